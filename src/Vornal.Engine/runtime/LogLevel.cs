@@ -1,0 +1,8 @@
+namespace Vornal.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
