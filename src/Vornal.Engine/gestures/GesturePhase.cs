@@ -1,0 +1,8 @@
+namespace Vornal.Engine;
+
+public enum GesturePhase
+{
+    Started,
+    Updated,
+    Ended,
+}
