@@ -1,0 +1,9 @@
+namespace Vornal.Engine;
+
+/// <summary>The game's three kinds of lettering.</summary>
+public enum FontFace
+{
+    Sans,
+    SansBold,
+    SerifBold,
+}

@@ -1,0 +1,59 @@
+namespace Vornal.Engine;
+
+/// <summary>A texture that fills with glyphs, shelf by shelf. It tells the window which rows have changed.</summary>
+public sealed class GlyphPage : Texture
+{
+    public const int PageWidth = 2048;
+    public const int PageHeight = 1024;
+
+    readonly List<Shelf> shelves = [];
+    int changedFrom = PageHeight;
+    int changedTo;
+
+    internal GlyphPage()
+        : this(new byte[PageWidth * PageHeight * 4]) { }
+
+    GlyphPage(byte[] pixels)
+        : base("Glyphs", PageWidth, PageHeight, () => pixels) { }
+
+    /// <summary>The rows written since the last call; a count of 0 if there are none.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = (changedFrom, Math.Max(0, changedTo - changedFrom));
+        (changedFrom, changedTo) = (PageHeight, 0);
+        return rows;
+    }
+
+    internal void Clear() => shelves.Clear();
+
+    /// <summary>Copies a picture to a free place and returns that place, or null if the page has no room.</summary>
+    internal Rect? Add(ReadOnlySpan<byte> picture, int width, int height)
+    {
+        if (ShelfFor(width, height) is not { } shelf)
+            return null;
+        var (x, y) = (shelf.Used, shelf.Top);
+        shelf.Used += width;
+        var pixels = ReadPixels();
+        for (var row = 0; row < height; row++)
+            picture.Slice(row * width * 4, width * 4).CopyTo(pixels.AsSpan(((y + row) * PageWidth + x) * 4));
+        (changedFrom, changedTo) = (Math.Min(changedFrom, y), Math.Max(changedTo, y + height));
+        return new Rect(x, y, width, height);
+    }
+
+    Shelf? ShelfFor(int width, int height)
+    {
+        var shelfHeight = (height + 7) / 8 * 8;
+        if (shelves.FindLast(shelf => shelf.Height == shelfHeight) is { } open && open.Used + width <= PageWidth)
+            return open;
+        var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        if (top + shelfHeight > PageHeight)
+            return null;
+        shelves.Add(new Shelf(top, shelfHeight));
+        return shelves[^1];
+    }
+
+    sealed record Shelf(int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Vornal.Engine;
+
+/// <summary>A character as one typeface draws it. The advance is in ems.</summary>
+sealed record GlyphShape(SKTypeface Typeface, ushort Index, float Advance, bool IsBlank)
+{
+    public static SKFont FontOf(SKTypeface typeface, float size) =>
+        new(typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            EmbeddedBitmaps = false,
+            Edging = SKFontEdging.Antialias,
+        };
+}
