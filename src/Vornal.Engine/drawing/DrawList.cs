@@ -10,7 +10,7 @@ namespace Vornal.Engine;
 public sealed class DrawList
 {
     readonly List<DrawBatch> batches = [];
-    readonly Stack<Box> clips = [];
+    readonly Stack<Extent> clips = [];
     Vertex[] vertices = new Vertex[1024];
     DrawBatch batch = new();
     int batchCount;
@@ -35,7 +35,7 @@ public sealed class DrawList
     public Matrix3x2 Matrix { get; set; }
 
     /// <summary>The part of the screen outside which nothing is drawn.</summary>
-    public Box Clip { get; private set; }
+    public Extent Clip { get; private set; }
 
     public int QuadCount { get; private set; }
 
@@ -56,17 +56,17 @@ public sealed class DrawList
     public void SetTarget(CameraTexture? target)
     {
         clips.Clear();
-        Clip = new Box(Vector2.Zero, target?.Whole.Size ?? Screen.Size);
+        Clip = new Extent(Vector2.Zero, target?.Whole.Size ?? Screen.Size);
         Matrix = ViewMatrix = Matrix3x2.Identity;
         if (target != batch.Target)
             StartBatch(target);
     }
 
     /// <summary>Takes the shapes that follow in the node's own space.</summary>
-    public void SetTransform(SceneObject node) => Matrix = node.Transform.WorldMatrix * ViewMatrix;
+    public void SetTransform(SceneObject node) => Matrix = node.Transform.ToWorld * ViewMatrix;
 
     /// <summary>Narrows the clip to a rectangle of the current space, or to the upright box around it.</summary>
-    public void PushClip(Box area)
+    public void PushClip(Extent area)
     {
         clips.Push(Clip);
         Clip = Clip.Intersect(area.Transformed(Matrix));
@@ -75,10 +75,10 @@ public sealed class DrawList
     public void PopClip() => Clip = clips.Pop();
 
     /// <summary>Whether any of a rectangle of the current space lies inside the clip.</summary>
-    public bool IsVisible(Box area) => Clip.Overlaps(area.Transformed(Matrix));
+    public bool IsVisible(Extent area) => Clip.Overlaps(area.Transformed(Matrix));
 
     /// <summary>The box of the current space that holds all that lies inside the clip.</summary>
-    public Box VisibleArea() => Matrix3x2.Invert(Matrix, out var inverse) ? Clip.Transformed(inverse) : default;
+    public Extent VisibleArea() => Matrix3x2.Invert(Matrix, out var inverse) ? Clip.Transformed(inverse) : default;
 
     /// <summary>Blurs all that the window shows so far, as the backdrop of what follows.</summary>
     public void BlurBehind(float strength = 1)
@@ -88,10 +88,10 @@ public sealed class DrawList
     }
 
     /// <summary>Draws a rectangle whose corners have the texture coordinates of <paramref name="uv"/>'s.</summary>
-    public void Quad(Texture texture, Box area, Box uv, Paint paint) => Quad(texture, area, uv, paint, paint);
+    public void Quad(Texture texture, Extent area, Extent uv, Paint paint) => Quad(texture, area, uv, paint, paint);
 
     /// <summary>Draws a rectangle whose tint runs from its bottom to its top.</summary>
-    public void Quad(Texture texture, Box area, Box uv, Paint bottom, Paint top)
+    public void Quad(Texture texture, Extent area, Extent uv, Paint bottom, Paint top)
     {
         var matrix = Matrix;
         var bounds = area.Transformed(matrix);
@@ -116,7 +116,12 @@ public sealed class DrawList
         (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
         foreach (ref var corner in corners)
             corner.Position = Vector2.Transform(corner.Position, Matrix);
-        var bounds = Box.Around([corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position]);
+        var bounds = Extent.Around([
+            corners[0].Position,
+            corners[1].Position,
+            corners[2].Position,
+            corners[3].Position,
+        ]);
         if (Clip.Overlaps(bounds))
             Submit(texture, corners, bounds);
     }
@@ -133,7 +138,7 @@ public sealed class DrawList
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Submit(Texture texture, Span<Vertex> corners, Box bounds)
+    void Submit(Texture texture, Span<Vertex> corners, Extent bounds)
     {
         if (Clip.Contains(bounds))
             Commit(texture, corners);

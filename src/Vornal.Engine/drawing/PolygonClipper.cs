@@ -6,7 +6,7 @@ static class PolygonClipper
     /// <summary>Enough for a quad that gains two corners at each side, as one that crosses itself can.</summary>
     public const int MaxCorners = 16;
 
-    public static Span<Vertex> Clip(ReadOnlySpan<Vertex> quad, Box box, Span<Vertex> room)
+    public static Span<Vertex> Clip(ReadOnlySpan<Vertex> quad, Extent box, Span<Vertex> room)
     {
         Span<Vertex> other = stackalloc Vertex[MaxCorners];
         var count = Cut(quad, other, Vector2.UnitX, box.Min.X);

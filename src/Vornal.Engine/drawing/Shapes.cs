@@ -3,14 +3,14 @@ namespace Vornal.Engine;
 /// <summary>The ways to lay a sprite or a colour into a rectangle. A box that runs backwards mirrors the sprite.</summary>
 public static class Shapes
 {
-    public static void Fill(this DrawList list, Box area, Paint paint) => list.Image(Sprite.White, area, paint);
+    public static void Fill(this DrawList list, Extent area, Paint paint) => list.Image(Sprite.White, area, paint);
 
     /// <summary>Stretches the sprite over the area.</summary>
-    public static void Image(this DrawList list, Sprite sprite, Box area, Paint paint) =>
+    public static void Image(this DrawList list, Sprite sprite, Extent area, Paint paint) =>
         list.Quad(sprite.Texture, area, sprite.Uv, paint);
 
     /// <summary>Draws only <paramref name="part"/> of the stretched sprite, given as fractions of it.</summary>
-    public static void Image(this DrawList list, Sprite sprite, Box area, Box part, Paint paint) =>
+    public static void Image(this DrawList list, Sprite sprite, Extent area, Extent part, Paint paint) =>
         list.Quad(sprite.Texture, area.Part(part), sprite.Uv.Part(part), paint);
 
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where it has no room.</summary>
@@ -18,7 +18,7 @@ public static class Shapes
     public static void Sliced(
         this DrawList list,
         Sprite sprite,
-        Box area,
+        Extent area,
         Paint paint,
         bool centre = true,
         float scale = 1
@@ -34,27 +34,27 @@ public static class Shapes
         for (var cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
-            var piece = new Box(cuts[x].X, cuts[y].Y, cuts[x + 1].X, cuts[y + 1].Y);
+            var piece = new Extent(cuts[x].X, cuts[y].Y, cuts[x + 1].X, cuts[y + 1].Y);
             if (piece.Size.X <= 0 || piece.Size.Y <= 0 || (cell == 4 && !centre))
                 continue;
-            var uv = sprite.Uv.Part(new Box(art[x].X, art[y].Y, art[x + 1].X, art[y + 1].Y));
+            var uv = sprite.Uv.Part(new Extent(art[x].X, art[y].Y, art[x + 1].X, art[y + 1].Y));
             list.Quad(sprite.Texture, area.Part(piece), uv, paint);
         }
     }
 
     /// <summary>Repeats the sprite at its own size from the area's bottom left corner.</summary>
     /// <param name="scale">Units of the area to a design pixel.</param>
-    public static void Tiled(this DrawList list, Sprite sprite, Box area, Paint paint, float scale = 1) =>
-        list.Repeated(sprite, area, new Box(Vector2.Zero, Vector2.Abs(area.Size) / (sprite.Size * scale)), paint);
+    public static void Tiled(this DrawList list, Sprite sprite, Extent area, Paint paint, float scale = 1) =>
+        list.Repeated(sprite, area, new Extent(Vector2.Zero, Vector2.Abs(area.Size) / (sprite.Size * scale)), paint);
 
     /// <summary>
     /// Shows the stretch <paramref name="repeats"/> of an endless pattern of the sprite, in which one copy measures 1 by
     /// 1. Only the copies in sight are drawn, so the area may be far larger than the screen.
     /// </summary>
-    public static void Repeated(this DrawList list, Sprite sprite, Box area, Box repeats, Paint paint)
+    public static void Repeated(this DrawList list, Sprite sprite, Extent area, Extent repeats, Paint paint)
     {
         area = area.Mirrored(repeats.Size.X < 0, repeats.Size.Y < 0);
-        repeats = Box.Around([repeats.Min, repeats.Max]);
+        repeats = Extent.Around([repeats.Min, repeats.Max]);
         var step = area.Size / repeats.Size;
         if (!float.IsNormal(step.X) || !float.IsNormal(step.Y) || !list.IsVisible(area))
             return;
@@ -71,8 +71,13 @@ public static class Shapes
             for (var x = (int)MathF.Floor(seen.Min.X); x < seen.Max.X; x++)
             {
                 var corner = new Vector2(x, y);
-                var piece = repeats.Intersect(new Box(corner, corner + Vector2.One));
-                list.Quad(sprite.Texture, piece, sprite.Uv.Part(new Box(piece.Min - corner, piece.Max - corner)), paint);
+                var piece = repeats.Intersect(new Extent(corner, corner + Vector2.One));
+                list.Quad(
+                    sprite.Texture,
+                    piece,
+                    sprite.Uv.Part(new Extent(piece.Min - corner, piece.Max - corner)),
+                    paint
+                );
             }
         }
         list.Matrix = outer;
@@ -80,7 +85,7 @@ public static class Shapes
 
     /// <summary>Draws a slice of the stretched sprite, as a clock's hand sweeps it from twelve.</summary>
     /// <param name="turns">From 0 to 1 clockwise; negative for the other way.</param>
-    public static void Radial(this DrawList list, Sprite sprite, Box area, float turns, Paint paint)
+    public static void Radial(this DrawList list, Sprite sprite, Extent area, float turns, Paint paint)
     {
         var eighths = Math.Min(Math.Abs(turns), 1) * 8;
         var hub = Corner(new Vector2(0.5f));

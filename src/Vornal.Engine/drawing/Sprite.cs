@@ -3,7 +3,7 @@ namespace Vornal.Engine;
 /// <summary>A named region of a texture, with the size at which it was designed.</summary>
 /// <param name="region">In texels, from the texture's top left corner.</param>
 /// <param name="size">In design pixels.</param>
-public sealed class Sprite(string name, Texture texture, Rect region, Vector2 size)
+public sealed class Sprite(string name, Texture texture, Rect region, Vector2 size) : IAsset
 {
     /// <summary>Design pixels of art to a world unit.</summary>
     public const float PixelsPerUnit = 100;
@@ -25,14 +25,11 @@ public sealed class Sprite(string name, Texture texture, Rect region, Vector2 si
     public bool Tiled { get; init; }
 
     /// <summary>The texture coordinates of the bottom left and top right corners.</summary>
-    public Box Uv { get; } =
+    public Extent Uv { get; } =
         new(
             new Vector2(region.X / texture.Width, (region.Y + region.Height) / texture.Height),
             new Vector2((region.X + region.Width) / texture.Width, region.Y / texture.Height)
         );
-
-    /// <summary>The sprite's rectangle around its pivot, in world units.</summary>
-    public Box Bounds => new(-Pivot * Size / PixelsPerUnit, (Vector2.One - Pivot) * Size / PixelsPerUnit);
 
     public override string ToString() => Name;
 }

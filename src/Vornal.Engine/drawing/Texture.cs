@@ -6,7 +6,7 @@ namespace Vornal.Engine;
 /// <summary>
 /// A picture that quads are cut from. It never changes and is decoded only when a window shows it, so runtimes share it.
 /// </summary>
-public class Texture
+public class Texture : IAsset
 {
     readonly Func<byte[]> decode;
 

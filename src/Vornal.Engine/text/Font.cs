@@ -8,7 +8,7 @@ namespace Vornal.Engine;
 /// A typeface of this machine, backed by the system's other fonts for the characters that it lacks. Its measures are
 /// unhinted, so a text takes the same room at every scale. Safe to share between threads.
 /// </summary>
-public sealed class Font
+public sealed class Font : IAsset
 {
     const float MeasuredSize = 1000;
 
@@ -74,7 +74,8 @@ public sealed class Font
         families
             .Select(family => (family, typeface: SKFontManager.Default.MatchFamily(family, style)))
             .FirstOrDefault(match => match.typeface?.FamilyName == match.family)
-            .typeface ?? SKTypeface.FromFamilyName(null, style);
+            .typeface
+        ?? SKTypeface.FromFamilyName(null, style);
 
     GlyphShape FindShape(Rune character)
     {

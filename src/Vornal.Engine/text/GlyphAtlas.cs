@@ -58,7 +58,7 @@ public sealed class GlyphAtlas
 
         var (page, region) = Store(bitmap);
         var uv = new Sprite("", page, region, default).Uv;
-        return new Glyph(page, new Box(box.Left, -box.Bottom, box.Right, -box.Top), uv);
+        return new Glyph(page, new Extent(box.Left, -box.Bottom, box.Right, -box.Top), uv);
     }
 
     static void Paint(SKCanvas canvas, SKFont font, Key key)
@@ -88,7 +88,7 @@ public sealed class GlyphAtlas
     }
 
     /// <summary>A rasterised glyph; its area is in pixels from the pen, y up.</summary>
-    internal readonly record struct Glyph(GlyphPage Page, Box Area, Box Uv);
+    internal readonly record struct Glyph(GlyphPage Page, Extent Area, Extent Uv);
 
     readonly record struct Key(GlyphShape Shape, float Size, float Outline, int Phase);
 }

@@ -16,7 +16,7 @@ public sealed class GlyphRun
     float largestSize;
 
     /// <summary>A box that holds all of the text's ink.</summary>
-    public Box Bounds { get; private set; }
+    public Extent Bounds { get; private set; }
 
     public void Clear()
     {
@@ -32,7 +32,7 @@ public sealed class GlyphRun
         if (shape.IsBlank || size <= 0)
             return advance;
         largestSize = Math.Max(largestSize, size);
-        var reach = new Box(pen, pen + new Vector2(advance, size * 0.75f)).Grown(size / 2);
+        var reach = new Extent(pen, pen + new Vector2(advance, size * 0.75f)).Grown(size / 2);
         Add(new Mark(shape, size, pen, reach, colour));
         return advance;
     }
@@ -47,7 +47,7 @@ public sealed class GlyphRun
     }
 
     /// <summary>Adds a solid rectangle, such as an underline.</summary>
-    public void AddBar(Box area, Color colour) => Add(new Mark(null, 0, default, area, colour));
+    public void AddBar(Extent area, Color colour) => Add(new Mark(null, 0, default, area, colour));
 
     /// <summary>Draws the text in the list's current space. Its colours are multiplied by the tint.</summary>
     /// <param name="outlineColour">Fades with the tint's alpha.</param>
@@ -70,7 +70,7 @@ public sealed class GlyphRun
 
     void Add(Mark mark)
     {
-        Bounds = marks.Count == 0 ? mark.Area : Box.Around([Bounds.Min, Bounds.Max, mark.Area.Min, mark.Area.Max]);
+        Bounds = marks.Count == 0 ? mark.Area : Extent.Around([Bounds.Min, Bounds.Max, mark.Area.Min, mark.Area.Max]);
         marks.Add(mark);
         builtFor = default;
     }
@@ -117,12 +117,12 @@ public sealed class GlyphRun
         {
             var corner = Vector2.Round(mark.Area.Min * scale);
             var size = Vector2.Max(Vector2.Round(mark.Area.Size * scale), Vector2.One);
-            return new Piece(Texture.White, new Box(corner, corner + size).Grown(outline), Box.Unit, colour);
+            return new Piece(Texture.White, new Extent(corner, corner + size).Grown(outline), Extent.Unit, colour);
         }
         var steps = MathF.Round(mark.Pen.X * scale * GlyphAtlas.Phases);
         var pen = new Vector2(MathF.Floor(steps / GlyphAtlas.Phases), MathF.Round(mark.Pen.Y * scale));
         var glyph = atlas.Get(mark.Shape, mark.Size * scale, outline, (int)(steps - pen.X * GlyphAtlas.Phases));
-        return new Piece(glyph.Page, new Box(glyph.Area.Min + pen, glyph.Area.Max + pen), glyph.Uv, colour);
+        return new Piece(glyph.Page, new Extent(glyph.Area.Min + pen, glyph.Area.Max + pen), glyph.Uv, colour);
     }
 
     static void Draw(DrawList list, List<Piece> pieces, Color tint)
@@ -137,8 +137,8 @@ public sealed class GlyphRun
     }
 
     /// <summary>A character, or with no shape a bar.</summary>
-    readonly record struct Mark(GlyphShape? Shape, float Size, Vector2 Pen, Box Area, Color Colour);
+    readonly record struct Mark(GlyphShape? Shape, float Size, Vector2 Pen, Extent Area, Color Colour);
 
     /// <summary>A quad in rasterised pixels.</summary>
-    readonly record struct Piece(Texture Texture, Box Area, Box Uv, Color Colour);
+    readonly record struct Piece(Texture Texture, Extent Area, Extent Uv, Color Colour);
 }
