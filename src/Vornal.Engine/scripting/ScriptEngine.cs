@@ -1,0 +1,128 @@
+using System.Reflection;
+using System.Text;
+using System.Threading;
+using NLua;
+using NLua.Exceptions;
+
+namespace Vornal.Engine;
+
+/// <summary>
+/// Lua with a bridge to the program. Scripts get <c>class(name)</c>, which gives a class's constructors and static
+/// members, and <c>patch(class, method, [overload,] function)</c>, which fills a <see cref="PatchSlot"/>.
+/// </summary>
+public sealed class ScriptEngine : IDisposable
+{
+    // Modules come only from our loaders, and only as text: Lua's own searchers would run any file that lies about.
+    const string Prelude = """
+        local findClass, fillSlot, readModule = ...
+        local function try(...)
+            local ok, result = pcall(...)
+            if not ok then error(type(result) == "userdata" and result:GetBaseException().Message or result, 3) end
+            return result
+        end
+        function class(name)
+            local found = try(findClass, name)
+            luanet.load_assembly(found.Assembly.FullName)
+            return luanet.import_type(found.FullName)
+        end
+        function patch(class, method, overload, body)
+            if body == nil then overload, body = 0, overload end
+            try(fillSlot, class, method, overload, body)
+        end
+        package.searchers = { package.searchers[1], function(module)
+            local found = readModule(module)
+            if found == nil then return "no script for '" .. module .. "'" end
+            local chunk, message = load(found.Source, "@" .. found.Path, "t")
+            if chunk == nil then error(message, 0) end
+            return chunk, found.Path
+        end }
+        """;
+
+    readonly Lua lua = new();
+    readonly Runtime runtime = Runtime.Current;
+    readonly ScriptTypes types;
+    readonly List<ScriptLoader> loaders = [];
+    readonly List<PatchSlot> filled = [];
+
+    // A patched method may run on any thread, and Lua on only one at a time.
+    readonly Lock gate = new();
+
+    /// <param name="assemblies">Where the classes that scripts name are looked for.</param>
+    public ScriptEngine(params Assembly[] assemblies)
+    {
+        types = new ScriptTypes(assemblies);
+        lua.State.Encoding = Encoding.UTF8;
+        using var prelude = lua.LoadString(Prelude, "=bridge");
+        prelude.Call(
+            new Func<string, Type>(types.Resolve),
+            new Action<string, string, int, LuaFunction>(FillSlot),
+            new Func<string, Module?>(ReadModule)
+        );
+    }
+
+    /// <summary>Adds a source of modules for <c>require</c>. Adding one twice changes nothing.</summary>
+    public void AddLoader(ScriptLoader loader)
+    {
+        if (!loaders.Contains(loader))
+            loaders.Add(loader);
+    }
+
+    /// <exception cref="ScriptException">The chunk, or a module that it requires, has failed.</exception>
+    public void Run(string chunk) => Enter(() => lua.DoString(chunk, "=chunk"));
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var slot in filled)
+                slot.Empty(runtime);
+            filled.Clear();
+            lua.Dispose();
+        }
+    }
+
+    object?[] Enter(Func<object?[]?> script)
+    {
+        lock (gate)
+        {
+            try
+            {
+                return script() ?? [];
+            }
+            catch (LuaScriptException error)
+            {
+                var message = error.IsNetException ? error.Source + error.GetBaseException().Message : error.Message;
+                throw new ScriptException(message, error);
+            }
+        }
+    }
+
+    void FillSlot(string className, string method, int overload, LuaFunction body)
+    {
+        const BindingFlags Own = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var field =
+            types.Resolve(className).GetField(PatchSlotName.Of(method, overload), Own)
+            ?? throw new ArgumentException(
+                $"'{className}' has no patchable '{method}' with overload number {overload}."
+            );
+
+        PatchSlot slot;
+        lock (typeof(PatchSlot))
+            field.SetValue(null, slot = (PatchSlot?)field.GetValue(null) ?? new PatchSlot());
+        slot.Fill(runtime, arguments => Enter(() => body.Call(arguments)));
+        filled.Add(slot);
+    }
+
+    Module? ReadModule(string name)
+    {
+        foreach (var loader in loaders)
+        {
+            var path = name;
+            if (loader(ref path) is { } bytes)
+                return new Module(path, Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+        }
+        return null;
+    }
+
+    sealed record Module(string Path, string Source);
+}

@@ -1,0 +1,167 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vornal.Engine.Tests;
+
+public sealed class SceneObjectTests : IDisposable
+{
+    static readonly PerRun<List<string>> calls = new(() => []);
+
+    readonly FakeTimeProvider clock = new();
+    readonly Runtime runtime;
+
+    public SceneObjectTests() => runtime = new Runtime(clock);
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void Hooks_run_in_order_over_a_lifetime()
+    {
+        var node = new SceneObject("a") { Active = false };
+        node.Add<Probe>();
+        Assert.Equal("", TakeCalls());
+
+        node.Active = true;
+        Assert.Equal("a.created a.enabled", TakeCalls());
+
+        runtime.Step();
+        runtime.Step();
+        Assert.Equal("a.first a.frame a.late a.frame a.late", TakeCalls());
+
+        node.Destroy();
+        runtime.Step();
+        Assert.Equal("a.disabled a.destroyed", TakeCalls());
+        Assert.Null(node.OrNull());
+        Assert.Empty(runtime.Roots);
+    }
+
+    [Fact]
+    public void A_callback_may_destroy_others_or_throw_and_the_frame_goes_on()
+    {
+        var faults = 0;
+        runtime.Faulted += _ => faults++;
+        var probes = "abc".Select(name => new SceneObject($"{name}").Add<Probe>()).ToArray();
+        probes[0].EachFrame = () =>
+        {
+            probes[1].Node.Destroy();
+            throw new InvalidOperationException();
+        };
+        runtime.Step();
+        TakeCalls();
+
+        runtime.Step();
+
+        Assert.Equal("a.frame c.frame a.late c.late", TakeCalls());
+        Assert.Equal(2, faults);
+    }
+
+    [Fact]
+    public void A_clone_refers_to_its_own_nodes_and_shares_no_state()
+    {
+        var outside = new SceneObject("outside");
+        var source = new SceneObject("row");
+        var probe = source.Add(new Probe { Amount = 7, Targets = [new SceneObject("icon", source), outside] });
+        TakeCalls();
+
+        var copy = source.Clone().Require<Probe>();
+
+        Assert.Equal("row.created row.enabled", TakeCalls());
+        Assert.Equal(7, copy.AmountAtCreation);
+        Assert.Equal([copy.Node.Require("icon"), outside], copy.Targets);
+        Assert.NotSame(probe.Cache, copy.Cache);
+    }
+
+    [Fact]
+    public void World_places_follow_the_tree_and_can_be_kept_in_a_move()
+    {
+        var parent = new SceneObject("parent");
+        var child = new SceneObject("child", parent) { Transform = { LocalPosition = new(1, 0, 1) } };
+        Assert.Equal(new Vector3(1, 0, 1), child.Transform.Position);
+
+        parent.Transform.LocalPosition = new(10, 0, 2);
+        parent.Transform.LocalScale = new(2, 2);
+        parent.Transform.LocalAngle = 90;
+        child.SetParent(null, keepWorldPlace: true);
+
+        Assert.Equal(0, Vector3.Distance(new(10, 2, 3), child.Transform.LocalPosition), 4);
+        Assert.Equal((new Vector2(2, 2), 90), (child.Transform.LocalScale, child.Transform.LocalAngle));
+    }
+
+    [Fact]
+    public void A_routine_starts_at_once_sits_out_a_stall_and_ends_with_its_node()
+    {
+        IEnumerator<Wait> Steps()
+        {
+            try
+            {
+                calls.Value.Add("begun");
+                yield return Wait.EndOfFrame;
+                calls.Value.Add("drawn");
+                yield return Wait.Seconds(2 * Runtime.LongestFrame);
+                calls.Value.Add("waited");
+                yield return Wait.Until(() => false);
+            }
+            finally
+            {
+                calls.Value.Add("ended");
+            }
+        }
+        string AfterAStall()
+        {
+            clock.Advance(TimeSpan.FromMinutes(1));
+            runtime.Step();
+            return TakeCalls();
+        }
+        var owner = new SceneObject("owner").Add<Idle>();
+
+        owner.StartRoutine(Steps());
+
+        Assert.Equal(
+            ["begun", "drawn", "", "waited"],
+            new[] { TakeCalls(), AfterAStall(), AfterAStall(), AfterAStall() }
+        );
+        owner.Node.Active = false;
+        Assert.Equal("ended", TakeCalls());
+    }
+
+    static string TakeCalls()
+    {
+        var taken = string.Join(' ', calls.Value);
+        calls.Value.Clear();
+        return taken;
+    }
+
+    sealed class Idle : Component;
+
+    sealed class Probe : Component
+    {
+        public int Amount { get; set; }
+        public int AmountAtCreation { get; private set; }
+        public List<SceneObject> Targets { get; set; } = [];
+        public Dictionary<int, int> Cache { get; set; } = [];
+        public Action? EachFrame { get; set; }
+
+        protected override void OnCreated()
+        {
+            AmountAtCreation = Amount;
+            Note("created");
+        }
+
+        protected override void OnEnabled() => Note("enabled");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnFrame()
+        {
+            Note("frame");
+            EachFrame?.Invoke();
+        }
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnDisabled() => Note("disabled");
+
+        protected override void OnDestroyed() => Note("destroyed");
+
+        void Note(string hook) => calls.Value.Add($"{Node.Name}.{hook}");
+    }
+}

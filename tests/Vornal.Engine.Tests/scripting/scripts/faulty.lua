@@ -1,0 +1,3 @@
+patch("Patchable.Granary", "Take", function(self, amount)
+    return amount + nothing
+end)

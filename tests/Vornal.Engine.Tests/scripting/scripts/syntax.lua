@@ -1,0 +1,2 @@
+-- Does not parse.
+local a = = 1

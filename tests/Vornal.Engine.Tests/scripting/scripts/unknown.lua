@@ -1,0 +1,2 @@
+-- Names a method that is not there.
+patch("Patchable.Granary", "Burn", print)
