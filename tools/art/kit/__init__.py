@@ -1,4 +1,5 @@
 """The drawing kit. Recipes import all they need from here."""
+from .camps import Camps
 from .canvas import Canvas
 from .facades import Facades
 from .nature import Nature
@@ -14,5 +15,5 @@ class Art(Nature, Canvas):
     """A flat piece (icon, figure, interface), built from shaded forms."""
 
 
-class Iso(Roofs, Towers, Facades, Props, Nature, Solids):
+class Iso(Roofs, Towers, Facades, Props, Camps, Nature, Solids):
     """A building, built from 2:1 isometric solids. Draw from back to front and from the ground up."""

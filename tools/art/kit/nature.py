@@ -21,7 +21,7 @@ class Nature:
         self.line(''.join(f'M{n(x + rng.uniform(-.75, .3) * r)},{n(y + rng.uniform(-.75, .1) * r)}l1.2,-.6'
                           for _ in range(int(r / 2))), tone(ramp, .9 + shift), 1.8, .85)
 
-    def crag(self, x, y, r, h, snow=False, ramp='rock'):
+    def crag(self, x, y, r, h, snow=False, ramp='rock', moss=True):
         """One peak, r in half-width: jagged outline, sunlit west, shaded east, mossy foot."""
         rng, apex = self.rng, (x + self.rng.uniform(-.1, .1) * r, y - h)
 
@@ -58,5 +58,6 @@ class Nature:
             ledges = ''.join(f'M{n(x + rng.uniform(-.7, .7) * r)},{n(y - rng.uniform(-.1, .5) * h)}l4,-2l3,1'
                              for _ in range(int(r / 3)))
             self.line(ledges, edge(ramp), .8, .35)
-            self.path(outline, self.gradient((.58, '#5c9040', 0), (.8, '#5c9040', .45), (1, '#588c3c', 1)))
+            if moss:
+                self.path(outline, self.gradient((.58, '#5c9040', 0), (.8, '#5c9040', .45), (1, '#588c3c', 1)))
         self.line(poly(skyline[1:-1])[:-1], edge(ramp), 1, .85)

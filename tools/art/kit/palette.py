@@ -15,7 +15,7 @@ RAMPS = {  # light, mid, dark, line
     'skin': '#ffe2c0 #e8a878 #a05a4c #542824', 'hair': '#a87448 #5e3826 #2c181a #180c10',
     'fur': '#ffe8a8 #e2a64e #96562c #482412', 'mane': '#e8903c #9c4a22 #4c2018 #2a1010',
     'paper': '#fffdf0 #f2dfb0 #b08c60 #58381e', 'earth': '#ecd29a #bc9662 #74543c #40301f',
-    'rust': '#f0c090 #ac7454 #543444 #2c1a20',
+    'rust': '#f0c090 #ac7454 #543444 #2c1a20', 'blossom': '#fff0f0 #f49cbc #a04884 #54204c',
 }
 
 
