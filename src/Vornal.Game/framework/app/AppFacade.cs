@@ -1,0 +1,270 @@
+using Cordel.Patterns.Facade;
+
+/// <summary>
+/// The game's facade: every proxy, command and mediator. The order counts, because those that listen to the same
+/// message or notification receive it in the order of their registration.
+/// </summary>
+public class AppFacade : Facade
+{
+    readonly List<string> cityMediators = [];
+    readonly List<string> pveMediators = [];
+
+    AppFacade() { }
+
+    /// <summary>Made on the first read, which must be on the main thread.</summary>
+    public static AppFacade Instance => (AppFacade)GetInstance(() => new AppFacade());
+
+    protected override void InitializeModel()
+    {
+        base.InitializeModel();
+
+        // Session
+
+        // Rallies
+
+        // Guide
+
+        // Private soldiers
+
+        // Rankings
+
+        // Alliance
+
+        // Lord attributes
+
+        // Resource buildings
+
+        // Hospital
+
+        // Lord
+
+        // Troops and wall
+
+        // Bag
+
+        // City
+
+        // Mail
+
+        // Bookmarks
+
+        // Shop
+
+        // Watchtower
+
+        // Land
+
+        // Tasks
+
+        // Chat
+
+        // Recharge
+
+        // Alliance gifts
+
+        // Daily tasks
+
+        // Kingdom map
+
+        // Talents
+
+        // Campaign
+
+        // Wishing tree
+
+        // Settings
+
+        // Donation ranking
+
+        // World map
+
+        // Marches
+
+        // Territory
+
+        // Gift packs
+
+        // VIP
+
+        // Research
+
+        // Lion
+
+        // World search
+
+        // Activities
+
+        // Equipment
+
+        // Queue overview
+    }
+
+    protected override void InitializeController()
+    {
+        base.InitializeController();
+
+        // Back to login
+
+        // Into the city
+
+        // Onto the world map
+
+        // Into the campaign
+    }
+
+    protected override void InitializeView()
+    {
+        base.InitializeView();
+
+        // Session
+
+        // Rallies
+
+        // Activities
+
+        // Settings
+
+        // Opening cutscene
+
+        // Rankings
+
+        // Guide
+
+        // Gift packs
+
+        // Speed-up confirmation
+
+        // Building figures
+
+        // Speed-ups
+
+        // Help
+
+        // City life
+
+        // Main screen
+
+        // Alliance
+
+        // Alliance shop, research and help
+
+        // Alliance information
+
+        // Donation ranking
+
+        // Alliance mail
+
+        // Resource assistance
+
+        // Role creation
+
+        // Resource buildings
+
+        // Hospital
+
+        // Lord and talents
+
+        // System tips
+
+        // Recharge
+
+        // Alliance gifts
+
+        // Daily tasks and wishing tree
+
+        // Troops and wall
+
+        // Tasks
+
+        // Bag and shop
+
+        // City gains and information
+
+        // Watchtower
+
+        // Mail
+
+        // Chat
+
+        // World map
+
+        // Map windows
+
+        // March setup
+
+        // Resource fields
+
+        // March troops
+
+        // Compass
+
+        // March queues
+
+        // Map entities
+
+        // Alliance buildings
+
+        // Placement
+
+        // March recall
+
+        // Territory and mines
+
+        // Bookmarks
+
+        // City scene
+        InitCityMediator();
+
+        // VIP
+
+        // Research
+
+        // Lion
+
+        // Embassy
+
+        // Kingdom map and search
+
+        // Equipment
+
+        // Private soldiers
+
+        // Queue overview
+
+        // Campaign
+
+        // Active skills
+
+        // Quick buy
+    }
+
+    /// <summary>Registers the mediators that live only while the city does; those still there are kept.</summary>
+    public void InitCityMediator()
+    {
+        // Scene
+
+        // Building
+
+        // Function ring and progress bars
+
+        // Details, land and workers
+
+        // Training
+    }
+
+    public void RemoveCityMediator() => RemoveAll(cityMediators);
+
+    /// <summary>Registers the mediators that live only while a campaign stage does.</summary>
+    public void InitPVEStageMediator() { }
+
+    public void RemovePVEStageMediator() => RemoveAll(pveMediators);
+
+    void RegisterMediator(IMediator mediator, List<string> sceneSet)
+    {
+        if (!sceneSet.Contains(mediator.MediatorName))
+            sceneSet.Add(mediator.MediatorName);
+        RegisterMediator(mediator);
+    }
+
+    void RemoveAll(List<string> sceneSet) => sceneSet.ForEach(name => RemoveMediator(name));
+}

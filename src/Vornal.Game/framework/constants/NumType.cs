@@ -1,0 +1,7 @@
+/// <summary>How many values a condition's text takes: none, one or two.</summary>
+public enum NumType
+{
+    None,
+    Single,
+    Even,
+}

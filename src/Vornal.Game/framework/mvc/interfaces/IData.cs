@@ -1,0 +1,4 @@
+namespace Cordel.Interfaces;
+
+/// <summary>Marks a type as the data of a proxy or notification.</summary>
+public interface IData;
