@@ -305,8 +305,10 @@ public static partial class GameDefine
         public const string MapPopUpMenuWindow = "Prefabs/UI/Panel/WorldMap/WorldMapPopupMenu Panel";
         public const string MapMarchWindow = "Prefabs/UI/Panel/WorldMap/March Panel";
         public const string MapMonsterWindow = "Prefabs/UI/Panel/WorldMap/Monster Panel";
-        public const string MapResourceFieldGatherDescriptionWindow = "Prefabs/UI/Panel/WorldMap/ResourceFieldGatherDescription Panel";
-        public const string MapResourceFieldOccupyDescriptionWindow = "Prefabs/UI/Panel/WorldMap/ResourceFieldOccupyDescription Panel";
+        public const string MapResourceFieldGatherDescriptionWindow =
+            "Prefabs/UI/Panel/WorldMap/ResourceFieldGatherDescription Panel";
+        public const string MapResourceFieldOccupyDescriptionWindow =
+            "Prefabs/UI/Panel/WorldMap/ResourceFieldOccupyDescription Panel";
         public const string MapGatherDetailWnd = "Prefabs/UI/Panel/WorldMap/GatherDetail Panel";
         public const string MapMarchTroopDetailPanel = "Prefabs/UI/Panel/WorldMap/MarchTroopsDetail Panel";
         public const string MapCompassPanel = "Prefabs/UI/Panel/WorldMap/Compass Panel";

@@ -287,7 +287,8 @@ public static class NotifyPublic
     public const string SHOW_MONSTER = "ShowMonster";
     public const string SHOW_GO_TO_LOCATION = "ShowGoToLocation";
     public const string HIDE_WORLD_MAP_MARCHING_PROGRESS_BAR = "HideWorldMapMarchProgressBar";
-    public const string HIDE_WORLD_MAP_MARCHING_PROGRESS_BAR_WITH_INDEX = "HIDE_WORLD_MAP_MARCHING_PROGRESS_BAR_WITH_INDEX";
+    public const string HIDE_WORLD_MAP_MARCHING_PROGRESS_BAR_WITH_INDEX =
+        "HIDE_WORLD_MAP_MARCHING_PROGRESS_BAR_WITH_INDEX";
     public const string MARCHING_PROGRESS_BAR_STATUS_CHANGED = "MarchProgressBarStatusChanged";
     public const string ADD_MARCHING_PROGRESS_BAR = "ADD_MARCHING_PROGRESS_BAR";
     public const string CHANGE_MARCHING_PROGRESS_BAR = "CHANGE_MARCHING_PROGRESS_BAR";

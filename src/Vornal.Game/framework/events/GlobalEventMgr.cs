@@ -3,33 +3,43 @@ public class GlobalEventMgr : Singleton<GlobalEventMgr>
 {
     public LocalEventCenter EventCenter { get; } = new();
 
-    public void AddListener(string eventType, Callback? listener) => EventCenter.AddListener(eventType, listener);
+    public static void AddListener(string eventType, Callback? listener) =>
+        Instance.EventCenter.AddListener(eventType, listener);
 
-    public void AddListener<T>(string eventType, Callback<T>? listener) => EventCenter.AddListener(eventType, listener);
+    public static void AddListener<T>(string eventType, Callback<T>? listener) =>
+        Instance.EventCenter.AddListener(eventType, listener);
 
-    public void AddListener<T, U>(string eventType, Callback<T, U>? listener) => EventCenter.AddListener(eventType, listener);
+    public static void AddListener<T, U>(string eventType, Callback<T, U>? listener) =>
+        Instance.EventCenter.AddListener(eventType, listener);
 
-    public void AddListener<T, U, V>(string eventType, Callback<T, U, V>? listener) => EventCenter.AddListener(eventType, listener);
+    public static void AddListener<T, U, V>(string eventType, Callback<T, U, V>? listener) =>
+        Instance.EventCenter.AddListener(eventType, listener);
 
-    public void RemoveListener(string eventType, Callback? listener) => EventCenter.RemoveListener(eventType, listener);
+    public static void RemoveListener(string eventType, Callback? listener) =>
+        Instance.EventCenter.RemoveListener(eventType, listener);
 
-    public void RemoveListener<T>(string eventType, Callback<T>? listener) => EventCenter.RemoveListener(eventType, listener);
+    public static void RemoveListener<T>(string eventType, Callback<T>? listener) =>
+        Instance.EventCenter.RemoveListener(eventType, listener);
 
-    public void RemoveListener<T, U>(string eventType, Callback<T, U>? listener) => EventCenter.RemoveListener(eventType, listener);
+    public static void RemoveListener<T, U>(string eventType, Callback<T, U>? listener) =>
+        Instance.EventCenter.RemoveListener(eventType, listener);
 
-    public void RemoveListener<T, U, V>(string eventType, Callback<T, U, V>? listener) => EventCenter.RemoveListener(eventType, listener);
+    public static void RemoveListener<T, U, V>(string eventType, Callback<T, U, V>? listener) =>
+        Instance.EventCenter.RemoveListener(eventType, listener);
 
-    public void Broadcast(string eventType) => EventCenter.Broadcast(eventType);
+    public static void Broadcast(string eventType) => Instance.EventCenter.Broadcast(eventType);
 
-    public void Broadcast<T>(string eventType, T arg1) => EventCenter.Broadcast(eventType, arg1);
+    public static void Broadcast<T>(string eventType, T arg1) => Instance.EventCenter.Broadcast(eventType, arg1);
 
-    public void Broadcast<T, U>(string eventType, T arg1, U arg2) => EventCenter.Broadcast(eventType, arg1, arg2);
+    public static void Broadcast<T, U>(string eventType, T arg1, U arg2) =>
+        Instance.EventCenter.Broadcast(eventType, arg1, arg2);
 
-    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) => EventCenter.Broadcast(eventType, arg1, arg2, arg3);
+    public static void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) =>
+        Instance.EventCenter.Broadcast(eventType, arg1, arg2, arg3);
 
-    public void MarkAsPermanent(string eventType) => EventCenter.MarkAsPermanent(eventType);
+    public static void MarkAsPermanent(string eventType) => Instance.EventCenter.MarkAsPermanent(eventType);
 
-    public void Cleanup() => EventCenter.Cleanup();
+    public static void Cleanup() => Instance.EventCenter.Cleanup();
 
-    public void PrintEventTable() => EventCenter.PrintEventTable();
+    public static void PrintEventTable() => Instance.EventCenter.PrintEventTable();
 }

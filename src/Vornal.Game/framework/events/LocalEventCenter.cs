@@ -44,10 +44,10 @@ public class LocalEventCenter
 
     public void PrintEventTable()
     {
-        Log.Info("\t\t\t=== PrintEventTable ===");
+        Runtime.Current.Log(LogLevel.Info, "\t\t\t=== PrintEventTable ===");
         foreach (var (name, chain) in eventTable)
-            Log.Info($"\t\t\t{name}\t\t{chain.GetType()}");
-        Log.Info("\n");
+            Runtime.Current.Log(LogLevel.Info, $"\t\t\t{name}\t\t{chain.GetType()}");
+        Runtime.Current.Log(LogLevel.Info, "\n");
     }
 
     TChain? Chain<TChain>(string eventType)

@@ -16,9 +16,11 @@ public static class LinqExtensions
 
     public static List<T> FindAll<T>(this IList<T> items, Func<T, bool> func) => Where(items, func);
 
-    public static List<Result> Select<T, Result>(this IList<T> items, Func<T, Result> func) => [.. Enumerable.Select(items, func)];
+    public static List<Result> Select<T, Result>(this IList<T> items, Func<T, Result> func) =>
+        [.. Enumerable.Select(items, func)];
 
-    public static T Aggregate<T>(this IList<T> items, T seed, Func<T, T, T> accumulator) => Enumerable.Aggregate(items, seed, accumulator);
+    public static T Aggregate<T>(this IList<T> items, T seed, Func<T, T, T> accumulator) =>
+        Enumerable.Aggregate(items, seed, accumulator);
 
     public static bool All<T>(this IList<T> items, Func<T, bool> func) => Enumerable.All(items, func);
 

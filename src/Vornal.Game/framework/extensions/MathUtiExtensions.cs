@@ -5,7 +5,14 @@ public static class MathUtiExtensions
     public readonly record struct Quadrilateral(Vector2 A, Vector2 B, Vector2 C, Vector2 D);
 
     /// <summary>Whether p1-p2 meets p3-p4. Touching ends count; parallel segments never meet.</summary>
-    public static bool LineIntersection(this Vector2 pp, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4, out Vector2 intersection)
+    public static bool LineIntersection(
+        this Vector2 pp,
+        Vector2 p1,
+        Vector2 p2,
+        Vector2 p3,
+        Vector2 p4,
+        out Vector2 intersection
+    )
     {
         intersection = default;
         var (a, b, c) = (p2 - p1, p3 - p4, p1 - p3);
@@ -21,7 +28,13 @@ public static class MathUtiExtensions
     }
 
     /// <summary>Where p1-p2 meets the shape; the edges are tried from A-B round to D-A.</summary>
-    public static bool RectLineIntersection(this Vector2 pp, Quadrilateral quad, Vector2 p1, Vector2 p2, out Vector2 intersection) =>
+    public static bool RectLineIntersection(
+        this Vector2 pp,
+        Quadrilateral quad,
+        Vector2 p1,
+        Vector2 p2,
+        out Vector2 intersection
+    ) =>
         pp.LineIntersection(quad.A, quad.B, p1, p2, out intersection)
         || pp.LineIntersection(quad.B, quad.C, p1, p2, out intersection)
         || pp.LineIntersection(quad.C, quad.D, p1, p2, out intersection)

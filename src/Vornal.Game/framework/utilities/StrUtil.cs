@@ -7,7 +7,11 @@ public static class StrUtil
     /// <summary>Reads "a,b"; anything else is logged and gives two zeros.</summary>
     public static TwoField ParseTwoFieldArg(string arg)
     {
-        if (arg.Split(',') is [var first, var second, ..] && TryParseInt(first, out var f1) && TryParseInt(second, out var f2))
+        if (
+            arg.Split(',') is [var first, var second, ..]
+            && TryParseInt(first, out var f1)
+            && TryParseInt(second, out var f2)
+        )
             return new TwoField { f1 = f1, f2 = f2 };
         Debuger.LogError("PropAccelerateWindow InitList() Error!");
         return new TwoField();
@@ -17,7 +21,8 @@ public static class StrUtil
     public static string ForceUTF8Encode(string source) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(source));
 
     /// <summary>Reads an integer the same way in every culture.</summary>
-    public static bool TryParseInt(string? text, out int value) => int.TryParse(text, CultureInfo.InvariantCulture, out value);
+    public static bool TryParseInt(string? text, out int value) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out value);
 
     /// <summary>Reads a decimal number the same way in every culture.</summary>
     public static bool TryParseFloat(string? text, out float value) =>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Cordel.Core;
 using Cordel.Patterns.Observer;
+using View = Cordel.Core.View;
 
 namespace Cordel.Patterns.Facade;
 

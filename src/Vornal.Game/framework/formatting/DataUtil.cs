@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Text;
+using Utils.Common;
+using static System.FormattableString;
+
+/// <summary>The forms in which windows show counts, durations and dates. They are the same in every culture.</summary>
+public static class DataUtil
+{
+    const string DateFormat = "yyyy/MM/dd HH:mm:ss";
+    const string RomeNumbers = "ⅠⅡⅢⅣⅤⅥⅦⅧⅨⅩⅪⅫ";
+    const int TopQuality = 7;
+
+    static CultureInfo Culture => CultureInfo.InvariantCulture;
+    static TimeZoneInfo Zone => Runtime.Current.Time.LocalTimeZone;
+
+    /// <summary>"02:03:04", and from one day on "1d 02:03:04".</summary>
+    public static string SecondsFormat(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        var clock = Invariant($"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}");
+        return span.Days > 0 ? $"{span.Days}d {clock}" : clock;
+    }
+
+    /// <summary>"1,234,567".</summary>
+    public static string NumberFormat(long num) => num.ToString("N0", Culture);
+
+    /// <summary>"999", "1.5K", "2.3M" and so on; <paramref name="format"/> is that of the quotient.</summary>
+    public static string NumberFormatShort(long num, string format = "n1")
+    {
+        if (num < 1000)
+            return Math.Max(num, 0).ToString(Culture);
+        var (unit, letter) = (float)num switch
+        {
+            < 1e6f => (1e3f, 'K'),
+            < 1e9f => (1e6f, 'M'),
+            < 1e12f => (1e9f, 'G'),
+            < 1e15f => (1e12f, 'T'),
+            < 1e18f => (1e15f, 'P'),
+            _ => (1e18f, 'E'),
+        };
+        return (num / unit).ToString(format, Culture) + letter;
+    }
+
+    public static string NumberFormatPercent(float num) => num.ToString("#%", Culture);
+
+    /// <summary>The device's local seconds since 1970, less eight hours.</summary>
+    public static int Time() =>
+        (int)(Runtime.Current.Time.GetLocalNow().DateTime.AddHours(-8) - DateTime.UnixEpoch).TotalSeconds;
+
+    public static string GetTimeConvert1(int stamp) => ToLocal(stamp).ToString("yyyy-MM-dd HH:mm:ss", Culture);
+
+    /// <summary>The unix seconds of a date, which counts as local unless it says that it is UTC.</summary>
+    public static long ConvertDateTime(DateTime time)
+    {
+        var offset = time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Zone.GetUtcOffset(time);
+        return (long)(time - offset - DateTime.UnixEpoch).TotalSeconds;
+    }
+
+    public static string ConvertUnixTime(long stamp) => ToLocal(stamp).ToString(DateFormat, Culture);
+
+    /// <summary>The date in UTC.</summary>
+    public static string LondonConvertUnixTime(long stamp) =>
+        DateTimeOffset.FromUnixTimeSeconds(stamp).ToString(DateFormat, Culture);
+
+    public static string ConverNetTime(DateTime time) => time.ToString(DateFormat + ".fff", Culture);
+
+    /// <summary>The digest of the text's UTF-8 bytes, in lower-case hexadecimal.</summary>
+    public static string GetMD5(string text) => Convert.ToHexStringLower(BaseUtil.ToMD5(Encoding.UTF8.GetBytes(text)));
+
+    public static string GetRomeNumberString(int n) =>
+        n >= 1 && n <= RomeNumbers.Length ? RomeNumbers[n - 1].ToString() : "";
+
+    /// <summary>The sprite of the round or square frame of an item quality.</summary>
+    public static string GetPropQualityName(int n, bool isCircle = false) =>
+        n is >= 1 and <= TopQuality ? $"PZ_{(isCircle ? "Circle" : "Rect")}{n:D2}" : "";
+
+    static DateTimeOffset ToLocal(long stamp) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(stamp), Zone);
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Threading;
+
+namespace Vornal.Threading;
+
+/// <summary>Carries calls from other threads to the main thread. On the main thread a call runs at once, unguarded.</summary>
+public static class MainThreadDispatcher
+{
+    internal const int PollMilliseconds = 5;
+
+    static readonly PerRun<ConcurrentQueue<ThreadDispatcherAction>> dispatcherActions = new(() => []);
+    static readonly PerRun<int> currentFrame = new();
+
+    public static int CurrentFrame
+    {
+        get => Volatile.Read(ref currentFrame.Value);
+        set => Volatile.Write(ref currentFrame.Value, value);
+    }
+
+    /// <summary>Sets up the drain. Only the main thread can, since it takes a node.</summary>
+    public static void Init()
+    {
+        if (Runtime.Current.IsLoopThread && Runtime.Current.Find<MainThreadDispatcherHelper>() == null)
+            new SceneObject("[MainThreadDispatcher]") { KeepAcrossScenes = true }.Add<MainThreadDispatcherHelper>();
+    }
+
+    /// <summary>Runs what is queued, in the order of arrival. Calls that arrive meanwhile wait for the next drain.</summary>
+    public static void ExecuteDispatcherActions()
+    {
+        var queue = dispatcherActions.Value;
+        for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
+            action.ExecuteDispatcher();
+    }
+
+    public static void DispatcherToMainThread(
+        ThreadDispatcherDelegate? call,
+        bool isWaitForExecution = false,
+        bool isSafeMode = true
+    ) =>
+        Dispatch(
+            () =>
+            {
+                call?.Invoke();
+                return null;
+            },
+            isWaitForExecution,
+            isSafeMode
+        );
+
+    public static void DispatcherToMainThreadArg(
+        ThreadDispatcherDelegateArg? call,
+        object? argument,
+        bool isWaitForExecution = false,
+        bool isSafeMode = true
+    ) => DispatcherToMainThread(() => call?.Invoke(argument), isWaitForExecution, isSafeMode);
+
+    /// <summary>Waits for the result; gives null when the game goes inactive first.</summary>
+    public static object? DispatcherToMainThreadReturn(ThreadDispatcherDelegateReturn? call, bool isSafeMode = true) =>
+        Dispatch(() => call?.Invoke(), isWaitForExecution: true, isSafeMode);
+
+    public static object? DispatcherToMainThreadArgReturn(
+        ThreadDispatcherDelegateArgReturn? call,
+        object? argument,
+        bool isSafeMode = true
+    ) => DispatcherToMainThreadReturn(() => call?.Invoke(argument), isSafeMode);
+
+    static object? Dispatch(ThreadDispatcherDelegateReturn call, bool isWaitForExecution, bool isSafeMode)
+    {
+        if (MainThreadCheck.IsMainThread())
+            return call();
+
+        var action = new ThreadDispatcherAction(call, isSafeMode);
+        dispatcherActions.Value.Enqueue(action);
+        while (isWaitForExecution && !action.IsExecuted && MainThreadCheck.IsEngineActive())
+            Thread.Sleep(PollMilliseconds);
+        return action.DispatcherExecutionResult;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Threading;
+
+namespace Vornal.Threading;
+
+/// <summary>Creating one holds a worker until that many whole frames have passed and the game is active.</summary>
+public sealed class ThreadWaitForNextFrame
+{
+    public ThreadWaitForNextFrame(int waitFrames = 1, int sleepTime = MainThreadDispatcher.PollMilliseconds)
+    {
+        if (waitFrames < 1 || !MainThreadCheck.MaySleep())
+            return;
+        var lastFrame = MainThreadDispatcher.CurrentFrame + waitFrames;
+        while (MainThreadCheck.IsEngineRunning() && !IsPast(lastFrame))
+            Thread.Sleep(sleepTime);
+    }
+
+    static bool IsPast(int frame) => MainThreadCheck.IsEngineActive() && MainThreadDispatcher.CurrentFrame > frame;
+}

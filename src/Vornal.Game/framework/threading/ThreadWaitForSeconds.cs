@@ -1,0 +1,16 @@
+using System.Threading;
+
+namespace Vornal.Threading;
+
+/// <summary>Creating one holds a worker for that long, and then for as long as the game is paused or unfocused.</summary>
+public sealed class ThreadWaitForSeconds
+{
+    public ThreadWaitForSeconds(float seconds)
+    {
+        if (!MainThreadCheck.MaySleep())
+            return;
+        Thread.Sleep(Math.Max(1, (int)MathF.Round(seconds * 1000)));
+        while (MainThreadCheck.IsEngineRunning() && !MainThreadCheck.IsEngineActive())
+            Thread.Sleep(MainThreadDispatcher.PollMilliseconds);
+    }
+}
