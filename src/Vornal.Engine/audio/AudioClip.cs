@@ -4,9 +4,11 @@ using System.Runtime.InteropServices;
 namespace Vornal.Engine;
 
 /// <summary>A sound: 16-bit samples of one channel.</summary>
-public sealed class AudioClip(string name, int sampleRate, ReadOnlyMemory<short> samples) : IAsset
+public sealed class AudioClip(string name, int sampleRate, ReadOnlyMemory<short> samples) : IAssetFile<AudioClip>
 {
     const int HeaderLength = 44;
+
+    static string IAssetFile<AudioClip>.Extension => ".wav";
 
     public string Name { get; } = name;
     public int SampleRate { get; } = sampleRate;
@@ -27,6 +29,8 @@ public sealed class AudioClip(string name, int sampleRate, ReadOnlyMemory<short>
         }
         throw new InvalidDataException($"{name} is not a 16-bit mono WAV file.");
     }
+
+    static AudioClip IAssetFile<AudioClip>.Read(string name, byte[] bytes) => FromWav(name, bytes);
 
     public byte[] ToWav() => [.. Header(), .. MemoryMarshal.AsBytes(Samples.Span)];
 

@@ -17,7 +17,7 @@ public sealed class Host
     public ISoundDevice? Sound { get; set; }
 
     /// <summary>The read-only files installed with the application.</summary>
-    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; set; } = ContentPack.Installed.Folder;
 
     /// <summary>The player's own folder. With none, preferences last only as long as the run.</summary>
     public string? DataFolder { get; set; }

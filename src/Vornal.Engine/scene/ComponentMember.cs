@@ -14,12 +14,19 @@ public sealed class ComponentMember
         Type = type;
         Get = get;
         Set = set;
-        IsCopied = CanCopy(type) && !Attribute.IsDefined(member, typeof(NotCopiedAttribute));
+        Names = member.GetCustomAttribute<NameAttribute>()?.Kind;
+        IsCopied =
+            CanCopy(type)
+            && member is FieldInfo or PropertyInfo { GetMethod.IsPublic: true }
+            && !Attribute.IsDefined(member, typeof(NotCopiedAttribute));
     }
 
     public string Name { get; }
 
     public Type Type { get; }
+
+    /// <summary>The kind of content that the member's text names, if any.</summary>
+    public NameKind? Names { get; }
 
     public Func<object, object?> Get { get; }
 
@@ -52,7 +59,7 @@ public sealed class ComponentMember
     }
 
     static bool IsSettable(PropertyInfo property) =>
-        property is { GetMethod.IsPublic: true, SetMethod: { IsPublic: true } setter }
+        property is { SetMethod: { IsPublic: true } setter }
         && setter.GetBaseDefinition() == setter
         && property.GetIndexParameters().Length == 0;
 

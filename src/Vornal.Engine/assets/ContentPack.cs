@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.IO;
+using System.Text.Json;
+
+namespace Vornal.Engine;
+
+/// <summary>A folder of compiled content. What it reads it reads once, and shares between all runtimes and threads.</summary>
+public sealed class ContentPack
+{
+    public const string ArtFolder = "Art";
+    public const string AtlasIndexFile = ArtFolder + "/index.json";
+    public const string TemplatesFolder = "Templates";
+    public const string ResourcesFolder = "Resources";
+    public const string StreamingFolder = "StreamingAssets";
+
+    readonly Lazy<TemplateLibrary> templates;
+    readonly Lazy<Dictionary<string, Sprite>> sprites;
+    readonly Lazy<ILookup<string, string>> files;
+    readonly ConcurrentDictionary<(string File, Type Type), IAsset> read = new();
+
+    public ContentPack(string folder)
+    {
+        Folder = Path.GetFullPath(folder);
+        templates = new(() => new TemplateLibrary(FilesIn(TemplatesFolder).Select(file => (file.Name, File.ReadAllText(file.Path)))));
+        sprites = new(ReadSprites);
+        files = new(() =>
+            FilesIn(ResourcesFolder)
+                .ToLookup(file => Path.ChangeExtension(file.Name, null), file => file.Path, StringComparer.OrdinalIgnoreCase)
+        );
+    }
+
+    /// <summary>The content beside the program or, in a checkout, that which the build has compiled.</summary>
+    public static ContentPack Installed { get; } = new(FindInstalled());
+
+    public string Folder { get; }
+
+    public TemplateLibrary Templates => templates.Value;
+
+    public IReadOnlyDictionary<string, Sprite> Sprites => sprites.Value;
+
+    /// <summary>The asset paths of the plain files.</summary>
+    public IEnumerable<string> FilePaths => files.Value.Select(group => group.Key);
+
+    /// <summary>A plain file as an <see cref="IAssetFile{TSelf}"/> or, for any other type, as a <see cref="BinaryAsset"/>.</summary>
+    public IAsset? ReadFile(string path, Type type)
+    {
+        var file = files.Value[path].FirstOrDefault(each => AssetFiles.CanRead(type, each));
+        return file == null
+            ? null
+            : read.GetOrAdd((file, type), static key => AssetFiles.Read(key.Type, key.File, File.ReadAllBytes(key.File)));
+    }
+
+    IEnumerable<(string Name, string Path)> FilesIn(string folder)
+    {
+        var root = Path.Combine(Folder, folder);
+        var paths = Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [];
+        return paths.Order(StringComparer.Ordinal).Select(path => (Path.GetRelativePath(root, path).Replace('\\', '/'), path));
+    }
+
+    Dictionary<string, Sprite> ReadSprites()
+    {
+        var byName = new Dictionary<string, Sprite>();
+        var indexFile = Path.Combine(Folder, AtlasIndexFile);
+        if (!File.Exists(indexFile) || JsonSerializer.Deserialize<AtlasIndex>(File.ReadAllBytes(indexFile)) is not { } index)
+            return byName;
+
+        var aliases = index.Aliases.ToLookup(alias => alias.Value, alias => alias.Key);
+        foreach (var page in index.Pages)
+        {
+            var file = Path.Combine(Folder, ArtFolder, page.File);
+            var texture = new Texture(page.File, page.Width, page.Height, () => File.OpenRead(file));
+            foreach (var entry in page.Sprites)
+            {
+                foreach (var name in aliases[entry.Name].Prepend(entry.Name))
+                    byName[name] = entry.ToSprite(name, texture);
+            }
+        }
+        return byName;
+    }
+
+    static string FindInstalled()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (File.Exists(Path.Combine(candidate, AtlasIndexFile)))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

@@ -1,0 +1,14 @@
+using System.Globalization;
+using Vornal.ContentCompiler;
+
+if (args is not [var source, var output])
+{
+    Console.Error.WriteLine("usage: Vornal.ContentCompiler SOURCE_FOLDER OUTPUT_FOLDER");
+    return 2;
+}
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var errors = new ContentCompiler(source, output, BuildCache.OfUser()).Run(ContentCompiler.Steps);
+foreach (var error in errors)
+    Console.Error.WriteLine(error);
+return errors.Count == 0 ? 0 : 1;

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Vornal.ContentCompiler;
+
+/// <summary>Pictures set in shelves on one texture.</summary>
+sealed class PageLayout
+{
+    const int PageSize = 2048;
+
+    /// <summary>Each picture's edge is repeated this far out, so that filtering never reaches a neighbour.</summary>
+    const int Bleed = 4;
+
+    readonly List<(Picture Picture, int Left, int Top)> placed = [];
+    int shelfTop;
+    int shelfEnd;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    public IEnumerable<AtlasSprite> Sprites => placed.Select(each => each.Picture.At(each.Left, each.Top));
+
+    /// <summary>All that decides the page's pixels.</summary>
+    public IEnumerable<string> Identity =>
+        placed.Select(each => $"{Digest.Of(each.Picture.Png)} {each.Left} {each.Top} {each.Picture.Tiled}");
+
+    public static List<PageLayout> Pack(IEnumerable<Picture> pictures)
+    {
+        var (shared, single) = (new List<PageLayout>(), new List<PageLayout>());
+        foreach (var picture in pictures.OrderByDescending(each => each.Height))
+        {
+            if (NeedsOwnPage(picture))
+                single.Add(Holding(picture));
+            else if (!shared.Any(page => page.TryAdd(picture)))
+            {
+                shared.Add(new PageLayout());
+                shared[^1].TryAdd(picture);
+            }
+        }
+        return [.. shared, .. single];
+    }
+
+    public byte[] Render()
+    {
+        if (placed is [(var only, 0, 0)])
+            return only.Png;
+
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        foreach (var (picture, left, top) in placed)
+        {
+            var edges = picture.Tiled ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            using var image = SKBitmap.Decode(picture.Png);
+            using var shader = image.ToShader(edges, edges, SKMatrix.CreateTranslation(left, top));
+            using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(left - Bleed, top - Bleed, picture.Width + 2 * Bleed, picture.Height + 2 * Bleed, paint);
+        }
+        return Png.Encode(bitmap);
+    }
+
+    static bool NeedsOwnPage(Picture picture) =>
+        Math.Max(picture.Width, picture.Height) > PageSize - 2 * Bleed
+        || picture.Width * picture.Height > PageSize * PageSize / 4;
+
+    static PageLayout Holding(Picture picture) =>
+        new()
+        {
+            Width = picture.Width,
+            Height = picture.Height,
+            placed = { (picture, 0, 0) },
+        };
+
+    bool TryAdd(Picture picture)
+    {
+        var (width, height) = (Cell(picture.Width), Cell(picture.Height));
+        var (left, top) = shelfEnd + width <= PageSize ? (shelfEnd, shelfTop) : (0, Height);
+        if (top + height > PageSize)
+            return false;
+
+        placed.Add((picture, left + Bleed, top + Bleed));
+        (shelfEnd, shelfTop) = (left + width, top);
+        (Width, Height) = (Math.Max(Width, shelfEnd), Math.Max(Height, top + height));
+        return true;
+    }
+
+    /// <summary>Cells start on multiples of the bleed, which keeps the first reduced levels of a page apart too.</summary>
+    static int Cell(int texels) => (texels + Bleed - 1) / Bleed * Bleed + 2 * Bleed;
+}
