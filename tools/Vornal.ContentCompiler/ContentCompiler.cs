@@ -31,7 +31,9 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
     StepRecord RunIfStale(IContentStep step, ContentBuild build)
     {
         var recordFile = Path.Combine(outputFolder + ".steps", step.Name + ".json");
-        var last = File.Exists(recordFile) ? JsonSerializer.Deserialize<StepRecord>(File.ReadAllBytes(recordFile)) : null;
+        var last = File.Exists(recordFile)
+            ? JsonSerializer.Deserialize<StepRecord>(File.ReadAllBytes(recordFile))
+            : null;
         var fingerprint = Fingerprint(step, build);
         if (last?.Fingerprint == fingerprint && build.IsUpToDate(last))
             return last;

@@ -81,7 +81,9 @@ public sealed class Assets
             return known[path] = Build(path, plan);
         if (Pack.ReadFile(path, type) is { } file)
             return file;
-        return type.IsAssignableFrom(typeof(Sprite)) ? Pack.Sprites.GetValueOrDefault(AssetPath.LastSegment(path)) : null;
+        return type.IsAssignableFrom(typeof(Sprite))
+            ? Pack.Sprites.GetValueOrDefault(AssetPath.LastSegment(path))
+            : null;
     }
 
     Template Build(string path, NodePlan plan)

@@ -8,10 +8,10 @@ namespace Vornal.Engine;
 public sealed record AtlasSprite(string Name, int[] Region, float[] Size, float[] Pivot, float[] Border, bool Tiled)
 {
     internal Sprite ToSprite(string name, Texture page) =>
- new(name, page, new Rect(Region[0], Region[1], Region[2], Region[3]), new Vector2(Size))
- {
- Pivot = new Vector2(Pivot),
- Border = new Insets(Border[0], Border[1], Border[2], Border[3]),
- Tiled = Tiled,
- };
+        new(name, page, new Rect(Region[0], Region[1], Region[2], Region[3]), new Vector2(Size))
+        {
+            Pivot = new Vector2(Pivot),
+            Border = new Insets(Border[0], Border[1], Border[2], Border[3]),
+            Tiled = Tiled,
+        };
 }

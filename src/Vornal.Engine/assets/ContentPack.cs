@@ -21,11 +21,17 @@ public sealed class ContentPack
     public ContentPack(string folder)
     {
         Folder = Path.GetFullPath(folder);
-        templates = new(() => new TemplateLibrary(FilesIn(TemplatesFolder).Select(file => (file.Name, File.ReadAllText(file.Path)))));
+        templates = new(() =>
+            new TemplateLibrary(FilesIn(TemplatesFolder).Select(file => (file.Name, File.ReadAllText(file.Path))))
+        );
         sprites = new(ReadSprites);
         files = new(() =>
             FilesIn(ResourcesFolder)
-                .ToLookup(file => Path.ChangeExtension(file.Name, null), file => file.Path, StringComparer.OrdinalIgnoreCase)
+                .ToLookup(
+                    file => Path.ChangeExtension(file.Name, null),
+                    file => file.Path,
+                    StringComparer.OrdinalIgnoreCase
+                )
         );
     }
 
@@ -47,21 +53,29 @@ public sealed class ContentPack
         var file = files.Value[path].FirstOrDefault(each => AssetFiles.CanRead(type, each));
         return file == null
             ? null
-            : read.GetOrAdd((file, type), static key => AssetFiles.Read(key.Type, key.File, File.ReadAllBytes(key.File)));
+            : read.GetOrAdd(
+                (file, type),
+                static key => AssetFiles.Read(key.Type, key.File, File.ReadAllBytes(key.File))
+            );
     }
 
     IEnumerable<(string Name, string Path)> FilesIn(string folder)
     {
         var root = Path.Combine(Folder, folder);
         var paths = Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [];
-        return paths.Order(StringComparer.Ordinal).Select(path => (Path.GetRelativePath(root, path).Replace('\\', '/'), path));
+        return paths
+            .Order(StringComparer.Ordinal)
+            .Select(path => (Path.GetRelativePath(root, path).Replace('\\', '/'), path));
     }
 
     Dictionary<string, Sprite> ReadSprites()
     {
         var byName = new Dictionary<string, Sprite>();
         var indexFile = Path.Combine(Folder, AtlasIndexFile);
-        if (!File.Exists(indexFile) || JsonSerializer.Deserialize<AtlasIndex>(File.ReadAllBytes(indexFile)) is not { } index)
+        if (
+            !File.Exists(indexFile)
+            || JsonSerializer.Deserialize<AtlasIndex>(File.ReadAllBytes(indexFile)) is not { } index
+        )
             return byName;
 
         var aliases = index.Aliases.ToLookup(alias => alias.Value, alias => alias.Key);

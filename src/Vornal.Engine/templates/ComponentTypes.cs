@@ -29,7 +29,10 @@ sealed class ComponentTypes
         OwnAssemblies()
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsGenericType)
-            .SelectMany(type => new[] { type.Name, type.FullName ?? type.Name }.Distinct(), (type, name) => (type, name))
+            .SelectMany(
+                type => new[] { type.Name, type.FullName ?? type.Name }.Distinct(),
+                (type, name) => (type, name)
+            )
             .GroupBy(each => each.name, each => each.type)
             .ToFrozenDictionary(group => group.Key, group => group.ToArray());
 

@@ -29,8 +29,7 @@ sealed class NodePlan(string name)
         Values.Add(value);
     }
 
-    public NodePlan? Find(string path) =>
-        path.Split('/').Aggregate((NodePlan?)this, (node, step) => node?.Step(step));
+    public NodePlan? Find(string path) => path.Split('/').Aggregate((NodePlan?)this, (node, step) => node?.Step(step));
 
     NodePlan? Step(string step) =>
         step switch
@@ -38,6 +37,9 @@ sealed class NodePlan(string name)
             "" or "." => this,
             ".." => Parent is { IsUnnamed: true } ? Parent.Step("..") : Parent,
             _ => Children.Find(child => child.Name == step)
-                ?? Children.Where(child => child.IsUnnamed).Select(child => child.Step(step)).FirstOrDefault(found => found != null),
+                ?? Children
+                    .Where(child => child.IsUnnamed)
+                    .Select(child => child.Step(step))
+                    .FirstOrDefault(found => found != null),
         };
 }

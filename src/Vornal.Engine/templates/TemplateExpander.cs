@@ -107,8 +107,12 @@ sealed class TemplateExpander(TemplateLibrary library)
 
     static bool IsDirective(SourceElement element, string attribute) =>
         (element.Kind, attribute)
-            is (_, "component")
-                or (not "Add", "name" or "style" or "asset")
-                or ("Include", "src")
-                or ("Set", "path");
+            is
+                (_, "component")
+                or
+                (not "Add", "name" or "style" or "asset")
+                or
+                ("Include", "src")
+                or
+                ("Set", "path");
 }

@@ -85,7 +85,8 @@ sealed class ValueReader(Assets assets, Func<string, SceneObject?> findNode)
     {
         var node = findNode(path) ?? throw new FormatException("There is no such node.");
         object[] candidates = [node, node.Transform, .. node.Components];
-        return Array.Find(candidates, type.IsInstanceOfType) ?? throw new FormatException($"That node has no {type.Name}.");
+        return Array.Find(candidates, type.IsInstanceOfType)
+            ?? throw new FormatException($"That node has no {type.Name}.");
     }
 
     static object? ReadByParseMethod(string text, Type type) =>

@@ -78,7 +78,10 @@ sealed class ArtStep : IContentStep
                 var (name, drawing) = (row[0].ToString(), row.ColCount == 2 ? row[1].ToString() : "");
                 if (!drawings.Contains(drawing))
                     build.Error(file, row.LineNumberFrom, $"Unknown drawing '{drawing}'.");
-                else if (aliases.GetValueOrDefault(name) != drawing && Claim(build, sources, name, file, row.LineNumberFrom))
+                else if (
+                    aliases.GetValueOrDefault(name) != drawing
+                    && Claim(build, sources, name, file, row.LineNumberFrom)
+                )
                     aliases[name] = drawing;
             }
         }

@@ -1,7 +1,12 @@
 namespace Vornal.ContentCompiler;
 
 /// <summary>A step's view of the build. Safe to use from several threads.</summary>
-public sealed class ContentBuild(string sourceFolder, string outputFolder, BuildCache cache, IReadOnlyList<StepRecord> earlier)
+public sealed class ContentBuild(
+    string sourceFolder,
+    string outputFolder,
+    BuildCache cache,
+    IReadOnlyList<StepRecord> earlier
+)
 {
     readonly StepRecord record = new("", [], [], [], []);
     readonly List<ContentError> errors = [];
@@ -15,7 +20,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, Build
     {
         var path = Path.Combine(sourceFolder, folder);
         var options = new EnumerationOptions { RecurseSubdirectories = true };
-        return Directory.Exists(path) ? [.. Directory.GetFiles(path, pattern, options).Order(StringComparer.Ordinal)] : [];
+        return Directory.Exists(path)
+            ? [.. Directory.GetFiles(path, pattern, options).Order(StringComparer.Ordinal)]
+            : [];
     }
 
     /// <summary>A source file's path below a source folder, separated by "/".</summary>

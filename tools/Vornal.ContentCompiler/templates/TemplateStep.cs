@@ -8,7 +8,8 @@ sealed class TemplateStep : IContentStep
     public IEnumerable<string> Sources => ["theme", "layouts", "scenes"];
 
     /// <summary>Those that hold components.</summary>
-    public IEnumerable<Assembly> Code => new[] { "Vornal.Engine", "Vornal.Widgets", "Vornal.Game" }.Select(Assembly.Load);
+    public IEnumerable<Assembly> Code =>
+        new[] { "Vornal.Engine", "Vornal.Widgets", "Vornal.Game" }.Select(Assembly.Load);
 
     public void Run(ContentBuild build)
     {
@@ -39,7 +40,9 @@ sealed class TemplateStep : IContentStep
             {
                 NameKind.Sprite => sprites.Contains(name),
                 NameKind.TextKey => texts.Contains(name),
-                _ => assets.Pack.Templates.Has(name) || files.Contains(name) || sprites.Contains(Path.GetFileName(name)),
+                _ => assets.Pack.Templates.Has(name)
+                    || files.Contains(name)
+                    || sprites.Contains(Path.GetFileName(name)),
             };
     }
 
