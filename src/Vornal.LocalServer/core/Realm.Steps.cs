@@ -1,0 +1,202 @@
+using System.Threading;
+
+namespace Vornal.LocalServer;
+
+// Everything that touches the world is a step: one at a time, whole or not at all, and saved before anyone is told.
+public sealed partial class Realm
+{
+    static readonly TimeSpan LongestSleep = TimeSpan.FromHours(1);
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    readonly Lock gate = new();
+    readonly Queue<Action> afterReply = new();
+    readonly ITimer alarm;
+    bool stopped;
+
+    int Clock => (int)Options.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Runs the action later in this step, so that its pushes follow the reply.</summary>
+    public void AfterReply(Action action) => afterReply.Enqueue(action);
+
+    /// <exception cref="DecodeException">The body is malformed.</exception>
+    internal void Serve(Connection connection, int id, byte[] body)
+    {
+        var type = MessageIds.Requests.GetValueOrDefault(id);
+        var request = type == null ? null : Codec.Decode(type, body);
+        lock (gate)
+        {
+            if (stopped)
+                return;
+            try
+            {
+                Run(() => Reply(connection, request));
+            }
+            catch (Exception error)
+            {
+                Refuse(connection, id, type?.Name ?? $"Request {id}", error);
+            }
+        }
+    }
+
+    internal T Run<T>(Func<T> work)
+    {
+        T result = default!;
+        Run(() =>
+        {
+            result = work();
+        });
+        return result;
+    }
+
+    internal void Leave(Connection connection)
+    {
+        lock (gate)
+            Presence.Leave(connection);
+    }
+
+    internal void Stop()
+    {
+        lock (gate)
+        {
+            stopped = true;
+            alarm.Dispose();
+        }
+    }
+
+    /// <summary>Lets every feature bring the client's picture of this player up to date.</summary>
+    internal void Announce(Player player) => ForEachFeature(feature => feature.OnChanged(player));
+
+    void Reply(Connection connection, IProtoMessage? request)
+    {
+        var reply = Routes.Answer(connection, request);
+        AnnounceChanges();
+        Outbox.Add(connection, reply);
+    }
+
+    void Refuse(Connection connection, int id, string name, Exception error)
+    {
+        var reason = (error as Refusal)?.Code ?? ErrorCode.ServerFault;
+        var code = Convert.ToInt32(reason);
+        if (error is not Refusal)
+            Options.OnFault($"{name} failed: {error}");
+        else if (Tables.Has<ErrorCodePB>() && Tables.Find<ErrorCodePB>(code) == null)
+            Options.OnFault($"{name} was refused with {reason} ({code}), which has no row in the error-code table.");
+        Options.OnRefusal?.Invoke(name, reason);
+        Outbox.AddRefusal(connection, MessageIds.ReplyTo(id), code);
+        Outbox.Flush();
+    }
+
+    void Run(Action work)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(stopped, this);
+            try
+            {
+                RaiseDueEvents();
+                Step(Clock, work);
+                RaiseDueEvents();
+            }
+            finally
+            {
+                Publish();
+            }
+        }
+    }
+
+    void Step(int time, Action work)
+    {
+        var kept = Outbox.Count;
+        Now = time;
+        try
+        {
+            work();
+            while (afterReply.TryDequeue(out var action))
+                action();
+            AnnounceChanges();
+            Store.Commit();
+        }
+        catch
+        {
+            afterReply.Clear();
+            Store.Rollback();
+            Outbox.Truncate(kept);
+            throw;
+        }
+    }
+
+    void AnnounceChanges()
+    {
+        if (Store.Collect())
+            Presence.InGame.ForEach(Announce);
+    }
+
+    void RaiseDueEvents()
+    {
+        var now = Clock;
+        while (Events.NextDue <= now)
+        {
+            // Taken off in a commit of its own, so that an event which fails is not tried for ever.
+            var due = Events.TakeDue(now);
+            Store.Commit();
+            try
+            {
+                if (due != null)
+                    Step(due.Due, () => Events.Raise(due));
+            }
+            catch (Exception error)
+            {
+                Options.OnFault($"The event {due} failed: {error}");
+            }
+        }
+    }
+
+    void Publish()
+    {
+        try
+        {
+            Store.Save();
+        }
+        catch
+        {
+            Outbox.Truncate(0);
+            Events.Recheck();
+            throw;
+        }
+        finally
+        {
+            SetAlarm();
+        }
+        Outbox.Flush();
+    }
+
+    void SetAlarm()
+    {
+        var wait = DateTimeOffset.FromUnixTimeSeconds(Events.NextDue) - Options.Time.GetUtcNow();
+        alarm.Change(
+            wait <= TimeSpan.Zero ? RetryDelay
+                : wait < LongestSleep ? wait
+                : LongestSleep,
+            Timeout.InfiniteTimeSpan
+        );
+    }
+
+    ITimer CreateAlarm() =>
+        Options.Time.CreateTimer(_ => Wake(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
+    void Wake()
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (!stopped)
+                    Run(() => { });
+            }
+            catch (Exception error)
+            {
+                Options.OnFault($"The scheduled events could not be saved: {error}");
+            }
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections.Frozen;
+
+namespace Vornal.LocalServer;
+
+/// <summary>Sums what every feature adds to the lord's attributes, and pushes the whole set whenever it differs.</summary>
+public sealed class AttributeFeature : Feature
+{
+    static readonly AttrID[] PowerSources =
+    [
+        AttrID.BuildPower,
+        AttrID.ResearchPower,
+        AttrID.TroopPower,
+        AttrID.LionPower,
+    ];
+
+    FrozenDictionary<string, int> IdsByIndex =>
+        field ??= Tables
+            .All<AttributePB>()
+            .DistinctBy(row => row.Index)
+            .ToFrozenDictionary(row => row.Index, row => row.ID);
+
+    /// <summary>Computed anew at each call; nothing of it is saved.</summary>
+    public AttributeSet Of(Player player)
+    {
+        var attributes = new AttributeSet(Tables.All<AttributePB>(), IdsByIndex);
+        Realm.ForEachFeature(feature => feature.AddAttributes(player, attributes));
+        attributes.Add(AttrID.Power, PowerSources.Sum(source => (long)attributes[source]));
+        return attributes;
+    }
+
+    protected internal override void OnConnected(Player player) => OnChanged(player);
+
+    protected internal override void OnEntering(Player player, EnterGameServerResp reply) =>
+        reply.power = Of(player)[AttrID.Power];
+
+    protected internal override void OnChanged(Player player)
+    {
+        var push = new PushAttributes();
+        push.attrs.AddRange(Of(player).Pairs);
+        player.PushIfChanged(push);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vornal.LocalServer;
+
+/// <summary>The lion companion.</summary>
+public sealed class LionFeature : Feature
+{
+    protected internal override void Register()
+    {
+        Answer<LionListReq, LionListRsp>((_, _) => new());
+    }
+}

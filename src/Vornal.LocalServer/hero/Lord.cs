@@ -1,0 +1,19 @@
+namespace Vornal.LocalServer;
+
+/// <summary>The player's profile.</summary>
+public sealed class Lord : IPlayerState
+{
+    /// <summary>Empty until the role is created.</summary>
+    public string Name { get; set; } = "";
+    public int Icon { get; set; } = 1;
+    public int Level { get; set; } = 1;
+    public int Exp { get; set; }
+
+    /// <summary>The highest level of monster defeated.</summary>
+    public int KillLevel { get; set; }
+
+    /// <summary>0 without an alliance.</summary>
+    public int AllianceId { get; set; }
+
+    public bool HasRole => Name != "";
+}

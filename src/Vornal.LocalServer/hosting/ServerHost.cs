@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.IO;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+
+namespace Vornal.LocalServer;
+
+/// <summary>A running local server: the listening socket, its connections, and the way in for tests.</summary>
+public sealed class ServerHost : IDisposable
+{
+    readonly TcpListener listener;
+    readonly Realm realm;
+    readonly Thread acceptor;
+    readonly ConcurrentDictionary<int, Connection> connections = new();
+    volatile bool stopped;
+
+    ServerHost(TcpListener listener, ServerOptions options)
+    {
+        this.listener = listener;
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        realm = new Realm(options with { Port = Port });
+        acceptor = new Thread(Accept) { IsBackground = true, Name = "Local server" };
+        acceptor.Start();
+    }
+
+    public int Port { get; }
+
+    /// <exception cref="ServerStartException">The port is taken, or the save or the tables cannot be read.</exception>
+    public static ServerHost Start(ServerOptions options)
+    {
+        var listener = Listen(options.Port);
+        try
+        {
+            return new ServerHost(listener, options);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            listener.Dispose();
+            throw new ServerStartException($"The local server cannot use its files: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Adds an account whose lord exists, and returns the player's id.</summary>
+    public int AddPlayer(string account, string password, string lordName) =>
+        Arrange(realm => realm.Use<AccountFeature>().CreateWithPassword(account, password).Named(lordName).Id);
+
+    /// <summary>Adds the account of a device, whose lord exists, and returns the player's id.</summary>
+    public int AddDevicePlayer(string deviceId, string lordName) =>
+        Arrange(realm => realm.Use<AccountFeature>().ForDevice(DeviceToken.UserName(deviceId)).Named(lordName).Id);
+
+    /// <summary>Reads or changes the world as one request would: saved, and pushed to whoever is connected.</summary>
+    public T Arrange<T>(Func<Realm, T> arrange) => realm.Run(() => arrange(realm));
+
+    /// <inheritdoc cref="Arrange{T}(Func{Realm, T})"/>
+    public T Arrange<T>(int playerId, Func<Player, T> arrange) => Arrange(realm => arrange(realm.Player(playerId)));
+
+    /// <inheritdoc cref="Arrange{T}(Func{Realm, T})"/>
+    public void Arrange(int playerId, Action<Player> arrange) =>
+        Arrange(
+            playerId,
+            player =>
+            {
+                arrange(player);
+                return player;
+            }
+        );
+
+    /// <summary>
+    /// Whether nothing is under way between the server and the client socket on <paramref name="clientPort"/>, given
+    /// how many packages that client has queued and received. A test on a fake clock waits for this between frames.
+    /// </summary>
+    public bool IsIdle(int clientPort, int sent, int received) =>
+        connections.TryGetValue(clientPort, out var connection) && connection.IsIdle(sent, received);
+
+    public void Dispose()
+    {
+        stopped = true;
+        listener.Dispose();
+        acceptor.Join();
+        realm.Stop();
+        foreach (var connection in connections.Values)
+            connection.Close();
+    }
+
+    static TcpListener Listen(int port)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, port);
+        try
+        {
+            listener.Start();
+            return listener;
+        }
+        catch (SocketException error)
+        {
+            listener.Dispose();
+            var reason =
+                error.SocketErrorCode == SocketError.AddressAlreadyInUse
+                    ? "it is in use. Close the other copy of the game or server, or choose another port."
+                    : error.Message;
+            throw new ServerStartException($"The local server cannot listen on port {port}: {reason}", error);
+        }
+    }
+
+    void Accept()
+    {
+        while (!stopped)
+        {
+            try
+            {
+                var connection = new Connection(listener.AcceptSocket());
+                connections[connection.ClientPort] = connection;
+                new Thread(() => Serve(connection)) { IsBackground = true, Name = "Local server connection" }.Start();
+            }
+            catch (Exception error) when (error is SocketException or InvalidOperationException)
+            {
+                // The listener was closed, or a client gave up before it was accepted.
+                Thread.Sleep(stopped ? 0 : 10);
+            }
+        }
+    }
+
+    void Serve(Connection connection)
+    {
+        connection.ReadPackages((id, body) => realm.Serve(connection, id, body));
+        realm.Leave(connection);
+        connections.TryRemove(KeyValuePair.Create(connection.ClientPort, connection));
+    }
+}

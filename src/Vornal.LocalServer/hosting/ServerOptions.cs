@@ -1,0 +1,40 @@
+namespace Vornal.LocalServer;
+
+/// <summary>How a local server is set up.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultPort = 20014;
+
+    public required TableSet Tables { get; init; }
+
+    /// <summary>Where the world is saved; null keeps it in memory only.</summary>
+    public string? SaveFolder { get; init; }
+
+    /// <summary>The loopback port of both the login and the game connection; 0 takes any free one.</summary>
+    public int Port { get; init; } = DefaultPort;
+
+    /// <summary>The port named in login replies, when clients reach the server through a relay.</summary>
+    public int? AdvertisedPort { get; init; }
+
+    /// <summary>The kingdom's name.</summary>
+    public string Name { get; init; } = "Vornal";
+
+    /// <summary>The key that device logins are signed with, the same as the client's. Without one they are refused.</summary>
+    public string? LoginKey { get; init; }
+
+    /// <summary>The cost of hashing a password. Tests set it to 1.</summary>
+    public int PasswordIterations { get; init; } = 600_000;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Fixes the luck of fights, boxes and placement.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Told what should never happen: a failing handler, a damaged save, an error code without a text.</summary>
+    public Action<string> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Told the name of each refused request and the reason.</summary>
+    public Action<string, Enum>? OnRefusal { get; init; }
+
+    internal IReadOnlyList<Type> FeatureTypes { get; init; } = Feature.AllTypes;
+}

@@ -1,0 +1,129 @@
+using System.IO;
+using System.Security.Cryptography;
+using System.Text;
+using static Vornal.LocalServer.Tests.TestServer;
+
+namespace Vornal.LocalServer.Tests;
+
+public sealed class SessionTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_new_player_registers_enters_and_finds_role_and_settings_again_after_a_restart()
+    {
+        var client = server.Open();
+        client.Ask<RegisterResp>(new RegisterReq { username = Account, password = Password });
+        var login = client.LogIn(Account, Password);
+        Assert.True(login.is_first);
+        Assert.Equal(
+            (1, "127.0.0.1", server.Host.Port),
+            (login.servers[0].id, login.servers[0].ip, login.servers[0].port)
+        );
+        Assert.Equal(server.Now, client.LastServerTime);
+
+        client.Connect(login);
+        Assert.Contains(
+            client.Take().SkipWhile(sent => sent is not ConnectGameServerResp),
+            sent => sent is PushAttributes
+        );
+        var entry = client.Enter();
+        Assert.False(entry.is_create_role);
+        Assert.NotEmpty(entry.build_info);
+
+        client.Ask<RoleCreateResp>(new RoleCreateReq { icon_id = 2, name = "Aldric·Vane" });
+        Assert.Equal("Aldric·Vane", client.Take().OfType<PushShortInfo>().Last().info.name);
+        entry.system_set.using_language = 4;
+        entry.system_set.show_ption.Add(3);
+        client.Ask<SystemSetResp>(new SystemSetReq { system_set = entry.system_set });
+
+        server.Restart();
+        client = server.Open();
+        login = client.LogIn(Account, Password);
+        client.Connect(login);
+        var again = client.Enter();
+        Assert.Equal((false, true, 2), (login.is_first, again.is_create_role, again.info.icon_id));
+        Assert.Equal(Codec.Encode(entry.system_set), Codec.Encode(again.system_set));
+        Assert.DoesNotContain(Password, File.ReadAllText(server.SavePath));
+    }
+
+    [Fact]
+    public void Nobody_gets_in_with_wrong_credentials_or_a_wrong_session()
+    {
+        server.Host.AddPlayer(Account, Password, "Aldric");
+        var client = server.Open();
+        LoginReq Login(string name, string password) =>
+            new()
+            {
+                login_type = LoginReq.LOGIN_TYPE.PWD,
+                username = name,
+                password = password,
+            };
+
+        client.AssertRefused(Login(Account, "wrong password"), AccountError.WrongCredentials);
+        client.AssertRefused(Login("stranger", Password), AccountError.WrongCredentials);
+        client.AssertRefused(new RegisterReq { username = Account, password = "another" }, AccountError.NameTaken);
+        client.AssertRefused(new RegisterReq { username = "newcomer" }, AccountError.InvalidCredentials);
+        client.AssertRefused(new ConnectGameServerReq { userid = PlayerRoster.FirstId }, AccountError.SessionExpired);
+        var login = client.LogIn(Account, Password);
+        client.AssertRefused(
+            new ConnectGameServerReq { userid = login.userid, session = login.session ^ 1 },
+            AccountError.SessionExpired
+        );
+        client.AssertRefused(new EnterGameServerReq(), ErrorCode.NotLoggedIn);
+    }
+
+    [Fact]
+    public void A_device_login_needs_the_key_and_is_still_good_for_a_reconnect_hours_later()
+    {
+        var id = server.Host.AddDevicePlayer("device", "Aldric");
+        var client = server.Open();
+        var hour = server.Now;
+        LoginReq Signed(string key) =>
+            new()
+            {
+                login_type = LoginReq.LOGIN_TYPE.TOKEN,
+                username = Md5("device"),
+                password = Md5($"{Md5("device")}@{hour}@{key}"),
+                time = hour + 1234,
+            };
+        server.Clock.Advance(TimeSpan.FromHours(5));
+
+        client.AssertRefused(Signed("another key"), AccountError.DeviceNotAccepted);
+        Assert.Equal(id, client.Ask<LoginResp>(Signed(LoginKey)).userid);
+
+        static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    }
+
+    [Fact]
+    public void A_second_device_takes_the_session_over()
+    {
+        var first = server.Play();
+        var second = server.Return();
+
+        Assert.Equal(2, Assert.IsType<KickOutPush>(first.Await()).result);
+        first.AssertRefused(new QueryBagReq(), ErrorCode.NotLoggedIn);
+        first.Dispose();
+        server.Host.Arrange(second.PlayerId, player => player.Own(ItemBaseType.Gold, 1));
+        Assert.NotEmpty(second.Take().OfType<UpdateIncItemPush>());
+    }
+
+    [Theory]
+    [InlineData("Al", 1, LordError.NameInvalid)]
+    [InlineData("Sixteen0Letters0", 1, LordError.NameInvalid)]
+    [InlineData("Vane\n", 1, LordError.NameInvalid)]
+    [InlineData("Theadmin", 1, LordError.NameForbidden)]
+    [InlineData("ALDRIC", 1, LordError.NameTaken)]
+    [InlineData("Vane", 0, ErrorCode.InvalidRequest)]
+    public void A_role_needs_a_free_valid_name_and_a_portrait(string name, int icon, object reason)
+    {
+        server.Play();
+        var client = server.Open();
+        client.Ask<RegisterResp>(new RegisterReq { username = "newcomer", password = Password });
+        client.Connect(client.LogIn("newcomer", Password));
+
+        client.AssertRefused(new RoleCreateReq { icon_id = icon, name = name }, (Enum)reason);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.IO;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vornal.LocalServer.Tests;
+
+/// <summary>A server on the game's tables, a fake clock and a save folder of its own. An unclaimed fault fails the test.</summary>
+sealed class TestServer : IDisposable
+{
+    public const string Account = "aldric";
+    public const string Password = "open sesame";
+    public const string LoginKey = "test key";
+
+    static readonly TableSet Tables = TestTables.Create();
+
+    readonly ConcurrentQueue<string> faults = new();
+    readonly List<TestClient> clients = [];
+    readonly ServerOptions options;
+
+    public TestServer(params Type[] extraFeatures)
+    {
+        options = new ServerOptions
+        {
+            Tables = Tables,
+            SaveFolder = Folder,
+            Port = 0,
+            Time = Clock,
+            LoginKey = LoginKey,
+            PasswordIterations = 1,
+            RandomSeed = 1,
+            OnFault = faults.Enqueue,
+            FeatureTypes = [.. Feature.AllTypes, .. extraFeatures],
+        };
+        Host = ServerHost.Start(options);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+    public string Folder { get; } = Directory.CreateTempSubdirectory("vornal-server-").FullName;
+    public string SavePath => Path.Combine(Folder, SaveFile.FileName);
+    public ServerHost Host { get; private set; }
+    public int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public TestClient Open()
+    {
+        clients.Add(new TestClient(Host.Port));
+        return clients[^1];
+    }
+
+    /// <summary>A client in the game as a new lord, with nothing left to read.</summary>
+    public TestClient Play(Action<Player>? arrange = null, string account = Account)
+    {
+        Host.Arrange(Host.AddPlayer(account, Password, account), player => arrange?.Invoke(player));
+        return Return(account);
+    }
+
+    /// <summary>A client in the game as a lord who exists, with nothing left to read.</summary>
+    public TestClient Return(string account = Account)
+    {
+        var client = Open();
+        client.Connect(client.LogIn(account, Password));
+        client.Enter();
+        client.Take();
+        return client;
+    }
+
+    public void Restart(Action? whileDown = null)
+    {
+        Host.Dispose();
+        whileDown?.Invoke();
+        Host = ServerHost.Start(options);
+    }
+
+    public string TakeFault() => faults.TryDequeue(out var fault) ? fault : "no fault";
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Host.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(faults);
+    }
+}
