@@ -18,6 +18,10 @@ public sealed class Picker
     public HitArea? At(Vector2 worldPoint, string layer = SceneObject.DefaultLayer) =>
         AllAt(worldPoint).FirstOrDefault(area => area.Node.Layer == layer);
 
+    /// <summary>The front-most area that a camera shows at a screen position.</summary>
+    public HitArea? At(Camera camera, Vector2 screenPoint) =>
+        AllAt(camera.ScreenToWorld(screenPoint)).FirstOrDefault(area => camera.Sees(area.Node.Layer));
+
     internal void Add(HitArea area) => areas.Add(area);
 
     internal void Remove(HitArea area) => areas.Remove(area);

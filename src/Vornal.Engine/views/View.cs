@@ -4,7 +4,7 @@ namespace Vornal.Engine;
 /// Something that a camera draws in the world. Views are drawn by sorting layer, then by sorting order, then from the
 /// largest z to the smallest, then in the order in which their nodes were made.
 /// </summary>
-public abstract class View : Component
+public abstract class View : Component, IFadeable
 {
     int hostFoundAt = -1;
     ViewGroup? host;

@@ -1,0 +1,10 @@
+namespace Vornal.ContentCompiler;
+
+enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
