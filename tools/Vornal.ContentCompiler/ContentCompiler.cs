@@ -9,6 +9,7 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
     public static IContentStep[] Steps =>
         [
             new ArtStep(),
+            new SoundStep(),
             new CopyStep("resources", ContentPack.ResourcesFolder),
             new CopyStep("streaming", ContentPack.StreamingFolder),
             new TemplateStep(),

@@ -30,7 +30,9 @@ public sealed class Animator : Clip
     {
         if (clip != null && name == Playing && !IsFinished && !fromStart)
             return;
-        if ((FindClip(name, static candidate => candidate.Id) ?? (Frames.Contains("{clip}") ? this : null)) is { } found)
+        if (
+            (FindClip(name, static candidate => candidate.Id) ?? (Frames.Contains("{clip}") ? this : null)) is { } found
+        )
             Begin(found, name);
         else
             Runtime.ReportMissing("clip", $"{name} on {Node.Path}");
@@ -57,7 +59,10 @@ public sealed class Animator : Clip
     {
         if (clip is not { } playing || IsFinished)
             return;
-        var length = playing.Length > 0 ? playing.Length : frames.Length > 0 ? frames.Length / playing.Fps : 1;
+        var length =
+            playing.Length > 0 ? playing.Length
+            : frames.Length > 0 ? frames.Length / playing.Fps
+            : 1;
         if (!isBound)
             Bind(playing, length);
         var (before, startedTurn) = (elapsed / length, turn);

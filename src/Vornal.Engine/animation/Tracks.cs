@@ -6,5 +6,8 @@ public sealed class Tracks(IReadOnlyList<Track> all) : IAsset
     public IReadOnlyList<Track> All { get; } = all;
 
     public static Tracks Parse(string text) =>
-        new([.. text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Track.Parse)]);
+        new([
+            .. text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(Track.Parse),
+        ]);
 }

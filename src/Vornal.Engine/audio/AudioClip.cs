@@ -8,7 +8,7 @@ public sealed class AudioClip(string name, int sampleRate, ReadOnlyMemory<short>
 {
     const int HeaderLength = 44;
 
-    static string IAssetFile<AudioClip>.Extension => ".wav";
+    public static string Extension => ".wav";
 
     public string Name { get; } = name;
     public int SampleRate { get; } = sampleRate;
@@ -18,7 +18,7 @@ public sealed class AudioClip(string name, int sampleRate, ReadOnlyMemory<short>
     public float Length => Samples.Length / (float)SampleRate;
 
     /// <summary>Reads what <see cref="ToWav"/> writes.</summary>
-    public static AudioClip FromWav(string name, byte[] bytes)
+    public static AudioClip Read(string name, byte[] bytes)
     {
         if (bytes.Length >= HeaderLength)
         {
@@ -29,8 +29,6 @@ public sealed class AudioClip(string name, int sampleRate, ReadOnlyMemory<short>
         }
         throw new InvalidDataException($"{name} is not a 16-bit mono WAV file.");
     }
-
-    static AudioClip IAssetFile<AudioClip>.Read(string name, byte[] bytes) => FromWav(name, bytes);
 
     public byte[] ToWav() => [.. Header(), .. MemoryMarshal.AsBytes(Samples.Span)];
 

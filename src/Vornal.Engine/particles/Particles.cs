@@ -104,8 +104,13 @@ public sealed class Particles : View
 
         var colour = tint * Color.Lerp(Color.White, AgeTint, share);
         var half = sprite.Size * (width / sprite.Size.X / 2);
-        list.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(place) * space;
-        list.Image(sprite, new Extent(-half, half), new Paint(colour.WithAlpha(colour.A * Fade(share)), Grey, Additive));
+        list.Matrix =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(place) * space;
+        list.Image(
+            sprite,
+            new Extent(-half, half),
+            new Paint(colour.WithAlpha(colour.A * Fade(share)), Grey, Additive)
+        );
     }
 
     float Chance(int number, int trait) => Noise.At(seed, number * NoisesPerParticle + trait);

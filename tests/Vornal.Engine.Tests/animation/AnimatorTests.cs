@@ -14,7 +14,7 @@ public sealed class AnimatorTests : FrameTest
                 <Node component="Animator" id="Idle" keys="Body.y 0 2 0 linear" events="0:Hear">
                   <Add component="Clip" id="Attack" length="0.5" next="Idle" keys="Body.angle 0 0.2:40 1:0 linear" />
                   <Add component="Clip" id="Dead" on="die" once="true" keys="Body.alpha 1 0.5" events="1:Hear" />
-                  <SpriteView name="Body" localPosition="0 10" color="#ffffff80" />
+                  <SpriteView name="Body" position="0 10" color="#ffffff80" />
                 </Node>
                 """
             )

@@ -14,7 +14,10 @@ static class Synthesizer
     public static short[] Render(SoundRecipe recipe)
     {
         var strokes = recipe.Layers.SelectMany(voice => voice.Strokes().Select(stroke => (voice, stroke))).ToList();
-        var end = strokes.Select(each => each.stroke.At + each.stroke.Length + each.voice.Release).DefaultIfEmpty().Max();
+        var end = strokes
+            .Select(each => each.stroke.At + each.stroke.Length + each.voice.Release)
+            .DefaultIfEmpty()
+            .Max();
         var mix = new float[Samples(end + (recipe.Echo > 0 ? EchoTail : 0)) + 2];
         var random = new Random(1);
         foreach (var (voice, stroke) in strokes)
