@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Vornal.Widgets;
@@ -76,17 +75,8 @@ public static class Markup
         : Ascii.EqualsIgnoreCase(tag, "sup") ? TextStyle.Superscript
         : null;
 
-    static Color? ColorOf(ReadOnlySpan<char> tag)
-    {
-        if (tag.Length is not (6 or 8))
-            return null;
-        if (!uint.TryParse(tag, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
-            return null;
-        var rgba = tag.Length == 6 ? value << 8 | 0xff : value;
-        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
-
-        float Channel(int shift) => (rgba >> shift & 0xff) / 255f;
-    }
+    static Color? ColorOf(ReadOnlySpan<char> tag) =>
+        !tag.StartsWith('#') && Color.TryParse(tag, out var color) ? color : null;
 
     readonly record struct OpenTag(TextStyle Style, Color? Color);
 }

@@ -1,0 +1,17 @@
+namespace Vornal.Widgets;
+
+/// <summary>What the amount of an <see cref="Extent"/> is measured in.</summary>
+public enum ExtentKind
+{
+    Unstated,
+    Fixed,
+
+    /// <summary>A part of the parent.</summary>
+    Fraction,
+
+    /// <summary>A share of the room that is left.</summary>
+    Share,
+
+    /// <summary>Just enough for the children.</summary>
+    Content,
+}
