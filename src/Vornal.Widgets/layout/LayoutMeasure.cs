@@ -9,7 +9,7 @@ static class LayoutMeasure
 
     /// <summary>The length along a row, a column or a dock.</summary>
     public static float? Along(Element element, int axis, float parentLength) =>
-        element.Stated(axis) is { Kind: ExtentKind.Fraction } part
+        element.Stated(axis) is { Kind: LengthKind.Fraction } part
             ? part.Amount * parentLength - element.Margin.Total[axis]
             : Wanted(element, axis);
 
@@ -17,7 +17,7 @@ static class LayoutMeasure
     public static float Within(Element element, int axis, float room)
     {
         var fills =
-            element.Stated(axis).Kind == ExtentKind.Unstated && element.At == null && element.Natural(axis) == null;
+            element.Stated(axis).Kind == LengthKind.Unstated && element.At == null && element.Natural(axis) == null;
         return (fills ? null : Along(element, axis, room + element.Margin.Total[axis])) ?? room;
     }
 
@@ -27,11 +27,11 @@ static class LayoutMeasure
     public static float? Wanted(Element element, int axis) =>
         element.Stated(axis) switch
         {
-            { Kind: ExtentKind.Fixed } stated => stated.Amount,
-            { Kind: ExtentKind.Content } => element.Natural(axis) ?? OfContent(element, axis, orZero: true),
-            { Kind: ExtentKind.Unstated } when element is Group or Flow || element.GetType() == typeof(Widget) =>
+            { Kind: LengthKind.Fixed } stated => stated.Amount,
+            { Kind: LengthKind.Content } => element.Natural(axis) ?? OfContent(element, axis, orZero: true),
+            { Kind: LengthKind.Unstated } when element is Group or Flow || element.GetType() == typeof(Widget) =>
                 OfContent(element, axis, orZero: false),
-            { Kind: ExtentKind.Unstated } => element.Natural(axis),
+            { Kind: LengthKind.Unstated } => element.Natural(axis),
             _ => null,
         };
 

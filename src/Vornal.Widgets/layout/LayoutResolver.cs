@@ -42,7 +42,7 @@ static class LayoutResolver
         Place(element, room.Aligned(LayoutMeasure.Within(element, room.Size), side));
     }
 
-    static void PlaceFreely(Element element, Rect parent, Edges parentPad)
+    static void PlaceFreely(Element element, Rect parent, Insets parentPad)
     {
         if (element.At is not { } spot)
         {
@@ -50,10 +50,10 @@ static class LayoutResolver
             return;
         }
         var area = element.Margin.Inside(parent);
-        Place(element, spot.Place(new Vector2(Length(0), Length(1)), area));
+        Place(element, spot.Place(new Vector2(Reach(0), Reach(1)), area));
 
         // What has no size of its own reaches from its spot to the padding on the far side.
-        float Length(int axis)
+        float Reach(int axis)
         {
             var (near, far) = axis == 0 ? (parentPad.Left, parentPad.Right) : (parentPad.Bottom, parentPad.Top);
             var taken = spot.Side.Fraction()[axis] switch
@@ -87,7 +87,7 @@ static class LayoutResolver
     }
 
     static float Filling(Element element, int axis, Rect room) =>
-        element.Stated(axis).Kind == ExtentKind.Unstated
+        element.Stated(axis).Kind == LengthKind.Unstated
             ? room.Size[axis]
             : LayoutMeasure.Within(element, axis, room.Size[axis]);
 
@@ -112,7 +112,7 @@ static class LayoutResolver
         }
     }
 
-    static float WeightOf(Extent extent) => extent.Kind == ExtentKind.Share ? extent.Amount : 1;
+    static float WeightOf(Length length) => length.Kind == LengthKind.Share ? length.Amount : 1;
 
     static void PlaceInStrip(Element element, Rect strip, int axis, Pivot side)
     {
@@ -127,8 +127,28 @@ static class LayoutResolver
         var step = length + gap;
         (var strip, rest) = side switch
         {
-            Dock.Top => (rest with { Y = rest.Top - length, Height = length }, rest with { Height = rest.Height - step }),
-            Dock.Bottom => (rest with { Height = length }, rest with { Y = rest.Y + step, Height = rest.Height - step }),
+            Dock.Top => (
+                rest with
+                {
+                    Y = rest.Top - length,
+                    Height = length,
+                },
+                rest with
+                {
+                    Height = rest.Height - step,
+                }
+            ),
+            Dock.Bottom => (
+                rest with
+                {
+                    Height = length,
+                },
+                rest with
+                {
+                    Y = rest.Y + step,
+                    Height = rest.Height - step,
+                }
+            ),
             Dock.Left => (rest with { Width = length }, rest with { X = rest.X + step, Width = rest.Width - step }),
             _ => (rest with { X = rest.Right - length, Width = length }, rest with { Width = rest.Width - step }),
         };

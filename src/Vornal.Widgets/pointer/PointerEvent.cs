@@ -13,6 +13,10 @@ public sealed class PointerEvent(PointerAction action, Vector2 position = defaul
     /// <summary>Set on the start of a drag, or on the wheel, to keep it from the scroll view around the node.</summary>
     public bool Taken { get; set; }
 
+    /// <summary>The position in a node's own space.</summary>
+    public Vector2 PositionIn(SceneObject node) =>
+        node.Transform.PointToLocal(WidgetRoot.Current?.Camera.ScreenToWorld(Position) ?? Position);
+
     /// <summary>Notifies the node's running components, whether or not the pointer could reach it.</summary>
     public PointerEvent SendTo(SceneObject? node)
     {

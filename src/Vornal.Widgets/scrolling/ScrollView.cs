@@ -71,8 +71,7 @@ public class ScrollView : Panel
     internal CenterSnap? Snap { get; set; }
 
     /// <summary>1 on each axis along which it moves.</summary>
-    internal Vector2 Freedom =>
-        new(Movement == Movement.Vertical ? 0 : 1, Movement == Movement.Horizontal ? 0 : 1);
+    internal Vector2 Freedom => new(Movement == Movement.Vertical ? 0 : 1, Movement == Movement.Horizontal ? 0 : 1);
 
     /// <summary>Moves the content at once.</summary>
     public void MoveBy(Vector2 distance)
@@ -216,7 +215,7 @@ public class ScrollView : Panel
         var (view, content) = (Rect, measured.Bounds.Union(Rect));
         if (measured.Bounds.Height <= view.Height + 1)
             return;
-        var track = new Edges(0, 4, 2, 4).Inside(view);
+        var track = new Insets(0, 4, 2, 4).Inside(view);
         var length = Math.Max(4 * BarWidth, track.Height * view.Height / content.Height);
         var bottom = (track.Height - length) * (view.Bottom - content.Bottom) / (content.Height - view.Height);
         list.Picture(Bar, new Rect(track.Right - BarWidth, track.Y + bottom, BarWidth, length), ink.Paint(Color.White));

@@ -1,7 +1,7 @@
 namespace Vornal.Widgets;
 
-/// <summary>What the amount of an <see cref="Extent"/> is measured in.</summary>
-public enum ExtentKind
+/// <summary>What the amount of a <see cref="Length"/> is measured in.</summary>
+public enum LengthKind
 {
     Unstated,
     Fixed,

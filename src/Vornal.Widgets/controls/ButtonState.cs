@@ -1,0 +1,10 @@
+namespace Vornal.Widgets;
+
+/// <summary>The looks of a button.</summary>
+public enum ButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,119 @@
+namespace Vornal.Widgets;
+
+/// <summary>Shows a sprite or a texture.</summary>
+public class Image : Widget
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>An empty name shows nothing; an unknown one is reported as missing.</summary>
+    [NotCopied]
+    public string SpriteName
+    {
+        get => Sprite?.Name ?? "";
+        set => Sprite = string.IsNullOrEmpty(value) ? null : Assets.Current.Sprite(value);
+    }
+
+    /// <summary>Setting it shows all of a texture, such as the picture of an off-screen camera.</summary>
+    [NotCopied]
+    public Texture? Texture
+    {
+        get => Sprite?.Texture;
+        set => Sprite = value?.Whole;
+    }
+
+    public ImageMode Mode { get; set; }
+
+    /// <summary>The part that shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Blurs all that is drawn behind the widget, over the whole screen.</summary>
+    public bool BlursBehind { get; set; }
+
+    /// <summary>Fills the rectangle with this colour before the sprite is drawn.</summary>
+    public Color Wash { get; set; } = Color.Clear;
+
+    protected virtual Sprite? Shown => Sprite;
+
+    /// <summary>Takes the size at which the sprite was drawn.</summary>
+    public void SizeToSprite()
+    {
+        if (Sprite != null)
+            SetSize(Sprite.Size);
+    }
+
+    internal override float? Natural(int axis)
+    {
+        if (Sprite == null || ModeOf(Sprite) != ImageMode.Fit)
+            return null;
+        var across = Stated(1 - axis);
+        return Sprite.Size[axis] * (across.Kind == LengthKind.Fixed ? across.Amount / Sprite.Size[1 - axis] : 1);
+    }
+
+    protected override void DrawContent(DrawList list, Ink ink)
+    {
+        if (BlursBehind)
+            list.BlurBehind(ink.Alpha);
+        if (Wash.A > 0)
+            list.Fill(Rect, ink.Apply(Wash));
+        if (Shown is not { } sprite || FillAmount <= 0)
+            return;
+
+        var (mode, rect, outer) = (ModeOf(sprite), Rect, list.Matrix);
+        if (FlipX || FlipY)
+            list.Matrix = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, rect.Center) * outer;
+        var area = mode == ImageMode.Fit ? rect.Fitted(sprite.Size) : rect;
+        if (FillAmount >= 1)
+            DrawWhole(list, sprite, mode, area, ink.Paint(Tint));
+        else
+            DrawPart(list, sprite, mode, area, ink.Paint(Tint));
+        list.Matrix = outer;
+    }
+
+    ImageMode ModeOf(Sprite sprite) =>
+        Mode != ImageMode.Auto ? Mode
+        : sprite.Tiled ? ImageMode.Tiled
+        : sprite.Border.IsZero ? ImageMode.Fit
+        : ImageMode.Stretch;
+
+    void DrawPart(DrawList list, Sprite sprite, ImageMode mode, Rect area, Paint paint)
+    {
+        if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        {
+            list.Radial(sprite, area, FillDirection == FillDirection.Clockwise ? FillAmount : -FillAmount, paint);
+            return;
+        }
+        var (part, start) = FillDirection switch
+        {
+            FillDirection.Right => (new Vector2(FillAmount, 1), Pivot.Left),
+            FillDirection.Left => (new Vector2(FillAmount, 1), Pivot.Right),
+            FillDirection.Up => (new Vector2(1, FillAmount), Pivot.Bottom),
+            _ => (new Vector2(1, FillAmount), Pivot.Top),
+        };
+        list.PushClip(area.Aligned(area.Size * part, start));
+        DrawWhole(list, sprite, mode, area, paint);
+        list.PopClip();
+    }
+
+    static void DrawWhole(DrawList list, Sprite sprite, ImageMode mode, Rect area, Paint paint)
+    {
+        if (mode == ImageMode.Tiled)
+            list.Tiled(sprite, area, paint);
+        else if (mode == ImageMode.Cover)
+            list.Quad(
+                sprite.Texture,
+                area,
+                sprite.Uv.Part(new Rect(0, 0, 1, 1).Fitted(area.Size / sprite.Size)),
+                paint
+            );
+        else if (mode == ImageMode.Stretch && !sprite.Border.IsZero)
+            list.Sliced(sprite, area, paint);
+        else
+            list.Image(sprite, area, paint);
+    }
+}

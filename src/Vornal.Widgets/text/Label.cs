@@ -1,0 +1,248 @@
+namespace Vornal.Widgets;
+
+/// <summary>Shows a text with <see cref="Markup"/>. Its size is right as soon as the text is set.</summary>
+public class Label : Widget
+{
+    const float IconGap = 6;
+
+    readonly TextLayout layout = new();
+    readonly GlyphRun glyphs = new();
+    string? text;
+    bool isSettled;
+    bool isSettling;
+    bool hasGlyphs;
+    bool overflows;
+
+    /// <summary>What code has set; until then, the translation of <see cref="Key"/>.</summary>
+    [NotCopied]
+    public string Text
+    {
+        get => text ?? (Key == "" ? "" : Captions.Current.Translate(Key));
+        set => Change(ref text, value ?? "");
+    }
+
+    /// <summary>The text key of a caption that no code sets.</summary>
+    [TextKey]
+    public string Key
+    {
+        get;
+        set => Change(ref field, value);
+    } = "";
+
+    public FontFace Font
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public int FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 22;
+
+    /// <summary>The size below which a shrinking label would rather cut its text.</summary>
+    public int MinFontSize { get; set; } = 15;
+
+    /// <summary>From one line to the next, in font sizes.</summary>
+    public float LineSpacing { get; set; } = 1.35f;
+
+    public Overflow Overflow
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The width at which a free label starts to wrap; 0 for none.</summary>
+    public int MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The number of lines that the layout makes room for, if it states no height.</summary>
+    [NotCopied]
+    public int Lines { get; set; } = 1;
+
+    /// <summary>False prints tags as they are.</summary>
+    public bool UsesMarkup
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    public bool Outline { get; set; }
+
+    public float OutlineWidth { get; set; } = 2;
+
+    public Color OutlineColor { get; set; } = Color.FromBytes(10, 14, 22);
+
+    /// <summary>The text as it was broken into lines.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            Settle();
+            return layout;
+        }
+    }
+
+    /// <summary>The room that the printed text takes.</summary>
+    public Vector2 PrintedSize => new(Layout.Width, Layout.Runes.Count == 0 ? 0 : layout.Lines.Count * Pitch);
+
+    /// <summary>Whether some of the text had to be left out.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Settle();
+            return overflows;
+        }
+    }
+
+    /// <summary>Set by an input: the text keeps its size, and is shifted by this much and clipped instead.</summary>
+    internal Vector2? Scroll
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    internal bool Wraps { get; set; } = true;
+
+    internal float Pitch => MathF.Round(layout.FontSize * LineSpacing);
+
+    protected override Color PictureTint => Color.White;
+
+    float IconSide => IconSize > 0 ? IconSize : MathF.Round(FontSize * 1.45f);
+
+    float IconRoom => Icon != null && IconAt == null ? IconSide + IconGap : 0;
+
+    /// <summary>The first line of a text in this label's font, ending in dots if it needs more than the width.</summary>
+    public string Shorten(string plainText, float width)
+    {
+        var trial = new TextLayout();
+        trial.SetText(plainText, markup: false);
+        trial.Break(Engine.Font.Of(Font), FontSize, width);
+        trial.Truncate(1, width);
+        return string.Concat(trial.Runes.Select(styled => styled.Rune));
+    }
+
+    /// <summary>Where a line is printed, in the node's space.</summary>
+    internal Rect LineRect(int line)
+    {
+        var lines = Layout.Lines;
+        var area = new Insets(IconRoom, 0, 0, 0).Inside(Pad.Inside(Rect));
+        var block = area.Aligned(new Vector2(lines[line].Width, lines.Count * Pitch), Align);
+        return (block with { Y = block.Top - (line + 1) * Pitch, Height = Pitch }).Offset(Scroll ?? default);
+    }
+
+    internal override float? Natural(int axis) =>
+        axis == 1 ? Lines * MathF.Round(FontSize * LineSpacing) + Pad.Total.Y : null;
+
+    internal override void FinishLayout()
+    {
+        // A label that follows its text grows away from the side at which the text starts.
+        if (Overflow is Overflow.Grow or Overflow.Free && Pivot == Pivot.Center)
+        {
+            var rect = RectInParent;
+            Pivot = Overflow == Overflow.Grow ? Pivot.Top : Align;
+            SetRect(rect);
+        }
+        base.FinishLayout();
+    }
+
+    protected override void OnCopied(Component source) => text = ((Label)source).text;
+
+    // The language may have changed since.
+    protected override void OnEnabled() => isSettled &= text != null;
+
+    protected override void Unsettle() => isSettled &= isSettling;
+
+    protected override void Settle()
+    {
+        // In a template the label keeps the size that the layout gave it.
+        if (isSettled || !IsLive)
+            return;
+        (isSettled, isSettling, hasGlyphs, overflows) = (true, true, false, false);
+        layout.SetText(Text, UsesMarkup);
+        var border = Pad.Total + new Vector2(IconRoom, 0);
+        var room = new Vector2(Width, Height) - border;
+        if (Scroll != null)
+            Break(FontSize, Wraps ? room.X : float.MaxValue);
+        else if (Overflow == Overflow.Free || Width == 0)
+            SizeToText(MaxWidth > 0 ? MaxWidth - border.X : float.MaxValue, border, keepWidth: false);
+        else if (Overflow == Overflow.Grow)
+            SizeToText(room.X, border, keepWidth: true);
+        else
+            FitInto(room);
+        isSettling = false;
+    }
+
+    protected override Rect IconRect()
+    {
+        if (IconAt != null)
+            return base.IconRect();
+        var start = LineRect(0).PointAt(Pivot.Left);
+        return Rect.FromCenter(start - new Vector2(IconGap + IconSide / 2, 0), new Vector2(IconSide));
+    }
+
+    protected override void DrawContent(DrawList list, Ink ink)
+    {
+        Settle();
+        if (!hasGlyphs)
+            BuildGlyphs();
+        var tint = ink.Apply(ink.Grey ? new Color(0.78f, 0.78f, 0.78f) : Color.White);
+        if (Scroll != null)
+            list.PushClip(Rect);
+        glyphs.Draw(list, tint, Outline ? OutlineWidth : 0, OutlineColor);
+        if (Scroll != null)
+            list.PopClip();
+    }
+
+    void Break(int size, float width) => layout.Break(Engine.Font.Of(Font), size, width);
+
+    void SizeToText(float maxWidth, Vector2 border, bool keepWidth)
+    {
+        Break(FontSize, maxWidth);
+        var width = keepWidth ? Width : MathF.Ceiling(layout.Width + border.X);
+        SetSize(new Vector2(width, layout.Lines.Count * Pitch + border.Y));
+    }
+
+    void FitInto(Vector2 room)
+    {
+        var smallest = Overflow == Overflow.Shrink ? Math.Min(MinFontSize, FontSize) : FontSize;
+        var size = FontSize;
+        Break(size, room.X);
+        while (size > smallest && (layout.SplitsAWord || layout.Lines.Count > LinesIn(room.Y)))
+            Break(--size, room.X);
+        overflows = layout.Lines.Count > LinesIn(room.Y);
+        layout.Truncate(LinesIn(room.Y), room.X);
+    }
+
+    // The last line needs no leading below it.
+    int LinesIn(float height) => 1 + Math.Max(0, (int)((height - layout.FontSize * 1.1f) / Pitch));
+
+    void BuildGlyphs()
+    {
+        hasGlyphs = true;
+        glyphs.Clear();
+        var (font, size) = (layout.Font, layout.FontSize);
+        var plain = Tint == Color.Black ? Color.Gray : Tint;
+        for (var line = 0; line < layout.Lines.Count; line++)
+        {
+            var pen = LineRect(line).PointAt(Pivot.Left) - new Vector2(0, (font.Ascent(size) - font.Descent(size)) / 2);
+            for (var i = layout.Lines[line].Start; i < layout.Lines[line].End; i++)
+                pen.X += AddGlyph(layout.Runes[i], pen, layout.Runes[i].Color ?? plain);
+        }
+    }
+
+    float AddGlyph(StyledRune styled, Vector2 pen, Color color)
+    {
+        var size = layout.FontSize;
+        var lift = new Vector2(0, styled.Style.HasFlag(TextStyle.Superscript) ? size * 0.3f : 0);
+        var advance = glyphs.Add(layout.FontOf(styled), styled.Rune, layout.SizeOf(styled), pen + lift, color);
+        if (styled.Style.HasFlag(TextStyle.Underline))
+            glyphs.AddBar(new Rect(pen.X, pen.Y - size * 0.18f, advance + 0.5f, size / 14), color);
+        return advance;
+    }
+}
