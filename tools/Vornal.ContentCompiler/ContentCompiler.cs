@@ -12,6 +12,8 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
             new SoundStep(),
             new CopyStep("resources", ContentPack.ResourcesFolder),
             new CopyStep("streaming", ContentPack.StreamingFolder),
+            new TextStep(),
+            new TableStep(),
             new TemplateStep(),
             new ResourceListStep(),
         ];

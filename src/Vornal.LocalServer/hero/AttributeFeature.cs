@@ -5,14 +5,6 @@ namespace Vornal.LocalServer;
 /// <summary>Sums what every feature adds to the lord's attributes, and pushes the whole set whenever it differs.</summary>
 public sealed class AttributeFeature : Feature
 {
-    static readonly AttrID[] PowerSources =
-    [
-        AttrID.BuildPower,
-        AttrID.ResearchPower,
-        AttrID.TroopPower,
-        AttrID.LionPower,
-    ];
-
     FrozenDictionary<string, int> IdsByIndex =>
         field ??= Tables
             .All<AttributePB>()
@@ -24,7 +16,7 @@ public sealed class AttributeFeature : Feature
     {
         var attributes = new AttributeSet(Tables.All<AttributePB>(), IdsByIndex);
         Realm.ForEachFeature(feature => feature.AddAttributes(player, attributes));
-        attributes.Add(AttrID.Power, PowerSources.Sum(source => (long)attributes[source]));
+        attributes.Derive(Tables.All<AttributePB>());
         return attributes;
     }
 

@@ -27,4 +27,13 @@ public sealed class AttributeSet
     public void Add(AddAttributeField bonus) => Add(bonus.Name, bonus.Value);
 
     public void Add(AddAttributeList? bonuses) => bonuses?.Attributes.ForEach(Add);
+
+    /// <summary>Raises each attribute by the amounts, and then by the percentages, that its row names.</summary>
+    internal void Derive(IReadOnlyList<AttributePB> rows)
+    {
+        foreach (var row in rows)
+            values[row.ID] = (values[row.ID] + Sum(row.AdditiveAdd)) * (10_000 + Sum(row.MultiplicativeAdd)) / 10_000;
+    }
+
+    long Sum(string? indexes) => string.IsNullOrEmpty(indexes) ? 0 : indexes.Split('|').Sum(index => (long)this[index]);
 }

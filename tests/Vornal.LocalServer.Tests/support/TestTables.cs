@@ -28,7 +28,14 @@ static class TestTables
                     ID = 20047,
                     Index = "BuildSpeed",
                     DefaultNum = 1,
-                }
+                },
+                new AttributePB
+                {
+                    ID = 40001,
+                    Index = "Power",
+                    AdditiveAdd = "TroopPower",
+                },
+                new AttributePB { ID = 40004, Index = "TroopPower" }
             )
             .With(new HeroExpPB { ID = 1, Exp = 100 })
             .With(new PlayerImagePB { ID = 1 }, new PlayerImagePB { ID = 2 })

@@ -1,0 +1,17 @@
+namespace Vornal.PB.Table;
+
+/// <summary>First names for random lord names.</summary>
+public sealed class FirstNameTable : TableBase<FirstNamePB, FirstNameData>
+{
+    /// <summary>The language key of a first name drawn at random.</summary>
+    public string? Rand()
+    {
+        if (GetCount() > 0)
+            return DataList[Random.Shared.Next(GetCount())].Name;
+
+        Debuger.LogError("FirstNameTable Rand() Data Count Less Than 1");
+        return null;
+    }
+
+    public override void LoadTable(FirstNameData data) => Init(data.firstNamePB);
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Vornal.Game.Tests;
+
+public sealed class LocalizationTests : IDisposable
+{
+    readonly TableRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(LanguageType.Chinese, "[B]铁矿[-]")]
+    [InlineData(LanguageType.TraditionalChinese, "[B]鐵礦[-]")]
+    [InlineData(LanguageType.Turkish, "[B]DEMİR[-]")]
+    [InlineData(LanguageType.English, "[B]IRON[-]")]
+    [InlineData((LanguageType)9, "[B]IRON[-]")]
+    public void A_text_comes_from_its_languages_column_and_follows_its_casing(LanguageType language, string expected)
+    {
+        rig.Load();
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(expected, UIUtil.XLAT("Iron", isBold: true, isUpper: true));
+        Assert.Equal("Iron", LocalizationMgr.GetEnglish("Iron"));
+    }
+
+    [Fact]
+    public void A_missing_key_shows_itself_and_is_reported_but_a_finished_text_is_not()
+    {
+        rig.Load();
+        LocalizationMgr.Type = LanguageType.Turkish;
+        List<string> missing = [];
+        rig.Runtime.Missing += (_, name) => missing.Add(name);
+
+        Assert.All(["NoSuchKey_1", "Demir", "Kale 3", "12", ""], text => Assert.Equal(text, UIUtil.XLAT(text)));
+        Assert.Equal("", UIUtil.XLAT(null));
+        Assert.Equal(["NoSuchKey_1"], missing);
+    }
+
+    [Theory]
+    [InlineData(null, "zh-Hant-TW", LanguageType.TraditionalChinese)]
+    [InlineData(null, "zh-CN", LanguageType.Chinese)]
+    [InlineData(null, "tr-TR", LanguageType.Turkish)]
+    [InlineData(null, "fr-FR", LanguageType.English)]
+    [InlineData("Turkish", "zh-CN", LanguageType.Turkish)]
+    [InlineData("None", "en-US", LanguageType.Chinese)]
+    public void The_stored_language_wins_over_the_devices(string? stored, string device, LanguageType expected)
+    {
+        Host.Current.Device = new() { Culture = CultureInfo.GetCultureInfo(device) };
+        if (stored != null)
+            Preferences.Current.SetString(LocalizationMgr.PreferenceKey, stored);
+
+        LocalizationMgr.InitLanguageType();
+
+        Assert.Equal(expected, LocalizationMgr.Type);
+    }
+}
