@@ -1,0 +1,138 @@
+using Raylib_cs;
+
+namespace Vornal.Desktop;
+
+/// <summary>Draws a draw list with OpenGL: first the cameras' textures, then the letterboxed screen.</summary>
+sealed class Painter : IDisposable
+{
+    /// <summary>A blurred backdrop is drawn at this fraction of the screen's units, whatever the window's size.</summary>
+    const float BackdropScale = 0.5f;
+
+    readonly GpuTextures textures = new();
+    readonly QuadBuffer quads = new();
+    readonly QuadBuffer wholeScreen = new();
+    readonly QuadShader?[] shaders = new QuadShader?[DrawBatch.MaxTextures + 1];
+    readonly Lazy<QuadShader> blur = new(QuadShader.ForBlur);
+    readonly Surface backdrop = new();
+    readonly Surface halfBlurred = new();
+
+    public Painter()
+    {
+        Paint white = Engine.Color.White;
+        wholeScreen.Upload([
+            new Vertex(Vector2.Zero, Vector2.UnitY, white),
+            new Vertex(new Vector2(Screen.Width, 0), Vector2.One, white),
+            new Vertex(Screen.Size, Vector2.UnitX, white),
+            new Vertex(new Vector2(0, Screen.Height), Vector2.Zero, white),
+        ]);
+    }
+
+    /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
+    public void Draw(DrawList list, Rect viewport)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        textures.Prepare(list);
+        quads.Upload(list.Vertices);
+        DrawCameraTextures(list);
+
+        var batches = list.Batches;
+        var blurAt = batches.Length - 1;
+        while (blurAt > 0 && batches[blurAt].Blur == 0)
+            blurAt--;
+        if (blurAt > 0)
+            DrawBackdrop(batches[..blurAt], batches[blurAt].Blur);
+
+        var mapping = BeginWindow(viewport);
+        if (blurAt > 0)
+            DrawWhole(backdrop, ShaderFor(1), mapping);
+        Draw(batches[blurAt..], null, mapping);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] owned = [textures, quads, wholeScreen, backdrop, halfBlurred, .. shaders];
+        foreach (var resource in owned)
+            resource?.Dispose();
+        if (blur.IsValueCreated)
+            blur.Value.Dispose();
+    }
+
+    static Vector4 BeginWindow(Rect viewport)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
+        return new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
+    }
+
+    /// <summary>Upside down, as a surface holds its top row first.</summary>
+    static Vector4 BeginSurface(Surface surface, Vector2 size, float scale)
+    {
+        surface.Begin(size * scale);
+        return new Vector4(2 / size.X, -2 / size.Y, -1, 1);
+    }
+
+    /// <summary>Redraws each camera texture that is shown. That of a camera that is switched off comes out clear.</summary>
+    void DrawCameraTextures(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            foreach (var texture in batch.Textures)
+            {
+                if (texture is not CameraTexture target)
+                    continue;
+                var mapping = BeginSurface(textures.SurfaceOf(target), target.Whole.Size, list.PixelScale);
+                Draw(list.Batches, target, mapping);
+            }
+        }
+    }
+
+    void DrawBackdrop(ReadOnlySpan<DrawBatch> behind, float strength)
+    {
+        var mapping = BeginSurface(backdrop, Screen.Size, BackdropScale);
+        Draw(behind, null, mapping);
+        var stride = new Vector2(strength) / (Screen.Size * BackdropScale);
+        BlurInto(halfBlurred, backdrop, stride * Vector2.UnitX);
+        BlurInto(backdrop, halfBlurred, stride * Vector2.UnitY);
+    }
+
+    void BlurInto(Surface target, Surface source, Vector2 stride)
+    {
+        var mapping = BeginSurface(target, Screen.Size, BackdropScale);
+        blur.Value.Use(mapping);
+        blur.Value.SetStride(stride);
+        DrawWhole(source, blur.Value, mapping);
+    }
+
+    void DrawWhole(Surface source, QuadShader shader, Vector4 mapping)
+    {
+        shader.Use(mapping);
+        Bind(0, source.Texture);
+        wholeScreen.Draw(0, 1);
+    }
+
+    void Draw(ReadOnlySpan<DrawBatch> batches, CameraTexture? target, Vector4 mapping)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Target != target || batch.QuadCount == 0)
+                continue;
+            ShaderFor(batch.Textures.Length).Use(mapping);
+            for (var slot = 0; slot < batch.Textures.Length; slot++)
+                Bind(slot, textures.IdOf(batch.Textures[slot]));
+            quads.Draw(batch.FirstQuad, batch.QuadCount);
+        }
+    }
+
+    QuadShader ShaderFor(int textureCount) => shaders[textureCount] ??= QuadShader.ForTextures(textureCount);
+
+    static void Bind(int slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+    }
+}

@@ -1,0 +1,100 @@
+using Raylib_cs;
+
+namespace Vornal.Desktop;
+
+/// <summary>A program that draws a draw list's vertices. All colours are premultiplied.</summary>
+sealed unsafe class QuadShader : IDisposable
+{
+    const string VertexSource = """
+        #version 330
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 texel;
+        layout(location = 2) in vec4 rgba;
+        layout(location = 3) in vec2 slotAndGrey;
+        uniform vec4 projection;
+        out vec2 uv;
+        out vec4 tint;
+        flat out int slot;
+        flat out float grey;
+        void main() {
+            uv = texel;
+            tint = rgba;
+            slot = int(slotAndGrey.x);
+            grey = slotAndGrey.y;
+            gl_Position = vec4(position * projection.xy + projection.zw, 0.0, 1.0);
+        }
+        """;
+
+    const string FragmentHeader = """
+        #version 330
+        in vec2 uv;
+        in vec4 tint;
+        flat in int slot;
+        flat in float grey;
+        out vec4 colour;
+
+        """;
+
+    readonly Shader shader;
+    readonly int projection;
+    readonly int stride;
+
+    QuadShader(int textureCount, string body)
+    {
+        var samplers = $"uniform sampler2D pages[{textureCount}];\n";
+        shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentHeader + samplers + body);
+        projection = Raylib.GetShaderLocation(shader, "projection");
+        stride = Raylib.GetShaderLocation(shader, "stride");
+        if (projection < 0)
+            throw new StartupException("The graphics driver cannot compile the game's shaders.");
+        int[] units = [.. Enumerable.Range(0, textureCount)];
+        var pages = Raylib.GetShaderLocation(shader, "pages");
+        Raylib.SetShaderValueV(shader, pages, units, ShaderUniformDataType.Sampler2D, textureCount);
+    }
+
+    /// <summary>Tints and greys quads that each show one of several textures.</summary>
+    public static QuadShader ForTextures(int count)
+    {
+        // The bias prefers the larger of two levels: the art is drawn for twice the screen's size.
+        var lookups = Enumerable
+            .Range(0, count)
+            .Select(i => (i < count - 1 ? $"if (slot == {i}) " : "") + $"seen = texture(pages[{i}], uv, -0.25);");
+        return new QuadShader(
+            count,
+            $$"""
+            void main() {
+                vec4 seen;
+                {{string.Join(" else ", lookups)}}
+                seen *= tint;
+                colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
+            }
+            """
+        );
+    }
+
+    /// <summary>Blurs a texture along the stride given to <see cref="SetStride"/>.</summary>
+    public static QuadShader ForBlur() =>
+        new(
+            1,
+            """
+            uniform vec2 stride;
+            vec4 pair(float reach) {
+                return texture(pages[0], uv + stride * reach) + texture(pages[0], uv - stride * reach);
+            }
+            void main() {
+                colour = texture(pages[0], uv) * 0.228 + pair(1.385) * 0.316 + pair(3.231) * 0.07;
+            }
+            """
+        );
+
+    /// <param name="mapping">The scale (x, y) and the offset (z, w) from positions to the card's square of -1 to 1.</param>
+    public void Use(Vector4 mapping)
+    {
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniform(projection, &mapping, (int)ShaderUniformDataType.Vec4, 1);
+    }
+
+    public void SetStride(Vector2 uvStep) => Rlgl.SetUniform(stride, &uvStep, (int)ShaderUniformDataType.Vec2, 1);
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+}

@@ -1,0 +1,72 @@
+using System.IO;
+using Microsoft.Extensions.Configuration;
+
+namespace Vornal.Desktop;
+
+/// <summary>What the command line and the settings file ask for. The command line wins.</summary>
+sealed record LaunchOptions(string DataFolder, GameSettings Game)
+{
+    public const string SettingsFile = "settings.json";
+
+    const string DataOption = "Data";
+
+    static IEnumerable<string> SettingNames =>
+        typeof(GameSettings).GetProperties().Where(setting => setting.CanWrite).Select(setting => setting.Name);
+
+    public static string Usage =>
+        "usage: vornal [--data FOLDER]"
+        + string.Concat(SettingNames.Select(name => $" [--{char.ToLowerInvariant(name[0])}{name[1..]} VALUE]"));
+
+    /// <exception cref="StartupException">An option or a setting is unknown or malformed.</exception>
+    public static LaunchOptions Read(string[] arguments)
+    {
+        var commandLine = ReadCommandLine(arguments);
+        var dataFolder = Path.GetFullPath(commandLine[DataOption] is { Length: > 0 } named ? named : UserDataFolder());
+        var file = Path.Combine(dataFolder, SettingsFile);
+        try
+        {
+            var settings = new ConfigurationBuilder().AddJsonFile(file, optional: true).AddConfiguration(commandLine);
+            return new LaunchOptions(dataFolder, Bind(settings.Build()));
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"{file} cannot be read: {error.GetBaseException().Message}");
+        }
+    }
+
+    static IConfiguration ReadCommandLine(string[] arguments)
+    {
+        // The parser would pass over a stray word or an option with no value.
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            var word = arguments[i];
+            if (!word.StartsWith("--", StringComparison.Ordinal) || (!word.Contains('=') && ++i == arguments.Length))
+                throw new StartupException($"'{word}' is not an option with a value. {Usage}");
+        }
+        return new ConfigurationBuilder().AddCommandLine(arguments).Build();
+    }
+
+    static GameSettings Bind(IConfiguration settings)
+    {
+        var given = settings.GetChildren().Select(setting => setting.Key);
+        if (given.Except([DataOption, .. SettingNames], StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } name)
+            throw new StartupException($"There is no setting '{name}'. {Usage}");
+        try
+        {
+            return settings.Get<GameSettings>() ?? new GameSettings();
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+
+    static string UserDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Vornal"
+        );
+}

@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vornal.Desktop;
+
+/// <summary>The process's one window. Use it only from the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Vornal";
+
+    /// <summary>Leaves room for the title bar and the task bar.</summary>
+    const float ShareOfMonitor = 0.88f;
+
+    readonly Painter painter;
+
+    /// <summary>Opens the window. If the machine cannot show one, says so and ends the process.</summary>
+    /// <param name="fitMonitor">False opens it at exactly one pixel to a screen unit.</param>
+    public GameWindow(bool fitMonitor = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        // Only macOS measures windows in anything but real pixels.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density
+        );
+        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
+        if (fitMonitor)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        painter = new Painter();
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Real pixels to a unit of the window system.</summary>
+    internal static Vector2 Density => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    /// <summary>Tells the screen how large the window is now.</summary>
+    public void Measure(Screen screen) =>
+        screen.Fit((int)(Raylib.GetScreenWidth() * Density.X), (int)(Raylib.GetScreenHeight() * Density.Y));
+
+    public void Show(DrawList list, Screen screen)
+    {
+        painter.Draw(list, screen.Viewport);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the list and returns the window's pixels.</summary>
+    public SKImage Capture(DrawList list, Screen screen)
+    {
+        painter.Draw(list, screen.Viewport);
+        var format = new SKImageInfo(
+            (int)screen.WindowSize.X,
+            (int)screen.WindowSize.Y,
+            SKColorType.Rgba8888,
+            SKAlphaType.Opaque
+        );
+        var pixels = Rlgl.ReadScreenPixels(format.Width, format.Height);
+        var picture = SKImage.FromPixelCopy(format, (nint)pixels);
+        Raylib.MemFree(pixels);
+        Raylib.SwapScreenBuffer();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var sixteenths = (int)Math.Min(room.X / 9, room.Y * ShareOfMonitor / 16);
+        if (sixteenths == 0)
+            return;
+        var size = new Vector2(9, 16) * sixteenths;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // After either failure the library would go on without a window and crash, so the process must end here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (reason is null)
+            return;
+        Console.Error.WriteLine($"Vornal cannot open its window: {reason}.");
+        Environment.Exit(1);
+    }
+}

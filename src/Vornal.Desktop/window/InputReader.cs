@@ -1,0 +1,106 @@
+using Raylib_cs;
+
+namespace Vornal.Desktop;
+
+/// <summary>Passes the window's mouse and keyboard on to the game. The mouse is the finger.</summary>
+sealed class InputReader(Input input, Screen screen)
+{
+    static readonly (KeyboardKey Physical, Key Meaning)[] Keys =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Home, Key.Home),
+        (KeyboardKey.End, Key.End),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.C, Key.C),
+        (KeyboardKey.V, Key.V),
+        (KeyboardKey.X, Key.X),
+    ];
+
+    readonly List<KeyboardKey> pressed = [];
+    Vector2 pointer;
+    bool isDown;
+    bool hasFocus = true;
+
+    /// <summary>
+    /// Takes what has happened since the last call. The library keeps little more than the latest state, so this is
+    /// called several times a frame.
+    /// </summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.IsWindowFocused() != hasFocus)
+            input.SetFocus(hasFocus = !hasFocus);
+        ReadMouse();
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            input.Type(char.ConvertFromUtf32(character));
+        ReadKeys();
+    }
+
+    void ReadMouse()
+    {
+        var (previous, wasDown) = (pointer, isDown);
+        pointer = screen.FromWindow(Raylib.GetMousePosition() * GameWindow.Density);
+        isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (pointer != previous)
+            input.PointerMove(pointer);
+
+        var isOnScreen = new Rect(0, 0, Screen.Width, Screen.Height).Contains(pointer);
+        var isBriefClick = !wasDown && !isDown && SawButtonComeAndGo();
+        if (isOnScreen && !wasDown && (isDown || isBriefClick))
+            input.PointerDown(pointer);
+        if (!isDown && (wasDown || isBriefClick))
+            input.PointerUp(pointer);
+        if (isOnScreen && Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+            input.Wheel(pointer, notches);
+    }
+
+    // A tap on a touchpad presses and releases between two polls. Its only trace is that the library's gesture
+    // detector takes it for a very fast swipe.
+    static bool SawButtonComeAndGo() =>
+        Raylib.GetGestureDetected() is Gesture.SwipeLeft or Gesture.SwipeRight or Gesture.SwipeUp or Gesture.SwipeDown;
+
+    void ReadKeys()
+    {
+        pressed.Clear();
+        while (Raylib.GetKeyPressed() is > 0 and var code)
+            pressed.Add((KeyboardKey)code);
+        foreach (var (physical, meaning) in Keys)
+        {
+            var presses = CountPresses(physical) + (Raylib.IsKeyPressedRepeat(physical) ? 1 : 0);
+            for (var i = 0; i < presses; i++)
+                input.KeyDown(meaning, Modifiers());
+            if (Raylib.IsKeyReleased(physical) || (presses > 0 && Raylib.IsKeyUp(physical)))
+                input.KeyUp(meaning);
+        }
+    }
+
+    int CountPresses(KeyboardKey key)
+    {
+        var count = 0;
+        foreach (var other in pressed)
+            count += other == key ? 1 : 0;
+        return count;
+    }
+
+    KeyModifiers Modifiers()
+    {
+        var shift = IsHeld(KeyboardKey.LeftShift) || IsHeld(KeyboardKey.RightShift);
+        // AltGr, which types letters, arrives as Control with the right Alt.
+        var shortcut = OperatingSystem.IsMacOS()
+            ? IsHeld(KeyboardKey.LeftSuper) || IsHeld(KeyboardKey.RightSuper)
+            : (IsHeld(KeyboardKey.LeftControl) || IsHeld(KeyboardKey.RightControl)) && !IsHeld(KeyboardKey.RightAlt);
+        return (shift ? KeyModifiers.Shift : 0) | (shortcut ? KeyModifiers.Control : 0);
+    }
+
+    /// <summary>Whether the key was down at any time since the last poll.</summary>
+    bool IsHeld(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key) || CountPresses(key) > 0;
+}

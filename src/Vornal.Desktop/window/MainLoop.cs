@@ -1,0 +1,55 @@
+using System.Threading;
+
+namespace Vornal.Desktop;
+
+/// <summary>
+/// Steps a runtime 60 times a second, whether or not its window is focused or shown. A machine that cannot keep up
+/// leaves out pictures, not updates.
+/// </summary>
+public sealed class MainLoop(Runtime runtime, GameWindow window)
+{
+    const double FrameLength = 1.0 / Runtime.FramesPerSecond;
+    const int MaxSkippedPictures = 4;
+
+    readonly Screen screen = runtime.Get<Screen>();
+    double frameDueAt;
+    int skippedPictures;
+
+    /// <summary>Returns when the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        var host = runtime.Get<Host>();
+        var input = new InputReader(runtime.Get<Input>(), screen);
+        host.Clipboard = new WindowClipboard();
+        runtime.Drawing += Draw;
+        frameDueAt = runtime.RealNow;
+        while (!window.CloseRequested && !host.QuitRequested)
+        {
+            WaitForFrame(input);
+            window.Measure(screen);
+            runtime.Step();
+        }
+        runtime.Drawing -= Draw;
+    }
+
+    void WaitForFrame(InputReader input)
+    {
+        // Time lost in a long stall is not made up.
+        frameDueAt = Math.Max(frameDueAt + FrameLength, runtime.RealNow - MaxSkippedPictures * FrameLength);
+        input.Poll();
+        while (frameDueAt - runtime.RealNow is > 0.001 and var left)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, 0.004)));
+            input.Poll();
+        }
+    }
+
+    void Draw()
+    {
+        var isBehind = runtime.RealNow > frameDueAt + FrameLength;
+        if (window.IsMinimised || (isBehind && skippedPictures++ < MaxSkippedPictures))
+            return;
+        skippedPictures = 0;
+        window.Show(runtime.Get<Renderer>().Draw(), screen);
+    }
+}
