@@ -27,7 +27,8 @@ sealed unsafe class GpuTextures : IDisposable
             UploadMissing();
     }
 
-    public uint IdOf(Texture texture) => texture is CameraTexture camera ? SurfaceOf(camera).Texture : entries[texture].Id;
+    public uint IdOf(Texture texture) =>
+        texture is CameraTexture camera ? SurfaceOf(camera).Texture : entries[texture].Id;
 
     public Surface SurfaceOf(CameraTexture texture)
     {

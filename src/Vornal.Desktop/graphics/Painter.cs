@@ -18,6 +18,10 @@ sealed class Painter : IDisposable
 
     public Painter()
     {
+        // The library skips a mode that it takes to be set, and remembers that from an earlier window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
         Paint white = Engine.Color.White;
         wholeScreen.Upload([
             new Vertex(Vector2.Zero, Vector2.UnitY, white),
@@ -30,8 +34,6 @@ sealed class Painter : IDisposable
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
     public void Draw(DrawList list, Rect viewport)
     {
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
         textures.Prepare(list);
         quads.Upload(list.Vertices);
         DrawCameraTextures(list);

@@ -4,12 +4,25 @@ using System.Threading;
 namespace Vornal.Desktop;
 
 /// <summary>This run's log in the data folder. Errors also go to the terminal.</summary>
-sealed class LogFile(string dataFolder) : IDisposable
+sealed class LogFile(StreamWriter file) : IDisposable
 {
-    readonly StreamWriter file = new(Path.Combine(dataFolder, "log.txt")) { AutoFlush = true };
     readonly Lock gate = new();
     string? lastMessage;
     bool isClosed;
+
+    /// <summary>Starts the log, and with it the data folder.</summary>
+    public static LogFile Open(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            return new LogFile(new StreamWriter(Path.Combine(dataFolder, "log.txt")) { AutoFlush = true });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {dataFolder} cannot be used: {error.Message}");
+        }
+    }
 
     public void Write(LogLevel level, string message)
     {

@@ -13,6 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the task bar.</summary>
     const float ShareOfMonitor = 0.88f;
 
+    static readonly string[] DriverFailures = ["GLX:", "WGL:", "NSGL:", "OpenGL version", "initialize Window"];
+
     readonly Painter painter;
 
     /// <summary>Opens the window. If the machine cannot show one, says so and ends the process.</summary>
@@ -27,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density
         );
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
         if (fitMonitor)
@@ -92,12 +95,11 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason =
+            warning.Contains("Failed to initialize GLFW") ? "there is no display"
+            : DriverFailures.Any(warning.Contains) ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
         if (reason is null)
             return;
         Console.Error.WriteLine($"Vornal cannot open its window: {reason}.");

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vornal.Desktop;
 
 /// <summary>Passes the window's mouse and keyboard on to the game. The mouse is the finger.</summary>
-sealed class InputReader(Input input, Screen screen)
+sealed class InputReader(GameWindow window, Input input, Screen screen)
 {
     static readonly (KeyboardKey Physical, Key Meaning)[] Keys =
     [
@@ -36,16 +36,17 @@ sealed class InputReader(Input input, Screen screen)
     /// </summary>
     public void Poll()
     {
-        Raylib.PollInputEvents();
+        var wasReleased = PollAndWatchForRelease();
+        window.Measure(screen);
         if (Raylib.IsWindowFocused() != hasFocus)
             input.SetFocus(hasFocus = !hasFocus);
-        ReadMouse();
+        ReadMouse(wasReleased);
         while (Raylib.GetCharPressed() is > 0 and var character)
             input.Type(char.ConvertFromUtf32(character));
         ReadKeys();
     }
 
-    void ReadMouse()
+    void ReadMouse(bool wasReleased)
     {
         var (previous, wasDown) = (pointer, isDown);
         pointer = screen.FromWindow(Raylib.GetMousePosition() * GameWindow.Density);
@@ -54,19 +55,26 @@ sealed class InputReader(Input input, Screen screen)
             input.PointerMove(pointer);
 
         var isOnScreen = new Rect(0, 0, Screen.Width, Screen.Height).Contains(pointer);
-        var isBriefClick = !wasDown && !isDown && SawButtonComeAndGo();
-        if (isOnScreen && !wasDown && (isDown || isBriefClick))
+        if (isOnScreen && !wasDown && (isDown || wasReleased))
             input.PointerDown(pointer);
-        if (!isDown && (wasDown || isBriefClick))
+        if (wasReleased)
             input.PointerUp(pointer);
         if (isOnScreen && Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             input.Wheel(pointer, notches);
     }
 
-    // A tap on a touchpad presses and releases between two polls. Its only trace is that the library's gesture
-    // detector takes it for a very fast swipe.
-    static bool SawButtonComeAndGo() =>
-        Raylib.GetGestureDetected() is Gesture.SwipeLeft or Gesture.SwipeRight or Gesture.SwipeUp or Gesture.SwipeDown;
+    // A tap on a touchpad presses and releases between two polls, which the library would not report. It does copy
+    // each event of the left button to its first finger, though: a finger held down across the poll is lifted by one.
+    static bool PollAndWatchForRelease()
+    {
+        const uint FingerUp = 14;
+        const uint FingerDown = 15;
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = FingerDown });
+        Raylib.PollInputEvents();
+        bool wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = FingerUp });
+        return wasReleased;
+    }
 
     void ReadKeys()
     {

@@ -19,14 +19,12 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
     public void Run()
     {
         var host = runtime.Get<Host>();
-        var input = new InputReader(runtime.Get<Input>(), screen);
-        host.Clipboard = new WindowClipboard();
+        var input = new InputReader(window, runtime.Get<Input>(), screen);
         runtime.Drawing += Draw;
         frameDueAt = runtime.RealNow;
         while (!window.CloseRequested && !host.QuitRequested)
         {
             WaitForFrame(input);
-            window.Measure(screen);
             runtime.Step();
         }
         runtime.Drawing -= Draw;

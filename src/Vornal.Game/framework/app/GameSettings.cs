@@ -1,9 +1,18 @@
 using Vornal.PB.Proto;
 
-/// <summary>The switches and keys of a build. The program that starts the game installs them in the runtime.</summary>
+/// <summary>
+/// The switches and keys of a build. The desktop reads each property, under its own name, from the settings file and
+/// the command line.
+/// </summary>
 public sealed record GameSettings
 {
     public static GameSettings Current => Runtime.Current.Get<GameSettings>();
+
+    /// <summary>The login server's host. With none, the desktop starts the local server and names that.</summary>
+    public string Server { get; init; } = "";
+
+    /// <summary>The login server's port. For the local server, 0 takes any free one.</summary>
+    public int Port { get; init; } = 20014;
 
     public bool CanDebugLog { get; init; } = true;
     public bool UseGMTools { get; init; } = true;

@@ -1,0 +1,94 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.IO;
+using System.Net;
+using System.Runtime.InteropServices;
+using Vornal.LocalServer;
+
+namespace Vornal.Desktop;
+
+/// <summary>Plays the game in a window, against the local server unless another is named.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        if (arguments is ["--help" or "-h"])
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        try
+        {
+            Play(LaunchOptions.Read(arguments));
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or ServerStartException)
+        {
+            Console.Error.WriteLine($"Vornal cannot start. {error.Message}");
+            return 1;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        if (!Directory.Exists(ContentPack.Installed.Folder))
+            throw new StartupException($"Its content is missing from {ContentPack.Installed.Folder}.");
+
+        using var window = new GameWindow();
+        using var log = LogFile.Open(options.DataFolder);
+        using var server = options.Game.Server == "" ? StartLocalServer(options, log) : null;
+        using var speaker = Speaker.Open();
+        using var runtime = new Runtime(TimeProvider.System);
+        runtime.Logged += log.Write;
+        runtime.Set(
+            server is null ? options.Game : options.Game with { Server = $"{IPAddress.Loopback}", Port = server.Port }
+        );
+
+        var host = Host.Current;
+        host.DataFolder = options.DataFolder;
+        host.Credentials = CredentialStores.For(options.DataFolder);
+        host.Clipboard = new WindowClipboard();
+        host.Sound = speaker?.Mixer;
+        host.UrlOpened += ShowInBrowser;
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var termination = QuitOn(PosixSignal.SIGTERM, host);
+
+        runtime.Raise(GameLauncher.Start);
+        new MainLoop(runtime, window).Run();
+    }
+
+    static ServerHost StartLocalServer(LaunchOptions options, LogFile log) =>
+        ServerHost.Start(
+            new ServerOptions
+            {
+                Tables = new TableSet(Path.Combine(ContentPack.Installed.Folder, ContentPack.StreamingFolder, "Data")),
+                SaveFolder = Path.Combine(options.DataFolder, "server"),
+                Port = options.Game.Port,
+                LoginKey = options.Game.LoginPublicKey,
+                OnFault = message => log.Write(LogLevel.Error, $"Local server: {message}"),
+            }
+        );
+
+    /// <summary>Lets the game end in good order at the first signal. A second one kills it as usual.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !host.QuitRequested;
+                host.Quit();
+            }
+        );
+
+    static void ShowInBrowser(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Runtime.Current.Log(LogLevel.Warning, $"No browser could show {page.Host}: {error.Message}");
+        }
+    }
+}

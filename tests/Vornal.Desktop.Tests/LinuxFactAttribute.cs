@@ -1,0 +1,9 @@
+namespace Vornal.Desktop.Tests;
+
+/// <summary>A test that needs Xvfb. Such tests share a collection, as a process has only one window.</summary>
+sealed class LinuxFactAttribute : FactAttribute
+{
+    public const string Collection = "Display";
+
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

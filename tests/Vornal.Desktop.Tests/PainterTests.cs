@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Vornal.Desktop.Tests;
+
+/// <summary>Reads back what OpenGL has drawn.</summary>
+[Collection(LinuxFactAttribute.Collection)]
+public sealed class PainterTests : IDisposable, IOverlay
+{
+    readonly VirtualDisplay? display = VirtualDisplay.Start();
+    readonly GameWindow window = new(fitMonitor: false);
+    readonly Runtime runtime = new(TimeProvider.System);
+    Action<DrawList> scene = _ => { };
+
+    public PainterTests() => new SceneObject("Camera").Add<Camera>().Overlay = this;
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        window.Dispose();
+        display?.Dispose();
+    }
+
+    [LinuxFact]
+    public void Each_quad_shows_its_own_texture_with_its_tint_blend_and_greying()
+    {
+        var reds = Enumerable.Range(1, 12).Select(i => Picture(Color.FromBytes(i * 20, 0, 0))).ToArray();
+        var green = Picture(Color.Green);
+        using var seen = Draw(list =>
+        {
+            foreach (var (i, red) in reds.Index())
+                list.Image(red, new Rect(i * 50, 0, 50, 400), Color.White);
+            list.Image(green, new Rect(0, 100, 720, 100), Color.White.WithAlpha(0.5f));
+            list.Image(green, new Rect(0, 200, 720, 100), new Paint(Color.White, additive: true));
+            list.Image(green, new Rect(0, 300, 720, 100), Paint.ForPicture(Color.Black));
+        });
+
+        for (var i = 0; i < reds.Length; i++)
+            AssertPixel(seen, i * 50 + 25, 50, ((i + 1) * 20, 0, 0));
+        AssertPixel(seen, 475, 150, (100, 128, 0));
+        AssertPixel(seen, 475, 250, (200, 255, 0));
+        AssertPixel(seen, 475, 350, (150, 150, 150));
+    }
+
+    [LinuxFact]
+    public void An_off_screen_camera_is_shown_upright_and_goes_clear_when_switched_off()
+    {
+        var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });
+        var figure = new SpriteView { Sprite = Picture(Color.Red, Color.Blue), Size = new Vector2(2) };
+        new SceneObject("Figure", camera.Node).Add(figure);
+        void Widget(DrawList list) => list.Image(camera.Target!.Whole, new Rect(0, 0, 100, 100), Color.White);
+
+        using var running = Draw(Widget);
+        camera.Node.Active = false;
+        using var stopped = Draw(Widget);
+
+        AssertPixel(running, 50, 95, (255, 0, 0));
+        AssertPixel(running, 50, 5, (0, 0, 255));
+        AssertPixel(running, 360, 700, (0, 0, 0));
+        AssertPixel(stopped, 50, 95, (0, 0, 0));
+    }
+
+    [LinuxFact]
+    public void A_blur_softens_what_lies_behind_it_and_nothing_after_it()
+    {
+        using var seen = Draw(list =>
+        {
+            list.Fill(new Rect(0, 640, 360, 640), Color.Red);
+            list.BlurBehind();
+            list.Fill(new Rect(0, 0, 360, 100), Color.Green);
+        });
+
+        AssertPixel(seen, 100, 1000, (255, 0, 0));
+        Assert.InRange(seen.GetPixel(362, 280).Red, 20, 128);
+        AssertPixel(seen, 359, 50, (0, 255, 0));
+        AssertPixel(seen, 360, 50, (0, 0, 0));
+    }
+
+    [LinuxFact]
+    public void Glyphs_that_first_appear_in_a_later_frame_are_drawn()
+    {
+        var text = new SceneObject("Text").Add(new TextView { Text = "a", FontSize = 200 });
+        Draw(_ => { }).Dispose();
+        text.Text = "I";
+        using var seen = Draw(_ => { });
+
+        AssertPixel(seen, 360, 640, (255, 255, 255));
+    }
+
+    void IOverlay.Draw(DrawList list)
+    {
+        list.Matrix = Matrix3x2.Identity;
+        scene(list);
+    }
+
+    SKBitmap Draw(Action<DrawList> draw)
+    {
+        scene = draw;
+        using var picture = window.Capture(Renderer.Current.Draw(), Screen.Current);
+        return SKBitmap.FromImage(picture);
+    }
+
+    /// <summary>One texel wide, from the top down.</summary>
+    static Sprite Picture(params Color[] rows) =>
+        new Texture(
+            "Test",
+            1,
+            rows.Length,
+            () => rows.SelectMany(row => BitConverter.GetBytes(row.Packed)).ToArray()
+        ).Whole;
+
+    static void AssertPixel(SKBitmap picture, int x, int y, (int R, int G, int B) expected)
+    {
+        var seen = picture.GetPixel(x, Screen.Height - 1 - y);
+        var error =
+            Math.Abs(seen.Red - expected.R) + Math.Abs(seen.Green - expected.G) + Math.Abs(seen.Blue - expected.B);
+        Assert.True(error <= 4, $"The pixel at {x}, {y} is {seen}, not {expected}.");
+    }
+}

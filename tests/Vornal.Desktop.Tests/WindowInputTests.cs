@@ -1,0 +1,75 @@
+namespace Vornal.Desktop.Tests;
+
+[Collection(LinuxFactAttribute.Collection)]
+public sealed class WindowInputTests
+{
+    [LinuxFact]
+    public void Real_clicks_and_keys_reach_the_game_in_screen_units_through_the_letterbox()
+    {
+        using var display = VirtualDisplay.Start();
+        using var window = new GameWindow();
+        using var runtime = new Runtime(TimeProvider.System);
+        var heard = new List<string>();
+        Input.Current.Received += input =>
+        {
+            if (Describe(input) is { } line)
+                heard.Add(line);
+            if (input.Key == Key.Escape)
+                Host.Current.Quit();
+        };
+        runtime.Updating += () => Assert.True(runtime.RealNow < 60, "The last key never came.");
+        runtime.Faulted += _ => Host.Current.Quit();
+
+        // In a window of 560 x 640 the screen is drawn at half its size, with a bar of 100 pixels on either side.
+        var id = Command.Xdotool("search --sync --name Vornal");
+        Command.Xdotool($"windowmove {id} 0 0 windowsize --sync {id} 560 640 windowfocus --sync {id}");
+        string[] steps =
+        [
+            "mousemove 50 300 mousedown 1 sleep 0.2 mouseup 1",
+            "mousemove 150 40 mousedown 1 sleep 0.2 mousemove 200 540 sleep 0.2 mouseup 1",
+            "mousemove 280 320 click 1",
+            "click 5",
+            "key shift+Left",
+            "key ctrl+v",
+            "type Hi",
+            "key Escape",
+        ];
+        runtime.Start(Perform(steps));
+        new MainLoop(runtime, window).Run();
+
+        string[] expected =
+        [
+            "PointerDown 100 1200",
+            "PointerUp 200 200",
+            "PointerDown 360 640",
+            "PointerUp 360 640",
+            "Wheel -1",
+            "Shift Left",
+            "Control V",
+            "H",
+            "i",
+            "None Escape",
+        ];
+        Assert.Equal(expected, heard);
+    }
+
+    static IEnumerator<Wait> Perform(string[] steps)
+    {
+        foreach (var step in steps)
+        {
+            var sending = System.Threading.Tasks.Task.Run(() => Command.Xdotool(step));
+            for (var framesAfter = 0; framesAfter < 5; framesAfter += sending.IsCompleted ? 1 : 0)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    static string? Describe(InputEvent input) =>
+        input.Kind switch
+        {
+            InputKind.PointerDown or InputKind.PointerUp => $"{input.Kind} {input.Position.X} {input.Position.Y}",
+            InputKind.Wheel => $"Wheel {input.Wheel}",
+            InputKind.KeyDown => $"{input.Modifiers} {input.Key}",
+            InputKind.Text => input.Text,
+            _ => null,
+        };
+}

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Vornal.Benchmarks;
+
+/// <summary>Prints each figure beside its budget, and fails if one is missed.</summary>
+static class Program
+{
+    const string RunOne = "--run";
+
+    static int Main(string[] arguments)
+    {
+        var all = typeof(Program)
+            .Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IBenchmark)))
+            .OrderBy(type => type.Name);
+        if (arguments is [RunOne, var name])
+            return Run(all.Single(type => type.Name == name)) ? 0 : 1;
+
+        var chosen = all.Select(type => type.Name).Where(name => Matches(name, arguments)).ToArray();
+        if (chosen.Length == 0)
+        {
+            Console.Error.WriteLine("No benchmark matches. usage: scripts/bench [word in a benchmark's name]...");
+            return 2;
+        }
+        var missed = chosen.Where(name => !RunInFreshProcess(name)).ToArray();
+        Console.WriteLine(missed.Length == 0 ? "All budgets hold." : $"Over budget: {string.Join(", ", missed)}.");
+        return missed.Length == 0 ? 0 : 1;
+    }
+
+    static bool Matches(string name, string[] words) =>
+        words.Length == 0 || words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+
+    static bool RunInFreshProcess(string name)
+    {
+        Console.WriteLine(name);
+        using var process = Process.Start("dotnet", [typeof(Program).Assembly.Location, RunOne, name]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    static bool Run(Type benchmark)
+    {
+        var allMet = true;
+        foreach (var figure in ((IBenchmark)Activator.CreateInstance(benchmark)!).Measure())
+        {
+            Console.WriteLine(figure);
+            allMet &= figure.IsMet;
+        }
+        return allMet;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Vornal.Desktop;
+
+namespace Vornal.Journeys;
+
+/// <summary>
+/// The pictures of one tour. Journeys play on threads of their own and wait while the window's thread draws for them.
+/// </summary>
+sealed class Album(string folder) : IDisposable
+{
+    readonly BlockingCollection<Action<GameWindow>> requests = [];
+
+    // Of the journeys that show a window, the first in order supplies its picture, so that every tour gives the same.
+    readonly ConcurrentDictionary<string, Entry> entries = new();
+
+    public IReadOnlyList<string> Files => [.. entries.Keys.Order(StringComparer.OrdinalIgnoreCase).Select(FileOf)];
+
+    /// <summary>Saves what the current runtime shows, unless this journey or one before it has supplied the name.</summary>
+    public void Take(string name, int journey)
+    {
+        var entry = entries.GetOrAdd(string.Join('-', name.Split('/', '\\', ':')), name => new Entry(name));
+        lock (entry)
+        {
+            if (entry.Journey <= journey)
+                return;
+            using var picture = Capture();
+            Png.Save(picture, FileOf(entry.Name));
+            entry.Journey = journey;
+        }
+    }
+
+    /// <summary>Draws for the journeys until <see cref="Close"/>.</summary>
+    public void Serve(GameWindow window)
+    {
+        foreach (var request in requests.GetConsumingEnumerable())
+            request(window);
+    }
+
+    public void Close() => requests.CompleteAdding();
+
+    public void Dispose() => requests.Dispose();
+
+    string FileOf(string name) => Path.Combine(folder, $"{name}.png");
+
+    SKImage Capture()
+    {
+        var (runtime, list) = (Runtime.Current, Renderer.Current.Draw());
+        var result = new System.Threading.Tasks.TaskCompletionSource<SKImage>();
+        requests.Add(window =>
+        {
+            runtime.MakeCurrent();
+            result.SetResult(window.Capture(list, Screen.Current));
+        });
+        return result.Task.Result;
+    }
+
+    sealed record Entry(string Name)
+    {
+        public int Journey { get; set; } = int.MaxValue;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using System.Threading;
+using Vornal.Desktop;
+
+namespace Vornal.Journeys;
+
+/// <summary>Plays journeys in a real window and saves a picture of each window and scene that they show.</summary>
+static class Program
+{
+    const string Usage = "usage: scripts/tour [--language Turkish] [word in a journey's class or name]...";
+    const string Output = "artifacts/tour";
+
+    static int Main(string[] arguments)
+    {
+        var words = arguments.ToList();
+        var language = "English";
+        if (words.IndexOf("--language") is >= 0 and var at && at + 1 < words.Count)
+        {
+            language = words[at + 1];
+            words.RemoveRange(at, 2);
+        }
+        var journeys = JourneyCase.Matching(words);
+        if (journeys.Length == 0 || !language.All(char.IsLetter) || words.Any(word => word.StartsWith('-')))
+        {
+            Console.Error.WriteLine($"No journey matches. {Usage}");
+            return 2;
+        }
+
+        var folder = Directory.CreateDirectory(Path.Combine(Output, language));
+        if (words.Count == 0)
+            Array.ForEach(folder.GetFiles("*.png"), stale => stale.Delete());
+        using var album = new Album(Path.Combine(Output, language));
+        var failures = PlayAll(journeys, language, album);
+
+        foreach (var file in album.Files.Concat(SaveSheets(album.Files, language)))
+            Console.WriteLine(file);
+        Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Returns how many failed.</summary>
+    static int PlayAll(JourneyCase[] journeys, string language, Album album)
+    {
+        var waiting = new ConcurrentQueue<(int Index, JourneyCase Journey)>(journeys.Index());
+        var players = Math.Clamp(Environment.ProcessorCount / 2, 1, journeys.Length);
+        var (playing, failures) = (players, 0);
+        for (var i = 0; i < players; i++)
+            new Thread(PlayWaiting) { IsBackground = true }.Start();
+
+        using var display = VirtualDisplay.Start();
+        using var window = new GameWindow(fitMonitor: false);
+        album.Serve(window);
+        return failures;
+
+        void PlayWaiting()
+        {
+            while (waiting.TryDequeue(out var next))
+            {
+                var tour = new Tour(language, name => album.Take(name, next.Index));
+                // In a context of its own, so that no journey inherits the runtime of the one before.
+                ExecutionContext.Run(ExecutionContext.Capture()!, _ => Play(next.Journey, tour), null);
+            }
+            if (Interlocked.Decrement(ref playing) == 0)
+                album.Close();
+        }
+
+        void Play(JourneyCase journey, Tour tour)
+        {
+            try
+            {
+                Tour.Current = tour;
+                journey.Play();
+            }
+            catch (Exception error)
+            {
+                Interlocked.Increment(ref failures);
+                Console.Error.WriteLine($"FAILED {journey.Name}: {error}");
+            }
+        }
+    }
+
+    static IEnumerable<string> SaveSheets(IReadOnlyList<string> pictures, string language)
+    {
+        Array.ForEach(Directory.GetFiles(Output, $"{language}-*.png"), File.Delete);
+        var sheets = pictures
+            .Chunk(ContactSheet.Capacity)
+            .Select((pictures, index) => (pictures, path: Path.Combine(Output, $"{language}-{index + 1:00}.png")))
+            .ToArray();
+        sheets.AsParallel().ForAll(sheet => ContactSheet.Save(sheet.pictures, sheet.path));
+        return sheets.Select(sheet => sheet.path);
+    }
+}
