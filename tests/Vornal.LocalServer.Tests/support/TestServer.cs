@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO;
+using System.Reflection;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vornal.LocalServer.Tests;
@@ -11,7 +12,14 @@ sealed class TestServer : IDisposable
     public const string Password = "open sesame";
     public const string LoginKey = "test key";
 
-    static readonly TableSet Tables = TestTables.Create();
+    public static readonly TableSet Tables = new TableSet(
+        typeof(TestServer)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(each => each.Key == "Tables")
+            .Value!
+    )
+        .With(new FilterPB { Filter = "admin" })
+        .With(new PlayerImagePB { ID = 1 }, new PlayerImagePB { ID = 2 });
 
     readonly ConcurrentQueue<string> faults = new();
     readonly List<TestClient> clients = [];

@@ -19,6 +19,7 @@ public class AppFacade : Facade
         base.InitializeModel();
 
         // Session
+        RegisterProxy(new ConnectProxy());
 
         // Rallies
 
@@ -117,6 +118,7 @@ public class AppFacade : Facade
         base.InitializeView();
 
         // Session
+        RegisterMediator(new NetWorkMediator());
 
         // Rallies
 

@@ -1,0 +1,47 @@
+using Cordel.Patterns.Proxy;
+using Vornal.Net;
+using Vornal.PB;
+
+/// <summary>The base of the game's proxies: named after its class, able to bind and send server messages.</summary>
+public class BaseProxy<SubProxy>() : Proxy(NAME)
+    where SubProxy : class
+{
+    public static new readonly string NAME = typeof(SubProxy).Name;
+
+    static readonly PerRun<SubProxy?> _proxy = new();
+
+    /// <summary>The registered proxy. Asking for one that is not registered is a mistake, which is logged and gives null.</summary>
+    public static SubProxy Instance
+    {
+        get
+        {
+            _proxy.Value ??= AppFacade.Instance.RetrieveProxy(NAME) as SubProxy;
+            if (_proxy.Value == null)
+                Debuger.LogError(NAME + " Is Null");
+            return _proxy.Value!;
+        }
+    }
+
+    /// <summary>Where script patches keep state of their own.</summary>
+    public Dictionary<string, object?> LuaExtendtionDic { get; } = [];
+
+    public void AddMapping<Request, Response>(Action<Response> handler)
+        where Request : class, IProtoMessage, new()
+        where Response : class, IProtoMessage, new() => NetMgr.Instance.AddMapping<Request, Response>(handler);
+
+    public void AddPushListen<Response>(Action<Response> handler)
+        where Response : class, IProtoMessage, new() => NetMgr.Instance.AddPushListen(handler);
+
+    /// <param name="isWaiting">Whether to show the waiting indicator, which the next response hides.</param>
+    public void SendRequest<Request>(Request request, ConnectType socketType = ConnectType.Game, bool isWaiting = true)
+        where Request : class, IProtoMessage, new()
+    {
+        if (isWaiting)
+            AppFacade.Instance.SendNotification(NetNotifyPublic.SHOW_WAITING);
+        SendSingleRequest(request, socketType);
+    }
+
+    /// <summary>Sends without the waiting indicator.</summary>
+    public void SendSingleRequest<Request>(Request request, ConnectType socketType = ConnectType.Game)
+        where Request : class, IProtoMessage, new() => NetMgr.Instance.SendRequest(request, socketType);
+}

@@ -1,0 +1,99 @@
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+public partial class ServerDataMgr
+{
+    const int EquipmentPosType = 2;
+
+    readonly Dictionary<int, ItemsField> itemInfoDic = [];
+
+    /// <summary>An item entered the store: its id, count and change.</summary>
+    public event Action<int, int, int>? OnItemAdded;
+
+    /// <summary>An item left the store: its id, 0 and the change.</summary>
+    public event Action<int, int, int>? OnItemRemoved;
+
+    /// <summary>Raised for every item that a push touches, after the two above: its id, new count and change.</summary>
+    public event Action<int, int, int>? OnItemChanged;
+
+    static ItemTable ItemRows => TableDataMgr.GetTable<ItemTable>();
+
+    /// <summary>Stores the answer to a bag query, and tells nobody.</summary>
+    public void UpdateItemInfoDic(List<ItemsField> list) => list.ForEach(item => itemInfoDic[item.item_id] = item);
+
+    /// <summary>Sets absolute counts.</summary>
+    public void ResetItemInfoDic(List<ItemsField> list) =>
+        list.ForEach(item => Change(item, item.count - GetItemInfoNum(item.item_id)));
+
+    /// <summary>Applies changes of counts. Equipment is kept elsewhere, piece by piece.</summary>
+    public void RegulateItemInfoDic(List<ItemsField> list)
+    {
+        foreach (var item in list.Where(each => ItemRows.GetData(each.item_id)?.PosType != EquipmentPosType))
+            Change(item, item.count);
+    }
+
+    public ItemsField? GetItemInfo(int id) => itemInfoDic.GetValueOrDefault(id);
+
+    /// <summary>The held record, or one with a count of 0 for an item that exists but is not held.</summary>
+    public void GetItemInfo(int id, out ItemsField? itemsField)
+    {
+        itemsField = GetItemInfo(id) ?? (ItemRows.GetData(id) == null ? null : new ItemsField { item_id = id });
+        if (itemsField == null)
+            Debuger.LogError("ItemPB ID=" + id + "Not Find");
+    }
+
+    public int GetItemInfoNum(int id) => GetItemInfo(id)?.count ?? 0;
+
+    /// <summary>The held count of a resource, never below 0.</summary>
+    public int GetItemInfoBaseNum(ItemBaseType type) => Math.Max(0, GetItemInfoNum((int)type));
+
+    public List<ItemsField> GetItemInfoFromType(int type) => HeldWhere(row => row.Type == type);
+
+    public List<ItemsField> GetItemInfoFromTypeAndSub(int type, int subType) =>
+        HeldWhere(row => row.Type == type && row.Subtypes == subType);
+
+    /// <summary>The held items of one place (0 resources, 1 bag, 2 equipment, 3 storehouse), in table order.</summary>
+    public List<ItemsField> GetItemsByPosType(int posType) =>
+        [
+            .. ItemRows
+                .GetAllData()
+                .Where(row => row.PosType == posType)
+                .Select(row => GetItemInfo(row.ID))
+                .OfType<ItemsField>(),
+        ];
+
+    void Change(ItemsField item, int change)
+    {
+        var id = item.item_id;
+        if (!itemInfoDic.TryGetValue(id, out var held))
+        {
+            // A copy, since the managers that get the same push next may keep and change its records.
+            itemInfoDic[id] = new ItemsField
+            {
+                item_id = id,
+                count = change,
+                ser_id = item.ser_id,
+            };
+            OnItemAdded?.Invoke(id, change, change);
+        }
+        else if ((held.count += change) < 1)
+        {
+            itemInfoDic.Remove(id);
+            OnItemRemoved?.Invoke(id, 0, change);
+        }
+        OnItemChanged?.Invoke(id, GetItemInfoNum(id), change);
+    }
+
+    List<ItemsField> HeldWhere(Func<ItemPB, bool> isWanted)
+    {
+        List<ItemsField> found = [];
+        foreach (var (id, item) in itemInfoDic)
+        {
+            if (ItemRows.GetData(id) is not { } row)
+                Debuger.LogError("ID为{0}的道具在配置表中不存在", id);
+            else if (isWanted(row))
+                found.Add(item);
+        }
+        return found;
+    }
+}

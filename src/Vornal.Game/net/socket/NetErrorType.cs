@@ -1,0 +1,13 @@
+namespace Vornal.Net;
+
+/// <summary>The ways in which a connection fails.</summary>
+public enum NetErrorType
+{
+    Unknown,
+    ConnectTimeOut,
+    ConnectFail,
+    SendFail,
+    ReceiveFail,
+    ReconnectFail,
+    AbnormalDisconnect,
+}

@@ -1,0 +1,108 @@
+using System.Diagnostics.CodeAnalysis;
+using Vornal.PB;
+using Vornal.PB.Proto;
+
+namespace Vornal.Net;
+
+/// <summary>Sends typed requests, and binds typed handlers to responses and pushes.</summary>
+public class NetMgr : Singleton<NetMgr>
+{
+    const string RequestColor = "#0A9DED";
+    const string ResponseColor = "#E18C1F";
+    const string PushColor = "#01CC8C";
+
+    readonly Dictionary<Type, int> _mappingDict = [];
+
+    /// <summary>The header of the package that is being handled, or was handled last.</summary>
+    public ProtoHead ProtoInfo { get; private set; }
+
+    public void SendRequest<Request>(Request? request, ConnectType socketType)
+        where Request : class, IProtoMessage
+    {
+        var id = GetProtoMapping<Request>();
+        if (NetUtil.NetSerialize(request, id, UserDataMgr.Instance.UserID) is not { } package)
+        {
+            // No response will come to hide it.
+            HideWaiting();
+            return;
+        }
+        SocketDispatcher.Instance.SendMessage(socketType, package);
+        DebugInfo("请求 " + typeof(Request).Name, id, package.Length, RequestColor);
+    }
+
+    /// <summary>Binds a response. Each one hides the waiting indicator, whatever became of it.</summary>
+    public void AddMapping<Request, Response>(Action<Response> handler)
+        where Response : class, IProtoMessage, new()
+    {
+        var responseID = NetUtil.GetProtoID<Response>();
+        if (GetProtoMapping<Request>() < 0 || responseID < 0)
+            return;
+        SocketDispatcher.Instance.AddListener(
+            responseID,
+            package =>
+            {
+                try
+                {
+                    Deliver(package, handler, "回复 ", ResponseColor);
+                }
+                finally
+                {
+                    HideWaiting();
+                }
+            }
+        );
+    }
+
+    public void AddPushListen<Response>(Action<Response> handler)
+        where Response : class, IProtoMessage, new()
+    {
+        var responseID = NetUtil.GetProtoID<Response>();
+        if (responseID >= 0)
+            SocketDispatcher.Instance.AddListener(responseID, package => Deliver(package, handler, "推送 ", PushColor));
+    }
+
+    public int GetProtoMapping<Request>()
+    {
+        if (!_mappingDict.TryGetValue(typeof(Request), out var id))
+            _mappingDict[typeof(Request)] = id = NetUtil.GetProtoID<Request>();
+        return id;
+    }
+
+    /// <summary>Decodes the body, unless the header refuses the request. A negative code is only a remark.</summary>
+    public bool GetProtoData<Response>(PackageInfo packageInfo, [NotNullWhen(true)] out Response? protoData)
+        where Response : class, IProtoMessage, new()
+    {
+        ProtoInfo = packageInfo.HeadData;
+        var code = ProtoInfo.ErrorCode;
+        if (code > 0 || code < 0 && packageInfo.ProtoID != (int)HeartbeatResp.DEF.ID)
+            Debuger.LogError(
+                "ServerError ProtoType={0} ProtoID={1} ErrorCode={2}",
+                typeof(Response).Name,
+                packageInfo.ProtoID,
+                code
+            );
+        if (code > 0)
+            NetController.Instance.NetErrorCode(code);
+        protoData = code > 0 ? null : NetUtil.Deserialize<Response>(packageInfo.ProtoData);
+        return protoData != null;
+    }
+
+    /// <summary>The network log line. Never the body: it may hold a password.</summary>
+    public void DebugInfo(string name, int id, int len, string color)
+    {
+        if (!Debuger.EnableLog)
+            return;
+        var time = DataUtil.ConverNetTime(Runtime.Current.Time.GetLocalNow().DateTime);
+        Debuger.Log("<color={0}>{1} {2} ID={3} PackageLen={4}</color>", color, time, name, id, len);
+    }
+
+    static void HideWaiting() => AppFacade.Instance.SendNotification(NetNotifyPublic.HIDE_WAITING);
+
+    void Deliver<Response>(PackageInfo package, Action<Response> handler, string logPrefix, string color)
+        where Response : class, IProtoMessage, new()
+    {
+        DebugInfo(logPrefix + typeof(Response).Name, package.ProtoID, package.HeadData.PackageLen, color);
+        if (GetProtoData<Response>(package, out var message))
+            handler(message);
+    }
+}
