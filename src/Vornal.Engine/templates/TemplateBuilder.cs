@@ -18,7 +18,9 @@ sealed class TemplateBuilder(Assets assets)
 
     void BuildShape(NodePlan plan, SceneObject node)
     {
-        var types = plan.Components.Select(component => ComponentTypes.Shared.Find(component.Key, component.Value));
+        var types = plan.Components.Select(component =>
+            ComponentTypes.Shared.Find(component.Key.Split('#')[0], component.Value)
+        );
         built[plan] = (node, [.. types.Select(node.Add)]);
         foreach (var child in plan.Children)
             BuildShape(child, new SceneObject(child.Name, node));

@@ -62,7 +62,8 @@ sealed class TemplateExpander(TemplateLibrary library)
         switch (child.Kind)
         {
             case "Add":
-                var component = child.Require("component");
+                // An id tells several components of one type apart.
+                var component = child.Require("component") + (child["id"] is { } id ? $"#{id}" : "");
                 node.Components.TryAdd(component, child.At);
                 SetValues(node, child, root, component);
                 break;
