@@ -79,6 +79,14 @@ public sealed class EconomyTests
         );
     }
 
+    [Fact]
+    public void Every_attribute_that_code_names_has_a_row_of_that_id_and_name() =>
+        Assert.Empty(
+            Enum.GetValues<AttrID>()
+                .Select(id => ((int)id, $"{id}"))
+                .Except(Read<AttributeData>("AttributePB").attributePB.Select(row => (row.ID, row.Index)))
+        );
+
     [Theory]
     [InlineData(SoldierType.Cavalry, "UnlockCavalryLv")]
     [InlineData(SoldierType.Infantry, "UnlockInfantryLv")]
