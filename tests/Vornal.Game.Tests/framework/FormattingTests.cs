@@ -1,0 +1,52 @@
+using System.Globalization;
+using Utils.Common;
+
+namespace Vornal.Game.Tests;
+
+public class FormattingTests : RunningGame
+{
+    [Theory]
+    [InlineData(59, "00:00:59")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(93784, "1d 02:03:04")]
+    [InlineData(-5, "00:00:-05")]
+    public void Durations(int seconds, string expected) => Assert.Equal(expected, DataUtil.SecondsFormat(seconds));
+
+    [Theory]
+    [InlineData(-3, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1.0K")]
+    [InlineData(999_999, "1,000.0K")]
+    [InlineData(2_345_678, "2.3M")]
+    [InlineData(5_000_000_000, "5.0G")]
+    [InlineData(long.MaxValue, "9.2E")]
+    public void Short_numbers_in_any_culture(long number, string expected)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        Assert.Equal(expected, DataUtil.NumberFormatShort(number, "n1"));
+    }
+
+    [Theory]
+    [InlineData(1_704_110_400, "2024/01/01 13:00:00")]
+    [InlineData(1_719_835_200, "2024/07/01 14:00:00")]
+    public void Local_dates_follow_summer_time(long stamp, string expected)
+    {
+        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+
+        Assert.Equal(expected, DataUtil.ConvertUnixTime(stamp));
+        Assert.Equal(stamp, DataUtil.ConvertDateTime(DateTime.Parse(expected, CultureInfo.InvariantCulture)));
+    }
+
+    [Theory]
+    [InlineData(" 4 , -5 ,6", 4, -5)]
+    [InlineData("7", 0, 0)]
+    [InlineData("1,a", 0, 0)]
+    public void Pairs_are_read_whole_or_not_at_all(string text, int first, int second)
+    {
+        var pair = StrUtil.ParseTwoFieldArg(text);
+        Assert.Equal((first, second, first == 0), (pair.f1, pair.f2, Log.Count > 0));
+    }
+
+    [Fact]
+    public void Placeholders_are_numbered_in_order() => Assert.Equal("{0}/{1} {2}", BaseUtil.AnalysisConfig("%s/%S %d"));
+}

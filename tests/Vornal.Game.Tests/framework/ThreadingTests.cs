@@ -1,0 +1,73 @@
+using System.Threading;
+using Vornal.Threading;
+
+namespace Vornal.Game.Tests;
+
+public class ThreadingTests : RunningGame
+{
+    [Fact]
+    public void Dispatched_calls_run_in_order_on_the_main_thread_despite_a_failure()
+    {
+        var ran = new List<(int, bool)>();
+        ThreadMgr.StartSingleThread(() =>
+        {
+            ThreadMgr.DispatchToMainThread(() => ran.Add((1, ThreadMgr.IsMainThread())));
+            ThreadMgr.DispatchToMainThread(() => throw new InvalidOperationException("broken"), isWaitForExecution: false, isSafeMode: true);
+            ThreadMgr.DispatchToMainThread(() => ran.Add((3, ThreadMgr.IsMainThread())));
+        }).Join();
+        Assert.Empty(ran);
+
+        Frames();
+
+        Assert.Equal([(1, true), (3, true)], ran);
+        Assert.Equal("broken", TakeFault());
+    }
+
+    [Fact]
+    public void A_worker_gets_its_result_and_its_own_failure_is_reported()
+    {
+        ThreadMgr.StartSingleThread(() => throw new InvalidOperationException($"got {ThreadMgr.DispatchToMainThread(() => 42)}"));
+        FramesUntil(() => Faults.Count > 0);
+        Assert.Equal("got 42", TakeFault());
+    }
+
+    [Fact]
+    public void Stopping_and_quitting_end_waiting_workers()
+    {
+        var sleeper = ThreadMgr.StartSingleThread(() => Thread.Sleep(Timeout.Infinite));
+        var waiter = ThreadMgr.StartSingleThread(() => ThreadMgr.WaitForNextFrame(1000));
+
+        ThreadMgr.StopSingleThread(sleeper);
+        Frames();
+        Assert.True(waiter.IsAlive);
+        Runtime.Dispose();
+
+        Assert.True(waiter.Join(TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
+    public void A_job_keeps_its_name_while_it_runs_and_reruns_as_it_was()
+    {
+        using var release = new ManualResetEventSlim();
+        var (helper, ended) = (ThreadHelper.Instance, new List<object?>());
+        helper.RunAsync("job", _ => release.Wait(), null, ended.Add, "first");
+        Assert.Throws<InvalidOperationException>(() => helper.RunAsync("job", _ => { }));
+        helper.RemoveThread("job");
+
+        release.Set();
+        FramesUntil(() => ended.Count == 1);
+        helper.RunAsync("job", _ => { }, null, ended.Add, "ignored");
+        FramesUntil(() => ended.Count == 2);
+
+        Assert.Equal(["first", "first"], ended);
+        Assert.True(helper.IsOver("job"));
+    }
+
+    [Fact]
+    public void A_failed_job_is_reported_and_frees_its_name()
+    {
+        ThreadHelper.Instance.RunAsync("job", _ => throw new InvalidOperationException("broken"));
+        FramesUntil(() => Faults.Count > 0 && !ThreadHelper.Instance.IsContains("job"));
+        Assert.Equal("broken", TakeFault());
+    }
+}
