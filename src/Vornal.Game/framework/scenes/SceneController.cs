@@ -1,0 +1,20 @@
+/// <summary>Takes down what a scene has built, before the next one loads.</summary>
+public static class SceneController
+{
+    public static void DestroyCityScene()
+    {
+        AppFacade.Instance.RemoveCityMediator();
+    }
+
+    public static void DestroyMapScene()
+    {
+        AppFacade.Instance.SendNotification("HideMarchQueueWindow");
+        AppFacade.Instance.SendNotification("HideWorldCompassWindow");
+        AppFacade.Instance.SendNotification("CloseCoordinateWindow");
+    }
+
+    public static void DestroyPVEScene()
+    {
+        AppFacade.Instance.RemovePVEStageMediator();
+    }
+}
