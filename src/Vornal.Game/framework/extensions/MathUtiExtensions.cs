@@ -40,6 +40,15 @@ public static class MathUtiExtensions
         || pp.LineIntersection(quad.C, quad.D, p1, p2, out intersection)
         || pp.LineIntersection(quad.D, quad.A, p1, p2, out intersection);
 
+    /// <summary>Where p1-p2 leaves the part of the screen that the main screen keeps clear, all in the widgets' world.</summary>
+    public static bool MainCameraRectIntersection(this Vector2 pp, Vector2 p1, Vector2 p2, out Vector2 intersection)
+    {
+        static Vector2 Corner(float x, float y) => GameCamera.ScreenToUI(new Vector2(x, y) * Screen.Size);
+
+        var frame = new Quadrilateral(Corner(0.05f, 0.2f), Corner(0.85f, 0.2f), Corner(0.85f, 0.8f), Corner(0.05f, 0.8f));
+        return pp.RectLineIntersection(frame, p1, p2, out intersection);
+    }
+
     /// <summary>Whether the segment comes within the radius of the centre.</summary>
     public static bool LineInterCircle(this Vector3 ptCenter, double radius, Vector3 ptStart, Vector3 ptEnd)
     {

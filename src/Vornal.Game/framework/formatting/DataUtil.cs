@@ -47,6 +47,22 @@ public static class DataUtil
     public static int Time() =>
         (int)(Runtime.Current.Time.GetLocalNow().DateTime.AddHours(-8) - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>How long ago it was, or after a day the date; nothing for a time still to come.</summary>
+    public static string GetTimeConvert(int stamp)
+    {
+        static string Ago(string key, int count) => string.Format(Culture, UIUtil.XLAT(key), count);
+
+        var age = TimeMgr.Instance.GetCurrentServerTime() - stamp;
+        return age switch
+        {
+            < 0 => "",
+            < 60 => Ago("secondsAgo", age),
+            < 3600 => Ago("minsAgo", age / 60),
+            < 86400 => Ago("hoursAgo", age / 3600),
+            _ => ToLocal(stamp).ToString("yyyy-M-d H:m:s", Culture),
+        };
+    }
+
     public static string GetTimeConvert1(int stamp) => ToLocal(stamp).ToString("yyyy-MM-dd HH:mm:ss", Culture);
 
     /// <summary>The unix seconds of a date, which counts as local unless it says that it is UTC.</summary>

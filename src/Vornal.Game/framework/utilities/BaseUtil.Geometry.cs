@@ -14,6 +14,16 @@ public static partial class BaseUtil
             ? $"{GetHierarchPath(parent.Transform, Root)}/{This.Node.Name}"
             : This.Node.Name;
 
+    /// <summary>The size of the node's sprite in pixels of art; zero without one.</summary>
+    public static Vector2 GetSpriteRect(SceneObject obj) => obj.Get<SpriteView>()?.Sprite?.Size ?? Vector2.Zero;
+
+    /// <summary>The size of the node's widget; zero without one.</summary>
+    public static Vector2 GetUIRect(SceneObject obj) => obj.Get<Element>()?.Rect.Size ?? Vector2.Zero;
+
+    /// <summary>The world position of the middle of the node's widget, or without one of the node.</summary>
+    public static Vector3 GetUIRectPosition(SceneObject obj) =>
+        obj.Get<Element>()?.WorldRect.Center.WithZ(obj.Transform.Position.Z) ?? obj.Transform.Position;
+
     /// <summary>The y at which the line through both points crosses x = <paramref name="Line"/>; -1 if it never does.</summary>
     public static float CrossX(float Line, Vector2 Start, Vector2 Target) =>
         Start.X == Target.X ? -1 : Start.Y + (Line - Start.X) * (Target.Y - Start.Y) / (Target.X - Start.X);
