@@ -4,7 +4,14 @@ namespace Vornal.Engine;
 public static class Smoothing
 {
     /// <summary>One frame's step. The caller keeps the velocity; a smooth time of 0 or less jumps to the target.</summary>
-    public static Vector2 Approach(Vector2 from, Vector2 target, ref Vector2 velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
+    public static Vector2 Approach(
+        Vector2 from,
+        Vector2 target,
+        ref Vector2 velocity,
+        float smoothTime,
+        float deltaTime,
+        float maxSpeed = float.PositiveInfinity
+    )
     {
         if (smoothTime <= 0)
             return target;
@@ -25,7 +32,14 @@ public static class Smoothing
         return target;
     }
 
-    public static float Approach(float from, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
+    public static float Approach(
+        float from,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float deltaTime,
+        float maxSpeed = float.PositiveInfinity
+    )
     {
         var planar = new Vector2(velocity, 0);
         var next = Approach(new Vector2(from, 0), new Vector2(target, 0), ref planar, smoothTime, deltaTime, maxSpeed);

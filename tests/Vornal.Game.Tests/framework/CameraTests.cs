@@ -146,7 +146,9 @@ public class CameraTests : RunningGame
     static void Cover(string layer, Rect rect)
     {
         var root = WidgetRoot.Current ?? new SceneObject("Windows").Add<WidgetRoot>();
-        new SceneObject("Button", root.Node) { Layer = layer }.Add(new Widget { Tap = true }).SetRect(rect);
+        new SceneObject("Button", root.Node) { Layer = layer }
+            .Add(new Widget { Tap = true })
+            .SetRect(rect);
     }
 
     void Tap()

@@ -58,7 +58,12 @@ public class ClockTests : RunningGame
     [InlineData(1005, 0, 5, 0, false)]
     public void Progress_is_measured_on_the_server_clock(int start, int total, int remain, float done, bool isEnd)
     {
-        var info = new TimeInfo { StartTime = start, TotalTime = total, RemainTime = -7 };
+        var info = new TimeInfo
+        {
+            StartTime = start,
+            TotalTime = total,
+            RemainTime = -7,
+        };
         time.GetProgress(ref info);
         Assert.Equal((remain, done, isEnd), (info.RemainTime, info.TimeProgress, info.IsTimeEnd));
     }

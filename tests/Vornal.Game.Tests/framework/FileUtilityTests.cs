@@ -11,9 +11,27 @@ public class FileUtilityTests : RunningGame
     {
         Host.Current.ContentFolder = Path.Combine(Host.Current.PersistentFolder, "c++ (x86");
 
-        Assert.True(BaseUtil.Write(BaseUtil.SStreaming + "saves/a.txt", [["a", "", "c"], [], ["d"], []], Encoding.Unicode));
+        Assert.True(
+            BaseUtil.Write(
+                BaseUtil.SStreaming + "saves/a.txt",
+                [
+                    ["a", "", "c"],
+                    [],
+                    ["d"],
+                    [],
+                ],
+                Encoding.Unicode
+            )
+        );
 
-        Assert.Equal([["\uFEFFa", "", "c"], [], ["d"]], BaseUtil.ReadTable(BaseUtil.SPersistent + "saves/a.txt"));
+        Assert.Equal(
+            [
+                ["\uFEFFa", "", "c"],
+                [],
+                ["d"],
+            ],
+            BaseUtil.ReadTable(BaseUtil.SPersistent + "saves/a.txt")
+        );
     }
 
     [Fact]

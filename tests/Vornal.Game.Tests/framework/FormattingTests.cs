@@ -22,7 +22,10 @@ public class FormattingTests : RunningGame
     [InlineData(long.MaxValue, "9.2E")]
     public void Short_numbers_in_any_culture(long number, string expected)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         Assert.Equal(expected, DataUtil.NumberFormatShort(number, "n1"));
     }
 
@@ -48,5 +51,6 @@ public class FormattingTests : RunningGame
     }
 
     [Fact]
-    public void Placeholders_are_numbered_in_order() => Assert.Equal("{0}/{1} {2}", BaseUtil.AnalysisConfig("%s/%S %d"));
+    public void Placeholders_are_numbered_in_order() =>
+        Assert.Equal("{0}/{1} {2}", BaseUtil.AnalysisConfig("%s/%S %d"));
 }

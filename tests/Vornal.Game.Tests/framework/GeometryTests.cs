@@ -32,18 +32,25 @@ public class GeometryTests
     [InlineData(3, 3, false)]
     [InlineData(-1, 2, false)]
     public void A_concave_polygon_excludes_its_notch(float x, float y, bool isInside) =>
-        Assert.Equal(isInside, new Vector2(x, y).PointInPolygon([new(0, 0), new(4, 0), new(4, 2), new(2, 2), new(2, 4), new(0, 4)]));
+        Assert.Equal(
+            isInside,
+            new Vector2(x, y).PointInPolygon([new(0, 0), new(4, 0), new(4, 2), new(2, 2), new(2, 4), new(0, 4)])
+        );
 
     [Fact]
     public void Oblique_coordinates_rebuild_the_point() =>
-        Assert.Equal(new Vector2(2, 3), BaseUtil.ToCoordinate(new Vector2(1, 5), new Vector2(2, 1), new Vector2(-1, 1)));
+        Assert.Equal(
+            new Vector2(2, 3),
+            BaseUtil.ToCoordinate(new Vector2(1, 5), new Vector2(2, 1), new Vector2(-1, 1))
+        );
 
     [Fact]
     public void Springs_cover_the_same_way_at_any_frame_rate()
     {
         var (slow, fast) = (new Vector3(100, 0, 0), new Vector3(100, 0, 0));
         var inOne = InterpolationUtil.SpringDampen(ref slow, 9, 0.02f);
-        var inTwo = InterpolationUtil.SpringDampen(ref fast, 9, 0.01f) + InterpolationUtil.SpringDampen(ref fast, 9, 0.01f);
+        var inTwo =
+            InterpolationUtil.SpringDampen(ref fast, 9, 0.01f) + InterpolationUtil.SpringDampen(ref fast, 9, 0.01f);
 
         Assert.Equal(109.76, inOne.X, 0.05);
         Assert.Equal(inOne.X, inTwo.X, 0.01);

@@ -13,7 +13,15 @@ public class NotificationTests : RunningGame
     [Fact]
     public void Delivery_is_in_registration_order_and_depth_first()
     {
-        Listen("a", "outer", _ => { heard.Add("a"); facade.SendNotification("inner"); });
+        Listen(
+            "a",
+            "outer",
+            _ =>
+            {
+                heard.Add("a");
+                facade.SendNotification("inner");
+            }
+        );
         facade.RegisterCommand("outer", () => new Command(() => heard.Add("replaced")));
         Listen("b", "outer", _ => heard.Add("b"));
         Listen("c", "inner", _ => heard.Add("c"));
@@ -29,11 +37,15 @@ public class NotificationTests : RunningGame
     [Fact]
     public void Changes_during_a_delivery_count_from_the_next()
     {
-        Listen("a", "x", _ =>
-        {
-            facade.RemoveMediator("b");
-            Listen("c", "x", _ => heard.Add("c"));
-        });
+        Listen(
+            "a",
+            "x",
+            _ =>
+            {
+                facade.RemoveMediator("b");
+                Listen("c", "x", _ => heard.Add("c"));
+            }
+        );
         Listen("b", "x", _ => heard.Add("b"));
 
         facade.SendNotification("x");
@@ -47,11 +59,15 @@ public class NotificationTests : RunningGame
     [Fact]
     public void A_handler_takes_leading_values_of_exactly_its_types()
     {
-        Listen("a", "x", note =>
-        {
-            note.Receive<int>(number => heard.Add($"one {number}"));
-            note.Receive<int, string?>((number, text) => heard.Add($"two {number} {text ?? "null"}"));
-        });
+        Listen(
+            "a",
+            "x",
+            note =>
+            {
+                note.Receive<int>(number => heard.Add($"one {number}"));
+                note.Receive<int, string?>((number, text) => heard.Add($"two {number} {text ?? "null"}"));
+            }
+        );
 
         facade.SendNotification("x");
         facade.SendNotification("x", 1);
@@ -70,9 +86,13 @@ public class NotificationTests : RunningGame
 
     [Fact]
     public void A_second_facade_is_refused() =>
-        Assert.Equal("Facade Singleton already constructed!", Assert.Throws<InvalidOperationException>(() => new Facade()).Message);
+        Assert.Equal(
+            "Facade Singleton already constructed!",
+            Assert.Throws<InvalidOperationException>(() => new Facade()).Message
+        );
 
-    void Listen(string name, string interest, Action<INotification> handler) => facade.RegisterMediator(new Listener(name, interest, handler));
+    void Listen(string name, string interest, Action<INotification> handler) =>
+        facade.RegisterMediator(new Listener(name, interest, handler));
 
     sealed class Command(Action action) : SimpleCommand
     {

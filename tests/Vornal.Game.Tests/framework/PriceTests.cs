@@ -41,7 +41,14 @@ public class PriceTests : RunningGame
     {
         var (table, data) = (new ArgsTable(), new ArgsData());
         foreach (var arg in args.Select(text => text.Split('=')))
-            data.argsPB.Add(new ArgsPB { ID = data.argsPB.Count + 1, Name = arg[0], Value = arg[1] });
+            data.argsPB.Add(
+                new ArgsPB
+                {
+                    ID = data.argsPB.Count + 1,
+                    Name = arg[0],
+                    Value = arg[1],
+                }
+            );
         table.LoadTable(data);
         TableDataMgr.AddTable(table);
     }

@@ -49,7 +49,16 @@ public abstract class RunningGame : IDisposable
 
     /// <summary>Runs frames until another thread has brought something about.</summary>
     protected void FramesUntil(Func<bool> condition) =>
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => { Frames(); return condition(); }, TimeSpan.FromSeconds(20)));
+        Assert.True(
+            System.Threading.SpinWait.SpinUntil(
+                () =>
+                {
+                    Frames();
+                    return condition();
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
 
     protected string TakeFault()
     {

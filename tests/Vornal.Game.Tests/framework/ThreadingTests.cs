@@ -9,12 +9,18 @@ public class ThreadingTests : RunningGame
     public void Dispatched_calls_run_in_order_on_the_main_thread_despite_a_failure()
     {
         var ran = new List<(int, bool)>();
-        ThreadMgr.StartSingleThread(() =>
-        {
-            ThreadMgr.DispatchToMainThread(() => ran.Add((1, ThreadMgr.IsMainThread())));
-            ThreadMgr.DispatchToMainThread(() => throw new InvalidOperationException("broken"), isWaitForExecution: false, isSafeMode: true);
-            ThreadMgr.DispatchToMainThread(() => ran.Add((3, ThreadMgr.IsMainThread())));
-        }).Join();
+        ThreadMgr
+            .StartSingleThread(() =>
+            {
+                ThreadMgr.DispatchToMainThread(() => ran.Add((1, ThreadMgr.IsMainThread())));
+                ThreadMgr.DispatchToMainThread(
+                    () => throw new InvalidOperationException("broken"),
+                    isWaitForExecution: false,
+                    isSafeMode: true
+                );
+                ThreadMgr.DispatchToMainThread(() => ran.Add((3, ThreadMgr.IsMainThread())));
+            })
+            .Join();
         Assert.Empty(ran);
 
         Frames();
@@ -26,7 +32,9 @@ public class ThreadingTests : RunningGame
     [Fact]
     public void A_worker_gets_its_result_and_its_own_failure_is_reported()
     {
-        ThreadMgr.StartSingleThread(() => throw new InvalidOperationException($"got {ThreadMgr.DispatchToMainThread(() => 42)}"));
+        ThreadMgr.StartSingleThread(() =>
+            throw new InvalidOperationException($"got {ThreadMgr.DispatchToMainThread(() => 42)}")
+        );
         FramesUntil(() => Faults.Count > 0);
         Assert.Equal("got 42", TakeFault());
     }

@@ -19,6 +19,7 @@ public sealed record GameSettings
 
     /// <summary>Whether script patches run.</summary>
     public bool UseLua { get; init; }
+    public AssetsModel AssetModel { get; init; } = AssetsModel.Embeded;
     public LoginReq.LOGIN_TYPE LoginType { get; init; } = LoginReq.LOGIN_TYPE.PWD;
     public AppMode Mode { get; init; } = AppMode.Develop;
 

@@ -1,3 +1,4 @@
+using Vornal.Net;
 using Vornal.PB.Proto;
 
 /// <summary>The start-up object, which lives as long as the game. Its switches start out as the <see cref="GameSettings"/> say.</summary>
@@ -22,6 +23,8 @@ public class Main : SingletonMB<Main>
     protected override void OnFirstFrame()
     {
         Debuger.EnableLog = CanDebugLog;
+        AssetsModelMgr.assetModel = AssetModel;
+        LocalizationMgr.InitLanguageType();
     }
 
     static void WatchFocus(InputEvent input)
@@ -30,10 +33,13 @@ public class Main : SingletonMB<Main>
             return;
         var hasFocus = input.Kind == InputKind.FocusGained;
         Debuger.Log("焦点=" + hasFocus);
+        if (hasFocus && SceneMgr.Instance.IsGameScene())
+            ConnectProxy.Instance.SendHeartbeatReq();
     }
 
     static void OnQuit()
     {
         Debuger.Log("退出游戏");
+        NetController.Instance.CloseAllSocket();
     }
 }

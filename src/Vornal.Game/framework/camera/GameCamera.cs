@@ -27,7 +27,8 @@ public class GameCamera : Component
     public static Camera ModelCamera => cameras.Value.Model;
 
     /// <summary>A generous radius around what the scene camera sees, in world units.</summary>
-    public static float Radius => SceneCamera.Size * _radiusRatio * new Vector2(SceneCamera.Aspect * _radiusRatio, 1).Length();
+    public static float Radius =>
+        SceneCamera.Size * _radiusRatio * new Vector2(SceneCamera.Aspect * _radiusRatio, 1).Length();
 
     /// <summary>Whether a window takes the pointer at a screen position.</summary>
     /// <param name="isCheckGuide">Whether the guide's frame and finger count as a hole in the windows.</param>
@@ -69,10 +70,14 @@ public class GameCamera : Component
 
     protected override void OnDestroyed() => manager?.OnDestroy();
 
-    static bool Hits(Vector2 position, string layer) => WidgetRoot.Current?.HitsAt(position).Any(node => node.Layer == layer) ?? false;
+    static bool Hits(Vector2 position, string layer) =>
+        WidgetRoot.Current?.HitsAt(position).Any(node => node.Layer == layer) ?? false;
 
     static SceneObject? SceneHitAt(Vector2 position) =>
-        Picker.Current.AllAt(SceneCamera.ScreenToWorld(position)).FirstOrDefault(area => SceneCamera.Sees(area.Node.Layer))?.Node;
+        Picker
+            .Current.AllAt(SceneCamera.ScreenToWorld(position))
+            .FirstOrDefault(area => SceneCamera.Sees(area.Node.Layer))
+            ?.Node;
 
     bool Judge(Vector2 position)
     {

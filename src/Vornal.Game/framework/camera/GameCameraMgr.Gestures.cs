@@ -64,7 +64,11 @@ public partial class GameCameraMgr
                 (LastAction, _isPinch) = (TouchAction.Pinch, true);
                 break;
             case GesturePhase.Updated when _isPinch:
-                _targetZoom = Math.Clamp(_targetZoom - SizePerPinchPixel * gesture.Delta, CameraArgs.MinZoomBuffer, CameraArgs.MaxZoomBuffer);
+                _targetZoom = Math.Clamp(
+                    _targetZoom - SizePerPinchPixel * gesture.Delta,
+                    CameraArgs.MinZoomBuffer,
+                    CameraArgs.MaxZoomBuffer
+                );
                 break;
             case GesturePhase.Ended:
                 _isPinch = false;

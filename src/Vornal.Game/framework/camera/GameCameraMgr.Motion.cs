@@ -83,7 +83,9 @@ public partial class GameCameraMgr
             _targetZoom = Math.Clamp(_targetZoom, min, max);
         var springsBack = size > Math.Max(max, _targetZoom) || size < Math.Min(min, _targetZoom);
         var smoothTime = springsBack ? CameraArgs.BufferSmoothFactor : CameraArgs.ZoomSmoothFactor;
-        SetCameraSize(Smoothing.Approach(size, _targetZoom, ref _zoomVelocity, smoothTime, FrameTime.Delta, CameraArgs.ZoomSpeed));
+        SetCameraSize(
+            Smoothing.Approach(size, _targetZoom, ref _zoomVelocity, smoothTime, FrameTime.Delta, CameraArgs.ZoomSpeed)
+        );
     }
 
     void StepMove()
@@ -173,5 +175,6 @@ public partial class GameCameraMgr
         RaiseSlide(OnSlideEndEvent);
     }
 
-    void RaiseSlide(Action<Vector3, Vector3>? listeners) => ListenerChain.Raise(listeners, listener => listener(Position, ModelPosition));
+    void RaiseSlide(Action<Vector3, Vector3>? listeners) =>
+        ListenerChain.Raise(listeners, listener => listener(Position, ModelPosition));
 }

@@ -109,7 +109,10 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
     public void JumpToPosition(Vector3 position) => MoveCityCamera(position, CameraArgs.DefaultZoomSize);
 
     public Vector3 SceneToModelPos(Vector3 position) =>
-        position with { Y = (position.Y - Position.Y) * ConstUtil.Sqrt2 + ModelPosition.Y };
+        position with
+        {
+            Y = (position.Y - Position.Y) * ConstUtil.Sqrt2 + ModelPosition.Y,
+        };
 
     /// <summary>The world position that a widget needs to be seen over a point of the scene.</summary>
     public Vector3 WorldPosToUIPos(Vector3 pos) => GameCamera.ScreenToUI(SceneCamera.WorldToScreen(pos)).WithZ();

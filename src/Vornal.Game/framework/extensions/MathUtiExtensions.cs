@@ -45,7 +45,12 @@ public static class MathUtiExtensions
     {
         static Vector2 Corner(float x, float y) => GameCamera.ScreenToUI(new Vector2(x, y) * Screen.Size);
 
-        var frame = new Quadrilateral(Corner(0.05f, 0.2f), Corner(0.85f, 0.2f), Corner(0.85f, 0.8f), Corner(0.05f, 0.8f));
+        var frame = new Quadrilateral(
+            Corner(0.05f, 0.2f),
+            Corner(0.85f, 0.2f),
+            Corner(0.85f, 0.8f),
+            Corner(0.05f, 0.8f)
+        );
         return pp.RectLineIntersection(frame, p1, p2, out intersection);
     }
 

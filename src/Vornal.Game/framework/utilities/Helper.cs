@@ -19,7 +19,12 @@ public partial class Helper : Singleton<Helper>
     /// <summary>The price of that many seconds, in single precision as the server prices it.</summary>
     public float GetTimeExchangeGoldCoin(long time)
     {
-        if (TimeFactor('a') is not { } a || TimeFactor('b') is not { } b || TimeFactor('c') is not { } c || TimeFactor('d') is not { } d)
+        if (
+            TimeFactor('a') is not { } a
+            || TimeFactor('b') is not { } b
+            || TimeFactor('c') is not { } c
+            || TimeFactor('d') is not { } d
+        )
         {
             Debuger.LogError("Helper GetTimeExchangeGoldCoin() Not Get All 4 Args!");
             return 0;
@@ -45,7 +50,8 @@ public partial class Helper : Singleton<Helper>
 
     public float GetIronExchangeGoldCoin(long amount) => GetExchangeGoldCoin((int)ItemBaseType.Iron, "iron", amount);
 
-    public float GetSilverExchangeGoldCoin(long amount) => GetExchangeGoldCoin((int)ItemBaseType.Silver, "silver", amount);
+    public float GetSilverExchangeGoldCoin(long amount) =>
+        GetExchangeGoldCoin((int)ItemBaseType.Silver, "silver", amount);
 
     /// <summary>The price of one of the four resources; 0 for any other item.</summary>
     public float GetExchangeGoldCoinByPair(int itemId, long count) =>
@@ -63,7 +69,9 @@ public partial class Helper : Singleton<Helper>
     {
         if (Arg("clear_donate_cd_per_gold") is not { } text)
             return 0;
-        return StrUtil.TryParseInt(text, out var secondsPerGold) && secondsPerGold != 0 ? (int)MathF.Ceiling(cd / (float)secondsPerGold) : 1;
+        return StrUtil.TryParseInt(text, out var secondsPerGold) && secondsPerGold != 0
+            ? (int)MathF.Ceiling(cd / (float)secondsPerGold)
+            : 1;
     }
 
     /// <summary>A named constant; 0 when it is missing or no integer.</summary>
@@ -78,7 +86,8 @@ public partial class Helper : Singleton<Helper>
     static string? Arg(string name) => TableDataMgr.GetTable<ArgsTable>().GetDataByName(name)?.Value;
 
     /// <summary>0 for a missing constant, null for one that is no number.</summary>
-    static float? TimeFactor(char letter) => StrUtil.TryParseFloat(Arg($"exchange_time_{letter}") ?? "0", out var value) ? value : null;
+    static float? TimeFactor(char letter) =>
+        StrUtil.TryParseFloat(Arg($"exchange_time_{letter}") ?? "0", out var value) ? value : null;
 
     void ReadExchangeRates()
     {
