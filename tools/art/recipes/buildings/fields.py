@@ -1,12 +1,14 @@
 """The five resource buildings, each plain and ripe."""
 import random
 
-from kit import Iso, edge, oval, poly, rect, star, tone
+from kit import edge, oval, poly, rect, star, tone
+
+from ._building import Building
 
 
 def field(name, ripe):
     """Both looks draw from one seed, so that only the yield changes when a building ripens."""
-    b = Iso(f'{name}-ripe' if ripe else name)
+    b = Building(f'{name}-ripe' if ripe else name)
     b.rng = random.Random(name)
     b.yard(56)
     return b

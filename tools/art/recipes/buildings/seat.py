@@ -1,11 +1,13 @@
 """The lord's seat and the buildings that serve the court."""
 import math
 
-from kit import Iso, arch, edge, mirror, oval, star, tone
+from kit import arch, edge, mirror, oval, star, tone
+
+from ._building import Building
 
 
 def castle():
-    b = Iso('castle')
+    b = Building('castle')
     b.yard(104, 'stone')
     b.block(-92, -92, 0, 184, 184, 14, 'rock', top='paving', shift=.08)
     b.tower(-70, -70, 14, 19, 120)
@@ -60,7 +62,7 @@ def castle():
 
 
 def hospital():
-    b = Iso('hospital')
+    b = Building('hospital')
     b.yard(58, 'stone')
     b.block(-52, -40, 0, 100, 48, 44, 'plaster')
     with b.wall_face('left', -52, 8, 0):
@@ -90,7 +92,7 @@ def hospital():
 
 
 def university():
-    b = Iso('university')
+    b = Building('university')
     b.yard(58, 'stone')
     b.block(-50, -50, 0, 100, 100, 7, 'rock', top='paving', shift=.1)
     b.tower(30, -42, 7, 12, 88, 'violet')
@@ -117,7 +119,7 @@ def university():
 
 
 def embassy():
-    b = Iso('embassy')
+    b = Building('embassy')
     b.yard(58, 'stone')
     b.block(-54, -48, 0, 108, 70, 6, 'rock', top='paving', shift=.1)
     b.drum(-42, -4, 6, 17, 70, 'plaster')
@@ -164,7 +166,7 @@ def golden_lion(b):
 
 
 def lion_throne():
-    b = Iso('lion-throne')
+    b = Building('lion-throne')
     b.yard(58, 'stone')
     b.block(-52, -52, 0, 104, 104, 8, 'rock', top='paving', shift=.1)
     b.block(-44, -44, 8, 88, 84, 8, top='paving')
@@ -191,7 +193,7 @@ def lion_throne():
 
 
 def prison():
-    b = Iso('prison')
+    b = Building('prison')
     b.yard(58, 'rock')
     b.drum(-30, -34, 0, 28, 104, 'rock', r_top=24)
     b.cone(-30, -34, 104, 30, 52, 'iron')

@@ -1,10 +1,12 @@
 """The gatehouse at its three levels, empty plots and building sites."""
-from kit import Iso, arch, edge, oval, poly, star, tone
+from kit import arch, edge, oval, poly, star, tone
+
+from ._building import Building
 
 
 def gatehouse(name, level):
     """It stands in a wall that runs along x. Each level adds height, then roofs, then gold."""
-    b = Iso(name)
+    b = Building(name)
     height, roof = 56 + level * 10, (None, 'slate', 'gold')[level - 1]
 
     def flank(x):
@@ -32,7 +34,7 @@ def gatehouse(name, level):
 
 
 def plot(name, ramp):
-    b = Iso(name)
+    b = Building(name)
     b.yard(52, ramp)
     return b
 
@@ -87,13 +89,13 @@ def front_staging(b):
 
 def scaffold():
     """Laid over a building while it is upgraded."""
-    b = Iso('scaffold')
+    b = Building('scaffold')
     front_staging(b)
     return b
 
 
 def building_site():
-    b = Iso('building-site')
+    b = Building('building-site')
     b.yard(56)
     b.block(-42, -42, 0, 84, 84, 4, 'rock', None, 'paving')
     b.block(-42, -42, 4, 9, 60, 34)

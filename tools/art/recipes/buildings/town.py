@@ -1,11 +1,13 @@
 """Trade, leisure and wonders."""
 import math
 
-from kit import SHADOW, Iso, arch, edge, n, oval, rect, star, tone
+from kit import SHADOW, arch, edge, n, oval, rect, star, tone
+
+from ._building import Building
 
 
 def smithy():
-    b = Iso('smithy')
+    b = Building('smithy')
     b.yard(56)
     b.block(-48, -44, 0, 64, 56, 28, 'rock')
     b.block(-50, -46, 28, 68, 60, 24, 'plaster', 'timber')
@@ -35,7 +37,7 @@ def smithy():
 
 
 def market():
-    b = Iso('market')
+    b = Building('market')
     b.yard(58, 'stone')
     b.block(-50, -52, 0, 80, 42, 26)
     b.block(-52, -54, 26, 84, 46, 26, 'plaster', 'timber')
@@ -57,7 +59,7 @@ def market():
 
 
 def depot():
-    b = Iso('depot')
+    b = Building('depot')
     b.yard(60)
     for x, y, r, h in ((-38, -36, 24, 84), (-40, 14, 22, 54)):
         b.drum(x, y, 0, r, h)
@@ -84,7 +86,7 @@ def depot():
 
 
 def tavern():
-    b = Iso('tavern')
+    b = Building('tavern')
     b.yard(58)
     b.block(-46, -48, 0, 54, 66, 28)
     b.block(-49, -50, 28, 60, 72, 24, 'plaster', 'timber')
@@ -119,7 +121,7 @@ def tavern():
 
 def event_center():
     """A clock tower and a fair-day pavilion."""
-    b = Iso('event-center')
+    b = Building('event-center')
     b.yard(58, 'stone')
     b.block(-46, -44, 0, 38, 38, 84)
     b.block(-49, -47, 84, 44, 44, 38, 'plaster', None)
@@ -147,7 +149,7 @@ def event_center():
 
 def help_bar():
     """The notice board and bell by which allies call for help."""
-    b = Iso('help-bar')
+    b = Building('help-bar')
     b.yard(44, 'stone')
     b.block(-38, -18, 0, 76, 36, 6, top='paving')
     for x in (-31, 31):
@@ -171,7 +173,7 @@ def help_bar():
 
 def merchant():
     """A travelling trader's wagon and stall."""
-    b = Iso('merchant')
+    b = Building('merchant')
     b.yard(54)
     b.block(-44, -40, 12, 72, 34, 36, 'green', 'plank', shift=-.18)
     b.block(-46, -42, 10, 76, 38, 4, 'gold', None, shift=-.1)
@@ -203,7 +205,7 @@ def merchant():
 
 
 def wishing_tree():
-    b = Iso('wishing-tree')
+    b = Building('wishing-tree')
     b.yard(50, 'stone')
     b.drum(0, 0, 0, 62, 9)
     b.path(oval(0, -9, 55, 27), b.gradient(tone('water', .25), tone('water', .8)), edge('stone'), .8)
@@ -230,7 +232,7 @@ def wishing_tree():
 
 def wonder_land():
     """A ring of old stones that opens on another land."""
-    b = Iso('wonder-land')
+    b = Building('wonder-land')
     b.yard(56, 'rock')
     b.drum(0, 0, 0, 74, 7, 'rock')
     b.drum(0, 0, 7, 60, 7, 'rock')

@@ -1,7 +1,9 @@
 """Where troops are raised, housed and mended. War wears crimson roofs."""
 import math
 
-from kit import SHADOW, Iso, arch, edge, oval, poly, rect, star, tone
+from kit import SHADOW, arch, edge, oval, poly, rect, star, tone
+
+from ._building import Building
 
 
 def target(b, x, y, r):
@@ -49,7 +51,7 @@ def horse(b, x, y, coat):
 
 
 def infantry():
-    b = Iso('infantry')
+    b = Building('infantry')
     b.yard(60)
     b.block(-56, -54, 0, 36, 36, 82)
     with b.wall_face('right', -20, -18, 0):
@@ -84,7 +86,7 @@ def infantry():
 
 
 def cavalry():
-    b = Iso('cavalry')
+    b = Building('cavalry')
     b.yard(60)
     b.block(-54, -54, 0, 108, 38, 30, 'wood', 'plank', shift=.05)
     with b.wall_face('left', -54, -16, 0):
@@ -112,7 +114,7 @@ def cavalry():
 
 
 def archery_range():
-    b = Iso('range')
+    b = Building('range')
     b.yard(60)
     b.block(-54, -52, 0, 34, 34, 40)
     b.block(-52, -50, 40, 30, 30, 34, 'wood', 'plank')
@@ -163,7 +165,7 @@ def trebuchet(b, x, y):
 
 
 def chariot():
-    b = Iso('chariot')
+    b = Building('chariot')
     b.yard(60)
     b.block(-14, -56, 0, 68, 52, 44)
     b.windows('right', 54, -4, 18, (14, 38))
@@ -182,7 +184,7 @@ def chariot():
 
 def hall_of_war():
     """The trap works: a squat bastion under a spiked roller."""
-    b = Iso('hall-of-war')
+    b = Building('hall-of-war')
     b.yard(60)
     b.block(-52, -52, 0, 88, 70, 12, 'rock')
     b.block(-48, -48, 12, 80, 62, 36, top='paving')
@@ -217,7 +219,7 @@ def hall_of_war():
 
 def war_lobby():
     """The round hall where rallies are called."""
-    b = Iso('war-lobby')
+    b = Building('war-lobby')
     b.yard(58, 'stone')
     b.drum(0, 0, 0, 76, 7, 'rock', False)
     b.drum(0, -2, 7, 66, 40)
@@ -244,7 +246,7 @@ def war_lobby():
 
 
 def watch_tower():
-    b = Iso('watch-tower')
+    b = Building('watch-tower')
     b.yard(44)
     b.block(-26, -26, 0, 52, 52, 26, 'rock')
     b.block(-19, -19, 26, 38, 38, 104)
@@ -272,7 +274,7 @@ def watch_tower():
 
 def troop_details():
     """The stand from which the lord reviews the troops. It faces the lower right."""
-    b = Iso('troop-details')
+    b = Building('troop-details')
     b.yard(58, 'stone')
     b.block(-40, -54, 0, 62, 108, 20, top='paving')
     b.block(-40, -54, 20, 8, 108, 34)
@@ -302,7 +304,7 @@ def troop_details():
 
 
 def military_tent():
-    b = Iso('military-tent')
+    b = Building('military-tent')
     b.yard(56)
     for x, y in [(-54, y) for y in range(20, -54, -6)][::-1] + [(x, -54) for x in range(-48, 54, 6)]:
         px, py = b.at(x, y)
@@ -321,7 +323,7 @@ def military_tent():
 
 
 def medical_tent():
-    b = Iso('medical-tent')
+    b = Building('medical-tent')
     b.yard(58)
     b.ridge_tent(-2, -54, 54, 66, 52, 'green')
     b.bell_tent(-34, 12, 28, 24, 'green')

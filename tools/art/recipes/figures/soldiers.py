@@ -1,0 +1,120 @@
+"""The four kinds of troops, and those who ride out over the map."""
+import math
+
+from kit import tone
+
+from ._bodies import Person, horse
+from ._rig import frames, offset, ring
+
+
+def man_at_arms(man, plume):
+    man.torso('steel', 'blue')
+    man.face('iron')
+    man.cap('steel', band='gold')
+    man.plume(plume)
+
+
+def infantry(f, pose):
+    f.shadow(10, 10)
+    man = Person(f, pose, lean=pose.pick(0, -1, -2, 4, 2))
+    man.legs('iron')
+    man_at_arms(man, 'blue')
+    man.shield(man.arm(1, 'blue', (3, 9, -10), 'steel'), 'blue')
+    grip = pose.pick((10 - pose.stride * 2, -10, -8), (3, -10, -3), (-3, -10, -1), (14, -6, -4), (9, -9, -6))
+    man.pole(man.arm(-1, 'blue', grip, 'steel'), pose.pick(88, 35, 10, -4, 15), pose.pick(22, *[14] * 4), 26)
+
+
+def archer(f, pose):
+    f.shadow(10, 10)
+    man = Person(f, pose, lean=pose.pick(0, 0, -1, -2, 1))
+    man.legs('wood')
+    man.torso('green', 'blue', 'hair')
+    man.face('mane')
+    man.cap('green', 9, brim=8)
+    man.plume('crimson')
+    quiver = offset(man.chest, -7, 4, 3)
+    f.limb([offset(man.hip, -6.5, -3, 3), quiver], 4.6, 'wood')
+    f.limb([quiver, offset(quiver, -.5, 2, 5)], 3.4, 'paper', .3, -1)
+    grip = man.arm(-1, 'green', pose.pick((11, -8, -8), (12, -4, -4), *[(15, -3, 1)] * 3))
+    nock = man.arm(1, 'green', pose.pick(None, (8, 1, -4), (4, 3, 1), (-3, 4, 1), (-5, 9, 3)))
+    bow = [offset(grip, -7 * t * t, 2 * t * t - 3 * t, 17 * t) for t in (-1, -.7, -.35, 0, .35, .7, 1)]
+    f.limb(bow, 1.8, 'gold', -.1)
+    drawn = pose.blow in (0, 1, 2)
+    f.thread([bow[0], nock, bow[-1]] if drawn else [bow[0], bow[-1]], tone('paper', .9))
+    if drawn:
+        f.limb([nock, offset(grip, 14 - pose.blow * 4, -1.5)], .9, 'paper', .2, 3)
+
+
+def rider(f, pose, coat, cloth):
+    f.shadow(22, 10)
+    return Person(f, pose, offset(horse(f, pose, coat, cloth), up=-17 - pose.bob), pose.pick(0, -1, -2, 5, 2))
+
+
+def cavalry(f, pose):
+    man = rider(f, pose, 'plaster', 'blue')
+    man.astride('steel')
+    man_at_arms(man, 'crimson')
+    man.shield(man.arm(1, 'steel', (1, 9, -8), 'steel'), 'blue')
+    grip = pose.pick((9, -10, -6), (3, -10, -4), (-2, -10, -3), (13, -8, -5), (8, -9, -5))
+    man.pole(man.arm(-1, 'steel', grip, 'steel'), pose.pick(78, 40, 12, -8, 14), 12, 34, 'blue')
+
+
+def scout(f, pose):
+    man = rider(f, pose, 'wood', 'green')
+    man.astride('hair')
+    man.torso('fur', 'wood', 'hair', 3)
+    man.cloak('blue')
+    man.face()
+    man.cap('blue', brim=9)
+    man.plume('paper')
+    for side in (-1, 1):
+        man.arm(side, 'fur', (9, side * 4, -9))
+
+
+def chariot(f, pose):
+    """A stone thrower on four wheels."""
+    f.shadow(30, 20)
+    for side in (-1, 1):
+        for end in (-1, 1):
+            f.wheel((end * 17, side * 18, 10), 9.5, pose.phase / 6, -2 if f.faces_viewer(0, side) else -30)
+        f.limb([(-2, side * 11, 16), (9, side * 10, 42), (23, side * 11, 16)], 3.6, 'wood', .1, 4)
+    f.crate((-27, -14, 10), (27, 14, 16), 'wood', -24)
+    f.limb([(9, -12, 42), (9, 12, 42)], 5, 'blue', .05, 6)
+    f.limb([(0, -11, 19), (0, 11, 19)], 6, 'thatch', nearer=-3)
+    mantlet = [(28, -14, 9), (28, 14, 9), (25, 14, 28), (25, 0, 32), (25, -14, 28)]
+    layers = [(mantlet, 'gold', 0), ([(a, r * .84, 20 + (u - 20) * .8) for a, r, u in mantlet], 'blue', 0)]
+    if f.faces_viewer(1, 0):
+        layers.append(([(26.5, math.sin(i * math.pi / 8) * r, 20 + math.cos(i * math.pi / 8) * r)
+                        for i, r in enumerate((7.5, 3.4) * 8)], 'gold', .3))
+    f.plate(layers)
+    pitch = math.radians(pose.pick(150, 162, 118, 80, 112))
+    cup = (math.cos(pitch) * 38, 0, 19 + math.sin(pitch) * 38 + pose.bob * .6)
+    f.limb([(0, 0, 19), cup], 4, 'wood', .2, 2)
+    f.ball(cup, 6, 'iron', nearer=8)
+    if pose.blow in (None, 0, 1):
+        f.ball(offset(cup, 2, 0, 4), 5.4, 'rock', .15, 12)
+    f.limb([(-24, -12, 16), (-24, -12, 56)], 1.3, 'wood')
+    f.plate([([(-24, -12, 56), (-38, -17 + pose.stride * 2, 51), (-24, -12, 45)], 'blue', .1)])
+
+
+def gatherer(f, pose):
+    """A labourer behind a laden barrow."""
+    f.shadow(22, 10)
+    man = Person(f, pose, (-11, 0, 0), 2)
+    man.legs('wood')
+    man.torso('paper', 'blue', 'hair')
+    man.face()
+    man.cap('thatch', 6, brim=11)
+    for side in (-1, 1):
+        f.limb([man.arm(side, 'paper', (5, side * 8, -13)), (10, side * 8, 14)], 1.8, 'wood')
+        f.wheel((15, side * 10.5, 7), 6.5, pose.phase / 6, 0 if f.faces_viewer(0, side) else -8)
+    f.crate((5, -8, 9), (26, 8, 18), 'wood')
+    for ahead, right, ramp in ((11, -2, 'paper'), (20, 2, 'thatch')):
+        f.solid(ring((ahead, right, 19), 5, 5.4) + ring((ahead, right, 24), 4.4, 4.6) + [(ahead, right, 29)],
+                ramp, nearer=5)
+
+
+def pieces():
+    return [*frames('infantry', infantry, fights=True), *frames('archer', archer, fights=True),
+            *frames('cavalry', cavalry, fights=True), *frames('chariot', chariot, 1.15, 1.25, fights=True),
+            *frames('gatherer', gatherer, texels=1.5), *frames('scout', scout, texels=1.5)]
