@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Runtime.InteropServices;
@@ -65,6 +66,7 @@ static class Program
                 SaveFolder = Path.Combine(options.DataFolder, "server"),
                 Port = options.Game.Port,
                 LoginKey = options.Game.LoginPublicKey,
+                Language = (int)LocalizationMgr.OfCulture(CultureInfo.CurrentUICulture),
                 OnFault = message => log.Write(LogLevel.Error, $"Local server: {message}"),
             }
         );

@@ -19,6 +19,9 @@ public sealed record ServerOptions
     /// <summary>The kingdom's name.</summary>
     public string Name { get; init; } = "Vornal";
 
+    /// <summary>What new players speak: 1 Chinese, 2 English, 3 Traditional Chinese, 4 Turkish.</summary>
+    public int Language { get; init; } = 2;
+
     /// <summary>The key that device logins are signed with, the same as the client's. Without one they are refused.</summary>
     public string? LoginKey { get; init; }
 

@@ -3,14 +3,7 @@ namespace Vornal.LocalServer;
 /// <summary>The player's settings, kept as the client last sent them.</summary>
 public sealed class Settings : IPlayerState
 {
-    const int English = 2;
     const int FullVolume = 10000;
 
-    public SystemSetInfo Values { get; set; } =
-        new()
-        {
-            using_language = English,
-            sound = FullVolume,
-            audio = FullVolume,
-        };
+    public SystemSetInfo Values { get; set; } = new() { sound = FullVolume, audio = FullVolume };
 }

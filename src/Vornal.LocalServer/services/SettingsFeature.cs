@@ -5,6 +5,9 @@ public sealed class SettingsFeature : Feature
 {
     protected internal override void Register() => Acknowledge<SystemSetReq, SystemSetResp>(Store);
 
+    protected internal override void OnPlayerCreated(Player player) =>
+        player.Get<Settings>().Values.using_language = Realm.Options.Language;
+
     protected internal override void OnEntering(Player player, EnterGameServerResp reply) =>
         reply.system_set = player.Get<Settings>().Values;
 

@@ -21,6 +21,9 @@ sealed class Relay : IDisposable
     public int Port { get; }
     public int ServerPort { get; set; }
 
+    /// <summary>The port from which the server sees the newest connection come.</summary>
+    public int OutgoingPort { get; private set; }
+
     /// <summary>Turns each read from the server into the writes that the client gets; null passes it on.</summary>
     public Func<byte[], IEnumerable<byte[]>>? Tamper { get; set; }
 
@@ -88,6 +91,7 @@ sealed class Relay : IDisposable
                 NoDelay = true,
             };
             server.Connect(IPAddress.Loopback, ServerPort);
+            OutgoingPort = ((IPEndPoint)server.LocalEndPoint!).Port;
             Spawn(() => Pump(client, server, bytes => [bytes]));
             Pump(server, client, bytes => Tamper?.Invoke(bytes) ?? [bytes]);
         }

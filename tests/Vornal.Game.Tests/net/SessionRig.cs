@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using System.Threading;
 using Cordel.Patterns.Mediator;
@@ -45,7 +46,7 @@ sealed class SessionRig : IDisposable
     public bool IsWaiting => listener.IsWaiting;
     public int Heartbeats => listener.Heartbeats;
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Server))]
+    [MemberNotNull(nameof(Server))]
     public void StartServer()
     {
         Server = ServerHost.Start(
@@ -115,6 +116,17 @@ sealed class SessionRig : IDisposable
         {
             clock.Advance(TimeSpan.FromSeconds(0.1));
             runtime.Step();
+        }
+    }
+
+    /// <summary>Lets time pass, and between frames waits until nothing is under way on the game connection.</summary>
+    public void PassInStep(double seconds)
+    {
+        var socket = NetController.Instance.Sockets.Single();
+        for (var frame = 0; frame < Math.Round(seconds * 10); frame++)
+        {
+            Until(() => Server.IsIdle(Relay.OutgoingPort, socket.PackagesQueued, socket.PackagesReceived));
+            Pass(0.1);
         }
     }
 

@@ -74,7 +74,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_cut_connection_stops_its_worker_and_is_made_again_after_three_silent_seconds()
+    public void A_cut_connection_stops_its_worker_and_is_made_again_after_three_silent_seconds_with_one_heartbeat()
     {
         using var rig = new SessionRig();
         rig.Enter();
@@ -87,17 +87,9 @@ public sealed class SessionTests
         rig.Pass(0.2);
         rig.UntilHeartbeat();
 
-        Assert.Equal(Recovered, rig.Shown);
-        for (var beat = 0; beat < 3; beat++)
-        {
-            var queued = GameSocket.PackagesQueued;
-            rig.Pass(9.8);
-            Assert.Equal(queued, GameSocket.PackagesQueued);
-            var heard = rig.Heartbeats;
-            while (GameSocket.PackagesQueued == queued)
-                rig.Pass(0.1);
-            rig.Until(() => rig.Heartbeats == heard + 1);
-        }
+        var heard = rig.Heartbeats;
+        rig.PassInStep(605);
+        Assert.InRange(rig.Heartbeats - heard, 59, 60);
         Assert.Equal(Recovered, rig.Shown);
     }
 

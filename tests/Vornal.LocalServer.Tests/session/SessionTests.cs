@@ -50,6 +50,34 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void The_queries_around_entering_are_answered_even_without_a_role()
+    {
+        var client = server.Open();
+        client.Ask<RegisterResp>(new RegisterReq { username = Account, password = Password });
+        client.Connect(client.LogIn(Account, Password));
+
+        Assert.Contains(
+            client.Ask<QueryBagResp>(new QueryBagReq()).items,
+            item => item.item_id == (int)ItemBaseType.Food
+        );
+        var storehouse = client.Ask<QueryBagResp>(new QueryBagReq { pos_type = 3 });
+        Assert.Equal(3, storehouse.pos_type);
+        Assert.DoesNotContain(storehouse.items, item => item.item_id == (int)ItemBaseType.Food);
+        client.Ask<QueryRemindResp>(new QueryRemindReq());
+        client.Ask<FetchMarkResp>(new FetchMarkReq());
+        client.Ask<TaskListResp>(new TaskListReq());
+        client.Ask<PayGiftListResp>(new PayGiftListReq());
+        client.Ask<PersonalGiftListResp>(new PersonalGiftListReq { player_id = client.PlayerId });
+        client.Ask<UnionGiftListResp>(new UnionGiftListReq());
+        client.Ask<LionListRsp>(new LionListReq());
+        client.Ask<ChannelHistoryResp>(new ChannelHistoryReq { eindex = 9 });
+        client.Enter();
+        client.Ask<OnLineGiftResp>(new OnLineGiftReq());
+        client.Ask<MarchQueueInfoResp>(new MarchQueueInfoReq());
+        client.Ask<EnterSceneReadyResp>(new EnterSceneReadyReq());
+    }
+
+    [Fact]
     public void Nobody_gets_in_with_wrong_credentials_or_a_wrong_session()
     {
         server.Host.AddPlayer(Account, Password, "Aldric");

@@ -77,7 +77,7 @@ public static class LocalizationMgr
             _ => LanguageType.Chinese,
         };
 
-    static LanguageType OfCulture(CultureInfo culture) =>
+    public static LanguageType OfCulture(CultureInfo culture) =>
         culture.Name.Split('-') switch
         {
             ["zh", "Hant" or "TW" or "HK" or "MO", ..] => LanguageType.TraditionalChinese,

@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vornal.Game.Tests;
+
+public sealed class UserConfigTests
+{
+    [Fact]
+    public void The_account_comes_back_from_the_protected_store_and_a_damaged_record_reads_as_none()
+    {
+        using var runtime = new Runtime(new FakeTimeProvider());
+        var store = Host.Current.Credentials = new Vault();
+
+        UserConfig.Instance.SaveAccount("aldric", "a \"pass\",\nword");
+        var account = UserConfig.Instance.LoadAccount();
+        Assert.Equal(("aldric", "a \"pass\",\nword"), (account.userName, account.passWord));
+
+        store.Write("account.dat", "[\"aldr");
+        account = UserConfig.Instance.LoadAccount();
+        Assert.Equal(("", ""), (account.userName, account.passWord));
+    }
+
+    sealed class Vault : ICredentialStore
+    {
+        readonly Dictionary<string, string> secrets = [];
+
+        public string? Read(string name) => secrets.GetValueOrDefault(name);
+
+        public bool Write(string name, string secret)
+        {
+            secrets[name] = secret;
+            return true;
+        }
+
+        public void Delete(string name) => secrets.Remove(name);
+    }
+}
