@@ -1,0 +1,126 @@
+"""The small pieces of the theme: check boxes, switches, bars, bands and marks."""
+from kit import Art, edge, oval, poly, rect, star, tone
+
+NIGHT, WELL, RIM = '#0c1822', '#08111a', '#02050a'
+TICK = [(14, 50), (26, 38), (40, 54), (74, 16), (86, 28), (40, 80)]
+
+
+def brass(a):
+    return a.gradient((0, '#fff0b4'), (.12, '#dcae54'), (.6, '#a87430'), (1, '#6e4418'))
+
+
+def socket(a, outline, fill=WELL):
+    """A sunken shape with a brass edge."""
+    a.path(outline, fill, RIM, 5)
+    a.line(outline, brass(a), 2.2)
+
+
+def checkbox(name, ticked):
+    a = Art(name, (0, 0, 56, 56))
+    socket(a, rect(7, 7, 42, 42, 8))
+    if ticked:
+        with a.group('translate(4 0) scale(.54)'):
+            a.path(poly(TICK), RIM, RIM, 7)
+            a.form(poly(TICK), 'green', shift=.15)
+    return a
+
+
+def switch(name, on):
+    a = Art(name, (0, 0, 112, 56))
+    socket(a, rect(4, 10, 104, 36, 10), a.gradient(tone('green', .25), tone('green', .6)) if on else WELL)
+    x = 84 if on else 28
+    a.path(oval(x, 28, 24), RIM)
+    a.form(oval(x, 28, 22), 'gold' if on else 'iron')
+    a.path(star(x, 28, 13, 6, 8), tone('gold', .1) if on else edge('iron'), alpha=.8)
+    return a
+
+
+def bar_fill(name, ramp):
+    a = Art(name, (0, 0, 48, 16), slice='6 2 6 2')
+    a.path(rect(0, 0, 48, 16, 4), a.gradient(*(tone(ramp, t) for t in (.9, .55, .45, .25))))
+    a.line('M5,3H43', '#ffffff', 1.5, .4)
+    return a
+
+
+def scroll_thumb():
+    a = Art('scroll-thumb', (0, 0, 6, 24), slice='0 4 0 4')
+    a.path(rect(0, 0, 6, 24, 2), a.gradient('#f0cc78', '#c08c3c', '#8a5a24', to=(1, 0)))
+    return a
+
+
+def band():
+    a = Art('band', (0, 0, 96, 72), slice='8 10 8 10')
+    a.path(rect(0, 0, 96, 72), a.gradient('#1a3848', '#10222e'))
+    a.line('M0,7H96M0,65H96', '#6c98a0', 1, .25)
+    a.line('M0,1.5H96M0,70.5H96', RIM, 3)
+    a.line('M0,2H96', '#f5e6a0', 2)
+    a.line('M0,70H96', '#8a5a24', 2)
+    return a
+
+
+def fading(a, colour, alpha):
+    return a.gradient((0, colour, 0), (.25, colour, alpha), (.75, colour, alpha), (1, colour, 0), to=(1, 0))
+
+
+def heading_band():
+    a = Art('heading-band', (0, 0, 360, 52))
+    a.path(rect(0, 2, 360, 48), fading(a, '#24586c', .85))
+    for y in (1, 49):
+        a.path(rect(0, y, 360, 2), fading(a, '#dcae54', .9))
+    return a
+
+
+def stripe():
+    a = Art('stripe', (0, 0, 48, 48), slice='10 10 10 10')
+    a.path(rect(0, 0, 48, 48, 7), '#3c7088', alpha=.2)
+    return a
+
+
+def rule():
+    a = Art('rule', (0, 0, 360, 2))
+    a.path(rect(0, 0, 360, 2), fading(a, '#6c98a0', .5))
+    return a
+
+
+def tooltip():
+    a = Art('tooltip', (0, 0, 72, 72), slice='18 18 18 18')
+    socket(a, rect(3, 3, 66, 66, 11), NIGHT)
+    return a
+
+
+def selection():
+    a = Art('selection', (0, 0, 96, 96), slice='32 32 32 32')
+    outline = rect(9, 9, 78, 78, 12)
+    a.line(outline, '#ffc83c', 7, .9, blur=3)
+    a.line(outline, '#fff8c8', 3.5)
+    return a
+
+
+def rays():
+    a = Art('rays', (0, 0, 256, 256))
+    a.path(star(128, 128, 128, 34, 16), a.gradient((0, '#fff2b0', .9), (1, '#ffc040', 0), radial=True))
+    a.glow(128, 128, 110, '#ffd870', .7)
+    return a
+
+
+def mark(name, points, ramp):
+    a = Art(name, (0, 0, 96, 96), outline=2.4)
+    a.form(poly(points), ramp, shift=.1)
+    return a
+
+
+def padlock():
+    a = Art('padlock', (0, 0, 96, 96), outline=2.4)
+    a.form('M27,46V32a21,21 0 0 1 42,0V46H58V32a10,10 0 0 0 -20,0V46Z', 'steel')
+    a.form(rect(18, 42, 60, 46, 8), 'gold', drop=2)
+    a.path(oval(48, 60, 7) + poly([(45, 62), (51, 62), (54, 78), (42, 78)]), edge('gold'))
+    return a
+
+
+def pieces():
+    chevron = [(24, 10), (46, 10), (80, 48), (46, 86), (24, 86), (56, 48)]
+    return [
+        checkbox('checkbox', False), checkbox('checkbox-on', True), switch('switch', False), switch('switch-on', True),
+        bar_fill('progress-fill-red', 'crimson'), scroll_thumb(), band(), heading_band(), stripe(), rule(), tooltip(),
+        selection(), rays(), mark('tick', TICK, 'green'), mark('chevron', chevron, 'gold'), padlock(),
+    ]
