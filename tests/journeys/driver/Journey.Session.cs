@@ -1,0 +1,138 @@
+using System.IO;
+using Vornal.Net;
+using Vornal.PB.Proto;
+
+namespace Vornal.Journeys;
+
+// The game and its server.
+public sealed partial class Journey
+{
+    public const string Account = "aldric";
+    public const string Password = "sunlit-spires";
+    public const string LordName = "Aldric";
+
+    const string DeviceId = "journey-device";
+    const string LoginKey = "journey-key";
+
+    static readonly TableSet Tables = new(
+        Path.Combine(ContentPack.Installed.Folder, ContentPack.StreamingFolder, "Data")
+    );
+
+    ServerHost? server;
+    GameSettings? settings;
+
+    /// <summary>The journey's own server, started on first use.</summary>
+    public ServerHost Server => server ??= ServerHost.Start(ServerOptions());
+
+    /// <summary>The id of the lord whom the journey plays.</summary>
+    public int PlayerId { get; set; }
+
+    /// <summary>The game at its login window. The server knows <see cref="Account"/> and <see cref="Password"/>.</summary>
+    public static Journey AtLogin(Action<Player>? arrange = null, Func<GameSettings, GameSettings>? configure = null) =>
+        Begin(game =>
+        {
+            game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
+            game.Server.Arrange(game.PlayerId, player => arrange?.Invoke(player));
+            game.Launch(configure).WaitForLogin();
+        });
+
+    /// <summary>The game in the city of a lord who has played before, logged in by the device.</summary>
+    /// <param name="arrange">Changes the lord's state on the server before the game starts.</param>
+    public static Journey InCity(Action<Player>? arrange = null, Func<GameSettings, GameSettings>? configure = null) =>
+        Begin(game =>
+        {
+            Preferences.Current.SetString("DeviceID", DeviceId);
+            game.PlayerId = game.Server.AddDevicePlayer(DeviceId, LordName);
+            game.Server.Arrange(game.PlayerId, player => arrange?.Invoke(player));
+            game.Launch(standard => (configure ?? Unchanged)(standard with { LoginType = LoginReq.LOGIN_TYPE.TOKEN }));
+            game.WaitForScene(SceneType.City);
+        });
+
+    /// <summary>Starts the game against the journey's server, and returns before its first frame.</summary>
+    public Journey Launch(Func<GameSettings, GameSettings>? configure = null)
+    {
+        settings ??= new GameSettings
+        {
+            Server = "127.0.0.1",
+            Port = Server.Port,
+            LoginPublicKey = LoginKey,
+        };
+        Runtime.Set(settings = (configure ?? Unchanged)(settings));
+        GameLauncher.Start();
+        return this;
+    }
+
+    /// <summary>Quits the game and starts it again, with the same data folder and server. Wait for a scene or a window next.</summary>
+    /// <param name="away">The time that passes in between.</param>
+    public Journey Restart(TimeSpan away = default)
+    {
+        Runtime.Dispose();
+        Clock.Advance(away);
+        Runtime = NewRuntime();
+        return Launch();
+    }
+
+    /// <summary>Changes the lord's state on the server, which pushes the changes to the game.</summary>
+    public Journey Arrange(Action<Player> arrange)
+    {
+        Server.Arrange(PlayerId, arrange);
+        return Rest();
+    }
+
+    /// <summary>Reads the lord's state on the server.</summary>
+    public T OnServer<T>(Func<Player, T> read) => Server.Arrange(PlayerId, read);
+
+    public Journey WaitForLogin() => WaitFor("Login Panel");
+
+    public Journey WaitForScene(SceneType scene) =>
+        WaitUntil(() => SceneMgr.Instance.CurrSceneType == scene && !Windows.Any(IsCurtain), $"the scene {scene}");
+
+    static bool IsCurtain(SceneObject window) => window.Name is "Loading Panel" or "Clouding Panel";
+
+    static GameSettings Unchanged(GameSettings settings) => settings;
+
+    static Journey Begin(Action<Journey> start)
+    {
+        var game = new Journey();
+        try
+        {
+            start(game);
+            return game;
+        }
+        catch
+        {
+            game.hasFailed = true;
+            game.Dispose();
+            throw;
+        }
+    }
+
+    ServerOptions ServerOptions() =>
+        new()
+        {
+            Tables = Tables,
+            Port = 0,
+            Time = Clock,
+            PasswordIterations = 1,
+            RandomSeed = 1,
+            LoginKey = LoginKey,
+            OnFault = Watch.Problem,
+            OnRefusal = (request, code) =>
+            {
+                if (code is ErrorCode.NotServed)
+                    Watch.Problem($"The server has no answer to {request}.");
+                else
+                    Watch.Remark($"The server refused {request}: {code}");
+            },
+        };
+
+    IEnumerable<NetSocket> Sockets => Runtime.Find<NetController>()?.Sockets ?? [];
+
+    int PackagesReceived => Sockets.Sum(socket => socket.PackagesReceived);
+
+    bool IsServerIdle =>
+        server == null
+        || Sockets.All(socket =>
+            socket.HasEnded || server.IsIdle(socket.LocalPort, socket.PackagesQueued, socket.PackagesReceived)
+        );
+}

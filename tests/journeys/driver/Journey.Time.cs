@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+using System.Threading;
+
+namespace Vornal.Journeys;
+
+// The passing of time.
+public sealed partial class Journey
+{
+    /// <summary>Longer than a window takes to open, and than a button ignores a second tap.</summary>
+    const double RestSeconds = 0.6;
+    const double LongestUnrestSeconds = 6;
+    const int StridesOfALongWait = 120;
+
+    static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Runtime.FramesPerSecond + 1);
+    static readonly TimeSpan LongestRealWait = TimeSpan.FromSeconds(60);
+
+    /// <summary>Set to false to let the clock run while packages are under way, as when a relay holds them back.</summary>
+    public bool WaitsForServer { get; set; } = true;
+
+    bool IsIdle =>
+        (IsServerIdle || !WaitsForServer)
+        && Runtime.Find<Network>() is not { IsBusy: true }
+        && Runtime.Find<ThreadHelper>() is not { IsBusy: true };
+
+    public Journey Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Step(FrameLength);
+        return this;
+    }
+
+    /// <summary>Plays on until no package has come, no window has opened and no list has moved for a moment.</summary>
+    public Journey Rest()
+    {
+        var (start, lastChange, state) = (Runtime.Now, Runtime.Now, default((int, SceneObject?)));
+        while (Runtime.Now - lastChange < RestSeconds && Runtime.Now - start < LongestUnrestSeconds)
+        {
+            Frames();
+            var earlier = state;
+            state = (PackagesReceived, Windows.LastOrDefault());
+            if (state != earlier)
+                lastChange = Runtime.Now;
+        }
+        while (IsAListMoving && Runtime.Now - start < LongestUnrestSeconds)
+            Frames(4);
+        Inspect();
+        return this;
+    }
+
+    /// <summary>
+    /// Lets exactly this much time pass. Beyond two seconds the frames grow longer, so an hour takes no more of them;
+    /// what is counted in frames, such as a walk, falls behind.
+    /// </summary>
+    public Journey Wait(TimeSpan time)
+    {
+        var end = Clock.GetUtcNow() + time;
+        var stride = TimeSpan.FromTicks(Math.Max(FrameLength.Ticks, time.Ticks / StridesOfALongWait));
+        var calmEnding = TimeSpan.FromSeconds(RestSeconds);
+        while (end - Clock.GetUtcNow() is { Ticks: > 0 } left)
+            Step(left > calmEnding ? Min(stride, left - calmEnding) : Min(FrameLength, left));
+        Inspect();
+        return this;
+
+        static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
+    }
+
+    public Journey Wait(double seconds) => Wait(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Plays frame by frame until something holds, then comes to rest.</summary>
+    public Journey WaitUntil(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "",
+        double seconds = 30
+    )
+    {
+        var end = Runtime.Now + seconds;
+        while (!condition())
+        {
+            if (Runtime.Now > end)
+                throw Failure($"Waited {seconds} s in vain for {what}.");
+            Frames();
+        }
+        return Rest();
+    }
+
+    public Journey WaitFor(string path, double seconds = 30) => WaitUntil(() => Has(path), $"'{path}'", seconds);
+
+    bool IsAListMoving => WidgetRoot.Current?.Node.GetAllInTree<ScrollView>().Exists(view => view.IsMoving) ?? false;
+
+    // Sockets and workers take real time. The clock stands still for them, so that no watchdog sees them as slow.
+    void Step(TimeSpan length)
+    {
+        Runtime.MakeCurrent();
+        AwaitIdle();
+        Clock.Advance(length);
+        AwaitIdle();
+        Runtime.Step();
+        ThrowIfTroubled();
+        PictureNewWindows();
+    }
+
+    void AwaitIdle()
+    {
+        if (!IsIdle && !SpinWait.SpinUntil(() => IsIdle, LongestRealWait))
+            throw Failure("A request, a transfer or a worker has not ended.");
+    }
+}

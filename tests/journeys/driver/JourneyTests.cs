@@ -1,0 +1,87 @@
+namespace Vornal.Journeys;
+
+/// <summary>The driver must fail where a player would.</summary>
+public class JourneyTests
+{
+    const string Window = """
+        <Panel name="Window" size="720 1280">
+          <Button name="Free" size="200 80" at="0 500"><Label text="Free" /></Button>
+          <Button name="Under" size="200 80" at="0 300" />
+          <Widget name="Lid" size="300 100" at="0 300" tap="true" />
+          <Button name="Outside" size="200 80" at="900 0" />
+          <TextInput name="Field" size="400 80" at="0 180"><Label size="380 60" /></TextInput>
+          <ScrollView name="List" size="400 300" at="0 -200">
+            <Grid cell="400 100">
+              <Repeat for="1..20">
+                <Widget name="Row{i}" size="400 100" tap="true"><Label size="300 40" text="Row {i}" /></Widget>
+              </Repeat>
+            </Grid>
+          </ScrollView>
+        </Panel>
+        """;
+
+    static Journey InWindow(List<string> taps)
+    {
+        var game = new Journey();
+        foreach (var element in game.Show(Assets.Current.Parse(Window)).GetAllInTree<Element>())
+            element.Clicked += () => taps.Add(element.Node.Name);
+        return game;
+    }
+
+    [Theory]
+    [InlineData("Under", "covered by 'UI Root/Window/Lid'")]
+    [InlineData("Outside", "off the screen")]
+    [InlineData("Window/Row12", "off the screen")]
+    [InlineData("Window/Row5", "scrolled out of")]
+    [InlineData("Window/Nothing", "not shown")]
+    public void A_tap_fails_where_a_finger_would(string path, string reason)
+    {
+        List<string> taps = [];
+        using var game = InWindow(taps);
+
+        Assert.Contains(reason, Assert.Throws<JourneyFailure>(() => game.Tap(path)).Message);
+        Assert.Empty(taps);
+    }
+
+    [Fact]
+    public void Taps_scrolling_and_typing_reach_the_widgets()
+    {
+        List<string> taps = [];
+        using var game = InWindow(taps);
+
+        game.TapText("free").ScrollTo("Row20").Tap("Window/Row20");
+        game.ScrollToText("Row 7", "List").TapText("Row 7");
+        game.Type("Field", "first").Type("Field", "ılık 雨");
+
+        Assert.Equal(["Free", "Row20", "Row7"], taps.Take(3));
+        Assert.Equal("ılık 雨", game.Find("Field").Require<TextInput>().Value);
+    }
+
+    [Fact]
+    public void Faults_missing_art_and_cut_texts_fail_the_journey()
+    {
+        using var game = InWindow([]);
+        string FailureOf(Func<Journey> action) => Assert.Throws<JourneyFailure>(action).Message;
+
+        game.Find("Free").Require<Element>().Clicked = () => throw new InvalidOperationException("broken handler");
+        Assert.Contains("broken handler", FailureOf(() => game.Tap("Free")));
+
+        Assets.Current.Sprite("no-such-drawing");
+        Assert.Contains("Missing sprite: no-such-drawing", FailureOf(game.Rest));
+
+        game.Find("Row1/Label").Require<Label>().Text = string.Concat(Enumerable.Repeat("far too long ", 30));
+        Assert.Contains("does not fit", FailureOf(game.Rest));
+    }
+
+    [Fact]
+    public void A_long_wait_passes_exactly_and_in_few_frames()
+    {
+        using var game = new Journey();
+        var start = game.Clock.GetUtcNow();
+
+        game.Wait(TimeSpan.FromDays(3));
+
+        Assert.Equal(TimeSpan.FromDays(3), game.Clock.GetUtcNow() - start);
+        Assert.InRange(game.Runtime.FrameCount, 100, 200);
+    }
+}
