@@ -1,0 +1,63 @@
+namespace Vornal.FSM;
+
+/// <summary>Keeps the current and the last of a set of states. <typeparamref name="U"/> is the machine's own class.</summary>
+public abstract class StateMachine<T, U>
+    where T : struct, Enum
+    where U : StateMachine<T, U>
+{
+    readonly OrderedDictionary<T, State<T, U>> states = [];
+
+    public State<T, U>? CurrentState { get; private set; }
+    public State<T, U>? LastState { get; private set; }
+
+    /// <summary>A value keeps the first state that was added for it.</summary>
+    public void AddState(State<T, U> state) => states.TryAdd(state.SelfState, state);
+
+    public void Initialize(T state, U machine, params object[] args)
+    {
+        foreach (var (_, each) in states)
+        {
+            each.Machine = machine;
+            each.Initialize();
+        }
+        LastState = CurrentState = GetState(state);
+        CurrentState?.Enter(args);
+    }
+
+    /// <summary>Leaves the current state and enters the named one, even if they are the same.</summary>
+    public virtual void ChangeState(T state, params object[] args)
+    {
+        if (CurrentState == null || !states.TryGetValue(state, out var next))
+        {
+            Debuger.LogError("状态机查找不到状态：" + state);
+            return;
+        }
+        if (!CurrentState.IsTransition(state))
+        {
+            Debuger.LogError("状态机查找不到状态转换条件：" + state);
+            return;
+        }
+        LastState = CurrentState;
+        CurrentState.Exit(args);
+        CurrentState = next;
+        next.Enter(args);
+    }
+
+    public void UpdateState(params object[] args) => CurrentState?.Execute(args);
+
+    public State<T, U>? GetState(T state)
+    {
+        if (!states.TryGetValue(state, out var found))
+            Debuger.LogError(state + " Not Find");
+        return found;
+    }
+
+    public bool IsCurrentState(T state) => StandsFor(CurrentState, state);
+
+    public bool IsCurrentState(State<T, U> state) => CurrentState == state;
+
+    public bool IsLastState(T state) => StandsFor(LastState, state);
+
+    static bool StandsFor(State<T, U>? state, T value) =>
+        state != null && EqualityComparer<T>.Default.Equals(state.SelfState, value);
+}
