@@ -116,6 +116,7 @@ public sealed partial class Journey
             PasswordIterations = 1,
             RandomSeed = 1,
             LoginKey = LoginKey,
+            Language = (int)Enum.Parse<LanguageType>(Tour.Current?.Language ?? nameof(LanguageType.English)),
             OnFault = Watch.Problem,
             OnRefusal = (request, code) =>
             {

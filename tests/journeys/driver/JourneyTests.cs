@@ -1,3 +1,7 @@
+using Vornal.Net;
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
 namespace Vornal.Journeys;
 
 /// <summary>The driver must fail where a player would.</summary>
@@ -74,14 +78,44 @@ public class JourneyTests
     }
 
     [Fact]
-    public void A_long_wait_passes_exactly_and_in_few_frames()
+    public void Days_pass_exactly_in_few_frames_and_the_connection_lasts()
     {
         using var game = new Journey();
-        var start = game.Clock.GetUtcNow();
+        ConnectWithoutScenes(game);
+        var (start, frames, socket) = (
+            game.Clock.GetUtcNow(),
+            game.Runtime.FrameCount,
+            NetController.Instance[ConnectType.Game]
+        );
 
         game.Wait(TimeSpan.FromDays(3));
 
         Assert.Equal(TimeSpan.FromDays(3), game.Clock.GetUtcNow() - start);
-        Assert.InRange(game.Runtime.FrameCount, 100, 200);
+        Assert.InRange(game.Runtime.FrameCount - frames, 100, 200);
+        Assert.Same(socket, NetController.Instance[ConnectType.Game]);
+        Assert.False(socket?.HasEnded);
+    }
+
+    static void ConnectWithoutScenes(Journey game)
+    {
+        game.Server.AddPlayer(Journey.Account, Journey.Password, Journey.LordName);
+        game.Runtime.Set(new GameSettings { Port = game.Server.Port });
+        TableDataMgr.Instance.Load(null);
+        game.WaitUntil(() => TableDataMgr.Instance.TableDataComplete);
+        AppFacade.Instance.RemoveCommand(NotifyPublic.GoToCity);
+
+        var account = new AccountVO
+        {
+            LoginType = LoginReq.LOGIN_TYPE.PWD,
+            UserName = Journey.Account,
+            PassWord = Journey.Password,
+        };
+        NetController.Instance.InitSocket(
+            ConnectType.Login,
+            "127.0.0.1",
+            game.Server.Port,
+            _ => ConnectProxy.Instance.SendConnectLoginServerReq(account)
+        );
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] != null);
     }
 }

@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Vornal.ContentCompiler.Tests;
+
+public sealed class ContentCompilerTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornal-content-");
+
+    string Output => Path.Combine(folder.FullName, "out");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Drawings_become_sprites_with_their_anchors_limbs_and_aliases()
+    {
+        Draw(
+            "tower",
+            """viewBox="-10 -30 40 40" data-slice="1 2 3 4" """,
+            """<path d="M-10-30h40v40h-40z" fill="#f00"/>"""
+        );
+        Draw(
+            "man",
+            """viewBox="0 0 40 40" """,
+            """<rect width="9" height="9"/><g id="arm" data-pivot="20 20"><rect x="20" y="20" width="10" height="10" fill="#00f"/></g>"""
+        );
+        Write("art/a/aliases.csv", "Name,Drawing\nKeep01,tower");
+
+        Assert.Empty(Compile());
+
+        var sprites = new ContentPack(Output).Sprites;
+        var (keep, arm) = (sprites["Keep01"], sprites["arm"]);
+        Assert.Equal(
+            (new Vector2(40), new Vector2(0.25f), new Insets(1, 2, 3, 4)),
+            (keep.Size, keep.Pivot, keep.Border)
+        );
+        Assert.Equal(new Vector2(0.5f), sprites["man"].Pivot);
+        Assert.Equal((new Vector2(11), new Vector2(0.5f, 10.5f) / 11), (arm.Size, arm.Pivot));
+        Assert.Equal([0, 0, 255, 255], Texel(arm, arm.Region.Center));
+
+        // The edge is repeated outwards, so that filtering meets no neighbour.
+        Assert.Equal([255, 0, 0, 255], Texel(keep, keep.Region.Min - new Vector2(3)));
+    }
+
+    [Theory]
+    [InlineData("layouts/a/W.xml", "<Node>\n<Image sprite='nothing' /></Node>", "no such Sprite")]
+    [InlineData("layouts/a/W.xml", "<Node>\n<Label key='Nothing' /></Node>", "no TextKey 'Nothing'")]
+    [InlineData("layouts/a/W.xml", "<Templates><Node asset='A' />\n<Node asset='a' /></Templates>", "already defined")]
+    [InlineData("art/a/aliases.csv", "Name,Drawing\nKeep01,nothing", "Unknown drawing")]
+    [InlineData("art/a/broken.svg", "<svg>\n</g>", "does not match")]
+    public void A_mistake_stops_every_build_until_it_is_mended(string file, string text, string message)
+    {
+        Write(file, text);
+
+        foreach (var errors in new[] { Compile(), Compile() })
+        {
+            var error = Assert.Single(errors);
+            Assert.Equal((Path.GetFileName(file), 2), (Path.GetFileName(error.File), error.Line));
+            Assert.Contains(message, error.Message);
+        }
+        File.Delete(Source(file));
+        Assert.Empty(Compile());
+    }
+
+    [Fact]
+    public void A_layout_is_checked_again_when_a_drawing_that_it_names_goes()
+    {
+        Draw("tower", """viewBox="0 0 4 4" """, "");
+        Write("layouts/a/W.xml", "<Image sprite='tower' />");
+        Assert.Empty(Compile());
+
+        File.Delete(Source("art/a/tower.svg"));
+
+        Assert.Single(Compile());
+    }
+
+    [Fact]
+    public void The_list_of_installed_files_follows_its_files_and_stale_ones_are_removed()
+    {
+        Write("streaming/Data/Terms.txt", "old");
+        Write("streaming/Data/Gone.txt", "soon");
+        Compile();
+
+        Write("streaming/Data/Terms.txt", "hello");
+        File.Delete(Source("streaming/Data/Gone.txt"));
+        Compile();
+
+        Assert.Equal(
+            "streamingassets/data/terms.txt,5d41402abc4b2a76b9719d911017c592,5\n",
+            File.ReadAllText(Path.Combine(Output, "StreamingAssets/builtInResourcesList.txt"))
+        );
+        Assert.False(File.Exists(Path.Combine(Output, "StreamingAssets/Data/Gone.txt")));
+    }
+
+    static byte[] Texel(Sprite sprite, Vector2 at) =>
+        sprite.Texture.ReadPixels().AsSpan(((int)at.Y * sprite.Texture.Width + (int)at.X) * 4, 4).ToArray();
+
+    IReadOnlyList<ContentError> Compile() =>
+        new ContentCompiler(Source(""), Output, new BuildCache(Path.Combine(folder.FullName, "cache"))).Run([
+            new ArtStep(),
+            new CopyStep("streaming", ContentPack.StreamingFolder),
+            new TemplateStep(),
+            new ResourceListStep(),
+        ]);
+
+    string Source(string file) => Path.Combine(folder.FullName, "content", file);
+
+    void Draw(string name, string attributes, string shapes) =>
+        Write($"art/a/{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{shapes}</svg>""");
+
+    void Write(string file, string text) => BuildFile.Write(Source(file), System.Text.Encoding.UTF8.GetBytes(text));
+}
