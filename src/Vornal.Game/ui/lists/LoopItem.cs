@@ -1,0 +1,58 @@
+/// <summary>A row of a <see cref="LoopTool"/>, bound to one index after another.</summary>
+public class LoopItem : FindNoder
+{
+    Vector2 _size;
+
+    /// <summary>From 1; -1 until the row is first bound.</summary>
+    public int Index { get; private set; } = -1;
+
+    /// <summary>The size of all its widgets together, measured once for each binding.</summary>
+    public Vector2 Size => _size != Vector2.Zero ? _size : _size = Node.WidgetBounds().Size;
+
+    public virtual bool Visible =>
+        wrapDragsc.ScrollView is not { } view || wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)).Overlaps(view.Rect);
+
+    /// <summary>The upper edge, in the list's space.</summary>
+    public virtual float Top => Bottom + Size.Y;
+
+    /// <summary>The lower edge, in the list's space.</summary>
+    public virtual float Bottom => Transform.LocalPosition.Y - Size.Y * wrapWidget.Pivot.Fraction().Y;
+
+    protected HitArea wrapBox => field ??= Node.GetOrAdd<HitArea>();
+
+    protected Element wrapWidget => field ??= Node.Get<Element>() ?? Node.Add<Widget>();
+
+    protected DragForwarder wrapDragsc => field ??= Node.GetOrAdd<DragForwarder>();
+
+    public void Init(int index)
+    {
+        (Index, _size) = (index, Vector2.Zero);
+        wrapDragsc.ReFind();
+        InitView(index);
+        UpdateBaseWidget();
+    }
+
+    /// <summary>Fills the row from the data of the index.</summary>
+    public virtual void InitView(int index) { }
+
+    /// <summary>Runs when the row has scrolled away and is set aside.</summary>
+    public virtual void OnItemHide() { }
+
+    /// <summary>Fits the row's own widget to its content, unless that widget is a picture or a text.</summary>
+    public void UpdateBaseWidget()
+    {
+        _size = Vector2.Zero;
+        if (wrapWidget is Image or Label)
+            return;
+        wrapWidget.SetSize(new(2));
+        wrapWidget.SetSize(Vector2.Truncate(Size));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        wrapWidget.Tap = true;
+    }
+
+    protected override void OnInit() { }
+}

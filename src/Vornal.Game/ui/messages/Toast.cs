@@ -1,0 +1,33 @@
+/// <summary>The window in which toasts rise, half a second after one another.</summary>
+public class Toast : MsgBoxBase
+{
+    const string toastLabel = "ToastLabel";
+    const int MostToasts = 10;
+    const float SecondsApart = 0.5f;
+
+    int Depth = 2100;
+    int toastID;
+
+    /// <summary>One entry for each toast that is waiting or showing.</summary>
+    static Queue<int> Queue => SystemTipsDataMgr.Instance.ToastQueue;
+
+    /// <summary>A toast beyond the tenth is dropped.</summary>
+    public void ShowToastLabel(string msg) => StartRoutine(ShowInTurn(msg));
+
+    // Waiting toasts and lines end here without fading out; their entries would hold up every later toast.
+    protected override void OnDisabled() => Queue.Clear();
+
+    IEnumerator<Wait> ShowInTurn(string msg)
+    {
+        if (Queue.Count >= MostToasts)
+            yield break;
+        Queue.Enqueue(toastID);
+        yield return Wait.Seconds((Queue.Count - 1) * SecondsApart);
+
+        if (PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI) is not { } line)
+            yield break;
+        ComUtil.AttachIdentity(Node, line);
+        line.Require<ToastLabel>().InitToastLabel(msg, ++Depth);
+        toastID++;
+    }
+}

@@ -1,0 +1,86 @@
+/// <summary>Runs the handlers bound to what the pointer does on a node. Each handler replaces the one before.</summary>
+public class UITransEvent : Component, IPointerTarget
+{
+    readonly Dictionary<PointerAction, Action?> handlers = [];
+    VoidDeletateEx? onClickEx;
+    int exData;
+    double _onLastClickTime = double.NegativeInfinity;
+    bool isDispatching;
+
+    /// <summary>A click no more than this many real seconds after the last accepted one is dropped.</summary>
+    public float IntervalTime { get; set; } = 0.5f;
+
+    public bool isColliderEnabled => Node.Get<HitArea>() is { Enabled: true };
+
+    public Action? onHover { set => handlers[PointerAction.Enter] = value; }
+
+    public Action? onHoverOut { set => handlers[PointerAction.Leave] = value; }
+
+    public Action? onPress { set => handlers[PointerAction.Press] = value; }
+
+    public Action? onRelease { set => handlers[PointerAction.Release] = value; }
+
+    public Action? onSelect { set => handlers[PointerAction.Select] = value; }
+
+    public Action? onDeselect { set => handlers[PointerAction.Deselect] = value; }
+
+    public Action? onClick { set => handlers[PointerAction.Click] = value; }
+
+    public Action? onDoubleClick { set => handlers[PointerAction.DoubleClick] = value; }
+
+    public Action? onDragStart { set => handlers[PointerAction.DragStart] = value; }
+
+    public Action? onDragEnd { set => handlers[PointerAction.DragEnd] = value; }
+
+    public Action? onDragOver { set => handlers[PointerAction.DragOver] = value; }
+
+    public Action? onDragOut { set => handlers[PointerAction.DragOut] = value; }
+
+    public Action? onDrag { set => handlers[PointerAction.Drag] = value; }
+
+    public Action? onTooltip { set => handlers[PointerAction.Linger] = value; }
+
+    public static UITransEvent Get(SceneObject node) => node.GetOrAdd<UITransEvent>();
+
+    /// <summary>Binds a further click handler, which is given the node and <paramref name="data"/>.</summary>
+    public UITransEvent AddClickEx(VoidDeletateEx handler, int data)
+    {
+        (onClickEx, exData) = (handler, data);
+        return this;
+    }
+
+    public void OnPointer(PointerEvent pointer)
+    {
+        if (pointer.Action == PointerAction.Click)
+            OnClick();
+        else
+            Dispatch(pointer.Action);
+    }
+
+    public void OnClick()
+    {
+        if (Runtime.RealNow - _onLastClickTime <= IntervalTime)
+            return;
+        _onLastClickTime = Runtime.RealNow;
+        if (NewbieGuideDataMgr.Instance.IsClickUI())
+            return;
+        Dispatch(PointerAction.Click);
+        onClickEx?.Invoke(Node, exData);
+    }
+
+    void Dispatch(PointerAction action)
+    {
+        var needsCollider = action is not (PointerAction.DragStart or PointerAction.Drag or PointerAction.DragEnd);
+        if (isDispatching || (needsCollider && !isColliderEnabled))
+            return;
+        isDispatching = true;
+        try
+        {
+            handlers.GetValueOrDefault(action)?.Invoke();
+        }
+        finally
+        {
+            isDispatching = false;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+/// <summary>The language keys of window titles.</summary>
+public static class UITitle
+{
+    public const string PvtSel = "PvtSel";
+    public const string Alliance = "Alliance";
+    public const string Territory = "UnionTerritory";
+    public const string SuperMine = "UnionSuperMine";
+    public const string UnionCreate = "BuildGuild";
+    public const string UnionHelp = "AllianceToHelp";
+    public const string UnionInformation = "AllianceInformation";
+    public const string Union = "AllianceSet";
+    public const string AllianceMember = "AllianceMember";
+    public const string AlliancePermission = "AlliancePermission";
+    public const string UnionDeclaration = "UnionDeclaration";
+    public const string DonateRank = "UnionDonateRank";
+    public const string ChooseTime = "ChooseTime";
+    public const string Mass = "Mass";
+    public const string WarRecord = "WarRecord";
+    public const string Mail = "Mail";
+    public const string TroopDetails = "TroopDetails";
+    public const string Items = "Items";
+    public const string Task = "Task";
+    public const string TaskDetail = "TaskDetail";
+    public const string Rank = "Rank";
+    public const string Hospital = "Hospital";
+    public const string SystemSet = "Setting";
+    public const string Account = "Account";
+    public const string TiedAccountNumber = "TiedAccountNumber";
+    public const string SwitchAccountNumber = "SwitchAccountNumber";
+    public const string Reminder = "Reminder";
+    public const string SystemOptions = "SystemOptions";
+    public const string Language = "Language";
+    public const string Wall = "Walls";
+    public const string Resources = "Resources";
+    public const string Gift = "Gift";
+    public const string NewGift = "xinshou";
+    public const string SignInGift = "ContinuousSignInGift";
+    public const string MonthCard = "yueka";
+    public const string OnLineGift = "OnlineGift";
+    public const string CityInfo = "CityInfo";
+    public const string Chat = "Chat";
+    public const string PvtSoldier = "PvtSoldier";
+    public const string RechargeGiftDetailWindowTitle = "Recharge";
+    public const string RechargeGiftWindowTitle = "Recharge";
+    public const string DailyTaskWindowTitle = "DailyTask";
+    public const string Lord = "Lord";
+    public const string LordDetail = "LordDetail";
+    public const string UnionGiftWindowTitle = "AlliancesGift";
+    public const string VipWindowTitle = "VIP";
+    public const string VIPTimeShopWindowTitle = "Vip_Time";
+    public const string VIPPointShopWindowTitle = "Vip_Point";
+    public const string MoreInfoWindowTitle = "More";
+    public const string LordTalent = "Talent_Title1";
+    public const string PVESelectWindowTitle = "PVE Select";
+    public const string WishTreeWindowTitle = "WishingTree";
+}
