@@ -141,6 +141,7 @@ public class AppFacade : Facade
         // Speed-ups
 
         // Help
+        RegisterMediator(new HelpMediator());
 
         // City life
 

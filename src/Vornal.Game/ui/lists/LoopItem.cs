@@ -10,15 +10,14 @@ public class LoopItem : FindNoder
     public Vector2 Size => _size != Vector2.Zero ? _size : _size = Node.WidgetBounds().Size;
 
     public virtual bool Visible =>
-        wrapDragsc.ScrollView is not { } view || wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)).Overlaps(view.Rect);
+        wrapDragsc.ScrollView is not { } view
+        || wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)).Overlaps(view.Rect);
 
     /// <summary>The upper edge, in the list's space.</summary>
     public virtual float Top => Bottom + Size.Y;
 
     /// <summary>The lower edge, in the list's space.</summary>
     public virtual float Bottom => Transform.LocalPosition.Y - Size.Y * wrapWidget.Pivot.Fraction().Y;
-
-    protected HitArea wrapBox => field ??= Node.GetOrAdd<HitArea>();
 
     protected Element wrapWidget => field ??= Node.Get<Element>() ?? Node.Add<Widget>();
 
@@ -51,7 +50,7 @@ public class LoopItem : FindNoder
     protected override void OnCreated()
     {
         base.OnCreated();
-        wrapWidget.Tap = true;
+        wrapWidget.MakeTappable();
     }
 
     protected override void OnInit() { }

@@ -1,3 +1,5 @@
+using Vornal.ObjectPool;
+
 /// <summary>The window in which toasts rise, half a second after one another.</summary>
 public class Toast : MsgBoxBase
 {
@@ -24,8 +26,7 @@ public class Toast : MsgBoxBase
         Queue.Enqueue(toastID);
         yield return Wait.Seconds((Queue.Count - 1) * SecondsApart);
 
-        if (PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI) is not { } line)
-            yield break;
+        var line = PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI);
         ComUtil.AttachIdentity(Node, line);
         line.Require<ToastLabel>().InitToastLabel(msg, ++Depth);
         toastID++;

@@ -1,3 +1,5 @@
+using Vornal.ObjectPool;
+
 /// <summary>One toast: it fades in, rises, fades out and goes back to its pool.</summary>
 public class ToastLabel : UIBase
 {

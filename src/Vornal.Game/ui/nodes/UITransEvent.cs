@@ -40,7 +40,13 @@ public class UITransEvent : Component, IPointerTarget
 
     public Action? onTooltip { set => handlers[PointerAction.Linger] = value; }
 
-    public static UITransEvent Get(SceneObject node) => node.GetOrAdd<UITransEvent>();
+    /// <summary>The node's own, added if need be. A widget that takes no taps yet does from now on.</summary>
+    public static UITransEvent Get(SceneObject node)
+    {
+        if (node.Get<HitArea>() == null)
+            node.Get<Element>()?.MakeTappable();
+        return node.GetOrAdd<UITransEvent>();
+    }
 
     /// <summary>Binds a further click handler, which is given the node and <paramref name="data"/>.</summary>
     public UITransEvent AddClickEx(VoidDeletateEx handler, int data)

@@ -54,8 +54,8 @@ public class UITransform(SceneObject node)
 
     public string shaderSpriteName
     {
-        get => shaderSprite.SpriteName;
-        set => shaderSprite.SpriteName = value;
+        get => sprite.SpriteName;
+        set => sprite.SpriteName = value;
     }
 
     public double progressBarValue

@@ -176,7 +176,7 @@ public partial class UIMgr : Singleton<UIMgr>
             UIBase.PlaySoundOpenWindow(open);
             return;
         }
-        ResourceMgr.Instance.LoadAsync(uiPath, OnLoaded);
+        ResourceMgr.Instance.LoadAsync<Template>(uiPath, OnLoaded);
 
         void OnLoaded(AssetResource asset)
         {
