@@ -90,7 +90,7 @@ public class PoolMgr : SingletonMB<PoolMgr>
         {
             poolTransDict[type.ToString()] =
                 type == PoolType.UI
-                    ? new SceneObject("UIPool", Runtime.FindNode("UI Root") ?? Node)
+                    ? new SceneObject("UIPool", UIMgr.Instance.uiRoot.Node)
                     : new SceneObject(type.ToString(), Node);
         }
     }

@@ -3,12 +3,6 @@ public class ThirdSDKMgr : Singleton<ThirdSDKMgr>
 {
     readonly List<ThirdSDK> _sdks = [];
 
-    public void RegisterSDKs()
-    {
-        Register(new AppEventMgr());
-        Register(new AnalyticsSDK());
-    }
-
     public void Register(ThirdSDK sdk) => _sdks.Add(sdk);
 
     public void InitSdks() => _sdks.ForEach(sdk => sdk.InitSDK());

@@ -10,7 +10,6 @@ public class Toast : MsgBoxBase
     int Depth = 2100;
     int toastID;
 
-    /// <summary>One entry for each toast that is waiting or showing.</summary>
     static Queue<int> Queue => SystemTipsDataMgr.Instance.ToastQueue;
 
     /// <summary>A toast beyond the tenth is dropped.</summary>

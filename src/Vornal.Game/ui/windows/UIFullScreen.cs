@@ -17,8 +17,11 @@ public class UIFullScreen : UIBase
     {
         mUIType = UIType.Full;
         base.OnCreated();
-        if (useMask)
-            AddBackdrop(Assets.Current.Load<Template>(UIFramePath.UIMask), Node);
+        var mask = useMask ? AddBackdrop(Assets.Current.Load<Template>(UIFramePath.UIMask), Node) : null;
+
+        // A window's own backing is drawn before the mask, which would darken it.
+        if (Node.Get<Panel>() is { Frame: not null })
+            mask?.Get<Image>()?.Wash = Color.Clear;
     }
 
     /// <param name="title">The path of the title's label.</param>

@@ -12,7 +12,11 @@ public partial class UIMgr : Singleton<UIMgr>
     WidgetRoot _uiroot = GetUIRoot();
     SceneObject? redWarningObj;
 
-    public UIMgr() => layers = [new(this, 500), new(this, 1000), new(this, 1500), new(this, 2000)];
+    public UIMgr()
+    {
+        layers = [new(this, 500), new(this, 1000), new(this, 1500), new(this, 2000)];
+        Captions.Current.Translate = key => UIUtil.XLAT(key);
+    }
 
     /// <summary>The stacks of windows, from the back to the front.</summary>
     public enum Layer
