@@ -15,7 +15,9 @@ public class NewbieGuideDataMgr : Singleton<NewbieGuideDataMgr>
     public bool IsClickUI()
     {
         if (IsOpenNewbieGuide && IsNewbieGuideView)
-            IsClickGuideLayer = UIMgr.Instance.uiRoot.HitsAt(Input.Current.PointerPosition).Any(hit => hit.Layer == GuideLayer);
+            IsClickGuideLayer = UIMgr
+                .Instance.uiRoot.HitsAt(Input.Current.PointerPosition)
+                .Any(hit => hit.Layer == GuideLayer);
         return false;
     }
 }

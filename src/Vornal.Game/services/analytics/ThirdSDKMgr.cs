@@ -13,7 +13,8 @@ public class ThirdSDKMgr : Singleton<ThirdSDKMgr>
 
     public void OnCastleLevelUp(Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.OnCastleLevelUp(kv));
 
-    public void OnCoinsBalanceChanged(Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.OnCoinsBalanceChanged(kv));
+    public void OnCoinsBalanceChanged(Dictionary<string, object>? kv = null) =>
+        _sdks.ForEach(sdk => sdk.OnCoinsBalanceChanged(kv));
 
     public void OnCollecting(Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.OnCollecting(kv));
 
@@ -27,11 +28,15 @@ public class ThirdSDKMgr : Singleton<ThirdSDKMgr>
 
     public void OnChargeSuccess(Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.OnChargeSuccess(kv));
 
-    public void LogCustomeEvent(string eventName, Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.LogCustomeEvent(eventName, kv));
+    public void LogCustomeEvent(string eventName, Dictionary<string, object>? kv = null) =>
+        _sdks.ForEach(sdk => sdk.LogCustomeEvent(eventName, kv));
 
-    public void TaskBegin(string eventName, Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.TaskBegin(eventName, kv));
+    public void TaskBegin(string eventName, Dictionary<string, object>? kv = null) =>
+        _sdks.ForEach(sdk => sdk.TaskBegin(eventName, kv));
 
-    public void TaskCompleted(string eventName, Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.TaskCompleted(eventName, kv));
+    public void TaskCompleted(string eventName, Dictionary<string, object>? kv = null) =>
+        _sdks.ForEach(sdk => sdk.TaskCompleted(eventName, kv));
 
-    public void TaskFailed(string eventName, Dictionary<string, object>? kv = null) => _sdks.ForEach(sdk => sdk.TaskFailed(eventName, kv));
+    public void TaskFailed(string eventName, Dictionary<string, object>? kv = null) =>
+        _sdks.ForEach(sdk => sdk.TaskFailed(eventName, kv));
 }

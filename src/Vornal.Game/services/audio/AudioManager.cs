@@ -7,7 +7,12 @@ public class AudioManager : SingletonMB<AudioManager>
     const string key_SoundVolume = "SoundVolume";
     const int Looping = 2;
 
-    static readonly GameSoundEnum[] MusicIds = [GameSoundEnum.MUSIC_LOADING, GameSoundEnum.MUSIC_CITY, GameSoundEnum.MUSIC_WORLDMAP];
+    static readonly GameSoundEnum[] MusicIds =
+    [
+        GameSoundEnum.MUSIC_LOADING,
+        GameSoundEnum.MUSIC_CITY,
+        GameSoundEnum.MUSIC_WORLDMAP,
+    ];
 
     readonly List<Sound> sounds = [];
     readonly List<AudioSource> soundSourcePool = [];

@@ -39,7 +39,14 @@ public class CommonSliderCmp : Component
 
     protected override void OnCreated()
     {
-        if (m_Input == null || m_InputDesc == null || m_ReduceBtn == null || m_AddBtn == null || m_Slider == null || m_MaxNumLabel == null)
+        if (
+            m_Input == null
+            || m_InputDesc == null
+            || m_ReduceBtn == null
+            || m_AddBtn == null
+            || m_Slider == null
+            || m_MaxNumLabel == null
+        )
         {
             Runtime.Log(LogLevel.Error, "serialize error! check prefab CommonSliderCmp");
             return;

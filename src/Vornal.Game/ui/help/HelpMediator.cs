@@ -5,11 +5,14 @@ public class HelpMediator : BaseMediator<HelpMediator, HelpWindow>
 {
     public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_HELP_WINDOW];
 
-    public override void HandleNotification(INotification notification) => notification.Receive<string>(HandleShowHelpWin);
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<string>(HandleShowHelpWin);
 
     void HandleShowHelpWin(string? name)
     {
-        if (string.IsNullOrEmpty(name) || TableDataMgr.GetTable<HelpTable>().GetDataByInterfacename(name) is not { } row)
+        if (
+            string.IsNullOrEmpty(name) || TableDataMgr.GetTable<HelpTable>().GetDataByInterfacename(name) is not { } row
+        )
             return;
         if (View == null)
         {

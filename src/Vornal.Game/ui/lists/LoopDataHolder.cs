@@ -22,7 +22,9 @@ public class LoopDataHolder<T>
     {
         if (index >= 1 && index <= datalist?.Count)
             return datalist[index - 1];
-        Debuger.LogError($"{typeof(T).Name}--data list --index out of control---total->{datalist?.Count ?? 0}   index->{index}");
+        Debuger.LogError(
+            $"{typeof(T).Name}--data list --index out of control---total->{datalist?.Count ?? 0}   index->{index}"
+        );
         return null;
     }
 

@@ -210,7 +210,11 @@ public class LoopTool : Component
     static int OutOfView(LinkedListNode<LoopItem>? end, bool onward)
     {
         var count = 0;
-        for (var row = end; count < HiddenRun && row is { Value.Visible: false }; row = onward ? row.Next : row.Previous)
+        for (
+            var row = end;
+            count < HiddenRun && row is { Value.Visible: false };
+            row = onward ? row.Next : row.Previous
+        )
             count++;
         return count;
     }

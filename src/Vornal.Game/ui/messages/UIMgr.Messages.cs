@@ -8,7 +8,13 @@ public partial class UIMgr
         Checked(SetMsg(msg, boxType, strConfirm, strCancel, bTitle: false));
 
     /// <summary>The same with a title.</summary>
-    public MsgBoxBase? MsgBox(string msg, string title, byte boxType = MB.COMMON, string strConfirm = "", string strCancel = "")
+    public MsgBoxBase? MsgBox(
+        string msg,
+        string title,
+        byte boxType = MB.COMMON,
+        string strConfirm = "",
+        string strCancel = ""
+    )
     {
         var box = Checked(SetMsg(msg, boxType, strConfirm, strCancel, bTitle: true));
         box?.SetTitle(title);
@@ -17,7 +23,9 @@ public partial class UIMgr
 
     /// <summary>Shows a line that rises and fades by itself.</summary>
     public void Toast(string msg) =>
-        (Cached(UIFramePath.ToastPath) as Toast ?? PushUI<Toast>(UIFramePath.ToastPath, Layer.System))?.ShowToastLabel(msg);
+        (Cached(UIFramePath.ToastPath) as Toast ?? PushUI<Toast>(UIFramePath.ToastPath, Layer.System))?.ShowToastLabel(
+            msg
+        );
 
     static MsgBoxBase? Checked(MsgBoxBase? box) => box ?? NoBox("UIMgr MsgBox() title msgBox is null!");
 

@@ -12,33 +12,75 @@ public class UITransEvent : Component, IPointerTarget
 
     public bool isColliderEnabled => Node.Get<HitArea>() is { Enabled: true };
 
-    public Action? onHover { set => handlers[PointerAction.Enter] = value; }
+    public Action? onHover
+    {
+        set => handlers[PointerAction.Enter] = value;
+    }
 
-    public Action? onHoverOut { set => handlers[PointerAction.Leave] = value; }
+    public Action? onHoverOut
+    {
+        set => handlers[PointerAction.Leave] = value;
+    }
 
-    public Action? onPress { set => handlers[PointerAction.Press] = value; }
+    public Action? onPress
+    {
+        set => handlers[PointerAction.Press] = value;
+    }
 
-    public Action? onRelease { set => handlers[PointerAction.Release] = value; }
+    public Action? onRelease
+    {
+        set => handlers[PointerAction.Release] = value;
+    }
 
-    public Action? onSelect { set => handlers[PointerAction.Select] = value; }
+    public Action? onSelect
+    {
+        set => handlers[PointerAction.Select] = value;
+    }
 
-    public Action? onDeselect { set => handlers[PointerAction.Deselect] = value; }
+    public Action? onDeselect
+    {
+        set => handlers[PointerAction.Deselect] = value;
+    }
 
-    public Action? onClick { set => handlers[PointerAction.Click] = value; }
+    public Action? onClick
+    {
+        set => handlers[PointerAction.Click] = value;
+    }
 
-    public Action? onDoubleClick { set => handlers[PointerAction.DoubleClick] = value; }
+    public Action? onDoubleClick
+    {
+        set => handlers[PointerAction.DoubleClick] = value;
+    }
 
-    public Action? onDragStart { set => handlers[PointerAction.DragStart] = value; }
+    public Action? onDragStart
+    {
+        set => handlers[PointerAction.DragStart] = value;
+    }
 
-    public Action? onDragEnd { set => handlers[PointerAction.DragEnd] = value; }
+    public Action? onDragEnd
+    {
+        set => handlers[PointerAction.DragEnd] = value;
+    }
 
-    public Action? onDragOver { set => handlers[PointerAction.DragOver] = value; }
+    public Action? onDragOver
+    {
+        set => handlers[PointerAction.DragOver] = value;
+    }
 
-    public Action? onDragOut { set => handlers[PointerAction.DragOut] = value; }
+    public Action? onDragOut
+    {
+        set => handlers[PointerAction.DragOut] = value;
+    }
 
-    public Action? onDrag { set => handlers[PointerAction.Drag] = value; }
+    public Action? onDrag
+    {
+        set => handlers[PointerAction.Drag] = value;
+    }
 
-    public Action? onTooltip { set => handlers[PointerAction.Linger] = value; }
+    public Action? onTooltip
+    {
+        set => handlers[PointerAction.Linger] = value;
+    }
 
     /// <summary>The node's own, added if need be. A widget that takes no taps yet does from now on.</summary>
     public static UITransEvent Get(SceneObject node)

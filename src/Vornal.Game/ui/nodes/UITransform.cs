@@ -87,23 +87,50 @@ public class UITransform(SceneObject node)
     public UITransEvent uiTransEvent => Event;
 
     /// <summary>Like every handler here, it replaces the one before.</summary>
-    public Action? onClick { set => Event.onClick = value; }
+    public Action? onClick
+    {
+        set => Event.onClick = value;
+    }
 
-    public Action? onPress { set => Event.onPress = value; }
+    public Action? onPress
+    {
+        set => Event.onPress = value;
+    }
 
-    public Action? onRelease { set => Event.onRelease = value; }
+    public Action? onRelease
+    {
+        set => Event.onRelease = value;
+    }
 
-    public Action? onSelect { set => Event.onSelect = value; }
+    public Action? onSelect
+    {
+        set => Event.onSelect = value;
+    }
 
-    public Action? onDeselect { set => Event.onDeselect = value; }
+    public Action? onDeselect
+    {
+        set => Event.onDeselect = value;
+    }
 
-    public Action? inputOnSubmit { set => input.Submitted = value; }
+    public Action? inputOnSubmit
+    {
+        set => input.Submitted = value;
+    }
 
-    public Action? inputOnChange { set => input.Changed = value; }
+    public Action? inputOnChange
+    {
+        set => input.Changed = value;
+    }
 
-    public Action? toggleOnChange { set => toggle.Changed = value; }
+    public Action? toggleOnChange
+    {
+        set => toggle.Changed = value;
+    }
 
-    public Action? sliderOnChange { set => slider.Changed = value; }
+    public Action? sliderOnChange
+    {
+        set => slider.Changed = value;
+    }
 
     /// <summary>A node below this one, looked up anew each time. A miss is reported, and gives null.</summary>
     public UITransform this[string path]

@@ -5,7 +5,9 @@ public static class ColorUtil
     public static Color HexToColor(string hex)
     {
         var digits = Digits(hex);
-        return Color.TryParse(digits.Length is > 6 and not 8 ? digits[..6] : digits, out var color) ? color : Malformed();
+        return Color.TryParse(digits.Length is > 6 and not 8 ? digits[..6] : digits, out var color)
+            ? color
+            : Malformed();
     }
 
     public static Color HexToColor3WithAlpha(string hex, byte alpha) =>
@@ -14,14 +16,17 @@ public static class ColorUtil
     public static Color HexToColor3WithAlpha(string hex, float alpha) =>
         alpha is >= 0 and <= 1 ? HexToColor3WithAlpha(hex, (byte)(alpha * 255)) : Malformed();
 
-    public static Color HexToColor3WithAlphaPercent(string hex, int percent) => HexToColor3WithAlpha(hex, percent / 100f);
+    public static Color HexToColor3WithAlphaPercent(string hex, int percent) =>
+        HexToColor3WithAlpha(hex, percent / 100f);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color ToColor(int rgb) => ToColorWithAlpha(rgb, 255);
 
-    public static Color ToColorWithAlpha(int rgb, byte alpha) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
+    public static Color ToColorWithAlpha(int rgb, byte alpha) =>
+        Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 
-    public static Color ToColorWithAlphaPercent(int rgb, int percent) => ToColorWithAlpha(rgb, (byte)(percent / 100f * 255));
+    public static Color ToColorWithAlphaPercent(int rgb, int percent) =>
+        ToColorWithAlpha(rgb, (byte)(percent / 100f * 255));
 
     /// <summary>RRGGBB.</summary>
     public static string ColorToHex(Color color) => color.ToHex()[..6];

@@ -2,7 +2,8 @@
 public static class ComUtil
 {
     /// <summary>Puts the child on the parent's origin, upright and unscaled.</summary>
-    public static void AttachIdentity(SceneObject? parent, SceneObject? child) => SetParent(child, parent, resetTransform: true);
+    public static void AttachIdentity(SceneObject? parent, SceneObject? child) =>
+        SetParent(child, parent, resetTransform: true);
 
     /// <param name="keepLocal">True keeps the local position and angle and resets the scale; false keeps the world place.</param>
     public static void Attach(SceneObject? parent, SceneObject? child, bool keepLocal = true)
@@ -28,22 +29,32 @@ public static class ComUtil
 
     /// <summary>The first node of that name or path at any depth below the given one.</summary>
     public static SceneObject? GetChild(SceneObject? node, string name) =>
-        node?.Find(name) ?? node?.Children.Select(child => GetChild(child, name)).FirstOrDefault(found => found != null);
+        node?.Find(name)
+        ?? node?.Children.Select(child => GetChild(child, name)).FirstOrDefault(found => found != null);
 
     /// <summary>What follows the last slash.</summary>
-    public static string? GetFileName(string? path) => string.IsNullOrEmpty(path) ? null : path[(path.LastIndexOf('/') + 1)..];
+    public static string? GetFileName(string? path) =>
+        string.IsNullOrEmpty(path) ? null : path[(path.LastIndexOf('/') + 1)..];
 
     public static bool IsClosed(Vector3 start, Vector3 end, float distance = 0.1f, bool ignoreY = true) =>
         GetDistance(start, end, ignoreY) <= distance;
 
-    public static float GetDistance(Vector3 from, Vector3 to, bool ignoreY = true) => Level(to - from, ignoreY).Length();
+    public static float GetDistance(Vector3 from, Vector3 to, bool ignoreY = true) =>
+        Level(to - from, ignoreY).Length();
 
-    public static Vector3 GetDirection(Vector3 from, Vector3 to, bool ignoreY = true) => Level(to - from, ignoreY).Normalized();
+    public static Vector3 GetDirection(Vector3 from, Vector3 to, bool ignoreY = true) =>
+        Level(to - from, ignoreY).Normalized();
 
-    public static Vector3 GetDeltaPos(Vector3 position, Vector3 direction, float speed, float deltaTime, bool ignoreY = true) =>
-        position + Level(direction, ignoreY) * speed * deltaTime;
+    public static Vector3 GetDeltaPos(
+        Vector3 position,
+        Vector3 direction,
+        float speed,
+        float deltaTime,
+        bool ignoreY = true
+    ) => position + Level(direction, ignoreY) * speed * deltaTime;
 
-    public static Vector3 ClampWithRect(Vector3 point, Rect rect) => Vector2.Clamp(point.XY(), rect.Min, rect.Max).WithZ(point.Z);
+    public static Vector3 ClampWithRect(Vector3 point, Rect rect) =>
+        Vector2.Clamp(point.XY(), rect.Min, rect.Max).WithZ(point.Z);
 
     public static bool IsInRect(Vector3 point, Rect rect) => rect.Contains(point.XY());
 

@@ -12,7 +12,8 @@ public static partial class UIUtil
     public static int GetUtf8Len(char character) => GetUtf8Len(character.ToString());
 
     /// <summary>The length as a player sees it: an ideograph counts 2, a plain letter 1.</summary>
-    public static int GetUtf8FixLen(string? text) => text == null ? 0 : text.Length + (GetUtf8Len(text) - text.Length) / 2;
+    public static int GetUtf8FixLen(string? text) =>
+        text == null ? 0 : text.Length + (GetUtf8Len(text) - text.Length) / 2;
 
     public static int CalcStringGlyphWidth(Label label) => (int)label.PrintedSize.X;
 
@@ -24,7 +25,8 @@ public static partial class UIUtil
 
     public static string GetColorBBCodeString(string text, string color = "[ffffff]") => $"{color}{text}[-]";
 
-    public static string GetPosBBCodeString(Position pos, string color = "[2b7089]") => $"[u]{color}X:{pos.x} Y:{pos.y}[-][-]";
+    public static string GetPosBBCodeString(Position pos, string color = "[2b7089]") =>
+        $"[u]{color}X:{pos.x} Y:{pos.y}[-][-]";
 
     /// <summary>Shows the first line of a text on a label, ending in dots if there was more, and returns it.</summary>
     public static string GetRestrictedString(string text, Label? label) =>

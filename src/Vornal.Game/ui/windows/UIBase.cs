@@ -50,17 +50,22 @@ public class UIBase : FindNoder
 
     public void AddListener<T>(string eventType, Callback<T> handler) => EventCenter.AddListener(eventType, handler);
 
-    public void AddListener<T, U>(string eventType, Callback<T, U> handler) => EventCenter.AddListener(eventType, handler);
+    public void AddListener<T, U>(string eventType, Callback<T, U> handler) =>
+        EventCenter.AddListener(eventType, handler);
 
-    public void AddListener<T, U, V>(string eventType, Callback<T, U, V> handler) => EventCenter.AddListener(eventType, handler);
+    public void AddListener<T, U, V>(string eventType, Callback<T, U, V> handler) =>
+        EventCenter.AddListener(eventType, handler);
 
     public void RemoveListener(string eventType, Callback handler) => EventCenter.RemoveListener(eventType, handler);
 
-    public void RemoveListener<T>(string eventType, Callback<T> handler) => EventCenter.RemoveListener(eventType, handler);
+    public void RemoveListener<T>(string eventType, Callback<T> handler) =>
+        EventCenter.RemoveListener(eventType, handler);
 
-    public void RemoveListener<T, U>(string eventType, Callback<T, U> handler) => EventCenter.RemoveListener(eventType, handler);
+    public void RemoveListener<T, U>(string eventType, Callback<T, U> handler) =>
+        EventCenter.RemoveListener(eventType, handler);
 
-    public void RemoveListener<T, U, V>(string eventType, Callback<T, U, V> handler) => EventCenter.RemoveListener(eventType, handler);
+    public void RemoveListener<T, U, V>(string eventType, Callback<T, U, V> handler) =>
+        EventCenter.RemoveListener(eventType, handler);
 
     public void Broadcast(string eventType) => EventCenter.Broadcast(eventType);
 
@@ -68,7 +73,8 @@ public class UIBase : FindNoder
 
     public void Broadcast<T, U>(string eventType, T arg1, U arg2) => EventCenter.Broadcast(eventType, arg1, arg2);
 
-    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) => EventCenter.Broadcast(eventType, arg1, arg2, arg3);
+    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) =>
+        EventCenter.Broadcast(eventType, arg1, arg2, arg3);
 
     /// <summary>For the window manager: readies a new window, and leaves it hidden.</summary>
     internal void Prepare()
@@ -108,8 +114,14 @@ public class UIBase : FindNoder
             return;
         var sprite = button.Require<Image>();
         sprite.Depth = HelpButtonDepth;
-        sprite.Anchors = new(Left: new(Node, 1, -173), Top: new(Node, 1, -12), Right: new(Node, 1, -119), Bottom: new(Node, 1, -62));
-        UITransEvent.Get(button).onClick = () => AppFacade.Instance.SendNotification(NotifyPublic.SHOW_HELP_WINDOW, name);
+        sprite.Anchors = new(
+            Left: new(Node, 1, -173),
+            Top: new(Node, 1, -12),
+            Right: new(Node, 1, -119),
+            Bottom: new(Node, 1, -62)
+        );
+        UITransEvent.Get(button).onClick = () =>
+            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_HELP_WINDOW, name);
     }
 
     /// <summary>Puts a backdrop behind the window's widgets that reaches just past the edges of a node.</summary>

@@ -7,7 +7,9 @@ public class UIPopup : UIBase
     {
         mUIType = UIType.Popup;
         base.OnCreated();
-        if (AddBackdrop(ResourceMgr.Instance.Load<Template>(UIFramePath.UIMask), UIMgr.Instance.uiRoot.Node) is { } mask)
+        if (
+            AddBackdrop(ResourceMgr.Instance.Load<Template>(UIFramePath.UIMask), UIMgr.Instance.uiRoot.Node) is { } mask
+        )
             UITransEvent.Get(mask).onClick = OnMaskClick;
     }
 
