@@ -3,6 +3,8 @@ namespace Vornal.Widgets;
 /// <summary>Shows a sprite or a texture.</summary>
 public class Image : Widget
 {
+    static readonly Rect Unit = new(0, 0, 1, 1);
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>An empty name shows nothing; an unknown one is reported as missing.</summary>
@@ -27,6 +29,12 @@ public class Image : Widget
     public float FillAmount { get; set; } = 1;
 
     public FillDirection FillDirection { get; set; }
+
+    /// <summary>Cuts this much off each corner of a plain picture, as a portrait in an item frame needs.</summary>
+    public float CornerCut { get; set; }
+
+    /// <summary>Shows only the disc within a plain picture.</summary>
+    public bool Round { get; set; }
 
     public bool FlipX { get; set; }
 
@@ -100,20 +108,18 @@ public class Image : Widget
         list.PopClip();
     }
 
-    static void DrawWhole(DrawList list, Sprite sprite, ImageMode mode, Rect area, Paint paint)
+    void DrawWhole(DrawList list, Sprite sprite, ImageMode mode, Rect area, Paint paint)
     {
-        if (mode == ImageMode.Tiled)
+        var uv = mode == ImageMode.Cover ? sprite.Uv.Part(Unit.Fitted(area.Size / sprite.Size)) : sprite.Uv;
+        if (Round)
+            list.Disc(sprite.Texture, area, uv, paint);
+        else if (CornerCut > 0)
+            list.Octagon(sprite.Texture, area, uv, CornerCut, paint);
+        else if (mode == ImageMode.Tiled)
             list.Tiled(sprite, area, paint);
-        else if (mode == ImageMode.Cover)
-            list.Quad(
-                sprite.Texture,
-                area,
-                sprite.Uv.Part(new Rect(0, 0, 1, 1).Fitted(area.Size / sprite.Size)),
-                paint
-            );
         else if (mode == ImageMode.Stretch && !sprite.Border.IsZero)
             list.Sliced(sprite, area, paint);
         else
-            list.Image(sprite, area, paint);
+            list.Quad(sprite.Texture, area, uv, paint);
     }
 }

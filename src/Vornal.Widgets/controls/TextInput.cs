@@ -240,7 +240,7 @@ public class TextInput : Image
     void Show()
     {
         shown = IsPassword ? new string('•', editor.Length) : editor.Text;
-        (Label.Text, Label.UsesMarkup) = (shown, false);
+        Label.SetText(shown, literally: true);
         if (IsEditing)
             RevealCaret();
     }
@@ -249,7 +249,6 @@ public class TextInput : Image
     {
         if (Label.Text != shown && !IsPassword)
             Replace(Markup.Strip(Label.Text));
-        Show();
     }
 
     void MoveCaret(int position, bool select = false)

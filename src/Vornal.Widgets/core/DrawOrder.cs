@@ -77,7 +77,9 @@ sealed class DrawOrder(WidgetRoot root)
                 entry.Parent < 0 ? (Ink.Full, Everywhere) : (all[entry.Parent].Ink, all[entry.Parent].Inner);
             entry.Ink = entry.Element?.Filter(ink) ?? ink;
             entry.Clip = clip;
-            entry.Inner = entry.Element is Panel { Clips: true } panel ? clip.Intersect(panel.WorldRect) : clip;
+            entry.Inner = entry.Element is Panel { Clips: true } panel
+                ? clip.Intersect(panel.Opening.Transformed(panel.Transform.ToWorld))
+                : clip;
         }
         return all;
     }

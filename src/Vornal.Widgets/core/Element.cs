@@ -1,7 +1,7 @@
 namespace Vornal.Widgets;
 
 /// <summary>A rectangle of the interface, in whole units around its node: the base of widgets, panels and groups.</summary>
-public abstract partial class Element : Component, IViewHost, IPointerTarget
+public abstract partial class Element : Component, IFadeable, IViewHost, IPointerTarget
 {
     int width;
     int height;

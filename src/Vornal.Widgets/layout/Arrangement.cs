@@ -3,6 +3,8 @@ namespace Vornal.Widgets;
 /// <summary>An element that can place its active children again whenever code has changed them.</summary>
 public abstract class Arrangement : Element
 {
+    bool hasStarted;
+
     /// <summary>Orders the children by name instead of by their place among the siblings.</summary>
     public bool SortByName { get; set; }
 
@@ -23,7 +25,12 @@ public abstract class Arrangement : Element
 
     protected override void OnFirstFrame()
     {
-        if (RepositionAtStart)
-            Reposition();
+        // Inner ones first, since the outer measure them.
+        foreach (var each in Enumerable.Reverse(Node.GetAllInTree<Arrangement>()).Where(each => !each.hasStarted))
+        {
+            each.hasStarted = true;
+            if (each.RepositionAtStart)
+                each.Reposition();
+        }
     }
 }

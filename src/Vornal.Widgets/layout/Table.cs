@@ -21,6 +21,10 @@ public class Table : Arrangement
             .Select(item => (item.Transform, Bounds: item.WidgetBounds(Node, name)))
             .ToList();
         var rows = cells.Chunk(Columns > 0 ? Columns : Math.Max(1, cells.Count)).ToList();
+        var widths = new float[rows.FirstOrDefault()?.Length ?? 0];
+        foreach (var (column, cell) in rows.SelectMany(row => row.Index()))
+            widths[column] = Math.Max(widths[column], cell.Bounds.Width);
+
         var corner = Vector2.Zero;
         foreach (var row in rows)
         {
@@ -29,7 +33,7 @@ public class Table : Arrangement
             {
                 var move = corner - cell.Bounds.PointAt(Pivot.TopLeft);
                 cell.Transform.LocalXY += move * new Vector2(Columns == 1 ? 0 : 1, Columns == 0 ? 0 : 1);
-                corner.X += Gap + rows.Max(other => column < other.Length ? other[column].Bounds.Width : 0);
+                corner.X += Gap + widths[column];
             }
             corner.Y -= Gap + row.Max(cell => cell.Bounds.Height);
         }

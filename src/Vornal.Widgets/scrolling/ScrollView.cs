@@ -160,11 +160,12 @@ public class ScrollView : Panel
             return;
         var distance = Vector2.TransformNormal(screenDistance, root.Node.MatrixTo(Node)) * Freedom;
         draggedThisFrame += distance;
-        var before = SpringsBack ? Overshoot : Vector2.Zero;
+        var resists = SpringsBack && Snap == null;
+        var before = resists ? Overshoot : Vector2.Zero;
         MoveBy(distance);
 
         // Past the end the content follows the finger at half its pace.
-        if (SpringsBack)
+        if (resists)
             MoveBy((Overshoot - before) / 2);
     }
 
@@ -215,7 +216,7 @@ public class ScrollView : Panel
         var (view, content) = (Rect, measured.Bounds.Union(Rect));
         if (measured.Bounds.Height <= view.Height + 1)
             return;
-        var track = new Insets(0, 4, 2, 4).Inside(view);
+        var track = new Insets(0, 8, 3, 8).Inside(Opening);
         var length = Math.Max(4 * BarWidth, track.Height * view.Height / content.Height);
         var bottom = (track.Height - length) * (view.Bottom - content.Bottom) / (content.Height - view.Height);
         list.Picture(Bar, new Rect(track.Right - BarWidth, track.Y + bottom, BarWidth, length), ink.Paint(Color.White));

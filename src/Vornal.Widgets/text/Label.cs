@@ -8,6 +8,7 @@ public class Label : Widget
     readonly TextLayout layout = new();
     readonly GlyphRun glyphs = new();
     string? text;
+    bool isLiteral;
     bool isSettled;
     bool isSettling;
     bool hasGlyphs;
@@ -18,7 +19,7 @@ public class Label : Widget
     public string Text
     {
         get => text ?? (Key == "" ? "" : Captions.Current.Translate(Key));
-        set => Change(ref text, value ?? "");
+        set => SetText(value ?? "", literally: false);
     }
 
     /// <summary>The text key of a caption that no code sets.</summary>
@@ -127,6 +128,13 @@ public class Label : Widget
         return string.Concat(trial.Runes.Select(styled => styled.Rune));
     }
 
+    /// <param name="literally">True prints this one text as it is, tags and all.</param>
+    internal void SetText(string value, bool literally)
+    {
+        Change(ref text, value);
+        Change(ref isLiteral, literally);
+    }
+
     /// <summary>Where a line is printed, in the node's space.</summary>
     internal Rect LineRect(int line)
     {
@@ -151,7 +159,8 @@ public class Label : Widget
         base.FinishLayout();
     }
 
-    protected override void OnCopied(Component source) => text = ((Label)source).text;
+    protected override void OnCopied(Component source) =>
+        (text, isLiteral) = (((Label)source).text, ((Label)source).isLiteral);
 
     // The language may have changed since.
     protected override void OnEnabled() => isSettled &= text != null;
@@ -164,7 +173,7 @@ public class Label : Widget
         if (isSettled || !IsLive)
             return;
         (isSettled, isSettling, hasGlyphs, overflows) = (true, true, false, false);
-        layout.SetText(Text, UsesMarkup);
+        layout.SetText(Text, UsesMarkup && !isLiteral);
         var border = Pad.Total + new Vector2(IconRoom, 0);
         var room = new Vector2(Width, Height) - border;
         if (Scroll != null)

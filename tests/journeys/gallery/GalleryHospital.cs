@@ -29,10 +29,9 @@ public sealed class GalleryHospital : Component
         var row = template.Clone(template.Parent);
         (row.Name, row.Active) = (name, true);
 
-        var portrait = row.Require("Portrait").Require<Image>();
-        portrait.SpriteName = $"{name.ToLowerInvariant()}-portrait";
-        portrait.Frame = Assets.Current.Sprite($"item-frame-{quality}");
-        Show(row, "Portrait/Tier", $"{tier}");
+        row.Require("Slot/Portrait").Require<Image>().SpriteName = $"{name.ToLowerInvariant()}-portrait";
+        row.Require("Slot").Require<Image>().SpriteName = $"item-frame-{quality}";
+        Show(row, "Slot/Tier", $"{tier}");
         Show(row, "Name", $"{name}");
 
         var slider = row.Require("Slider").Require<Slider>();

@@ -71,12 +71,12 @@ def landscape(name, colours, sun, haze, dusk=0):
         for x, y in ((8, 276), (236, 290), (660, 280), (706, 272)):
             flowers(a, x, y)
         if dusk:
-            a.path(rect(0, 0, WIDTH, HEIGHT), a.gradient((0, '#5c1230', dusk * .3), (1, '#241038', dusk)))
+            a.path(rect(0, 0, WIDTH, HEIGHT), a.gradient((0, '#5c1230', 0), (.55, '#a03820', dusk * .2), (1, '#1c1030', dusk)))
     return a
 
 
 def pieces():
     return [
         landscape('banner-meadow', ('#4c8cc4', '#9cc8dc', '#e4ecd8'), '#fff4cc', '#d4e0e0'),
-        landscape('banner-dusk', ('#3c2c68', '#c85c54', '#ffc878'), '#ffd890', '#e89c78', dusk=.55),
+        landscape('banner-dusk', ('#28306c', '#b85c6c', '#ffc060'), '#ffe0a0', '#e8a880', dusk=.6),
     ]

@@ -1,0 +1,69 @@
+namespace Vornal.Widgets.Tests;
+
+public sealed class LabelTests : WidgetTest
+{
+    [Theory]
+    [InlineData("aaa bbb ccc", "aaa bbb", "aaa bbb |ccc")]
+    [InlineData("aaaaaaa", "aaa", "aaa|aaa|a")]
+    [InlineData("a\n\nb\n", "aaa", "a\n|\n|b\n|")]
+    [InlineData("城堡城堡，城", "城堡城堡", "城堡城|堡，城")]
+    [InlineData("aa-bb 1-2", "aa-bbb 1", "aa-bb |1-2")]
+    public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
+    {
+        var layout = new TextLayout();
+        layout.SetText(text, markup: true);
+        layout.Break(Font.Sans, 22, Font.Sans.Measure(asWideAs, 22) + 1);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void A_label_that_follows_its_text_has_its_size_at_once_and_grows_away_from_its_start()
+    {
+        Open(
+            """
+            <Label name="Free" overflow="free" align="left" at="top-left 10 10" width="50" active="false" />
+            <Label name="Grow" overflow="grow" at="top-left 0 100" width="200" />
+            """
+        );
+        Get<Label>("Free").Text = "[b]Wide words[-]";
+        Get<Label>("Grow").Text = "one\ntwo\nthree";
+
+        Assert.Equal($"10 10 {MathF.Ceiling(Font.SansBold.Measure("Wide words", 22))} 30", Place("Free"));
+        Assert.Equal("0 100 200 90", Place("Grow"));
+    }
+
+    [Theory]
+    [InlineData("shrink", 30, 2, false, false)]
+    [InlineData("shrink", 30, 4, true, false)]
+    [InlineData("shrink", 90, 6, false, false)]
+    [InlineData("shrink", 30, 40, true, true)]
+    [InlineData("ellipsis", 30, 4, false, true)]
+    public void A_fixed_label_wraps_then_shrinks_then_cuts(
+        string overflow,
+        int height,
+        int words,
+        bool shrunk,
+        bool cut
+    )
+    {
+        Open($"""<Label name="L" overflow="{overflow}" width="180" height="{height}" />""");
+        var label = Get<Label>("L");
+        label.Text = string.Join(' ', Enumerable.Repeat("word", words));
+
+        Assert.Equal((shrunk, cut), (label.Layout.FontSize < 22, label.Overflows));
+        Assert.Equal(cut, label.Layout.Runes[^1].Rune.Value == '.');
+        Assert.InRange(label.PrintedSize.X, 1, 180);
+    }
+
+    [Fact]
+    public void A_key_is_translated_until_code_sets_a_text_and_clones_keep_either()
+    {
+        Open("""<Label name="L" key="Heal" />""");
+        Captions.Current.Translate = key => $"{key}!";
+        Assert.Equal("Heal!", Node("L").Clone().Require<Label>().Text);
+
+        Get<Label>("L").Text = "";
+        Assert.Equal("", Node("L").Clone().Require<Label>().Text);
+    }
+}
