@@ -10,6 +10,7 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
         [
             new ArtStep(),
             new SoundStep(),
+            new WorldStep(),
             new CopyStep("resources", ContentPack.ResourcesFolder),
             new CopyStep("streaming", ContentPack.StreamingFolder),
             new TextStep(),

@@ -1,9 +1,11 @@
 using System.Globalization;
 using Vornal.ContentCompiler;
 
+if (args is ["publish", .. var options])
+    return PublishCommand.Run(options);
 if (args is not [var source, var output])
 {
-    Console.Error.WriteLine("usage: Vornal.ContentCompiler SOURCE_FOLDER OUTPUT_FOLDER");
+    Console.Error.WriteLine("usage:\nSOURCE_FOLDER OUTPUT_FOLDER\n" + PublishCommand.Usage);
     return 2;
 }
 

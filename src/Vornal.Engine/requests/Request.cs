@@ -64,7 +64,7 @@ public sealed class Request : IDisposable
         try
         {
             // A drive letter follows the scheme's third slash.
-            Finish(File.ReadAllBytes(path is ['/', _, ':', ..] ? path[1..] : path));
+            Finish(File.ReadAllBytes(DiskPath.Respell(path is ['/', _, ':', ..] ? path[1..] : path)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

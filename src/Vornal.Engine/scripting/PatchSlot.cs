@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Vornal.Engine;
@@ -35,16 +34,5 @@ public sealed class PatchSlot
 
     bool IsFilledForThisRun() => Runtime.HasCurrent && patches.ContainsKey(Runtime.Current);
 
-    // Scripts know only 64-bit whole numbers and doubles.
-    static T? Convert<T>(object? value)
-    {
-        if (value is null or T)
-            return value is T same ? same : default;
-        var type = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
-        return (T)(
-            type.IsEnum
-                ? Enum.ToObject(type, value)
-                : System.Convert.ChangeType(value, type, CultureInfo.InvariantCulture)
-        );
-    }
+    static T? Convert<T>(object? value) => value == null ? default : (T)ScriptValue.To(typeof(T), value);
 }

@@ -15,19 +15,18 @@ public sealed class ScriptEngine : IDisposable
     // Modules come only from our loaders, and only as text: Lua's own searchers would run any file that lies about.
     const string Prelude = """
         local findClass, fillSlot, readModule = ...
-        local function try(...)
-            local ok, result = pcall(...)
-            if not ok then error(type(result) == "userdata" and result:GetBaseException().Message or result, 3) end
-            return result
+        local function check(answer)
+            if type(answer) == "string" then error(answer, 3) end
+            return answer
         end
         function class(name)
-            local found = try(findClass, name)
+            local found = check(findClass(name))
             luanet.load_assembly(found.Assembly.FullName)
             return luanet.import_type(found.FullName)
         end
         function patch(class, method, overload, body)
             if body == nil then overload, body = 0, overload end
-            try(fillSlot, class, method, overload, body)
+            check(fillSlot(class, method, overload, body))
         end
         package.searchers = { package.searchers[1], function(module)
             local found = readModule(module)
@@ -54,8 +53,10 @@ public sealed class ScriptEngine : IDisposable
         lua.State.Encoding = Encoding.UTF8;
         using var prelude = lua.LoadString(Prelude, "=bridge");
         prelude.Call(
-            new Func<string, Type>(types.Resolve),
-            new Action<string, string, int, LuaFunction>(FillSlot),
+            new Func<string, object>(name => Answer(() => types.Resolve(name))),
+            new Func<string, string, int, LuaFunction, object>(
+                (type, method, overload, body) => Answer(() => FillSlot(type, method, overload, body))
+            ),
             new Func<string, Module?>(ReadModule)
         );
     }
@@ -97,7 +98,20 @@ public sealed class ScriptEngine : IDisposable
         }
     }
 
-    void FillSlot(string className, string method, int overload, LuaFunction body)
+    // An exception would reach Lua by a long jump across managed frames, so the bridge answers with its text instead.
+    static object Answer(Func<object> call)
+    {
+        try
+        {
+            return call();
+        }
+        catch (ArgumentException error)
+        {
+            return error.Message;
+        }
+    }
+
+    PatchSlot FillSlot(string className, string method, int overload, LuaFunction body)
     {
         const BindingFlags Own = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var field =
@@ -111,6 +125,7 @@ public sealed class ScriptEngine : IDisposable
             field.SetValue(null, slot = (PatchSlot?)field.GetValue(null) ?? new PatchSlot());
         slot.Fill(runtime, arguments => Enter(() => body.Call(arguments)));
         filled.Add(slot);
+        return slot;
     }
 
     Module? ReadModule(string name)

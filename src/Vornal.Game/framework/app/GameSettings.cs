@@ -20,6 +20,13 @@ public sealed record GameSettings
     /// <summary>Whether script patches run.</summary>
     public bool UseLua { get; init; }
     public AssetsModel AssetModel { get; init; } = AssetsModel.Embeded;
+
+    /// <summary>The publisher's public key. Without it no script runs.</summary>
+    public string ScriptPublicKey { get; init; } = "";
+
+    /// <summary>The index file that names the resource server, read in release mode.</summary>
+    public string UpdateUrl { get; init; } = "http://localhost:8080/tempres/AssetBundles/Android/ResHotFixServer.txt";
+
     public LoginReq.LOGIN_TYPE LoginType { get; init; } = LoginReq.LOGIN_TYPE.PWD;
     public AppMode Mode { get; init; } = AppMode.Develop;
 

@@ -16,6 +16,7 @@ public class Main : SingletonMB<Main>
         Node.KeepAcrossScenes = true;
         Node.Add<CoroutineUtils>();
         Node.Add<TaskMgr>();
+        Node.Add<LuaMgr>();
         Input.Current.PassedOn += WatchFocus;
         Runtime.Quitting += OnQuit;
     }

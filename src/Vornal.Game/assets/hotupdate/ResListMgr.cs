@@ -1,0 +1,139 @@
+using System.Globalization;
+using Vornal.ObjectPool;
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+/// <summary>The way from the logo to the login: updates, patch scripts, tables, clocks, audio and the map's grid.</summary>
+public partial class ResListMgr : SingletonMB<ResListMgr>
+{
+    const string WindowPath = "Prefabs/UI/Panel/ResHotFix/ResHotFix Panel";
+    const string TableFailure = "System Load Config Error,Please Try Again";
+    const float loadTableProgressWeight = 0.7f;
+
+    ResHotFixWindow? attachView;
+    string msgTitle = "";
+
+    string Timestamp => Runtime.Time.GetLocalNow().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
+
+    public void EnterCheckVersion()
+    {
+        UIMgr.Instance.CloseAll();
+        if (Assets.Current.Load<Template>(WindowPath) is not { } template)
+        {
+            Runtime.Log(LogLevel.Error, "Builtin-ResHotFixWindowPanel Error");
+            Host.Current.Quit();
+            return;
+        }
+        attachView = template.Create(UIMgr.Instance.uiRoot.Node).GetOrAdd<ResHotFixWindow>();
+        AllProcess();
+    }
+
+    public void UpdateProgress(float progress) => attachView.OrNull()?.UpdateProgress(progress);
+
+    public void SetUIMsg(string msg) => attachView.OrNull()?.SetLogMsg(msg);
+
+    public void SetTitleMsg(string title) => SetUIMsg(msgTitle = title);
+
+    public void CloseAttachUI() => attachView.OrNull()?.CloseSelf();
+
+    void AllProcess()
+    {
+        if (Main.Instance.mode == AppMode.Develop)
+            InitData();
+        else if (Main.Instance.mode == AppMode.Release)
+            StartRoutine(AllProcessCtrl());
+    }
+
+    /// <summary>Without an update: the built-in tables.</summary>
+    void InitData()
+    {
+        AssetsModelMgr.SetEmbededModel();
+        RunScripts();
+        TableDataMgr.Instance.Load(
+            loaded =>
+            {
+                if (loaded)
+                    StartServices();
+                else
+                    UIMgr.Instance.MsgBox(TableFailure);
+            },
+            OnUpdateLoadTalbeProgress
+        );
+    }
+
+    /// <summary>After an update: the tables that it brought.</summary>
+    void LoadTableFromLocal()
+    {
+        UpdateProgress(0);
+        SetTitleMsg("Loading Data ...");
+        AssetsModelMgr.SetAssetBundleModel();
+        TableDataMgr.Instance.Load(
+            loaded =>
+            {
+                AssetsModelMgr.SetEmbededModel();
+                if (loaded)
+                {
+                    SetTitleMsg(UIUtil.XLAT("LoadingData"));
+                    StartServices();
+                    return;
+                }
+                SetTitleMsg(TableFailure);
+                Debuger.LogError(TableFailure);
+                DistrustInstalledFiles();
+            },
+            OnUpdateLoadTalbeProgress
+        );
+    }
+
+    /// <summary>A script that is broken or not the publisher's does not keep the game from starting.</summary>
+    bool RunScripts()
+    {
+        try
+        {
+            LuaMgr.Instance.LoadLua();
+            return true;
+        }
+        catch (ScriptException error)
+        {
+            Runtime.Log(LogLevel.Error, error.Message);
+            return false;
+        }
+    }
+
+    void OnUpdateLoadTalbeProgress(float progress) => UpdateProgress(loadTableProgressWeight * progress);
+
+    void StartServices()
+    {
+        TimeDataMgr.Instance.Init();
+        AudioManager.Instance.Init();
+        RenderTextureCamera.Init();
+        MapTileDataJsonLoader.Instance.LoadMapData(OnLoadMapCompleted);
+    }
+
+    void OnLoadMapCompleted(bool success)
+    {
+        SetTitleMsg(UIUtil.XLAT(success ? "CompletedLoadingData" : "FailedToLoadMapData"));
+        if (!success)
+        {
+            UIMgr.Instance.MsgBox(msgTitle);
+            Debuger.LogError(msgTitle);
+            return;
+        }
+        UpdateProgress(1);
+        CloseAttachUI();
+        ToLogin();
+    }
+
+    static void ToLogin()
+    {
+        if (SceneMgr.Instance.CurrSceneType is SceneType.City or SceneType.Map or SceneType.PVEStage)
+        {
+            SceneController.DestroyMapScene();
+            SceneController.DestroyCityScene();
+            SceneController.DestroyPVEScene();
+            PoolMgr.Instance.DestroyPoolAll();
+        }
+        var asksForPassword = Main.Instance.LoginType == LoginReq.LOGIN_TYPE.PWD;
+        AppFacade.Instance.SendNotification(asksForPassword ? "ShowLoginWindow" : "ShowGuestLogin");
+    }
+}
