@@ -64,7 +64,9 @@ public sealed class GalleryJourneys : IDisposable
 
     static Template Load(string name)
     {
-        using var layout = new StreamReader(typeof(GalleryJourneys).Assembly.GetManifestResourceStream($"Gallery {name}")!);
+        using var layout = new StreamReader(
+            typeof(GalleryJourneys).Assembly.GetManifestResourceStream($"Gallery {name}")!
+        );
         return Assets.Current.Parse(layout.ReadToEnd(), $"Gallery {name}.xml");
     }
 }
