@@ -5,7 +5,9 @@ public class SceneSwitchTests : RunningGame
     readonly List<string> events = [];
 
     public SceneSwitchTests() =>
-        AppFacade.Instance.RegisterMediator(new Listener("test", NotifyPublic.SCENE_COMPLETE, _ => events.Add("complete")));
+        AppFacade.Instance.RegisterMediator(
+            new Listener("test", NotifyPublic.SCENE_COMPLETE, _ => events.Add("complete"))
+        );
 
     [Fact]
     public void The_bar_climbs_a_percent_a_frame_and_a_second_load_is_refused()

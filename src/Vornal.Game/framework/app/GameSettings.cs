@@ -30,6 +30,9 @@ public sealed record GameSettings
     public LoginReq.LOGIN_TYPE LoginType { get; init; } = LoginReq.LOGIN_TYPE.PWD;
     public AppMode Mode { get; init; } = AppMode.Develop;
 
+    /// <summary>Names the build in its crash reports. Without it none are kept.</summary>
+    public string CrashReportAppId { get; init; } = "";
+
     /// <summary>The text shared with the login server that the device login mixes into its password.</summary>
     public string LoginPublicKey { get; init; } = "";
 }

@@ -17,6 +17,8 @@ public class Main : SingletonMB<Main>
         Node.Add<CoroutineUtils>();
         Node.Add<TaskMgr>();
         Node.Add<LuaMgr>();
+        ThirdSDKMgr.Instance.InitSdks();
+        CrashReporter.Instance.Start(GameSettings.Current.CrashReportAppId);
         Input.Current.PassedOn += WatchFocus;
         Runtime.Quitting += OnQuit;
     }
@@ -26,7 +28,16 @@ public class Main : SingletonMB<Main>
         Debuger.EnableLog = CanDebugLog;
         AssetsModelMgr.assetModel = AssetModel;
         LocalizationMgr.InitLanguageType();
+        BeginLogo();
     }
+
+    /// <summary>The logo is no managed window: it lies straight under the root, and starts the rest when it has faded.</summary>
+    static void BeginLogo() =>
+        ResourceMgr
+            .Instance.Load<Template>(GameDefine.UIPathDefine.LogoWindow)
+            ?.Create(UIMgr.Instance.uiRoot.Node)
+            .GetOrAdd<LogoWindow>()
+            .InitView();
 
     static void WatchFocus(InputEvent input)
     {
@@ -41,6 +52,7 @@ public class Main : SingletonMB<Main>
     static void OnQuit()
     {
         Debuger.Log("退出游戏");
+        ThirdSDKMgr.Instance.DestoryAll();
         NetController.Instance.CloseAllSocket();
     }
 }

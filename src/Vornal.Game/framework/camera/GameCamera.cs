@@ -30,6 +30,8 @@ public class GameCamera : Component
     public static float Radius =>
         SceneCamera.Size * _radiusRatio * new Vector2(SceneCamera.Aspect * _radiusRatio, 1).Length();
 
+    static bool IsGuideShowing => NewbieGuideDataMgr.Instance is { IsOpenNewbieGuide: true, IsNewbieGuideView: true };
+
     /// <summary>Whether a window takes the pointer at a screen position.</summary>
     /// <param name="isCheckGuide">Whether the guide's frame and finger count as a hole in the windows.</param>
     public static bool IsUIEvent(Vector2 position, bool isCheckGuide) =>
@@ -84,7 +86,7 @@ public class GameCamera : Component
         if (!IsRunning || IsUIEvent(position, isCheckGuide: true))
             return false;
         var (onGuide, onPlace) = (IsUIEvent(position, isCheckGuide: false), IsPlaceEvent(position));
-        allowed = (Tap: !onPlace, Drag: !onGuide, Pinch: !onGuide && !onPlace);
+        allowed = (Tap: !onPlace, Drag: !onGuide && !IsGuideShowing, Pinch: !onGuide && !onPlace);
         return true;
     }
 

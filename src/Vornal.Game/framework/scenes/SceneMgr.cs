@@ -18,11 +18,14 @@ public class SceneMgr : Singleton<SceneMgr>
 
     /// <summary>The loading window, which is opened in place of the other windows if need be.</summary>
     public Loading? loading =>
-        _loading = _loading.OrNull() ?? UIMgr.Instance.ChangeUI<Loading>(GameDefine.UIPathDefine.LoadingPanel, UIMgr.Layer.UI);
+        _loading =
+            _loading.OrNull() ?? UIMgr.Instance.ChangeUI<Loading>(GameDefine.UIPathDefine.LoadingPanel, UIMgr.Layer.UI);
 
     /// <summary>The curtain, which is opened if need be.</summary>
     public Clouding? clouding =>
-        _clouding = _clouding.OrNull() ?? UIMgr.Instance.PushUI<Clouding>(GameDefine.UIPathDefine.CloudingPanel, UIMgr.Layer.System);
+        _clouding =
+            _clouding.OrNull()
+            ?? UIMgr.Instance.PushUI<Clouding>(GameDefine.UIPathDefine.CloudingPanel, UIMgr.Layer.System);
 
     /// <summary>From the start of a switch until "SCENE_COMPLETE".</summary>
     public bool IsSwitching => running is { IsDone: false };

@@ -23,7 +23,7 @@ public partial class Helper
                 Debuger.LogError($"MainWindow UpdateResStrip() No Find BuildType {name} info! ");
                 return;
             }
-            entry.Node.Active = level >= building.OpnLv;
+            entry.gameObject.Active = level >= building.OpnLv;
         }
     }
 
@@ -41,7 +41,8 @@ public partial class Helper
     }
 
     /// <summary>Gives the scene a camera rig, unless it has one.</summary>
-    public bool InstantiateCameraPrefab() => GameCamera.SceneCamera.IsAlive() || InstantiatePrefab(CityAssets + "Camera");
+    public bool InstantiateCameraPrefab() =>
+        GameCamera.SceneCamera.IsAlive() || InstantiatePrefab(CityAssets + "Camera");
 
     /// <summary>Gives the scene the city, unless it has it.</summary>
     public bool InstantiateCityPrefab()

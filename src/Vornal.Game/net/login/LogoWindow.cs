@@ -15,6 +15,5 @@ public class LogoWindow : UIBase
     void CloseSelf()
     {
         Node.Destroy();
-        ResListMgr.Instance.EnterCheckVersion();
     }
 }
