@@ -15,5 +15,6 @@ public class LogoWindow : UIBase
     void CloseSelf()
     {
         Node.Destroy();
+        ResListMgr.Instance.EnterCheckVersion();
     }
 }
