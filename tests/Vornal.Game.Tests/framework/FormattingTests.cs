@@ -1,5 +1,6 @@
 using System.Globalization;
 using Utils.Common;
+using Vornal.PB.Table;
 
 namespace Vornal.Game.Tests;
 
@@ -53,4 +54,24 @@ public class FormattingTests : RunningGame
     [Fact]
     public void Placeholders_are_numbered_in_order() =>
         Assert.Equal("{0}/{1} {2}", BaseUtil.AnalysisConfig("%s/%S %d"));
+
+    [Theory]
+    [InlineData(-1, "")]
+    [InlineData(59, "59 s ago")]
+    [InlineData(3599, "59 min ago")]
+    [InlineData(86399, "23 h ago")]
+    [InlineData(86400, "2024-6-30 12:0:0")]
+    public void Ages_count_in_their_largest_unit_for_a_day(int age, string expected)
+    {
+        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
+        LocalizationMgr.InitLanguageType();
+        var now = TimeMgr.Instance.GetCurrentServerTime();
+        var texts = new LanguageTable();
+        texts.InitTable(null);
+        TableDataMgr.AddTable(texts);
+        FramesUntil(() => texts.GetCount() > 0);
+        TimeMgr.Instance.CalculateIntervalTime(now);
+
+        Assert.Equal(expected, DataUtil.GetTimeConvert(now - age));
+    }
 }

@@ -30,4 +30,19 @@ public class LoggingTests : RunningGame
 
         Assert.Equal(["2024-07-01 12:00:00:0333\thello", "", ""], File.ReadAllLines(path));
     }
+
+    [Fact]
+    public void An_error_that_repeats_leaves_one_crash_report()
+    {
+        CrashReporter.Instance.Start("build-7");
+
+        foreach (var message in new[] { "twice", "twice", "once" })
+            Runtime.Report(new InvalidOperationException(message));
+        Faults.Clear();
+
+        Assert.Equal(
+            ["build-7", "build-7"],
+            Directory.GetFiles(BaseUtil.SPersistent + "crashes").Select(file => File.ReadAllLines(file)[0])
+        );
+    }
 }
