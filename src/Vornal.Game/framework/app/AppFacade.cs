@@ -74,6 +74,7 @@ public class AppFacade : Facade
         // Wishing tree
 
         // Settings
+        RegisterProxy(new SetProxy());
 
         // Donation ranking
 
@@ -105,6 +106,7 @@ public class AppFacade : Facade
         base.InitializeController();
 
         // Back to login
+        RegisterCommand(NotifyPublic.SHOW_LOGIN_IN_WINDOW, () => new ShowLoginWinCommand());
 
         // Into the city
 
@@ -119,6 +121,9 @@ public class AppFacade : Facade
 
         // Session
         RegisterMediator(new NetWorkMediator());
+        RegisterMediator(new LoginMediator());
+        RegisterMediator(new RegisterMediator());
+        RegisterMediator(new ServerListMediator());
 
         // Rallies
 

@@ -14,6 +14,9 @@ public sealed record GameSettings
     /// <summary>The login server's port. For the local server, 0 takes any free one.</summary>
     public int Port { get; init; } = 20014;
 
+    /// <summary>Further login servers that the login window offers, on the same port: <c>Name=address;Name=address</c>.</summary>
+    public string DevelopmentServers { get; init; } = "Localhost=127.0.0.1";
+
     public bool CanDebugLog { get; init; } = true;
     public bool UseGMTools { get; init; } = true;
 

@@ -27,6 +27,7 @@ public class Main : SingletonMB<Main>
     {
         Debuger.EnableLog = CanDebugLog;
         AssetsModelMgr.assetModel = AssetModel;
+        LoginDataMgr.Instance.LoginType = LoginType;
         LocalizationMgr.InitLanguageType();
         BeginLogo();
     }

@@ -61,6 +61,7 @@ public class ConnectProxy : BaseProxy<ConnectProxy>
 
     public void SendEnterGameReq()
     {
+        SetDataMgr.Instance.SetServers(GameServerID);
         SendRequest(new EnterGameServerReq { server_id = GameServerID });
     }
 

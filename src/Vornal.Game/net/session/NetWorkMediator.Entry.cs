@@ -51,6 +51,7 @@ public partial class NetWorkMediator
         // System tips
 
         // Settings
+        SetDataMgr.Instance.Init(reply.system_set);
 
         // VIP
 

@@ -1,8 +1,9 @@
 using Vornal.Net;
 using Vornal.PB.Proto;
+using PlayerInfor = ThirdSDKDataMgr.PlayerInfor;
 
 /// <summary>Carries the session from the login reply to the first scene, and through each reconnect.</summary>
-public partial class NetWorkMediator : BaseMediator<NetWorkMediator, Component>
+public partial class NetWorkMediator : BaseMediator<NetWorkMediator, NetWorkWindow>
 {
     static UserDataMgr User => UserDataMgr.Instance;
 
@@ -13,6 +14,13 @@ public partial class NetWorkMediator : BaseMediator<NetWorkMediator, Component>
             NetNotifyPublic.REGISTER_RESP,
             NetNotifyPublic.ENTER_GAME_RESP,
             NetNotifyPublic.HEART_BEAT_RESP,
+            NetNotifyPublic.SHOW_WAITING,
+            NetNotifyPublic.HIDE_WAITING,
+            NetNotifyPublic.SHOW_RECONNECT,
+            NetNotifyPublic.HIDE_RECONNECT,
+            NetNotifyPublic.KICK_OUT_PUSH,
+            NetNotifyPublic.NET_ERROR_CODE,
+            NetNotifyPublic.NET_ERROR_TIPS,
         ];
 
     public override void HandleNotification(INotification notification)
@@ -33,6 +41,27 @@ public partial class NetWorkMediator : BaseMediator<NetWorkMediator, Component>
                 break;
             case NetNotifyPublic.HEART_BEAT_RESP:
                 notification.Receive(HandleHeartbeatResp);
+                break;
+            case NetNotifyPublic.SHOW_WAITING:
+                notification.Receive(HandleShowWaiting);
+                break;
+            case NetNotifyPublic.HIDE_WAITING:
+                notification.Receive(HandleHideWaiting);
+                break;
+            case NetNotifyPublic.SHOW_RECONNECT:
+                notification.Receive<int>(HandleShowReconnect);
+                break;
+            case NetNotifyPublic.HIDE_RECONNECT:
+                notification.Receive(HandleHideReconnect);
+                break;
+            case NetNotifyPublic.KICK_OUT_PUSH:
+                notification.Receive<KickOutPush>(HandleKickOutPush);
+                break;
+            case NetNotifyPublic.NET_ERROR_CODE:
+                notification.Receive<int>(HandleNetErrorCode);
+                break;
+            case NetNotifyPublic.NET_ERROR_TIPS:
+                notification.Receive<NetErrorType>(HandleNetErrorTips);
                 break;
         }
     }
@@ -102,6 +131,18 @@ public partial class NetWorkMediator : BaseMediator<NetWorkMediator, Component>
             User.IsFirst ? NotifyPublic.SHOW_BEGIN_CG_WINDOW
             : User.IsCreateRole ? NotifyPublic.GoToCity
             : NotifyPublic.SHOW_ROLE_CREATE_WND
+        );
+        ThirdSDKMgr.Instance.SetPlayerInfo(
+            new()
+            {
+                [PlayerInfor.userID] = User.UserID,
+                [PlayerInfor.userName] = User.UserName,
+                [PlayerInfor.accountType] = LoginDataMgr.Instance.UsesPassword
+                    ? AccountType.Registered
+                    : AccountType.Anonymous,
+                [PlayerInfor.level] = User.Level,
+                [PlayerInfor.server] = SetDataMgr.Instance.Servers?.name ?? "",
+            }
         );
     }
 }

@@ -60,6 +60,23 @@ public class NetController : Singleton<NetController>
         }
     }
 
+    /// <summary>Opens the login connection to the current server, and goes on only if that succeeds.</summary>
+    public void ConnectLoginServer(Action onConnected)
+    {
+        if (ServerInfoMgr.Instance.GetCurrentServerInfo() is not { } server)
+            return;
+        InitSocket(
+            ConnectType.Login,
+            server.strIP,
+            server.nPort,
+            isConnected =>
+            {
+                if (isConnected)
+                    onConnected();
+            }
+        );
+    }
+
     public void ConnectSocket(ConnectType type, string ip, int port, Action<bool>? callback)
     {
         CloseSocket(type);
@@ -196,25 +213,9 @@ public class NetController : Singleton<NetController>
 
             // The panel is drawn before the connect blocks.
             yield return Wait.EndOfFrame;
-            OnReconnect();
+            ConnectLoginServer(ConnectProxy.Instance.SendReconnectLoginServerReq);
             yield return _reconnectWait;
         }
         CloseReconnect(isSuccess: false);
-    }
-
-    void OnReconnect()
-    {
-        if (ServerInfoMgr.Instance.GetCurrentServerInfo() is not { } server)
-            return;
-        InitSocket(
-            ConnectType.Login,
-            server.strIP,
-            server.nPort,
-            isConnected =>
-            {
-                if (isConnected)
-                    ConnectProxy.Instance.SendReconnectLoginServerReq();
-            }
-        );
     }
 }

@@ -1,0 +1,85 @@
+using Vornal.Net;
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+// Tells the player what the connection is doing.
+public partial class NetWorkMediator
+{
+    const byte ErrorBox = MB.CONFIRM | MB.MODAL | MB.NONMODAL | MB.CLICKOUTCLOSE;
+
+    static void HandleNetErrorCode(int code)
+    {
+        if (code == 0)
+            return;
+        var key = TableDataMgr.GetTable<ErrorCodeTable>().GetContentByID(code);
+        var message = string.IsNullOrEmpty(key) ? $"{UIUtil.XLAT("ServerError")}:{code}" : UIUtil.XLAT(key);
+        UIMgr.Instance.MsgBox(message, MB.NO_CANCEL_COMMON);
+        Debuger.Log("Server Error-> ErrorCode={0} ErrorMsg={1}", code, message);
+    }
+
+    NetWorkWindow? InitView()
+    {
+        if (View != null)
+            return View;
+        View = UIMgr.Instance.PushUI<NetWorkWindow>(GameDefine.UIPathDefine.NetworkPanel, UIMgr.Layer.System);
+        View?.AddListener(NetWorkWindow.OnCancelClick, OnCancelClick);
+        return View;
+    }
+
+    void HandleShowWaiting()
+    {
+        if (SceneMgr.Instance.CurrSceneType != SceneType.Map)
+            InitView()?.ShowWaiting();
+    }
+
+    void HandleHideWaiting() => View?.HideWaiting();
+
+    void HandleShowReconnect(int attempt) => InitView()?.ShowReconnect(attempt);
+
+    void HandleHideReconnect() => View?.HideReconnect();
+
+    void OnCancelClick()
+    {
+        NetController.Instance.CloseReconnect(isSuccess: false);
+        if (View != null)
+            UIMgr.Instance.PopUI(View, UIMgr.Layer.System);
+        View = null;
+        ReturnToLogin();
+    }
+
+    void HandleKickOutPush(KickOutPush push)
+    {
+        var key = (int)push.result switch
+        {
+            1 => "ServerMaintenance",
+            2 => "AccountLoginInOtherEquipment",
+            3 => "IllegalOperation",
+            _ => "ServerBusy",
+        };
+        NetworkErrorTip(UIUtil.XLAT(key), isGotoLogin: true);
+    }
+
+    void HandleNetErrorTips(NetErrorType type)
+    {
+        var key = type switch
+        {
+            NetErrorType.ReconnectFail => "ReconnectFail",
+            NetErrorType.ConnectTimeOut => "LoginTimeout",
+            _ => "NetworkAnomaly",
+        };
+
+        // A device login has no window to try again from.
+        var staysInWindow = type == NetErrorType.ConnectTimeOut && LoginDataMgr.Instance.UsesPassword;
+        NetworkErrorTip(UIUtil.XLAT(key), isGotoLogin: !staysInWindow);
+    }
+
+    void NetworkErrorTip(string info, bool isGotoLogin)
+    {
+        NetController.Instance.CloseAllSocket();
+        var box = UIMgr.Instance.MsgBox(info, ErrorBox);
+        if (isGotoLogin)
+            box?.OnConfirm(ReturnToLogin);
+    }
+
+    void ReturnToLogin() => SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
+}
