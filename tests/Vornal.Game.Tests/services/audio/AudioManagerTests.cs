@@ -1,0 +1,65 @@
+using Vornal.PB.Table;
+using static GameSoundEnum;
+
+namespace Vornal.Game.Tests;
+
+public sealed class AudioManagerTests : RunningGame, ISoundDevice
+{
+    readonly List<string> started = [];
+
+    public AudioManagerTests()
+    {
+        Host.Current.Sound = this;
+        var rows = new SoundsData();
+        foreach (var sound in (GameSoundEnum[])[MUSIC_LOADING, MUSIC_CITY, CITY_CLICK, ITEM_GET])
+        {
+            rows.soundsPB.Add(new() { ID = (int)sound, ResName = $"{sound}", LoopType = sound <= MUSIC_CITY ? 2 : 1 });
+            Assets.Current.Register($"Audio/{sound}", new AudioClip($"{sound}", 100, new short[100]));
+        }
+        TableRig.Add<SoundsTable>(rows);
+    }
+
+    static AudioManager Audio => AudioManager.Instance;
+
+    static List<AudioSource> Sources => Audio.Node.GetAllInTree<AudioSource>();
+
+    [Fact]
+    public void Music_replaces_music_and_is_not_disturbed_by_requests_about_any_other()
+    {
+        Audio.MusicVolume = -1;
+        Audio.PlaySound(MUSIC_LOADING);
+        Audio.PlaySound(MUSIC_CITY);
+        Frames(200);
+        Audio.StopSound(MUSIC_LOADING);
+        Audio.PlaySound(MUSIC_CITY);
+
+        var source = Assert.Single(Sources);
+        Assert.Equal((true, 0), (source.IsPlaying, source.Volume));
+        Assert.Equal(["MUSIC_LOADING", "MUSIC_CITY"], started);
+    }
+
+    [Fact]
+    public void Effects_start_over_on_their_own_source_and_free_it_when_they_end()
+    {
+        var endings = 0;
+        Audio.PlaySound(CITY_CLICK, _ => endings++);
+        Frames(40);
+        Audio.PlaySound(CITY_CLICK);
+        Frames(40);
+        Assert.Equal(0, endings);
+
+        Frames(40);
+        Audio.PlaySound(ITEM_GET);
+        Assert.Equal((1, 1), (endings, Sources.Count));
+
+        Audio.PlaySound(CITY_CLICK);
+        Audio.SoundVolume = 0.5f;
+        Assert.Equal([0.5f, 0.5f], Sources.Select(source => source.Volume));
+    }
+
+    void ISoundDevice.Start(AudioSource source) => started.Add(source.Clip?.Name ?? "");
+
+    void ISoundDevice.Adjust(AudioSource source) { }
+
+    void ISoundDevice.Stop(AudioSource source) { }
+}

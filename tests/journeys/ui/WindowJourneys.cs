@@ -1,0 +1,104 @@
+namespace Vornal.Journeys;
+
+public class WindowJourneys
+{
+    const string Question = "Recall this march? Your troops will turn back at once and bring home what they carry.";
+
+    static readonly Vector2 Outside = new(360, 200);
+
+    [Theory]
+    [InlineData(null, MB.COMMON, "BtnConfirm", "confirmed")]
+    [InlineData("Recall", MB.COMMON, "BtnCancel", "cancelled")]
+    [InlineData("Recall", MB.NO_CANCEL_COMMON, "BtnConfirm", "confirmed")]
+    [InlineData(null, MB.NO_CANCEL_COMMON, null, "")]
+    public void A_box_closes_and_only_the_tapped_button_acts(string? title, byte type, string? button, string expected)
+    {
+        using var game = WithTables();
+        var (ledger, answer) = (Ledger.Open("Ledger", 30), "");
+        var box = title == null ? UIMgr.Instance.MsgBox(Question, type) : UIMgr.Instance.MsgBox(Question, title, type);
+        box?.OnConfirm(() => answer += "confirmed").OnCancel(() => answer += "cancelled");
+        game.Rest().See(Question).See("Confirm");
+        Assert.Equal((type == MB.COMMON, false), (game.Shows("Cancel"), game.CanTap("BackButton")));
+
+        if (button == null)
+            game.TapScreen(Outside);
+        else
+            game.Tap(button);
+
+        Assert.Equal(expected, answer);
+        Assert.Equal([ledger.Node], game.Windows);
+    }
+
+    [Fact]
+    public void Before_any_table_is_loaded_a_box_can_insist_on_its_button_or_let_taps_through()
+    {
+        using var game = new Journey();
+        var ledger = Ledger.Open("Ledger", 3);
+        UIMgr.Instance.MsgBox("The update has failed.", MB.CONFIRM);
+        game.Rest().TapScreen(Outside).Tap("BtnConfirm");
+
+        UIMgr.Instance.MsgBox("The update has failed.", MB.NO_CANCEL_COMMON | MB.NONMODAL);
+        game.Rest().Tap("BackButton").See("The update has failed.");
+
+        Assert.True(ledger.IsDestroyed);
+    }
+
+    [Fact]
+    public void Toasts_and_the_red_warning_show_over_a_window_without_taking_its_taps()
+    {
+        using var game = WithTables();
+        Ledger.Open("Ledger", 30);
+        UIMgr.Instance.ShowRedWarning();
+        foreach (var text in (string[])["An enemy march is approaching!", "The farm has reached level 4.", "Not enough wood."])
+            UIMgr.Instance.Toast(text);
+
+        game.Wait(1.6).See("approaching").See("Not enough wood.").Picture("rising", "Toast");
+        Assert.True(game.CanTap("BackButton"));
+
+        UIMgr.Instance.HideRedWarning();
+        game.Wait(3);
+        Assert.False(game.Shows("Not enough wood.") || game.Has("RedWarning"));
+    }
+
+    [Fact]
+    public void The_help_button_explains_its_window_again_and_again_and_back_returns_to_the_window_below()
+    {
+        using var game = WithTables();
+        var help = string.Join("\n\n", Enumerable.Repeat(Question, 5));
+        Ledger.Explain("Explained Ledger", help);
+        var below = Ledger.Open("Ledger", 30);
+        Assert.False(game.Rest().Has("HelpBtn"));
+
+        Ledger.Open("Explained Ledger", 30);
+        game.Rest().Tap("HelpBtn").See("Help").See("Recall this march?").TapScreen(Outside);
+        game.Tap("HelpBtn").Tap("Help Panel/Close");
+        Assert.False(below.Node.Active);
+
+        game.Tap("BackButton");
+        Assert.Equal([below.Node], game.Windows);
+    }
+
+    [Fact]
+    public void A_long_list_scrolls_to_its_end_and_back_and_a_quantity_is_picked_three_ways()
+    {
+        using var game = WithTables();
+        var picker = Ledger.Open("Ledger", 120).Picker;
+
+        game.Rest().ScrollToText("No. 120", "List").Drag("List", new(0, 300)).See("No. 120").Picture("end");
+        Assert.InRange(game.FindAll("Rows/Row").Count, 10, 25);
+        game.ScrollToText("No. 1", "List");
+
+        game.Slide("Picker/Slider", 1).Tap("Picker/Reduce");
+        Assert.Equal(119, picker.CurrentValue);
+        game.Type("Picker/Input", "42").Press(Key.Enter).Tap("Picker/Add").Picture("picked");
+        Assert.Equal("43", game.Text("Picker/Input"));
+    }
+
+    static Journey WithTables()
+    {
+        var game = new Journey();
+        LocalizationMgr.InitLanguageType();
+        TableDataMgr.Instance.Load(null);
+        return game.WaitUntil(() => TableDataMgr.Instance.TableDataComplete, "the tables");
+    }
+}
