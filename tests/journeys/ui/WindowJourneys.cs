@@ -1,3 +1,5 @@
+using Vornal.PB.Table;
+
 namespace Vornal.Journeys;
 
 public class WindowJourneys

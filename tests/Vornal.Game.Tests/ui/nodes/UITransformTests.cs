@@ -2,7 +2,9 @@ namespace Vornal.Game.Tests;
 
 public sealed class UITransformTests : RunningGame
 {
-    readonly UITransContainer nodes = new(
+    readonly UITransContainer nodes;
+
+    public UITransformTests() => nodes = new(
         Assets
             .Current.Parse("""<Panel name="Window"><Button name="Ok"><Label active="false" /><Label name="Caption" /></Button></Panel>""")
             .Create()
@@ -31,7 +33,7 @@ public sealed class UITransformTests : RunningGame
         nodes["Ok"].onClick = () => clicks += 100;
         nodes["Ok"].onClick = () => clicks++;
 
-        foreach (var pause in (double[])[0, 0.3, 0.3, 0.5])
+        foreach (var pause in (double[])[0, 0.3, 0.3, 0.4])
             ClickAfter(pause);
 
         Assert.Equal(2, clicks);
