@@ -3,7 +3,7 @@ namespace Vornal.Engine;
 /// <summary>One motion that the <see cref="Animator"/> on the same node can play: frames, keyed parts or both.</summary>
 public class Clip : Component
 {
-    /// <summary>The name by which code plays it.</summary>
+    /// <summary>The name by which code plays it. Each clip of a node needs its own.</summary>
     public string Id { get; set; } = "";
 
     /// <summary>The trigger that starts it.</summary>

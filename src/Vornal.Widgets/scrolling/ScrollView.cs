@@ -38,6 +38,10 @@ public class ScrollView : Panel
     /// <summary>The thumb at the right edge, drawn while a vertical view has more than fits.</summary>
     public Sprite? Bar { get; set; }
 
+    /// <summary>How far the content would reach past its widgets if a list built all its rows. Only the bar counts it.</summary>
+    [NotCopied]
+    public Insets Unbuilt { get; set; }
+
     public bool IsDragging { get; private set; }
 
     public bool IsMoving => IsDragging || isCoasting || springStrength != null;
@@ -213,7 +217,7 @@ public class ScrollView : Panel
             return;
         if (measured.Tree != Runtime.TreeVersion || measured.Position != Transform.LocalXY)
             measured = (Runtime.TreeVersion, Transform.LocalXY, ContentBounds);
-        var (view, content) = (Rect, measured.Bounds.Union(Rect));
+        var (view, content) = (Rect, Unbuilt.Outside(measured.Bounds).Union(Rect));
         if (measured.Bounds.Height <= view.Height + 1)
             return;
         var track = new Insets(0, 8, 3, 8).Inside(Opening);

@@ -7,7 +7,10 @@ public sealed class SoundRecipeTests
     {
         var samples = Render("voice flute sine release=0", "sound tune level=0.5", "  flute notes=A4,-,C#5:2 beat=1");
 
-        var hertz = samples.Chunk(Synthesizer.SampleRate).Take(4).Select(second => second.Zip(second[1..]).Count(pair => pair is ( < 0, >= 0)));
+        var hertz = samples
+            .Chunk(Synthesizer.SampleRate)
+            .Take(4)
+            .Select(second => second.Zip(second[1..]).Count(pair => pair is (< 0, >= 0)));
         Assert.All(hertz.Zip([440, 0, 554, 554]), pair => Assert.InRange(pair.First - pair.Second, -1, 1));
         Assert.InRange(samples.Max(), 16300, 16384);
     }

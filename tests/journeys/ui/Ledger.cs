@@ -35,7 +35,22 @@ public sealed class Ledger : UIFullScreen
     /// <summary>Gives the window of that name a help text, and so a help button.</summary>
     public static void Explain(string name, string text)
     {
-        TableDataMgr.GetTable<HelpTable>().LoadTable(new HelpData { helpPB = { new() { ID = 1, InterfaceName = name, NoteKey = text } } });
+        TableDataMgr
+            .GetTable<HelpTable>()
+            .LoadTable(
+                new HelpData
+                {
+                    helpPB =
+                    {
+                        new()
+                        {
+                            ID = 1,
+                            InterfaceName = name,
+                            NoteKey = text,
+                        },
+                    },
+                }
+            );
     }
 
     protected override void OnInit()

@@ -51,7 +51,10 @@ public class WindowJourneys
         using var game = WithTables();
         Ledger.Open("Ledger", 30);
         UIMgr.Instance.ShowRedWarning();
-        foreach (var text in (string[])["An enemy march is approaching!", "The farm has reached level 4.", "Not enough wood."])
+        foreach (
+            var text in (string[])
+                ["An enemy march is approaching!", "The farm has reached level 4.", "Not enough wood."]
+        )
             UIMgr.Instance.Toast(text);
 
         game.Wait(1.6).See("approaching").See("Not enough wood.").Picture("rising", "Toast");
@@ -94,6 +97,36 @@ public class WindowJourneys
         Assert.Equal(119, picker.CurrentValue);
         game.Type("Picker/Input", "42").Press(Key.Enter).Tap("Picker/Add").Picture("picked");
         Assert.Equal("43", game.Text("Picker/Input"));
+    }
+
+    [Fact]
+    public void A_figure_moves_in_a_popup_through_the_off_screen_camera()
+    {
+        using var game = WithTables();
+        const string Figure = """
+            <SpriteView component="Animator" frames="archer-{clip}-*" id="attackforward">
+              <Particles sprite="silver" rate="8" speed="1 1.5" direction="60 120" gravity="0 -2" spin="-200 200" />
+            </SpriteView>
+            """;
+        const string Popup = """
+            <Panel component="UIPopup"><Widget style="Popup"><ModelPicture size="360" dock="top" /></Widget></Panel>
+            """;
+        Assets.Current.Register("Archer", Assets.Current.Parse(Figure));
+        Assets.Current.Register("Model Popup", Assets.Current.Parse(Popup));
+        RenderTextureCamera.Init();
+
+        Ledger.Open("Ledger", 30);
+        UIMgr.Instance.PushUI<UIPopup>("Model Popup");
+        RenderTextureCamera.Instance.StartRender("Archer");
+
+        var view = RenderTextureCamera.Instance.Node.GetInTree<SpriteView>();
+        var shown = Enumerable.Range(0, 60).Select(_ => game.Frames()).Select(_ => view?.Sprite?.Name).Distinct();
+        Assert.Equal(Enumerable.Range(1, 4).Select(frame => $"archer-attackforward-{frame}"), shown.ToList());
+        Assert.Contains(
+            Renderer.Current.Draw().Batches.ToArray(),
+            batch => batch is { Target: not null, QuadCount: > 1 }
+        );
+        Assert.False(game.Rest().TapScreen(Outside).Has("Model Popup"));
     }
 
     static Journey WithTables()

@@ -185,6 +185,7 @@ public class LoopTool : Component
             return;
         CheckHead(scrollView);
         CheckTail(scrollView);
+        scrollView.Unbuilt = UnbuiltRows();
 
         // Moved faster than rows could follow, the view has to come back to them.
         if (dList.Count is > 0 and < HiddenRun && OutOfView(dList.First, onward: true) == dList.Count)
@@ -241,6 +242,16 @@ public class LoopTool : Component
         }
         else if (dList.Last is { } tail && OutOfView(tail, onward: false) == HiddenRun)
             Recycle(tail);
+    }
+
+    /// <summary>The room that the rows beyond both ends would take, judged by those that exist.</summary>
+    Insets UnbuiltRows()
+    {
+        if (dList is not { Count: > 1, First.Value: var first, Last.Value: var last })
+            return default;
+        var pitch = Math.Abs(first.Transform.LocalXY.Y - last.Transform.LocalXY.Y) / (dList.Count - 1);
+        var (before, after) = ((first.Index - 1) * pitch, Math.Max(maxCount - last.Index, 0) * pitch);
+        return arrangeDirection == Direction.DownToUp ? new(0, after, 0, before) : new(0, before, 0, after);
     }
 
     int RowsAtFirst()

@@ -11,14 +11,40 @@ public sealed class MailEventTests : RunningGame
     [InlineData(304, 0, "TaskBegin Spy Failed, TaskFailed Spy Failed")]
     [InlineData(315, 5, "TaskBegin Beat lv5 Wolf, TaskCompleted Beat lv5 Wolf")]
     [InlineData(316, 6, "")]
-    public void New_mail_is_reported_unless_it_is_about_a_monster_below_the_best_kill(int type, int bestKill, string expected)
+    public void New_mail_is_reported_unless_it_is_about_a_monster_below_the_best_kill(
+        int type,
+        int bestKill,
+        string expected
+    )
     {
         var sink = DispatchProxy.Create<ThirdSDK, Recorder>();
         ThirdSDKMgr.Instance.Register(sink);
-        TableRig.Add<WorldTable>(new WorldData { worldPB = { new() { ID = 9, lv = 5, Name = "Wolf" } } });
+        TableRig.Add<WorldTable>(
+            new WorldData
+            {
+                worldPB =
+                {
+                    new()
+                    {
+                        ID = 9,
+                        lv = 5,
+                        Name = "Wolf",
+                    },
+                },
+            }
+        );
         UserDataMgr.Instance.KillMonsterMaxLv = bestKill;
 
-        ThirdSDKDataMgr.EventMgr.ProcessEventByMail(new Mail { content = new() { type = type, monster_report = new() { monster_id = 9 } } });
+        ThirdSDKDataMgr.EventMgr.ProcessEventByMail(
+            new Mail
+            {
+                content = new()
+                {
+                    type = type,
+                    monster_report = new() { monster_id = 9 },
+                },
+            }
+        );
 
         Assert.Equal(expected, string.Join(", ", ((Recorder)sink).Calls));
     }

@@ -13,7 +13,14 @@ public sealed class AudioManagerTests : RunningGame, ISoundDevice
         var rows = new SoundsData();
         foreach (var sound in (GameSoundEnum[])[MUSIC_LOADING, MUSIC_CITY, CITY_CLICK, ITEM_GET])
         {
-            rows.soundsPB.Add(new() { ID = (int)sound, ResName = $"{sound}", LoopType = sound <= MUSIC_CITY ? 2 : 1 });
+            rows.soundsPB.Add(
+                new()
+                {
+                    ID = (int)sound,
+                    ResName = $"{sound}",
+                    LoopType = sound <= MUSIC_CITY ? 2 : 1,
+                }
+            );
             Assets.Current.Register($"Audio/{sound}", new AudioClip($"{sound}", 100, new short[100]));
         }
         TableRig.Add<SoundsTable>(rows);

@@ -11,7 +11,10 @@ public sealed class CircleTests : RunningGame
         Assert.All(circle.Children, child => Assert.Equal(Vector2.Zero, child.Transform.LocalXY));
         Frames(40);
 
-        Assert.Equal([new(0, 50), new(50, 0), new(0, -50), new(-50, 0)], circle.Children.Select(child => Vector2.Round(child.Transform.LocalXY)));
+        Assert.Equal(
+            [new(0, 50), new(50, 0), new(0, -50), new(-50, 0)],
+            circle.Children.Select(child => Vector2.Round(child.Transform.LocalXY))
+        );
     }
 
     [Fact]

@@ -4,11 +4,14 @@ public sealed class UITransformTests : RunningGame
 {
     readonly UITransContainer nodes;
 
-    public UITransformTests() => nodes = new(
-        Assets
-            .Current.Parse("""<Panel name="Window"><Button name="Ok"><Label active="false" /><Label name="Caption" /></Button></Panel>""")
-            .Create()
-    );
+    public UITransformTests() =>
+        nodes = new(
+            Assets
+                .Current.Parse(
+                    """<Panel name="Window"><Button name="Ok"><Label active="false" /><Label name="Caption" /></Button></Panel>"""
+                )
+                .Create()
+        );
 
     [Fact]
     public void Widgets_are_found_on_active_descendants_and_what_is_missing_is_reported()

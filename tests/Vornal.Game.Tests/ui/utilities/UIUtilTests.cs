@@ -17,7 +17,20 @@ public sealed class UIUtilTests : RunningGame
     public void Percentages_keep_their_point_in_any_culture()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
-        TableRig.Add<AttributeTable>(new AttributeData { attributePB = { new() { ID = 1, Index = "Speed", IsPercent = 1 } } });
+        TableRig.Add<AttributeTable>(
+            new AttributeData
+            {
+                attributePB =
+                {
+                    new()
+                    {
+                        ID = 1,
+                        Index = "Speed",
+                        IsPercent = 1,
+                    },
+                },
+            }
+        );
 
         Assert.Equal(("12.5%", ""), (UIUtil.GetAttrString("Speed", 1250), UIUtil.GetAttrString("Luck", 1)));
     }

@@ -56,7 +56,10 @@ public sealed class UIMgrTests : RunningGame
 
         Manager.CloseAll();
 
-        Assert.All(windows, window => Assert.Equal((true, 1), (window.IsDestroyed, window.Calls.Count(call => call == "close"))));
+        Assert.All(
+            windows,
+            window => Assert.Equal((true, 1), (window.IsDestroyed, window.Calls.Count(call => call == "close")))
+        );
         Assert.Equal("clumsy", TakeFault());
     }
 
