@@ -1,6 +1,7 @@
 """The drawing kit. Recipes import all they need from here."""
 from .camps import Camps
 from .canvas import Canvas
+from .curves import along, flip, pair, shag, taper
 from .facades import Facades
 from .nature import Nature
 from .palette import INK, RAMPS, SHADOW, edge, mix, tone

@@ -16,6 +16,9 @@ RAMPS = {  # light, mid, dark, line
     'fur': '#ffe8a8 #e2a64e #96562c #482412', 'mane': '#e8903c #9c4a22 #4c2018 #2a1010',
     'paper': '#fffdf0 #f2dfb0 #b08c60 #58381e', 'earth': '#ecd29a #bc9662 #74543c #40301f',
     'rust': '#f0c090 #ac7454 #543444 #2c1a20', 'blossom': '#fff0f0 #f49cbc #a04884 #54204c',
+    'fair': '#fff0dc #f6c4a0 #bc7868 #643030', 'tan': '#f4c898 #c8885c #80483c #44201c',
+    'umber': '#cc9064 #8c5438 #4c2828 #281214', 'raven': '#6c7098 #2c2c48 #14121e #0a0810',
+    'ginger': '#ffb060 #cc5c24 #702818 #38120c', 'hoar': '#ffffff #d4d4dc #7c7c98 #3c3c54',
 }
 
 
