@@ -42,6 +42,7 @@ public class AppFacade : Facade
         // Troops and wall
 
         // Bag
+        RegisterProxy(new BagProxy());
 
         // City
 
@@ -50,6 +51,7 @@ public class AppFacade : Facade
         // Bookmarks
 
         // Shop
+        RegisterProxy(new ShopProxy());
 
         // Watchtower
 
@@ -87,6 +89,7 @@ public class AppFacade : Facade
         // Gift packs
 
         // VIP
+        RegisterProxy(new VIPProxy());
 
         // Research
 

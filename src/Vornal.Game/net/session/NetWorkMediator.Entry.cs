@@ -10,6 +10,7 @@ public partial class NetWorkMediator
         // Bookmarks
 
         // Bag
+        BagMgr.Instance.Init();
 
         // Chat
 
@@ -23,6 +24,10 @@ public partial class NetWorkMediator
     static void SendEntryQueries()
     {
         // Resources, bag and storehouse
+        foreach (
+            var store in (PosTypeDefine[])[PosTypeDefine.BASE_RES, PosTypeDefine.PROP_BAG, PosTypeDefine.INVENTORY]
+        )
+            BagProxy.Instance.SendQueryBagReq((int)store);
 
         // Unread mail
 
@@ -54,6 +59,7 @@ public partial class NetWorkMediator
         SetDataMgr.Instance.Init(reply.system_set);
 
         // VIP
+        VIPDataMgr.Instance.UpdateVipInfo(reply.role_vip_info);
 
         // Own castle
 

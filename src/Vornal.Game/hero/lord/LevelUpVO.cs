@@ -1,0 +1,7 @@
+/// <summary>What an experience bar shows.</summary>
+public class LevelUpVO
+{
+    public int curLevel { get; set; }
+    public int curExpNum { get; set; }
+    public int curMaxExp { get; set; }
+}

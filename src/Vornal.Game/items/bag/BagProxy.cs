@@ -1,0 +1,59 @@
+using Vornal.PB.Proto;
+
+/// <summary>The traffic of items and their buffs. No reply changes a count: only the item pushes do.</summary>
+public class BagProxy : BaseProxy<BagProxy>
+{
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        AddMapping<QueryBagReq, QueryBagResp>(HandleQueryBagResp);
+        AddMapping<UseItemofTreasureGetItemsReq, UseItemofTreasureGetItemsResp>(HandleUseItemofTreasureGetItemsResp);
+        AddMapping<ComposeItemReq, ComposeItemResp>(HandleComposeItemResp);
+        AddMapping<UseItemOfGetBuffReq, UseItemOfGetBuffResp>(HandleUseItemOfGetBuffResp);
+        AddPushListen<UpdateIncItemPush>(HandleUpdateIncItemPush);
+        AddPushListen<UpdateItemPush>(HandleUpdateItemPush);
+    }
+
+    /// <param name="type">A <see cref="PosTypeDefine"/>.</param>
+    public void SendQueryBagReq(int type) => SendRequest(new QueryBagReq { pos_type = type });
+
+    public void SendUseItemofTreasureGetItemsReq(ItemsField item) =>
+        SendRequest(new UseItemofTreasureGetItemsReq { iteminfo = { item } });
+
+    /// <param name="item">The item to make, and how many.</param>
+    public void SendComposeItemsReq(ItemsField item) => SendRequest(new ComposeItemReq { iteminfo = item });
+
+    public void SendComposeItemsReq(int itemId, int count) =>
+        SendComposeItemsReq(new ItemsField { item_id = itemId, count = count });
+
+    public void SendUseGlobalBuffItemReq(int id) => SendRequest(new UseItemOfGetBuffReq { item_id = id });
+
+    static void HandleQueryBagResp(QueryBagResp resp)
+    {
+        if (resp.pos_type == (int)PosTypeDefine.PROP_BAG)
+            BagDataCenter.Instance.NetInitBagData(resp.items);
+        ServerDataMgr.Instance.UpdateItemInfoDic(resp.items);
+    }
+
+    static void HandleUseItemofTreasureGetItemsResp(UseItemofTreasureGetItemsResp resp) =>
+        AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE);
+
+    static void HandleUseItemOfGetBuffResp(UseItemOfGetBuffResp resp) =>
+        AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE);
+
+    static void HandleComposeItemResp(ComposeItemResp resp) { }
+
+    void HandleUpdateIncItemPush(UpdateIncItemPush push)
+    {
+        ServerDataMgr.Instance.RegulateItemInfoDic(push.items);
+        BagDataCenter.Instance.UpdateItem(push.items);
+        InventoryDataMgr.Instance.UpdateItem(push.items);
+        SendNotification(NotifyPublic.UPDATE_ITEM_PUSH);
+    }
+
+    void HandleUpdateItemPush(UpdateItemPush push)
+    {
+        ServerDataMgr.Instance.ResetItemInfoDic(push.items);
+        SendNotification(NotifyPublic.UPDATE_ITEM_PUSH);
+    }
+}

@@ -1,0 +1,112 @@
+using Vornal.PB.Table;
+
+/// <summary>The item cell of every window: an icon in its quality frame, with a count, a value and a highlight.</summary>
+public class BlockView : FindNoder
+{
+    const string Icon = "Icon";
+    const string Quality = "Quality";
+    const string CountBg = "CountBg";
+    const string CountLab = "CountBg/CountLab";
+    const string ValueBg = "ValueBg";
+    const string HighLightSpr = "HighLightSpr";
+    const string DefaultIcon = "item_default";
+
+    bool canClick;
+
+    /// <summary>The cell's place in its list, from 0.</summary>
+    public int Index { get; private set; }
+    public ItemBase? data { get; private set; }
+    public bool PressState { get; private set; }
+    public int itemId { get; private set; }
+
+    /// <summary>Where effects on the cell hang.</summary>
+    public Transform effectBind => Trans["HighLightSpr/effectBind"].transform;
+
+    /// <summary>From 1.</summary>
+    public int RowIndex => Index / BagMgr.BagViewCol + 1;
+
+    /// <summary>From 0.</summary>
+    public int ColIndex => Index % BagMgr.BagViewCol;
+
+    HitArea box => Node.Require<HitArea>();
+
+    /// <summary>A square cell from the UI pool that takes no taps and shows no count.</summary>
+    public static BlockView? GetBlockItem(int propId)
+    {
+        var block = ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.BlockItem)?.Get<BlockView>();
+        block?.ShowItem(propId);
+        return block;
+    }
+
+    /// <summary>A cell that was once made silent stays so.</summary>
+    public void InitBlock(ItemBase? itemBase, bool isCircle, int realIndex, bool _canClick)
+    {
+        Index = realIndex;
+        data = itemBase;
+        box.Enabled = canClick = _canClick;
+        if (!canClick)
+            Trans.Root.onClick = null;
+        Trans[HighLightSpr].activeSelf = false;
+        UpdateItemBase(itemBase, isCircle);
+    }
+
+    /// <summary>Shows an item without a count, in a cell that takes no taps.</summary>
+    public ItemBase ShowItem(int id, bool isCircle = false)
+    {
+        var item = new ItemBase(id, ItemType.propItem);
+        InitBlock(item, isCircle, 1, false);
+        return item;
+    }
+
+    public void UpdateItemBase(ItemBase? itemBase, bool isCircle)
+    {
+        itemId = itemBase?.Id ?? 0;
+        Node.Active = itemBase != null;
+        if (itemBase == null)
+            return;
+        Trans[Icon].spriteName = itemBase.Icon is { } icon && Assets.Current.HasSprite(icon) ? icon : DefaultIcon;
+        ShowFrame(itemBase.CfgData, isCircle);
+        ShowPlate(CountBg, CountLab, itemBase.Count < 1 ? null : Bold(DataUtil.NumberFormat(itemBase.Count)));
+        ShowPlate(ValueBg, ValueBg, itemBase.CfgData?.ArtFont is { Length: > 0 } value ? Bold(value) : null);
+    }
+
+    public void SetCount(int count) => ShowPlate(CountBg, CountLab, count < 1 ? null : DataUtil.NumberFormat(count));
+
+    public void SetCount(string text) => ShowPlate(CountBg, CountLab, text);
+
+    public void OnReleasePress()
+    {
+        PressState = false;
+        Trans[HighLightSpr].activeSelf = false;
+    }
+
+    protected override void OnInit()
+    {
+        Trans[HighLightSpr].activeSelf = false;
+        Trans.Root.onClick = OnCkick;
+    }
+
+    protected virtual void OnCkick()
+    {
+        if (!canClick || data == null)
+            return;
+        Trans[HighLightSpr].activeSelf = true;
+        AppFacade.Instance.SendNotification(BagNotifyPublic.BagBlockClick, this);
+    }
+
+    static string Bold(string text) => UIUtil.GetBoldBBCodeString(text);
+
+    void ShowFrame(ItemPB? row, bool isCircle)
+    {
+        Trans[Quality].activeSelf = row != null;
+        if (row != null)
+            Trans[Quality].spriteName = DataUtil.GetPropQualityName(row.Quality, isCircle);
+    }
+
+    void ShowPlate(string plate, string label, string? text)
+    {
+        Trans[plate].activeSelf = text != null;
+        if (text != null)
+            Trans[label].gameObject.GetInTree<Label>(includeInactive: true)?.Text = text;
+    }
+}
