@@ -6,7 +6,7 @@ namespace Vornal.Desktop;
 sealed class Painter : IDisposable
 {
     /// <summary>A blurred backdrop is drawn at this fraction of the screen's units, whatever the window's size.</summary>
-    const float BackdropScale = 0.5f;
+    const float BackdropScale = 0.25f;
 
     readonly GpuTextures textures = new();
     readonly QuadBuffer quads = new();

@@ -27,6 +27,9 @@ sealed unsafe class QuadShader : IDisposable
 
     const string FragmentHeader = """
         #version 330
+        #ifdef GL_ARB_gpu_shader5
+        #extension GL_ARB_gpu_shader5 : enable
+        #endif
         in vec2 uv;
         in vec4 tint;
         flat in int slot;
@@ -55,16 +58,22 @@ sealed unsafe class QuadShader : IDisposable
     /// <summary>Tints and greys quads that each show one of several textures.</summary>
     public static QuadShader ForTextures(int count)
     {
-        // The bias prefers the larger of two levels: the art is drawn for twice the screen's size.
+        // A graphics card must branch to choose a texture. The software renderer would run every branch, but can index.
         var lookups = Enumerable
             .Range(0, count)
-            .Select(i => (i < count - 1 ? $"if (slot == {i}) " : "") + $"seen = texture(pages[{i}], uv, -0.25);");
+            .Select(i => (i < count - 1 ? $"if (slot == {i}) " : "") + $"seen = LOOK({i});");
         return new QuadShader(
             count,
             $$"""
+            // The bias prefers the sharper of two levels.
+            #define LOOK(page) texture(pages[page], uv, -0.25)
             void main() {
                 vec4 seen;
+            #if {{(GraphicsDriver.IsSoftware() ? 1 : 0)}} && defined(GL_ARB_gpu_shader5)
+                seen = LOOK(slot);
+            #else
                 {{string.Join(" else ", lookups)}}
+            #endif
                 seen *= tint;
                 colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
             }

@@ -14,16 +14,19 @@ static class CrowdedScene
         for (var i = 0; i < 1000; i++)
         {
             var region = new Rect(random.Next(8) * 128, random.Next(8) * 128, 128, 128);
-            Place(new SpriteView { Sprite = new Sprite("Tree", pages[i % PageCount], region, new Vector2(64)) });
+            var sprite = new Sprite("Tree", pages[i % PageCount], region, new Vector2(64));
+            var at = Somewhere();
+            new SceneObject("Tree").Add(new SpriteView { Sprite = sprite }).Transform.LocalPosition = at.WithZ(at.Y / 100);
         }
-        for (var i = 0; i < 200; i++)
-            Place(new TextView { Text = $"Level {i}" });
 
-        void Place(View view)
+        var widgets = new SceneObject("Widgets").Add<WidgetRoot>().Node;
+        for (var i = 0; i < 200; i++)
         {
-            var at = sight.Min + sight.Size * new Vector2(random.NextSingle(), random.NextSingle());
-            new SceneObject("Thing").Add(view).Transform.LocalPosition = at.WithZ(at.Y / 100);
+            var label = new SceneObject("Name", widgets).Add(new Label { Text = $"Level {i}", Outline = true });
+            label.Transform.LocalXY = Somewhere() * Sprite.PixelsPerUnit;
         }
+
+        Vector2 Somewhere() => sight.Min + sight.Size * new Vector2(random.NextSingle(), random.NextSingle());
     }
 
     static Texture Page(Random random)

@@ -16,6 +16,7 @@ sealed class WholeFrame : IBenchmark
         using var window = new GameWindow(fitMonitor: false);
         using var runtime = new Runtime(TimeProvider.System);
         CrowdedScene.Build();
+        runtime.Step();
         var drawBare = BareLoop(Renderer.Current.Draw());
 
         // Taking turns spreads the machine's other work over both.

@@ -1,0 +1,120 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vornal.Engine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly Runtime runtime = new(new FakeTimeProvider());
+    readonly List<string> drawn = [];
+    readonly Camera camera;
+
+    public RendererTests() => camera = new SceneObject("Camera").Add(new Camera { HiddenLayers = ["UI"] });
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void Views_in_sight_are_drawn_by_layer_order_depth_and_age()
+    {
+        Add("upper layer").SortingLayer = "Map";
+        Add("higher order", z: 9).SortingOrder = 1;
+        Add("near", z: -1);
+        var older = Add("older");
+        Add("younger");
+        Add("far", z: 1);
+        Add("lower order", z: -9).SortingOrder = -1;
+        Add("out of sight").Transform.XY = new Vector2(50, 0);
+        Add("hidden layer").Node.Layer = "UI";
+        Add("destroyed").Node.Destroy();
+        older.Enabled = false;
+        older.Enabled = true;
+
+        Assert.Equal(["lower order", "far", "older", "younger", "near", "higher order", "upper layer"], Draw());
+    }
+
+    [Fact]
+    public void A_host_draws_the_views_beneath_it_and_gives_them_up_when_they_move()
+    {
+        var panel = new SceneObject("Panel").Add<Panel>();
+        new SceneObject("Widgets").Add(new Camera { Order = 1, Layers = ["UI"], Overlay = panel });
+        var effect = Add("effect", z: 5);
+        effect.Node.SetParent(panel.Node);
+        Add("scene");
+        Assert.Equal(["scene", "effect"], Draw());
+
+        effect.Node.SetParent(null);
+        Assert.Equal(["effect", "scene"], Draw());
+        Assert.Same(camera, Camera.Main);
+    }
+
+    [Fact]
+    public void A_view_that_throws_is_reported_and_the_rest_is_drawn()
+    {
+        var faults = 0;
+        runtime.Faulted += _ => faults++;
+        new SceneObject("Broken").Add(new MeshView { Points = [Vector2.Zero, Vector2.One], Triangles = [0, 1, 2] });
+        Add("sound");
+
+        Assert.Equal(["sound"], Draw());
+        Assert.Equal(1, faults);
+    }
+
+    [Fact]
+    public void A_flipped_sprite_is_drawn_about_its_pivot_where_the_camera_says()
+    {
+        (camera.Size, camera.Transform.XY) = (3.2f, new Vector2(10, 20));
+        var sprite = new Sprite("Flag", Texture.White, new Rect(0, 0, 1, 1), new Vector2(100, 50)) { Pivot = default };
+        var flag = new SceneObject("Flag").Add(new SpriteView { Sprite = sprite, FlipX = true });
+        flag.Transform.XY = new Vector2(11, 19);
+
+        var corners = Renderer.Current.Draw().Vertices;
+
+        Assert.Equal(new Vector2(560, 440), Vector2.Round(corners[0].Position));
+        Assert.Equal(new Vector2(360, 540), Vector2.Round(corners[2].Position));
+        Assert.Equal(flag.Transform.XY, camera.ScreenToWorld(new Vector2(560, 440)));
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        new SceneObject("Sprite").Add(new SpriteView { Sprite = Sprite.White });
+        new SceneObject("Route").Add(new QuadView { Sprite = Sprite.White, Scroll = Vector2.UnitX });
+        new SceneObject("Border").Add(new LineView { Points = [new(-9, 0), new(9, 0), new(0, 1)], Closed = true });
+        new SceneObject("Name").Add(new TextView { Text = "Lord" });
+        var renderer = Renderer.Current;
+        runtime.Step();
+        renderer.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        runtime.Step();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    Probe Add(string name, float z = 0)
+    {
+        var probe = new SceneObject(name).Add(new Probe(drawn));
+        probe.Transform.LocalPosition = new Vector3(0, 0, z);
+        return probe;
+    }
+
+    List<string> Draw()
+    {
+        drawn.Clear();
+        Renderer.Current.Draw();
+        return drawn;
+    }
+
+    sealed class Probe(List<string> drawn) : View
+    {
+        public override Extent Bounds => Extent.Unit;
+
+        protected override void Draw(DrawList list, Color tint) => drawn.Add(Node.Name);
+    }
+
+    sealed class Panel : Component, IViewHost, IOverlay
+    {
+        public ViewGroup Views { get; } = new();
+
+        public void Draw(DrawList list) => Views.Draw(list);
+    }
+}

@@ -1,0 +1,78 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vornal.Engine.Tests;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1)]
+    [InlineData(2.25f)]
+    public void Upright_text_lies_on_whole_pixels_one_texel_to_each(float pixelScale)
+    {
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(pixelScale);
+        list.Matrix = Matrix3x2.CreateTranslation(100.3f, 200.7f);
+        var run = new GlyphRun();
+        var width = run.Add(Font.SerifBold, "Ağır yük", 30, Vector2.Zero, Color.White);
+
+        run.Draw(list, Color.White, outline: 2, Color.Black);
+
+        Assert.Equal(2 * 7, list.QuadCount);
+        Assert.Equal(100.3f + width, list.Vertices[^2].Position.X, tolerance: 5f);
+        foreach (var quad in list.Vertices.ToArray().Chunk(4))
+        {
+            var (corner, pixels) = (quad[0].Position * pixelScale, (quad[2].Position - quad[0].Position) * pixelScale);
+            Assert.True(Vector2.Distance(corner, Vector2.Round(corner)) < 0.01f);
+            Assert.Equal(pixels.X, (quad[2].Uv.X - quad[0].Uv.X) * GlyphPage.PageWidth, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Characters_of_every_language_have_a_glyph_of_their_own()
+    {
+        const string Characters = "ğİş·Ⅻ国國龙龍：";
+        foreach (var face in Enum.GetValues<FontFace>())
+            Assert.Equal(Characters.Length, Characters.Select(character => Ink(face, character)).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_atlas_stays_bounded_and_old_text_survives_its_renewal()
+    {
+        using var runtime = new Runtime(new FakeTimeProvider());
+        new SceneObject("Camera").Add<Camera>();
+        new SceneObject("Old").Add(new TextView { Text = "A", Outline = 0 });
+        var changing = new SceneObject("Changing").Add(new TextView { Text = "MWQ@" });
+        var ink = FirstInk(Renderer.Current.Draw());
+        var pages = new HashSet<Texture>();
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            changing.FontSize = 150 + frame / 4f;
+            pages.UnionWith(Renderer.Current.Draw().Batches[0].Textures.ToArray());
+        }
+
+        Assert.InRange(pages.Count, 2, 6);
+        Assert.Equal(ink, FirstInk(Renderer.Current.Draw()));
+    }
+
+    static long Ink(FontFace face, char character)
+    {
+        var (list, run) = (new DrawList(new GlyphAtlas()), new GlyphRun());
+        run.Add(Font.Of(face), [character], 40, new Vector2(100), Color.White);
+        run.Draw(list, Color.White);
+        return FirstInk(list);
+    }
+
+    /// <summary>The sum of the bytes that the first quad shows.</summary>
+    static long FirstInk(DrawList list)
+    {
+        var page = list.Batches[0].Textures[list.Vertices[0].Slot];
+        var size = new Vector2(page.Width, page.Height);
+        var texels = Rect.FromCorners(list.Vertices[0].Uv * size, list.Vertices[2].Uv * size);
+        return Enumerable
+            .Range((int)texels.Y, (int)texels.Height)
+            .SelectMany(y => page.ReadPixels().AsSpan((y * page.Width + (int)texels.X) * 4, (int)texels.Width * 4).ToArray())
+            .Sum(value => (long)value);
+    }
+}
