@@ -54,6 +54,7 @@ static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var termination = QuitOn(PosixSignal.SIGTERM, host);
 
+        runtime.Log(LogLevel.Info, $"Vornal {host.Device.ApplicationVersion} on {host.Device.OperatingSystem}");
         runtime.Raise(GameLauncher.Start);
         new MainLoop(runtime, window).Run();
     }

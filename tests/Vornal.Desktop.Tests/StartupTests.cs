@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.Threading;
 
 namespace Vornal.Desktop.Tests;
 
@@ -35,6 +36,21 @@ public sealed class StartupTests : IDisposable
         );
 
         Assert.Contains(named, error.Message);
+    }
+
+    [LinuxFact]
+    public void The_game_starts_with_its_local_server_and_ends_in_good_order()
+    {
+        using var display = VirtualDisplay.Start();
+        var game = Process.Start(Command.Game("--data", data, "--port", "0"))!;
+        var log = Path.Combine(data, "log.txt");
+        SpinWait.SpinUntil(() => game.HasExited || new System.IO.FileInfo(log) is { Exists: true, Length: > 0 }, 60_000);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+
+        Assert.Equal(0, Outcome(game).ExitCode);
+        Assert.DoesNotContain(" Error ", File.ReadAllText(log));
     }
 
     [LinuxFact]

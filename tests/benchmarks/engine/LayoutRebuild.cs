@@ -12,6 +12,7 @@ sealed class LayoutRebuild : IBenchmark
     {
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Probe)!);
             File.WriteAllText(Probe, "<Panel />");
             return [new Figure("Rebuild after one changed layout", Build().TotalSeconds, 10, "s")];
         }
