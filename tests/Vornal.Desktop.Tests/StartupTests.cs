@@ -49,8 +49,7 @@ public sealed class StartupTests : IDisposable
 
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
 
-        Assert.Equal(0, Outcome(game).ExitCode);
-        Assert.DoesNotContain(" Error ", File.ReadAllText(log));
+        Assert.Equal((0, ""), Outcome(game));
     }
 
     [LinuxFact]

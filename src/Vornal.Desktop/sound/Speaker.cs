@@ -27,6 +27,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null if the machine has no sound device.</summary>
     public static Speaker? Open()
     {
+        SilenceAlsaComplaints();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -36,5 +37,17 @@ sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(pull);
+    }
+
+    /// <summary>On a Linux machine with no sound card, the search for one would fill the terminal.</summary>
+    static void SilenceAlsaComplaints()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }
