@@ -44,7 +44,10 @@ public sealed class StartupTests : IDisposable
         using var display = VirtualDisplay.Start();
         var game = Process.Start(Command.Game("--data", data, "--port", "0"))!;
         var log = Path.Combine(data, "log.txt");
-        SpinWait.SpinUntil(() => game.HasExited || new System.IO.FileInfo(log) is { Exists: true, Length: > 0 }, 60_000);
+        SpinWait.SpinUntil(
+            () => game.HasExited || new System.IO.FileInfo(log) is { Exists: true, Length: > 0 },
+            60_000
+        );
         Thread.Sleep(TimeSpan.FromSeconds(2));
 
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();

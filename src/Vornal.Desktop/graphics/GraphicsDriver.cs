@@ -13,6 +13,7 @@ static unsafe class GraphicsDriver
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library))
             return false;
         var getString = (delegate* unmanaged<uint, nint>)NativeLibrary.GetExport(library, "glGetString");
-        return Marshal.PtrToStringUTF8(getString(RendererName))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true;
+        return Marshal.PtrToStringUTF8(getString(RendererName))?.StartsWith("llvmpipe", StringComparison.Ordinal)
+            == true;
     }
 }

@@ -35,7 +35,14 @@ public sealed class RendererTests : IDisposable
     public void A_host_draws_the_views_beneath_it_and_gives_them_up_when_they_move()
     {
         var panel = new SceneObject("Panel").Add<Panel>();
-        new SceneObject("Widgets").Add(new Camera { Order = 1, Layers = ["UI"], Overlay = panel });
+        new SceneObject("Widgets").Add(
+            new Camera
+            {
+                Order = 1,
+                Layers = ["UI"],
+                Overlay = panel,
+            }
+        );
         var effect = Add("effect", z: 5);
         effect.Node.SetParent(panel.Node);
         Add("scene");

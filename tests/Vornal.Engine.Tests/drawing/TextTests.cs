@@ -72,7 +72,9 @@ public sealed class TextTests
         var texels = Rect.FromCorners(list.Vertices[0].Uv * size, list.Vertices[2].Uv * size);
         return Enumerable
             .Range((int)texels.Y, (int)texels.Height)
-            .SelectMany(y => page.ReadPixels().AsSpan((y * page.Width + (int)texels.X) * 4, (int)texels.Width * 4).ToArray())
+            .SelectMany(y =>
+                page.ReadPixels().AsSpan((y * page.Width + (int)texels.X) * 4, (int)texels.Width * 4).ToArray()
+            )
             .Sum(value => (long)value);
     }
 }

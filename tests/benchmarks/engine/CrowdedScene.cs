@@ -16,7 +16,9 @@ static class CrowdedScene
             var region = new Rect(random.Next(8) * 128, random.Next(8) * 128, 128, 128);
             var sprite = new Sprite("Tree", pages[i % PageCount], region, new Vector2(64));
             var at = Somewhere();
-            new SceneObject("Tree").Add(new SpriteView { Sprite = sprite }).Transform.LocalPosition = at.WithZ(at.Y / 100);
+            new SceneObject("Tree").Add(new SpriteView { Sprite = sprite }).Transform.LocalPosition = at.WithZ(
+                at.Y / 100
+            );
         }
 
         var widgets = new SceneObject("Widgets").Add<WidgetRoot>().Node;
