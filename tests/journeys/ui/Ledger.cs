@@ -44,7 +44,7 @@ public sealed class Ledger : UIFullScreen
                     {
                         new()
                         {
-                            ID = 1,
+                            ID = int.MaxValue,
                             InterfaceName = name,
                             NoteKey = text,
                         },

@@ -75,8 +75,9 @@ public class WindowJourneys
         Assert.False(game.Rest().Has("HelpBtn"));
 
         Ledger.Open("Explained Ledger", 30);
-        game.Rest().Tap("HelpBtn").See("Help").See("Recall this march?").TapScreen(Outside);
-        game.Tap("HelpBtn").Tap("Help Panel/Close");
+        game.Rest().Tap("HelpBtn").See("Recall this march?");
+        Assert.Equal(UIUtil.XLAT("Help"), game.Text("Help Panel/Title"));
+        game.TapScreen(Outside).Tap("HelpBtn").Tap("Help Panel/Close");
         Assert.False(below.Node.Active);
 
         game.Tap("BackButton");
