@@ -10,14 +10,18 @@ sealed record SoundRecipe(string[] Names)
 
     public float Echo { get; init; }
 
-    /// <summary>The loudest sample, from 0 to 1.</summary>
-    public float Level { get; init; } = 0.6f;
+    /// <summary>What no sample may pass, from 0 to 1.</summary>
+    public float Level { get; init; } = 0.85f;
+
+    /// <summary>The root mean square of the loudest tenth of a second, as far as the level allows.</summary>
+    public float Loudness { get; init; } = 0.14f;
 
     public SoundRecipe With(string setting, string value) =>
         setting switch
         {
             "loop" => this with { Loop = Voice.Number(value) },
             "echo" => this with { Echo = Voice.Number(value) },
+            "loudness" => this with { Loudness = Voice.Number(value) },
             "level" => this with { Level = Math.Min(Voice.Number(value), 1) },
             _ => throw new FormatException($"Unknown setting '{setting}'."),
         };

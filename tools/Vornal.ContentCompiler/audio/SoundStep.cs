@@ -6,7 +6,7 @@ namespace Vornal.ContentCompiler;
 sealed class SoundStep : IContentStep
 {
     /// <summary>Raise it when the synthesizer comes to play the same recipe differently.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 

@@ -7,6 +7,7 @@ static class Synthesizer
 
     const float VibratoHertz = 5.5f;
     const float EchoTail = 0.9f;
+    const float Silence = 1e-6f;
 
     /// <summary>Delays with no common measure, so that the echoes blur into a hall instead of ringing.</summary>
     static readonly float[] EchoDelays = [0.043f, 0.059f, 0.073f, 0.097f];
@@ -27,11 +28,19 @@ static class Synthesizer
         if (recipe.Loop > 0)
             mix = Wrap(mix, Samples(recipe.Loop));
 
-        var scale = recipe.Level * short.MaxValue / Math.Max(mix.Max(Math.Abs), 1e-6f);
+        var scale =
+            short.MaxValue
+            * Math.Min(
+                recipe.Level / Math.Max(mix.Max(Math.Abs), Silence),
+                recipe.Loudness / Math.Max(LoudnessOf(mix), Silence)
+            );
         return Array.ConvertAll(mix, sample => (short)(sample * scale));
     }
 
     static int Samples(float seconds) => (int)(seconds * SampleRate);
+
+    static float LoudnessOf(float[] mix) =>
+        MathF.Sqrt(mix.Chunk(Samples(0.1f)).Max(stretch => stretch.Sum(sample => sample * sample)) / Samples(0.1f));
 
     static void Play(Voice voice, Interval pitch, float held, Span<float> mix, Random random)
     {

@@ -20,6 +20,7 @@ public class AppFacade : Facade
 
         // Session
         RegisterProxy(new ConnectProxy());
+        RegisterProxy(new RoleCreateProxy());
 
         // Rallies
 
@@ -135,6 +136,7 @@ public class AppFacade : Facade
         // Settings
 
         // Opening cutscene
+        RegisterMediator(new BeginCGMediator());
 
         // Rankings
 
@@ -168,6 +170,7 @@ public class AppFacade : Facade
         // Resource assistance
 
         // Role creation
+        RegisterMediator(new RoleCreateMediator());
 
         // Resource buildings
 
