@@ -64,12 +64,12 @@ public sealed partial class Journey
 
     /// <summary>Quits the game and starts it again, with the same data folder and server. Wait for a scene or a window next.</summary>
     /// <param name="away">The time that passes in between.</param>
-    public Journey Restart(TimeSpan away = default)
+    public Journey Restart(TimeSpan away = default, Func<GameSettings, GameSettings>? configure = null)
     {
         Runtime.Dispose();
         Clock.Advance(away);
         Runtime = NewRuntime();
-        return Launch();
+        return Launch(configure);
     }
 
     /// <summary>Changes the lord's state on the server, which pushes the changes to the game.</summary>

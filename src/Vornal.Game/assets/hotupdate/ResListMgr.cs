@@ -133,7 +133,7 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
             SceneController.DestroyPVEScene();
             PoolMgr.Instance.DestroyPoolAll();
         }
-        var asksForPassword = Main.Instance.LoginType == LoginReq.LOGIN_TYPE.PWD;
+        var asksForPassword = LoginDataMgr.Instance.LoginType == LoginReq.LOGIN_TYPE.PWD;
         AppFacade.Instance.SendNotification(asksForPassword ? "ShowLoginWindow" : "ShowGuestLogin");
     }
 }

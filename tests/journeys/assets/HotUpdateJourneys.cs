@@ -1,0 +1,209 @@
+using System.IO;
+using System.Security.Cryptography;
+using Vornal.PB;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public sealed class HotUpdateJourneys : IDisposable
+{
+    const string Args = "streamingassets/data/argspb.data";
+    const string Motto = "motto";
+    const string OneFailure = "Updating resources completed. 1 File(s) failed to update from server!";
+
+    readonly UpdateServer site = new();
+    readonly Journey game = new();
+
+    static string? PublishedMotto => TableDataMgr.GetTable<ArgsTable>().GetDataByName(Motto)?.Value;
+
+    public void Dispose()
+    {
+        site.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Only_what_changed_is_downloaded_and_what_was_dropped_is_deleted()
+    {
+        File.WriteAllText(site.Source("extra.txt"), "for now");
+        Install("1.0.0");
+        Assert.Equal(
+            ["reshotfixserver.txt", "version.txt", "resourceslist.txt", "streamingassets/extra.txt"],
+            site.Requests.Where(IsNoScript)
+        );
+
+        site.Requests.Clear();
+        game.Restart().WaitForLogin();
+        Assert.Equal(["reshotfixserver.txt", "version.txt"], site.Requests);
+
+        File.Delete(site.Source("extra.txt"));
+        PublishMotto("1.0.1");
+        game.Restart().WaitForLogin();
+        Assert.Equal(["reshotfixserver.txt", "version.txt", "resourceslist.txt", Args], site.Requests);
+        Assert.Equal("Sunward", PublishedMotto);
+        Assert.False(File.Exists(Local("streamingassets/extra.txt")));
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("corrupt")]
+    [InlineData("missing")]
+    [InlineData("unwritable")]
+    public void A_failed_file_is_tried_three_times_and_fetched_at_the_next_start(string fault)
+    {
+        Install("1.0.0");
+        PublishMotto("1.0.1");
+        var blocker = Local(Args + ".tmp");
+        if (fault == "cut")
+            site.Cut = Args;
+        else if (fault == "corrupt")
+            File.AppendAllText(site.Served(Args), "!");
+        else if (fault == "missing")
+            File.Delete(site.Served(Args));
+        else
+            Directory.CreateDirectory(blocker);
+
+        game.Restart().WaitUntil(() => game.Shows(OneFailure)).Picture("failed");
+        Assert.Equal(3, site.Requests.Count(name => name == Args));
+        Assert.Contains(Args, File.ReadAllText(Local(UpdateFiles.RemoteFailures)));
+
+        site.Cut = null;
+        if (Directory.Exists(blocker))
+            Directory.Delete(blocker);
+        site.Publish("1.0.1");
+        game.Restart().WaitForLogin();
+        Assert.Equal("Sunward", PublishedMotto);
+    }
+
+    [Fact]
+    public void An_update_that_is_killed_at_any_frame_is_completed_later()
+    {
+        PublishMotto("1.0.1");
+        game.Launch(site.Configure);
+
+        for (var frames = 0; frames < 8; frames++)
+            game.WaitUntil(() => game.Has("ResHotFix Panel") || game.Has("Login Panel")).Frames(frames).Restart();
+
+        game.WaitForLogin();
+        Assert.Equal("Sunward", PublishedMotto);
+    }
+
+    [Theory]
+    [InlineData("../outside.txt")]
+    [InlineData("a/../../outside.txt")]
+    [InlineData("/outside.txt")]
+    [InlineData(@"..\outside.txt")]
+    [InlineData("c:outside.txt")]
+    [InlineData("LOCALVERSTION.txt")]
+    public void A_hostile_name_is_neither_fetched_nor_deleted(string name)
+    {
+        Install("1.0.0");
+        File.WriteAllText(Local("../outside.txt"), "mine");
+        File.AppendAllText(Local(UpdateFiles.LocalList), "../outside.txt,00,1\n");
+        site.Publish("1.0.1");
+        File.AppendAllText(site.Served("resourceslist.txt"), $"{name},{Md5("theirs"u8)},6\n");
+
+        game.Restart().WaitUntil(() => game.Shows(OneFailure));
+        Assert.Equal(3, site.Requests.Count);
+        site.Publish("1.0.1");
+        game.Restart().WaitForLogin();
+
+        Assert.Equal("mine", File.ReadAllText(Local("../outside.txt")));
+    }
+
+    [Fact]
+    public void Only_scripts_that_the_publisher_signed_run()
+    {
+        const string Patch = "streamingassets/lua/fixes/ids.lua.bytes";
+        static bool IsPatched() => new IDGenerator().NewID() == 42;
+        Directory.CreateDirectory(site.Script("fixes"));
+        File.WriteAllText(site.Script("HotFixLuaEnter.lua"), "require 'fixes.Ids'");
+        File.WriteAllText(site.Script("fixes/Ids.lua"), "patch('IDGenerator', 'NewID', function() return 42 end)");
+        site.Publish("1.0.0");
+
+        // A server that changes a script can change its digest in the list too.
+        var signed = File.ReadAllBytes(site.Served(Patch));
+        byte[] forged = [.. signed, .. " -- changed"u8];
+        File.WriteAllBytes(site.Served(Patch), forged);
+        File.WriteAllText(
+            site.Served("resourceslist.txt"),
+            File.ReadAllText(site.Served("resourceslist.txt")).Replace(Md5(signed), Md5(forged))
+        );
+        game.Launch(settings => site.Configure(settings) with { UseLua = true }).WaitForLogin();
+        Assert.False(IsPatched());
+
+        site.Publish("1.0.0");
+        game.Restart().WaitForLogin();
+        Assert.True(IsPatched());
+
+        game.Restart(configure: settings => settings with { ScriptPublicKey = "" }).WaitForLogin();
+        Assert.False(IsPatched());
+    }
+
+    [Theory]
+    [InlineData("https://example.org/vornal", true)]
+    [InlineData("/usr/bin/xterm", false)]
+    public void A_new_major_version_sends_the_player_to_a_web_page(string page, bool isOpened)
+    {
+        Install("1.0.0");
+        site.Publish("1.1.0", page);
+
+        game.Restart().WaitUntil(() => game.Shows("Update to the latest version to play")).Rest().TapText("Confirm");
+
+        Assert.Equal(isOpened ? [new Uri(page)] : [], game.OpenedUrls);
+        Assert.Equal(isOpened, Host.Current.QuitRequested);
+
+        game.Restart();
+        Host.Current.Device = Host.Current.Device with { ApplicationVersion = "1.1.0" };
+        game.WaitForLogin();
+    }
+
+    [Fact]
+    public void A_damaged_table_is_reported_and_replaced_at_the_next_start()
+    {
+        Install("1.0.0");
+        File.WriteAllBytes(Local(Args), [0x0A, 0xFF]);
+
+        game.Restart().WaitUntil(() => game.Shows("System Load Config Error,Please Try Again"));
+
+        game.Restart().WaitForLogin();
+    }
+
+    [Fact]
+    public void Updates_do_not_come_over_plain_http_from_elsewhere()
+    {
+        site.Publish("1.0.0");
+        File.WriteAllText(site.Served("reshotfixserver.txt"), "http://updates.invalid/");
+
+        game.Launch(site.Configure)
+            .WaitUntil(() => game.Has("LogLabel") && game.Text("LogLabel").Contains("must come over https"));
+    }
+
+    void Install(string version)
+    {
+        site.Publish(version);
+        game.Launch(site.Configure).WaitForLogin();
+    }
+
+    void PublishMotto(string version)
+    {
+        var table = Codec.Decode<ArgsData>(File.ReadAllBytes(site.Source("Data/ArgsPB.data")));
+        table.argsPB.Add(
+            new ArgsPB
+            {
+                ID = 9999,
+                Name = Motto,
+                Value = "Sunward",
+                Desc = "",
+            }
+        );
+        File.WriteAllBytes(site.Source("Data/ArgsPB.data"), Codec.Encode(table));
+        site.Publish(version);
+    }
+
+    static string Local(string name) => PathUtil.persistentDataPath + name;
+
+    static bool IsNoScript(string name) => !name.StartsWith(LuaMgr.ScriptFolder, StringComparison.Ordinal);
+
+    static string Md5(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+}

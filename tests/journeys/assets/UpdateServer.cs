@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.IO;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading.Tasks;
+using Vornal.ContentCompiler;
+
+namespace Vornal.Journeys;
+
+/// <summary>A publisher's desk and a static web server on loopback that serves what it publishes.</summary>
+sealed class UpdateServer : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vornal-updates-").FullName;
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly string publicKey;
+
+    public UpdateServer()
+    {
+        var installed = Path.Combine(ContentPack.Installed.Folder, ContentPack.StreamingFolder);
+        foreach (var file in Directory.GetFiles(installed, "*", SearchOption.AllDirectories))
+            AtomicFile.Write(Source(Path.GetRelativePath(installed, file)), File.ReadAllBytes(file));
+        Directory.CreateDirectory(Script(""));
+        publicKey = Publisher.CreateKey(Path.Combine(folder, "key"));
+        listener.Start();
+        _ = Serve();
+    }
+
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>The file whose transfers break off half way.</summary>
+    public string? Cut { get; set; }
+
+    string Url => $"http://{listener.LocalEndpoint}/";
+
+    /// <summary>A file of the content to be published.</summary>
+    public string Source(string name) => Path.Combine(folder, "content", ContentPack.StreamingFolder, name);
+
+    public string Script(string name) => Path.Combine(folder, "scripts", name);
+
+    /// <summary>A file as it is served.</summary>
+    public string Served(string name) => Path.Combine(folder, "site", name);
+
+    public GameSettings Configure(GameSettings settings) =>
+        settings with
+        {
+            Mode = AppMode.Release,
+            UpdateUrl = Url + UpdateFiles.Index,
+            ScriptPublicKey = publicKey,
+        };
+
+    public void Publish(string version, string applicationUrl = "https://example.org/vornal")
+    {
+        Requests.Clear();
+        new Publisher(Path.Combine(folder, "content"), Served(""), Url, version)
+        {
+            Scripts = Script(""),
+            Key = Path.Combine(folder, "key"),
+            ApplicationUrl = applicationUrl,
+        }.Publish();
+    }
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    async Task Serve()
+    {
+        while (true)
+            _ = Answer(await listener.AcceptTcpClientAsync().ConfigureAwait(false));
+    }
+
+    async Task Answer(TcpClient client)
+    {
+        using var connection = client;
+        var stream = client.GetStream();
+        var reader = new StreamReader(stream);
+        var name = (await reader.ReadLineAsync() ?? "").Split(' ')[1].TrimStart('/');
+        while (await reader.ReadLineAsync() is not (null or "")) { }
+        Requests.Enqueue(name);
+
+        var exists = File.Exists(Served(name));
+        var body = exists ? await File.ReadAllBytesAsync(Served(name)) : [];
+        var head =
+            $"HTTP/1.1 {(exists ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        await stream.WriteAsync(name == Cut ? body[..(body.Length / 2)] : body);
+    }
+}
