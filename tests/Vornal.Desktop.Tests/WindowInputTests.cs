@@ -53,6 +53,18 @@ public sealed class WindowInputTests
         Assert.Equal(expected, heard);
     }
 
+    [LinuxFact]
+    public void The_clipboard_starts_empty_and_keeps_any_script()
+    {
+        using var display = VirtualDisplay.Start();
+        using var window = new GameWindow();
+        var clipboard = new WindowClipboard();
+        Assert.Equal("", clipboard.Text);
+
+        clipboard.Text = "Işıl 领主";
+        Assert.Equal("Işıl 领主", clipboard.Text);
+    }
+
     static IEnumerator<Wait> Perform(string[] steps)
     {
         foreach (var step in steps)

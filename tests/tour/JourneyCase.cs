@@ -14,7 +14,7 @@ sealed record JourneyCase(Type Class, MethodInfo Method, object?[] Arguments)
     public static JourneyCase[] Matching(IReadOnlyList<string> words) =>
         [
             .. from type in typeof(Tour).Assembly.GetExportedTypes()
-            where !type.IsAbstract
+            where !type.IsAbstract && type != typeof(JourneyTests)
             orderby type.FullName
             from method in type.GetMethods()
             where method.GetCustomAttribute<FactAttribute>() is { Skip: null }
