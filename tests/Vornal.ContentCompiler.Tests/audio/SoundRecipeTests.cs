@@ -5,7 +5,11 @@ public sealed class SoundRecipeTests
     [Fact]
     public void A_tune_sounds_its_notes_in_turn_at_the_stated_level()
     {
-        var samples = Render("voice flute sine release=0", "sound tune level=0.5", "  flute notes=A4,-,C#5:2 beat=1");
+        var samples = Render(
+            "voice flute sine release=0",
+            "sound tune level=0.5 loudness=1",
+            "  flute notes=A4,-,C#5:2 beat=1"
+        );
 
         var hertz = samples
             .Chunk(Synthesizer.SampleRate)
@@ -18,7 +22,7 @@ public sealed class SoundRecipeTests
     [Fact]
     public void A_loop_has_its_exact_length_and_what_rings_past_its_end_comes_in_at_its_start()
     {
-        var samples = Render("sound drone loop=1", "  sine at=0.8 length=0.4");
+        var samples = Render("sound drone loop=1 loudness=1", "  sine at=0.8 length=0.4");
 
         Assert.Equal(Synthesizer.SampleRate, samples.Length);
         Assert.True(samples[..100].Max() > 10000);
