@@ -57,11 +57,12 @@ public sealed class CityFeature : Feature
     }
 
     /// <summary>Takes the building out of the city. To the client that is a dismantling with no time left.</summary>
-    public void Remove(Player player, Building building)
+    /// <param name="secondsTaken">0 tells the client that it went at once.</param>
+    public void Remove(Player player, Building building, int secondsTaken = 0)
     {
         var info = Describe(player, building);
         info.build_state = BuildState.DISMANTLING;
-        info.building_progress = ProgressOf(Now, Now);
+        info.building_progress = ProgressOf(Now - secondsTaken, Now);
         info.worker_num = 0;
         player.Get<City>().Buildings.Remove(building);
         player.Push(new UpdateBuildPush { buildinfo = info });

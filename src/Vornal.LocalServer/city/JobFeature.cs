@@ -112,7 +112,7 @@ public sealed class JobFeature : Feature
         if (job.Kind == JobKind.Build)
             City.Push(player, building);
         else
-            City.Remove(player, building);
+            City.Remove(player, building, job.End - job.Begin);
     }
 
     // The client announces the end of work when it sees the harvest state, which must come ahead of the result.

@@ -31,6 +31,7 @@ public class AppFacade : Facade
         // Rankings
 
         // Alliance
+        RegisterProxy(new UnionProxy());
 
         // Lord attributes
 
@@ -46,6 +47,7 @@ public class AppFacade : Facade
         RegisterProxy(new BagProxy());
 
         // City
+        RegisterProxy(new CityProxy());
 
         // Mail
 
@@ -113,6 +115,7 @@ public class AppFacade : Facade
         RegisterCommand(NotifyPublic.SHOW_LOGIN_IN_WINDOW, () => new ShowLoginWinCommand());
 
         // Into the city
+        RegisterCommand(NotifyPublic.GoToCity, () => new GoToCityCommand());
 
         // Onto the world map
 
@@ -156,6 +159,7 @@ public class AppFacade : Facade
         // City life
 
         // Main screen
+        RegisterMediator(new MainMediator());
 
         // Alliance
 
@@ -256,10 +260,13 @@ public class AppFacade : Facade
     public void InitCityMediator()
     {
         // Scene
+        RegisterMediator(new CityMediator(), cityMediators);
 
         // Building
 
         // Function ring and progress bars
+        RegisterMediator(new FunctionMediator(), cityMediators);
+        RegisterMediator(new ProgressMediator(), cityMediators);
 
         // Details, land and workers
 

@@ -4,6 +4,7 @@ public static class SceneController
     public static void DestroyCityScene()
     {
         AppFacade.Instance.RemoveCityMediator();
+        CitySceneController.Instance.Destroy();
     }
 
     public static void DestroyMapScene()

@@ -47,7 +47,7 @@ public partial class Helper
     /// <summary>Gives the scene the city, unless it has it.</summary>
     public bool InstantiateCityPrefab()
     {
-        if (Runtime.Current.FindNode("City") == null)
+        if (CityScene.AreaTrans == null)
             InstantiatePrefab(CityAssets + "City");
         return true;
     }

@@ -1,0 +1,38 @@
+/// <summary>The bubble over a building's roof that invites one tap.</summary>
+public class CityTipComponent(CityEntity entity) : CityOverlay(entity, "TipPos", Folder + "Tip", -0.8f)
+{
+    const string Folder = "Prefabs/Scene/City/Tip/";
+
+    SpriteView? background;
+    SpriteView? icon;
+    TextView? freeCaption;
+
+    public TipType CurrentType { get; private set; } = TipType.Null;
+
+    /// <summary>Shows a bubble, or with <see cref="TipType.Null"/> none. Its template makes it wobble.</summary>
+    public void SetActive(TipType type)
+    {
+        if (Overlay == null || type == CurrentType)
+            return;
+        CurrentType = type;
+        Overlay.Active = false;
+        if (type == TipType.Null)
+            return;
+        var isFree = type == TipType.Free;
+        background?.Sprite = ResourceMgr.Instance.Load<Sprite>(Folder + (isFree ? "CT_TipFree" : "CT_TipBg"));
+        icon?.Sprite = CitySceneRes.Instance.GetSprite(Folder + "TipRes")?.ElementAtOrDefault((int)type);
+        icon?.Node.Active = !isFree;
+        freeCaption?.Node.Active = isFree;
+        Overlay.Active = true;
+    }
+
+    protected override void OnLoaded(SceneObject overlay)
+    {
+        overlay.Name = $"{VO.PositionID}";
+        overlay.Active = false;
+        background = Part<SpriteView>("", "TipBg SpriteRenderer");
+        icon = Part<SpriteView>("Icon", "Tip SpriteRenderer");
+        freeCaption = Part<TextView>("Free", "Tip->Free TextMesh");
+        freeCaption?.Text = UIUtil.XLAT("FreeBubble");
+    }
+}

@@ -1,0 +1,81 @@
+using Vornal.PB.Table;
+
+/// <summary>Opens the ring of buttons below a building, and passes on the function that is chosen.</summary>
+public class FunctionMediator : BaseMediator<FunctionMediator, FunctionWindow>
+{
+    const string NoBuilding = "建筑VO信息获取失败";
+
+    CityEntityVO? _vo;
+
+    public override IList<string> ListNotificationInterests() =>
+        [NotifyPublic.SHOW_BUILD_FUNCTION, NotifyPublic.HIDE_BUILD_FUNCTION, CityNotifyPublic.BUILD_FUNCTION_SELECT];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case NotifyPublic.SHOW_BUILD_FUNCTION:
+                notification.Receive<CityEntityVO?>(HandleShowFunctionWindow);
+                break;
+            case NotifyPublic.HIDE_BUILD_FUNCTION:
+                HandleHideFunctionWindow();
+                break;
+            case CityNotifyPublic.BUILD_FUNCTION_SELECT:
+                notification.Receive<string>(HandleFunctionSelect);
+                break;
+        }
+    }
+
+    static List<WorldButtonPB> ButtonsOf(CityEntityVO vo)
+    {
+        var ids = vo.State switch
+        {
+            CityState.Null => [],
+            CityState.Normal => vo.BuildData.FreeButton,
+            CityState.Product => vo.BuildData.ProductingButton,
+            _ => vo.BuildData.BuildingButton,
+        };
+        var table = TableDataMgr.GetTable<WorldButtonTable>();
+        return [.. ids.Distinct().Select(table.GetData).OfType<WorldButtonPB>()];
+    }
+
+    void HandleShowFunctionWindow(CityEntityVO? vo)
+    {
+        if (vo == null)
+        {
+            Debuger.Log(NoBuilding);
+            return;
+        }
+        if (vo.State == CityState.Harvest)
+            return;
+        if (View == null)
+            View = UIMgr.Instance.PushUI<FunctionWindow>(GameDefine.UIPathDefine.BuildFunctionPanel, UIMgr.Layer.Scene);
+        else if (View.Node.Active && View.GetBuildingEntityVO() == vo)
+        {
+            View.Hide();
+            return;
+        }
+        else
+            View.Show();
+        _vo = vo;
+        View?.IntiItemView(vo, ButtonsOf(vo));
+    }
+
+    void HandleHideFunctionWindow()
+    {
+        if (View is { Node.Active: true })
+            View.Hide();
+    }
+
+    void HandleFunctionSelect(string message)
+    {
+        if (_vo == null)
+            Debuger.Log(NoBuilding);
+        else if (!string.IsNullOrEmpty(message))
+        {
+            // The building may have changed while its ring stood open.
+            SendNotification(message, CityMgr.GetEntityBySID(_vo.ServerID)?.EntityVO ?? _vo);
+            HandleHideFunctionWindow();
+        }
+    }
+}

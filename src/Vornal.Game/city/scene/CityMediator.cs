@@ -1,0 +1,133 @@
+using Vornal.PB.Table;
+
+/// <summary>Routes the taps on the city, and applies to its buildings what other features ask of them.</summary>
+public partial class CityMediator : BaseMediator<CityMediator, Component>
+{
+    /// <summary>The item subtype of food packs, on which the supply window opens.</summary>
+    const int FoodSupply = 1101;
+
+    public override IList<string> ListNotificationInterests() =>
+        [
+            NotifyPublic.NOTIFY_RES_FIELD_HARVEST,
+            NotifyPublic.RES_FIELD_HARVEST_OVER,
+            NotifyPublic.RES_FIELD_PRODUCING_OVER,
+            CityNotifyPublic.BUILD_CANCEL_OPERATION,
+            CityNotifyPublic.DISMANTLE_BUILD,
+            CityNotifyPublic.WB_CHA_KAN,
+            CityNotifyPublic.BUILD_DEMAND_JUMP,
+            CityNotifyPublic.HelpBar,
+            CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER,
+            UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP,
+            UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP,
+            UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP,
+        ];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case NotifyPublic.NOTIFY_RES_FIELD_HARVEST:
+                notification.Receive<int>(plot => EndProduction(CityMgr.GetEntityByPID(plot), CityState.Harvest));
+                break;
+            case NotifyPublic.RES_FIELD_HARVEST_OVER:
+                notification.Receive<List<int>?>(HandleResFieldHarvestOver);
+                break;
+            case NotifyPublic.RES_FIELD_PRODUCING_OVER:
+                notification.Receive<int>(id => EndProduction(CityMgr.GetEntityBySID(id), CityState.Normal));
+                break;
+            case CityNotifyPublic.BUILD_CANCEL_OPERATION:
+                notification.Receive<BuildingVO?>(HandleBuildCancelOperation);
+                break;
+            case CityNotifyPublic.DISMANTLE_BUILD:
+                notification.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.FSM?.ChangeState(CityState.Null));
+                break;
+            case CityNotifyPublic.WB_CHA_KAN:
+                notification.Receive<CityEntityVO?>(HandleWBChaKan);
+                break;
+            case CityNotifyPublic.BUILD_DEMAND_JUMP:
+                notification.Receive<BuildType>(HandleBuildDemandJump);
+                break;
+            case CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER:
+                notification.Receive<bool>(HandleHospitalHaveHurtSoldier);
+                break;
+            case UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP:
+                notification.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckAddUnionHelpApply());
+                break;
+            case UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP:
+                notification.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckRemoveUnionHelpApply());
+                break;
+            case UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP:
+                CityMgr.GetEntitySingle(BuildType.Embassy)?.Help?.CheckCtrlUnionHelpMember();
+                break;
+        }
+    }
+
+    public override void OnRegister() => GameCameraMgr.Instance.OnClickEvent += OnSceneClickEvent;
+
+    public override void OnRemove() => GameCameraMgr.Instance.OnClickEvent -= OnSceneClickEvent;
+
+    static void EndProduction(CityEntity? entity, CityState next)
+    {
+        if (entity == null)
+            Debuger.LogError("建筑实例获取失败");
+        else if (entity.EntityVO.State == CityState.Product)
+            entity.FSM?.ChangeState(next);
+    }
+
+    static void HandleResFieldHarvestOver(List<int>? serverIds)
+    {
+        foreach (var id in serverIds ?? [])
+            CityMgr.GetEntityBySID(id)?.FSM?.ChangeState(CityState.Product);
+    }
+
+    void HandleBuildCancelOperation(BuildingVO? vo)
+    {
+        if (vo == null)
+            Debuger.LogError("buildingVO 不存在");
+        else if (ServerDataMgr.Instance.GetBuildInfo(vo.positionID) is not { } info)
+            Debuger.LogError("BuildInfo ID={0} 不存在", vo.positionID);
+        else
+        {
+            CityProxy.Instance.SendCancelBuildingResp(info.id);
+            SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+            GameCameraMgr.Instance.RollBackBuilding();
+        }
+    }
+
+    void HandleWBChaKan(CityEntityVO? vo)
+    {
+        if (vo == null)
+            Debuger.LogError("BuildingEntityVO Null");
+        else if (vo.Type == BuildType.Depot)
+            SendNotification(NotifyPublic.SHOW_RES_SUPPLY, FoodSupply);
+    }
+
+    /// <summary>Leads to the highest building of a type, or to a plot on which it can be built.</summary>
+    void HandleBuildDemandJump(BuildType buildType)
+    {
+        if (CityMgr.GetEntitySingle(buildType, isMaxLv: true) is { } entity)
+            ClickBuild(entity.EntityVO, isSmoothTranslation: false);
+        else if (TableDataMgr.GetTable<BuildTable>().GetData((int)buildType) is { } kind)
+            OfferPlot(CityMgr.GetAreaActive(kind.About), buildType);
+    }
+
+    void OfferPlot(Area? plot, BuildType buildType)
+    {
+        if (plot == null)
+        {
+            UIMgr.Instance.Toast(UIUtil.XLAT("NeedAvailableGroup"));
+            return;
+        }
+        GameCameraMgr.Instance.MoveToBuilding(plot.Transform.Position, isSmoothTranslation: false);
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_CONSTRUCT, plot.positionID, buildType);
+    }
+
+    void HandleHospitalHaveHurtSoldier(bool isOwn)
+    {
+        if (CityMgr.GetEntitySingle(BuildType.Hospital)?.EntityVO is not { State: CityState.Normal } hospital)
+            return;
+        CityEffects.ShowIdle(hospital, isOwn);
+        if (isOwn)
+            SendNotification(NotifyPublic.OWN_HURT_SOLDIER);
+    }
+}

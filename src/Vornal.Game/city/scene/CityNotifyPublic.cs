@@ -1,0 +1,52 @@
+/// <summary>The city's notification names. Those that start with WB_ are what the ring's buttons send.</summary>
+public static class CityNotifyPublic
+{
+    public const string UPDATE_BUILD_PUSH = "UPDATE_BUILD_PUSH";
+    public const string DISMANTLE_BUILD = "DISMANTLE_BUILD";
+    public const string TRAIN_SOLDIER_RESP = "TRAIN_SOLDIER_RESP";
+    public const string FIRE_SOLDIER_RESP = "FIRE_SOLDIER_RESP";
+    public const string TRAIN_ATONCE_GOLD_RESP = "TRAIN_ATONCE_GOLD_RESP";
+    public const string TRAIN_ATONCE_ITEM_RESP = "TRAIN_ATONCE_ITEM_RESP";
+    public const string TRAIN_FINISH_RESP = "TRAIN_FINISH_RESP";
+    public const string TRAIN_SOLDIER_INFO_RESP = "TRAIN_SOLDIER_INFO_RESP";
+    public const string HOSPITAL_HAVE_HURT_SOLDIER = "HOSPITAL_HAVE_HURT_SOLDIER";
+    public const string BUILD_REMOVE_CONSTRUCT_ENTITY = "BUILD_REMOVE_CONSTRUCT_ENTITY";
+    public const string BUILD_FUNCTION_SELECT = "BUILD_FUNCTION_SELECT";
+    public const string BUILD_CONSTRUCT_SELECT = "BUILD_CONSTRUCT_SELECT";
+    public const string BUILD_DEMAND_JUMP = "BUILD_DEMAND_JUMP";
+    public const string BUILD_CANCEL_OPERATION = "BUILD_CANCEL_OPERATION";
+    public const string BUILD_FREE_COMPLETE = "BUILD_FREE_COMPLETE";
+    public const string BUILD_WORKER_UPDATE = "BUILD_WORKER_UPDATE";
+    public const string BUILD_TRAIN_HARVEST_STATE = "barracks_harvest_state";
+    public const string BUILD_TRAIN_SELECT = "BUILD_TRAIN_SELECT";
+    public const string USE_UNLOCK_ITEM = "USE_UNLOCK_ITEM";
+    public const string BUY_UNLOCK_ITEM = "BUY_UNLOCK_ITEM";
+    public const string WB_XIANG_QING = "xiangqing";
+    public const string WB_SHEN_JI = "shenji";
+    public const string WB_JIA_SU = "jiasu";
+    public const string WB_JIN_BI_JIA_SU = "jinbijiasu";
+    public const string WB_XUN_LIAN = "xunlian";
+    public const string WB_YI_LIAO = "yiliao";
+    public const string WB_FANG_YU = "fangyu";
+    public const string WB_CHENG_SHI_XIN_XI = "chengshixinxi";
+    public const string WB_CHENG_SHI_ZENG_YI = "chengshizengyi";
+    public const string WB_BU_DUI_XIANG_QING = "buduixiangqing";
+    public const string WB_CAI_JI_JIA_CHENG = "caijijiacheng";
+    public const string WB_JIAN_SHI = "jianshi";
+    public const string WB_JIN_RU = "jinru";
+    public const string WB_YAN_JIU = "yanjiu";
+    public const string WB_DUAN_ZAO = "duanzao";
+    public const string WB_PAI_QIAN = "paiqian";
+    public const string WB_SHOU_JI = "shouji";
+    public const string WB_ZENG_YI = "zengyi";
+    public const string WB_GUAN_LI_ZHU_JUN = "guanlizhujun";
+    public const string WB_XU_YUAN = "xuyuan";
+    public const string WB_CHA_KAN = "chakan";
+    public const string WB_DAILY_TASK = "meirirenwu";
+    public const string WB_CHA_KAN_SHI_ZI = "shizi";
+    public const string WB_GONG_REN_GUAN_LI = "gongrenguanli";
+    public const string HelpBar = "HelpBar";
+    public const string TroopDetails = "TroopDetails";
+    public const string Merchant = "Merchant";
+    public const string EventCenter = "EventCenter";
+}

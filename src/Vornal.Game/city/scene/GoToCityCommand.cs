@@ -1,0 +1,29 @@
+using Cordel.Patterns.Command;
+
+/// <summary>Leaves whatever scene is shown and builds the city.</summary>
+public class GoToCityCommand : SimpleCommand
+{
+    public override void Execute(INotification notification)
+    {
+        var from = SceneMgr.Instance.CurrSceneType;
+        if (from == SceneType.Map)
+            SceneController.DestroyMapScene();
+        else if (from == SceneType.City)
+            SceneController.DestroyCityScene();
+        else if (from == SceneType.PVEStage)
+            SceneController.DestroyPVEScene();
+        SceneMgr.Instance.LoadScene("City", OnLoadSceneComplete, IsCloud: from == SceneType.Map);
+    }
+
+    void OnLoadSceneComplete()
+    {
+        SceneMgr.Instance.CurrSceneType = SceneType.City;
+        AudioManager.Instance.PlaySound(GameSoundEnum.MUSIC_CITY);
+        AppFacade.Instance.InitCityMediator();
+        CitySceneController.Instance.InitControlObj();
+        GameCameraMgr.Instance.Init();
+        SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+        SendNotification(NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT);
+        SendNotification(NotifyPublic.UPDATE_RES_FIELD_DATA);
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>The buff of one building.</summary>
+public class Buff : BuffBase;
