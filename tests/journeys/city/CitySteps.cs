@@ -12,10 +12,12 @@ public static class CitySteps
 
     public static Journey TapBuilding(this Journey game, CityEntity building) => game.TapInCity(building.Model);
 
-    public static Journey TapPlot(this Journey game, int positionId) => game.TapInCity(CityMgr.GetArea(positionId)?.Node);
+    public static Journey TapPlot(this Journey game, int positionId) =>
+        game.TapInCity(CityMgr.GetArea(positionId)?.Node);
 
     /// <summary>Taps the forest that covers a land group.</summary>
-    public static Journey TapForest(this Journey game, int group) => game.TapInCity(CityMgr.GetAreaGroup($"{group}")?.Node);
+    public static Journey TapForest(this Journey game, int group) =>
+        game.TapInCity(CityMgr.GetAreaGroup($"{group}")?.Node);
 
     /// <summary>The bubble over the highest building of that type.</summary>
     public static TipType Bubble(this Journey game, BuildType type) =>

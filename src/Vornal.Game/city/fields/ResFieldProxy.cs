@@ -9,7 +9,11 @@ public class ResFieldProxy : BaseProxy<ResFieldProxy>
         var pairs = TableDataMgr.GetTable<ArgsTable>().GetDataByName("resbuild_upspeed_items")?.Value ?? "";
         foreach (var pair in pairs.Split('|'))
         {
-            if (pair.Split(',') is [var type, var item] && type == $"{buildType}" && StrUtil.TryParseInt(item, out var id))
+            if (
+                pair.Split(',') is [var type, var item]
+                && type == $"{buildType}"
+                && StrUtil.TryParseInt(item, out var id)
+            )
                 return id;
         }
         Debuger.LogError(

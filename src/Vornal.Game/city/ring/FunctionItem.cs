@@ -32,7 +32,8 @@ public class FunctionItem : UIBase
             UpdateDispatchBtnView(entityVO);
     }
 
-    public void OnItemClick() => AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_FUNCTION_SELECT, button.Message);
+    public void OnItemClick() =>
+        AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_FUNCTION_SELECT, button.Message);
 
     protected override void OnInit() => new UITransform(Node).onClick = OnItemClick;
 

@@ -96,11 +96,19 @@ public partial class CityMediator
     void HandleBuildHarvestState(CityEntityVO vo)
     {
         if (CityMgr.IsBarrack(vo.Type))
-            AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_TRAIN_HARVEST_STATE, vo.ServerID, vo.Type, vo.Position);
+            AppFacade.Instance.SendNotification(
+                CityNotifyPublic.BUILD_TRAIN_HARVEST_STATE,
+                vo.ServerID,
+                vo.Type,
+                vo.Position
+            );
         else if (CityMgr.IsResField(vo.Type))
             HarvestAll(vo.Type);
 
-        if (HarvestSound(vo.Type) is { } name && TableDataMgr.GetTable<SoundsTable>().GetDataByResName(name) is { } sound)
+        if (
+            HarvestSound(vo.Type) is { } name
+            && TableDataMgr.GetTable<SoundsTable>().GetDataByResName(name) is { } sound
+        )
             AudioManager.Instance.PlaySound((GameSoundEnum)sound.ID);
     }
 

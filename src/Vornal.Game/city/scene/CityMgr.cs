@@ -18,7 +18,8 @@ public static class CityMgr
     /// <inheritdoc cref="CityEntityMgr.GetCityEntitySingle(BuildType)"/>
     public static CityEntity? GetEntitySingle(BuildType buildType) => Entities.GetCityEntitySingle(buildType);
 
-    public static CityEntity? GetEntitySingle(BuildType buildType, int lv) => Entities.GetCityEntitySingle(buildType, lv);
+    public static CityEntity? GetEntitySingle(BuildType buildType, int lv) =>
+        Entities.GetCityEntitySingle(buildType, lv);
 
     /// <inheritdoc cref="CityEntityMgr.GetCityEntitySingle(BuildType, bool)"/>
     public static CityEntity? GetEntitySingle(BuildType buildType, bool isMaxLv) =>

@@ -29,10 +29,25 @@ public class CityProxy : BaseProxy<CityProxy>
     public void SendAllBuildReq() => SendRequest(new AllBuildReq());
 
     public void SendBuildHouseReq(int type, int pos, bool isAtOnce, int peopleNum) =>
-        SendRequest(new BuildHouseReq { build_type = type, build_pos = pos, people_num = peopleNum, IsAtOnce = isAtOnce });
+        SendRequest(
+            new BuildHouseReq
+            {
+                build_type = type,
+                build_pos = pos,
+                people_num = peopleNum,
+                IsAtOnce = isAtOnce,
+            }
+        );
 
     public void SendUpgradeHouseReq(int id, bool isAtOnce, int peopleNum) =>
-        SendRequest(new UpgradeHouseReq { id = id, IsAtOnce = isAtOnce, people_num = peopleNum });
+        SendRequest(
+            new UpgradeHouseReq
+            {
+                id = id,
+                IsAtOnce = isAtOnce,
+                people_num = peopleNum,
+            }
+        );
 
     public void SendCancelBuildingResp(int id) => SendRequest(new CancelBuildingReq { id = id });
 
@@ -47,7 +62,11 @@ public class CityProxy : BaseProxy<CityProxy>
 
     public void SendUseItemofSpeedUpBuildingHouseResp(int serverID, int propID, int propNum) =>
         SendRequest(
-            new UseItemofSpeedUpBuildingHouseReq { id = serverID, iteminfo = new ItemsField { item_id = propID, count = propNum } }
+            new UseItemofSpeedUpBuildingHouseReq
+            {
+                id = serverID,
+                iteminfo = new ItemsField { item_id = propID, count = propNum },
+            }
         );
 
     public void SendQueryBuildAttrReq(int buildID) => SendRequest(new BuildAttributeReq { id = buildID });
@@ -62,7 +81,14 @@ public class CityProxy : BaseProxy<CityProxy>
     public void SendRevokeWorkerReq(int category) => SendRequest(new ClearPeopleReq { category = category });
 
     public void SendUnlockBuildReq(int serverID, int itemID, int itemNum) =>
-        SendRequest(new UnlockBuildingReq { id = serverID, item_id = itemID, num = itemNum });
+        SendRequest(
+            new UnlockBuildingReq
+            {
+                id = serverID,
+                item_id = itemID,
+                num = itemNum,
+            }
+        );
 
     /// <summary>The one road by which a building's record reaches the model, the scene and the windows.</summary>
     public void UpdateBuildInfo(BuildInfo info)
@@ -128,7 +154,11 @@ public class CityProxy : BaseProxy<CityProxy>
 
     void HandleDispatchWorkerResp(DispatchedPeopleResp resp)
     {
-        ServerDataMgr.Instance.UpdateResFieldPopulationByID(resp.build_id, resp.cur_people, resp.next_active_time ?? new());
+        ServerDataMgr.Instance.UpdateResFieldPopulationByID(
+            resp.build_id,
+            resp.cur_people,
+            resp.next_active_time ?? new()
+        );
         if (CityMgr.GetEntityBySID(resp.build_id) is { } entity)
             SendWalkerTo(entity.EntityVO);
     }
