@@ -1,8 +1,9 @@
 """What is seen before and between the scenes: the logo, the title picture and the curtain of cloud."""
-import math
-
-from kit import Art, SHADOW, mirror, n, oval, poly, rect, star, tone
-from recipes.buildings import fields, seat, town, war
+from kit import Art, mirror, oval, poly, star
+from recipes.cutscene._cast import lion, lord
+from recipes.cutscene._stage import Stage
+from recipes.cutscene._vornal import vornal
+from recipes.cutscene.plates import meadow, valley
 
 LETTERS = (  # left edge, then the outline of a capital 100 high; holes wind the other way
     (0, 'M0,0H42V7L32,10L55,70L77,10L66,7V0H100V7L91,10L55,102H43L9,10L0,7Z'),
@@ -40,66 +41,17 @@ def logo():
     return a
 
 
-def place(a, piece, x, y, scale):
-    """Stand another drawing on this one, by its anchor."""
-    with a.group(f'translate({x} {y}) scale({scale})'):
-        a.body.append(piece.content())
-
-
-def sky(a):
-    a.path(rect(0, 0, 720, 760), a.gradient((0, '#173c68'), (.3, '#3c86b8'), (.62, '#a8d4dc'), (.85, '#ffe9b8')))
-    for i in range(9):
-        turn, spread = i * .36 - 3, .075
-        a.path(poly([(130, 520)] + [(130 + math.cos(turn + d) * 900, 520 + math.sin(turn + d) * 900)
-                                    for d in (-spread, spread)]), '#fff6d0', alpha=.07)
-    a.glow(130, 520, 380, '#fff0b8', .85)
-    a.glow(130, 520, 90, '#ffffff', 1)
-    for x, y, r in ((610, 430, 130), (90, 150, 120), (660, 110, 90), (330, 480, 80)):
-        for _ in range(14):
-            a.glow(x + a.rng.uniform(-r, r), y + a.rng.uniform(-.12, .12) * r, r * .5, '#ffffff', .3, r * .17)
-
-
-def hill(a, y, rise, light):
-    a.path(f'M0,{y}C120,{y - rise} 240,{y - rise} 380,{n(y - rise * .6)}S620,{y - rise} 720,{y}V1280H0Z',
-           a.gradient((0, tone('leaf', light)), (.3, tone('leaf', light - .14)), (1, tone('leaf', .2))))
-
-
-def tree(a, x, y, r, ramp):
-    a.glow(x + r * .5, y, r * 1.3, SHADOW, .5, r * .4)
-    a.path(rect(x - r * .12, y - r, r * .24, r), tone('wood', .3))
-    for dx, dy, size in ((-.5, -1.05, .66), (.5, -1.05, .66), (0, -1.55, .8)):
-        a.foliage(x + dx * r, y + dy * r, size * r, ramp)
-
-
-def woods(a, count, xs, ys):
-    for y in sorted(a.rng.uniform(*ys) for _ in range(count)):
-        tree(a, a.rng.uniform(*xs), y, 8 + (y - 640) * .065, a.rng.choice(('leaf', 'leaf', 'pine', 'pine', 'amber')))
-
-
 def scene():
-    a = Art('title-scene', (0, 0, 720, 1280), scale=1.5)
-    sky(a)
-    for peaks, haze in (((250, 130, 150), (470, 170, 230), (690, 150, 270)), .55), (((0, 150, 170), (590, 140, 160)), .3):
-        for x, r, h in peaks:
-            a.crag(x, 690, r, h, snow=True, moss=False)
-        a.path(rect(0, 400, 720, 360), a.gradient((0, '#e4ecdc', 0), (.8, '#f4ecc8', haze)))
-    hill(a, 710, 50, .76)
-    woods(a, 60, (0, 720), (690, 750))
-    hill(a, 830, 90, .68)
-    for _ in range(260):
-        x, y = a.rng.uniform(0, 720), a.rng.uniform(820, 1280)
-        a.line(f'M{n(x)},{n(y)}l-3,-7m3,7l1,-9m-1,9l4,-6', tone('leaf', a.rng.choice((.25, .8))), 1.3, .5)
-    a.path('M250,930C150,1010 330,1040 250,1130S150,1240 130,1280H520C500,1220 440,1180 440,1110S250,1010 330,940Z',
-           a.gradient(tone('earth', .9), tone('earth', .45)), tone('earth', .35), 2)
-    place(a, war.watch_tower(), 80, 830, .7)
-    place(a, seat.university(), 640, 840, .7)
-    place(a, seat.castle(), 360, 860, 1.15)
-    place(a, town.tavern(), 95, 985, .8)
-    place(a, fields.farm(True), 620, 990, .9)
-    woods(a, 7, (-20, 70), (1060, 1200))
-    woods(a, 7, (640, 740), (1070, 1200))
-    a.path(rect(0, 1060, 720, 220), a.gradient((0, '#0c1822', 0), (.6, '#0c1822', .75), (1, '#0c1822', .95)))
-    return a
+    a = Stage('title-scene', scale=1.5)
+    valley(a, (120, 560))
+    a.put(vornal, 440, 830, .8)
+    meadow(a, 440, 830)
+    a.birds(620, 520, '#384868')
+    a.cliff([(-10, 1010), (180, 1016), (420, 1038), (456, 1120), (520, 1280)], '#887868', '#202840', '#fff0b0', '#588834')
+    a.put(lion, 310, 1050, .72)
+    a.put(lord, 136, 1044, .88)
+    a.motes(40, '#fff6c8', 2.6, rows=(600, 1100))
+    return a.finish(.35)
 
 
 def cloud_bank():
