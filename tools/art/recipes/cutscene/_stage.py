@@ -1,5 +1,6 @@
 """Skies, land, weather and light for full-screen pictures."""
 import math
+import re
 from contextlib import contextmanager
 
 from kit import Art, mix, n, oval, poly, polyline, rect, shag, taper
@@ -16,7 +17,7 @@ class Stage(Art):
 
     def __init__(self, name, box=(0, 0, 720, 1280), scale=1.25):
         super().__init__(name, box, scale=scale)
-        self.actors = {}
+        self.actors, self.light = {}, None
 
     def sky(self, bottom, *colours):
         self.path(rect(*self.box), colours[-1])
@@ -25,17 +26,25 @@ class Stage(Art):
     @contextmanager
     def graded(self, light):
         """Everything inside is seen in one of the lights of GRADES."""
-        r, g, b, red, green, blue = GRADES[light]
-        ref = self.define('grade', (
-            '<filter id="@" color-interpolation-filters="sRGB"><feColorMatrix type="matrix" '
-            f'values="{r} 0 0 0 {red} 0 {g} 0 0 {green} 0 0 {b} 0 {blue} 0 0 0 1 0"/></filter>'))
-        self.body.append(f'<g filter="url(#{ref})">')
+        self.light, start = light, len(self.body)
         yield
-        self.body.append('</g>')
+        self.body[start:] = map(self.relit, self.body[start:])
+        self.light = None
+
+    def relit(self, markup):
+        """Recolour markup. A colour-matrix filter would be shorter, but rasterisers disagree on its offsets."""
+        def colour(match):
+            grade = GRADES[self.light]
+            return '"#%s"' % bytes(min(255, round(value * grade[i] + 255 * grade[i + 3]))
+                                   for i, value in enumerate(bytes.fromhex(match[1]))).hex()
+        return re.sub(r'"#([0-9a-f]{6})"', colour, markup) if self.light else markup
+
+    def define(self, kind, markup):
+        return super().define(kind, self.relit(markup))
 
     def put(self, draw, x, y, size=1, facing=1, turn=0, **options):
         """Place an actor. It is drawn once, however often it appears."""
-        key = (draw, *options.items())
+        key = (draw, self.light, *options.items())
         if key not in self.actors:
             body, self.body = self.body, []
             draw(self, **options)
