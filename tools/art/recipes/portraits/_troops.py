@@ -24,6 +24,8 @@ def militia(a):
     a.path(''.join(oval(x, y, 3) for x, y in ((70, 54), (83, 62), (72, 76), (80, 88))), tone('steel', .7), INK, .8)
     neck(a, f)
     torso(a, 'earth', 68, neckline=176)
+    for d in pair('M44,160Q86,164 92,210L56,210Z'):
+        a.form(d, 'wood', 4, drop=2)
     a.line('M-8,182l16,6l-16,6l16,6', tone('hair', .4), 2)
     head(a, f)
     locks(a, 'thatch', 10, *pair('30,58 42,70 38,90'), '-14,54 -22,64 -24,74', '0,54 -4,64 -8,72', '14,54 18,62 16,72')
