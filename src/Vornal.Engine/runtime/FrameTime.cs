@@ -6,6 +6,9 @@ public static class FrameTime
     /// <inheritdoc cref="Runtime.Delta"/>
     public static float Delta => Runtime.Current.Delta;
 
+    /// <inheritdoc cref="Runtime.RealDelta"/>
+    public static float RealDelta => Runtime.Current.RealDelta;
+
     /// <inheritdoc cref="Runtime.Now"/>
     public static double Now => Runtime.Current.Now;
 

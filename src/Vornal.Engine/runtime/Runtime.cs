@@ -41,6 +41,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The capped length of this frame, in seconds.</summary>
     public float Delta { get; private set; }
 
+    /// <summary>The seconds since the last frame, however many.</summary>
+    public float RealDelta { get; private set; }
+
     /// <summary>The sum of all capped frames, in seconds.</summary>
     public double Now { get; private set; }
 
@@ -111,6 +114,7 @@ public sealed class Runtime : IDisposable
     {
         var realNow = RealNow;
         Delta = (float)Math.Min(realNow - lastStepAt, LongestFrame);
+        RealDelta = (float)(realNow - lastStepAt);
         lastStepAt = realNow;
         Now += Delta;
         FrameCount++;

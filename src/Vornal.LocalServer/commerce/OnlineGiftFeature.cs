@@ -5,6 +5,6 @@ public sealed class OnlineGiftFeature : Feature
 {
     protected internal override void Register()
     {
-        Answer<OnLineGiftReq, OnLineGiftResp>((_, _) => new() { open_time = Now });
+        Answer<OnLineGiftReq, OnLineGiftResp>((_, _) => new() { open_time = Now, gift_id = Tables.All<OnLineGiftPB>()[0].ID });
     }
 }

@@ -8,6 +8,7 @@ public sealed class ItemFeature : Feature
         new(ItemBaseType.Food, 20_000),
         new(ItemBaseType.Wood, 20_000),
         new(ItemBaseType.Gold, 500),
+        new(ItemBaseType.LordPhysical, 100),
     ];
 
     /// <summary>Ahead of the others, whose hooks may already spend or grant.</summary>

@@ -34,6 +34,7 @@ public class AppFacade : Facade
         RegisterProxy(new UnionProxy());
 
         // Lord attributes
+        RegisterProxy(new HeroProxy());
 
         // Resource buildings
 
@@ -50,6 +51,7 @@ public class AppFacade : Facade
         RegisterProxy(new CityProxy());
 
         // Mail
+        RegisterProxy(new MailProxy());
 
         // Bookmarks
 
@@ -61,12 +63,16 @@ public class AppFacade : Facade
         // Land
 
         // Tasks
+        RegisterProxy(new TaskProxy());
 
         // Chat
+        RegisterProxy(new ChatProxy());
 
         // Recharge
+        RegisterProxy(new RechargeGiftProxy());
 
         // Alliance gifts
+        RegisterProxy(new UnionGiftProxy());
 
         // Daily tasks
 
@@ -90,6 +96,7 @@ public class AppFacade : Facade
         // Territory
 
         // Gift packs
+        RegisterProxy(new GiftBagProxy());
 
         // VIP
         RegisterProxy(new VIPProxy());
@@ -97,6 +104,7 @@ public class AppFacade : Facade
         // Research
 
         // Lion
+        RegisterProxy(new LionProxy());
 
         // World search
 
@@ -203,6 +211,8 @@ public class AppFacade : Facade
         // Mail
 
         // Chat
+        RegisterMediator(new ChatMediator());
+        RegisterMediator(new ChatBriefMediator());
 
         // World map
 

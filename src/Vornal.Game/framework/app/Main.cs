@@ -32,6 +32,13 @@ public class Main : SingletonMB<Main>
         BeginLogo();
     }
 
+    protected override void OnFrame()
+    {
+        // The whole of a long frame counts, or a buff would outlast its end on the server.
+        GlobalBuffMgr.Instance.OnUpdate(FrameTime.RealDelta);
+        EntityBuffMgr.Instance.OnUpdate(FrameTime.RealDelta);
+    }
+
     /// <summary>The logo is no managed window: it lies straight under the root, and starts the rest when it has faded.</summary>
     static void BeginLogo() =>
         ResourceMgr

@@ -52,7 +52,8 @@ public partial class Helper
         return true;
     }
 
-    static int? CastleLevel()
+    /// <summary>Null, after an error is logged, when the city has no castle that the tables know.</summary>
+    public static int? CastleLevel()
     {
         if (ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.Castle) is not { } castle)
         {

@@ -12,6 +12,8 @@ public class BagProxy : BaseProxy<BagProxy>
         AddMapping<UseItemOfGetBuffReq, UseItemOfGetBuffResp>(HandleUseItemOfGetBuffResp);
         AddPushListen<UpdateIncItemPush>(HandleUpdateIncItemPush);
         AddPushListen<UpdateItemPush>(HandleUpdateItemPush);
+        AddPushListen<UpdateObjectBuffPush>(push => GlobalBuffMgr.Instance.UpdateBuffPush(push.buffs));
+        AddPushListen<AddObjectBuffPush>(push => GlobalBuffMgr.Instance.AddBuffPush(push.buff));
     }
 
     /// <param name="type">A <see cref="PosTypeDefine"/>.</param>

@@ -5,7 +5,11 @@ public partial class NetWorkMediator
 {
     static void InitManagers()
     {
+        // Buffs
+        GlobalBuffMgr.Instance.SetUser(User.UserID);
+
         // Mail
+        MailMgr.Instance.Init();
 
         // Bookmarks
 
@@ -13,6 +17,7 @@ public partial class NetWorkMediator
         BagMgr.Instance.Init();
 
         // Chat
+        ChatDataCenter.Instance.Init();
 
         // Alliance
 
@@ -30,18 +35,25 @@ public partial class NetWorkMediator
             BagProxy.Instance.SendQueryBagReq((int)store);
 
         // Unread mail
+        MailProxy.Instance.SendQueryRemindReq();
 
         // Bookmarks
 
         // Tasks
+        TaskProxy.Instance.SendQueryTaskListReq();
 
         // Paid gift packs
+        RechargeGiftProxy.Instance.SendQueryPayGiftListReq();
 
         // Alliance gifts
+        UnionGiftProxy.Instance.SendQueryPersonalGiftListReq();
+        UnionGiftProxy.Instance.SendQueryUnionGiftListReq();
 
         // Lions
+        LionProxy.Instance.SendLionListReq();
 
         // Chat history
+        ChatProxy.Instance.Send_ChannelHistoryReq(0, 9);
     }
 
     static void FillModel(EnterGameServerResp reply)
@@ -76,6 +88,7 @@ public partial class NetWorkMediator
     static void SendQueriesAfterEntry()
     {
         // Online gift
+        GiftBagProxy.Instance.SendOnLineGiftReq();
 
         // March queues
     }

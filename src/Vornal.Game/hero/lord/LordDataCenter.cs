@@ -1,0 +1,15 @@
+using Vornal.PB.Proto;
+
+/// <summary>The lord's attributes that were last asked for. The pushed ones are in <see cref="ServerDataMgr"/>.</summary>
+public class LordDataCenter : Singleton<LordDataCenter>
+{
+    readonly Dictionary<int, int> heroAttrDic = [];
+
+    public void UpdateHeroAttrDic(List<AttrKV> attrs)
+    {
+        heroAttrDic.Clear();
+        attrs.ForEach(pair => heroAttrDic[pair.id] = pair.value);
+    }
+
+    public bool GetHeroAttrByID(int id, out int value) => heroAttrDic.TryGetValue(id, out value);
+}

@@ -1,0 +1,6 @@
+/// <summary>The notification names of the mailbox.</summary>
+public static class MailNotifyPublic
+{
+    public const string OpenMailMain = "OpenMailMain";
+    public const string OnTotalUnreadChange = "OnTotalUnreadChange";
+}

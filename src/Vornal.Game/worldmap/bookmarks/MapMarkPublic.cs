@@ -1,0 +1,5 @@
+/// <summary>The notification names of the bookmarks.</summary>
+public static class MapMarkPublic
+{
+    public const string OpenMapMarkMainWindow = "OpenMapMarkMainWindow";
+}
