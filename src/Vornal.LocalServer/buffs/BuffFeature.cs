@@ -67,7 +67,9 @@ public sealed class BuffFeature : Feature
 
     protected internal override void AddAttributes(Player player, AttributeSet attributes)
     {
-        foreach (var (index, value) in player.Get<Buffs>().Running.Where(buff => buff.BuildingId == 0).SelectMany(BonusesOf))
+        foreach (
+            var (index, value) in player.Get<Buffs>().Running.Where(buff => buff.BuildingId == 0).SelectMany(BonusesOf)
+        )
             attributes.Add(index, value);
         if (Has(player, BuffType.Vip))
             attributes.Add(AttrID.VIP, 1);

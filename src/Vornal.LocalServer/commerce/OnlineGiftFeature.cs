@@ -5,6 +5,8 @@ public sealed class OnlineGiftFeature : Feature
 {
     protected internal override void Register()
     {
-        Answer<OnLineGiftReq, OnLineGiftResp>((_, _) => new() { open_time = Now, gift_id = Tables.All<OnLineGiftPB>()[0].ID });
+        Answer<OnLineGiftReq, OnLineGiftResp>(
+            (_, _) => new() { open_time = Now, gift_id = Tables.All<OnLineGiftPB>()[0].ID }
+        );
     }
 }

@@ -67,7 +67,12 @@ public class GlobalBuffMgr : Singleton<GlobalBuffMgr>
     /// <summary>The items that grant buffs of a kind, in table order.</summary>
     public List<int> GetBuffPropIds(int bufftype) =>
         TableDataMgr.GetTable<CityGainTable>().GetData(bufftype) is { } gain
-            ? [.. from item in TableDataMgr.GetTable<ItemTable>().GetAllData() where item.Subtypes == gain.ItemSubtypes select item.ID]
+            ?
+            [
+                .. from item in TableDataMgr.GetTable<ItemTable>().GetAllData()
+                where item.Subtypes == gain.ItemSubtypes
+                select item.ID,
+            ]
             : [];
 
     public void OnUpdate(float dt)

@@ -4,8 +4,7 @@ using Vornal.Map;
 public partial class MainMediator
 {
     (string Event, Callback Handler)[] Clicks =>
-        field ??=
-        [
+        field ??= [
             (UIBase.PreClose, OnPreClose),
             (MainWindow.WorldBtnClick, OnWorldButtonClick),
             (MainWindow.UnionBtnClick, OnUnionButtonClick),
@@ -61,7 +60,9 @@ public partial class MainMediator
     void OnLordDetailBtnClick() => SendNotification(NotifyPublic.SHOW_LORD_DETAIL_WIN, User.UserID);
 
     void OnUnionButtonClick() =>
-        SendNotification(User.UnionID != 0 ? UnionNotifyPublic.SHOW_UNION_MAIN_WND : UnionNotifyPublic.SHOW_UNION_SEARCH_WND);
+        SendNotification(
+            User.UnionID != 0 ? UnionNotifyPublic.SHOW_UNION_MAIN_WND : UnionNotifyPublic.SHOW_UNION_SEARCH_WND
+        );
 
     void OnWorldButtonClick()
     {

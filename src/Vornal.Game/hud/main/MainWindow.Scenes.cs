@@ -33,7 +33,16 @@ public partial class MainWindow
     {
         if (Scene != SceneType.PVEStage)
             return;
-        foreach (var button in new[] { SearchWorldFloat, InitiativeSkillButton, UnionGiftBtn, OnLineGiftBtn, RechargeGiftBtn })
+        foreach (
+            var button in new[]
+            {
+                SearchWorldFloat,
+                InitiativeSkillButton,
+                UnionGiftBtn,
+                OnLineGiftBtn,
+                RechargeGiftBtn,
+            }
+        )
             Trans[button].activeSelf = false;
     }
 

@@ -103,7 +103,8 @@ public partial class MainWindow : UIBase
         Trans[WorkerNumLabel].text = $"[B][{(idle < 1 ? "d25555" : "30D78B")}]{idle}[-]/{busy}/{idle + busy}[-]";
     }
 
-    public void UpdataVipInfo() => Trans[VIPLabel].text = Trans[UnVIPLabel].text = $"{VIPDataMgr.Instance.VipInfo.level}";
+    public void UpdataVipInfo() =>
+        Trans[VIPLabel].text = Trans[UnVIPLabel].text = $"{VIPDataMgr.Instance.VipInfo.level}";
 
     public void SetVipBtnGray() => ShowVip(isActive: false);
 

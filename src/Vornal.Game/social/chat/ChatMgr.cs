@@ -12,7 +12,9 @@ public class ChatMgr : Singleton<ChatMgr>
     public static Mail? Base64ToMail(string base64Str)
     {
         var bytes = new byte[base64Str.Length];
-        return Convert.TryFromBase64String(base64Str, bytes, out var length) && Codec.TryDecode<Mail>(bytes.AsSpan(0, length), out var mail)
+        return
+            Convert.TryFromBase64String(base64Str, bytes, out var length)
+            && Codec.TryDecode<Mail>(bytes.AsSpan(0, length), out var mail)
             ? mail
             : null;
     }

@@ -12,7 +12,14 @@ public class ChatProxy : BaseProxy<ChatProxy>
 
     /// <summary>Asks for a page of the current channel. The indexes count back from the newest message, 0.</summary>
     public void Send_ChannelHistoryReq(int startIndex, int endIndex) =>
-        SendRequest(new ChannelHistoryReq { id = ChatMgr.Instance.CurChannelId, sindex = startIndex, eindex = endIndex });
+        SendRequest(
+            new ChannelHistoryReq
+            {
+                id = ChatMgr.Instance.CurChannelId,
+                sindex = startIndex,
+                eindex = endIndex,
+            }
+        );
 
     static void HandleChannelHistoryResp(ChannelHistoryResp resp)
     {
@@ -22,5 +29,6 @@ public class ChatProxy : BaseProxy<ChatProxy>
             ChatDataCenter.Instance.GetChatQueue(resp.id).IsAllRequested = true;
     }
 
-    void HandleChatMessagePush(ChatMessagePush push) => SendNotification(ChatNotifyPublic.NetPushNewMessage, push.packs);
+    void HandleChatMessagePush(ChatMessagePush push) =>
+        SendNotification(ChatNotifyPublic.NetPushNewMessage, push.packs);
 }
