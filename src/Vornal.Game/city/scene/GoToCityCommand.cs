@@ -22,6 +22,7 @@ public class GoToCityCommand : SimpleCommand
         AppFacade.Instance.InitCityMediator();
         CitySceneController.Instance.InitControlObj();
         GameCameraMgr.Instance.Init();
+        WorkerDataMgr.Instance.Init();
         SendNotification(NotifyPublic.SHOW_MAIN_WIN);
         SendNotification(NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT);
         SendNotification(NotifyPublic.UPDATE_RES_FIELD_DATA);
