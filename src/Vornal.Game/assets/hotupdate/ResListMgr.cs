@@ -1,6 +1,4 @@
 using System.Globalization;
-using Vornal.ObjectPool;
-using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
 /// <summary>The way from the logo to the login: updates, patch scripts, tables, clocks, audio and the map's grid.</summary>
@@ -121,19 +119,7 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
         }
         UpdateProgress(1);
         CloseAttachUI();
-        ToLogin();
-    }
-
-    static void ToLogin()
-    {
-        if (SceneMgr.Instance.CurrSceneType is SceneType.City or SceneType.Map or SceneType.PVEStage)
-        {
-            SceneController.DestroyMapScene();
-            SceneController.DestroyCityScene();
-            SceneController.DestroyPVEScene();
-            PoolMgr.Instance.DestroyPoolAll();
-        }
-        var asksForPassword = LoginDataMgr.Instance.LoginType == LoginReq.LOGIN_TYPE.PWD;
-        AppFacade.Instance.SendNotification(asksForPassword ? "ShowLoginWindow" : "ShowGuestLogin");
+        ShowLoginWinCommand.LeaveGameScene();
+        AppFacade.Instance.SendNotification(LoginDataMgr.Instance.LoginNotification);
     }
 }

@@ -145,6 +145,14 @@ public class AppFacade : Facade
         // Activities
 
         // Settings
+        RegisterMediator(new SystemSettingMediator());
+        RegisterMediator(new AccountSettingMediator());
+        RegisterMediator(new BindAccountMediator());
+        RegisterMediator(new SwitchAccountMediator());
+        RegisterMediator(new LanguageSetMediator());
+        RegisterMediator(new MsgInformSetMediator());
+        RegisterMediator(new OptionsSetMediator());
+        RegisterMediator(new PrivacyServiceTermsMediator());
 
         // Opening cutscene
         RegisterMediator(new BeginCGMediator());

@@ -17,6 +17,12 @@ public sealed record GameSettings
     /// <summary>Further login servers that the login window offers, on the same port: <c>Name=address;Name=address</c>.</summary>
     public string DevelopmentServers { get; init; } = "Localhost=127.0.0.1";
 
+    /// <summary>Names the game to the game-analytics service: 32 hexadecimal digits.</summary>
+    public string AnalyticsAppKey { get; init; } = "";
+
+    /// <summary>The store that this build is distributed by.</summary>
+    public string AnalyticsChannel { get; init; } = "desktop";
+
     public bool CanDebugLog { get; init; } = true;
     public bool UseGMTools { get; init; } = true;
 

@@ -17,8 +17,10 @@ public class Main : SingletonMB<Main>
         Node.Add<CoroutineUtils>();
         Node.Add<TaskMgr>();
         Node.Add<LuaMgr>();
+        ThirdSDKMgr.Instance.RegisterSDKs();
         ThirdSDKMgr.Instance.InitSdks();
         CrashReporter.Instance.Start(GameSettings.Current.CrashReportAppId);
+        Node.Add<AndroidMyActivity>();
         Input.Current.PassedOn += WatchFocus;
         Runtime.Quitting += OnQuit;
     }

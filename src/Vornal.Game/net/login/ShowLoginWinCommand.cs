@@ -17,8 +17,7 @@ public class ShowLoginWinCommand : SimpleCommand
         PoolMgr.Instance.DestroyPoolAll();
     }
 
-    /// <summary>Asks for the login in the way that the login type wants.</summary>
-    public static void ShowLogin()
+    static void ShowLogin()
     {
         isUnderWay.Value = false;
         SceneMgr.Instance.CurrSceneType = SceneType.Login;

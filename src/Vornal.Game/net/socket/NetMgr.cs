@@ -20,7 +20,8 @@ public class NetMgr : Singleton<NetMgr>
         where Request : class, IProtoMessage
     {
         var id = GetProtoMapping<Request>();
-        if (NetUtil.NetSerialize(request, id, UserDataMgr.Instance.UserID) is not { } package)
+        var package = NetUtil.NetSerialize(request, id, UserDataMgr.Instance.UserID);
+        if (package == null || NetController.Instance[socketType] == null)
         {
             // No response will come to hide it.
             HideWaiting();

@@ -5,6 +5,12 @@ public class ThirdSDKMgr : Singleton<ThirdSDKMgr>
 
     public void Register(ThirdSDK sdk) => _sdks.Add(sdk);
 
+    public void RegisterSDKs()
+    {
+        Register(new AppEventMgr(new LocalAppEvents()));
+        Register(new AnalyticsSDK(new LocalGameAnalytics()));
+    }
+
     public void InitSdks() => _sdks.ForEach(sdk => sdk.InitSDK());
 
     public void DestoryAll() => _sdks.ForEach(sdk => sdk.OnDestory());

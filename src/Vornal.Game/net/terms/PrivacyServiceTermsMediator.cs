@@ -1,0 +1,10 @@
+/// <summary>Opens the terms of service when told 0, and else the privacy policy.</summary>
+public class PrivacyServiceTermsMediator()
+    : SettingMediator<PrivacyServiceTermsMediator, PrivacyServiceTermsWnd>(
+        SetNotifyPublic.SHOW_PRIVACY_SERVICE_TERMS_WND,
+        GameDefine.UIPathDefine.privacyServiceTermsPanel
+    )
+{
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<int>(index => OpenWnd()?.UpdateView(index));
+}

@@ -1,0 +1,5 @@
+/// <summary>For trying out customer service: one button, which opens an article. Nothing in the game opens it.</summary>
+public class SupportDemoWindow : UIFullScreen
+{
+    protected override void OnInit() => Trans["Open"].onClick = () => SupportMgr.Instance.ShowSingleFAQ("28230");
+}

@@ -1,0 +1,47 @@
+using Vornal.PB.Table;
+
+/// <summary>
+/// Shows an article. Its title is the text "Support_id"; its sections are "Support_id_1" and so on, each a heading, a
+/// line break and a paragraph.
+/// </summary>
+public class SupportWindow : SettingWindow
+{
+    /// <summary>The article of common questions, which also stands in for an unknown one.</summary>
+    public const string Questions = "faq";
+
+    const string Sections = "bgTex/ScrollView/Table";
+    const string Heading = "bgTex/ScrollView/Heading";
+    const string Paragraph = "bgTex/ScrollView/Paragraph";
+
+    public void ShowArticle(string id)
+    {
+        if (SectionsOf(id) is [])
+            id = Questions;
+        SetTitleName(NameLabel, $"Support_{id}");
+        Trans[Sections].gameObject.Children.ToList().ForEach(earlier => earlier.Destroy());
+        foreach (var section in SectionsOf(id))
+        {
+            var lines = section.Split('\n', 2);
+            AddLabel(Heading, lines[0]);
+            AddLabel(Paragraph, lines[^1]);
+        }
+        Trans[Sections].table.Reposition();
+    }
+
+    static List<string> SectionsOf(string id) =>
+        [
+            .. TableDataMgr
+                .GetTable<LanguageTable>()
+                .GetAllData()
+                .Where(row => row.Key.StartsWith($"Support_{id}_", StringComparison.Ordinal))
+                .Select(row => UIUtil.XLAT(row.Key)),
+        ];
+
+    void AddLabel(string template, string text)
+    {
+        var node = Trans[template].gameObject.Clone();
+        ComUtil.AttachIdentity(Trans[Sections], node);
+        node.Active = true;
+        node.Require<Label>().Text = text;
+    }
+}
