@@ -25,6 +25,18 @@ public static class CityArrangements
         return player;
     }
 
+    /// <summary>Builds every kind of building, as near to that level as it goes, and fills the first fields.</summary>
+    public static Player BuildEverything(this Player player, int level)
+    {
+        var city = player.Use<CityFeature>();
+        foreach (var type in Enum.GetValues<BuildType>().Where(type => type != BuildType.Null))
+            player.Build(type, Enumerable.Range(1, level).Last(each => city.RowOf(type, each) != null));
+        player.BuildAnother(BuildType.Farm, level).BuildAnother(BuildType.Sawmill, level);
+        while (city.FreeSlot(player, city.KindOf(BuildType.MilitaryTent)) != null)
+            player.BuildAnother(BuildType.MilitaryTent, level);
+        return player;
+    }
+
     /// <summary>Sets the highest building of that type to work.</summary>
     public static Player StartJob(this Player player, BuildType type, JobKind kind, int seconds, int productId = 0)
     {

@@ -4,6 +4,8 @@ public class CityJourneys
 {
     const string Ring = "BuildFunction Panel";
 
+    static Vector2 View => GameCamera.SceneCamera.Transform.XY;
+
     [Fact]
     public void The_ring_opens_on_a_tap_follows_the_taps_and_closes()
     {
@@ -16,7 +18,218 @@ public class CityJourneys
         Assert.False(game.Has(Ring));
 
         game.TapBuilding(BuildType.Farm).See("Owned:0", Ring).Picture("farm");
-        game.Drag(new Vector2(360, 400), new Vector2(500, 400));
+        game.Drag(new Vector2(300, 800), new Vector2(440, 800));
         Assert.False(game.Has(Ring));
+
+        var ear = new Eavesdropper(CityNotifyPublic.WB_XIANG_QING);
+        game.TapBuilding(BuildType.Castle).TapText("Details", Ring);
+        Assert.Single(ear.Heard).Receive<CityEntityVO>(vo => Assert.Equal(BuildType.Castle, vo.Type));
+        Assert.False(game.Has(Ring));
+    }
+
+    [Fact]
+    public void Every_building_of_a_full_city_can_be_tapped()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(level: 24));
+        var ear = new Eavesdropper(NotifyPublic.SHOW_BUILD_FUNCTION);
+        var buildings = CityMgr.GetAllEntity();
+        Assert.Equal(31, buildings.DistinctBy(building => building.EntityVO.Type).Count());
+
+        foreach (var building in buildings.Where(building => building.EntityVO.BuildData.DirectFunction == ""))
+        {
+            game.TapBuilding(building);
+            ear.Heard[^1].Receive<CityEntityVO>(vo => Assert.Same(building.EntityVO, vo));
+            if (building.EntityVO.Type is BuildType.Walls or BuildType.Range or BuildType.Prison or BuildType.IronMine)
+                game.Picture(building.EntityVO.Type.ToString());
+        }
+    }
+
+    [Fact]
+    public void A_drag_shows_the_names_and_the_view_is_kept_for_the_next_visit()
+    {
+        using var game = Journey.InCity();
+        Assert.Equal(0, Vector2.Distance(new Vector2(1.858f, 4.24f), View), 0.01f);
+
+        Input.Current.PointerDown(new Vector2(300, 800));
+        for (var step = 1; step <= 10; step++)
+        {
+            Input.Current.PointerMove(new Vector2(300 + 8 * step, 800));
+            game.Frames();
+        }
+        Assert.True(game.Picture("names").Has("InfoPos/Info"));
+        Input.Current.PointerUp(new Vector2(380, 800));
+        game.WaitUntil(() => !game.Has("InfoPos/Info"), "the names to go");
+
+        game.PanTo(new Vector2(-40, -40)).Picture("corner");
+        Assert.Equal(0, Vector2.Distance(new Vector2(-14.125f, -4.24f), View), 0.01f);
+
+        // Logging out of another scene takes the city down a second time, with that scene's camera in place.
+        SceneController.DestroyCityScene();
+        GameCameraMgr.Instance.SetCameraPosition(Vector3.Zero);
+        Reenter(game);
+        Assert.Equal(0, Vector2.Distance(new Vector2(-14.125f, -4.24f), View), 0.01f);
+    }
+
+    [Fact]
+    public void A_construction_counts_down_and_its_last_seconds_are_free()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Hospital));
+        game.Arrange(player =>
+            player
+                .BuildAnother(BuildType.Infantry, level: 0, slot: 103)
+                .StartJob(BuildType.Infantry, JobKind.Build, 100)
+                .StartJob(BuildType.Castle, JobKind.Build, 90_000)
+                .StartJob(BuildType.Hospital, JobKind.Heal, 200)
+        );
+        Assert.True(game.Has("103/Site") && game.Has("103/BuildWork05"));
+        Assert.False(CityMgr.GetArea(103)!.Node.Active);
+
+        game.Wait(92).Picture("free");
+        Assert.StartsWith("1d 00:58:", game.Find("401/Time").Require<TextView>().Text);
+        Assert.Equal(TipType.Free, game.Bubble(BuildType.Infantry));
+
+        // News of another building must leave the bubble alone.
+        game.Arrange(player => player.Build(BuildType.Depot, 2));
+        Assert.Equal(TipType.Free, game.Bubble(BuildType.Infantry));
+
+        game.TapBuilding(BuildType.Infantry);
+        Assert.Equal(1, game.Building(BuildType.Infantry).EntityVO.Level);
+        Assert.True(game.Has("103/Normal") && game.Has("103/BuildIdle"));
+        Assert.False(game.Has("103/Site") || game.Has("103/BuildWork05") || game.Has("103/Progress"));
+    }
+
+    [Fact]
+    public void The_bubble_that_asks_for_help_outlasts_a_speed_up()
+    {
+        using var game = Journey.InCity(player => player.StartJob(BuildType.Castle, JobKind.Build, 600));
+
+        game.Arrange(player => player.Push(new PB.Proto.UpdateSelfHelpPush { build_id = 401 }));
+        game.Arrange(player => Shorten(player, BuildType.Castle, 60)).Picture("help");
+        Assert.Equal(TipType.Apply, game.Bubble(BuildType.Castle));
+
+        game.Arrange(player => player.Push(new PB.Proto.RemoveSelfHelpPush { build_id = 401 }));
+        Assert.Equal(TipType.Null, game.Bubble(BuildType.Castle));
+    }
+
+    [Fact]
+    public void A_dismantled_building_gives_its_plot_back_for_good()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Infantry).StartJob(BuildType.Infantry, JobKind.Dismantle, 7200)
+        );
+
+        game.Arrange(player => Shorten(player, BuildType.Infantry, 7100));
+        Assert.StartsWith("00:01:", game.Find("101/Time").Require<TextView>().Text);
+
+        game.Wait(100);
+        Assert.Null(CityMgr.GetEntityByPID(101));
+        Reenter(game);
+        Assert.Null(CityMgr.GetEntityByPID(101));
+        Assert.True(CityMgr.GetArea(101)!.Node.Active);
+    }
+
+    [Fact]
+    public void What_is_built_at_once_is_announced_once_and_changes_its_look()
+    {
+        using var game = Journey.InCity();
+        var ear = new Eavesdropper(NotifyPublic.BUILD_CONSTRUCT_COMPLETE, NotifyPublic.BUILD_UPGRADE_COMPLETE);
+
+        game.Arrange(player => player.Build(BuildType.Range).Build(BuildType.Walls, 10));
+
+        Assert.Equal(
+            [NotifyPublic.BUILD_CONSTRUCT_COMPLETE, NotifyPublic.BUILD_UPGRADE_COMPLETE],
+            ear.Heard.Select(notification => notification.Name)
+        );
+        Assert.Equal(CityState.Normal, game.Building(BuildType.Range).EntityVO.State);
+        Assert.True(game.Has("402/Walls2") && !game.Has("402/Walls1"));
+    }
+
+    [Theory]
+    [InlineData(30, 100_000_000, true)]
+    [InlineData(29, 100_000_000, false)]
+    [InlineData(30, 10, false)]
+    public void The_arrow_shows_when_the_last_upgrade_is_within_reach(int castle, int stock, bool isShown)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            for (var resource = ItemBaseType.Food; resource <= ItemBaseType.Silver; resource++)
+                player.Own(resource, stock);
+            player.Build(BuildType.Castle, castle).Build(BuildType.Depot, 29);
+        });
+
+        Assert.Equal(isShown, game.Has("403/Upgrade"));
+    }
+
+    [Fact]
+    public void One_tap_collects_every_ripe_field_of_its_kind()
+    {
+        using var game = Journey.InCity(player => player.BuildAnother(BuildType.Farm).BuildAnother(BuildType.Farm));
+        var ripe = CityMgr.GetEntityMulti(BuildType.Farm).Skip(1).ToList();
+        foreach (var field in ripe.Append(game.Building(BuildType.Sawmill)))
+            field.FSM!.ChangeState(CityState.Harvest);
+        var ear = new Eavesdropper(NotifyPublic.RES_FIELD_HARVEST);
+
+        game.PanTo(ripe[0].Model!).Picture("ripe").TapBuilding(ripe[0]);
+
+        Assert.Single(ear.Heard).Receive<List<int>>(ids => Assert.Equal(ripe.Select(field => field.EntityVO.ServerID), ids));
+    }
+
+    [Theory]
+    [InlineData(NotifyPublic.SHOW_BUILD_CONSTRUCT)]
+    [InlineData(NotifyPublic.SHOW_LANDGROUP_UNLOCK_WIN)]
+    [InlineData(NotifyPublic.SHOW_BUILD_UNLOCK)]
+    public void Plots_forests_and_locked_buildings_ask_for_their_windows(string wanted)
+    {
+        using var game = Journey.InCity();
+        var ear = new Eavesdropper(wanted);
+
+        _ = wanted switch
+        {
+            NotifyPublic.SHOW_BUILD_CONSTRUCT => game.TapPlot(103),
+            NotifyPublic.SHOW_LANDGROUP_UNLOCK_WIN => game.TapForest(1),
+            _ => game.PanTo(game.Building(BuildType.GoldMine).Model!).Picture("locked").TapBuilding(BuildType.GoldMine),
+        };
+
+        Assert.Single(ear.Heard);
+    }
+
+    [Fact]
+    public void A_forest_greys_and_fades_away()
+    {
+        using var game = Journey.InCity();
+        var forest = CityMgr.GetAreaGroup("1")!;
+
+        forest.ChangeToGreyState();
+        game.Frames(3);
+        Assert.True(forest.Node.Require<SpriteView>().Grey);
+
+        forest.ChangetoFadeOut();
+        game.WaitUntil(() => !forest.Node.Active, "the forest to go");
+        Reenter(game);
+        Assert.True(CityMgr.GetAreaGroup("1")!.Node.Require<SpriteView>() is { Grey: false, Alpha: 1, IsRunning: true });
+    }
+
+    [Fact]
+    public void The_progress_window_keeps_one_countdown_for_a_plot()
+    {
+        using var game = Journey.InCity(player => player.StartJob(BuildType.Castle, JobKind.Build, 7230));
+        var castle = game.Building(BuildType.Castle).EntityVO;
+
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_PROGRESS, castle);
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_PROGRESS, castle);
+        game.Wait(3600);
+        Assert.StartsWith("01:00:", Assert.Single(game.Texts("BuildProgress Panel")));
+
+        AppFacade.Instance.SendNotification(NotifyPublic.HIDE_BUILD_PROGRESS, castle);
+        Assert.Empty(game.Texts("BuildProgress Panel"));
+    }
+
+    static void Shorten(Player player, BuildType type, int seconds) =>
+        player.Use<JobFeature>().Shorten(player, player.Building(type), seconds);
+
+    static void Reenter(Journey game)
+    {
+        AppFacade.Instance.SendNotification(NotifyPublic.GoToCity);
+        game.WaitForScene(SceneType.City);
     }
 }

@@ -16,6 +16,7 @@ public class CitySceneRes : Singleton<CitySceneRes>
     public static SceneObject Spawn(Template template, SceneObject parent, Vector3 localPosition)
     {
         var instance = PoolMgr.Instance.InitPool(template, PoolType.Entity);
+        instance.Name = template.Name;
         instance.SetParent(parent);
         instance.Transform.Reset();
         instance.Transform.LocalPosition = localPosition;

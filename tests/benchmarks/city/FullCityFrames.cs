@@ -1,0 +1,31 @@
+using Vornal.Journeys;
+using Vornal.LocalServer;
+
+namespace Vornal.Benchmarks;
+
+/// <summary>A city with every kind of building and several jobs running, seen from as far as the camera goes.</summary>
+sealed class FullCityFrames : IBenchmark
+{
+    const int Day = 86_400;
+
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .BuildEverything(level: 20)
+                .StartJob(BuildType.Castle, JobKind.Build, Day)
+                .StartJob(BuildType.Depot, JobKind.Build, Day)
+                .StartJob(BuildType.Smithy, JobKind.Build, Day)
+                .StartJob(BuildType.Hospital, JobKind.Heal, Day)
+        );
+        GameCameraMgr.Instance.MoveCityCamera(new Vector3(2, 0, 0), CameraArgs.MaxZoomSize);
+
+        var costs = FrameCosts.Measure(() => game.Clock.Advance(Frame));
+
+        yield return new Figure("Full city, frame at the 99th percentile", costs.Percentile99, 2, "ms");
+        yield return new Figure("Full city, allocated a frame", costs.BytesPerFrame, 1024, "bytes");
+        yield return new Figure("Full city, draw calls", costs.DrawCalls, 30, "calls");
+    }
+}
