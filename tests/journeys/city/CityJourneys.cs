@@ -17,7 +17,8 @@ public class CityJourneys
         game.TapBuilding(BuildType.Infantry);
         Assert.False(game.Has(Ring));
 
-        game.TapBuilding(BuildType.Farm).See("Owned:0", Ring).Picture("farm");
+        game.TapBuilding(BuildType.Farm).Picture("farm");
+        Assert.EndsWith(":0", game.Text($"{Ring}/LabelBuffItem"));
         game.Drag(new Vector2(300, 800), new Vector2(440, 800));
         Assert.False(game.Has(Ring));
 
@@ -68,6 +69,50 @@ public class CityJourneys
         GameCameraMgr.Instance.SetCameraPosition(Vector3.Zero);
         Reenter(game);
         Assert.Equal(0, Vector2.Distance(new Vector2(-14.125f, -4.24f), View), 0.01f);
+    }
+
+    [Fact]
+    public void The_camera_coasts_after_a_fling_and_a_tapped_building_brings_back_the_usual_zoom()
+    {
+        using var game = Journey.InCity();
+        var start = View;
+
+        game.Drag(new Vector2(260, 800), new Vector2(460, 800), fling: true).Wait(1);
+        Assert.True(start.X - View.X > 200 / GameCamera.SceneCamera.Zoom + 0.3f);
+
+        game.Wheel(30).Wait(2);
+        Assert.Equal(CameraArgs.MinZoomSize, GameCamera.SceneCamera.Size, 0.02f);
+        game.Picture("close").TapBuilding(BuildType.Castle);
+        Assert.Equal(CameraArgs.DefaultZoomSize, GameCamera.SceneCamera.Size, 0.02f);
+    }
+
+    [Fact]
+    public void The_boost_button_of_a_boosted_field_counts_down()
+    {
+        using var game = Journey.InCity(player => player.Buff("FieldFoodBoost", on: BuildType.Farm));
+
+        var before = game.TapBuilding(BuildType.Farm).Picture("boosted").Text($"{Ring}/LabelBuffDesc");
+
+        Assert.False(game.Has($"{Ring}/LabelBuffItem"));
+        Assert.True(string.CompareOrdinal(game.Wait(2).Text($"{Ring}/LabelBuffDesc"), before) < 0);
+    }
+
+    [Fact]
+    public void A_gold_mines_ring_shows_its_working_time_and_stops_ticking_when_closed()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.GoldMine));
+        var mine = game.Building(BuildType.GoldMine).EntityVO;
+        mine.WorkTimeInfo = new TimeInfo { StartTime = TimeDataMgr.Instance.ServerTime, TotalTime = 3650 };
+
+        game.TapBuilding(BuildType.GoldMine).Picture("gold mine");
+        Assert.StartsWith("01:00:", game.Text($"{Ring}/Time/Label").Split(':', 2)[1]);
+
+        // Filled twice and closed once.
+        game.Find(Ring).Require<FunctionWindow>().IntiItemView(mine, []);
+        UIMgr.Instance.CloseLayerAll(UIMgr.Layer.Scene);
+        var left = mine.WorkTimeInfo.RemainTime;
+        game.Wait(5);
+        Assert.Equal(left, mine.WorkTimeInfo.RemainTime);
     }
 
     [Fact]
