@@ -1,3 +1,5 @@
+using Vornal.Net;
+
 namespace Vornal.Journeys;
 
 public class CityJourneys
@@ -141,6 +143,24 @@ public class CityJourneys
         Assert.Equal(1, game.Building(BuildType.Infantry).EntityVO.Level);
         Assert.True(game.Has("103/Normal") && game.Has("103/BuildIdle"));
         Assert.False(game.Has("103/Site") || game.Has("103/BuildWork05") || game.Has("103/Progress"));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_window_sends_one_heartbeat_and_the_countdown_is_still_right()
+    {
+        using var game = Journey.InCity(player => player.StartJob(BuildType.Castle, JobKind.Build, 7200));
+        Input.Current.SetFocus(false);
+        game.Wait(62);
+        var sent = Sent();
+
+        Input.Current.SetFocus(true);
+        game.Rest();
+
+        Assert.Equal(sent + 1, Sent());
+        var left = game.OnServer(player => player.Use<JobFeature>().SecondsLeft(player.Building(BuildType.Castle)));
+        Assert.InRange(game.Building(BuildType.Castle).EntityVO.Countdown!.RemainTime, left - 1, left + 1);
+
+        static int Sent() => NetController.Instance.Sockets.Sum(socket => socket.PackagesQueued);
     }
 
     [Fact]
