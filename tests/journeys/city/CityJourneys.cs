@@ -236,7 +236,9 @@ public class CityJourneys
 
         game.PanTo(ripe[0].Model!).Picture("ripe").TapBuilding(ripe[0]);
 
-        Assert.Single(ear.Heard).Receive<List<int>>(ids => Assert.Equal(ripe.Select(field => field.EntityVO.ServerID), ids));
+        Assert
+            .Single(ear.Heard)
+            .Receive<List<int>>(ids => Assert.Equal(ripe.Select(field => field.EntityVO.ServerID), ids));
     }
 
     [Theory]
@@ -271,7 +273,9 @@ public class CityJourneys
         forest.ChangetoFadeOut();
         game.WaitUntil(() => !forest.Node.Active, "the forest to go");
         Reenter(game);
-        Assert.True(CityMgr.GetAreaGroup("1")!.Node.Require<SpriteView>() is { Grey: false, Alpha: 1, IsRunning: true });
+        Assert.True(
+            CityMgr.GetAreaGroup("1")!.Node.Require<SpriteView>() is { Grey: false, Alpha: 1, IsRunning: true }
+        );
     }
 
     [Fact]
