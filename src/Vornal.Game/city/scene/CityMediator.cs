@@ -47,6 +47,9 @@ public partial class CityMediator : BaseMediator<CityMediator, Component>
             case CityNotifyPublic.BUILD_DEMAND_JUMP:
                 notification.Receive<BuildType>(HandleBuildDemandJump);
                 break;
+            case CityNotifyPublic.HelpBar:
+                SupportMgr.Instance.ProcessUIPath("HelpBar");
+                break;
             case CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER:
                 notification.Receive<bool>(HandleHospitalHaveHurtSoldier);
                 break;
