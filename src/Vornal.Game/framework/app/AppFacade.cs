@@ -83,6 +83,7 @@ public class AppFacade : Facade
         // Campaign
 
         // Wishing tree
+        RegisterProxy(new WishTreeProxy());
 
         // Settings
         RegisterProxy(new SetProxy());
@@ -211,6 +212,12 @@ public class AppFacade : Facade
         // Tasks
 
         // Bag and shop
+        RegisterMediator(new BagShopMainMediator());
+        RegisterMediator(new BagTipsMediator());
+        RegisterMediator(new BagUseItemMediator());
+        RegisterMediator(new BagComposeItemMediator());
+        RegisterMediator(new BagRewardItemMediator());
+        RegisterMediator(new ShopBuyItemMediator());
 
         // City gains and information
 
@@ -252,6 +259,8 @@ public class AppFacade : Facade
         InitCityMediator();
 
         // VIP
+        RegisterMediator(new VipMediator());
+        RegisterMediator(new VIPShopMediator());
 
         // Research
 

@@ -5,6 +5,12 @@ public class LordDataCenter : Singleton<LordDataCenter>
 {
     readonly Dictionary<int, int> heroAttrDic = [];
 
+    /// <summary>True while the portrait window is open.</summary>
+    public bool isLordChangeIcon { get; set; }
+
+    /// <summary>True while the rename window is open.</summary>
+    public bool isLordChangeName { get; set; }
+
     public void UpdateHeroAttrDic(List<AttrKV> attrs)
     {
         heroAttrDic.Clear();

@@ -49,6 +49,7 @@ public class BagProxy : BaseProxy<BagProxy>
     {
         ServerDataMgr.Instance.RegulateItemInfoDic(push.items);
         BagDataCenter.Instance.UpdateItem(push.items);
+        EquipDataMgr.Instance.UpdateItem(push.items);
         InventoryDataMgr.Instance.UpdateItem(push.items);
         SendNotification(NotifyPublic.UPDATE_ITEM_PUSH);
     }

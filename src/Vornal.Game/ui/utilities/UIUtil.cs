@@ -68,6 +68,15 @@ public static partial class UIUtil
             root.transform.LocalPosition = new(-(numLabel.label.Width / 2), root.transform.LocalPosition.Y, 0);
     }
 
+    /// <summary>Takes an object from the spawn pool of UI objects, and puts it on the parent's origin.</summary>
+    public static T? Spawn<T>(string asset, SceneObject parent)
+        where T : class
+    {
+        var spawned = ResourceMgr.Instance.LoadObject(asset);
+        ComUtil.AttachIdentity(parent, spawned);
+        return spawned?.Get<T>();
+    }
+
     /// <summary>Returns the node's children to the spawn pool of UI objects.</summary>
     /// <param name="nesting">Lets each child return its own pooled children first.</param>
     public static void ReleaseUIObj(SceneObject? node, bool nesting = false)

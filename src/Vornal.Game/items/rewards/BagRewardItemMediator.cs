@@ -1,0 +1,42 @@
+using Vornal.PB.Proto;
+
+/// <summary>Shows what the player has been given. Rewards that come while a popup is open wait for their own.</summary>
+public class BagRewardItemMediator()
+    : WindowMediator<BagRewardItemMediator, BagCommomRewardWnd>(GameDefine.UIPathDefine.BagCommomRewardPanel)
+{
+    readonly Queue<List<ItemsField>> waiting = [];
+
+    public override IList<string> ListNotificationInterests() => [BagNotifyPublic.ShowBagRewardItemWindow];
+
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<List<ItemsField>>(Enqueue);
+
+    protected override void OnPreClose()
+    {
+        base.OnPreClose();
+        if (waiting.Count > 0)
+            TimeDataMgr.Instance.ExecuteForNextFrame(Resume);
+    }
+
+    void Enqueue(List<ItemsField>? list)
+    {
+        if (list == null)
+            return;
+        waiting.Enqueue([.. list]);
+        ShowNext();
+    }
+
+    void Resume()
+    {
+        // The popup was closed by leaving the scene, perhaps for another account.
+        if (SceneMgr.Instance.IsSwitching || SceneMgr.Instance.CurrSceneType == SceneType.Login)
+            waiting.Clear();
+        ShowNext();
+    }
+
+    void ShowNext()
+    {
+        if (View == null && waiting.TryDequeue(out var list))
+            Open(window => window.BeginRender(list));
+    }
+}

@@ -1,0 +1,35 @@
+using Vornal.PB.Proto;
+
+/// <summary>Asks how many of an offer to buy, and buys them.</summary>
+public class ShopBuyItemMediator()
+    : WindowMediator<ShopBuyItemMediator, ShopBuyItemWindow>(GameDefine.UIPathDefine.ShopBuyItemPanel)
+{
+    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_SHOP_BUY_ITEM];
+
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<int, bool>(HandleShowShopBuyItemWindow);
+
+    protected override void AddEvent(ShopBuyItemWindow window) =>
+        window.AddListener<ShopItemVO>(ShopBuyItemWindow.BuyButtonClick, OnBuyButtonClick);
+
+    void HandleShowShopBuyItemWindow(int shopID, bool quickBuy)
+    {
+        if (shopID == 0)
+            return;
+        if (ShopDataCenter.Instance.GetShopItemVOByID(shopID) is { } offer)
+            Open(window => window.InitView(offer, quickBuy));
+        else if (View != null)
+            ActiveClose();
+    }
+
+    void OnBuyButtonClick(ShopItemVO vo)
+    {
+        if (!Checkout.CanPay(vo.ShopInfo, vo.BuyNum))
+        {
+            Checkout.ShowShortage(vo.ShopInfo);
+            return;
+        }
+        ShopProxy.Instance.SendBuyItemReq(new ItemsField { item_id = vo.ShopInfo.ID, count = vo.BuyNum });
+        ActiveClose();
+    }
+}

@@ -1,0 +1,39 @@
+/// <summary>A mediator of one window, which it listens to from the opening and lets go of at the closing.</summary>
+public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath) : BaseMediator<SubMediator, SubWindow>
+    where SubMediator : class
+    where SubWindow : UIBase
+{
+    /// <summary>Opens the window, or brings it to the front, and fills it. An open window is not bound again.</summary>
+    protected void Open(Action<SubWindow> fill) =>
+        UIMgr.Instance.PushUIAsync<SubWindow>(
+            windowPath,
+            window =>
+            {
+                if (window == null)
+                    return;
+                if (window != View)
+                    Bind(window);
+                fill(window);
+            }
+        );
+
+    protected void ActiveClose()
+    {
+        if (View == null)
+            Debuger.LogError("view not exist??");
+        else
+            UIMgr.Instance.PopUI(View);
+    }
+
+    /// <summary>Listens to the window's own events. The listeners end with the window.</summary>
+    protected virtual void AddEvent(SubWindow window) { }
+
+    protected virtual void OnPreClose() => View = null;
+
+    void Bind(SubWindow window)
+    {
+        View = window;
+        window.AddListener(UIBase.PreClose, OnPreClose);
+        AddEvent(window);
+    }
+}

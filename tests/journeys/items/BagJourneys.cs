@@ -1,0 +1,140 @@
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public sealed class BagJourneys
+{
+    const int FoodPack = 1101001;
+    const int WeakAttack = 1104011;
+    const int StrongAttack = 1104012;
+    const int PeaceShield = 1104001;
+    const int LandDeed = 1103051;
+    const int DeedFragment = 1103061;
+
+    [Fact]
+    public void A_full_bag_shows_its_tabs_and_the_tips_below_the_tapped_row()
+    {
+        using var game = Journey.InCity();
+        var items = TableDataMgr.GetTable<ItemTable>().GetAllData().Where(item => item.PosType == 1).ToList();
+        game.Arrange(player => items.ForEach(item => player.Own(item.ID, 1 + item.ID * 7 % 40))).OpenBag();
+
+        foreach (var tab in Enumerable.Range(1, 4))
+        {
+            game.Tap($"BagWnd/tab_{tab}").Picture($"tab-{tab}");
+            Assert.Equal(
+                items.Where(item => item.PkgType == tab).Select(item => item.ID).Order(),
+                game.Cells().Select(cell => cell.itemId).Order()
+            );
+        }
+
+        foreach (var cell in (BlockView[])[game.Cells()[8], game.Cells()[0], game.Cells()[22]])
+        {
+            game.Tap(cell.Node).Picture("tips");
+            var (tapped, arrow) = (
+                UIMgr.Instance.uiRoot.ScreenRectOf(cell.Node),
+                UIMgr.Instance.uiRoot.ScreenRectOf(game.Find("BagItemTips2/arrow"))
+            );
+            Assert.Equal(tapped.Center.X, arrow.Center.X, 2f);
+            Assert.InRange(tapped.Bottom - arrow.Top, -4, 16);
+            Assert.True(UIMgr.Instance.uiRoot.ScreenRectOf(game.Find("BagItemTips2/di")).Bottom >= 0);
+        }
+        game.Tap(game.Cells()[22].Node);
+        Assert.False(game.Has("BagItemTips2"));
+    }
+
+    [Fact]
+    public void Used_packs_become_resources_and_leave_the_bag()
+    {
+        using var game = Journey.InCity(player => player.Own(FoodPack, 3).Own(ItemBaseType.Food, 50));
+
+        game.OpenBag().UseFromBag(FoodPack).Slide("CommonSlider/Slider", 1).Tap("BagUseItem Panel/useBtn");
+
+        game.See("There are no such items.").Picture("empty");
+        Assert.Equal(3050, ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Food));
+    }
+
+    [Fact]
+    public void A_buff_of_another_strength_asks_before_it_replaces_the_running_one()
+    {
+        using var game = Journey.InCity(player => player.Own(WeakAttack, 2).Own(StrongAttack, 1));
+
+        game.OpenBag().Tap("BagWnd/tab_3").UseFromBag(WeakAttack).UseFromBag(WeakAttack);
+        Assert.Equal(0, game.OnServer(player => player.Owned(WeakAttack)));
+
+        game.UseFromBag(StrongAttack).Picture("clash").TapText("Cancel");
+        Assert.Equal(1, game.OnServer(player => player.Owned(StrongAttack)));
+
+        game.Tap("BagItemTips2/useBtn").TapText("Confirm");
+        Assert.Equal(2000, game.OnServer(player => player.Use<AttributeFeature>().Of(player)["TroopAtkUp"]));
+    }
+
+    [Fact]
+    public void A_shield_waits_until_the_war_fever_is_over()
+    {
+        using var game = Journey.InCity(player => player.Own(PeaceShield, 1).Buff("GainWarFever"));
+
+        game.OpenBag().Tap("BagWnd/tab_3").Tap(game.Cells()[0].Node).Picture("cooldown");
+        Assert.StartsWith(UIUtil.XLAT("Cool_Down_Time"), game.Text("coolDown"));
+        Assert.False(game.CanTap("BagItemTips2/useBtn"));
+
+        game.Wait(TimeSpan.FromMinutes(31)).Tap("BagItemTips2/useBtn");
+        Assert.True(game.OnServer(player => player.Use<BuffFeature>().Has(player, BuffType.WarShield)));
+    }
+
+    [Fact]
+    public void Fragments_are_combined_as_far_as_they_reach()
+    {
+        using var game = Journey.InCity(player => player.Own(DeedFragment, 13));
+
+        game.OpenBag()
+            .Tap("BagWnd/tab_4")
+            .UseFromBag(DeedFragment)
+            .Slide("CommonSlider/Slider", 1)
+            .See("13/10")
+            .Tap("composeBtn");
+        Assert.Equal(
+            [(LandDeed, 2), (DeedFragment, 3)],
+            game.Cells().Select(cell => (cell.itemId, cell.data?.Count ?? 0))
+        );
+
+        game.UseFromBag(DeedFragment).See("3/5").Picture("short");
+        Assert.False(game.CanTap("composeBtn"));
+    }
+
+    [Fact]
+    public void A_wishing_stone_goes_to_the_tree()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.WishTreeProp, 2));
+
+        game.OpenBag().Tap("BagWnd/tab_4").UseFromBag((int)ItemBaseType.WishTreeProp).Tap("BagUseItem Panel/useBtn");
+
+        Assert.Equal(1, game.OnServer(player => player.Owned(1100019)));
+    }
+
+    [Fact]
+    public void Rewards_that_come_together_are_shown_one_after_the_other()
+    {
+        using var game = Journey.InCity();
+        List<ItemsField> Rewards(int first, int count) =>
+            [.. Enumerable.Range(first, count).Select(id => new ItemsField { item_id = id, count = 3 })];
+
+        // The last two of the first list are unknown.
+        AppFacade.Instance.SendNotification(
+            BagNotifyPublic.ShowBagRewardItemWindow,
+            Rewards(1104011, 7).Concat(Rewards(1, 2)).ToList()
+        );
+        AppFacade.Instance.SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, Rewards(FoodPack, 1));
+        game.Wait(TimeSpan.FromSeconds(1)).Picture("shining");
+        var icons = game.Find("BagCommomReward Popup/root").Children;
+        Assert.Equal(7, icons.Count);
+        Assert.Equal(
+            [new(-260, 80), new(65, -80)],
+            (Vector2[])[icons[0].Transform.LocalXY, icons[^1].Transform.LocalXY]
+        );
+
+        game.WaitFor($"root/{FoodPack}");
+        Assert.Single(game.Find("BagCommomReward Popup/root").Children);
+        game.WaitUntil(() => !game.Has("BagCommomReward Popup"), "the popup to close");
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vornal.Journeys;
+
+public sealed class VipJourneys
+{
+    [Fact]
+    public void Bought_time_activates_vip_until_it_runs_out()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 150));
+
+        game.Tap("MainUI Panel/VIP").See("VIP is not active").Tap("ActivateTimeBtn").See("Expired");
+        BuyAndUseFirst(game);
+        Assert.Matches(@"\d\d:\d\d", game.Text("VipStateAndTime"));
+        game.Picture("running").Tap("UseBtn").See("You do not have enough gold.").TapText("Confirm");
+
+        game.Tap("VIPShopPanel/BackButton").Picture("active");
+        Assert.True(game.Has("VipIconActive"));
+        game.Wait(TimeSpan.FromHours(24)).See("VIP is not active");
+    }
+
+    [Fact]
+    public void Points_raise_the_level_with_gold_that_came_while_the_shop_was_open()
+    {
+        using var game = Journey.InCity(player =>
+            player.Own(ItemBaseType.Gold, 0).Use<ItemFeature>().Grant(player, new Amount(ItemBaseType.VIPExp, 60))
+        );
+
+        game.Tap("MainUI Panel/VIP").Tap("AddVipPointBtn").See("60/100").Picture("points");
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 50));
+        BuyAndUseFirst(game).Tap("BagUseItem Panel/useBtn");
+
+        game.See("110/160").Tap("VIPShopPanel/BackButton");
+        Assert.Equal("1", game.Text("VipProgress/CurVipLevel"));
+    }
+
+    [Fact]
+    public void The_pages_reach_from_the_first_level_to_the_last()
+    {
+        using var game = Journey.InCity(player =>
+            player.Buff("VipTime7").Use<ItemFeature>().Grant(player, new Amount(ItemBaseType.VIPExp, 200))
+        );
+
+        game.Tap("MainUI Panel/VIP").Tap("VipAttr/LeftBtn").See("+ 2%");
+        Assert.False(game.Has("VipAttr/LeftBtn"));
+        for (var page = 1; page < 15; page++)
+            game.Tap("VipAttr/RightBtn");
+
+        game.Picture("last-page");
+        Assert.Equal("VIP15", game.Text("CurLevelLabel"));
+        Assert.False(game.Has("VipAttr/RightBtn"));
+        Assert.Equal(22, game.FindAll("AttrNumLbl").Count());
+    }
+
+    static Journey BuyAndUseFirst(Journey game) =>
+        game.Tap("UseBtn").Tap("ShopBuyItem Panel/BuyButton").Tap("UseBtn").Tap("funcBtn_3");
+}
