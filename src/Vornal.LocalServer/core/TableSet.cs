@@ -10,6 +10,12 @@ namespace Vornal.LocalServer;
 public sealed class TableSet(string folder)
 {
     readonly ConcurrentDictionary<Type, object> tables = new();
+    readonly Lazy<Ground> ground = new(() =>
+        Ground.Read(Path.Combine(folder, "..", "..", "Resources", TileDataJson.AssetPath + ".bytes"))
+    );
+
+    /// <summary>The world map's ground, from the content that the table files belong to.</summary>
+    public Ground Ground => ground.Value;
 
     /// <summary>Uses these rows in place of the table's file.</summary>
     public TableSet With<T>(params IReadOnlyList<T> rows)

@@ -1,25 +1,158 @@
 namespace Vornal.LocalServer;
 
-/// <summary>Gives each player a castle on the world map. Its entity id is the player's id.</summary>
+/// <summary>The players' castles on the world map: founding, moving, shield and fire, and the generated lords.</summary>
 public sealed class CastleFeature : Feature
 {
-    const int FirstTile = 560;
-    const int Spacing = 8;
-    const int CastlesInARow = 10;
+    public const int Size = 2;
+    public const int RandomMoveItem = 1102028;
+    public const int ChosenMoveItem = 1102029;
 
-    protected internal override void OnPlayerCreated(Player player)
+    /// <summary>The end time of a state that lasts until it is lifted.</summary>
+    public const int Endless = -1;
+
+    const int Spacing = 9;
+    const int CastlesInARow = 5;
+    const int EdgeMargin = 30;
+
+    /// <summary>In the outermost belt, where everything is weakest.</summary>
+    static readonly Tile Homeland = new(48, 540);
+
+    /// <summary>What a new lord finds at the gates, and where.</summary>
+    static readonly (int ConfigId, int X, int Y)[] FirstNeighbours =
+    [
+        (WorldRows.Field(ItemBaseType.Food, 1), 2, 3),
+        (WorldRows.Field(ItemBaseType.Wood, 1), -3, -2),
+        (WorldRows.Monster(1), 4, 3),
+        (WorldRows.Monster(2), -3, -5),
+    ];
+
+    WorldFeature World => Use<WorldFeature>();
+
+    /// <summary>The player's castle, which is founded when it is first asked for.</summary>
+    public MapObject CastleOf(Player player) => World.Find(player.Get<CastleSite>().ObjectId) ?? Found(player);
+
+    /// <summary>The lord of a castle. That of a generated one becomes a player of the server's here.</summary>
+    public Player LordOf(MapObject castle)
     {
-        var (row, column) = Math.DivRem(player.Id - PlayerRoster.FirstId, CastlesInARow);
-        player.Get<CastleSite>().Tile = new Position
-        {
-            x = FirstTile + column * Spacing,
-            y = FirstTile + row * Spacing,
-        };
+        castle = World.Get(castle.Id);
+        Require(World.KindOf(castle) == MapKind.Castle);
+        return castle.OwnerId == 0 ? Awaken(castle) : Realm.Player(castle.OwnerId);
+    }
+
+    /// <summary>The player behind an owner id that the map has shown; the request is refused when there is none.</summary>
+    public Player LordOf(int ownerId) => Realm.FindPlayer(ownerId) ?? LordOf(World.Get(ownerId));
+
+    public bool Has(MapObject castle, CastleState state) =>
+        castle.States.TryGetValue((int)state, out var end) && (end == Endless || end > Now);
+
+    /// <summary>Shows a shield or a fire until a unix time, or <see cref="Endless"/>. A time that has come lifts it.</summary>
+    public void SetState(Player player, CastleState state, int until)
+    {
+        var castle = CastleOf(player);
+        var states =
+            until == Endless || until > Now
+                ? castle.States.SetItem((int)state, until)
+                : castle.States.Remove((int)state);
+        if (states != castle.States)
+            World.Update(castle with { States = states });
+        if (until > Now)
+            Schedule(player, new CastleStateOver(state), until);
+        else
+            Cancel(player, new CastleStateOver(state));
+    }
+
+    /// <summary>Moves the castle, free of charge; the request is refused when the site is not free.</summary>
+    public void Move(Player player, Tile to)
+    {
+        var castle = CastleOf(player);
+        Require(to != castle.Tile && World.IsFree(to, Size, exceptId: castle.Id), WorldError.SiteTaken);
+        World.Update(castle with { Tile = to });
+        Raise(player, new CastleMoved(castle.Tile, to));
+    }
+
+    /// <summary>The wall has fallen: the castle is rebuilt somewhere else, and its lord is told.</summary>
+    public void Fall(Player player) => player.Push(new PushCityFall { new_location = MoveAtRandom(player) });
+
+    protected internal override void Register()
+    {
+        Answer<MoveCityReq, MoveCityResp>(MoveByChoice);
+        Answer<RandMoveCityReq, RandMoveCityResp>(MoveByChance);
+        On<CastleStateOver>((player, over) => SetState(player, over.State, until: 0));
+        On<JobFinished>((player, _) => ShowLevel(player));
     }
 
     protected internal override void OnEntering(Player player, EnterGameServerResp reply)
     {
-        reply.castle_id = player.Id;
-        reply.castle_pos = player.Get<CastleSite>().Tile;
+        var castle = CastleOf(player);
+        reply.castle_id = castle.Id;
+        reply.castle_pos = castle.Tile;
     }
+
+    protected internal override void OnChanged(Player player) => ShowLevel(player);
+
+    int RowFor(Player player) => WorldRows.Castle(Math.Max(1, Use<CityFeature>().LevelOf(player, BuildType.Castle)));
+
+    void ShowLevel(Player player)
+    {
+        if (World.Find(player.Get<CastleSite>().ObjectId) is { } castle && castle.ConfigId != RowFor(player))
+            World.Update(castle with { ConfigId = RowFor(player) });
+    }
+
+    MapObject Found(Player player)
+    {
+        var (row, column) = Math.DivRem(player.Id - PlayerRoster.FirstId, CastlesInARow);
+        var site = World.FreeTileNear(Homeland.Offset(column * Spacing, row * Spacing), Size, margin: 2);
+        var castle = World.Add(RowFor(player), site, player.Id);
+        player.Get<CastleSite>().ObjectId = castle.Id;
+        foreach (var (configId, x, y) in FirstNeighbours)
+            World.Add(configId, World.FreeTileNear(site.Offset(x, y)));
+        return castle;
+    }
+
+    Player Awaken(MapObject castle)
+    {
+        var (lord, level) = (Realm.CreatePlayer(), World.RowOf(castle).lv);
+        var name = Population.LordName(castle.Id);
+        lord.Get<Lord>().Name = Use<LordFeature>().FindByName(name) == null ? name : name + lord.Id;
+        lord.Get<Lord>().Level = level;
+        foreach (var building in lord.Get<City>().Buildings.Where(each => each.Type is BuildType.Castle or BuildType.Walls))
+            building.Level = level;
+        lord.Get<CastleSite>().ObjectId = castle.Id;
+        World.Update(castle with { OwnerId = lord.Id });
+        Raise(lord, new LordAwakened(level));
+        return lord;
+    }
+
+    Tile MoveAtRandom(Player player)
+    {
+        int Anywhere() => Realm.Random.Next(EdgeMargin, Tile.WorldSize - EdgeMargin);
+
+        var site = World.FreeTileNear(new Tile(Anywhere(), Anywhere()), Size, margin: 1);
+        Move(player, site);
+        return site;
+    }
+
+    MoveCityResp MoveByChoice(Player player, MoveCityReq request)
+    {
+        Raise(player, new CastleMoving());
+        Move(player, Tile.Of(request.pos));
+        Charge(player, ChosenMoveItem);
+        return new MoveCityResp { pos = request.pos };
+    }
+
+    RandMoveCityResp MoveByChance(Player player, RandMoveCityReq request)
+    {
+        Raise(player, new CastleMoving());
+        Charge(player, RandomMoveItem);
+        return new RandMoveCityResp { pos = MoveAtRandom(player) };
+    }
+
+    /// <summary>Takes the item, or else what the shop asks for it.</summary>
+    void Charge(Player player, int itemId) =>
+        Items.Pay(
+            player,
+            Items.Count(player, itemId) > 0
+                ? new Amount(itemId, 1)
+                : Tables.Row<ShopPB>(Tables.Row<ItemPB>(itemId).ShopID).NeedItem
+        );
 }

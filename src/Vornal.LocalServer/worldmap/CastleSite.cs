@@ -1,8 +1,8 @@
 namespace Vornal.LocalServer;
 
-/// <summary>Where the player's castle stands on the world map.</summary>
+/// <summary>Which object of the world map is the player's castle.</summary>
 public sealed class CastleSite : IPlayerState
 {
-    /// <summary>The tile of its two-by-two footprint with the lowest coordinates.</summary>
-    public Position Tile { get; set; } = new();
+    /// <summary>0 until the castle is founded.</summary>
+    public int ObjectId { get; set; }
 }

@@ -1,3 +1,5 @@
+using Vornal.World;
+
 namespace Vornal.ContentCompiler;
 
 /// <summary>Lays out the world's ground: ranges along ridges, woods and lakes in patches, open land between.</summary>

@@ -1,7 +1,7 @@
-namespace Vornal.ContentCompiler;
+namespace Vornal.World;
 
 /// <summary>Random values from 0 to 1 that depend only on a seed and a place, so every machine makes the same world.</summary>
-readonly struct Noise(int seed)
+public readonly struct Noise(int seed)
 {
     /// <summary>Unrelated from one tile to the next.</summary>
     public double White(int x, int y)

@@ -1,0 +1,7 @@
+namespace Vornal.Map;
+
+/// <summary>The state of a map building that has no machine of its own kind.</summary>
+public enum MapBuildingState
+{
+    Normal,
+}

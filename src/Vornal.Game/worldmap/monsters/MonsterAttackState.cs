@@ -1,0 +1,4 @@
+namespace Vornal.Map;
+
+/// <summary>The monster fights a march.</summary>
+public class MonsterAttackState() : MonsterClipState(MonsterState.AttackState, "Attack");

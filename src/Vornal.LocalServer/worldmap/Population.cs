@@ -1,0 +1,84 @@
+using Vornal.World;
+
+namespace Vornal.LocalServer;
+
+/// <summary>
+/// The fields, monsters and castles of an untouched world. The map is cut into cells, each of which holds at most one
+/// object that follows from the seed and the cell alone: the lattice is the index, and nothing is stored. Levels rise
+/// in six belts from the edge of the map to its centre.
+/// </summary>
+sealed class Population(Ground ground)
+{
+    public const int CellSize = 3;
+    public const int CellsASide = Tile.WorldSize / CellSize;
+
+    const int FirstId = 1_000_000;
+    const int Belts = 6;
+    const int Seed = 7100;
+
+    static readonly Noise kinds = new(Seed);
+    static readonly Noise variants = new(Seed + 1);
+    static readonly Noise levels = new(Seed + 2);
+    static readonly Noise places = new(Seed + 3);
+
+    static readonly string[] NameHeads =
+        "Al Ber Cor Dun Ed Fen Gar Hal Is Jor Kel Leo Mar Nor Os Per Ran Sig Tor Ul Val Wil Yor Bran".Split(' ');
+    static readonly string[] NameTails =
+        "vin mund wyn en ard ic old ith wen ram bert ton is gar ella dis mar frey".Split(' ');
+
+    /// <summary>The cell's column and row.</summary>
+    public static Tile CellOf(Tile tile) => new(tile.X / CellSize, tile.Y / CellSize);
+
+    /// <summary>The name of the lord of a generated castle.</summary>
+    public static string LordName(int id) =>
+        NameHeads[(int)(variants.White(id, 0) * NameHeads.Length)]
+        + NameTails[(int)(variants.White(id, 1) * NameTails.Length)];
+
+    public MapObject? Find(int id) =>
+        id >= FirstId ? In(new Tile((id - FirstId) % CellsASide, (id - FirstId) / CellsASide)) : null;
+
+    /// <summary>An object keeps off its cell's last column and row, so that no two touch.</summary>
+    public MapObject? In(Tile cell)
+    {
+        var corner = new Tile(cell.X * CellSize, cell.Y * CellSize);
+        var roll = kinds.White(cell.X, cell.Y);
+        if (!corner.IsOnMap || roll >= 0.85)
+            return null;
+
+        var id = FirstId + cell.X + cell.Y * CellsASide;
+        if (roll < 0.09 && corner.Square(CellSize).All(ground.IsOpen))
+            return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), corner);
+
+        var (y, x) = Math.DivRem((int)(places.White(cell.X, cell.Y) * 4), 2);
+        var tile = corner.Offset(x, y);
+        return ground.IsOpen(tile) ? new MapObject(id, roll < 0.55 ? FieldIn(cell) : MonsterIn(cell), tile) : null;
+    }
+
+    static int FieldIn(Tile cell)
+    {
+        var resource = variants.White(cell.X, cell.Y) switch
+        {
+            < 0.33 => ItemBaseType.Food,
+            < 0.66 => ItemBaseType.Wood,
+            < 0.84 => ItemBaseType.Iron,
+            < 0.96 => ItemBaseType.Silver,
+            _ => ItemBaseType.Gold,
+        };
+        return WorldRows.Field(resource, LevelIn(cell, WorldRows.TopFieldLevel));
+    }
+
+    static int MonsterIn(Tile cell)
+    {
+        var level = LevelIn(cell, WorldRows.TopLevel);
+        return variants.White(cell.X, cell.Y) < 0.75 ? WorldRows.Monster(level) : WorldRows.Campsite(level);
+    }
+
+    /// <summary>A belt has its own share of the levels and part of the next one's; the lower ones are more common.</summary>
+    static int LevelIn(Tile cell, int top)
+    {
+        var fromEdge = Math.Min(Math.Min(cell.X, cell.Y), CellsASide - 1 - Math.Max(cell.X, cell.Y));
+        var belt = fromEdge * Belts * 2 / CellsASide;
+        var rise = 1.7 * Math.Pow(levels.White(cell.X, cell.Y), 1.4);
+        return Math.Min(top, 1 + (int)((belt + rise) * top / Belts));
+    }
+}

@@ -1,0 +1,181 @@
+namespace Vornal.LocalServer;
+
+/// <summary>What stands on the world map: the generated population with the saved changes on top.</summary>
+public sealed class WorldFeature : Feature
+{
+    /// <summary>Far longer than a client goes on showing a monster that has died.</summary>
+    public const int RegrowthSeconds = 30 * 60;
+
+    const int LargestSize = 3;
+
+    Population Generated => field ??= new Population(Tables.Ground);
+    WorldChanges Changes => Realm.Get<WorldChanges>();
+    ViewFeature Views => Use<ViewFeature>();
+
+    public WorldPB RowOf(MapObject thing) => Tables.Row<WorldPB>(thing.ConfigId);
+
+    public MapKind KindOf(MapObject thing) => (MapKind)RowOf(thing).Type;
+
+    /// <summary>What is left in a resource field.</summary>
+    public int StockOf(MapObject field) => Math.Max(0, Tables.Row<WorldResPB>(field.ConfigId).Yield - field.Spent);
+
+    public MapObject? Find(int id) => Changes.Placed.GetValueOrDefault(id) ?? Untouched(Generated.Find(id));
+
+    /// <summary>The object of that id; the request is refused when it has gone.</summary>
+    public MapObject Get(int id) => Find(id) ?? throw new Refusal(ErrorCode.NoLongerThere);
+
+    /// <summary>The object whose square covers the tile.</summary>
+    public MapObject? At(Tile tile) =>
+        Near(tile, LargestSize).FirstOrDefault(thing => thing.Tile.Square(RowOf(thing).Range).Contains(tile));
+
+    /// <summary>The objects within so many tiles, in no particular order.</summary>
+    public IEnumerable<MapObject> Near(Tile centre, int radius)
+    {
+        var cells = Population.CellOf(centre.Offset(-radius, -radius)).Square(2 * radius / Population.CellSize + 2);
+        return UntouchedIn(cells).Concat(Changes.Placed.Values).Where(thing => thing.Tile.DistanceTo(centre) <= radius);
+    }
+
+    /// <summary>The nearest objects that match, anywhere on the map, nearest first.</summary>
+    public List<MapObject> Nearest(Tile centre, Func<MapObject, bool> match, int count)
+    {
+        var found = Changes.Placed.Values.Where(match).ToList();
+        for (var ring = 0; ring < Population.CellsASide; ring++)
+        {
+            var searched = (ring - 1) * Population.CellSize;
+            if (found.Count(thing => thing.Tile.DistanceTo(centre) <= searched) >= count)
+                break;
+            found.AddRange(UntouchedIn(Population.CellOf(centre).Ring(ring)).Where(match));
+        }
+        return [.. found.OrderBy(thing => thing.Tile.DistanceTo(centre)).Take(count)];
+    }
+
+    /// <summary>Whether the square is open land with nothing on it but the object <paramref name="exceptId"/>.</summary>
+    public bool IsFree(Tile origin, int size = 1, int exceptId = 0) =>
+        origin.Square(size).All(Tables.Ground.IsOpen)
+        && origin.Square(size).All(tile => At(tile) is not { } thing || thing.Id == exceptId);
+
+    /// <summary>The origin of the nearest free square that has so many free tiles all around it.</summary>
+    public Tile FreeTileNear(Tile centre, int size = 1, int margin = 0) =>
+        Enumerable
+            .Range(0, Tile.WorldSize)
+            .SelectMany(centre.Ring)
+            .First(tile => IsFree(tile.Offset(-margin, -margin), size + 2 * margin));
+
+    /// <summary>Puts a new object on the map; the request is refused when its square is not free.</summary>
+    public MapObject Add(int configId, Tile tile, int ownerId = 0)
+    {
+        Require(IsFree(tile, Tables.Row<WorldPB>(configId).Range), WorldError.SiteTaken);
+        return Update(new MapObject(++Changes.LastId, configId, tile) { OwnerId = ownerId });
+    }
+
+    /// <summary>Saves the object as it is now, and sends it to those who see it or saw it.</summary>
+    /// <param name="isQuiet">Sends nothing: for a change that the clients learn of in another way, or never see.</param>
+    public MapObject Update(MapObject thing, bool isQuiet = false)
+    {
+        var before = Find(thing.Id);
+        if (thing == Generated.Find(thing.Id))
+            Changes.Placed.Remove(thing.Id);
+        else
+            Changes.Placed[thing.Id] = thing;
+        if (isQuiet)
+            return thing;
+
+        // A client remembers what it has scrolled past, so a move concerns everyone on the map.
+        var news = new NewEntityResp { entitys = { Describe(thing) } };
+        if (before != null && before.Tile != thing.Tile)
+            Views.AnnounceToAll(news);
+        else
+            Views.Announce(thing.Tile, news);
+        return thing;
+    }
+
+    /// <summary>Takes the object off the map. A generated one grows again after a while, as it first was.</summary>
+    public void Remove(MapObject thing)
+    {
+        Changes.Placed.Remove(thing.Id);
+        if (Generated.Find(thing.Id) != null)
+        {
+            Changes.Gone.Add(thing.Id);
+            Schedule(null, new RegrowthDue(thing.Id), Now + RegrowthSeconds);
+        }
+        Views.AnnounceToAll(new DestoryEntityResp { ids = { thing.Id } });
+    }
+
+    public MapEntity Describe(MapObject thing)
+    {
+        var entity = new MapEntity
+        {
+            id = thing.Id,
+            type = RowOf(thing).Type,
+            cfg_id = thing.ConfigId,
+            pos = thing.Tile,
+            owner = OwnerOf(thing),
+        };
+        entity.state_pairs.AddRange(thing.States.Select(state => new AttrKV { id = state.Key, value = state.Value }));
+        foreach (var reporter in Realm.Features.OfType<IMapReporter>())
+            reporter.Report(thing, entity);
+        return entity;
+    }
+
+    /// <summary>The player as others see them on the map.</summary>
+    public BitPlayer Describe(Player player)
+    {
+        var lord = player.Get<Lord>();
+        return new BitPlayer
+        {
+            id = player.Id,
+            name = lord.Name,
+            icon = lord.Icon,
+            union_id = lord.AllianceId,
+        };
+    }
+
+    protected internal override void Register()
+    {
+        Answer<ReadFieldReq, ReadFieldResp>(ReadField);
+        OnWorld<RegrowthDue>(Regrow);
+    }
+
+    MapObject? Untouched(MapObject? generated) =>
+        generated == null || Changes.Replaces(generated.Id) ? null : generated;
+
+    IEnumerable<MapObject> UntouchedIn(IEnumerable<Tile> cells) =>
+        cells.Select(cell => Untouched(Generated.In(cell))).OfType<MapObject>();
+
+    /// <summary>Until the lord of a generated castle is awakened, they go by the castle's id.</summary>
+    BitPlayer? OwnerOf(MapObject thing)
+    {
+        if (thing.OwnerId != 0)
+            return Describe(Realm.Player(thing.OwnerId));
+        return KindOf(thing) == MapKind.Castle
+            ? new BitPlayer
+            {
+                id = thing.Id,
+                name = Population.LordName(thing.Id),
+                icon = 1,
+            }
+            : null;
+    }
+
+    ReadFieldResp ReadField(Player player, ReadFieldReq request)
+    {
+        var field = Get(request.id);
+        var reading = new ReadFieldResp { id = field.Id, produce_value = StockOf(field) };
+        foreach (var reporter in Realm.Features.OfType<IMapReporter>())
+            reporter.Report(field, reading);
+        return reading;
+    }
+
+    void Regrow(RegrowthDue due)
+    {
+        if (Generated.Find(due.Id) is not { } thing)
+            return;
+        if (!IsFree(thing.Tile, RowOf(thing).Range))
+        {
+            Schedule(null, due, Now + 48 * RegrowthSeconds);
+            return;
+        }
+        Changes.Gone.Remove(thing.Id);
+        Update(thing);
+    }
+}
