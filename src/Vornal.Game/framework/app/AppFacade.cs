@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Cordel.Patterns.Facade;
 
 /// <summary>
@@ -91,10 +92,13 @@ public class AppFacade : Facade
         // Donation ranking
 
         // World map
+        RegisterProxy(new MapProxy());
 
         // Marches
+        RegisterProxy(new MarchProxy());
 
         // Territory
+        RegisterProxy(new MapUnionProxy());
 
         // Gift packs
         RegisterProxy(new GiftBagProxy());
@@ -127,6 +131,7 @@ public class AppFacade : Facade
         RegisterCommand(NotifyPublic.GoToCity, () => new GoToCityCommand());
 
         // Onto the world map
+        RegisterCommand(NotifyPublic.GoToMap, () => new GoToMapCommand());
 
         // Into the campaign
     }
@@ -230,6 +235,7 @@ public class AppFacade : Facade
         RegisterMediator(new ChatBriefMediator());
 
         // World map
+        RegisterMediator(new MapMediator());
 
         // Map windows
 
@@ -244,6 +250,7 @@ public class AppFacade : Facade
         // March queues
 
         // Map entities
+        RegisterMediator(new MapEntityMediator());
 
         // Alliance buildings
 

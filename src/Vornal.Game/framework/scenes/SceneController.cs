@@ -1,3 +1,5 @@
+using Vornal.Map;
+
 /// <summary>Takes down what a scene has built, before the next one loads.</summary>
 public static class SceneController
 {
@@ -9,9 +11,17 @@ public static class SceneController
 
     public static void DestroyMapScene()
     {
+        MapEntityMgr.Instance.OnDestroy();
+        MapMarchMgr.Instance.OnDestroy();
+        MapScenceController.Instance.OnDestroy();
+        MapTileDataJsonLoader.Instance.Clear();
+        TileGridDataMgr.Instance.Clear();
         AppFacade.Instance.SendNotification("HideMarchQueueWindow");
         AppFacade.Instance.SendNotification("HideWorldCompassWindow");
         AppFacade.Instance.SendNotification("CloseCoordinateWindow");
+        PopUpMenuMgr.Instance.HidePopUpMenu();
+        PopUpMenuMgr.Instance.HideSelection();
+        MapProxy.Instance.SendRemoveViewReq();
     }
 
     public static void DestroyPVEScene()

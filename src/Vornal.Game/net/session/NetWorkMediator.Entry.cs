@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Proto;
 
 // What each feature does when the game connection is made and the game is entered. All of it runs again at a reconnect.
@@ -74,6 +75,8 @@ public partial class NetWorkMediator
         VIPDataMgr.Instance.UpdateVipInfo(reply.role_vip_info);
 
         // Own castle
+        TileGridDataMgr.Instance.SelfCastlePos = reply.castle_pos?.ToTile() ?? default;
+        TileGridDataMgr.Instance.SelfCastleID = reply.castle_id;
 
         User.UpdateUnionID(reply.union_id);
         User.UpdateUserInfo(reply.info);
@@ -98,5 +101,7 @@ public partial class NetWorkMediator
         ConnectProxy.Instance.SendEnterSceneReadyReq();
 
         // World map view
+        if (SceneMgr.Instance.CurrSceneType == SceneType.Map)
+            MapProxy.Instance.SendUpdateViewReq(TileGridDataMgr.Instance.CurrentCenterPos.ToPosition());
     }
 }

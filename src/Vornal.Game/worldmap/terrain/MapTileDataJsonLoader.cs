@@ -25,7 +25,11 @@ public partial class MapTileDataJsonLoader : Singleton<MapTileDataJsonLoader>
         }
     }
 
-    public void LoadMapData(Callback<bool> onCompleted) => LoadJsonData(onCompleted);
+    public void LoadMapData(Callback<bool> onCompleted)
+    {
+        LoadJsonData(onCompleted);
+        LoadTerrianObjs();
+    }
 
     void LoadJsonData(Callback<bool> onCompleted) =>
         ResourceMgr.Instance.LoadAsync<BinaryAsset>(

@@ -1,0 +1,30 @@
+namespace Vornal.Map;
+
+/// <summary>A castle, a resource field or a tent on the map.</summary>
+public class MapBuildingEntity() : StandingEntity<MapBuildingEntityVO>("GameMaps/Buildings/")
+{
+    /// <summary>A castle that has moved leaves its old tiles; the registry then stands it on the new ones.</summary>
+    public override void UpdateEntity(MapBuildingEntityVO vo)
+    {
+        if (EntityVO is { } old)
+        {
+            if (old.TilePosition != vo.TilePosition)
+                TileGridDataMgr.Instance.ResetTileDataRef(old.TilePosition, old.WorldProp.Range, old.ServerID);
+
+            // A castle that has grown into another model needs that model's template.
+            if (old.WorldProp.Model != vo.WorldProp.Model)
+                Destroy(true);
+        }
+        base.UpdateEntity(vo);
+    }
+
+    protected override void InitEntity()
+    {
+        base.InitEntity();
+        AddComponent(new MapBuildingLogicComponent(this));
+        if ((MapEntityType)EntityVO.Type is MapEntityType.ResourceField or MapEntityType.Castle)
+            AddComponent(new MapBuildingHUDComponent(this));
+        if (EntityVO.Type == (int)MapEntityType.ResourceField)
+            AddComponent(new MapResFieldFSMComponent(this));
+    }
+}

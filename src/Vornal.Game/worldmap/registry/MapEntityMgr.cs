@@ -1,0 +1,203 @@
+using Utils.Common;
+using Vornal.Entity;
+using Vornal.PB.Proto;
+
+namespace Vornal.Map;
+
+/// <summary>Every castle, field, tent, monster and alliance building that the client knows of, by server id.</summary>
+public class MapEntityMgr : Singleton<MapEntityMgr>
+{
+    const float MonsterLingerSeconds = 3;
+
+    /// <summary>In view radii. The server sends these again long before they come back into sight.</summary>
+    const float ForgettingDistance = 5;
+
+    readonly EntityMgr<MapBuildingEntity, MapBuildingEntityVO> mapBuildingEntityMgr = new();
+    readonly EntityMgr<MonsterEntity, MonsterEntityVO> mapMonsterEntityMgr = new();
+    readonly EntityMgr<UnionBuildingEntity, UnionBuildingEntityVO> unionBuildingEntityMgr = new();
+
+    public SceneObject? MapEntityRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapEntityRoot));
+    public SceneObject? MapMarchRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapMarchRoot));
+    public SceneObject? MapTerrianRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapTerrianRoot));
+
+    /// <summary>Finishes a jump: run once, when the view that was asked for last is in place.</summary>
+    public Action? OnUpdateEntityCompelete { get; set; }
+    public Vector2 JumpPos { get; set; }
+
+    static TileGridDataMgr Grid => TileGridDataMgr.Instance;
+
+    /// <summary>Creates or updates the entity of a record.</summary>
+    public void CreateMapEntity(MapEntity entity)
+    {
+        switch ((MapEntityType)entity.type)
+        {
+            case MapEntityType.ResourceField or MapEntityType.Castle or MapEntityType.MarchTent:
+                CreateMapBuilding(entity);
+                break;
+            case MapEntityType.Monster:
+                CreateMonsterEntity(entity);
+                break;
+            case MapEntityType.UnionBuilding:
+                CreateUnionBuilding(entity);
+                break;
+        }
+    }
+
+    public void CreateMapBuilding(MapEntity entity) =>
+        Create(mapBuildingEntityMgr, new MapBuildingEntityVO(entity), nameof(CreateMapBuilding), PlaceBuilding);
+
+    public void CreateMonsterEntity(MapEntity entity) =>
+        Create(mapMonsterEntityMgr, new MonsterEntityVO(entity), nameof(CreateMonsterEntity), PlaceMonster);
+
+    public void CreateUnionBuilding(MapEntity entity) =>
+        Create(unionBuildingEntityMgr, new UnionBuildingEntityVO(entity), nameof(CreateUnionBuilding), PlaceUnionBuilding);
+
+    /// <summary>A castle, field or tent. Out of view it has no scene object, like those below.</summary>
+    public MapBuildingEntity? GetMapBuildingEntity(int serverId) => mapBuildingEntityMgr.GetEntity(serverId);
+
+    public MonsterEntity? GetMapMonsterEntity(int serverId) => mapMonsterEntityMgr.GetEntity(serverId);
+
+    public UnionBuildingEntity? GetUnionBuildingEntity(int serverId) => unionBuildingEntityMgr.GetEntity(serverId);
+
+    /// <summary>The record of that id, whatever its kind.</summary>
+    public IMapEntityVO? GetEntityVO(int serverId) =>
+        (IMapEntityVO?)GetMapBuildingEntity(serverId)?.EntityVO
+        ?? (IMapEntityVO?)GetMapMonsterEntity(serverId)?.EntityVO
+        ?? GetUnionBuildingEntity(serverId)?.EntityVO;
+
+    /// <summary>Castles and tents as well as fields.</summary>
+    public List<MapBuildingEntity> GetMapResEntityList() => [.. mapBuildingEntityMgr.EntityDict.Values];
+
+    public List<MonsterEntity> GetMapMonsterEntityList() => [.. mapMonsterEntityMgr.EntityDict.Values];
+
+    /// <summary>A monster stays a little longer, for the march that fights it.</summary>
+    public void DestroyMapEntity(int id)
+    {
+        Remove(mapBuildingEntityMgr, GetMapBuildingEntity(id));
+        if (GetMapMonsterEntity(id) is { } monster)
+            TimeDataMgr.Instance.DelayedExecute(MonsterLingerSeconds, () => Remove(mapMonsterEntityMgr, monster));
+        Remove(unionBuildingEntityMgr, GetUnionBuildingEntity(id));
+    }
+
+    /// <summary>Takes the scene objects from what is out of view. The records and their tiles stay.</summary>
+    public void ClearInVisableEntity()
+    {
+        ClearInVisableEntitys(mapBuildingEntityMgr);
+        ClearInVisableEntitys(mapMonsterEntityMgr);
+        ClearInVisableEntitys(unionBuildingEntityMgr);
+    }
+
+    public void ClearAllEntitys()
+    {
+        mapBuildingEntityMgr.DestroyAll();
+        mapMonsterEntityMgr.DestroyAll();
+        unionBuildingEntityMgr.DestroyAll();
+    }
+
+    public override void OnDestroy()
+    {
+        ClearAllEntitys();
+        base.OnDestroy();
+    }
+
+    static void Create<T, U>(EntityMgr<T, U> registry, U vo, string road, Action<T> place)
+        where T : Entity<U>, new()
+        where U : MapEntityVO
+    {
+        if (!vo.IsKnown)
+            return;
+        registry.CreateEntity(
+            vo,
+            (isLoaded, entity) =>
+            {
+                if (isLoaded)
+                    place(entity);
+                else
+                    Debuger.LogError(road + " ExternalCallBack mapEntity is null");
+            }
+        );
+    }
+
+    static void PlaceBuilding(MapBuildingEntity building)
+    {
+        var vo = building.EntityVO;
+        var isCastle = vo.Type == (int)MapEntityType.Castle;
+        if (isCastle && vo.PlayerInfo?.id == UserDataMgr.Instance.UserID)
+            Grid.SelfCastleCfgID = vo.ConfigID;
+
+        var record = Place(building, atBottom: isCastle, isCastle ? vo.WorldProp.Range : 1);
+        record.OwnerID = vo.PlayerInfo?.id ?? 0;
+        record.UnionID = vo.PlayerInfo?.union_id ?? 0;
+        record.BelongOccuyStateType = vo.BelongOccuyStateType = MapDataUtil.GetMapBelongOccuyState(vo.PlayerInfo, vo.Type);
+    }
+
+    static void PlaceMonster(MonsterEntity monster) =>
+        Place(monster, monster.EntityObj?.Tag == MapScenceController.SpriteEntityTag, monster.EntityVO.WorldProp.Range);
+
+    static void PlaceUnionBuilding(UnionBuildingEntity building)
+    {
+        var vo = building.EntityVO;
+        var record = Place(building, atBottom: vo.WorldProp.Range == 2, vo.WorldProp.Range);
+        record.UnionID = vo.PlayerInfo?.union_id ?? 0;
+        record.ChildType = vo.WorldProp.Child;
+        record.State = vo.UnionBuildingState switch
+        {
+            MapUnionBuildingState.UnderBuilding => 0,
+            _ when vo.WorldProp.Child == (int)UnionBuildingType.UnionMine => (int)vo.GlobalState,
+            MapUnionBuildingState.UnFinished or MapUnionBuildingState.Damaged => (int)vo.UnionBuildingState,
+            _ => (int)MapUnionBuildingState.Finished,
+        };
+        record.BelongOccuyStateType = vo.BelongOccuyStateType = MapDataUtil.IsUnionSuperMine(vo)
+            ? MapDataUtil.GetSuperMineBelongOccuyState(vo)
+            : MapDataUtil.GetUnionBuildingBelongOccuyState(vo);
+    }
+
+    /// <summary>Stands the entity on its tile's centre or bottom vertex, and gives its square a new record.</summary>
+    static TileData Place<U>(Entity<U> entity, bool atBottom, int area)
+        where U : class, IMapEntityVO
+    {
+        var (vo, tile) = (entity.EntityVO, entity.EntityVO.TilePosition);
+        var point = atBottom
+            ? CoordinateTransformationUtil.TileButtomPostionToWorldPoint(tile)
+            : CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile);
+        entity.EntityObj?.Transform.Position = BaseUtil.SyncHeight(point.WithZ());
+
+        var record = new TileData(vo.ServerID, vo.ConfigID, vo.Type, new Coordinate(0, (int)tile.X, (int)tile.Y));
+        Grid.SetTileData(record, tile, area);
+        return record;
+    }
+
+    static void Remove<T, U>(EntityMgr<T, U> registry, T? entity)
+        where T : Entity<U>, new()
+        where U : class, IMapEntityVO
+    {
+        if (entity?.EntityVO is not { } vo)
+            return;
+        Grid.ResetTileDataRef(vo.TilePosition, vo.WorldProp.Range, vo.ServerID);
+        if (PopUpMenuMgr.Instance.MenuTilePos == vo.TilePosition)
+            PopUpMenuMgr.Instance.HidePopUpMenu();
+        registry.DestroyEntity(vo.ServerID);
+    }
+
+    static void ClearInVisableEntitys<T, U>(EntityMgr<T, U> registry)
+        where T : Entity<U>, new()
+        where U : class, IMapEntityVO
+    {
+        var camera = GameCameraMgr.Instance;
+        foreach (var entity in registry.EntityDict.Values.ToArray())
+        {
+            if (entity.EntityObj is { } model && !camera.IsVisablePointToPoint(model.Transform.XY))
+                entity.Destroy(false);
+            if (entity.EntityObj == null && IsForgettable(entity.EntityVO))
+                Remove(registry, entity);
+        }
+    }
+
+    /// <summary>Only what is far away and nobody's: the player's troops and queues refer to the rest.</summary>
+    static bool IsForgettable(IMapEntityVO vo) =>
+        vo.PlayerInfo == null
+        && !GameCameraMgr.Instance.IsVisablePointToPoint(
+            CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(vo.TilePosition),
+            ForgettingDistance
+        );
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Vornal.Map;
+
+/// <summary>Keeps the terrain drawn around the middle of the view, and carries out jumps to a tile.</summary>
+public class MapTerrianComponent : Component
+{
+    const float TrimSeconds = 10;
+
+    [NotCopied]
+    public MeshBlock CurrentBlock { get; set; } = new(0, MeshBlock.PerBlockUnit, 0, MeshBlock.PerBlockUnit);
+
+    static MapScenceController Controller => MapScenceController.Instance;
+    static MapTileDataJsonLoader Loader => MapTileDataJsonLoader.Instance;
+
+    public void UpdateMapTerrian()
+    {
+        // The scene is torn down a moment before it is unloaded.
+        if (Runtime.Find<MapScenceController>()?.MapObj == null)
+            return;
+        var centre = TileGridDataMgr.Instance.CurrentCenterPos = CoordinateTransformationUtil.ScreenCenterToTilePos();
+        AppFacade.Instance.SendNotification(
+            MapNotifyPublic.UpdateCoordinateLabel,
+            new CurrentCoordinateVO { X = (int)centre.X, Y = (int)centre.Y }
+        );
+        if (CurrentBlock.IsGridPointInBlock(centre))
+            return;
+        var neighbour = CurrentBlock.InWhichNineGridBlock(centre);
+        MoveWindow(neighbour == CurrentBlock ? CurrentBlock.InWhichNearestMeshBlock(centre) : neighbour);
+    }
+
+    /// <param name="onArrived">Runs once the objects around the tile are known.</param>
+    public void TransmitCoordinate(int x, int y, Action? onArrived)
+    {
+        Controller.RequestViewIfFar(new Vector2(x, y));
+        ChangeTerrian(x, y);
+        TransmitMainCameraPos(x, y);
+
+        var isStreaming = MapProxy.Instance.IsViewPending;
+        MapEntityMgr.Instance.OnUpdateEntityCompelete = isStreaming ? onArrived : null;
+        if (!isStreaming)
+            onArrived?.Invoke();
+    }
+
+    public void ChangeTerrian(int x, int y) => MoveWindow(CurrentBlock.InWhichNearestMeshBlock(new Vector2(x, y)));
+
+    public void TransmitMainCameraPos(int x, int y)
+    {
+        var tile = TileGridDataMgr.Instance.CurrentCenterPos = new Vector2(x, y);
+        GameCameraMgr.Instance.JumpToPosition(CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile).WithZ());
+    }
+
+    protected override void OnCreated()
+    {
+        Controller.InitGestureEvent();
+        EnterMap();
+    }
+
+    protected override void OnEnabled()
+    {
+        TimeDataMgr.Instance.OnUpdateEvent += UpdateMapTerrian;
+        GlobalEventMgr.AddListener<int, int, Action?>(MapNotifyPublic.GlobalTransmitCoordinate, TransmitCoordinate);
+        StartRoutine(ClearLimit());
+    }
+
+    protected override void OnDisabled()
+    {
+        GlobalEventMgr.RemoveListener<int, int, Action?>(MapNotifyPublic.GlobalTransmitCoordinate, TransmitCoordinate);
+        TimeDataMgr.Instance.OnUpdateEvent -= UpdateMapTerrian;
+    }
+
+    static IEnumerator<Wait> ClearLimit()
+    {
+        while (true)
+        {
+            Loader.ClearLimit();
+            yield return Wait.Seconds(TrimSeconds);
+        }
+    }
+
+    void EnterMap()
+    {
+        var castle = (Controller.LastUpdateViewTile = TileGridDataMgr.Instance.SelfCastlePos).ToPosition();
+        MapProxy.Instance.SendUpdateViewReq(castle);
+        ChangeTerrian(castle.x, castle.y);
+        TransmitMainCameraPos(castle.x, castle.y);
+    }
+
+    /// <summary>What the old window and the new one share stays in place.</summary>
+    void MoveWindow(MeshBlock block)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var (from, to) = (CurrentBlock.GetNineGridBlock(), block.GetNineGridBlock());
+        CurrentBlock = block;
+        Loader.ReleaseTerrianObjs((int)from.StartPos.X, (int)from.StartPos.Y, (int)from.EndPos.X, (int)from.EndPos.Y, to);
+        Loader.LoadTerrianObjs((int)to.StartPos.X, (int)to.StartPos.Y, (int)to.EndPos.X, (int)to.EndPos.Y);
+        Debuger.Log("<color=red>{0}</color>", (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+}

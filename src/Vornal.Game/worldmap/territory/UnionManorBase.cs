@@ -1,0 +1,74 @@
+namespace Vornal.Map;
+
+/// <summary>Draws closed outlines on the ground, from tile corners or world points.</summary>
+public class UnionManorBase : Component
+{
+    protected const float OutlineDepth = 7;
+
+    /// <summary>The size of an inset outline about its centre.</summary>
+    const float Inset = 0.985f;
+
+    /// <summary>The world corners of the last rectangle, or the points of the last polygon as they were given.</summary>
+    protected List<Vector3> rectPosList = [];
+
+    public virtual void UpdateManor(IReadOnlyList<Vector2> polygons) { }
+
+    public virtual void SetColor(Color color) => SetColor(Node.Get<View>(), color);
+
+    public void SetColor(View? renderer1, Color color) => renderer1?.Color = color;
+
+    public void SetColor(ManorType manorType)
+    {
+        if (Enum.IsDefined(manorType))
+            SetColor(manorType == ManorType.SelfAlliance ? Color.FromBytes(0, 255, 0) : Color.FromBytes(255, 0, 0));
+    }
+
+    public void SetRect(LineView? lineRenderer, Vector2 leftTop, Vector2 rightBottom, bool isUseWorld)
+    {
+        if (lineRenderer == null)
+        {
+            Debuger.LogError("LineRenderer 没有获取到");
+            return;
+        }
+        var rightTop = leftTop with { X = rightBottom.X };
+        var first = leftTop + (rightTop - leftTop).Normalized() * lineRenderer.Width;
+        var corners = InWorld([first, rightTop, rightBottom, rightBottom with { X = leftTop.X }], isUseWorld);
+        rectPosList = [.. corners.Select(corner => corner.WithZ())];
+        Draw(lineRenderer, corners);
+    }
+
+    /// <param name="offset">Draws the outline a little inside the polygon.</param>
+    public void SetPolygon(LineView? lineRenderer, IReadOnlyList<Vector2>? polygons, bool isUseWorld, bool offset)
+    {
+        if (lineRenderer == null || polygons is not { Count: >= 3 })
+        {
+            Debuger.LogError(
+                lineRenderer == null ? "LineRenderer 没有获取到"
+                : polygons == null ? "polygons 为空"
+                : "多边形的数量至少要为3吧，要不然怎么叫多边形！！！！！！"
+            );
+            return;
+        }
+        rectPosList = [.. polygons.Select(point => point.WithZ())];
+        var points = InWorld(polygons, isUseWorld);
+        Draw(lineRenderer, offset ? Shrunk(points) : points);
+    }
+
+    /// <summary>The line's node must be neither turned nor scaled: it is moved to the world's origin.</summary>
+    protected static void Draw(LineView line, Vector2[] worldPoints)
+    {
+        line.Transform.Position = new Vector3(0, 0, OutlineDepth);
+        line.Points = worldPoints;
+        line.Closed = true;
+    }
+
+    static Vector2[] InWorld(IReadOnlyList<Vector2> points, bool isUseWorld) =>
+        [.. isUseWorld ? points : points.Select(CoordinateTransformationUtil.TiledPositionToWorldPoint)];
+
+    static Vector2[] Shrunk(Vector2[] points)
+    {
+        var centre = MapMathUtil.GetPolygonAreaCenter(points);
+        Debuger.Log("centroid={0}", centre);
+        return Array.ConvertAll(points, point => centre + (point - centre) * Inset);
+    }
+}
