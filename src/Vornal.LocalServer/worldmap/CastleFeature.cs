@@ -115,7 +115,9 @@ public sealed class CastleFeature : Feature
         var name = Population.LordName(castle.Id);
         lord.Get<Lord>().Name = Use<LordFeature>().FindByName(name) == null ? name : name + lord.Id;
         lord.Get<Lord>().Level = level;
-        foreach (var building in lord.Get<City>().Buildings.Where(each => each.Type is BuildType.Castle or BuildType.Walls))
+        foreach (
+            var building in lord.Get<City>().Buildings.Where(each => each.Type is BuildType.Castle or BuildType.Walls)
+        )
             building.Level = level;
         lord.Get<CastleSite>().ObjectId = castle.Id;
         World.Update(castle with { OwnerId = lord.Id });

@@ -1,5 +1,5 @@
-using Vornal.Map;
 using Cordel.Patterns.Facade;
+using Vornal.Map;
 
 /// <summary>
 /// The game's facade: every proxy, command and mediator. The order counts, because those that listen to the same

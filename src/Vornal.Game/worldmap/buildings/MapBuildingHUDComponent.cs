@@ -141,7 +141,9 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
             if (markers.Find(name) is { } marker)
                 marker.Active = state == occupyState;
             else
-                Debuger.LogError(state == ResFieldState.SelfCollecting ? "selfOccupy is not found" : "enemyOccupy is not found");
+                Debuger.LogError(
+                    state == ResFieldState.SelfCollecting ? "selfOccupy is not found" : "enemyOccupy is not found"
+                );
         }
     }
 
@@ -153,7 +155,9 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
             return "";
         }
         var alliance = string.IsNullOrEmpty(owner.union_name) ? "" : $"({owner.union_name})";
-        var name = alliance + (string.IsNullOrEmpty(owner.name) ? owner.id.ToString(CultureInfo.InvariantCulture) : owner.name);
+        var name =
+            alliance
+            + (string.IsNullOrEmpty(owner.name) ? owner.id.ToString(CultureInfo.InvariantCulture) : owner.name);
         return name.Length > LongestName ? name[..(LongestName - 3)] + "..." : name;
     }
 

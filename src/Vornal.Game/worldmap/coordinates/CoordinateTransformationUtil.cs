@@ -39,7 +39,8 @@ public static partial class CoordinateTransformationUtil
     public static Vector3 WorldPosToUIPos(Vector3 world) =>
         GameCamera.ScreenToUI(MainCamera.WorldToScreen(world)).WithZ();
 
-    public static Vector3 TilePosToUIPos(Vector2 tile) => WorldPosToUIPos(TiledCenterPositionToWorldPoint(tile).WithZ());
+    public static Vector3 TilePosToUIPos(Vector2 tile) =>
+        WorldPosToUIPos(TiledCenterPositionToWorldPoint(tile).WithZ());
 
     public static Vector3 MainWorldPosToModelWolrdPos(Vector3 world) =>
         GameCamera.ModelCamera.ViewportToWorld(MainCamera.WorldToViewport(world)).WithZ(world.Z);

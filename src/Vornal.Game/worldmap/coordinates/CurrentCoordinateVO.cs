@@ -5,7 +5,7 @@ public class CurrentCoordinateVO
 {
     public int X { get; set; }
     public int Y { get; set; }
-    public string Kingdom { get; set; } = UserDataMgr.Instance.Servers is [var server, ..] ? server.name : "";
+    public string Kingdom { get; set; } = SetDataMgr.Instance.Servers?.name ?? "";
 
     /// <summary>Tap the tile, unless <see cref="QueueType"/> tells of a march on its way.</summary>
     public bool IsSimulateClickTile { get; set; }

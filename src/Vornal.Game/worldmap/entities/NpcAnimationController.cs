@@ -34,7 +34,10 @@ public class NpcAnimationController<T>(NpcEntity<T> entity) : IEntityComponent
         var direction = (int)AIUtil.GetDirection(m_tileDir.WithZ());
         m_sprite?.FlipX = m_sprite.FlipY = false;
         var rows = TableDataMgr.GetTable<AnimationTypeTable>().GetAllData();
-        if (rows.Find(row => row is { State: WalkingState, Group: WalkerGroup } && row.Direction == direction) is { } clip)
+        if (
+            rows.Find(row => row is { State: WalkingState, Group: WalkerGroup } && row.Direction == direction) is
+            { } clip
+        )
             PlayAnimator(clip.Animation, clip.FlipX != 0);
     }
 

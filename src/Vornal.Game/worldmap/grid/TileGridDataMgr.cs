@@ -76,7 +76,8 @@ public class TileGridDataMgr : Singleton<TileGridDataMgr>
     public bool IsTilePosValid(Vector2 tile) => IsTilePosValid((int)tile.X, (int)tile.Y);
 
     /// <summary>Whether the tile is empty and its terrain admits an object.</summary>
-    public bool IsTilePosPlaced(Vector2 tile) => this[tile] == null && CoordinateTransformationUtil.IsTilePosPlaced(tile);
+    public bool IsTilePosPlaced(Vector2 tile) =>
+        this[tile] == null && CoordinateTransformationUtil.IsTilePosPlaced(tile);
 
     public bool IsSelfCastleVisiable() =>
         CoordinateTransformationUtil.TilePosToViewPortPos(SelfCastlePos) is { X: > 0 and < 1, Y: > 0 and < 1 };

@@ -1,3 +1,5 @@
+namespace Vornal.Map;
+
 /// <summary>The names under which the world map's proxies pass on what the server sends.</summary>
 public static class MapNetNotifyPublic
 {

@@ -1,3 +1,5 @@
+namespace Vornal.Map;
+
 /// <summary>The names of the world map's notifications and global events.</summary>
 public static partial class MapNotifyPublic
 {

@@ -55,8 +55,8 @@ public static partial class MapDataUtil
             MapUnionBuildingState.UnderBuilding => MapUnionBuildingGlobalState.UnderBuilding,
             MapUnionBuildingState.Active or MapUnionBuildingState.Garrison => MapUnionBuildingGlobalState.Actived,
             MapUnionBuildingState.Finished
-                when vo is { WorldProp.lv: 1, PowerPoint: { } charge and not 0 } && charge >= GetMagicMineMaxChargeValue() =>
-                MapUnionBuildingGlobalState.DeActived,
+                when vo is { WorldProp.lv: 1, PowerPoint: { } charge and not 0 }
+                    && charge >= GetMagicMineMaxChargeValue() => MapUnionBuildingGlobalState.DeActived,
             var state => (MapUnionBuildingGlobalState)state,
         };
 
@@ -103,7 +103,8 @@ public static partial class MapDataUtil
     public static bool IsUnionSuperMine(int childType) =>
         (UnionBuildingType)childType is >= UnionBuildingType.UnionSuperFood and <= UnionBuildingType.UnionSuperSilver;
 
-    public static bool IsUnionSuperMine(UnionBuildingEntityVO? vo) => vo != null && IsUnionSuperMine(vo.WorldProp.Child);
+    public static bool IsUnionSuperMine(UnionBuildingEntityVO? vo) =>
+        vo != null && IsUnionSuperMine(vo.WorldProp.Child);
 
     /// <summary>Whether the building gives its alliance territory.</summary>
     public static bool IsManorableBuilding(UnionBuildingEntityVO? vo)

@@ -117,7 +117,12 @@ public static partial class MapDataUtil
             ? march.EntityVO?.PlayerInfo?.id ?? 0
             : Grid.CurrentClickTileData?.OwnerID ?? 0;
 
-    public static bool GetCurrentClickedPalyerCastle(out int level, out int id, out string playerName, out Vector2 tilePos)
+    public static bool GetCurrentClickedPalyerCastle(
+        out int level,
+        out int id,
+        out string playerName,
+        out Vector2 tilePos
+    )
     {
         var serverId =
             MapScenceController.Instance.CurrentCameraLookAtMarch is { } march ? march.EntityVO?.ServerID

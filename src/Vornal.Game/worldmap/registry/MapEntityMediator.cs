@@ -108,7 +108,9 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
             Debuger.LogError("未点中实体");
         else if (tile.Type == (int)MapEntityType.ResourceField)
             SendNotification(MapNotifyPublic.ShowResourceFieldOccupyDescriptionWindow);
-        else if (Entities.GetUnionBuildingEntity(tile.ServerID)?.EntityVO.WorldProp.Child == (int)UnionBuildingType.UnionMine)
+        else if (
+            Entities.GetUnionBuildingEntity(tile.ServerID)?.EntityVO.WorldProp.Child == (int)UnionBuildingType.UnionMine
+        )
         {
             MagicMineDataMgr.Instance.BuildID = tile.ServerID;
             SendNotification(MapNotifyPublic.ShowMagicMineNoActiveWin);

@@ -50,7 +50,12 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         Create(mapMonsterEntityMgr, new MonsterEntityVO(entity), nameof(CreateMonsterEntity), PlaceMonster);
 
     public void CreateUnionBuilding(MapEntity entity) =>
-        Create(unionBuildingEntityMgr, new UnionBuildingEntityVO(entity), nameof(CreateUnionBuilding), PlaceUnionBuilding);
+        Create(
+            unionBuildingEntityMgr,
+            new UnionBuildingEntityVO(entity),
+            nameof(CreateUnionBuilding),
+            PlaceUnionBuilding
+        );
 
     /// <summary>A castle, field or tent. Out of view it has no scene object, like those below.</summary>
     public MapBuildingEntity? GetMapBuildingEntity(int serverId) => mapBuildingEntityMgr.GetEntity(serverId);
@@ -128,7 +133,10 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         var record = Place(building, atBottom: isCastle, isCastle ? vo.WorldProp.Range : 1);
         record.OwnerID = vo.PlayerInfo?.id ?? 0;
         record.UnionID = vo.PlayerInfo?.union_id ?? 0;
-        record.BelongOccuyStateType = vo.BelongOccuyStateType = MapDataUtil.GetMapBelongOccuyState(vo.PlayerInfo, vo.Type);
+        record.BelongOccuyStateType = vo.BelongOccuyStateType = MapDataUtil.GetMapBelongOccuyState(
+            vo.PlayerInfo,
+            vo.Type
+        );
     }
 
     static void PlaceMonster(MonsterEntity monster) =>

@@ -38,7 +38,12 @@ public class MapMediator : BaseMediator<MapMediator, Component>
             return;
         }
         Entities.JumpPos = new Vector2(vo.X, vo.Y);
-        GlobalEventMgr.Broadcast<int, int, Action?>(MapNotifyPublic.GlobalTransmitCoordinate, vo.X, vo.Y, () => Arrive(vo));
+        GlobalEventMgr.Broadcast<int, int, Action?>(
+            MapNotifyPublic.GlobalTransmitCoordinate,
+            vo.X,
+            vo.Y,
+            () => Arrive(vo)
+        );
     }
 
     static bool IsCastle(int serverId) =>

@@ -47,7 +47,8 @@ public class MapProxy : BaseProxy<MapProxy>
 
     public void SendReadFieldReq(int id) => SendRequest(new ReadFieldReq { id = id });
 
-    public void SendMoveCityReq(float x, float y) => SendRequest(new MoveCityReq { pos = new Vector2(x, y).ToPosition() });
+    public void SendMoveCityReq(float x, float y) =>
+        SendRequest(new MoveCityReq { pos = new Vector2(x, y).ToPosition() });
 
     public void SendRandMoveCityReq() => SendRequest(new RandMoveCityReq());
 

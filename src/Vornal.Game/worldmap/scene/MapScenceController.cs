@@ -31,7 +31,9 @@ public partial class MapScenceController : Singleton<MapScenceController>
     static TileGridDataMgr Grid => TileGridDataMgr.Instance;
 
     Transform? FollowTarget =>
-        CurrentCameraLookAtMarch?.MarchRoot is { } head ? head.EntityObj.OrNull()?.Transform ?? head.LastTransform : null;
+        CurrentCameraLookAtMarch?.MarchRoot is { } head
+            ? head.EntityObj.OrNull()?.Transform ?? head.LastTransform
+            : null;
 
     /// <summary>Makes the scene's fixed objects, each after the one before: the map needs the camera from its start.</summary>
     public void InitControlObj(Action? onReady = null) =>

@@ -7,5 +7,6 @@ public class KingdomBorder : UnionManorBase
 
     static readonly Vector2[] Corners = [new(0, 0), new(Far, 0), new(Far, Far), new(0, Far)];
 
-    protected override void OnFirstFrame() => SetPolygon(Node.Get<LineView>(), Corners, isUseWorld: false, offset: false);
+    protected override void OnFirstFrame() =>
+        SetPolygon(Node.Get<LineView>(), Corners, isUseWorld: false, offset: false);
 }

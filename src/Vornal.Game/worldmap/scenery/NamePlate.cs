@@ -22,8 +22,8 @@ public class NamePlate : Component
     {
         if (Plate == null)
             return;
-        var length = Transform.LocalPosition.X + label.Size.X + Margin;
-        Plate.Size = Plate.Size with { X = length };
+        var length = Transform.LocalPosition.X + label.Size.X * Transform.LocalScale.X + Margin;
+        Plate.Size = Plate.Size with { X = length / Plate.Transform.LocalScale.X };
         Plate.Transform.LocalXY = Plate.Transform.LocalXY with { X = length / 2 };
     }
 }

@@ -46,7 +46,9 @@ public class MapTerrianComponent : Component
     public void TransmitMainCameraPos(int x, int y)
     {
         var tile = TileGridDataMgr.Instance.CurrentCenterPos = new Vector2(x, y);
-        GameCameraMgr.Instance.JumpToPosition(CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile).WithZ());
+        GameCameraMgr.Instance.JumpToPosition(
+            CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile).WithZ()
+        );
     }
 
     protected override void OnCreated()
@@ -91,7 +93,13 @@ public class MapTerrianComponent : Component
         var started = Stopwatch.GetTimestamp();
         var (from, to) = (CurrentBlock.GetNineGridBlock(), block.GetNineGridBlock());
         CurrentBlock = block;
-        Loader.ReleaseTerrianObjs((int)from.StartPos.X, (int)from.StartPos.Y, (int)from.EndPos.X, (int)from.EndPos.Y, to);
+        Loader.ReleaseTerrianObjs(
+            (int)from.StartPos.X,
+            (int)from.StartPos.Y,
+            (int)from.EndPos.X,
+            (int)from.EndPos.Y,
+            to
+        );
         Loader.LoadTerrianObjs((int)to.StartPos.X, (int)to.StartPos.Y, (int)to.EndPos.X, (int)to.EndPos.Y);
         Debuger.Log("<color=red>{0}</color>", (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }

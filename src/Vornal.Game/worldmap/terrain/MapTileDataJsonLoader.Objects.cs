@@ -59,7 +59,8 @@ public partial class MapTileDataJsonLoader
     public void LoadTerrian(int gid) =>
         LoadKind(
             gid,
-            template => PoolMgr.Instance.InitPool(template, PoolType.Entity).SetParent(MapEntityMgr.Instance.MapTerrianRoot)
+            template =>
+                PoolMgr.Instance.InitPool(template, PoolType.Entity).SetParent(MapEntityMgr.Instance.MapTerrianRoot)
         );
 
     static void LoadKind(int kind, Action<Template> loaded) =>
