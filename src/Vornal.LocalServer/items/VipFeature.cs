@@ -35,8 +35,9 @@ public sealed class VipFeature : Feature
 
     protected internal override void AddAttributes(Player player, AttributeSet attributes)
     {
+        // VIP time at level 0 gives the bonuses of level 1, as its page in the window shows.
         if (Use<BuffFeature>().Has(player, BuffType.Vip))
-            attributes.Add(LevelOf(player).IncreaseAttributes);
+            attributes.Add(Tables.Row<VipPB>(Math.Max(1, LevelOf(player).Level)).IncreaseAttributes);
     }
 
     protected internal override bool TryReceive(Player player, ItemPB item, int count)

@@ -113,6 +113,19 @@ public sealed class BagJourneys
     }
 
     [Fact]
+    public void The_list_of_rewards_stays_until_it_is_dismissed()
+    {
+        using var game = Journey.InCity();
+
+        UIMgr
+            .Instance.PushUI<BagRewardItemWindow>(GameDefine.UIPathDefine.BagRewardItemPopup)
+            ?.RefreshView([new() { item_id = LandDeed, count = 77 }]);
+
+        game.Wait(TimeSpan.FromSeconds(5)).See("Land Deed").See("77").Tap("ensureBtn");
+        Assert.False(game.Has("BagRewardItem Panel"));
+    }
+
+    [Fact]
     public void Rewards_that_come_together_are_shown_one_after_the_other()
     {
         using var game = Journey.InCity();

@@ -14,6 +14,10 @@ public sealed class VipJourneys
 
         game.Tap("VIPShopPanel/BackButton").Picture("active");
         Assert.True(game.Has("VipIconActive"));
+        Assert.Equal(
+            200,
+            game.See("+ 2%").OnServer(player => player.Use<AttributeFeature>().Of(player)["FoodSpeedup"])
+        );
         game.Wait(TimeSpan.FromHours(24)).See("VIP is not active");
     }
 

@@ -12,8 +12,8 @@ public class BagProxy : BaseProxy<BagProxy>
         AddMapping<UseItemOfGetBuffReq, UseItemOfGetBuffResp>(HandleUseItemOfGetBuffResp);
         AddPushListen<UpdateIncItemPush>(HandleUpdateIncItemPush);
         AddPushListen<UpdateItemPush>(HandleUpdateItemPush);
-        AddPushListen<UpdateObjectBuffPush>(push => GlobalBuffMgr.Instance.UpdateBuffPush(push.buffs));
-        AddPushListen<AddObjectBuffPush>(push => GlobalBuffMgr.Instance.AddBuffPush(push.buff));
+        AddPushListen<UpdateObjectBuffPush>(HandleUpdateBuffPush);
+        AddPushListen<AddObjectBuffPush>(HandleAddBuffPush);
     }
 
     /// <param name="type">A <see cref="PosTypeDefine"/>.</param>
@@ -44,6 +44,10 @@ public class BagProxy : BaseProxy<BagProxy>
         AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE);
 
     static void HandleComposeItemResp(ComposeItemResp resp) { }
+
+    static void HandleAddBuffPush(AddObjectBuffPush push) => GlobalBuffMgr.Instance.AddBuffPush(push.buff);
+
+    static void HandleUpdateBuffPush(UpdateObjectBuffPush push) => GlobalBuffMgr.Instance.UpdateBuffPush(push.buffs);
 
     void HandleUpdateIncItemPush(UpdateIncItemPush push)
     {
