@@ -7,7 +7,7 @@ public sealed class VipJourneys
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 150));
 
-        game.Tap("MainUI Panel/VIP").See("VIP is not active").Tap("ActivateTimeBtn").See("Expired");
+        game.Tap("MainUI Panel/VIP").See("Inactive").Tap("ActivateTimeBtn").See("Expired");
         BuyAndUseFirst(game);
         Assert.Matches(@"\d\d:\d\d", game.Text("VipStateAndTime"));
         game.Picture("running").Tap("UseBtn").See("You do not have enough gold.").TapText("Confirm");
@@ -18,7 +18,7 @@ public sealed class VipJourneys
             200,
             game.See("+ 2%").OnServer(player => player.Use<AttributeFeature>().Of(player)["FoodSpeedup"])
         );
-        game.Wait(TimeSpan.FromHours(24)).See("VIP is not active");
+        game.Wait(TimeSpan.FromHours(24)).See("Inactive");
     }
 
     [Fact]
