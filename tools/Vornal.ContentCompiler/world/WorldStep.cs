@@ -22,7 +22,7 @@ sealed class WorldStep : IContentStep
                 Enum.Parse<Landform>(row["Landform"].Span),
                 row["Size"].Parse<int>()
             ));
-            var grid = new WorldGenerator(Seed, kinds).Generate();
+            var grid = new WorldGenerator(Seed, [.. kinds]).Generate();
             build.Write($"{ContentPack.ResourcesFolder}/{TileDataJson.AssetPath}.bytes", grid.Encode());
         }
     }

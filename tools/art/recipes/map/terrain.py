@@ -50,7 +50,22 @@ def ground():
         a.line(''.join(f'M{n(x)},{n(y)}h1.6' for x, y in scatter(500)), colour, .7, .35)
     for colour in ('#fff8e0', '#ffe070', '#f8c0d4'):
         a.line(''.join(f'M{n(x)},{n(y)}h.1m3,1.4h.1m-1,-3h.1' for x, y in scatter(14)), colour, 1.3, .85)
+    for i, (x, y) in enumerate(scatter(16)):
+        with a.group(f'translate({n(14 + x * .94)} {n(14 + y * .94)}) scale({a.rng.uniform(.4, .56):.2f})'):
+            (flowers if i % 3 == 0 else pebbles if i % 3 == 1 else tussock)(a, 0, 0)
     return a
+
+
+def pebbles(a, x, y):
+    for dx, dy, r in ((0, 0, 6), (10, 4, 3.6), (-8, 6, 3)):
+        a.glow(x + dx + r / 2, y + dy + r / 2, r * 1.6, SHADOW, .5, r * .8)
+        a.form(oval(x + dx, y + dy, r, r * .7), 'rock', 0, .1, .7)
+
+
+def tussock(a, x, y):
+    for i in range(12):
+        lean = a.rng.uniform(-8, 8)
+        a.line(f'M{n(x + lean)},{y}q0,-6 {n(lean * .7)},{n(a.rng.uniform(-14, -8))}', tone('leaf', .2 + i * .05), 1.5)
 
 
 def shade(b, half, colour='#1c4c3c', alpha=.6):
@@ -64,7 +79,6 @@ def flowers(b, x, y):
         b.foliage(x + dx, y - 4, 7)
     blooms = ''.join(f'M{n(x + b.rng.uniform(-10, 9))},{n(y + b.rng.uniform(-9, 0))}h.1' for _ in range(9))
     b.line(blooms, tone(b.rng.choice(('paper', 'blossom', 'gold')), .85), 2.6)
-    b.hold(x - 16, y - 14, x + 22, y + 10)
 
 
 def wood(b, half, kind_at, gap, size):
@@ -155,6 +169,7 @@ def hills(b, half, variant):
             plant(b, [(x + b.rng.uniform(-.6, .6) * r, y - b.rng.uniform(-.2, .3) * h, ('pine', 'leaf')[variant % 2],
                        b.rng.uniform(.38, .54)) for _ in range(3)])
     flowers(b, -turn * side * .1, side * .34)
+    b.hold(0, 0, 0, side * .34 + 10)
 
 
 def reeds(b, x, y):
@@ -222,10 +237,11 @@ def boulders(b, half, variant):
     front = half - TILE / 2
     for u, v, r in (((-8, -6, 17), (14, -6, 10), (-4, 16, 8)), ((-14, 10, 10), (4, 14, 6)),
                     ((-4, -14, 12), (-18, 14, 14), (18, 2, 7)))[variant % 3]:
-        b.boulder(u + front * .7, v + front * .7, r)
+        b.boulder(u + front * .7, v + front * .7, r * 1.25)
     if variant % 3 == 1:
         flowers(b, 26, -6)
         flowers(b, 6, 20)
+        b.hold(-10, -20, 48, 30)
     elif variant % 3 == 2:
         b.log(30, 24, 4, 30, 4.5, 'x')
     else:
