@@ -19,10 +19,14 @@ public sealed partial class Journey
     );
 
     ServerHost? server;
+    Relay? relay;
     GameSettings? settings;
 
     /// <summary>The journey's own server, started on first use.</summary>
     public ServerHost Server => server ??= ServerHost.Start(ServerOptions());
+
+    /// <summary>What stands between the game and its server, in a journey that began <see cref="BehindRelay"/>.</summary>
+    public Relay Relay => relay ?? throw Failure("This journey has no relay.");
 
     /// <summary>The id of the lord whom the journey plays.</summary>
     public int PlayerId { get; set; }
@@ -34,6 +38,16 @@ public sealed partial class Journey
             game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
             game.Server.Arrange(game.PlayerId, player => arrange?.Invoke(player));
             game.Launch(configure).WaitForLogin();
+        });
+
+    /// <summary>Like <see cref="AtLogin"/>, with a <see cref="Relay"/> that can cut, hold back or garble the connection.</summary>
+    public static Journey BehindRelay() =>
+        Begin(game =>
+        {
+            game.relay = new Relay();
+            game.relay.ServerPort = game.Server.Port;
+            game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
+            game.Launch(standard => standard with { Port = game.relay.Port }).WaitForLogin();
         });
 
     /// <summary>The game in the city of a lord who has played before, logged in by the device.</summary>
@@ -112,6 +126,7 @@ public sealed partial class Journey
         {
             Tables = Tables,
             Port = 0,
+            AdvertisedPort = relay?.Port,
             Time = Clock,
             PasswordIterations = 1,
             RandomSeed = 1,
@@ -134,6 +149,7 @@ public sealed partial class Journey
     bool IsServerIdle =>
         server == null
         || Sockets.All(socket =>
-            socket.HasEnded || server.IsIdle(socket.LocalPort, socket.PackagesQueued, socket.PackagesReceived)
+            socket.HasEnded
+            || server.IsIdle(relay?.OutgoingPort ?? socket.LocalPort, socket.PackagesQueued, socket.PackagesReceived)
         );
 }

@@ -59,6 +59,7 @@ public sealed partial class Journey : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        relay?.Dispose();
         server?.Dispose();
         dataFolder.Delete(recursive: true);
         if (!hasFailed && Watch.TakeProblems() is { } problems)

@@ -169,6 +169,14 @@ public partial class MainWindow : UIBase
         UpdateInitiativeSkillBtn();
     }
 
+    protected override void OnFirstFrame() =>
+        SupportMgr.Instance.Init(
+            SupportDataMgr.Instance.GetLanguageAlias(LocalizationMgr.Type),
+            UserDataMgr.Instance.UserName,
+            $"{UserDataMgr.Instance.UserID}",
+            $"{UserDataMgr.Instance.LastServer}"
+        );
+
     protected override void OnEnabled()
     {
         MailDataCenter.Instance.onTotalUnreadChange += InitMailUnReadNum;

@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Threading;
 
-namespace Vornal.Game.Tests;
+namespace Vornal.TestSupport;
 
 /// <summary>Stands between client and server, and mistreats what the server sends.</summary>
-sealed class Relay : IDisposable
+public sealed class Relay : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Socket> clients = new();

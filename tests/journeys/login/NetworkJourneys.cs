@@ -1,0 +1,117 @@
+using System.Threading;
+using Vornal.Net;
+
+namespace Vornal.Journeys;
+
+public class NetworkJourneys
+{
+    const string ReconnectFailed = "The connection could not be restored. Please log in again.";
+
+    [Fact]
+    public void Play_goes_on_when_the_server_is_back_for_the_second_attempt()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+
+        StopServer(game).See("(1/3)...").Picture("reconnecting");
+        game.Relay.ServerPort = game.Server.Port;
+        game.WaitUntil(() => !game.Has("Reconnect"), seconds: 4);
+
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
+        Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+        game.TapBuilding(BuildType.Castle).See("City Info");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reconnect_that_fails_or_is_cancelled_ends_at_a_login_that_works(bool cancels)
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+
+        StopServer(game);
+        if (cancels)
+            game.Tap("CancelBtn");
+        else
+            game.WaitUntil(() => game.Shows("(3/3)..."))
+                .WaitUntil(() => !game.Has("Reconnect"))
+                .Acknowledge(ReconnectFailed);
+        game.WaitForLogin();
+
+        game.Relay.ServerPort = game.Server.Port;
+        game.Tap("LoginBtn").WaitForScene(SceneType.City);
+    }
+
+    [Fact]
+    public void Garbage_from_the_server_costs_only_a_reconnect()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        var garbled = NetController.Instance.Sockets.Single();
+
+        game.Relay.Inject(new byte[20]);
+        SpinWait.SpinUntil(() => garbled.HasEnded, TimeSpan.FromSeconds(20));
+        game.Wait(15);
+
+        Assert.DoesNotContain(garbled, NetController.Instance.Sockets);
+        game.TapBuilding(BuildType.Castle).See("City Info");
+    }
+
+    [Fact]
+    public void A_slow_reply_shows_the_indicator_and_a_silent_server_a_timeout()
+    {
+        using var game = Journey.BehindRelay();
+        game.Relay.Tamper = _ => [];
+        game.WaitsForServer = false;
+
+        game.LogIn().WaitFor("Waiting", seconds: 1).Picture("waiting");
+        game.Wait(10).Acknowledge("The server does not answer. Please try again later.");
+        Assert.False(game.Has("Waiting"));
+
+        game.Relay.Tamper = bytes => bytes.Chunk(1);
+        game.WaitsForServer = true;
+        game.Tap("LoginBtn").WaitForScene(SceneType.City);
+    }
+
+    [Fact]
+    public void With_no_server_the_player_is_told_and_stays_at_the_login()
+    {
+        using var game = Journey.AtLogin();
+        game.Server.Dispose();
+
+        game.LogIn().TapText("Confirm").WaitForLogin();
+
+        Assert.True(game.CanTap("LoginBtn"));
+    }
+
+    [Theory]
+    [InlineData(KickReason.Maintenance, "The server is closed for maintenance. Please come back later.")]
+    [InlineData(KickReason.LoggedInElsewhere, "Your account has logged in on another device.")]
+    public void A_player_who_is_sent_away_with_the_settings_open_can_log_in_again(KickReason reason, string message)
+    {
+        using var game = Journey.AtLogin().LogInToCity().OpenSettings();
+
+        game.Arrange(player => player.Use<SessionFeature>().Kick(player, reason));
+        game.Acknowledge(message).WaitForLogin().Wait(1);
+
+        Assert.Equal(["Login Panel"], game.Windows.Select(window => window.Name).Except(["Network Panel"]));
+        game.Tap("LoginBtn").WaitForScene(SceneType.City);
+    }
+
+    [Fact]
+    public void A_return_to_the_login_during_a_scene_load_waits_for_it()
+    {
+        using var game = Journey.AtLogin().LogInToCity();
+
+        AppFacade.Instance.SendNotification(NotifyPublic.GoToCity);
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
+
+        game.WaitForLogin().Tap("LoginBtn").WaitForScene(SceneType.City);
+    }
+
+    /// <summary>Makes the server unreachable, and plays until the game has noticed.</summary>
+    static Journey StopServer(Journey game)
+    {
+        game.Relay.ServerPort = 1;
+        game.Relay.Cut();
+        return game.WaitFor("Reconnect");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vornal.Journeys;
+
+public static class SettingsSteps
+{
+    public static Journey OpenSettings(this Journey game)
+    {
+        AppFacade.Instance.SendNotification(SetNotifyPublic.SHOW_SYSTEM_SET_WND);
+        return game.WaitFor("SystemSetting Panel");
+    }
+
+    /// <summary>Whether each of the switches at a path is on, from the top down.</summary>
+    public static bool[] Switches(this Journey game, string path) =>
+        [
+            .. game.FindAll(path)
+                .OrderByDescending(node => node.Transform.Position.Y)
+                .Select(node => node.Require<Image>().SpriteName == "TY_SwitchOn"),
+        ];
+}
