@@ -50,8 +50,8 @@ def ground():
         a.line(''.join(f'M{n(x)},{n(y)}h1.6' for x, y in scatter(500)), colour, .7, .35)
     for colour in ('#fff8e0', '#ffe070', '#f8c0d4'):
         a.line(''.join(f'M{n(x)},{n(y)}h.1m3,1.4h.1m-1,-3h.1' for x, y in scatter(14)), colour, 1.3, .85)
-    for i, (x, y) in enumerate(scatter(16)):
-        with a.group(f'translate({n(14 + x * .94)} {n(14 + y * .94)}) scale({a.rng.uniform(.4, .56):.2f})'):
+    for i, (x, y) in enumerate(scatter(27)):
+        with a.group(f'translate({n(16 + x * .93)} {n(16 + y * .93)}) scale({a.rng.uniform(.52, .8):.2f})'):
             (flowers if i % 3 == 0 else pebbles if i % 3 == 1 else tussock)(a, 0, 0)
     return a
 
