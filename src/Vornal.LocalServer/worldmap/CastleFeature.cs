@@ -14,16 +14,13 @@ public sealed class CastleFeature : Feature
     const int CastlesInARow = 5;
     const int EdgeMargin = 30;
 
-    /// <summary>In the outermost belt, where everything is weakest.</summary>
-    static readonly Tile Homeland = new(48, 540);
-
     /// <summary>What a new lord finds at the gates, and where.</summary>
     static readonly (int ConfigId, int X, int Y)[] FirstNeighbours =
     [
-        (WorldRows.Field(ItemBaseType.Food, 1), 2, 3),
+        (WorldRows.Field(ItemBaseType.Food, 1), 2, 4),
         (WorldRows.Field(ItemBaseType.Wood, 1), -3, -2),
         (WorldRows.Monster(1), 4, 3),
-        (WorldRows.Monster(2), -3, -5),
+        (WorldRows.Monster(2), -2, -4),
     ];
 
     WorldFeature World => Use<WorldFeature>();
@@ -78,6 +75,7 @@ public sealed class CastleFeature : Feature
         Answer<MoveCityReq, MoveCityResp>(MoveByChoice);
         Answer<RandMoveCityReq, RandMoveCityResp>(MoveByChance);
         On<CastleStateOver>((player, over) => SetState(player, over.State, until: 0));
+        On<BuffChanged>(ShowShield);
         On<JobFinished>((player, _) => ShowLevel(player));
     }
 
@@ -92,6 +90,12 @@ public sealed class CastleFeature : Feature
 
     int RowFor(Player player) => WorldRows.Castle(Math.Max(1, Use<CityFeature>().LevelOf(player, BuildType.Castle)));
 
+    void ShowShield(Player player, BuffChanged change)
+    {
+        if (change.Type == BuffType.WarShield)
+            SetState(player, CastleState.Shielded, Use<BuffFeature>().Find(player, change.Type)?.End ?? 0);
+    }
+
     void ShowLevel(Player player)
     {
         if (World.Find(player.Get<CastleSite>().ObjectId) is { } castle && castle.ConfigId != RowFor(player))
@@ -101,11 +105,11 @@ public sealed class CastleFeature : Feature
     MapObject Found(Player player)
     {
         var (row, column) = Math.DivRem(player.Id - PlayerRoster.FirstId, CastlesInARow);
-        var site = World.FreeTileNear(Homeland.Offset(column * Spacing, row * Spacing), Size, margin: 2);
+        var site = World.FreeTileNear(Population.Homeland.Offset(column * Spacing, row * Spacing), Size, margin: 2);
         var castle = World.Add(RowFor(player), site, player.Id);
         player.Get<CastleSite>().ObjectId = castle.Id;
         foreach (var (configId, x, y) in FirstNeighbours)
-            World.Add(configId, World.FreeTileNear(site.Offset(x, y)));
+            World.Add(configId, World.FreeTileNear(site.Offset(x, y), margin: 1));
         return castle;
     }
 

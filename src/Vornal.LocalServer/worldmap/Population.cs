@@ -12,6 +12,10 @@ sealed class Population(Ground ground)
     public const int CellSize = 3;
     public const int CellsASide = Tile.WorldSize / CellSize;
 
+    /// <summary>A valley in the outermost belt, where everything is weakest, that is left empty for the first player.</summary>
+    public static readonly Tile Homeland = new(64, 514);
+
+    const int HomelandRadius = 7;
     const int FirstId = 1_000_000;
     const int Belts = 6;
     const int Seed = 7100;
@@ -42,16 +46,20 @@ sealed class Population(Ground ground)
     {
         var corner = new Tile(cell.X * CellSize, cell.Y * CellSize);
         var roll = kinds.White(cell.X, cell.Y);
-        if (!corner.IsOnMap || roll >= 0.85)
+        if (!corner.IsOnMap || roll >= 0.85 || corner.DistanceTo(Homeland) < HomelandRadius)
             return null;
 
         var id = FirstId + cell.X + cell.Y * CellsASide;
-        if (roll < 0.09 && corner.Square(CellSize).All(ground.IsOpen))
+        if (roll < 0.12 && corner.Square(CellSize).All(ground.IsOpen))
             return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), corner);
 
         var (y, x) = Math.DivRem((int)(places.White(cell.X, cell.Y) * 4), 2);
         var tile = corner.Offset(x, y);
-        return ground.IsOpen(tile) ? new MapObject(id, roll < 0.55 ? FieldIn(cell) : MonsterIn(cell), tile) : null;
+
+        // Objects are drawn over the terrain, so none may stand right behind a tree or a peak.
+        if (!ground.IsOpen(tile) || !ground.IsOpen(tile.Offset(1, 1)) || !ground.IsOpen(tile.Offset(2, 2)))
+            return null;
+        return new MapObject(id, roll < 0.6 ? FieldIn(cell) : MonsterIn(cell), tile);
     }
 
     static int FieldIn(Tile cell)

@@ -51,15 +51,14 @@ public sealed class WorldFeature : Feature
 
     /// <summary>Whether the square is open land with nothing on it but the object <paramref name="exceptId"/>.</summary>
     public bool IsFree(Tile origin, int size = 1, int exceptId = 0) =>
-        origin.Square(size).All(Tables.Ground.IsOpen)
-        && origin.Square(size).All(tile => At(tile) is not { } thing || thing.Id == exceptId);
+        origin.Square(size).All(Tables.Ground.IsOpen) && IsVacant(origin, size, exceptId);
 
-    /// <summary>The origin of the nearest free square that has so many free tiles all around it.</summary>
+    /// <summary>The origin of the nearest free square with no other object within so many tiles.</summary>
     public Tile FreeTileNear(Tile centre, int size = 1, int margin = 0) =>
         Enumerable
             .Range(0, Tile.WorldSize)
             .SelectMany(centre.Ring)
-            .First(tile => IsFree(tile.Offset(-margin, -margin), size + 2 * margin));
+            .First(tile => IsFree(tile, size) && IsVacant(tile.Offset(-margin, -margin), size + 2 * margin));
 
     /// <summary>Puts a new object on the map; the request is refused when its square is not free.</summary>
     public MapObject Add(int configId, Tile tile, int ownerId = 0)
@@ -135,6 +134,9 @@ public sealed class WorldFeature : Feature
         Answer<ReadFieldReq, ReadFieldResp>(ReadField);
         OnWorld<RegrowthDue>(Regrow);
     }
+
+    bool IsVacant(Tile origin, int size, int exceptId = 0) =>
+        origin.Square(size).All(tile => At(tile) is not { } thing || thing.Id == exceptId);
 
     MapObject? Untouched(MapObject? generated) =>
         generated == null || Changes.Replaces(generated.Id) ? null : generated;

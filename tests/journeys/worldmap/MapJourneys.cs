@@ -4,10 +4,183 @@ namespace Vornal.Journeys;
 
 public class MapJourneys
 {
+    static MapEntityMgr Entities => MapEntityMgr.Instance;
+    static TileGridDataMgr Grid => TileGridDataMgr.Instance;
+    static PopUpMenuMgr Menu => PopUpMenuMgr.Instance;
+
     [Fact]
-    public void The_map_opens_at_the_own_castle()
+    public void The_world_streams_in_around_the_view_and_is_fresh_after_a_visit_to_the_city()
     {
-        using var game = Journey.InCity().GoToMap().Picture("home");
-        Assert.True(TileGridDataMgr.Instance.IsSelfCastleVisiable());
+        using var game = Journey.InCity(player => player.Buff("PeaceShield8")).GoToMap().Picture("map-home");
+        var (home, wolves) = game.OnServer(player => (player.Castle(), player.Nearest(WorldRows.Monster(1))));
+        Assert.True(Grid.IsSelfCastleVisiable());
+        Assert.Equal([Journey.LordName, "1"], LabelsOf(ModelOf(home)));
+        Assert.NotNull(ModelOf(home).Require("shield").GetInTree<SpriteView>());
+
+        var far = home.Tile.Offset(26, 26);
+        game.PanToTile(far).Picture("map-afield");
+        var there = game.OnServer(player => player.Use<WorldFeature>().Near(far, 8).ToList());
+        Assert.NotEmpty(there);
+        Assert.All(there, thing => Assert.Equal(thing.Id, Grid[thing.Tile.ToVector()]?.ServerID));
+        Assert.Null(Entities.GetMapBuildingEntity(home.Id)?.EntityObj);
+        Assert.Contains(Entities.MapTerrianRoot!.Children, each => Vector2.Distance(each.Transform.XY, far.WorldPoint()) < 4);
+
+        game.BackToCity().Arrange(player => player.Use<WorldFeature>().Remove(wolves)).GoToMap();
+        Assert.Null(Grid[wolves.Tile.ToVector()]);
+        Assert.True(ModelOf(home).ActiveInTree);
+    }
+
+    [Fact]
+    public void A_tap_selects_what_stands_on_the_tile()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var (home, farm, mine, tent) = game.OnServer(player =>
+            (
+                player.Castle(),
+                player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)),
+                player.PlaceNearby(WorldRows.Field(ItemBaseType.Iron, 1), -2, 1),
+                player.PlaceNearby(WorldRows.Tent, 3, 1, player.Id)
+            )
+        );
+        var forest = game.OnServer(player =>
+            Enumerable.Range(1, 20).SelectMany(home.Tile.Ring).First(tile => !player.Realm.Tables.Ground.IsOpen(tile))
+        );
+
+        foreach (var tile in new[] { home.Tile.Offset(1, 0), farm.Tile, tent.Tile, game.Rest().FreeTile() })
+        {
+            game.TapTile(tile);
+            Assert.Equal((tile.ToVector(), true, true), (Grid.CurrentClickTile, Menu.IsPopUpMenuOpened, Menu.IsSelectionOpened));
+            game.TapScreen(new Vector2(360, 300));
+            Assert.False(Menu.IsPopUpMenuOpened || Menu.IsSelectionOpened);
+        }
+        Assert.Equal(6000, Entities.GetMapBuildingEntity(farm.Id)?.EntityVO.GatherInfo?.ProductionInfo.ResProduction);
+
+        game.TapTile(mine.Tile).See("You can gather here from castle level 6.");
+        Assert.False(Menu.IsPopUpMenuOpened);
+
+        game.TapTile(forest).Picture("map-blocked");
+        Assert.Equal((false, true), (Menu.IsPopUpMenuOpened, Menu.IsSelectionOpened));
+        game.TapTile(forest);
+        Assert.False(Menu.IsSelectionOpened);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(520, 60)]
+    public void A_coordinate_followed_from_the_city_opens_the_tile_once_its_objects_have_come(int x, int y)
+    {
+        using var game = Journey.InCity();
+        var farm = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Wood, 2), x, y));
+
+        game.JumpTo(farm.Tile, tap: true).Picture($"map-jump-{x}");
+
+        Assert.Equal(farm.Tile.ToVector(), Grid.CurrentCenterPos);
+        Assert.NotNull(Entities.GetMapBuildingEntity(farm.Id)?.EntityVO.GatherInfo);
+    }
+
+    [Fact]
+    public void The_kingdom_ends_at_its_border()
+    {
+        using var game = Journey.InCity().JumpTo(new Tile(1199, 1199)).Picture("map-corner");
+
+        game.JumpTo(new Tile(1200, 0)).See("Those coordinates lie outside the kingdom.");
+
+        Assert.Equal(new Vector2(1199), Grid.CurrentCenterPos);
+    }
+
+    [Fact]
+    public void The_castle_moves_by_choice_by_chance_and_after_its_fall()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 600)).GoToMap();
+        var first = game.OnServer(player => player.Castle());
+        var chosen = game.FreeTile(4, 4, CastleFeature.Size);
+
+        game.JumpTo(chosen.Offset(1, 1));
+        AppFacade.Instance.SendNotification(MapNotifyPublic.MessageMapMoveCityEnd);
+        game.Rest().TapText("Confirm");
+        Assert.Equal(chosen, AssertCastleStands(game));
+        Assert.Null(Grid[first.Tile.ToVector()]);
+
+        AppFacade.Instance.SendNotification(MapNotifyPublic.MessageMapRandMoveCity);
+        game.Rest().TapText("Confirm");
+        var drawn = AssertCastleStands(game);
+        Assert.NotEqual(chosen, drawn);
+        Assert.True(Menu.IsPopUpMenuOpened);
+
+        game.Arrange(player =>
+        {
+            player.Use<CastleFeature>().SetState(player, CastleState.Burning, CastleFeature.Endless);
+            player.Use<CastleFeature>().Fall(player);
+        });
+        game.TapText("Confirm").Picture("map-fallen");
+        Assert.NotEqual(drawn, AssertCastleStands(game));
+        Assert.NotNull(ModelOf(first).Require("fire").GetInTree<SpriteView>());
+    }
+
+    [Fact]
+    public void A_castle_in_view_shows_its_growth_and_the_end_of_its_shield()
+    {
+        using var game = Journey.InCity(player => player.Buff("PeaceShield8")).GoToMap();
+        var home = game.OnServer(player => player.Castle());
+
+        game.Arrange(player => player.Build(BuildType.Castle, 22)).Picture("map-grown");
+        Assert.Equal("Keep4", ModelOf(home).Name);
+        Assert.Equal([Journey.LordName, "22"], LabelsOf(ModelOf(home)));
+        Assert.True(Grid.IsSelfCastleProtected());
+
+        game.Wait(TimeSpan.FromHours(8));
+        Assert.Null(ModelOf(home).Require("shield").GetInTree<SpriteView>());
+    }
+
+    [Fact]
+    public void A_field_shows_who_gathers_there()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+
+        (Func<Player, int> Gatherer, MapOccupy Occupy, string[] Markers)[] turns =
+        [
+            (player => player.Id, MapOccupy.SelfOccupy, ["SelfResFieldOccupyed"]),
+            (player => player.Neighbour().Id, MapOccupy.EnemyOccupy, ["EnemyResFieldOccupyed"]),
+            (_ => 0, MapOccupy.UnOccupy, []),
+        ];
+        foreach (var (gatherer, occupy, markers) in turns)
+        {
+            game.Arrange(player => player.Use<WorldFeature>().Update(farm with { OwnerId = gatherer(player) }));
+            game.Picture($"map-{occupy}");
+            var shown = ModelOf(farm).Require("hudOccupyState").GetAllInTree<SpriteView>();
+            Assert.Equal(markers, shown.Select(marker => marker.Node.Name));
+            Assert.Equal(occupy, Grid[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
+        }
+    }
+
+    [Fact]
+    public void A_monster_that_is_removed_out_of_view_leaves_no_ghost()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), -2, 0));
+        game.Rest().Picture("map-drake").JumpTo(drake.Tile.Offset(30, 30));
+        Assert.NotNull(Grid[drake.Tile.ToVector()]);
+
+        game.Arrange(player => player.Use<WorldFeature>().Remove(drake)).Wait(4);
+
+        Assert.Null(Grid[drake.Tile.ToVector()]);
+        Assert.Null(Entities.GetMapMonsterEntity(drake.Id));
+    }
+
+    static SceneObject ModelOf(MapObject building) =>
+        Assert.IsType<SceneObject>(Entities.GetMapBuildingEntity(building.Id)?.EntityObj);
+
+    static IEnumerable<string> LabelsOf(SceneObject model) => model.GetAllInTree<TextView>().Select(label => label.Text);
+
+    /// <summary>The client shows the castle where the server has it, on all four tiles.</summary>
+    static Tile AssertCastleStands(Journey game)
+    {
+        var castle = game.OnServer(player => player.Castle());
+        Assert.Equal(castle.Tile.ToVector(), Grid.SelfCastlePos);
+        Assert.True(Grid.IsSelfCastleVisiable());
+        Assert.All(castle.Tile.Square(2), tile => Assert.Equal(castle.Id, Grid[tile.ToVector()]?.ServerID));
+        Assert.Equal(0.32, Vector2.Distance(castle.Tile.WorldPoint(), ModelOf(castle).Transform.XY), 0.01);
+        return castle.Tile;
     }
 }

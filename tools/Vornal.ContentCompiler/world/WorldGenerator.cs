@@ -28,73 +28,57 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     public TileDataJson Generate()
     {
         // Large forms first, or the small ones would leave them no room.
-        foreach (var large in new[] { true, false })
-            for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-            {
-                if (
-                    grid.Datas[x + y * Size] == 0
-                    && LandformAt(x, y) is { } landform
-                    && Choose(kindsByLandform[landform], x, y) is var kind
-                    && kind.Size > 2 == large
-                )
-                    TryPlace(kind, x, y);
-            }
-        for (var y = 0; y < Size - 1; y++)
-        for (var x = 0; x < Size - 1; x++)
-        {
-            if (grid.Datas[x + y * Size] == 0 && DetailAt(x, y) is { } detail)
-                TryPlace(Choose(smallKinds[detail], x, y), x, y);
-        }
+        Cover((x, y) => Choose(LandformAt(x, y), x, y, largest: 5) is { Size: > 2 } large ? large : null);
+        Cover((x, y) => Choose(LandformAt(x, y), x, y, largest: 2));
+        Cover((x, y) => Choose(LoneThingAt(x, y), x, y, largest: 1));
         return grid;
     }
 
+    void Cover(Func<int, int, TerrainKind?> kindAt)
+    {
+        for (var y = 0; y < Size; y++)
+        for (var x = 0; x < Size; x++)
+        {
+            if (grid.Datas[x + y * Size] == 0 && kindAt(x, y) is { } kind)
+                TryPlace(kind, x, y);
+        }
+    }
+
+    /// <summary>A screen shows about eight tiles each way, so the forms are small enough for most views to hold one.</summary>
     Landform? LandformAt(int x, int y)
     {
         var chance = scatter.White(x, y);
-        var fromRidge = highlands.Rolling(x, y, 45) > 0.5 ? Math.Abs(ridges.Rolling(x, y, 30) - 0.5) : 1;
-        if (fromRidge < 0.022)
-            return chance < 0.45 ? Landform.Mountain : null;
-        if (fromRidge < 0.05)
+        var fromRidge = highlands.Rolling(x, y, 26) > 0.52 ? Math.Abs(ridges.Rolling(x, y, 20) - 0.5) : 1;
+        if (fromRidge < 0.026)
+            return chance < 0.4 ? Landform.Mountain : null;
+        if (fromRidge < 0.06)
             return chance < 0.05 ? Landform.Hills
                 : chance < 0.16 ? Landform.Pines
                 : null;
-        if (water.Rolling(x, y, 11) > 0.8)
-            return chance < 0.08 ? Landform.Lake : null;
-
-        if (woods.Rolling(x, y, 8) > 0.71)
-            return chance < 0.5 ? TreesAt(x, y) : null;
-        return chance switch
-        {
-            < 0.002 => Landform.Lake,
-            < 0.004 => Landform.Mountain,
-            < 0.007 => Landform.Hills,
-            < 0.009 => Landform.Boulders,
-            < 0.02 => TreesAt(x, y),
-            _ => null,
-        };
+        if (water.Rolling(x, y, 6) > 0.78)
+            return chance < 0.07 ? Landform.Lake : null;
+        if (woods.Rolling(x, y, 5) > 0.69)
+            return chance < 0.45 ? TreesAt(x, y) : null;
+        return chance < 0.001 ? Landform.Boulders : null;
     }
 
-    /// <summary>Single tiles of scenery, so that no view of open land is bare.</summary>
-    Landform? DetailAt(int x, int y)
+    Landform? LoneThingAt(int x, int y) =>
+        scatter.White(x, y) switch
+        {
+            > 0.985 => Landform.Boulders,
+            > 0.945 => TreesAt(x, y),
+            _ => null,
+        };
+
+    Landform TreesAt(int x, int y) => climate.Rolling(x, y, 22) > 0.5 ? Landform.Pines : Landform.Broadleaf;
+
+    TerrainKind? Choose(Landform? landform, int x, int y, int largest)
     {
-        // Fields and monsters are drawn over all terrain: right behind a mountain they would stand on its peak.
-        var inFront = grid.Datas[x + 1 + (y + 1) * Size] % TileDataJson.Covered;
-        if (mountains.Contains(inFront))
-            return Landform.Pines;
-        return details.White(x, y) switch
-        {
-            < 0.03 => Landform.Boulders,
-            < 0.045 => Landform.Pines,
-            < 0.06 => TreesAt(x, y),
-            _ => null,
-        };
+        if (landform == null)
+            return null;
+        var options = kindsByLandform[landform.Value].Where(kind => kind.Size <= largest).ToList();
+        return options.ElementAtOrDefault((int)(choice.White(x, y) * options.Count));
     }
-
-    Landform TreesAt(int x, int y) => climate.Rolling(x, y, 20) > 0.48 ? Landform.Pines : Landform.Broadleaf;
-
-    TerrainKind Choose(IEnumerable<TerrainKind> options, int x, int y) =>
-        options.ElementAt((int)(choice.White(x, y) * options.Count()));
 
     /// <summary>The anchor is the footprint's bottom tile: the one with the highest x and y.</summary>
     void TryPlace(TerrainKind kind, int x, int y)

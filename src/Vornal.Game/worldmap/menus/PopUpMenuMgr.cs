@@ -42,7 +42,7 @@ public class PopUpMenuMgr : Singleton<PopUpMenuMgr>
     public void ShowSelection(Vector2 tilePos, FloorAreaType floorArea, bool canClick)
     {
         HideSelection();
-        if ((selection = ResourceMgr.Instance.SpawnCommon(MapEntityPath.Selection)) == null)
+        if ((selection = ResourceMgr.Instance.LoadObject(MapEntityPath.Selection, ResourceMgr.PoolType.common)) == null)
             return;
         selection.SetParent(MapEntityMgr.Instance.MapEntityRoot);
         selection.Get<Animator>()?.Play(canClick ? "selection" : "selectionRed");

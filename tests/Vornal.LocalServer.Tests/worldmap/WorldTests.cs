@@ -1,0 +1,145 @@
+using System.IO;
+
+namespace Vornal.LocalServer.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(601, 598)]
+    [InlineData(1200, 1200)]
+    public void A_view_holds_exactly_what_stands_within_its_reach_each_on_open_tiles_of_its_own(int x, int y)
+    {
+        var (client, centre) = (server.Play(), new Tile(x, y));
+
+        var view = Look(client, centre);
+
+        var standing = OnWorld(
+            client,
+            world => centre.Offset(-30, -30).Square(61).Select(world.At).OfType<MapObject>().Distinct().ToList()
+        );
+        Assert.NotEmpty(view);
+        Assert.Equal(
+            standing.Where(thing => thing.Tile.DistanceTo(centre) <= ViewFeature.Radius).Select(thing => thing.Id).Order(),
+            view.Select(entity => entity.id).Order()
+        );
+        var covered = view.SelectMany(entity => Tile.Of(entity.pos).Square(entity.type == (int)MapKind.Castle ? 2 : 1));
+        Assert.Distinct(covered);
+        Assert.All(covered, tile => Assert.True(TestServer.Tables.Ground.IsOpen(tile)));
+    }
+
+    [Fact]
+    public void Every_field_and_monster_can_be_found_and_the_easiest_are_at_the_gates()
+    {
+        var client = server.Play();
+        var home = Castle(client).Tile;
+        var wild = TestServer.Tables.All<WorldPB>().Where(row => (MapKind)row.Type is MapKind.Field or MapKind.Monster);
+
+        var present = OnWorld(client, world => world.Near(new Tile(600, 600), 600).Select(thing => thing.ConfigId).ToHashSet());
+        var nearest = OnWorld(client, world => world.Nearest(home, thing => thing.ConfigId == WorldRows.Monster(1), 5));
+
+        Assert.Subset(present, wild.Select(row => row.ID).ToHashSet());
+        var closest = OnWorld(client, world => world.Near(home, 100).Where(thing => thing.ConfigId == WorldRows.Monster(1)).ToList());
+        Assert.Equal(closest.Select(Distance).Order().Take(5), nearest.Select(Distance));
+        Assert.InRange(Distance(nearest[0]), 2, 8);
+
+        double Distance(MapObject thing) => thing.Tile.DistanceTo(home);
+    }
+
+    [Fact]
+    public void Only_differences_are_saved_and_what_was_removed_grows_again()
+    {
+        var client = server.Play();
+        var centre = new Tile(300, 300);
+        var fields = Look(client, centre).Where(entity => entity.type == (int)MapKind.Field).ToList();
+        var (used, gone) = (fields[0].id, fields[1].id);
+        var full = client.Ask<ReadFieldResp>(new ReadFieldReq { id = used }).produce_value;
+
+        Change(client, world => world.Update(world.Get(used) with { Spent = 15 }));
+        Change(client, world => world.Remove(world.Get(gone)));
+        server.Restart();
+        client = server.Return();
+
+        Assert.DoesNotContain($"{fields[2].id}", File.ReadAllText(server.SavePath));
+        Assert.Equal(full - 15, client.Ask<ReadFieldResp>(new ReadFieldReq { id = used }).produce_value);
+        client.AssertRefused(new ReadFieldReq { id = gone }, ErrorCode.NoLongerThere);
+        Assert.DoesNotContain(Look(client, centre), entity => entity.id == gone);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(WorldFeature.RegrowthSeconds));
+        Assert.Equal(gone, Assert.Single(client.Take().OfType<NewEntityResp>()).entitys[0].id);
+    }
+
+    [Fact]
+    public void Changes_reach_only_those_who_look_at_them()
+    {
+        var (near, far, away) = (server.Play(), server.Play(account: "berrin"), server.Play(account: "corvin"));
+        var home = Castle(near).Tile;
+        Look(near, home);
+        Look(far, home.Offset(100, 0));
+        Look(away, home);
+        away.Ask<RemoveViewResp>(new RemoveViewReq());
+
+        server.Host.Arrange(near.PlayerId, player => player.PlaceNearby(WorldRows.Tent));
+
+        Assert.Equal([1, 0, 0], new[] { near, far, away }.Select(client => client.Take().OfType<NewEntityResp>().Count()));
+    }
+
+    [Fact]
+    public void A_move_needs_free_open_tiles_and_takes_the_item_or_else_gold()
+    {
+        var client = server.Play(player =>
+        {
+            player.Own(ItemBaseType.Gold, 500).Use<ItemFeature>().Grant(player, new Amount(CastleFeature.ChosenMoveItem, 1));
+        });
+        var home = Castle(client).Tile;
+        var monster = server.Host.Arrange(client.PlayerId, player => player.Nearest(WorldRows.Monster(1)));
+        var forest = home.Square(40).First(tile => !TestServer.Tables.Ground.IsOpen(tile));
+        MoveCityReq Away() => new() { pos = OnWorld(client, world => world.FreeTileNear(home.Offset(50, 50), 2)) };
+        int Gold() => server.Host.Arrange(client.PlayerId, player => player.Use<ItemFeature>().Count(player, ItemBaseType.Gold));
+
+        foreach (var taken in new[] { home, monster.Tile.Offset(-1, -1), forest, new Tile(1199, 600) })
+            client.AssertRefused(new MoveCityReq { pos = taken }, WorldError.SiteTaken);
+        client.AssertRefused(new MoveCityReq { pos = new Tile(-1, 5) }, ErrorCode.InvalidRequest);
+
+        client.Ask<MoveCityResp>(Away());
+        Assert.Equal(500, Gold());
+        var last = client.Ask<MoveCityResp>(Away()).pos;
+        Assert.Equal(0, Gold());
+        client.AssertRefused(Away(), ErrorCode.NotEnoughGold);
+        Assert.Equal(Tile.Of(last), Castle(client).Tile);
+    }
+
+    [Fact]
+    public void A_generated_lord_becomes_one_player_of_the_name_and_level_that_the_map_showed()
+    {
+        var client = server.Play();
+        var shown = Look(client, new Tile(600, 600)).First(entity => entity.type == (int)MapKind.Castle);
+
+        server.Host.Arrange(
+            client.PlayerId,
+            player =>
+            {
+                var lord = player.Use<CastleFeature>().LordOf(shown.owner!.id);
+                Assert.Equal(lord, player.Use<CastleFeature>().LordOf(shown.owner.id));
+                Assert.Equal(shown.owner.name, lord.Get<Lord>().Name);
+                Assert.Equal(shown.id, lord.Castle().Id);
+                Assert.Equal(shown.cfg_id, WorldRows.Castle(lord.Building(BuildType.Castle).Level));
+            }
+        );
+    }
+
+    static List<MapEntity> Look(TestClient client, Tile centre) =>
+        client.Ask<UpdateViewResp>(new UpdateViewReq { center = centre }).entitys;
+
+    MapObject Castle(TestClient client) => server.Host.Arrange(client.PlayerId, player => player.Castle());
+
+    T OnWorld<T>(TestClient client, Func<WorldFeature, T> read) =>
+        server.Host.Arrange(client.PlayerId, player => read(player.Use<WorldFeature>()));
+
+    void Change(TestClient client, Action<WorldFeature> change) =>
+        server.Host.Arrange(client.PlayerId, player => change(player.Use<WorldFeature>()));
+}
