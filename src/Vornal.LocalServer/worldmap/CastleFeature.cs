@@ -20,7 +20,7 @@ public sealed class CastleFeature : Feature
         (WorldRows.Field(ItemBaseType.Food, 1), 2, 4),
         (WorldRows.Field(ItemBaseType.Wood, 1), -3, -2),
         (WorldRows.Monster(1), 4, 3),
-        (WorldRows.Monster(2), -2, -4),
+        (WorldRows.Monster(2), -3, -4),
     ];
 
     WorldFeature World => Use<WorldFeature>();

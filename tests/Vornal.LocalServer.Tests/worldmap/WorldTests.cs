@@ -24,7 +24,10 @@ public sealed class WorldTests : IDisposable
         );
         Assert.NotEmpty(view);
         Assert.Equal(
-            standing.Where(thing => thing.Tile.DistanceTo(centre) <= ViewFeature.Radius).Select(thing => thing.Id).Order(),
+            standing
+                .Where(thing => thing.Tile.DistanceTo(centre) <= ViewFeature.Radius)
+                .Select(thing => thing.Id)
+                .Order(),
             view.Select(entity => entity.id).Order()
         );
         var covered = view.SelectMany(entity => Tile.Of(entity.pos).Square(entity.type == (int)MapKind.Castle ? 2 : 1));
@@ -39,11 +42,17 @@ public sealed class WorldTests : IDisposable
         var home = Castle(client).Tile;
         var wild = TestServer.Tables.All<WorldPB>().Where(row => (MapKind)row.Type is MapKind.Field or MapKind.Monster);
 
-        var present = OnWorld(client, world => world.Near(new Tile(600, 600), 600).Select(thing => thing.ConfigId).ToHashSet());
+        var present = OnWorld(
+            client,
+            world => world.Near(new Tile(600, 600), 600).Select(thing => thing.ConfigId).ToHashSet()
+        );
         var nearest = OnWorld(client, world => world.Nearest(home, thing => thing.ConfigId == WorldRows.Monster(1), 5));
 
         Assert.Subset(present, wild.Select(row => row.ID).ToHashSet());
-        var closest = OnWorld(client, world => world.Near(home, 100).Where(thing => thing.ConfigId == WorldRows.Monster(1)).ToList());
+        var closest = OnWorld(
+            client,
+            world => world.Near(home, 100).Where(thing => thing.ConfigId == WorldRows.Monster(1)).ToList()
+        );
         Assert.Equal(closest.Select(Distance).Order().Take(5), nearest.Select(Distance));
         Assert.InRange(Distance(nearest[0]), 2, 8);
 
@@ -85,7 +94,10 @@ public sealed class WorldTests : IDisposable
 
         server.Host.Arrange(near.PlayerId, player => player.PlaceNearby(WorldRows.Tent));
 
-        Assert.Equal([1, 0, 0], new[] { near, far, away }.Select(client => client.Take().OfType<NewEntityResp>().Count()));
+        Assert.Equal(
+            [1, 0, 0],
+            new[] { near, far, away }.Select(client => client.Take().OfType<NewEntityResp>().Count())
+        );
     }
 
     [Fact]
@@ -93,13 +105,17 @@ public sealed class WorldTests : IDisposable
     {
         var client = server.Play(player =>
         {
-            player.Own(ItemBaseType.Gold, 500).Use<ItemFeature>().Grant(player, new Amount(CastleFeature.ChosenMoveItem, 1));
+            player
+                .Own(ItemBaseType.Gold, 500)
+                .Use<ItemFeature>()
+                .Grant(player, new Amount(CastleFeature.ChosenMoveItem, 1));
         });
         var home = Castle(client).Tile;
         var monster = server.Host.Arrange(client.PlayerId, player => player.Nearest(WorldRows.Monster(1)));
         var forest = home.Square(40).First(tile => !TestServer.Tables.Ground.IsOpen(tile));
         MoveCityReq Away() => new() { pos = OnWorld(client, world => world.FreeTileNear(home.Offset(50, 50), 2)) };
-        int Gold() => server.Host.Arrange(client.PlayerId, player => player.Use<ItemFeature>().Count(player, ItemBaseType.Gold));
+        int Gold() =>
+            server.Host.Arrange(client.PlayerId, player => player.Use<ItemFeature>().Count(player, ItemBaseType.Gold));
 
         foreach (var taken in new[] { home, monster.Tile.Offset(-1, -1), forest, new Tile(1199, 600) })
             client.AssertRefused(new MoveCityReq { pos = taken }, WorldError.SiteTaken);

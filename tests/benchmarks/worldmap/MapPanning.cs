@@ -28,7 +28,10 @@ sealed class MapPanning : IBenchmark
         Cross(game, top, -top);
         var (objectsAfter, heapAfter) = Census(game);
 
-        var costs = FrameCosts.Measure(() => Pan(game, new Vector2(0, frame / 3000 % 2 == 0 ? UnitsAFrame : -UnitsAFrame)), 3000);
+        var costs = FrameCosts.Measure(
+            () => Pan(game, new Vector2(0, frame / 3000 % 2 == 0 ? UnitsAFrame : -UnitsAFrame)),
+            3000
+        );
 
         yield return new Figure("Panning the map, frame at the 99th percentile", costs.Percentile99, 2, "ms");
         yield return new Figure("Panning the map, longest frame", costs.Longest, 8, "ms");
@@ -54,7 +57,10 @@ sealed class MapPanning : IBenchmark
 
     void Pan(Journey game, Vector2 step)
     {
-        GameCameraMgr.Instance.MoveCityCamera(GameCamera.SceneCamera.Transform.Position + step.WithZ(), CameraArgs.MaxZoomSize);
+        GameCameraMgr.Instance.MoveCityCamera(
+            GameCamera.SceneCamera.Transform.Position + step.WithZ(),
+            CameraArgs.MaxZoomSize
+        );
         if (++frame % FramesAStroke == 0)
             MapScenceController.Instance.SendUpdateView();
         SpinWait.SpinUntil(() => !MapProxy.Instance.IsViewPending || !SocketDispatcher.Instance.IsEmpty, 5000);

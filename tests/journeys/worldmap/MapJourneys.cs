@@ -23,7 +23,10 @@ public class MapJourneys
         Assert.NotEmpty(there);
         Assert.All(there, thing => Assert.Equal(thing.Id, Grid[thing.Tile.ToVector()]?.ServerID));
         Assert.Null(Entities.GetMapBuildingEntity(home.Id)?.EntityObj);
-        Assert.Contains(Entities.MapTerrianRoot!.Children, each => Vector2.Distance(each.Transform.XY, far.WorldPoint()) < 4);
+        Assert.Contains(
+            Entities.MapTerrianRoot!.Children,
+            each => Vector2.Distance(each.Transform.XY, far.WorldPoint()) < 4
+        );
 
         game.BackToCity().Arrange(player => player.Use<WorldFeature>().Remove(wolves)).GoToMap();
         Assert.Null(Grid[wolves.Tile.ToVector()]);
@@ -49,7 +52,10 @@ public class MapJourneys
         foreach (var tile in new[] { home.Tile.Offset(1, 0), farm.Tile, tent.Tile, game.Rest().FreeTile() })
         {
             game.TapTile(tile);
-            Assert.Equal((tile.ToVector(), true, true), (Grid.CurrentClickTile, Menu.IsPopUpMenuOpened, Menu.IsSelectionOpened));
+            Assert.Equal(
+                (tile.ToVector(), true, true),
+                (Grid.CurrentClickTile, Menu.IsPopUpMenuOpened, Menu.IsSelectionOpened)
+            );
             game.TapScreen(new Vector2(360, 300));
             Assert.False(Menu.IsPopUpMenuOpened || Menu.IsSelectionOpened);
         }
@@ -171,7 +177,8 @@ public class MapJourneys
     static SceneObject ModelOf(MapObject building) =>
         Assert.IsType<SceneObject>(Entities.GetMapBuildingEntity(building.Id)?.EntityObj);
 
-    static IEnumerable<string> LabelsOf(SceneObject model) => model.GetAllInTree<TextView>().Select(label => label.Text);
+    static IEnumerable<string> LabelsOf(SceneObject model) =>
+        model.GetAllInTree<TextView>().Select(label => label.Text);
 
     /// <summary>The client shows the castle where the server has it, on all four tiles.</summary>
     static Tile AssertCastleStands(Journey game)
