@@ -20,6 +20,8 @@ public sealed class AttributeFeature : Feature
         return attributes;
     }
 
+    protected internal override void Register() => Answer<AttributeReq, AttributeResp>(Query);
+
     protected internal override void OnConnected(Player player) => OnChanged(player);
 
     protected internal override void OnEntering(Player player, EnterGameServerResp reply) =>
@@ -30,5 +32,12 @@ public sealed class AttributeFeature : Feature
         var push = new PushAttributes();
         push.attrs.AddRange(Of(player).Pairs);
         player.PushIfChanged(push);
+    }
+
+    AttributeResp Query(Player player, AttributeReq request)
+    {
+        var reply = new AttributeResp();
+        reply.attrs.AddRange(Of(player).Pairs.Where(pair => request.attribute_ids.Contains(pair.id)));
+        return reply;
     }
 }

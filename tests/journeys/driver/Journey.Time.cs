@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Threading;
+using Vornal.Net;
 
 namespace Vornal.Journeys;
 
@@ -57,7 +58,12 @@ public sealed partial class Journey
         var stride = TimeSpan.FromTicks(Math.Max(FrameLength.Ticks, time.Ticks / StridesOfALongWait));
         var calmEnding = TimeSpan.FromSeconds(RestSeconds);
         while (end - Clock.GetUtcNow() is { Ticks: > 0 } left)
-            Step(left > calmEnding ? Min(stride, left - calmEnding) : Min(FrameLength, left));
+        {
+            // A heartbeat's answer that waited out a long frame would set the game's clock back by as much.
+            AwaitIdle();
+            var isAnswerWaiting = Sockets.Any() && !SocketDispatcher.Instance.IsEmpty;
+            Step(left > calmEnding && !isAnswerWaiting ? Min(stride, left - calmEnding) : Min(FrameLength, left));
+        }
         Inspect();
         return this;
 

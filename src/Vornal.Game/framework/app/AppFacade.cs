@@ -49,6 +49,7 @@ public class AppFacade : Facade
         RegisterProxy(new BagProxy());
 
         // City
+        RegisterProxy(new CityInfoProxy());
         RegisterProxy(new CityProxy());
 
         // Mail
@@ -118,6 +119,7 @@ public class AppFacade : Facade
         // Equipment
 
         // Queue overview
+        RegisterProxy(new OverviewProxy());
     }
 
     protected override void InitializeController()
@@ -205,6 +207,7 @@ public class AppFacade : Facade
         // Lord and talents
 
         // System tips
+        RegisterMediator(new SystemTipsMediator());
 
         // Recharge
 
@@ -215,6 +218,7 @@ public class AppFacade : Facade
         // Troops and wall
 
         // Tasks
+        RegisterMediator(new TaskMainMediator());
 
         // Bag and shop
         RegisterMediator(new BagShopMainMediator());
@@ -225,6 +229,9 @@ public class AppFacade : Facade
         RegisterMediator(new ShopBuyItemMediator());
 
         // City gains and information
+        RegisterMediator(new CityGainMainMediator());
+        RegisterMediator(new CityGainUsePropMediator());
+        RegisterMediator(new CityInfoMainMediator());
 
         // Watchtower
 
@@ -282,6 +289,7 @@ public class AppFacade : Facade
         // Private soldiers
 
         // Queue overview
+        RegisterMediator(new OverviewMediator());
 
         // Campaign
 

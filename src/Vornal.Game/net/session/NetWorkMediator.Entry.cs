@@ -67,6 +67,7 @@ public partial class NetWorkMediator
         city.EnableLandGroups(reply.ext_pos_group);
 
         // System tips
+        SystemTipsDataMgr.Instance.InitBuildLevelDic(reply.build_info);
 
         // Settings
         SetDataMgr.Instance.Init(reply.system_set);

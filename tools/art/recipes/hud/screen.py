@@ -1,5 +1,5 @@
 """The main screen's own pieces."""
-from kit import INK, Art, tone
+from kit import INK, Art, star, tone
 
 BRASS = ('#fff0b4', '#dcae54', '#a87430')
 
@@ -20,6 +20,12 @@ def more():
     return a
 
 
+def experience():
+    a = Art('hud-star', (0, 0, 96, 96), outline=4)
+    a.form(star(48, 51, 44, 21, 5), 'gold')
+    return a
+
+
 def pointing_hand():
     a = Art('pointing-hand', (0, 0, 96, 96), outline=2.4)
     a.form('M31,85V50L22,56C14,60 9,51 15,46L29,32L32,20H72C80,30 81,42 80,54C80,63 69,63 68,57'
@@ -32,4 +38,4 @@ def pointing_hand():
 
 
 def pieces():
-    return [home_tab(), more(), pointing_hand()]
+    return [home_tab(), more(), experience(), pointing_hand()]

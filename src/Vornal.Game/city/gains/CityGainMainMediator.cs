@@ -1,0 +1,49 @@
+using Vornal.PB.Table;
+
+/// <summary>Opens the list of city gains, and keeps its rows in step with the player's buffs.</summary>
+public class CityGainMainMediator : BaseMediator<CityGainMainMediator, CityGainMainWindow>, ILDobj<CityGainVO>
+{
+    bool bInit;
+
+    public LoopDataHolder<CityGainVO> Ldh { get; } = new();
+
+    public override IList<string> ListNotificationInterests() =>
+        [CityNotifyPublic.WB_CHENG_SHI_ZENG_YI, NotifyPublic.GLOBAL_BUFF_CHANGE];
+
+    public override void HandleNotification(INotification notification)
+    {
+        if (notification.Name == NotifyPublic.GLOBAL_BUFF_CHANGE)
+            notification.Receive<int>(OnBuffChange);
+        else
+            Open();
+    }
+
+    void Init()
+    {
+        Ldh.SetData(
+            from gain in TableDataMgr.GetTable<CityGainTable>().GetAllData()
+            where gain.IsView != 0
+            select new CityGainVO { cfgTable = gain, curBuffId = GlobalBuffMgr.Instance.GetCurBuffByType(gain.ID)?.id ?? 0 }
+        );
+        bInit = true;
+    }
+
+    void Open()
+    {
+        if (!bInit)
+            Init();
+        UIMgr.Instance.PushUIAsync<CityGainMainWindow>(GameDefine.UIPathDefine.CityGainPanel, window => View = window);
+    }
+
+    void OnBuffChange(int id)
+    {
+        if (id == GlobalBuffMgr.AllCleared)
+        {
+            Ldh.Clear();
+            bInit = false;
+            return;
+        }
+        Init();
+        View?.RefreshView();
+    }
+}

@@ -1,0 +1,63 @@
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+// The tips for items bought and used.
+public partial class SystemTipsMediator
+{
+    const int ResourceItemType = 0;
+    const int PackItemType = 1;
+
+    static ItemPB? ItemRow(int id) => TableDataMgr.GetTable<ItemTable>().GetData(id);
+
+    static string? NameOfItem(int id)
+    {
+        if (ItemRow(id) is { } row)
+            return UIUtil.XLAT(row.Name);
+        Debuger.LogError("data is null");
+        return null;
+    }
+
+    static void HandleBuyItemSuccessTips(List<ItemsField> items)
+    {
+        var names = items.ConvertAll(item => NameOfItem(item.item_id));
+        if (names.Contains(null))
+            return;
+        UIMgr.Instance.Toast(string.Join(' ', [.. names, UIUtil.XLAT("Buy_Success")]));
+        Play(GameSoundEnum.ITEM_BUY);
+    }
+
+    /// <summary>An item that is owned gets its tip when its count falls.</summary>
+    static void HandleItemBuyAndUseTips(int id)
+    {
+        if (ServerDataMgr.Instance.GetItemInfoNum(id) <= 0 && NameOfItem(id) is { } name)
+            Toast("Tips_Txt19", name);
+    }
+
+    static void OnItemChangedEvent(int id, int count, int variable)
+    {
+        if (ItemRow(id) is not { } row)
+            return;
+        if (variable < 0)
+            AnnounceUse(row, -variable);
+        if (id == (int)ItemBaseType.Gold)
+            ThirdSDKMgr.Instance.OnCoinsBalanceChanged(new() { ["Delta"] = variable, ["Balance"] = count });
+    }
+
+    static void AnnounceUse(ItemPB item, long used)
+    {
+        if (item.Params is not { Items.Count: > 0 } contents)
+        {
+            if (item.Type != ResourceItemType)
+                Toast("Tips_Txt19", UIUtil.XLAT(item.Name));
+        }
+        else if (item.Type == PackItemType)
+        {
+            var gains =
+                from entry in contents.Items
+                let row = ItemRow(entry.ItemID)
+                where row != null
+                select string.Format(UIUtil.XLAT("Tips_Txt21"), UIUtil.XLAT(row.Name), $"{entry.Count * used}  ");
+            UIMgr.Instance.Toast(UIUtil.XLAT("Tips_Txt20") + string.Concat(gains));
+        }
+    }
+}

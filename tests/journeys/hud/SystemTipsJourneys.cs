@@ -1,0 +1,42 @@
+using Vornal.PB.Proto;
+
+namespace Vornal.Journeys;
+
+public class SystemTipsJourneys
+{
+    const int FoodPack = 1101001;
+    const int AttackBoost = 1104011;
+
+    [Fact]
+    public void Items_that_are_used_up_are_announced_but_spent_resources_are_not()
+    {
+        using var game = Journey.InCity(player => player.Own(FoodPack, 2).Own(AttackBoost, 1));
+
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 1).Own(ItemBaseType.Food, 1));
+        Assert.False(game.Has("Toast"));
+
+        game.Arrange(player => player.Own(FoodPack, 0).Own(AttackBoost, 0));
+        game.See("Received: Food x2000").See("Used: Attack Boost 10%");
+    }
+
+    [Theory]
+    [InlineData(MailContentType.AttackCityWin, "You have stormed the city of Maren")]
+    [InlineData(MailContentType.DefenseCityLose, "Corvin has stormed your city")]
+    [InlineData(MailContentType.AttackCityTotalLose, null)]
+    [InlineData(MailContentType.SeeSuccess, null)]
+    [InlineData(MailContentType.AttackMonsterWin, null)]
+    public void A_report_names_the_other_side_if_it_has_one(MailContentType type, string? tip)
+    {
+        using var game = Journey.InCity();
+        var fight = new FightMailReport { attack = new() { name = "Corvin" }, defence = new() { name = "Maren" } };
+        var mail = new Mail
+        {
+            type = (int)MailCategory.BattleReport,
+            content = new() { type = (int)type, fight_report = fight },
+        };
+
+        game.Arrange(player => player.Push(new NotificationNewMail { mail_envelope = mail }));
+
+        Assert.Equal(tip, game.Has("Toast") ? game.Texts("Toast").Single() : null);
+    }
+}
