@@ -5,7 +5,8 @@ public sealed class CityTotalsFeature : Feature
 {
     static readonly AttrID[] Speeds = [AttrID.FoodSpeed, AttrID.WoodSpeed, AttrID.StoneSpeed, AttrID.IronSpeed];
 
-    protected internal override void Register() => Answer<CityTotalInfoReq, CityTotalInfoResp>((player, _) => Totals(player));
+    protected internal override void Register() =>
+        Answer<CityTotalInfoReq, CityTotalInfoResp>((player, _) => Totals(player));
 
     CityTotalInfoResp Totals(Player player)
     {

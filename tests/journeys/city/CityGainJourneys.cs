@@ -13,12 +13,21 @@ public class CityGainJourneys
 
         game.TapBuilding(BuildType.Castle).TapText("City Info");
 
-        Assert.Equal(DataUtil.NumberFormat(attributes[AttrID.Power]), game.Text("CityInfo Panel/Power/Item1/ValueLabel"));
+        Assert.Equal(
+            DataUtil.NumberFormat(attributes[AttrID.Power]),
+            game.Text("CityInfo Panel/Power/Item1/ValueLabel")
+        );
         Assert.Equal(DataUtil.NumberFormat(attributes[AttrID.FoodSpeed]) + "/h", game.Text("ContainerRes/Food/Label"));
         Assert.Equal($"{UserDataMgr.Instance.IdlePeople}", game.Text("CityInfo Panel/Workers/Item2/ValueLabel"));
 
-        game.Tap("CloseButton").Arrange(player => player.Buff("RealmFoodBoost")).TapBuilding(BuildType.Castle).TapText("City Info");
-        Assert.Equal(DataUtil.NumberFormat(attributes[AttrID.FoodSpeed] * 5 / 4) + "/h", game.Text("ContainerRes/Food/Label"));
+        game.Tap("CloseButton")
+            .Arrange(player => player.Buff("RealmFoodBoost"))
+            .TapBuilding(BuildType.Castle)
+            .TapText("City Info");
+        Assert.Equal(
+            DataUtil.NumberFormat(attributes[AttrID.FoodSpeed] * 5 / 4) + "/h",
+            game.Text("ContainerRes/Food/Label")
+        );
     }
 
     [Fact]
@@ -59,5 +68,6 @@ public class CityGainJourneys
         Assert.False(game.Has("UseButton"));
     }
 
-    static int AttackBonus(Journey game) => game.OnServer(player => player.Use<AttributeFeature>().Of(player)["TroopAtkUp"]);
+    static int AttackBonus(Journey game) =>
+        game.OnServer(player => player.Use<AttributeFeature>().Of(player)["TroopAtkUp"]);
 }

@@ -39,7 +39,9 @@ public class BuffJourneys
     [Fact]
     public void Buffs_outlast_a_reconnect_but_not_a_change_of_player()
     {
-        using var game = Journey.AtLogin(player => player.Buff("VipTime1").Buff("PeaceShield8").Buff("FieldFoodBoost", BuildType.Farm));
+        using var game = Journey.AtLogin(player =>
+            player.Buff("VipTime1").Buff("PeaceShield8").Buff("FieldFoodBoost", BuildType.Farm)
+        );
         game.LogInToCity();
         var farm = game.Building(BuildType.Farm).EntityVO.ServerID;
         var shield = GlobalBuffMgr.Instance.GetGlobalBuffByType((int)BuffType.WarShield);

@@ -7,12 +7,16 @@ public class MainScreenJourneys
     [Fact]
     public void The_top_bar_follows_resources_power_and_the_castle()
     {
-        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 1_234_567).Own(ItemBaseType.Gold, 3480));
+        using var game = Journey.InCity(player =>
+            player.Own(ItemBaseType.Food, 1_234_567).Own(ItemBaseType.Gold, 3480)
+        );
         Assert.Equal(("1.2M", "3,480"), (game.Text("FoodLabel"), game.Text("GoldLabel")));
         Assert.Equal(PowerOnServer(game), game.Text("PowerLabel"));
         Assert.False(game.CanTap("MainUI Panel/IronBtn"));
 
-        game.Arrange(player => player.Build(BuildType.Castle, 6).Own(ItemBaseType.Wood, 999).Own(ItemBaseType.LordPhysical, 25));
+        game.Arrange(player =>
+            player.Build(BuildType.Castle, 6).Own(ItemBaseType.Wood, 999).Own(ItemBaseType.LordPhysical, 25)
+        );
 
         Assert.Equal("999", game.Text("WoodLabel"));
         Assert.Equal(PowerOnServer(game), game.Text("PowerLabel"));
@@ -63,7 +67,11 @@ public class MainScreenJourneys
         var report = new Mail
         {
             type = (int)MailCategory.BattleReport,
-            content = new() { type = (int)MailContentType.BeSeeSuccess, be_spy_report = new() { name = "Corvin" } },
+            content = new()
+            {
+                type = (int)MailContentType.BeSeeSuccess,
+                be_spy_report = new() { name = "Corvin" },
+            },
         };
 
         game.Wait(TimeSpan.FromMinutes(6));
@@ -80,7 +88,10 @@ public class MainScreenJourneys
 
         game.See("Corvin has scouted your city").See("Claim", within: "OnLineGiftBtn").Picture("news");
         Assert.Matches(@"^Maren:Rally at 412:268 .*(\.\.\.|…)$", Assert.Single(game.Texts("MainUI Panel/Chat")));
-        Assert.Equal(["1", "1", "99+"], new[] { "MailBtn", "OnLineGiftBtn", "UnionGiftBtn" }.Select(button => game.Text(button + "/NumLabel")));
+        Assert.Equal(
+            ["1", "1", "99+"],
+            new[] { "MailBtn", "OnLineGiftBtn", "UnionGiftBtn" }.Select(button => game.Text(button + "/NumLabel"))
+        );
         Assert.True(game.CanTap("TowerSpyBtn"));
         Assert.Equal(game.Find("MailBtn").Transform.Position.X, game.Find("TipBtn/Finger").Transform.Position.X, 0.01);
     }

@@ -11,7 +11,13 @@ public class OverviewJourneys
     [Fact]
     public void Jobs_count_down_and_announce_their_end()
     {
-        using var game = Journey.InCity(player => player.Build(BuildType.Infantry).Build(BuildType.Cavalry).Build(BuildType.University).StartJob(BuildType.Castle, JobKind.Build, 100));
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Infantry)
+                .Build(BuildType.Cavalry)
+                .Build(BuildType.University)
+                .StartJob(BuildType.Castle, JobKind.Build, 100)
+        );
         game.Arrange(player =>
             player
                 .StartJob(BuildType.Infantry, JobKind.Train, 200, Militia)
@@ -40,7 +46,11 @@ public class OverviewJourneys
         game.Tap("OverviewButton");
         var row = game.Row(Row, "March");
 
-        Push(March(MarchActionType.Recon, 30, 30), March(MarchActionType.None, 30, 0), March(MarchActionType.Attack, 30, 10));
+        Push(
+            March(MarchActionType.Recon, 30, 30),
+            March(MarchActionType.None, 30, 0),
+            March(MarchActionType.Attack, 30, 10)
+        );
         game.See("Attack");
         Assert.True(game.Has("TimeProgress", row));
 

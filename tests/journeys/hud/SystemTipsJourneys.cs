@@ -28,7 +28,11 @@ public class SystemTipsJourneys
     public void A_report_names_the_other_side_if_it_has_one(MailContentType type, string? tip)
     {
         using var game = Journey.InCity();
-        var fight = new FightMailReport { attack = new() { name = "Corvin" }, defence = new() { name = "Maren" } };
+        var fight = new FightMailReport
+        {
+            attack = new() { name = "Corvin" },
+            defence = new() { name = "Maren" },
+        };
         var mail = new Mail
         {
             type = (int)MailCategory.BattleReport,

@@ -36,7 +36,8 @@ public class CityGainLoopItem : LoopItem
     protected override void OnInit()
     {
         Trans[seeBtn].text = UIUtil.XLAT("Check");
-        Trans[seeBtn].onClick = () => AppFacade.Instance.SendNotification(NotifyPublic.SHOW_CITY_GAIN_USEPROP, buffType);
+        Trans[seeBtn].onClick = () =>
+            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_CITY_GAIN_USEPROP, buffType);
     }
 
     protected override void OnEnabled() => TimeDataMgr.Instance.OnTimerEvent += OnTimer;

@@ -23,7 +23,11 @@ public class CityGainMainMediator : BaseMediator<CityGainMainMediator, CityGainM
         Ldh.SetData(
             from gain in TableDataMgr.GetTable<CityGainTable>().GetAllData()
             where gain.IsView != 0
-            select new CityGainVO { cfgTable = gain, curBuffId = GlobalBuffMgr.Instance.GetCurBuffByType(gain.ID)?.id ?? 0 }
+            select new CityGainVO
+            {
+                cfgTable = gain,
+                curBuffId = GlobalBuffMgr.Instance.GetCurBuffByType(gain.ID)?.id ?? 0,
+            }
         );
         bInit = true;
     }

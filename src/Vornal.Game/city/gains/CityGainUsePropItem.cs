@@ -53,10 +53,15 @@ public class CityGainUsePropItem : FindNoder
     // The confirmations keep the item itself: the row may show another by the time they are answered.
     void Use()
     {
-        if (data?.CfgData is not { } item || TableDataMgr.GetTable<BuffTable>().GetDataByName(item.GetBuff) is not { } buff)
+        if (
+            data?.CfgData is not { } item
+            || TableDataMgr.GetTable<BuffTable>().GetDataByName(item.GetBuff) is not { } buff
+        )
             return;
         if (GlobalBuffMgr.Instance.GetGlobalBuffByType(buff.Type) is { } active)
-            UIMgr.Instance.MsgBox(string.Format(UIUtil.XLAT("GainClash"), active.displayName, data.displayName))?.OnConfirm(Send);
+            UIMgr
+                .Instance.MsgBox(string.Format(UIUtil.XLAT("GainClash"), active.displayName, data.displayName))
+                ?.OnConfirm(Send);
         else
             Send();
 
@@ -67,7 +72,9 @@ public class CityGainUsePropItem : FindNoder
     {
         var order = new ItemsField { item_id = data?.CfgData?.ShopID ?? 0, count = 1 };
         if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= targetNeedGold)
-            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText11"))?.OnConfirm(() => ShopProxy.Instance.SendBuyItemReq(order));
+            UIMgr
+                .Instance.MsgBox(UIUtil.XLAT("AltarText11"))
+                ?.OnConfirm(() => ShopProxy.Instance.SendBuyItemReq(order));
         else
             UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
     }

@@ -5,9 +5,11 @@ public class CityInfoItemBase : UIBase
 
     protected static CityInfoDataCenter Data => CityInfoDataCenter.Instance;
 
-    protected override void OnEnabled() => GlobalEventMgr.AddListener(NotifyPublic.UPDATE_BASIC_INFO_ITEM, OnUpdateItem);
+    protected override void OnEnabled() =>
+        GlobalEventMgr.AddListener(NotifyPublic.UPDATE_BASIC_INFO_ITEM, OnUpdateItem);
 
-    protected override void OnDisabled() => GlobalEventMgr.RemoveListener(NotifyPublic.UPDATE_BASIC_INFO_ITEM, OnUpdateItem);
+    protected override void OnDisabled() =>
+        GlobalEventMgr.RemoveListener(NotifyPublic.UPDATE_BASIC_INFO_ITEM, OnUpdateItem);
 
     protected virtual void OnUpdateItem() { }
 

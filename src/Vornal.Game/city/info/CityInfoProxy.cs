@@ -20,7 +20,8 @@ public class CityInfoProxy : BaseProxy<CityInfoProxy>
 
     public void SendCityBasicInfoReq() => SendRequest(new CityTotalInfoReq());
 
-    public void QueryNeededAttr() => HeroProxy.Instance.SendQueryHeroAttrReq([.. NeededAttributes.Select(id => (int)id)]);
+    public void QueryNeededAttr() =>
+        HeroProxy.Instance.SendQueryHeroAttrReq([.. NeededAttributes.Select(id => (int)id)]);
 
     static void HandleCityBasicInfoResp(CityTotalInfoResp resp)
     {

@@ -32,7 +32,9 @@ public class OverviewItem : UIBase, IPoolRelease
 
     public void InitMarchQueue()
     {
-        marchQueueList = AddRows(OnlyRow(OverviewRowType.March).SelectMany(data => Enumerable.Range(0, MarchSlots(data))));
+        marchQueueList = AddRows(
+            OnlyRow(OverviewRowType.March).SelectMany(data => Enumerable.Range(0, MarchSlots(data)))
+        );
         UpdateMarchQueueItem();
     }
 
@@ -71,7 +73,10 @@ public class OverviewItem : UIBase, IPoolRelease
     /// <summary>Nothing, unless the table has exactly one row of the type.</summary>
     static List<OverviewPB> OnlyRow(OverviewRowType type) => OverviewDataMgr.RowsOf(type) is [var only] ? [only] : [];
 
-    static IEnumerable<(int Id, CityEntity Building)> WithBuildings(OverviewRowType type, Func<OverviewPB, BuildType> kindOf) =>
+    static IEnumerable<(int Id, CityEntity Building)> WithBuildings(
+        OverviewRowType type,
+        Func<OverviewPB, BuildType> kindOf
+    ) =>
         from data in OverviewDataMgr.RowsOf(type)
         let building = CityMgr.GetEntitySingle(kindOf(data))
         where building?.EntityVO != null
@@ -82,7 +87,10 @@ public class OverviewItem : UIBase, IPoolRelease
         List<OverviewQueueItem> rows = [];
         foreach (var queue in queues)
         {
-            if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.OverviewQueueItem)?.Get<OverviewQueueItem>() is not { } row)
+            if (
+                ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.OverviewQueueItem)?.Get<OverviewQueueItem>()
+                is not { } row
+            )
                 break;
             ComUtil.AttachIdentity(Trans[grid], row.Node);
             fill?.Invoke(row, queue);

@@ -88,7 +88,9 @@ public class OverviewMediator : BaseMediator<OverviewMediator, OverviewWindow>
 
     void JumpToBuilding(int jumpPos) =>
         SendNotification(
-            jumpPos > DefaultConstantsValue.taskBorder ? NotifyPublic.JUMP_TO_MAIN_WINDOW_POS : NotifyPublic.TASK_JUMP_TO_BUILDING,
+            jumpPos > DefaultConstantsValue.taskBorder
+                ? NotifyPublic.JUMP_TO_MAIN_WINDOW_POS
+                : NotifyPublic.TASK_JUMP_TO_BUILDING,
             jumpPos
         );
 }

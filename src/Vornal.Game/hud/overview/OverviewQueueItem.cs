@@ -55,7 +55,13 @@ public class OverviewQueueItem : FindNoder
         Begin(data.ID, data.NameKey);
         var research = UnionDataMgr.Instance.TechDataMgr;
         if (IsInAlliance)
-            SetTimer(new() { StartTime = research.DonateBeginTime, TotalTime = research.DonateEndTime - research.DonateBeginTime });
+            SetTimer(
+                new()
+                {
+                    StartTime = research.DonateBeginTime,
+                    TotalTime = research.DonateEndTime - research.DonateBeginTime,
+                }
+            );
     }
 
     public void InitUnionGiftQueueItem(OverviewPB data)

@@ -22,7 +22,9 @@ public class OverviewWindow : UIPopup
 
     public void InitWindow()
     {
-        foreach (var (index, (title, fill)) in Sections.Take(OverviewDataMgr.RowsOf(OverviewRowType.Title).Count).Index())
+        foreach (
+            var (index, (title, fill)) in Sections.Take(OverviewDataMgr.RowsOf(OverviewRowType.Title).Count).Index()
+        )
         {
             var node = ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.OverviewItem);
             ComUtil.AttachIdentity(Trans[uitable], node);

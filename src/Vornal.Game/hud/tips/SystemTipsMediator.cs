@@ -33,7 +33,8 @@ public partial class SystemTipsMediator : BaseMediator<SystemTipsMediator, Syste
 
     public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
 
-    static void Toast(string key, params object?[] values) => UIMgr.Instance.Toast(string.Format(UIUtil.XLAT(key), values));
+    static void Toast(string key, params object?[] values) =>
+        UIMgr.Instance.Toast(string.Format(UIUtil.XLAT(key), values));
 
     static void Play(GameSoundEnum? sound)
     {
@@ -117,7 +118,10 @@ public partial class SystemTipsMediator : BaseMediator<SystemTipsMediator, Syste
 
     static void HandleEquipFinishTips(EquipInfo info)
     {
-        if (TableDataMgr.GetTable<EquipLvTable>().GetData(info.cfg_id) is { } equipment && ItemRow(info.cfg_id) is { } item)
+        if (
+            TableDataMgr.GetTable<EquipLvTable>().GetData(info.cfg_id) is { } equipment
+            && ItemRow(info.cfg_id) is { } item
+        )
             Toast("Tips_Txt03", equipment.Lv, UIUtil.XLAT(item.Name));
     }
 
