@@ -1,4 +1,5 @@
 using Vornal.Map;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -61,7 +62,7 @@ public class MapJourneys
         }
         Assert.Equal(6000, Entities.GetMapBuildingEntity(farm.Id)?.EntityVO.GatherInfo?.ProductionInfo.ResProduction);
 
-        game.TapTile(mine.Tile).See("You can gather here from castle level 6.");
+        game.TapTile(mine.Tile).See(string.Format(UIUtil.XLAT("ResourceTileOpenLv"), 6));
         Assert.False(Menu.IsPopUpMenuOpened);
 
         game.TapTile(forest).Picture("map-blocked");
@@ -172,6 +173,33 @@ public class MapJourneys
 
         Assert.Null(Grid[drake.Tile.ToVector()]);
         Assert.Null(Entities.GetMapMonsterEntity(drake.Id));
+    }
+
+    [Fact]
+    public void A_castle_from_the_pool_bears_only_its_new_owners_name_and_flag()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var site = game.FreeTile(-3, 0, CastleFeature.Size);
+
+        (int Flag, string Alliance, string Name, string Shown)[] owners =
+        [
+            (3, "OAK", "Maren", "(OAK)Maren"),
+            (5, "ASH", "Corvin of the Marches", "(ASH)Corvin of th..."),
+            (0, "", "", "77"),
+        ];
+        foreach (var (flag, alliance, name, shown) in owners)
+        {
+            var castle = new MapObject(9000 + flag, WorldRows.Castle(9), site);
+            var entity = game.OnServer(player => player.Use<WorldFeature>().Describe(castle));
+            entity.owner = new BitPlayer { id = 77, name = name, union_name = alliance, union_icon = flag };
+
+            game.Arrange(player => player.Push(new NewEntityResp { entitys = { entity } })).Picture($"map-flag-{flag}");
+
+            var flags = ModelOf(castle).Require("hudInfo").Children[0].Require("Flag").GetAllInTree<SpriteView>();
+            Assert.Equal(flag == 0 ? [] : [$"map-flag-{flag}"], flags.Select(each => each.Sprite?.Name ?? ""));
+            Assert.Equal([shown, "9"], LabelsOf(ModelOf(castle)));
+            game.Arrange(player => player.Push(new DestoryEntityResp { ids = { castle.Id } }));
+        }
     }
 
     static SceneObject ModelOf(MapObject building) =>

@@ -18,9 +18,18 @@ public class MapBuildingEntity() : StandingEntity<MapBuildingEntityVO>("GameMaps
         base.UpdateEntity(vo);
     }
 
+    /// <summary>A node may have two looks as children, of which strangers' buildings get the second.</summary>
+    internal void ShowSide(SceneObject? node)
+    {
+        var isHostile = MapDataUtil.RelationTo(EntityVO.PlayerInfo) == MapBelong.Enemy;
+        node?.Find("Friendly")?.Active = !isHostile;
+        node?.Find("Hostile")?.Active = isHostile;
+    }
+
     protected override void InitEntity()
     {
         base.InitEntity();
+        ShowSide(EntityObj);
         AddComponent(new MapBuildingLogicComponent(this));
         if ((MapEntityType)EntityVO.Type is MapEntityType.ResourceField or MapEntityType.Castle)
             AddComponent(new MapBuildingHUDComponent(this));

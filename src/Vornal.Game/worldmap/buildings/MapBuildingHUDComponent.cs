@@ -27,7 +27,6 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
 
     MapBuildingEntityVO VO => entityOwner.EntityVO;
     bool IsCastle => VO.WorldProp.Type == (int)MapEntityType.Castle;
-    bool IsHostile => MapDataUtil.RelationTo(VO.PlayerInfo) == MapBelong.Enemy;
 
     public void Init()
     {
@@ -47,7 +46,7 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
     {
         if (!IsCastle)
             return;
-        ShowSide(model);
+        entityOwner.ShowSide(model);
         UpdateCastleInfoHUD();
         UpdateCastleLevelHUD();
         UpdateShield();
@@ -100,13 +99,6 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
             }
         );
 
-    /// <summary>A node may have two looks as children, of which strangers' castles get the second.</summary>
-    void ShowSide(SceneObject? node)
-    {
-        node?.Find("Friendly")?.Active = !IsHostile;
-        node?.Find("Hostile")?.Active = IsHostile;
-    }
-
     void ShowLevel(string path, string label) =>
         WithPart(
             "hudLevel",
@@ -114,7 +106,7 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
             level =>
             {
                 NamePlate.Write(level.Find(label), VO.WorldProp.lv.ToString(CultureInfo.InvariantCulture));
-                ShowSide(level);
+                entityOwner.ShowSide(level);
             }
         );
 
