@@ -44,9 +44,21 @@ public class LineJourneys
         var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
         SendLine(game, MarchActionType.Collection, farm);
 
-        foreach (var (type, occupy) in new[] { (MapEvent.MapEventType.ENTER, MapOccupy.SelfOccupy), (MapEvent.MapEventType.QUIT, MapOccupy.UnOccupy) })
+        foreach (
+            var (type, occupy) in new[]
+            {
+                (MapEvent.MapEventType.ENTER, MapOccupy.SelfOccupy),
+                (MapEvent.MapEventType.QUIT, MapOccupy.UnOccupy),
+            }
+        )
         {
-            var happening = new MapEvent { type = type, pos = farm.Tile, src_id = LineId, dest_id = farm.Id };
+            var happening = new MapEvent
+            {
+                type = type,
+                pos = farm.Tile,
+                src_id = LineId,
+                dest_id = farm.Id,
+            };
             game.Arrange(player => player.Push(new MapEventResp { events = { happening } }));
             Assert.Equal(occupy, TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
         }
@@ -61,7 +73,12 @@ public class LineJourneys
                 id = LineId,
                 from_pos = new FPosition { x = home.X + 1, y = home.Y + 1 },
                 to_pos = new FPosition { x = target.Tile.X, y = target.Tile.Y },
-                progress = new LineProgress { total_time = 600, speed = 1, last_update_time = player.Realm.Now },
+                progress = new LineProgress
+                {
+                    total_time = 600,
+                    speed = 1,
+                    last_update_time = player.Realm.Now,
+                },
                 owner = player.Use<WorldFeature>().Describe(player),
                 client_action = (int)action,
             };

@@ -191,7 +191,13 @@ public class MapJourneys
         {
             var castle = new MapObject(9000 + flag, WorldRows.Castle(9), site);
             var entity = game.OnServer(player => player.Use<WorldFeature>().Describe(castle));
-            entity.owner = new BitPlayer { id = 77, name = name, union_name = alliance, union_icon = flag };
+            entity.owner = new BitPlayer
+            {
+                id = 77,
+                name = name,
+                union_name = alliance,
+                union_icon = flag,
+            };
 
             game.Arrange(player => player.Push(new NewEntityResp { entitys = { entity } })).Picture($"map-flag-{flag}");
 
@@ -200,6 +206,21 @@ public class MapJourneys
             Assert.Equal([shown, "9"], LabelsOf(ModelOf(castle)));
             game.Arrange(player => player.Push(new DestoryEntityResp { ids = { castle.Id } }));
         }
+    }
+
+    [Fact]
+    public void The_map_can_be_entered_again_after_a_return_to_the_login_has_emptied_the_pools()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var home = game.OnServer(player => player.Castle());
+        game.TapTile(home.Tile);
+
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
+        game.WaitForScene(SceneType.City).GoToMap().TapTile(home.Tile);
+
+        Assert.Equal([Journey.LordName, "1"], LabelsOf(ModelOf(home)));
+        Assert.NotEmpty(Entities.MapTerrianRoot!.Children);
+        Assert.True(Menu.IsSelectionOpened);
     }
 
     static SceneObject ModelOf(MapObject building) =>
