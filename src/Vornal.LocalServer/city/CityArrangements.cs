@@ -44,6 +44,14 @@ public static class CityArrangements
         return player;
     }
 
+    /// <summary>Gives the highest building of that type so many workers.</summary>
+    public static Player Staff(this Player player, BuildType type, int workers)
+    {
+        player.Use<WorkerFeature>().Assign(player, player.Building(type), workers);
+        player.Use<CityFeature>().Push(player, player.Building(type));
+        return player;
+    }
+
     /// <summary>The highest building of that type.</summary>
     public static Building Building(this Player player, BuildType type) =>
         player.Use<CityFeature>().Find(player, type) ?? throw new InvalidOperationException($"The city has no {type}.");

@@ -7,4 +7,7 @@ public enum CityError
     BuildingIdle = 2702,
     NotFreeYet = 2703,
     BuildingLocked = 2704,
+    NotEnoughWorkers = 2705,
+    PlotTaken = 2706,
+    TooManyBuildings = 2707,
 }

@@ -9,6 +9,9 @@ public sealed record Job(JobKind Kind)
 
     /// <summary>What it cost, for a refund.</summary>
     public List<Amount> Paid { get; init; } = [];
+
+    /// <summary>How many workers the building had before its builders came. So many stay afterwards.</summary>
+    public int Staff { get; init; }
     public int Begin { get; init; }
     public int End { get; init; }
 

@@ -18,7 +18,7 @@ public sealed class PriceFeature : Feature
     /// <summary>Pays for an order that is done at once: gold buys its time and whatever resources are missing.</summary>
     public void PayAtOnce(Player player, IEnumerable<Amount> costs, int seconds)
     {
-        var gold = TimeInGold(seconds);
+        var gold = 0f;
         var payment = new List<Amount>();
         foreach (var cost in costs)
         {
@@ -28,7 +28,7 @@ public sealed class PriceFeature : Feature
                 gold += missing / (float)perGold;
             payment.Add(cost with { Count = cost.Count - missing });
         }
-        Items.Pay(player, [.. payment, Amount.Gold((long)MathF.Ceiling(gold))]);
+        Items.Pay(player, [.. payment, Amount.Gold((long)MathF.Ceiling(gold + TimeInGold(seconds)))]);
     }
 
     float TimeInGold(float seconds) =>

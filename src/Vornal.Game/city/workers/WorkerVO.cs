@@ -86,6 +86,7 @@ public class WorkerVO : IComparable
             BuildType.Sawmill => (AttrNameConst.WoodSpeed, AttrID.WoodSpeed),
             BuildType.IronMine => (AttrNameConst.StoneSpeed, AttrID.StoneSpeed),
             BuildType.SilverMine => (AttrNameConst.IronSpeed, AttrID.IronSpeed),
+            BuildType.GoldMine => (AttrNameConst.GoldSpeed, AttrID.GoldSpeed),
             _ => ("", default),
         };
 

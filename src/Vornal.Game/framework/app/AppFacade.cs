@@ -174,6 +174,7 @@ public class AppFacade : Facade
         // Speed-up confirmation
 
         // Building figures
+        RegisterMediator(new MoreInfoMediator());
 
         // Speed-ups
 
@@ -305,12 +306,19 @@ public class AppFacade : Facade
         RegisterMediator(new CityMediator(), cityMediators);
 
         // Building
+        RegisterMediator(new ConstructMediator(), cityMediators);
+        RegisterMediator(new UpgradeMediator(), cityMediators);
 
         // Function ring and progress bars
         RegisterMediator(new FunctionMediator(), cityMediators);
         RegisterMediator(new ProgressMediator(), cityMediators);
 
         // Details, land and workers
+        RegisterMediator(new DetailMediator(), cityMediators);
+        RegisterMediator(new WorkerMediator(), cityMediators);
+        RegisterMediator(new WorkerManageMediator(), cityMediators);
+        RegisterMediator(new BuildingDetailMediator(), cityMediators);
+        RegisterMediator(new UnLockBuildMediator(), cityMediators);
 
         // Training
     }

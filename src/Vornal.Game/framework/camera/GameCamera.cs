@@ -35,7 +35,7 @@ public class GameCamera : Component
     /// <summary>Whether a window takes the pointer at a screen position.</summary>
     /// <param name="isCheckGuide">Whether the guide's frame and finger count as a hole in the windows.</param>
     public static bool IsUIEvent(Vector2 position, bool isCheckGuide) =>
-        Hits(position, GuideLayer) ? !isCheckGuide : Hits(position, WidgetRoot.LayerName);
+        Hits(position, GuideLayer) ? !isCheckGuide : HitsAt(position).Any(node => node.Layer != PlaceLayer);
 
     public static bool IsPlaceEvent(Vector2 position) => Hits(position, PlaceLayer);
 
@@ -72,8 +72,9 @@ public class GameCamera : Component
 
     protected override void OnDestroyed() => manager?.OnDestroy();
 
-    static bool Hits(Vector2 position, string layer) =>
-        WidgetRoot.Current?.HitsAt(position).Any(node => node.Layer == layer) ?? false;
+    static IEnumerable<SceneObject> HitsAt(Vector2 position) => WidgetRoot.Current?.HitsAt(position) ?? [];
+
+    static bool Hits(Vector2 position, string layer) => HitsAt(position).Any(node => node.Layer == layer);
 
     static SceneObject? SceneHitAt(Vector2 position) =>
         Picker

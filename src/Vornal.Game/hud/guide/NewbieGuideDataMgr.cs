@@ -9,6 +9,9 @@ public class NewbieGuideDataMgr : Singleton<NewbieGuideDataMgr>
     /// <summary>The guide's window is showing.</summary>
     public bool IsNewbieGuideView { get; set; }
 
+    /// <summary>The node that is running, if any.</summary>
+    public NewbieGuideVO? CurrentVO { get; set; }
+
     public bool IsClickGuideLayer { get; private set; }
 
     /// <summary>Notes whether a click on a widget lies on the guide's layer. It never holds the click back.</summary>

@@ -1,0 +1,135 @@
+/// <summary>The construction list: a carousel of what a plot offers, under a view of the plot.</summary>
+public class ConstructWindow : UIFullScreen
+{
+    public const string OpenBuildingConstruct = "OpenBuildingConstruct";
+
+    const string Carousel = "ScrollView";
+    const string Grid = "ScrollView/Grid";
+    const float ShrinkPerUnit = 0.001f;
+
+    readonly List<ConstructItem> _items = [];
+    ConstructVO? _selected;
+
+    /// <summary>False while the window waits behind the construct window, which then looks after the camera.</summary>
+    bool _isClose = true;
+
+    /// <summary>The carousel has been aimed at the first selection, so where it settles is the player's choice.</summary>
+    bool _isReady;
+
+    CenterSnap Snap => Trans[Grid].centerOnChild;
+
+    /// <param name="type">The type to select; 0, or one that is not offered, selects the first.</param>
+    public void InitView(List<ConstructVO> list, int type)
+    {
+        _selected = list.Find(vo => vo.Type == type) ?? list.FirstOrDefault();
+        foreach (var vo in list)
+            AddConstructItem(vo, vo == _selected);
+        Trans[Grid].grid.Reposition();
+        StartAtFirstEntry();
+
+        _isReady = type == 0;
+        if (!_isReady)
+            TimeDataMgr.Instance.ExecuteForNextFrame(ScrollToSelection);
+        Announce();
+    }
+
+    public void AddConstructItem(ConstructVO vo, bool isSelect)
+    {
+        var entry = Trans[$"{Grid}/Item"].gameObject.Clone(Trans[Grid]);
+        entry.Name = vo.LvData.BuildIcon;
+        entry.Active = true;
+        var item = entry.Require<ConstructItem>();
+        item.InitView(vo, isSelect);
+        _items.Add(item);
+    }
+
+    public void UpdateContext(ConstructVO vo)
+    {
+        Trans["ConditionLabel"].text = vo.IsLock
+            ? $"[B][FF0000]{UIUtil.XLAT("NeedCastleLv")}{vo.BuildData.OpnLv}[-][-]"
+            : $"[F5F0B7]{UIUtil.XLAT("CanBuild")}{vo.ExistNum}/{vo.MaxNum}[-]";
+        Trans["DescLabel"].text = vo.Txt;
+        SetTitleName("Top/NameLabel", vo.Name);
+    }
+
+    public override void OnCloseBtnClick()
+    {
+        _isClose = true;
+        base.OnCloseBtnClick();
+    }
+
+    protected override void OnInit() => Trans["ConstructButton/Label"].text = UIUtil.XLAT("Build", isBold: true);
+
+    protected override void OnInitEvent()
+    {
+        Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
+        Trans["ConstructButton"].onClick = OnConstructClick;
+        BindArrow(Trans["LeftButton"], -1);
+        BindArrow(Trans["RightButton"], 1);
+        Snap.Centered = OnCentered;
+        Trans[Carousel].scrollView.Moved = ScaleEntries;
+    }
+
+    protected override void OnShow() => _isClose = true;
+
+    protected override void OnPreClose()
+    {
+        _items.Clear();
+        _selected = null;
+        Broadcast(PreClose, _isClose);
+    }
+
+    void BindArrow(UITransform arrow, int step)
+    {
+        arrow.Event.IntervalTime = 0;
+        arrow.onClick = () =>
+        {
+            if (_selected != null && _items.ElementAtOrDefault(_selected.Index + step) is { } neighbour)
+                Snap.CenterOn(neighbour.Node);
+        };
+    }
+
+    void StartAtFirstEntry()
+    {
+        if (_items.Count == 0)
+            return;
+        var view = Trans[Carousel].scrollView;
+        Snap.CenterOn(_items[0].Node);
+        view.MoveTo(view.SpringTarget);
+        ScaleEntries();
+    }
+
+    void ScrollToSelection()
+    {
+        if (_selected != null)
+            Snap.CenterOn(_items[_selected.Index].Node);
+        _isReady = true;
+    }
+
+    void OnCentered(SceneObject entry)
+    {
+        if (!_isReady || entry.Get<ConstructItem>()?.VO is not { } vo || vo == _selected)
+            return;
+        _selected = vo;
+        Announce();
+    }
+
+    void Announce() => AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_CONSTRUCT_SELECT, _selected);
+
+    void ScaleEntries()
+    {
+        foreach (var item in _items)
+        {
+            var fromMiddle = Math.Abs(item.Node.MatrixTo(Node).Translation.X);
+
+            // Entries far out of sight must not turn inside out.
+            item.Transform.LocalScale = new(Math.Max(1 - ShrinkPerUnit * fromMiddle, 0.1f));
+        }
+    }
+
+    void OnConstructClick()
+    {
+        _isClose = false;
+        Broadcast(OpenBuildingConstruct);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Globalization;
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+using static Vornal.PB.Proto.BuildInfo;
+
+/// <summary>Composes a building's details, and removes the building or cancels its upgrade from there.</summary>
+public partial class DetailMediator : BaseMediator<DetailMediator, Component>
+{
+    /// <summary>The lord has more power than one building gives, which is no bonus.</summary>
+    const string PowerAttribute = "BuildPower";
+
+    BuildingVO? buildingVO;
+
+    public override IList<string> ListNotificationInterests() =>
+        [NotifyPublic.QUERY_BUILD_ATTR, NotifyPublic.SHOW_MORE_INFO, CityNotifyPublic.WB_XIANG_QING];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case NotifyPublic.QUERY_BUILD_ATTR:
+                notification.Receive<BuildAttributeResp>(HandleQueryBuildAttr);
+                break;
+            case NotifyPublic.SHOW_MORE_INFO:
+                notification.Receive<BuildingVO?>(HandleShowMoreInfo);
+                break;
+            case CityNotifyPublic.WB_XIANG_QING:
+                notification.Receive<CityEntityVO?>(HandleWBXiangQing);
+                break;
+        }
+    }
+
+    static string Format(AttributePB attribute, int value) =>
+        attribute.IsPercent == 1
+            ? (value / 10000f).ToString("#,0.0%", CultureInfo.InvariantCulture)
+            : DataUtil.NumberFormat(value);
+
+    static BuildOperationType ActionFor(BuildState state, BuildPB kind, int level)
+    {
+        var isAtRest =
+            state == BuildState.NONE_BUILD_STATE
+            || (state == BuildState.PRODUCING && CityMgr.IsResField((BuildType)kind.ID));
+        if (isAtRest)
+            return kind.Dismantle == 1 ? BuildOperationType.Remove : BuildOperationType.Null;
+        return state == BuildState.BUILDING && level > 0 ? BuildOperationType.CancleUpgrade : BuildOperationType.Null;
+    }
+
+    /// <summary>The table's value, and in green what the server says the building has beyond it.</summary>
+    static string? AttributeLine(BuildLvPB level, AddAttributeField own, List<AttrKV> actual)
+    {
+        if (TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(own.Name) is not { } attribute)
+        {
+            Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Attr By Name!{level.ID} {own.Name}");
+            return null;
+        }
+        if (actual.Find(pair => pair.id == attribute.ID) is not { } total)
+        {
+            Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Correct Data!{level.ID} {attribute.ID}");
+            return null;
+        }
+        var line = $"[F5F0B7]{UIUtil.XLAT(attribute.Name)}：[-][D25555]{Format(attribute, own.Value)}[-]";
+        return total.value == own.Value || attribute.Index == PowerAttribute
+            ? line
+            : $"{line}[30d78b] + {Format(attribute, total.value - own.Value)}[-]";
+    }
+
+    static bool AddLines(BuildingDetailBuilder builder, BuildLvPB level, List<AttrKV> actual)
+    {
+        foreach (var key in GetBasicDescribes(level.BuildType, level.lv) ?? [])
+            builder.Add(UIUtil.XLAT(key));
+        foreach (var own in GetBasicAttributes(level.BuildType, level.lv) ?? [])
+        {
+            if (AttributeLine(level, own, actual) is not { } line)
+                return false;
+            builder.Add(line);
+        }
+        return true;
+    }
+
+    void HandleWBXiangQing(CityEntityVO? entity)
+    {
+        if (entity == null)
+        {
+            Debuger.LogError("BuildingEntityVO Null");
+            return;
+        }
+        buildingVO = new BuildingVO
+        {
+            buildID = entity.ServerID,
+            buildLv = entity.Level,
+            buildType = entity.LvData.BuildType,
+            positionID = entity.PositionID,
+            position = entity.Position,
+        };
+        CityProxy.Instance.SendQueryBuildAttrReq(buildingVO.buildID);
+    }
+
+    void HandleQueryBuildAttr(BuildAttributeResp resp)
+    {
+        if (buildingVO is not { } vo || resp.id != vo.buildID)
+            return;
+        const string Fault = "DetailMediator HandleQueryBuildAttr() ";
+        if (ServerDataMgr.Instance.GetBuildInfo(vo.positionID) is not { } info)
+            Debuger.LogError($"{Fault}BuildInfo is null! positionID : {vo.positionID}");
+        else if (TableDataMgr.GetTable<BuildTable>().GetData(vo.buildType) is not { } kind)
+            Debuger.LogError($"{Fault}BuildPB is null! buildingType : {vo.buildType}");
+        else if (LevelRow(vo.buildType, vo.buildLv) is not { } level)
+            Debuger.LogError($"{Fault}lvData is null! buildingType : {vo.buildType} Lv : {vo.buildLv}");
+        else
+        {
+            vo.state = ActionFor(info.build_state, kind, level.lv);
+            var builder = NewBuilder(vo, kind);
+            if (AddLines(builder, level, resp.attributes))
+                SendNotification(NotifyPublic.SHOW_COMMON_BUILDING_DETAIL_WIN, builder);
+        }
+    }
+
+    BuildingDetailBuilder NewBuilder(BuildingVO vo, BuildPB kind) =>
+        new()
+        {
+            Position = vo.position,
+            detailType = vo.state,
+            BackCallbackFunc = BuildingDetailCloseFunc,
+            MoreInfoCallbackFunc = ShowMoreInfoWin,
+            RemoveCallbackFunc = BuildingDetailRemoveFunc,
+            TitleKey = kind.Name,
+            StrTitle = UIUtil.XLAT(kind.Name),
+            StrLevel = $"Lv{vo.buildLv}",
+            StrDesc = UIUtil.XLAT(kind.Txt),
+        };
+
+    void BuildingDetailCloseFunc()
+    {
+        GameCameraMgr.Instance.RollBackBuilding();
+        SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+    }
+
+    void BuildingDetailRemoveFunc()
+    {
+        if (buildingVO is { state: BuildOperationType.Remove } doomed)
+            UIMgr.Instance.MsgBox(UIUtil.XLAT("RemoveText"))?.OnConfirm(() => Dismantle(doomed));
+        else if (buildingVO is { state: BuildOperationType.CancleUpgrade } upgrading)
+            AskToCancel(upgrading);
+    }
+
+    void Dismantle(BuildingVO vo)
+    {
+        if (CityMgr.IsResField((BuildType)vo.buildType))
+            CityProxy.Instance.SendDismantleResBuildingReq(vo.buildID, isAtOnce: true);
+        else
+            CityProxy.Instance.SendDismantleBuildingReq(vo.buildID, isAtOnce: true);
+        BuildingDetailCloseFunc();
+    }
+
+    void AskToCancel(BuildingVO vo)
+    {
+        if (UIMgr.Instance.PushUI<CancelUpgradeWindow>(GameDefine.UIPathDefine.CancelUpgradePanel) is not { } popup)
+            return;
+        if (CityMgr.GetEntityByPID(vo.positionID)?.EntityVO is not { } building)
+            Debuger.LogError($"entity ID={vo.positionID}不存在");
+        else if (building.NextLvData is not { } next)
+            Debuger.LogError($"BuildLvPB ID={building.LvData.NextID}不存在");
+        else
+        {
+            popup.InitWindow(next.ConItem?.Items ?? []);
+            popup.OnConfirm = () => SendNotification(CityNotifyPublic.BUILD_CANCEL_OPERATION, vo);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Vornal.PB.Table;
+
+/// <summary>Opens the popup of a locked building, and keeps its rows in step with the player's items.</summary>
+public class UnLockBuildMediator : BaseMediator<UnLockBuildMediator, UnLockBuildPopup>
+{
+    readonly OrderedDictionary<int, UnLockBuildVO> _unLockVOList = [];
+    int _serverID;
+
+    /// <summary>None for an item that can be neither used nor bought.</summary>
+    public static UnLockBuildVO? InitUnLockBuildVO(int itemID, int itemNeedNum)
+    {
+        if (TableDataMgr.GetTable<ItemTable>().GetData(itemID) is not { } item)
+            return null;
+        var vo = new UnLockBuildVO { ItemID = itemID, ItemNeedNum = itemNeedNum };
+        if (ServerDataMgr.Instance.GetItemInfo(itemID) is { } owned && owned.count >= itemNeedNum)
+            vo.ItemNum = owned.count;
+        else if (item.ShopID != 0 && TableDataMgr.GetTable<ShopTable>().GetData(item.ShopID) is { } offer)
+            (vo.IsNeedBuy, vo.ShopID, vo.Gold) = (true, offer.ID, offer.NeedItem?.Count ?? 0);
+        else
+            return null;
+        return vo;
+    }
+
+    public OrderedDictionary<int, UnLockBuildVO> InitUnLockBuildVO(CityEntityVO building)
+    {
+        _unLockVOList.Clear();
+        foreach (var accepted in building.BuildData.UnlockItems?.Items ?? [])
+        {
+            if (InitUnLockBuildVO(accepted.ItemID, accepted.Count) is { } vo)
+                _unLockVOList[vo.ItemID] = vo;
+        }
+        return _unLockVOList;
+    }
+
+    public override IList<string> ListNotificationInterests() =>
+        [NotifyPublic.SHOW_BUILD_UNLOCK, CityNotifyPublic.USE_UNLOCK_ITEM];
+
+    public override void HandleNotification(INotification notification)
+    {
+        if (notification.Name == NotifyPublic.SHOW_BUILD_UNLOCK)
+            notification.Receive<CityEntityVO?>(HandleBuildUnlock);
+        else
+            notification.Receive<UnLockBuildVO>(HandleUseUnLockItem);
+    }
+
+    public override void OnRemove() => RemoveEvent();
+
+    void HandleBuildUnlock(CityEntityVO? building)
+    {
+        if (building == null)
+            return;
+        if (View == null)
+        {
+            View = UIMgr.Instance.PushUI<UnLockBuildPopup>(GameDefine.UIPathDefine.BuildUnLockPanel);
+            AddEvent();
+        }
+        View?.ShowBuilding(building);
+        if (InitUnLockBuildVO(building) is not { Count: > 0 } rows)
+            return;
+        _serverID = building.ServerID;
+        View?.InitView(rows);
+    }
+
+    void HandleUseUnLockItem(UnLockBuildVO vo)
+    {
+        if (_serverID != 0)
+            CityProxy.Instance.SendUnlockBuildReq(_serverID, vo.ItemID, vo.ItemNeedNum);
+    }
+
+    void AddEvent()
+    {
+        View?.AddListener(UIBase.PreClose, OnPreClose);
+        ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
+    }
+
+    void RemoveEvent()
+    {
+        View?.RemoveListener(UIBase.PreClose, OnPreClose);
+        ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
+    }
+
+    void OnItemChangedEvent(int id, int count, int change)
+    {
+        if (_unLockVOList.TryGetValue(id, out var listed) && InitUnLockBuildVO(id, listed.ItemNeedNum) is { } vo)
+            View?.UpdateView(vo);
+    }
+
+    void OnPreClose()
+    {
+        _serverID = 0;
+        _unLockVOList.Clear();
+        RemoveEvent();
+        View = null;
+    }
+}

@@ -1,0 +1,174 @@
+using Vornal.PB.Proto;
+
+/// <summary>Opens the construct and upgrade window, keeps it current and sends its orders.</summary>
+public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWindow>
+{
+    CityEntityVO? _building;
+    UpgradeVO _vo = new();
+
+    bool IsConstruction => _vo.State == BuildOperationType.Construct;
+
+    public override IList<string> ListNotificationInterests() =>
+        [
+            NotifyPublic.SHOW_BUILD_UPGRADE,
+            CityNotifyPublic.WB_SHEN_JI,
+            NotifyPublic.HIDE_BUILD_UPGRADE,
+            NotifyPublic.QUERY_HERO_ATTR,
+            NotifyPublic.UPDATE_BUILD_INFO,
+        ];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case NotifyPublic.SHOW_BUILD_UPGRADE:
+                notification.Receive<BuildingVO?>(HandleShow);
+                break;
+            case CityNotifyPublic.WB_SHEN_JI:
+                notification.Receive<CityEntityVO?>(HandleUpgradeFunction);
+                break;
+            case NotifyPublic.HIDE_BUILD_UPGRADE:
+                Close();
+                break;
+            case NotifyPublic.QUERY_HERO_ATTR or NotifyPublic.UPDATE_BUILD_INFO when View != null:
+                Refresh();
+                break;
+        }
+    }
+
+    public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
+
+    /// <summary>For a construction it is one of level 0 that the city does not know of.</summary>
+    static CityEntityVO? BuildingOf(BuildingVO site) =>
+        site.state == BuildOperationType.Construct
+            ? new(
+                new BuildInfo
+                {
+                    id = -1,
+                    config_id = site.configID,
+                    build_position = site.positionID,
+                }
+            )
+            : CityMgr.GetEntityByPID(site.positionID)?.EntityVO;
+
+    void HandleUpgradeFunction(CityEntityVO? building)
+    {
+        if (building == null)
+            Debuger.LogError("BuildingEntityVO Null");
+        else if (building.LvData.NextID != 0)
+            HandleShow(
+                new BuildingVO
+                {
+                    positionID = building.PositionID,
+                    position = building.Position,
+                    state = BuildOperationType.Upgrade,
+                }
+            );
+    }
+
+    void HandleShow(BuildingVO? site)
+    {
+        if (site == null)
+        {
+            Debuger.LogError("建筑操作数据不存在");
+            return;
+        }
+        if (View != null || Open(site.state) is not { } window)
+            return;
+        _vo = new UpgradeVO { State = site.state };
+        GameCameraMgr.Instance.LookAtBuilding(site.position);
+        if (Read(BuildingOf(site)))
+            window.InitView(_vo);
+        else
+            Close();
+    }
+
+    UpgradeWindow? Open(BuildOperationType state)
+    {
+        const string Path = GameDefine.UIPathDefine.BuildUpgradePanel;
+        View =
+            state == BuildOperationType.Upgrade
+                ? UIMgr.Instance.ChangeUI<UpgradeWindow>(Path)
+                : UIMgr.Instance.PushUI<UpgradeWindow>(Path);
+        if (View is not { } window)
+            return null;
+        window.AddListener<bool>(UIBase.PreClose, OnPreClose);
+        window.AddListener(UpgradeWindow.BackBtnClick, OnBack);
+        window.AddListener(UpgradeWindow.GoToBtnClick, OnGoToWorkers);
+        window.AddListener<int>(UpgradeWindow.ConfirmConstruct, workers => Construct(workers, isAtOnce: false));
+        window.AddListener<int>(UpgradeWindow.ImmediatelyConstruct, workers => Construct(workers, isAtOnce: true));
+        window.AddListener<int>(UpgradeWindow.ConfirmUpgrade, workers => Upgrade(workers, isAtOnce: false));
+        window.AddListener<int>(UpgradeWindow.ImmediatelyUpgrade, workers => Upgrade(workers, isAtOnce: true));
+        ServerDataMgr.Instance.OnItemChanged += OnItemChanged;
+        return window;
+    }
+
+    /// <summary>False if there is no such building, or it has no further level.</summary>
+    bool Read(CityEntityVO? building)
+    {
+        if (building is not { HasRows: true, NextLvData: not null })
+            return false;
+        _building = building;
+        InitUpgradeVO(building, _vo);
+        InitDescription(building, _vo);
+        InitWorker(building, _vo);
+        return true;
+    }
+
+    void Refresh()
+    {
+        if (Read(CityMgr.GetEntityByPID(_vo.PositionID)?.EntityVO))
+            View?.UpdateView(_vo);
+        else
+            Close();
+    }
+
+    void OnItemChanged(int id, int count, int change)
+    {
+        if (_building == null || change <= 0 || (ItemBaseType)id is < ItemBaseType.Food or > ItemBaseType.Silver)
+            return;
+        InitUpgradeVO(_building, _vo);
+        View?.UpdateView(_vo);
+    }
+
+    void Construct(int workers, bool isAtOnce)
+    {
+        CityProxy.Instance.SendBuildHouseReq((int)_vo.Type, _vo.PositionID, isAtOnce, workers);
+        Close();
+    }
+
+    void Upgrade(int workers, bool isAtOnce)
+    {
+        CityProxy.Instance.SendUpgradeHouseReq(_vo.ServerID, isAtOnce, workers);
+        if (isAtOnce)
+            View?.LockButton();
+        else
+            Close();
+    }
+
+    void OnBack()
+    {
+        if (IsConstruction)
+            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_CONSTRUCT, _vo.PositionID, _vo.Type);
+        UIMgr.Instance.PopUI(View);
+    }
+
+    void OnGoToWorkers()
+    {
+        Close();
+        SendNotification(NotifyPublic.SHOW_WORKER);
+    }
+
+    void Close() => View?.OnCloseBtnClick();
+
+    void OnPreClose(bool isClose)
+    {
+        if (isClose && IsConstruction)
+            SendNotification(CityNotifyPublic.BUILD_REMOVE_CONSTRUCT_ENTITY);
+        if (isClose)
+            GameCameraMgr.Instance.RollBackBuilding();
+        View?.EventCenter.Cleanup();
+        ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
+        (_building, _vo, View) = (null, new(), null);
+    }
+}

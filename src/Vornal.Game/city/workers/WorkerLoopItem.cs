@@ -1,0 +1,93 @@
+/// <summary>A row of the worker list: a building, its workers and what it is doing.</summary>
+public class WorkerLoopItem : LoopItem
+{
+    const string TimeLabel = "Content/TimeLabel";
+
+    WorkerVO? _workerVO;
+    TimeInfo? _timeInfo;
+    string _timeProgressStr = "";
+
+    public static void SetButtonDisable(SceneObject node, bool isDisable)
+    {
+        node.Get<HitArea>()?.Enabled = !isDisable;
+        node.Get<Button>()?.Interactable = !isDisable;
+    }
+
+    public override void InitView(int index)
+    {
+        if (WorkerDataMgr.Instance.GetItemVO(index - 1) is not { } vo)
+        {
+            Debuger.LogError("WorkerLoopItem InitView() WorkerVO is null! index : {0}", index);
+            return;
+        }
+        _workerVO = vo;
+        Trans["BuildItem/Icon"].spriteName = vo.Icon;
+        Trans["BuildItem/Progress"].sprite.FillAmount =
+            vo.WorkerNumMax == 0 ? 0 : vo.WorkerNum / (float)vo.WorkerNumMax;
+        Trans["BuildItem/Worker/Label"].text = $"[30D78B]{vo.WorkerNum}[-][F5F0B7]/{vo.WorkerNumMax}[-]";
+        Trans["Content/BuildLabel"].text =
+            $"[b][F5F0B7]{UIUtil.XLAT(vo.Name)}[-] [30D78B]{UIUtil.XLAT("Lv")}:{vo.Level}[-][-]";
+        Trans["ManageButton/Label"].text = UIUtil.XLAT("Manager", isBold: true);
+        ShowWork(vo);
+    }
+
+    protected override void OnInitEvent()
+    {
+        Trans.Root.onClick = GoToBuilding;
+        Trans["ManageButton"].onClick = () =>
+            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WORKER_MANAGE, _workerVO);
+    }
+
+    protected override void OnDisabled() => StopCountdown();
+
+    static string? CountdownKey(WorkerVO vo) =>
+        vo switch
+        {
+            { State: CityState.Construct } => "ConstructTime",
+            { State: CityState.Upgrade } => "UpgradeTime",
+            { State: CityState.Product, ManageType: WorkerCategory.Military } => vo.Type == BuildType.University
+                ? "ResearchTime"
+                : "TrainTime",
+            _ => null,
+        };
+
+    void ShowWork(WorkerVO vo)
+    {
+        StopCountdown();
+        Trans[TimeLabel].text = vo
+            is { State: CityState.Product or CityState.Harvest, ManageType: WorkerCategory.Resource }
+            ? $"{UIUtil.XLAT("ProductSpeed")}: [30D78B]{vo.ProductBaseSpeed}/h+{vo.ProductPlusSpeed}/h[-]"
+            : UIUtil.XLAT("IdleState");
+        if (CountdownKey(vo) is not { } key)
+            return;
+        (_timeInfo, _timeProgressStr) = (vo.WorkProgress, UIUtil.XLAT(key));
+        TimeDataMgr.Instance.OnTimerEvent += OnTimer;
+        OnTimer(TimeDataMgr.Instance.GetProgress);
+    }
+
+    void OnTimer(TimeDataMgr.TimerProgress refresh)
+    {
+        if (_timeInfo != null)
+            refresh(ref _timeInfo);
+        if (_timeInfo is { IsTimeEnd: false } time)
+            Trans[TimeLabel].text = $"{_timeProgressStr}: [30D78B]{DataUtil.SecondsFormat(time.RemainTime)}[-]";
+        else
+            StopCountdown();
+    }
+
+    void StopCountdown() => TimeDataMgr.Instance.OnTimerEvent -= OnTimer;
+
+    void GoToBuilding()
+    {
+        if (_workerVO == null || CityMgr.GetEntityBySID(_workerVO.ServerID)?.EntityVO is not { } building)
+            return;
+        GameCameraMgr.Instance.MoveToBuilding(building.Position, isSmoothTranslation: false);
+
+        // The ring of a locked building would offer what the server refuses.
+        AppFacade.Instance.SendNotification(
+            building.IsLocked ? NotifyPublic.SHOW_BUILD_UNLOCK : NotifyPublic.SHOW_BUILD_FUNCTION,
+            building
+        );
+        AppFacade.Instance.SendNotification(NotifyPublic.HIDE_WORKER);
+    }
+}

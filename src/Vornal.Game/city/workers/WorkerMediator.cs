@@ -1,0 +1,77 @@
+/// <summary>Keeps the worker model current while the city is shown, and drives the worker list.</summary>
+public class WorkerMediator : BaseMediator<WorkerMediator, WorkerWindow>
+{
+    static WorkerDataMgr Model => WorkerDataMgr.Instance;
+
+    public override IList<string> ListNotificationInterests() =>
+        [
+            CityNotifyPublic.WB_GONG_REN_GUAN_LI,
+            NotifyPublic.SHOW_WORKER,
+            NotifyPublic.HIDE_WORKER,
+            CityNotifyPublic.UPDATE_BUILD_PUSH,
+        ];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case CityNotifyPublic.WB_GONG_REN_GUAN_LI:
+                notification.Receive<CityEntityVO?>(HandleWorkerFunction);
+                break;
+            case NotifyPublic.SHOW_WORKER:
+                HandleShow();
+                break;
+            case NotifyPublic.HIDE_WORKER when View != null:
+                UIMgr.Instance.PopUI(View);
+                break;
+            case CityNotifyPublic.UPDATE_BUILD_PUSH:
+                notification.Receive<CityEntityVO?>(HandleBuildingChanged);
+                break;
+        }
+    }
+
+    public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
+
+    void HandleWorkerFunction(CityEntityVO? building)
+    {
+        if (building == null)
+            return;
+        if (building.WorkerNum == 0 && UserDataMgr.Instance.IdlePeople == 0)
+            HandleShow();
+        else
+            SendNotification(NotifyPublic.SHOW_WORKER_MANAGE, new WorkerVO(building));
+    }
+
+    void HandleShow()
+    {
+        Model.InitList(isShowType: true);
+        if (View == null)
+        {
+            View = UIMgr.Instance.PushUI<WorkerWindow>(GameDefine.UIPathDefine.WorkerPanel);
+            View?.AddListener(UIBase.PreClose, OnPreClose);
+            ServerDataMgr.Instance.OnItemChanged += OnItemChanged;
+        }
+        View?.InitView();
+    }
+
+    void HandleBuildingChanged(CityEntityVO? building)
+    {
+        if (building == null)
+            return;
+        Model.UpdateWorkerInfo(building, isView: View != null);
+        if (View == null)
+            return;
+        Model.InitList(isShowType: false);
+        View.UpdateView();
+    }
+
+    void OnItemChanged(int id, int count, int change) => View?.UpdateWorkerNum();
+
+    void OnPreClose()
+    {
+        View?.RemoveListener(UIBase.PreClose, OnPreClose);
+        ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
+        Model.RemoveList();
+        View = null;
+    }
+}

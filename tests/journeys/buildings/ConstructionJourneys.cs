@@ -1,0 +1,155 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public sealed class ConstructionJourneys
+{
+    const int InnerPlot = 101;
+    const int MineCharter = 1103052;
+
+    [Fact]
+    public void A_building_is_chosen_in_the_carousel_and_built_in_the_time_shown()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 2));
+
+        game.TapPlot(InnerPlot).See("Built: 0/1");
+        Assert.Equal("infantry", Preview());
+        game.Tap("LeftButton").Tap("RightButton").Picture("range");
+        Assert.Equal("range", Preview());
+        game.Tap("ConstructButton").Tap("BuildUpgrade Panel/BackButton");
+        Assert.Equal("range", Preview());
+        game.Tap("university/Background").Tap("ConstructButton").See("University Lv1");
+
+        game.Slide("Slider/Slider", 0);
+        Assert.Equal("1", game.Text("Slider/Upper/Label"));
+        var shown = game.Tap("IncBtn").Text("ConfirmButton/Time");
+        game.Tap("ConfirmButton").Wait(1);
+
+        var site = CityMgr.GetEntityByPID(InnerPlot)!.EntityVO;
+        Assert.Equal(shown, DataUtil.SecondsFormat(site.BuildTimeInfo!.TotalTime));
+        Assert.Equal((2, 10), (site.WorkerNum, UserDataMgr.Instance.IdlePeople));
+        Assert.Equal(CameraArgs.DefaultZoomSize, GameCamera.SceneCamera.Size, 0.2);
+        Assert.Equal("university", Preview());
+
+        game.Wait(site.BuildTimeInfo.TotalTime);
+        Assert.Equal((1, 12), (game.Building(BuildType.University).EntityVO.Level, UserDataMgr.Instance.IdlePeople));
+    }
+
+    [Fact]
+    public void A_type_that_the_castle_does_not_allow_yet_leads_to_the_castle_and_leaves_no_preview()
+    {
+        using var game = Journey.InCity();
+
+        game.TapPlot(InnerPlot).Drag("BuildConstruct Panel/ScrollView", new(-220, 0)).See("Needs castle level 2");
+        game.Picture("locked").Tap("ConstructButton").Picture("castle too low");
+        Assert.False(game.CanTap("ConfirmButton") || game.CanTap("AtOnceButton"));
+        game.Tap("castle/FunctionButton").See("Upgrade");
+
+        Assert.Null(CityScene.BuildTrans!.Find($"{InnerPlot}"));
+    }
+
+    [Fact]
+    public void A_missing_building_is_offered_on_a_free_plot()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 6).Build(BuildType.Walls, 6));
+
+        game.TapBuilding(BuildType.Castle).TapText("Upgrade").Picture("hospital missing");
+        game.Tap("hospital/FunctionButton").Wait(1);
+
+        Assert.Equal("HOSPITAL", game.Text("BuildConstruct Panel/Top/NameLabel"), ignoreCase: true);
+        Assert.Equal(0, game.Find("Grid/hospital").MatrixTo(game.Find("BuildConstruct Panel")).Translation.X, 2f);
+    }
+
+    [Fact]
+    public void Upgrading_at_once_takes_the_gold_shown_and_goes_on_to_the_next_level()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 33));
+
+        game.TapBuilding(BuildType.Castle).TapText("Upgrade").See("Get more").Picture("wood short");
+        Assert.False(game.CanTap("ConfirmButton"));
+        var price = int.Parse(game.Texts("AtOnceButton")[^1], System.Globalization.CultureInfo.InvariantCulture);
+        game.Tap("AtOnceButton").See("Next level: 3");
+
+        Assert.Equal(500 - price, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
+        Assert.Equal("12", game.Text("Slider/Upper/Label"));
+        game.Arrange(player => player.Own(ItemBaseType.Wood, 5000).Build(BuildType.Walls, 2));
+        Assert.False(game.Shows("Get more"));
+    }
+
+    [Fact]
+    public void An_item_that_gold_cannot_replace_forbids_finishing_at_once_wherever_it_is_listed()
+    {
+        using var game = Journey.InCity();
+        var vo = new UpgradeVO { IsEnough = true, IsItemEnough = true };
+
+        UpgradeMediator.DemandItem(
+            [new() { ItemID = (int)ItemBaseType.Wood, Count = 20_250 }, new() { ItemID = MineCharter, Count = 1 }],
+            vo
+        );
+
+        Assert.Equal([UpgradeFunction.GetMore, UpgradeFunction.UnMeet], vo.DemandList.Select(row => row.Function));
+        Assert.Equal((false, 2.5f), (vo.IsItemEnough, vo.NeedGold));
+    }
+
+    [Fact]
+    public void Details_lead_to_the_table_of_levels_and_back_and_a_farm_is_demolished()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Farm, 4).Staff(BuildType.Farm, 2));
+
+        game.TapBuilding(BuildType.Farm).TapText("Details").See("Farm Lv4").TapText("More info");
+        var levels = game.FindAll("LabelLv").Select(node => node.Require<Label>()).ToList();
+        Assert.Equal(31, levels.Count);
+        Assert.Equal("4", Assert.Single(levels, label => label.Color == ConstColor.LightGreen).Text);
+
+        game.Tap("BuildMoreInfo Panel/BackButton").TapText("Demolish").TapText("Confirm").Wait(3);
+        Assert.Null(CityMgr.GetEntitySingle(BuildType.Farm));
+        Assert.Equal(10, UserDataMgr.Instance.IdlePeople);
+
+        game.TapBuilding(BuildType.Depot).TapText("Details").Picture("depot");
+        Assert.False(game.Has("ActionButton"));
+        game.TapText("More info").Picture("four columns").Tap("BuildMoreInfo Panel/CloseButton");
+        Assert.False(game.Has("BuildDetail Panel"));
+    }
+
+    [Fact]
+    public void A_cancelled_upgrade_gives_back_the_half_that_the_popup_shows()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Castle, 12)
+                .Build(BuildType.Depot, 11)
+                .Own(ItemBaseType.Iron, 900)
+                .Own(ItemBaseType.Silver, 900)
+        );
+        game.TapBuilding(BuildType.Depot).TapText("Upgrade").Picture("five rows").Tap("ConfirmButton").Wait(1);
+        var before = UserDataMgr.Instance.GetItemInfo(ItemBaseType.Wood);
+
+        game.TapBuilding(BuildType.Depot).TapText("Details").TapText("Cancel upgrade");
+        var shown = game.Text("CancelUpgrade Panel/Wood");
+        game.Tap("CancelUpgrade Panel/ConfirmButton");
+
+        Assert.Equal(shown, DataUtil.NumberFormatShort(UserDataMgr.Instance.GetItemInfo(ItemBaseType.Wood) - before));
+        Assert.Equal(CityState.Normal, game.Building(BuildType.Depot).EntityVO.State);
+        Assert.Equal(UserDataMgr.Instance.PeopleLimit, UserDataMgr.Instance.IdlePeople);
+    }
+
+    [Fact]
+    public void The_gold_mine_is_unlocked_with_a_charter_bought_on_the_spot()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 1000));
+
+        game.TapBuilding(BuildType.GoldMine).See("Mining Charter").Tap("BuildUnLock Panel/BuyButton");
+        game.Tap("ShopBuyItem Panel/BuyButton").Picture("bought").Tap("UseButton");
+
+        Assert.False(game.Building(BuildType.GoldMine).EntityVO.IsLocked);
+        Assert.Equal(0, game.OnServer(player => player.Owned(MineCharter)));
+    }
+
+    /// <summary>The drawing of the one building that stands on the plot.</summary>
+    static string? Preview() =>
+        Assert
+            .Single(CityScene.BuildTrans!.Children, node => node.Name == $"{InnerPlot}")
+            .Require("Model/Normal")
+            .Require<SpriteView>()
+            .Sprite?.Name;
+}

@@ -1,0 +1,89 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public sealed class WorkerJourneys
+{
+    const string List = "Worker Panel";
+    const string Popup = "WorkerManage Panel";
+
+    [Fact]
+    public void Workers_are_assigned_and_recalled_in_the_list()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry));
+
+        game.Tap("WorkerBtn").See("Idle workers: 10").Tap($"{List}/Tab2").See("No work under way").Tap($"{List}/Tab3");
+        Manage(game, BuildType.Sawmill).Tap("IncBtn").Tap("IncBtn").Tap("IncBtn").See("Bonus: 20%").Picture("two");
+
+        // News of another building must not take the popup over.
+        game.Arrange(player => player.Staff(BuildType.Infantry, 1)).Tap("ConfirmBtn").See("Idle workers: 7");
+        Assert.Equal(2, game.Building(BuildType.Sawmill).EntityVO.WorkerNum);
+
+        game.Picture("resources").Tap("RevokeBtn").See("Idle workers: 9");
+        Manage(game.Tap($"{List}/Tab1"), BuildType.Sawmill).Tap("IncBtn").Tap("ConfirmBtn");
+        Manage(game, BuildType.Infantry).Tap("DecBtn").Tap("ConfirmBtn");
+        Assert.NotNull(RowOf(game, BuildType.Infantry));
+        game.Tap($"{List}/CloseButton").Tap("WorkerBtn");
+        Assert.NotNull(RowOf(game, BuildType.Sawmill));
+        Assert.Null(RowOf(game, BuildType.Infantry));
+
+        game.Tap($"{List}/BuildLabel").See("Upgrade");
+        Assert.False(game.Has(List));
+    }
+
+    [Fact]
+    public void Without_idle_workers_Go_leads_to_the_list_where_some_are_freed()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Castle, 15).Build(BuildType.Walls, 7).Own(ItemBaseType.Iron, 900)
+        );
+        game.TapBuilding(BuildType.Walls).TapText("Upgrade").Tap("ConfirmButton").Wait(1);
+
+        game.TapBuilding(BuildType.Depot).TapText("Upgrade").See("Workers available: 0/1").Picture("no workers");
+        Assert.False(game.CanTap("ConfirmButton") || game.CanTap("AtOnceButton"));
+        game.Tap("GoButton").Picture("upgrading");
+        Manage(game, BuildType.Walls).Slide($"{Popup}/Slider/Slider", 0).See("Assigned: 2");
+
+        AssertConfirmKeepsTheTimeShown(game, BuildType.Walls);
+    }
+
+    [Theory]
+    [InlineData(BuildType.Cavalry, JobKind.Train)]
+    [InlineData(BuildType.University, JobKind.Research)]
+    public void More_workers_shorten_running_work_to_the_time_shown(BuildType type, JobKind kind)
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(type, 9).Build(BuildType.MilitaryTent, 20).Staff(type, 1)
+        );
+        var product = kind == JobKind.Train ? 2010001 : 201;
+        game.Arrange(player => player.StartJob(type, kind, 4000, product));
+        game.Arrange(player => player.Use<JobFeature>().Shorten(player, player.Building(type), 1000)).Wait(5);
+
+        game.TapBuilding(type).TapText("Workers").Slide($"{Popup}/Slider/Slider", 1);
+
+        Assert.InRange(AssertConfirmKeepsTheTimeShown(game, type), 2400, 2700);
+    }
+
+    static SceneObject? RowOf(Journey game, BuildType type) =>
+        game.FindAll($"{List}/LoopTool/Item")
+            .SingleOrDefault(row =>
+                game.Text("BuildLabel", row).StartsWith(UIUtil.XLAT($"{type}"), StringComparison.Ordinal)
+            );
+
+    static Journey Manage(Journey game, BuildType type) =>
+        game.Tap("ManageButton", RowOf(game, type) ?? throw game.Failure($"{type} is not listed."));
+
+    static int AssertConfirmKeepsTheTimeShown(Journey game, BuildType type)
+    {
+        var shown = game.Text("AddLabel");
+        var then = TimeDataMgr.Instance.ServerTime;
+        game.Tap("ConfirmBtn");
+
+        var time = game.Building(type).EntityVO.Countdown!;
+        var left = time.StartTime + time.TotalTime - then;
+
+        // The two clocks may be a tick apart.
+        Assert.Contains(shown.Split(' ')[^1], Enumerable.Range(left - 1, 3).Select(DataUtil.SecondsFormat));
+        return left;
+    }
+}
