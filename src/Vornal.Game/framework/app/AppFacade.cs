@@ -38,6 +38,7 @@ public class AppFacade : Facade
         RegisterProxy(new HeroProxy());
 
         // Resource buildings
+        RegisterProxy(new ResFieldProxy());
 
         // Hospital
 
@@ -202,6 +203,7 @@ public class AppFacade : Facade
         RegisterMediator(new RoleCreateMediator());
 
         // Resource buildings
+        RegisterMediator(new ResFieldMediator());
 
         // Hospital
 

@@ -87,6 +87,7 @@ public partial class NetWorkMediator
         // Guide
 
         // Resource buildings
+        ResFieldMgr.Instance.InitData(reply.build_info);
     }
 
     static void SendQueriesAfterEntry()
