@@ -5,7 +5,8 @@ public sealed record Stock(double Held, int Since, int PerHour, int Capacity)
 {
     const double SecondsAnHour = 3600;
 
-    public double At(int time) => Math.Max(Held, Math.Min(Held + PerHour * (double)(time - Since) / SecondsAnHour, Capacity));
+    public double At(int time) =>
+        Math.Max(Held, Math.Min(Held + PerHour * (double)(time - Since) / SecondsAnHour, Capacity));
 
     public int SecondsFor(double amount) => (int)Math.Round(amount * SecondsAnHour / PerHour);
 }

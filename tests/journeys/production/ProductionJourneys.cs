@@ -17,7 +17,10 @@ public class ProductionJourneys
         game.TapBuilding(BuildType.Farm).Picture("harvested").Wait(TimeSpan.FromSeconds(3));
 
         Assert.InRange(Food - before, 240, 250);
-        Assert.All(CityMgr.GetEntityMulti(BuildType.Farm), farm => Assert.Equal(CityState.Product, farm.EntityVO.State));
+        Assert.All(
+            CityMgr.GetEntityMulti(BuildType.Farm),
+            farm => Assert.Equal(CityState.Product, farm.EntityVO.State)
+        );
         Assert.Equal(TipType.Wood, game.Bubble(BuildType.Sawmill));
     }
 
