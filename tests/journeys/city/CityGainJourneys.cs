@@ -37,7 +37,8 @@ public class CityGainJourneys
         game.TapBuilding(BuildType.Castle).TapText("Boosts");
         game.Tap("seeBtn", game.FindAll("CityGainMain Panel/Row")[1]);
 
-        game.Tap("BuyButton").TapText("Confirm").Tap("UseButton", game.FindAll(Offer)[0]).Picture("running");
+        game.Tap("BuyButton").TapText("Confirm").See($"{UIUtil.XLAT("AttackBoost10")} {UIUtil.XLAT("Buy_Success")}");
+        game.Tap("UseButton", game.FindAll(Offer)[0]).Picture("running");
         Assert.Equal(1000, AttackBonus(game));
         Assert.StartsWith("11:", game.Wait(TimeSpan.FromMinutes(30)).Text("CityGainUseProp Panel/timeLabel"));
 

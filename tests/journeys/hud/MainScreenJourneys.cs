@@ -86,7 +86,7 @@ public class MainScreenJourneys
         AppFacade.Instance.SendNotification(NotifyPublic.UPDATE_TOWER_ALLY_WORKING_STATE, true);
         AppFacade.Instance.SendNotification(NotifyPublic.JUMP_TO_MAIN_WINDOW_POS, 104);
 
-        game.See("Corvin has scouted your city").See("Claim", within: "OnLineGiftBtn").Picture("news");
+        game.SeeTip("Tips_Txt07", "Corvin").See("Claim", within: "OnLineGiftBtn").Picture("news");
         Assert.Matches(@"^Maren:Rally at 412:268 .*(\.\.\.|…)$", Assert.Single(game.Texts("MainUI Panel/Chat")));
         Assert.Equal(
             ["1", "1", "99+"],

@@ -1,5 +1,6 @@
 using Vornal.Map;
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -29,9 +30,10 @@ public class OverviewJourneys
         Assert.Matches("^00:0(1:0|0:5)", game.Text("ProgressLabel", game.Row(Row, "Castle")));
         Assert.False(game.Has("GoButton", barracks));
 
-        game.WaitUntil(() => game.Shows("Castle has reached level 2"), "the upgrade's toast", seconds: 80);
-        game.Wait(90).WaitUntil(() => Toasts(game, "Tips_Txt02"), "the training's toast");
-        game.Wait(90).WaitUntil(() => Toasts(game, "Tips_Txt01"), "the research's toast");
+        game.Wait(50).SeeTip("Tips_Txt15", 2, UIUtil.XLAT("Castle"));
+        game.Wait(90)
+            .SeeTip("Tips_Txt02", 1, UIUtil.XLAT(TableDataMgr.GetTable<SoldierTable>().GetData(Militia)?.Name));
+        game.Wait(90).SeeTip("Tips_Txt01", 1, UIUtil.XLAT("TechIrrigation"));
 
         game.Wait(3).Tap("GoButton", barracks).WaitUntil(() => !GameCameraMgr.Instance.IsFocusMoving, "the camera");
         Assert.False(game.Has("Overview Panel"));
@@ -83,9 +85,6 @@ public class OverviewJourneys
 
         Assert.Equal(rows, game.Tap("OverviewButton").FindAll(Row).Count);
     }
-
-    static bool Toasts(Journey game, string key) =>
-        game.Texts().Any(text => UIUtil.XLAT(key).Split(["{0}", "{1}"], StringSplitOptions.None).All(text.Contains));
 
     static MarchQueue March(MarchActionType action, int total, int passed) =>
         new()

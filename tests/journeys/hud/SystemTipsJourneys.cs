@@ -16,16 +16,17 @@ public class SystemTipsJourneys
         Assert.False(game.Has("Toast"));
 
         game.Arrange(player => player.Own(FoodPack, 0).Own(AttackBoost, 0));
-        game.See("Received: Food x2000").See("Used: Attack Boost 10%");
+        game.See(UIUtil.XLAT("Tips_Txt20") + UIUtil.XLAT("Food") + " x2000");
+        game.SeeTip("Tips_Txt19", UIUtil.XLAT("AttackBoost10"));
     }
 
     [Theory]
-    [InlineData(MailContentType.AttackCityWin, "You have stormed the city of Maren")]
-    [InlineData(MailContentType.DefenseCityLose, "Corvin has stormed your city")]
-    [InlineData(MailContentType.AttackCityTotalLose, null)]
-    [InlineData(MailContentType.SeeSuccess, null)]
-    [InlineData(MailContentType.AttackMonsterWin, null)]
-    public void A_report_names_the_other_side_if_it_has_one(MailContentType type, string? tip)
+    [InlineData(MailContentType.AttackCityWin, "Tips_Txt11", "Maren")]
+    [InlineData(MailContentType.DefenseCityLose, "Tips_Txt14", "Corvin")]
+    [InlineData(MailContentType.AttackCityTotalLose, null, null)]
+    [InlineData(MailContentType.SeeSuccess, null, null)]
+    [InlineData(MailContentType.AttackMonsterWin, null, null)]
+    public void A_report_names_the_other_side_if_it_has_one(MailContentType type, string? key, string? lord)
     {
         using var game = Journey.InCity();
         var fight = new FightMailReport
@@ -41,6 +42,7 @@ public class SystemTipsJourneys
 
         game.Arrange(player => player.Push(new NotificationNewMail { mail_envelope = mail }));
 
+        var tip = key == null ? null : string.Format(UIUtil.XLAT(key), lord);
         Assert.Equal(tip, game.Has("Toast") ? game.Texts("Toast").Single() : null);
     }
 }
