@@ -41,10 +41,13 @@ public class AppFacade : Facade
         RegisterProxy(new ResFieldProxy());
 
         // Hospital
+        RegisterProxy(new MedicalTentProxy());
 
         // Lord
 
         // Troops and wall
+        RegisterProxy(new TroopDetailProxy());
+        RegisterProxy(new TrainProxy());
 
         // Bag
         RegisterProxy(new BagProxy());
@@ -206,6 +209,8 @@ public class AppFacade : Facade
         RegisterMediator(new ResFieldMediator());
 
         // Hospital
+        RegisterMediator(new MedicalTentHealMediator());
+        RegisterMediator(new MedicalTentFireHurtMediator());
 
         // Lord and talents
 
@@ -219,6 +224,7 @@ public class AppFacade : Facade
         // Daily tasks and wishing tree
 
         // Troops and wall
+        RegisterMediator(new TroopDetailMediator());
 
         // Tasks
         RegisterMediator(new TaskMainMediator());
@@ -323,6 +329,9 @@ public class AppFacade : Facade
         RegisterMediator(new UnLockBuildMediator(), cityMediators);
 
         // Training
+        RegisterMediator(new TrainMediator(), cityMediators);
+        RegisterMediator(new SoldierDetailMediator(), cityMediators);
+        RegisterMediator(new SoldierDismissMediator(), cityMediators);
     }
 
     public void RemoveCityMediator() => RemoveAll(cityMediators);

@@ -1,0 +1,129 @@
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+/// <summary>Opens the hospital window, starts heals, and announces their end.</summary>
+public partial class MedicalTentHealMediator : BaseMediator<MedicalTentHealMediator, MedicalTentHealWindow>
+{
+    /// <summary>The price of healing the selection at once, as the window last showed it.</summary>
+    int goldNum;
+
+    static MedicalTentProxy Hospital => MedicalTentProxy.Instance;
+
+    OrderedDictionary<string, Action<INotification>> Handlers =>
+        field ??= new()
+        {
+            [CityNotifyPublic.WB_YI_LIAO] = n => n.Receive<CityEntityVO>(HandleMedicalTentWin),
+            [NotifyPublic.QUERY_HURT_SOLDIER_RESP] = n => n.Receive<MedicalTentVO>(HandleQueryHurtSoldierResp),
+            [NotifyPublic.HEAL_HURT_SOLDIER_RESP] = _ => HandleHealHurtSoldierResp(),
+            [NotifyPublic.FIRE_HURT_SOLDIER_RESP] = n => n.Receive<MedicalTentFireVO>(HandleFireHurtSoldierResp),
+            [NotifyPublic.TOAST_HEAL_FINISHED] = n => n.Receive<BuildInfo>(HandleToastHealFinished),
+        };
+
+    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
+
+    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
+
+    static void HandleMedicalTentWin(CityEntityVO? building)
+    {
+        if (building == null)
+        {
+            Debuger.LogError("BuildingEntityVO Null");
+            return;
+        }
+        Hospital.BuildID = building.ServerID;
+        Hospital.BuildLv = building.Level;
+        Hospital.SendQueryHurtSoldierReq();
+    }
+
+    static void HandleToastHealFinished(BuildInfo? building)
+    {
+        if (
+            building?.build_state == BuildInfo.BuildState.HARVEST
+            && TableDataMgr.GetTable<BuildLvTable>().GetData(building.config_id)?.BuildType == (int)BuildType.Hospital
+        )
+            UIMgr.Instance.Toast(UIUtil.XLAT("WoundedText3"));
+    }
+
+    void HandleQueryHurtSoldierResp(MedicalTentVO? vo)
+    {
+        if (vo == null)
+            return;
+        Hospital.UpdateHurtSoldierDic(vo.listSoldierInfo);
+        UIMgr.Instance.PushUIAsync<MedicalTentHealWindow>(GameDefine.UIPathDefine.MedicalTentHealPanel, Fill);
+
+        void Fill(MedicalTentHealWindow? window)
+        {
+            if (window == null)
+                return;
+            Bind(window);
+            window.InitWindow(vo);
+            window.CreateItems();
+            selectStateCount = -1;
+            OnSelectClick();
+        }
+    }
+
+    void Bind(MedicalTentHealWindow window)
+    {
+        Unbind();
+        View = window;
+        window.AddListener(UIBase.PreClose, Unbind);
+        window.AddListener(MedicalTentHealWindow.CLOSE, OnCloseClick);
+        window.AddListener(MedicalTentHealWindow.HEAL, Hospital.SendHealSoldierReq);
+        window.AddListener(MedicalTentHealWindow.SELECT, OnSelectClick);
+        window.AddListener(MedicalTentHealWindow.HEAL_AT_ONCE, OnHealAtOnceClick);
+        window.AddListener<int>(MedicalTentHealWindow.CHANGE_GOLD_NUM, OnChangeGoldNum);
+        BindRows();
+    }
+
+    void Unbind()
+    {
+        if (ViewComponent is not MedicalTentHealWindow window)
+            return;
+        window.RemoveListener(UIBase.PreClose, Unbind);
+        window.RemoveListener(MedicalTentHealWindow.CLOSE, OnCloseClick);
+        window.RemoveListener(MedicalTentHealWindow.HEAL, Hospital.SendHealSoldierReq);
+        window.RemoveListener(MedicalTentHealWindow.SELECT, OnSelectClick);
+        window.RemoveListener(MedicalTentHealWindow.HEAL_AT_ONCE, OnHealAtOnceClick);
+        window.RemoveListener<int>(MedicalTentHealWindow.CHANGE_GOLD_NUM, OnChangeGoldNum);
+        UnbindRows();
+        View = null;
+    }
+
+    void OnChangeGoldNum(int price) => goldNum = price;
+
+    void OnCloseClick()
+    {
+        Unbind();
+        SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+    }
+
+    void OnHealAtOnceClick() =>
+        SendNotification(
+            NotifyPublic.SHOW_ACCE_CONFIRM_WIN,
+            new AcceConfirmBuilder { GoldCoinNum = goldNum, AcceCallbackFunc = Hospital.SendHealSoldierAtOnceReq }
+        );
+
+    void HandleHealHurtSoldierResp()
+    {
+        AudioManager.Instance.PlaySound(GameSoundEnum.HARVEST_HEAL);
+        OnCloseClick();
+    }
+
+    void HandleFireHurtSoldierResp(MedicalTentFireVO? left)
+    {
+        if (left == null)
+            Debuger.LogError("MedicalTentHealMediator HandleFireHurtSoldierResp() body is null!");
+        if (left == null || View is not { } window)
+            return;
+        if (left.Num <= 0)
+            window.RemoveItem(left);
+        if (!Hospital.DicHurtSoldier.TryGetValue(left.SoliderID, out var entry))
+            Debuger.LogError("MedicalTentHealMediator RemoveItem() dic no Find soldierID : " + left.SoliderID);
+        else if (left.Num <= 0)
+            Hospital.DicHurtSoldier.Remove(left.SoliderID);
+        else
+            Reduce(left.SoliderID, entry, left.Num);
+        window.UpdateView();
+    }
+}

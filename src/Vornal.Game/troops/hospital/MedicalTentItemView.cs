@@ -1,0 +1,85 @@
+/// <summary>One kind of soldier in the hospital's list. It talks to the mediator through global events.</summary>
+public class MedicalTentItemView : UIBase
+{
+    const string NAME_LABEL = "LabelName";
+    const string NUM_LABEL = "LabelNum";
+    const string INPUT_NUM = "InputNum";
+    const string FIRE_BTN = "ButtonIcon";
+    const string LV_LABEL = "ButtonIcon/LvLbl";
+    const string INC_BTN = "SliderContainer/IncreaseBtn";
+    const string DEC_BTN = "SliderContainer/DecreaseBtn";
+    const string SLIDER = "SliderContainer/Slider";
+
+    /// <summary>The selected count that was shown last.</summary>
+    int val;
+
+    /// <summary>The soldier id.</summary>
+    public int ID { get; set; }
+
+    public void InitView(int id, MedicalTentItemValue data)
+    {
+        ID = id;
+        Trans[FIRE_BTN].sprite.ShowSoldier(data.IconName, data.Lv);
+        Trans[NAME_LABEL].text = data.Name;
+        Trans[LV_LABEL].text = $"{data.Lv}";
+        OnUpdateTotalNum(id, data.TotolNum);
+    }
+
+    protected override void OnInit()
+    {
+        Trans[INC_BTN].onClick = () => GlobalEventMgr.Broadcast(NotifyPublic.INCREASE_HEAL_NUM, ID);
+        Trans[DEC_BTN].onClick = () => GlobalEventMgr.Broadcast(NotifyPublic.DECREASE_HEAL_NUM, ID);
+        Trans[FIRE_BTN].onClick = () => GlobalEventMgr.Broadcast(NotifyPublic.FIRE_HURT_SOLDIER, ID);
+        Trans[SLIDER].sliderOnChange = () =>
+            GlobalEventMgr.Broadcast(NotifyPublic.MEDICAL_TENT_SLIDER_CHANGE, ID, (float)Trans[SLIDER].sliderValue);
+        Trans[INPUT_NUM].inputOnSubmit = OnInputSubmit;
+        Trans[INPUT_NUM].onDeselect = ShowCount;
+    }
+
+    protected override void OnEnabled()
+    {
+        GlobalEventMgr.AddListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_NUM, OnUpdateNum);
+        GlobalEventMgr.AddListener<int, float>(NotifyPublic.MEDICAL_TENT_UPDATE_SLIDER, OnUpdateSlider);
+        GlobalEventMgr.AddListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_TOTALNUM, OnUpdateTotalNum);
+    }
+
+    protected override void OnDisabled()
+    {
+        GlobalEventMgr.RemoveListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_NUM, OnUpdateNum);
+        GlobalEventMgr.RemoveListener<int, float>(NotifyPublic.MEDICAL_TENT_UPDATE_SLIDER, OnUpdateSlider);
+        GlobalEventMgr.RemoveListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_TOTALNUM, OnUpdateTotalNum);
+    }
+
+    void OnInputSubmit()
+    {
+        if (StrUtil.TryParseInt(Trans[INPUT_NUM].input.Value, out var count))
+        {
+            GlobalEventMgr.Broadcast(NotifyPublic.MEDICAL_TENT_INPUT_SUBMIT, ID, count);
+            return;
+        }
+        ShowCount();
+        Debuger.LogError("MedicalTentItemView OnInputSubmit() Can't Convert value to int!");
+    }
+
+    void OnUpdateNum(int id, int selected)
+    {
+        if (id != ID)
+            return;
+        val = selected;
+        ShowCount();
+    }
+
+    void OnUpdateSlider(int id, float share)
+    {
+        if (id == ID)
+            Trans[SLIDER].slider.SetSilently(share);
+    }
+
+    void OnUpdateTotalNum(int id, int wounded)
+    {
+        if (id == ID)
+            Trans[NUM_LABEL].text = "/" + DataUtil.NumberFormat(wounded);
+    }
+
+    void ShowCount() => Trans[INPUT_NUM].input.Value = DataUtil.NumberFormat(val);
+}

@@ -1,0 +1,100 @@
+// The strip of soldiers: the one in the middle is the one selected.
+public partial class TrainWindow
+{
+    /// <summary>The global event that carries the newly selected <see cref="SoldierVO"/>.</summary>
+    public const string CenterItem = "CenterItem";
+
+    const string SelectScroll = "Select/ScrollPanel";
+    const string SelectGrid = "Select/ScrollPanel/Grid";
+    const string SelectItem = "Select/ScrollPanel/Grid/Item";
+    const string LeftBtn = "Select/LFlag";
+    const string RightBtn = "Select/RFlag";
+    const string SkillGrid = "Skill/Grid";
+    const string SkillItem = "Skill/Grid/Item";
+    const float ShrinkPerPixel = 0.001f;
+
+    readonly List<TrainSelectItem> _voList = [];
+
+    /// <summary>Until the strip has been sent to its first position, its own movements select nothing.</summary>
+    bool _isInit;
+
+    SkillRows Skills => field ??= new(Trans[SkillGrid], Trans[SkillItem]);
+
+    public void UpdateSkillView() =>
+        Skills.Show<TrainSkillItem>(_selectVO?.SkillList ?? [], (row, skill) => row.InitView(skill));
+
+    void BindStrip()
+    {
+        Trans[SelectGrid].centerOnChild.Centered = OnCenter;
+        Trans[SelectScroll].scrollView.Moved = OnMoving;
+        Trans[LeftBtn].onClick = OnLeftBtnClick;
+        Trans[RightBtn].onClick = OnRightBtnClick;
+    }
+
+    void AddSelectItem(SoldierVO vo, bool isSelect)
+    {
+        var row = Trans[SelectItem].gameObject.Clone();
+        row.Name = vo.BaseData.Icon;
+        ComUtil.AttachIdentity(Trans[SelectGrid], row);
+        row.Active = true;
+        var item = row.Require<TrainSelectItem>();
+        item.InitView(vo, isSelect);
+        _voList.Add(item);
+    }
+
+    void InitStrip(bool isInPlace)
+    {
+        Trans[SelectGrid].grid.Reposition();
+        OnMoving();
+        _isInit = isInPlace;
+        if (!isInPlace)
+            TimeDataMgr.Instance.ExecuteForNextFrame(MoveToFirstPosition);
+    }
+
+    void MoveToFirstPosition()
+    {
+        if (_selectVO != null)
+            Trans[SelectGrid].centerOnChild.CenterOn(_voList[_selectVO.Index].Node);
+        _isInit = true;
+    }
+
+    void ClearStrip()
+    {
+        Skills.Close();
+        _voList.ForEach(item => item.Node.Destroy());
+        _voList.Clear();
+    }
+
+    void OnCenter(SceneObject row)
+    {
+        if (_isInit && row.Get<TrainSelectItem>()?.VO is { } vo && vo != _selectVO)
+            Select(vo);
+    }
+
+    void OnMoving()
+    {
+        var offset = Trans[SelectScroll].transform.LocalXY.X;
+        foreach (var row in _voList.Select(item => item.Transform))
+            row.LocalScale = new Vector2(1 - ShrinkPerPixel * MathF.Abs(row.LocalXY.X + offset));
+    }
+
+    void OnLeftBtnClick() => Step(-1);
+
+    void OnRightBtnClick() => Step(1);
+
+    void Step(int direction)
+    {
+        if (_selectVO == null || _voList.ElementAtOrDefault(_selectVO.Index + direction) is not { VO: { } vo } next)
+            return;
+        Select(vo);
+        Trans[SelectGrid].centerOnChild.CenterOn(next.Node);
+    }
+
+    void Select(SoldierVO vo)
+    {
+        _selectVO = vo;
+        AnnounceSelection();
+    }
+
+    void AnnounceSelection() => AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_TRAIN_SELECT, _selectVO);
+}
