@@ -1,5 +1,6 @@
 /// <summary>Opens the troop details, and asks for their figures again whenever the soldiers change.</summary>
-public class TroopDetailMediator : BaseMediator<TroopDetailMediator, TroopDetailWnd>
+public class TroopDetailMediator()
+    : WindowMediator<TroopDetailMediator, TroopDetailWnd>(GameDefine.UIPathDefine.TroopDetailPanel)
 {
     public override IList<string> ListNotificationInterests() =>
         [CityNotifyPublic.TroopDetails, NotifyPublic.QUERY_TROOP_DETAIL_RESP, NotifyPublic.PUSH_NOTIFICATION_SOLDIER];
@@ -27,24 +28,8 @@ public class TroopDetailMediator : BaseMediator<TroopDetailMediator, TroopDetail
         if (View != null)
             View.Refresh();
         else
-            UIMgr.Instance.PushUIAsync<TroopDetailWnd>(GameDefine.UIPathDefine.TroopDetailPanel, OnLoaded);
+            Open(window => window.Create());
     }
-
-    void OnLoaded(TroopDetailWnd? window)
-    {
-        View = window;
-        AddEvent();
-        View?.Create();
-    }
-
-    void AddEvent()
-    {
-        if (View == null)
-            Debuger.LogError("TroopDetailMediator AddEvent() View Is Null");
-        View?.AddListener(UIBase.PreClose, OnPreClose);
-    }
-
-    void OnPreClose() => View = null;
 
     void HandleUpdatePush()
     {

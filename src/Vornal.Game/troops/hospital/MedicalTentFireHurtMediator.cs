@@ -1,5 +1,8 @@
 /// <summary>Dismisses wounded soldiers, and tells the hospital window how many are left.</summary>
-public class MedicalTentFireHurtMediator : BaseMediator<MedicalTentFireHurtMediator, MedicalTentFireHurtWindow>
+public class MedicalTentFireHurtMediator()
+    : WindowMediator<MedicalTentFireHurtMediator, MedicalTentFireHurtWindow>(
+        GameDefine.UIPathDefine.MedicalTentFirePanel
+    )
 {
     int soldierID = -1;
     int topLimit = 100;
@@ -16,39 +19,24 @@ public class MedicalTentFireHurtMediator : BaseMediator<MedicalTentFireHurtMedia
             HandleFireSoldierResp();
     }
 
+    protected override void AddEvent(MedicalTentFireHurtWindow window)
+    {
+        window.AddListener(MedicalTentFireHurtWindow.FIRE_SOLDIER, OnFireSoldierClick);
+        window.AddListener(MedicalTentFireHurtWindow.ADD, OnAddClick);
+        window.AddListener(MedicalTentFireHurtWindow.DECREASE, OnDecreaseClick);
+        window.AddListener<float>(MedicalTentFireHurtWindow.SLIDER_CHANGE, OnSliderChange);
+    }
+
     void HandleShow(MedicalTentFireVO? vo)
     {
-        if (vo == null)
-            return;
-        if (View == null)
-            Open();
-        Init(vo);
+        if (vo != null)
+            Open(_ => Init(vo));
     }
 
     void Init(MedicalTentFireVO vo)
     {
         (soldierID, topLimit) = (vo.SoliderID, vo.Num);
         OnSliderChange(View?.SliderValue ?? 0);
-    }
-
-    void Open()
-    {
-        View = UIMgr.Instance.PushUI<MedicalTentFireHurtWindow>(GameDefine.UIPathDefine.MedicalTentFirePanel);
-        View?.AddListener(UIBase.PreClose, OnPreClose);
-        View?.AddListener(MedicalTentFireHurtWindow.FIRE_SOLDIER, OnFireSoldierClick);
-        View?.AddListener(MedicalTentFireHurtWindow.ADD, OnAddClick);
-        View?.AddListener(MedicalTentFireHurtWindow.DECREASE, OnDecreaseClick);
-        View?.AddListener<float>(MedicalTentFireHurtWindow.SLIDER_CHANGE, OnSliderChange);
-    }
-
-    void OnPreClose()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View?.RemoveListener(MedicalTentFireHurtWindow.FIRE_SOLDIER, OnFireSoldierClick);
-        View?.RemoveListener(MedicalTentFireHurtWindow.ADD, OnAddClick);
-        View?.RemoveListener(MedicalTentFireHurtWindow.DECREASE, OnDecreaseClick);
-        View?.RemoveListener<float>(MedicalTentFireHurtWindow.SLIDER_CHANGE, OnSliderChange);
-        View = null;
     }
 
     void OnSliderChange(float position)
@@ -71,7 +59,7 @@ public class MedicalTentFireHurtMediator : BaseMediator<MedicalTentFireHurtMedia
     void HandleFireSoldierResp()
     {
         if (View != null)
-            UIMgr.Instance.PopUI(View);
+            ActiveClose();
         SendNotification(
             NotifyPublic.FIRE_HURT_SOLDIER_RESP,
             new MedicalTentFireVO { SoliderID = soldierID, Num = topLimit - curSelectNum }

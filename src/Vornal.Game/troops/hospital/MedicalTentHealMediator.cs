@@ -2,7 +2,8 @@ using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
 /// <summary>Opens the hospital window, starts heals, and announces their end.</summary>
-public partial class MedicalTentHealMediator : BaseMediator<MedicalTentHealMediator, MedicalTentHealWindow>
+public partial class MedicalTentHealMediator()
+    : WindowMediator<MedicalTentHealMediator, MedicalTentHealWindow>(GameDefine.UIPathDefine.MedicalTentHealPanel)
 {
     /// <summary>The price of healing the selection at once, as the window last showed it.</summary>
     int goldNum;
@@ -22,6 +23,22 @@ public partial class MedicalTentHealMediator : BaseMediator<MedicalTentHealMedia
     public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
 
     public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
+
+    protected override void AddEvent(MedicalTentHealWindow window)
+    {
+        window.AddListener(MedicalTentHealWindow.CLOSE, OnCloseClick);
+        window.AddListener(MedicalTentHealWindow.HEAL, Hospital.SendHealSoldierReq);
+        window.AddListener(MedicalTentHealWindow.SELECT, OnSelectClick);
+        window.AddListener(MedicalTentHealWindow.HEAL_AT_ONCE, OnHealAtOnceClick);
+        window.AddListener<int>(MedicalTentHealWindow.CHANGE_GOLD_NUM, price => goldNum = price);
+        BindRows();
+    }
+
+    protected override void OnPreClose()
+    {
+        UnbindRows();
+        base.OnPreClose();
+    }
 
     static void HandleMedicalTentWin(CityEntityVO? building)
     {
@@ -49,54 +66,16 @@ public partial class MedicalTentHealMediator : BaseMediator<MedicalTentHealMedia
         if (vo == null)
             return;
         Hospital.UpdateHurtSoldierDic(vo.listSoldierInfo);
-        UIMgr.Instance.PushUIAsync<MedicalTentHealWindow>(GameDefine.UIPathDefine.MedicalTentHealPanel, Fill);
-
-        void Fill(MedicalTentHealWindow? window)
+        Open(window =>
         {
-            if (window == null)
-                return;
-            Bind(window);
             window.InitWindow(vo);
             window.CreateItems();
             selectStateCount = -1;
             OnSelectClick();
-        }
+        });
     }
 
-    void Bind(MedicalTentHealWindow window)
-    {
-        Unbind();
-        View = window;
-        window.AddListener(UIBase.PreClose, Unbind);
-        window.AddListener(MedicalTentHealWindow.CLOSE, OnCloseClick);
-        window.AddListener(MedicalTentHealWindow.HEAL, Hospital.SendHealSoldierReq);
-        window.AddListener(MedicalTentHealWindow.SELECT, OnSelectClick);
-        window.AddListener(MedicalTentHealWindow.HEAL_AT_ONCE, OnHealAtOnceClick);
-        window.AddListener<int>(MedicalTentHealWindow.CHANGE_GOLD_NUM, OnChangeGoldNum);
-        BindRows();
-    }
-
-    void Unbind()
-    {
-        if (ViewComponent is not MedicalTentHealWindow window)
-            return;
-        window.RemoveListener(UIBase.PreClose, Unbind);
-        window.RemoveListener(MedicalTentHealWindow.CLOSE, OnCloseClick);
-        window.RemoveListener(MedicalTentHealWindow.HEAL, Hospital.SendHealSoldierReq);
-        window.RemoveListener(MedicalTentHealWindow.SELECT, OnSelectClick);
-        window.RemoveListener(MedicalTentHealWindow.HEAL_AT_ONCE, OnHealAtOnceClick);
-        window.RemoveListener<int>(MedicalTentHealWindow.CHANGE_GOLD_NUM, OnChangeGoldNum);
-        UnbindRows();
-        View = null;
-    }
-
-    void OnChangeGoldNum(int price) => goldNum = price;
-
-    void OnCloseClick()
-    {
-        Unbind();
-        SendNotification(NotifyPublic.SHOW_MAIN_WIN);
-    }
+    void OnCloseClick() => SendNotification(NotifyPublic.SHOW_MAIN_WIN);
 
     void OnHealAtOnceClick() =>
         SendNotification(

@@ -9,7 +9,6 @@ public class MedicalTentHealWindow : UIFullScreen
 
     const string CLOSE_BUTTON = "Top/CloseButton";
     const string TITLE_LBL = "Top/NameLabel";
-    const string OWN_GOLD_LABEL = "Top/LabelOwnGold";
     const string BEDS_BAR = "Top/ContainerHurtStatic";
     const string HURT_STATIC_LABEL = "Top/ContainerHurtStatic/LabelNumStatic";
     const string SCROLL_VIEW = "ScrollView";
@@ -73,7 +72,6 @@ public class MedicalTentHealWindow : UIFullScreen
     public void UpdateView()
     {
         var (wounded, selected) = (Hospital.GetTotalNum(), Hospital.GetSelectTotalNum());
-        Trans[OWN_GOLD_LABEL].text = DataUtil.NumberFormat(Owned(ItemBaseType.Gold));
         Trans[BEDS_BAR].progressBarValue = wounded / (double)healTopLimit;
         Trans[HURT_STATIC_LABEL].text = Proportion("WoundedTroop", wounded, healTopLimit);
         Trans[chosen_lbl].text = Proportion("AlreadyChosen", selected, wounded);

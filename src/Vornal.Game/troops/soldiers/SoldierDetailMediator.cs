@@ -1,5 +1,6 @@
 /// <summary>Opens the soldier detail popup and keeps its count current.</summary>
-public class SoldierDetailMediator : BaseMediator<SoldierDetailMediator, SoldierDetailPopup>
+public class SoldierDetailMediator()
+    : WindowMediator<SoldierDetailMediator, SoldierDetailPopup>(GameDefine.UIPathDefine.SoldierDetailPanel)
 {
     int _soldierID;
 
@@ -18,18 +19,7 @@ public class SoldierDetailMediator : BaseMediator<SoldierDetailMediator, Soldier
     {
         if (vo == null)
             return;
-        if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<SoldierDetailPopup>(GameDefine.UIPathDefine.SoldierDetailPanel);
-            View?.AddListener(UIBase.PreClose, OnPreClose);
-        }
         _soldierID = vo.BaseData.ConfigID;
-        View?.InitView(vo);
-    }
-
-    void OnPreClose()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View = null;
+        Open(popup => popup.InitView(vo));
     }
 }

@@ -1,7 +1,8 @@
 using Vornal.PB.Proto;
 
 /// <summary>Dismisses healthy soldiers that are at home.</summary>
-public class SoldierDismissMediator : BaseMediator<SoldierDismissMediator, SoldierDismissPopup>
+public class SoldierDismissMediator()
+    : WindowMediator<SoldierDismissMediator, SoldierDismissPopup>(GameDefine.UIPathDefine.SoldierDismissPanel)
 {
     int _soldierID;
 
@@ -18,16 +19,13 @@ public class SoldierDismissMediator : BaseMediator<SoldierDismissMediator, Soldi
             View?.UpdateSlider(AtHome);
     }
 
+    protected override void AddEvent(SoldierDismissPopup popup) =>
+        popup.AddListener<int>(SoldierDismissPopup.ConfirmBtnClick, OnConfirmBtnClick);
+
     void HandleShowDismiss(int soldierID)
     {
-        if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<SoldierDismissPopup>(GameDefine.UIPathDefine.SoldierDismissPanel);
-            View?.AddListener(UIBase.PreClose, OnPreClose);
-            View?.AddListener<int>(SoldierDismissPopup.ConfirmBtnClick, OnConfirmBtnClick);
-        }
         _soldierID = soldierID;
-        View?.InitView(AtHome);
+        Open(popup => popup.InitView(AtHome));
     }
 
     void OnConfirmBtnClick(int num)
@@ -43,13 +41,6 @@ public class SoldierDismissMediator : BaseMediator<SoldierDismissMediator, Soldi
                     soldier_state = SoldierInfo.Soldier_State.FLAG,
                 }
             );
-        UIMgr.Instance.PopUI(View);
-    }
-
-    void OnPreClose()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View?.RemoveListener<int>(SoldierDismissPopup.ConfirmBtnClick, OnConfirmBtnClick);
-        View = null;
+        ActiveClose();
     }
 }

@@ -1,0 +1,106 @@
+namespace Vornal.Journeys;
+
+public class HospitalJourneys
+{
+    [Fact]
+    public void The_selected_wounded_are_healed_for_what_the_window_says()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Hospital, 20)
+                .Wound(SoldierType.Infantry, 3200, tier: 3)
+                .Wound(SoldierType.Archer, 1850, tier: 2)
+                .Wound(SoldierType.Cavalry, 1260, tier: 4)
+                .Wound(SoldierType.Chariot, 530)
+                .Stock(100_000)
+        );
+        game.OpenHospital().Picture("affordable");
+        Assert.True(game.CanTap("ButtonHeal"));
+
+        game.Tap("ButtonAll").See("Selected: 6,840/6,840").Picture("everyone");
+        Assert.False(game.CanTap("ButtonHeal"));
+        game.Tap("ButtonAll").See("Selected: 0/6,840");
+        Assert.False(game.CanTap("ButtonHealAtOnce"));
+
+        game.Slide("ItemSoldierClone/Slider", 1).Tap("DecreaseBtn").See("Selected: 1,259/6,840");
+        game.Type("ItemSoldierClone/InputNum", "many").Press(Key.Enter).See("1,259");
+        game.Type("ItemSoldierClone/InputNum", "40").Press(Key.Enter).See("Selected: 40/6,840");
+        var (food, seconds) = (
+            MedicalTentProxy.Instance.GetConTotalFood(),
+            MedicalTentProxy.Instance.GetConTotalTime()
+        );
+        game.See(DataUtil.SecondsFormat(seconds)).Tap("ButtonHeal");
+        Assert.Equal(100_000 - food, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food));
+        Assert.Equal(0, game.SoldiersAtHome(SoldierType.Cavalry, 4));
+
+        game.Wait(TimeSpan.FromSeconds(seconds - 2))
+            .WaitUntil(() => game.Shows("Your wounded are back on their feet."));
+        Assert.Equal(40, game.Rest().SoldiersAtHome(SoldierType.Cavalry, 4));
+    }
+
+    [Fact]
+    public void Spent_resources_leave_later_rows_unselected()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Hospital)
+                .Wound(SoldierType.Infantry, 10)
+                .Wound(SoldierType.Archer, 10)
+                .Stock(0)
+                .Own(ItemBaseType.Food, 80)
+                .Own(ItemBaseType.Wood, 20)
+        );
+
+        game.OpenHospital().See("Selected: 10/20");
+
+        Assert.True(game.CanTap("ButtonHeal"));
+    }
+
+    [Fact]
+    public void A_window_closed_from_outside_leaves_no_listeners_behind()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 10));
+        game.OpenHospital();
+
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+
+        game.Rest().OpenHospital().Tap("DecreaseBtn").See("Selected: 9/10");
+    }
+
+    [Fact]
+    public void Each_dismissal_of_wounded_starts_from_nobody()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 100).Wound(SoldierType.Archer, 3)
+        );
+
+        game.OpenHospital().Tap("ButtonIcon").Slide("TrainBGSprite/Slider", 1).Tap("TrainBGSprite/DecreaseBtn");
+        game.Picture("chosen").Tap("FireBtn").See("Selected: 4/4");
+
+        game.Tap("ButtonIcon", game.Row("ItemSoldierClone", "Hunter"));
+        Assert.False(game.CanTap("FireBtn"));
+        game.Tap("AddBtn").Tap("AddBtn").Tap("AddBtn").Tap("AddBtn").Tap("FireBtn").See("Selected: 1/1");
+
+        Assert.Single(game.FindAll("ItemSoldierClone"));
+        Assert.Equal(1, game.OnServer(player => player.Get<Army>().Wounded.Total));
+    }
+
+    [Fact]
+    public void Healing_at_once_empties_the_hospital_for_the_price_shown()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Hospital).Wound(SoldierType.Archer, 400, 2).Stock(50).Own(ItemBaseType.Gold, 5000)
+        );
+        game.OpenHospital().Tap("ButtonAll");
+        var price = int.Parse(game.Text("LabelGoldIconNum"));
+
+        game.Tap("ButtonHealAtOnce");
+        MedicalTentProxy.Instance.SendHealSoldierAtOnceReq();
+
+        game.Rest().See("Your wounded are back on their feet.");
+        Assert.Equal(5000 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+        Assert.Equal(400, game.SoldiersAtHome(SoldierType.Archer, 2));
+        game.Wait(TimeSpan.FromSeconds(5)).OpenHospital().Picture("empty");
+        Assert.False(game.CanTap("ButtonAll") || game.CanTap("ButtonHeal"));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vornal.Journeys;
+
+public class TrainingJourneys
+{
+    const string Count = "BuildTrain Panel/Num/Label";
+    const string Shown = "BuildTrain Panel/Info/Name";
+
+    [Fact]
+    public void Soldiers_are_chosen_trained_and_collected()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry, 6).Stock(10_000));
+        game.OpenBarracks(BuildType.Infantry).Picture("ready");
+        Assert.Contains("Pikeman", game.Text(Shown));
+
+        game.Tap("RFlag").See("Unlocks at building level 14").Picture("locked");
+        Assert.False(game.CanTap("ConfirmBtn") || game.CanTap("ImmediatelyBtn"));
+        game.Drag("ScrollPanel", new Vector2(420, 0)).Tap("LFlag");
+        Assert.Contains("Militia", game.Text(Shown));
+
+        game.Tap("pikeman-portrait/BackSprite").Slide("UnLock/Slider", 0).Tap("DecBtn").Tap("IncBtn").Tap("IncBtn");
+        Assert.Equal("3", game.Text(Count));
+        var food = int.Parse(game.Text("Res/Food/NumLabel"));
+        game.See("00:00:06").Tap("ConfirmBtn");
+        Assert.Equal(10_000 - food, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food));
+
+        game.Wait(TimeSpan.FromSeconds(7));
+        Assert.Equal(0, game.SoldiersAtHome(SoldierType.Infantry, 2));
+        game.TapBuilding(BuildType.Infantry);
+        Assert.Equal(3, game.SoldiersAtHome(SoldierType.Infantry, 2));
+    }
+
+    [Fact]
+    public void Training_at_once_buys_each_missing_resource_at_its_own_rate()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Cavalry, 22).Stock(500).Own(ItemBaseType.Gold, 90_000)
+        );
+        game.OpenBarracks(BuildType.Cavalry).Picture("short");
+        Assert.False(game.CanTap("ConfirmBtn"));
+        Assert.True(game.CanTap("Food/SupplyBtn"));
+        var (count, price) = (Number(Count), Number("GoldLabel"));
+
+        game.Tap("ImmediatelyBtn").See($"Owned:{count:N0}");
+
+        Assert.Equal(90_000 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+        game.Arrange(player => player.Stock(1_000_000));
+        Assert.True(game.CanTap("ConfirmBtn"));
+
+        int Number(string path) => int.Parse(string.Concat(game.Text(path).Where(char.IsDigit)));
+    }
+
+    [Fact]
+    public void Traps_stop_at_what_the_walls_hold()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.HallOfWar).Enlist(SoldierType.Trap, 188, tier: 2).Own(ItemBaseType.Gold, 500)
+        );
+        game.OpenBarracks(BuildType.HallOfWar);
+        Assert.Equal("12", game.Text(Count));
+
+        game.Tap("ImmediatelyBtn");
+        Assert.Equal("1", game.Text(Count));
+        Assert.Equal("20", game.Text("Res/Wood/NumLabel"));
+
+        game.Tap("ConfirmBtn").Acknowledge("The walls hold no more traps. Upgrade them to make room.");
+        Assert.Equal(12, game.SoldiersAtHome(SoldierType.Trap));
+    }
+}

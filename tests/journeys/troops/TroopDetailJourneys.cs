@@ -1,0 +1,35 @@
+namespace Vornal.Journeys;
+
+public class TroopDetailJourneys
+{
+    [Fact]
+    public void Dismissing_soldiers_lowers_the_counts_in_every_open_window()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Enlist(SoldierType.Infantry, 1200)
+                .Enlist(SoldierType.Infantry, 7, tier: 3)
+                .Enlist(SoldierType.Infantry, 300, tier: 2)
+                .Enlist(SoldierType.Chariot, 80, tier: 4)
+                .Enlist(SoldierType.Trap, 60)
+                .Wound(SoldierType.Archer, 25)
+        );
+        game.TapBuilding(BuildType.TroopDetails).See("Traps : 60/200").Picture("army");
+        Assert.Equal(["7", "300", "1,200", "80", "60"], Counts());
+        Assert.Equal(("1,612", "25/500"), (game.Text("soldierValLbl"), game.Text("woundedValLbl")));
+        Assert.Single(game.FindAll("table/itemSeperate"));
+
+        game.TapText("Swordsman").See("Shield Wall").See("Endurance").Picture("skills");
+        game.Tap("DismissBtn").Tap("DecBtn").Tap("DecBtn").Picture("chosen").Tap("ConfirmBtn").See("Owned:2");
+        Assert.Equal("1,607", game.Text("soldierValLbl"));
+
+        game.Tap("DismissBtn").Tap("ConfirmBtn").See("Owned:0");
+        Assert.False(game.Has("DismissBtn"));
+        game.Tap("SoldierDetail Panel/Close").TapText("Militia").See("Shield Wall");
+        Assert.False(game.Shows("Endurance"));
+        Assert.Equal(["300", "1,200", "80", "60"], Counts());
+
+        IEnumerable<string> Counts() =>
+            game.FindAll("TroopDetail Panel/amtLbl").Select(node => node.Require<Label>().Text);
+    }
+}
