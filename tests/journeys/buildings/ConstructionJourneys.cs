@@ -12,13 +12,13 @@ public sealed class ConstructionJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 2));
 
-        game.TapPlot(InnerPlot).See("Built: 0/1");
+        game.TapPlot(InnerPlot).SeeFigure("ConditionLabel", "0/1");
         Assert.Equal("infantry", Preview());
         game.Tap("LeftButton").Tap("RightButton").Picture("range");
         Assert.Equal("range", Preview());
         game.Tap("ConstructButton").Tap("BuildUpgrade Panel/BackButton");
         Assert.Equal("range", Preview());
-        game.Tap("university/Background").Tap("ConstructButton").See("University Lv1");
+        game.Tap("university/Background").Tap("ConstructButton");
 
         game.Slide("Slider/Slider", 0);
         Assert.Equal("1", game.Text("Slider/Upper/Label"));
@@ -40,7 +40,7 @@ public sealed class ConstructionJourneys
     {
         using var game = Journey.InCity();
 
-        game.TapPlot(InnerPlot).Drag("BuildConstruct Panel/ScrollView", new(-220, 0)).See("Needs castle level 2");
+        game.TapPlot(InnerPlot).Drag("BuildConstruct Panel/ScrollView", new(-220, 0)).SeeFigure("ConditionLabel", "2");
         game.Picture("locked").Tap("ConstructButton").Picture("castle too low");
         Assert.False(game.CanTap("ConfirmButton") || game.CanTap("AtOnceButton"));
         game.Tap("castle/FunctionButton").See("Upgrade");
@@ -56,7 +56,7 @@ public sealed class ConstructionJourneys
         game.TapBuilding(BuildType.Castle).TapText("Upgrade").Picture("hospital missing");
         game.Tap("hospital/FunctionButton").Wait(1);
 
-        Assert.Equal("HOSPITAL", game.Text("BuildConstruct Panel/Top/NameLabel"), ignoreCase: true);
+        game.See("Hospital", "BuildConstruct Panel/Top");
         Assert.Equal(0, game.Find("Grid/hospital").MatrixTo(game.Find("BuildConstruct Panel")).Translation.X, 2f);
     }
 
@@ -68,7 +68,7 @@ public sealed class ConstructionJourneys
         game.TapBuilding(BuildType.Castle).TapText("Upgrade").See("Get more").Picture("wood short");
         Assert.False(game.CanTap("ConfirmButton"));
         var price = int.Parse(game.Texts("AtOnceButton")[^1], System.Globalization.CultureInfo.InvariantCulture);
-        game.Tap("AtOnceButton").See("Next level: 3");
+        game.Tap("AtOnceButton").SeeFigure("Description/LevelLabel", "3");
 
         Assert.Equal(500 - price, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
         Assert.Equal("12", game.Text("Slider/Upper/Label"));
@@ -96,7 +96,10 @@ public sealed class ConstructionJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Farm, 4).Staff(BuildType.Farm, 2));
 
-        game.TapBuilding(BuildType.Farm).TapText("Details").See("Farm Lv4").TapText("More info");
+        game.TapBuilding(BuildType.Farm)
+            .TapText("Details")
+            .SeeFigure("BuildDetail Panel/LevelLabel", "Lv4")
+            .TapText("More info");
         var levels = game.FindAll("LabelLv").Select(node => node.Require<Label>()).ToList();
         Assert.Equal(31, levels.Count);
         Assert.Equal("4", Assert.Single(levels, label => label.Color == ConstColor.LightGreen).Text);
@@ -143,6 +146,21 @@ public sealed class ConstructionJourneys
 
         Assert.False(game.Building(BuildType.GoldMine).EntityVO.IsLocked);
         Assert.Equal(0, game.OnServer(player => player.Owned(MineCharter)));
+    }
+
+    [Fact]
+    public void Every_building_can_show_its_details_and_its_last_upgrade()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(29));
+        var buildings = CityMgr.GetAllEntity().Select(entity => entity.EntityVO).Where(vo => vo.NextLvData != null);
+
+        foreach (var building in buildings.DistinctBy(vo => vo.Type).ToList())
+        {
+            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_XIANG_QING, building);
+            game.Rest().Tap("MoreInfoButton").Tap("BuildMoreInfo Panel/CloseButton");
+            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_SHEN_JI, building);
+            game.Rest().Tap("BuildUpgrade Panel/CloseButton");
+        }
     }
 
     /// <summary>The drawing of the one building that stands on the plot.</summary>

@@ -12,14 +12,25 @@ public sealed class WorkerJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Infantry));
 
-        game.Tap("WorkerBtn").See("Idle workers: 10").Tap($"{List}/Tab2").See("No work under way").Tap($"{List}/Tab3");
-        Manage(game, BuildType.Sawmill).Tap("IncBtn").Tap("IncBtn").Tap("IncBtn").See("Bonus: 20%").Picture("two");
+        game.Tap("WorkerBtn")
+            .SeeFigure("Bottom/IdleLabel", "10")
+            .Tap($"{List}/Tab2")
+            .See("No work under way")
+            .Tap($"{List}/Tab3");
+        Manage(game, BuildType.Sawmill)
+            .Tap("IncBtn")
+            .Tap("IncBtn")
+            .Tap("IncBtn")
+            .SeeFigure("AddLabel", "20%")
+            .Picture("two");
 
         // News of another building must not take the popup over.
-        game.Arrange(player => player.Staff(BuildType.Infantry, 1)).Tap("ConfirmBtn").See("Idle workers: 7");
+        game.Arrange(player => player.Staff(BuildType.Infantry, 1))
+            .Tap("ConfirmBtn")
+            .SeeFigure("Bottom/IdleLabel", "7");
         Assert.Equal(2, game.Building(BuildType.Sawmill).EntityVO.WorkerNum);
 
-        game.Picture("resources").Tap("RevokeBtn").See("Idle workers: 9");
+        game.Picture("resources").Tap("RevokeBtn").SeeFigure("Bottom/IdleLabel", "9");
         Manage(game.Tap($"{List}/Tab1"), BuildType.Sawmill).Tap("IncBtn").Tap("ConfirmBtn");
         Manage(game, BuildType.Infantry).Tap("DecBtn").Tap("ConfirmBtn");
         Assert.NotNull(RowOf(game, BuildType.Infantry));
@@ -39,10 +50,10 @@ public sealed class WorkerJourneys
         );
         game.TapBuilding(BuildType.Walls).TapText("Upgrade").Tap("ConfirmButton").Wait(1);
 
-        game.TapBuilding(BuildType.Depot).TapText("Upgrade").See("Workers available: 0/1").Picture("no workers");
+        game.TapBuilding(BuildType.Depot).TapText("Upgrade").SeeFigure("Shortage/Label", "0/1").Picture("no workers");
         Assert.False(game.CanTap("ConfirmButton") || game.CanTap("AtOnceButton"));
         game.Tap("GoButton").Picture("upgrading");
-        Manage(game, BuildType.Walls).Slide($"{Popup}/Slider/Slider", 0).See("Assigned: 2");
+        Manage(game, BuildType.Walls).Slide($"{Popup}/Slider/Slider", 0).SeeFigure("DispatchLabel", "2");
 
         AssertConfirmKeepsTheTimeShown(game, BuildType.Walls);
     }
@@ -62,6 +73,17 @@ public sealed class WorkerJourneys
         game.TapBuilding(type).TapText("Workers").Slide($"{Popup}/Slider/Slider", 1);
 
         Assert.InRange(AssertConfirmKeepsTheTimeShown(game, type), 2400, 2700);
+    }
+
+    [Fact]
+    public void Workers_lost_while_the_city_was_not_shown_leave_the_list()
+    {
+        using var game = Journey.InCity(player => player.Staff(BuildType.Farm, 2));
+        game.GoToMap().Arrange(player => player.Staff(BuildType.Farm, 0));
+
+        game.BackToCity().Tap("WorkerBtn");
+
+        Assert.Null(RowOf(game, BuildType.Farm));
     }
 
     static SceneObject? RowOf(Journey game, BuildType type) =>

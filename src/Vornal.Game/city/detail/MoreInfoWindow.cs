@@ -119,7 +119,6 @@ public class MoreInfoWindow : UIFullScreen
             : Color.White;
         row[LevelLabel].text = item.ListString.FirstOrDefault() ?? "";
         row[LevelLabel].color = color;
-        row["container/SpriteBack"].color = color;
         row["container/SpriteBack"].alpha = index == 0 || item.BSelected ? 0.16f : index % 2 * 0.04f;
 
         var cells = AddCells(row, [.. item.ListString.Skip(1)], cellTemplate);

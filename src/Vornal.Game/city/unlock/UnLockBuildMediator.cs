@@ -1,7 +1,8 @@
 using Vornal.PB.Table;
 
 /// <summary>Opens the popup of a locked building, and keeps its rows in step with the player's items.</summary>
-public class UnLockBuildMediator : BaseMediator<UnLockBuildMediator, UnLockBuildPopup>
+public class UnLockBuildMediator()
+    : WindowMediator<UnLockBuildMediator, UnLockBuildPopup>(GameDefine.UIPathDefine.BuildUnLockPanel)
 {
     readonly OrderedDictionary<int, UnLockBuildVO> _unLockVOList = [];
     int _serverID;
@@ -45,20 +46,30 @@ public class UnLockBuildMediator : BaseMediator<UnLockBuildMediator, UnLockBuild
 
     public override void OnRemove() => RemoveEvent();
 
+    protected override void AddEvent(UnLockBuildPopup window) =>
+        ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
+
+    protected override void OnPreClose()
+    {
+        _serverID = 0;
+        _unLockVOList.Clear();
+        RemoveEvent();
+        base.OnPreClose();
+    }
+
     void HandleBuildUnlock(CityEntityVO? building)
     {
-        if (building == null)
-            return;
-        if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<UnLockBuildPopup>(GameDefine.UIPathDefine.BuildUnLockPanel);
-            AddEvent();
-        }
-        View?.ShowBuilding(building);
+        if (building != null)
+            Open(popup => Fill(popup, building));
+    }
+
+    void Fill(UnLockBuildPopup popup, CityEntityVO building)
+    {
+        popup.ShowBuilding(building);
         if (InitUnLockBuildVO(building) is not { Count: > 0 } rows)
             return;
         _serverID = building.ServerID;
-        View?.InitView(rows);
+        popup.InitView(rows);
     }
 
     void HandleUseUnLockItem(UnLockBuildVO vo)
@@ -67,29 +78,11 @@ public class UnLockBuildMediator : BaseMediator<UnLockBuildMediator, UnLockBuild
             CityProxy.Instance.SendUnlockBuildReq(_serverID, vo.ItemID, vo.ItemNeedNum);
     }
 
-    void AddEvent()
-    {
-        View?.AddListener(UIBase.PreClose, OnPreClose);
-        ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
-    }
-
-    void RemoveEvent()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
-    }
+    void RemoveEvent() => ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
 
     void OnItemChangedEvent(int id, int count, int change)
     {
         if (_unLockVOList.TryGetValue(id, out var listed) && InitUnLockBuildVO(id, listed.ItemNeedNum) is { } vo)
             View?.UpdateView(vo);
-    }
-
-    void OnPreClose()
-    {
-        _serverID = 0;
-        _unLockVOList.Clear();
-        RemoveEvent();
-        View = null;
     }
 }

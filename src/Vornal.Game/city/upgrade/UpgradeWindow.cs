@@ -122,10 +122,9 @@ public class UpgradeWindow : UIFullScreen
     /// <summary>The card lies over the view of the building, so it takes no more room than its lines.</summary>
     void FitDescription()
     {
-        const int HeadAndFoot = 64;
+        const int HeadAndFoot = 62;
         var grid = Trans[DescriptionGrid].grid;
-        var rows = (_lines.Count + grid.Columns - 1) / grid.Columns;
-        Trans["Description/Card"].widget.Height = HeadAndFoot + rows * (int)grid.Cell.Y;
+        Trans["Description/Card"].widget.Height = HeadAndFoot + _lines.Count * (int)grid.Cell.Y;
     }
 
     void ReleaseLines()

@@ -1,5 +1,6 @@
 /// <summary>Opens the popup that sets a building's workers, and sends the new number.</summary>
-public class WorkerManageMediator : BaseMediator<WorkerManageMediator, WorkerManageWindow>
+public class WorkerManageMediator()
+    : WindowMediator<WorkerManageMediator, WorkerManageWindow>(GameDefine.UIPathDefine.WorkerManagePanel)
 {
     WorkerVO? _vo;
 
@@ -14,18 +15,15 @@ public class WorkerManageMediator : BaseMediator<WorkerManageMediator, WorkerMan
             notification.Receive<CityEntityVO?>(HandleBuildingChanged);
     }
 
+    protected override void AddEvent(WorkerManageWindow window) =>
+        window.AddListener<int>(WorkerManageWindow.ConfirmBtnClick, OnConfirmClick);
+
+    protected override void OnPreClose() => (_vo, View) = (null, null);
+
     void HandleShow(WorkerVO? vo)
     {
-        if (vo == null)
-            return;
-        if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<WorkerManageWindow>(GameDefine.UIPathDefine.WorkerManagePanel);
-            View?.AddListener(UIBase.PreClose, OnPreClose);
-            View?.AddListener<int>(WorkerManageWindow.ConfirmBtnClick, OnConfirmClick);
-        }
-        _vo = vo;
-        View?.InitView(vo);
+        if (vo != null)
+            Open(window => window.InitView(_vo = vo));
     }
 
     void HandleBuildingChanged(CityEntityVO? building)
@@ -33,21 +31,15 @@ public class WorkerManageMediator : BaseMediator<WorkerManageMediator, WorkerMan
         if (View == null || building == null || building.ServerID != _vo?.ServerID)
             return;
         if (building.BuildData.ManageType is WorkerCategory.Military or WorkerCategory.Resource)
-            HandleShow(new WorkerVO(building));
+            View.InitView(_vo = new WorkerVO(building));
         else
-            UIMgr.Instance.PopUI(View);
+            ActiveClose();
     }
 
     void OnConfirmClick(int num)
     {
         if (_vo != null && num != _vo.WorkerNum)
             CityProxy.Instance.SendDispatchWorkerReq(_vo.ServerID, num);
-        UIMgr.Instance.PopUI(View);
-    }
-
-    void OnPreClose()
-    {
-        View?.EventCenter.Cleanup();
-        (_vo, View) = (null, null);
+        ActiveClose();
     }
 }

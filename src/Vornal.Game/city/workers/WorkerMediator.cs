@@ -1,5 +1,5 @@
 /// <summary>Keeps the worker model current while the city is shown, and drives the worker list.</summary>
-public class WorkerMediator : BaseMediator<WorkerMediator, WorkerWindow>
+public class WorkerMediator() : WindowMediator<WorkerMediator, WorkerWindow>(GameDefine.UIPathDefine.WorkerPanel)
 {
     static WorkerDataMgr Model => WorkerDataMgr.Instance;
 
@@ -22,7 +22,7 @@ public class WorkerMediator : BaseMediator<WorkerMediator, WorkerWindow>
                 HandleShow();
                 break;
             case NotifyPublic.HIDE_WORKER when View != null:
-                UIMgr.Instance.PopUI(View);
+                ActiveClose();
                 break;
             case CityNotifyPublic.UPDATE_BUILD_PUSH:
                 notification.Receive<CityEntityVO?>(HandleBuildingChanged);
@@ -31,6 +31,15 @@ public class WorkerMediator : BaseMediator<WorkerMediator, WorkerWindow>
     }
 
     public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
+
+    protected override void AddEvent(WorkerWindow window) => ServerDataMgr.Instance.OnItemChanged += OnItemChanged;
+
+    protected override void OnPreClose()
+    {
+        ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
+        Model.RemoveList();
+        base.OnPreClose();
+    }
 
     void HandleWorkerFunction(CityEntityVO? building)
     {
@@ -45,13 +54,7 @@ public class WorkerMediator : BaseMediator<WorkerMediator, WorkerWindow>
     void HandleShow()
     {
         Model.InitList(isShowType: true);
-        if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<WorkerWindow>(GameDefine.UIPathDefine.WorkerPanel);
-            View?.AddListener(UIBase.PreClose, OnPreClose);
-            ServerDataMgr.Instance.OnItemChanged += OnItemChanged;
-        }
-        View?.InitView();
+        Open(window => window.InitView());
     }
 
     void HandleBuildingChanged(CityEntityVO? building)
@@ -66,12 +69,4 @@ public class WorkerMediator : BaseMediator<WorkerMediator, WorkerWindow>
     }
 
     void OnItemChanged(int id, int count, int change) => View?.UpdateWorkerNum();
-
-    void OnPreClose()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
-        Model.RemoveList();
-        View = null;
-    }
 }
