@@ -58,9 +58,11 @@ public sealed partial class Journey
     Vector2 BareSpot()
     {
         Vector2[] offsets = [new(0, 0), new(0, 220), new(0, -220), new(220, 0), new(-220, 0)];
-        var spots = offsets.Select(offset => ScreenRect.Center + offset).Where(spot => SceneObstacle(spot) == null);
+        var spots = offsets.Select(offset => ScreenRect.Center + offset).Where(LetsDragsThrough);
         return spots.ToArray() is [var spot, ..] ? spot : throw Failure("The scene is covered, and cannot be dragged.");
     }
+
+    bool LetsDragsThrough(Vector2 spot) => SceneObstacle(spot) == null || GameCamera.IsPlaceEvent(spot);
 
     /// <summary>Also stops at the list's end.</summary>
     void WheelUntil(ScrollView view, Func<int> direction, Func<bool> isDone)

@@ -1,5 +1,6 @@
 using Cordel.Patterns.Facade;
 using Vornal.Map;
+using Vornal.Map.UI;
 
 /// <summary>
 /// The game's facade: every proxy, command and mediator. The order counts, because those that listen to the same
@@ -254,14 +255,20 @@ public class AppFacade : Facade
         RegisterMediator(new MapMediator());
 
         // Map windows
+        RegisterMediator(new MonsterMediator());
+        RegisterMediator(new CoordinateMediator());
+        RegisterMediator(new LocationMediator());
+        RegisterMediator(new WorldMapPopUpMenuMediator());
 
         // March setup
 
         // Resource fields
+        RegisterMediator(new ResourceFieldGatherDescriptionMediator());
 
         // March troops
 
         // Compass
+        RegisterMediator(new CompassMediator());
 
         // March queues
 
@@ -271,6 +278,7 @@ public class AppFacade : Facade
         // Alliance buildings
 
         // Placement
+        RegisterMediator(new PlaceMediator());
 
         // March recall
 

@@ -20,10 +20,14 @@ public class RenderTextureCamera : Component
         ("shizi", new(0.09f, 0.14f, -0.18f)),
         ("shujing", new(-0.03f, 0.09f, -0.67f)),
         ("xiongzhanshi", new(0.06f, 0.19f, -0.61f)),
+        ("Drake", new(0, 0.45f, 0)),
+        ("Griffin", new(0, 0.45f, 0)),
+        ("Golem", new(0, 0.45f, 0)),
     ];
 
     SceneObject? modalObj;
     SceneObject? hiddenShadow;
+    SceneObject? hiddenNamePlate;
 
     public static RenderTextureCamera Instance =>
         instance.Value ?? throw new InvalidOperationException("The off-screen camera has not been made yet.");
@@ -54,11 +58,12 @@ public class RenderTextureCamera : Component
 
     public void Release()
     {
-        // The model's next user may be the map, where it needs its shadow.
+        // The model's next user may be the map, where it needs these.
         hiddenShadow?.Active = true;
+        hiddenNamePlate?.Active = true;
         if (modalObj.IsAlive())
             PoolMgr.Instance.ReleasePool(modalObj, PoolType.Entity);
-        modalObj = hiddenShadow = null;
+        modalObj = hiddenShadow = hiddenNamePlate = null;
     }
 
     protected override void OnCreated()
@@ -84,6 +89,8 @@ public class RenderTextureCamera : Component
 
     void Place(SceneObject model)
     {
+        hiddenNamePlate = model.Find("hudInfo");
+        hiddenNamePlate?.Active = false;
         if (model.Tag != AnimatedTag)
         {
             model.Transform.LocalPosition = StillPlace;

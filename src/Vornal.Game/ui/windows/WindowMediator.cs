@@ -4,7 +4,7 @@ public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath) 
     where SubWindow : UIBase
 {
     /// <summary>Opens the window, or brings it to the front, and fills it. An open window is not bound again.</summary>
-    protected void Open(Action<SubWindow> fill) =>
+    protected void Open(Action<SubWindow>? fill = null) =>
         UIMgr.Instance.PushUIAsync<SubWindow>(
             windowPath,
             window =>
@@ -13,7 +13,7 @@ public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath) 
                     return;
                 if (window != View)
                     Bind(window);
-                fill(window);
+                fill?.Invoke(window);
             }
         );
 
@@ -22,6 +22,12 @@ public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath) 
         if (View == null)
             Debuger.LogError("view not exist??");
         else
+            UIMgr.Instance.PopUI(View);
+    }
+
+    protected void CloseIfOpen()
+    {
+        if (View != null)
             UIMgr.Instance.PopUI(View);
     }
 

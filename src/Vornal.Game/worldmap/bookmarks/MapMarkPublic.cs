@@ -2,4 +2,5 @@
 public static class MapMarkPublic
 {
     public const string OpenMapMarkMainWindow = "OpenMapMarkMainWindow";
+    public const string OpenMapMarkPopupWindow = "OpenMapMarkPopupWindow";
 }

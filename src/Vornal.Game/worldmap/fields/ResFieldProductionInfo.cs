@@ -17,4 +17,17 @@ public class ResFieldProductionInfo(ReadFieldResp resp)
     public float GatheringSpeed { get; set; } = resp.produce_speed;
     public TroopsInfo TroopsData { get; set; } = new(resp.soldiers);
     public PetInfo? petInfo { get; set; } = resp.petinfo;
+
+    /// <summary>The whole units gathered by now: never more than the field held.</summary>
+    public int Gathered(Func<float, float> round) =>
+        StartTime == 0
+            ? 0
+            : (int)
+                Math.Clamp(
+                    round(GatheringSpeed * (TimeDataMgr.Instance.ServerTime - StartTime)),
+                    0,
+                    Math.Max(0, ResProduction)
+                );
+
+    public int Left(Func<float, float> round) => ResProduction - Gathered(round);
 }

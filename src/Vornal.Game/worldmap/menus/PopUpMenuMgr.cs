@@ -1,8 +1,12 @@
+using Vornal.PB.Table;
+
 namespace Vornal.Map;
 
 /// <summary>Opens and closes the action menu of a tile or a march, and the marker under what is selected.</summary>
 public class PopUpMenuMgr : Singleton<PopUpMenuMgr>
 {
+    public const int PopUpBtnRadius = 150;
+
     SceneObject? selection;
 
     public bool IsPopUpMenuOpened { get; set; }
@@ -10,6 +14,12 @@ public class PopUpMenuMgr : Singleton<PopUpMenuMgr>
 
     /// <summary>The tile whose menu was filled last.</summary>
     public Vector2 MenuTilePos { get; set; }
+
+    public Dictionary<int, MapPopUpItemVO> MapPopUpItemVODic =>
+        field ??= TableDataMgr
+            .GetTable<WorldButtonTable>()
+            .GetAllData()
+            .ToDictionary(row => row.ID, row => new MapPopUpItemVO(row.Icon, row.Name, row.ID));
 
     public void OpenPopUpMenu(Vector2 tilePos, FloorAreaType floorArea, bool isShowSelection)
     {
@@ -36,6 +46,29 @@ public class PopUpMenuMgr : Singleton<PopUpMenuMgr>
         AppFacade.Instance.SendNotification(MapNotifyPublic.HideWorldMapPopUpMenuWindow);
         IsPopUpMenuOpened = false;
         HideSelection();
+    }
+
+    /// <summary>The buttons of the followed march, or else of the tile, from left to right.</summary>
+    public List<WorldButtonPB> GetMapTileFuncType(Vector2 tilePos) =>
+        [.. MenuButtons.For(tilePos).Select(TableDataMgr.GetTable<WorldButtonTable>().GetData).OfType<WorldButtonPB>()];
+
+    /// <summary>The buttons' places on the upper half of a circle, from left to right.</summary>
+    public Vector2[]? CalcCirclePos(int total)
+    {
+        if (total < 1)
+        {
+            Debuger.LogError("菜单个数不能小于等于 0");
+            return null;
+        }
+        if (total == 1)
+            return [new(0, PopUpBtnRadius)];
+        return
+        [
+            .. Enumerable
+                .Range(0, total)
+                .Select(i => MathF.PI - MathF.PI / (total - 1) * i)
+                .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * PopUpBtnRadius),
+        ];
     }
 
     /// <param name="canClick">False marks the tile in red.</param>

@@ -24,6 +24,10 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     public Action? OnUpdateEntityCompelete { get; set; }
     public Vector2 JumpPos { get; set; }
 
+    /// <summary>The castle, field or tent on the tile that was tapped last.</summary>
+    public MapBuildingEntityVO? ClickedBuilding =>
+        Grid.CurrentClickTileData is { } tile ? GetMapBuildingEntity(tile.ServerID)?.EntityVO : null;
+
     static TileGridDataMgr Grid => TileGridDataMgr.Instance;
 
     /// <summary>Creates or updates the entity of a record.</summary>

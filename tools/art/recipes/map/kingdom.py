@@ -114,11 +114,9 @@ def field_explanation():
         put(scenery[name], x, y, .8)
     a.line('M170,168Q270,190 340,150', tone('earth', .7), 22, .8, 4)
     put(keeps.keep(2, keeps.fort, False), 112, 150, 1.15)
-    put(fields.wood(), 520, 150, 1.2)
-    put(fields.food(), 400, 164, 1.35)
     a.path('M214,160H290V146L322,169L290,192V178H214Z', INK, INK, 4)
     a.form('M214,160H290V146L322,169L290,192V178H214Z', 'green', 3, .1)
-    put(pin('explained-marker', 'blue', gathering), 378, 46, 1.6)
+    put(pin('explained-marker', 'blue', gathering), 262, 76, 1.3)
     a.line(rect(1.5, 1.5, 597, 217), tone('gold', .5), 3)
     return a
 

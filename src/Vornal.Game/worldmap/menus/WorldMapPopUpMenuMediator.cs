@@ -1,0 +1,69 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Map;
+
+/// <summary>Opens, fills and closes the window of the tile menu.</summary>
+public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator, WorldMapPopUpMenuWindow>
+{
+    OrderedDictionary<string, Action<INotification>> Handlers =>
+        field ??= new()
+        {
+            [MapNotifyPublic.ShowWorldMapPopUpMenuWindow] = sent => sent.Receive<Vector2>(Show),
+            [MapNotifyPublic.HideWorldMapPopUpMenuWindow] = _ => Hide(),
+            [MapNotifyPublic.UpdateWorldMapPopUpMenuCoordinate] = sent =>
+                sent.Receive<Vector2>(tile => View?.UpdateCoordinate((int)tile.X, (int)tile.Y)),
+            [MapNotifyPublic.UpdateWorldMapPopUpMenuResYield] = sent => sent.Receive<ResFieldGatherInfo?>(ShowYield),
+            [MapNotifyPublic.UpdateWorldMapPopUpMenuResIcon] = sent => sent.Receive<ItemPB?>(ShowResource),
+            [MapNotifyPublic.ShowMarchRootPopUpMenuWindow] = _ => Open(),
+            [MapNotifyPublic.UpdateMarchRootPopUpMenuPos] = sent => sent.Receive<Vector3>(head => View?.MoveOver(head)),
+        };
+
+    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
+
+    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
+
+    void Open()
+    {
+        if (View != null)
+            return;
+        View = UIMgr.Instance.PushUI<WorldMapPopUpMenuWindow>(
+            GameDefine.UIPathDefine.MapPopUpMenuWindow,
+            UIMgr.Layer.Scene
+        );
+        View?.AddListener(WorldMapPopUpMenuWindow.SpriteBtnSharing, Bookmark);
+    }
+
+    void Show(Vector2 tilePos)
+    {
+        Open();
+        if (View is not { } window)
+            return;
+        var buttons = PopUpMenuMgr.Instance.GetMapTileFuncType(tilePos);
+        window.MenuTile = PopUpMenuMgr.Instance.MenuTilePos = tilePos;
+        window.Transform.LocalScale = Vector2.One;
+        window.ShowButtons(buttons);
+    }
+
+    void Hide()
+    {
+        if (View != null)
+            UIMgr.Instance.PopUI(View, UIMgr.Layer.Scene);
+        View = null;
+    }
+
+    // A slow answer may find the menu of another tile open.
+    void ShowYield(ResFieldGatherInfo? info)
+    {
+        if (info != null && info.ResVO.TilePosition == View?.MenuTile)
+            View.UpdateResYield(info);
+    }
+
+    void ShowResource(ItemPB? resource)
+    {
+        if (resource != null)
+            View?.UpdateResIcon(resource);
+    }
+
+    void Bookmark() =>
+        SendNotification(MapMarkPublic.OpenMapMarkPopupWindow, TileGridDataMgr.Instance.CurrentClickTile);
+}

@@ -1,0 +1,172 @@
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+namespace Vornal.Map;
+
+/// <summary>The ring of buttons over a tile or a march, with its coordinate, its owner and what a field holds.</summary>
+public class WorldMapPopUpMenuWindow : UIBase
+{
+    public const string Circle = "Circle";
+    public const string SpriteMarchAndGoBack = "SpriteMarchAndGoBack";
+    public const string MarchCoordinateLabel = "SpriteMarchAndGoBack/MarchCoordinateLabel";
+    public const string SpriteBtnSharing = "SpriteMarchAndGoBack/SpriteBtnSharing";
+    public const string SpriteBtnEnShrine = "SpriteMarchAndGoBack/SpriteBtnEnShrine";
+    public const string SpriteBgUserName = "SpriteBgUserName";
+    public const string LabelUserName = "SpriteBgUserName/LabelUserName";
+    public const string SpriteBgEntityName = "SpriteBgEntityName";
+    public const string SpriteEntityIcon = "SpriteBgEntityName/SpriteEntityIcon";
+    public const string LabelEntityName = "SpriteBgEntityName/LabelEntityName";
+
+    const float OpeningSeconds = 0.5f;
+
+    readonly List<SceneObject> itemGoList = [];
+
+    /// <summary>The field whose amount is being counted down.</summary>
+    ResFieldProductionInfo? gathering;
+
+    public Vector2 MenuTile { get; set; }
+
+    public void ShowButtons(List<WorldButtonPB> buttons)
+    {
+        ReleaseButtons();
+        foreach (var (button, place) in buttons.Zip(PopUpMenuMgr.Instance.CalcCirclePos(buttons.Count) ?? []))
+        {
+            if (UIUtil.Spawn<MapPopUpItemView>(GameDefine.UIPathDefine.MapPopUpBtnItem, Trans[Circle]) is not { } item)
+                continue;
+            item.Node.Name = button.Icon;
+            item.UpdateMapPopUpItem(button);
+            itemGoList.Add(item.Node);
+            FlyOut(item.Transform, place.WithZ());
+            Grow(item.Transform);
+        }
+    }
+
+    /// <summary>Shows the tapped tile, or where the followed march is going.</summary>
+    public void UpdateCoordinate(int x, int y)
+    {
+        ShowCoordinate(x, y);
+        if (MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO is { } march)
+        {
+            ShowOwner(march.PlayerInfo);
+            Trans[SpriteMarchAndGoBack].onClick = () => GoToTarget(x, y);
+        }
+        else if (TileGridDataMgr.Instance[x, y] is { Type: (int)MapEntityType.MarchTent } tent)
+            ShowCamper(tent);
+    }
+
+    public void UpdateResYield(ResFieldGatherInfo info)
+    {
+        var (field, production) = (info.ResVO, info.ProductionInfo);
+        Trans[SpriteBgEntityName].activeSelf = Trans[SpriteBgUserName].activeSelf = true;
+        Trans[LabelEntityName].text = $"{production.Left(MathF.Ceiling)}";
+        ShowCoordinate((int)field.TilePosition.X, (int)field.TilePosition.Y);
+
+        gathering = null;
+        switch (field.BelongOccuyStateType.MapOccupyState)
+        {
+            case MapOccupy.UnOccupy:
+                Trans[LabelUserName].text =
+                    $"{UIUtil.XLAT(field.WorldProp.Name)} {UIUtil.XLAT("Lv")}{field.WorldProp.lv}";
+                break;
+            case MapOccupy.SelfOccupy or MapOccupy.AllyOccupy or MapOccupy.EnemyOccupy:
+                Trans[LabelUserName].text = NameOf(field.PlayerInfo);
+                gathering = production;
+                break;
+        }
+    }
+
+    public void UpdateResIcon(ItemPB resource) => Trans[SpriteEntityIcon].spriteName = resource.Icon;
+
+    public void MoveOver(Vector3 worldPos) =>
+        Transform.Position = CoordinateTransformationUtil.WorldPosToUIPos(worldPos);
+
+    protected override void OnInitEvent()
+    {
+        Trans[SpriteBtnSharing].onClick = () => Broadcast(SpriteBtnSharing);
+        Trans[SpriteBtnEnShrine].onClick = () => Broadcast(SpriteBtnEnShrine);
+    }
+
+    protected override void OnEnabled() => TimeDataMgr.Instance.OnTimerEvent += CountDown;
+
+    protected override void OnDisabled() => TimeDataMgr.Instance.OnTimerEvent -= CountDown;
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var box in (string[])[SpriteBgEntityName, SpriteBgUserName, SpriteMarchAndGoBack])
+            FlyOut(Trans[box].transform, Trans[box].transform.LocalPosition);
+        Grow(Trans[Circle].transform);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (MapMarchMgr.Instance.CurrentMarchRoot != null)
+            return;
+        Transform.Position = CoordinateTransformationUtil.TilePosToUIPos(MenuTile);
+        Transform.LocalScale = GameCameraMgr.Instance.SizeToUIScale();
+    }
+
+    protected override void OnPreClose() => ReleaseButtons();
+
+    static string NameOf(BitPlayer? player) => string.IsNullOrEmpty(player?.name) ? $"{player?.id}" : player.name;
+
+    static void FlyOut(Transform part, Vector3 to)
+    {
+        part.LocalPosition = Vector3.Zero;
+        part.MoveLocalTo(to, OpeningSeconds).Eased(Ease.OutBack);
+    }
+
+    static void Grow(Transform part)
+    {
+        part.LocalScale = Vector2.Zero;
+        part.ScaleTo(Vector2.One, OpeningSeconds).Eased(Ease.OutBack);
+    }
+
+    static void GoToTarget(int x, int y)
+    {
+        MapScenceController.Instance.QuitLookAtMarchRoot();
+        AppFacade.Instance.SendNotification(
+            MapNotifyPublic.TransmitCoordinate,
+            new CurrentCoordinateVO
+            {
+                X = x,
+                Y = y,
+                IsSimulateClickTile = true,
+            }
+        );
+    }
+
+    void ShowCoordinate(int x, int y) => Trans[MarchCoordinateLabel].text = $"X:{x} Y:{y}";
+
+    void ShowCamper(TileData tent)
+    {
+        if (MapEntityMgr.Instance.GetMapBuildingEntity(tent.ServerID)?.EntityVO is not { } vo)
+            return;
+        if (vo.PlayerInfo == null)
+            Debuger.LogError("玩家数据错误");
+        else
+            ShowOwner(vo.PlayerInfo);
+    }
+
+    void ShowOwner(BitPlayer? player)
+    {
+        Trans[SpriteBgEntityName].activeSelf = false;
+        Trans[SpriteBgUserName].activeSelf = true;
+        Trans[LabelUserName].text = NameOf(player);
+    }
+
+    void CountDown(TimeDataMgr.TimerProgress _)
+    {
+        if (gathering != null)
+            Trans[LabelEntityName].text = $"{gathering.Left(MathF.Floor)}";
+    }
+
+    void ReleaseButtons()
+    {
+        foreach (var item in itemGoList)
+        {
+            item.StopTweens();
+            ResourceMgr.Instance.ReleaseObj(item);
+        }
+        itemGoList.Clear();
+    }
+}

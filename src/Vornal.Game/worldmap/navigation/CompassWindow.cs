@@ -1,0 +1,57 @@
+namespace Vornal.Map.UI;
+
+/// <summary>Points from the edge of the view to the own castle while that is out of sight, and tells how far it is.</summary>
+public class CompassWindow : UIBase
+{
+    public const string SpriteCompass = "SpriteCompass";
+    public const string LabelDistance = "SpriteCompass/LabelDistance";
+
+    /// <summary>A castle less far above or below the compass than this counts as level with it.</summary>
+    const float LevelTolerance = 0.01f;
+
+    int? shownKm;
+
+    public void UpdateLabelDistance(float km)
+    {
+        var rounded = (int)MathF.Round(km);
+        if (rounded != shownKm)
+            Trans[LabelDistance].text = $"{shownKm = rounded} km";
+    }
+
+    public void UpdateDistanceToSelfCastle()
+    {
+        if (!GameCamera.SceneCamera.IsAlive())
+            return;
+        var grid = TileGridDataMgr.Instance;
+        var isLost = Trans[SpriteCompass].activeSelf = !grid.IsSelfCastleVisiable();
+        if (!isLost)
+            return;
+
+        var centre = GameCamera.SceneCamera.Transform.XY;
+        UpdateLabelDistance(
+            Vector2.Distance(CoordinateTransformationUtil.WorldPointToTiledPosition(centre), grid.SelfCastlePos)
+        );
+
+        var from = CoordinateTransformationUtil.WorldPosToUIPos(centre.WithZ()).XY();
+        var castle = CoordinateTransformationUtil.TilePosToUIPos(grid.SelfCastlePos).XY();
+        Point(castle - Transform.XY);
+        if (from.MainCameraRectIntersection(from, castle, out var edge))
+            Transform.Position = edge.WithZ();
+    }
+
+    protected override void OnInit() => Trans[SpriteCompass].activeSelf = false;
+
+    protected override void OnInitEvent() => Trans[SpriteCompass].onClick = () => Broadcast(SpriteCompass);
+
+    protected override void OnLateFrame() => UpdateDistanceToSelfCastle();
+
+    protected override void OnPreClose() => Broadcast(PreClose);
+
+    /// <summary>The arrow is drawn pointing left. Its label is turned over whenever it would stand on its head.</summary>
+    void Point(Vector2 towards)
+    {
+        var angle = towards.X > 0 && MathF.Abs(towards.Y) < LevelTolerance ? 180 : (-towards).AngleFromPositiveXAxis();
+        Trans[SpriteCompass].transform.LocalAngle = angle;
+        Trans[LabelDistance].transform.LocalAngle = angle is > 90 and < 270 ? 180 : 0;
+    }
+}

@@ -1,0 +1,85 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Map;
+
+/// <summary>A model and its footprint in the middle of the view, each cell green where its tile can take it.</summary>
+sealed class PlacePreview : IDisposable
+{
+    const float CellScale = 0.55f;
+    const float CellDepth = -14;
+
+    static readonly Vector2[] Square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+    static readonly Color successColor = ColorUtil.HexToColor3WithAlphaPercent("#00ff00", 60);
+    static readonly Color failColor = ColorUtil.HexToColor3WithAlphaPercent("#ff0000", 60);
+
+    readonly List<SpriteView> sections = [];
+    readonly SceneObject? placeObject;
+    readonly int objectRange;
+    readonly MapPlaceType placeType;
+    readonly UnionBuildingType loadUnionBuildingType;
+
+    public PlacePreview(WorldPB row, MapPlaceType type)
+    {
+        (objectRange, placeType, loadUnionBuildingType) = (row.Range, type, (UnionBuildingType)row.Child);
+        var folder = type == MapPlaceType.MoveCity ? "GameMaps/Buildings/" : "GameMaps/UnionBuildings/";
+        placeObject = Spawn(folder + row.Model, MapEntityMgr.Instance.MapEntityRoot, 1);
+
+        var cells = objectRange is 1 or 2 ? objectRange * objectRange : 0;
+        for (var i = 0; i < cells; i++)
+        {
+            if (Spawn(MapEntityPath.PlaceUnit, MapScenceController.Instance.MapObj, CellScale) is { } cell)
+                sections.Add(cell.Require<SpriteView>());
+        }
+    }
+
+    /// <summary>Moves to the middle of the view; true if every tile there is fit. Without cells no site is.</summary>
+    public bool Test()
+    {
+        if (sections.Count == 0)
+            return false;
+        var origin = TileGridDataMgr.Instance.CurrentCenterTopPos;
+        var middle =
+            objectRange == 1
+                ? CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(origin)
+                : CoordinateTransformationUtil.TileButtomPostionToWorldPoint(origin);
+        placeObject?.Transform.Position = middle.WithZ(MapLayerDefualt.Selection);
+
+        var isFit = true;
+        for (var i = 0; i < sections.Count; i++)
+            isFit &= Test(sections[i], origin + Square[i]);
+        return isFit;
+    }
+
+    public void Dispose()
+    {
+        foreach (var node in sections.Select(cell => cell.Node).Append(placeObject).Where(node => node.IsAlive()))
+            ResourceMgr.Instance.ReleaseCommonObj(node);
+        sections.Clear();
+    }
+
+    static SceneObject? Spawn(string path, SceneObject? parent, float scale)
+    {
+        var node = ResourceMgr.Instance.LoadObject(path, ResourceMgr.PoolType.common);
+        node?.SetParent(parent);
+        node?.SetLayerInTree(SceneObject.DefaultLayer);
+        node?.Transform.LocalScale = new Vector2(scale);
+        return node;
+    }
+
+    bool Test(SpriteView cell, Vector2 tile)
+    {
+        var grid = TileGridDataMgr.Instance;
+        var isFit = grid.IsTilePosValid(tile) && grid.IsTilePosPlaced(tile) && IsInTerritory(tile);
+        cell.Transform.Position = CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile).WithZ(CellDepth);
+        cell.Color = isFit ? successColor : failColor;
+        return isFit;
+    }
+
+    bool IsInTerritory(Vector2 tile) =>
+        (placeType, loadUnionBuildingType) switch
+        {
+            (MapPlaceType.MoveCity, _) => true,
+            (_, UnionBuildingType.UnionTower) => ManorMgr.Instance.IsPointInSelfUnionCastlePolygon(tile),
+            _ => ManorMgr.Instance.IsPointInSelfUnionPolygon(tile),
+        };
+}

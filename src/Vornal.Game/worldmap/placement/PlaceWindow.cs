@@ -1,0 +1,119 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Map;
+
+/// <summary>Lets the player drag the map under a castle or an alliance building until it stands on a fit site.</summary>
+public class PlaceWindow : UIBase
+{
+    public const string ButtonMoveCity = "ButtonMoveCity";
+    public const string LabelMoveCity = "ButtonMoveCity/LabelMoveCity";
+    public const string SpriteItemIconMoveCity = "ButtonMoveCity/SpriteItemIcon";
+    public const string LabelItemCountMoveCity = "ButtonMoveCity/SpriteItemIcon/LabelItemCount";
+    public const string ButtonMoveCityGold = "ButtonMoveCityGold";
+    public const string LabelMoveCityGold = "ButtonMoveCityGold/LabelMoveCity";
+    public const string SpriteItemIconGold = "ButtonMoveCityGold/SpriteItemIcon";
+    public const string LabelItemCountGold = "ButtonMoveCityGold/SpriteItemIcon/LabelItemCount";
+    public const string ButtonPlace = "ButtonPlace";
+    public const string ButtonCancel = "ButtonCancel";
+    public const string LabelPlace = "ButtonPlace/LabelPlace";
+    public const string LabelCancel = "ButtonCancel/LabelCancel";
+    public const string MessageMoveCity = "MessageMoveCity";
+    public const string MessagePlace = "MessagePlace";
+
+    const int MoveCityItem = 1102029;
+
+    static readonly string[] ActionButtons = [ButtonMoveCity, ButtonMoveCityGold, ButtonPlace];
+
+    PlacePreview? preview;
+    bool isEnough = true;
+
+    /// <summary>Every cell is green.</summary>
+    public bool IsPlacedSuccess { get; private set; }
+
+    /// <param name="id">The object's row of the world table.</param>
+    public void LoadObject(int id)
+    {
+        ReleasePreview();
+        if (TableDataMgr.GetTable<WorldTable>().GetData(id) is not { } row)
+            Debuger.LogError("ID为" + id + "的建筑在 WorldTypeData 配置表中不存在");
+        else if (row.Type == (int)MapEntityType.UnionBuilding)
+        {
+            Offer(ButtonPlace);
+            preview = new PlacePreview(row, MapPlaceType.PlaceUnionBuilding);
+        }
+        else if (OfferMove())
+            preview = new PlacePreview(row, MapPlaceType.MoveCity);
+        TestSite();
+    }
+
+    protected override void OnInit()
+    {
+        Trans[LabelPlace].text = UIUtil.XLAT("Button14");
+        Trans[LabelMoveCity].text = Trans[LabelMoveCityGold].text = UIUtil.XLAT("Button13");
+        Trans[LabelCancel].text = UIUtil.XLAT("Cancel");
+    }
+
+    protected override void OnInitEvent()
+    {
+        foreach (var button in ActionButtons)
+            Trans[button].onClick = () => Broadcast(button == ButtonPlace ? MessagePlace : MessageMoveCity);
+        Trans[ButtonCancel].onClick = () => Broadcast(ButtonCancel);
+    }
+
+    // On this layer the window swallows taps, but lets drags reach the map.
+    protected override void OnFirstFrame() => Node.Layer = GameCamera.PlaceLayer;
+
+    protected override void OnLateFrame() => TestSite();
+
+    protected override void OnPreClose()
+    {
+        ReleasePreview();
+        Broadcast(PreClose);
+    }
+
+    static int? MovePrice()
+    {
+        var item = TableDataMgr.GetTable<ItemTable>().GetData(MoveCityItem);
+        var offer = item == null ? null : TableDataMgr.GetTable<ShopTable>().GetData(item.ShopID);
+        if (offer == null)
+            Debuger.LogError("ItemPB ID=" + (item?.ShopID ?? MoveCityItem) + "Not Find");
+        return offer?.NeedItem.Count;
+    }
+
+    void Offer(string button)
+    {
+        foreach (var each in ActionButtons)
+            Trans[each].activeSelf = each == button;
+    }
+
+    /// <summary>Shows the item, or without one its price. False if the tables give no price.</summary>
+    bool OfferMove()
+    {
+        var owned = ServerDataMgr.Instance.GetItemInfoNum(MoveCityItem);
+        Offer(owned > 0 ? ButtonMoveCity : ButtonMoveCityGold);
+        if (owned > 0)
+        {
+            Trans[LabelItemCountMoveCity].text = $"{owned}";
+            return true;
+        }
+        if (MovePrice() is not { } price)
+            return false;
+        isEnough = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price;
+        Trans[LabelItemCountGold].text = $"{price}";
+        Trans[LabelItemCountGold].color = isEnough ? Color.White : Color.Red;
+        return true;
+    }
+
+    void TestSite()
+    {
+        IsPlacedSuccess = preview?.Test() ?? false;
+        foreach (var button in ActionButtons)
+            Trans[button].button.Interactable = isEnough && IsPlacedSuccess;
+    }
+
+    void ReleasePreview()
+    {
+        preview?.Dispose();
+        (preview, isEnough) = (null, true);
+    }
+}

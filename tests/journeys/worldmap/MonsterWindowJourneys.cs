@@ -1,0 +1,48 @@
+using Vornal.Map;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public class MonsterWindowJourneys
+{
+    const string Window = "Monster Panel";
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(14, false)]
+    public void A_monster_can_be_attacked_up_to_one_level_above_the_best_beaten(int level, bool canAttack)
+    {
+        using var game = Journey.InCity().GoToMap();
+        var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(level)));
+
+        game.TapTile(monster.Tile)
+            .See($"Location X:{monster.Tile.X} Y:{monster.Tile.Y}", Window)
+            .Picture($"level {level}");
+
+        Assert.Equal(canAttack, game.Has($"{Window}/attackBtn"));
+        Assert.Equal(!canAttack, game.Has($"{Window}/killMaxLvTipLbl"));
+        if (!canAttack)
+            Assert.False(game.TapText("Quick Search").Has(Window));
+    }
+
+    [Fact]
+    public void A_second_monster_replaces_the_first_even_without_a_taunt()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var wolves = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
+        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(14), 2));
+        game.TapTile(wolves.Tile);
+
+        var second = MapEntityMgr.Instance.GetMapMonsterEntity(drake.Id)!.EntityVO;
+        second.MonsterType = new MonsterPB { ViewDrop = { 1101204 } };
+        AppFacade.Instance.SendNotification(MapNotifyPublic.ShowMonsterWindow, second);
+
+        Assert.Equal(
+            [1101204],
+            game.Rest().Find($"{Window}/DropShowGrid").Children.Select(cell => cell.Require<BlockView>().itemId)
+        );
+        Assert.StartsWith("Drake", Assert.Single(RenderTextureCamera.Instance.Node.Children[0].Children).Name);
+        Assert.Equal("", game.Text($"{Window}/wordLabel"));
+    }
+}

@@ -1,0 +1,59 @@
+using Vornal.Map;
+
+namespace Vornal.Journeys;
+
+public class NavigationJourneys
+{
+    const string Arrow = "Compass Panel/SpriteCompass";
+
+    [Fact]
+    public void A_typed_tile_is_gone_to_and_the_compass_leads_home()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var home = TileGridDataMgr.Instance.SelfCastlePos;
+        Assert.False(game.Has(Arrow));
+
+        game.Tap("CoordinateBg").Picture("go to");
+        Assert.Equal($"{home.X}", game.Text("XInputField/Label"));
+        game.Type("XInputField", "900").Type("YInputField", "900").Tap("GoToButton").Picture("far away");
+
+        Assert.EndsWith("X: 900   Y: 900", game.Text("CoordinateLabel"));
+        game.See($"{MathF.Round(Vector2.Distance(home, new Vector2(900)))} km").Tap(Arrow);
+
+        Assert.Equal(home, TileGridDataMgr.Instance.CurrentCenterPos);
+        Assert.False(game.Has(Arrow));
+    }
+
+    [Fact]
+    public void The_fields_keep_numbers_on_the_map_and_words_go_nowhere()
+    {
+        using var game = Journey.InCity().GoToMap().Tap("CoordinateBg");
+
+        foreach (
+            var (input, typed, kept) in ((string, string, string)[])
+                [
+                    ("XInputField", "1500", "1199"),
+                    ("XInputField", "-3", "0"),
+                    ("KingdomInputField", "5000", "1200"),
+                    ("YInputField", "12a", "12a"),
+                ]
+        )
+            Assert.Equal(kept, game.Type(input, typed).Find(input).Require<TextInput>().Value);
+
+        Assert.True(game.Tap("GoToButton").Has("Location Panel"));
+    }
+
+    [Theory]
+    [InlineData(-6, 6, 180, 180)]
+    [InlineData(6, -6, 0, 0)]
+    [InlineData(-14, -12, 99, 180)]
+    public void The_compass_points_at_the_castle_with_its_label_upright(int x, int y, int arrow, int label)
+    {
+        using var game = Journey.InCity().GoToMap();
+
+        game.JumpTo(game.OnServer(player => player.Castle().Tile.Offset(x, y))).Picture($"arrow {arrow}");
+
+        Assert.InRange(MathF.IEEERemainder(game.Find(Arrow).Transform.LocalAngle - arrow, 360), -1, 1);
+        Assert.Equal(label, game.Find($"{Arrow}/LabelDistance").Transform.LocalAngle);
+    }
+}

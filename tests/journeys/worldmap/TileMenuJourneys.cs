@@ -1,0 +1,93 @@
+using Vornal.Map;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public class TileMenuJourneys
+{
+    const string Menu = MenuSteps.Menu;
+
+    [Fact]
+    public void Open_ground_gets_a_ring_that_follows_the_view_until_the_next_tap()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var tile = game.FreeTile();
+
+        game.TapTile(tile).See($"X:{tile.X} Y:{tile.Y}", Menu).Picture("ground");
+        Assert.Equal([13, 1], game.MenuButtons());
+        Assert.Contains(14, TableDataMgr.GetTable<WorldFuncTable>().GetData(1)!.Button);
+
+        game.Drag(new Vector2(300, 950), new Vector2(380, 1000)).Wheel(-10).Wait(1);
+        var window = game.Find(Menu).Transform;
+        Assert.InRange(window.LocalScale.X, 0.79f, 0.99f);
+        Assert.InRange(
+            Vector3.Distance(CoordinateTransformationUtil.TilePosToUIPos(tile.ToVector()), window.Position),
+            0,
+            0.001f
+        );
+
+        game.TapScreen(new Vector2(200, 950));
+        Assert.False(game.Has(Menu));
+        Assert.False(PopUpMenuMgr.Instance.IsSelectionOpened);
+    }
+
+    [Fact]
+    public void The_own_castle_leads_back_into_the_city()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var tile = game.OnServer(player => player.Castle().Tile);
+
+        game.TapTile(tile.Offset(1, 1)).See($"X:{tile.X} Y:{tile.Y}", Menu).Picture("own castle");
+        game.Choose("Enter").WaitForScene(SceneType.City).Rest();
+
+        Assert.DoesNotContain(game.Windows, window => window.Name is Menu or "Coordinate Panel" or "Compass Panel");
+    }
+
+    [Fact]
+    public void Only_castles_above_level_six_can_be_rallied_against()
+    {
+        using var game = Journey.InCity().GoToMap();
+        Tile Castle(int level, int y) =>
+            game.OnServer(player => player.PlaceNearby(WorldRows.Castle(level), 4, y).Tile);
+        var (small, large) = (Castle(6, 0), Castle(7, 5));
+
+        Assert.Equal([10, 4, 5], game.Rest().JumpTo(small, tap: true).MenuButtons());
+        Assert.Equal([10, 4, 6, 5], game.JumpTo(large, tap: true).Picture("hostile castle").MenuButtons());
+    }
+
+    [Fact]
+    public void A_field_shows_its_stock_and_explains_itself()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+
+        game.TapTile(farm.Tile).See("Farm Lv1", Menu).See("6000", Menu).Picture("field");
+        game.Choose("About").See("Seize the Farm").Picture("explained");
+        Assert.False(game.Has(Menu));
+
+        game.TapScreen(new Vector2(360, 20));
+        Assert.False(game.Has("ResourceFieldGatherDescription Panel"));
+    }
+
+    [Fact]
+    public void Every_state_of_an_alliance_building_or_a_march_has_a_ring_that_fits()
+    {
+        using var game = Journey.InCity();
+        var buildings = TableDataMgr.GetTable<WorldAllianceFuncTable>().GetAllData();
+        var marches = TableDataMgr.GetTable<WorldQueueFuncTable>().GetAllData();
+
+        var states =
+            from type in Enum.GetValues<UnionBuildingType>()
+            from belong in (MapBelong[])[MapBelong.Allied, MapBelong.NonAllied]
+            from occupy in Enum.GetValues<MapOccupy>()
+            from state in type == UnionBuildingType.UnionMine ? (int[])[0, 1, 2, 3, 4] : [0, 1, 6]
+            select ((int)type, (int)belong, (int)occupy, state);
+        Assert.Empty(states.Except(buildings.Select(row => (row.ObjectID, row.Belong, row.Occupy, row.BiuldFinish))));
+
+        foreach (var ring in buildings.Select(row => row.Button).Concat(marches.Select(row => row.Button)))
+        {
+            Assert.InRange(ring.Count, 1, 5);
+            Assert.All(ring, id => Assert.True(MapNotifyPublic.FuncDic.ContainsKey(id)));
+        }
+    }
+}
