@@ -2,6 +2,8 @@ namespace Vornal.Journeys;
 
 public class HospitalJourneys
 {
+    const string Selected = "LabelHealDesc";
+
     [Fact]
     public void The_selected_wounded_are_healed_for_what_the_window_says()
     {
@@ -17,14 +19,14 @@ public class HospitalJourneys
         game.OpenHospital().Picture("affordable");
         Assert.True(game.CanTap("ButtonHeal"));
 
-        game.Tap("ButtonAll").See("Selected: 6,840/6,840").Picture("everyone");
+        game.Tap("ButtonAll").SeeFigure(Selected, "6,840/6,840").Picture("everyone");
         Assert.False(game.CanTap("ButtonHeal"));
-        game.Tap("ButtonAll").See("Selected: 0/6,840");
+        game.Tap("ButtonAll").SeeFigure(Selected, "0/6,840");
         Assert.False(game.CanTap("ButtonHealAtOnce"));
 
-        game.Slide("ItemSoldierClone/Slider", 1).Tap("DecreaseBtn").See("Selected: 1,259/6,840");
+        game.Slide("ItemSoldierClone/Slider", 1).Tap("DecreaseBtn").SeeFigure(Selected, "1,259/6,840");
         game.Type("ItemSoldierClone/InputNum", "many").Press(Key.Enter).See("1,259");
-        game.Type("ItemSoldierClone/InputNum", "40").Press(Key.Enter).See("Selected: 40/6,840");
+        game.Type("ItemSoldierClone/InputNum", "40").Press(Key.Enter).SeeFigure(Selected, "40/6,840");
         var (food, seconds) = (
             MedicalTentProxy.Instance.GetConTotalFood(),
             MedicalTentProxy.Instance.GetConTotalTime()
@@ -51,7 +53,7 @@ public class HospitalJourneys
                 .Own(ItemBaseType.Wood, 20)
         );
 
-        game.OpenHospital().See("Selected: 10/20");
+        game.OpenHospital().SeeFigure(Selected, "10/20");
 
         Assert.True(game.CanTap("ButtonHeal"));
     }
@@ -64,7 +66,7 @@ public class HospitalJourneys
 
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
 
-        game.Rest().OpenHospital().Tap("DecreaseBtn").See("Selected: 9/10");
+        game.Rest().OpenHospital().Tap("DecreaseBtn").SeeFigure(Selected, "9/10");
     }
 
     [Fact]
@@ -75,11 +77,11 @@ public class HospitalJourneys
         );
 
         game.OpenHospital().Tap("ButtonIcon").Slide("TrainBGSprite/Slider", 1).Tap("TrainBGSprite/DecreaseBtn");
-        game.Picture("chosen").Tap("FireBtn").See("Selected: 4/4");
+        game.Picture("chosen").Tap("FireBtn").SeeFigure(Selected, "4/4");
 
         game.Tap("ButtonIcon", game.Row("ItemSoldierClone", "Hunter"));
         Assert.False(game.CanTap("FireBtn"));
-        game.Tap("AddBtn").Tap("AddBtn").Tap("AddBtn").Tap("AddBtn").Tap("FireBtn").See("Selected: 1/1");
+        game.Tap("AddBtn").Tap("AddBtn").Tap("AddBtn").Tap("AddBtn").Tap("FireBtn").SeeFigure(Selected, "1/1");
 
         Assert.Single(game.FindAll("ItemSoldierClone"));
         Assert.Equal(1, game.OnServer(player => player.Get<Army>().Wounded.Total));

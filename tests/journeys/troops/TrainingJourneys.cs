@@ -10,12 +10,12 @@ public class TrainingJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Infantry, 6).Stock(10_000));
         game.OpenBarracks(BuildType.Infantry).Picture("ready");
-        Assert.Contains("Pikeman", game.Text(Shown));
+        game.See("Pikeman", Shown);
 
         game.Tap("RFlag").See("Unlocks at building level 14").Picture("locked");
         Assert.False(game.CanTap("ConfirmBtn") || game.CanTap("ImmediatelyBtn"));
         game.Drag("ScrollPanel", new Vector2(420, 0)).Tap("LFlag");
-        Assert.Contains("Militia", game.Text(Shown));
+        game.See("Militia", Shown);
 
         game.Tap("pikeman-portrait/BackSprite").Slide("UnLock/Slider", 0).Tap("DecBtn").Tap("IncBtn").Tap("IncBtn");
         Assert.Equal("3", game.Text(Count));
@@ -40,7 +40,8 @@ public class TrainingJourneys
         Assert.True(game.CanTap("Food/SupplyBtn"));
         var (count, price) = (Number(Count), Number("GoldLabel"));
 
-        game.Tap("ImmediatelyBtn").See($"Owned:{count:N0}");
+        game.Tap("ImmediatelyBtn").SeeFigure("Own/Label", $"{count}");
+        Assert.True(game.Has("Toast"));
 
         Assert.Equal(90_000 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
         game.Arrange(player => player.Stock(1_000_000));

@@ -14,16 +14,17 @@ public class TroopDetailJourneys
                 .Enlist(SoldierType.Trap, 60)
                 .Wound(SoldierType.Archer, 25)
         );
-        game.TapBuilding(BuildType.TroopDetails).See("Traps : 60/200").Picture("army");
+        game.TapBuilding(BuildType.TroopDetails).Picture("army");
         Assert.Equal(["7", "300", "1,200", "80", "60"], Counts());
         Assert.Equal(("1,612", "25/500"), (game.Text("soldierValLbl"), game.Text("woundedValLbl")));
         Assert.Single(game.FindAll("table/itemSeperate"));
+        Assert.Contains("60/200", game.FindAll("itemTip/lbl")[1].Require<Label>().Text);
 
         game.TapText("Swordsman").See("Shield Wall").See("Endurance").Picture("skills");
-        game.Tap("DismissBtn").Tap("DecBtn").Tap("DecBtn").Picture("chosen").Tap("ConfirmBtn").See("Owned:2");
+        game.Tap("DismissBtn").Tap("DecBtn").Tap("DecBtn").Picture("chosen").Tap("ConfirmBtn").SeeFigure("Info/Own", "2");
         Assert.Equal("1,607", game.Text("soldierValLbl"));
 
-        game.Tap("DismissBtn").Tap("ConfirmBtn").See("Owned:0");
+        game.Tap("DismissBtn").Tap("ConfirmBtn").SeeFigure("Info/Own", "0");
         Assert.False(game.Has("DismissBtn"));
         game.Tap("SoldierDetail Panel/Close").TapText("Militia").See("Shield Wall");
         Assert.False(game.Shows("Endurance"));
