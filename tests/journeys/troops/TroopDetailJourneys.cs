@@ -21,7 +21,12 @@ public class TroopDetailJourneys
         Assert.Contains("60/200", game.FindAll("itemTip/lbl")[1].Require<Label>().Text);
 
         game.TapText("Swordsman").See("Shield Wall").See("Endurance").Picture("skills");
-        game.Tap("DismissBtn").Tap("DecBtn").Tap("DecBtn").Picture("chosen").Tap("ConfirmBtn").SeeFigure("Info/Own", "2");
+        game.Tap("DismissBtn")
+            .Tap("DecBtn")
+            .Tap("DecBtn")
+            .Picture("chosen")
+            .Tap("ConfirmBtn")
+            .SeeFigure("Info/Own", "2");
         Assert.Equal("1,607", game.Text("soldierValLbl"));
 
         game.Tap("DismissBtn").Tap("ConfirmBtn").SeeFigure("Info/Own", "0");
