@@ -13,6 +13,9 @@ public class SpriteView : View
     /// </summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Enlarges the picture alone, where the node's scale is not the template's to choose.</summary>
+    public float Magnify { get; set; } = 1;
+
     public override Extent Bounds
     {
         get
@@ -20,7 +23,7 @@ public class SpriteView : View
             if (Sprite is not { } sprite)
                 return default;
             var size = Size == Vector2.Zero ? sprite.Size / Sprite.PixelsPerUnit : Size;
-            size *= new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+            size *= Magnify * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
             return new Extent(-sprite.Pivot * size, (Vector2.One - sprite.Pivot) * size);
         }
     }

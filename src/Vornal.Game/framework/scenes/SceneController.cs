@@ -27,5 +27,6 @@ public static class SceneController
     public static void DestroyPVEScene()
     {
         AppFacade.Instance.RemovePVEStageMediator();
+        MapMarchMgr.Instance.DestroyAllPVEMarch();
     }
 }

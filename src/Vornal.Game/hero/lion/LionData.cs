@@ -17,4 +17,7 @@ public class LionData
     /// <summary>The character: a row of the lion character table, or 0.</summary>
     public int roleCfgId { get; set; }
     public int Power { get; set; }
+
+    /// <summary>What the lion adds in all, by the attribute's index name.</summary>
+    public Dictionary<string, int> TotalAttr { get; set; } = [];
 }

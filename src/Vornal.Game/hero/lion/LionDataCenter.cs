@@ -7,6 +7,9 @@ public class LionDataCenter : Singleton<LionDataCenter>
 
     public int CurLionId { get; private set; }
 
+    /// <summary>The lion's coat for each character.</summary>
+    public Dictionary<int, Sprite> textureDic { get; } = [];
+
     public LionData? GetLion(int id) => lionMap.GetValueOrDefault(id);
 
     public LionData? GetCurLion() => GetLion(CurLionId);

@@ -96,6 +96,7 @@ public partial class NetWorkMediator
         GiftBagProxy.Instance.SendOnLineGiftReq();
 
         // March queues
+        MarchProxy.Instance.SendMarchQueueInfoReq();
     }
 
     static void ResumeScene()

@@ -111,6 +111,12 @@ public static partial class MapDataUtil
         obj.Transform.LocalScale = facesRight ? scale with { X = -scale.X } : scale;
     }
 
+    public static void GetMarchLionRotation(MarchLionEntity entity)
+    {
+        if (entity.EntityObj is { } lion)
+            Get3DEntityRotation(lion, entity.EntityVO.WorldDir);
+    }
+
     /// <summary>The owner of the followed march, or else of the tapped tile; 0 for none.</summary>
     public static int GetCurrentClickedPalyerID() =>
         MapScenceController.Instance.CurrentCameraLookAtMarch is { } march

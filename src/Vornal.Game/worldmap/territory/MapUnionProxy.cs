@@ -7,13 +7,20 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 {
     public override void OnRegister()
     {
-        AddMapping<ReadBuildSoldierReq, ReadBuildSoldierResp>(reply =>
-            SendNotification(MapNetNotifyPublic.MsgReadBuildSoldierResp, reply)
-        );
+        AddMapping<ReadBuildSoldierReq, ReadBuildSoldierResp>(HandleReadBuildSoldierResp);
         AddMapping<RecallDefenseReq, RecallDefenseResp>(_ => { });
     }
 
     public void SendReadBuildSoldierReq(int id) => SendRequest(new ReadBuildSoldierReq { id = id });
 
     public void SendRecallDefenseReq(int castleId) => SendRequest(new RecallDefenseReq { castle_id = castleId });
+
+    void HandleReadBuildSoldierResp(ReadBuildSoldierResp reply)
+    {
+        var tapped = (MapEntityType?)TileGridDataMgr.Instance.CurrentClickTileData?.Type;
+        if (tapped == MapEntityType.UnionBuilding)
+            SendNotification(MapNetNotifyPublic.MsgReadBuildSoldierResp, reply);
+        else if (tapped == MapEntityType.MarchTent && reply.troops is [var campers, ..])
+            SendNotification(MapNotifyPublic.ShowMarchTentTroopDetailWindow, new TroopsInfo(campers));
+    }
 }

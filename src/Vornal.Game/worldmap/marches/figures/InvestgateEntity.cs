@@ -1,0 +1,9 @@
+namespace Vornal.Map;
+
+/// <summary>The rider of a march that scouts.</summary>
+public class InvestgateEntity(MarchRootEntity head) : LoneFigure(head, "Prefabs/Scene/Map/MapInvestigation", 0.6f)
+{
+    protected override Vector2 Facing =>
+        CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(EntityVO.TargetPos)
+        - CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(EntityVO.StartPos);
+}

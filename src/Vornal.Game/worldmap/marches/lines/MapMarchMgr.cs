@@ -1,0 +1,105 @@
+using Vornal.PB.Proto;
+
+namespace Vornal.Map;
+
+/// <summary>The marches on the map, by line id, and those of the campaign's stages.</summary>
+public class MapMarchMgr : Singleton<MapMarchMgr>
+{
+    /// <summary>Added to the id of a rally's way back, which shows while its outgoing march still fights.</summary>
+    public const int RallyReturnOffset = 1_000_000_000;
+
+    readonly Dictionary<int, March> marchDict = [];
+    readonly Dictionary<int, March> pveMarchDict = [];
+
+    public Dictionary<int, HashSet<SoldierType>> LastSoliderTypesDict { get; } = [];
+    public HashSet<int> RallyIds { get; } = [];
+    public Callback<object>? MarchCallback { get; set; }
+
+    /// <summary>The head of the march that the camera follows.</summary>
+    public MarchRootEntity? CurrentMarchRoot => MapScenceController.Instance.CurrentCameraLookAtMarch?.MarchRoot;
+
+    /// <summary>Creates the line's march, or updates the one that it has.</summary>
+    /// <param name="loadComplete">Gets null when the march cannot be loaded.</param>
+    public void CreateMapMarch(ArmyLine line, Callback<March?>? loadComplete = null)
+    {
+        if (line is { is_back: true, client_action: (int)MarchActionType.LaunchRallyAttack })
+            line.id += RallyReturnOffset;
+        var vo = new MarchRootVO(line);
+        marchDict.GetValueOrDefault(line.id)?.UpdateMarch(vo);
+        Provide(marchDict, vo, loadComplete);
+    }
+
+    /// <summary>A march that has the id already goes on as it is.</summary>
+    public void CreatePVEMarch(Vector2 start, Vector2 end, int id, int startTime, Callback<March?>? loadComplete = null) =>
+        Provide(pveMarchDict, new MarchRootVO(start, end, id, startTime), loadComplete);
+
+    public March? GetMapMarch(int id) => Find(marchDict, id);
+
+    public March? GetPVEMarch(int id) => Find(pveMarchDict, id);
+
+    public void DestroyMapMarch(int id) => Remove(marchDict, id);
+
+    public void DestroyPVEMarch(int id) => Remove(pveMarchDict, id);
+
+    public void DestroyAllPVEMarch() => RemoveAll(pveMarchDict);
+
+    public void DestroyAllMarch()
+    {
+        RemoveAll(marchDict);
+        LastSoliderTypesDict.Clear();
+    }
+
+    /// <summary>Takes the scene objects of the marches whose road is out of view. Their next line brings them back.</summary>
+    public void ClearInVisableMarch()
+    {
+        foreach (var march in marchDict.Values.Where(march => !march.EntityVO.IsInView))
+            march.DestroyMarch(false);
+    }
+
+    public override void OnDestroy()
+    {
+        DestroyAllMarch();
+        DestroyAllPVEMarch();
+        base.OnDestroy();
+    }
+
+    static March? Find(Dictionary<int, March> marches, int id)
+    {
+        if (!marches.TryGetValue(id, out var march))
+            Debuger.LogError($"March ServerID={id}Not Find");
+        return march;
+    }
+
+    static void Provide(Dictionary<int, March> marches, MarchRootVO vo, Callback<March?>? loadComplete)
+    {
+        if (marches.TryGetValue(vo.ServerID, out var march))
+        {
+            loadComplete?.Invoke(march);
+            return;
+        }
+        march = new March();
+        march.CreateMarch(vo, isLoaded =>
+        {
+            if (isLoaded)
+            {
+                // Of two that were loading at once, the later line's stays.
+                Remove(marches, vo.ServerID);
+                marches[vo.ServerID] = march;
+            }
+            else
+            {
+                Debuger.LogError("CreateMarch Error");
+                march.DestroyMarch(true);
+            }
+            loadComplete?.Invoke(isLoaded ? march : null);
+        });
+    }
+
+    static void Remove(Dictionary<int, March> marches, int id)
+    {
+        if (marches.Remove(id, out var march))
+            march.DestroyMarch(true);
+    }
+
+    static void RemoveAll(Dictionary<int, March> marches) => Array.ForEach([.. marches.Keys], id => Remove(marches, id));
+}

@@ -1,0 +1,22 @@
+using Vornal.FSM;
+
+namespace Vornal.Map;
+
+/// <summary>The head stands just short of the target for a few seconds, while its figures act.</summary>
+public class MarchActionState() : State<MarchState, MarchFSMComponent>(MarchState.Action)
+{
+    public override void Enter(params object[] args)
+    {
+        // A march that is out of view has nothing to act with.
+        if (Machine.EntityOwner is not { EntityVO: { } vo } head || !head.EntityObj.IsAlive())
+        {
+            Machine.ChangeState(MarchState.Done);
+            return;
+        }
+        Debuger.Log("进入动作状态" + vo.ServerID);
+        var way = vo.WorldTargetPos - vo.WorldStartPos;
+        head.PlaceAt(vo.WorldTargetPos - way.Normalized() * Math.Min(MarchConfig.ActPositionRatio, way.Length()));
+        head.ExecutorComponent?.Action();
+        TimeDataMgr.Instance.DelayedExecute(MarchConfig.ActionTime, () => Machine.ChangeState(MarchState.Done));
+    }
+}

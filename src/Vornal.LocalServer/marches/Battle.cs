@@ -1,0 +1,25 @@
+namespace Vornal.LocalServer;
+
+/// <summary>
+/// The one rule of every fight. The mightier side wins, and the defender in a tie. Three in ten of the losers are
+/// casualties; of the winners, that share times the square of the losers' might over theirs.
+/// </summary>
+public sealed record Battle(bool IsWon, Troops AttackerCasualties, Troops DefenderCasualties)
+{
+    const double LosersShare = 0.3;
+
+    public static Battle Between(Troops attackers, double attack, Troops defenders, double defence)
+    {
+        var isWon = attack > defence;
+        var odds = attack == defence ? 1 : Math.Min(attack, defence) / Math.Max(attack, defence);
+        var winnersShare = LosersShare * odds * odds;
+        return new Battle(
+            isWon,
+            ShareOf(attackers, isWon ? winnersShare : LosersShare),
+            ShareOf(defenders, isWon ? LosersShare : winnersShare)
+        );
+    }
+
+    static Troops ShareOf(Troops side, double share) =>
+        new(side.Select(kind => KeyValuePair.Create(kind.Key, (int)Math.Round(kind.Value * share))));
+}

@@ -1,0 +1,80 @@
+using static Vornal.PB.Proto.MapEvent;
+
+namespace Vornal.LocalServer;
+
+/// <summary>Marches that gather at a resource field, after driving off whoever is there.</summary>
+public sealed class GatherFeature : Feature, IErrand, IMapReporter
+{
+    const int SecondsAnHour = 3600;
+
+    public MarchActionType Action => MarchActionType.Collection;
+
+    WorldFeature World => Use<WorldFeature>();
+    MarchFeature Marches => Use<MarchFeature>();
+    FightFeature Fights => Use<FightFeature>();
+
+    public void Prepare(Player player, Expedition march, MapObject? target)
+    {
+        Require(target != null && World.KindOf(target) == MapKind.Field);
+        var castleLevel = Use<CityFeature>().LevelOf(player, BuildType.Castle);
+        Require(castleLevel >= RowOf(target).LevelLimit, ErrorCode.RequirementNotMet);
+        if (target.OwnerId != 0)
+            Fights.DeclareWar(player, target);
+    }
+
+    public void Arrive(Player player, Expedition march, MapObject? target)
+    {
+        if (target != null && Marches.StationedAt(target) is { } holders && Fights.Objection(player, target) == null)
+            Raise(player, new FightEnded(march, target, Fights.Dislodge(march, holders)));
+
+        // Read anew: those who left have taken their share.
+        if (World.Find(march.TargetId) is { OwnerId: 0 } field)
+            Begin(player, march, field);
+        else
+            Marches.SendHome(march);
+    }
+
+    public void Leave(Player player, Expedition march)
+    {
+        var field = World.Get(march.TargetId);
+        var gathered = march.Stay?.GatheredBy(Now) ?? 0;
+        var yield = new Amount(RowOf(field).Type, gathered);
+        march.Cargo.Add(yield);
+        Marches.Announce(march, MapEventType.QUIT);
+        field = World.Update(field with { OwnerId = 0, Spent = field.Spent + gathered });
+        if (World.StockOf(field) == 0)
+            World.Remove(field);
+        Raise(player, new FieldGathered(field, yield));
+    }
+
+    public void Report(MapObject field, ReadFieldResp reading)
+    {
+        if (Marches.StationedAt(field) is not { Stay: { } stay } march)
+            return;
+        reading.time = stay.Since;
+        reading.produce_speed = stay.Quota / (float)stay.Seconds;
+        reading.soldiers.AddRange(march.Soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
+    }
+
+    static AttrID PaceOf(ItemBaseType resource) =>
+        resource switch
+        {
+            ItemBaseType.Food => AttrID.FoodGatherSpeed,
+            ItemBaseType.Wood => AttrID.WoodGatherSpeed,
+            ItemBaseType.Iron => AttrID.StoneGatherSpeed,
+            ItemBaseType.Silver => AttrID.IronGatherSpeed,
+            _ => AttrID.GoldGatherSpeed,
+        };
+
+    WorldResPB RowOf(MapObject field) => Tables.Row<WorldResPB>(field.ConfigId);
+
+    void Begin(Player player, Expedition march, MapObject field)
+    {
+        var quota = Math.Min(World.StockOf(field), Marches.LoadOf(march));
+        var anHour = Attributes.Of(player)[PaceOf((ItemBaseType)RowOf(field).Type)];
+        var seconds = (int)Math.Ceiling((double)quota * SecondsAnHour / anHour);
+        World.Update(field with { OwnerId = player.Id });
+        Marches.Announce(march, MapEventType.ENTER);
+        Marches.Station(march, field, new Stay(Now, Math.Max(1, seconds), quota));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vornal.LocalServer;
+
+/// <summary>The player's march has left the gates.</summary>
+public sealed record MarchSent(Expedition March);
+
+/// <summary>The player's march is home, and has handed over its soldiers and cargo.</summary>
+public sealed record MarchEnded(Expedition March);
+
+/// <summary>A march at something of the player's has set out, sped up, turned or arrived: see <see cref="MarchFeature.Incoming"/>.</summary>
+public sealed record IncomingChanged;
+
+/// <summary>The player's castle was attacked. It is breached when the attacker has won.</summary>
+public sealed record CastleAttacked(Expedition Attacker, bool IsBreached);
+
+/// <summary>The player's march has fought for the target. Casualties are counted and loot is loaded.</summary>
+public sealed record FightEnded(Expedition March, MapObject Target, Battle Battle);
+
+/// <summary>The player's scout has seen the target.</summary>
+public sealed record TargetScouted(MapObject Target);
+
+/// <summary>The player's march leaves a field with this.</summary>
+public sealed record FieldGathered(MapObject Field, Amount Yield);
+
+sealed record MarchDue(int MarchId);
+
+sealed record StrikeBackDue(int EnemyId);

@@ -1,0 +1,65 @@
+namespace Vornal.LocalServer;
+
+// What a player may ask of marches, and the limits on it.
+public sealed partial class MarchFeature
+{
+    /// <summary>Sends a march within the player's limits. Only scouts go without soldiers.</summary>
+    public Expedition Dispatch(Player player, MarchActionType action, Tile tile, Troops soldiers, int lionId = 0)
+    {
+        var attributes = Attributes.Of(player);
+        Require(Of(player).Count() < attributes["MarchQueueNum"], MarchError.NoFreeQueue);
+        Require(soldiers.Count > 0 || action == MarchActionType.Recon, MarchError.NoSoldiers);
+        Require(soldiers.Total <= attributes[AttrID.ExpedQueueLimit], MarchError.TooManySoldiers);
+        Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));
+        return Send(player, action, tile, soldiers, lionId);
+    }
+
+    void RegisterOrders()
+    {
+        Acknowledge<MarchQueueInfoReq, MarchQueueInfoResp>((player, _) => PushQueues(player));
+        Acknowledge<ConquestReq, ConquestResp>(Conquer);
+        Answer<RecallReq, RecallResp>(Recall);
+        Answer<DecLineTimeReq, DecLineTimeResp>(SpeedUp);
+        Answer<QuitEntityReq, QuitEntityResp>(Quit);
+        Answer<ReadBuildSoldierReq, ReadBuildSoldierResp>(ListTroopsAt);
+    }
+
+    void Conquer(Player player, ConquestReq request)
+    {
+        var action = (MarchActionType)request.client_action;
+        Require(action != MarchActionType.Recon);
+        Dispatch(player, action, World.Get(request.id).Tile, Troops.Of(request.soldiers), request.take_pet_id);
+    }
+
+    Expedition OnLine(Player player, int lineId) =>
+        Of(player).FirstOrDefault(march => march.Stay == null && march.Leg.LineId == lineId)
+        ?? throw new Refusal(ErrorCode.NoLongerThere);
+
+    RecallResp Recall(Player player, RecallReq request)
+    {
+        var march = OnLine(player, request.id);
+        Require(!march.IsReturning, MarchError.AlreadyReturning);
+        Use<ShopFeature>().SpendOrBuy(player, Tables.Arg<int>("marchrecall"));
+        march.IsReturning = true;
+        Travel(march, march.Leg.Reversed(Now));
+        return new RecallResp { id = request.id };
+    }
+
+    DecLineTimeResp SpeedUp(Player player, DecLineTimeReq request)
+    {
+        var (march, item) = (OnLine(player, request.id), Tables.Row<ItemPB>(request.item_id));
+        Require($"{item.Type},{item.Subtypes}" == Tables.Arg<string>("marchspeedup"));
+        Use<ShopFeature>().SpendOrBuy(player, item.ID);
+        Travel(march, march.Leg.Retimed(Now, (march.Leg.Arrival - Now) * (100 - item.ItemVal) / 100));
+        return new DecLineTimeResp { id = request.id };
+    }
+
+    QuitEntityResp Quit(Player player, QuitEntityReq request)
+    {
+        SendHome(
+            Of(player).FirstOrDefault(march => march.Stay != null && march.TargetId == request.id)
+                ?? throw new Refusal(ErrorCode.NoLongerThere)
+        );
+        return new QuitEntityResp { id = request.id };
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vornal.LocalServer;
+
+/// <summary>The lords of the generated castles: their garrisons and stores, and their one answer to an attack.</summary>
+public sealed class RivalFeature : Feature
+{
+    public const int MusterSeconds = 90;
+
+    /// <summary>A lord answers with this much more than came at them, so only a reserve at home holds the walls.</summary>
+    const double Spite = 1.25;
+
+    static readonly SoldierType[] Arms = [SoldierType.Infantry, SoldierType.Cavalry, SoldierType.Archer];
+
+    FightFeature Fights => Use<FightFeature>();
+
+    protected internal override void Register()
+    {
+        On<LordAwakened>((lord, awakened) => Furnish(lord, awakened.CastleLevel));
+        On<CastleAttacked>((lord, attack) => Resent(lord, attack.Attacker));
+        On<StrikeBackDue>((lord, due) => StrikeBack(lord, Realm.Player(due.EnemyId)));
+    }
+
+    void Furnish(Player lord, int level)
+    {
+        lord.Get<Rival>().IsPlayedByServer = true;
+        lord.Get<Army>().Ready.Join(Levy(lord, might: 60 * Math.Pow(1.32, level - 1)));
+        var stock = 10_000L * level * level;
+        Items.Grant(lord, new Amount(ItemBaseType.Food, stock), new Amount(ItemBaseType.Wood, stock));
+        Items.Grant(lord, new Amount(ItemBaseType.Iron, level < 6 ? 0 : stock / 4));
+        Items.Grant(lord, new Amount(ItemBaseType.Silver, level < 10 ? 0 : stock / 10));
+    }
+
+    /// <summary>Soldiers of about that might, in equal shares of each arm and of the tier that suits the castle.</summary>
+    Troops Levy(Player lord, double might)
+    {
+        var tier = 1 + Use<CityFeature>().LevelOf(lord, BuildType.Castle) / 8;
+        return new Troops(
+            from arm in Arms
+            let row = Tables.Row<SoldierPB>(SoldierFeature.IdOf(arm, tier))
+            select KeyValuePair.Create(row.ID, (int)Math.Ceiling(might / Arms.Length / row.Fight))
+        );
+    }
+
+    void Resent(Player lord, Expedition attacker)
+    {
+        if (!lord.Get<Rival>().IsPlayedByServer)
+            return;
+        var force = new Troops(attacker.Soldiers.Concat(attacker.Wounded));
+        lord.Get<Rival>().Grudges[attacker.OwnerId] = Fights.MightOf(force, Realm.Player(attacker.OwnerId));
+        Schedule(lord, new StrikeBackDue(attacker.OwnerId), Now + MusterSeconds);
+    }
+
+    void StrikeBack(Player lord, Player enemy)
+    {
+        var castle = Use<CastleFeature>().CastleOf(enemy);
+        if (!lord.Get<Rival>().Grudges.Remove(enemy.Id, out var might) || Fights.Objection(lord, castle) != null)
+            return;
+        var (force, ready) = (Levy(lord, might * Spite), lord.Get<Army>().Ready);
+        foreach (var (id, count) in force)
+            ready.Change(id, Math.Max(0, count - ready.CountOf(id)));
+        Use<MarchFeature>().Send(lord, MarchActionType.Attack, castle.Tile, force);
+    }
+}

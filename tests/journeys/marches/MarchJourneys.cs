@@ -1,0 +1,197 @@
+using Vornal.Map;
+using Vornal.PB.Proto;
+
+namespace Vornal.Journeys;
+
+/// <summary>Marches as they are seen on the map, from the gates and back.</summary>
+public class MarchJourneys
+{
+    const int HalvingBoots = 1102022;
+
+    static readonly int Farm = WorldRows.Field(ItemBaseType.Food, 1);
+
+    [Fact]
+    public void An_army_beats_a_monster_and_walks_home_with_its_wounded()
+    {
+        using var game = Journey.InCity(player => EveryArm(player, 50).Get<Lord>().KillLevel = 6).GoToMap();
+        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), 3, -1));
+        game.PanToTile(drake.Tile.Offset(-1, 1)).SendAll(MarchActionType.Attack, drake);
+        var outward = game.March();
+        var foretold = MapMarchDataCenter.Instance.CalcMoveArmyTime(
+            TileGridDataMgr.Instance.SelfCastlePos + Vector2.One,
+            drake.Tile.ToVector(),
+            MarchWindowType.AttackMonster
+        );
+        Assert.Equal((foretold, 13), (outward.EntityVO.TotalTime, outward.Figures().Count));
+        game.Watching(foretold * 0.6).Picture("army");
+
+        game.WaitForStep(MarchStepType.Return).Watching(1.7).Picture("fight");
+        Assert.True(outward.IsAction() && game.Hears(GameSoundEnum.WORLD_FIGHT) && Missiles.Any());
+        Assert.All(outward.Figures(), figure => Assert.Contains("-attack", figure.Sprite?.Name));
+        Assert.All(game.March().Figures(), figure => Assert.Equal(0, figure.Alpha));
+
+        game.Watching(2.6).See("Victory").Picture("victory");
+        Assert.Null(outward.MarchRoot);
+        Assert.Empty(Missiles);
+        Assert.All(game.March().Figures(), figure => Assert.Equal(1, figure.Alpha));
+
+        game.WaitUntilHome();
+        Assert.False(game.Shows("Victory"));
+        Assert.Empty(MapEntityMgr.Instance.MapMarchRoot!.Children);
+        var army = game.OnServer(player => player.Get<Army>());
+        Assert.True(army.Wounded.Total > 0 && army.Ready.Total + army.Wounded.Total == 200);
+    }
+
+    [Fact]
+    public void A_lost_raid_shows_its_banner_and_the_lord_strikes_back()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 10)).GoToMap();
+        var castle = game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 4, -2));
+        game.PanToTile(castle.Tile.Offset(-1, 1)).SendAll(MarchActionType.Attack, castle);
+
+        game.WaitForStep(MarchStepType.Return).Watching(4.5).See("Defeat").Picture("defeat");
+        game.WaitUntil(() => game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Any()), "the answer", 120);
+
+        var line = game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Single().Leg.LineId);
+        game.Watching(5).Picture("strike-back");
+        Assert.Equal(Color.Red, MapMarchMgr.Instance.GetMapMarch(line)?.FootPrint?.LineObj?.Get<QuadView>()?.Color);
+    }
+
+    [Fact]
+    public void A_gatherer_enters_the_field_and_is_still_at_work_after_a_restart()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 500)).GoToMap();
+        var farm = game.OnServer(player => player.Nearest(Farm));
+        game.SendAll(MarchActionType.Collection, farm).Watching(game.March().EntityVO.TotalTime * 0.6).Picture("gatherer");
+        Assert.StartsWith("gatherer-walk", game.March().Figures().Single().Sprite?.Name);
+
+        game.WaitForStep(MarchStepType.Execute).Rest();
+        Assert.Equal(MapOccupy.SelfOccupy, TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
+        game.Restart(TimeSpan.FromSeconds(100)).WaitForScene(SceneType.City).Rest().GoToMap();
+        Assert.InRange(game.Queue().QueueTimeInfo.RemainTime, 370, 400);
+
+        AppFacade.Instance.SendNotification(MapNotifyPublic.CallBackMarchArmyInQueue, game.Queue());
+        game.Rest().WaitUntilHome();
+        Assert.InRange(game.OnServer(player => player.Use<WorldFeature>().Get(farm.Id).Spent), 1000, 1300);
+        Assert.Equal(500, game.OnServer(player => player.ReadySoldiers(SoldierType.Infantry)));
+    }
+
+    [Fact]
+    public void A_tapped_march_is_followed_speeds_up_and_turns_where_it_stands()
+    {
+        using var game = Journey.InCity(player => EveryArm(player, 100).Own(HalvingBoots, 1).Own(1102025, 1)).GoToMap();
+        var site = game.FreeTile(12, 0);
+        MapMarchDataCenter.Instance.Clear();
+        MarchProxy.Instance.SendCampReq(site.X, site.Y);
+        var march = game.Rest().Watching(8).March();
+        var (line, pace, head) = (march.EntityVO.ServerID, march.EntityVO.Speed, march.Head().Transform);
+
+        game.Tap(march.Figures()[0].Node);
+        Assert.Same(march.MarchRoot, MapMarchMgr.Instance.CurrentMarchRoot);
+
+        MarchProxy.Instance.SendDecLineTimeReq(line, HalvingBoots);
+        var before = game.Rest().March().Head().Transform.XY;
+        game.Watching(2);
+        Assert.Equal(4 * pace, Vector2.Distance(before, head.XY), 0.2 * pace);
+
+        var (outward, turningPoint) = (march.EntityVO.WorldDir, head.XY);
+        MarchProxy.Instance.SendRecallReq(line, 1102025);
+        game.WaitForStep(MarchStepType.Return).Watching(2).Picture("recalled");
+        Assert.True(Vector2.Distance(turningPoint - outward.Normalized() * 2 * pace, head.XY) < 0.05f);
+        Assert.True(Vector2.Dot(march.Figures()[^1].Transform.LocalXY, outward) > 0, "The chariots lead the way back.");
+        Assert.Equal(-1, MathF.Cos(float.DegreesToRadians(march.FootPrint!.LineObj!.Transform.Angle - outward.Heading())), 0.001);
+
+        var home = march.EntityVO.WorldTargetPos;
+        game.Watching(game.Queue().QueueTimeInfo.RemainTime - 1.5);
+        Assert.True(Vector2.Distance(head.XY, home) < 3 * pace, "The head lags behind the server.");
+        game.WaitUntilHome();
+        Assert.Null(MapMarchMgr.Instance.CurrentMarchRoot);
+    }
+
+    [Fact]
+    public void Troops_pitch_a_tent_while_a_scout_rides_out()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 100)).GoToMap();
+        var (site, castle) = (game.FreeTile(3, 0), game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 0, 7)));
+        MapMarchDataCenter.Instance.Clear();
+        MarchProxy.Instance.SendCampReq(site.X, site.Y);
+        game.Rest().WaitForStep(MarchStepType.Execute).Rest();
+        Assert.Equal((int)MapEntityType.MarchTent, TileGridDataMgr.Instance[site.ToVector()]?.Type);
+
+        MarchProxy.Instance.SendReconReq(castle.Id, (int)MarchActionType.Recon);
+        game.Rest().Watching(1.5).Picture("scout");
+        var scout = MapMarchMgr.Instance.GetMapMarch(MapMarchQueueMgr.Instance.GetMarchQueueAll()[1].TargetID)!;
+        Assert.StartsWith("scout-walk", scout.Figures().Single().Sprite?.Name);
+
+        game.Wait(30);
+        Assert.Equal(MarchTargetType.MarchRent, game.Queue().TargetType);
+    }
+
+    [Fact]
+    public void Leaving_the_map_in_mid_fight_ends_the_volleys_and_spoils_no_pooled_figure()
+    {
+        using var game = Journey.InCity(player => EveryArm(player, 50)).GoToMap();
+        game.SendAll(MarchActionType.Attack, game.OnServer(player => player.Nearest(WorldRows.Monster(1))));
+        game.WaitForStep(MarchStepType.Return).Watching(0.2);
+
+        game.BackToCity().Watching(1);
+        Assert.DoesNotContain(Renderer.Current.Views, view => view is SpriteView { Sprite.Name: "march-arrow" or "march-rock" });
+
+        Assert.All(game.GoToMap().March().Figures(), figure => Assert.Equal(1, figure.Alpha));
+    }
+
+    [Fact]
+    public void A_march_out_of_view_gives_up_its_figures_until_the_view_returns_or_its_line_ends()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var (home, far) = (game.OnServer(player => player.Castle().Tile), game.FreeTile(0, 20));
+        game.Arrange(player => player.SendMarch(MarchActionType.Occupy, far));
+        var march = game.March();
+
+        game.JumpTo(home.Offset(100, 0));
+        Assert.True(march.IsEntirelyRelease());
+        game.JumpTo(home);
+        Assert.Equal((false, 4), (march.IsEntirelyRelease(), march.Figures().Count));
+
+        game.JumpTo(home.Offset(100, 0));
+        march.OnAction();
+        Assert.Null(march.MarchRoot);
+    }
+
+    [Fact]
+    public void Great_armies_stand_in_blocks_under_the_marker_of_their_side_and_a_late_line_waits_at_its_end()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var (own, stranger, late) = (Show(1, game.PlayerId, 30), Show(2, 77, 30), Show(3, 77, 1000));
+        game.Watching(1).Picture("hosts");
+
+        var blocks = Assert.IsType<ArmyExecutor>(own.MarchRoot?.ExecutorComponent?.marchExecutor).Formations;
+        Assert.Equal(
+            [(12, 0, 0), (8, 0.48, 12), (4, 0.9, 1), (3, 1.27, 1)],
+            blocks.Select(block => (block.Data.UnitTotalCount, Math.Round(block.Data.DistanceToHead, 2), block.Data.ArrangeIndex))
+        );
+        Assert.Equal(["lion-frame-self", "lion-frame-enemy"], new[] { own, stranger }.Select(FrameOf));
+        Assert.True(Vector2.Distance(late.EntityVO.WorldTargetPos, late.Head().Transform.XY) < 0.001f);
+
+        static string? FrameOf(March march) => march.Head().Require("lionHUD").GetInTree<SpriteView>()?.Sprite?.Name;
+
+        March Show(int id, int ownerId, int secondsAgo)
+        {
+            var gates = TileGridDataMgr.Instance.SelfCastlePos + Vector2.One;
+            var line = MarchLines.Host(id, ownerId, gates, gates + (id == 1 ? new Vector2(8, 0) : new Vector2(id - 2, -9)), 80);
+            line.progress.last_update_time -= secondsAgo;
+            MapMarchMgr.Instance.CreateMapMarch(line);
+            return MapMarchMgr.Instance.GetMapMarch(id)!;
+        }
+    }
+
+    static IEnumerable<SpriteView> Missiles =>
+        MapEntityMgr.Instance.MapMarchRoot!.Children.Select(child => child.Get<SpriteView>()).OfType<SpriteView>();
+
+    static Player EveryArm(Player player, int count) =>
+        player
+            .Enlist(SoldierType.Infantry, count)
+            .Enlist(SoldierType.Cavalry, count)
+            .Enlist(SoldierType.Archer, count)
+            .Enlist(SoldierType.Chariot, count);
+}

@@ -1,0 +1,36 @@
+using Vornal.Map;
+
+namespace Vornal.Journeys;
+
+/// <summary>Sending marches without their window, and watching them.</summary>
+public static class MarchSteps
+{
+    /// <summary>Sends every ready soldier.</summary>
+    public static Journey SendAll(this Journey game, MarchActionType action, MapObject target)
+    {
+        MapMarchDataCenter.Instance.Clear();
+        MarchProxy.Instance.SendConquestReq(target.Id, (int)action);
+        return game.Rest();
+    }
+
+    /// <summary>The player's only queue.</summary>
+    public static MapMarchQueueVO Queue(this Journey game) => Assert.Single(MapMarchQueueMgr.Instance.GetMarchQueueAll());
+
+    /// <summary>The drawing of the player's only march, which must be on the road.</summary>
+    public static March March(this Journey game) =>
+        MapMarchMgr.Instance.GetMapMarch(game.Queue().TargetID) ?? throw game.Failure("The march is not on the map.");
+
+    public static SceneObject Head(this March march) => march.MarchRoot!.EntityObj!;
+
+    public static List<SpriteView> Figures(this March march) =>
+        [.. march.Head().Children.Select(child => child.Get<SpriteView>()).OfType<SpriteView>()];
+
+    /// <summary>Lets the time pass frame by frame, as heads need it to keep up with the server.</summary>
+    public static Journey Watching(this Journey game, double seconds) => game.Frames((int)(seconds * Runtime.FramesPerSecond));
+
+    public static Journey WaitForStep(this Journey game, MarchStepType step) =>
+        game.WaitUntil(() => game.Queue().StepType == step, $"the step {step}", 120);
+
+    public static Journey WaitUntilHome(this Journey game) =>
+        game.WaitUntil(() => MapMarchQueueMgr.Instance.GetMarchQueueCount() == 0, "the troops", 120).Rest();
+}
