@@ -95,7 +95,10 @@ public sealed class AttackFeature : Feature, IErrand
         var attributes = Attributes.Of(victim);
         var exposed = Array.ConvertAll(
             Stores,
-            store => new Amount(store.Resource, Math.Max(0, Items.Count(victim, store.Resource) - attributes[store.Protection]))
+            store => new Amount(
+                store.Resource,
+                Math.Max(0, Items.Count(victim, store.Resource) - attributes[store.Protection])
+            )
         );
         var share = Math.Min(PlunderShare, load / Math.Max(1.0, exposed.Sum(store => store.Count)));
         var loot = exposed.Select(store => store with { Count = (long)(store.Count * share) }).ToList();

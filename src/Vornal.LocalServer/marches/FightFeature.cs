@@ -11,7 +11,8 @@ public sealed class FightFeature : Feature
     BuffFeature Buffs => Use<BuffFeature>();
 
     public static bool AreFriends(Player one, Player other) =>
-        one == other || (one.Get<Lord>().AllianceId is var alliance and not 0 && alliance == other.Get<Lord>().AllianceId);
+        one == other
+        || (one.Get<Lord>().AllianceId is var alliance and not 0 && alliance == other.Get<Lord>().AllianceId);
 
     /// <summary>Why the player may not attack or scout what a lord holds; null when they may.</summary>
     public MarchError? Objection(Player player, MapObject target)
@@ -39,7 +40,8 @@ public sealed class FightFeature : Feature
     public double MightOf(Troops troops, Player? lord, bool isGarrison = false)
     {
         var attributes = lord == null ? null : Attributes.Of(lord);
-        double Bonus(string whose) => attributes == null ? 0 : Virtues.Average(virtue => attributes[whose + virtue]) / 10_000;
+        double Bonus(string whose) =>
+            attributes == null ? 0 : Virtues.Average(virtue => attributes[whose + virtue]) / 10_000;
 
         var common = 1 + Bonus("Troop") + (isGarrison ? Bonus("Garrison") : 0);
         return troops.Sum(kind =>

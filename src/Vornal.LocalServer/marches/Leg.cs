@@ -20,7 +20,15 @@ public sealed record Leg(int LineId, Spot From, Spot To, int Seconds, double Sha
     public Leg Reversed(int now)
     {
         var covered = ShareAt(now);
-        return new Leg(LineId, To, From, Seconds, 1 - covered, now, now + Math.Max(1, (int)Math.Round(covered * Seconds)));
+        return new Leg(
+            LineId,
+            To,
+            From,
+            Seconds,
+            1 - covered,
+            now,
+            now + Math.Max(1, (int)Math.Round(covered * Seconds))
+        );
     }
 
     public LineProgress ProgressAt(int now) =>

@@ -6,7 +6,8 @@ public static class MarchArrangements
     /// <summary>Sends newly enlisted infantry to the tile, or a scout, whatever the player's limits.</summary>
     public static Expedition SendMarch(this Player player, MarchActionType action, Tile tile, int infantry = 100)
     {
-        Troops soldiers = action == MarchActionType.Recon ? [] : new() { [SoldierFeature.IdOf(SoldierType.Infantry)] = infantry };
+        Troops soldiers =
+            action == MarchActionType.Recon ? [] : new() { [SoldierFeature.IdOf(SoldierType.Infantry)] = infantry };
         player.Get<Army>().Ready.Join(soldiers);
         return player.Use<MarchFeature>().Send(player, action, tile, soldiers);
     }

@@ -19,9 +19,11 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
     public IEnumerable<Expedition> Incoming(Player player) =>
         All.Where(march => march.IsOutbound && march.TargetOwnerId == player.Id && march.OwnerId != player.Id);
 
-    public Expedition? StationedAt(MapObject place) => All.Find(march => march.Stay != null && march.TargetId == place.Id);
+    public Expedition? StationedAt(MapObject place) =>
+        All.Find(march => march.Stay != null && march.TargetId == place.Id);
 
-    public Troops SoldiersOf(Player player) => new(Of(player).SelectMany(march => march.Soldiers.Concat(march.Wounded)));
+    public Troops SoldiersOf(Player player) =>
+        new(Of(player).SelectMany(march => march.Soldiers.Concat(march.Wounded)));
 
     /// <summary>What the march's hale soldiers can carry.</summary>
     public int LoadOf(Expedition march)

@@ -17,7 +17,13 @@ public sealed class MarchQueueTests : RunningGame
     [Fact]
     public void Only_running_queues_are_listed_and_one_that_ends_tells_its_row_once()
     {
-        Queues.UpdateMarchQueue([Queue(1, 100, 97), Queue(2, 100, 100), Queue(3, -1, 0), Queue(4, -1, 5), Queue(5, 9, 0, action: 0)]);
+        Queues.UpdateMarchQueue([
+            Queue(1, 100, 97),
+            Queue(2, 100, 100),
+            Queue(3, -1, 0),
+            Queue(4, -1, 5),
+            Queue(5, 9, 0, action: 0),
+        ]);
         Assert.Equal([1, 3], Queues.GetMarchQueueAll().Select(queue => queue.QueueID));
         var shown = new List<int>();
         Queues.GetMarchQueueAll()[0].OpenTimer((remaining, _) => shown.Add(remaining), () => shown.Add(0));
@@ -34,7 +40,12 @@ public sealed class MarchQueueTests : RunningGame
     [InlineData(2, new[] { 4, 3 }, MarchActionType.UnionGarrison, MarchActionType.Collection)]
     [InlineData(2, new[] { 7, 2, 10 }, MarchActionType.UnionConstruct, MarchActionType.UnionConstruct)]
     [InlineData(2, new[] { 4 }, MarchActionType.Reinforce, null)]
-    public void The_states_of_an_alliance_building_name_the_work(int kind, int[] states, MarchActionType listed, MarchActionType? changed)
+    public void The_states_of_an_alliance_building_name_the_work(
+        int kind,
+        int[] states,
+        MarchActionType listed,
+        MarchActionType? changed
+    )
     {
         var queue = Queue(1, -1, 0);
         (queue.type, queue.dest_type) = ((int)MarchTargetType.UnionBuild, kind);

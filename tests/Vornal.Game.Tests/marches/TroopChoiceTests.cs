@@ -25,11 +25,15 @@ public sealed class TroopChoiceTests : RunningGame
                 },
             }
         );
-        ServerDataMgr.Instance.UpdateSoliderInfoLst(
-        [
+        ServerDataMgr.Instance.UpdateSoliderInfoLst([
             new() { cfg_id = Cart, num = 100 },
             new() { cfg_id = Trap, num = 100 },
-            new() { cfg_id = Militia, num = 7, soldier_state = SoldierInfo.Soldier_State.HOSPITAL },
+            new()
+            {
+                cfg_id = Militia,
+                num = 7,
+                soldier_state = SoldierInfo.Soldier_State.HOSPITAL,
+            },
             new() { cfg_id = Militia, num = 100 },
             new() { cfg_id = Guard, num = 100 },
         ]);
@@ -42,7 +46,10 @@ public sealed class TroopChoiceTests : RunningGame
     {
         var troop = new TroopsInfo([.. ServerDataMgr.Instance.GetSoldierInfoLst(), new() { cfg_id = 99, num = 5 }]);
 
-        Assert.Equal([(Guard, 100), (Militia, 107), (Cart, 100)], troop.TroopDic.Select(row => (row.Key, row.Value.TotolNum)));
+        Assert.Equal(
+            [(Guard, 100), (Militia, 107), (Cart, 100)],
+            troop.TroopDic.Select(row => (row.Key, row.Value.TotolNum))
+        );
         Assert.Equal((307, 15f), (troop.TotalMarchSoldiersNum, troop.MaxSpeed));
     }
 
@@ -58,7 +65,10 @@ public sealed class TroopChoiceTests : RunningGame
         Choice.InitSelectedSoldiersWithMaxMarhcingNum(0);
 
         Assert.Equal([(Guard, 100), (Militia, 3)], Choice.SelectedSoldiers.Select(each => (each.cfg_id, each.num)));
-        Assert.Equal((9, 1288, 12 * 103), (Choice.CurrentLionId, Choice.AllSelectedBearLoad, Choice.AllSelectedFightingCapcity));
+        Assert.Equal(
+            (9, 1288, 12 * 103),
+            (Choice.CurrentLionId, Choice.AllSelectedBearLoad, Choice.AllSelectedFightingCapcity)
+        );
     }
 
     [Theory]
@@ -67,7 +77,12 @@ public sealed class TroopChoiceTests : RunningGame
     [InlineData(7, 7, MarchWindowType.AttackPlayer, 39)]
     [InlineData(13, 11, MarchWindowType.CollectResource, 30)]
     [InlineData(10, 10, MarchWindowType.None, 0)]
-    public void The_slowest_set_the_time_and_no_bonus_counts_against_a_monster_without_the_lion(int x, int y, MarchWindowType kind, int seconds)
+    public void The_slowest_set_the_time_and_no_bonus_counts_against_a_monster_without_the_lion(
+        int x,
+        int y,
+        MarchWindowType kind,
+        int seconds
+    )
     {
         SetAttributes((AttrID.TroopMarchSpeedup, 5000));
         Assert.Equal(300, Choice.AllSelectedSoliderNum);
@@ -89,5 +104,7 @@ public sealed class TroopChoiceTests : RunningGame
         };
 
     static void SetAttributes(params (AttrID Id, int Value)[] attributes) =>
-        ServerDataMgr.Instance.UpdateHeroAttrDic([.. attributes.Select(each => new AttrKV { id = (int)each.Id, value = each.Value })]);
+        ServerDataMgr.Instance.UpdateHeroAttrDic([
+            .. attributes.Select(each => new AttrKV { id = (int)each.Id, value = each.Value }),
+        ]);
 }

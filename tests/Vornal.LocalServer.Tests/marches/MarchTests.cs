@@ -69,7 +69,9 @@ public sealed class MarchTests : IDisposable
         var monster = Read(player => player.Nearest(WorldRows.Monster(1)));
         var outward = Send(Attack, monster, soldiers);
 
-        var told = Arrive().Where(each => each is MapEventResp or DestoryLineResp or NewLineResp or DestoryEntityResp).ToList();
+        var told = Arrive()
+            .Where(each => each is MapEventResp or DestoryLineResp or NewLineResp or DestoryEntityResp)
+            .ToList();
 
         var fight = Assert.IsType<MapEventResp>(told[0]).events.Single();
         Assert.Equal((outward.id, isWon), (fight.src_id, fight.win_index == 0));
@@ -111,7 +113,10 @@ public sealed class MarchTests : IDisposable
 
         Pass(10);
         var turned = LineAfter<RecallResp>(new RecallReq { id = outward.id });
-        Assert.Equal((outward.id, outward.to_pos.y, outward.from_pos.y), (turned.id, turned.from_pos.y, turned.to_pos.y));
+        Assert.Equal(
+            (outward.id, outward.to_pos.y, outward.from_pos.y),
+            (turned.id, turned.from_pos.y, turned.to_pos.y)
+        );
         Assert.Equal((true, total, 20), (turned.is_back, turned.progress.total_time, turned.progress.pass_time));
         Assert.Equal(20.0 / total, turned.progress.line_pos_rate / 10_000.0, 0.001);
         Assert.True(Read(player => player.Owned(ItemBaseType.Gold)) < 5000, "The horn was not bought.");

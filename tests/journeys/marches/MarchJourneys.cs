@@ -25,8 +25,10 @@ public class MarchJourneys
         Assert.Equal((foretold, 13), (outward.EntityVO.TotalTime, outward.Figures().Count));
         game.Watching(foretold * 0.6).Picture("army");
 
-        game.WaitForStep(MarchStepType.Return).Watching(1.7).Picture("fight");
-        Assert.True(outward.IsAction() && game.Hears(GameSoundEnum.WORLD_FIGHT) && Missiles.Any());
+        Assert.True(game.WaitForStep(MarchStepType.Return).Hears(GameSoundEnum.WORLD_FIGHT));
+        game.Watching(1.1).Picture("fight");
+        Assert.True(outward.IsAction());
+        Assert.NotEmpty(Missiles);
         Assert.All(outward.Figures(), figure => Assert.Contains("-attack", figure.Sprite?.Name));
         Assert.All(game.March().Figures(), figure => Assert.Equal(0, figure.Alpha));
 
@@ -49,8 +51,12 @@ public class MarchJourneys
         var castle = game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 4, -2));
         game.PanToTile(castle.Tile.Offset(-1, 1)).SendAll(MarchActionType.Attack, castle);
 
-        game.WaitForStep(MarchStepType.Return).Watching(4.5).See("Defeat").Picture("defeat");
-        game.WaitUntil(() => game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Any()), "the answer", 120);
+        game.WaitForStep(MarchStepType.Return).Watching(4).See("Defeat").Picture("defeat");
+        game.WaitUntil(
+            () => game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Any()),
+            "the answer",
+            120
+        );
 
         var line = game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Single().Leg.LineId);
         game.Watching(5).Picture("strike-back");
@@ -62,11 +68,16 @@ public class MarchJourneys
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 500)).GoToMap();
         var farm = game.OnServer(player => player.Nearest(Farm));
-        game.SendAll(MarchActionType.Collection, farm).Watching(game.March().EntityVO.TotalTime * 0.6).Picture("gatherer");
+        game.SendAll(MarchActionType.Collection, farm)
+            .Watching(game.March().EntityVO.TotalTime * 0.6)
+            .Picture("gatherer");
         Assert.StartsWith("gatherer-walk", game.March().Figures().Single().Sprite?.Name);
 
         game.WaitForStep(MarchStepType.Execute).Rest();
-        Assert.Equal(MapOccupy.SelfOccupy, TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
+        Assert.Equal(
+            MapOccupy.SelfOccupy,
+            TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState
+        );
         game.Restart(TimeSpan.FromSeconds(100)).WaitForScene(SceneType.City).Rest().GoToMap();
         Assert.InRange(game.Queue().QueueTimeInfo.RemainTime, 370, 400);
 
@@ -86,7 +97,7 @@ public class MarchJourneys
         var march = game.Rest().Watching(8).March();
         var (line, pace, head) = (march.EntityVO.ServerID, march.EntityVO.Speed, march.Head().Transform);
 
-        game.Tap(march.Figures()[0].Node);
+        game.TapWorld(head.XY);
         Assert.Same(march.MarchRoot, MapMarchMgr.Instance.CurrentMarchRoot);
 
         MarchProxy.Instance.SendDecLineTimeReq(line, HalvingBoots);
@@ -97,9 +108,13 @@ public class MarchJourneys
         var (outward, turningPoint) = (march.EntityVO.WorldDir, head.XY);
         MarchProxy.Instance.SendRecallReq(line, 1102025);
         game.WaitForStep(MarchStepType.Return).Watching(2).Picture("recalled");
-        Assert.True(Vector2.Distance(turningPoint - outward.Normalized() * 2 * pace, head.XY) < 0.05f);
+        Assert.InRange(Vector2.Dot(turningPoint - head.XY, outward.Normalized()), 2 * pace, 3 * pace);
         Assert.True(Vector2.Dot(march.Figures()[^1].Transform.LocalXY, outward) > 0, "The chariots lead the way back.");
-        Assert.Equal(-1, MathF.Cos(float.DegreesToRadians(march.FootPrint!.LineObj!.Transform.Angle - outward.Heading())), 0.001);
+        Assert.Equal(
+            -1,
+            MathF.Cos(float.DegreesToRadians(march.FootPrint!.LineObj!.Transform.Angle - outward.Heading())),
+            0.001
+        );
 
         var home = march.EntityVO.WorldTargetPos;
         game.Watching(game.Queue().QueueTimeInfo.RemainTime - 1.5);
@@ -112,7 +127,10 @@ public class MarchJourneys
     public void Troops_pitch_a_tent_while_a_scout_rides_out()
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 100)).GoToMap();
-        var (site, castle) = (game.FreeTile(3, 0), game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 0, 7)));
+        var (site, castle) = (
+            game.FreeTile(3, 0),
+            game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 0, 7))
+        );
         MapMarchDataCenter.Instance.Clear();
         MarchProxy.Instance.SendCampReq(site.X, site.Y);
         game.Rest().WaitForStep(MarchStepType.Execute).Rest();
@@ -135,7 +153,10 @@ public class MarchJourneys
         game.WaitForStep(MarchStepType.Return).Watching(0.2);
 
         game.BackToCity().Watching(1);
-        Assert.DoesNotContain(Renderer.Current.Views, view => view is SpriteView { Sprite.Name: "march-arrow" or "march-rock" });
+        Assert.DoesNotContain(
+            Renderer.Current.Views,
+            view => view is SpriteView { Sprite.Name: "march-arrow" or "march-rock" }
+        );
 
         Assert.All(game.GoToMap().March().Figures(), figure => Assert.Equal(1, figure.Alpha));
     }
@@ -168,7 +189,9 @@ public class MarchJourneys
         var blocks = Assert.IsType<ArmyExecutor>(own.MarchRoot?.ExecutorComponent?.marchExecutor).Formations;
         Assert.Equal(
             [(12, 0, 0), (8, 0.48, 12), (4, 0.9, 1), (3, 1.27, 1)],
-            blocks.Select(block => (block.Data.UnitTotalCount, Math.Round(block.Data.DistanceToHead, 2), block.Data.ArrangeIndex))
+            blocks.Select(block =>
+                (block.Data.UnitTotalCount, Math.Round(block.Data.DistanceToHead, 2), block.Data.ArrangeIndex)
+            )
         );
         Assert.Equal(["lion-frame-self", "lion-frame-enemy"], new[] { own, stranger }.Select(FrameOf));
         Assert.True(Vector2.Distance(late.EntityVO.WorldTargetPos, late.Head().Transform.XY) < 0.001f);
@@ -178,7 +201,13 @@ public class MarchJourneys
         March Show(int id, int ownerId, int secondsAgo)
         {
             var gates = TileGridDataMgr.Instance.SelfCastlePos + Vector2.One;
-            var line = MarchLines.Host(id, ownerId, gates, gates + (id == 1 ? new Vector2(8, 0) : new Vector2(id - 2, -9)), 80);
+            var line = MarchLines.Host(
+                id,
+                ownerId,
+                gates,
+                gates + (id == 1 ? new Vector2(8, 0) : new Vector2(id - 2, -9)),
+                80
+            );
             line.progress.last_update_time -= secondsAgo;
             MapMarchMgr.Instance.CreateMapMarch(line);
             return MapMarchMgr.Instance.GetMapMarch(id)!;

@@ -14,7 +14,8 @@ public static class MarchSteps
     }
 
     /// <summary>The player's only queue.</summary>
-    public static MapMarchQueueVO Queue(this Journey game) => Assert.Single(MapMarchQueueMgr.Instance.GetMarchQueueAll());
+    public static MapMarchQueueVO Queue(this Journey game) =>
+        Assert.Single(MapMarchQueueMgr.Instance.GetMarchQueueAll());
 
     /// <summary>The drawing of the player's only march, which must be on the road.</summary>
     public static March March(this Journey game) =>
@@ -26,7 +27,8 @@ public static class MarchSteps
         [.. march.Head().Children.Select(child => child.Get<SpriteView>()).OfType<SpriteView>()];
 
     /// <summary>Lets the time pass frame by frame, as heads need it to keep up with the server.</summary>
-    public static Journey Watching(this Journey game, double seconds) => game.Frames((int)(seconds * Runtime.FramesPerSecond));
+    public static Journey Watching(this Journey game, double seconds) =>
+        game.Frames((int)(seconds * Runtime.FramesPerSecond));
 
     public static Journey WaitForStep(this Journey game, MarchStepType step) =>
         game.WaitUntil(() => game.Queue().StepType == step, $"the step {step}", 120);

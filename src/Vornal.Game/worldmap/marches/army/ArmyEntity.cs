@@ -76,6 +76,8 @@ public class ArmyEntity(MarchRootEntity head, ArmyData data) : MarchFigure(head,
     void Fade(float from, float to, float delay)
     {
         if (EntityObj.OrNull()?.Get<SpriteView>() is { } picture)
-            faderTweener = Tweens.Value(EntityObj, from, to, FadeSeconds, alpha => picture.Alpha = alpha).Delayed(delay);
+            faderTweener = Tweens
+                .Value(EntityObj, from, to, FadeSeconds, alpha => picture.Alpha = alpha)
+                .Delayed(delay);
     }
 }

@@ -22,7 +22,10 @@ public class ArmyExecutor(MarchRootEntity head) : MarchExecutor
         var (length, rows, units) = (0f, 0, 0);
         foreach (var arm in arms)
         {
-            if (LayoutOf(arm.MarchSoldierType, cavalryRingIndex: hasInfantry ? RingPlacesARow * rows : 0) is not { } block)
+            if (
+                LayoutOf(arm.MarchSoldierType, cavalryRingIndex: hasInfantry ? RingPlacesARow * rows : 0)
+                is not { } block
+            )
                 continue;
             Fit(block, arm, length);
             units += block.UnitTotalCount;
@@ -46,7 +49,9 @@ public class ArmyExecutor(MarchRootEntity head) : MarchExecutor
         var arms = rows.Select(row => (SoldierType)row.Type).Distinct().ToList();
         var ringPlaces = RingPlacesARow * arms.Count(arm => arm is SoldierType.Infantry or SoldierType.Cavalry);
         var cavalryRingIndex = arms.Contains(SoldierType.Infantry) ? RingPlacesARow : 0;
-        foreach (var (i, block) in arms.Select(arm => LayoutOf(arm, cavalryRingIndex)).OfType<ArmyFormationData>().Index())
+        foreach (
+            var (i, block) in arms.Select(arm => LayoutOf(arm, cavalryRingIndex)).OfType<ArmyFormationData>().Index()
+        )
         {
             block.DistanceToHead = ArmyFormationData.HeadToDistance[i];
             m_singleTypeFormations.Add(new ArmyFormation(rootEntity, block, ringPlaces));

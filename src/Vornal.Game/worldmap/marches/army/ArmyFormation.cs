@@ -2,7 +2,8 @@ namespace Vornal.Map;
 
 /// <summary>The ranks of one arm. At the target they close in on a ring, or shoot from where they stand.</summary>
 /// <param name="totalSurroundNum">The places among which the ring is divided.</param>
-public class ArmyFormation(MarchRootEntity head, ArmyFormationData data, int totalSurroundNum) : MarchFormation(head, data)
+public class ArmyFormation(MarchRootEntity head, ArmyFormationData data, int totalSurroundNum)
+    : MarchFormation(head, data)
 {
     const float m_AttackRadius = 0.5f;
     const int PlacesOnAHalfCircle = 12;
@@ -87,15 +88,18 @@ public class ArmyFormation(MarchRootEntity head, ArmyFormationData data, int tot
     void Enlist(Vector2 place)
     {
         var unit = new ArmyEntity(rootEntity, Data.ArmyUnitData);
-        unit.Create(m_rootVo, isLoaded =>
-        {
-            if (!isLoaded || isDestroyed)
+        unit.Create(
+            m_rootVo,
+            isLoaded =>
             {
-                unit.Destroy(true);
-                return;
+                if (!isLoaded || isDestroyed)
+                {
+                    unit.Destroy(true);
+                    return;
+                }
+                unit.SetPosition(place);
+                m_units.Add(unit);
             }
-            unit.SetPosition(place);
-            m_units.Add(unit);
-        });
+        );
     }
 }

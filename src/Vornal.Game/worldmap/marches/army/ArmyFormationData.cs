@@ -1,7 +1,14 @@
 namespace Vornal.Map;
 
 /// <summary>The layout of one arm's block behind the head, in world units.</summary>
-public class ArmyFormationData(ArmyData unit, int columns, float rowInterval, float halfWidth, float toHead, int ringIndex)
+public class ArmyFormationData(
+    ArmyData unit,
+    int columns,
+    float rowInterval,
+    float halfWidth,
+    float toHead,
+    int ringIndex
+)
 {
     /// <summary>The gap between two blocks, and once more before chariots.</summary>
     public const float ColumnSpacing = 0.12f;
@@ -32,16 +39,19 @@ public class ArmyFormationData(ArmyData unit, int columns, float rowInterval, fl
     public Vector2 PlaceOf(int column, int columnCount, int row, Vector2 direction)
     {
         var aside = UnitColumnInterval - (column + 1) * 2 * UnitColumnInterval / (columnCount + 1);
-        return direction.VerticalNormalize() * aside - direction.Normalized() * (DistanceToHead + row * UnitRowInterval);
+        return direction.VerticalNormalize() * aside
+            - direction.Normalized() * (DistanceToHead + row * UnitRowInterval);
     }
 }
 
 public class InfantryFormationData() : ArmyFormationData(new InfantryData(), 4, 0.12f, 0.5f, toHead: 0, ringIndex: 0);
 
-public class CalavlryFormationData() : ArmyFormationData(new CalavlryData(), 4, 0.15f, 0.5f, toHead: 0.3f, ringIndex: 4);
+public class CalavlryFormationData()
+    : ArmyFormationData(new CalavlryData(), 4, 0.15f, 0.5f, toHead: 0.3f, ringIndex: 4);
 
 public class ArcherFormationData() : ArmyFormationData(new ArcherData(), 4, 0.13f, 0.5f, toHead: 0.6f, ringIndex: 1);
 
 public class ChariotFormationData() : ArmyFormationData(new ChariotData(), 2, 0.16f, 0.35f, toHead: 1, ringIndex: 1);
 
-public class MarchLionFormationData() : ArmyFormationData(new MarchLionData(), 1, 0.6f, 0.6f, toHead: -0.37f, ringIndex: 1);
+public class MarchLionFormationData()
+    : ArmyFormationData(new MarchLionData(), 1, 0.6f, 0.6f, toHead: -0.37f, ringIndex: 1);

@@ -6,11 +6,14 @@ public abstract class LoneFigureExecutor(LoneFigure figure) : MarchExecutor
     protected MarchRootEntity rootEntity => figure.rootEntity;
 
     public override void CreateModelFromResource() =>
-        figure.Create(rootEntity.EntityVO, isLoaded =>
-        {
-            if (isLoaded)
-                OnLoaded();
-        });
+        figure.Create(
+            rootEntity.EntityVO,
+            isLoaded =>
+            {
+                if (isLoaded)
+                    OnLoaded();
+            }
+        );
 
     public override void UpdateExecutor(MarchRootVO vo) => figure.UpdateEntity(vo);
 

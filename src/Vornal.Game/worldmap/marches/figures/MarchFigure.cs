@@ -11,7 +11,8 @@ public abstract class MarchFigure(MarchRootEntity head, string prefabPath, float
 
     public MarchRootEntity rootEntity { get; set; } = head;
 
-    public override void Create(MarchRootVO vo, Callback<bool>? loadComplete) => Create(vo, isUsePool: true, loadComplete);
+    public override void Create(MarchRootVO vo, Callback<bool>? loadComplete) =>
+        Create(vo, isUsePool: true, loadComplete);
 
     public override void UpdateEntity(MarchRootVO vo)
     {

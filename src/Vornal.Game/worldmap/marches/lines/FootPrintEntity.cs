@@ -21,7 +21,8 @@ public class FootPrintEntity : Entity<MarchRootVO>
 
     public static implicit operator bool([NotNullWhen(true)] FootPrintEntity? entity) => entity?.LineObj != null;
 
-    public override void Create(MarchRootVO vo, Callback<bool>? loadComplete) => Create(vo, isUsePool: false, loadComplete);
+    public override void Create(MarchRootVO vo, Callback<bool>? loadComplete) =>
+        Create(vo, isUsePool: false, loadComplete);
 
     public override void UpdateEntity(MarchRootVO vo)
     {

@@ -30,8 +30,13 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
     }
 
     /// <summary>A march that has the id already goes on as it is.</summary>
-    public void CreatePVEMarch(Vector2 start, Vector2 end, int id, int startTime, Callback<March?>? loadComplete = null) =>
-        Provide(pveMarchDict, new MarchRootVO(start, end, id, startTime), loadComplete);
+    public void CreatePVEMarch(
+        Vector2 start,
+        Vector2 end,
+        int id,
+        int startTime,
+        Callback<March?>? loadComplete = null
+    ) => Provide(pveMarchDict, new MarchRootVO(start, end, id, startTime), loadComplete);
 
     public March? GetMapMarch(int id) => Find(marchDict, id);
 
@@ -78,21 +83,24 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
             return;
         }
         march = new March();
-        march.CreateMarch(vo, isLoaded =>
-        {
-            if (isLoaded)
+        march.CreateMarch(
+            vo,
+            isLoaded =>
             {
-                // Of two that were loading at once, the later line's stays.
-                Remove(marches, vo.ServerID);
-                marches[vo.ServerID] = march;
+                if (isLoaded)
+                {
+                    // Of two that were loading at once, the later line's stays.
+                    Remove(marches, vo.ServerID);
+                    marches[vo.ServerID] = march;
+                }
+                else
+                {
+                    Debuger.LogError("CreateMarch Error");
+                    march.DestroyMarch(true);
+                }
+                loadComplete?.Invoke(isLoaded ? march : null);
             }
-            else
-            {
-                Debuger.LogError("CreateMarch Error");
-                march.DestroyMarch(true);
-            }
-            loadComplete?.Invoke(isLoaded ? march : null);
-        });
+        );
     }
 
     static void Remove(Dictionary<int, March> marches, int id)
@@ -101,5 +109,6 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
             march.DestroyMarch(true);
     }
 
-    static void RemoveAll(Dictionary<int, March> marches) => Array.ForEach([.. marches.Keys], id => Remove(marches, id));
+    static void RemoveAll(Dictionary<int, March> marches) =>
+        Array.ForEach([.. marches.Keys], id => Remove(marches, id));
 }

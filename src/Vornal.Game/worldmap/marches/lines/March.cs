@@ -15,18 +15,24 @@ public class March
     public void CreateMarch(MarchRootVO vo, Callback<bool>? loadComplete)
     {
         EntityVO = vo;
-        CreateEntity<FootPrintEntity>(vo, route =>
-        {
-            FootPrint = route;
-            if (route == null)
-                loadComplete?.Invoke(false);
-            else
-                CreateEntity<MarchRootEntity>(vo, head =>
-                {
-                    MarchRoot = head;
-                    loadComplete?.Invoke(head != null);
-                });
-        });
+        CreateEntity<FootPrintEntity>(
+            vo,
+            route =>
+            {
+                FootPrint = route;
+                if (route == null)
+                    loadComplete?.Invoke(false);
+                else
+                    CreateEntity<MarchRootEntity>(
+                        vo,
+                        head =>
+                        {
+                            MarchRoot = head;
+                            loadComplete?.Invoke(head != null);
+                        }
+                    );
+            }
+        );
     }
 
     public void UpdateMarch(MarchRootVO vo)
@@ -79,11 +85,14 @@ public class March
         where T : Entity<MarchRootVO>, new()
     {
         var entity = new T();
-        entity.Create(vo, isLoaded =>
-        {
-            if (!isLoaded)
-                Debuger.LogError($"Create {typeof(T).Name} Error!");
-            created(isLoaded ? entity : null);
-        });
+        entity.Create(
+            vo,
+            isLoaded =>
+            {
+                if (!isLoaded)
+                    Debuger.LogError($"Create {typeof(T).Name} Error!");
+                created(isLoaded ? entity : null);
+            }
+        );
     }
 }

@@ -10,7 +10,8 @@ public class MarchMoveState() : State<MarchState, MarchFSMComponent>(MarchState.
     float remainDistance;
 
     /// <summary>The head while it has its data and a scene object. Its data is read anew each time, for speed-ups.</summary>
-    MarchRootEntity? Head => Machine.EntityOwner is { EntityVO: not null } head && head.EntityObj.IsAlive() ? head : null;
+    MarchRootEntity? Head =>
+        Machine.EntityOwner is { EntityVO: not null } head && head.EntityObj.IsAlive() ? head : null;
 
     public override void Enter(params object[] args)
     {

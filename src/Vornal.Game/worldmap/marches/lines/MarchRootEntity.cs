@@ -29,7 +29,13 @@ public class MarchRootEntity : NpcEntity<MarchRootVO>
     public override void UpdateEntity(MarchRootVO vo)
     {
         var old = EntityVO;
-        Debuger.Log("MarchRootEntity---Update{0},{1}new:{2},{3}", old.StepType, old.ActionType, vo.StepType, vo.ActionType);
+        Debuger.Log(
+            "MarchRootEntity---Update{0},{1}new:{2},{3}",
+            old.StepType,
+            old.ActionType,
+            vo.StepType,
+            vo.ActionType
+        );
         EntityVO = vo;
         if (!EntityObj.IsAlive())
         {
@@ -50,7 +56,8 @@ public class MarchRootEntity : NpcEntity<MarchRootVO>
         InitComponent();
     }
 
-    public void PlaceAt(Vector2 worldPoint) => EntityObj.OrNull()?.Transform.Position = worldPoint.WithZ(MapLayerDefualt.Army);
+    public void PlaceAt(Vector2 worldPoint) =>
+        EntityObj.OrNull()?.Transform.Position = worldPoint.WithZ(MapLayerDefualt.Army);
 
     public void UpdateLionHUDPos(Vector3 pos) => hudComponent?.UpdateHUDPos(pos);
 

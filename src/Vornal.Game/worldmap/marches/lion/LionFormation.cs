@@ -11,7 +11,8 @@ public class LionFormation(MarchRootEntity head, ArmyFormationData data) : March
         lionEntity.Create(m_rootVo, _ => ResetPosition(m_rootVo));
     }
 
-    public override void ResetPosition(MarchRootVO vo) => lionEntity?.SetPosition(-vo.WorldDir.Normalized() * Data.DistanceToHead);
+    public override void ResetPosition(MarchRootVO vo) =>
+        lionEntity?.SetPosition(-vo.WorldDir.Normalized() * Data.DistanceToHead);
 
     public override void UpdateFormation(MarchRootVO vo) => lionEntity?.UpdateEntity(vo);
 

@@ -1,7 +1,8 @@
 namespace Vornal.Map;
 
 /// <summary>The figure of a marching lion, in the coat of its character.</summary>
-public class MarchLionEntity(MarchRootEntity head, ArmyData data) : MarchFigure(head, data.PrefabPath, data.UnitLocalScale)
+public class MarchLionEntity(MarchRootEntity head, ArmyData data)
+    : MarchFigure(head, data.PrefabPath, data.UnitLocalScale)
 {
     SceneObject? Body => EntityObj.OrNull()?.Children.FirstOrDefault();
 

@@ -85,7 +85,9 @@ public class MarchLionHUDComponent(MarchRootEntity entity) : IEntityComponent
     void LoadFrameCompelete(Template frame)
     {
         lionHUDFrame = Hang(frame, LionHUD);
-        lionHUDFrame?.Require("LvText").Require<TextView>().Text = (rootVo.LionPetInfo?.lv ?? 0).ToString(CultureInfo.InvariantCulture);
+        lionHUDFrame?.Require("LvText").Require<TextView>().Text = (rootVo.LionPetInfo?.lv ?? 0).ToString(
+            CultureInfo.InvariantCulture
+        );
         LoadLionHead();
     }
 

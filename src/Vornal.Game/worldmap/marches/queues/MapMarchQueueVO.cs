@@ -101,7 +101,8 @@ public class MapMarchQueueVO : IDisposable
     }
 
     /// <summary>Names the row that the countdown drives, in place of any other.</summary>
-    public void OpenTimer(Action<int, int>? onUpdate, Action? onEnd) => (OnUpdateViewInfo, OnEndTime) = (onUpdate, onEnd);
+    public void OpenTimer(Action<int, int>? onUpdate, Action? onEnd) =>
+        (OnUpdateViewInfo, OnEndTime) = (onUpdate, onEnd);
 
     /// <summary>Drops the callbacks, whichever they are.</summary>
     public void DettachTimer(Action<int, int>? onUpdate, Action? onEnd) => RemoveEvent();

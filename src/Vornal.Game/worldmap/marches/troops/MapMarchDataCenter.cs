@@ -54,7 +54,8 @@ public partial class MapMarchDataCenter : Singleton<MapMarchDataCenter>, INotify
     public int AllMarchSoliderNum => Rows.Sum(row => row.TotolNum);
     public int AllSelectedSoliderNum => Rows.Sum(row => row.SelectNum);
     public int AllSelectedFightingCapcity => Rows.Sum(row => row.FightingCapcity * row.SelectNum);
-    public int AllSelectedBearLoad => (int)MathF.Ceiling(Rows.Aggregate(0f, (sum, row) => sum + LoadOf(row) * row.SelectNum));
+    public int AllSelectedBearLoad =>
+        (int)MathF.Ceiling(Rows.Aggregate(0f, (sum, row) => sum + LoadOf(row) * row.SelectNum));
 
     /// <summary>The lion's bonus comes on top, so this can be more than there are.</summary>
     public int MaxMarchSoldierNum
@@ -78,7 +79,9 @@ public partial class MapMarchDataCenter : Singleton<MapMarchDataCenter>, INotify
     public int WeightUp => OfLord(AttrID.WeightUp);
 
     static IEnumerable<SoldierInfo> ReadyRecords =>
-        ServerDataMgr.Instance.GetSoldierInfoLst().Where(record => record.soldier_state == SoldierInfo.Soldier_State.FLAG);
+        ServerDataMgr
+            .Instance.GetSoldierInfoLst()
+            .Where(record => record.soldier_state == SoldierInfo.Soldier_State.FLAG);
 
     IEnumerable<MarchSoliderInfoVO> Rows => FlagSoldiersDic.Values;
 

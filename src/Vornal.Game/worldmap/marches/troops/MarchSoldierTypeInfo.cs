@@ -43,7 +43,8 @@ public class MarchSoldierTypeInfo : IDisposable
             < 10000 => 2,
             _ => 3,
         };
-        (SingleTypeRowNum, SingleTypeColumnNum) = MarchSoldierType == SoldierType.Chariot ? (1, size) : (size, FullRank);
+        (SingleTypeRowNum, SingleTypeColumnNum) =
+            MarchSoldierType == SoldierType.Chariot ? (1, size) : (size, FullRank);
     }
 
     public virtual void Dispose() => SoliderInfos.Clear();
