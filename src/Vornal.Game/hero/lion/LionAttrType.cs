@@ -1,0 +1,7 @@
+/// <summary>The groups of a lion's attributes.</summary>
+public enum LionAttrType
+{
+    Resource = 1,
+    Develop,
+    Battle,
+}
