@@ -12,6 +12,9 @@ public sealed record BuildingRemoved(Building Building);
 /// <summary>Raised before the client is told.</summary>
 public sealed record JobStarted(Building Building, Job Job);
 
+/// <summary>A running job has begun, or been shortened or retimed. Raised after the client is told.</summary>
+public sealed record JobScheduled(Building Building, Job Job);
+
 /// <summary>A job has run out or was finished early. A construction has already raised the level.</summary>
 public sealed record JobFinished(Building Building, Job Job);
 

@@ -94,6 +94,7 @@ public sealed class JobFeature : Feature
         {
             Schedule(player, new JobDue(building.Id), job.End);
             City.Push(player, building);
+            Raise(player, new JobScheduled(building, job));
             return;
         }
         Cancel(player, new JobDue(building.Id));

@@ -16,6 +16,10 @@ public static class WorkTime
     public static float Pace(int lordBonus, int workerBonus, int workers) =>
         FullSpeed / (float)(lordBonus + FullSpeed + workerBonus * workers);
 
+    /// <summary>The seconds that a level of a technology takes. Bonuses are in ten-thousandths.</summary>
+    public static int ToResearch(int plainSeconds, int lordBonus, int workerBonus, int workers) =>
+        (int)MathF.Ceiling(plainSeconds / (1 + lordBonus * 0.0001f + workerBonus * 0.0001f * workers));
+
     /// <summary>What a piece of work would take without its bonuses.</summary>
     public static int Plain(int seconds, float pace) => (int)MathF.Ceiling(seconds / pace);
 

@@ -99,18 +99,13 @@ public class MainScreenJourneys
     [Fact]
     public void A_harvest_flies_from_its_building_to_its_resource()
     {
-        using var game = Journey.InCity();
-        var farm = game.Building(BuildType.Farm);
-        game.PanTo(farm.EntityObj!);
+        using var game = Journey.InCity(player => player.Ripen(BuildType.Farm));
 
-        AppFacade.Instance.SendNotification<List<CityEntityVO>>(
-            NotifyPublic.HARVEST_ALL_RES_EFFECT,
-            [farm.EntityVO, game.Building(BuildType.Castle).EntityVO]
-        );
+        game.Wait(1).TapBuilding(BuildType.Farm);
 
         var effect = Assert.Single(game.Find("ContainerTop/Resources").GetAllInTree<HarvestFlight>());
         var first = effect.Node.Children[0];
-        game.Wait(0.8).Picture("harvest").WaitUntil(() => !first.Active, "the first sheaf to arrive");
+        game.Picture("harvest").WaitUntil(() => !first.Active, "the first sheaf to arrive");
         var button = game.Find("FoodBtn").Transform.Position;
         Assert.Equal(button.X, first.Transform.Position.X, 0.01);
         Assert.Equal(button.Y, first.Transform.Position.Y, 0.01);

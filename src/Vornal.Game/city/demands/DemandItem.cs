@@ -1,5 +1,3 @@
-using Vornal.PB.Proto;
-
 /// <summary>A requirement row: what is needed, whether it is there, and a button that helps to get it.</summary>
 public class DemandItem : UIBase
 {
@@ -87,6 +85,6 @@ public class DemandItem : UIBase
     static void ShowRunningResearch()
     {
         TechMgr.Instance.GetResearchingInfo(out var techId, out var progress);
-        AppFacade.Instance.SendNotification<int, Progress?>("ShowResearchDetailPopup", techId, progress);
+        AppFacade.Instance.SendNotification(TechNotifyPublic.ShowResearchDetailPopup, techId, progress);
     }
 }

@@ -1,4 +1,5 @@
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 /// <summary>One thing that a construction, an upgrade or a research needs first.</summary>
 public class DemandItemVO
@@ -23,6 +24,40 @@ public class DemandItemVO
 
     /// <summary>Of the running research.</summary>
     public Progress? progress { get; set; }
+
+    /// <summary>Met by the highest building of its kind.</summary>
+    public static DemandItemVO ForBuilding(BuildPB kind, string icon, int level)
+    {
+        var isMet = CityMgr.GetEntitySingle((BuildType)kind.ID, isMaxLv: true)?.EntityVO.Level >= level;
+        return new DemandItemVO
+        {
+            Icon = icon,
+            Demand = $"{UIUtil.XLAT(kind.Name)} {UIUtil.XLAT("Lv")}{level}",
+            IsEnough = isMet,
+            Function = isMet ? UpgradeFunction.Meet : UpgradeFunction.Jump,
+            Type = (BuildType)kind.ID,
+        };
+    }
+
+    /// <summary>Only a missing resource can be got on the spot.</summary>
+    public static DemandItemVO ForItem(ItemPB item, int needed)
+    {
+        var owned = ServerDataMgr.Instance.GetItemInfoNum(item.ID);
+        var isResource = item.Subtypes is >= 1 and <= 4;
+        return new DemandItemVO
+        {
+            Icon = item.Icon,
+            OwnNum = owned,
+            NeedNum = needed,
+            Demand = $"{DataUtil.NumberFormat(owned)}/{DataUtil.NumberFormat(needed)}",
+            IsEnough = owned >= needed,
+            ItemSubType = PackSubTypeOffset + item.Subtypes,
+            Function =
+                owned >= needed ? UpgradeFunction.Meet
+                : isResource ? UpgradeFunction.GetMore
+                : UpgradeFunction.UnMeet,
+        };
+    }
 
     public DemandItemVO SetIcon(string? icon) => With(() => Icon = icon);
 

@@ -62,7 +62,7 @@ public partial class UpgradeMediator
         {
             if (TableDataMgr.GetTable<ItemTable>().GetData(cost.ItemID) is not { } item)
                 continue;
-            var row = RowOf(item, cost.Count);
+            var row = DemandItemVO.ForItem(item, cost.Count);
             vo.DemandList.Add(row);
             if (row.IsEnough)
                 continue;
@@ -78,37 +78,9 @@ public partial class UpgradeMediator
 
     static void DemandBuilding(BuildPB kind, string icon, int level, UpgradeVO vo)
     {
-        var isMet = CityMgr.GetEntitySingle((BuildType)kind.ID, isMaxLv: true)?.EntityVO.Level >= level;
-        vo.DemandList.Add(
-            new DemandItemVO
-            {
-                Icon = icon,
-                Demand = $"{UIUtil.XLAT(kind.Name)} {UIUtil.XLAT("Lv")}{level}",
-                IsEnough = isMet,
-                Function = isMet ? UpgradeFunction.Meet : UpgradeFunction.Jump,
-                Type = (BuildType)kind.ID,
-            }
-        );
-        vo.IsEnough &= isMet;
-        vo.IsBuildEnough &= isMet;
-    }
-
-    static DemandItemVO RowOf(ItemPB item, int needed)
-    {
-        var owned = ServerDataMgr.Instance.GetItemInfoNum(item.ID);
-        var isResource = item.Subtypes is >= 1 and <= 4;
-        return new DemandItemVO
-        {
-            Icon = item.Icon,
-            OwnNum = owned,
-            NeedNum = needed,
-            Demand = $"{DataUtil.NumberFormat(owned)}/{DataUtil.NumberFormat(needed)}",
-            IsEnough = owned >= needed,
-            ItemSubType = DemandItemVO.PackSubTypeOffset + item.Subtypes,
-            Function =
-                owned >= needed ? UpgradeFunction.Meet
-                : isResource ? UpgradeFunction.GetMore
-                : UpgradeFunction.UnMeet,
-        };
+        var row = DemandItemVO.ForBuilding(kind, icon, level);
+        vo.DemandList.Add(row);
+        vo.IsEnough &= row.IsEnough;
+        vo.IsBuildEnough &= row.IsEnough;
     }
 }

@@ -113,6 +113,7 @@ public class AppFacade : Facade
         RegisterProxy(new VIPProxy());
 
         // Research
+        RegisterProxy(new TechProxy());
 
         // Lion
         RegisterProxy(new LionProxy());
@@ -294,6 +295,10 @@ public class AppFacade : Facade
         RegisterMediator(new VIPShopMediator());
 
         // Research
+        RegisterMediator(new TechMainMediator());
+        RegisterMediator(new TechTreeMediator());
+        RegisterMediator(new TechResearchDetailMediator());
+        RegisterMediator(new TechToResearchMediator());
 
         // Lion
 

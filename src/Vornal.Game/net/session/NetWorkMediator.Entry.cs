@@ -23,6 +23,7 @@ public partial class NetWorkMediator
         // Alliance
 
         // Research
+        TechMgr.Instance.Init();
 
         // Lion
     }

@@ -1,0 +1,24 @@
+/// <summary>Opens the university's window and keeps its running research current.</summary>
+public class TechMainMediator()
+    : WindowMediator<TechMainMediator, TechMainWindow>(GameDefine.UIPathDefine.TechMainWindow)
+{
+    public override IList<string> ListNotificationInterests() => [CityNotifyPublic.WB_YAN_JIU];
+
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<CityEntityVO?>(OpenWindow);
+
+    public void OpenWindow(CityEntityVO? vo)
+    {
+        if (vo != null)
+            Open(window => window.RefreshView(vo.ProductID, vo.WorkTimeInfo));
+    }
+
+    public void RefreshView()
+    {
+        if (View is not { } window)
+            return;
+        var techId = TechMgr.Instance.ResearchingTechId;
+        var tech = techId == 0 ? null : TechMgr.Instance.GetTech(techId);
+        window.RefreshView(techId, tech == null ? null : new TimeInfo(tech.progress));
+    }
+}
