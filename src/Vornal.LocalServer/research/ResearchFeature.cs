@@ -21,7 +21,8 @@ public sealed class ResearchFeature : Feature
     {
         var (tech, level) = (TypeOf(techId), LevelOf(player, techId));
         var job = City.Find(player, BuildType.University)?.Job;
-        var timer = job is { Kind: JobKind.Research } && job.ProductId == techId ? ProgressOf(job.Begin, job.End) : null;
+        var timer =
+            job is { Kind: JobKind.Research } && job.ProductId == techId ? ProgressOf(job.Begin, job.End) : null;
         var state =
             timer != null ? TechState.Researching
             : level >= tech.MaxLv ? TechState.Full
