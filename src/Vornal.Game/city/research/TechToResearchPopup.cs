@@ -22,7 +22,7 @@ public class TechToResearchPopup : TechPopup
         var price = PriceAtOnce(tech);
         goldEnough = price <= ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold);
         var label = Trans[GoldButton + "/coinNumLab"];
-        label.text = goldEnough ? DataUtil.NumberFormat(price) : $"[FF0024]{DataUtil.NumberFormat(price)}[-]";
+        label.text = goldEnough ? DataUtil.NumberFormat(price) : $"[FF5040]{DataUtil.NumberFormat(price)}[-]";
     }
 
     public void SetDemand(List<DemandItemVO> needs)
@@ -41,8 +41,11 @@ public class TechToResearchPopup : TechPopup
 
     public void SetCoinAtOnceFlag(bool use) => UIUtil.SetBtnGray(Trans[GoldButton], !use);
 
-    protected override void OnInit() =>
+    protected override void OnInit()
+    {
         Trans[ResearchButton + "/researchBtnLab"].text = UIUtil.XLAT("Study", isBold: true, isUpper: true);
+        Trans[GoldButton + "/coinAcceBtnLab"].text = UIUtil.XLAT("StudyAtOnce", isBold: true, isUpper: true);
+    }
 
     protected override void OnInitEvent()
     {

@@ -68,4 +68,4 @@ def sky():
 
 def pieces():
     return [medal(), level_plate(), line('TY_KeJiXian', '#fff0b0', '#c8923c'),
-            line('TY_KeJiXian02', '#6c7c8c', '#3c4858'), astrolabe(), sky()]
+            line('TY_KeJiXian02', '#a8b4c4', '#5c6c80'), astrolabe(), sky()]
