@@ -16,10 +16,9 @@ public class MonsterWindowJourneys
         using var game = Journey.InCity().GoToMap();
         var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(level)));
 
-        game.TapTile(monster.Tile)
-            .See($"Location X:{monster.Tile.X} Y:{monster.Tile.Y}", Window)
-            .Picture($"level {level}");
+        game.TapTile(monster.Tile).Picture($"level {level}");
 
+        Assert.EndsWith($"X:{monster.Tile.X} Y:{monster.Tile.Y}", game.Text($"{Window}/posLabel"));
         Assert.Equal(canAttack, game.Has($"{Window}/attackBtn"));
         Assert.Equal(!canAttack, game.Has($"{Window}/killMaxLvTipLbl"));
         if (!canAttack)

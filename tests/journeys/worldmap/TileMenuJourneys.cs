@@ -61,12 +61,36 @@ public class TileMenuJourneys
         using var game = Journey.InCity().GoToMap();
         var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
 
-        game.TapTile(farm.Tile).See("Farm Lv1", Menu).See("6000", Menu).Picture("field");
-        game.Choose("About").See("Seize the Farm").Picture("explained");
+        game.TapTile(farm.Tile)
+            .See($"{UIUtil.XLAT("Farm")} {UIUtil.XLAT("Lv")}1", Menu)
+            .See("6000", Menu)
+            .Picture("field");
+        game.Choose("About")
+            .See(string.Format(UIUtil.XLAT("ResGatherTittle3"), UIUtil.XLAT("Farm")))
+            .Picture("explained");
         Assert.False(game.Has(Menu));
 
         game.TapScreen(new Vector2(360, 20));
         Assert.False(game.Has("ResourceFieldGatherDescription Panel"));
+    }
+
+    [Fact]
+    public void The_menu_of_a_march_leads_to_its_target_and_that_of_its_tent_recalls_it()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var target = game.FreeTile(7, 0);
+        game.Arrange(player => player.SendMarch(MarchActionType.Occupy, target)).Rest().Watching(2);
+
+        game.TapWorld(game.March().Figures()[0].WorldBounds.Center).See(Journey.LordName, Menu).Picture("march");
+        Assert.Equal([17, 16, 20], game.MenuButtons());
+
+        game.TapText($"X:{target.X} Y:{target.Y}", Menu);
+        Assert.Equal(target.ToVector(), PopUpMenuMgr.Instance.MenuTilePos);
+        Assert.Equal([13, 1], game.MenuButtons());
+
+        game.TapScreen(new Vector2(360, 950)).WaitForStep(MarchStepType.Execute).Rest();
+        game.TapTile(target).See(Journey.LordName, Menu).Picture("tent").Choose("Recall");
+        Assert.Equal(MarchStepType.Return, game.Queue().StepType);
     }
 
     [Fact]

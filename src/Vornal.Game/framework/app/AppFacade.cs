@@ -265,6 +265,7 @@ public class AppFacade : Facade
 
         // Resource fields
         RegisterMediator(new ResourceFieldGatherDescriptionMediator());
+        RegisterMediator(new ResourceFieldOccupyDescriptionMediator());
 
         // March troops
 

@@ -64,6 +64,10 @@ public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator,
             View?.UpdateResIcon(resource);
     }
 
+    // The strip of a march shows its target, and no tile was tapped for it.
     void Bookmark() =>
-        SendNotification(MapMarkPublic.OpenMapMarkPopupWindow, TileGridDataMgr.Instance.CurrentClickTile);
+        SendNotification(
+            MapMarkPublic.OpenMapMarkPopupWindow,
+            MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO.TargetPos ?? TileGridDataMgr.Instance.CurrentClickTile
+        );
 }

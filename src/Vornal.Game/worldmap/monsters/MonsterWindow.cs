@@ -66,7 +66,7 @@ public class MonsterWindow : UIPopup
         if (isTooStrong)
             Trans[killMaxLvTipLbl].text = string.Format(
                 UIUtil.XLAT("AttackMonsterTip"),
-                $"[09ff00]{UIUtil.XLAT("Grade")} {highest}[-]"
+                $"[09ff00]{UIUtil.XLAT("Grade").TrimEnd()} {highest}[-]"
             );
     }
 

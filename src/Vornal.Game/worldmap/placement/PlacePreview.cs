@@ -8,6 +8,9 @@ sealed class PlacePreview : IDisposable
     const float CellScale = 0.55f;
     const float CellDepth = -14;
 
+    /// <summary>Lets the cells behind the model be seen.</summary>
+    const float ModelAlpha = 0.7f;
+
     static readonly Vector2[] Square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
     static readonly Color successColor = ColorUtil.HexToColor3WithAlphaPercent("#00ff00", 60);
     static readonly Color failColor = ColorUtil.HexToColor3WithAlphaPercent("#ff0000", 60);
@@ -23,6 +26,7 @@ sealed class PlacePreview : IDisposable
         (objectRange, placeType, loadUnionBuildingType) = (row.Range, type, (UnionBuildingType)row.Child);
         var folder = type == MapPlaceType.MoveCity ? "GameMaps/Buildings/" : "GameMaps/UnionBuildings/";
         placeObject = Spawn(folder + row.Model, MapEntityMgr.Instance.MapEntityRoot, 1);
+        placeObject?.Tree().ForEach(part => part.Get<SpriteView>()?.Alpha = ModelAlpha);
 
         var cells = objectRange is 1 or 2 ? objectRange * objectRange : 0;
         for (var i = 0; i < cells; i++)

@@ -1,0 +1,48 @@
+namespace Vornal.Map;
+
+/// <summary>Opens the gathering details of the tapped field, and leads from them to the gathering boosts.</summary>
+public class ResourceFieldOccupyDescriptionMediator()
+    : WindowMediator<ResourceFieldOccupyDescriptionMediator, GatherDetailWnd>(
+        GameDefine.UIPathDefine.MapGatherDetailWnd
+    )
+{
+    public override IList<string> ListNotificationInterests() =>
+        [
+            MapNotifyPublic.ShowResourceFieldOccupyDescriptionWindow,
+            MapNotifyPublic.HideResourceFieldOccupyDescriptionWindow,
+            NotifyPublic.QUERY_HERO_ATTR,
+        ];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case MapNotifyPublic.ShowResourceFieldOccupyDescriptionWindow:
+                // The troops of a window are drawn only once.
+                CloseIfOpen();
+                Open(Fill);
+                break;
+            case MapNotifyPublic.HideResourceFieldOccupyDescriptionWindow:
+                CloseIfOpen();
+                break;
+            case NotifyPublic.QUERY_HERO_ATTR:
+                View?.UpdateGatherSpeedBouns();
+                break;
+        }
+    }
+
+    protected override void AddEvent(GatherDetailWnd window) =>
+        window.AddListener(
+            GatherDetailWnd.MessageCollectBouns,
+            () => SendNotification(NotifyPublic.SHOW_CITY_GAIN_USEPROP, BuffType.ResGatherup)
+        );
+
+    static void Fill(GatherDetailWnd window)
+    {
+        if (MapEntityMgr.Instance.ClickedBuilding is not { } field)
+            return;
+        window.UpdateResFieldGatherInfo(field.GatherInfo);
+        if (field.GatherInfo != null)
+            window.InitTroopInfo(field.GatherInfo.ProductionInfo);
+    }
+}
