@@ -29,6 +29,7 @@ public class MarchJourneys
         game.Watching(1.1).Picture("fight");
         Assert.True(outward.IsAction());
         Assert.NotEmpty(Missiles);
+        Assert.All(outward.Figures()[..8], figure => Assert.Equal(0.5, Vector2.Distance(figure.Transform.XY, drake.Tile.WorldPoint()), 0.01));
         Assert.All(outward.Figures(), figure => Assert.Contains("-attack", figure.Sprite?.Name));
         Assert.All(game.March().Figures(), figure => Assert.Equal(0, figure.Alpha));
 
@@ -81,8 +82,7 @@ public class MarchJourneys
         game.Restart(TimeSpan.FromSeconds(100)).WaitForScene(SceneType.City).Rest().GoToMap();
         Assert.InRange(game.Queue().QueueTimeInfo.RemainTime, 370, 400);
 
-        AppFacade.Instance.SendNotification(MapNotifyPublic.CallBackMarchArmyInQueue, game.Queue());
-        game.Rest().WaitUntilHome();
+        game.TapTile(farm.Tile).Choose("Recall").WaitUntilHome();
         Assert.InRange(game.OnServer(player => player.Use<WorldFeature>().Get(farm.Id).Spent), 1000, 1300);
         Assert.Equal(500, game.OnServer(player => player.ReadySoldiers(SoldierType.Infantry)));
     }
@@ -184,7 +184,7 @@ public class MarchJourneys
     {
         using var game = Journey.InCity().GoToMap();
         var (own, stranger, late) = (Show(1, game.PlayerId, 30), Show(2, 77, 30), Show(3, 77, 1000));
-        game.Watching(1).Picture("hosts");
+        game.PanToTile(game.FreeTile(3, -1)).Picture("hosts");
 
         var blocks = Assert.IsType<ArmyExecutor>(own.MarchRoot?.ExecutorComponent?.marchExecutor).Formations;
         Assert.Equal(
@@ -212,6 +212,26 @@ public class MarchJourneys
             MapMarchMgr.Instance.CreateMapMarch(line);
             return MapMarchMgr.Instance.GetMapMarch(id)!;
         }
+    }
+
+    [Fact]
+    public void A_stage_march_fights_and_ends_by_itself_also_with_the_lion_ahead()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Archer, 10)).GoToMap();
+        var start = GameCamera.SceneCamera.Transform.XY;
+        MapMarchMgr.Instance.CreatePVEMarch(start, start + Vector2.UnitX, 1, TimeDataMgr.Instance.ServerTime);
+        var march = MapMarchMgr.Instance.GetPVEMarch(1)!;
+        var army = Assert.IsType<ArmyExecutor>(march.MarchRoot?.ExecutorComponent?.marchExecutor);
+
+        army.Destroy();
+        army.OldCreateFormations();
+        var lion = march.Head().Children[^1];
+        Assert.Equal(new Vector2(0.37f, 0), lion.Transform.LocalXY);
+
+        game.WaitUntil(march.IsAction);
+        Assert.Equal("Attack", lion.GetInTree<Animator>()?.Playing);
+        game.Watching(3);
+        Assert.Null(MapMarchMgr.Instance.GetPVEMarch(1));
     }
 
     static IEnumerable<SpriteView> Missiles =>

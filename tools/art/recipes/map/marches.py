@@ -13,7 +13,7 @@ LIONS = (('mane', 'fur'), ('ginger', 'amber'), ('raven', 'tan'), ('hoar', 'paper
 def footprints():
     """One repeat of a route that runs towards +x. It is white, to be tinted."""
     a = Art('march-footprints', (0, 0, 45, 10), tile='true', scale=4)
-    a.path('M-2,0h49v10h-49Z', '#909090', alpha=.5)
+    a.path('M-2,0h49v10h-49Z', '#b4b4b4', alpha=.7)
     for x, y in ((5, 3), (27.5, 7)):
         a.path(oval(x + 8, y, 4.2, 2.1) + oval(x + 1, y, 1.9, 1.7), '#ffffff', '#404040', .5)
     return a

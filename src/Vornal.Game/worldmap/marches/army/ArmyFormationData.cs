@@ -43,15 +43,3 @@ public class ArmyFormationData(
             - direction.Normalized() * (DistanceToHead + row * UnitRowInterval);
     }
 }
-
-public class InfantryFormationData() : ArmyFormationData(new InfantryData(), 4, 0.12f, 0.5f, toHead: 0, ringIndex: 0);
-
-public class CalavlryFormationData()
-    : ArmyFormationData(new CalavlryData(), 4, 0.15f, 0.5f, toHead: 0.3f, ringIndex: 4);
-
-public class ArcherFormationData() : ArmyFormationData(new ArcherData(), 4, 0.13f, 0.5f, toHead: 0.6f, ringIndex: 1);
-
-public class ChariotFormationData() : ArmyFormationData(new ChariotData(), 2, 0.16f, 0.35f, toHead: 1, ringIndex: 1);
-
-public class MarchLionFormationData()
-    : ArmyFormationData(new MarchLionData(), 1, 0.6f, 0.6f, toHead: -0.37f, ringIndex: 1);
