@@ -13,15 +13,20 @@ sealed class HundredMarches : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var game = Journey.InCity().GoToMap();
+
+        // The first round only warms up: cold code would flatter whichever count came later.
+        With(100);
         var (none, some, all) = (With(0), With(25), With(100));
         var growth = (all.Median - none.Median) / 100 / ((some.Median - none.Median) / 25);
 
         yield return new Figure("100 marches, frame at the 99th percentile", all.Percentile99, 4, "ms");
         yield return new Figure("Cost of a march among 100, against one among 25", growth, 1.3, "times");
+        yield return new Figure("100 marches, median frame", all.Median, 4, "ms");
         yield return new Figure("100 marches, draw calls", all.DrawCalls, 30, "calls");
 
         FrameCosts With(int marches)
         {
+            MapMarchMgr.Instance.DestroyAllMarch();
             var gates = TileGridDataMgr.Instance.SelfCastlePos + Vector2.One;
             for (var id = 1; id <= marches; id++)
             {

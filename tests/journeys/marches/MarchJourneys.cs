@@ -29,7 +29,10 @@ public class MarchJourneys
         game.Watching(1.1).Picture("fight");
         Assert.True(outward.IsAction());
         Assert.NotEmpty(Missiles);
-        Assert.All(outward.Figures()[..8], figure => Assert.Equal(0.5, Vector2.Distance(figure.Transform.XY, drake.Tile.WorldPoint()), 0.01));
+        Assert.All(
+            outward.Figures()[..8],
+            figure => Assert.Equal(0.5, Vector2.Distance(figure.Transform.XY, drake.Tile.WorldPoint()), 0.01)
+        );
         Assert.All(outward.Figures(), figure => Assert.Contains("-attack", figure.Sprite?.Name));
         Assert.All(game.March().Figures(), figure => Assert.Equal(0, figure.Alpha));
 
