@@ -7,6 +7,7 @@ public class UnionProxy : BaseProxy<UnionProxy>
     {
         AddMapping<ApplyHelpReq, ApplyHelpResp>(_ => { });
         AddMapping<HelpAllMemberReq, HelpAllMemberResp>(_ => { });
+        AddMapping<ClearDonateCdReq, ClearDonateCdResp>(HandleClearDonateCdResp);
         AddPushListen<UpdateSelfHelpPush>(HandleUpdateSelfHelpPush);
         AddPushListen<RemoveSelfHelpPush>(HandleRemoveSelfHelpPush);
     }
@@ -20,6 +21,10 @@ public class UnionProxy : BaseProxy<UnionProxy>
             request.help_lst.Add(new AttrKV { id = pack.user_id, value = pack.build_id });
         SendRequest(request);
     }
+
+    public void SendClearDonateCdReq() => SendRequest(new ClearDonateCdReq());
+
+    void HandleClearDonateCdResp(ClearDonateCdResp resp) => SendNotification(NotifyPublic.GOLD_COIN_ACCE_RESP);
 
     void HandleUpdateSelfHelpPush(UpdateSelfHelpPush push)
     {

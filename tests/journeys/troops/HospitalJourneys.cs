@@ -97,9 +97,10 @@ public class HospitalJourneys
         var price = int.Parse(game.Text("LabelGoldIconNum"));
 
         game.Tap("ButtonHealAtOnce");
-        MedicalTentProxy.Instance.SendHealSoldierAtOnceReq();
+        Assert.Equal($"{price}", game.Text("ButtonAcceAtOnce/LabelNum"));
+        game.Tap("ButtonAcceAtOnce").See("Your wounded are back on their feet.");
 
-        game.Rest().See("Your wounded are back on their feet.");
+        Assert.False(game.Has("AcceConfirm Panel"));
         Assert.Equal(5000 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
         Assert.Equal(400, game.SoldiersAtHome(SoldierType.Archer, 2));
         game.Wait(TimeSpan.FromSeconds(5)).OpenHospital().Picture("empty");

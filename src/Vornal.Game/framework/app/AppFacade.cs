@@ -123,6 +123,7 @@ public class AppFacade : Facade
         // Activities
 
         // Equipment
+        RegisterProxy(new EquipProxy());
 
         // Queue overview
         RegisterProxy(new OverviewProxy());
@@ -178,11 +179,14 @@ public class AppFacade : Facade
         // Gift packs
 
         // Speed-up confirmation
+        RegisterMediator(new AcceConfirmMediator());
 
         // Building figures
         RegisterMediator(new MoreInfoMediator());
 
         // Speed-ups
+        RegisterMediator(new PropAccelerateMediator());
+        RegisterMediator(new GoldCoinAcceMediator());
 
         // Help
         RegisterMediator(new HelpMediator());
@@ -238,6 +242,7 @@ public class AppFacade : Facade
         RegisterMediator(new BagComposeItemMediator());
         RegisterMediator(new BagRewardItemMediator());
         RegisterMediator(new ShopBuyItemMediator());
+        RegisterMediator(new ResSupplyMediator());
 
         // City gains and information
         RegisterMediator(new CityGainMainMediator());
@@ -302,6 +307,7 @@ public class AppFacade : Facade
         RegisterMediator(new TechToResearchMediator());
 
         // Lion
+        RegisterMediator(new UseItemSubEnsureMediator());
 
         // Embassy
 
@@ -319,6 +325,7 @@ public class AppFacade : Facade
         // Active skills
 
         // Quick buy
+        RegisterMediator(new QuickBuyUseMediator());
     }
 
     /// <summary>Registers the mediators that live only while the city does; those still there are kept.</summary>

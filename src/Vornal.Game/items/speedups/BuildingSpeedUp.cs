@@ -1,0 +1,55 @@
+/// <summary>The timer of a building that a speed-up applies to, with its requests for items and for gold.</summary>
+public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
+{
+    /// <summary>Training and healing come before work on the building itself, research after it.</summary>
+    public static BuildingSpeedUp? Of(CityEntityVO building) =>
+        building switch
+        {
+            { WorkTimeInfo: { } time } when CityMgr.IsBarrack(building.Type) => Training(building, time),
+            { Type: BuildType.Hospital, WorkTimeInfo: { } time } => Healing(building.ServerID, time),
+            { IsBuilding: true, BuildTimeInfo: { } time } => Construction(building.ServerID, time),
+            { State: CityState.Dismantle, BuildTimeInfo: { } time } => Construction(building.ServerID, time),
+            { Type: BuildType.University, WorkTimeInfo: { } time } => Research(building.ProductID, time),
+            _ => null,
+        };
+
+    public static BuildingSpeedUp Research(int techId, TimeInfo time) =>
+        new(
+            new(
+                PropAccelerateType.RESEARCH,
+                time,
+                (item, count) => TechProxy.Instance.SendUseItemOfSpeedUpResearchReq(techId, item, count)
+            ),
+            () => TechProxy.Instance.SendResearchAtOnceReq(techId)
+        );
+
+    static BuildingSpeedUp Training(CityEntityVO barracks, TimeInfo time) =>
+        new(
+            new(
+                barracks.Type == BuildType.HallOfWar ? PropAccelerateType.WAR_FORT : PropAccelerateType.BARRACKS_TRAIN,
+                time,
+                (item, count) => TrainProxy.Instance.SendTrainAtOnceItemReq(barracks.ServerID, item, count)
+            ),
+            () => TrainProxy.Instance.SendTrainAtOnceGoldReq(barracks.ServerID)
+        );
+
+    static BuildingSpeedUp Healing(int serverID, TimeInfo time) =>
+        new(
+            new(
+                PropAccelerateType.HEAL_HURT_SOLDIER,
+                time,
+                (item, count) => MedicalTentProxy.Instance.SendPropAcceHealReq(serverID, item, count)
+            ),
+            () => MedicalTentProxy.Instance.SendGoldCoinAcceHealReq(serverID)
+        );
+
+    static BuildingSpeedUp Construction(int serverID, TimeInfo time) =>
+        new(
+            new(
+                PropAccelerateType.BUILD,
+                time,
+                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count)
+            ),
+            () => CityProxy.Instance.SendBuildAtOnceReq(serverID)
+        );
+}

@@ -1,0 +1,16 @@
+/// <summary>How the windows that finish something at once show and refuse a price in gold.</summary>
+public static class GoldPrice
+{
+    public static int OfTime(int seconds) => (int)MathF.Ceiling(Helper.Instance.GetTimeExchangeGoldCoin(seconds));
+
+    public static bool CanPay(int price) => ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price;
+
+    public static void Show(UITransform label, int price)
+    {
+        label.text = $"{price}";
+        label.color = CanPay(price) ? ConstColor.Golden : new Color(1, 0, 0);
+    }
+
+    public static void ShowShortage() =>
+        UIMgr.Instance.MsgBox(UIUtil.XLAT("Gold Coin Not Enough! Charge!!!"), MB.NO_CANCEL_COMMON);
+}

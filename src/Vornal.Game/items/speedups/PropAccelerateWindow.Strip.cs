@@ -1,0 +1,91 @@
+using Vornal.PB.Proto;
+
+public partial class PropAccelerateWindow
+{
+    const string SCROLL_VIEW = "SpriteBG/Scroll View";
+    const string GRID = "SpriteBG/Scroll View/Grid";
+
+    /// <summary>How many cells are in view at once.</summary>
+    const int NUM_ITEM_DESIGNED = 4;
+    const float CellPitch = 120;
+    const float SpringStrength = 10;
+
+    readonly List<PropAcceItemData> cells = [];
+
+    /// <summary>The first cell in view.</summary>
+    int m_minClipIndex;
+
+    /// <summary>The selected cell.</summary>
+    public PropAcceItemData? CurObj { get; private set; }
+
+    public bool HasData => cells.Count > 0;
+
+    public void LeftMoveCusor() => MoveCursor(-1);
+
+    public void RightMoveCusor() => MoveCursor(1);
+
+    void InitItems(List<ItemsField> items)
+    {
+        Trans[GRID].gameObject.DestroyChildren();
+        cells.Clear();
+        (CurObj, m_minClipIndex) = (null, 0);
+        var template = ResourceMgr.Instance.Load<Template>(GameDefine.UIPathDefine.PropAcceItem);
+        foreach (var item in items)
+        {
+            if (template?.Create(Trans[GRID]).Get<PropAcceItemData>() is not { } cell)
+                continue;
+            cell.Show(item, cells.Count);
+            cells.Add(cell);
+        }
+        Trans[GRID].grid.Reposition();
+        Trans[SCROLL_VIEW].scrollView.MoveTo(Vector2.Zero);
+        if (HasData)
+            Select(cells[0]);
+        else
+            Debuger.LogError("no item!");
+    }
+
+    void MoveCursor(int step)
+    {
+        if (CurObj == null || cells.ElementAtOrDefault(CurObj.Index + step) is not { } cell)
+            return;
+        var first = Math.Clamp(m_minClipIndex, cell.Index - NUM_ITEM_DESIGNED + 1, cell.Index);
+        if (first != m_minClipIndex)
+            Trans[SCROLL_VIEW].scrollView.SpringTo(new(-CellPitch * first, 0), SpringStrength);
+        m_minClipIndex = first;
+        Select(cell);
+    }
+
+    void OnClickItem(string name)
+    {
+        if (cells.Find(each => each.Node.Name == name) is { } cell && cell != CurObj)
+            Select(cell);
+    }
+
+    void onStoppedMoving() =>
+        m_minClipIndex = (int)(MathF.Abs(Trans[SCROLL_VIEW].transform.LocalPosition.X) / CellPitch + 0.5f);
+
+    /// <summary>Selects a cell, and proposes as many of its item as are of use.</summary>
+    void Select(PropAcceItemData cell)
+    {
+        CurObj?.SetSelected(false);
+        CurObj = cell;
+        cell.SetSelected(true);
+        UpdateItemBaseNum(cell);
+        SetSliderValue(1);
+        Broadcast(OBJECT_CHANGE, 1f);
+    }
+
+    void UpdateItemBaseNum(PropAcceItemData cell)
+    {
+        if (SecondsLeft < 1)
+            return;
+        if (cell.TimeSpan == 0)
+        {
+            Debuger.LogError("PropAccelerateWindow UpdateItemBaseNum() interval is 0!");
+            return;
+        }
+        var seconds = IsConstruction ? Math.Max(0, SecondsLeft - UserDataMgr.Instance.FreeTime) : SecondsLeft;
+        CurItemBaseNum = Math.Min((int)Math.Ceiling(seconds / (double)cell.TimeSpan), cell.Num);
+    }
+}

@@ -1,0 +1,23 @@
+/// <summary>Runs an action that costs one item, once the player confirms and can pay.</summary>
+public class UseItemSubEnsureMediator()
+    : WindowMediator<UseItemSubEnsureMediator, UseItemSubEnsurePopup>(GameDefine.UIPathDefine.UseItemSubEnsurePopup)
+{
+    public override IList<string> ListNotificationInterests() => [NotifyPublic.USE_ITEM_SUB_ENSURE];
+
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<int, Action?>(OpenWindow);
+
+    /// <summary>Replaces the item's own description in the open popup.</summary>
+    public void ResetDesc(string text) => View?.ResetDesc(text);
+
+    void OpenWindow(int itemId, Action? onConfirm)
+    {
+        if (View != null)
+            return;
+        Open(popup =>
+        {
+            popup.InitView(itemId);
+            popup.OnConfirmOverride += onConfirm;
+        });
+    }
+}

@@ -1,0 +1,198 @@
+using Vornal.LocalServer;
+using Vornal.PB.Proto;
+
+namespace Vornal.Journeys;
+
+public sealed class SpeedUpJourneys
+{
+    const int OneMinute = 1102001;
+    const int FiveMinutes = 1102002;
+    const int OneHour = 1102003;
+    const int BuildFiveMinutes = 1102006;
+    const int Irrigation = 301;
+    const int LionTotem = 1103075;
+    const string ItemWindow = "PropsAccelerate Panel";
+    const string GoldWindow = "GoldCoinAcce Panel";
+
+    static int Gold => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold);
+
+    [Theory]
+    [InlineData(BuildType.Infantry, JobKind.Build, 0, 1102012, "Speed Up Building")]
+    [InlineData(BuildType.Farm, JobKind.Dismantle, 0, 1102012, "Speed Up Building")]
+    [InlineData(BuildType.Infantry, JobKind.Train, 2010001, 1102013, "Speed Up Training")]
+    [InlineData(BuildType.University, JobKind.Research, Irrigation, 1102014, "Speed Up Research")]
+    [InlineData(BuildType.Hospital, JobKind.Heal, 0, 1102015, "Speed Up Healing")]
+    public void The_ring_shortens_a_job_with_its_own_items_and_finishes_it_for_gold(
+        BuildType type,
+        JobKind kind,
+        int product,
+        int item,
+        string title
+    )
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Build(type).StartJob(type, kind, 3 * 3600, product).Own(ItemBaseType.Gold, 500);
+            foreach (var hourOfEachKind in Enumerable.Range(1102012, 5))
+                player.Own(hourOfEachKind, 2);
+        });
+        var (id, end) = game.OnServer(player => (player.Building(type).Id, player.Building(type).Job!.End));
+
+        game.TapBuilding(type).TapText("Speed Up").See(title).See("02:00:00").Tap("ButtonUse");
+        Assert.Equal((end - 7200, 0), game.OnServer(player => (player.Building(type).Job!.End, player.Owned(item))));
+
+        game.TapBuilding(type).TapText("Finish");
+        var price = int.Parse(game.Text("ButtonTrainAcce/LabelNum"));
+        game.Tap("ButtonTrainAcce");
+
+        Assert.InRange(500 - Gold, price - 1, price);
+        Assert.False(game.Has(GoldWindow));
+        Assert.DoesNotContain(
+            game.OnServer(player => player.Get<City>().Buildings),
+            building => building.Id == id && building.Job is { IsDone: false }
+        );
+    }
+
+    [Fact]
+    public void The_count_follows_the_selection_the_slider_and_the_buttons()
+    {
+        using var game = Upgrading(
+            1400,
+            player =>
+            {
+                foreach (var item in Enumerable.Range(OneMinute, 6))
+                    player.Own(item, item == OneMinute ? 7 : 12);
+            }
+        );
+        game.TapBuilding(BuildType.Castle).TapText("Speed Up").Picture("six kinds");
+        Assert.Equal((BuildFiveMinutes, "5"), Choice(game));
+
+        game.Tap("Grid/1").Tap("ButtonAdd");
+        Assert.Equal((OneMinute, "7"), Choice(game));
+        game.Slide("SpriteBG/Slider", 0);
+        Assert.False(game.CanTap("ButtonUse"));
+        game.Tap("ButtonDecrease").Tap("ButtonAdd").Tap("ButtonAdd").See("00:02:00");
+
+        game.Tap("ButtonRightMove").Tap("ButtonRightMove").Tap("ButtonRightMove").Tap("ButtonLeftMove");
+        Assert.Equal((OneHour, "1"), Choice(game));
+        Assert.Equal(-120, game.Find("Scroll View").Transform.LocalPosition.X, 1f);
+        game.Drag("Grid/3", new(-100, 0)).Tap("ButtonLeftMove");
+        Assert.Equal(-220, game.Find("Scroll View").Transform.LocalPosition.X, 15f);
+
+        game.Tap("ButtonDecrease").Tap("ButtonUse");
+        Assert.Equal(8, ServerDataMgr.Instance.GetItemInfoNum(FiveMinutes));
+    }
+
+    [Fact]
+    public void No_item_is_asked_for_when_the_free_time_covers_the_rest()
+    {
+        using var game = Upgrading(600, player => player.Own(OneMinute, 3));
+        var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
+        game.Arrange(player =>
+        {
+            var (jobs, castle) = (player.Use<JobFeature>(), player.Building(BuildType.Castle));
+            jobs.Shorten(player, castle, jobs.SecondsLeft(castle) - 9);
+        });
+
+        Open();
+        PropAccelerateMediator.Instance.View!.Broadcast(PropAccelerateWindow.USE);
+        Open();
+        game.Wait(1).See("Free").Picture("free").Tap("ButtonUse");
+        Assert.False(game.Has(ItemWindow));
+        Assert.Empty(refusals.Heard);
+        Assert.Equal(3, ServerDataMgr.Instance.GetItemInfoNum(OneMinute));
+
+        Open();
+        game.Wait(9);
+        Assert.False(game.Has(ItemWindow));
+
+        void Open()
+        {
+            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(BuildType.Castle).EntityVO);
+            game.WaitFor(ItemWindow);
+        }
+    }
+
+    [Fact]
+    public void Without_items_or_gold_nothing_is_sent_and_the_wait_runs_out()
+    {
+        using var game = Upgrading(
+            60,
+            player => player.Own(ItemBaseType.Gold, 0).Own(OneMinute, 0).Own(FiveMinutes, 0)
+        );
+
+        game.TapBuilding(BuildType.Castle).TapText("Speed Up").See("You have no speed-ups for this").Picture("none");
+        Assert.False(game.CanTap("ButtonUse") || game.CanTap("ButtonAdd") || game.CanTap("SpriteBG/Slider"));
+
+        game.Tap("SpriteBG/Close").TapBuilding(BuildType.Castle).TapText("Finish").Picture("too dear");
+        game.Tap("ButtonTrainAcce").See("Gold Coin Not Enough! Charge!!!").TapText("Confirm");
+        game.Wait(60).Picture("over");
+        Assert.False(game.Has("ButtonTrainAcce"));
+        Assert.False(game.Tap("ButtonComplete").Has(GoldWindow));
+    }
+
+    [Fact]
+    public void A_research_is_sped_up_from_its_details()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.University)
+                .StartJob(BuildType.University, JobKind.Research, 7000, Irrigation)
+                .Own(OneHour, 1)
+                .Own(ItemBaseType.Gold, 500)
+        );
+
+        game.OpenTech(Irrigation).Tap("TechResearchDetail Popup/propAcceBtn").Tap("ButtonUse");
+        game.Tap("TechResearchDetail Popup/coinAcceBtn").Tap("ButtonTrainAcce");
+
+        Assert.InRange(500 - Gold, 1, GoldPrice.OfTime(7000 - 3600));
+        Assert.Equal(1, TechMgr.Instance.GetTech(Irrigation)?.CurLevel);
+    }
+
+    [Fact]
+    public void The_forge_and_the_donation_cool_down_send_their_own_requests()
+    {
+        using var game = Journey.InCity(player => player.Own(OneHour, 1).Own(ItemBaseType.Gold, 500));
+        var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
+        var forging = new Progress { begin_time = TimeDataMgr.Instance.ServerTime, total_time = 600 };
+
+        AppFacade.Instance.SendNotification(PropAcceleratePublic.PROP_ACC_FORGE_EQUIP, 1, forging);
+        Send("Speed Up Forging", "ButtonUse", nameof(ItemSpeedMakeEquipReq));
+        AppFacade.Instance.SendNotification<int[]>(PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP, [600, 1]);
+        Send("Forge now", "ButtonTrainAcce", nameof(EquipMakeAtOnceReq));
+        AppFacade.Instance.SendNotification(PropAcceleratePublic.GOLD_CLEAR_DONATE_CD, 600);
+        Send("10", "ButtonTrainAcce", nameof(ClearDonateCdReq));
+
+        Assert.Equal(3, refusals.Heard.Count);
+
+        // Nothing is being forged and there is no alliance, so each is refused.
+        void Send(string shown, string button, string request)
+        {
+            game.Watch.Tolerate(request);
+            game.Rest().See(shown).Tap(button).TapText("Confirm");
+        }
+    }
+
+    [Theory]
+    [InlineData(LionTotem, 1, 0, true)]
+    [InlineData(LionTotem, 0, 200, true)]
+    [InlineData(LionTotem, 0, 199, false)]
+    [InlineData(1101041, 0, 5000, false)]
+    public void An_action_runs_for_one_item_or_its_price(int item, int owned, int gold, bool runs)
+    {
+        using var game = Journey.InCity(player => player.Own(item, owned).Own(ItemBaseType.Gold, gold));
+        var ran = 0;
+
+        AppFacade.Instance.SendNotification<int, Action>(NotifyPublic.USE_ITEM_SUB_ENSURE, item, () => ran++);
+        game.Rest().Picture($"owned-{owned}").Tap(owned > 0 ? "ensureBtnProp" : "ensureBtnGold");
+
+        Assert.Equal((runs ? 1 : 0, !runs), (ran, game.Shows("You do not have enough gold.")));
+        Assert.False(game.Has("UseItemSubEnsurePopup"));
+    }
+
+    static Journey Upgrading(int seconds, Action<Player> arrange) =>
+        Journey.InCity(player => arrange(player.StartJob(BuildType.Castle, JobKind.Build, seconds)));
+
+    static (int? Item, string Count) Choice(Journey game) =>
+        (PropAccelerateMediator.Instance.View?.CurObj?.ItemID, game.Text("SpriteNum/LabelNum"));
+}
