@@ -19,6 +19,9 @@ public sealed class Animator : Clip
     /// <summary>Starts looping clips at a point of its own, so that neighbours do not move in step.</summary>
     public bool Stagger { get; set; }
 
+    /// <summary>A name with "left" in it shows the frames of its twin with "right", flipped.</summary>
+    public bool MirrorsLeft { get; set; }
+
     /// <summary>The name of the clip that is playing, or holding its last pose.</summary>
     public string Playing { get; private set; } = "";
 
@@ -95,8 +98,11 @@ public sealed class Animator : Clip
     {
         End();
         (clip, Playing) = (next, name);
-        frames = Runtime.Get<FrameSets>().Of(next.Frames, name);
+        var isMirrored = MirrorsLeft && name.Contains("left");
+        frames = Runtime.Get<FrameSets>().Of(next.Frames, isMirrored ? name.Replace("left", "right") : name);
         view = frames.Length > 0 ? Node.GetInTree<SpriteView>() : null;
+        if (MirrorsLeft)
+            view?.FlipX = isMirrored;
         Show(0);
     }
 

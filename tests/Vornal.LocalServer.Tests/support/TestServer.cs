@@ -57,7 +57,9 @@ sealed class TestServer : IDisposable
     /// <summary>A client in the game as a new lord, with nothing left to read.</summary>
     public TestClient Play(Action<Player>? arrange = null, string account = Account)
     {
-        Host.Arrange(Host.AddPlayer(account, Password, account), player => arrange?.Invoke(player));
+        var id = Host.AddPlayer(account, Password, account);
+        Host.Arrange(id, player => player.FinishGuide());
+        Host.Arrange(id, player => arrange?.Invoke(player));
         return Return(account);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Journey
         Begin(game =>
         {
             game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
-            game.Server.Arrange(game.PlayerId, player => arrange?.Invoke(player));
+            game.ArrangeVeteran(arrange);
             game.Launch(configure).WaitForLogin();
         });
 
@@ -47,6 +47,7 @@ public sealed partial class Journey
             game.relay = new Relay();
             game.relay.ServerPort = game.Server.Port;
             game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
+            game.ArrangeVeteran(null);
             game.Launch(standard => standard with { Port = game.relay.Port }).WaitForLogin();
         });
 
@@ -57,7 +58,7 @@ public sealed partial class Journey
         {
             Preferences.Current.SetString("DeviceID", DeviceId);
             game.PlayerId = game.Server.AddDevicePlayer(DeviceId, LordName);
-            game.Server.Arrange(game.PlayerId, player => arrange?.Invoke(player));
+            game.ArrangeVeteran(arrange);
             game.Launch(standard => (configure ?? Unchanged)(standard with { LoginType = LoginReq.LOGIN_TYPE.TOKEN }));
             game.WaitForScene(SceneType.City);
         });
@@ -120,6 +121,17 @@ public sealed partial class Journey
             throw;
         }
     }
+
+    /// <summary>The guide would hold the screen, so the lord has finished it unless the arrangement says otherwise.</summary>
+    void ArrangeVeteran(Action<Player>? arrange) =>
+        Server.Arrange(
+            PlayerId,
+            player =>
+            {
+                player.FinishGuide();
+                arrange?.Invoke(player);
+            }
+        );
 
     ServerOptions ServerOptions() =>
         new()

@@ -8,11 +8,11 @@ public class AreaGroup : Component
     public SceneObject? UnlockEffect { get; private set; }
     public HitArea? Collider2D { get; private set; }
 
-    public void ChangeToNormalState() => animator?.Trigger("toNormal");
+    public void ChangeToNormalState() => animator?.Trigger(UnlockLandGroupTrigger.strToNormal);
 
-    public void ChangeToGreyState() => animator?.Trigger("toGrey");
+    public void ChangeToGreyState() => animator?.Trigger(UnlockLandGroupTrigger.strToGrey);
 
-    public void ChangetoFadeOut() => animator?.Trigger("toFadeout");
+    public void ChangetoFadeOut() => animator?.Trigger(UnlockLandGroupTrigger.strToFadeout);
 
     public void SetToNormalShader() => picture?.Grey = false;
 

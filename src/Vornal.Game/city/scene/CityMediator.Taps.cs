@@ -24,9 +24,10 @@ public partial class CityMediator
 
     void OnSceneClickEvent(Vector2 position, SceneObject? hit)
     {
-        if (hit == null)
+        if (hit == null || !NewbieGuideDataMgr.Instance.IsClickCityScene(hit))
             return;
         RouteTap(position, hit);
+        NewbieGuideDataMgr.Instance.CheckClickTarget();
     }
 
     void RouteTap(Vector2 position, SceneObject hit)

@@ -26,5 +26,6 @@ public class GoToCityCommand : SimpleCommand
         SendNotification(NotifyPublic.SHOW_MAIN_WIN);
         SendNotification(NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT);
         SendNotification(NotifyPublic.UPDATE_RES_FIELD_DATA);
+        NewbieGuideDataMgr.Instance.CheckNewbieGuide();
     }
 }

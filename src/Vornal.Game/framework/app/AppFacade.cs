@@ -27,6 +27,7 @@ public class AppFacade : Facade
         // Rallies
 
         // Guide
+        RegisterProxy(new NewbieGuideProxy());
 
         // Private soldiers
 
@@ -68,6 +69,7 @@ public class AppFacade : Facade
         // Watchtower
 
         // Land
+        RegisterProxy(new UnlockLandGroupProxy());
 
         // Tasks
         RegisterProxy(new TaskProxy());
@@ -175,6 +177,7 @@ public class AppFacade : Facade
         // Rankings
 
         // Guide
+        RegisterMediator(new NewbieGuideMediator());
 
         // Gift packs
 
@@ -192,6 +195,10 @@ public class AppFacade : Facade
         RegisterMediator(new HelpMediator());
 
         // City life
+        RegisterMediator(new NavMediator());
+        RegisterMediator(new ResNavMediator());
+        RegisterMediator(new FormationMediator());
+        RegisterMediator(new DepotWorkerMediator());
 
         // Main screen
         RegisterMediator(new MainMediator());
@@ -344,6 +351,7 @@ public class AppFacade : Facade
 
         // Details, land and workers
         RegisterMediator(new DetailMediator(), cityMediators);
+        RegisterMediator(new UnlockLandGroupMediator(), cityMediators);
         RegisterMediator(new WorkerMediator(), cityMediators);
         RegisterMediator(new WorkerManageMediator(), cityMediators);
         RegisterMediator(new BuildingDetailMediator(), cityMediators);

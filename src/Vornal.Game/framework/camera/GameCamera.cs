@@ -30,8 +30,6 @@ public class GameCamera : Component
     public static float Radius =>
         SceneCamera.Size * _radiusRatio * new Vector2(SceneCamera.Aspect * _radiusRatio, 1).Length();
 
-    static bool IsGuideShowing => NewbieGuideDataMgr.Instance is { IsOpenNewbieGuide: true, IsNewbieGuideView: true };
-
     /// <summary>Whether a window takes the pointer at a screen position.</summary>
     /// <param name="isCheckGuide">Whether the guide's frame and finger count as a hole in the windows.</param>
     public static bool IsUIEvent(Vector2 position, bool isCheckGuide) =>
@@ -76,10 +74,11 @@ public class GameCamera : Component
 
     static bool Hits(Vector2 position, string layer) => HitsAt(position).Any(node => node.Layer == layer);
 
+    /// <summary>The widgets' hit areas lie in the same space, and one in the middle of the screen spans the scene.</summary>
     static SceneObject? SceneHitAt(Vector2 position) =>
         Picker
             .Current.AllAt(SceneCamera.ScreenToWorld(position))
-            .FirstOrDefault(area => SceneCamera.Sees(area.Node.Layer))
+            .FirstOrDefault(area => SceneCamera.Sees(area.Node.Layer) && area.Node.GetInParents<WidgetRoot>() == null)
             ?.Node;
 
     bool Judge(Vector2 position)
@@ -87,7 +86,7 @@ public class GameCamera : Component
         if (!IsRunning || IsUIEvent(position, isCheckGuide: true))
             return false;
         var (onGuide, onPlace) = (IsUIEvent(position, isCheckGuide: false), IsPlaceEvent(position));
-        allowed = (Tap: !onPlace, Drag: !onGuide && !IsGuideShowing, Pinch: !onGuide && !onPlace);
+        allowed = (Tap: !onPlace, Drag: !onGuide && !NewbieGuideDataMgr.Instance.IsShowing, Pinch: !onGuide && !onPlace);
         return true;
     }
 

@@ -86,6 +86,7 @@ public partial class NetWorkMediator
         User.IsCreateRole = reply.is_create_role;
 
         // Guide
+        NewbieGuideDataMgr.Instance.Init(reply.newbie_id);
 
         // Resource buildings
         ResFieldMgr.Instance.InitData(reply.build_info);

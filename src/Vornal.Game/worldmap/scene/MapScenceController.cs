@@ -79,9 +79,12 @@ public partial class MapScenceController : Singleton<MapScenceController>
 
     public void HandleClick(Vector2 screenPos)
     {
+        if (!NewbieGuideDataMgr.Instance.IsClickMapScene())
+            return;
         var tile = CoordinateTransformationUtil.MainScreenPosToTilePos(screenPos);
         Debuger.Log("<color=red>当前点击位置:[{0},{1}]</color>", tile.X, tile.Y);
         SimulateClickTile(tile);
+        NewbieGuideDataMgr.Instance.CheckClickTarget();
     }
 
     public void HandleClick(Vector2 screenPos, SceneObject hit)

@@ -1,0 +1,88 @@
+namespace Vornal.Journeys;
+
+public class GuideJourneys
+{
+    [Fact]
+    public void A_new_account_is_led_through_building_harvest_training_and_an_upgrade_once()
+    {
+        using var game = Journey.AtLogin();
+        game.Tap("RegBtn").Register("brienne", "evening-star", "evening-star").Tap("LoginBtn");
+        game.WaitFor("skipBtn").Tap("skipBtn").Tap("confirmBtn").WaitForScene(SceneType.City);
+        game.PlayerId = UserDataMgr.Instance.UserID;
+
+        Dictionary<int, int> foodAt = [];
+        game.FollowGuide(atStep: step =>
+        {
+            foodAt[step] = UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food);
+            game.Picture($"step {step}");
+        });
+
+        Assert.True(foodAt[303] >= foodAt[302] + 500, "The farm was not harvested.");
+        Assert.Equal(["MainUI Panel"], game.Windows.Select(window => window.Name).Except(["Toast", "Network Panel"]));
+        AssertGuidedCity(game);
+
+        game.Restart().WaitForLogin().LogIn("brienne", "evening-star").WaitForScene(SceneType.City);
+        Assert.False(NewbieGuideDataMgr.Instance.IsOpenNewbieGuide || game.Has(GuideSteps.Window));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3600)]
+    public void A_player_who_quits_in_every_node_still_reaches_the_end(int secondsAway)
+    {
+        using var game = Journey.InCity(player => player.RestartGuide());
+
+        foreach (var step in (int[])[103, 204, 301, 303, 404, 504, 602])
+            game.FollowGuide(step).Restart(TimeSpan.FromSeconds(secondsAway)).WaitForScene(SceneType.City);
+        game.FollowGuide();
+
+        Assert.Equal(6, game.OnServer(player => player.Get<GuideProgress>().Finished.Count));
+        Assert.False(game.Has(GuideSteps.Window));
+    }
+
+    [Fact]
+    public void Only_the_framed_target_can_be_used()
+    {
+        using var game = Journey.InCity(player => player.RestartGuide());
+        game.FollowGuide(untilStep: 202);
+        var camera = GameCamera.SceneCamera;
+        var place = camera.Transform.XY;
+
+        game.Drag(new Vector2(360, 640), new Vector2(100, 300)).Wheel(3);
+        game.TapScreen(camera.WorldToScreen(CityMgr.GetAreaPosition(101).XY()));
+
+        Assert.False(game.CanTap("MainUI Panel/WorldBtn") || game.Has("BuildConstruct Panel"));
+        Assert.Equal((place, 202), (camera.Transform.XY, game.GuideStep()));
+    }
+
+    [Fact]
+    public void A_return_to_the_login_starts_the_node_over()
+    {
+        using var game = Journey.AtLogin(player => player.RestartGuide());
+        game.LogInToCity().FollowGuide(untilStep: 203);
+
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
+
+        Assert.Equal(201, game.WaitForLogin().LogInToCity().GuideStep());
+    }
+
+    [Fact]
+    public void The_guide_goes_on_after_a_lost_connection()
+    {
+        using var game = Journey.BehindRelay();
+        game.Server.Arrange(game.PlayerId, player => player.RestartGuide());
+        game.LogInToCity().FollowGuide(untilStep: 204).Relay.Cut();
+
+        game.Wait(10).FollowGuide();
+
+        AssertGuidedCity(game);
+    }
+
+    static void AssertGuidedCity(Journey game)
+    {
+        game.Wait(TimeSpan.FromMinutes(5)).TapBuilding(BuildType.Infantry);
+        Assert.Equal(2, game.Building(BuildType.Castle).EntityVO.Level);
+        Assert.True(game.OnServer(player => player.ReadySoldiers(SoldierType.Infantry)) > 0);
+        Assert.Single(CityNavMgr.Instance.Root!.Children, walker => walker.Name == "Infantry");
+    }
+}
