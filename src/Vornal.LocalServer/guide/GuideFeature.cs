@@ -19,7 +19,9 @@ public sealed class GuideFeature : Feature
     }
 
     protected internal override void OnEntering(Player player, EnterGameServerResp reply) =>
-        reply.newbie_id.AddRange(player.Get<GuideProgress>().Finished.Where(id => Tables.Find<NewbieGuidePB>(id) != null));
+        reply.newbie_id.AddRange(
+            player.Get<GuideProgress>().Finished.Where(id => Tables.Find<NewbieGuidePB>(id) != null)
+        );
 
     NewbieGuideResp Record(Player player, NewbieGuideReq request)
     {

@@ -17,7 +17,10 @@ public class CityLifeJourneys
 
         Assert.Equal(Patrols, Walkers.Count(walker => walker.Get<Patrol>() != null));
         Assert.Single(Named("DepotWorker"));
-        Assert.All(Walkers, walker => Assert.InRange(Vector2.Distance(places[walker], walker.Transform.XY), 0.01, 0.16));
+        Assert.All(
+            Walkers,
+            walker => Assert.InRange(Vector2.Distance(places[walker], walker.Transform.XY), 0.01, 0.16)
+        );
 
         game.Wait(15);
         Assert.Equal(2, Named("DepotWorker").Count);
@@ -36,7 +39,13 @@ public class CityLifeJourneys
             legs.Add((animator.Playing, picture.FlipX));
 
         Assert.Equal(
-            [("walkright", false), ("walkforward", false), ("walkback", false), ("walkleft", true), ("walkright", false)],
+            [
+                ("walkright", false),
+                ("walkforward", false),
+                ("walkback", false),
+                ("walkleft", true),
+                ("walkright", false),
+            ],
             legs
         );
     }

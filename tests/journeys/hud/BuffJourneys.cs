@@ -45,7 +45,7 @@ public class BuffJourneys
         game.LogInToCity();
         var farm = game.Building(BuildType.Farm).EntityVO.ServerID;
         var shield = GlobalBuffMgr.Instance.GetGlobalBuffByType((int)BuffType.WarShield);
-        game.Server.AddPlayer("ladymaren", Journey.Password, "Maren");
+        game.Server.Arrange(game.Server.AddPlayer("ladymaren", Journey.Password, "Maren"), lady => lady.FinishGuide());
 
         ConnectProxy.Instance.SendConnectGameServerReq(game.PlayerId, UserDataMgr.Instance.SessionID);
         game.Rest();

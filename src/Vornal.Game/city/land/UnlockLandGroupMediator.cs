@@ -50,7 +50,8 @@ public class UnlockLandGroupMediator()
         window.AddListener<bool>(UnlockLandGroupWindow.Confirm, OnConfirmClick);
     }
 
-    static BuildPositionGroupPB? RowOf(int groupID) => TableDataMgr.GetTable<BuildPositionGroupTable>().GetData(groupID);
+    static BuildPositionGroupPB? RowOf(int groupID) =>
+        TableDataMgr.GetTable<BuildPositionGroupTable>().GetData(groupID);
 
     static void HandleUpdateLandGroup()
     {

@@ -86,7 +86,11 @@ public class GameCamera : Component
         if (!IsRunning || IsUIEvent(position, isCheckGuide: true))
             return false;
         var (onGuide, onPlace) = (IsUIEvent(position, isCheckGuide: false), IsPlaceEvent(position));
-        allowed = (Tap: !onPlace, Drag: !onGuide && !NewbieGuideDataMgr.Instance.IsShowing, Pinch: !onGuide && !onPlace);
+        allowed = (
+            Tap: !onPlace,
+            Drag: !onGuide && !NewbieGuideDataMgr.Instance.IsShowing,
+            Pinch: !onGuide && !onPlace
+        );
         return true;
     }
 
