@@ -4,11 +4,13 @@ using static Vornal.PB.Proto.SoldierInfo;
 namespace Vornal.LocalServer;
 
 // What clients are told: lines, queues and the events of the map.
-public sealed partial class MarchFeature : ILineSource
+public sealed partial class MarchFeature : ILineSource, IMusterReporter
 {
     ViewFeature Views => Use<ViewFeature>();
 
     public IEnumerable<ArmyLine> Lines() => All.Where(march => march.Stay == null).Select(LineOf);
+
+    public void Report(Player player, SoldierListResp muster) => muster.outUnit = Of(player).Count();
 
     public ArmyLine LineOf(Expedition march)
     {
