@@ -60,7 +60,7 @@ sealed class DrawOrder(WidgetRoot root)
     static bool Takes(in Entry entry, Vector2 point)
     {
         if (entry.Element is ScrollView view)
-            return view.WorldRect.Contains(point);
+            return view.Scrollable && view.WorldRect.Contains(point);
         if (entry.Area is not { } area)
             return false;
         return area.Bounds.IsEmpty ? entry.Element?.WorldRect.Contains(point) == true : area.Contains(point);

@@ -32,7 +32,7 @@ public class ScrollView : Panel
     /// <summary>Whether the content springs back when it has been moved past its end.</summary>
     public bool SpringsBack { get; set; } = true;
 
-    /// <summary>Whether the player can move it.</summary>
+    /// <summary>Whether the player can move it. If not, taps beside its content reach what lies behind.</summary>
     public bool Scrollable { get; set; } = true;
 
     /// <summary>The thumb at the right edge, drawn while a vertical view has more than fits.</summary>

@@ -18,7 +18,7 @@ public static class MapSteps
     public static Journey TapTile(this Journey game, Tile tile)
     {
         var place = GameCamera.SceneCamera.WorldToViewport(tile.WorldPoint());
-        if (place is not { X: > 0.25f and < 0.75f, Y: > 0.3f and < 0.75f })
+        if (place is not { X: > 0.25f and < 0.75f, Y: > 0.3f and < 0.65f })
             game.PanToTile(tile);
         return game.TapWorld(tile.WorldPoint());
     }

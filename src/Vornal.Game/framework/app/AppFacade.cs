@@ -1,6 +1,7 @@
 using Cordel.Patterns.Facade;
 using Vornal.Map;
 using Vornal.Map.UI;
+using Vornal.Map.UI.MarchSpeedUp;
 
 /// <summary>
 /// The game's facade: every proxy, command and mediator. The order counts, because those that listen to the same
@@ -90,6 +91,7 @@ public class AppFacade : Facade
         // Talents
 
         // Campaign
+        RegisterProxy(new PVEStageProxy());
 
         // Wishing tree
         RegisterProxy(new WishTreeProxy());
@@ -274,17 +276,21 @@ public class AppFacade : Facade
         RegisterMediator(new WorldMapPopUpMenuMediator());
 
         // March setup
+        RegisterMediator(new MarchMediator());
 
         // Resource fields
         RegisterMediator(new ResourceFieldGatherDescriptionMediator());
         RegisterMediator(new ResourceFieldOccupyDescriptionMediator());
 
         // March troops
+        RegisterMediator(new MarchTroopsDetailMediator());
 
         // Compass
         RegisterMediator(new CompassMediator());
 
         // March queues
+        RegisterMediator(new MarchQueueMediator());
+        RegisterMediator(new MarchSpeedUpMediator());
 
         // Map entities
         RegisterMediator(new MapEntityMediator());
@@ -295,6 +301,7 @@ public class AppFacade : Facade
         RegisterMediator(new PlaceMediator());
 
         // March recall
+        RegisterMediator(new MarchRecallBuyMediator());
 
         // Territory and mines
 

@@ -1,3 +1,5 @@
+using Vornal.PB.Table;
+
 /// <summary>One lion, as the server last reported it.</summary>
 public class LionData
 {
@@ -20,4 +22,7 @@ public class LionData
 
     /// <summary>What the lion adds in all, by the attribute's index name.</summary>
     public Dictionary<string, int> TotalAttr { get; set; } = [];
+
+    /// <summary>The lion's character; null if it has none.</summary>
+    public LionCharacterPB? GetEvilTypeByCalc() => TableDataMgr.GetTable<LionCharacterTable>().GetData(roleCfgId);
 }

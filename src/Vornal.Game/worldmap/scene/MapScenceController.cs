@@ -110,7 +110,7 @@ public partial class MapScenceController : Singleton<MapScenceController>
     {
         AppFacade.Instance.SendNotification(NotifyPublic.HIDE_FOUND_HERE_ARROW);
         CurrentCameraLookAtMarch = null;
-        if (!Grid.IsTilePosValid(tile))
+        if (!Grid.IsTilePosValid(tile) || UI.MarchMediator.Instance.View != null)
             return;
 
         Grid.CurrentClickTile = tile;

@@ -83,6 +83,10 @@ public class MapMarchQueueVO : IDisposable
             .GetDataByActionAndTargetOwner((int)action, (int)StepType);
     }
 
+    /// <summary>The march on the map of troops that are on the road.</summary>
+    public March? FindMarch() =>
+        MapMarchMgr.Instance.GetMapMarch(TargetID) ?? MapMarchMgr.Instance.GetMapMarch(TargetID + MapMarchMgr.RallyReturnOffset);
+
     public void InitQueueType() { }
 
     public void InitTimeInfo()

@@ -1,0 +1,46 @@
+namespace Vornal.Map.UI;
+
+/// <summary>Recalls the followed march for an item, which the server buys if the player has none.</summary>
+public class MarchRecallBuyMediator()
+    : WindowMediator<MarchRecallBuyMediator, MarchRecallBuyWindow>(GameDefine.UIPathDefine.MapRecallPanel)
+{
+    MarchRecallBuyData? data;
+
+    static MarchRootVO? Followed => MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO;
+
+    public override IList<string> ListNotificationInterests() =>
+        [MapNotifyPublic.ShowRecallWindow, MapNotifyPublic.HideRecallWindow];
+
+    public override void HandleNotification(INotification notification)
+    {
+        if (notification.Name == MapNotifyPublic.ShowRecallWindow)
+            Open(window => window.UpdateRecallItemInfo(data = new MarchRecallBuyData()));
+        else
+            CloseIfOpen();
+    }
+
+    public void RecallMarch()
+    {
+        if (Followed == null || data is not { ItemId: var itemId })
+            return;
+        if (!data.IsNeedBuy)
+            Recall(itemId);
+        else if (data.IsAffordable)
+            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText11"))?.OnConfirm(() => Recall(itemId));
+        else
+            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+    }
+
+    protected override void AddEvent(MarchRecallBuyWindow window)
+    {
+        window.AddListener(MarchRecallBuyWindow.SpriteButtonBuy, RecallMarch);
+        window.AddListener(MarchRecallBuyWindow.SpriteButtonUse, RecallMarch);
+    }
+
+    void Recall(int itemId)
+    {
+        if (Followed is { } march)
+            MarchProxy.Instance.SendRecallReq(march.ServerID, itemId);
+        CloseIfOpen();
+    }
+}

@@ -1,0 +1,103 @@
+using Vornal.Map;
+using Vornal.PB.Proto;
+using static Vornal.Journeys.MarchWindowSteps;
+
+namespace Vornal.Journeys;
+
+/// <summary>Choosing troops in the march window. A first castle sends up to 1,000 soldiers.</summary>
+public class TroopChoiceJourneys
+{
+    static MapMarchDataCenter Selection => MapMarchDataCenter.Instance;
+
+    static int[] Counts => [.. Selection.FlagSoldiersDic.Values.Select(row => row.SelectNum)];
+
+    [Fact]
+    public void Typed_and_stepped_counts_stay_exact()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 100)).GoToMap().PlanCamp();
+
+        foreach (var count in new[] { 15, 27, 30 })
+        {
+            Assert.Equal($"{count}/100", game.Type("InputNum", $"{count}").ChosenTroops());
+            Assert.Equal($"{count - 1}/100", game.Tap("DecreaseBtn").ChosenTroops());
+            Assert.Equal($"{count}", game.Tap("IncreaseBtn").Text("InputNum/Label"));
+        }
+        Assert.Equal("100/100", game.Type("InputNum", "999").Tap("IncreaseBtn").ChosenTroops());
+        Assert.False(game.Type("InputNum", "0").Tap("DecreaseBtn").CanTap("ButtonStartMarch"));
+
+        for (var percent = 1; percent <= 31; percent++)
+        {
+            game.Tap("ButtonIncrease");
+            Assert.Equal(($"{percent}%", $"{percent}/100"), (game.Text("LabelPercent"), game.ChosenTroops()));
+        }
+    }
+
+    [Fact]
+    public void No_control_chooses_more_than_the_cap_and_pooled_rows_start_afresh()
+    {
+        using var game = Journey
+            .InCity(player => player.Enlist(SoldierType.Infantry, 1200, tier: 2).Enlist(SoldierType.Infantry, 300))
+            .GoToMap()
+            .PlanCamp();
+        Assert.Equal([1000, 0], Counts);
+
+        game.Slide("SliderFastSelect", 1);
+        Assert.Equal([800, 200], Counts);
+        Assert.Equal("67%", game.Text("LabelPercent"));
+
+        game.Slide($"{Window}/Slider", 1);
+        Assert.Equal([800, 200], Counts);
+        Assert.Equal("800", game.Type("InputNum", "1100").Text("InputNum/Label"));
+
+        game.Tap($"{Window}/BackButton").PlanCamp().Tap("DecreaseBtn");
+        Assert.Equal([999, 0], Counts);
+    }
+
+    [Fact]
+    public void The_lion_raises_the_cap_only_while_it_joins()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 1500)).GoToMap();
+        LionDataCenter.Instance.InitLionData([new LionInfo { lion_id = 7, name = "Leander", level = 3, power = 1250 }]);
+        var lion = LionDataCenter.Instance.GetCurLion()!;
+        lion.TotalAttr[MapArgConst.ExpedQueueLimit] = 200;
+
+        Assert.Equal("1,200/1,200", game.PlanCamp().Picture("with the lion").ChosenTroops());
+        Assert.Equal("1,000/1,000", game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops());
+        Assert.Equal("1,001/1,200", game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops());
+        Assert.Equal(7, Selection.CurrentLionId);
+
+        lion.location = 1;
+        Assert.Equal("1,000/1,000", game.Tap($"{Window}/BackButton").PlanCamp().ChosenTroops());
+        Assert.Equal(0, Selection.CurrentLionId);
+    }
+
+    [Theory]
+    [InlineData(MarchWindowType.Reinforce, 0, "0/0")]
+    [InlineData(MarchWindowType.Reinforce, 120, "120/120")]
+    [InlineData(MarchWindowType.JoinMassAttack, 80, "80/80")]
+    public void An_ally_s_limit_caps_the_choice(MarchWindowType type, int limit, string chosen)
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 500)).GoToMap();
+        (Selection.SoldierAidLimit, Selection.JoinMassVo) = (limit, new JoinMassVO { MaxSoldierAmt = limit });
+
+        AppFacade.Instance.SendNotification(MapNotifyPublic.ShowMarchWindow, type);
+
+        Assert.Equal(chosen, game.Rest().ChosenTroops());
+        Assert.Equal(limit > 0, game.CanTap("ButtonStartMarch"));
+    }
+
+    [Fact]
+    public void Nothing_marches_without_soldiers_stamina_or_attempts()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.LordPhysical, 4)).GoToMap().PlanCamp();
+        Assert.False(game.Picture("no soldiers").CanTap("ButtonStartMarch"));
+        game.Tap($"{Window}/CloseButton").Arrange(player => player.Enlist(SoldierType.Infantry, 50));
+
+        var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
+        game.TapTile(monster.Tile).Tap("Monster Panel/attackBtn").StartMarch().SeeTip("NotEnoughStamina");
+
+        AppFacade.Instance.SendNotification(MapNotifyPublic.ShowMarchWindow, MarchWindowType.PVEStageAttack);
+        Assert.True(game.Rest().StartMarch().Acknowledge("You have no attempts left.").Has(Window));
+        Assert.Empty(game.OnServer(player => player.Marches()));
+    }
+}
