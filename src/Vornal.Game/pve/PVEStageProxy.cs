@@ -8,7 +8,11 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
     public void SendPVEStageBattleReq()
     {
         var selection = MapMarchDataCenter.Instance;
-        var request = new PVEStageBattleReq { id = PVEStageDataMgr.Instance.fightStageID, take_pet_id = selection.CurrentLionId };
+        var request = new PVEStageBattleReq
+        {
+            id = PVEStageDataMgr.Instance.fightStageID,
+            take_pet_id = selection.CurrentLionId,
+        };
         request.soldiers.AddRange(selection.SelectedSoldiers);
         SendRequest(request);
     }

@@ -38,7 +38,9 @@ public class MarchOrderJourneys
     [Fact]
     public void Just_enough_gatherers_are_chosen_and_their_row_finds_and_recalls_them()
     {
-        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 20).Enlist(SoldierType.Infantry, 20_000)).GoToMap();
+        using var game = Journey
+            .InCity(player => player.Build(BuildType.Castle, 20).Enlist(SoldierType.Infantry, 20_000))
+            .GoToMap();
         var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
         game.TapTile(field.Tile).Choose("Gather").Picture("to a field");
 
@@ -61,7 +63,12 @@ public class MarchOrderJourneys
     public void A_tapped_march_shows_its_troops_is_sped_up_and_turns_back()
     {
         using var game = OnMap(player =>
-            player.Enlist(SoldierType.Archer, 200).Enlist(SoldierType.Cavalry, 80, 2).Own(QuarterSpeedUp, 1).Own(RecallHorn, 1).Own(ItemBaseType.Gold, 40)
+            player
+                .Enlist(SoldierType.Archer, 200)
+                .Enlist(SoldierType.Cavalry, 80, 2)
+                .Own(QuarterSpeedUp, 1)
+                .Own(RecallHorn, 1)
+                .Own(ItemBaseType.Gold, 40)
         );
         game.PlanCamp(25, 25).StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
         game.See(Journey.LordName, Details).SeeFigure($"{Details}/totalLab", "780").Picture("folded");
@@ -150,17 +157,22 @@ public class MarchOrderJourneys
         Assert.Equal(3, game.Tap($"{QueueList}/SpriteExtra").QueueRows().Count);
 
         game.WaitUntil(() => game.Shows("Recall", QueueList), seconds: 120).TapText("Recall", QueueList);
-        Assert.Equal(2, game.WaitUntil(() => game.SoldiersAtHome(SoldierType.Infantry) == 300, seconds: 120).QueueRows().Count);
+        Assert.Equal(
+            2,
+            game.WaitUntil(() => game.SoldiersAtHome(SoldierType.Infantry) == 300, seconds: 120).QueueRows().Count
+        );
         Assert.False(game.Has($"{QueueList}/SpriteExtra"));
         Assert.Equal(2, game.BackToCity().GoToMap().QueueRows().Count);
     }
 
     static Journey OnMap(Action<Player>? arrange = null) =>
-        Journey.InCity(player =>
-        {
-            player.Enlist(SoldierType.Infantry, 500);
-            arrange?.Invoke(player);
-        }).GoToMap();
+        Journey
+            .InCity(player =>
+            {
+                player.Enlist(SoldierType.Infantry, 500);
+                arrange?.Invoke(player);
+            })
+            .GoToMap();
 
     /// <summary>Of the march that the camera follows: a tap on it lets go, and another opens the menu.</summary>
     static Journey OpenMenu(Journey game) => game.Has(MenuSteps.Menu) ? game : game.TapMarch().TapMarch();

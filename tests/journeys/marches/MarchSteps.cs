@@ -30,9 +30,21 @@ public static class MarchSteps
     public static Journey Watching(this Journey game, double seconds) =>
         game.Frames((int)(seconds * Runtime.FramesPerSecond));
 
+    /// <summary>A row leaves when its time is up, which can be just before the server tells of the next step.</summary>
     public static Journey WaitForStep(this Journey game, MarchStepType step) =>
-        game.WaitUntil(() => game.Queue().StepType == step, $"the step {step}", 120);
+        game.WaitUntil(
+            () => MapMarchQueueMgr.Instance.GetMarchQueueAll() is [var queue] && queue.StepType == step,
+            $"the step {step}",
+            120
+        );
 
     public static Journey WaitUntilHome(this Journey game) =>
-        game.WaitUntil(() => MapMarchQueueMgr.Instance.GetMarchQueueCount() == 0, "the troops", 120).Rest();
+        game.WaitUntil(
+                () =>
+                    MapMarchQueueMgr.Instance.GetMarchQueueCount() == 0
+                    && game.OnServer(player => player.Marches().Count == 0),
+                "the troops",
+                120
+            )
+            .Rest();
 }

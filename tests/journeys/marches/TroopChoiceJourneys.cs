@@ -57,7 +57,15 @@ public class TroopChoiceJourneys
     public void The_lion_raises_the_cap_only_while_it_joins()
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 1500)).GoToMap();
-        LionDataCenter.Instance.InitLionData([new LionInfo { lion_id = 7, name = "Leander", level = 3, power = 1250 }]);
+        LionDataCenter.Instance.InitLionData([
+            new LionInfo
+            {
+                lion_id = 7,
+                name = "Leander",
+                level = 3,
+                power = 1250,
+            },
+        ]);
         var lion = LionDataCenter.Instance.GetCurLion()!;
         lion.TotalAttr[MapArgConst.ExpedQueueLimit] = 200;
 

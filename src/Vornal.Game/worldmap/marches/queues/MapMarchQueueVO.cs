@@ -85,7 +85,8 @@ public class MapMarchQueueVO : IDisposable
 
     /// <summary>The march on the map of troops that are on the road.</summary>
     public March? FindMarch() =>
-        MapMarchMgr.Instance.GetMapMarch(TargetID) ?? MapMarchMgr.Instance.GetMapMarch(TargetID + MapMarchMgr.RallyReturnOffset);
+        MapMarchMgr.Instance.GetMapMarch(TargetID)
+        ?? MapMarchMgr.Instance.GetMapMarch(TargetID + MapMarchMgr.RallyReturnOffset);
 
     public void InitQueueType() { }
 

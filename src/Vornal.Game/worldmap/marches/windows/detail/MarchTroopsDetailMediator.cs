@@ -2,7 +2,9 @@ namespace Vornal.Map.UI;
 
 /// <summary>Shows the troops of the followed march, or those of a tent.</summary>
 public class MarchTroopsDetailMediator()
-    : WindowMediator<MarchTroopsDetailMediator, MarchTroopDetailWindow>(GameDefine.UIPathDefine.MapMarchTroopDetailPanel)
+    : WindowMediator<MarchTroopsDetailMediator, MarchTroopDetailWindow>(
+        GameDefine.UIPathDefine.MapMarchTroopDetailPanel
+    )
 {
     public override IList<string> ListNotificationInterests() =>
         [

@@ -36,7 +36,12 @@ public class MarchQueueMediator()
 
     void ShowRally(MapMarchQueueVO queue)
     {
-        if (queue.ActionType is MarchActionType.LaunchRallyAttack or MarchActionType.PartakeRally or MarchActionType.PartakeRallyAttack)
+        if (
+            queue.ActionType
+            is MarchActionType.LaunchRallyAttack
+                or MarchActionType.PartakeRally
+                or MarchActionType.PartakeRallyAttack
+        )
             SendNotification(MapNotifyPublic.ShowMassDetailFromMap, queue.QueueID);
     }
 }

@@ -49,7 +49,9 @@ public class MarchQueueWindow : UIBase
     }
 
     void UpdateOneItem(MapMarchQueueVO queue) =>
-        (loopTool.GetItemByIndex(Queues.GetMarchQueueAll().IndexOf(queue) + 1) as MarchQueueItemView)?.UpdateOneState(queue);
+        (loopTool.GetItemByIndex(Queues.GetMarchQueueAll().IndexOf(queue) + 1) as MarchQueueItemView)?.UpdateOneState(
+            queue
+        );
 
     void OnClickSpriteExtra()
     {
@@ -65,7 +67,10 @@ public class MarchQueueWindow : UIBase
             return;
         var shown = SpriteExtraState ? MaxShowQueueNum : Math.Min(TotalCount, LimitMaxShowQueueNum);
         loopTool.Refresh(shown);
-        button.transform.LocalXY = button.transform.LocalXY with { Y = Trans[Anchor].transform.LocalXY.Y - height * shown };
+        button.transform.LocalXY = button.transform.LocalXY with
+        {
+            Y = Trans[Anchor].transform.LocalXY.Y - height * shown,
+        };
         Trans[LabelExtra].text = SpriteExtraState
             ? UIUtil.XLAT("UnfoldTips", isBold: true) + (TotalCount - shown)
             : UIUtil.XLAT("ShrinkTips", isBold: true);

@@ -29,8 +29,14 @@ public partial class MarchMediator
         {
             (MapEntityType.ResourceField, MapOccupy.UnOccupy) => (MarchActionType.Collection, false),
             (MapEntityType.ResourceField, MapOccupy.EnemyOccupy) => (MarchActionType.Collection, true),
-            (MapEntityType.UnionBuilding, _) when MapDataUtil.IsUnionSuperMine(tile.ChildType) => (MarchActionType.Collection, false),
-            (MapEntityType.Castle or MapEntityType.UnionBuilding or MapEntityType.MarchTent, _) => (MarchActionType.Attack, true),
+            (MapEntityType.UnionBuilding, _) when MapDataUtil.IsUnionSuperMine(tile.ChildType) => (
+                MarchActionType.Collection,
+                false
+            ),
+            (MapEntityType.Castle or MapEntityType.UnionBuilding or MapEntityType.MarchTent, _) => (
+                MarchActionType.Attack,
+                true
+            ),
             _ => (MarchActionType.None, false),
         };
 

@@ -37,7 +37,8 @@ public partial class MarchMediator
         var limit = WindowType switch
         {
             MarchWindowType.JoinMassAttack => Selection.JoinMassVo?.MaxSoldierAmt,
-            MarchWindowType.MassAttack when UserDataMgr.Instance.GetHeroAttr((int)AttrID.MassTroopNum) is > 0 and var most => most,
+            MarchWindowType.MassAttack
+                when UserDataMgr.Instance.GetHeroAttr((int)AttrID.MassTroopNum) is > 0 and var most => most,
             MarchWindowType.Reinforce => Selection.SoldierAidLimit,
             _ => null,
         };
@@ -48,7 +49,10 @@ public partial class MarchMediator
     void LazyInit()
     {
         Selection.ClearSelectedSoliders();
-        if (Grid.CurrentClickTileData?.Type == (int)MapEntityType.ResourceField && WindowType != MarchWindowType.PVEStageAttack)
+        if (
+            Grid.CurrentClickTileData?.Type == (int)MapEntityType.ResourceField
+            && WindowType != MarchWindowType.PVEStageAttack
+        )
             Selection.FastSelectSolidersWhenCollectingResField();
         else if (canMarchMaxNum > 0)
             Selection.InitSelectedSoldiersWithMaxMarhcingNum(canMarchMaxNum);

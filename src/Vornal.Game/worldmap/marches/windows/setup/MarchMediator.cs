@@ -90,7 +90,10 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
     /// <summary>Says so if the castle's level is too low.</summary>
     static bool MayGatherAtUnionBuilding(TileData tile)
     {
-        if (!MapDataUtil.IsUnionSuperMine(tile.ChildType) || Entities.GetUnionBuildingEntity(tile.ServerID) is not { } mine)
+        if (
+            !MapDataUtil.IsUnionSuperMine(tile.ChildType)
+            || Entities.GetUnionBuildingEntity(tile.ServerID) is not { } mine
+        )
             return false;
         var level = mine.EntityVO.UnionresPB?.LevelLimit ?? 0;
         if (UserDataMgr.Instance.CastleLv >= level)
@@ -140,7 +143,10 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
         window.AddListener(MarchWindow.ButtonDecrease, () => StepFastSelect(-1));
         window.AddListener(MarchWindow.ButtonIncrease, () => StepFastSelect(1));
         window.AddListener<float>(MarchWindow.SliderFastSelect, SliderFastSelect);
-        window.AddListener<MarchSoliderInfoItemView, float>(MarchWindow.MarchSoliderSliderChanged, OnItemViewSliderChange);
+        window.AddListener<MarchSoliderInfoItemView, float>(
+            MarchWindow.MarchSoliderSliderChanged,
+            OnItemViewSliderChange
+        );
         window.AddListener<MarchSoliderInfoItemView, string>(
             MarchWindow.MarchSoliderInputNumChanged,
             OnItemViewInputFieldChanged

@@ -140,7 +140,8 @@ public class MarchWindow : UIFullScreen
     public void UpdateLabelPercent(int percent) => Trans[LabelPercent].text = $"{percent}%";
 
     /// <summary>Raises no event.</summary>
-    public void UpdateSliderFastValue(float share) => Trans[SliderFastSelect].slider.SetSilently(shownFastValue = share);
+    public void UpdateSliderFastValue(float share) =>
+        Trans[SliderFastSelect].slider.SetSilently(shownFastValue = share);
 
     public float GetSliderFastValue() => (float)Trans[SliderFastSelect].sliderValue;
 
@@ -158,7 +159,10 @@ public class MarchWindow : UIFullScreen
 
     protected override void OnInitEvent()
     {
-        foreach (var button in (string[])[ButtonBackMarch, ButtonStartMarch, ButtonFastSelect, ButtonDecrease, ButtonIncrease])
+        foreach (
+            var button in (string[])
+                [ButtonBackMarch, ButtonStartMarch, ButtonFastSelect, ButtonDecrease, ButtonIncrease]
+        )
             Trans[button].onClick = () => Broadcast(button);
         Trans[CloseButton].onClick = () => Broadcast(ButtonBackMarch);
         Trans[SliderFastSelect].sliderOnChange = OnFastSliderChange;

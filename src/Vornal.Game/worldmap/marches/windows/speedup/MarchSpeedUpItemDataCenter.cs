@@ -13,7 +13,8 @@ public class MarchSpeedUpItemDataCenter : Singleton<MarchSpeedUpItemDataCenter>
     bool IsRallyOnItsWayOut =>
         CurrentMarchQueueVO is { } queue
             ? queue is { ActionType: MarchActionType.LaunchRallyAttack, StepType: MarchStepType.Forward }
-            : MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO is { ActionType: MarchActionType.LaunchRallyAttack, IsBack: false };
+            : MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO
+                is { ActionType: MarchActionType.LaunchRallyAttack, IsBack: false };
 
     /// <summary>From 0.</summary>
     public MarchSpeedUpItemVO? this[int position]

@@ -12,7 +12,8 @@ public class MarchSpeedUpMediator()
     static int? FollowedLineId =>
         MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO switch
         {
-            { ActionType: MarchActionType.LaunchRallyAttack, IsBack: true } line => line.ServerID - MapMarchMgr.RallyReturnOffset,
+            { ActionType: MarchActionType.LaunchRallyAttack, IsBack: true } line => line.ServerID
+                - MapMarchMgr.RallyReturnOffset,
             var line => line?.ServerID,
         };
 
@@ -54,7 +55,10 @@ public class MarchSpeedUpMediator()
     protected override void AddEvent(MarchSpeedUpWindow window)
     {
         GlobalEventMgr.AddListener<int>(MarchSpeedUpItemView.MarchingSpeedUpUse, OnMarchingSpeedUpUse);
-        GlobalEventMgr.AddListener<MarchSpeedUpItemVO>(MarchSpeedUpItemView.MarchingSpeedUpBuyAndUse, OnMarchSpeedUpBuyAndUse);
+        GlobalEventMgr.AddListener<MarchSpeedUpItemVO>(
+            MarchSpeedUpItemView.MarchingSpeedUpBuyAndUse,
+            OnMarchSpeedUpBuyAndUse
+        );
         GlobalEventMgr.AddListener<MarchSpeedUpItemVO>(MarchSpeedUpItemView.MarhcingSpeedUpBuy, OnMarchSpeedUpBuy);
         ServerDataMgr.Instance.OnItemChanged += OnItemChanged;
     }
@@ -62,7 +66,10 @@ public class MarchSpeedUpMediator()
     protected override void OnPreClose()
     {
         GlobalEventMgr.RemoveListener<int>(MarchSpeedUpItemView.MarchingSpeedUpUse, OnMarchingSpeedUpUse);
-        GlobalEventMgr.RemoveListener<MarchSpeedUpItemVO>(MarchSpeedUpItemView.MarchingSpeedUpBuyAndUse, OnMarchSpeedUpBuyAndUse);
+        GlobalEventMgr.RemoveListener<MarchSpeedUpItemVO>(
+            MarchSpeedUpItemView.MarchingSpeedUpBuyAndUse,
+            OnMarchSpeedUpBuyAndUse
+        );
         GlobalEventMgr.RemoveListener<MarchSpeedUpItemVO>(MarchSpeedUpItemView.MarhcingSpeedUpBuy, OnMarchSpeedUpBuy);
         ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
         Items.Clear();
@@ -98,7 +105,9 @@ public class MarchSpeedUpMediator()
         if (!MayBuy(item))
             return;
         var order = new ItemsField { item_id = item.ItemInfo.ShopID, count = 1 };
-        UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText11"))?.OnConfirm(() => ShopProxy.Instance.SendUseBuyTreasureReq(order));
+        UIMgr
+            .Instance.MsgBox(UIUtil.XLAT("AltarText11"))
+            ?.OnConfirm(() => ShopProxy.Instance.SendUseBuyTreasureReq(order));
     }
 
     /// <param name="row">Null for the followed march.</param>
@@ -106,7 +115,8 @@ public class MarchSpeedUpMediator()
         Open(window =>
         {
             Items.CurrentMarchQueueVO = row;
-            var entry = row ?? MapMarchQueueMgr.Instance.GetMarchQueueAll().Find(queue => queue.TargetID == FollowedLineId);
+            var entry =
+                row ?? MapMarchQueueMgr.Instance.GetMarchQueueAll().Find(queue => queue.TargetID == FollowedLineId);
             if (entry == null)
                 return;
             window.CurrentMarchID = entry.TargetID;

@@ -42,7 +42,8 @@ public class MarchSpeedUpWindow : UIPopup
         MapMarchQueueMgr.Instance.OnMarchQueueChanged += OnMarchQueueChangedEvent;
     }
 
-    protected override void OnMaskClick() => AppFacade.Instance.SendNotification(MapNotifyPublic.HideMarchSpeedUpWindow);
+    protected override void OnMaskClick() =>
+        AppFacade.Instance.SendNotification(MapNotifyPublic.HideMarchSpeedUpWindow);
 
     protected override void OnPreClose()
     {
