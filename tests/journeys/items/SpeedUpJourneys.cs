@@ -147,6 +147,7 @@ public sealed class SpeedUpJourneys
 
         Assert.InRange(500 - Gold, 1, GoldPrice.OfTime(7000 - 3600));
         Assert.Equal(1, TechMgr.Instance.GetTech(Irrigation)?.CurLevel);
+        Assert.False(game.Has("TechResearchDetail Popup"));
     }
 
     [Fact]

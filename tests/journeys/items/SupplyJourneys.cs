@@ -19,7 +19,7 @@ public sealed class SupplyJourneys
         );
 
         game.Tap("MainUI Panel/FoodBtn").Picture("food").Tap("UseButton").Tap("BagUseItem Panel/useBtn");
-        Assert.EndsWith("1.5K", game.Text("Info/ResNum").Replace(',', '.'), StringComparison.Ordinal);
+        Assert.EndsWith("1.5K", game.Text("Info/ResNum"), StringComparison.Ordinal);
         Assert.False(game.Has("UseButton"));
 
         game.Tap("IronTab").See("Iron becomes available at castle level 6.").Picture("iron closed");
@@ -47,7 +47,7 @@ public sealed class SupplyJourneys
         game.Tap("BagUseItem Panel/Close").Tap("FoodPack10000/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
 
         Assert.True(game.CanTap("FoodPack10000/BtnUse"));
-        Assert.EndsWith("2.5K", game.Text("subBg/SubTitle").Replace(',', '.'), StringComparison.Ordinal);
+        Assert.EndsWith("2.5K", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class SupplyJourneys
     {
         using var game = Journey.InCity(player => player.Own(StaminaPack, 1).Own(ItemBaseType.LordPhysical, 5));
         var lord = new Eavesdropper(NotifyPublic.UPDATE_LORD_POWER);
-        Open(game, new((int)ItemSubType.LionEvil + 1000)).See("There are no such items.");
+        Open(game, new((int)ItemSubType.unDefined)).See("There are no such items.");
         Assert.False(game.Has(QuickBuy));
 
         Open(game, new((int)ItemSubType.LordPhyPower) { ownNum = 5 }).Tap("BtnUse").Tap("BagUseItem Panel/useBtn");
