@@ -64,6 +64,21 @@ public sealed class SupplyJourneys
     }
 
     [Fact]
+    public void The_suggested_packs_cover_a_training_order()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Cavalry, 22).Stock(9_000_000).Own(ItemBaseType.Food, 500).Own(FoodPack, 900)
+        );
+        game.OpenBarracks(BuildType.Cavalry).Slide("UnLock/Slider", 1);
+        Assert.False(game.CanTap("ConfirmBtn"));
+
+        game.Tap("Food/SupplyBtn").Tap("BtnUse").Tap("BagUseItem Panel/useBtn").Tap($"{QuickBuy}/Close");
+        game.Tap("ConfirmBtn");
+
+        Assert.InRange(Held(ItemBaseType.Food), 0, 999);
+    }
+
+    [Fact]
     public void Quick_buy_follows_stamina_and_takes_refreshes_of_its_own_subtype_only()
     {
         using var game = Journey.InCity(player => player.Own(StaminaPack, 1).Own(ItemBaseType.LordPhysical, 5));
