@@ -20,6 +20,15 @@ public sealed class AttributeFeature : Feature
         return attributes;
     }
 
+    /// <summary>What some of the features add, before any attribute is derived from the others.</summary>
+    public AttributeSet From(Player player, Func<Feature, bool> isSource)
+    {
+        var attributes = new AttributeSet([], IdsByIndex);
+        foreach (var feature in Realm.Features.Where(isSource))
+            feature.AddAttributes(player, attributes);
+        return attributes;
+    }
+
     protected internal override void Register() => Answer<AttributeReq, AttributeResp>(Query);
 
     protected internal override void OnConnected(Player player) => OnChanged(player);

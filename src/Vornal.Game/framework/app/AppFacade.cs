@@ -31,6 +31,7 @@ public class AppFacade : Facade
         RegisterProxy(new NewbieGuideProxy());
 
         // Private soldiers
+        RegisterProxy(new PvtSoldierProxy());
 
         // Rankings
 
@@ -50,6 +51,7 @@ public class AppFacade : Facade
 
         // Troops and wall
         RegisterProxy(new TroopDetailProxy());
+        RegisterProxy(new WallProxy());
         RegisterProxy(new TrainProxy());
 
         // Bag
@@ -68,6 +70,7 @@ public class AppFacade : Facade
         RegisterProxy(new ShopProxy());
 
         // Watchtower
+        RegisterProxy(new TowerProxy());
 
         // Land
         RegisterProxy(new UnlockLandGroupProxy());
@@ -240,6 +243,8 @@ public class AppFacade : Facade
 
         // Troops and wall
         RegisterMediator(new TroopDetailMediator());
+        RegisterMediator(new WallDefendMediator());
+        RegisterMediator(new WallFixConfirmMediator());
 
         // Tasks
         RegisterMediator(new TaskMainMediator());
@@ -259,6 +264,10 @@ public class AppFacade : Facade
         RegisterMediator(new CityInfoMainMediator());
 
         // Watchtower
+        RegisterMediator(new TowerMediator());
+        RegisterMediator(new TowerSpyMediator());
+        RegisterMediator(new TowerArmyDetailMediator());
+        RegisterMediator(new TowerResTradeMediator());
 
         // Mail
 
@@ -330,6 +339,8 @@ public class AppFacade : Facade
         // Equipment
 
         // Private soldiers
+        RegisterMediator(new PvtSoldierMediator());
+        RegisterMediator(new PvtSelMediator());
 
         // Queue overview
         RegisterMediator(new OverviewMediator());

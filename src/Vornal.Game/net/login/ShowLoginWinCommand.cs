@@ -38,6 +38,7 @@ public class ShowLoginWinCommand : SimpleCommand
         while (SceneMgr.Instance.IsSwitching)
             yield return Wait.Until(() => !SceneMgr.Instance.IsSwitching);
         isUnderWay.Value = false;
+        TowerMediator.Instance.Clear();
         LeaveGameScene();
         isUnderWay.Value = SceneMgr.Instance.LoadScene("Login", ShowLogin);
     }

@@ -98,6 +98,7 @@ public class MapProxy : BaseProxy<MapProxy>
         }
         Debuger.Log("迁完城之后位置[{0},{1}]", reply.pos.x, reply.pos.y);
         MoveSelfCastle(reply.pos);
+        TowerMediator.Instance.NetWarnRemindPush([]);
     }
 
     void HandleRandMoveCityResp(RandMoveCityResp reply)

@@ -1,0 +1,7 @@
+/// <summary>Whether a batch of soldiers is hidden.</summary>
+public enum PSState
+{
+    None,
+    Has,
+    No,
+}

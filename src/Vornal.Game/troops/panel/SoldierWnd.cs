@@ -1,0 +1,76 @@
+using Vornal.Map;
+using Vornal.PB.Proto;
+
+/// <summary>The list of the troops in an alliance building, which a window of that building embeds and fills once.</summary>
+public class SoldierWnd : UIBase
+{
+    const string table = "table";
+    const string item_troop = "itemTroop";
+    const string item_detail = table + "/itemDetail";
+    const string except_name = "avatarSpr";
+
+    DetailItem _detailItem => Trans[item_detail].gameObject.Require<DetailItem>();
+
+    public void RefreshView(ReadBuildSoldierResp resp)
+    {
+        foreach (var troop in resp.troops)
+        {
+            var row = Trans[item_troop].CopyInto<TroopItem>(Trans[table]);
+            row.Refresh(troop);
+            if (UserDataMgr.Instance.IsSelf(troop.pinfo.id))
+                row.Node.SiblingIndex = 0;
+        }
+        RepositionAll();
+    }
+
+    protected override void OnInit() => Trans[table].table.ExceptName = except_name;
+
+    protected override void OnEnabled()
+    {
+        GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.ShowTroopDetailItem, OnShowTroopDetailItem);
+        GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.HideTroopDetailItem, OnHideTroopDetailItem);
+    }
+
+    protected override void OnDisabled()
+    {
+        GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.ShowTroopDetailItem, OnShowTroopDetailItem);
+        GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.HideTroopDetailItem, OnHideTroopDetailItem);
+    }
+
+    void RepositionAll()
+    {
+        RepositionItem();
+        Node.Require<ScrollView>().ResetPosition();
+        RecordSort();
+    }
+
+    void RecordSort()
+    {
+        foreach (var (index, child) in Trans[table].gameObject.Children.Where(child => child.Active).Index())
+        {
+            if (child.Get<TroopItem>() is not { } row)
+            {
+                Debuger.LogError("SoldierWnd RecordSort No Find TroopItem {0}", index);
+                return;
+            }
+            row.Sort = index;
+        }
+    }
+
+    void OnShowTroopDetailItem(TroopVO troop)
+    {
+        _detailItem.Init();
+        _detailItem.Node.Active = true;
+        _detailItem.RefreshView(troop.ID);
+        _detailItem.Node.SiblingIndex = troop.Sort + 1;
+        RepositionItem();
+    }
+
+    void OnHideTroopDetailItem(TroopVO troop)
+    {
+        _detailItem.Node.Active = false;
+        RepositionItem();
+    }
+
+    void RepositionItem() => Trans[table].table.Reposition();
+}

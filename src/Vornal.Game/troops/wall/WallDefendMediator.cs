@@ -1,0 +1,67 @@
+/// <summary>Opens the wall window, and passes its repairs and its fire fighting to the server.</summary>
+public class WallDefendMediator : BaseMediator<WallDefendMediator, WallDefendWindow>
+{
+    static WallProxy Wall => WallProxy.Instance;
+
+    public override IList<string> ListNotificationInterests() =>
+        [CityNotifyPublic.WB_FANG_YU, NotifyPublic.QUERY_WALL_RESP, NotifyPublic.OUTFIRE_RESP, NotifyPublic.RECOVERY_RESP];
+
+    public override void HandleNotification(INotification notification)
+    {
+        if (notification.Name == CityNotifyPublic.WB_FANG_YU)
+            notification.Receive<CityEntityVO?>(HandleShowWallDefendWinodw);
+        else
+            HandleUpdateView();
+    }
+
+    static void OnFixClick()
+    {
+        var question = string.Format(
+            UIUtil.XLAT("WallText2"),
+            WallProxy.GetFixConGoldCoinNum(),
+            WallProxy.GetFixConRecoverEnduranceNum()
+        );
+        UIMgr.Instance.MsgBox(question)?.OnConfirm(Wall.ChargeRecoveryIfAffordable);
+    }
+
+    void HandleShowWallDefendWinodw(CityEntityVO? vo)
+    {
+        if (vo == null)
+        {
+            Debuger.LogError("BuildingEntityVO Null");
+            return;
+        }
+        if (View == null && UIMgr.Instance.ChangeUI<WallDefendWindow>(GameDefine.UIPathDefine.WallPanel) is { } window)
+            AddEvent(View = window);
+        if (View == null)
+            return;
+        (Wall.BuildID, Wall.BuildLv, Wall.BuildingType) = (vo.ServerID, vo.Level, vo.LvData.BuildType);
+        Wall.SendQueryWallReq();
+        Wall.UpdateCurWallState();
+        View.UpdateState();
+    }
+
+    void HandleUpdateView() => View?.UpdateState();
+
+    void AddEvent(WallDefendWindow window)
+    {
+        window.AddListener(UIBase.PreClose, OnPreClose);
+        window.AddListener(WallDefendWindow.BACK, OnBackClick);
+        window.AddListener(WallDefendWindow.BURNING_FIX, OnFixClick);
+        window.AddListener(WallDefendWindow.BURNING_OUTFIRE, Wall.SendOutFireReq);
+        window.AddListener(WallDefendWindow.BURNING_FREE_RECOVERY, Wall.SendFreeRecoveryReq);
+        window.AddListener(WallDefendWindow.FREE_RECOVERY, Wall.SendFreeRecoveryReq);
+        window.AddListener(WallDefendWindow.FIX, OnFixClick);
+        window.AddListener(WallDefendWindow.MORE_INFO, OnMoreInfoClick);
+    }
+
+    void OnPreClose() => View = null;
+
+    void OnBackClick() => SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+
+    void OnMoreInfoClick() =>
+        SendNotification(
+            NotifyPublic.SHOW_MORE_INFO,
+            new BuildingVO { buildID = Wall.BuildID, buildType = Wall.BuildingType, buildLv = Wall.BuildLv }
+        );
+}

@@ -1,0 +1,106 @@
+namespace Vornal.LocalServer;
+
+/// <summary>Warns of the marches that are heading for what a player holds, in the detail that their watchtower grants.</summary>
+public sealed class WarningFeature : Feature
+{
+    // What a column of the watchtower's level says about one kind of figure; any other value means an estimate.
+    const int Unseen = 0;
+    const int Exact = 2;
+
+    /// <summary>Pushes all current warnings. An open list asks for their times again, so it is sent even when unchanged.</summary>
+    public void Remind(Player player)
+    {
+        var push = new PushWarnRemind();
+        foreach (var march in Approaching(player))
+            (IsFriendly(march) ? push.ally_ids : push.visitor_ids).Add(march.Id);
+        player.Push(push);
+    }
+
+    protected internal override void Register()
+    {
+        Answer<WarnReq, WarnResp>((player, _) => List(player));
+        Answer<WarnDetailReq, WarnDetailResp>(Detail);
+        On<IncomingChanged>((player, _) => Remind(player));
+        On<CastleMoved>((player, _) => Remind(player));
+    }
+
+    protected internal override void OnEntered(Player player) => Remind(player);
+
+    static bool IsFriendly(Expedition march) => march.Action is MarchActionType.Reinforce or MarchActionType.Trade;
+
+    /// <summary>The figure as the tower sees it: not at all, to two significant digits, or as it is.</summary>
+    static int Seen(int figure, int sight)
+    {
+        if (sight is Unseen or Exact)
+            return sight == Exact ? figure : 0;
+        var step = Math.Pow(10, Math.Max(0, Math.Floor(Math.Log10(Math.Abs(figure))) - 1));
+        return (int)(Math.Round(figure / step) * step);
+    }
+
+    static IEnumerable<AttrKV> Seen(IEnumerable<AttrKV> bonuses, int sight) =>
+        bonuses.Select(bonus => new AttrKV { id = bonus.id, value = Seen(bonus.value, sight) }).Where(bonus => bonus.value != 0);
+
+    /// <summary>Soonest first. A march at a place that the player has left is no threat.</summary>
+    IEnumerable<Expedition> Approaching(Player player) =>
+        Use<MarchFeature>()
+            .Incoming(player)
+            .Where(march => Use<WorldFeature>().At(march.TargetTile)?.OwnerId == player.Id)
+            .OrderBy(march => march.Leg.Arrival);
+
+    WarningItemPB SightOf(Player player) => Tables.Row<WarningItemPB>(Math.Max(1, Attributes.Of(player)["ReconLv"]));
+
+    WarnResp List(Player player)
+    {
+        var (reply, sight) = (new WarnResp(), SightOf(player));
+        reply.warn_players.AddRange(Approaching(player).Select(march => Describe(march, sight)));
+        return reply;
+    }
+
+    WarnPlayer Describe(Expedition march, WarningItemPB sight)
+    {
+        var sender = Realm.Player(march.OwnerId);
+        return new WarnPlayer
+        {
+            recon_lv = sight.ID,
+            id = march.Id,
+            pid = sender.Id,
+            lv = sight.PlayerLv == Unseen ? 0 : sender.Get<Lord>().Level,
+            name = sender.Get<Lord>().Name,
+            pos = Use<CastleFeature>().CastleOf(sender).Tile,
+            dest_pos = march.TargetTile,
+            progress = ProgressOf(march.Leg.Arrival - march.Leg.Seconds, march.Leg.Arrival),
+            purpose = (int)(march.Action == MarchActionType.Collection ? MarchActionType.Attack : march.Action),
+        };
+    }
+
+    WarnDetailResp Detail(Player player, WarnDetailReq request)
+    {
+        var march = Approaching(player).FirstOrDefault(each => each.Id == request.id);
+        Require(march != null, ErrorCode.NoLongerThere);
+        if (march.Action != MarchActionType.Trade)
+            return new WarnDetailResp { army_info = ArmyOf(march, SightOf(player)) };
+
+        var goods = new TowerDetailResInfo();
+        goods.items.AddRange(march.Cargo.Select(each => new ItemsField { item_id = each.ItemId, count = (int)each.Count }));
+        return new WarnDetailResp { res_info = goods };
+    }
+
+    TowerDetailArmyInfo ArmyOf(Expedition march, WarningItemPB sight)
+    {
+        var leader = Realm.Player(march.OwnerId);
+        var soldiers = new Troops(march.Soldiers.Select(kind => KeyValuePair.Create(kind.Key, Seen(kind.Value, sight.SoldierInfo))));
+        var army = new TowerDetailArmyInfo
+        {
+            soldier_num = Seen((int)march.Soldiers.Total, sight.SoldierNum),
+            leaderId = leader.Id,
+            towerLv = sight.ID,
+        };
+        army.soldiers.AddRange(soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
+        army.hero_attrs.AddRange(Seen(BattleBonuses(leader, source => source is not ResearchFeature), sight.HeroAttr));
+        army.technology_attrs.AddRange(Seen(BattleBonuses(leader, source => source is ResearchFeature), sight.ScieAttr));
+        return army;
+    }
+
+    IEnumerable<AttrKV> BattleBonuses(Player lord, Func<Feature, bool> isSource) =>
+        Attributes.From(lord, isSource).Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFight: 1, IsPercent: 1 });
+}
