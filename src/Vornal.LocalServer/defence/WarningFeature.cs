@@ -102,5 +102,5 @@ public sealed class WarningFeature : Feature
     }
 
     IEnumerable<AttrKV> BattleBonuses(Player lord, Func<Feature, bool> isSource) =>
-        Attributes.From(lord, isSource).Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFight: 1, IsPercent: 1 });
+        Attributes.From(lord, isSource).Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
 }

@@ -3,7 +3,7 @@ using Vornal.PB.Proto;
 /// <summary>Reads, hides and calls back the hidden batch of soldiers.</summary>
 public class PvtSoldierProxy : BaseProxy<PvtSoldierProxy>
 {
-    static PvtSoldierMgr Data => PvtSoldierMgr.Instance;
+    static PvtSoldierMgr Hidden => PvtSoldierMgr.Instance;
 
     public override void OnRegister()
     {
@@ -17,7 +17,7 @@ public class PvtSoldierProxy : BaseProxy<PvtSoldierProxy>
     public void SendPvtSoldierReq()
     {
         var request = new PrivateSoldierReq();
-        request.items.AddRange(Data.GetSelLst());
+        request.items.AddRange(Hidden.GetSelLst());
         SendRequest(request);
     }
 
@@ -25,21 +25,21 @@ public class PvtSoldierProxy : BaseProxy<PvtSoldierProxy>
 
     void HandleInfoResp(PrivateSoldierInfoResp resp)
     {
-        Data.UpdateVOByResp(resp);
-        Data.Sort();
+        Hidden.UpdateVOByResp(resp);
+        Hidden.Sort();
         SendNotification(NotifyPublic.PRIVATE_SOLDIER_IFNO_RESP);
     }
 
     void HandleHideResp(PrivateSoldierResp resp)
     {
-        Data.OnPvtSoliderSuccess();
-        Data.Sort();
+        Hidden.OnPvtSoliderSuccess();
+        Hidden.Sort();
         SendNotification(NotifyPublic.PRIVATE_SOLDIER_RESP);
     }
 
     void HandleRevokeResp(RevokePrivateSoldierResp resp)
     {
-        Data.OnRevokePvtSuccess();
+        Hidden.OnRevokePvtSuccess();
         SendNotification(NotifyPublic.REVOKE_PRIVATE_SOLDIER_RESP);
     }
 }

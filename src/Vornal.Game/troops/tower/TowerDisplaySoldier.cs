@@ -10,7 +10,7 @@ public class TowerDisplaySoldier : Component
     Grid grid => Node.Require("table/grid").Require<Grid>();
     Widget wrap => Node.Require<Widget>();
     LionItem lionItem => Node.Require("table/itemLion").Require<LionItem>();
-    SoldierItem soldierItem => Node.Require("table/grid/itemSoldier").Require<SoldierItem>();
+    UITransform soldierItem => new(Node.Require("table/grid/itemSoldier"));
 
     /// <summary>Adds rows and removes none, so a widget is drawn once.</summary>
     /// <param name="pid">The lion's owner.</param>
@@ -24,12 +24,7 @@ public class TowerDisplaySoldier : Component
             lionItem.RefreshView(pid, petInfo);
         }
         foreach (var entry in (list ?? []).OrderBy(RankOf))
-        {
-            var row = soldierItem.Node.Clone();
-            ComUtil.AttachIdentity(grid.Node, row);
-            row.Active = true;
-            row.Require<SoldierItem>().Refresh(entry, exact);
-        }
+            soldierItem.CopyInto<SoldierItem>(grid.Node).Refresh(entry, exact);
         grid.Reposition();
         table.Reposition();
         wrap.Height = (int)table.Node.WidgetBounds(Node).Height;

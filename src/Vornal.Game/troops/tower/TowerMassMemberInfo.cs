@@ -52,7 +52,7 @@ public class TowerMassMemberInfo : FindNoder
         var arrow = Trans[MoreBtn + "/arrow"];
         arrow.spriteName = bState ? "TY_ZhiYinXiaYiBu" : "TY_JianTouR";
         arrow.sprite.SizeToSprite();
-        arrow.transform.LocalScale = new Vector3(bState ? 1 : ClosedArrowScale);
+        arrow.transform.LocalScale = new Vector2(bState ? 1 : ClosedArrowScale);
     }
 
     void UpdateWrapWidget()

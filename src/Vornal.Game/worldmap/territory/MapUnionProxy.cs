@@ -17,6 +17,7 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     void HandleReadBuildSoldierResp(ReadBuildSoldierResp reply)
     {
+        SoldierDataMgr.Instance.UpdateDict(reply.troops);
         var tapped = (MapEntityType?)TileGridDataMgr.Instance.CurrentClickTileData?.Type;
         if (tapped == MapEntityType.UnionBuilding)
             SendNotification(MapNetNotifyPublic.MsgReadBuildSoldierResp, reply);

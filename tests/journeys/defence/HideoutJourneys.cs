@@ -1,0 +1,35 @@
+namespace Vornal.Journeys;
+
+public class HideoutJourneys
+{
+    [Fact]
+    public void Soldiers_at_home_are_hidden_within_the_room_and_called_back()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.WonderLand)
+                .Enlist(SoldierType.Infantry, 150)
+                .Wound(SoldierType.Infantry, 40)
+                .Enlist(SoldierType.Cavalry, 300)
+                .Enlist(SoldierType.Archer, 90, tier: 2)
+                .Enlist(SoldierType.Trap, 10)
+                .SendMarch(MarchActionType.Occupy, player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile), 25)
+        );
+        game.OpenVale().See("0/200").Picture("empty").TapText("Hide troops");
+        var rows = game.FindAll("itemSelClone").ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.False(game.CanTap("PvtSelect Panel/pvtBtn"));
+
+        game.Slide("itemSelClone/slider", 1).See("150/200");
+        game.Tap("slider", rows[1]).See("200/200").Tap("incBtn", rows[1]).See("200/200");
+        game.Tap("decBtn", rows[1]).See("199/200").Picture("chosen").Tap("PvtSelect Panel/pvtBtn");
+
+        game.See("199/200").See("150").See("49").Picture("hidden");
+        Assert.Equal(251, game.SoldiersAtHome(SoldierType.Cavalry));
+
+        game.Restart(TimeSpan.FromMinutes(1)).WaitForScene(SceneType.City).OpenVale().See("199/200");
+        game.TapText("Call back").See("0/200");
+        Assert.Empty(game.FindAll("itemSoldierClone"));
+        Assert.Equal(150, game.SoldiersAtHome(SoldierType.Infantry));
+    }
+}

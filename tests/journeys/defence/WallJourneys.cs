@@ -1,0 +1,52 @@
+namespace Vornal.Journeys;
+
+public class WallJourneys
+{
+    [Fact]
+    public void A_burning_wall_is_put_out_and_repaired_for_free_and_for_gold()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 150).DamageWall(900).IgniteWall());
+        game.OpenWall().See("600/h").Picture("burning");
+        var before = WallProxy.Instance.CurDef;
+        game.WaitUntil(() => WallProxy.Instance.CurDef < before);
+
+        game.Tap("ButtonBurningRecovery").Picture("resting");
+        Assert.InRange(WallProxy.Instance.CurDef - before, 190, 200);
+        Assert.False(game.CanTap("ButtonBurningRecovery"));
+
+        game.Tap("ButtonBurningOutFire").Picture("damaged").TapText("More info").Press(Key.Escape);
+        if (!game.Has("Wall Panel"))
+            game.OpenWall();
+        Assert.False(game.CanTap("ButtonFreeRecovery"));
+        game.Wait(TimeSpan.FromSeconds(WallFeature.FreeRepairPause));
+        Assert.True(game.CanTap("ButtonFreeRecovery"));
+
+        game.Tap("ButtonChargeRecovery").Acknowledge("Spend 100 gold to restore 1000 points of defence?");
+        game.See("2000/2000").See("The walls stand firm.").Picture("whole");
+        Assert.Equal(0, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+    }
+
+    [Fact]
+    public void The_open_window_follows_the_end_of_the_fire_and_the_last_point_mended()
+    {
+        using var game = Journey.InCity(player => player.IgniteWall());
+        game.OpenWall().Wait(TimeSpan.FromMinutes(31)).See("The walls are damaged.");
+
+        game.Tap("Wall Panel/BackButton").Wait(TimeSpan.FromMinutes(110)).OpenWall().See("The walls are damaged.");
+
+        game.Wait(TimeSpan.FromMinutes(15)).See("2000/2000").See("The walls stand firm.");
+    }
+
+    [Fact]
+    public void The_repair_popup_stays_until_the_repair_is_paid()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 99).DamageWall(500));
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WALL_FIX_CONFIRM_WIN);
+
+        game.Rest().Tap("ButtonFix").See("Spend 100 gold to restore 1000 points of defence?");
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 100));
+        game.Tap("ButtonFix");
+
+        Assert.False(game.Has("WallFixConfirm Panel"));
+    }
+}

@@ -1,0 +1,45 @@
+using Vornal.PB.Proto;
+
+namespace Vornal.Journeys;
+
+public class TroopPanelJourneys
+{
+    [Fact]
+    public void The_own_troop_comes_first_and_one_detail_row_follows_the_unfolded_troop()
+    {
+        using var game = Journey.InCity(player => player.SendMarch(MarchActionType.Occupy, FreeTile(player)));
+        game.Wait(TimeSpan.FromMinutes(5));
+        SuperMineMgr.Instance.CurClickBuildID = game.OnServer(player => player.Marches()[0].TargetId);
+        var reply = new ReadBuildSoldierResp
+        {
+            troops = { Troop(7, "Isolde", 100, 20, 50), Troop(game.PlayerId, "Aldric", 30), Troop(8, "Tancred", 5, 6) },
+        };
+        SoldierDataMgr.Instance.UpdateDict(reply.troops);
+        UIMgr.Instance.PushUI<SoldierWnd>(GameDefine.UIPathDefine.MapCommonTroopPanel)?.RefreshView(reply);
+        IEnumerable<string> Rows() =>
+            from row in game.Find("Troop Panel/table").Children
+            where row.Active
+            select row.Get<TroopItem>()?.Trans["nameLbl"].text[3..^4] ?? $"{row.GetAllInTree<SoldierItem>().Count} kinds";
+
+        game.Rest().Tap("detailBtn", game.Row("itemTroopClone", "Isolde")).See("Troops : 170").Picture("unfolded");
+        Assert.Equal(["Aldric", "Isolde", "3 kinds", "Tancred"], Rows());
+        game.Tap("detailBtn", game.Row("itemTroopClone", "Aldric"));
+        Assert.Equal(["Aldric", "1 kinds", "Isolde", "Tancred"], Rows());
+        game.Tap("detailBtn", game.Row("itemTroopClone", "Isolde")).Tap("detailBtn", game.Row("itemTroopClone", "Isolde"));
+        Assert.Equal(["Aldric", "Isolde", "Tancred"], Rows());
+
+        game.Tap(Assert.Single(game.FindAll("recallBtn")));
+        Assert.True(game.OnServer(player => player.Marches()[0].IsReturning));
+    }
+
+    static Tile FreeTile(Player player) => player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile);
+
+    static TroopInfo Troop(int playerId, string name, params int[] counts)
+    {
+        var troop = new TroopInfo { pinfo = new BitPlayer { id = playerId, name = name, icon = playerId % 8 + 1 } };
+        troop.soldiers.AddRange(
+            counts.Select((count, index) => new SoldierInfo { cfg_id = SoldierFeature.IdOf(SoldierType.Cavalry + index), num = count })
+        );
+        return troop;
+    }
+}
