@@ -19,7 +19,8 @@ public sealed class HideoutFeature : Feature, ISoldierKeeper, IMusterReporter
 
     int Room(Player player) => Attributes.Of(player)["HideSoldierLimit"];
 
-    int HighestTier(Player player) => TierLevels.Count(level => level <= Use<CityFeature>().LevelOf(player, BuildType.WonderLand));
+    int HighestTier(Player player) =>
+        TierLevels.Count(level => level <= Use<CityFeature>().LevelOf(player, BuildType.WonderLand));
 
     PrivateSoldierInfoResp Describe(Player player)
     {
@@ -30,11 +31,16 @@ public sealed class HideoutFeature : Feature, ISoldierKeeper, IMusterReporter
 
     void Hide(Player player, PrivateSoldierReq request)
     {
-        var batch = Troops.Of(request.items.Select(item => new SoldierInfo { cfg_id = item.item_id, num = item.count }));
+        var batch = Troops.Of(
+            request.items.Select(item => new SoldierInfo { cfg_id = item.item_id, num = item.count })
+        );
         var rows = batch.Keys.Select(Use<SoldierFeature>().RowOf).ToList();
         Require(SoldiersOf(player).Count == 0, ErrorCode.AlreadyDone);
         Require(rows.Count > 0 && rows.TrueForAll(row => row.CanMarch != 0));
-        Require(batch.Total <= Room(player) && rows.Max(row => row.Lv) <= HighestTier(player), ErrorCode.RequirementNotMet);
+        Require(
+            batch.Total <= Room(player) && rows.Max(row => row.Lv) <= HighestTier(player),
+            ErrorCode.RequirementNotMet
+        );
         player.Get<Army>().Ready.Part(batch);
         player.Get<Hideout>().Soldiers = batch;
     }

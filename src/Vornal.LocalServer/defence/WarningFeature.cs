@@ -38,7 +38,9 @@ public sealed class WarningFeature : Feature
     }
 
     static IEnumerable<AttrKV> Seen(IEnumerable<AttrKV> bonuses, int sight) =>
-        bonuses.Select(bonus => new AttrKV { id = bonus.id, value = Seen(bonus.value, sight) }).Where(bonus => bonus.value != 0);
+        bonuses
+            .Select(bonus => new AttrKV { id = bonus.id, value = Seen(bonus.value, sight) })
+            .Where(bonus => bonus.value != 0);
 
     /// <summary>Soonest first. A march at a place that the player has left is no threat.</summary>
     IEnumerable<Expedition> Approaching(Player player) =>
@@ -81,14 +83,18 @@ public sealed class WarningFeature : Feature
             return new WarnDetailResp { army_info = ArmyOf(march, SightOf(player)) };
 
         var goods = new TowerDetailResInfo();
-        goods.items.AddRange(march.Cargo.Select(each => new ItemsField { item_id = each.ItemId, count = (int)each.Count }));
+        goods.items.AddRange(
+            march.Cargo.Select(each => new ItemsField { item_id = each.ItemId, count = (int)each.Count })
+        );
         return new WarnDetailResp { res_info = goods };
     }
 
     TowerDetailArmyInfo ArmyOf(Expedition march, WarningItemPB sight)
     {
         var leader = Realm.Player(march.OwnerId);
-        var soldiers = new Troops(march.Soldiers.Select(kind => KeyValuePair.Create(kind.Key, Seen(kind.Value, sight.SoldierInfo))));
+        var soldiers = new Troops(
+            march.Soldiers.Select(kind => KeyValuePair.Create(kind.Key, Seen(kind.Value, sight.SoldierInfo)))
+        );
         var army = new TowerDetailArmyInfo
         {
             soldier_num = Seen((int)march.Soldiers.Total, sight.SoldierNum),
@@ -97,10 +103,14 @@ public sealed class WarningFeature : Feature
         };
         army.soldiers.AddRange(soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
         army.hero_attrs.AddRange(Seen(BattleBonuses(leader, source => source is not ResearchFeature), sight.HeroAttr));
-        army.technology_attrs.AddRange(Seen(BattleBonuses(leader, source => source is ResearchFeature), sight.ScieAttr));
+        army.technology_attrs.AddRange(
+            Seen(BattleBonuses(leader, source => source is ResearchFeature), sight.ScieAttr)
+        );
         return army;
     }
 
     IEnumerable<AttrKV> BattleBonuses(Player lord, Func<Feature, bool> isSource) =>
-        Attributes.From(lord, isSource).Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
+        Attributes
+            .From(lord, isSource)
+            .Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
 }

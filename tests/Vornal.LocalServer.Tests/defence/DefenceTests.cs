@@ -14,7 +14,9 @@ public sealed class DefenceTests : IDisposable
     [InlineData(SoldierType.Archer, 1, 5, SoldierError.NotEnoughSoldiers)]
     public void A_batch_that_the_vale_cannot_take_is_refused(SoldierType type, int tier, int count, Enum reason) =>
         server
-            .Play(player => player.Enlist(SoldierType.Infantry, 500).Enlist(SoldierType.Infantry, 5, 2).Enlist(SoldierType.Trap, 5))
+            .Play(player =>
+                player.Enlist(SoldierType.Infantry, 500).Enlist(SoldierType.Infantry, 5, 2).Enlist(SoldierType.Trap, 5)
+            )
             .AssertRefused(Hiding(type, count, tier), reason);
 
     [Fact]
@@ -92,7 +94,13 @@ public sealed class DefenceTests : IDisposable
     }
 
     static PrivateSoldierReq Hiding(SoldierType type, int count, int tier = 1) =>
-        new() { items = { new ItemsField { item_id = SoldierFeature.IdOf(type, tier), count = count } } };
+        new()
+        {
+            items =
+            {
+                new ItemsField { item_id = SoldierFeature.IdOf(type, tier), count = count },
+            },
+        };
 
     static WallInfo WallOf(TestClient client) => client.Ask<WallResp>(new WallReq()).wall;
 

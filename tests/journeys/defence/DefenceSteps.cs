@@ -9,7 +9,8 @@ public static class DefenceSteps
     public static Journey OpenWall(this Journey game) =>
         game.TapBuilding(BuildType.Walls).TapText("Defence").WaitFor("Wall Panel");
 
-    public static Journey OpenWarnings(this Journey game) => game.Tap("MainUI Panel/TowerSpyBtn").WaitFor("TowerSpy Panel");
+    public static Journey OpenWarnings(this Journey game) =>
+        game.Tap("MainUI Panel/TowerSpyBtn").WaitFor("TowerSpy Panel");
 
     /// <summary>Overlay and sound, which must agree.</summary>
     public static bool IsAlarmed(this Journey game)

@@ -16,11 +16,11 @@ public class HideoutJourneys
                 .SendMarch(MarchActionType.Occupy, player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile), 25)
         );
         game.OpenVale().See("0/200").Picture("empty").TapText("Hide troops");
-        var rows = game.FindAll("itemSelClone").ToList();
+        var rows = game.FindAll("itemSel").ToList();
         Assert.Equal(2, rows.Count);
         Assert.False(game.CanTap("PvtSelect Panel/pvtBtn"));
 
-        game.Slide("itemSelClone/slider", 1).See("150/200");
+        game.Slide("itemSel/slider", 1).See("150/200");
         game.Tap("slider", rows[1]).See("200/200").Tap("incBtn", rows[1]).See("200/200");
         game.Tap("decBtn", rows[1]).See("199/200").Picture("chosen").Tap("PvtSelect Panel/pvtBtn");
 
@@ -29,7 +29,7 @@ public class HideoutJourneys
 
         game.Restart(TimeSpan.FromMinutes(1)).WaitForScene(SceneType.City).OpenVale().See("199/200");
         game.TapText("Call back").See("0/200");
-        Assert.Empty(game.FindAll("itemSoldierClone"));
+        Assert.Empty(game.FindAll("itemSoldier"));
         Assert.Equal(150, game.SoldiersAtHome(SoldierType.Infantry));
     }
 }

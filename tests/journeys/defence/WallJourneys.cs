@@ -14,9 +14,7 @@ public class WallJourneys
         Assert.InRange(WallProxy.Instance.CurDef - before, 190, 200);
         Assert.False(game.CanTap("ButtonBurningRecovery"));
 
-        game.Tap("ButtonBurningOutFire").Picture("damaged").TapText("More info").Press(Key.Escape);
-        if (!game.Has("Wall Panel"))
-            game.OpenWall();
+        game.Tap("ButtonBurningOutFire").Picture("damaged").TapText("More info").Tap("BuildMoreInfo Panel/BackButton");
         Assert.False(game.CanTap("ButtonFreeRecovery"));
         game.Wait(TimeSpan.FromSeconds(WallFeature.FreeRepairPause));
         Assert.True(game.CanTap("ButtonFreeRecovery"));

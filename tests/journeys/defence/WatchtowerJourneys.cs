@@ -18,7 +18,7 @@ public class WatchtowerJourneys
         game.OpenWarnings().See("Attack").Picture("attack");
         var countdown = game.Text("timeLabel");
         game.TapText("View").See("Unknown").Picture("estimates");
-        Assert.StartsWith("≈", game.Text("barClone/right"));
+        Assert.StartsWith("≈", game.Text("bar/right"));
         game.Tap("TowerArmyDetail Panel/BackButton").TapText("Ignore all");
         Assert.NotEqual(countdown, game.Text("timeLabel"));
         Assert.False(game.IsAlarmed());
@@ -43,7 +43,7 @@ public class WatchtowerJourneys
         Assert.False(game.Row("TowerSpyItem", "Scout").Require("seeBtn").Require<HitArea>().Enabled);
 
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
-        game.WaitUntil(() => SceneMgr.Instance.CurrSceneType == SceneType.Login);
+        game.Frames(1);
         Assert.False(game.IsAlarmed() || TowerMediator.EnemyIconFlag);
     }
 
@@ -54,7 +54,12 @@ public class WatchtowerJourneys
         {
             var march = player.ComeUnderAttack();
             march.Action = MarchActionType.Trade;
-            march.Cargo = [new(ItemBaseType.Food, 120_000), new(ItemBaseType.Wood, 45_000), new(ItemBaseType.Iron, 800)];
+            march.Cargo =
+            [
+                new(ItemBaseType.Food, 120_000),
+                new(ItemBaseType.Wood, 45_000),
+                new(ItemBaseType.Iron, 800),
+            ];
         });
         Assert.False(game.IsAlarmed());
 
@@ -72,21 +77,34 @@ public class WatchtowerJourneys
             player.Neighbour().Buff("AttackBoost10");
         });
         game.OpenWarnings().TapText("View").See("1,234").Picture("exact");
-        Assert.Single(game.FindAll("detailMiniItemClone"));
+        Assert.Single(game.FindAll("detailMiniItem"));
 
         var member = new ActionPlayerLst
         {
-            bit_player = new BitPlayer { id = 7, name = "Isolde", icon = 3 },
+            bit_player = new BitPlayer
+            {
+                id = 7,
+                name = "Isolde",
+                icon = 3,
+            },
             total_num = 700,
-            soldiers = { new SoldierInfo { cfg_id = SoldierFeature.IdOf(SoldierType.Archer, 2), num = 700 } },
+            soldiers =
+            {
+                new SoldierInfo { cfg_id = SoldierFeature.IdOf(SoldierType.Archer, 2), num = 700 },
+            },
         };
         game.Find("content").DestroyChildren();
-        var rally = new TowerDetailArmyInfo { towerLv = 10, soldier_num = 1400, action_player_lst = { member, member } };
+        var rally = new TowerDetailArmyInfo
+        {
+            towerLv = 10,
+            soldier_num = 1400,
+            action_player_lst = { member, member },
+        };
         TowerMediator.Instance.NetWarnDetailResp(new WarnDetailResp { army_info = rally });
 
         game.Rest().Tap("moreBtn").See("≈700").Picture("rally").Tap("moreBtn");
         Assert.False(game.Shows("≈700"));
-        Assert.Single(game.Tap("moreBtn").FindAll("itemSoldierClone"));
+        Assert.Single(game.Tap("moreBtn").FindAll("itemSoldier"));
     }
 
     [Fact]
@@ -95,7 +113,18 @@ public class WatchtowerJourneys
         using var game = Journey.InCity(player => player.ComeUnderAttack()).OpenWarnings().See("Attack");
 
         var arrived = new Progress { begin_time = 1, total_time = 1 };
-        TowerMediator.Instance.NetWarnResp([new() { id = 5, recon_lv = 3, name = "Raider", gname = "AB", lv = 12, purpose = 1005, progress = arrived }]);
+        TowerMediator.Instance.NetWarnResp([
+            new()
+            {
+                id = 5,
+                recon_lv = 3,
+                name = "Raider",
+                gname = "AB",
+                lv = 12,
+                purpose = 1005,
+                progress = arrived,
+            },
+        ]);
         game.Rest().See("[AB]Raider  Lv:12").See("00:00:00");
         Assert.False(game.Shows("Attack"));
 

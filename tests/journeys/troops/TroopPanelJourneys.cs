@@ -19,13 +19,14 @@ public class TroopPanelJourneys
         IEnumerable<string> Rows() =>
             from row in game.Find("Troop Panel/table").Children
             where row.Active
-            select row.Get<TroopItem>()?.Trans["nameLbl"].text[3..^4] ?? $"{row.GetAllInTree<SoldierItem>().Count} kinds";
+            select row.Get<TroopItem>()?.Trans["nameLbl"].text[3..^4]
+                ?? $"{row.GetAllInTree<SoldierItem>().Count} kinds";
 
-        game.Rest().Tap("detailBtn", game.Row("itemTroopClone", "Isolde")).See("Troops : 170").Picture("unfolded");
+        game.Rest().Tap("detailBtn", game.Row("itemTroop", "Isolde")).See("Troops : 170").Picture("unfolded");
         Assert.Equal(["Aldric", "Isolde", "3 kinds", "Tancred"], Rows());
-        game.Tap("detailBtn", game.Row("itemTroopClone", "Aldric"));
+        game.Tap("detailBtn", game.Row("itemTroop", "Aldric"));
         Assert.Equal(["Aldric", "1 kinds", "Isolde", "Tancred"], Rows());
-        game.Tap("detailBtn", game.Row("itemTroopClone", "Isolde")).Tap("detailBtn", game.Row("itemTroopClone", "Isolde"));
+        game.Tap("detailBtn", game.Row("itemTroop", "Isolde")).Tap("detailBtn", game.Row("itemTroop", "Isolde"));
         Assert.Equal(["Aldric", "Isolde", "Tancred"], Rows());
 
         game.Tap(Assert.Single(game.FindAll("recallBtn")));
@@ -36,9 +37,20 @@ public class TroopPanelJourneys
 
     static TroopInfo Troop(int playerId, string name, params int[] counts)
     {
-        var troop = new TroopInfo { pinfo = new BitPlayer { id = playerId, name = name, icon = playerId % 8 + 1 } };
+        var troop = new TroopInfo
+        {
+            pinfo = new BitPlayer
+            {
+                id = playerId,
+                name = name,
+                icon = playerId % 8 + 1,
+            },
+        };
         troop.soldiers.AddRange(
-            counts.Select((count, index) => new SoldierInfo { cfg_id = SoldierFeature.IdOf(SoldierType.Cavalry + index), num = count })
+            counts.Select(
+                (count, index) =>
+                    new SoldierInfo { cfg_id = SoldierFeature.IdOf(SoldierType.Cavalry + index), num = count }
+            )
         );
         return troop;
     }

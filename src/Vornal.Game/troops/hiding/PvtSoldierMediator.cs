@@ -1,5 +1,6 @@
 /// <summary>Opens the window of the hidden soldiers once the server has told who they are.</summary>
-public class PvtSoldierMediator() : WindowMediator<PvtSoldierMediator, PvtSoldierWnd>(GameDefine.UIPathDefine.PVT_SOLDIER_WND)
+public class PvtSoldierMediator()
+    : WindowMediator<PvtSoldierMediator, PvtSoldierWnd>(GameDefine.UIPathDefine.PVT_SOLDIER_WND)
 {
     public override IList<string> ListNotificationInterests() =>
         [

@@ -27,7 +27,10 @@ public class PvtSoldierMgr : Singleton<PvtSoldierMgr>
     }
 
     public void OnPvtSoliderSuccess() =>
-        SetBatch(PSState.Has, selection.Values.Select(entry => new SoldierInfo { cfg_id = entry.ID, num = entry.SelAmt }));
+        SetBatch(
+            PSState.Has,
+            selection.Values.Select(entry => new SoldierInfo { cfg_id = entry.ID, num = entry.SelAmt })
+        );
 
     public void OnRevokePvtSuccess() => SetBatch(PSState.No, []);
 
@@ -49,7 +52,15 @@ public class PvtSoldierMgr : Singleton<PvtSoldierMgr>
                 continue;
             if (ST.GetData(record.cfg_id) is not { CanMarch: 1 } row || row.Lv > VO.MaxGrade)
                 continue;
-            selection.TryAdd(row.ID, new PvtSelVO { ID = row.ID, SortType = row.SortType, Lv = row.Lv });
+            selection.TryAdd(
+                row.ID,
+                new PvtSelVO
+                {
+                    ID = row.ID,
+                    SortType = row.SortType,
+                    Lv = row.Lv,
+                }
+            );
             selection[row.ID].Top += record.num;
         }
     }
@@ -63,7 +74,8 @@ public class PvtSoldierMgr : Singleton<PvtSoldierMgr>
     }
 
     /// <summary>The room that the other types leave for this one.</summary>
-    public int GetSurplus(int id) => VO.Prop.max - selection.Values.Where(entry => entry.ID != id).Sum(entry => entry.SelAmt);
+    public int GetSurplus(int id) =>
+        VO.Prop.max - selection.Values.Where(entry => entry.ID != id).Sum(entry => entry.SelAmt);
 
     public int GetSelTotalAmt() => selection.Values.Sum(entry => entry.SelAmt);
 
@@ -81,7 +93,8 @@ public class PvtSoldierMgr : Singleton<PvtSoldierMgr>
 
     public IEnumerator<KeyValuePair<int, PvtSelVO>> GetEnumerator() => selection.GetEnumerator();
 
-    (int, int) RankOf(SoldierInfo record) => ST.GetData(record.cfg_id) is { } row ? (row.SortType, -row.Lv) : (int.MaxValue, 0);
+    (int, int) RankOf(SoldierInfo record) =>
+        ST.GetData(record.cfg_id) is { } row ? (row.SortType, -row.Lv) : (int.MaxValue, 0);
 
     void SetBatch(PSState state, IEnumerable<SoldierInfo> soldiers)
     {

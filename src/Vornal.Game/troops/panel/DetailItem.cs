@@ -61,6 +61,7 @@ public class DetailItem : MapItemBase
     {
         var backing = Node.Require<Image>();
         backing.Width = BackingWidth;
-        backing.Height = (int)Math.Round(Trans[table].gameObject.WidgetBounds(exceptName: except_name).Height + BackingSurplus);
+        backing.Height = (int)
+            Math.Round(Trans[table].gameObject.WidgetBounds(exceptName: except_name).Height + BackingSurplus);
     }
 }

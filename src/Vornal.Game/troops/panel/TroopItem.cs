@@ -42,7 +42,10 @@ public class TroopItem : MapItemBase
 
     void OnDetailBtnClick()
     {
-        GlobalEventMgr.Broadcast(bShow ? MapNotifyPublic.HideTroopDetailItem : MapNotifyPublic.ShowTroopDetailItem, CreateVO());
+        GlobalEventMgr.Broadcast(
+            bShow ? MapNotifyPublic.HideTroopDetailItem : MapNotifyPublic.ShowTroopDetailItem,
+            CreateVO()
+        );
         SetDetailSprState(!bShow);
     }
 

@@ -11,7 +11,10 @@ public class TowerArmyDetailWindow : TowerDetailWindow
 
     public override void DrawDetail(WarnDetailResp resp)
     {
-        if (resp.army_info is not { } army || TableDataMgr.GetTable<WarningItemTable>().GetData(army.towerLv) is not { } cfg)
+        if (
+            resp.army_info is not { } army
+            || TableDataMgr.GetTable<WarningItemTable>().GetData(army.towerLv) is not { } cfg
+        )
             return;
         GetABar().Set(UIUtil.XLAT("TotalTroops"), "", Total(army.soldier_num, cfg.SoldierNum));
         DrawSoldier(

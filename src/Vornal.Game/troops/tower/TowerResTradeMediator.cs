@@ -6,5 +6,6 @@ public class TowerResTradeMediator()
 {
     public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_TOWER_RES_TRADE];
 
-    public override void HandleNotification(INotification notification) => notification.Receive<WarnPlayer>(HandleOpenWnd);
+    public override void HandleNotification(INotification notification) =>
+        notification.Receive<WarnPlayer>(HandleOpenWnd);
 }

@@ -2,7 +2,8 @@ using Vornal.Map;
 using Vornal.PB.Proto;
 
 /// <summary>Opens the list of warnings, keeps it current, and opens the details of a march.</summary>
-public class TowerSpyMediator() : WindowMediator<TowerSpyMediator, TowerSpyWindow>(GameDefine.UIPathDefine.TowerSpyPanel)
+public class TowerSpyMediator()
+    : WindowMediator<TowerSpyMediator, TowerSpyWindow>(GameDefine.UIPathDefine.TowerSpyPanel)
 {
     public bool IsViewOpen => View != null;
 

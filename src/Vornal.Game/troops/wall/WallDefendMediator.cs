@@ -4,7 +4,12 @@ public class WallDefendMediator : BaseMediator<WallDefendMediator, WallDefendWin
     static WallProxy Wall => WallProxy.Instance;
 
     public override IList<string> ListNotificationInterests() =>
-        [CityNotifyPublic.WB_FANG_YU, NotifyPublic.QUERY_WALL_RESP, NotifyPublic.OUTFIRE_RESP, NotifyPublic.RECOVERY_RESP];
+        [
+            CityNotifyPublic.WB_FANG_YU,
+            NotifyPublic.QUERY_WALL_RESP,
+            NotifyPublic.OUTFIRE_RESP,
+            NotifyPublic.RECOVERY_RESP,
+        ];
 
     public override void HandleNotification(INotification notification)
     {
@@ -62,6 +67,11 @@ public class WallDefendMediator : BaseMediator<WallDefendMediator, WallDefendWin
     void OnMoreInfoClick() =>
         SendNotification(
             NotifyPublic.SHOW_MORE_INFO,
-            new BuildingVO { buildID = Wall.BuildID, buildType = Wall.BuildingType, buildLv = Wall.BuildLv }
+            new BuildingVO
+            {
+                buildID = Wall.BuildID,
+                buildType = Wall.BuildingType,
+                buildLv = Wall.BuildLv,
+            }
         );
 }

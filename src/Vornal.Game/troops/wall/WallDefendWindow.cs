@@ -84,7 +84,9 @@ public partial class WallDefendWindow : UIFullScreen
     }
 
     void UpdateBurningRemainingTimeLabel() =>
-        Trans[BURNING_REMAINING_TIME_LABEL].text = DataUtil.SecondsFormat(SecondsUntil(Wall.CurWallInfo?.fire_end_time));
+        Trans[BURNING_REMAINING_TIME_LABEL].text = DataUtil.SecondsFormat(
+            SecondsUntil(Wall.CurWallInfo?.fire_end_time)
+        );
 
     static int SecondsUntil(int? time) => Math.Max(0, Clock.GetLastTime(time ?? 0));
 
@@ -92,7 +94,8 @@ public partial class WallDefendWindow : UIFullScreen
     {
         Clock.Close(m_RemainingTimer);
         var isWaiting = SecondsUntil(Wall.CurWallInfo?.next_free_recovery_time) > 0;
-        Trans[BURNING_FREE_RECOVERY_BTN].button.Interactable = Trans[FREE_RECOVERY_BTN].button.Interactable = !isWaiting;
+        Trans[BURNING_FREE_RECOVERY_BTN].button.Interactable = Trans[FREE_RECOVERY_BTN].button.Interactable =
+            !isWaiting;
         Trans[BURNING_RECOVERY_REMAINING_TIME_LABEL].activeSelf = isWaiting;
         Trans[FREE_RECOVERY_REMAINING_TIME_LABEL].activeSelf = isWaiting;
         if (!isWaiting)

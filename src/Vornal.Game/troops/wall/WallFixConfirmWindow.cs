@@ -14,7 +14,11 @@ public class WallFixConfirmWindow : UIPopup
     protected override void OnInit()
     {
         var price = WallProxy.GetFixConGoldCoinNum();
-        Trans[DESC_LABEL].text = string.Format(UIUtil.XLAT("WallText2"), price, WallProxy.GetFixConRecoverEnduranceNum());
+        Trans[DESC_LABEL].text = string.Format(
+            UIUtil.XLAT("WallText2"),
+            price,
+            WallProxy.GetFixConRecoverEnduranceNum()
+        );
         Trans[FIX_LABEL].text = UIUtil.XLAT("PromprlyRepair");
         Trans[CANCEL_LABEL].text = UIUtil.XLAT("Cancel");
         Trans[NUM_LABEL].text = $"{price}";

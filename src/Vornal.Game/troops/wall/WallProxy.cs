@@ -27,7 +27,8 @@ public class WallProxy : BaseProxy<WallProxy>
 
     public static int GetDefDecTimePerPoint() => Arg("wall_fire_reduce_time");
 
-    public static int GetDefDecSpeedPerHour() => GetDefDecTimePerPoint() is var seconds and not 0 ? SecondsAnHour / seconds : 0;
+    public static int GetDefDecSpeedPerHour() =>
+        GetDefDecTimePerPoint() is var seconds and not 0 ? SecondsAnHour / seconds : 0;
 
     public static bool IsNoRecovery() => GetDefIncTimePerPoint() == NO_RECOVERY;
 

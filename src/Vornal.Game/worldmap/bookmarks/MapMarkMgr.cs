@@ -12,7 +12,12 @@ public class MapMarkMgr : Singleton<MapMarkMgr>
             Debuger.Log("地理位置信息缺失？？？？");
             return;
         }
-        var place = new CurrentCoordinateVO { X = posData.x, Y = posData.y, IsSimulateClickTile = true };
+        var place = new CurrentCoordinateVO
+        {
+            X = posData.x,
+            Y = posData.y,
+            IsSimulateClickTile = true,
+        };
         AppFacade.Instance.SendNotification(MapNotifyPublic.TransmitCoordinate, place);
     }
 }
