@@ -11,7 +11,7 @@ public class LandJourneys
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 1000).Own(ItemBaseType.Wood, 300));
         Assert.Equal((true, false, false), (IsForest(1), Sparkles(1), IsPlot(307)));
 
-        game.TapForest(1).See("Needs a castle of level 2.");
+        game.TapForest(1).See(string.Format(UIUtil.XLAT("NeedCastleLvNum"), 2));
         Assert.False(game.Has(Popup));
         Assert.False(CityMgr.GetAreaGroup("1")!.Node.Require<SpriteView>().Grey);
 
@@ -52,8 +52,8 @@ public class LandJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 8).Own(LandDeed, 4));
 
-        game.TapForest(10).See("Land Deed x 1").Picture("deeds").Tap(Popup + "/confirmBtn");
-        game.TapForest(11).See("Land Deed x 2").Tap(Popup + "/confirmBtn");
+        game.TapForest(10).See(Deeds(1)).Picture("deeds").Tap(Popup + "/confirmBtn");
+        game.TapForest(11).See(Deeds(2)).Tap(Popup + "/confirmBtn");
 
         Assert.Equal(1, game.OnServer(player => player.Owned(LandDeed)));
     }
@@ -72,6 +72,8 @@ public class LandJourneys
 
         Assert.Equal(food, game.OnServer(player => player.Owned(ItemBaseType.Food)));
     }
+
+    static string Deeds(int count) => $"{UIUtil.XLAT("LandDeed")} x {count}";
 
     static bool IsForest(int group) => CityMgr.GetAreaGroup($"{group}")!.Node.Active;
 

@@ -38,6 +38,7 @@ public class GuideJourneys
 
         Assert.Equal(6, game.OnServer(player => player.Get<GuideProgress>().Finished.Count));
         Assert.False(game.Has(GuideSteps.Window));
+        AssertGuidedCity(game);
     }
 
     [Fact]
