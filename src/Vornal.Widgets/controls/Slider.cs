@@ -13,6 +13,9 @@ public class Slider : ProgressBar
     /// <summary>Raised when the player lets go.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>Where the knob's middle lies, in the node's space.</summary>
+    public float KnobX => FillEnd;
+
     protected override float FillEnd => Travel.Left + Travel.Width * (float)Value;
 
     /// <summary>The stretch that the knob's middle covers.</summary>

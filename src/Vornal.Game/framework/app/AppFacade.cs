@@ -65,6 +65,7 @@ public class AppFacade : Facade
         RegisterProxy(new MailProxy());
 
         // Bookmarks
+        RegisterProxy(new MapMarkProxy());
 
         // Shop
         RegisterProxy(new ShopProxy());
@@ -90,6 +91,7 @@ public class AppFacade : Facade
         // Daily tasks
 
         // Kingdom map
+        RegisterProxy(new WorldMapProxy());
 
         // Talents
 
@@ -126,6 +128,7 @@ public class AppFacade : Facade
         RegisterProxy(new LionProxy());
 
         // World search
+        RegisterProxy(new SearchWorldProxy());
 
         // Activities
 
@@ -315,6 +318,8 @@ public class AppFacade : Facade
         // Territory and mines
 
         // Bookmarks
+        RegisterMediator(new MapMarkPopupMediator());
+        RegisterMediator(new MapMarkMainMediator());
 
         // City scene
         InitCityMediator();
@@ -335,6 +340,10 @@ public class AppFacade : Facade
         // Embassy
 
         // Kingdom map and search
+        RegisterMediator(new WorldMapMediator());
+        RegisterMediator(new SearchingWorldMediator());
+        RegisterMediator(new SearchWorldOptionsMediator());
+        RegisterMediator(new FoundHereArrowMediator());
 
         // Equipment
 

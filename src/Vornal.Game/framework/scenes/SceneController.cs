@@ -13,6 +13,7 @@ public static class SceneController
     {
         MapEntityMgr.Instance.OnDestroy();
         MapMarchMgr.Instance.OnDestroy();
+        ManorMgr.Instance.RemoveAllManorPolygons();
         MapScenceController.Instance.OnDestroy();
         MapTileDataJsonLoader.Instance.Clear();
         TileGridDataMgr.Instance.Clear();

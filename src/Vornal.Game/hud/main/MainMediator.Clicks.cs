@@ -14,6 +14,7 @@ public partial class MainMediator
             (MainWindow.GoldBtnClick, Sending(NotifyPublic.SHOW_RECHARGE_GIFT_WIN)),
             (MainWindow.UnionGiftBtnClick, Sending(NotifyPublic.SHOW_UNION_GIFT_WIN)),
             (MainWindow.MapMarkBtnClick, Sending(MapMarkPublic.OpenMapMarkMainWindow)),
+            (MainWindow.WorldMapBtnClick, OnWorldMapBtnClick),
             (MainWindow.TowerSpyBtnClick, Sending(CityNotifyPublic.WB_JIAN_SHI)),
             (MainWindow.LordDetailClick, OnLordDetailBtnClick),
             (MainWindow.TipBtnClick, OnTipBtnClick),
@@ -26,6 +27,8 @@ public partial class MainMediator
             (MainWindow.InitiativeSkillBtnClick, Sending(NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW)),
             (MainWindow.SearchWorldFloatClick, Sending(NotifyPublic.OpenSearchWorldOptionsWindow)),
         ];
+
+    static void OnWorldMapBtnClick() => WorldMapDataCenter.Instance.ShowMiniWorldMap();
 
     Callback Sending(string notification) => () => SendNotification(notification);
 

@@ -13,6 +13,7 @@ public partial class NetWorkMediator
         MailMgr.Instance.Init();
 
         // Bookmarks
+        MapMarkMgr.Instance.Init();
 
         // Bag
         BagMgr.Instance.Init();
@@ -40,6 +41,7 @@ public partial class NetWorkMediator
         MailProxy.Instance.SendQueryRemindReq();
 
         // Bookmarks
+        MapMarkProxy.Instance.SendFetchMarkReq();
 
         // Tasks
         TaskProxy.Instance.SendQueryTaskListReq();

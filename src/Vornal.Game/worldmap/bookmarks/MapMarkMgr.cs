@@ -1,10 +1,20 @@
 using Vornal.Map;
 using Vornal.PB.Proto;
 
-/// <summary>Takes the player to places on the map that windows link to.</summary>
-public class MapMarkMgr : Singleton<MapMarkMgr>
+/// <summary>Holds the bookmarks that the list shows, and follows the coordinate links of mails, reports and the chat.</summary>
+public class MapMarkMgr : Singleton<MapMarkMgr>, ILDobj<MapMarkItemVO>
 {
-    /// <summary>Moves the view to the place, and taps its tile on arrival.</summary>
+    public LoopDataHolder<MapMarkItemVO> Ldh { get; } = new();
+
+    public MapMarkMainMediator mMapMarkMainMediator => MapMarkMainMediator.Instance;
+
+    public void Init() => MapMarkDataCenter.Instance.Init();
+
+    /// <summary>Asks for the selected bookmarks to be deleted, even if that is none.</summary>
+    public void DeleteSelectedMails() =>
+        MapMarkProxy.Instance.SendDeleteMarkReq((Ldh.GetSelected() ?? []).ConvertAll(mark => mark.Info.position));
+
+    /// <summary>Takes the view to a tile, and taps it on arrival.</summary>
     public void OnPosLabelEVent(Position? posData)
     {
         if (posData == null)
@@ -12,12 +22,14 @@ public class MapMarkMgr : Singleton<MapMarkMgr>
             Debuger.Log("地理位置信息缺失？？？？");
             return;
         }
-        var place = new CurrentCoordinateVO
-        {
-            X = posData.x,
-            Y = posData.y,
-            IsSimulateClickTile = true,
-        };
-        AppFacade.Instance.SendNotification(MapNotifyPublic.TransmitCoordinate, place);
+        AppFacade.Instance.SendNotification(
+            MapNotifyPublic.TransmitCoordinate,
+            new CurrentCoordinateVO
+            {
+                X = posData.x,
+                Y = posData.y,
+                IsSimulateClickTile = true,
+            }
+        );
     }
 }

@@ -95,6 +95,12 @@ public static partial class MapDataUtil
             ? type
             : (int)MapEntityType.None;
 
+    /// <summary>The tile on the tile map's lowest layer, read column after column; 0 if there is none.</summary>
+    public static int GetMapTileTerrianTypeId(int x, int y) =>
+        MapScenceDataCenter.Instance.MainMap is { Layers: [var ground, ..] } map
+            ? ground.Tiles.ElementAtOrDefault(y + x * map.Width).Gid
+            : 0;
+
     /// <summary>The terrain grid's value as it is stored; 0 off the map.</summary>
     public static int GetMapTileTerrianTypeId2(int x, int y) =>
         Grid.IsTilePosValid(x, y) ? MapTileDataJsonLoader.Instance[x, y] : 0;

@@ -8,7 +8,7 @@ public class MapProxy : BaseProxy<MapProxy>
     Vector2 awaitedCentre;
     int viewsPending;
 
-    /// <summary>A slot for the tiled mesh map; the proxy neither runs nor clears it.</summary>
+    /// <summary>Runs once, after the view that was asked for last has been passed on.</summary>
     public Action? OnUpdateEntityCompelete { get; set; }
 
     /// <summary>The view that was asked for last has not come yet.</summary>
@@ -75,6 +75,10 @@ public class MapProxy : BaseProxy<MapProxy>
         // An earlier answer may have been lost with its connection, so the count alone cannot tell.
         viewsPending = reply.center?.ToTile() == awaitedCentre ? 0 : Math.Max(0, viewsPending - 1);
         SendNotification(MapNetNotifyPublic.MsgEventUpdateViewResp, reply);
+        if (IsViewPending)
+            return;
+        (var arrived, OnUpdateEntityCompelete) = (OnUpdateEntityCompelete, null);
+        arrived?.Invoke();
     }
 
     void HandleReadFieldResp(ReadFieldResp reply)

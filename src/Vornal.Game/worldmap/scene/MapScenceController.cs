@@ -16,6 +16,9 @@ public partial class MapScenceController : Singleton<MapScenceController>
     public Vector2 LastUpdateViewTile { get; set; }
     public SceneObject? MapObj { get; private set; }
 
+    /// <summary>None unless the ground is drawn from a tile map.</summary>
+    public MeshMapComponent? MeshMap => field ??= MapObj?.Get<MeshMapComponent>();
+
     /// <summary>The march that the camera follows, if any.</summary>
     public March? CurrentCameraLookAtMarch
     {

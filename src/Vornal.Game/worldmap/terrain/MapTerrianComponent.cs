@@ -12,20 +12,25 @@ public class MapTerrianComponent : Component
     static MapScenceController Controller => MapScenceController.Instance;
     static MapTileDataJsonLoader Loader => MapTileDataJsonLoader.Instance;
 
-    public void UpdateMapTerrian()
+    /// <summary>Tells the grid and the coordinate label which tile is in the middle of the view.</summary>
+    public static Vector2 ReportViewCentre()
     {
-        // The scene is torn down a moment before it is unloaded.
-        if (Runtime.Find<MapScenceController>()?.MapObj == null)
-            return;
         var centre = TileGridDataMgr.Instance.CurrentCenterPos = CoordinateTransformationUtil.ScreenCenterToTilePos();
         AppFacade.Instance.SendNotification(
             MapNotifyPublic.UpdateCoordinateLabel,
             new CurrentCoordinateVO { X = (int)centre.X, Y = (int)centre.Y }
         );
-        if (CurrentBlock.IsGridPointInBlock(centre))
+        return centre;
+    }
+
+    public void UpdateMapTerrian()
+    {
+        // The scene is torn down a moment before it is unloaded.
+        if (Runtime.Find<MapScenceController>()?.MapObj == null)
             return;
-        var neighbour = CurrentBlock.InWhichNineGridBlock(centre);
-        MoveWindow(neighbour == CurrentBlock ? CurrentBlock.InWhichNearestMeshBlock(centre) : neighbour);
+        var centre = ReportViewCentre();
+        if (!CurrentBlock.IsGridPointInBlock(centre))
+            MoveWindow(CurrentBlock.NextBlockFor(centre));
     }
 
     /// <param name="onArrived">Runs once the objects around the tile are known.</param>

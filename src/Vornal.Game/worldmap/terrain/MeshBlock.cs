@@ -61,6 +61,10 @@ public class MeshBlock(Vector2 startPos, Vector2 endPos) : ICloneable
     public MeshBlock InWhichNineGridBlock(Vector2 p) =>
         GetNineGridPerBlockList().Find(block => block.IsGridPointInBlock(p)) ?? this;
 
+    /// <summary>Where to go for a point outside this block: the neighbour that holds it, or else its own block.</summary>
+    public MeshBlock NextBlockFor(Vector2 p) =>
+        InWhichNineGridBlock(p) is var neighbour && neighbour != this ? neighbour : InWhichNearestMeshBlock(p);
+
     public void ClearNineGrid() => m_blockList.Clear();
 
     public object Clone() => new MeshBlock(this);

@@ -6,6 +6,35 @@ public class ManorMgr : Singleton<ManorMgr>
     /// <summary>By alliance id.</summary>
     public Dictionary<int, UnionManorVO> UnionManorDic { get; } = [];
 
+    /// <summary>Tells the alliance, and how many of its buildings claim land now.</summary>
+    public event Action<int, int>? OnUnionBuildingManorAdded;
+
+    public void AddManorBuildingPolygon(int unionId, UnionBuildingManorVO unionBuildingManor)
+    {
+        var manor = GetManorPolygon(unionId) ?? new UnionManorVO(unionId, unionBuildingManor.ManorTypeData);
+        UnionManorDic[unionId] = manor;
+        manor.Add(unionBuildingManor);
+        OnUnionBuildingManorAdded?.Invoke(unionId, manor.BuildingNum);
+    }
+
+    /// <summary>False if the alliance has no territory. A territory ends with its last building.</summary>
+    public bool RemoveManorBuildingPolygon(int unionId, UnionBuildingManorVO unionBuildingManor)
+    {
+        if (GetManorPolygon(unionId) is not { } manor)
+            return false;
+        manor.Remove(unionBuildingManor.ServerID);
+        if (manor.BuildingNum == 0 && UnionManorDic.Remove(unionId))
+            manor.Dispose();
+        return true;
+    }
+
+    public void RemoveAllManorPolygons()
+    {
+        foreach (var manor in UnionManorDic.Values)
+            manor.Dispose();
+        UnionManorDic.Clear();
+    }
+
     public UnionManorVO? GetManorPolygon(int unionId) => UnionManorDic.GetValueOrDefault(unionId);
 
     /// <summary>An alliance without a territory may build anywhere.</summary>

@@ -22,6 +22,8 @@ public class UnionBuildingEntityVO : MapEntityVO, IOwnerStateType, IBelongOccuyS
             GlobalState = MapDataUtil.GetMagicMineGlobalState(this);
         if (MapDataUtil.IsUnionSuperMine(this))
             UnionresPB = TableDataMgr.GetTable<WorldResTable>().GetData(ConfigID);
+        if (worldBuildProp != null)
+            UnionBuildingManor = new UnionBuildingManorVO(this);
     }
 
     /// <summary>Who builds, garrisons or occupies it.</summary>
@@ -35,6 +37,7 @@ public class UnionBuildingEntityVO : MapEntityVO, IOwnerStateType, IBelongOccuyS
     /// <summary>The charge of a magic mine.</summary>
     public int? PowerPoint { get; set; }
     public EntityOwnerStateType OwnerStateType { get; set; }
+    public UnionBuildingManorVO? UnionBuildingManor { get; set; }
     public Dictionary<int, int> StateKVS { get; set; } = [];
     public MapUnionBuildingState UnionBuildingState { get; set; }
     public MapUnionBuildingGlobalState GlobalState { get; set; }

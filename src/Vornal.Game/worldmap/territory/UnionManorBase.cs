@@ -1,3 +1,5 @@
+using Vornal.ObjectPool;
+
 namespace Vornal.Map;
 
 /// <summary>Draws closed outlines on the ground, from tile corners or world points.</summary>
@@ -10,6 +12,25 @@ public class UnionManorBase : Component
 
     /// <summary>The world corners of the last rectangle, or the points of the last polygon as they were given.</summary>
     protected List<Vector3> rectPosList = [];
+
+    /// <summary>How an alliance's land looks to a player of the alliance <paramref name="viewersUnionId"/>.</summary>
+    public static ManorType SideOf(int unionId, int viewersUnionId) =>
+        unionId == viewersUnionId ? ManorType.SelfAlliance : ManorType.EnemyAlliance;
+
+    /// <summary>Puts a pooled outline on the map, with nothing left of what it drew before.</summary>
+    public static T Spawn<T>(Template template)
+        where T : UnionManorBase, new()
+    {
+        var node = PoolMgr.Instance.InitPool(template, PoolType.Entity);
+        node.SetParent(MapEntityMgr.Instance.MapEntityRoot);
+        node.Transform.Reset();
+        node.GetAllInTree<LineView>(includeInactive: true).ForEach(line => line.Points = []);
+        return node.GetOrAdd<T>();
+    }
+
+    public void Release() => PoolMgr.Instance.ReleasePool(Node, PoolType.Entity);
+
+    public virtual void UpdateManor(UnionBuildingManorVO vo) { }
 
     public virtual void UpdateManor(IReadOnlyList<Vector2> polygons) { }
 

@@ -1,0 +1,88 @@
+using System.Text;
+using Vornal.Map;
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+/// <summary>What can be drawn on the map's ground, but nothing in the local world asks for.</summary>
+public class GroundDrawingJourneys
+{
+    [Fact]
+    public void A_mesh_map_follows_a_jump_with_the_same_meshes_and_then_taps_the_tile()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var tile = game.OnServer(player => player.Use<WorldFeature>().FreeTileNear(new Tile(205, 3)));
+        var cells = string.Join(',', Enumerable.Range(0, 1200 * 20).Select(i => i == tile.X + tile.Y * 1200 ? 1 : 0));
+        var document = $"""
+            <map orientation="isometric" width="1200" height="1200" tilewidth="128" tileheight="64">
+              <tileset firstgid="1" name="grass" tilewidth="128" tileheight="64" />
+              <layer name="ground"><data encoding="csv">{cells}</data></layer>
+            </map>
+            """;
+        MapScenceDataCenter.Instance.TextAssetCallBack(
+            new() { resObj = new BinaryAsset("map", Encoding.UTF8.GetBytes(document)) }
+        );
+        game.WaitUntil(() => CoordinateTransformationUtil.MainMap != null);
+        MapScenceController.Instance.MapObj!.Require<MapTerrianComponent>().Enabled = false;
+        var map = Assets
+            .Current.Parse("""<Node component="MeshMapComponent" scale="1.28" mapTexture="map-ground" />""")
+            .Create();
+        var mesh = Assert.Single(map.Require<MeshMapComponent>().MainMapMesh);
+        var geometry = mesh.Points;
+
+        game.JumpTo(tile, tap: true);
+
+        var drawn = mesh
+            .Points.Where((_, vertex) => mesh.Colors[vertex].A > 0)
+            .Select(mesh.Transform.PointToWorld)
+            .ToList();
+        Assert.Same(geometry, mesh.Points);
+        Assert.Equal(4, drawn.Count);
+        Assert.InRange(Vector2.Distance(tile.WorldPoint(), MapMathUtil.Centroid(drawn)), 0, 0.01f);
+        Assert.Equal(1, CoordinateTransformationUtil.GetTileGid(tile.X, tile.Y));
+        Assert.True(game.Has(MenuSteps.Menu));
+    }
+
+    [Fact]
+    public void Land_is_outlined_in_its_sides_colour_left_to_the_first_claimant_and_given_up_with_the_building()
+    {
+        using var game = Journey.InCity(player => player.Get<Lord>().AllianceId = 7).JumpTo(new Tile(104, 102));
+
+        var own = Claim(UnionBuildingType.UnionCastle, union: 7, new Vector2(100, 100), side: 4);
+        var rival = Claim(UnionBuildingType.UnionTower, union: 8, new Vector2(103, 101), side: 4);
+        game.Wait(1.5).Picture("territories");
+
+        var lines = MapEntityMgr
+            .Instance.MapEntityRoot!.GetAllInTree<UnionManorRadiate>()
+            .ConvertAll(square => square.Node.Require<LineView>());
+        Assert.Equal([Color.FromBytes(0, 255, 0), Color.FromBytes(255, 0, 0)], lines.Select(line => line.Color));
+        Assert.InRange(lines[0].Bounds.ToRect().Width, 0.5f * 4 * 1.28f, 0.8f * 4 * 1.28f);
+        Assert.Equal(
+            [104, 104, 106, 106],
+            ManorMgr.Instance.GetManorPolygon(8)!.TotalPolygonList.Select(corner => corner.X).Order()
+        );
+
+        own.Destroy(isDestroyData: true);
+        rival.Destroy(isDestroyData: true);
+        Assert.Empty(ManorMgr.Instance.UnionManorDic);
+        Assert.IsType<KingdomBorder>(
+            Assert.Single(MapEntityMgr.Instance.MapEntityRoot!.GetAllInTree<UnionManorBase>())
+        );
+    }
+
+    static UnionManorComponent Claim(UnionBuildingType type, int union, Vector2 tile, int side)
+    {
+        var building = new UnionBuildingEntityVO
+        {
+            TilePosition = tile,
+            PlayerInfo = new BitPlayer { union_id = union },
+            WorldProp = new WorldPB { Child = (int)type },
+            worldBuildProp = new WorldBuildPB { Seep = side },
+        };
+        building.UnionBuildingManor = new UnionBuildingManorVO(building);
+        var claim = new UnionManorComponent(new UnionBuildingEntity { EntityVO = building });
+        claim.Init();
+        return claim;
+    }
+}
