@@ -34,6 +34,7 @@ public class WatchtowerJourneys
     {
         using var game = Journey.InCity(player => player.ComeUnderAttack());
         Assert.True(game.IsAlarmed());
+        Assert.True(game.GoToMap().IsAlarmed());
         game.OpenWarnings().TapText("Ignore all");
 
         game.Arrange(player => player.Use<WarningFeature>().Remind(player));

@@ -33,7 +33,7 @@ public class TowerArmyDetailWindow : TowerDetailWindow
 
     protected override void OnInit()
     {
-        SetTitleName("Top/NameLabel", "WatchTower");
+        base.OnInit();
         SoldierDataMgr.Instance.CurLionAttrType = LionAttrType.Battle;
     }
 

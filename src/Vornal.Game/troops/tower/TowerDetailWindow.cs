@@ -17,6 +17,8 @@ public abstract class TowerDetailWindow : UIFullScreen
     /// <summary>Adds to what is shown, so it is for one answer only.</summary>
     public abstract void DrawDetail(WarnDetailResp resp);
 
+    protected override void OnInit() => SetTitleName("Top/NameLabel", "WatchTower");
+
     protected override void OnInitEvent()
     {
         Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
