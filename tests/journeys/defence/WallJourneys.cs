@@ -19,7 +19,7 @@ public class WallJourneys
         game.Wait(TimeSpan.FromSeconds(WallFeature.FreeRepairPause));
         Assert.True(game.CanTap("ButtonFreeRecovery"));
 
-        game.Tap("ButtonChargeRecovery").Acknowledge("Spend 100 gold to restore 1000 points of defence?");
+        game.Tap("ButtonChargeRecovery").SeeTip("WallText2", 100, 1000).TapText("Confirm");
         game.See("2000/2000").See("The walls stand firm.").Picture("whole");
         Assert.Equal(0, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
     }
@@ -41,7 +41,7 @@ public class WallJourneys
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 99).DamageWall(500));
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WALL_FIX_CONFIRM_WIN);
 
-        game.Rest().Tap("ButtonFix").See("Spend 100 gold to restore 1000 points of defence?");
+        game.Rest().Tap("ButtonFix").SeeTip("WallText2", 100, 1000);
         game.Arrange(player => player.Own(ItemBaseType.Gold, 100));
         game.Tap("ButtonFix");
 
