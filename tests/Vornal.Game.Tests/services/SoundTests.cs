@@ -27,14 +27,14 @@ public class SoundTests : RunningGame
     }
 
     [Fact]
-    public void Effects_play_once_from_silence_to_silence()
+    public void Effects_play_from_silence_to_silence_and_only_the_alarm_repeats()
     {
         Assert.All(
             Enum.GetValues<GameSoundEnum>().Where(sound => sound > GameSoundEnum.MUSIC_WORLDMAP),
             sound =>
             {
                 var samples = SamplesOf(sound);
-                Assert.NotEqual(2, RowOf(sound).LoopType);
+                Assert.Equal(sound == GameSoundEnum.UI_WARN, RowOf(sound).LoopType == 2);
                 Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005);
             }
         );

@@ -22,7 +22,10 @@ public class TroopPanelJourneys
             select row.Get<TroopItem>()?.Trans["nameLbl"].text[3..^4]
                 ?? $"{row.GetAllInTree<SoldierItem>().Count} kinds";
 
-        game.Rest().Tap("detailBtn", game.Row("itemTroop", "Isolde")).See($"{UIUtil.XLAT("TroopAmt")} : 170").Picture("unfolded");
+        game.Rest()
+            .Tap("detailBtn", game.Row("itemTroop", "Isolde"))
+            .See($"{UIUtil.XLAT("TroopAmt")} : 170")
+            .Picture("unfolded");
         Assert.Equal(["Aldric", "Isolde", "3 kinds", "Tancred"], Rows());
         game.Tap("detailBtn", game.Row("itemTroop", "Aldric"));
         Assert.Equal(["Aldric", "1 kinds", "Isolde", "Tancred"], Rows());
