@@ -75,6 +75,26 @@ public sealed class HotUpdateJourneys : IDisposable
         Assert.Equal("Sunward", PublishedMotto);
     }
 
+    [Theory]
+    [InlineData("version.txt", "<html>Welcome</html>")]
+    [InlineData("resourceslist.txt", "<html>Welcome</html>")]
+    [InlineData("resourceslist.txt", null)]
+    public void A_broken_version_or_list_is_told_and_the_next_start_updates(string file, string? content)
+    {
+        Install("1.0.0");
+        PublishMotto("1.0.1");
+        if (content == null)
+            File.Delete(site.Served(file));
+        else
+            File.WriteAllText(site.Served(file), content);
+
+        game.Restart().WaitUntil(() => game.Shows("Resources update error!"));
+
+        site.Publish("1.0.1");
+        game.Restart().WaitForLogin();
+        Assert.Equal("Sunward", PublishedMotto);
+    }
+
     [Fact]
     public void An_update_that_is_killed_at_any_frame_is_completed_later()
     {

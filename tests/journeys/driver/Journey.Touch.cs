@@ -37,6 +37,14 @@ public sealed partial class Journey
     /// <summary>Taps whatever lies there. The origin is at the bottom left.</summary>
     public Journey TapScreen(Vector2 point) => HoldScreen(point, 0);
 
+    /// <summary>A tap within one frame and with no rest after it, to watch what is over in a moment.</summary>
+    public Journey Flick(Vector2 point)
+    {
+        Input.Current.PointerDown(point);
+        Input.Current.PointerUp(point);
+        return Frames();
+    }
+
     public Journey Hold(string path, double seconds) => HoldScreen(ReachablePoint(path), seconds);
 
     /// <summary>Drags from the middle of a widget, and lets go without a fling.</summary>

@@ -17,6 +17,37 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void A_build_that_is_set_to_bundles_starts_without_any()
+    {
+        using var game = new Journey().Launch(settings => settings with { AssetModel = AssetsModel.Asset_bundle });
+
+        game.WaitForLogin();
+    }
+
+    [Fact]
+    public void Clouds_cover_the_way_to_the_map_and_back_and_leave_only_the_main_screen()
+    {
+        using var game = Journey.InCity();
+        var main = game.TapBuilding(BuildType.Castle).Find("MainUI Panel");
+        UIMgr.Instance.Toast("Before the clouds");
+
+        foreach (var scene in (SceneType[])[SceneType.Map, SceneType.City])
+        {
+            game.Flick(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")).Center);
+            var start = game.Frames(10).Picture($"to {scene}", "Clouding Panel").Runtime.Now;
+            Assert.Equal(["Clouding Panel", "MainUI Panel"], game.Windows.Select(window => window.Name).Order());
+            while (game.Runtime.Now - start < 1 && SceneMgr.Instance.IsSwitching)
+                game.Frames();
+
+            Assert.InRange(game.Runtime.Now - start, 0.3, 0.5);
+            Assert.Equal((scene, main), (SceneMgr.Instance.CurrSceneType, game.Rest().Find("MainUI Panel")));
+        }
+
+        UIMgr.Instance.Toast("After the clouds");
+        game.Frames(5).See("After the clouds");
+    }
+
+    [Fact]
     public void The_loading_window_and_the_clouds_hide_the_scene_from_taps()
     {
         using var game = new Journey();

@@ -6,6 +6,10 @@ public class EffectMgr : SingletonMB<EffectMgr>
     readonly HashSet<SceneObject> effectList = [];
     readonly HashSet<SceneObject> effectUIList = [];
 
+    /// <summary>For each effect that is being played once, the number of that play.</summary>
+    readonly Dictionary<SceneObject, int> plays = [];
+    int playCount;
+
     /// <summary>Adds the effect, or moves and restarts the one that is there.</summary>
     public void AddEffect(
         string name,
@@ -49,14 +53,7 @@ public class EffectMgr : SingletonMB<EffectMgr>
         Vector3 position,
         float time,
         PoolType poolType = PoolType.Effect
-    ) =>
-        AddEffect(
-            name,
-            tf,
-            position,
-            effect => TimeDataMgr.Instance.DelayedExecute(time, () => RemoveEffect(effect, poolType)),
-            poolType
-        );
+    ) => AddEffect(name, tf, position, effect => RemoveAfter(time, effect, poolType), poolType);
 
     public void PlayOnceEffectUI(string name, SceneObject tf, Vector3 position, float time) =>
         PlayOnceEffect(name, tf, position, time, PoolType.UI);
@@ -87,9 +84,24 @@ public class EffectMgr : SingletonMB<EffectMgr>
     public string GetEffectName(string name) =>
         name[(name.LastIndexOf('/') + 1)..] is { Length: > 0 } last ? last : name.Replace("/", "");
 
+    /// <summary>An instance that has been restarted or reused meanwhile is left to its new play.</summary>
+    void RemoveAfter(float time, SceneObject effect, PoolType poolType)
+    {
+        var play = plays[effect] = ++playCount;
+        TimeDataMgr.Instance.DelayedExecute(
+            time,
+            () =>
+            {
+                if (plays.GetValueOrDefault(effect) == play && plays.Remove(effect))
+                    RemoveEffect(effect, poolType);
+            }
+        );
+    }
+
     SceneObject Spawn(Template template, string shortName, SceneObject parent, Vector3 position, PoolType poolType)
     {
         var effect = PoolMgr.Instance.InitPool(template, poolType);
+        plays.Remove(effect);
         effect.Name = shortName;
         effect.SetParent(parent);
         effect.Transform.LocalPosition = position;

@@ -66,16 +66,19 @@ public partial class ResListMgr
         Reset();
         using var request = Fetch(url);
         yield return request.Completion;
-        if (request.Error != null)
+
+        // A page that is no list must not pass for an update with nothing to do, or its version would be recorded.
+        var remote = ResourceList.Parse(request.Text);
+        if (request.Error != null || remote.Count == 0)
         {
-            Fail(DOWN_RESOURCE_LIST_ERROR, $"{url} {request.Error}");
+            Fail(DOWN_RESOURCE_LIST_ERROR, $"{url} {request.Error ?? "lists no files"}");
             onListFailed?.Invoke();
             yield break;
         }
 
         Save(WrappToHotFixPath(UpdateFiles.FetchedList), request.Bytes);
         Debuger.LogError(Timestamp + "]]计算需要下载的资源...");
-        var (local, remote) = (GetLocalResourcesInfo(), ResourceList.Parse(request.Text));
+        var local = GetLocalResourcesInfo();
         _unusedFileList = GetUnusedList(local, remote);
         var downloads = GetDownloadList(local, remote);
         if (downloads.Count == 0)
@@ -215,7 +218,7 @@ public partial class ResListMgr
     {
         if (!allSucceed)
         {
-            Runtime.Log(LogLevel.Error, "Resources update error!");
+            Halt("Resources update error!");
             return;
         }
         UpdateProgress(1);

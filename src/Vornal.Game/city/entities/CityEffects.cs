@@ -1,11 +1,8 @@
 /// <summary>The effects that hang on buildings.</summary>
 public static class CityEffects
 {
-    public const string Folder = "Prefabs/Effect/Scene/City/";
-
-    const string Completion = Folder + "CityUpgrade";
-    const string Idle = Folder + "BuildIdle";
-    const string Wounded = Folder + "EF_healspark_1";
+    const string Idle = EffectName.BuildIdle;
+    const string Wounded = EffectName.HaveHurtSoldier;
     const float CompletionSeconds = 0.5f;
 
     static readonly Vector3 JustInFront = new(0, 0, -0.01f);
@@ -17,7 +14,7 @@ public static class CityEffects
     public static void PlayCompletion(CityEntityVO vo)
     {
         if (vo.EntityTrans is { } node)
-            EffectMgr.Instance.PlayOnceEffect(Completion, node, new Vector3(0, 1, -0.02f), CompletionSeconds);
+            EffectMgr.Instance.PlayOnceEffect(EffectName.CityUpgrade, node, new Vector3(0, 1, -0.02f), CompletionSeconds);
         AudioManager.Instance.PlaySound(GameSoundEnum.CITY_BUILD_COMPLETE);
     }
 

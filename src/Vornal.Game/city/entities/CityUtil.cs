@@ -25,15 +25,14 @@ public static class CityUtil
 
     /// <summary>The scaffolding that fits a type of building.</summary>
     public static string GetBuildEffect(BuildType type) =>
-        CityEffects.Folder
-        + type switch
+        type switch
         {
-            BuildType.Castle => "BuildWork01",
-            BuildType.Walls => "BuildWork02",
-            BuildType.LionThrone => "BuildWork03",
-            BuildType.Prison or BuildType.WonderLand => "BuildWork04",
-            (>= BuildType.MedicalTent and <= BuildType.SilverMine) or BuildType.GoldMine => "BuildWork06",
-            _ => "BuildWork05",
+            BuildType.Castle => EffectName.BuildWork01,
+            BuildType.Walls => EffectName.BuildWork02,
+            BuildType.LionThrone => EffectName.BuildWork03,
+            BuildType.Prison or BuildType.WonderLand => EffectName.BuildWork04,
+            (>= BuildType.MedicalTent and <= BuildType.SilverMine) or BuildType.GoldMine => EffectName.BuildWork06,
+            _ => EffectName.BuildWork05,
         };
 
     static CityState CheckDismantle(BuildInfo info)

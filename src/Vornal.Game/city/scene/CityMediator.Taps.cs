@@ -3,7 +3,6 @@ using Vornal.PB.Table;
 // What a tap on the city means.
 public partial class CityMediator
 {
-    const string GroundRipple = CityEffects.Folder + "EF_clikinfloor";
     const float RippleSeconds = 0.35f;
 
     static string? HarvestSound(BuildType type) =>
@@ -36,7 +35,7 @@ public partial class CityMediator
         {
             case CityTags.Ground:
                 var point = GameCameraMgr.Instance.ScreenPosToWorldPos(position) with { Z = -1 };
-                EffectMgr.Instance.PlayOnceEffect(GroundRipple, hit, point, RippleSeconds);
+                EffectMgr.Instance.PlayOnceEffect(EffectName.CityClick, hit, point, RippleSeconds);
                 SendNotification(NotifyPublic.HIDE_BUILD_FUNCTION);
                 break;
             case CityTags.Area when StrUtil.TryParseInt(hit.Name, out var plot):

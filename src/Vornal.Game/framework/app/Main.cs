@@ -43,8 +43,8 @@ public class Main : SingletonMB<Main>
 
     /// <summary>The logo is no managed window: it lies straight under the root, and starts the rest when it has faded.</summary>
     static void BeginLogo() =>
-        ResourceMgr
-            .Instance.Load<Template>(GameDefine.UIPathDefine.LogoWindow)
+        Assets
+            .Current.Load<Template>(GameDefine.UIPathDefine.LogoWindow)
             ?.Create(UIMgr.Instance.uiRoot.Node)
             .GetOrAdd<LogoWindow>()
             .InitView();

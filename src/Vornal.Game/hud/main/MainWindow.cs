@@ -45,10 +45,10 @@ public partial class MainWindow : UIBase
 
     static readonly Resource[] Resources =
     [
-        new(FoodBtn, ItemSubType.Food, BuildType.Farm, "Prefabs/Effect/UI/HarvestFood"),
-        new(WoodBtn, ItemSubType.Wood, BuildType.Sawmill, "Prefabs/Effect/UI/HarvestWood"),
-        new(IronBtn, ItemSubType.Iron, BuildType.IronMine, "Prefabs/Effect/UI/HarvestIron"),
-        new(SilverBtn, ItemSubType.Silver, BuildType.SilverMine, "Prefabs/Effect/UI/HarvestStone"),
+        new(FoodBtn, ItemSubType.Food, BuildType.Farm, EffectName.HarvestFood),
+        new(WoodBtn, ItemSubType.Wood, BuildType.Sawmill, EffectName.HarvestWood),
+        new(IronBtn, ItemSubType.Iron, BuildType.IronMine, EffectName.HarvestIron),
+        new(SilverBtn, ItemSubType.Silver, BuildType.SilverMine, EffectName.HarvestStone),
     ];
 
     ChatMergeTools? merge;

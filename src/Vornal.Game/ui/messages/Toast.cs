@@ -18,6 +18,9 @@ public class Toast : MsgBoxBase
     // Waiting toasts and lines end here without fading out; their entries would hold up every later toast.
     protected override void OnDisabled() => Queue.Clear();
 
+    // The lines are copies of this window's own node, so no later window could reuse the parked ones.
+    protected override void OnPreClose() => PoolMgr.Instance.DestroyPool(Trans[toastLabel].gameObject.Id, PoolType.UI);
+
     IEnumerator<Wait> ShowInTurn(string msg)
     {
         if (Queue.Count >= MostToasts)

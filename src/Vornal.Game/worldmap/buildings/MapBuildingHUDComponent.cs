@@ -7,7 +7,6 @@ namespace Vornal.Map;
 /// <summary>What hangs over a castle (name, flag, level, shield, fire) or a resource field (level, gatherer's marker).</summary>
 public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityComponent
 {
-    const string FirePath = "Prefabs/Effect/Scene/Map/EF_fireinhole";
     const string FlagPath = MapHUDPath.UnionFlag + "/TY_QiZhi0";
     const int LongestName = 20;
     const float FireDepth = -25;
@@ -78,7 +77,7 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
 
     public void UpdateShield() => Switch("shield", MapEntityPath.ShieldBlue, VO.IsProtected(), depth: 0);
 
-    public void UpdateFire() => Switch("fire", FirePath, VO.IsBurning(), FireDepth);
+    public void UpdateFire() => Switch("fire", EffectName.BattleFire, VO.IsBurning(), FireDepth);
 
     public void ChangeResFieldOccupyStateHUD(ResFieldState state)
     {

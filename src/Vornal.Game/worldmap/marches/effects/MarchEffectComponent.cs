@@ -60,7 +60,7 @@ public class MarchEffectComponent(MarchRootEntity entity) : IEntityComponent
             PlayDefeat();
     }
 
-    void PlayVictory() => Play("Prefabs/Effect/Scene/Map/BattleVictory2");
+    void PlayVictory() => Play(EffectName.BattleVictory2);
 
-    void PlayDefeat() => Play("Prefabs/Effect/Scene/Map/BattleDefeat2");
+    void PlayDefeat() => Play(EffectName.BattleDefeat2);
 }

@@ -1,0 +1,36 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public class HelpJourneys
+{
+    static readonly Dictionary<string, Func<Journey, Journey>> Ways = new()
+    {
+        ["Worker Panel"] = game => game.Tap("WorkerBtn"),
+        ["BuildTrain Panel"] = game => game.OpenBarracks(BuildType.Infantry),
+        ["MedicalTent Panel"] = game => game.OpenHospital(),
+        ["TroopDetail Panel"] = game => game.TapBuilding(BuildType.TroopDetails),
+        ["TechMain Panel"] = game => game.OpenUniversity(),
+        ["CityGainMain Panel"] = game => game.TapBuilding(BuildType.Castle).TapText("City Boosts"),
+        ["VipWindow"] = game => game.Tap("MainUI Panel/VIP"),
+    };
+
+    [Fact]
+    public void Windows_explain_themselves_and_closing_them_brings_back_the_main_screen()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(level: 5));
+
+        foreach (var (window, open) in Ways)
+        {
+            var row = TableDataMgr.GetTable<HelpTable>().GetDataByInterfacename(window);
+            open(game).Tap($"{window}/HelpBtn").Picture(window);
+            Assert.Equal(UIUtil.XLAT(row?.NoteKey), game.Find("helpLabel").Require<Label>().Text);
+            Assert.False(game.Has("MainUI Panel"));
+
+            game.TapScreen(new(360, 200));
+            Assert.False(game.Has("Help Panel"));
+            game.Tap($"{window}/{(game.Has("CloseButton") ? "CloseButton" : "BackButton")}");
+            Assert.True(game.CanTap("WorldBtn") && !game.Has(window));
+        }
+    }
+}
