@@ -20,7 +20,12 @@ static class Program
             words.RemoveRange(at, 2);
         }
         var journeys = JourneyCase.Matching(words);
-        if (journeys.Length == 0 || !language.All(char.IsLetter) || words.Any(word => word.StartsWith('-')))
+        if (!Enum.GetNames<LanguageType>().Contains(language))
+        {
+            Console.Error.WriteLine("The languages are English, Turkish, Chinese and TraditionalChinese.");
+            return 2;
+        }
+        if (journeys.Length == 0 || words.Any(word => word.StartsWith('-')))
         {
             Console.Error.WriteLine($"No journey matches. {Usage}");
             return 2;

@@ -25,6 +25,22 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void The_way_into_the_city_climbs_a_percent_a_frame_to_music()
+    {
+        using var game = Journey.InCity().Restart();
+        for (var frame = 0; frame < 900 && !(game.Has("Loading Panel") && Scenes.Current.Name == "City"); frame++)
+            game.Frames();
+        var loading = game.Frames(2).Find("Loading Panel").Require<Loading>();
+        var start = loading.progress;
+
+        Assert.Equal(start + 80, game.Frames(80).Find("Loading Panel").Require<Loading>().progress);
+        Assert.True(game.Hears(GameSoundEnum.MUSIC_LOADING) && !game.Has("MainUI Panel"));
+
+        game.WaitForScene(SceneType.City);
+        Assert.True(loading.IsDestroyed && game.CanTap("WorldBtn") && game.Hears(GameSoundEnum.MUSIC_CITY));
+    }
+
+    [Fact]
     public void Clouds_cover_the_way_to_the_map_and_back_and_leave_only_the_main_screen()
     {
         using var game = Journey.InCity();

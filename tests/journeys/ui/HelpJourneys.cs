@@ -4,6 +4,9 @@ namespace Vornal.Journeys;
 
 public class HelpJourneys
 {
+    static readonly Vector2 Back = new(50, 1238);
+    static readonly Vector2 Close = new(670, 1238);
+
     static readonly Dictionary<string, Func<Journey, Journey>> Ways = new()
     {
         ["Worker Panel"] = game => game.Tap("WorkerBtn"),
@@ -11,14 +14,16 @@ public class HelpJourneys
         ["MedicalTent Panel"] = game => game.OpenHospital(),
         ["TroopDetail Panel"] = game => game.TapBuilding(BuildType.TroopDetails),
         ["TechMain Panel"] = game => game.OpenUniversity(),
-        ["CityGainMain Panel"] = game => game.TapBuilding(BuildType.Castle).TapText("City Boosts"),
+        ["CityGainMain Panel"] = game => game.TapBuilding(BuildType.Castle).TapText("Boosts"),
         ["VipWindow"] = game => game.Tap("MainUI Panel/VIP"),
+        ["PvtSoldier Panel"] = game => game.TapBuilding(BuildType.WonderLand).TapText("Shelter"),
+        ["March Panel"] = game => game.GoToMap().PlanCamp(),
     };
 
     [Fact]
     public void Windows_explain_themselves_and_closing_them_brings_back_the_main_screen()
     {
-        using var game = Journey.InCity(player => player.BuildEverything(level: 5));
+        using var game = Journey.InCity(player => player.BuildEverything(level: 5).Enlist(SoldierType.Infantry, 50));
 
         foreach (var (window, open) in Ways)
         {
@@ -29,7 +34,7 @@ public class HelpJourneys
 
             game.TapScreen(new(360, 200));
             Assert.False(game.Has("Help Panel"));
-            game.Tap($"{window}/{(game.Has("CloseButton") ? "CloseButton" : "BackButton")}");
+            game.TapScreen(window == "Worker Panel" ? Close : Back);
             Assert.True(game.CanTap("WorldBtn") && !game.Has(window));
         }
     }

@@ -85,6 +85,21 @@ public class WindowJourneys
     }
 
     [Fact]
+    public void Windows_stack_and_unwind_by_a_tap_outside_by_back_and_by_close()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.University));
+
+        game.OpenTech(301).TapScreen(new(360, 20));
+        Assert.Equal(["TechTree Panel"], Stack());
+        game.Tap("TechTree Panel/BackButton");
+        Assert.Equal(["TechMain Panel"], Stack());
+        game.TapText("Resources", "circleNode").Tap("TechTree Panel/CloseButton");
+        Assert.Equal(["MainUI Panel"], Stack());
+
+        string[] Stack() => [.. game.Windows.Select(window => window.Name).Except(["Network Panel"])];
+    }
+
+    [Fact]
     public void A_long_list_scrolls_to_its_end_and_back_and_a_quantity_is_picked_three_ways()
     {
         using var game = WithTables();

@@ -158,8 +158,11 @@ public partial class ResListMgr
 
         var page = request.Text;
         AssetsModelMgr.SetEmbededModel();
+
+        // Also on the window, which is all that is left to see if the box is dismissed.
+        SetTitleMsg("Update to the latest version to play");
         UIMgr
-            .Instance.MsgBox("Update to the latest version to play")
+            .Instance.MsgBox(msgTitle)
             ?.OnConfirm(() =>
             {
                 if (Host.Current.OpenUrl(page))

@@ -14,7 +14,12 @@ public static class CityEffects
     public static void PlayCompletion(CityEntityVO vo)
     {
         if (vo.EntityTrans is { } node)
-            EffectMgr.Instance.PlayOnceEffect(EffectName.CityUpgrade, node, new Vector3(0, 1, -0.02f), CompletionSeconds);
+            EffectMgr.Instance.PlayOnceEffect(
+                EffectName.CityUpgrade,
+                node,
+                new Vector3(0, 1, -0.02f),
+                CompletionSeconds
+            );
         AudioManager.Instance.PlaySound(GameSoundEnum.CITY_BUILD_COMPLETE);
     }
 
