@@ -6,6 +6,7 @@ namespace Vornal.Journeys;
 public class BookmarkJourneys
 {
     const string List = "MapMarkMain Panel";
+    const string NoneListed = "No bookmarks here yet.\nTap a tile on the map to add one.";
 
     [Fact]
     public void A_bookmarked_tile_is_listed_under_its_kind_after_a_restart_and_leads_back_to_its_menu()
@@ -17,7 +18,7 @@ public class BookmarkJourneys
         game.Type("desInput", "Ford [b]12").Tap("toggle_2").Picture("filled").Tap("ensureBtn").See("Bookmark saved");
 
         game.Restart(TimeSpan.FromMinutes(1)).WaitForScene(SceneType.City).JumpTo(new Tile(300, 300));
-        game.Tap("MapMarkBtn").Tap("tab4").See("No bookmarks here yet").Picture("empty");
+        game.Tap("MapMarkBtn").Tap("tab4").See(NoneListed).Picture("empty");
         game.Tap("tab3").See($"X:{tile.X} Y:{tile.Y}").Tap($"{List}/Row");
 
         Assert.Equal(tile.ToVector(), TileGridDataMgr.Instance.CurrentClickTile);
@@ -38,15 +39,15 @@ public class BookmarkJourneys
         Assert.False(game.Shows("Place 28"));
 
         game.Tap("allSelect").Tap("tab2").Tap("deleteBtn").See("29/100");
-        game.Tap("allSelect").Tap("deleteBtn").See("19/100").See("No bookmarks here yet");
+        game.Tap("allSelect").Tap("deleteBtn").See("19/100").See(NoneListed);
 
         var kept = game.OnServer(player => player.Get<Bookmarks>().Marks.Select(mark => mark.name).ToList());
         Assert.Equal(Enumerable.Range(0, 30).Where(i => i % 3 != 0 && i != 28).Select(i => $"Place {i}"), kept);
     }
 
     [Theory]
-    [InlineData(BookmarkFeature.Limit, false, "You have no room for another bookmark")]
-    [InlineData(0, true, "This place has a bookmark already")]
+    [InlineData(BookmarkFeature.Limit, false, "You have no room for another bookmark. Delete one first.")]
+    [InlineData(0, true, "This place has a bookmark already.")]
     public void A_refused_bookmark_is_not_reported_as_saved(int others, bool isMarked, string refusal)
     {
         using var game = Journey.InCity(player => Mark(player, others)).GoToMap();

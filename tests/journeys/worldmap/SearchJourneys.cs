@@ -19,7 +19,8 @@ public class SearchJourneys
             player.Use<WorldFeature>().Nearest(player.Castle().Tile, thing => thing.ConfigId == WorldRows.Monster(1), 2)
         );
 
-        game.Tap("SearchWorldBtn").See("Highest level you can challenge: 1").Tap("SearchBtn").Picture("found");
+        Assert.EndsWith(" 1", game.Tap("SearchWorldBtn").Text("LabelMaxLevel"));
+        game.Tap("SearchBtn").Picture("found");
         Assert.Equal(nearest[0].Tile.ToVector(), Centre);
         Assert.Equal(nearest[1].Tile.ToVector(), Search(game));
         Assert.Equal(nearest[0].Tile.ToVector(), Search(game.Wait(10)));
@@ -28,7 +29,7 @@ public class SearchJourneys
         var over = CoordinateTransformationUtil.TilePosToUIPos(nearest[0].Tile.ToVector()).XY() + new Vector2(0, 0.18f);
         Assert.InRange(Vector2.Distance(over, game.Find(Arrow).Transform.XY), 0, 0.001f);
 
-        game.TapTile(nearest[0].Tile).See("Wolves");
+        game.TapTile(nearest[0].Tile).WaitFor("Monster Panel");
         Assert.False(game.Has(Arrow) || game.Has(Indicator));
     }
 
@@ -49,10 +50,26 @@ public class SearchJourneys
             game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Wood, 2))).Tile.ToVector(),
             Centre
         );
-        Assert.Equal("2", game.Tap("SearchWorldBtn").See("gather wood").Text("LabelChosenLvl"));
+        Assert.Equal(
+            "2",
+            game.Tap("SearchWorldBtn").See("Send troops to a sawmill to gather wood.").Text("LabelChosenLvl")
+        );
 
         game.Tap($"{Options}/Close").BackToCity();
         Assert.False(game.Has(Arrow));
+    }
+
+    [Fact]
+    public void A_monster_that_is_too_strong_can_be_bookmarked_and_leads_on_to_a_search_for_a_camp()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(5)));
+
+        game.Rest().TapTile(monster.Tile).Tap("Monster Panel/markBtn").Tap("ensureBtn");
+        Assert.Equal(monster.Tile.ToVector(), MapMarkDataCenter.Instance.GetDataList().Single().Info.position.ToTile());
+
+        game.Tap("Monster Panel/searchBtn").Tap("YeManRenYingDi").Tap("SearchBtn");
+        Assert.Equal(game.OnServer(player => player.Nearest(WorldRows.Campsite(1))).Tile.ToVector(), Centre);
     }
 
     [Fact]
@@ -82,7 +99,7 @@ public class SearchJourneys
     static void StartSearching(Journey game)
     {
         AppFacade.Instance.SendNotification(NotifyPublic.StartSearching);
-        game.Rest().See("Searching...");
+        Assert.True(game.Rest().Has(Indicator));
     }
 
     static Vector2 Search(Journey game)
