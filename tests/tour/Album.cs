@@ -9,6 +9,9 @@ namespace Vornal.Journeys;
 /// </summary>
 sealed class Album(string folder) : IDisposable
 {
+    /// <summary>The sub-folder for the pictures of windows that exist only in the tests.</summary>
+    public const string Fixtures = "fixtures";
+
     readonly BlockingCollection<Action<GameWindow>> requests = [];
 
     // Of the journeys that show a window, the first in order supplies its picture, so that every tour gives the same.
@@ -17,9 +20,10 @@ sealed class Album(string folder) : IDisposable
     public IReadOnlyList<string> Files => [.. entries.Keys.Order(StringComparer.OrdinalIgnoreCase).Select(FileOf)];
 
     /// <summary>Saves what the current runtime shows, unless this journey or one before it has supplied the name.</summary>
-    public void Take(string name, int journey)
+    public void Take(string name, bool isFixture, int journey)
     {
-        var entry = entries.GetOrAdd(string.Join('-', name.Split('/', '\\', ':')), name => new Entry(name));
+        var path = Path.Combine(isFixture ? Fixtures : "", string.Join('-', name.Split('/', '\\', ':')));
+        var entry = entries.GetOrAdd(path, path => new Entry(path));
         lock (entry)
         {
             if (entry.Journey <= journey)

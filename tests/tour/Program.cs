@@ -19,12 +19,12 @@ static class Program
             language = words[at + 1];
             words.RemoveRange(at, 2);
         }
-        var journeys = JourneyCase.Matching(words);
-        if (!Enum.GetNames<LanguageType>().Contains(language))
+        if (!Enum.GetNames<LanguageType>().Contains(GameLanguage(language)))
         {
-            Console.Error.WriteLine("The languages are English, Turkish, Chinese and TraditionalChinese.");
+            Console.Error.WriteLine("The languages are English, Turkish, SimplifiedChinese and TraditionalChinese.");
             return 2;
         }
+        var journeys = JourneyCase.Matching(words);
         if (journeys.Length == 0 || words.Any(word => word.StartsWith('-')))
         {
             Console.Error.WriteLine($"No journey matches. {Usage}");
@@ -32,16 +32,20 @@ static class Program
         }
 
         var folder = Directory.CreateDirectory(Path.Combine(Output, language));
+        folder.CreateSubdirectory(Album.Fixtures);
         if (words.Count == 0)
-            Array.ForEach(folder.GetFiles("*.png"), stale => stale.Delete());
+            Array.ForEach(folder.GetFiles("*.png", SearchOption.AllDirectories), stale => stale.Delete());
         using var album = new Album(Path.Combine(Output, language));
-        var failures = PlayAll(journeys, language, album);
+        var failures = PlayAll(journeys, GameLanguage(language), album);
 
         foreach (var file in album.Files.Concat(SaveSheets(album.Files, language)))
             Console.WriteLine(file);
         Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
         return failures == 0 ? 0 : 1;
     }
+
+    /// <summary>The text tables and the game have different names for simplified Chinese.</summary>
+    static string GameLanguage(string name) => name == "SimplifiedChinese" ? nameof(LanguageType.Chinese) : name;
 
     /// <summary>Returns how many failed.</summary>
     static int PlayAll(JourneyCase[] journeys, string language, Album album)
@@ -61,7 +65,7 @@ static class Program
         {
             while (waiting.TryDequeue(out var next))
             {
-                var tour = new Tour(language, name => album.Take(name, next.Index));
+                var tour = new Tour(language, (name, isFixture) => album.Take(name, isFixture, next.Index));
                 // In a context of its own, so that no journey inherits the runtime of the one before.
                 ExecutionContext.Run(ExecutionContext.Capture()!, _ => Play(next.Journey, tour), null);
             }
@@ -88,8 +92,18 @@ static class Program
     {
         Array.ForEach(Directory.GetFiles(Output, $"{language}-*.png"), File.Delete);
         var sheets = pictures
-            .Chunk(ContactSheet.Capacity)
-            .Select((pictures, index) => (pictures, path: Path.Combine(Output, $"{language}-{index + 1:00}.png")))
+            .GroupBy(file =>
+                Path.GetFileName(Path.GetDirectoryName(file)) == Album.Fixtures
+                    ? $"{language}-{Album.Fixtures}"
+                    : language
+            )
+            .SelectMany(group =>
+                group
+                    .Chunk(ContactSheet.Capacity)
+                    .Select(
+                        (pictures, index) => (pictures, path: Path.Combine(Output, $"{group.Key}-{index + 1:00}.png"))
+                    )
+            )
             .ToArray();
         sheets.AsParallel().ForAll(sheet => ContactSheet.Save(sheet.pictures, sheet.path));
         return sheets.Select(sheet => sheet.path);

@@ -9,6 +9,9 @@ public sealed class Lord : IPlayerState
     public int Level { get; set; } = 1;
     public int Exp { get; set; }
 
+    /// <summary>Whether the next point of stamina is on its way.</summary>
+    public bool IsRecovering { get; set; }
+
     /// <summary>The highest level of monster defeated.</summary>
     public int KillLevel { get; set; }
 

@@ -34,7 +34,11 @@ public sealed partial class LordFeature : Feature
         };
     }
 
-    protected internal override void Register() => Acknowledge<RoleCreateReq, RoleCreateResp>(CreateRole);
+    protected internal override void Register()
+    {
+        Acknowledge<RoleCreateReq, RoleCreateResp>(CreateRole);
+        Answer<HeroInfoReq, HeroInfoResp>(Describe);
+    }
 
     protected internal override void OnEntering(Player player, EnterGameServerResp reply)
     {
@@ -51,6 +55,25 @@ public sealed partial class LordFeature : Feature
 
     bool IsForbidden(string name) =>
         Tables.All<FilterPB>().Any(row => row.Filter != "" && Regex.IsMatch(name, row.Filter));
+
+    HeroInfoResp Describe(Player player, HeroInfoReq request)
+    {
+        Require(request.id == player.Id);
+        var profile = ProfileOf(player);
+        return new HeroInfoResp
+        {
+            id = profile.id,
+            name = profile.name,
+            lv = profile.level,
+            exp = profile.exp,
+            max_exp = profile.max_exp,
+            icon_id = profile.icon_id,
+            union_id = profile.union_id,
+            union_name = "",
+            castle_lv = Use<CityFeature>().LevelOf(player, BuildType.Castle),
+            power = Attributes.Of(player)[AttrID.Power],
+        };
+    }
 
     void CreateRole(Player player, RoleCreateReq request)
     {

@@ -8,30 +8,43 @@ public sealed partial class Journey
 
     Dictionary<string, double> shownSince = [];
 
+    /// <summary>Whether the screen holds something that was made for a test, and that no player sees.</summary>
+    bool ShowsFixture => settings == null || Windows.Any(window => window.Components.Any(IsOfTheTests));
+
     /// <summary>On a tour, saves a picture named after a window and this state of it.</summary>
     /// <param name="window">By default the front-most one that takes taps.</param>
     public Journey Picture(string state, string? window = null)
     {
         window ??= Windows.LastOrDefault(each => each.GetInTree<HitArea>() != null)?.Name ?? Scenes.Current.Name;
-        Tour.Current?.Take($"{window}.{state}");
+        Tour.Current?.Take($"{window}.{state}", ShowsFixture);
         return this;
     }
+
+    static bool IsOfTheTests(Component component) => component.GetType().Assembly == typeof(Journey).Assembly;
+
+    static bool IsCover(SceneObject window) =>
+        IsCurtain(window) || window.Name is "Logo Panel" or "ResHotFix Panel" or "NewbieGuide Panel";
 
     void PictureNewWindows()
     {
         if (Tour.Current is not { } tour)
             return;
-        var names = Windows
-            .Select(window => window.Name)
-            .Append(Scenes.Current.Name)
-            .Where(name => name != "")
-            .Distinct();
-        shownSince = names.ToDictionary(name => name, name => shownSince.GetValueOrDefault(name, Runtime.Now));
+        shownSince = NamesInView().ToDictionary(name => name, name => shownSince.GetValueOrDefault(name, Runtime.Now));
         foreach (var (name, _) in shownSince.Where(shown => Runtime.Now - shown.Value >= PoseSeconds).ToArray())
         {
-            tour.Take(name);
+            tour.Take(name, ShowsFixture);
             shownSince[name] = double.PositiveInfinity;
         }
+    }
+
+    /// <summary>The scene and the windows that show something; under a cover, only the cover.</summary>
+    IEnumerable<string> NamesInView()
+    {
+        var windows = Windows.Where(window => window.Children.Any(child => child.Active)).ToList();
+        var cover = windows.FindLast(IsCover);
+        if (cover != null)
+            return [cover.Name];
+        return windows.Select(window => window.Name).Append(Scenes.Current.Name).Where(name => name != "").Distinct();
     }
 
     /// <summary>Draws a frame, for the faults that only drawing meets, and looks for texts that do not fit.</summary>

@@ -10,9 +10,9 @@ public sealed partial class Journey
     public const string Account = "aldric";
     public const string Password = "sunlit-spires";
     public const string LordName = "Aldric";
+    public const string LoginKey = "journey-key";
 
     const string DeviceId = "journey-device";
-    const string LoginKey = "journey-key";
 
     static readonly TableSet Tables = new(
         Path.Combine(ContentPack.Installed.Folder, ContentPack.StreamingFolder, "Data")

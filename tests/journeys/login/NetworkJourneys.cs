@@ -1,5 +1,6 @@
 using System.Threading;
 using Vornal.Net;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -80,6 +81,36 @@ public class NetworkJourneys
         game.LogIn().TapText("Confirm").WaitForLogin();
 
         Assert.True(game.CanTap("LoginBtn"));
+    }
+
+    [Fact]
+    public void A_device_login_that_is_refused_can_be_tried_again()
+    {
+        using var game = new Journey().Launch(standard =>
+            standard with
+            {
+                LoginType = LoginReq.LOGIN_TYPE.TOKEN,
+                LoginPublicKey = "another key",
+            }
+        );
+
+        game.WaitUntil(() => game.Shows("Confirm"));
+        game.Runtime.Set(GameSettings.Current with { LoginPublicKey = Journey.LoginKey });
+
+        game.TapText("Confirm").WaitFor("BeginCG Panel");
+    }
+
+    [Fact]
+    public void A_lord_whose_creation_was_never_confirmed_enters_the_city_after_the_reconnect()
+    {
+        using var game = Journey.BehindRelay();
+        game.Tap("RegBtn").Register("brenna", "secret", "secret").Tap("LoginBtn").WaitFor("skipBtn").Tap("skipBtn");
+        var name = game.Typed("input");
+
+        game.Server.Arrange(UserDataMgr.Instance.UserID, player => player.Named(name));
+        game.Relay.Cut();
+
+        game.Wait(15).WaitForScene(SceneType.City);
     }
 
     [Theory]

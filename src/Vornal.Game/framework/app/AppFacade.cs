@@ -48,6 +48,7 @@ public class AppFacade : Facade
         RegisterProxy(new MedicalTentProxy());
 
         // Lord
+        RegisterProxy(new LordDetailProxy());
 
         // Troops and wall
         RegisterProxy(new TroopDetailProxy());
@@ -234,6 +235,7 @@ public class AppFacade : Facade
         RegisterMediator(new MedicalTentFireHurtMediator());
 
         // Lord and talents
+        RegisterMediator(new LordDetailMediator());
 
         // System tips
         RegisterMediator(new SystemTipsMediator());

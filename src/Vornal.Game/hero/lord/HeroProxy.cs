@@ -59,6 +59,8 @@ public class HeroProxy : BaseProxy<HeroProxy>
         }
         bFirst = false;
         SendNotification(NotifyPublic.UPDATE_LORD_ICON_DATA);
+        if (QuickBuyUseDataMgr.Instance.msg?.subType == (int)ItemSubType.LordExp)
+            SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, LordDataCenter.ExperienceOffer());
     }
 
     void AnnounceLevel(int oldLevel)

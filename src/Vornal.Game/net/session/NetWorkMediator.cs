@@ -118,10 +118,12 @@ public partial class NetWorkMediator : BaseMediator<NetWorkMediator, NetWorkWind
         SendQueriesAfterEntry();
         NetController.Instance.CheckReconnect(wasReconnect =>
         {
-            if (wasReconnect)
-                ResumeScene();
-            else
+            if (!wasReconnect)
                 OpenFirstScene();
+            else if (User.IsCreateRole && RoleCreateMediator.Instance.View != null)
+                SendNotification(NotifyPublic.GoToCity); // The reply to role creation was lost with the connection.
+            else
+                ResumeScene();
         });
     }
 

@@ -28,6 +28,9 @@ public class NetController : Singleton<NetController>
         set => Instance._isConnectLogin = value;
     }
 
+    /// <summary>Whether the latest login has got as far as the game.</summary>
+    public bool HasEntered => _hasEntered;
+
     public IReadOnlyCollection<NetSocket> Sockets => _socketDict.Values;
 
     public NetSocket? this[ConnectType type]

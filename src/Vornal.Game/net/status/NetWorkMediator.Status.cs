@@ -7,13 +7,18 @@ public partial class NetWorkMediator
 {
     const byte ErrorBox = MB.CONFIRM | MB.MODAL | MB.NONMODAL | MB.CLICKOUTCLOSE;
 
-    static void HandleNetErrorCode(int code)
+    void HandleNetErrorCode(int code)
     {
         if (code == 0)
             return;
         var key = TableDataMgr.GetTable<ErrorCodeTable>().GetContentByID(code);
         var message = string.IsNullOrEmpty(key) ? $"{UIUtil.XLAT("ServerError")}:{code}" : UIUtil.XLAT(key);
-        UIMgr.Instance.MsgBox(message, MB.NO_CANCEL_COMMON);
+
+        // A device login that is refused has no window to try again from.
+        if (!LoginDataMgr.Instance.UsesPassword && !NetController.Instance.HasEntered)
+            NetworkErrorTip(message, isGotoLogin: true);
+        else
+            UIMgr.Instance.MsgBox(message, MB.NO_CANCEL_COMMON);
         Debuger.Log("Server Error-> ErrorCode={0} ErrorMsg={1}", code, message);
     }
 

@@ -54,9 +54,8 @@ public class AudioManager : SingletonMB<AudioManager>
     /// <param name="callback">Counts only the first time that a sound is played.</param>
     public void PlaySound(GameSoundEnum type, Action<Sound>? callback = null)
     {
-        if (RowOf(type) is not { } row)
+        if (RowOf(type) is not { } row || (Registered(row) ?? NewSound(row, callback)) is not { } sound)
             return;
-        var sound = Registered(row) ?? NewSound(row, callback);
         if (sound.mType == SoundsType.Music && musicSource?.Clip == sound.clip)
             return;
         sound.source ??= GetSource(sound.mType);
@@ -100,11 +99,16 @@ public class AudioManager : SingletonMB<AudioManager>
 
     Sound? Registered(SoundsPB row) => sounds.Find(sound => sound.name == row.ResName);
 
-    Sound NewSound(SoundsPB cfg, Action<Sound>? callback)
+    Sound? NewSound(SoundsPB cfg, Action<Sound>? callback)
     {
+        if (ResourceMgr.Instance.Load<AudioClip>(GetSoundPath(cfg.ResName)) is not { } clip)
+        {
+            Runtime.Log(LogLevel.Error, $"The clip '{cfg.ResName}' is not among the built-in resources.");
+            return null;
+        }
         var isMusic = MusicIds.Contains((GameSoundEnum)cfg.ID);
         sounds.Add(
-            new Sound(cfg.ResName, isMusic ? SoundsType.Music : SoundsType.Fragment)
+            new Sound(cfg.ResName, isMusic ? SoundsType.Music : SoundsType.Fragment, clip)
             {
                 loop = cfg.LoopType == Looping,
                 interrupts = isMusic,

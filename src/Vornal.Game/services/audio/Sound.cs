@@ -1,16 +1,11 @@
-using System.IO;
-
 /// <summary>One clip and the source that it holds while it plays.</summary>
-public class Sound(string name, SoundsType type)
+public class Sound(string name, SoundsType type, AudioClip clip)
 {
     bool bUpdate;
 
     public string name { get; } = name;
     public SoundsType mType { get; } = type;
-
-    public AudioClip clip { get; } =
-        ResourceMgr.Instance.Load<AudioClip>(AudioManager.GetSoundPath(name))
-        ?? throw new FileNotFoundException($"The clip '{name}' is not among the built-in resources.");
+    public AudioClip clip { get; } = clip;
 
     public AudioSource? source { get; set; }
 

@@ -23,6 +23,7 @@ public sealed class AudioManagerTests : RunningGame, ISoundDevice
             );
             Assets.Current.Register($"Audio/{sound}", new AudioClip($"{sound}", 100, new short[100]));
         }
+        rows.soundsPB.Add(new() { ID = (int)UI_OPEN, ResName = "absent" });
         TableRig.Add<SoundsTable>(rows);
     }
 
@@ -62,6 +63,15 @@ public sealed class AudioManagerTests : RunningGame, ISoundDevice
         Audio.PlaySound(CITY_CLICK);
         Audio.SoundVolume = 0.5f;
         Assert.Equal([0.5f, 0.5f], Sources.Select(source => source.Volume));
+    }
+
+    [Fact]
+    public void A_clip_that_does_not_load_is_logged_and_spares_the_caller()
+    {
+        Audio.PlaySound(UI_OPEN);
+
+        Assert.Empty(started);
+        Assert.Contains("The clip 'absent' is not among the built-in resources.", Log);
     }
 
     void ISoundDevice.Start(AudioSource source) => started.Add(source.Clip?.Name ?? "");

@@ -1,0 +1,80 @@
+using Vornal.PB.Table;
+
+/// <summary>The player's own lord: picture, name, experience and stamina, and the way into the settings.</summary>
+public class LordDetailWindow : UIFullScreen
+{
+    public const string Setting = "setting";
+
+    const string Title = "Top/NameLabel";
+    const string HeroTexture = "ContainerMiddle/HeroTexture";
+    const string LordName = "ContainerBottom/NameLabel";
+    const string Exp = "ContainerBottom/ContainerInfo/Exp";
+    const string Stamina = "ContainerBottom/ContainerInfo/Stamina";
+    const string SettingBtn = "ContainerBottom/ContainerInfo/SettingBtn";
+
+    int curStrength;
+
+    static UserDataMgr User => UserDataMgr.Instance;
+
+    public void InitWindow(LordDetailVO vo)
+    {
+        ShowName(vo.union_name, vo.name);
+        UpdateLordExp(vo.exp, vo.max_exp);
+        UpdateHeroTexture();
+        UpdateLordPower(User.Physical);
+    }
+
+    public void UpdateName(string name) => ShowName(User.UnionShortName, name);
+
+    public void UpdateHeroTexture()
+    {
+        if (TableDataMgr.GetTable<PlayerImageTable>().GetData(User.IconID) is not { } portrait)
+            return;
+        var path = "Textures/PlayerAllImage/" + portrait.Resouce;
+        if (ResourceMgr.Instance.Load<Sprite>(path) is { } picture)
+            Trans[HeroTexture].texture.Sprite = picture;
+        else
+            Debuger.LogError("UpdateHeroTexture ResourceMgr.Instance.LoadAsync<Texture> " + path + " texture is null!");
+    }
+
+    public void UpdateLordPower(int stamina)
+    {
+        curStrength = stamina;
+        if (ServerDataMgr.Instance.GetHeroAttrByID((int)AttrID.StrengthRestoreLimit, out var limit))
+            ShowBar(Stamina, stamina, limit);
+        else
+            Debuger.LogError("LordDetailWindow() No Find Lord Strength Top Limit!");
+    }
+
+    public void UpdateLordExp(int exp, int needed) => ShowBar(Exp, exp, needed);
+
+    protected override void OnInit()
+    {
+        SetTitleName(Title, UITitle.Lord);
+        Trans[SettingBtn + "/Label"].text = UIUtil.XLAT("Setting", isBold: true);
+        Trans["Top/BackButton"].onClick = OnBackBtnClick;
+        Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
+        Trans[SettingBtn].onClick = () => Broadcast(Setting);
+        Trans[Stamina + "/add"].onClick = OnBodyPowerClick;
+        Trans[Exp + "/add"].onClick = OnLordExpClick;
+    }
+
+    protected override void OnPreClose() => Broadcast(PreClose);
+
+    static void OpenQuickBuy(QuickBuyMsgBody request) =>
+        AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.OPEN_QUICKBUYUSE_WINDOW, request);
+
+    // From the model, not from the last detail: packs used since then have moved the bar.
+    static void OnLordExpClick() => OpenQuickBuy(LordDataCenter.ExperienceOffer());
+
+    void OnBodyPowerClick() => OpenQuickBuy(new((int)ItemSubType.LordPhyPower) { ownNum = curStrength });
+
+    void ShowName(string alliance, string name) =>
+        Trans[LordName].text = string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
+
+    void ShowBar(string bar, int value, int maximum)
+    {
+        Trans[bar + "/Bar/Label"].text = $"{value}/{maximum}";
+        Trans[bar + "/Bar"].progressBarValue = maximum == 0 ? 0 : value / (double)maximum;
+    }
+}

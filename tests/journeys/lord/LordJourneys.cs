@@ -1,0 +1,36 @@
+namespace Vornal.Journeys;
+
+public class LordJourneys
+{
+    const int SmallExperiencePack = 1101061;
+    const string Window = "LordDetail Panel";
+
+    [Fact]
+    public void The_portrait_opens_the_lord_whose_bar_follows_a_pack_of_experience()
+    {
+        using var game = Journey.InCity(player => player.Own(SmallExperiencePack, 1));
+
+        game.Tap("MainUI Panel/HeadBtn").See("100/100", "Stamina");
+        Assert.Equal(Journey.LordName, game.Text("ContainerBottom/NameLabel"));
+        var before = game.Text(Window + "/Exp/Label");
+        game.Tap(Window + "/Exp/add").Tap("BtnUse").Tap("BagUseItem Panel/useBtn");
+
+        var lord = game.OnServer(player => player.Use<LordFeature>().ProfileOf(player));
+        var after = $"{lord.exp}/{lord.max_exp}";
+        Assert.NotEqual(before, after);
+        game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close").See(after, Window);
+    }
+
+    [Fact]
+    public void Spent_stamina_comes_back_up_to_the_limit_also_while_the_player_is_away()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.LordPhysical, 90));
+
+        // Spending more does not put off the next point.
+        game.Wait(TimeSpan.FromMinutes(5)).Arrange(player => player.Own(ItemBaseType.LordPhysical, 80));
+        game.Wait(TimeSpan.FromMinutes(2)).Tap("MainUI Panel/HeadBtn").See("81/100", "Stamina");
+
+        game.Restart(TimeSpan.FromDays(1)).WaitForScene(SceneType.City);
+        game.Tap("MainUI Panel/HeadBtn").See("100/100", "Stamina");
+    }
+}
