@@ -111,7 +111,9 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
     {
         var gates = Spot.MiddleOf(Use<CastleFeature>().CastleOf(player).Tile, CastleFeature.Size);
         var end = target == null ? Spot.MiddleOf(tile, 1) : Spot.MiddleOf(target.Tile, World.RowOf(target).Range);
-        var seconds = TravelTime.Between(new Vector2(gates.X, gates.Y), new Vector2(tile.X, tile.Y), secondsAStep);
+        // As the march window counts it: to the tile in which the way ends.
+        var endTile = new Vector2((int)end.X, (int)end.Y);
+        var seconds = TravelTime.Between(new Vector2(gates.X, gates.Y), endTile, secondsAStep);
         return NewLeg(gates, end, Math.Max(1, seconds));
     }
 

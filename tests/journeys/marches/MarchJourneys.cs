@@ -15,7 +15,7 @@ public class MarchJourneys
     {
         using var game = Journey.InCity(player => EveryArm(player, 50).Get<Lord>().KillLevel = 6).GoToMap();
         var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), 3, -1));
-        game.PanToTile(drake.Tile.Offset(-1, 1)).SendAll(MarchActionType.Attack, drake);
+        game.PlanHunt(drake).StartMarch().PanToTile(drake.Tile.Offset(-1, 1));
         var outward = game.March();
         var foretold = MapMarchDataCenter.Instance.CalcMoveArmyTime(
             TileGridDataMgr.Instance.SelfCastlePos + Vector2.One,
@@ -23,7 +23,7 @@ public class MarchJourneys
             MarchWindowType.AttackMonster
         );
         Assert.Equal((foretold, 13), (outward.EntityVO.TotalTime, outward.Figures().Count));
-        game.Watching(foretold * 0.6).Picture("army");
+        game.Watching(foretold * 0.4).Picture("army");
 
         Assert.True(game.WaitForStep(MarchStepType.Return).Hears(GameSoundEnum.WORLD_FIGHT));
         game.Watching(1.1).Picture("fight");
@@ -53,7 +53,7 @@ public class MarchJourneys
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 10)).GoToMap();
         var castle = game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 4, -2));
-        game.PanToTile(castle.Tile.Offset(-1, 1)).SendAll(MarchActionType.Attack, castle);
+        game.PlanRaid(castle).StartMarch().PanToTile(castle.Tile.Offset(-1, 1));
 
         game.WaitForStep(MarchStepType.Return).Watching(4).See("Defeat").Picture("defeat");
         game.WaitUntil(
@@ -72,7 +72,7 @@ public class MarchJourneys
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 500)).GoToMap();
         var farm = game.OnServer(player => player.Nearest(Farm));
-        game.SendAll(MarchActionType.Collection, farm)
+        game.TapTile(farm.Tile).Choose("Gather").StartMarch()
             .Watching(game.March().EntityVO.TotalTime * 0.6)
             .Picture("gatherer");
         Assert.StartsWith("gatherer-walk", game.March().Figures().Single().Sprite?.Name);
@@ -94,24 +94,23 @@ public class MarchJourneys
     public void A_tapped_march_is_followed_speeds_up_and_turns_where_it_stands()
     {
         using var game = Journey.InCity(player => EveryArm(player, 100).Own(HalvingBoots, 1).Own(1102025, 1)).GoToMap();
-        var site = game.FreeTile(12, 0);
-        MapMarchDataCenter.Instance.Clear();
-        MarchProxy.Instance.SendCampReq(site.X, site.Y);
-        var march = game.Rest().Watching(8).March();
-        var (line, pace, head) = (march.EntityVO.ServerID, march.EntityVO.Speed, march.Head().Transform);
+        var home = game.OnServer(player => player.Castle().Tile);
+        var march = game.PlanCamp(12, 0).StartMarch().JumpTo(home.Offset(3, 0)).Watching(8).March();
+        var (pace, head) = (march.EntityVO.Speed, march.Head().Transform);
 
         game.TapWorld(head.XY);
         Assert.Same(march.MarchRoot, MapMarchMgr.Instance.CurrentMarchRoot);
 
-        MarchProxy.Instance.SendDecLineTimeReq(line, HalvingBoots);
+        game.Choose("Speed Up").Tap("MarchSpeedUpBuy Panel/UseButton").Tap("MarchSpeedUpBuy Panel/Close");
         var before = game.Rest().March().Head().Transform.XY;
         game.Watching(2);
         Assert.Equal(4 * pace, Vector2.Distance(before, head.XY), 0.2 * pace);
 
+        game.OpenMarchMenu().Choose("Recall");
         var (outward, turningPoint) = (march.EntityVO.WorldDir, head.XY);
-        MarchProxy.Instance.SendRecallReq(line, 1102025);
+        game.TapText("Use", "MarchRecallBuy Panel");
         game.WaitForStep(MarchStepType.Return).Watching(2).Picture("recalled");
-        Assert.InRange(Vector2.Dot(turningPoint - head.XY, outward.Normalized()), 2 * pace, 3 * pace);
+        Assert.InRange(Vector2.Dot(turningPoint - head.XY, outward.Normalized()), 2 * pace, 3.5 * pace);
         Assert.True(Vector2.Dot(march.Figures()[^1].Transform.LocalXY, outward) > 0, "The chariots lead the way back.");
         Assert.Equal(
             -1,
@@ -119,9 +118,9 @@ public class MarchJourneys
             0.001
         );
 
-        var home = march.EntityVO.WorldTargetPos;
+        var gates = march.EntityVO.WorldTargetPos;
         game.Watching(game.Queue().QueueTimeInfo.RemainTime - 1.5);
-        Assert.True(Vector2.Distance(head.XY, home) < 3 * pace, "The head lags behind the server.");
+        Assert.True(Vector2.Distance(head.XY, gates) < 3 * pace, "The head lags behind the server.");
         game.WaitUntilHome();
         Assert.Null(MapMarchMgr.Instance.CurrentMarchRoot);
     }
@@ -134,13 +133,10 @@ public class MarchJourneys
             game.FreeTile(3, 0),
             game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 0, 7))
         );
-        MapMarchDataCenter.Instance.Clear();
-        MarchProxy.Instance.SendCampReq(site.X, site.Y);
-        game.Rest().WaitForStep(MarchStepType.Execute).Rest();
+        game.PlanCamp().StartMarch().WaitForStep(MarchStepType.Execute).Rest();
         Assert.Equal((int)MapEntityType.MarchTent, TileGridDataMgr.Instance[site.ToVector()]?.Type);
 
-        MarchProxy.Instance.SendReconReq(castle.Id, (int)MarchActionType.Recon);
-        game.Rest().Watching(1.5).Picture("scout");
+        game.TapTile(castle.Tile).Choose("Scout").Watching(1.5).Picture("scout");
         var scout = MapMarchMgr.Instance.GetMapMarch(MapMarchQueueMgr.Instance.GetMarchQueueAll()[1].TargetID)!;
         Assert.StartsWith("scout-walk", scout.Figures().Single().Sprite?.Name);
 
@@ -152,7 +148,7 @@ public class MarchJourneys
     public void Leaving_the_map_in_mid_fight_ends_the_volleys_and_spoils_no_pooled_figure()
     {
         using var game = Journey.InCity(player => EveryArm(player, 50)).GoToMap();
-        game.SendAll(MarchActionType.Attack, game.OnServer(player => player.Nearest(WorldRows.Monster(1))));
+        game.PlanHunt(game.OnServer(player => player.Nearest(WorldRows.Monster(1)))).StartMarch();
         game.WaitForStep(MarchStepType.Return).Watching(0.2);
 
         game.BackToCity().Watching(1);
@@ -162,6 +158,27 @@ public class MarchJourneys
         );
 
         Assert.All(game.GoToMap().March().Figures(), figure => Assert.Equal(1, figure.Alpha));
+    }
+
+    [Fact]
+    public void What_ended_during_a_lost_connection_leaves_the_map_and_the_rest_marches_on()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        game.Arrange(player => player.Enlist(SoldierType.Infantry, 200)).GoToMap();
+        var (wolves, far) = (game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1))), game.FreeTile(0, 40));
+        game.PlanHunt(wolves).StartMarch();
+        game.Arrange(player => player.SendMarch(MarchActionType.Occupy, far));
+
+        game.Relay.ServerPort = 1;
+        game.Relay.Cut();
+        game.WaitUntil(() => game.OnServer(player => player.Marches()[0].IsReturning), "the fight");
+        game.Relay.ServerPort = game.Server.Port;
+        game.WaitUntil(() => game.OnServer(player => player.Marches().Count == 1), "the hunters").Wait(10);
+
+        Assert.Null(TileGridDataMgr.Instance[wolves.Tile.ToVector()]);
+        Assert.Equal(MarchActionType.Occupy, game.March().EntityVO.ActionType);
+        Assert.Equal(2, MapEntityMgr.Instance.MapMarchRoot!.Children.Count);
+        Assert.InRange(game.SoldiersAtHome(SoldierType.Infantry), 190, 200);
     }
 
     [Fact]

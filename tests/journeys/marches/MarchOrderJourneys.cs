@@ -18,7 +18,7 @@ public class MarchOrderJourneys
     {
         using var game = OnMap(player => player.Enlist(SoldierType.Cavalry, 150, tier: 2));
         var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
-        game.TapTile(monster.Tile).Tap("Monster Panel/attackBtn").See("Stamina", Window);
+        game.PlanHunt(monster).See("Stamina", Window);
         Assert.Equal(("650/650", "100"), (game.ChosenTroops(), game.Text("LabelMarchValue3")));
 
         game.Type($"{Window}/InputNum", "120").Press(Key.Enter).Picture("against a monster");
@@ -77,7 +77,7 @@ public class MarchOrderJourneys
         Assert.Equal(3, game.Tap($"{Details}/arrow").Find(Details).GetAllInTree<SoldierItem>().Count);
         game.Tap($"{Details}/Close");
 
-        var before = OpenMenu(game).Choose("Speed Up").Picture("one owned").Queue().SecondsLeft();
+        var before = game.OpenMarchMenu().Choose("Speed Up").Picture("one owned").Queue().SecondsLeft();
         game.Tap($"{SpeedUp}/UseButton").Picture("none owned");
         Assert.InRange(game.Queue().SecondsLeft(), before * 0.7, before * 0.75 + 1);
 
@@ -87,7 +87,7 @@ public class MarchOrderJourneys
         Assert.Equal(DataUtil.SecondsFormat(game.Queue().SecondsLeft()), game.Text($"{SpeedUp}/TimeLabel"));
         game.Tap($"{SpeedUp}/BuyButton").Acknowledge("You do not have enough gold.").Tap($"{SpeedUp}/Close");
 
-        OpenMenu(game).Choose("Recall").Picture("owned").TapText("Use", Recall).See("Returning", QueueList);
+        game.OpenMarchMenu().Choose("Recall").Picture("owned").TapText("Use", Recall).See("Returning", QueueList);
         Assert.False(game.Has(Recall));
         Assert.Equal(0, game.OnServer(player => player.Owned(RecallHorn) + player.Owned(ItemBaseType.Gold)));
 
@@ -173,7 +173,4 @@ public class MarchOrderJourneys
                 arrange?.Invoke(player);
             })
             .GoToMap();
-
-    /// <summary>Of the march that the camera follows: a tap on it lets go, and another opens the menu.</summary>
-    static Journey OpenMenu(Journey game) => game.Has(MenuSteps.Menu) ? game : game.TapMarch().TapMarch();
 }

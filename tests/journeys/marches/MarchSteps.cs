@@ -2,17 +2,9 @@ using Vornal.Map;
 
 namespace Vornal.Journeys;
 
-/// <summary>Sending marches without their window, and watching them.</summary>
+/// <summary>Watching the player's marches.</summary>
 public static class MarchSteps
 {
-    /// <summary>Sends every ready soldier.</summary>
-    public static Journey SendAll(this Journey game, MarchActionType action, MapObject target)
-    {
-        MapMarchDataCenter.Instance.Clear();
-        MarchProxy.Instance.SendConquestReq(target.Id, (int)action);
-        return game.Rest();
-    }
-
     /// <summary>The player's only queue.</summary>
     public static MapMarchQueueVO Queue(this Journey game) =>
         Assert.Single(MapMarchQueueMgr.Instance.GetMarchQueueAll());

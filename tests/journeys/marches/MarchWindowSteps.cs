@@ -13,13 +13,21 @@ public static class MarchWindowSteps
     public static Journey PlanCamp(this Journey game, int x = 3, int y = 0) =>
         game.TapTile(game.FreeTile(x, y)).Choose("Occupy");
 
+    public static Journey PlanHunt(this Journey game, MapObject monster) =>
+        game.TapTile(monster.Tile).Tap("Monster Panel/attackBtn");
+
+    public static Journey PlanRaid(this Journey game, MapObject target) => game.TapTile(target.Tile).Choose("Attack");
+
     public static Journey StartMarch(this Journey game) => game.Tap($"{Window}/ButtonStartMarch");
 
     /// <summary>The chosen soldiers and the cap, as the window shows them.</summary>
     public static string ChosenTroops(this Journey game) => game.Text($"{Window}/LabelMarchValue1");
 
     /// <summary>Taps a soldier of the player's only march, which the camera then follows.</summary>
-    public static Journey TapMarch(this Journey game) => game.Tap(game.March().Figures()[0].Node);
+    public static Journey TapMarch(this Journey game) => game.TapWorld(game.March().Figures()[0].Transform.XY + new Vector2(0, 0.1f));
+
+    /// <summary>Of the march that the camera follows: a tap on it lets go, and another opens the menu.</summary>
+    public static Journey OpenMarchMenu(this Journey game) => game.Has(MenuSteps.Menu) ? game : game.TapMarch().TapMarch();
 
     /// <summary>From the top down.</summary>
     public static List<SceneObject> QueueRows(this Journey game) =>

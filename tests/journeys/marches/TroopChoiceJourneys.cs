@@ -102,7 +102,7 @@ public class TroopChoiceJourneys
         game.Tap($"{Window}/CloseButton").Arrange(player => player.Enlist(SoldierType.Infantry, 50));
 
         var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
-        game.TapTile(monster.Tile).Tap("Monster Panel/attackBtn").StartMarch().SeeTip("NotEnoughStamina");
+        game.PlanHunt(monster).StartMarch().SeeTip("NotEnoughStamina");
 
         AppFacade.Instance.SendNotification(MapNotifyPublic.ShowMarchWindow, MarchWindowType.PVEStageAttack);
         Assert.True(game.Rest().StartMarch().Acknowledge("You have no attempts left.").Has(Window));

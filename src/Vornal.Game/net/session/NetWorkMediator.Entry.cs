@@ -108,7 +108,9 @@ public partial class NetWorkMediator
         ConnectProxy.Instance.SendEnterSceneReadyReq();
 
         // World map view
-        if (SceneMgr.Instance.CurrSceneType == SceneType.Map)
-            MapProxy.Instance.SendUpdateViewReq(TileGridDataMgr.Instance.CurrentCenterPos.ToPosition());
+        if (SceneMgr.Instance.CurrSceneType != SceneType.Map)
+            return;
+        MapEntityMgr.Instance.HasMissedPushes = true;
+        MapProxy.Instance.SendUpdateViewReq(TileGridDataMgr.Instance.CurrentCenterPos.ToPosition());
     }
 }

@@ -58,11 +58,22 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
 
     static void HandleUpdateViewResp(UpdateViewResp view)
     {
+        if (Entities.HasMissedPushes)
+            StartAfresh(view);
         UpdateView(view.entitys, view.lines, view.territories);
         if (MapProxy.Instance.IsViewPending)
             return;
         (var arrive, Entities.OnUpdateEntityCompelete) = (Entities.OnUpdateEntityCompelete, null);
         arrive?.Invoke();
+    }
+
+    /// <summary>Any march may have ended, turned or sped up unseen, and any object but the own castle may be gone.</summary>
+    static void StartAfresh(UpdateViewResp view)
+    {
+        Entities.HasMissedPushes = false;
+        MapScenceController.Instance.QuitLookAtMarchRoot();
+        Marches.DestroyAllMarch();
+        Entities.ForgetAllBut([.. view.entitys.Select(entity => entity.id), TileGridDataMgr.Instance.SelfCastleID]);
     }
 
     static void UpdateView(List<MapEntity> entities, List<ArmyLine> lines, List<MapTerritory> territories)

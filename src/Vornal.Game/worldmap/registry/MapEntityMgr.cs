@@ -24,6 +24,9 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     public Action? OnUpdateEntityCompelete { get; set; }
     public Vector2 JumpPos { get; set; }
 
+    /// <summary>The connection was lost, so the next view replaces what is known instead of adding to it.</summary>
+    public bool HasMissedPushes { get; set; }
+
     /// <summary>The castle, field or tent on the tile that was tapped last.</summary>
     public MapBuildingEntityVO? ClickedBuilding =>
         Grid.CurrentClickTileData is { } tile ? GetMapBuildingEntity(tile.ServerID)?.EntityVO : null;
@@ -94,6 +97,21 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         ClearInVisableEntitys(mapBuildingEntityMgr);
         ClearInVisableEntitys(mapMonsterEntityMgr);
         ClearInVisableEntitys(unionBuildingEntityMgr);
+    }
+
+    public void ForgetAllBut(HashSet<int> serverIds)
+    {
+        Forget(mapBuildingEntityMgr);
+        Forget(mapMonsterEntityMgr);
+        Forget(unionBuildingEntityMgr);
+
+        void Forget<T, U>(EntityMgr<T, U> registry)
+            where T : Entity<U>, new()
+            where U : class, IMapEntityVO
+        {
+            foreach (var id in registry.EntityDict.Keys.Except(serverIds).ToArray())
+                Remove(registry, registry.GetEntity(id));
+        }
     }
 
     public void ClearAllEntitys()

@@ -3,6 +3,12 @@ from kit import Art, edge, oval, poly, rect, star, tone
 
 NIGHT, WELL, RIM = '#0c1822', '#08111a', '#02050a'
 TICK = [(14, 50), (26, 38), (40, 54), (74, 16), (86, 28), (40, 80)]
+NUMERALS = {
+    '1': 'M16,13L25,8V40M15,40H35',
+    '2': 'M14,13C19,5 34,6 33,17C32,26 19,32 14,40H34',
+    '3': 'M15,10C34,2 39,22 22,23C40,24 36,47 14,38',
+    '4': 'M29,40V8L11,32H37',
+}
 
 
 def brass(a):
@@ -109,6 +115,14 @@ def mark(name, points, ramp):
     return a
 
 
+def numeral(name, stroke):
+    """A soldier's level, for a shield that takes a sprite in place of a label."""
+    a = Art(name, (0, 0, 48, 48))
+    a.line(stroke, RIM, 13)
+    a.line(stroke, '#ffffff', 7.5)
+    return a
+
+
 def padlock():
     a = Art('padlock', (0, 0, 96, 96), outline=2.4)
     a.form('M27,46V32a21,21 0 0 1 42,0V46H58V32a10,10 0 0 0 -20,0V46Z', 'steel')
@@ -124,4 +138,5 @@ def pieces():
         bar_fill('progress-fill-red', 'crimson'), scroll_thumb(), band(), heading_band(), stripe(), rule(), tooltip(),
         selection(), rays(), mark('tick', TICK, 'green'), mark('chevron', chevron, 'gold'), padlock(),
         mark('chevron-down', [(48 + (y - 48) * .7, 48 + (x - 48) * .7) for x, y in chevron], 'gold'),
+        *(numeral(name, stroke) for name, stroke in NUMERALS.items()),
     ]

@@ -15,7 +15,7 @@ public class MarchSoldiersDetailItemView : UIBase
     {
         if (soldier == null)
             return;
-        Trans[SpriteSoilderAvatar].spriteName = soldier.IconName;
+        Trans[SpriteSoilderAvatar].sprite.ShowSoldier(soldier.IconName, soldier.Lv);
         Trans[SpritelLevel].spriteName = $"{soldier.Lv}";
         Trans[LabelSoilderName].text = soldier.Name;
         Trans[LabelSoilderAmount].text = $"{soldier.TotolNum}";

@@ -6,10 +6,14 @@ public partial class MarchMediator
     /// <summary>How long a lord who has attacked cannot raise a shield.</summary>
     const int WarFeverMinutes = 30;
 
+    /// <summary>The castle's record is current only while it is in view; the buff is known everywhere.</summary>
+    static bool IsShielded =>
+        Grid.IsSelfCastleProtected() || GlobalBuffMgr.Instance.GetGlobalBuffByType((int)BuffType.WarShield) != null;
+
     /// <summary>A hostile act drops the own castle's shield, so the player is asked first.</summary>
     static void WarnOfShield(Action act)
     {
-        if (Grid.IsSelfCastleProtected())
+        if (IsShielded)
             UIMgr.Instance.MsgBox(string.Format(UIUtil.XLAT("BreakShield"), WarFeverMinutes))?.OnConfirm(() => act());
         else
             act();

@@ -1,0 +1,76 @@
+using Vornal.Map;
+using static Vornal.Journeys.MarchWindowSteps;
+
+namespace Vornal.Journeys;
+
+/// <summary>The whole round of a war, from the barracks to the hospital.</summary>
+public class RaidJourneys
+{
+    [Fact]
+    public void Trained_soldiers_plunder_a_castle_meet_its_answer_and_are_healed()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Infantry).Build(BuildType.Hospital).Enlist(SoldierType.Cavalry, 200).Buff("PeaceShield8")
+        );
+        game.OpenBarracks(BuildType.Infantry).Tap("ConfirmBtn").Wait(TimeSpan.FromMinutes(10));
+        var army = 200 + game.TapBuilding(BuildType.Infantry).SoldiersAtHome(SoldierType.Infantry);
+        var food = Food();
+
+        var castle = game.GoToMap().OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 4, -2));
+        var estimate = game.PlanRaid(castle).Picture("against a castle").Text($"{Window}/LabelMarchValue4");
+        Assert.Equal($"{army}/{army}", game.ChosenTroops());
+        game.StartMarch().TapText("Confirm");
+        Assert.Equal(estimate, DataUtil.SecondsFormat(game.Queue().QueueTimeInfo.TotalTime));
+        Assert.False(TileGridDataMgr.Instance.IsSelfCastleProtected());
+        game.WaitUntil(() => game.Shows("Victory"), seconds: 120).Picture("castle stormed").WaitUntilHome();
+        Assert.True(Food() > food, "The raiders brought no loot.");
+
+        game.WaitUntil(() => TowerMediator.EnemyIconFlag, "the answer", 120).Rest().Picture("alarm on the map");
+        Assert.True(game.IsAlarmed());
+        Assert.True(game.BackToCity().IsAlarmed());
+        Assert.False(game.Wait(TimeSpan.FromMinutes(1)).IsAlarmed());
+        Assert.True(game.Picture("breached").OpenWall().CanTap("ButtonBurningOutFire"));
+        game.Tap("Wall Panel/BackButton").GoToMap().Picture("burning castle").BackToCity();
+
+        Assert.True(AtHome() < army, "Nobody was wounded.");
+        game.OpenHospital().Tap("ButtonHeal").Wait(TimeSpan.FromMinutes(10));
+        Assert.Equal(army, AtHome());
+        Assert.False(TowerMediator.EnemyIconFlag);
+
+        static int Food() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food);
+        int AtHome() => game.SoldiersAtHome(SoldierType.Infantry) + game.SoldiersAtHome(SoldierType.Cavalry);
+    }
+
+    [Fact]
+    public void A_shield_raised_far_from_home_is_not_broken_without_a_warning()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 300));
+        var castle = game.OnServer(player => player.PlaceNearby(WorldRows.Castle(2), 80, 0));
+        game.JumpTo(castle.Tile).Arrange(player => player.Buff("PeaceShield8"));
+
+        game.PlanRaid(castle).StartMarch().TapText("Cancel");
+
+        Assert.Empty(game.OnServer(player => player.Marches()));
+    }
+
+    [Fact]
+    public void Another_lords_gatherers_and_camp_are_driven_off()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 600)).GoToMap();
+        var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
+        var site = game.FreeTile();
+        game.Arrange(player =>
+        {
+            player.Neighbour().SendMarch(MarchActionType.Collection, field.Tile, 200);
+            player.Neighbour().SendMarch(MarchActionType.Occupy, site, 200);
+        });
+
+        game.Wait(90).TapTile(site).Choose("Attack").StartMarch();
+        game.WaitUntil(() => game.Shows("Victory"), seconds: 60).WaitUntilHome();
+        Assert.Null(TileGridDataMgr.Instance[site.ToVector()]);
+
+        game.PlanRaid(field).Picture("against a field").See("Load", Window).Slide("SliderFastSelect", 1).StartMarch();
+        game.WaitForStep(MarchStepType.Execute).Rest().See("Gathering", QueueList);
+        Assert.Equal(game.PlayerId, TileGridDataMgr.Instance[field.Tile.ToVector()]?.OwnerID);
+    }
+}
