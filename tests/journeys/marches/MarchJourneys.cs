@@ -72,7 +72,9 @@ public class MarchJourneys
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 500)).GoToMap();
         var farm = game.OnServer(player => player.Nearest(Farm));
-        game.TapTile(farm.Tile).Choose("Gather").StartMarch()
+        game.TapTile(farm.Tile)
+            .Choose("Gather")
+            .StartMarch()
             .Watching(game.March().EntityVO.TotalTime * 0.6)
             .Picture("gatherer");
         Assert.StartsWith("gatherer-walk", game.March().Figures().Single().Sprite?.Name);

@@ -24,10 +24,12 @@ public static class MarchWindowSteps
     public static string ChosenTroops(this Journey game) => game.Text($"{Window}/LabelMarchValue1");
 
     /// <summary>Taps a soldier of the player's only march, which the camera then follows.</summary>
-    public static Journey TapMarch(this Journey game) => game.TapWorld(game.March().Figures()[0].Transform.XY + new Vector2(0, 0.1f));
+    public static Journey TapMarch(this Journey game) =>
+        game.TapWorld(game.March().Figures()[0].Transform.XY + new Vector2(0, 0.1f));
 
     /// <summary>Of the march that the camera follows: a tap on it lets go, and another opens the menu.</summary>
-    public static Journey OpenMarchMenu(this Journey game) => game.Has(MenuSteps.Menu) ? game : game.TapMarch().TapMarch();
+    public static Journey OpenMarchMenu(this Journey game) =>
+        game.Has(MenuSteps.Menu) ? game : game.TapMarch().TapMarch();
 
     /// <summary>From the top down.</summary>
     public static List<SceneObject> QueueRows(this Journey game) =>

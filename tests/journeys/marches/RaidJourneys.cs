@@ -10,7 +10,11 @@ public class RaidJourneys
     public void Trained_soldiers_plunder_a_castle_meet_its_answer_and_are_healed()
     {
         using var game = Journey.InCity(player =>
-            player.Build(BuildType.Infantry).Build(BuildType.Hospital).Enlist(SoldierType.Cavalry, 200).Buff("PeaceShield8")
+            player
+                .Build(BuildType.Infantry)
+                .Build(BuildType.Hospital)
+                .Enlist(SoldierType.Cavalry, 200)
+                .Buff("PeaceShield8")
         );
         game.OpenBarracks(BuildType.Infantry).Tap("ConfirmBtn").Wait(TimeSpan.FromMinutes(10));
         var army = 200 + game.TapBuilding(BuildType.Infantry).SoldiersAtHome(SoldierType.Infantry);
