@@ -106,7 +106,8 @@ public sealed partial class Journey
 
     static GameSettings Unchanged(GameSettings settings) => settings;
 
-    static Journey Begin(Action<Journey> start)
+    /// <summary>A journey after its first steps. If they fail, it is disposed.</summary>
+    internal static Journey Begin(Action<Journey> start)
     {
         var game = new Journey();
         try

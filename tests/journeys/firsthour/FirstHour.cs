@@ -1,0 +1,182 @@
+using Vornal.Map;
+
+namespace Vornal.Journeys;
+
+/// <summary>
+/// A new player's first hour, by taps alone and with what a new lord has. The server is read, never arranged.
+/// </summary>
+public static class FirstHour
+{
+    const string Account = "brienne";
+    const string Password = "evening-star";
+    const string Name = "Brienne";
+    const int Irrigation = 301;
+
+    static UserDataMgr Lord => UserDataMgr.Instance;
+
+    /// <summary>Plays from an empty data folder, and leaves the game running in the city. The caller disposes it.</summary>
+    public static Journey Play() =>
+        Journey.Begin(game =>
+        {
+            Arrive(game);
+            BuildUp(game);
+            Research(game);
+            RaiseAnArmy(game);
+            Harvest(game);
+            game.GoToMap();
+            Gather(game);
+            Hunt(game);
+            Raid(game);
+            WeatherTheAnswer(game);
+            Heal(game);
+            ChangeTheLanguage(game);
+            ComeBack(game);
+        });
+
+    static void Arrive(Journey game)
+    {
+        game.Launch().WaitForLogin().Tap("RegBtn").Register(Account, Password, Password).Tap("LoginBtn");
+        game.WaitFor("BeginCG Panel").WaitFor("RoleCreate Panel", seconds: 120);
+        game.Tap("rightBtn").Type("input", Name).Tap("confirmBtn").WaitForScene(SceneType.City);
+        game.PlayerId = Lord.UserID;
+        game.FollowGuide().WaitForJob(BuildType.Castle);
+        Assert.Equal(2, game.Building(BuildType.Castle).EntityVO.Level);
+    }
+
+    static void BuildUp(Journey game)
+    {
+        game.Construct(101, "university").WaitForJob(BuildType.University);
+        game.Construct(102, "hospital").WaitForJob(BuildType.Hospital);
+        game.TapBuilding(BuildType.Walls).TapText("Upgrade").Tap("ConfirmButton").WaitForJob(BuildType.Walls);
+        Assert.Equal(2, game.Building(BuildType.Walls).EntityVO.Level);
+    }
+
+    static void Research(Journey game)
+    {
+        game.OpenTech(Irrigation).Tap("popBg/researchBtn").WaitForJob(BuildType.University).See("1/10");
+        game.Tap("TechTree Panel/CloseButton");
+    }
+
+    static void RaiseAnArmy(Journey game)
+    {
+        game.TapBuilding(BuildType.Infantry);
+        while (game.SoldiersAtHome(SoldierType.Infantry) < 200)
+        {
+            game.OpenBarracks(BuildType.Infantry).Tap("ConfirmBtn");
+            game.WaitForJob(BuildType.Infantry).TapBuilding(BuildType.Infantry);
+        }
+    }
+
+    static void Harvest(Journey game)
+    {
+        var wood = Lord.GetItemInfo(ItemBaseType.Wood);
+        game.WaitUntil(() => game.Bubble(BuildType.Sawmill) == TipType.Wood, "timber");
+        game.TapBuilding(BuildType.Sawmill).Wait(3);
+        Assert.True(Lord.GetItemInfo(ItemBaseType.Wood) > wood, "The sawmill gave no wood.");
+    }
+
+    static void Gather(Journey game)
+    {
+        var wood = Lord.GetItemInfo(ItemBaseType.Wood);
+        game.Tap("SearchWorldBtn").Tap("FaMuChang").TapWhatIsFound().Choose("Gather").StartMarch().WaitForMarches();
+        Assert.True(Lord.GetItemInfo(ItemBaseType.Wood) >= wood + 2000, "The gatherers came back short.");
+    }
+
+    static void Hunt(Journey game)
+    {
+        game.Tap("SearchWorldBtn").Tap("YeWaiDiBing").TapWhatIsFound();
+        game.Tap("Monster Panel/attackBtn").StartMarch().WaitForMarches();
+        Assert.Equal(1, game.OnServer(player => player.Get<Lord>().KillLevel));
+    }
+
+    static void Raid(Journey game)
+    {
+        var food = Lord.GetItemInfo(ItemBaseType.Food);
+        var castle = game.OnServer(player => player.Neighbour().Castle());
+        game.TapTile(castle.Tile).Choose("Attack").StartMarch().WaitForMarches();
+        Assert.True(Lord.GetItemInfo(ItemBaseType.Food) > food, "The raid brought no plunder.");
+    }
+
+    static void WeatherTheAnswer(Journey game)
+    {
+        game.BackToCity().WaitLong(game.IsAlarmed, "the alarm");
+        game.OpenWarnings().See("Attack").Tap("TowerSpy Panel/CloseButton");
+        game.WaitLong(() => !game.IsAlarmed(), "the enemy");
+    }
+
+    static void Heal(Journey game)
+    {
+        var fit = game.SoldiersAtHome(SoldierType.Infantry);
+        game.OpenHospital().Tap("ButtonHeal").WaitForJob(BuildType.Hospital);
+        Assert.True(game.SoldiersAtHome(SoldierType.Infantry) > fit, "Nobody was healed.");
+    }
+
+    static void ChangeTheLanguage(Journey game)
+    {
+        var before = LocalizationMgr.Type;
+        game.OpenSettings().Tap("languageBgBtn");
+        game.Tap(game.Row("LanguageItem", before == LanguageType.Turkish ? "English" : "Türkçe"));
+        game.TapText("Confirm").WaitForScene(SceneType.City);
+        Assert.NotEqual(before, LocalizationMgr.Type);
+    }
+
+    static void ComeBack(Journey game)
+    {
+        var left = Standing();
+        game.Restart(TimeSpan.FromMinutes(5)).WaitForLogin().Tap("LoginBtn").WaitForScene(SceneType.City);
+        Assert.Equal(left, Standing());
+        Assert.False(game.Has(GuideSteps.Window));
+
+        object Standing() =>
+            (
+                Lord.UserName,
+                LocalizationMgr.Type,
+                Lord.GetItemInfo(ItemBaseType.Food),
+                game.SoldiersAtHome(SoldierType.Infantry),
+                game.Building(BuildType.Walls).EntityVO.Level
+            );
+    }
+
+    static Journey Construct(this Journey game, int plot, string building)
+    {
+        game.TapPlot(plot);
+        for (var turn = 0; turn < 10 && !game.CanTap($"{building}/Background"); turn++)
+            game.Tap("RightButton");
+        return game.Tap($"{building}/Background").Tap("ConstructButton").Tap("ConfirmButton");
+    }
+
+    static Journey TapWhatIsFound(this Journey game)
+    {
+        game.Tap("SearchBtn");
+        var middle = TileGridDataMgr.Instance.CurrentCenterPos;
+        return game.TapTile(new Tile((int)middle.X, (int)middle.Y));
+    }
+
+    static Journey WaitForJob(this Journey game, BuildType type) =>
+        game.WaitLong(
+            () =>
+                game.OnServer(player =>
+                    player.Use<CityFeature>().Find(player, type) is { Job: null or { IsDone: true } }
+                ),
+            $"the work at the {type}"
+        );
+
+    static Journey WaitForMarches(this Journey game)
+    {
+        Assert.Single(game.QueueRows());
+        return game.WaitLong(() => game.OnServer(player => player.Marches().Count == 0), "the troops");
+    }
+
+    /// <summary>Looks every few seconds, for as long as a new player would put up with.</summary>
+    static Journey WaitLong(this Journey game, Func<bool> condition, string what)
+    {
+        var end = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(10);
+        while (!condition())
+        {
+            if (game.Clock.GetUtcNow() > end)
+                throw game.Failure($"Waited ten minutes for {what}.");
+            game.Wait(10);
+        }
+        return game.Rest();
+    }
+}
