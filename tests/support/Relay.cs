@@ -10,6 +10,7 @@ public sealed class Relay : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Socket> clients = new();
+    readonly ConcurrentDictionary<int, int> outgoingPorts = new();
 
     public Relay()
     {
@@ -21,11 +22,11 @@ public sealed class Relay : IDisposable
     public int Port { get; }
     public int ServerPort { get; set; }
 
-    /// <summary>The port from which the server sees the newest connection come.</summary>
-    public int OutgoingPort { get; private set; }
-
     /// <summary>Turns each read from the server into the writes that the client gets; null passes it on.</summary>
     public Func<byte[], IEnumerable<byte[]>>? Tamper { get; set; }
+
+    /// <summary>The port from which the server sees a client's connection come; 0 until it has been passed on.</summary>
+    public int OutgoingPort(int clientPort) => outgoingPorts.GetValueOrDefault(clientPort);
 
     /// <summary>Writes to the newest connection as if the server had.</summary>
     public void Inject(byte[] bytes) => clients.Last().Send(bytes);
@@ -91,7 +92,7 @@ public sealed class Relay : IDisposable
                 NoDelay = true,
             };
             server.Connect(IPAddress.Loopback, ServerPort);
-            OutgoingPort = ((IPEndPoint)server.LocalEndPoint!).Port;
+            outgoingPorts[((IPEndPoint)client.RemoteEndPoint!).Port] = ((IPEndPoint)server.LocalEndPoint!).Port;
             Spawn(() => Pump(client, server, bytes => [bytes]));
             Pump(server, client, bytes => Tamper?.Invoke(bytes) ?? [bytes]);
         }

@@ -1,6 +1,6 @@
 namespace Vornal.LocalServer;
 
-/// <summary>Moves workers between the buildings and the idle pool, which the client knows as an item.</summary>
+/// <summary>Moves workers between the buildings and the idle pool. The client knows both counts as items.</summary>
 public sealed class WorkerFeature : Feature
 {
     CityFeature City => Use<CityFeature>();
@@ -14,15 +14,11 @@ public sealed class WorkerFeature : Feature
         Require(workers >= 0);
         Require(workers - before <= Idle(player), CityError.NotEnoughWorkers);
         building.Workers = workers;
-        CountIdle(player);
+        CountWorkers(player);
         Raise(player, new WorkersChanged(building, before));
     }
 
-    public int Idle(Player player)
-    {
-        var atWork = player.Get<City>().Buildings.Sum(building => building.Workers);
-        return Math.Max(Attributes.Of(player)[AttrID.PopulationLimit] - atWork, 0);
-    }
+    public int Idle(Player player) => Math.Max(Attributes.Of(player)[AttrID.PopulationLimit] - AtWork(player), 0);
 
     protected internal override void Register()
     {
@@ -32,17 +28,37 @@ public sealed class WorkerFeature : Feature
         On<JobCancelled>((player, ended) => DismissBuilders(player, ended.Building, ended.Job));
     }
 
-    protected internal override void OnPlayerCreated(Player player) => CountIdle(player);
+    protected internal override void OnPlayerCreated(Player player) => CountWorkers(player);
 
-    protected internal override void OnChanged(Player player) => CountIdle(player);
+    protected internal override void OnEntering(Player player, EnterGameServerResp reply) =>
+        reply.build_people.AddRange(
+            from building in player.Get<City>().Buildings
+            where building is { IsResourceBuilding: true, Workers: > 0 }
+            select new BuildPeopleInfo
+            {
+                id = building.Id,
+                num = building.Workers,
+                next_active_time = ProgressOf(Now, Now),
+            }
+        );
 
-    void CountIdle(Player player)
+    protected internal override void OnChanged(Player player) => CountWorkers(player);
+
+    static int AtWork(Player player) => player.Get<City>().Buildings.Sum(building => building.Workers);
+
+    void CountWorkers(Player player)
     {
-        var change = Idle(player) - Items.Count(player, ItemBaseType.IdlePeople);
+        SetCount(player, ItemBaseType.IdlePeople, Idle(player));
+        SetCount(player, ItemBaseType.ProducePeople, AtWork(player));
+    }
+
+    void SetCount(Player player, ItemBaseType workers, int count)
+    {
+        var change = count - Items.Count(player, workers);
         if (change > 0)
-            Items.Grant(player, new Amount(ItemBaseType.IdlePeople, change));
+            Items.Grant(player, new Amount(workers, change));
         else if (change < 0)
-            Items.Pay(player, new Amount(ItemBaseType.IdlePeople, -change));
+            Items.Pay(player, new Amount(workers, -change));
     }
 
     void DismissBuilders(Player player, Building building, Job job)
@@ -52,7 +68,7 @@ public sealed class WorkerFeature : Feature
         Assign(player, building, Math.Min(job.Staff, building.Workers));
 
         // A new level of the castle brings workers, and an open window reads them when the castle is pushed.
-        CountIdle(player);
+        CountWorkers(player);
     }
 
     DispatchedPeopleResp Dispatch(Player player, DispatchedPeopleReq request)

@@ -125,7 +125,9 @@ sealed class SessionRig : IDisposable
         var socket = NetController.Instance.Sockets.Single();
         for (var frame = 0; frame < Math.Round(seconds * 10); frame++)
         {
-            Until(() => Server.IsIdle(Relay.OutgoingPort, socket.PackagesQueued, socket.PackagesReceived));
+            Until(() =>
+                Server.IsIdle(Relay.OutgoingPort(socket.LocalPort), socket.PackagesQueued, socket.PackagesReceived)
+            );
             Pass(0.1);
         }
     }

@@ -69,6 +69,26 @@ public class CityLifeJourneys
     }
 
     [Fact]
+    public void Orders_from_the_ring_send_citizens_and_soldiers_through_the_streets()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Castle, 2).Build(BuildType.Infantry).Staff(BuildType.Sawmill, 2)
+        );
+
+        game.TapBuilding(BuildType.Farm).TapText("Upgrade").Tap("BuildUpgrade Panel/ConfirmButton");
+        Assert.Single(Named("CitizenMan"));
+
+        game.OpenBarracks(BuildType.Infantry).Tap("ConfirmBtn").Wait(60).TapBuilding(BuildType.Infantry);
+        Assert.Equal(2, game.Building(BuildType.Farm).EntityVO.Level);
+        Assert.Single(Named("Infantry"));
+        Assert.Equal([3, 0, 0, 0], Ranks());
+
+        game.TapBuilding(BuildType.Sawmill).TapText("Details").TapText("Demolish").TapText("Confirm").Wait(3);
+        var home = game.Building(BuildType.Castle).EntityVO.Position;
+        Assert.InRange(Vector2.Distance(Named("CitizenMan")[^1].Require<Nav>().Nodes[^1].XY(), home.XY()), 0, 2.6f);
+    }
+
+    [Fact]
     public void Formations_follow_the_soldiers_at_home()
     {
         using var game = Journey.InCity(player =>

@@ -163,6 +163,10 @@ public sealed partial class Journey
         server == null
         || Sockets.All(socket =>
             socket.HasEnded
-            || server.IsIdle(relay?.OutgoingPort ?? socket.LocalPort, socket.PackagesQueued, socket.PackagesReceived)
+            || server.IsIdle(
+                relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort,
+                socket.PackagesQueued,
+                socket.PackagesReceived
+            )
         );
 }

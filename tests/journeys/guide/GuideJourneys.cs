@@ -59,7 +59,8 @@ public class GuideJourneys
     [Fact]
     public void A_return_to_the_login_starts_the_node_over()
     {
-        using var game = Journey.AtLogin(player => player.RestartGuide());
+        using var game = Journey.BehindRelay();
+        game.Server.Arrange(game.PlayerId, player => player.RestartGuide());
         game.LogInToCity().FollowGuide(untilStep: 203);
 
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);

@@ -58,20 +58,52 @@ public class GuideRuleJourneys
     }
 
     [Fact]
-    public void A_node_for_the_map_waits_for_the_map_and_takes_a_tap_on_it()
+    public void Nodes_wait_for_their_scenes_and_one_takes_a_tap_on_the_map()
     {
         var onMap = On(TriggerType.MapSceneLoad, 1);
         onMap.Scene = (int)SceneType.Map;
-        var worldButton = Step(GuideType.GuideFrame, ParametType.UI, "MainUI Panel/ContainerBottom/Function/WorldBtn");
         using var game = WithGuide(
-            (OnWindow(1), [worldButton]),
-            (onMap, [Step(GuideType.GuideFrame, ParametType.MapRes, "")])
+            (OnWindow(1), [TapWorldButton()]),
+            (onMap, [Step(GuideType.GuideFrame, ParametType.MapRes, ""), Say(), TapWorldButton()]),
+            (On(TriggerType.CitySceneLoad, 2), [Say()])
         );
 
         Announce(1);
         game.Rest().TapGuide().WaitForScene(SceneType.Map).FollowGuide();
 
-        Assert.Equal([1, 2], Reported(game));
+        Assert.Equal([1, 2, 3], Reported(game));
+        Assert.Equal(SceneType.City, SceneMgr.Instance.CurrSceneType);
+    }
+
+    [Theory]
+    [InlineData(TriggerType.ReceiveTask, 2)]
+    [InlineData(TriggerType.FinishTask, 1)]
+    [InlineData(TriggerType.ReceiveTaskReward, 1)]
+    [InlineData(TriggerType.OwnHurtSoldier, 0)]
+    [InlineData(TriggerType.JionUnion, 0)]
+    [InlineData(TriggerType.GotoWorldMap, 0)]
+    [InlineData(TriggerType.LordLevel, 2)]
+    [InlineData(TriggerType.BuildHarvest, (int)BuildType.Sawmill)]
+    public void What_happens_in_the_game_starts_its_node(TriggerType trigger, int parameter)
+    {
+        using var game = WithGuide((On(trigger, parameter), [Say()]));
+        game.Arrange(player => player.Build(BuildType.Hospital).Ripen(BuildType.Farm));
+        Assert.Null(Guide.CurrentVO);
+
+        _ = trigger switch
+        {
+            TriggerType.FinishTask => game.Arrange(player => player.Build(BuildType.Infantry)),
+            TriggerType.OwnHurtSoldier => game.Arrange(player => player.Wound(SoldierType.Infantry, 5)),
+            TriggerType.JionUnion => game.Arrange(player => player.Get<Lord>().AllianceId = 7),
+            TriggerType.GotoWorldMap => game.Tap("WorldBtn").WaitForScene(SceneType.Map).Tap("WorldMapBtn"),
+            TriggerType.LordLevel => game.Arrange(player =>
+                player.Use<ItemFeature>().Grant(player, new Amount(ItemBaseType.LordExp, 400))
+            ),
+            TriggerType.BuildHarvest => game.Wait(TimeSpan.FromMinutes(5)),
+            _ => game.Arrange(player => player.Build(BuildType.Infantry)).Tap("TipBtn"),
+        };
+
+        Assert.Equal([1], Reported(game.FollowGuide()));
     }
 
     static (NewbieGuidePB, NewbieGuideSubPB[]) Unreached => (On(TriggerType.OwnItem, 0), [Say()]);
@@ -81,6 +113,9 @@ public class GuideRuleJourneys
     static NewbieGuidePB OnWindow(int id) => On(TriggerType.OpenUI, id);
 
     static NewbieGuideSubPB Say(float delay = 0) => Step(GuideType.Dialog, ParametType.Text, "GuideWelcome", delay);
+
+    static NewbieGuideSubPB TapWorldButton() =>
+        Step(GuideType.GuideFrame, ParametType.UI, "MainUI Panel/ContainerBottom/Function/WorldBtn");
 
     static NewbieGuideSubPB Step(GuideType look, ParametType target, string parameter, float delay = 0) =>
         new()

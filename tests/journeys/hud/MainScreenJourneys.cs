@@ -26,6 +26,43 @@ public class MainScreenJourneys
     }
 
     [Fact]
+    public void The_worker_button_counts_the_idle_and_the_busy()
+    {
+        using var game = Journey.InCity(player => player.Staff(BuildType.Farm, 2));
+        Assert.Equal("8/2/10", game.Text("WorkNum/Label"));
+
+        Assert.Equal("10/0/10", game.Arrange(player => player.Staff(BuildType.Farm, 0)).Text("WorkNum/Label"));
+    }
+
+    [Fact]
+    public void Buttons_without_a_window_leave_the_city_playable()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(level: 5));
+        var gold = game.Text("GoldLabel");
+        string[] buttons = ["TaskBtn", "MailBtn", "UnionBtn", "Gold", "Chat", "OnLineGiftBtn", "InitiativeSkillButton"];
+        (BuildType, string)[] functions =
+        [
+            (BuildType.Prison, "Campaign"),
+            (BuildType.Smithy, "Forge"),
+            (BuildType.Embassy, "Garrison"),
+            (BuildType.WishingTree, "Wish"),
+            (BuildType.WishingTree, "Month Card"),
+            (BuildType.Tavern, "Daily Tasks"),
+            (BuildType.LionThrone, "Lion"),
+        ];
+
+        foreach (var button in buttons)
+            game.Tap("MainUI Panel/" + button);
+        foreach (var (building, function) in functions)
+            game.TapBuilding(building).TapText(function, "BuildFunction Panel");
+        game.TapBuilding(BuildType.EventCenter).TapBuilding(BuildType.Merchant);
+
+        game.TapBuilding(BuildType.Castle).See("City Info");
+        Assert.Equal(gold, game.Text("GoldLabel"));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
+    [Fact]
     public void The_side_buttons_change_with_the_scene()
     {
         using var game = Journey.InCity();
@@ -82,7 +119,7 @@ public class MainScreenJourneys
             player.Push(new NotificationNewMail { mail_envelope = report });
         });
         game.Arrange(player => player.Push(new UnionGiftPush { gift_num = 120 }));
-        AppFacade.Instance.SendNotification(NotifyPublic.UPDATE_TOWER_WORKING_STATE, true);
+        game.Arrange(player => player.ComeUnderAttack());
         AppFacade.Instance.SendNotification(NotifyPublic.UPDATE_TOWER_ALLY_WORKING_STATE, true);
         AppFacade.Instance.SendNotification(NotifyPublic.JUMP_TO_MAIN_WINDOW_POS, 104);
 

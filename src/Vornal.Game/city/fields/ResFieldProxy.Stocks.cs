@@ -59,6 +59,10 @@ public partial class ResFieldProxy
             return NoRecord($"UpdateResFieldData() id {vo.ServerID} totalTime less than 0!");
         if (!vo.HasRows)
             return NoRecord($"UpdateResFieldData() id {vo.ConfigID} no find!");
+
+        // A gold mine reports itself while the first city is being built, before the settings were asked for.
+        if (attrDic.Count == 0)
+            ParseArgs();
         if (!attrDic.TryGetValue(vo.LvData.BuildType, out var kind))
             return NoRecord($"UpdateResFieldData() Dic no {vo.LvData.BuildType}");
         if (work.TotalTime > 0 && vo.Attributes.Count > 0)

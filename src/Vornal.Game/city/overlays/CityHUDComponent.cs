@@ -7,17 +7,17 @@ public class CityHUDComponent(CityEntity entity) : CityOverlay(entity, "HudPos",
 
     static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f, 1);
 
-    List<SpriteView> pictures = [];
-    SpriteView? level;
-    SceneObject? arrow;
-    SceneObject? padlock;
+    List<SpriteView> _build = [];
+    SpriteView? _level;
+    SceneObject? _upgradeObj;
+    SceneObject? _lockedObj;
 
     public override void Init()
     {
         if (!HasLevels)
             return;
-        pictures = Entity.EntityObj?.GetAllInTree<SpriteView>(includeInactive: true) ?? [];
-        pictures.RemoveAll(picture => picture.Node.Tag == CityTags.Tip);
+        _build = Entity.EntityObj?.GetAllInTree<SpriteView>(includeInactive: true) ?? [];
+        _build.RemoveAll(picture => picture.Node.Tag == CityTags.Tip);
         base.Init();
     }
 
@@ -38,16 +38,16 @@ public class CityHUDComponent(CityEntity entity) : CityOverlay(entity, "HudPos",
 
     public void RefreshLevel()
     {
-        level?.Node.Active = VO.Level >= 1;
-        level?.Sprite = CitySceneRes.Instance.GetSprite(Badges)?.ElementAtOrDefault(VO.Level - 1);
+        _level?.Node.Active = VO.Level >= 1;
+        _level?.Sprite = CitySceneRes.Instance.GetSprite(Badges)?.ElementAtOrDefault(VO.Level - 1);
     }
 
-    public void RefreshUpgrade() => arrow?.Active = CheckActive();
+    public void RefreshUpgrade() => _upgradeObj?.Active = CheckActive();
 
     public void RefreshLocked()
     {
         Tint(VO.IsLocked ? LockedTint : Color.White);
-        padlock?.Active = VO.IsLocked;
+        _lockedObj?.Active = VO.IsLocked;
         if (VO is not { Type: BuildType.GoldMine, State: CityState.Product })
             return;
         Debuger.Log("Name={0} State={1}", VO.BuildData.Name, VO.State);
@@ -64,9 +64,9 @@ public class CityHUDComponent(CityEntity entity) : CityOverlay(entity, "HudPos",
 
     protected override void OnLoaded(SceneObject overlay)
     {
-        level = Part<SpriteView>("LevelUp/Level", "HUD->Level Component");
-        arrow = Part("LevelUp/Upgrade", "HUD->Upgrade Component");
-        padlock = Part("Locked", "HUD->Locked Component");
+        _level = Part<SpriteView>("LevelUp/Level", "HUD->Level Component");
+        _upgradeObj = Part("LevelUp/Upgrade", "HUD->Upgrade Component");
+        _lockedObj = Part("Locked", "HUD->Locked Component");
         Refresh();
     }
 
@@ -80,7 +80,7 @@ public class CityHUDComponent(CityEntity entity) : CityOverlay(entity, "HudPos",
 
     void Tint(Color color)
     {
-        foreach (var picture in pictures)
+        foreach (var picture in _build)
             picture.Color = color;
     }
 }

@@ -1,8 +1,8 @@
 /// <summary>Knows whether a tap on the building asks the alliance for help or gives it, and shows the bubble for it.</summary>
 public class CityHelpComponent(CityEntity entity) : CityComponent(entity)
 {
-    bool canApply;
-    bool canHelpMembers;
+    bool _unionHelpBuildApply;
+    bool _unionHelpMember;
 
     static UnionHelpDataMgr HelpData => UnionHelpDataMgr.Instance;
 
@@ -12,46 +12,46 @@ public class CityHelpComponent(CityEntity entity) : CityComponent(entity)
     public override void Update()
     {
         if (VO.IsFreeBuild)
-            canApply = canHelpMembers = false;
+            _unionHelpBuildApply = _unionHelpMember = false;
     }
 
     public override void Destroy(bool isDestroyData) => TimeDataMgr.Instance.OnUpdateEvent -= Update;
 
-    public bool CheckBuildApplyHelp() => canApply;
+    public bool CheckBuildApplyHelp() => _unionHelpBuildApply;
 
-    public bool CheckEmbassyHelpMemberState() => canHelpMembers;
+    public bool CheckEmbassyHelpMemberState() => _unionHelpMember;
 
-    public void DisableUnionApply() => canApply = false;
+    public void DisableUnionApply() => _unionHelpBuildApply = false;
 
-    public void DisableEmbassyHelp() => canHelpMembers = false;
+    public void DisableEmbassyHelp() => _unionHelpMember = false;
 
     public void CheckAddUnionHelpApply()
     {
         if (!HasJobThatTakesHelp() || !HelpData.CheckBuildHasHelpQualify(VO.PositionID))
             return;
         Entity.Tip?.SetActive(TipType.Apply);
-        canApply = true;
+        _unionHelpBuildApply = true;
     }
 
     public void CheckRemoveUnionHelpApply()
     {
-        if (canApply)
+        if (_unionHelpBuildApply)
             Entity.Tip?.SetActive(TipType.Null);
-        canApply = false;
+        _unionHelpBuildApply = false;
     }
 
     public void CheckCtrlUnionHelpMember()
     {
         if (!HelpData.CheckValidHelpMemberData())
         {
-            if (canHelpMembers)
+            if (_unionHelpMember)
                 Entity.Tip?.SetActive(TipType.Null);
-            canHelpMembers = false;
+            _unionHelpMember = false;
         }
         else if (CheckEmbassyAndCanHelpState())
         {
             Entity.Tip?.SetActive(TipType.Help);
-            canHelpMembers = true;
+            _unionHelpMember = true;
         }
     }
 

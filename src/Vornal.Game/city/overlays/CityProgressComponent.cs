@@ -3,10 +3,10 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
 {
     const string Folder = "Prefabs/Scene/City/Progress/";
 
-    SceneObject? fill;
-    SpriteView? icon;
-    TextView? time;
-    TimeInfo? countdown;
+    SceneObject? _progress;
+    SpriteView? _icon;
+    TextView? _timeMesh;
+    TimeInfo? _timeInfo;
     int shownSeconds;
 
     public override void Init()
@@ -18,7 +18,7 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
     /// <summary>Runs for every building whenever one of them changes: only a new countdown is this one's business.</summary>
     public override void Refresh()
     {
-        if (Overlay is not { Active: true } || VO.Countdown == null || VO.Countdown == countdown)
+        if (Overlay is not { Active: true } || VO.Countdown == null || VO.Countdown == _timeInfo)
             return;
         if (Entity.Tip?.CurrentType == TipType.Free)
             Entity.Tip.SetActive(TipType.Null);
@@ -50,9 +50,9 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
     protected override void OnLoaded(SceneObject overlay)
     {
         overlay.Active = false;
-        fill = Part("Progress", "Progress Transform");
-        icon = Part<SpriteView>("Icon", "Icon SpriteRenderer");
-        time = Part<TextView>("Time", "Info->Time TextMesh");
+        _progress = Part("Progress", "Progress Transform");
+        _icon = Part<SpriteView>("Icon", "Icon SpriteRenderer");
+        _timeMesh = Part<TextView>("Time", "Info->Time TextMesh");
     }
 
     static int? IconIndex(CityEntityVO vo) =>
@@ -72,28 +72,28 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
     void SetIcon()
     {
         if (IconIndex(VO) is { } index)
-            icon?.Sprite = CitySceneRes.Instance.GetSprite(Folder + "ProgressRes")?.ElementAtOrDefault(index);
-        countdown = VO.Countdown;
-        if (countdown == null)
+            _icon?.Sprite = CitySceneRes.Instance.GetSprite(Folder + "ProgressRes")?.ElementAtOrDefault(index);
+        _timeInfo = VO.Countdown;
+        if (_timeInfo == null)
             return;
-        TimeDataMgr.Instance.GetProgress(countdown);
-        Display(countdown);
+        TimeDataMgr.Instance.GetProgress(_timeInfo);
+        Display(_timeInfo);
     }
 
     void OnTimer(TimeDataMgr.TimerProgress progress)
     {
-        if (countdown == null)
+        if (_timeInfo == null)
             return;
-        progress(ref countdown);
-        if (countdown.IsTimeEnd)
+        progress(ref _timeInfo);
+        if (_timeInfo.IsTimeEnd)
         {
             if (VO.State == CityState.Dismantle)
                 AppFacade.Instance.SendNotification(CityNotifyPublic.DISMANTLE_BUILD, VO.PositionID);
             return;
         }
-        if (countdown.RemainTime != shownSeconds)
-            Display(countdown);
-        if (VO.IsBuilding && !VO.IsFreeBuild && countdown.RemainTime < UserDataMgr.Instance.FreeTime)
+        if (_timeInfo.RemainTime != shownSeconds)
+            Display(_timeInfo);
+        if (VO.IsBuilding && !VO.IsFreeBuild && _timeInfo.RemainTime < UserDataMgr.Instance.FreeTime)
         {
             Entity.Tip?.SetActive(TipType.Free);
             VO.IsFreeBuild = true;
@@ -103,7 +103,7 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
     void Display(TimeInfo info)
     {
         shownSeconds = info.RemainTime;
-        time?.Text = DataUtil.SecondsFormat(info.RemainTime);
-        fill?.Transform.LocalScale = new Vector2(Math.Clamp(info.TimeProgress, 0, 1), 1);
+        _timeMesh?.Text = DataUtil.SecondsFormat(info.RemainTime);
+        _progress?.Transform.LocalScale = new Vector2(Math.Clamp(info.TimeProgress, 0, 1), 1);
     }
 }

@@ -3,8 +3,8 @@ public class CityTipComponent(CityEntity entity) : CityOverlay(entity, "TipPos",
 {
     const string Folder = "Prefabs/Scene/City/Tip/";
 
-    SpriteView? background;
-    SpriteView? icon;
+    SpriteView? _tipBg;
+    SpriteView? _tip;
     TextView? freeCaption;
 
     public TipType CurrentType { get; private set; } = TipType.Null;
@@ -19,9 +19,9 @@ public class CityTipComponent(CityEntity entity) : CityOverlay(entity, "TipPos",
         if (type == TipType.Null)
             return;
         var isFree = type == TipType.Free;
-        background?.Sprite = ResourceMgr.Instance.Load<Sprite>(Folder + (isFree ? "CT_TipFree" : "CT_TipBg"));
-        icon?.Sprite = CitySceneRes.Instance.GetSprite(Folder + "TipRes")?.ElementAtOrDefault((int)type);
-        icon?.Node.Active = !isFree;
+        _tipBg?.Sprite = ResourceMgr.Instance.Load<Sprite>(Folder + (isFree ? "CT_TipFree" : "CT_TipBg"));
+        _tip?.Sprite = CitySceneRes.Instance.GetSprite(Folder + "TipRes")?.ElementAtOrDefault((int)type);
+        _tip?.Node.Active = !isFree;
         freeCaption?.Node.Active = isFree;
         Overlay.Active = true;
     }
@@ -30,8 +30,8 @@ public class CityTipComponent(CityEntity entity) : CityOverlay(entity, "TipPos",
     {
         overlay.Name = $"{VO.PositionID}";
         overlay.Active = false;
-        background = Part<SpriteView>("", "TipBg SpriteRenderer");
-        icon = Part<SpriteView>("Icon", "Tip SpriteRenderer");
+        _tipBg = Part<SpriteView>("", "TipBg SpriteRenderer");
+        _tip = Part<SpriteView>("Icon", "Tip SpriteRenderer");
         freeCaption = Part<TextView>("Free", "Tip->Free TextMesh");
         freeCaption?.Text = UIUtil.XLAT("FreeBubble");
     }

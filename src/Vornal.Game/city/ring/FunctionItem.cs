@@ -15,15 +15,15 @@ public class FunctionItem : UIBase
 
     WorldButtonPB button = new();
     int timerID = NoTimer;
-    int boostSecondsLeft;
-    TimeInfo dispatchTime = new();
+    int curProgress;
+    TimeInfo timeInfo = new();
 
     public void InitView(WorldButtonPB button, CityEntityVO entityVO)
     {
         StopTimers();
         this.button = button;
         Trans[IconSprite].spriteName = button.Icon;
-        ShowName();
+        normalIcon();
         if (!CityMgr.IsResField(entityVO.Type))
             return;
         if (button.ID == BoostButton)
@@ -39,7 +39,7 @@ public class FunctionItem : UIBase
 
     protected override void OnDisabled() => StopTimers();
 
-    void ShowName()
+    void normalIcon()
     {
         Trans[ContainerBuff].activeSelf = false;
         Trans[IconName].activeSelf = true;
@@ -67,7 +67,7 @@ public class FunctionItem : UIBase
             ShowBoostItem(vo.Type);
         else
         {
-            boostSecondsLeft = (int)buff.remainTime;
+            curProgress = (int)buff.remainTime;
             UpdateResFieldBuffTimeLabel();
             timerID = TimeMgr.Instance.ScheduleUpdate(TimerCallback, 1);
         }
@@ -89,32 +89,32 @@ public class FunctionItem : UIBase
 
     void TimerCallback()
     {
-        boostSecondsLeft = Math.Max(boostSecondsLeft - 1, 0);
-        if (boostSecondsLeft == 0)
+        curProgress = Math.Max(curProgress - 1, 0);
+        if (curProgress == 0)
             StopTimers();
         UpdateResFieldBuffTimeLabel();
     }
 
     void UpdateResFieldBuffTimeLabel() =>
-        ShowFigures($"[B]{UIUtil.XLAT("TimeRemaining")}\n{DataUtil.SecondsFormat(boostSecondsLeft)}[-]");
+        ShowFigures($"[B]{UIUtil.XLAT("TimeRemaining")}\n{DataUtil.SecondsFormat(curProgress)}[-]");
 
     void UpdateDispatchBtnView(CityEntityVO vo)
     {
-        dispatchTime = new TimeInfo(ServerDataMgr.Instance.GetResFieldProgressByID(vo.ServerID));
+        timeInfo = new TimeInfo(ServerDataMgr.Instance.GetResFieldProgressByID(vo.ServerID));
         TimeDataMgr.Instance.OnTimerEvent += OnDispatchTimer;
         OnDispatchTimer(TimeDataMgr.Instance.GetProgress);
     }
 
     void OnDispatchTimer(TimeDataMgr.TimerProgress progress)
     {
-        progress(ref dispatchTime);
-        if (!dispatchTime.IsTimeEnd)
+        progress(ref timeInfo);
+        if (!timeInfo.IsTimeEnd)
         {
-            ShowFigures(UIUtil.GetBoldBBCodeString(DataUtil.SecondsFormat(dispatchTime.RemainTime)));
+            ShowFigures(UIUtil.GetBoldBBCodeString(DataUtil.SecondsFormat(timeInfo.RemainTime)));
             return;
         }
         StopTimers();
-        ShowName();
+        normalIcon();
     }
 
     void StopTimers()

@@ -7,6 +7,16 @@ public partial class SystemTipsMediator
     const int ResourceItemType = 0;
     const int PackItemType = 1;
 
+    public static void AnnounceGains(IEnumerable<(int ItemId, long Count)> gains)
+    {
+        var entries =
+            from gain in gains
+            let row = ItemRow(gain.ItemId)
+            where row != null
+            select string.Format(UIUtil.XLAT("Tips_Txt21"), UIUtil.XLAT(row.Name), $"{gain.Count}  ");
+        UIMgr.Instance.Toast(UIUtil.XLAT("Tips_Txt20") + string.Concat(entries));
+    }
+
     static ItemPB? ItemRow(int id) => TableDataMgr.GetTable<ItemTable>().GetData(id);
 
     static string? NameOfItem(int id)
@@ -51,13 +61,6 @@ public partial class SystemTipsMediator
                 Toast("Tips_Txt19", UIUtil.XLAT(item.Name));
         }
         else if (item.Type == PackItemType)
-        {
-            var gains =
-                from entry in contents.Items
-                let row = ItemRow(entry.ItemID)
-                where row != null
-                select string.Format(UIUtil.XLAT("Tips_Txt21"), UIUtil.XLAT(row.Name), $"{entry.Count * used}  ");
-            UIMgr.Instance.Toast(UIUtil.XLAT("Tips_Txt20") + string.Concat(gains));
-        }
+            AnnounceGains(contents.Items.Select(entry => (entry.ItemID, entry.Count * used)));
     }
 }

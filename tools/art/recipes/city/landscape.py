@@ -90,7 +90,7 @@ def lay_water(s):
     for x, y, r in ((0, -10, 110), (-20, 80, 90), (0, 150, 90), (40, 230, 110), (-150, 410, 210), (40, 340, 170),
                     (190, 410, 220), (40, 500, 160), (50, 600, 110), (50, 680, 110)):
         s.trunks.append((RIVER[0] + x, RIVER[1] + y, r))
-    channels = (('u', (-730, SOUTH + MOAT), (670, SOUTH + MOAT)), ('v', (EAST + MOAT, -420), (EAST + MOAT, 840)))
+    channels = (('u', (-675, SOUTH + MOAT), (670, SOUTH + MOAT)), ('v', (EAST + MOAT, -365), (EAST + MOAT, 840)))
     for along, a, b in channels:
         s.take(a, b, 40, on_show=True)
         for spot in spread(a, b, MOAT_LENGTH):

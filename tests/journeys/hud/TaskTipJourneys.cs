@@ -1,0 +1,36 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public class TaskTipJourneys
+{
+    [Fact]
+    public void An_open_task_leads_to_its_building_and_a_finished_one_is_claimed_once()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0));
+        Assert.Empty(game.Watch.Remarks);
+
+        game.See("Build the Barracks", "TipBtn").Tap("TipBtn").See("Barracks", "BuildConstruct Panel");
+        game.Tap("CloseButton").Arrange(player => player.Build(BuildType.Infantry));
+        Assert.Equal("1", game.Picture("task done").Text("TaskBtn/NumLabel"));
+
+        game.Tap("TipBtn").Picture("task claimed").See("Upgrade the Castle to level 2", "TipBtn");
+        game.Tap("TipBtn").See("City Info", "BuildFunction Panel");
+
+        TaskProxy.Instance.SendRecvRewardReq(1);
+        game.Rest().See("This task is not done yet.");
+        Assert.Equal(300, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+    }
+
+    [Fact]
+    public void The_line_can_be_claimed_to_its_end_which_points_at_the_world_button()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(level: 15));
+
+        foreach (var _ in TableDataMgr.GetTable<TaskTable>().GetAllData())
+            game.Tap("TipBtn");
+
+        game.Wait(15).See("Seek your fortune in the kingdom", "TipBtn").Picture("last task");
+        Assert.Equal(game.Find("WorldBtn").Transform.Position.X, game.Find("TipBtn/Finger").Transform.Position.X, 0.01);
+    }
+}
