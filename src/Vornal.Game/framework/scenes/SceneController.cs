@@ -29,5 +29,6 @@ public static class SceneController
     {
         AppFacade.Instance.RemovePVEStageMediator();
         MapMarchMgr.Instance.DestroyAllPVEMarch();
+        PVEStageDataMgr.Instance.OnDestroy();
     }
 }
