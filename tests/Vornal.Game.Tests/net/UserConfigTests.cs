@@ -19,6 +19,18 @@ public sealed class UserConfigTests
         Assert.Equal(("", ""), (account.userName, account.passWord));
     }
 
+    [Fact]
+    public void With_no_protected_store_the_password_lasts_for_the_run_and_only_the_name_beyond_it()
+    {
+        using var runtime = new Runtime(new FakeTimeProvider());
+
+        UserConfig.Instance.SaveAccount("aldric", "secret");
+
+        var (now, nextRun) = (UserConfig.Instance.LoadAccount(), new UserConfig().LoadAccount());
+        Assert.Equal(("aldric", "secret"), (now.userName, now.passWord));
+        Assert.Equal(("aldric", ""), (nextRun.userName, nextRun.passWord));
+    }
+
     sealed class Vault : ICredentialStore
     {
         readonly Dictionary<string, string> secrets = [];
