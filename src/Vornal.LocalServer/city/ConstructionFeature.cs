@@ -20,6 +20,7 @@ public sealed class ConstructionFeature : Feature
         );
         Answer<UnlockBuildingReq, UnlockBuildingResp>(Unlock);
         Answer<BuildAttributeReq, BuildAttributeResp>(Details);
+        On<ItemBought>(RefuseSpareKeys);
     }
 
     BuildHouseResp Construct(Player player, BuildHouseReq request)
@@ -102,6 +103,17 @@ public sealed class ConstructionFeature : Feature
         Raise(player, new BuildingUnlocked(building));
         City.Push(player, building);
         return new UnlockBuildingResp { id = building.Id };
+    }
+
+    void RefuseSpareKeys(Player player, ItemBought bought)
+    {
+        var locks = (
+            from building in player.Get<City>().Buildings
+            from key in Amount.Of(City.KindOf(building.Type).UnlockItems)
+            where key.ItemId == bought.ItemId
+            select building.IsLocked ? key.Count : 0
+        ).ToList();
+        Require(locks.Count == 0 || Items.Count(player, bought.ItemId) <= locks.Sum(), ShopError.NoUseForMore);
     }
 
     /// <summary>The level's attributes, with those that other features report of the building in their place.</summary>

@@ -6,7 +6,11 @@ public sealed class LandFeature : Feature
     const int LastOrdinaryGroup = 9;
     const int DeedArea = 1;
 
-    protected internal override void Register() => Answer<OpenPosGroupReq, OpenPosGroupResp>(Clear);
+    protected internal override void Register()
+    {
+        Answer<OpenPosGroupReq, OpenPosGroupResp>(Clear);
+        On<ItemBought>(RefuseSpareDeeds);
+    }
 
     protected internal override void OnEntering(Player player, EnterGameServerResp reply) =>
         reply.ext_pos_group.AddRange(player.Get<Land>().OpenGroups);
@@ -27,8 +31,20 @@ public sealed class LandFeature : Feature
         var needs = group.OpenNeed.ConvertAll(need => (Amount)need);
         if (group.ID <= LastOrdinaryGroup)
             return needs;
-        var opened = land.OpenGroups.Count(id => Tables.Row<BuildPositionGroupPB>(id).AreaId == DeedArea);
+        var opened = OpenedWithDeeds(land);
         Require(opened < needs.Count);
         return [needs[opened]];
+    }
+
+    int OpenedWithDeeds(Land land) =>
+        land.OpenGroups.Count(id => Tables.Row<BuildPositionGroupPB>(id).AreaId == DeedArea);
+
+    void RefuseSpareDeeds(Player player, ItemBought bought)
+    {
+        var prices = Tables.All<BuildPositionGroupPB>().First(group => group.AreaId == DeedArea).OpenNeed;
+        if (!prices.Exists(price => price.ItemID == bought.ItemId))
+            return;
+        var stillDue = prices.Skip(OpenedWithDeeds(player.Get<Land>())).Sum(price => price.Count);
+        Require(Items.Count(player, bought.ItemId) <= stillDue, ShopError.NoUseForMore);
     }
 }

@@ -7,7 +7,9 @@ public sealed class ShopFeature : Feature
     public Reward Buy(Player player, int offerId, int count)
     {
         var offer = Charge(player, offerId, count);
-        return Items.Grant(player, new Amount(offer.PropID.ItemID, (long)offer.PropID.Count * count));
+        var goods = Items.Grant(player, new Amount(offer.PropID.ItemID, (long)offer.PropID.Count * count));
+        Raise(player, new ItemBought(offer.PropID.ItemID));
+        return goods;
     }
 
     /// <summary>Takes one of an item or, from a player who has none, its price in the shop.</summary>

@@ -8,6 +8,9 @@ public sealed class ShopAndUseTests
     const int LandDeed = 1103051;
     const int DeedFragment = 1103061;
     const int FieldBoostOffer = 4101;
+    const int LandDeedOffer = 3051;
+    const int MineCharterOffer = 3052;
+    const int LionTotemOffer = 3075;
 
     public static TheoryData<string> BadRequests => [.. Refused.Keys];
 
@@ -23,6 +26,10 @@ public sealed class ShopAndUseTests
                 ErrorCode.NotEnoughGold
             ),
             ["negative order"] = (new BuyItemReq { iteminfo = { Of(FoodPackOffer, -1) } }, ErrorCode.InvalidRequest),
+            ["offer that is not on sale"] = (
+                new BuyItemReq { iteminfo = { Of(LionTotemOffer, 1) } },
+                ErrorCode.InvalidRequest
+            ),
             ["item id as offer"] = (new BuyItemReq { iteminfo = { Of(FoodPack, 1) } }, ErrorCode.InvalidRequest),
             ["more packs than held"] = (
                 new UseItemofTreasureGetItemsReq { iteminfo = { Of(FoodPack, 3) } },
@@ -63,7 +70,8 @@ public sealed class ShopAndUseTests
         var client = server.Play(player => player.Own(ItemBaseType.Gold, 1_000_000));
         int Owned(int item) => server.Host.Arrange(client.PlayerId, player => player.Owned(item));
 
-        foreach (var item in TestServer.Tables.All<ItemPB>().Where(item => item.ShopID != 0))
+        var onSale = TestServer.Tables.All<ShopPB>().Where(offer => offer.Sold != 0 && offer.ID != MineCharterOffer);
+        foreach (var item in onSale.Select(offer => TestServer.Tables.Row<ItemPB>(offer.PropID.ItemID)))
         {
             var (gold, held) = (Owned((int)ItemBaseType.Gold), Owned(item.ID));
             client.Take();
@@ -88,6 +96,29 @@ public sealed class ShopAndUseTests
                     reward.items.Select(gain => (gain.item_id, gain.count))
                 );
         }
+    }
+
+    [Theory]
+    [InlineData(MineCharterOffer, false, 1)]
+    [InlineData(MineCharterOffer, true, 0)]
+    [InlineData(LandDeedOffer, false, 3)]
+    [InlineData(LandDeedOffer, true, 2)]
+    public void No_more_keys_are_sold_than_there_are_locks_left(int offer, bool isOneOpen, int useful)
+    {
+        using var server = new TestServer();
+        var client = server.Play(player =>
+        {
+            player.Own(ItemBaseType.Gold, 9000);
+            if (isOneOpen)
+                player.Build(BuildType.GoldMine).OpenLand(10);
+        });
+        for (var i = 0; i < useful; i++)
+            client.Ask<BuyItemResp>(new BuyItemReq { iteminfo = { Of(offer, 1) } });
+        var before = Holdings(client);
+
+        client.AssertRefused(new BuyItemReq { iteminfo = { Of(offer, 1) } }, ShopError.NoUseForMore);
+
+        Assert.Equal(before, Holdings(client));
     }
 
     [Fact]

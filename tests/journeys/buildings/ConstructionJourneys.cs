@@ -36,6 +36,21 @@ public sealed class ConstructionJourneys
     }
 
     [Fact]
+    public void A_construction_outlasts_news_of_other_buildings_and_is_finished_for_the_gold_shown()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 0));
+        game.TapPlot(InnerPlot).Tap("ConstructButton");
+
+        game.Arrange(player => player.StartJob(BuildType.Castle, JobKind.Build, 20)).Wait(21);
+        Assert.Equal("12", game.Text("Slider/Upper/Label"));
+        var price = int.Parse(game.Text("AtOnceButton/Gold"));
+        game.Tap("AtOnceButton").Wait(1);
+
+        Assert.Equal((1, "infantry"), (game.Building(BuildType.Infantry).EntityVO.Level, Preview()));
+        Assert.Equal(500 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+    }
+
+    [Fact]
     public void A_type_that_the_castle_does_not_allow_yet_leads_to_the_castle_and_leaves_no_preview()
     {
         using var game = Journey.InCity();
@@ -43,7 +58,7 @@ public sealed class ConstructionJourneys
         game.TapPlot(InnerPlot).Drag("BuildConstruct Panel/ScrollView", new(-220, 0)).SeeFigure("ConditionLabel", "2");
         game.Picture("locked").Tap("ConstructButton").Picture("castle too low");
         Assert.False(game.CanTap("ConfirmButton") || game.CanTap("AtOnceButton"));
-        game.Tap("castle/FunctionButton").See("Upgrade");
+        game.Tap("castle/UnMeetBtn").See("Upgrade");
 
         Assert.Null(CityScene.BuildTrans!.Find($"{InnerPlot}"));
     }
@@ -54,7 +69,7 @@ public sealed class ConstructionJourneys
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 6).Build(BuildType.Walls, 6));
 
         game.TapBuilding(BuildType.Castle).TapText("Upgrade").Picture("hospital missing");
-        game.Tap("hospital/FunctionButton").Wait(1);
+        game.Tap("hospital/UnMeetBtn").Wait(1);
 
         game.See("Hospital", "BuildConstruct Panel/Top");
         Assert.Equal(0, game.Find("Grid/hospital").MatrixTo(game.Find("BuildConstruct Panel")).Translation.X, 2f);
@@ -74,6 +89,18 @@ public sealed class ConstructionJourneys
         Assert.Equal("12", game.Text("Slider/Upper/Label"));
         game.Arrange(player => player.Own(ItemBaseType.Wood, 5000).Build(BuildType.Walls, 2));
         Assert.False(game.Shows("Get more"));
+    }
+
+    [Fact]
+    public void A_shortage_at_the_end_of_a_long_list_is_in_sight_from_the_start()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Castle, 12).Build(BuildType.Depot, 11).Own(ItemBaseType.Iron, 900)
+        );
+
+        game.TapBuilding(BuildType.Depot).TapText("Upgrade").Picture("silver short");
+
+        Assert.True(game.Tap("silver/UnMeetBtn").Has("QuickBuyAndUse Panel"));
     }
 
     [Fact]
@@ -144,8 +171,12 @@ public sealed class ConstructionJourneys
         game.TapBuilding(BuildType.GoldMine).See("Mining Charter").Tap("BuildUnLock Panel/BuyButton");
         game.Tap("ShopBuyItem Panel/BuyButton").Picture("bought").Tap("UseButton");
 
-        Assert.False(game.Building(BuildType.GoldMine).EntityVO.IsLocked);
+        Assert.False(game.Has("BuildUnLock Panel"));
         Assert.Equal(0, game.OnServer(player => player.Owned(MineCharter)));
+        game.Wait(TimeSpan.FromMinutes(31))
+            .WaitUntil(() => game.Building(BuildType.GoldMine).EntityVO.State == CityState.Harvest, "mined gold");
+        game.TapBuilding(BuildType.GoldMine);
+        Assert.Equal(1000 - 800 + 3, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
     }
 
     [Fact]

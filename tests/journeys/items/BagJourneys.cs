@@ -103,6 +103,17 @@ public sealed class BagJourneys
     }
 
     [Fact]
+    public void A_random_teleport_moves_the_castle_from_within_the_city()
+    {
+        using var game = Journey.InCity(player => player.Own(CastleFeature.RandomMoveItem, 1));
+
+        game.OpenBag().Tap("BagWnd/tab_4").UseFromBag(CastleFeature.RandomMoveItem).TapText("Confirm").Wait(3);
+
+        Assert.Equal(0, ServerDataMgr.Instance.GetItemInfoNum(CastleFeature.RandomMoveItem));
+        game.Picture("moved");
+    }
+
+    [Fact]
     public void A_wishing_stone_goes_to_the_tree()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.WishTreeProp, 2));

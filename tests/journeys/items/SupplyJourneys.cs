@@ -44,7 +44,7 @@ public sealed class SupplyJourneys
         Assert.Equal("5", game.Text("CommonSlider/Input/Label"));
         game.Type("CommonSlider/Input", "2").Press(Key.Enter).Tap("BagUseItem Panel/useBtn").Tap("BtnUse");
         Assert.Equal("3", game.Text("CommonSlider/Input/Label"));
-        game.Tap("BagUseItem Panel/Close").Tap("FoodPack10000/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
+        game.Tap("BagUseItem Panel/Close").Tap("FoodPack10000/BtnBuy").Tap("ShopBuyItem Panel/BuyButton");
 
         Assert.True(game.CanTap("FoodPack10000/BtnUse"));
         Assert.EndsWith("2.5K", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
@@ -53,10 +53,18 @@ public sealed class SupplyJourneys
     [Fact]
     public void A_requirement_is_met_by_buying_and_using_a_pack()
     {
-        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 33).Own(WoodPack, 0));
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Castle, 8)
+                .Build(BuildType.Walls, 8)
+                .Build(BuildType.Farm, 8)
+                .Stock(9000)
+                .Own(ItemBaseType.Wood, 33)
+                .Own(WoodPack, 0)
+        );
         game.TapBuilding(BuildType.Castle).TapText("Upgrade").TapText("Get more");
 
-        game.Tap("WoodPack1000/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
+        game.Tap("WoodPack1000/BtnBuy").Picture("suggested").Tap("ShopBuyItem Panel/BuyButton");
         game.Tap("WoodPack1000/BtnUse").Tap("BagUseItem Panel/useBtn").Tap($"{QuickBuy}/Close");
 
         Assert.False(game.Shows("Get more"));
@@ -95,7 +103,8 @@ public sealed class SupplyJourneys
             AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, msg);
         game.Rest().Picture("experience");
         Assert.EndsWith(":70/100", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
-        Assert.Equal(3, game.FindAll("BtnBuyUse").Count);
+        game.Tap("LordExpPack500/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
+        Assert.True(game.CanTap("LordExpPack500/BtnUse"));
 
         static QuickBuyMsgBody Experience(ItemSubType type, int points) =>
             new((int)type)

@@ -76,10 +76,10 @@ public class ResearchJourneys
         game.OpenTech(Felling).Picture("blocked");
         Assert.False(game.CanTap(ResearchButton) || game.CanTap(GoldButton));
 
-        game.Tap("plough/FunctionButton");
+        game.Tap("plough/UnMeetBtn");
         Assert.True(game.Has(Details));
 
-        game.Tap(Details + "/Close").Tap("university/FunctionButton");
+        game.Tap(Details + "/Close").Tap("university/UnMeetBtn");
         Assert.True(game.Has("BuildFunction Panel"));
         Assert.False(game.Has("TechTree Panel"));
     }

@@ -6,8 +6,8 @@ public class DemandItem : UIBase
     protected const string DemandLabel = "DemandLabel";
     protected const string MeetMark = "Meet";
     protected const string UnMeetMark = "UnMeet";
-    protected const string FunctionButton = "FunctionButton";
-    protected const string FunctionLabel = "FunctionButton/Label";
+    protected const string FunctionButton = "UnMeetBtn";
+    protected const string FunctionLabel = "UnMeetBtn/Label";
 
     /// <summary>The unmet mark's place beside the button.</summary>
     Vector3 _unMeetPosition;
@@ -16,6 +16,13 @@ public class DemandItem : UIBase
 
     /// <summary>Runs in place of the button's own action.</summary>
     public Action? FuncOverride { get; set; }
+
+    /// <summary>Scrolls a long list down to its first unmet row, so that a grey button never lacks its reason.</summary>
+    public static void ShowFirstUnmet(IEnumerable<DemandItem> rows, ScrollView list)
+    {
+        if (rows.FirstOrDefault(row => row.vo is { IsEnough: false }) is { } unmet)
+            list.MoveBy(new(0, Math.Max(0, list.Rect.Bottom - unmet.Node.WidgetBounds(list.Node).Bottom)));
+    }
 
     public virtual void OnFunctionButtonClick()
     {

@@ -126,6 +126,8 @@ public partial class DetailMediator
         ShowMoreInfoWin();
     }
 
+    void MoreInfoWinCloseFunc() => SendNotification(NotifyPublic.CLOSE_COMMON_MORE_INFO_WIN);
+
     void ShowMoreInfoWin()
     {
         if (buildingVO is not { } vo)
@@ -140,7 +142,7 @@ public partial class DetailMediator
         var name = UIUtil.XLAT(kind.Name);
         var builder = new MoreInfoBuilder
         {
-            CloseCallbackFunc = () => SendNotification(NotifyPublic.CLOSE_COMMON_MORE_INFO_WIN),
+            CloseCallbackFunc = MoreInfoWinCloseFunc,
             StrTitle = name,
             StrChildTitle = $"{name} {UIUtil.XLAT("Grade")}{vo.buildLv}",
             StrDesc = UIUtil.XLAT(kind.Txt),

@@ -134,8 +134,10 @@ public class ResFieldMediator : BaseMediator<ResFieldMediator, Component>
         Fields.ParseArgs();
         Fields.UpdateResFieldData();
         HandleCloseTimer();
-        m_timerID = TimeMgr.Instance.ScheduleUpdate(() => Fields.ResInc(DELTA_TIME), DELTA_TIME);
+        StartResIncTimer();
     }
+
+    void StartResIncTimer() => m_timerID = TimeMgr.Instance.ScheduleUpdate(() => Fields.ResInc(DELTA_TIME), DELTA_TIME);
 
     void HandleCloseTimer() => TimeMgr.Instance.Close(m_timerID);
 }

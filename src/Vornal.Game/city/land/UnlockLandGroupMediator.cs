@@ -144,8 +144,7 @@ public class UnlockLandGroupMediator()
 
     void HandleOpenNewLandGroup(int group)
     {
-        if (View != null)
-            ActiveClose();
+        CloseIfOpen();
         UIMgr.Instance.Toast(UIUtil.XLAT("UnlockGroupSucceed"));
         Animate(group, UnlockLandGroupTrigger.strToFadeout);
         Model.GetGridLstByLandGroupID(group)?.ForEach(plot => CityMgr.SetAreaActive(plot, true));

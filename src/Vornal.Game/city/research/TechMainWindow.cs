@@ -20,7 +20,7 @@ public class TechMainWindow : UIFullScreen, IPoolRelease
     {
         (this.techId, workProgress) = (techId, progress);
         HandleEffect();
-        HandleProgress();
+        handleProgress();
     }
 
     public void ReleaseToPool() => UIUtil.ReleaseUIObj(Trans[CircleNode]);
@@ -63,7 +63,7 @@ public class TechMainWindow : UIFullScreen, IPoolRelease
             slot.SetEffect(tree == techId / TechsPerTree);
     }
 
-    void HandleProgress()
+    void handleProgress()
     {
         ShowCountdown();
         if (techId == 0 || TechMgr.Instance.GetTech(techId) is not { } tech)

@@ -34,8 +34,7 @@ public class TechResearchDetailPopup : TechPopup
             return;
         }
         countdown.ShowOn(Trans[Running + "/progress"]);
-        var price = (long)MathF.Ceiling(Helper.Instance.GetTimeExchangeGoldCoin(countdown.RemainTime));
-        Trans[Running + "/coinAcceBtn/coinNumLab"].text = $"{price}";
+        Trans[Running + "/coinAcceBtn/coinNumLab"].text = $"{GoldPrice.OfTime(countdown.RemainTime)}";
     }
 
     public void SetFullNode(bool full)

@@ -20,7 +20,7 @@ public class TechToResearchPopup : TechPopup
         Trans["popBg/needTimeLabel"].text = DataUtil.SecondsFormat(tech.NeedTime);
 
         var price = PriceAtOnce(tech);
-        goldEnough = price <= ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold);
+        goldEnough = GoldPrice.CanPay(price);
         var label = Trans[GoldButton + "/coinNumLab"];
         label.text = goldEnough ? DataUtil.NumberFormat(price) : $"[FF5040]{DataUtil.NumberFormat(price)}[-]";
     }
@@ -32,6 +32,7 @@ public class TechToResearchPopup : TechPopup
         itemList.AddRange(needs.Select(AddRow));
         Trans[List].grid.Reposition();
         Trans[Scroll].scrollView.ResetPosition();
+        DemandItem.ShowFirstUnmet(itemList, Trans[Scroll].scrollView);
 
         SetResearchBtnFlag(needs.TrueForAll(need => need.IsEnough));
         SetCoinAtOnceFlag(needs.TrueForAll(need => need.IsEnough || need.Function == UpgradeFunction.GetMore));
@@ -55,15 +56,16 @@ public class TechToResearchPopup : TechPopup
     }
 
     /// <summary>The gold for the time and for the resources that are missing.</summary>
-    static long PriceAtOnce(Tech tech)
+    static int PriceAtOnce(Tech tech)
     {
-        var gold = Helper.Instance.GetTimeExchangeGoldCoin(tech.NeedTime);
+        var gold = 0f;
         foreach (var cost in tech.NeedItems.Items)
         {
             var missing = cost.Count - ServerDataMgr.Instance.GetItemInfoBaseNum((ItemBaseType)cost.ItemID);
             gold += Helper.Instance.GetExchangeGoldCoinByPair(cost.ItemID, missing);
         }
-        return (long)MathF.Ceiling(gold);
+        // The time comes last, as the server adds it: in single precision the order can cost a coin.
+        return (int)MathF.Ceiling(gold + Helper.Instance.GetTimeExchangeGoldCoin(tech.NeedTime));
     }
 
     static void JumpTo(BuildType type)

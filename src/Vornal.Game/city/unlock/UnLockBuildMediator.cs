@@ -1,3 +1,4 @@
+using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
 /// <summary>Opens the popup of a locked building, and keeps its rows in step with the player's items.</summary>
@@ -34,14 +35,16 @@ public class UnLockBuildMediator()
     }
 
     public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_BUILD_UNLOCK, CityNotifyPublic.USE_UNLOCK_ITEM];
+        [NotifyPublic.SHOW_BUILD_UNLOCK, CityNotifyPublic.USE_UNLOCK_ITEM, NotifyPublic.UPDATE_BUILD_INFO];
 
     public override void HandleNotification(INotification notification)
     {
         if (notification.Name == NotifyPublic.SHOW_BUILD_UNLOCK)
             notification.Receive<CityEntityVO?>(HandleBuildUnlock);
-        else
+        else if (notification.Name == CityNotifyPublic.USE_UNLOCK_ITEM)
             notification.Receive<UnLockBuildVO>(HandleUseUnLockItem);
+        else
+            notification.Receive<BuildInfo?>(HandleUpdateBuildInfo);
     }
 
     public override void OnRemove() => RemoveEvent();
@@ -76,6 +79,13 @@ public class UnLockBuildMediator()
     {
         if (_serverID != 0)
             CityProxy.Instance.SendUnlockBuildReq(_serverID, vo.ItemID, vo.ItemNeedNum);
+    }
+
+    /// <summary>Left open, the popup would go on to sell a second key to a building that is unlocked.</summary>
+    void HandleUpdateBuildInfo(BuildInfo? info)
+    {
+        if (info is { is_locked: false } && info.id == _serverID)
+            CloseIfOpen();
     }
 
     void RemoveEvent() => ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;

@@ -117,7 +117,10 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
 
     void Refresh()
     {
-        if (Read(CityMgr.GetEntityByPID(_vo.PositionID)?.EntityVO))
+        var standing = CityMgr.GetEntityByPID(_vo.PositionID)?.EntityVO;
+        // A construction stays on offer for as long as its plot is free.
+        var isCurrent = IsConstruction ? standing == null && Read(_building) : Read(standing);
+        if (isCurrent)
             View?.UpdateView(_vo);
         else
             Close();

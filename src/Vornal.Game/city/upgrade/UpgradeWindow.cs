@@ -37,6 +37,7 @@ public class UpgradeWindow : UIFullScreen
         SetCaption(AtOnceButton, IsConstruction ? "AtOnceBuild" : "AtOnceUpgrade");
         SetCaption(ConfirmButton, IsConstruction ? "Build" : "Upgrade");
         UpdateView(vo);
+        DemandItem.ShowFirstUnmet(_demands, Trans["ScrollView"].scrollView);
     }
 
     public void UpdateView(UpgradeVO vo)

@@ -21,8 +21,8 @@ public class WorkerMediator() : WindowMediator<WorkerMediator, WorkerWindow>(Gam
             case NotifyPublic.SHOW_WORKER:
                 HandleShow();
                 break;
-            case NotifyPublic.HIDE_WORKER when View != null:
-                ActiveClose();
+            case NotifyPublic.HIDE_WORKER:
+                CloseIfOpen();
                 break;
             case CityNotifyPublic.UPDATE_BUILD_PUSH:
                 notification.Receive<CityEntityVO?>(HandleBuildingChanged);

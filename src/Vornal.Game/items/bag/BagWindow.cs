@@ -30,7 +30,7 @@ public class BagWindow : UIBase
         var rows = getBagLineNum();
         Trans["noItemLabel"].activeSelf = rows < 1;
         while (list.Count < rows)
-            list.Add(NewRow());
+            list.Add(GetAItem());
         foreach (var (place, row) in list.Index())
         {
             row.Node.Active = place < rows;
@@ -65,7 +65,7 @@ public class BagWindow : UIBase
 
     static int getBagLineNum() => (BagDataCenter.Instance.totalCount + BagMgr.BagViewCol - 1) / BagMgr.BagViewCol;
 
-    BagLoopItem NewRow() => Trans[RowTemplate].gameObject.Clone(Trans[TablePath]).Require<BagLoopItem>();
+    BagLoopItem GetAItem() => Trans[RowTemplate].gameObject.Clone(Trans[TablePath]).Require<BagLoopItem>();
 
     void HideTips()
     {

@@ -52,6 +52,8 @@ public class BagFloatItem : FindNoder
     void ExeStep4()
     {
         Node.GetOrAdd<ScaleTween>().PlayTo(new(ScaleStep4), TimeStep4);
-        Node.GetOrAdd<PositionTween>().PlayTo(endPoint, TimeStep4).Finished = () => OnFinal?.Invoke();
+        Node.GetOrAdd<PositionTween>().PlayTo(endPoint, TimeStep4).Finished = OnFinally;
     }
+
+    void OnFinally() => OnFinal?.Invoke();
 }

@@ -18,8 +18,8 @@ public class ShopBuyItemMediator()
             return;
         if (ShopDataCenter.Instance.GetShopItemVOByID(shopID) is { } offer)
             Open(window => window.InitView(offer, quickBuy));
-        else if (View != null)
-            ActiveClose();
+        else
+            CloseIfOpen();
     }
 
     void OnBuyButtonClick(ShopItemVO vo)

@@ -10,7 +10,7 @@ public partial class PropAccelerateWindow
     const float CellPitch = 120;
     const float SpringStrength = 10;
 
-    readonly List<PropAcceItemData> cells = [];
+    readonly List<PropAcceItemData> m_listItem = [];
 
     /// <summary>The first cell in view.</summary>
     int m_minClipIndex;
@@ -18,7 +18,7 @@ public partial class PropAccelerateWindow
     /// <summary>The selected cell.</summary>
     public PropAcceItemData? CurObj { get; private set; }
 
-    public bool HasData => cells.Count > 0;
+    public bool HasData => m_listItem.Count > 0;
 
     public void LeftMoveCusor() => MoveCursor(-1);
 
@@ -27,27 +27,27 @@ public partial class PropAccelerateWindow
     void InitItems(List<ItemsField> items)
     {
         Trans[GRID].gameObject.DestroyChildren();
-        cells.Clear();
+        m_listItem.Clear();
         (CurObj, m_minClipIndex) = (null, 0);
         var template = ResourceMgr.Instance.Load<Template>(GameDefine.UIPathDefine.PropAcceItem);
         foreach (var item in items)
         {
             if (template?.Create(Trans[GRID]).Get<PropAcceItemData>() is not { } cell)
                 continue;
-            cell.Show(item, cells.Count);
-            cells.Add(cell);
+            cell.Show(item, m_listItem.Count);
+            m_listItem.Add(cell);
         }
         Trans[GRID].grid.Reposition();
         Trans[SCROLL_VIEW].scrollView.MoveTo(Vector2.Zero);
         if (HasData)
-            Select(cells[0]);
+            Select(m_listItem[0]);
         else
             Debuger.LogError("no item!");
     }
 
     void MoveCursor(int step)
     {
-        if (CurObj == null || cells.ElementAtOrDefault(CurObj.Index + step) is not { } cell)
+        if (CurObj == null || m_listItem.ElementAtOrDefault(CurObj.Index + step) is not { } cell)
             return;
         var first = Math.Clamp(m_minClipIndex, cell.Index - NUM_ITEM_DESIGNED + 1, cell.Index);
         if (first != m_minClipIndex)
@@ -58,7 +58,7 @@ public partial class PropAccelerateWindow
 
     void OnClickItem(string name)
     {
-        if (cells.Find(each => each.Node.Name == name) is { } cell && cell != CurObj)
+        if (m_listItem.Find(each => each.Node.Name == name) is { } cell && cell != CurObj)
             Select(cell);
     }
 

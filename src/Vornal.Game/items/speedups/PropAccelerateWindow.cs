@@ -51,8 +51,8 @@ public partial class PropAccelerateWindow : CountdownPopup
         Trans[USE_BTN_LABEL].text = UIUtil.XLAT("Use", isBold: true, isUpper: true);
         ShowTime();
         RestartTimer();
-        InitItems(UsableItems(flag));
-        InitControls();
+        InitItems(InitList(flag));
+        InitUseBtnState();
     }
 
     public void SetNumLabel(int num) => Trans[NUM_LABEL].text = $"{num}";
@@ -118,7 +118,7 @@ public partial class PropAccelerateWindow : CountdownPopup
         };
 
     /// <summary>The owned items of the kinds that the named constant lists, in its order.</summary>
-    static List<ItemsField> UsableItems(string flag)
+    static List<ItemsField> InitList(string flag)
     {
         List<ItemsField> items = [];
         var kinds = TableDataMgr.GetTable<ArgsTable>().GetDataByName(flag)?.Value;
@@ -136,7 +136,7 @@ public partial class PropAccelerateWindow : CountdownPopup
         return items.FindAll(item => item.count != 0);
     }
 
-    void InitControls()
+    void InitUseBtnState()
     {
         SetUseBtnState(HasData);
         Trans[LEFT_MOVE_BTN].activeSelf = Trans[RIGHT_MOVE_BTN].activeSelf = HasData;

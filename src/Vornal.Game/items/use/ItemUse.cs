@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Table;
 
 /// <summary>Decides what the use of an item leads to, for both kinds of item tips.</summary>
@@ -77,7 +78,7 @@ public static class ItemUse
             ChangeIcon => NotifyPublic.SHOW_LORD_CHANGE_ICON_WINDOW,
             ChangeName when LordDataCenter.Instance.isLordChangeName => NotifyPublic.CLICK_CHANGE_NAME_BTN,
             ChangeName => NotifyPublic.SHOW_CHANGE_NAME_WIN,
-            RandomMove => "MessageMapRandMoveCity",
+            RandomMove => MapNotifyPublic.MessageMapRandMoveCity,
             RenameLion => "ShowLionChangeName",
             _ => null,
         };
