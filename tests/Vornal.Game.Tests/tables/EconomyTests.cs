@@ -100,7 +100,7 @@ public sealed class EconomyTests
         );
 
     [Fact]
-    public void Every_offer_sells_its_item_and_all_that_the_game_asks_for_is_sold()
+    public void Every_offer_sells_its_item_and_all_that_the_game_asks_for_has_a_price()
     {
         Assert.All(
             offers,

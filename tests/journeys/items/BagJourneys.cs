@@ -103,14 +103,14 @@ public sealed class BagJourneys
     }
 
     [Fact]
-    public void A_random_teleport_moves_the_castle_from_within_the_city()
+    public void A_random_teleport_from_the_bag_is_spent_and_leads_out_to_the_map()
     {
         using var game = Journey.InCity(player => player.Own(CastleFeature.RandomMoveItem, 1));
 
         game.OpenBag().Tap("BagWnd/tab_4").UseFromBag(CastleFeature.RandomMoveItem).TapText("Confirm").Wait(3);
 
         Assert.Equal(0, ServerDataMgr.Instance.GetItemInfoNum(CastleFeature.RandomMoveItem));
-        game.Picture("moved");
+        Assert.Equal(SceneType.Map, SceneMgr.Instance.CurrSceneType);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public class ResearchJourneys
         game.OpenTech(Irrigation).Arrange(player => player.Own(ItemBaseType.Wood, 500));
         Assert.True(game.CanTap(ResearchButton));
 
-        game.Picture("short-of-gold").Tap(GoldButton);
+        game.Picture("short-of-gold").Tap(GoldButton).See("You do not have enough gold.");
 
         Assert.Single(ear.Heard);
         Assert.Equal(0, TechMgr.Instance.GetTech(Irrigation)!.CurLevel);

@@ -105,7 +105,7 @@ public class TechToResearchMediator()
         if (enough)
             Research(atOnce: true);
         else
-            SendNotification(NotifyPublic.SHOW_RECHARGE_GIFT_WIN);
+            GoldPrice.OfferRecharge();
     }
 
     void Research(bool atOnce)

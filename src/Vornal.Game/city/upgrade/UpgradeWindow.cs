@@ -165,7 +165,7 @@ public class UpgradeWindow : UIFullScreen
     void OnAtOnceClick()
     {
         if (vo.OwnGold < _gold)
-            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_RECHARGE_GIFT_WIN);
+            GoldPrice.OfferRecharge();
         else
             Broadcast(IsConstruction ? ImmediatelyConstruct : ImmediatelyUpgrade, Workers.Num);
     }

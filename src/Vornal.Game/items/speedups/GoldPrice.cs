@@ -11,6 +11,13 @@ public static class GoldPrice
         label.color = CanPay(price) ? ConstColor.Golden : new Color(1, 0, 0);
     }
 
+    /// <summary>Says that the gold is short, and leads on to the recharge window.</summary>
+    public static void OfferRecharge()
+    {
+        UIMgr.Instance.Toast(UIUtil.XLAT("AltarText10"));
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_RECHARGE_GIFT_WIN);
+    }
+
     public static void ShowShortage() =>
         UIMgr.Instance.MsgBox(UIUtil.XLAT("Gold Coin Not Enough! Charge!!!"), MB.NO_CANCEL_COMMON);
 }

@@ -78,7 +78,7 @@ public class TrainMediator : BaseMediator<TrainMediator, TrainWindow>
     void OnImmediatelyTrain(int count, float gold)
     {
         if (gold > UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold))
-            SendNotification(NotifyPublic.SHOW_RECHARGE_GIFT_WIN);
+            GoldPrice.OfferRecharge();
         else
             Train(count, isAtOnce: true);
     }
