@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.IO;
 using System.IO.Compression;
 using System.Text.Json;
@@ -26,9 +27,9 @@ public sealed class TileDataJson
             using var inflated = new MemoryStream();
             using (var zlib = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress))
                 zlib.CopyTo(inflated);
-            return Read(new Utf8JsonReader(inflated.GetBuffer().AsSpan(0, (int)inflated.Length)));
+            return Read(inflated.GetBuffer().AsSpan(0, (int)inflated.Length));
         }
-        catch (Exception error) when (error is InvalidDataException or JsonException or FormatException)
+        catch (Exception error) when (error is InvalidDataException or JsonException)
         {
             return null;
         }
@@ -42,18 +43,33 @@ public sealed class TileDataJson
         return bytes.ToArray();
     }
 
-    static TileDataJson? Read(Utf8JsonReader json)
+    static TileDataJson? Read(ReadOnlySpan<byte> text)
     {
+        var json = new Utf8JsonReader(text);
         while (json.Read())
         {
-            if (json.TokenType != JsonTokenType.PropertyName || !json.ValueTextEquals(nameof(Datas)) || !json.Read())
-                continue;
-            var grid = new TileDataJson();
-            var count = 0;
-            while (json.Read() && json.TokenType == JsonTokenType.Number && count < grid.Datas.Length)
-                grid.Datas[count++] = json.GetInt32();
-            return count == grid.Datas.Length && json.TokenType == JsonTokenType.EndArray ? grid : null;
+            if (json.TokenType == JsonTokenType.PropertyName && json.ValueTextEquals(nameof(Datas)) && json.Read())
+                return json.TokenType == JsonTokenType.StartArray ? ReadDatas(text[(int)json.BytesConsumed..]) : null;
         }
         return null;
     }
+
+    /// <summary>Several times as fast as the JSON reader, which start-up would feel with this many numbers.</summary>
+    static TileDataJson? ReadDatas(ReadOnlySpan<byte> text)
+    {
+        var grid = new TileDataJson();
+        for (var i = 0; i < grid.Datas.Length; i++)
+        {
+            if (!Utf8Parser.TryParse(text = SkipBlanks(text), out grid.Datas[i], out var length))
+                return null;
+            text = SkipBlanks(text[length..]);
+            if (text.IsEmpty || text[0] != (i < grid.Datas.Length - 1 ? ',' : ']'))
+                return null;
+            text = text[1..];
+        }
+        return grid;
+    }
+
+    static ReadOnlySpan<byte> SkipBlanks(ReadOnlySpan<byte> text) =>
+        text is [<= (byte)' ', ..] ? text.TrimStart(" \t\r\n"u8) : text;
 }
