@@ -74,5 +74,6 @@ public class MapGeometryTests : RunningGame
         Assert.Null(TileDataJson.Decode(whole[..(whole.Length / 2)]));
         Assert.Null(TileDataJson.Decode([1, 2, 3]));
         Assert.Null(TileDataJson.Decode(new TileDataJson { Datas = [1, 2, 3] }.Encode()));
+        Assert.Null(TileDataJson.Decode(new TileDataJson { Datas = new int[1200 * 1200 + 1] }.Encode()));
     }
 }

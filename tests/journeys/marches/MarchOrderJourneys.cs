@@ -125,6 +125,19 @@ public class MarchOrderJourneys
     }
 
     [Fact]
+    public void A_queue_row_recalls_its_own_troops_whatever_march_is_followed()
+    {
+        using var game = OnMap().PlanCamp().Type($"{Window}/InputNum", "100").StartMarch();
+        game.WaitForStep(MarchStepType.Execute).PlanCamp(25, 25).StartMarch();
+        game.Tap("SpriteRedFlag", within: game.QueueRows()[^1]);
+        Assert.NotNull(MapMarchMgr.Instance.CurrentMarchRoot);
+
+        game.TapText("Recall", QueueList).See("Returning", QueueList);
+
+        Assert.False(game.Has(Recall));
+    }
+
+    [Fact]
     public void A_camp_shows_its_troops_and_scouting_asks_before_it_breaks_the_shield()
     {
         using var game = OnMap(player => player.Buff("PeaceShield8"));

@@ -11,10 +11,9 @@ public class GatherDetailJourneys
     [Fact]
     public void A_field_counts_down_while_it_is_gathered_and_its_details_close_when_the_troops_leave()
     {
-        using var game = Journey.InCity().GoToMap();
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 300)).GoToMap();
         var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
-        game.Arrange(player => player.SendMarch(MarchActionType.Collection, farm.Tile, infantry: 300));
-        game.Rest().WaitForStep(MarchStepType.Execute).Rest();
+        game.TapTile(farm.Tile).Choose("Gather").StartMarch().WaitForStep(MarchStepType.Execute).Rest();
         int Figure(string path) => int.Parse(game.Text(path));
 
         game.TapTile(farm.Tile).See(Journey.LordName, Menu).Picture("gathering");
@@ -22,7 +21,9 @@ public class GatherDetailJourneys
         game.Wait(20);
         Assert.InRange(before - Figure($"{Menu}/LabelEntityName"), 190, 210);
 
-        game.Choose("Details")
+        // A view that comes meanwhile replaces the field's record.
+        MapProxy.Instance.SendUpdateViewReq(farm.Tile);
+        game.Rest().Choose("Details")
             .See("36000 /h", Window)
             .See("+0 /h", Window)
             .See("300", Window)
@@ -39,5 +40,6 @@ public class GatherDetailJourneys
         Assert.True(game.Has(Window));
 
         Assert.False(game.Wait(stay.Seconds).Rest().Has(Window));
+        Assert.Equal(MapOccupy.UnOccupy, TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
     }
 }

@@ -11,24 +11,16 @@ public class LineJourneys
     [Fact]
     public void A_beaten_monster_fights_falls_and_frees_its_tile_and_the_camera_lets_go_of_the_march()
     {
-        using var game = Journey.InCity().GoToMap();
-        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), -2, 0));
-        SendLine(game, MarchActionType.Attack, drake);
+        using var game = Journey
+            .InCity(player => player.Build(BuildType.Castle, 10).Enlist(SoldierType.Cavalry, 5000).Get<Lord>().KillLevel = 6)
+            .GoToMap();
+        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), -4, 1));
+        game.TapTile(drake.Tile).Tap("Monster Panel/attackBtn").StartMarch().Tap("SpriteRedFlag");
         var model = MapEntityMgr.Instance.GetMapMonsterEntity(drake.Id)!.EntityObj!;
         var animator = model.GetInTree<Animator>()!;
-        MapScenceController.Instance.LookAtMarchRoot(LineId);
         Assert.NotNull(GameCameraMgr.Instance.FollowTrans);
 
-        game.Server.Arrange(
-            game.PlayerId,
-            player =>
-            {
-                player.Push(new DestoryLineResp { ids = { LineId } });
-                player.Use<WorldFeature>().Remove(drake);
-            }
-        );
-
-        game.WaitUntil(() => animator.Playing == "Attack");
+        game.WaitUntil(() => animator.Playing == "Attack", seconds: 60);
         Assert.Null(GameCameraMgr.Instance.FollowTrans);
         Assert.True(model.Children[0].Transform.LocalScale.X < 0, "The drake has its back to the castle.");
         game.WaitUntil(() => animator.Playing == "Die");
@@ -38,45 +30,51 @@ public class LineJourneys
     }
 
     [Fact]
-    public void A_field_is_marked_from_a_gatherers_arrival_until_they_leave()
+    public void A_rally_is_seen_fighting_before_its_way_back_shows()
     {
         using var game = Journey.InCity().GoToMap();
-        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
-        SendLine(game, MarchActionType.Collection, farm);
+        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), -2, 0));
+        SendLine(game, MarchActionType.LaunchRallyAttack, drake);
 
-        foreach (
-            var (type, occupy) in new[]
-            {
-                (MapEvent.MapEventType.ENTER, MapOccupy.SelfOccupy),
-                (MapEvent.MapEventType.QUIT, MapOccupy.UnOccupy),
-            }
-        )
-        {
-            var happening = new MapEvent
-            {
-                type = type,
-                pos = farm.Tile,
-                src_id = LineId,
-                dest_id = farm.Id,
-            };
-            game.Arrange(player => player.Push(new MapEventResp { events = { happening } }));
-            Assert.Equal(occupy, TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
-        }
+        SendLine(game, MarchActionType.LaunchRallyAttack, drake, isBack: true);
+        var back = MapMarchMgr.Instance.GetMapMarch(LineId + MapMarchMgr.RallyReturnOffset)!;
+        Assert.True(MapMarchMgr.Instance.GetMapMarch(LineId)?.IsAction());
+        Assert.False(back.IsShow);
+
+        game.WaitUntil(() => back.IsShow).WaitUntil(() => MapMarchMgr.Instance.GetMapMarch(LineId) == null);
+        game.Arrange(player => player.Push(new DestoryLineResp { ids = { LineId } }));
+        Assert.Null(back.MarchRoot);
     }
 
-    static void SendLine(Journey game, MarchActionType action, MapObject target) =>
+    [Fact]
+    public void A_return_that_ends_while_it_waits_for_the_fight_is_not_shown_again()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var wolves = game.OnServer(player => player.Nearest(WorldRows.Monster(1)));
+        SendLine(game, MarchActionType.Attack, wolves, isBack: true);
+        var back = MapMarchMgr.Instance.GetMapMarch(LineId)!;
+
+        game.Arrange(player => player.Push(new DestoryLineResp { ids = { LineId } })).Wait(4);
+
+        Assert.False(back.IsShow);
+    }
+
+    static void SendLine(Journey game, MarchActionType action, MapObject target, bool isBack = false) =>
         game.Arrange(player =>
         {
-            var home = player.Castle().Tile;
+            var home = player.Castle().Tile.Offset(1, 1);
+            var (from, to) = isBack ? (target.Tile, home) : (home, target.Tile);
             var line = new ArmyLine
             {
                 id = LineId,
-                from_pos = new FPosition { x = home.X + 1, y = home.Y + 1 },
-                to_pos = new FPosition { x = target.Tile.X, y = target.Tile.Y },
+                from_pos = new FPosition { x = from.X, y = from.Y },
+                to_pos = new FPosition { x = to.X, y = to.Y },
+                is_back = isBack,
                 progress = new LineProgress
                 {
                     total_time = 600,
                     speed = 1,
+                    line_pos_rate = isBack ? 1 : 0,
                     last_update_time = player.Realm.Now,
                 },
                 owner = player.Use<WorldFeature>().Describe(player),

@@ -86,6 +86,18 @@ public class MapJourneys
     }
 
     [Fact]
+    public void The_terrain_catches_up_with_a_view_that_skips_several_blocks()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var far = new Tile(300, 700).WorldPoint();
+
+        GameCameraMgr.Instance.JumpToPosition(far.WithZ());
+        game.Frames(3);
+
+        Assert.Contains(Entities.MapTerrianRoot!.Children, each => Vector2.Distance(each.Transform.XY, far) < 6);
+    }
+
+    [Fact]
     public void The_kingdom_ends_at_its_border()
     {
         using var game = Journey.InCity().JumpTo(new Tile(1199, 1199)).Picture("map-corner");
@@ -96,22 +108,14 @@ public class MapJourneys
     }
 
     [Fact]
-    public void The_castle_moves_by_choice_by_chance_and_after_its_fall()
+    public void The_castle_moves_by_a_random_teleport_and_after_its_fall()
     {
-        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 600)).GoToMap();
+        using var game = Journey.InCity(player => player.Own(CastleFeature.RandomMoveItem, 1));
         var first = game.OnServer(player => player.Castle());
-        var chosen = game.FreeTile(4, 4, CastleFeature.Size);
 
-        game.JumpTo(chosen.Offset(1, 1));
-        AppFacade.Instance.SendNotification(MapNotifyPublic.MessageMapMoveCityEnd);
-        game.Rest().TapText("Confirm");
-        Assert.Equal(chosen, AssertCastleStands(game));
-        Assert.Null(Grid[first.Tile.ToVector()]);
-
-        AppFacade.Instance.SendNotification(MapNotifyPublic.MessageMapRandMoveCity);
-        game.Rest().TapText("Confirm");
+        game.OpenBag().TapText("Other").UseFromBag(CastleFeature.RandomMoveItem).TapText("Confirm").WaitForScene(SceneType.Map).Rest();
         var drawn = AssertCastleStands(game);
-        Assert.NotEqual(chosen, drawn);
+        Assert.NotEqual(first.Tile, drawn);
         Assert.True(Menu.IsPopUpMenuOpened);
 
         game.Arrange(player =>
@@ -121,6 +125,7 @@ public class MapJourneys
         });
         game.TapText("Confirm").Picture("map-fallen");
         Assert.NotEqual(drawn, AssertCastleStands(game));
+        Assert.Null(Grid[drawn.ToVector()]);
         Assert.NotNull(ModelOf(first).Require("fire").GetInTree<SpriteView>());
     }
 

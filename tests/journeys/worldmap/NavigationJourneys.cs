@@ -43,6 +43,20 @@ public class NavigationJourneys
         Assert.True(game.Tap("GoToButton").Has("Location Panel"));
     }
 
+    [Fact]
+    public void The_compass_gives_way_to_a_menu_and_closes_the_one_that_it_leaves_behind()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var (beside, below) = (game.FreeTile(-4, 4), game.FreeTile(14, 14));
+
+        Assert.True(game.JumpTo(beside).Has(Arrow));
+        Assert.False(game.TapTile(beside).Picture("beside a menu").Has(Arrow));
+        Assert.True(game.TapScreen(new Vector2(200, 300)).Has(Arrow));
+
+        Assert.True(game.JumpTo(below).TapTile(below).Has(MenuSteps.Menu));
+        Assert.False(game.Tap(Arrow).Has(MenuSteps.Menu));
+    }
+
     [Theory]
     [InlineData(-6, 6, 180, 180)]
     [InlineData(6, -6, 0, 0)]

@@ -26,6 +26,8 @@ public class PlacementJourneys
 
         Assert.Equal(site, game.OnServer(player => player.Castle().Tile));
         Assert.Equal(site.ToVector(), TileGridDataMgr.Instance.SelfCastlePos);
+        Assert.Null(TileGridDataMgr.Instance[home.ToVector()]);
+        Assert.All(site.Square(2), tile => Assert.NotNull(TileGridDataMgr.Instance[tile.ToVector()]));
         Assert.Equal(0, ServerDataMgr.Instance.GetItemInfoNum(Teleport));
         Assert.Equal(goldLeft, ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold));
     }

@@ -17,9 +17,9 @@ public static class SceneController
         MapScenceController.Instance.OnDestroy();
         MapTileDataJsonLoader.Instance.Clear();
         TileGridDataMgr.Instance.Clear();
-        AppFacade.Instance.SendNotification("HideMarchQueueWindow");
-        AppFacade.Instance.SendNotification("HideWorldCompassWindow");
-        AppFacade.Instance.SendNotification("CloseCoordinateWindow");
+        AppFacade.Instance.SendNotification(MapNotifyPublic.HideMarchQueueWindow);
+        AppFacade.Instance.SendNotification(MapNotifyPublic.HideWorldCompassWindow);
+        AppFacade.Instance.SendNotification(MapNotifyPublic.CloseCoordinateWindow);
         PopUpMenuMgr.Instance.HidePopUpMenu();
         PopUpMenuMgr.Instance.HideSelection();
         MapProxy.Instance.SendRemoveViewReq();

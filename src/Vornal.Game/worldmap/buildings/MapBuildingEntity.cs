@@ -11,6 +11,9 @@ public class MapBuildingEntity() : StandingEntity<MapBuildingEntityVO>("GameMaps
             if (old.TilePosition != vo.TilePosition)
                 TileGridDataMgr.Instance.ResetTileDataRef(old.TilePosition, old.WorldProp.Range, old.ServerID);
 
+            // The open menu and its windows still need what was read of a field.
+            vo.GatherInfo ??= old.GatherInfo is { } reading ? reading with { ResVO = vo } : null;
+
             // A castle that has grown into another model needs that model's template.
             if (old.WorldProp.Model != vo.WorldProp.Model)
                 Destroy(true);

@@ -35,6 +35,9 @@ public static partial class CoordinateTransformationUtil
     public static Vector3 TilePosToViewPortPos(Vector2 tile) =>
         MainCamera.WorldToViewport(TiledCenterPositionToWorldPoint(tile)).WithZ();
 
+    /// <summary>Whether the tile's centre is on the screen; its very edge does not count.</summary>
+    public static bool IsTileInView(Vector2 tile) => TilePosToViewPortPos(tile) is { X: > 0 and < 1, Y: > 0 and < 1 };
+
     /// <summary>The world position that a widget needs to be seen over a point of the map.</summary>
     public static Vector3 WorldPosToUIPos(Vector3 world) =>
         GameCamera.ScreenToUI(MainCamera.WorldToScreen(world)).WithZ();

@@ -80,7 +80,7 @@ public class TileGridDataMgr : Singleton<TileGridDataMgr>
         this[tile] == null && CoordinateTransformationUtil.IsTilePosPlaced(tile);
 
     public bool IsSelfCastleVisiable() =>
-        CoordinateTransformationUtil.TilePosToViewPortPos(SelfCastlePos) is { X: > 0 and < 1, Y: > 0 and < 1 };
+        CoordinateTransformationUtil.IsTileInView(SelfCastlePos);
 
     public bool IsSelfCastleProtected() => IsProtected(SelfCastleID);
 

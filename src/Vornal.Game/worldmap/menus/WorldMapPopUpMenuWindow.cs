@@ -80,6 +80,12 @@ public class WorldMapPopUpMenuWindow : UIBase
     public void MoveOver(Vector3 worldPos) =>
         Transform.Position = CoordinateTransformationUtil.WorldPosToUIPos(worldPos);
 
+    public bool HasButtonNear(Vector2 screenPoint, float distance) =>
+        itemGoList
+            .Append(Trans[SpriteMarchAndGoBack].gameObject)
+            .Append(Trans[SpriteBtnSharing].gameObject)
+            .Any(button => UIMgr.Instance.uiRoot.ScreenRectOf(button).Inflate(distance).Contains(screenPoint));
+
     protected override void OnInitEvent()
     {
         Trans[SpriteBtnSharing].onClick = () => Broadcast(SpriteBtnSharing);
@@ -103,6 +109,10 @@ public class WorldMapPopUpMenuWindow : UIBase
             return;
         Transform.Position = CoordinateTransformationUtil.TilePosToUIPos(MenuTile);
         Transform.LocalScale = GameCameraMgr.Instance.SizeToUIScale();
+
+        // A menu that nobody sees would swallow the next tap.
+        if (!CoordinateTransformationUtil.IsTileInView(MenuTile))
+            PopUpMenuMgr.Instance.HidePopUpMenu();
     }
 
     protected override void OnPreClose() => ReleaseButtons();

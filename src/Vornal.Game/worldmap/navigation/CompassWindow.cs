@@ -9,6 +9,8 @@ public class CompassWindow : UIBase
     /// <summary>A castle less far above or below the compass than this counts as level with it.</summary>
     const float LevelTolerance = 0.01f;
 
+    const float DialRadius = 56;
+
     int? shownKm;
 
     public void UpdateLabelDistance(float km)
@@ -23,9 +25,11 @@ public class CompassWindow : UIBase
         if (!GameCamera.SceneCamera.IsAlive())
             return;
         var grid = TileGridDataMgr.Instance;
-        var isLost = Trans[SpriteCompass].activeSelf = !grid.IsSelfCastleVisiable();
-        if (!isLost)
+        if (grid.IsSelfCastleVisiable())
+        {
+            Trans[SpriteCompass].activeSelf = false;
             return;
+        }
 
         var centre = GameCamera.SceneCamera.Transform.XY;
         UpdateLabelDistance(
@@ -37,6 +41,7 @@ public class CompassWindow : UIBase
         Point(castle - Transform.XY);
         if (from.MainCameraRectIntersection(from, castle, out var edge))
             Transform.Position = edge.WithZ();
+        Trans[SpriteCompass].activeSelf = !IsOverMenu();
     }
 
     protected override void OnInit() => Trans[SpriteCompass].activeSelf = false;
@@ -46,6 +51,14 @@ public class CompassWindow : UIBase
     protected override void OnLateFrame() => UpdateDistanceToSelfCastle();
 
     protected override void OnPreClose() => Broadcast(PreClose);
+
+    /// <summary>The tile menu lies in a lower layer, where the compass would take the taps of its buttons.</summary>
+    bool IsOverMenu() =>
+        WorldMapPopUpMenuMediator.Instance.View is { } menu
+        && menu.HasButtonNear(
+            UIMgr.Instance.GetUICamera().WorldToScreen(Trans[LabelDistance].transform.XY),
+            DialRadius
+        );
 
     /// <summary>The arrow is drawn pointing left. Its label is turned over whenever it would stand on its head.</summary>
     void Point(Vector2 towards)

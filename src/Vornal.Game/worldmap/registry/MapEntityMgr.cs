@@ -204,7 +204,9 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         if (entity?.EntityVO is not { } vo)
             return;
         Grid.ResetTileDataRef(vo.TilePosition, vo.WorldProp.Range, vo.ServerID);
-        if (PopUpMenuMgr.Instance.MenuTilePos == vo.TilePosition)
+
+        // The menu of a castle stands in the middle of its square.
+        if (Vector2.Truncate(PopUpMenuMgr.Instance.MenuTilePos) == vo.TilePosition)
             PopUpMenuMgr.Instance.HidePopUpMenu();
         registry.DestroyEntity(vo.ServerID);
     }

@@ -80,15 +80,7 @@ public partial class MapScenceController : Singleton<MapScenceController>
             HandleClick(screenPos, hit);
     }
 
-    public void HandleClick(Vector2 screenPos)
-    {
-        if (!NewbieGuideDataMgr.Instance.IsClickMapScene())
-            return;
-        var tile = CoordinateTransformationUtil.MainScreenPosToTilePos(screenPos);
-        Debuger.Log("<color=red>当前点击位置:[{0},{1}]</color>", tile.X, tile.Y);
-        SimulateClickTile(tile);
-        NewbieGuideDataMgr.Instance.CheckClickTarget();
-    }
+    public void HandleClick(Vector2 screenPos) => ClickTile(CoordinateTransformationUtil.MainScreenPosToTilePos(screenPos));
 
     public void HandleClick(Vector2 screenPos, SceneObject hit)
     {
@@ -99,7 +91,7 @@ public partial class MapScenceController : Singleton<MapScenceController>
                     LookAtMarchRoot(lineId);
                 break;
             case ModelEntityTag or SpriteEntityTag:
-                HandleClick(screenPos);
+                ClickTile(TileMeantBy(screenPos, hit));
                 break;
             default:
                 CurrentCameraLookAtMarch = null;
@@ -178,6 +170,16 @@ public partial class MapScenceController : Singleton<MapScenceController>
         base.OnDestroy();
     }
 
+    /// <summary>A monster rises above its tile: a tap on it goes to the tile behind only if something stands there.</summary>
+    static Vector2 TileMeantBy(Vector2 screenPos, SceneObject hit)
+    {
+        var tile = CoordinateTransformationUtil.MainScreenPosToTilePos(screenPos);
+        if (Grid.IsTilePosValid(tile) && Grid[tile] != null)
+            return tile;
+        var monster = MapEntityMgr.Instance.GetMapMonsterEntityList().Find(each => each.EntityObj == hit);
+        return monster?.EntityVO.TilePosition ?? tile;
+    }
+
     static void SelectGround(Vector2 tile)
     {
         if (CoordinateTransformationUtil.IsTilePosPlaced(tile))
@@ -186,6 +188,15 @@ public partial class MapScenceController : Singleton<MapScenceController>
             Menu.HideSelection();
         else
             Menu.ShowSelection(tile, FloorAreaType.OneGrid, canClick: false);
+    }
+
+    void ClickTile(Vector2 tile)
+    {
+        if (!NewbieGuideDataMgr.Instance.IsClickMapScene())
+            return;
+        Debuger.Log("<color=red>当前点击位置:[{0},{1}]</color>", tile.X, tile.Y);
+        SimulateClickTile(tile);
+        NewbieGuideDataMgr.Instance.CheckClickTarget();
     }
 
     void CreateMap(Template map, Action? onReady)
