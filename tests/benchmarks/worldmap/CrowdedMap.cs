@@ -46,7 +46,7 @@ sealed class CrowdedMap : IBenchmark
         for (var i = 0; i < Marches; i++)
         {
             var far = player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(500 + 10 * i, 600 - 10 * i));
-            player.SendMarch(MarchActionType.Occupy, far);
+            player.Neighbour().SendMarch(MarchActionType.Occupy, far);
         }
     }
 }
