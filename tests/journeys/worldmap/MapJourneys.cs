@@ -181,6 +181,21 @@ public class MapJourneys
     }
 
     [Fact]
+    public void A_removal_is_not_undone_by_the_view_that_came_just_before_it()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+
+        game.Arrange(player =>
+        {
+            player.Push(new PushUpdateViewEntity { center = farm.Tile, entitys = { player.Use<WorldFeature>().Describe(farm) } });
+            player.Use<WorldFeature>().Remove(farm);
+        });
+
+        Assert.Null(Grid[farm.Tile.ToVector()]);
+    }
+
+    [Fact]
     public void A_castle_from_the_pool_bears_only_its_new_owners_name_and_flag()
     {
         using var game = Journey.InCity().GoToMap();

@@ -41,8 +41,12 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
 
     public override void HandleNotification(INotification notification)
     {
-        if (IsOnMap)
-            Handlers[notification.Name](notification);
+        if (!IsOnMap)
+            return;
+
+        // What the server says now is newer than the last view, and must not be overtaken by its rest.
+        Entities.ViewBacklog.Finish();
+        Handlers[notification.Name](notification);
     }
 
     static Action<INotification> With<T>(Action<T> handler)
@@ -61,10 +65,11 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
         if (Entities.HasMissedPushes)
             StartAfresh(view);
         UpdateView(view.entitys, view.lines, view.territories);
-        if (MapProxy.Instance.IsViewPending)
+        if (MapProxy.Instance.IsViewPending || Entities.OnUpdateEntityCompelete is not { } arrive)
             return;
-        (var arrive, Entities.OnUpdateEntityCompelete) = (Entities.OnUpdateEntityCompelete, null);
-        arrive?.Invoke();
+        Entities.OnUpdateEntityCompelete = null;
+        Entities.ViewBacklog.Finish();
+        arrive();
     }
 
     /// <summary>Any march may have ended, turned or sped up unseen, and any object but the own castle may be gone.</summary>
@@ -78,7 +83,7 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
 
     static void UpdateView(List<MapEntity> entities, List<ArmyLine> lines, List<MapTerritory> territories)
     {
-        entities.ForEach(Entities.CreateMapEntity);
+        Entities.StreamIn(entities);
         lines.ForEach(line => Marches.CreateMapMarch(line, null));
         territories.ForEach(Log);
         MapScenceController.Instance.ClearInVisable();

@@ -27,11 +27,25 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     /// <summary>The connection was lost, so the next view replaces what is known instead of adding to it.</summary>
     public bool HasMissedPushes { get; set; }
 
+    /// <summary>What is left to do of the last view: setting up its entities, and releasing those out of sight.</summary>
+    public Backlog ViewBacklog { get; } = new();
+
     /// <summary>The castle, field or tent on the tile that was tapped last.</summary>
     public MapBuildingEntityVO? ClickedBuilding =>
         Grid.CurrentClickTileData is { } tile ? GetMapBuildingEntity(tile.ServerID)?.EntityVO : null;
 
     static TileGridDataMgr Grid => TileGridDataMgr.Instance;
+
+    /// <summary>Creates or updates the entities of a view over the next frames, from the middle of the screen outward.</summary>
+    public void StreamIn(List<MapEntity> entities)
+    {
+        var centre = GameCamera.SceneCamera.Transform.XY;
+        ViewBacklog.Add(
+            entities
+                .OrderBy(entity => Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default)))
+                .Select(Action (entity) => () => CreateMapEntity(entity))
+        );
+    }
 
     /// <summary>Creates or updates the entity of a record.</summary>
     public void CreateMapEntity(MapEntity entity)
@@ -91,12 +105,13 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         Remove(unionBuildingEntityMgr, GetUnionBuildingEntity(id));
     }
 
-    /// <summary>Takes the scene objects from what is out of view. The records and their tiles stay.</summary>
+    /// <summary>Takes the scene objects from what is out of view now, over the next frames. Records and tiles stay.</summary>
     public void ClearInVisableEntity()
     {
-        ClearInVisableEntitys(mapBuildingEntityMgr);
-        ClearInVisableEntitys(mapMonsterEntityMgr);
-        ClearInVisableEntitys(unionBuildingEntityMgr);
+        var (centre, radius) = (GameCamera.SceneCamera.Transform.XY, GameCamera.Radius);
+        ViewBacklog.Add(ClearInVisableEntitys(mapBuildingEntityMgr, centre, radius));
+        ViewBacklog.Add(ClearInVisableEntitys(mapMonsterEntityMgr, centre, radius));
+        ViewBacklog.Add(ClearInVisableEntitys(unionBuildingEntityMgr, centre, radius));
     }
 
     public void ForgetAllBut(HashSet<int> serverIds)
@@ -189,7 +204,7 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         var (vo, tile) = (entity.EntityVO, entity.EntityVO.TilePosition);
         var point = atBottom
             ? CoordinateTransformationUtil.TileButtomPostionToWorldPoint(tile)
-            : CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile);
+            : WorldPointOf(tile);
         entity.EntityObj?.Transform.Position = BaseUtil.SyncHeight(point.WithZ());
 
         var record = new TileData(vo.ServerID, vo.ConfigID, vo.Type, new Coordinate(0, (int)tile.X, (int)tile.Y));
@@ -211,25 +226,22 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         registry.DestroyEntity(vo.ServerID);
     }
 
-    static void ClearInVisableEntitys<T, U>(EntityMgr<T, U> registry)
+    /// <summary>Only what is far away and nobody's is forgotten: the player's troops and queues refer to the rest.</summary>
+    static IEnumerable<Action> ClearInVisableEntitys<T, U>(EntityMgr<T, U> registry, Vector2 centre, float radius)
         where T : Entity<U>, new()
         where U : class, IMapEntityVO
     {
-        var camera = GameCameraMgr.Instance;
         foreach (var entity in registry.EntityDict.Values.ToArray())
         {
-            if (entity.EntityObj is { } model && !camera.IsVisablePointToPoint(model.Transform.XY))
-                entity.Destroy(false);
-            if (entity.EntityObj == null && IsForgettable(entity.EntityVO))
-                Remove(registry, entity);
+            if (entity.EntityVO is not { } vo)
+                continue;
+            var distance = Vector2.Distance(centre, entity.EntityObj?.Transform.XY ?? WorldPointOf(vo.TilePosition));
+            if (vo.PlayerInfo == null && distance >= radius * ForgettingDistance)
+                yield return () => Remove(registry, entity);
+            else if (entity.EntityObj != null && distance >= radius)
+                yield return () => entity.Destroy(false);
         }
     }
 
-    /// <summary>Only what is far away and nobody's: the player's troops and queues refer to the rest.</summary>
-    static bool IsForgettable(IMapEntityVO vo) =>
-        vo.PlayerInfo == null
-        && !GameCameraMgr.Instance.IsVisablePointToPoint(
-            CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(vo.TilePosition),
-            ForgettingDistance
-        );
+    static Vector2 WorldPointOf(Vector2 tile) => CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile);
 }

@@ -208,6 +208,7 @@ public partial class MapScenceController : Singleton<MapScenceController>
 
     void OnUpdate()
     {
+        MapEntityMgr.Instance.ViewBacklog.Advance();
         if (FollowTarget is not { } head)
             return;
         GameCameraMgr.Instance.FollowTrans = head;

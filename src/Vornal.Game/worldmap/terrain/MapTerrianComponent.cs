@@ -42,8 +42,10 @@ public class MapTerrianComponent : Component
 
         var isStreaming = MapProxy.Instance.IsViewPending;
         MapEntityMgr.Instance.OnUpdateEntityCompelete = isStreaming ? onArrived : null;
-        if (!isStreaming)
-            onArrived?.Invoke();
+        if (isStreaming)
+            return;
+        MapEntityMgr.Instance.ViewBacklog.Finish();
+        onArrived?.Invoke();
     }
 
     public void ChangeTerrian(int x, int y) => MoveWindow(CurrentBlock.InWhichNearestMeshBlock(new Vector2(x, y)));

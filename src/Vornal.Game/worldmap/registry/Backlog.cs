@@ -1,0 +1,38 @@
+namespace Vornal.Map;
+
+/// <summary>Small jobs that are too many for one frame. They run in the order in which they were added.</summary>
+public sealed class Backlog
+{
+    const int JobsAFrame = 24;
+
+    readonly Queue<IEnumerator<Action>> runs = [];
+    bool isJustAdded;
+
+    /// <param name="jobs">Not enumerated until the jobs before it are done.</param>
+    public void Add(IEnumerable<Action> jobs)
+    {
+        runs.Enqueue(jobs.GetEnumerator());
+        isJustAdded = true;
+    }
+
+    /// <summary>Does one frame's share. The frame that brought the jobs has had enough to do.</summary>
+    public void Advance()
+    {
+        if (!isJustAdded)
+            Run(JobsAFrame);
+        isJustAdded = false;
+    }
+
+    public void Finish() => Run(int.MaxValue);
+
+    void Run(int most)
+    {
+        for (var done = 0; done < most && runs.TryPeek(out var jobs); done++)
+        {
+            if (jobs.MoveNext())
+                jobs.Current();
+            else
+                runs.Dequeue().Dispose();
+        }
+    }
+}
