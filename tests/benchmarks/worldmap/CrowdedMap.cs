@@ -10,6 +10,7 @@ sealed class CrowdedMap : IBenchmark
     const int Newcomers = 700;
     const int Marches = 20;
     const int FramesATrip = 150;
+    const int Frames = 3000;
 
     static readonly int[] Kinds =
     [
@@ -27,10 +28,11 @@ sealed class CrowdedMap : IBenchmark
         game.JumpTo(game.OnServer(player => player.Castle().Tile.Offset(-Side / 3, -Side / 3)));
         var (panning, frame) = (new MapPanning(game), 0);
 
-        var costs = FrameCosts.Measure(
-            () => panning.Pan(frame++ / FramesATrip % 2 == 0 ? -Vector2.UnitY : Vector2.UnitY),
-            3000
-        );
+        void Pan() => panning.Pan(frame++ / FramesATrip % 2 == 0 ? -Vector2.UnitY : Vector2.UnitY);
+
+        // Views are too rare for their code to be compiled fully within the usual warm-up.
+        FrameCosts.Measure(Pan, Frames);
+        var costs = FrameCosts.Measure(Pan, Frames);
 
         yield return new Figure("Panning a crowded map, frame at the 99th percentile", costs.Percentile99, 2, "ms");
         yield return new Figure("Panning a crowded map, longest frame", costs.Longest, 8, "ms");

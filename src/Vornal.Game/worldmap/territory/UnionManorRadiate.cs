@@ -25,7 +25,7 @@ public class UnionManorRadiate : UnionManorBase
         SetColor(vo.ManorTypeData);
     }
 
-    public void ManorRatiateEvent()
+    public void ManorRatiateEnvent()
     {
         var period = ScaleTime * ScaleTimeRation;
         if (rectPosList.Count == 0 || period <= 0)
@@ -36,5 +36,5 @@ public class UnionManorRadiate : UnionManorBase
         lineRenderer?.Points = [.. rectPosList.Select(corner => Vector2.Lerp(m_center, corner.XY(), time / period))];
     }
 
-    protected override void OnFrame() => ManorRatiateEvent();
+    protected override void OnFrame() => ManorRatiateEnvent();
 }
