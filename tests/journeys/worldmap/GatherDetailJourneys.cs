@@ -23,7 +23,8 @@ public class GatherDetailJourneys
 
         // A view that comes meanwhile replaces the field's record.
         MapProxy.Instance.SendUpdateViewReq(farm.Tile);
-        game.Rest().Choose("Details")
+        game.Rest()
+            .Choose("Details")
             .See("36000 /h", Window)
             .See("+0 /h", Window)
             .See("300", Window)
@@ -40,6 +41,9 @@ public class GatherDetailJourneys
         Assert.True(game.Has(Window));
 
         Assert.False(game.Wait(stay.Seconds).Rest().Has(Window));
-        Assert.Equal(MapOccupy.UnOccupy, TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
+        Assert.Equal(
+            MapOccupy.UnOccupy,
+            TileGridDataMgr.Instance[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState
+        );
     }
 }

@@ -12,7 +12,9 @@ public class LineJourneys
     public void A_beaten_monster_fights_falls_and_frees_its_tile_and_the_camera_lets_go_of_the_march()
     {
         using var game = Journey
-            .InCity(player => player.Build(BuildType.Castle, 10).Enlist(SoldierType.Cavalry, 5000).Get<Lord>().KillLevel = 6)
+            .InCity(player =>
+                player.Build(BuildType.Castle, 10).Enlist(SoldierType.Cavalry, 5000).Get<Lord>().KillLevel = 6
+            )
             .GoToMap();
         var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), -4, 1));
         game.TapTile(drake.Tile).Tap("Monster Panel/attackBtn").StartMarch().Tap("SpriteRedFlag");

@@ -113,7 +113,12 @@ public class MapJourneys
         using var game = Journey.InCity(player => player.Own(CastleFeature.RandomMoveItem, 1));
         var first = game.OnServer(player => player.Castle());
 
-        game.OpenBag().TapText("Other").UseFromBag(CastleFeature.RandomMoveItem).TapText("Confirm").WaitForScene(SceneType.Map).Rest();
+        game.OpenBag()
+            .TapText("Other")
+            .UseFromBag(CastleFeature.RandomMoveItem)
+            .TapText("Confirm")
+            .WaitForScene(SceneType.Map)
+            .Rest();
         var drawn = AssertCastleStands(game);
         Assert.NotEqual(first.Tile, drawn);
         Assert.True(Menu.IsPopUpMenuOpened);
@@ -188,7 +193,9 @@ public class MapJourneys
 
         game.Arrange(player =>
         {
-            player.Push(new PushUpdateViewEntity { center = farm.Tile, entitys = { player.Use<WorldFeature>().Describe(farm) } });
+            player.Push(
+                new PushUpdateViewEntity { center = farm.Tile, entitys = { player.Use<WorldFeature>().Describe(farm) } }
+            );
             player.Use<WorldFeature>().Remove(farm);
         });
 

@@ -17,13 +17,18 @@ public class MonsterWindowJourneys
         var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(level)));
 
         // The tap lands on its body, over the tile behind it.
-        game.PanToTile(monster.Tile).TapWorld(monster.Tile.WorldPoint() + new Vector2(0, 0.5f)).Picture($"level {level}");
+        game.PanToTile(monster.Tile)
+            .TapWorld(monster.Tile.WorldPoint() + new Vector2(0, 0.5f))
+            .Picture($"level {level}");
 
         Assert.EndsWith($"X:{monster.Tile.X} Y:{monster.Tile.Y}", game.Text($"{Window}/posLabel"));
         Assert.Equal(canAttack, game.Has($"{Window}/attackBtn"));
         Assert.Equal(!canAttack, game.Has($"{Window}/killMaxLvTipLbl"));
         if (!canAttack)
-            Assert.Equal((false, true), (game.TapText("Quick Search").Has(Window), game.Has("SearchWorldOptions Panel")));
+            Assert.Equal(
+                (false, true),
+                (game.TapText("Quick Search").Has(Window), game.Has("SearchWorldOptions Panel"))
+            );
     }
 
     [Fact]

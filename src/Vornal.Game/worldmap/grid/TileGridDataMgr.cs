@@ -79,8 +79,7 @@ public class TileGridDataMgr : Singleton<TileGridDataMgr>
     public bool IsTilePosPlaced(Vector2 tile) =>
         this[tile] == null && CoordinateTransformationUtil.IsTilePosPlaced(tile);
 
-    public bool IsSelfCastleVisiable() =>
-        CoordinateTransformationUtil.IsTileInView(SelfCastlePos);
+    public bool IsSelfCastleVisiable() => CoordinateTransformationUtil.IsTileInView(SelfCastlePos);
 
     public bool IsSelfCastleProtected() => IsProtected(SelfCastleID);
 

@@ -202,9 +202,7 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         where U : class, IMapEntityVO
     {
         var (vo, tile) = (entity.EntityVO, entity.EntityVO.TilePosition);
-        var point = atBottom
-            ? CoordinateTransformationUtil.TileButtomPostionToWorldPoint(tile)
-            : WorldPointOf(tile);
+        var point = atBottom ? CoordinateTransformationUtil.TileButtomPostionToWorldPoint(tile) : WorldPointOf(tile);
         entity.EntityObj?.Transform.Position = BaseUtil.SyncHeight(point.WithZ());
 
         var record = new TileData(vo.ServerID, vo.ConfigID, vo.Type, new Coordinate(0, (int)tile.X, (int)tile.Y));

@@ -80,7 +80,8 @@ public partial class MapScenceController : Singleton<MapScenceController>
             HandleClick(screenPos, hit);
     }
 
-    public void HandleClick(Vector2 screenPos) => ClickTile(CoordinateTransformationUtil.MainScreenPosToTilePos(screenPos));
+    public void HandleClick(Vector2 screenPos) =>
+        ClickTile(CoordinateTransformationUtil.MainScreenPosToTilePos(screenPos));
 
     public void HandleClick(Vector2 screenPos, SceneObject hit)
     {
