@@ -4,7 +4,8 @@
 /// </summary>
 public class LocalEventCenter
 {
-    readonly Dictionary<string, Delegate> eventTable = [];
+    // Lists, not combined delegates: those are copied whole at each change, and the map's events have hundreds of listeners.
+    readonly Dictionary<string, List<Delegate>> eventTable = [];
     readonly HashSet<string> permanentMessages = [];
 
     public void AddListener(string eventType, Callback? listener) => Add(eventType, listener);
@@ -23,15 +24,29 @@ public class LocalEventCenter
 
     public void RemoveListener<T, U, V>(string eventType, Callback<T, U, V>? listener) => Remove(eventType, listener);
 
-    public void Broadcast(string eventType) => Chain<Callback>(eventType)?.Invoke();
+    public void Broadcast(string eventType) 
+    {
+        foreach (var listener in ListenersOf<Callback>(eventType))
+            listener();
+    }
 
-    public void Broadcast<T>(string eventType, T arg1) => Chain<Callback<T>>(eventType)?.Invoke(arg1);
+    public void Broadcast<T>(string eventType, T arg1) 
+    {
+        foreach (var listener in ListenersOf<Callback<T>>(eventType))
+            listener(arg1);
+    }
 
-    public void Broadcast<T, U>(string eventType, T arg1, U arg2) =>
-        Chain<Callback<T, U>>(eventType)?.Invoke(arg1, arg2);
+    public void Broadcast<T, U>(string eventType, T arg1, U arg2) 
+    {
+        foreach (var listener in ListenersOf<Callback<T, U>>(eventType))
+            listener(arg1, arg2);
+    }
 
-    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) =>
-        Chain<Callback<T, U, V>>(eventType)?.Invoke(arg1, arg2, arg3);
+    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) 
+    {
+        foreach (var listener in ListenersOf<Callback<T, U, V>>(eventType))
+            listener(arg1, arg2, arg3);
+    }
 
     /// <summary>Lets the name's listeners outlive <see cref="Cleanup"/>.</summary>
     public void MarkAsPermanent(string eventType) => permanentMessages.Add(eventType);
@@ -45,35 +60,38 @@ public class LocalEventCenter
     public void PrintEventTable()
     {
         Runtime.Current.Log(LogLevel.Info, "\t\t\t=== PrintEventTable ===");
-        foreach (var (name, chain) in eventTable)
-            Runtime.Current.Log(LogLevel.Info, $"\t\t\t{name}\t\t{chain.GetType()}");
+        foreach (var (name, listeners) in eventTable)
+            Runtime.Current.Log(LogLevel.Info, $"\t\t\t{name}\t\t{listeners[0].GetType()}");
         Runtime.Current.Log(LogLevel.Info, "\n");
     }
 
-    TChain? Chain<TChain>(string eventType)
-        where TChain : Delegate => eventTable.GetValueOrDefault(eventType) as TChain;
+    T[] ListenersOf<T>(string eventType)
+        where T : Delegate =>
+        eventTable.GetValueOrDefault(eventType) is [T, ..] listeners ? [.. listeners.Cast<T>()] : [];
 
     void Add(string eventType, Delegate? listener)
     {
-        if (listener == null || eventTable.TryAdd(eventType, listener))
+        if (listener == null)
             return;
-        if (Matches(eventType, listener))
-            eventTable[eventType] = Delegate.Combine(eventTable[eventType], listener);
+        if (!eventTable.TryGetValue(eventType, out var listeners))
+            eventTable[eventType] = [listener];
+        else if (Matches(eventType, listener))
+            listeners.Add(listener);
     }
 
     void Remove(string eventType, Delegate? listener)
     {
-        if (listener == null || !eventTable.TryGetValue(eventType, out var chain) || !Matches(eventType, listener))
+        if (listener == null || !eventTable.TryGetValue(eventType, out var listeners) || !Matches(eventType, listener))
             return;
-        if (Delegate.Remove(chain, listener) is { } rest)
-            eventTable[eventType] = rest;
-        else
+        if (listeners.LastIndexOf(listener) is >= 0 and var index)
+            listeners.RemoveAt(index);
+        if (listeners.Count == 0)
             eventTable.Remove(eventType);
     }
 
     bool Matches(string eventType, Delegate listener)
     {
-        var held = eventTable[eventType].GetType();
+        var held = eventTable[eventType][0].GetType();
         if (held == listener.GetType())
             return true;
         Debuger.LogError("Event {0} holds listeners of type {1}; refused {2}", eventType, held, listener.GetType());

@@ -25,6 +25,11 @@ public class MapResFieldFSMComponent : StateMachine<ResFieldState, MapResFieldFS
     {
         base.ChangeState(state, args);
         HUD?.ChangeResFieldOccupyStateHUD(state);
+
+        // Most fields are idle, and the player's alliance makes no difference to those.
+        UserDataMgr.Instance.OnUnionIdChanged -= OnUnionChanged;
+        if (state != ResFieldState.IdleState)
+            UserDataMgr.Instance.OnUnionIdChanged += OnUnionChanged;
     }
 
     /// <summary>Changes to the state that fits the gatherer, or to idle for none.</summary>
@@ -34,7 +39,6 @@ public class MapResFieldFSMComponent : StateMachine<ResFieldState, MapResFieldFS
     {
         HUD = Owner.GetComponent<MapBuildingHUDComponent>();
         Refresh();
-        UserDataMgr.Instance.OnUnionIdChanged += OnUnionChanged;
     }
 
     /// <summary>A newer record wins over the events, one of which may have happened out of view.</summary>
