@@ -24,25 +24,25 @@ public class LocalEventCenter
 
     public void RemoveListener<T, U, V>(string eventType, Callback<T, U, V>? listener) => Remove(eventType, listener);
 
-    public void Broadcast(string eventType) 
+    public void Broadcast(string eventType)
     {
         foreach (var listener in ListenersOf<Callback>(eventType))
             listener();
     }
 
-    public void Broadcast<T>(string eventType, T arg1) 
+    public void Broadcast<T>(string eventType, T arg1)
     {
         foreach (var listener in ListenersOf<Callback<T>>(eventType))
             listener(arg1);
     }
 
-    public void Broadcast<T, U>(string eventType, T arg1, U arg2) 
+    public void Broadcast<T, U>(string eventType, T arg1, U arg2)
     {
         foreach (var listener in ListenersOf<Callback<T, U>>(eventType))
             listener(arg1, arg2);
     }
 
-    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3) 
+    public void Broadcast<T, U, V>(string eventType, T arg1, U arg2, V arg3)
     {
         foreach (var listener in ListenersOf<Callback<T, U, V>>(eventType))
             listener(arg1, arg2, arg3);
