@@ -23,7 +23,9 @@ public class KingdomChartJourneys
         game.TapWorld(OnChart(-100, 514)).Tap("ResourceButton").Picture("belts");
         Assert.Equal((true, false), (game.Has("WorldMap/Resource"), game.Has($"{Window}/Stop")));
 
-        game.PanTo(OnChart(600, 600)).Picture("middle").Tap($"{Window}/BackButton");
+        game.PanTo(OnChart(600, 600)).Picture("middle").Wheel(-30).Wait(1).TapScreen(new Vector2(400, 20));
+        Assert.False(PopUpMenuMgr.Instance.IsPopUpMenuOpened || PopUpMenuMgr.Instance.IsSelectionOpened);
+        game.Tap($"{Window}/BackButton");
         Assert.Equal(before, Centre);
 
         game.Tap("WorldMapBtn").TapWorld(OnChart(300, 700) - new Vector2(0, 0.003f));

@@ -75,10 +75,11 @@ public class MapProxy : BaseProxy<MapProxy>
         // An earlier answer may have been lost with its connection, so the count alone cannot tell.
         viewsPending = reply.center?.ToTile() == awaitedCentre ? 0 : Math.Max(0, viewsPending - 1);
         SendNotification(MapNetNotifyPublic.MsgEventUpdateViewResp, reply);
-        if (IsViewPending)
+        if (IsViewPending || OnUpdateEntityCompelete is not { } arrived)
             return;
-        (var arrived, OnUpdateEntityCompelete) = (OnUpdateEntityCompelete, null);
-        arrived?.Invoke();
+        OnUpdateEntityCompelete = null;
+        MapEntityMgr.Instance.ViewBacklog.Finish();
+        arrived();
     }
 
     void HandleReadFieldResp(ReadFieldResp reply)

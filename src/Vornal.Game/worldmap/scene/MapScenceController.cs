@@ -33,6 +33,9 @@ public partial class MapScenceController : Singleton<MapScenceController>
     static PopUpMenuMgr Menu => PopUpMenuMgr.Instance;
     static TileGridDataMgr Grid => TileGridDataMgr.Instance;
 
+    /// <summary>The kingdom's chart borrows the camera, whose taps and slides then mean nothing to the map.</summary>
+    static bool IsBehindChart => WorldMapMgr.Instance != null;
+
     Transform? FollowTarget =>
         CurrentCameraLookAtMarch?.MarchRoot is { } head
             ? head.EntityObj.OrNull()?.Transform ?? head.LastTransform
@@ -74,6 +77,8 @@ public partial class MapScenceController : Singleton<MapScenceController>
 
     public void OnClickEvent(Vector2 screenPos, SceneObject? hit)
     {
+        if (IsBehindChart)
+            return;
         if (hit == null)
             HandleClick(screenPos);
         else
@@ -126,7 +131,11 @@ public partial class MapScenceController : Singleton<MapScenceController>
 
     public void CameraSlideIng(Vector3 sceneCameraPos, Vector3 modelCameraPos) => QuitLookAtMarchRoot();
 
-    public void CammeraSlideEnd(Vector3 sceneCameraPos, Vector3 modelCameraPos) => SendUpdateView();
+    public void CammeraSlideEnd(Vector3 sceneCameraPos, Vector3 modelCameraPos)
+    {
+        if (!IsBehindChart)
+            SendUpdateView();
+    }
 
     public void SendUpdateView() => RequestViewIfFar(CoordinateTransformationUtil.ScreenCenterToTilePos());
 
