@@ -56,7 +56,10 @@ static class Program
 
         runtime.Log(LogLevel.Info, $"Vornal {host.Device.ApplicationVersion} on {host.Device.OperatingSystem}");
         runtime.Raise(GameLauncher.Start);
-        new MainLoop(runtime, window).Run();
+        var loop = new MainLoop(runtime, window);
+        loop.FirstPictureShown += () => runtime.Log(LogLevel.Info, "The logo is shown.");
+        loop.FirstPictureShown += () => WarmUp.Start();
+        loop.Run();
     }
 
     static ServerHost StartLocalServer(LaunchOptions options, LogFile log) =>

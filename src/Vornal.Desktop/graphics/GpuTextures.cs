@@ -6,7 +6,8 @@ namespace Vornal.Desktop;
 /// <summary>The graphics card's copies of textures, made when first shown and dropped when room is short.</summary>
 sealed unsafe class GpuTextures : IDisposable
 {
-    const long MaxTexels = 96 << 20;
+    // About one scene and its windows. A software renderer keeps its textures in the process's own memory.
+    const long MaxTexels = 32 << 20;
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly Dictionary<Texture, Entry> entries = [];

@@ -14,6 +14,9 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
     readonly Screen screen = runtime.Get<Screen>();
     double frameDueAt;
     int skippedPictures;
+    bool hasShown;
+
+    public event Action? FirstPictureShown;
 
     /// <summary>Returns when the window is closed or the game asks to quit.</summary>
     public void Run()
@@ -45,9 +48,12 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
     void Draw()
     {
         var isBehind = runtime.RealNow > frameDueAt + FrameLength;
-        if (window.IsMinimised || (isBehind && skippedPictures++ < MaxSkippedPictures))
+        if (window.IsMinimised || (isBehind && hasShown && skippedPictures++ < MaxSkippedPictures))
             return;
         skippedPictures = 0;
         window.Show(runtime.Get<Renderer>().Draw(), screen);
+        if (!hasShown)
+            runtime.Raise(FirstPictureShown);
+        hasShown = true;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Journey
 
     static bool IsOfTheTests(Component component) => component.GetType().Assembly == typeof(Journey).Assembly;
 
-    static bool IsCover(SceneObject window) =>
+    public static bool IsCover(SceneObject window) =>
         IsCurtain(window) || window.Name is "Logo Panel" or "ResHotFix Panel" or "NewbieGuide Panel";
 
     void PictureNewWindows()

@@ -100,7 +100,10 @@ public sealed partial class Journey
         AwaitIdle();
         Clock.Advance(length);
         AwaitIdle();
-        Runtime.Step();
+        if (Tour.Current is { } tour)
+            tour.Step(Runtime);
+        else
+            Runtime.Step();
         ThrowIfTroubled();
         PictureNewWindows();
     }

@@ -11,6 +11,9 @@ public sealed record Tour(string Language, Action<string, bool> Take)
 {
     static readonly AsyncLocal<Tour?> current = new();
 
+    /// <summary>Runs each frame, for whoever wants to time or show it.</summary>
+    public Action<Runtime> Step { get; init; } = runtime => runtime.Step();
+
     /// <summary>Null in a plain test run.</summary>
     public static Tour? Current
     {

@@ -15,6 +15,7 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
 
     public void EnterCheckVersion()
     {
+        Runtime.Log(LogLevel.Info, "Loading begins.");
         UIMgr.Instance.CloseAll();
         if (Assets.Current.Load<Template>(WindowPath) is not { } template)
         {
@@ -120,6 +121,7 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
         UpdateProgress(1);
         CloseAttachUI();
         ShowLoginWinCommand.LeaveGameScene();
+        Runtime.Log(LogLevel.Info, "Loading has ended.");
         AppFacade.Instance.SendNotification(LoginDataMgr.Instance.LoginNotification);
     }
 }

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Threading;
+using Vornal.Desktop;
+
+namespace Vornal.Benchmarks;
+
+/// <summary>The real program with an empty data folder, timed by the lines of its log.</summary>
+sealed class StartUp : IBenchmark
+{
+    public IEnumerable<Figure> Measure()
+    {
+        using var display = VirtualDisplay.Start();
+        var data = Directory.CreateTempSubdirectory("vornal-start-");
+        var log = Path.Combine(data.FullName, "log.txt");
+        var started = DateTimeOffset.Now;
+        using var game = Process.Start(
+            "dotnet",
+            [typeof(GameWindow).Assembly.Location, "--data", data.FullName, "--port", "0"]
+        );
+        try
+        {
+            var (ended, begun) = (TimeOf(log, "Loading has ended."), TimeOf(log, "Loading begins."));
+            yield return new Figure(
+                "From process start to the logo",
+                (TimeOf(log, "The logo is shown.") - started).TotalSeconds,
+                1,
+                "s"
+            );
+            yield return new Figure(
+                "From the end of the logo to the login window",
+                (ended - begun).TotalSeconds,
+                2,
+                "s"
+            );
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            data.Delete(recursive: true);
+        }
+    }
+
+    static DateTimeOffset TimeOf(string log, string message)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalMinutes < 1; Thread.Sleep(200))
+        {
+            if (!File.Exists(log))
+                continue;
+            using var reader = new StreamReader(
+                new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            if (
+                reader.ReadToEnd().Split(Environment.NewLine).FirstOrDefault(line => line.EndsWith(message)) is
+                { } found
+            )
+                return DateTimeOffset.Parse(found.Split(' ')[0], CultureInfo.InvariantCulture);
+        }
+        throw new TimeoutException($"The game never logged \"{message}\"");
+    }
+}
