@@ -25,7 +25,9 @@ public class TrainingJourneys
 
         game.Wait(TimeSpan.FromSeconds(7));
         Assert.Equal(0, game.SoldiersAtHome(SoldierType.Infantry, 2));
+        var walkers = CityNavMgr.Instance.Root!.Children.ToList();
         game.TapBuilding(BuildType.Infantry);
+        Assert.Contains(CityNavMgr.Instance.Root.Children.Except(walkers), walker => walker.Name.Contains("Infantry"));
         Assert.Equal(3, game.SoldiersAtHome(SoldierType.Infantry, 2));
     }
 
