@@ -48,7 +48,7 @@ public sealed partial class Journey
     }
 
     /// <summary>Draws a frame, for the faults that only drawing meets, and looks for texts that do not fit.</summary>
-    void Inspect()
+    internal void Inspect()
     {
         Runtime.Guard(Renderer.Current, static renderer => renderer.Draw());
         foreach (var label in WidgetRoot.Current?.Node.GetAllInTree<Label>() ?? [])

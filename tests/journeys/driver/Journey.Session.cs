@@ -41,13 +41,13 @@ public sealed partial class Journey
         });
 
     /// <summary>Like <see cref="AtLogin"/>, with a <see cref="Relay"/> that can cut, hold back or garble the connection.</summary>
-    public static Journey BehindRelay() =>
+    public static Journey BehindRelay(Action<Player>? arrange = null) =>
         Begin(game =>
         {
             game.relay = new Relay();
             game.relay.ServerPort = game.Server.Port;
             game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
-            game.ArrangeVeteran(null);
+            game.ArrangeVeteran(arrange);
             game.Launch(standard => standard with { Port = game.relay.Port }).WaitForLogin();
         });
 

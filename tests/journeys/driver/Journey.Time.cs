@@ -30,6 +30,14 @@ public sealed partial class Journey
         return this;
     }
 
+    /// <summary>Plays frames of another length, as a slow machine would.</summary>
+    public Journey Frames(int count, TimeSpan length)
+    {
+        for (var i = 0; i < count; i++)
+            Step(length);
+        return this;
+    }
+
     /// <summary>Plays on until no package has come, no window has opened and no list has moved for a moment.</summary>
     public Journey Rest()
     {

@@ -1,3 +1,4 @@
+using Cordel.Patterns.Observer;
 using Vornal.Net;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -75,6 +76,26 @@ public class JourneyTests
 
         game.Find("Row1/Label").Require<Label>().Text = string.Concat(Enumerable.Repeat("far too long ", 30));
         Assert.Contains("does not fit", FailureOf(game.Rest));
+    }
+
+    [Fact]
+    public void A_notification_or_an_event_that_misses_its_listener_by_type_fails_the_journey()
+    {
+        using var game = new Journey();
+        GlobalEventMgr.AddListener<int>("Counted", _ => { });
+        (Action Send, string Complaint)[] cases =
+        [
+            (() => GlobalEventMgr.Broadcast("Counted", 1L), "Counted carries (Int64)"),
+            (() => GlobalEventMgr.AddListener("Counted", () => { }), "takes ()"),
+            (() => new Notification<long>("Paid", 1).Receive<int>(_ => { }), "Paid carries (Int64)"),
+            (() => new Notification("Paid").Receive<int>(_ => { }), "takes (Int32)"),
+        ];
+
+        foreach (var (send, complaint) in cases)
+        {
+            send();
+            Assert.Contains(complaint, Assert.Throws<JourneyFailure>(game.Rest).Message);
+        }
     }
 
     [Fact]

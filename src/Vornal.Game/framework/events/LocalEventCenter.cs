@@ -66,8 +66,15 @@ public class LocalEventCenter
     }
 
     T[] ListenersOf<T>(string eventType)
-        where T : Delegate =>
-        eventTable.GetValueOrDefault(eventType) is [T, ..] listeners ? [.. listeners.Cast<T>()] : [];
+        where T : Delegate
+    {
+        if (eventTable.GetValueOrDefault(eventType) is not [var first, ..] listeners)
+            return [];
+        if (first is T)
+            return [.. listeners.Cast<T>()];
+        Mismatch.Report(eventType, typeof(T), first);
+        return [];
+    }
 
     void Add(string eventType, Delegate? listener)
     {
@@ -95,6 +102,7 @@ public class LocalEventCenter
         if (held == listener.GetType())
             return true;
         Debuger.LogError("Event {0} holds listeners of type {1}; refused {2}", eventType, held, listener.GetType());
+        Mismatch.Report(eventType, held, listener);
         return false;
     }
 }

@@ -30,7 +30,7 @@ public class Notification(string name) : INotification
     {
         ReadOnlySpan<Type?> sent = [Data?.TypeT, Data?.TypeU, Data?.TypeW];
         if (sent[wanted.Length - 1] == null)
-            return false;
+            return Misses(handler);
         for (var i = 0; i < wanted.Length; i++)
         {
             if (sent[i] == wanted[i])
@@ -42,9 +42,15 @@ public class Notification(string name) : INotification
                 sent[i]?.Name,
                 wanted[i].Name
             );
-            return false;
+            return Misses(handler);
         }
         return true;
+    }
+
+    bool Misses(Delegate handler)
+    {
+        Mismatch.Report(Name, Data?.GetType(), handler);
+        return false;
     }
 }
 

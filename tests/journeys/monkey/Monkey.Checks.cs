@@ -1,0 +1,122 @@
+using System.Text.RegularExpressions;
+using Vornal.Net;
+
+namespace Vornal.Journeys;
+
+// The way back to the main screen, and what must hold.
+public sealed partial class Monkey
+{
+    const int MostStepsToLeave = 150;
+    const int LongestWaitingActions = 3;
+    const int StridesToReconnect = 100;
+
+    static readonly Regex WayOut = new("close|back|return|cancel|skip|mask|confirm", RegexOptions.IgnoreCase);
+
+    int waitingActions;
+
+    static bool IsConnected => NetController.Instance[ConnectType.Game] is { HasEnded: false };
+
+    bool IsAtLogin => IsOpen("Login Panel");
+
+    bool IsGuided => IsOpen(GuideSteps.Window);
+
+    bool IsAtMainScreen =>
+        SceneMgr.Instance is { IsSwitching: false, CurrSceneType: SceneType.City or SceneType.Map }
+        && !IsGuided
+        && !game.Windows.Any(window => window.Get<UIBase>()?.mUIType is UIType.Full or UIType.Popup)
+        && Control.InWindows().Exists(control => control.Node.Name == "WorldBtn");
+
+    bool IsOpen(string window) => game.Windows.Any(each => each.Name == window);
+
+    void Look()
+    {
+        var known = outing.Windows.Count;
+        outing.Windows.UnionWith(game.Windows.Select(window => window.Name));
+        if (outing.Windows.Count > known || outing.Actions % 10 == 0)
+            game.Inspect();
+
+        // The next heartbeat's answer would hide the indicator, so it must not even last until then.
+        var isWaiting = game.Windows.Any(window => window.Get<NetWorkWindow>() != null && game.Has("Waiting", window));
+        waitingActions = isWaiting && IsConnected ? waitingActions + 1 : 0;
+        if (waitingActions > LongestWaitingActions)
+            throw game.Failure("The waiting indicator stays, though the server has answered everything.");
+    }
+
+    void LogIn()
+    {
+        outing.Note("log in");
+        game.LogIn();
+    }
+
+    void LeaveWindows()
+    {
+        for (var step = 0; !IsAtMainScreen; step++)
+        {
+            if (step == MostStepsToLeave)
+                throw game.Failure(
+                    $"'{game.Windows.LastOrDefault(window => window.GetInTree<HitArea>() != null)?.Name}' cannot be left."
+                );
+            StepTowardsMainScreen();
+            game.Frames(4, Stride);
+            Look();
+        }
+    }
+
+    void StepTowardsMainScreen()
+    {
+        if (IsAtLogin && game.CanTap("Login Panel/User") && game.CanTap("LoginBtn"))
+        {
+            LogIn();
+            return;
+        }
+        var controls = Control.InWindows();
+        var ways = controls.FindAll(control =>
+            WayOut.IsMatch(control.Node.Name) || control.Node.Path.Contains(GuideSteps.Window)
+        );
+        if (
+            IsGuided
+            && game.FindAll(GuideSteps.Window + "/Finger")
+                .Concat(game.FindAll(GuideSteps.Window + "/Area"))
+                .Concat(game.FindAll(GuideSteps.Window + "/Frame"))
+                .ToList()
+                is { Count: > 0 } prompts
+            && !OneIn(4)
+        )
+        {
+            var prompt = Pick(prompts);
+            Tap(new Control(prompt, WidgetRoot.Current!.ScreenRectOf(prompt).Center));
+        }
+        else if (ways.Count > 0 && !OneIn(8))
+            Tap(Pick(ways));
+        else if (controls.Count > 0 && !OneIn(4))
+            Tap(Pick(controls));
+        else
+            TapAnywhere();
+    }
+
+    /// <summary>An answer that has waited out a long frame sets the game's clock back; the next one sets it right.</summary>
+    void AwaitHeartbeat()
+    {
+        game.Frames();
+        if (IsConnected)
+            NetController.Instance.InitHeartbeat();
+        game.Frames();
+    }
+
+    void EndRound()
+    {
+        outing.Note("end the round");
+        game.Relay.Tamper = null;
+        for (var stride = 0; !(IsAtMainScreen && IsConnected && !game.Has("Reconnect")); stride++)
+        {
+            if (stride == StridesToReconnect)
+                throw game.Failure("The connection is not made again.");
+            LeaveWindows();
+            game.Frames(2, Stride);
+        }
+        game.Frames(10);
+        game.PlayerId = UserDataMgr.Instance.UserID;
+        if (Audit.Differences(game) is { Count: > 0 } differences)
+            throw game.Failure($"The game and the server differ.\n{string.Join('\n', differences)}");
+    }
+}

@@ -1,0 +1,136 @@
+namespace Vornal.Journeys;
+
+// Taps, drags and keys.
+public sealed partial class Monkey
+{
+    static readonly string[] Phrases =
+    [
+        "",
+        "0",
+        "1",
+        "7",
+        "42",
+        "600",
+        "1199",
+        "-5",
+        "1.5",
+        "99999999999",
+        " ",
+        "Aldric",
+        "ılık 雨",
+        "[b]{0}[-]",
+        "a,b;c|d",
+        "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
+    ];
+
+    readonly Dictionary<string, int> tapsByKind = [];
+    HashSet<SceneObject> seenControls = [];
+
+    /// <summary>Goes deep by liking what has just appeared, and wide by liking what it has tapped least.</summary>
+    void TapSomething()
+    {
+        var controls = Control.InWindows();
+        var objects = Control.InScene();
+        var fresh = controls.FindAll(control => !seenControls.Contains(control.Node));
+        seenControls = [.. controls.Select(control => control.Node)];
+
+        if (fresh.Count > 0 && !OneIn(6))
+            Tap(LeastTapped(fresh));
+        else if (objects.Count > 0 && !OneIn(4))
+            TapInScene(objects);
+        else if (controls.Count > 0)
+            Tap(LeastTapped(controls));
+        else
+            TapAnywhere();
+    }
+
+    void TapInScene(List<Control> objects)
+    {
+        // Most of the map is tiles, which have no hit area.
+        if (SceneMgr.Instance.CurrSceneType == SceneType.Map && OneIn(3))
+            TapAnywhere();
+        else
+            Tap(LeastTapped(objects));
+        game.Frames(2, Stride);
+    }
+
+    Control LeastTapped(List<Control> controls)
+    {
+        var kinds = controls.GroupBy(control => control.Kind).ToList();
+        return Pick([.. new[] { Pick(kinds), Pick(kinds) }.MinBy(kind => tapsByKind.GetValueOrDefault(kind.Key))!]);
+    }
+
+    void Tap(Control control)
+    {
+        tapsByKind[control.Kind] = tapsByKind.GetValueOrDefault(control.Kind) + 1;
+        outing.Note($"tap {control.Node.Path}");
+        var isField = control.Node.Get<TextInput>() != null;
+        game.Flick(control.Point);
+        if (isField)
+            Type();
+    }
+
+    void TapAnywhere()
+    {
+        var point = AnyPoint();
+        outing.Note($"tap {Describe(point)}");
+        game.Flick(point);
+    }
+
+    /// <summary>The second tap falls before the answer to the first, on the same control or on another.</summary>
+    void TapTwice()
+    {
+        if (Control.InWindows() is not { Count: > 0 } controls)
+            return;
+        var first = Pick(controls);
+        outing.Note($"tap {first.Node.Path}, and in the same frame");
+        Input.Current.PointerDown(first.Point);
+        Input.Current.PointerUp(first.Point);
+        var second = OneIn(2) ? first : Pick(controls);
+        outing.Note($"tap {Describe(second.Point)}");
+        game.Flick(second.Point);
+    }
+
+    void Drag()
+    {
+        var from = OneIn(2) && Control.InWindows() is { Count: > 0 } controls ? Pick(controls).Point : AnyPoint();
+        var to = AnyPoint();
+        outing.Note($"drag {Describe(from)} to {to}");
+        Input.Current.PointerDown(from);
+        for (var step = 1; step <= 3; step++)
+        {
+            game.Frames();
+            Input.Current.PointerMove(Vector2.Lerp(from, to, step / 3f));
+        }
+        game.Frames(OneIn(3) ? 1 : 3, Stride);
+        Input.Current.PointerUp(to);
+        game.Frames();
+    }
+
+    void Wheel()
+    {
+        var (point, notches) = (AnyPoint(), random.Next(-8, 9));
+        outing.Note($"wheel {notches} over {Describe(point)}");
+        Input.Current.Wheel(point, notches);
+    }
+
+    void Type()
+    {
+        var (phrase, key) = (Pick(Phrases), OneIn(2) ? Key.Enter : Pick(Enum.GetValues<Key>()));
+        outing.Note($"type \"{phrase}\" and {key}");
+        if (!OneIn(4))
+            Press(Key.A, KeyModifiers.Control);
+        Input.Current.Type(phrase);
+        Press(key, OneIn(4) ? KeyModifiers.Control : KeyModifiers.None);
+    }
+
+    static void Press(Key key, KeyModifiers modifiers)
+    {
+        Input.Current.KeyDown(key, modifiers);
+        Input.Current.KeyUp(key);
+    }
+
+    Vector2 AnyPoint() => new(random.Next(Screen.Width), random.Next(Screen.Height));
+
+    static string Describe(Vector2 point) => $"{WidgetRoot.Current?.HitAt(point)?.Path ?? "the scene"} at {point}";
+}

@@ -1,0 +1,182 @@
+using System.Threading;
+using Vornal.Net;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+/// <summary>
+/// A seeded player who taps, drags, types and waits at random over a connection that fails now and then. After each
+/// round it finds its way back to the main screen, and compares what the game holds with what the server does.
+/// </summary>
+public sealed partial class Monkey
+{
+    const int ActionsInARound = 125;
+
+    /// <summary>Long frames make an action cheap; they stay below the length at which a frame counts as a stall.</summary>
+    static readonly TimeSpan Stride = TimeSpan.FromSeconds(0.2);
+
+    readonly Journey game;
+    readonly Random random;
+    readonly Outing outing;
+    readonly Action[] repertoire;
+
+    Monkey(Journey game, Outing outing)
+    {
+        (this.game, this.outing, random) = (game, outing, new Random(outing.Seed));
+        (int Share, Action Act)[] shares =
+        [
+            (700, TapSomething),
+            (60, TapAnywhere),
+            (20, TapTwice),
+            (90, Drag),
+            (15, Wheel),
+            (15, Type),
+            (40, Wait),
+            (25, LeaveWindows),
+            (6, Travel),
+            (5, MeetFate),
+            (6, CutConnection),
+            (1, Restart),
+        ];
+        repertoire = [.. shares.SelectMany(each => Enumerable.Repeat(each.Act, each.Share))];
+    }
+
+    /// <summary>The seed also picks the lord: a new one, a modest one or, for every other seed, a rich one.</summary>
+    public static Outing Play(int seed, int actions)
+    {
+        var outing = new Outing(seed);
+        try
+        {
+            using var game = Journey.BehindRelay(player => Endow(player, seed));
+            game.Watch.Tolerate("The server has no answer to");
+            new Monkey(game, outing).Play(actions);
+        }
+        catch (Exception error)
+        {
+            outing.Failure = error is JourneyFailure ? error.Message : error.ToString();
+        }
+        return outing;
+    }
+
+    static void Endow(Player player, int seed)
+    {
+        if (seed % 4 == 0)
+            player.RestartGuide();
+        else if (seed % 4 == 2)
+            player.Build(BuildType.Castle, 4).Stock(60_000).Enlist(SoldierType.Infantry, 300);
+        else
+            MakeRich(player, level: seed % 4 == 1 ? 9 : 24);
+    }
+
+    static void MakeRich(Player player, int level)
+    {
+        player.OpenLand(1, 2, 3).BuildEverything(level).Stock(50_000_000).Own(ItemBaseType.Gold, 2_000_000);
+        foreach (var item in player.Realm.Tables.All<ItemPB>().Where(item => item.PosType is 1 or 3))
+            player.Own(item.ID, 3);
+        foreach (
+            var type in Enum.GetValues<SoldierType>()
+                .Where(type => type is >= SoldierType.Cavalry and <= SoldierType.Trap)
+        )
+            player.Enlist(type, 2000).Enlist(type, 500, tier: 2);
+        player.Wound(SoldierType.Infantry, 200).Wound(SoldierType.Cavalry, 50, tier: 2);
+    }
+
+    void Play(int actions)
+    {
+        try
+        {
+            LogIn();
+            while (outing.Actions < actions)
+            {
+                outing.Actions++;
+                Act();
+                if (outing.Actions % ActionsInARound == 0 || outing.Actions == actions)
+                    EndRound();
+            }
+        }
+        finally
+        {
+            outing.Remarks.AddRange(game.Watch.Remarks);
+        }
+    }
+
+    void Act()
+    {
+        // Chance would never get past the login, and hardly through the guide.
+        if (IsAtLogin && OneIn(8) || IsGuided && !OneIn(3))
+            StepTowardsMainScreen();
+        else
+            Pick(repertoire)();
+        game.Frames(OneIn(5) ? 0 : 3, Stride);
+        Look();
+    }
+
+    void Wait()
+    {
+        var seconds = Pick([1, 2, 5, 20, 60, 300, 1800, 30_000]);
+        outing.Note($"wait {seconds} s");
+        game.Frames(8, TimeSpan.FromSeconds(seconds / 8.0));
+        AwaitHeartbeat();
+    }
+
+    void Travel()
+    {
+        LeaveWindows();
+        if (Control.InWindows().Find(control => control.Node.Name == "WorldBtn") is { } button)
+            Tap(button);
+    }
+
+    /// <summary>What befalls a lord through no doing of their own.</summary>
+    void MeetFate()
+    {
+        var (attackers, isRaid) = (Pick([10, 500, 20_000]), OneIn(2));
+        outing.Note(isRaid ? $"be attacked by {attackers}" : "be given resources");
+        try
+        {
+            game.OnServer<object>(player => isRaid ? player.ComeUnderAttack(attackers) : player.Stock(attackers * 100));
+        }
+        catch (Refusal)
+        {
+            // The castle is shielded.
+        }
+    }
+
+    void CutConnection()
+    {
+        var relay = game.Relay;
+        if (OneIn(2))
+        {
+            outing.Note("lose the next reply, and the connection with it");
+            relay.Tamper = _ =>
+            {
+                relay.Tamper = null;
+                relay.Cut();
+                return [];
+            };
+            return;
+        }
+
+        var isOutage = OneIn(3);
+        outing.Note(isOutage ? "lose the server for a while" : "cut the connection");
+        relay.Cut();
+        SpinWait.SpinUntil(
+            () => NetController.Instance.Sockets.All(socket => socket.HasEnded),
+            TimeSpan.FromMinutes(1)
+        );
+        if (!isOutage)
+            return;
+        relay.ServerPort = 1;
+        game.Frames(random.Next(40, 130), Stride);
+        relay.ServerPort = game.Server.Port;
+    }
+
+    void Restart()
+    {
+        outing.Note("quit and come back");
+        game.Restart(TimeSpan.FromMinutes(Pick([0, 10, 2000]))).WaitForLogin();
+    }
+
+    bool OneIn(int chances) => random.Next(chances) == 0;
+
+    T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+}

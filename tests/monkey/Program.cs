@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using System.Threading;
+
+namespace Vornal.Journeys;
+
+/// <summary>Lets many monkeys play side by side, and sums up what they met.</summary>
+static class Program
+{
+    const int ActionsEach = 1000;
+
+    static int Main(string[] arguments)
+    {
+        var (actions, firstSeed) = (100_000, 1);
+        if (
+            arguments.Length > 2
+            || arguments.Length > 0 && !(int.TryParse(arguments[0], out actions) && actions > 0)
+            || arguments.Length > 1 && !(int.TryParse(arguments[1], out firstSeed) && firstSeed >= 0)
+        )
+        {
+            Console.Error.WriteLine("usage: scripts/monkey [actions] [seed]");
+            return 2;
+        }
+
+        var watch = Stopwatch.StartNew();
+        var outings = PlayAll(actions, firstSeed);
+        var failed = outings.Where(outing => outing.Failure != null).ToList();
+        foreach (var alike in failed.GroupBy(outing => Gist(outing.Failure!)))
+            PrintFailure([.. alike.OrderBy(outing => outing.Actions)]);
+        PrintTally("Logged errors and refusals", outings.SelectMany(outing => outing.Remarks).Select(Gist), "\n  ");
+        PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
+        Console.WriteLine(
+            $"{outings.Sum(outing => outing.Actions)} actions by {outings.Count} monkeys "
+                + $"in {watch.Elapsed.TotalSeconds:0} s, {failed.Count} failed"
+        );
+        return failed.Count == 0 ? 0 : 1;
+    }
+
+    static List<Outing> PlayAll(int actions, int firstSeed)
+    {
+        ConcurrentQueue<(int Seed, int Actions)> waiting = [];
+        for (var given = 0; given < actions; given += ActionsEach)
+            waiting.Enqueue((firstSeed + waiting.Count, Math.Min(ActionsEach, actions - given)));
+
+        ConcurrentQueue<Outing> outings = [];
+        var threads = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(PlayWaiting)).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        return [.. outings];
+
+        void PlayWaiting()
+        {
+            // Each in a context of its own, so that no monkey inherits the runtime of the one before.
+            while (waiting.TryDequeue(out var next))
+                ExecutionContext.Run(
+                    ExecutionContext.Capture()!,
+                    _ => outings.Enqueue(Monkey.Play(next.Seed, next.Actions)),
+                    null
+                );
+        }
+    }
+
+    /// <summary>What two reports of one fault have in common.</summary>
+    static string Gist(string report) => Regex.Replace(string.Join(' ', report.Split('\n').Take(2)), @"\d+", "#");
+
+    static void PrintFailure(List<Outing> alike)
+    {
+        Console.WriteLine($"FAILED with the seeds {string.Join(", ", alike.Select(outing => outing.Seed))}");
+        Console.WriteLine($"{alike[0].Report}\n");
+    }
+
+    static void PrintTally(string title, IEnumerable<string> names, string separator)
+    {
+        var tally = names.CountBy(name => name).OrderBy(each => each.Key, StringComparer.Ordinal).ToList();
+        var entries = string.Join(separator, tally.Select(each => $"{each.Key} ({each.Value})"));
+        Console.WriteLine($"{title}: {tally.Count}\n  {entries}\n");
+    }
+}
