@@ -16,6 +16,7 @@ public sealed class Watch
     {
         runtime.Faulted += exception => Problem(exception.ToString());
         runtime.Missing += (kind, name) => Problem($"Missing {kind}: {name}");
+        runtime.Get<Mismatches>().Found += Problem;
         runtime.Logged += (level, message) =>
         {
             if (level == LogLevel.Error)

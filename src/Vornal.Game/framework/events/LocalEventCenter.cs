@@ -72,7 +72,7 @@ public class LocalEventCenter
             return [];
         if (first is T)
             return [.. listeners.Cast<T>()];
-        Mismatch.Report(eventType, typeof(T), first);
+        Mismatches.Report(eventType, typeof(T), first);
         return [];
     }
 
@@ -102,7 +102,7 @@ public class LocalEventCenter
         if (held == listener.GetType())
             return true;
         Debuger.LogError("Event {0} holds listeners of type {1}; refused {2}", eventType, held, listener.GetType());
-        Mismatch.Report(eventType, held, listener);
+        Mismatches.Report(eventType, held, listener);
         return false;
     }
 }

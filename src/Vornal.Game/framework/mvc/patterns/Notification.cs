@@ -49,7 +49,7 @@ public class Notification(string name) : INotification
 
     bool Misses(Delegate handler)
     {
-        Mismatch.Report(Name, Data?.GetType(), handler);
+        Mismatches.Report(Name, Data?.GetType(), handler);
         return false;
     }
 }
