@@ -31,6 +31,14 @@ public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator,
             UIMgr.Layer.Scene
         );
         View?.AddListener(WorldMapPopUpMenuWindow.SpriteBtnSharing, Bookmark);
+        View?.AddListener(UIBase.PreClose, OnPreClose);
+    }
+
+    /// <summary>The window may be closed along with all others. The menu must then not count as open.</summary>
+    void OnPreClose()
+    {
+        View = null;
+        PopUpMenuMgr.Instance.HidePopUpMenu();
     }
 
     void Show(Vector2 tilePos)
@@ -48,7 +56,6 @@ public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator,
     {
         if (View != null)
             UIMgr.Instance.PopUI(View, UIMgr.Layer.Scene);
-        View = null;
     }
 
     // A slow answer may find the menu of another tile open.

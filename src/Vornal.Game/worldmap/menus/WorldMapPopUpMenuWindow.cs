@@ -115,7 +115,11 @@ public class WorldMapPopUpMenuWindow : UIBase
             PopUpMenuMgr.Instance.HidePopUpMenu();
     }
 
-    protected override void OnPreClose() => ReleaseButtons();
+    protected override void OnPreClose()
+    {
+        ReleaseButtons();
+        Broadcast(PreClose);
+    }
 
     static string NameOf(BitPlayer? player) => string.IsNullOrEmpty(player?.name) ? $"{player?.id}" : player.name;
 
