@@ -13,7 +13,7 @@ public sealed partial class Journey : IDisposable
     static readonly DateTimeOffset Start = new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero);
 
     readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("vornal-journey-");
-    readonly ICredentialStore credentials = new MemoryCredentialStore();
+    ICredentialStore credentials = new MemoryCredentialStore();
     bool hasFailed;
 
     /// <summary>A runtime with the content, but without the game and without a server.</summary>
@@ -30,6 +30,13 @@ public sealed partial class Journey : IDisposable
     public List<Uri> OpenedUrls { get; } = [];
 
     WidgetRoot Root => WidgetRoot.Current ?? throw Failure("No interface is shown.");
+
+    /// <summary>Plays as on a machine that has no protected storage for passwords.</summary>
+    public Journey WithoutKeyring()
+    {
+        Host.Current.Credentials = credentials = new NoCredentialStore();
+        return this;
+    }
 
     /// <summary>Shows a template among the windows, without the window manager.</summary>
     public SceneObject Show(Template template)

@@ -35,7 +35,8 @@ public static class FirstHour
 
     static void Arrive(Journey game)
     {
-        game.Launch().WaitForLogin().Tap("RegBtn").Register(Account, Password, Password).Tap("LoginBtn");
+        game.WithoutKeyring().Launch().WaitForLogin();
+        game.Tap("RegBtn").Register(Account, Password, Password).Tap("LoginBtn");
         game.WaitFor("BeginCG Panel").WaitFor("RoleCreate Panel", seconds: 120);
         game.Tap("rightBtn").Type("input", Name).Tap("confirmBtn").WaitForScene(SceneType.City);
         game.PlayerId = Lord.UserID;
@@ -123,7 +124,9 @@ public static class FirstHour
     static void ComeBack(Journey game)
     {
         var left = Standing();
-        game.Restart(TimeSpan.FromMinutes(5)).WaitForLogin().Tap("LoginBtn").WaitForScene(SceneType.City);
+        game.Restart(TimeSpan.FromMinutes(5)).WaitForLogin();
+        Assert.Equal((Account, ""), (game.Typed("User"), game.Typed("Password")));
+        game.Type("Password", Password).Press(Key.Enter).WaitForScene(SceneType.City);
         Assert.Equal(left, Standing());
         Assert.False(game.Has(GuideSteps.Window));
 

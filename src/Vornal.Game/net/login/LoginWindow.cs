@@ -48,6 +48,7 @@ public class LoginWindow : UIBase
         Trans[ServerBtn].onClick = () => Broadcast(ShowServerList);
         Trans[RegBtn].onClick = () => Broadcast(Reg);
         Trans[LoginBtn].onClick = OnLoginClick;
+        Trans[Password].inputOnSubmit = OnLoginClick;
         Trans[ServerBtn].activeSelf = LoginDataMgr.Instance.UsesPassword;
     }
 

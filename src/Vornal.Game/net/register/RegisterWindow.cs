@@ -30,6 +30,7 @@ public class RegisterWindow : UIBase
     {
         Trans[ReturnBtn].onClick = () => Broadcast(Return);
         Trans[RegBtn].onClick = OnRegisterClick;
+        Trans[Confirm].inputOnSubmit = OnRegisterClick;
     }
 
     protected override void OnPreClose() => Broadcast(PreClose);
