@@ -35,11 +35,11 @@ public class MainScreenJourneys
     }
 
     [Fact]
-    public void Buttons_without_a_window_leave_the_city_playable()
+    public void Buttons_without_a_window_say_so_and_leave_the_city_playable()
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 5));
         var gold = game.Text("GoldLabel");
-        string[] buttons = ["TaskBtn", "MailBtn", "UnionBtn", "Gold", "Chat", "OnLineGiftBtn", "InitiativeSkillButton"];
+        string[] buttons = ["MailBtn", "UnionBtn", "Chat", "InitiativeSkillButton"];
         (BuildType, string)[] functions =
         [
             (BuildType.Prison, "Campaign"),
@@ -52,14 +52,31 @@ public class MainScreenJourneys
         ];
 
         foreach (var button in buttons)
-            game.Tap("MainUI Panel/" + button);
+            SaysNotOpen(game.Tap("MainUI Panel/" + button));
         foreach (var (building, function) in functions)
-            game.TapBuilding(building).TapText(function, "BuildFunction Panel");
-        game.TapBuilding(BuildType.EventCenter).TapBuilding(BuildType.Merchant);
+            SaysNotOpen(game.TapBuilding(building).TapText(function, "BuildFunction Panel"));
+        SaysNotOpen(game.TapBuilding(BuildType.EventCenter));
+        game.TapBuilding(BuildType.Merchant).SeeTip("GoldNotSold");
 
         game.TapBuilding(BuildType.Castle).See("City Info");
         Assert.Equal(gold, game.Text("GoldLabel"));
         Assert.Empty(game.Watch.Remarks);
+
+        static void SaysNotOpen(Journey game) => game.SeeTip("WishingNotOpen").Wait(3);
+    }
+
+    [Fact]
+    public void The_online_gift_counts_on_over_a_restart_and_is_drawn_once()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 0));
+        game.Tap("OnLineGiftBtn").SeeTip("RefusalGiftNotReady");
+
+        game.Restart(TimeSpan.FromMinutes(5)).WaitForScene(SceneType.City).See("Claim", "OnLineGiftBtn");
+        game.Tap("OnLineGiftBtn").Picture("gift").See("You received").See("00:09:5", "OnLineGiftBtn");
+        Assert.False(game.Has("OnLineGiftBtn/NumLabel"));
+
+        GiftBagProxy.Instance.SendOnlineGiftDrawReq();
+        Assert.Equal(1000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
     }
 
     [Fact]

@@ -27,6 +27,6 @@ public class TechMainSlotCircle : SlotElement
         if (active)
             AppFacade.Instance.SendNotification(TechNotifyPublic.ShowTechTreeWindow, tree);
         else
-            UIMgr.Instance.Toast(UIUtil.XLAT("WishingNotOpen"));
+            NotOpenMediator.Announce();
     }
 }

@@ -20,6 +20,12 @@ public class GiftBagDataMgr : Singleton<GiftBagDataMgr>
 
     public int CountDrawGift() => drawGift.Count;
 
+    public void RemoveDrawGift(int gift)
+    {
+        if (drawGift.Remove(gift))
+            GlobalEventMgr.Broadcast(GiftBagNotifyPublic.UPDATE_DRAW_GIFT_ICON);
+    }
+
     public void AddDrawGift(int gift)
     {
         if (drawGift.Contains(gift))

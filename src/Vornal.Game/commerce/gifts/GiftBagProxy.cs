@@ -7,9 +7,19 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
     {
         base.OnRegister();
         AddMapping<OnLineGiftReq, OnLineGiftResp>(HandOnLineGiftResp);
+        AddMapping<OnLineGiftDrawReq, OnLineGiftDrawResp>(HandOnLineGiftDrawResp);
     }
 
     public void SendOnLineGiftReq() => SendRequest(new OnLineGiftReq());
+
+    public void SendOnlineGiftDrawReq() => SendRequest(new OnLineGiftDrawReq());
+
+    void HandOnLineGiftDrawResp(OnLineGiftDrawResp resp)
+    {
+        // First, while the state still names the gift that was drawn.
+        SendNotification(GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG);
+        GiftBagDataMgr.Instance.UpdateOnLineTimeInfo(TimeDataMgr.Instance.ServerTime, resp.gift_id);
+    }
 
     static void HandOnLineGiftResp(OnLineGiftResp resp) =>
         GiftBagDataMgr.Instance.UpdateOnLineTimeInfo(resp.open_time, resp.gift_id);

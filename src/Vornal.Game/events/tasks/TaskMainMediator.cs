@@ -4,11 +4,14 @@ using Vornal.PB.Proto;
 public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
 {
     public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.TASK_JUMP_TO_BUILDING, NotifyPublic.RECV_REWARD_SUCCESS];
+        [NotifyPublic.SHOW_TASK_MAIN_WND, NotifyPublic.TASK_JUMP_TO_BUILDING, NotifyPublic.RECV_REWARD_SUCCESS];
 
     public override void HandleNotification(INotification notification)
     {
-        if (notification.Name == NotifyPublic.TASK_JUMP_TO_BUILDING)
+        // There is one task at a time, so the task button does what the tip does.
+        if (notification.Name == NotifyPublic.SHOW_TASK_MAIN_WND)
+            MainMediator.Instance.OnTipBtnClick();
+        else if (notification.Name == NotifyPublic.TASK_JUMP_TO_BUILDING)
             notification.Receive<int>(type => SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type));
         else
             notification.Receive<RecvTaskRewardResp>(AnnounceReward);

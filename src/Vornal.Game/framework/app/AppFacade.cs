@@ -189,6 +189,7 @@ public class AppFacade : Facade
         RegisterMediator(new NewbieGuideMediator());
 
         // Gift packs
+        RegisterMediator(new GiftBagMainMediator());
 
         // Speed-up confirmation
         RegisterMediator(new AcceConfirmMediator());
@@ -239,6 +240,7 @@ public class AppFacade : Facade
 
         // System tips
         RegisterMediator(new SystemTipsMediator());
+        RegisterMediator(new NotOpenMediator());
 
         // Recharge
 

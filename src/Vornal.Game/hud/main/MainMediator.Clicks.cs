@@ -83,7 +83,7 @@ public partial class MainMediator
             SendNotification(PVEStageNotifyPublic.ShowPVEStageSelectWindow);
     }
 
-    void OnTipBtnClick()
+    public void OnTipBtnClick()
     {
         if (TaskDataCenter.Instance.GetTopData() is not { taskPB: { } row } top)
             Debuger.LogError("MainMediator HandleUpdateTaskData() TopData is null!");

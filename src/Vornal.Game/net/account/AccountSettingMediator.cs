@@ -7,10 +7,8 @@ public class AccountSettingMediator()
 {
     protected override void AddEvent(AccountSettingWindow window)
     {
-        window.AddListener(AccountSettingWindow.bind_wnd, SayNotOpen);
-        window.AddListener(AccountSettingWindow.switchAccount_wnd, SayNotOpen);
-        window.AddListener(AccountSettingWindow.nextStart_btn, SayNotOpen);
+        window.AddListener(AccountSettingWindow.bind_wnd, NotOpenMediator.Announce);
+        window.AddListener(AccountSettingWindow.switchAccount_wnd, NotOpenMediator.Announce);
+        window.AddListener(AccountSettingWindow.nextStart_btn, NotOpenMediator.Announce);
     }
-
-    static void SayNotOpen() => UIMgr.Instance.Toast(UIUtil.XLAT("WishingNotOpen"));
 }

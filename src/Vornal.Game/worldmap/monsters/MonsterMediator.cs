@@ -4,7 +4,7 @@ namespace Vornal.Map;
 public class MonsterMediator()
     : WindowMediator<MonsterMediator, MonsterWindow>(GameDefine.UIPathDefine.MapMonsterWindow)
 {
-    const string SharePos = "SharePos";
+    public const string SharePos = "SharePos";
 
     Vector2 posData;
 
