@@ -4,6 +4,7 @@ using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Vornal.LocalServer;
 
 namespace Vornal.Desktop;
@@ -35,9 +36,14 @@ static class Program
         if (!Directory.Exists(ContentPack.Installed.Folder))
             throw new StartupException($"Its content is missing from {ContentPack.Installed.Folder}.");
 
-        using var window = new GameWindow();
         using var log = LogFile.Open(options.DataFolder);
-        using var server = options.Game.Server == "" ? StartLocalServer(options, log) : null;
+
+        // Opening a window is mostly waiting for the driver, so the rest starts beside it.
+        var serverStart = Task.Run(() => options.Game.Server == "" ? StartLocalServer(options, log) : null);
+        Task.Run(() => ContentPack.Installed.Sprites);
+        Task.Run(() => ContentPack.Installed.Templates);
+        using var window = new GameWindow();
+        using var server = serverStart.GetAwaiter().GetResult();
         using var speaker = Speaker.Open();
         using var runtime = new Runtime(TimeProvider.System);
         runtime.Logged += log.Write;

@@ -1,5 +1,6 @@
 using System.IO;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Vornal.Desktop;
 
@@ -78,25 +79,28 @@ sealed unsafe class GpuTextures : IDisposable
     {
         var pictures = missing.AsParallel().AsOrdered().Select(ReadOrBlank).ToArray();
         foreach (var (texture, pixels) in missing.Zip(pictures))
-            entries[texture] = new Entry(Upload(texture, pixels)) { LastUsed = frame };
+        {
+            using (pixels)
+                entries[texture] = new Entry(Upload(texture, pixels.Span)) { LastUsed = frame };
+        }
         missing.Clear();
         DropOldest();
     }
 
-    static byte[] ReadOrBlank(Texture texture)
+    static SKData ReadOrBlank(Texture texture)
     {
         try
         {
-            return texture.ReadPixels();
+            return texture.ReadNativePixels();
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             Runtime.Current.Report(exception);
-            return new byte[texture.Width * texture.Height * 4];
+            return SKData.CreateCopy(new byte[texture.Width * texture.Height * 4]);
         }
     }
 
-    static uint Upload(Texture texture, byte[] pixels)
+    static uint Upload(Texture texture, ReadOnlySpan<byte> pixels)
     {
         var id = Create(texture.Width, texture.Height, pixels);
         if (texture is GlyphPage page)

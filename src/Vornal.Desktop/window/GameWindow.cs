@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="fitMonitor">False opens it at exactly one pixel to a screen unit.</param>
     public GameWindow(bool fitMonitor = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         // Only macOS measures windows in anything but real pixels.

@@ -8,16 +8,20 @@ namespace Vornal.Engine;
 /// </summary>
 public class Texture : IAsset
 {
-    readonly Func<byte[]> decode;
+    readonly Func<byte[]>? pixels;
+    readonly Func<Stream>? open;
 
     /// <param name="open">Opens the encoded picture (PNG, JPEG or WebP) of the given size.</param>
     public Texture(string name, int width, int height, Func<Stream> open)
-        : this(name, width, height, () => Decode(name, width, height, open)) { }
+        : this(name, width, height) => this.open = open;
 
-    /// <param name="decode">Gives the pixels as <see cref="ReadPixels"/> describes them.</param>
-    public Texture(string name, int width, int height, Func<byte[]> decode)
+    /// <param name="pixels">Gives the pixels as <see cref="ReadPixels"/> describes them.</param>
+    public Texture(string name, int width, int height, Func<byte[]> pixels)
+        : this(name, width, height) => this.pixels = pixels;
+
+    Texture(string name, int width, int height)
     {
-        (Name, Width, Height, this.decode) = (name, width, height, decode);
+        (Name, Width, Height) = (name, width, height);
         Whole = new Sprite(name, this, new Rect(0, 0, width, height), new Vector2(width, height));
     }
 
@@ -41,17 +45,28 @@ public class Texture : IAsset
     }
 
     /// <summary>The pixels as premultiplied RGBA bytes, top row first. The texture keeps no copy.</summary>
-    public byte[] ReadPixels() => decode();
-
-    public override string ToString() => Name;
-
-    static byte[] Decode(string name, int width, int height, Func<Stream> open)
+    public byte[] ReadPixels()
     {
+        if (pixels != null)
+            return pixels();
+        using var decoded = ReadNativePixels();
+        return decoded.ToArray();
+    }
+
+    /// <summary>The same outside the collected heap, so that disposing gives a page's megabytes back at once.</summary>
+    public SKData ReadNativePixels()
+    {
+        if (open == null)
+            return SKData.CreateCopy(ReadPixels());
         using var stream = open();
         using var codec = SKCodec.Create(stream);
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (codec is null || codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
-            throw new InvalidDataException($"The texture {name} is not a picture of {width} x {height} pixels.");
-        return pixels;
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var decoded = SKData.Create(format.BytesSize);
+        if (codec?.GetPixels(format, decoded.Data) == SKCodecResult.Success)
+            return decoded;
+        decoded.Dispose();
+        throw new InvalidDataException($"The texture {Name} is not a picture of {Width} x {Height} pixels.");
     }
+
+    public override string ToString() => Name;
 }
