@@ -8,7 +8,7 @@ public sealed class UserConfigTests
     public void The_account_comes_back_from_the_protected_store_and_a_damaged_record_reads_as_none()
     {
         using var runtime = new Runtime(new FakeTimeProvider());
-        var store = Host.Current.Credentials = new Vault();
+        var store = Host.Current.Credentials = new MemoryCredentialStore();
 
         UserConfig.Instance.SaveAccount("aldric", "a \"pass\",\nword");
         var account = UserConfig.Instance.LoadAccount();
@@ -29,20 +29,5 @@ public sealed class UserConfigTests
         var (now, nextRun) = (UserConfig.Instance.LoadAccount(), new UserConfig().LoadAccount());
         Assert.Equal(("aldric", "secret"), (now.userName, now.passWord));
         Assert.Equal(("aldric", ""), (nextRun.userName, nextRun.passWord));
-    }
-
-    sealed class Vault : ICredentialStore
-    {
-        readonly Dictionary<string, string> secrets = [];
-
-        public string? Read(string name) => secrets.GetValueOrDefault(name);
-
-        public bool Write(string name, string secret)
-        {
-            secrets[name] = secret;
-            return true;
-        }
-
-        public void Delete(string name) => secrets.Remove(name);
     }
 }

@@ -1,10 +1,24 @@
 /// <summary>Opens the building detail window, and routes its buttons to the builder's callbacks.</summary>
-public class BuildingDetailMediator : BaseMediator<BuildingDetailMediator, BuildingDetailWindow>
+public class BuildingDetailMediator()
+    : WindowMediator<BuildingDetailMediator, BuildingDetailWindow>(GameDefine.UIPathDefine.BuildDetailPanel)
 {
     public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_COMMON_BUILDING_DETAIL_WIN];
 
     public override void HandleNotification(INotification notification) =>
         notification.Receive<BuildingDetailBuilder?>(HandleShowCommonBuildingDetailWindow);
+
+    protected override void AddEvent(BuildingDetailWindow window)
+    {
+        window.AddListener(BuildingDetailWindow.BACK, OnBackClick);
+        window.AddListener(BuildingDetailWindow.MORE_INFO, OnMoreInfoClick);
+        window.AddListener(BuildingDetailWindow.REMOVE, OnRemoveClick);
+    }
+
+    protected override void OnPreClose()
+    {
+        View?.EventCenter.Cleanup();
+        base.OnPreClose();
+    }
 
     static void Call(BuildingDetailBuilder.CallbackFunc? callback, string name)
     {
@@ -20,18 +34,11 @@ public class BuildingDetailMediator : BaseMediator<BuildingDetailMediator, Build
         else if (View != null)
             View.Show();
         else
-            Open(builder);
+            Open(window => Fill(window, builder));
     }
 
-    void Open(BuildingDetailBuilder builder)
+    static void Fill(BuildingDetailWindow window, BuildingDetailBuilder builder)
     {
-        View = UIMgr.Instance.PushUI<BuildingDetailWindow>(GameDefine.UIPathDefine.BuildDetailPanel);
-        if (View is not { } window)
-            return;
-        window.AddListener(UIBase.PreClose, OnCloseWin);
-        window.AddListener(BuildingDetailWindow.BACK, OnBackClick);
-        window.AddListener(BuildingDetailWindow.MORE_INFO, OnMoreInfoClick);
-        window.AddListener(BuildingDetailWindow.REMOVE, OnRemoveClick);
         window.Builder = builder;
         GameCameraMgr.Instance.LookAtBuilding(builder.Position);
         window.InitWindow();
@@ -47,11 +54,5 @@ public class BuildingDetailMediator : BaseMediator<BuildingDetailMediator, Build
         if (showMore != null)
             View?.Hide();
         Call(showMore, "MoreInfoCallbackFunc");
-    }
-
-    void OnCloseWin()
-    {
-        View?.EventCenter.Cleanup();
-        View = null;
     }
 }

@@ -1,7 +1,9 @@
 using Vornal.PB.Table;
 
 /// <summary>Opens the list of city gains, and keeps its rows in step with the player's buffs.</summary>
-public class CityGainMainMediator : BaseMediator<CityGainMainMediator, CityGainMainWindow>, ILDobj<CityGainVO>
+public class CityGainMainMediator()
+    : WindowMediator<CityGainMainMediator, CityGainMainWindow>(GameDefine.UIPathDefine.CityGainPanel),
+        ILDobj<CityGainVO>
 {
     bool bInit;
 
@@ -15,7 +17,7 @@ public class CityGainMainMediator : BaseMediator<CityGainMainMediator, CityGainM
         if (notification.Name == NotifyPublic.GLOBAL_BUFF_CHANGE)
             notification.Receive<int>(OnBuffChange);
         else
-            Open();
+            Show();
     }
 
     void Init()
@@ -32,11 +34,11 @@ public class CityGainMainMediator : BaseMediator<CityGainMainMediator, CityGainM
         bInit = true;
     }
 
-    void Open()
+    void Show()
     {
         if (!bInit)
             Init();
-        UIMgr.Instance.PushUIAsync<CityGainMainWindow>(GameDefine.UIPathDefine.CityGainPanel, window => View = window);
+        Open();
     }
 
     void OnBuffChange(int id)

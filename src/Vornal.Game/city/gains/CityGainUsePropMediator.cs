@@ -1,5 +1,6 @@
 /// <summary>Opens the items of one kind of buff, and refreshes them when a buff of that kind changes.</summary>
-public class CityGainUsePropMediator : BaseMediator<CityGainUsePropMediator, CityGainUsePropWindow>
+public class CityGainUsePropMediator()
+    : WindowMediator<CityGainUsePropMediator, CityGainUsePropWindow>(GameDefine.UIPathDefine.CityGainUsePropPanel)
 {
     BuffType curType = BuffType.None;
 
@@ -11,20 +12,13 @@ public class CityGainUsePropMediator : BaseMediator<CityGainUsePropMediator, Cit
         if (notification.Name == NotifyPublic.GLOBAL_BUFF_CHANGE)
             notification.Receive<int>(OnBuffChange);
         else
-            notification.Receive<BuffType>(Open);
+            notification.Receive<BuffType>(Show);
     }
 
-    void Open(BuffType type)
+    void Show(BuffType type)
     {
         curType = type;
-        UIMgr.Instance.PushUIAsync<CityGainUsePropWindow>(
-            GameDefine.UIPathDefine.CityGainUsePropPanel,
-            window =>
-            {
-                View = window;
-                View?.RefreshView(curType);
-            }
-        );
+        Open(window => window.RefreshView(curType));
     }
 
     void OnBuffChange(int id)

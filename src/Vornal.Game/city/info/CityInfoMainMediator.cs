@@ -1,5 +1,6 @@
 /// <summary>Opens the city info window, and keeps its figures current.</summary>
-public class CityInfoMainMediator : BaseMediator<CityInfoMainMediator, CityInfoMainWindow>
+public class CityInfoMainMediator()
+    : WindowMediator<CityInfoMainMediator, CityInfoMainWindow>(GameDefine.UIPathDefine.CityInfoPanel)
 {
     public override IList<string> ListNotificationInterests() =>
         [NotifyPublic.UPDATE_ITEM_PUSH, NotifyPublic.QUERY_HERO_ATTR, CityNotifyPublic.WB_CHENG_SHI_XIN_XI];
@@ -35,17 +36,8 @@ public class CityInfoMainMediator : BaseMediator<CityInfoMainMediator, CityInfoM
     void HandleWBChengShiXinXi()
     {
         if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<CityInfoMainWindow>(GameDefine.UIPathDefine.CityInfoPanel);
-            View?.AddListener(UIBase.PreClose, OnPreClose);
-        }
+            Open();
         CityInfoProxy.Instance.SendCityBasicInfoReq();
         CityInfoProxy.Instance.QueryNeededAttr();
-    }
-
-    void OnPreClose()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View = null;
     }
 }

@@ -34,4 +34,12 @@ public class BaseMediator<SubMediator, SubWindow>(object? viewComponent = null) 
         get => (ViewComponent as SubWindow).OrNull();
         set => ViewComponent = value;
     }
+
+    /// <summary>The notifications that the mediator hears, each with its handler.</summary>
+    protected virtual NotificationHandlers Handlers => [];
+
+    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
+
+    public override void HandleNotification(INotification notification) =>
+        Handlers.GetValueOrDefault(notification.Name)?.Invoke(notification);
 }

@@ -3,9 +3,9 @@ public class CoroutineTask
 {
     readonly TaskMgr.TaskState task;
 
-    public CoroutineTask(IEnumerator<Wait> coroutine, bool autoStart = true)
+    public CoroutineTask(IEnumerator<Wait> routine, bool autoStart = true)
     {
-        task = TaskMgr.Instance.CreateTask(coroutine);
+        task = TaskMgr.Instance.CreateTask(routine);
         task.Finished += manual => Finished?.Invoke(manual);
         if (autoStart)
             Start();

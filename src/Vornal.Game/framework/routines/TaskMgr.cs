@@ -1,10 +1,10 @@
 /// <summary>The host of routines that can be paused, stopped and awaited.</summary>
 public class TaskMgr : SingletonMB<TaskMgr>
 {
-    public TaskState CreateTask(IEnumerator<Wait>? coroutine) => new(coroutine);
+    public TaskState CreateTask(IEnumerator<Wait>? routine) => new(routine);
 
     /// <summary>One pausable routine. Its first step runs a frame after <see cref="Start"/>.</summary>
-    public class TaskState(IEnumerator<Wait>? coroutine)
+    public class TaskState(IEnumerator<Wait>? routine)
     {
         bool stopped;
 
@@ -33,8 +33,8 @@ public class TaskMgr : SingletonMB<TaskMgr>
             {
                 if (Paused)
                     yield return Wait.NextFrame;
-                else if (coroutine != null && coroutine.MoveNext())
-                    yield return coroutine.Current;
+                else if (routine != null && routine.MoveNext())
+                    yield return routine.Current;
                 else
                     Running = false;
             }

@@ -14,7 +14,7 @@ public partial class MainMediator : BaseMediator<MainMediator, MainWindow>
     static SceneType Scene => SceneMgr.Instance.CurrSceneType;
     static RechargeGiftDataCenter PaidGifts => RechargeGiftDataCenter.Instance;
 
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [NotifyPublic.SHOW_MAIN_WIN] = _ => HandleShowMainWindow(),
@@ -43,11 +43,6 @@ public partial class MainMediator : BaseMediator<MainMediator, MainWindow>
             [NotifyPublic.REFRESH_UNION_NOTICE] = _ => HandleUnionNoticeNum(),
             [NotifyPublic.HARVEST_ALL_RES_EFFECT] = n => n.Receive<List<CityEntityVO>>(HandleResFieldHarvest),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) =>
-        Handlers.GetValueOrDefault(notification.Name)?.Invoke(notification);
 
     static int Owned(ItemBaseType item) => ServerDataMgr.Instance.GetItemInfoBaseNum(item);
 

@@ -1,7 +1,8 @@
 using Vornal.Map;
 
 /// <summary>Opens the queue overview, and takes the player to where a tapped queue is handled.</summary>
-public class OverviewMediator : BaseMediator<OverviewMediator, OverviewWindow>
+public class OverviewMediator()
+    : WindowMediator<OverviewMediator, OverviewWindow>(GameDefine.UIPathDefine.OverviewPanel)
 {
     public override IList<string> ListNotificationInterests() =>
         [
@@ -57,16 +58,8 @@ public class OverviewMediator : BaseMediator<OverviewMediator, OverviewWindow>
     {
         if (View != null)
             return;
-        View = UIMgr.Instance.PushUI<OverviewWindow>(GameDefine.UIPathDefine.OverviewPanel);
-        View?.AddListener(UIBase.PreClose, OnPreClose);
         OverviewDataMgr.Instance.InitTableData();
-        View?.InitWindow();
-    }
-
-    void OnPreClose()
-    {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View = null;
+        Open(window => window.InitWindow());
     }
 
     void HandleOnOverviewQueueItemClick(int type)

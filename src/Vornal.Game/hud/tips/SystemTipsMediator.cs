@@ -8,7 +8,7 @@ public partial class SystemTipsMediator : BaseMediator<SystemTipsMediator, Syste
 {
     static SystemTipsDataMgr Seen => SystemTipsDataMgr.Instance;
 
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [NotifyPublic.BUILD_STATE_INFO_UPDATE_TIPS] = n => n.Receive<BuildInfo>(HandleBuildStateInfoUpdateTips),
@@ -23,11 +23,6 @@ public partial class SystemTipsMediator : BaseMediator<SystemTipsMediator, Syste
             [NotifyPublic.PLAY_SOUND_ON_MARCH_QUEUE_CLICK] = n => n.Receive<int>(HandlePlaySoundOnMarchQueueClick),
             [NotifyPublic.ITEM_BUY_AND_USE_TIPS] = n => n.Receive<int>(HandleItemBuyAndUseTips),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) =>
-        Handlers.GetValueOrDefault(notification.Name)?.Invoke(notification);
 
     public override void OnRegister() => ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
 

@@ -1,7 +1,7 @@
 using Vornal.Net;
 
 /// <summary>Logs in: with what is typed into the login window, or with the device alone.</summary>
-public class LoginMediator : BaseMediator<LoginMediator, LoginWindow>
+public class LoginMediator() : WindowMediator<LoginMediator, LoginWindow>(GameDefine.UIPathDefine.LoginPanel)
 {
     public override IList<string> ListNotificationInterests() =>
         [NotifyPublic.SHOW_GUEST_LOGIN, NotifyPublic.SHOW_LOGIN_WIN];
@@ -14,26 +14,20 @@ public class LoginMediator : BaseMediator<LoginMediator, LoginWindow>
     static void Connect(AccountVO vo) =>
         NetController.Instance.ConnectLoginServer(() => ConnectProxy.Instance.SendConnectLoginServerReq(vo));
 
-    void LoginViewEvent()
+    void LoginViewEvent() => OpenAlone();
+
+    protected override void AddEvent(LoginWindow window)
     {
-        View = UIMgr.Instance.ChangeUI<LoginWindow>(GameDefine.UIPathDefine.LoginPanel);
-        if (View is not { } window)
-            return;
         window.AddListener<AccountVO>(LoginWindow.Login, Login);
         window.AddListener(LoginWindow.Reg, Register);
         window.AddListener(LoginWindow.ShowServerList, ShowServerList);
-        window.AddListener(UIBase.PreClose, OnPreClose);
         GlobalEventMgr.AddListener(ServerListItem.ChangeCurrentServer, ChangeServer);
     }
 
-    void OnPreClose()
+    protected override void OnPreClose()
     {
-        View?.RemoveListener<AccountVO>(LoginWindow.Login, Login);
-        View?.RemoveListener(LoginWindow.Reg, Register);
-        View?.RemoveListener(LoginWindow.ShowServerList, ShowServerList);
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
         GlobalEventMgr.RemoveListener(ServerListItem.ChangeCurrentServer, ChangeServer);
-        View = null;
+        base.OnPreClose();
     }
 
     void Login(AccountVO vo)

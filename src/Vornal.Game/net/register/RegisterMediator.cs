@@ -1,13 +1,20 @@
 using Vornal.Net;
 
 /// <summary>Checks a new account and asks the login server for it.</summary>
-public class RegisterMediator : BaseMediator<RegisterMediator, RegisterWindow>
+public class RegisterMediator()
+    : WindowMediator<RegisterMediator, RegisterWindow>(GameDefine.UIPathDefine.RegisterPanel)
 {
     const int MinLength = 6;
 
     public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_REG_WIN];
 
     public override void HandleNotification(INotification notification) => notification.Receive(RegViewEvent);
+
+    protected override void AddEvent(RegisterWindow window)
+    {
+        window.AddListener<AccountVO>(RegisterWindow.Reg, Register);
+        window.AddListener(RegisterWindow.Return, Return);
+    }
 
     static void Register(AccountVO vo)
     {
@@ -21,22 +28,7 @@ public class RegisterMediator : BaseMediator<RegisterMediator, RegisterWindow>
         NetController.Instance.ConnectLoginServer(() => ConnectProxy.Instance.SendRegisterReq(vo));
     }
 
-    void RegViewEvent()
-    {
-        View = UIMgr.Instance.ChangeUI<RegisterWindow>(GameDefine.UIPathDefine.RegisterPanel);
-        View?.AddListener<AccountVO>(RegisterWindow.Reg, Register);
-        View?.AddListener(RegisterWindow.Return, Return);
-        View?.AddListener(UIBase.PreClose, OnPreClose);
-        View?.InitView();
-    }
-
-    void OnPreClose()
-    {
-        View?.RemoveListener<AccountVO>(RegisterWindow.Reg, Register);
-        View?.RemoveListener(RegisterWindow.Return, Return);
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View = null;
-    }
+    void RegViewEvent() => OpenAlone()?.InitView();
 
     void Return() => SendNotification(NotifyPublic.SHOW_LOGIN_WIN);
 }

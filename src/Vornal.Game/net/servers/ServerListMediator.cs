@@ -1,5 +1,6 @@
 /// <summary>Shows the list of login servers until one is chosen.</summary>
-public class ServerListMediator : BaseMediator<ServerListMediator, ServerListWindow>
+public class ServerListMediator()
+    : WindowMediator<ServerListMediator, ServerListWindow>(GameDefine.UIPathDefine.ServerListPanel)
 {
     public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_SERVERLIST_WIN];
 
@@ -10,16 +11,13 @@ public class ServerListMediator : BaseMediator<ServerListMediator, ServerListWin
 
     void HandleShowServerListWindow()
     {
-        if (View != null)
-            return;
-        View = UIMgr.Instance.PushUI<ServerListWindow>(GameDefine.UIPathDefine.ServerListPanel);
-        View?.InitItem(ServerInfoMgr.Instance.GetServerKeyList());
+        if (View == null)
+            Open(window => window.InitItem(ServerInfoMgr.Instance.GetServerKeyList()));
     }
 
     void CloseWindow()
     {
-        if (View != null)
-            UIMgr.Instance.PopUI(View);
+        CloseIfOpen();
         View = null;
     }
 }

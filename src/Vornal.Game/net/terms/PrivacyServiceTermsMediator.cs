@@ -6,5 +6,5 @@ public class PrivacyServiceTermsMediator()
     )
 {
     public override void HandleNotification(INotification notification) =>
-        notification.Receive<int>(index => OpenWnd()?.UpdateView(index));
+        notification.Receive<int>(index => OpenWnd(window => window.UpdateView(index)));
 }

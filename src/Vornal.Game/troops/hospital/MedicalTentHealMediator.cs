@@ -10,7 +10,7 @@ public partial class MedicalTentHealMediator()
 
     static MedicalTentProxy Hospital => MedicalTentProxy.Instance;
 
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [CityNotifyPublic.WB_YI_LIAO] = n => n.Receive<CityEntityVO>(HandleMedicalTentWin),
@@ -19,10 +19,6 @@ public partial class MedicalTentHealMediator()
             [NotifyPublic.FIRE_HURT_SOLDIER_RESP] = n => n.Receive<MedicalTentFireVO>(HandleFireHurtSoldierResp),
             [NotifyPublic.TOAST_HEAL_FINISHED] = n => n.Receive<BuildInfo>(HandleToastHealFinished),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
 
     protected override void AddEvent(MedicalTentHealWindow window)
     {

@@ -1,5 +1,5 @@
 /// <summary>Drives the training window, collects finished soldiers, and sends them walking to the parade ground.</summary>
-public class TrainMediator : BaseMediator<TrainMediator, TrainWindow>
+public class TrainMediator() : WindowMediator<TrainMediator, TrainWindow>(GameDefine.UIPathDefine.BuildTrainPanel)
 {
     TrainBase? _baseData;
     SoldierVO? _soldierVO;
@@ -8,7 +8,7 @@ public class TrainMediator : BaseMediator<TrainMediator, TrainWindow>
     BuildType _buildType;
     Vector3 _position;
 
-    Dictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [CityNotifyPublic.WB_XUN_LIAN] = n => n.Receive<CityEntityVO>(HandleShowTrainWindow),
@@ -20,10 +20,6 @@ public class TrainMediator : BaseMediator<TrainMediator, TrainWindow>
             [NotifyPublic.PUSH_NOTIFICATION_SOLDIER] = _ => HandleSoldierPush(),
             [NotifyPublic.QUERY_HERO_ATTR] = _ => HandleQueryHeroAttr(),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
 
     /// <summary>The level that the guide asks for, or else the newest that the barracks trains.</summary>
     static int FirstLevel(TrainBase barracks) =>
@@ -37,24 +33,22 @@ public class TrainMediator : BaseMediator<TrainMediator, TrainWindow>
 
     void HandleShowTrainWindow(CityEntityVO? vo)
     {
-        if (TrainDataMgr.Instance.GetTrainInfo(vo) is not { } info)
+        if (TrainDataMgr.Instance.GetTrainInfo(vo) is not { } info || OpenAlone() is not { } window)
             return;
-        View = UIMgr.Instance.ChangeUI<TrainWindow>(GameDefine.UIPathDefine.BuildTrainPanel);
-        if (View is not { } window)
-            return;
-        window.AddListener(UIBase.PreClose, OnPreClose);
-        window.AddListener<int, float>(TrainWindow.ImmediatelyTrain, OnImmediatelyTrain);
-        window.AddListener<int>(TrainWindow.ConfirmTrain, OnConfirmTrain);
-        ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
         _baseData = info.BaseData;
         window.InitView(info, FirstLevel(info.BaseData));
     }
 
-    void OnPreClose()
+    protected override void AddEvent(TrainWindow window)
     {
-        View?.RemoveListener(UIBase.PreClose, OnPreClose);
-        View?.RemoveListener<int, float>(TrainWindow.ImmediatelyTrain, OnImmediatelyTrain);
-        View?.RemoveListener<int>(TrainWindow.ConfirmTrain, OnConfirmTrain);
+        window.AddListener<int, float>(TrainWindow.ImmediatelyTrain, OnImmediatelyTrain);
+        window.AddListener<int>(TrainWindow.ConfirmTrain, OnConfirmTrain);
+        ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
+    }
+
+    protected override void OnPreClose()
+    {
+        View?.EventCenter.Cleanup();
         ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
         (View, _baseData, _soldierVO) = (null, null, null);
     }

@@ -1,5 +1,6 @@
 /// <summary>Opens the wall window, and passes its repairs and its fire fighting to the server.</summary>
-public class WallDefendMediator : BaseMediator<WallDefendMediator, WallDefendWindow>
+public class WallDefendMediator()
+    : WindowMediator<WallDefendMediator, WallDefendWindow>(GameDefine.UIPathDefine.WallPanel)
 {
     static WallProxy Wall => WallProxy.Instance;
 
@@ -36,21 +37,18 @@ public class WallDefendMediator : BaseMediator<WallDefendMediator, WallDefendWin
             Debuger.LogError("BuildingEntityVO Null");
             return;
         }
-        if (View == null && UIMgr.Instance.ChangeUI<WallDefendWindow>(GameDefine.UIPathDefine.WallPanel) is { } window)
-            AddEvent(View = window);
-        if (View == null)
+        if ((View ?? OpenAlone()) is not { } window)
             return;
         (Wall.BuildID, Wall.BuildLv, Wall.BuildingType) = (vo.ServerID, vo.Level, vo.LvData.BuildType);
         Wall.SendQueryWallReq();
         Wall.UpdateCurWallState();
-        View.UpdateState();
+        window.UpdateState();
     }
 
     void HandleUpdateView() => View?.UpdateState();
 
-    void AddEvent(WallDefendWindow window)
+    protected override void AddEvent(WallDefendWindow window)
     {
-        window.AddListener(UIBase.PreClose, OnPreClose);
         window.AddListener(WallDefendWindow.BACK, OnBackClick);
         window.AddListener(WallDefendWindow.BURNING_FIX, OnFixClick);
         window.AddListener(WallDefendWindow.BURNING_OUTFIRE, Wall.SendOutFireReq);
@@ -59,8 +57,6 @@ public class WallDefendMediator : BaseMediator<WallDefendMediator, WallDefendWin
         window.AddListener(WallDefendWindow.FIX, OnFixClick);
         window.AddListener(WallDefendWindow.MORE_INFO, OnMoreInfoClick);
     }
-
-    void OnPreClose() => View = null;
 
     void OnBackClick() => SendNotification(NotifyPublic.SHOW_MAIN_WIN);
 

@@ -118,8 +118,8 @@ public class UITransEvent : Component, IPointerTarget
 
     void Dispatch(PointerAction action)
     {
-        var needsCollider = action is not (PointerAction.DragStart or PointerAction.Drag or PointerAction.DragEnd);
-        if (isDispatching || (needsCollider && !isColliderEnabled))
+        var needsHitArea = action is not (PointerAction.DragStart or PointerAction.Drag or PointerAction.DragEnd);
+        if (isDispatching || (needsHitArea && !isColliderEnabled))
             return;
         isDispatching = true;
         try

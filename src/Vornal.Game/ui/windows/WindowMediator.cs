@@ -1,5 +1,6 @@
 /// <summary>A mediator of one window, which it listens to from the opening and lets go of at the closing.</summary>
-public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath) : BaseMediator<SubMediator, SubWindow>
+public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath, UIMgr.Layer layer = UIMgr.Layer.UI)
+    : BaseMediator<SubMediator, SubWindow>
     where SubMediator : class
     where SubWindow : UIBase
 {
@@ -14,21 +15,34 @@ public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath) 
                 if (window != View)
                     Bind(window);
                 fill?.Invoke(window);
-            }
+            },
+            layer
         );
+
+    /// <summary>Opens the window and closes the others of its layer. An open window hears PreClose, and starts anew.</summary>
+    protected SubWindow? OpenAlone()
+    {
+        var kept = View;
+        if (UIMgr.Instance.ChangeUI<SubWindow>(windowPath, layer) is not { } window)
+            return null;
+        if (window == kept)
+            window.EventCenter.Cleanup();
+        Bind(window);
+        return window;
+    }
 
     protected void ActiveClose()
     {
         if (View == null)
             Debuger.LogError("view not exist??");
         else
-            UIMgr.Instance.PopUI(View);
+            UIMgr.Instance.PopUI(View, layer);
     }
 
     protected void CloseIfOpen()
     {
         if (View != null)
-            UIMgr.Instance.PopUI(View);
+            UIMgr.Instance.PopUI(View, layer);
     }
 
     /// <summary>Listens to the window's own events. The listeners end with the window.</summary>

@@ -1,19 +1,19 @@
 /// <summary>Swaps the main screen for the window that lies over the kingdom's chart.</summary>
-public class WorldMapMediator : BaseMediator<WorldMapMediator, WorldMapWindow>
+public class WorldMapMediator()
+    : WindowMediator<WorldMapMediator, WorldMapWindow>(GameDefine.UIPathDefine.WorldMapPanel)
 {
     public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_WORLD_MAP_WINDOW];
 
     public override void HandleNotification(INotification notification)
     {
         UIMgr.Instance.CloseAllExcept(GameDefine.UIPathDefine.MainPanel);
-        View = UIMgr.Instance.ChangeUI<WorldMapWindow>(GameDefine.UIPathDefine.WorldMapPanel);
-        View?.AddListener(UIBase.PreClose, OnPreClose);
+        OpenAlone();
     }
 
     /// <summary>Whoever else brings the main screen back, the chart must not stay behind it.</summary>
-    void OnPreClose()
+    protected override void OnPreClose()
     {
-        View = null;
+        base.OnPreClose();
         WorldMapMgr.Instance?.Dismiss();
     }
 }

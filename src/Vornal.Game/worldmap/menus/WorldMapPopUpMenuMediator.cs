@@ -5,7 +5,7 @@ namespace Vornal.Map;
 /// <summary>Opens, fills and closes the window of the tile menu.</summary>
 public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator, WorldMapPopUpMenuWindow>
 {
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [MapNotifyPublic.ShowWorldMapPopUpMenuWindow] = sent => sent.Receive<Vector2>(Show),
@@ -17,10 +17,6 @@ public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator,
             [MapNotifyPublic.ShowMarchRootPopUpMenuWindow] = _ => Open(),
             [MapNotifyPublic.UpdateMarchRootPopUpMenuPos] = sent => sent.Receive<Vector3>(head => View?.MoveOver(head)),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
 
     void Open()
     {

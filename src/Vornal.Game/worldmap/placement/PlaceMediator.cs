@@ -1,7 +1,8 @@
 namespace Vornal.Map;
 
 /// <summary>Opens the placement preview, and tells the feature that asked for it when a site is chosen.</summary>
-public class PlaceMediator : BaseMediator<PlaceMediator, PlaceWindow>
+public class PlaceMediator()
+    : WindowMediator<PlaceMediator, PlaceWindow>(GameDefine.UIPathDefine.MapPlacePanel, UIMgr.Layer.System)
 {
     MoveCityType moveCityType;
 
@@ -19,29 +20,23 @@ public class PlaceMediator : BaseMediator<PlaceMediator, PlaceWindow>
                 notification.Receive<int>(id => View?.LoadObject(id));
                 break;
             case MapNotifyPublic.HidePlaceWindow:
-                Hide();
+                CloseIfOpen();
                 break;
         }
+    }
+
+    protected override void AddEvent(PlaceWindow window)
+    {
+        window.AddListener(PlaceWindow.MessageMoveCity, OnButtonMoveCityClick);
+        window.AddListener(PlaceWindow.MessagePlace, OnButtonPlaceClick);
+        window.AddListener(PlaceWindow.ButtonCancel, CloseIfOpen);
     }
 
     void Show(MoveCityType type)
     {
         moveCityType = type;
-        if (View != null)
-            return;
-        View = UIMgr.Instance.PushUI<PlaceWindow>(GameDefine.UIPathDefine.MapPlacePanel, UIMgr.Layer.System);
-        if (View is not { } window)
-            return;
-        window.AddListener(PlaceWindow.MessageMoveCity, OnButtonMoveCityClick);
-        window.AddListener(PlaceWindow.MessagePlace, OnButtonPlaceClick);
-        window.AddListener(PlaceWindow.ButtonCancel, Hide);
-        window.AddListener(UIBase.PreClose, () => View = null);
-    }
-
-    void Hide()
-    {
-        if (View != null)
-            UIMgr.Instance.PopUI(View, UIMgr.Layer.System);
+        if (View == null)
+            Open();
     }
 
     void OnButtonMoveCityClick() =>
@@ -58,6 +53,6 @@ public class PlaceMediator : BaseMediator<PlaceMediator, PlaceWindow>
         if (View is not { IsPlacedSuccess: true })
             return;
         SendNotification(notification);
-        Hide();
+        CloseIfOpen();
     }
 }

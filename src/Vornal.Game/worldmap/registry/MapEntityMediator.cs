@@ -14,7 +14,7 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
     static bool IsOnMap =>
         SceneMgr.Instance.CurrSceneType == SceneType.Map && Runtime.Current.Find<MapScenceController>()?.MapObj != null;
 
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [MapNetNotifyPublic.MsgEventUpdateViewResp] = With<UpdateViewResp>(HandleUpdateViewResp),
@@ -37,8 +37,6 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
             [MapNetNotifyPublic.MsgPushUpdateViewLine] = With<PushUpdateViewLine>(push => CreateLines(push.lines)),
         };
 
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
     public override void HandleNotification(INotification notification)
     {
         if (!IsOnMap)
@@ -46,7 +44,7 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
 
         // What the server says now is newer than the last view, and must not be overtaken by its rest.
         Entities.ViewBacklog.Finish();
-        Handlers[notification.Name](notification);
+        base.HandleNotification(notification);
     }
 
     static Action<INotification> With<T>(Action<T> handler)

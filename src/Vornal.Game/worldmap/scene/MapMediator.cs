@@ -7,7 +7,7 @@ public class MapMediator : BaseMediator<MapMediator, Component>
     static MapEntityMgr Entities => MapEntityMgr.Instance;
     static bool IsFollowingMarch => MapMarchMgr.Instance.CurrentMarchRoot != null;
 
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [MapNotifyPublic.TransmitCoordinate] = sent => sent.Receive<CurrentCoordinateVO?>(HandleTransmitCoordinate),
@@ -25,10 +25,6 @@ public class MapMediator : BaseMediator<MapMediator, Component>
             [MapNotifyPublic.MessageMapRandMoveCity] = _ => HandleRandMoveCity(),
             [MapNotifyPublic.MessageQueryMarchSoliderDetail] = _ => HandleQueryMarchSoliderDetail(),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
 
     public void TransmitCoordinate(CurrentCoordinateVO? vo)
     {

@@ -1,5 +1,9 @@
 /// <summary>Points an arrow at the tile that a search has found, until the map is tapped.</summary>
-public class FoundHereArrowMediator : BaseMediator<FoundHereArrowMediator, FoundHereArrowWindow>
+public class FoundHereArrowMediator()
+    : WindowMediator<FoundHereArrowMediator, FoundHereArrowWindow>(
+        GameDefine.UIPathDefine.FoundHereArrowWindow,
+        UIMgr.Layer.Scene
+    )
 {
     public override IList<string> ListNotificationInterests() =>
         [NotifyPublic.SHOW_FOUND_HERE_ARROW, NotifyPublic.HIDE_FOUND_HERE_ARROW];
@@ -8,21 +12,14 @@ public class FoundHereArrowMediator : BaseMediator<FoundHereArrowMediator, Found
     {
         if (notification.Name == NotifyPublic.SHOW_FOUND_HERE_ARROW)
             notification.Receive<Vector2>(PointAt);
-        else if (View != null)
-            UIMgr.Instance.PopUI(View, UIMgr.Layer.Scene);
+        else
+            CloseIfOpen();
     }
 
-    void PointAt(Vector2 tile)
-    {
-        if (View == null)
+    void PointAt(Vector2 tile) =>
+        Open(arrow =>
         {
-            View = UIMgr.Instance.PushUI<FoundHereArrowWindow>(
-                GameDefine.UIPathDefine.FoundHereArrowWindow,
-                UIMgr.Layer.Scene
-            );
-            View?.AddListener(UIBase.PreClose, () => View = null);
-        }
-        View?.Transform.LocalScale = Vector2.One;
-        View?.ArrowTile = tile;
-    }
+            arrow.Transform.LocalScale = Vector2.One;
+            arrow.ArrowTile = tile;
+        });
 }

@@ -26,13 +26,6 @@ def cell(name, colour, rx=62, fill=.45):
     return a
 
 
-def target_ring():
-    a = Art('map-target-ring', (-66, -34, 132, 68), scale=3)
-    a.line(oval(0, 0, 57, 27), '#ff6038', 5, .8, 1.8)
-    a.line(oval(0, 0, 57, 27), '#ffe0c0', 1.3)
-    return a
-
-
 def shield():
     a, light = Art('map-shield', (-126, -172, 252, 238)), '#8ce4ff'
     dome = 'M-118,0C-122,-96 -70,-164 0,-164C70,-164 122,-96 118,0A118,58 0 0 1 -118,0Z'
@@ -134,9 +127,8 @@ def needle():
 
 def pieces():
     return [
-        cell('map-selection', '#ffffff'), cell('map-selection-red', '#ff5848'), target_ring(),
-        cell('map-cell', '#ffffff', 112, .8), cell('map-cell-green', '#70f060', 112, .8),
-        cell('map-cell-red', '#ff4838', 112, .8), shield(), flame(), smoke(), found_arrow(), compass(), needle(),
+        cell('map-selection', '#ffffff'), cell('map-selection-red', '#ff5848'),
+        cell('map-cell', '#ffffff', 112, .8), shield(), flame(), smoke(), found_arrow(), compass(), needle(),
         *(pin(f'map-marker-{side}', ramp, gathering)
           for side, ramp in (('self', 'blue'), ('ally', 'green'), ('enemy', 'crimson'))),
         *(flag(f'map-flag-{i}', 24, *design) for i, design in enumerate(FLAGS, 1)),

@@ -3,8 +3,8 @@ using Vornal.Entity;
 namespace Vornal.Map;
 
 /// <summary>The one figure of a march that does not fight.</summary>
-public abstract class LoneFigure(MarchRootEntity head, string prefabPath, float scale)
-    : MarchFigure(head, prefabPath, scale)
+public abstract class LoneFigure(MarchRootEntity head, string templatePath, float scale)
+    : MarchFigure(head, templatePath, scale)
 {
     NpcAnimationController<MarchRootVO>? animControl;
 

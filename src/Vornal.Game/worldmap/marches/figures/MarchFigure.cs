@@ -4,7 +4,7 @@ using Vornal.Entity;
 namespace Vornal.Map;
 
 /// <summary>A pooled figure that hangs under a march's head. It is named after the line, which is how a tap finds it.</summary>
-public abstract class MarchFigure(MarchRootEntity head, string prefabPath, float scale) : NpcEntity<MarchRootVO>
+public abstract class MarchFigure(MarchRootEntity head, string templatePath, float scale) : NpcEntity<MarchRootVO>
 {
     /// <summary>Of two figures, the one lower on the screen is drawn in front.</summary>
     const float DepthPerUnitOfHeight = 0.01f;
@@ -28,7 +28,7 @@ public abstract class MarchFigure(MarchRootEntity head, string prefabPath, float
 
     protected static Vector3 Standing(Vector2 place) => place.WithZ(place.Y * DepthPerUnitOfHeight);
 
-    protected override string GetResPath() => prefabPath;
+    protected override string GetResPath() => templatePath;
 
     protected override void InitEntity()
     {

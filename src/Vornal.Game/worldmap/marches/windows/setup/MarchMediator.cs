@@ -13,7 +13,7 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
 
     MarchWindowType WindowType => View?.MarchWindowType ?? MarchWindowType.None;
 
-    OrderedDictionary<string, Action<INotification>> Handlers =>
+    protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [MapNotifyPublic.ShowMarchWindow] = sent => sent.Receive<MarchWindowType>(HandleShowMarchWindow),
@@ -22,10 +22,6 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
             [MapNotifyPublic.ShowMarchWindowOccupyEmptyArea] = _ => HandleShowMarchWindow(MarchWindowType.None),
             [MapNotifyPublic.ShowMarchWindowCollectResField] = _ => HandleShowMarchWindowCollectResField(),
         };
-
-    public override IList<string> ListNotificationInterests() => [.. Handlers.Keys];
-
-    public override void HandleNotification(INotification notification) => Handlers[notification.Name](notification);
 
     static MarchWindowType TypeFor(TileData tile) =>
         ((MapEntityType)tile.Type, tile.BelongOccuyStateType.MapOccupyState) switch

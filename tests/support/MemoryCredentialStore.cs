@@ -1,4 +1,4 @@
-namespace Vornal.Journeys;
+namespace Vornal.TestSupport;
 
 /// <summary>Keeps secrets over a journey's restarts, away from the machine's own store.</summary>
 sealed class MemoryCredentialStore : ICredentialStore
