@@ -48,11 +48,11 @@ sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>A texture with linear filtering that does not wrap.</summary>
-    public static uint Create(int width, int height, ReadOnlySpan<byte> pixels)
+    public static uint Create(int width, int height, ReadOnlySpan<byte> pixels, int levels = 1)
     {
         fixed (byte* data = pixels)
         {
-            var id = Rlgl.LoadTexture(data, width, height, Format, 1);
+            var id = Rlgl.LoadTexture(data, width, height, Format, levels);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -77,7 +77,7 @@ sealed unsafe class GpuTextures : IDisposable
 
     void UploadMissing()
     {
-        var pictures = missing.AsParallel().AsOrdered().Select(ReadOrBlank).ToArray();
+        var pictures = missing.AsParallel().AsOrdered().Select(ReadLevels).ToArray();
         foreach (var (texture, pixels) in missing.Zip(pictures))
         {
             using (pixels)
@@ -85,6 +85,15 @@ sealed unsafe class GpuTextures : IDisposable
         }
         missing.Clear();
         DropOldest();
+    }
+
+    /// <summary>Glyphs are drawn at their own size and need no smaller levels.</summary>
+    static SKData ReadLevels(Texture texture)
+    {
+        if (texture is GlyphPage)
+            return texture.ReadNativePixels();
+        using var pixels = ReadOrBlank(texture);
+        return MipChain.Of(pixels.Span, texture.Width, texture.Height);
     }
 
     static SKData ReadOrBlank(Texture texture)
@@ -102,14 +111,12 @@ sealed unsafe class GpuTextures : IDisposable
 
     static uint Upload(Texture texture, ReadOnlySpan<byte> pixels)
     {
-        var id = Create(texture.Width, texture.Height, pixels);
         if (texture is GlyphPage page)
         {
             page.TakeChangedRows();
-            return id;
+            return Create(texture.Width, texture.Height, pixels);
         }
-        var levels = 1;
-        Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        var id = Create(texture.Width, texture.Height, pixels, MipChain.Levels(texture.Width, texture.Height));
         // One level at a time is sharper than a blend of two, and half the work for a software renderer.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return id;
