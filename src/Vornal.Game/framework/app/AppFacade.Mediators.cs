@@ -1,0 +1,179 @@
+using Vornal.Map;
+using Vornal.Map.UI;
+using Vornal.Map.UI.MarchSpeedUp;
+
+// The mediators that live as long as the game.
+public partial class AppFacade
+{
+    protected override void InitializeView()
+    {
+        base.InitializeView();
+
+        // Session
+        RegisterMediator(new NetWorkMediator());
+        RegisterMediator(new LoginMediator());
+        RegisterMediator(new RegisterMediator());
+        RegisterMediator(new ServerListMediator());
+
+        // Settings
+        RegisterMediator(new SystemSettingMediator());
+        RegisterMediator(new AccountSettingMediator());
+        RegisterMediator(new BindAccountMediator());
+        RegisterMediator(new SwitchAccountMediator());
+        RegisterMediator(new LanguageSetMediator());
+        RegisterMediator(new MsgInformSetMediator());
+        RegisterMediator(new OptionsSetMediator());
+        RegisterMediator(new PrivacyServiceTermsMediator());
+
+        // Opening cutscene
+        RegisterMediator(new BeginCGMediator());
+
+        // Guide
+        RegisterMediator(new NewbieGuideMediator());
+
+        // Gift packs
+        RegisterMediator(new GiftBagMainMediator());
+
+        // Speed-up confirmation
+        RegisterMediator(new AcceConfirmMediator());
+
+        // Building figures
+        RegisterMediator(new MoreInfoMediator());
+
+        // Speed-ups
+        RegisterMediator(new PropAccelerateMediator());
+        RegisterMediator(new GoldCoinAcceMediator());
+
+        // Help
+        RegisterMediator(new HelpMediator());
+
+        // City life
+        RegisterMediator(new NavMediator());
+        RegisterMediator(new ResNavMediator());
+        RegisterMediator(new FormationMediator());
+        RegisterMediator(new DepotWorkerMediator());
+
+        // Main screen
+        RegisterMediator(new MainMediator());
+
+        // Role creation
+        RegisterMediator(new RoleCreateMediator());
+
+        // Resource buildings
+        RegisterMediator(new ResFieldMediator());
+
+        // Hospital
+        RegisterMediator(new MedicalTentHealMediator());
+        RegisterMediator(new MedicalTentFireHurtMediator());
+
+        // Lord and talents
+        RegisterMediator(new LordDetailMediator());
+
+        // System tips
+        RegisterMediator(new SystemTipsMediator());
+        RegisterMediator(new NotOpenMediator());
+
+        // Troops and wall
+        RegisterMediator(new TroopDetailMediator());
+        RegisterMediator(new WallDefendMediator());
+        RegisterMediator(new WallFixConfirmMediator());
+
+        // Tasks
+        RegisterMediator(new TaskMainMediator());
+
+        // Bag and shop
+        RegisterMediator(new BagShopMainMediator());
+        RegisterMediator(new BagTipsMediator());
+        RegisterMediator(new BagUseItemMediator());
+        RegisterMediator(new BagComposeItemMediator());
+        RegisterMediator(new BagRewardItemMediator());
+        RegisterMediator(new ShopBuyItemMediator());
+        RegisterMediator(new ResSupplyMediator());
+
+        // City gains and information
+        RegisterMediator(new CityGainMainMediator());
+        RegisterMediator(new CityGainUsePropMediator());
+        RegisterMediator(new CityInfoMainMediator());
+
+        // Watchtower
+        RegisterMediator(new TowerMediator());
+        RegisterMediator(new TowerSpyMediator());
+        RegisterMediator(new TowerArmyDetailMediator());
+        RegisterMediator(new TowerResTradeMediator());
+
+        // Chat
+        RegisterMediator(new ChatMediator());
+        RegisterMediator(new ChatBriefMediator());
+
+        // World map
+        RegisterMediator(new MapMediator());
+
+        // Map windows
+        RegisterMediator(new MonsterMediator());
+        RegisterMediator(new CoordinateMediator());
+        RegisterMediator(new LocationMediator());
+        RegisterMediator(new WorldMapPopUpMenuMediator());
+
+        // March setup
+        RegisterMediator(new MarchMediator());
+
+        // Resource fields
+        RegisterMediator(new ResourceFieldGatherDescriptionMediator());
+        RegisterMediator(new ResourceFieldOccupyDescriptionMediator());
+
+        // March troops
+        RegisterMediator(new MarchTroopsDetailMediator());
+
+        // Compass
+        RegisterMediator(new CompassMediator());
+
+        // March queues
+        RegisterMediator(new MarchQueueMediator());
+        RegisterMediator(new MarchSpeedUpMediator());
+
+        // Map entities
+        RegisterMediator(new MapEntityMediator());
+
+        // Placement
+        RegisterMediator(new PlaceMediator());
+
+        // March recall
+        RegisterMediator(new MarchRecallBuyMediator());
+
+        // Bookmarks
+        RegisterMediator(new MapMarkPopupMediator());
+        RegisterMediator(new MapMarkMainMediator());
+
+        // City scene
+        InitCityMediator();
+
+        // VIP
+        RegisterMediator(new VipMediator());
+        RegisterMediator(new VIPShopMediator());
+
+        // Research
+        RegisterMediator(new TechMainMediator());
+        RegisterMediator(new TechTreeMediator());
+        RegisterMediator(new TechResearchDetailMediator());
+        RegisterMediator(new TechToResearchMediator());
+
+        // Lion
+        RegisterMediator(new UseItemSubEnsureMediator());
+
+        // Kingdom map and search
+        RegisterMediator(new WorldMapMediator());
+        RegisterMediator(new SearchingWorldMediator());
+        RegisterMediator(new SearchWorldOptionsMediator());
+        RegisterMediator(new FoundHereArrowMediator());
+
+        // Private soldiers
+        RegisterMediator(new PvtSoldierMediator());
+        RegisterMediator(new PvtSelMediator());
+
+        // Queue overview
+        RegisterMediator(new OverviewMediator());
+
+        // Quick buy
+        RegisterMediator(new QuickBuyUseMediator());
+    }
+}
