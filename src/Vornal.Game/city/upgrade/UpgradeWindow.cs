@@ -10,7 +10,7 @@ public class UpgradeWindow : UIFullScreen
     public const string ConfirmConstruct = "ConfirmConstruct";
     public const string ConfirmUpgrade = "ConfirmUpgrade";
 
-    const string LineTemplate = "buildings/DescriptionLine";
+    const string LineTemplate = "city/DescriptionLine";
     const string DescriptionGrid = "Description/Grid";
     const string DemandGrid = "ScrollView/Grid";
     const string AtOnceButton = "AtOnceButton";

@@ -205,4 +205,4 @@ def pieces():
 
 def templates():
     rigs = ''.join(rig(recipe(), clips) for recipe, clips in BEASTS)
-    return {'scenes/map/Figures.xml': f'<Templates>\n{rigs}</Templates>\n'}
+    return {'scenes/worldmap/Figures.xml': f'<Templates>\n{rigs}</Templates>\n'}
