@@ -16,10 +16,7 @@ public class PingOverlay : Component
 
     protected override void OnFirstFrame()
     {
-        label = Assets
-            .Current.Load<Template>("net/PingOverlay")
-            ?.Create(UIMgr.Instance.uiRoot.Node)
-            .GetInTree<Label>();
+        label = Assets.Current.Load<Template>("net/PingOverlay")?.Create(UIMgr.Instance.uiRoot.Node).GetInTree<Label>();
         StartRoutine(Measure(ip == "" ? ServerInfoMgr.HostPath : ip));
     }
 
