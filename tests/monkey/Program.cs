@@ -29,6 +29,7 @@ static class Program
         foreach (var alike in failed.GroupBy(outing => Gist(outing.Failure!)))
             PrintFailure([.. alike.OrderBy(outing => outing.Actions)]);
         PrintTally("Logged errors and refusals", outings.SelectMany(outing => outing.Remarks).Select(Gist), "\n  ");
+        PrintTally("Requests sent, and by how many", outings.SelectMany(outing => outing.Requests), ", ");
         PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
         Console.WriteLine(
             $"{outings.Sum(outing => outing.Actions)} actions by {outings.Count} monkeys "

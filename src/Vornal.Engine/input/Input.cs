@@ -60,6 +60,9 @@ public sealed class Input
         pressedKeys.Clear();
         for (var waiting = queue.Count; waiting > 0; waiting--)
         {
+            // One press a frame, so that a window which it opens has had its first frame before the next reaches it.
+            if (PointerPressed && !IsPointerDown && queue.Peek().Kind == InputKind.PointerDown)
+                return;
             var input = queue.Dequeue();
             if (IsNews(input))
                 Deliver(input);

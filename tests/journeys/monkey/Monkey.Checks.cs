@@ -10,7 +10,7 @@ public sealed partial class Monkey
     const int LongestWaitingActions = 3;
     const int StridesToReconnect = 100;
 
-    static readonly Regex WayOut = new("close|back|return|cancel|skip|mask|confirm", RegexOptions.IgnoreCase);
+    static readonly Regex ExitName = new("close|^back(b|$)|return|cancel|skip|mask", RegexOptions.IgnoreCase);
 
     int waitingActions;
 
@@ -23,8 +23,10 @@ public sealed partial class Monkey
     bool IsAtMainScreen =>
         SceneMgr.Instance is { IsSwitching: false, CurrSceneType: SceneType.City or SceneType.Map }
         && !IsGuided
-        && !game.Windows.Any(window => window.Get<UIBase>()?.mUIType is UIType.Full or UIType.Popup)
+        && !game.Windows.Any(window => window.Get<UIBase>() is (MsgBoxBase and not Toast) or { mUIType: UIType.Full or UIType.Popup })
         && Control.InWindows().Exists(control => control.Node.Name == "WorldBtn");
+
+    static bool IsExit(Control control) => ExitName.IsMatch(control.Node.Name);
 
     bool IsOpen(string window) => game.Windows.Any(each => each.Name == window);
 
@@ -36,7 +38,7 @@ public sealed partial class Monkey
             game.Inspect();
 
         // The next heartbeat's answer would hide the indicator, so it must not even last until then.
-        var isWaiting = game.Windows.Any(window => window.Get<NetWorkWindow>() != null && game.Has("Waiting", window));
+        var isWaiting = IsOpen("SearchingWorld Panel") || game.Windows.Any(window => window.Get<NetWorkWindow>() != null && game.Has("Waiting", window));
         waitingActions = isWaiting && IsConnected ? waitingActions + 1 : 0;
         if (waitingActions > LongestWaitingActions)
             throw game.Failure("The waiting indicator stays, though the server has answered everything.");
@@ -45,16 +47,32 @@ public sealed partial class Monkey
     void LogIn()
     {
         outing.Note("log in");
-        game.LogIn();
+        foreach (var (field, text) in new[] { ("User", Journey.Account), ("Password", Journey.Password) })
+        {
+            TapNamed(field);
+            Press(Key.A, KeyModifiers.Control);
+            Input.Current.Type(text);
+            game.Frames();
+        }
+        TapNamed("LoginBtn");
+        game.Frames(5, Stride);
+    }
+
+    void TapNamed(string name)
+    {
+        if (Control.InWindows().Find(control => control.Node.Name == name) is { } control)
+            game.Flick(control.Point);
     }
 
     void LeaveWindows()
     {
+        // A window may be on its way.
+        game.Frames(2, Stride);
         for (var step = 0; !IsAtMainScreen; step++)
         {
             if (step == MostStepsToLeave)
                 throw game.Failure(
-                    $"'{game.Windows.LastOrDefault(window => window.GetInTree<HitArea>() != null)?.Name}' cannot be left."
+                    $"'{game.Windows.LastOrDefault(window => window.GetInTree<HitArea>() != null)?.Name}' cannot be left. DBG {(game.Has("WorldBtn") ? WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")) + Describe(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")).Center) : "")} {SceneMgr.Instance.IsSwitching} {SceneMgr.Instance.CurrSceneType} {string.Join(',',NetController.Instance.Sockets.Select(s=>s.ConnType+":"+s.HasEnded))} {Describe(new Vector2(72,68))} {string.Join(',',game.Windows.Select(w=>w.Get<UIBase>()?.mUIType))}"
                 );
             StepTowardsMainScreen();
             game.Frames(4, Stride);
@@ -64,28 +82,15 @@ public sealed partial class Monkey
 
     void StepTowardsMainScreen()
     {
-        if (IsAtLogin && game.CanTap("Login Panel/User") && game.CanTap("LoginBtn"))
+        if (IsAtLogin && game.CanTap("LoginBtn"))
         {
             LogIn();
             return;
         }
         var controls = Control.InWindows();
-        var ways = controls.FindAll(control =>
-            WayOut.IsMatch(control.Node.Name) || control.Node.Path.Contains(GuideSteps.Window)
-        );
-        if (
-            IsGuided
-            && game.FindAll(GuideSteps.Window + "/Finger")
-                .Concat(game.FindAll(GuideSteps.Window + "/Area"))
-                .Concat(game.FindAll(GuideSteps.Window + "/Frame"))
-                .ToList()
-                is { Count: > 0 } prompts
-            && !OneIn(4)
-        )
-        {
-            var prompt = Pick(prompts);
+        var ways = controls.FindAll(control => IsExit(control) || control.Node.Name == "BtnConfirm");
+        if (IsGuided && GuideSteps.Prompts.SelectMany(path => game.FindAll(path)).FirstOrDefault() is { } prompt && !OneIn(4))
             Tap(new Control(prompt, WidgetRoot.Current!.ScreenRectOf(prompt).Center));
-        }
         else if (ways.Count > 0 && !OneIn(8))
             Tap(Pick(ways));
         else if (controls.Count > 0 && !OneIn(4))

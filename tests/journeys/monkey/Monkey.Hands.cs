@@ -1,3 +1,5 @@
+using Vornal.Map;
+
 namespace Vornal.Journeys;
 
 // Taps, drags and keys.
@@ -23,8 +25,18 @@ public sealed partial class Monkey
         "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
     ];
 
+    /// <summary>What is put on the map to be visited. 0 stands for the neighbour's castle.</summary>
+    static readonly int[] Sights =
+    [
+        0,
+        WorldRows.Monster(1),
+        WorldRows.Campsite(1),
+        WorldRows.Field(ItemBaseType.Food, 1),
+        WorldRows.Field(ItemBaseType.Iron, 3),
+    ];
+
     readonly Dictionary<string, int> tapsByKind = [];
-    HashSet<SceneObject> seenControls = [];
+    readonly HashSet<SceneObject> seenControls = [];
 
     /// <summary>Goes deep by liking what has just appeared, and wide by liking what it has tapped least.</summary>
     void TapSomething()
@@ -32,7 +44,16 @@ public sealed partial class Monkey
         var controls = Control.InWindows();
         var objects = Control.InScene();
         var fresh = controls.FindAll(control => !seenControls.Contains(control.Node));
-        seenControls = [.. controls.Select(control => control.Node)];
+
+        // What a window has only covered is not new when it comes back.
+        seenControls.RemoveWhere(node => !node.IsAlive() || !node.ActiveInTree && !IsOnMainScreen(node));
+        seenControls.UnionWith(controls.Select(control => control.Node));
+
+        if (!OneIn(3) && controls.Exists(control => !IsExit(control)))
+        {
+            controls.RemoveAll(IsExit);
+            fresh.RemoveAll(IsExit);
+        }
 
         if (fresh.Count > 0 && !OneIn(6))
             Tap(LeastTapped(fresh));
@@ -42,6 +63,41 @@ public sealed partial class Monkey
             Tap(LeastTapped(controls));
         else
             TapAnywhere();
+    }
+
+    static bool IsOnMainScreen(SceneObject node) => node.GetInParents<MainWindow>() != null;
+
+    /// <summary>Moves the view to a building, or to something on the map, and taps it.</summary>
+    void Visit()
+    {
+        LeaveWindows();
+        if (SceneMgr.Instance.CurrSceneType == SceneType.Map)
+        {
+            VisitTile();
+            return;
+        }
+        var buildings = CityMgr.GetAllEntity();
+        if (buildings.FindAll(each => each.EntityVO.Countdown != null) is { Count: > 0 } busy && OneIn(3))
+            buildings = busy;
+        if (Pick([.. Pick([.. buildings.GroupBy(each => each.EntityVO.Type)])]).Model is not { } building)
+            return;
+        outing.Note($"look for {building.Path}");
+        game.PanTo(building);
+        if (Control.InScene().Find(control => control.Node == building) is { } reached)
+            TapInScene([reached]);
+    }
+
+    void VisitTile()
+    {
+        var around = (X: random.Next(-6, 7), Y: random.Next(-6, 7));
+        var row = Pick(Sights);
+        var tile = game.OnServer(player => row == 0 ? player.Neighbour().Castle().Tile : player.PlaceNearby(row, around.X, around.Y).Tile);
+        outing.Note($"follow a link to {tile}");
+        AppFacade.Instance.SendNotification(
+            MapNotifyPublic.TransmitCoordinate,
+            new CurrentCoordinateVO { X = tile.X, Y = tile.Y, IsSimulateClickTile = true }
+        );
+        game.Frames(5, Stride);
     }
 
     void TapInScene(List<Control> objects)
@@ -56,6 +112,8 @@ public sealed partial class Monkey
 
     Control LeastTapped(List<Control> controls)
     {
+        if (controls.FindAll(control => control.Node.Get<Button>() != null) is { Count: > 0 } buttons && OneIn(2))
+            controls = buttons;
         var kinds = controls.GroupBy(control => control.Kind).ToList();
         return Pick([.. new[] { Pick(kinds), Pick(kinds) }.MinBy(kind => tapsByKind.GetValueOrDefault(kind.Key))!]);
     }
@@ -83,7 +141,7 @@ public sealed partial class Monkey
         if (Control.InWindows() is not { Count: > 0 } controls)
             return;
         var first = Pick(controls);
-        outing.Note($"tap {first.Node.Path}, and in the same frame");
+        outing.Note($"tap {first.Node.Path}, and at once");
         Input.Current.PointerDown(first.Point);
         Input.Current.PointerUp(first.Point);
         var second = OneIn(2) ? first : Pick(controls);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Threading;
 using Vornal.Net;
 using Vornal.PB.Table;
@@ -14,6 +15,8 @@ public sealed partial class Monkey
 
     /// <summary>Long frames make an action cheap; they stay below the length at which a frame counts as a stall.</summary>
     static readonly TimeSpan Stride = TimeSpan.FromSeconds(0.2);
+
+    static readonly Regex RequestLine = new(@" (\w+)Req ID=");
 
     readonly Journey game;
     readonly Random random;
@@ -32,8 +35,9 @@ public sealed partial class Monkey
             (15, Wheel),
             (15, Type),
             (40, Wait),
-            (25, LeaveWindows),
-            (6, Travel),
+            (10, LeaveWindows),
+(60, Visit),
+            (10, Travel),
             (5, MeetFate),
             (6, CutConnection),
             (1, Restart),
@@ -85,6 +89,7 @@ public sealed partial class Monkey
     {
         try
         {
+            NoteRequests();
             LogIn();
             while (outing.Actions < actions)
             {
@@ -174,7 +179,15 @@ public sealed partial class Monkey
     {
         outing.Note("quit and come back");
         game.Restart(TimeSpan.FromMinutes(Pick([0, 10, 2000]))).WaitForLogin();
+        NoteRequests();
     }
+
+    void NoteRequests() =>
+        game.Runtime.Logged += (_, line) =>
+        {
+            if (RequestLine.Match(line) is { Success: true } request)
+                outing.Requests.Add(request.Groups[1].Value);
+        };
 
     bool OneIn(int chances) => random.Next(chances) == 0;
 

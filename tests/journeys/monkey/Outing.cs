@@ -11,6 +11,9 @@ public sealed class Outing(int seed)
     public int Actions { get; set; }
     public HashSet<string> Windows { get; } = [];
 
+    /// <summary>The kinds of request that the game sent.</summary>
+    public HashSet<string> Requests { get; } = [];
+
     /// <summary>The errors that the game logged and the requests that the server refused.</summary>
     public List<string> Remarks { get; } = [];
 

@@ -43,6 +43,18 @@ public class NetworkJourneys
     }
 
     [Fact]
+    public void A_scene_change_that_takes_the_failure_box_away_still_ends_at_the_login()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        StopServer(game).WaitUntil(() => game.Shows(ReconnectFailed));
+        Assert.False(game.CanTap("WorldBtn"));
+
+        AppFacade.Instance.SendNotification(NotifyPublic.GoToCity);
+
+        game.WaitForLogin();
+    }
+
+    [Fact]
     public void Garbage_from_the_server_costs_only_a_reconnect()
     {
         using var game = Journey.BehindRelay().LogInToCity();

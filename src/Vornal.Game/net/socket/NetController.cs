@@ -106,6 +106,9 @@ public class NetController : Singleton<NetController>
         if (_socketDict.Count == 0)
             return;
         CloseSockets();
+
+        // A login reply that is still waiting for its frame would open a new connection.
+        SocketDispatcher.Instance.DropReceived();
         AppFacade.Instance.SendNotification(NetNotifyPublic.HIDE_WAITING);
     }
 

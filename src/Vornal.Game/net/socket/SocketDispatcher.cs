@@ -32,6 +32,8 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     /// <summary>May be called from any thread.</summary>
     public void AddReceiveData(PackageInfo packageInfo) => _receiveQueue.Enqueue(packageInfo);
 
+    public void DropReceived() => _receiveQueue.Clear();
+
     public void StartCheckNetwork()
     {
         _waitTime = 0;

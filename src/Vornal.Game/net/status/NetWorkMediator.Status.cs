@@ -5,8 +5,6 @@ using Vornal.PB.Table;
 // Tells the player what the connection is doing.
 public partial class NetWorkMediator
 {
-    const byte ErrorBox = MB.CONFIRM | MB.MODAL | MB.NONMODAL | MB.CLICKOUTCLOSE;
-
     void HandleNetErrorCode(int code)
     {
         if (code == 0)
@@ -81,9 +79,11 @@ public partial class NetWorkMediator
     void NetworkErrorTip(string info, bool isGotoLogin)
     {
         NetController.Instance.CloseAllSocket();
-        var box = UIMgr.Instance.MsgBox(info, ErrorBox);
+        var box = UIMgr.Instance.MsgBox(info, MB.CONFIRM | MB.MODAL);
+
+        // A change of scene closes the box too, and must not leave the player in a game that has no connection.
         if (isGotoLogin)
-            box?.OnConfirm(ReturnToLogin);
+            box?.AddListener(UIBase.PreClose, ReturnToLogin);
     }
 
     void ReturnToLogin() => SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);

@@ -37,6 +37,8 @@ public class MsgBoxBase : UIBase
 
     protected override void OnInit() => OnConfirm(null).OnCancel(null);
 
+    protected override void OnPreClose() => Broadcast(PreClose);
+
     static string Caption(string key, string fallback) =>
         UIUtil.XLAT(string.IsNullOrEmpty(key) ? fallback : key, isBold: true, isUpper: true);
 

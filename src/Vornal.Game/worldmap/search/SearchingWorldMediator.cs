@@ -10,6 +10,7 @@ public class SearchingWorldMediator()
             NotifyPublic.HIDE_SEARCHING,
             NetNotifyPublic.NET_ERROR_CODE,
             NetNotifyPublic.NET_ERROR_TIPS,
+            NetNotifyPublic.SHOW_RECONNECT,
         ];
 
     public override void HandleNotification(INotification notification)
