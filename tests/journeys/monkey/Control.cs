@@ -8,6 +8,10 @@ sealed record Control(SceneObject Node, Vector2 Point)
     /// <summary>The same for like controls, such as the buttons of a list's rows.</summary>
     public string Kind { get; } = string.Concat(Node.Path.Where(letter => !char.IsAsciiDigit(letter)));
 
+    /// <summary>False for what only stops taps, such as a window's frame.</summary>
+    public bool HasHandler =>
+        Node.Components.Any(each => each is Button or Toggle or TextInput or UITransEvent or Element { Clicked: not null });
+
     public static List<Control> InWindows()
     {
         if (WidgetRoot.Current is not { } root)

@@ -47,7 +47,7 @@ public sealed partial class Monkey
     void LogIn()
     {
         outing.Note("log in");
-        foreach (var (field, text) in new[] { ("User", Journey.Account), ("Password", Journey.Password) })
+        foreach (var (field, text) in new[] { ("User", account), ("Password", Journey.Password) })
         {
             TapNamed(field);
             Press(Key.A, KeyModifiers.Control);
@@ -88,7 +88,7 @@ public sealed partial class Monkey
             return;
         }
         var controls = Control.InWindows();
-        var ways = controls.FindAll(control => IsExit(control) || control.Node.Name == "BtnConfirm");
+        var ways = controls.FindAll(control => IsExit(control) || control.Node.Name is "BtnConfirm" or "confirmBtn");
         if (IsGuided && GuideSteps.Prompts.SelectMany(path => game.FindAll(path)).FirstOrDefault() is { } prompt && !OneIn(4))
             Tap(new Control(prompt, WidgetRoot.Current!.ScreenRectOf(prompt).Center));
         else if (ways.Count > 0 && !OneIn(8))

@@ -49,7 +49,7 @@ public sealed partial class Monkey
         seenControls.RemoveWhere(node => !node.IsAlive() || !node.ActiveInTree && !IsOnMainScreen(node));
         seenControls.UnionWith(controls.Select(control => control.Node));
 
-        if (!OneIn(3) && controls.Exists(control => !IsExit(control)))
+        if (!OneIn(4) && controls.Exists(control => control.HasHandler && !IsExit(control)))
         {
             controls.RemoveAll(IsExit);
             fresh.RemoveAll(IsExit);
@@ -79,18 +79,33 @@ public sealed partial class Monkey
         var buildings = CityMgr.GetAllEntity();
         if (buildings.FindAll(each => each.EntityVO.Countdown != null) is { Count: > 0 } busy && OneIn(3))
             buildings = busy;
+        else if (buildings.FindAll(each => each.EntityVO.Type == haunt) is { Count: > 0 } haunts && OneIn(2))
+            buildings = haunts;
         if (Pick([.. Pick([.. buildings.GroupBy(each => each.EntityVO.Type)])]).Model is not { } building)
             return;
         outing.Note($"look for {building.Path}");
-        game.PanTo(building);
+        PanTo(building);
         if (Control.InScene().Find(control => control.Node == building) is { } reached)
             TapInScene([reached]);
+    }
+
+    void PanTo(SceneObject building)
+    {
+        var (middle, reach) = (Screen.Size / 2, new Vector2(300));
+        for (var stroke = 0; stroke < 6 && building.IsAlive() && Camera.Main is { } camera; stroke++)
+        {
+            var offset = middle - camera.WorldToScreen(building.Transform.XY);
+            if (offset.Length() < 250)
+                return;
+            Drag(middle, middle + Vector2.Clamp(offset, -reach, reach), isFling: false);
+        }
     }
 
     void VisitTile()
     {
         var around = (X: random.Next(-6, 7), Y: random.Next(-6, 7));
         var row = Pick(Sights);
+        game.PlayerId = UserDataMgr.Instance.UserID;
         var tile = game.OnServer(player => row == 0 ? player.Neighbour().Castle().Tile : player.PlaceNearby(row, around.X, around.Y).Tile);
         outing.Note($"follow a link to {tile}");
         AppFacade.Instance.SendNotification(
@@ -112,8 +127,8 @@ public sealed partial class Monkey
 
     Control LeastTapped(List<Control> controls)
     {
-        if (controls.FindAll(control => control.Node.Get<Button>() != null) is { Count: > 0 } buttons && OneIn(2))
-            controls = buttons;
+        if (controls.FindAll(control => control.HasHandler) is { Count: > 0 } handled && !OneIn(6))
+            controls = handled;
         var kinds = controls.GroupBy(control => control.Kind).ToList();
         return Pick([.. new[] { Pick(kinds), Pick(kinds) }.MinBy(kind => tapsByKind.GetValueOrDefault(kind.Key))!]);
     }
@@ -154,13 +169,18 @@ public sealed partial class Monkey
         var from = OneIn(2) && Control.InWindows() is { Count: > 0 } controls ? Pick(controls).Point : AnyPoint();
         var to = AnyPoint();
         outing.Note($"drag {Describe(from)} to {to}");
+        Drag(from, to, isFling: OneIn(3));
+    }
+
+    void Drag(Vector2 from, Vector2 to, bool isFling)
+    {
         Input.Current.PointerDown(from);
         for (var step = 1; step <= 3; step++)
         {
             game.Frames();
             Input.Current.PointerMove(Vector2.Lerp(from, to, step / 3f));
         }
-        game.Frames(OneIn(3) ? 1 : 3, Stride);
+        game.Frames(isFling ? 0 : 3, Stride);
         Input.Current.PointerUp(to);
         game.Frames();
     }

@@ -18,14 +18,29 @@ public sealed partial class Monkey
 
     static readonly Regex RequestLine = new(@" (\w+)Req ID=");
 
+    static readonly BuildType[] Haunts =
+    [
+        BuildType.Castle,
+        BuildType.University,
+        BuildType.Hospital,
+        BuildType.Infantry,
+        BuildType.Farm,
+        BuildType.Walls,
+    ];
+
     readonly Journey game;
     readonly Random random;
     readonly Outing outing;
     readonly Action[] repertoire;
 
+    /// <summary>The kind of building that this monkey keeps coming back to, so that it gets to the bottom of it.</summary>
+    readonly BuildType haunt;
+    string account = Journey.Account;
+
     Monkey(Journey game, Outing outing)
     {
         (this.game, this.outing, random) = (game, outing, new Random(outing.Seed));
+        haunt = Pick(Haunts);
         (int Share, Action Act)[] shares =
         [
             (700, TapSomething),
@@ -45,7 +60,7 @@ public sealed partial class Monkey
         repertoire = [.. shares.SelectMany(each => Enumerable.Repeat(each.Act, each.Share))];
     }
 
-    /// <summary>The seed also picks the lord: a new one, a modest one or, for every other seed, a rich one.</summary>
+    /// <summary>The seed also picks the language and the lord: a new one, a modest one or, if it is odd, a rich one.</summary>
     public static Outing Play(int seed, int actions)
     {
         var outing = new Outing(seed);
@@ -64,9 +79,9 @@ public sealed partial class Monkey
 
     static void Endow(Player player, int seed)
     {
-        if (seed % 4 == 0)
-            player.RestartGuide();
-        else if (seed % 4 == 2)
+        LanguageType[] languages = [LanguageType.English, LanguageType.Turkish, LanguageType.Chinese];
+        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, $"{languages[seed % 3]}");
+        if (seed % 2 == 0)
             player.Build(BuildType.Castle, 4).Stock(60_000).Enlist(SoldierType.Infantry, 300);
         else
             MakeRich(player, level: seed % 4 == 1 ? 9 : 24);
@@ -90,6 +105,8 @@ public sealed partial class Monkey
         try
         {
             NoteRequests();
+            if (outing.Seed % 4 == 0)
+                Register();
             LogIn();
             while (outing.Actions < actions)
             {
@@ -103,6 +120,13 @@ public sealed partial class Monkey
         {
             outing.Remarks.AddRange(game.Watch.Remarks);
         }
+    }
+
+    /// <summary>The cutscene, the role and the guide then lie ahead.</summary>
+    void Register()
+    {
+        account = "brienne";
+        game.Tap("RegBtn").Register(account, Journey.Password, Journey.Password);
     }
 
     void Act()
@@ -134,6 +158,9 @@ public sealed partial class Monkey
     /// <summary>What befalls a lord through no doing of their own.</summary>
     void MeetFate()
     {
+        if (!SceneMgr.Instance.IsGameScene())
+            return;
+        game.PlayerId = UserDataMgr.Instance.UserID;
         var (attackers, isRaid) = (Pick([10, 500, 20_000]), OneIn(2));
         outing.Note(isRaid ? $"be attacked by {attackers}" : "be given resources");
         try

@@ -55,6 +55,18 @@ public class NetworkJourneys
     }
 
     [Fact]
+    public void A_reconnect_cancelled_with_its_login_reply_waiting_opens_no_session()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        NetController.Instance.InitReconnect();
+        game.Frames();
+
+        game.Flick(WidgetRoot.Current!.ScreenRectOf(game.Find("CancelBtn")).Center).WaitForLogin();
+
+        Assert.Empty(NetController.Instance.Sockets);
+    }
+
+    [Fact]
     public void Garbage_from_the_server_costs_only_a_reconnect()
     {
         using var game = Journey.BehindRelay().LogInToCity();

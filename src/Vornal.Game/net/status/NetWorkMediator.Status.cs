@@ -82,8 +82,9 @@ public partial class NetWorkMediator
         var box = UIMgr.Instance.MsgBox(info, MB.CONFIRM | MB.MODAL);
 
         // A change of scene closes the box too, and must not leave the player in a game that has no connection.
+        // The return waits for the frame to end, since no load can begin inside the start of another.
         if (isGotoLogin)
-            box?.AddListener(UIBase.PreClose, ReturnToLogin);
+            box?.AddListener(UIBase.PreClose, () => TimeDataMgr.Instance.ExecuteForNextFrame(ReturnToLogin));
     }
 
     void ReturnToLogin() => SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
