@@ -5,7 +5,13 @@ public static class GuideSteps
 {
     public const string Window = "NewbieGuide Panel";
 
-    public static readonly string[] Prompts = [Window + "/Dialog", Window + "/Frame", Window + "/Area", Window + "/Finger"];
+    public static readonly string[] Prompts =
+    [
+        Window + "/Dialog",
+        Window + "/Frame",
+        Window + "/Area",
+        Window + "/Finger",
+    ];
 
     /// <summary>Waits until the guide asks for a tap, and gives the id of that step.</summary>
     public static int GuideStep(this Journey game)

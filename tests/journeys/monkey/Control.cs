@@ -10,7 +10,9 @@ sealed record Control(SceneObject Node, Vector2 Point)
 
     /// <summary>False for what only stops taps, such as a window's frame.</summary>
     public bool HasHandler =>
-        Node.Components.Any(each => each is Button or Toggle or TextInput or UITransEvent or Element { Clicked: not null });
+        Node.Components.Any(each =>
+            each is Button or Toggle or TextInput or UITransEvent or Element { Clicked: not null }
+        );
 
     public static List<Control> InWindows()
     {

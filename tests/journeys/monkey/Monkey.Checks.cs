@@ -23,7 +23,9 @@ public sealed partial class Monkey
     bool IsAtMainScreen =>
         SceneMgr.Instance is { IsSwitching: false, CurrSceneType: SceneType.City or SceneType.Map }
         && !IsGuided
-        && !game.Windows.Any(window => window.Get<UIBase>() is (MsgBoxBase and not Toast) or { mUIType: UIType.Full or UIType.Popup })
+        && !game.Windows.Any(window =>
+            window.Get<UIBase>() is (MsgBoxBase and not Toast) or { mUIType: UIType.Full or UIType.Popup }
+        )
         && Control.InWindows().Exists(control => control.Node.Name == "WorldBtn");
 
     static bool IsExit(Control control) => ExitName.IsMatch(control.Node.Name);
@@ -38,7 +40,9 @@ public sealed partial class Monkey
             game.Inspect();
 
         // The next heartbeat's answer would hide the indicator, so it must not even last until then.
-        var isWaiting = IsOpen("SearchingWorld Panel") || game.Windows.Any(window => window.Get<NetWorkWindow>() != null && game.Has("Waiting", window));
+        var isWaiting =
+            IsOpen("SearchingWorld Panel")
+            || game.Windows.Any(window => window.Get<NetWorkWindow>() != null && game.Has("Waiting", window));
         waitingActions = isWaiting && IsConnected ? waitingActions + 1 : 0;
         if (waitingActions > LongestWaitingActions)
             throw game.Failure("The waiting indicator stays, though the server has answered everything.");
@@ -72,7 +76,7 @@ public sealed partial class Monkey
         {
             if (step == MostStepsToLeave)
                 throw game.Failure(
-                    $"'{game.Windows.LastOrDefault(window => window.GetInTree<HitArea>() != null)?.Name}' cannot be left. DBG {(game.Has("WorldBtn") ? WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")) + Describe(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")).Center) : "")} {SceneMgr.Instance.IsSwitching} {SceneMgr.Instance.CurrSceneType} {string.Join(',',NetController.Instance.Sockets.Select(s=>s.ConnType+":"+s.HasEnded))} {Describe(new Vector2(72,68))} {string.Join(',',game.Windows.Select(w=>w.Get<UIBase>()?.mUIType))}"
+                    $"'{game.Windows.LastOrDefault(window => window.GetInTree<HitArea>() != null)?.Name}' cannot be left. DBG {(game.Has("WorldBtn") ? WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")) + Describe(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")).Center) : "")} {SceneMgr.Instance.IsSwitching} {SceneMgr.Instance.CurrSceneType} {string.Join(',', NetController.Instance.Sockets.Select(s => s.ConnType + ":" + s.HasEnded))} {Describe(new Vector2(72, 68))} {string.Join(',', game.Windows.Select(w => w.Get<UIBase>()?.mUIType))}"
                 );
             StepTowardsMainScreen();
             game.Frames(4, Stride);
@@ -89,7 +93,11 @@ public sealed partial class Monkey
         }
         var controls = Control.InWindows();
         var ways = controls.FindAll(control => IsExit(control) || control.Node.Name is "BtnConfirm" or "confirmBtn");
-        if (IsGuided && GuideSteps.Prompts.SelectMany(path => game.FindAll(path)).FirstOrDefault() is { } prompt && !OneIn(4))
+        if (
+            IsGuided
+            && GuideSteps.Prompts.SelectMany(path => game.FindAll(path)).FirstOrDefault() is { } prompt
+            && !OneIn(4)
+        )
             Tap(new Control(prompt, WidgetRoot.Current!.ScreenRectOf(prompt).Center));
         else if (ways.Count > 0 && !OneIn(8))
             Tap(Pick(ways));

@@ -106,11 +106,18 @@ public sealed partial class Monkey
         var around = (X: random.Next(-6, 7), Y: random.Next(-6, 7));
         var row = Pick(Sights);
         game.PlayerId = UserDataMgr.Instance.UserID;
-        var tile = game.OnServer(player => row == 0 ? player.Neighbour().Castle().Tile : player.PlaceNearby(row, around.X, around.Y).Tile);
+        var tile = game.OnServer(player =>
+            row == 0 ? player.Neighbour().Castle().Tile : player.PlaceNearby(row, around.X, around.Y).Tile
+        );
         outing.Note($"follow a link to {tile}");
         AppFacade.Instance.SendNotification(
             MapNotifyPublic.TransmitCoordinate,
-            new CurrentCoordinateVO { X = tile.X, Y = tile.Y, IsSimulateClickTile = true }
+            new CurrentCoordinateVO
+            {
+                X = tile.X,
+                Y = tile.Y,
+                IsSimulateClickTile = true,
+            }
         );
         game.Frames(5, Stride);
     }

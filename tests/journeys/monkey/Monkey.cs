@@ -51,7 +51,7 @@ public sealed partial class Monkey
             (15, Type),
             (40, Wait),
             (10, LeaveWindows),
-(60, Visit),
+            (60, Visit),
             (10, Travel),
             (5, MeetFate),
             (6, CutConnection),
