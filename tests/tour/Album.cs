@@ -14,23 +14,24 @@ sealed class Album(string folder) : IDisposable
 
     readonly BlockingCollection<Action<GameWindow>> requests = [];
 
-    // Of the journeys that show a window, the first in order supplies its picture, so that every tour gives the same.
+    // Of equally good pictures, that of the first journey in order is kept, so that every tour gives the same.
     readonly ConcurrentDictionary<string, Entry> entries = new();
 
     public IReadOnlyList<string> Files => [.. entries.Keys.Order(StringComparer.OrdinalIgnoreCase).Select(FileOf)];
 
-    /// <summary>Saves what the current runtime shows, unless this journey or one before it has supplied the name.</summary>
-    public void Take(string name, bool isFixture, int journey)
+    /// <summary>Saves what the current runtime shows, unless the name has a picture that is as good.</summary>
+    public void Take(Shot shot, int journey)
     {
-        var path = Path.Combine(isFixture ? Fixtures : "", string.Join('-', name.Split('/', '\\', ':')));
+        var path = Path.Combine(shot.IsFixture ? Fixtures : "", string.Join('-', shot.Name.Split('/', '\\', ':')));
         var entry = entries.GetOrAdd(path, path => new Entry(path));
         lock (entry)
         {
-            if (entry.Journey <= journey)
+            var rank = (shot.Merit, -journey);
+            if (rank.CompareTo(entry.Rank) <= 0)
                 return;
             using var picture = Capture();
             Png.Save(picture, FileOf(entry.Name));
-            entry.Journey = journey;
+            entry.Rank = rank;
         }
     }
 
@@ -61,6 +62,6 @@ sealed class Album(string folder) : IDisposable
 
     sealed record Entry(string Name)
     {
-        public int Journey { get; set; } = int.MaxValue;
+        public (int Merit, int Earliness) Rank { get; set; } = (int.MinValue, 0);
     }
 }

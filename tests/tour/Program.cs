@@ -65,7 +65,7 @@ static class Program
         {
             while (waiting.TryDequeue(out var next))
             {
-                var tour = new Tour(language, (name, isFixture) => album.Take(name, isFixture, next.Index));
+                var tour = new Tour(language, shot => album.Take(shot, next.Index));
                 // In a context of its own, so that no journey inherits the runtime of the one before.
                 ExecutionContext.Run(ExecutionContext.Capture()!, _ => Play(next.Journey, tour), null);
             }

@@ -23,7 +23,7 @@ sealed class WindowOpening : IBenchmark
                 ExecutionContext.Capture()!,
                 _ =>
                 {
-                    Tour.Current = new Tour(nameof(LanguageType.English), (_, _) => { }) { Step = Step };
+                    Tour.Current = new Tour(nameof(LanguageType.English), _ => { }) { Step = Step };
                     journey.Play();
                 },
                 null

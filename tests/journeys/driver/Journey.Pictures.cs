@@ -16,7 +16,7 @@ public sealed partial class Journey
     public Journey Picture(string state, string? window = null)
     {
         window ??= Windows.LastOrDefault(each => each.GetInTree<HitArea>() != null)?.Name ?? Scenes.Current.Name;
-        Tour.Current?.Take($"{window}.{state}", ShowsFixture);
+        Tour.Current?.Take(new Shot($"{window}.{state}", ShowsFixture));
         return this;
     }
 
@@ -32,7 +32,7 @@ public sealed partial class Journey
         shownSince = NamesInView().ToDictionary(name => name, name => shownSince.GetValueOrDefault(name, Runtime.Now));
         foreach (var (name, _) in shownSince.Where(shown => Runtime.Now - shown.Value >= PoseSeconds).ToArray())
         {
-            tour.Take(name, ShowsFixture);
+            tour.Take(new Shot(name, ShowsFixture));
             shownSince[name] = double.PositiveInfinity;
         }
     }
@@ -47,17 +47,40 @@ public sealed partial class Journey
         return windows.Select(window => window.Name).Append(Scenes.Current.Name).Where(name => name != "").Distinct();
     }
 
-    /// <summary>Draws a frame, for the faults that only drawing meets, and looks for texts that do not fit.</summary>
-    internal void Inspect()
+    /// <summary>Offers what stands clear of toasts and other windows, to replace a poorer picture of it.</summary>
+    void PictureClearWindows()
     {
-        Runtime.Guard(Renderer.Current, static renderer => renderer.Draw());
-        foreach (var label in WidgetRoot.Current?.Node.GetAllInTree<Label>() ?? [])
-        {
-            if (label is { Overflow: Overflow.Shrink, IsVisible: true, Overflows: true })
-                Watch.Problem(
-                    $"The text \"{label.Text}\" does not fit '{label.Node.Path}' ({label.Width} x {label.Height})."
-                );
-        }
-        ThrowIfTroubled();
+        if (Tour.Current is not { } tour || WidgetRoot.Current is not { } root || Windows.Any(IsCover))
+            return;
+        if (root.Node.GetInTree<ToastLabel>() != null)
+            return;
+
+        var blocker = root.HitAt(ScreenRect.Center) is { } hit ? WindowOf(hit) : null;
+        var floor = blocker?.Get<Panel>()?.Depth ?? int.MinValue;
+        foreach (var window in Windows.Where(window => window.Require<Panel>().Depth >= floor && HasPosed(window.Name)))
+            tour.Take(new Shot(window.Name, ShowsFixture, MeritOf(window)));
+        if (blocker == null && HasPosed(Scenes.Current.Name))
+            tour.Take(new Shot(Scenes.Current.Name, ShowsFixture, Merit: 1));
+
+        bool HasPosed(string name) => double.IsPositiveInfinity(shownSince.GetValueOrDefault(name));
     }
+
+    /// <summary>A window is at its best when it shows much, refuses little, and lies on no pile of popups.</summary>
+    int MeritOf(SceneObject window)
+    {
+        const int AtRest = 1000;
+        const int Blemish = 12;
+
+        var shown = window.GetAllInTree<Widget>().FindAll(widget => widget.IsVisible);
+        var popups = Windows.Count(each => each.Get<UIPopup>() != null);
+        return AtRest + shown.Count - Blemish * (shown.Count(IsRefusing) + popups);
+    }
+
+    static bool IsRefusing(Widget widget) =>
+        widget.Grey
+        || widget is Button { Interactable: false }
+        || widget is Image && (widget.Color == Color.Black || widget.Color == Color.Gray)
+        || widget.Color == Color.Red
+        || widget is Label label
+            && (label.Text.Contains("[FF00", StringComparison.OrdinalIgnoreCase) || label.Text == "???");
 }

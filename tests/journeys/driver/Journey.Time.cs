@@ -53,6 +53,7 @@ public sealed partial class Journey
         while (IsAListMoving && Runtime.Now - start < LongestUnrestSeconds)
             Frames(4);
         Inspect();
+        PictureClearWindows();
         return this;
     }
 
@@ -73,6 +74,7 @@ public sealed partial class Journey
             Step(left > calmEnding && !isAnswerWaiting ? Min(stride, left - calmEnding) : Min(FrameLength, left));
         }
         Inspect();
+        PictureClearWindows();
         return this;
 
         static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;

@@ -11,9 +11,9 @@ public class JourneyTests
     const string Window = """
         <Panel name="Window" size="720 1280">
           <Button name="Free" size="200 80" at="0 500"><Label text="Free" /></Button>
-          <Button name="Under" size="200 80" at="0 300" />
+          <Widget name="Under" size="200 80" at="0 300" tap="true" />
           <Widget name="Lid" size="300 100" at="0 300" tap="true" />
-          <Button name="Outside" size="200 80" at="900 0" />
+          <Widget name="Outside" size="200 80" at="900 0" tap="true" />
           <TextInput name="Field" size="400 80" at="0 180"><Label size="380 60" /></TextInput>
           <ScrollView name="List" size="400 300" at="0 -200">
             <Grid cell="400 100">
@@ -96,6 +96,19 @@ public class JourneyTests
             send();
             Assert.Contains(complaint, Assert.Throws<JourneyFailure>(game.Rest).Message);
         }
+    }
+
+    [Theory]
+    [InlineData(900, 0, "off the screen")]
+    [InlineData(0, 300, "covered by 'UI Root/Window/Lid'")]
+    public void A_control_out_of_reach_fails_the_journey_without_being_tapped(int x, int y, string reason)
+    {
+        using var game = InWindow([]);
+
+        game.Find("Free").Transform.LocalXY = new(x, y);
+
+        var message = Assert.Throws<JourneyFailure>(game.Rest).Message;
+        Assert.Contains($"'UI Root/Window/Free' cannot be reached: it is {reason}", message);
     }
 
     [Fact]

@@ -4,10 +4,8 @@ namespace Vornal.Journeys;
 
 /// <summary>What a journey needs to know when it is played in a real window for its pictures.</summary>
 /// <param name="Language">The name of the language to play in.</param>
-/// <param name="Take">
-/// Saves what the current runtime shows under a name; with true, among the fixtures. A name's first picture is kept.
-/// </param>
-public sealed record Tour(string Language, Action<string, bool> Take)
+/// <param name="Take">Saves what the current runtime shows, unless there is a better picture of that name.</param>
+public sealed record Tour(string Language, Action<Shot> Take)
 {
     static readonly AsyncLocal<Tour?> current = new();
 

@@ -36,7 +36,7 @@ public class GuideRuleJourneys
         Announce(1, 2);
         Assert.Equal(11, game.GuideStep());
 
-        game.TapGuide().TapBuilding(BuildType.Castle).See("Upgrade");
+        Assert.True(game.TapGuide().TapBuilding(BuildType.Castle).CanTap("ring-upgrade"));
         Assert.Empty(Reported(game));
         Announce(1);
         Assert.Equal(11, game.GuideStep());

@@ -46,8 +46,8 @@ public class MainScreenJourneys
             (BuildType.Smithy, "Forge"),
             (BuildType.Embassy, "Garrison"),
             (BuildType.WishingTree, "Wish"),
-            (BuildType.WishingTree, "Month Card"),
-            (BuildType.Tavern, "Daily Tasks"),
+            (BuildType.WishingTree, "Monthly"),
+            (BuildType.Tavern, "Daily"),
             (BuildType.LionThrone, "Lion"),
         ];
 

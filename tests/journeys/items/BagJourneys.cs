@@ -130,7 +130,7 @@ public sealed class BagJourneys
 
         UIMgr
             .Instance.PushUI<BagRewardItemWindow>(GameDefine.UIPathDefine.BagRewardItemPopup)
-            ?.RefreshView([new() { item_id = LandDeed, count = 77 }]);
+            ?.RefreshView([new() { item_id = LandDeed, count = 77 }, new() { item_id = FoodPack, count = 2 }]);
 
         game.Wait(TimeSpan.FromSeconds(5)).See("Land Deed").See("77").Tap("ensureBtn");
         Assert.False(game.Has("BagRewardItem Panel"));

@@ -55,5 +55,5 @@ public sealed class VipJourneys
     }
 
     static Journey BuyAndUseFirst(Journey game) =>
-        game.Tap("UseBtn").Tap("ShopBuyItem Panel/BuyButton").Tap("UseBtn").Tap("funcBtn_3");
+        game.Tap("UseBtn").Tap("ShopBuyItem Panel/BuyButton").Tap("UseBtn").Wait(2).Tap("funcBtn_3");
 }

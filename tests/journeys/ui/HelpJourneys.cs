@@ -4,7 +4,6 @@ namespace Vornal.Journeys;
 
 public class HelpJourneys
 {
-    static readonly Vector2 Back = new(50, 1238);
     static readonly Vector2 Close = new(670, 1238);
 
     static readonly Dictionary<string, Func<Journey, Journey>> Ways = new()
@@ -34,7 +33,7 @@ public class HelpJourneys
 
             game.TapScreen(new(360, 200));
             Assert.False(game.Has("Help Panel"));
-            game.TapScreen(window == "Worker Panel" ? Close : Back);
+            game.TapScreen(Close);
             Assert.True(game.CanTap("WorldBtn") && !game.Has(window));
         }
     }

@@ -1,13 +1,17 @@
+using System.Globalization;
+
 public static partial class UIUtil
 {
     /// <summary>The text of a language key, or the key itself when there is none.</summary>
     public static string XLAT(string? key, bool isBold = false, bool isUpper = false)
     {
         var text = LocalizationMgr.GetLanguage(key);
+        var culture = LanguageTag.CurrCultureInfo;
+        // Keys are English: by Turkish rules "Confirm" would get a dotted capital.
         if (text == "")
-            text = key ?? "";
+            (text, culture) = (key ?? "", CultureInfo.InvariantCulture);
         if (isBold)
             text = $"[b]{text}[-]";
-        return isUpper ? text.ToUpper(LanguageTag.CurrCultureInfo) : text;
+        return isUpper ? text.ToUpper(culture) : text;
     }
 }
