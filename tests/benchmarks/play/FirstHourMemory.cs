@@ -14,7 +14,7 @@ sealed class FirstHourMemory : IBenchmark
         using var display = VirtualDisplay.Start();
         using var window = new GameWindow(fitMonitor: false);
         WarmUp.Start().Join();
-        Tour.Current = new Tour(nameof(LanguageType.English), (_, _) => { }) { Step = StepAndShow };
+        Tour.Current = new Tour(nameof(LanguageType.English), _ => { }) { Step = StepAndShow };
 
         using var game = FirstHour.Play();
 
