@@ -58,6 +58,17 @@ public sealed class WorkerJourneys
         AssertConfirmKeepsTheTimeShown(game, BuildType.Walls);
     }
 
+    [Fact]
+    public void The_open_list_counts_the_workers_that_a_new_castle_level_brings()
+    {
+        using var game = Journey.InCity();
+        game.TapBuilding(BuildType.Castle).TapText("Upgrade").Tap("ConfirmButton");
+
+        game.Tap("WorkerBtn").Wait(TimeSpan.FromMinutes(5));
+
+        game.SeeFigure("Bottom/IdleLabel", "12").SeeFigure("Bottom/TotalLabel", "12");
+    }
+
     [Theory]
     [InlineData(BuildType.Cavalry, JobKind.Train)]
     [InlineData(BuildType.University, JobKind.Research)]

@@ -9,6 +9,7 @@ public class WorkerMediator() : WindowMediator<WorkerMediator, WorkerWindow>(Gam
             NotifyPublic.SHOW_WORKER,
             NotifyPublic.HIDE_WORKER,
             CityNotifyPublic.UPDATE_BUILD_PUSH,
+            NotifyPublic.QUERY_HERO_ATTR,
         ];
 
     public override void HandleNotification(INotification notification)
@@ -26,6 +27,9 @@ public class WorkerMediator() : WindowMediator<WorkerMediator, WorkerWindow>(Gam
                 break;
             case CityNotifyPublic.UPDATE_BUILD_PUSH:
                 notification.Receive<CityEntityVO?>(HandleBuildingChanged);
+                break;
+            case NotifyPublic.QUERY_HERO_ATTR:
+                View?.UpdateWorkerNum();
                 break;
         }
     }
