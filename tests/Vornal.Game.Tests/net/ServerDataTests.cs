@@ -60,6 +60,16 @@ public sealed class ServerDataTests : IDisposable
     }
 
     [Fact]
+    public void A_loss_pushed_before_the_bag_is_known_leaves_no_debt()
+    {
+        model.RegulateItemInfoDic([new() { item_id = (int)ItemBaseType.Food, count = -16 }]);
+
+        model.UpdateItemInfoDic([]);
+
+        Assert.Null(model.GetItemInfo((int)ItemBaseType.Food));
+    }
+
+    [Fact]
     public void Land_is_open_without_a_price_or_when_reported_up_to_the_first_unknown_group()
     {
         int[] groupOfSlot = [0, 1, 3, 4, 3, 6];

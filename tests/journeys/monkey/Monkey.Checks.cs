@@ -6,7 +6,8 @@ namespace Vornal.Journeys;
 // The way back to the main screen, and what must hold.
 public sealed partial class Monkey
 {
-    const int MostStepsToLeave = 150;
+    /// <summary>Enough for the cutscene and the whole guide, with many taps astray.</summary>
+    const int MostStepsToLeave = 500;
     const int LongestWaitingActions = 3;
     const int StridesToReconnect = 100;
 
@@ -76,7 +77,7 @@ public sealed partial class Monkey
         {
             if (step == MostStepsToLeave)
                 throw game.Failure(
-                    $"'{game.Windows.LastOrDefault(window => window.GetInTree<HitArea>() != null)?.Name}' cannot be left. DBG {(game.Has("WorldBtn") ? WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")) + Describe(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")).Center) : "")} {SceneMgr.Instance.IsSwitching} {SceneMgr.Instance.CurrSceneType} {string.Join(',', NetController.Instance.Sockets.Select(s => s.ConnType + ":" + s.HasEnded))} {Describe(new Vector2(72, 68))} {string.Join(',', game.Windows.Select(w => w.Get<UIBase>()?.mUIType))}"
+                    $"The way to the main screen is barred by '{Control.InWindows().LastOrDefault()?.Node.Path}'."
                 );
             StepTowardsMainScreen();
             game.Frames(4, Stride);

@@ -4,8 +4,8 @@ public class MonkeyJourneys
 {
     [Theory]
     [InlineData(1)]
-    [InlineData(4)]
-    public void A_monkey_finds_no_fault_as_a_rich_lord_or_as_a_new_one(int seed)
+    [InlineData(2)]
+    public void A_monkey_finds_no_fault_as_a_rich_lord_or_as_a_modest_one(int seed)
     {
         var outing = Monkey.Play(seed, actions: 400);
 

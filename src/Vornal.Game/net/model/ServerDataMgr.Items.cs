@@ -19,7 +19,13 @@ public partial class ServerDataMgr
     static ItemTable ItemRows => TableDataMgr.GetTable<ItemTable>();
 
     /// <summary>Stores the answer to a bag query, and tells nobody.</summary>
-    public void UpdateItemInfoDic(List<ItemsField> list) => list.ForEach(item => itemInfoDic[item.item_id] = item);
+    public void UpdateItemInfoDic(List<ItemsField> list)
+    {
+        // A loss pushed just before the query has left a debt, which an answer that omits what is used up would keep.
+        foreach (var debt in itemInfoDic.Values.Where(item => item.count < 0).ToList())
+            itemInfoDic.Remove(debt.item_id);
+        list.ForEach(item => itemInfoDic[item.item_id] = item);
+    }
 
     /// <summary>Sets absolute counts.</summary>
     public void ResetItemInfoDic(List<ItemsField> list) =>
