@@ -6,10 +6,10 @@ public static partial class UIUtil
     public static string XLAT(string? key, bool isBold = false, bool isUpper = false)
     {
         var text = LocalizationMgr.GetLanguage(key);
-        var culture = LanguageTag.CurrCultureInfo;
-        // Keys are English: by Turkish rules "Confirm" would get a dotted capital.
         if (text == "")
-            (text, culture) = (key ?? "", CultureInfo.InvariantCulture);
+            text = key ?? "";
+        // Keys are English: by Turkish rules "Confirm" would get a dotted capital.
+        var culture = text == key ? CultureInfo.InvariantCulture : LanguageTag.CurrCultureInfo;
         if (isBold)
             text = $"[b]{text}[-]";
         return isUpper ? text.ToUpper(culture) : text;
