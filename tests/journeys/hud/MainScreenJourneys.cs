@@ -141,7 +141,7 @@ public class MainScreenJourneys
         AppFacade.Instance.SendNotification(NotifyPublic.JUMP_TO_MAIN_WINDOW_POS, 104);
 
         game.SeeTip("Tips_Txt07", "Corvin").See("Claim", within: "OnLineGiftBtn").Picture("news");
-        Assert.Matches(@"^Maren:Rally at 412:268 .*(\.\.\.|…)$", Assert.Single(game.Texts("MainUI Panel/Chat")));
+        Assert.Matches(@"^Maren: Rally at 412:268 .*(\.\.\.|…)$", Assert.Single(game.Texts("MainUI Panel/Chat")));
         Assert.Equal(
             ["1", "1", "99+"],
             new[] { "MailBtn", "OnLineGiftBtn", "UnionGiftBtn" }.Select(button => game.Text(button + "/NumLabel"))

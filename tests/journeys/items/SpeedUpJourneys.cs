@@ -125,7 +125,7 @@ public sealed class SpeedUpJourneys
         Assert.False(game.CanTap("ButtonUse") || game.CanTap("ButtonAdd") || game.CanTap("SpriteBG/Slider"));
 
         game.Tap("SpriteBG/Close").TapBuilding(BuildType.Castle).TapText("Finish").Picture("too dear");
-        game.Tap("ButtonTrainAcce").See("Gold Coin Not Enough! Charge!!!").TapText("Confirm");
+        game.Tap("ButtonTrainAcce").See("Not enough gold! Top up first.").TapText("Confirm");
         game.Wait(60).Picture("over");
         Assert.False(game.Has("ButtonTrainAcce"));
         Assert.False(game.Tap("ButtonComplete").Has(GoldWindow));

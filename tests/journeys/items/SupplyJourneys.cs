@@ -102,7 +102,7 @@ public sealed class SupplyJourneys
         foreach (var msg in new[] { Experience(ItemSubType.LordExp, 70), Experience(ItemSubType.LionExp, 90) })
             AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, msg);
         game.Rest().Picture("experience");
-        Assert.EndsWith(":70/100", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
+        Assert.EndsWith(": 70/100", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
         game.Tap("LordExpPack500/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
         Assert.True(game.CanTap("LordExpPack500/BtnUse"));
 

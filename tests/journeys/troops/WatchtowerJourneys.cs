@@ -126,10 +126,10 @@ public class WatchtowerJourneys
                 progress = arrived,
             },
         ]);
-        game.Rest().See("[AB]Raider  Lv:12").See("00:00:00");
+        game.Rest().See("[AB]Raider  Lv: 12").See("00:00:00");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
-        Assert.False(game.Rest().Shows("[AB]Raider  Lv:12") || game.CanTap("seeBtn"));
+        Assert.False(game.Rest().Shows("[AB]Raider  Lv: 12") || game.CanTap("seeBtn"));
     }
 }

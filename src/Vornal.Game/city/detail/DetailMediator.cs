@@ -58,7 +58,10 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Correct Data!{level.ID} {attribute.ID}");
             return null;
         }
-        var line = $"[F5F0B7]{UIUtil.XLAT(attribute.Name)}：[-][D25555]{Format(attribute, own.Value)}[-]";
+        var line = UIUtil.Captioned(
+            $"[F5F0B7]{UIUtil.XLAT(attribute.Name)}[-]",
+            $"[D25555]{Format(attribute, own.Value)}[-]"
+        );
         return total.value == own.Value || attribute.Index == PowerAttribute
             ? line
             : $"{line}[30d78b] + {Format(attribute, total.value - own.Value)}[-]";
@@ -125,7 +128,7 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             RemoveCallbackFunc = BuildingDetailRemoveFunc,
             TitleKey = kind.Name,
             StrTitle = UIUtil.XLAT(kind.Name),
-            StrLevel = $"Lv{vo.buildLv}",
+            StrLevel = $"{UIUtil.XLAT("Lv")}{vo.buildLv}",
             StrDesc = UIUtil.XLAT(kind.Txt),
         };
 

@@ -54,7 +54,10 @@ public class CityGainLoopItem : LoopItem
     {
         func(ref coolDownTime);
         Trans[coolDown].activeSelf = !coolDownTime.IsTimeEnd;
-        Trans[coolDown].text = $"{UIUtil.XLAT("Cool_Down_Time")}:{DataUtil.SecondsFormat(coolDownTime.RemainTime)}";
+        Trans[coolDown].text = UIUtil.Captioned(
+            UIUtil.XLAT("Cool_Down_Time"),
+            DataUtil.SecondsFormat(coolDownTime.RemainTime)
+        );
         UIUtil.SetBtnGray(Trans[seeBtn], !coolDownTime.IsTimeEnd, inScrollView: true);
     }
 }

@@ -74,7 +74,7 @@ public class Tech : SlotDataBase
 
     public TechLevelPB? GetNextLvCfgData() => Next;
 
-    public string GetLvString() => CurLevel == MaxLv ? "Max" : $"{CurLevel}/{MaxLv}";
+    public string GetLvString() => CurLevel == MaxLv ? UIUtil.XLAT("Max") : $"{CurLevel}/{MaxLv}";
 
     TechLevelPB? LevelRow(int level) =>
         TableDataMgr.GetTable<TechLevelTable>().GetDataByLevelId(TechID * LevelsPerId + level);

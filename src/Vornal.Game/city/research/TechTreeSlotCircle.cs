@@ -15,7 +15,7 @@ public class TechTreeSlotCircle : SlotElement
     }
 
     public void ShowCurLevel(int curLevel, int maxLv) =>
-        Trans["lvCircle/lvLabel"].text = curLevel >= maxLv ? "Max" : $"{curLevel}/{maxLv}";
+        Trans["lvCircle/lvLabel"].text = curLevel >= maxLv ? UIUtil.XLAT("Max") : $"{curLevel}/{maxLv}";
 
     public override void InitGrayObj() =>
         graySprites = [Trans["techIcon"].sprite, Trans["bgCircle"].sprite, Trans["lvCircle"].sprite];

@@ -83,7 +83,7 @@ public class FunctionItem : UIBase
         else
         {
             var owned = ServerDataMgr.Instance.GetItemInfoNum(itemId);
-            ShowFigures(UIUtil.XLAT(item.Name, isBold: true), $"[B]{UIUtil.XLAT("Own")}:{owned}[-]");
+            ShowFigures(UIUtil.XLAT(item.Name, isBold: true), $"[B]{UIUtil.Captioned(UIUtil.XLAT("Own"), owned)}[-]");
         }
     }
 

@@ -84,6 +84,9 @@ public class FunctionWindow : UIBase
         if (timeInfo.IsTimeEnd)
             Trans[TimeSprite].activeSelf = false;
         else
-            Trans[TimeLabel].text = $"{UIUtil.XLAT("Remain")}:{DataUtil.SecondsFormat(timeInfo.RemainTime)}";
+            Trans[TimeLabel].text = UIUtil.Captioned(
+                UIUtil.XLAT("Remain"),
+                DataUtil.SecondsFormat(timeInfo.RemainTime)
+            );
     }
 }

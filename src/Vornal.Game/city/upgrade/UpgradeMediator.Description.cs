@@ -42,9 +42,9 @@ public partial class UpgradeMediator
             return null;
         var label = UIUtil.XLAT(attribute.Index);
         if (IsUnlockAttr(bonus.Name))
-            return SoldierName(bonus) is { } name ? $"[FFFFFF]{label}: {name}[-]" : null;
+            return SoldierName(bonus) is { } name ? $"[FFFFFF]{UIUtil.Captioned(label, name)}[-]" : null;
 
-        var line = $"[FFFFFF]{label}: {Format(attribute, bonus.Value)}[-]";
+        var line = $"[FFFFFF]{UIUtil.Captioned(label, Format(attribute, bonus.Value))}[-]";
         return gain is { } change ? $"{line}[34AE75]{(change >= 0 ? "+" : "")}{Format(attribute, change)}[-]" : line;
     }
 

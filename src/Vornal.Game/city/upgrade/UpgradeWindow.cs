@@ -158,7 +158,7 @@ public class UpgradeWindow : UIFullScreen
         Trans["Slider/Lower/Label"].text = $"{vo.WorkerMin}";
         Trans["Slider/Lower/Label"].color = vo.HasWorkers ? ConstColor.LightGreen : ConstColor.LightRed;
         Trans["Shortage/Label"].text =
-            $"{UIUtil.XLAT("WorkerTips01")}: [D25555]{vo.WorkerMax}[-]/{vo.WorkerMin}\n{UIUtil.XLAT("WorkerTips02")}?";
+            $"{UIUtil.Captioned(UIUtil.XLAT("WorkerTips01"), $"[D25555]{vo.WorkerMax}[-]/{vo.WorkerMin}")}\n{UIUtil.XLAT("WorkerTips02")}?";
         Trans["Shortage/GoButton/Label"].text = UIUtil.XLAT("Go", isBold: true);
     }
 

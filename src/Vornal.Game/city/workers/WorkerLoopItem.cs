@@ -26,7 +26,7 @@ public class WorkerLoopItem : LoopItem
             vo.WorkerNumMax == 0 ? 0 : vo.WorkerNum / (float)vo.WorkerNumMax;
         Trans["BuildItem/Worker/Label"].text = $"[30D78B]{vo.WorkerNum}[-][F5F0B7]/{vo.WorkerNumMax}[-]";
         Trans["Content/BuildLabel"].text =
-            $"[b][F5F0B7]{UIUtil.XLAT(vo.Name)}[-] [30D78B]{UIUtil.XLAT("Lv")}:{vo.Level}[-][-]";
+            $"[b][F5F0B7]{UIUtil.XLAT(vo.Name)}[-] [30D78B]{UIUtil.Captioned(UIUtil.XLAT("Lv"), vo.Level)}[-][-]";
         Trans["ManageButton/Label"].text = UIUtil.XLAT("Manager", isBold: true);
         ShowWork(vo);
     }
@@ -56,7 +56,10 @@ public class WorkerLoopItem : LoopItem
         StopCountdown();
         Trans[TimeLabel].text = vo
             is { State: CityState.Product or CityState.Harvest, ManageType: WorkerCategory.Resource }
-            ? $"{UIUtil.XLAT("ProductSpeed")}: [30D78B]{vo.ProductBaseSpeed}/h+{vo.ProductPlusSpeed}/h[-]"
+            ? UIUtil.Captioned(
+                UIUtil.XLAT("ProductSpeed"),
+                $"[30D78B]{vo.ProductBaseSpeed}/h+{vo.ProductPlusSpeed}/h[-]"
+            )
             : UIUtil.XLAT("IdleState");
         if (CountdownKey(vo) is not { } key)
             return;
@@ -70,7 +73,10 @@ public class WorkerLoopItem : LoopItem
         if (_timeInfo != null)
             refresh(ref _timeInfo);
         if (_timeInfo is { IsTimeEnd: false } time)
-            Trans[TimeLabel].text = $"{_timeProgressStr}: [30D78B]{DataUtil.SecondsFormat(time.RemainTime)}[-]";
+            Trans[TimeLabel].text = UIUtil.Captioned(
+                _timeProgressStr,
+                $"[30D78B]{DataUtil.SecondsFormat(time.RemainTime)}[-]"
+            );
         else
             StopCountdown();
     }

@@ -62,8 +62,11 @@ public class WorkerManageWindow : UIPopup
     void ShowLines()
     {
         var idle = Math.Max(Workers.Max - Workers.Num, 0);
-        Trans["WorkerInfo/IdleLabel"].text = $"{UIUtil.XLAT("IdleWorker")}: [30D78B]{idle}[-]";
-        Trans["WorkerInfo/DispatchLabel"].text = $"{UIUtil.XLAT("DispatchWorker")}: [F5F0B7]{Workers.Num}[-]";
+        Trans["WorkerInfo/IdleLabel"].text = UIUtil.Captioned(UIUtil.XLAT("IdleWorker"), $"[30D78B]{idle}[-]");
+        Trans["WorkerInfo/DispatchLabel"].text = UIUtil.Captioned(
+            UIUtil.XLAT("DispatchWorker"),
+            $"[F5F0B7]{Workers.Num}[-]"
+        );
         ShowEffect();
     }
 
@@ -72,8 +75,8 @@ public class WorkerManageWindow : UIPopup
         if (_vo is not { } vo)
             return;
         Trans["WorkerInfo/AddLabel"].text = vo.IsShowTime
-            ? $"{UIUtil.XLAT("Remain")}: [30D78B]{DataUtil.SecondsFormat(SecondsLeft(vo))}[-]"
-            : $"{UIUtil.XLAT("Addition")}: [30D78B]{Workers.Num * (vo.WorkerPlusSpeed / 100)}%[-]";
+            ? UIUtil.Captioned(UIUtil.XLAT("Remain"), $"[30D78B]{DataUtil.SecondsFormat(SecondsLeft(vo))}[-]")
+            : UIUtil.Captioned(UIUtil.XLAT("Addition"), $"[30D78B]{Workers.Num * (vo.WorkerPlusSpeed / 100)}%[-]");
     }
 
     int SecondsLeft(WorkerVO vo)

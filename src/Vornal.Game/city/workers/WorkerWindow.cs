@@ -36,8 +36,11 @@ public class WorkerWindow : UIFullScreen
 
     public void UpdateWorkerNum()
     {
-        Trans["Bottom/IdleLabel"].text = $"{UIUtil.XLAT("IdleWorker")}: {UserDataMgr.Instance.IdlePeople}";
-        Trans["Bottom/TotalLabel"].text = $"{UIUtil.XLAT("TotalWorker")}: {UserDataMgr.Instance.PeopleLimit}";
+        Trans["Bottom/IdleLabel"].text = UIUtil.Captioned(UIUtil.XLAT("IdleWorker"), UserDataMgr.Instance.IdlePeople);
+        Trans["Bottom/TotalLabel"].text = UIUtil.Captioned(
+            UIUtil.XLAT("TotalWorker"),
+            UserDataMgr.Instance.PeopleLimit
+        );
     }
 
     /// <summary>False if that tab is already shown.</summary>

@@ -20,7 +20,10 @@ public class QuickBuyAndUseWindow : UIPopup
     }
 
     public void UpdateOwnNum(QuickBuyMsgBody msg) =>
-        Trans[SubTitleLabel].text = $"{UIUtil.XLAT("Current")}{msg.title}: {DataUtil.NumberFormatShort(msg.ownNum)}";
+        Trans[SubTitleLabel].text = UIUtil.Captioned(
+            UIUtil.XLAT("Current") + msg.title,
+            DataUtil.NumberFormatShort(msg.ownNum)
+        );
 
     protected override void OnInit() => Trans["Close"].onClick = OnMaskClick;
 
@@ -29,6 +32,7 @@ public class QuickBuyAndUseWindow : UIPopup
     void ShowLevel(string? title, LevelUpVO bar)
     {
         var experience = $"{DataUtil.NumberFormatShort(bar.curExpNum)}/{DataUtil.NumberFormatShort(bar.curMaxExp)}";
-        Trans[SubTitleLabel].text = $"{UIUtil.XLAT("Lv")}:{bar.curLevel} {title}:{experience}";
+        Trans[SubTitleLabel].text =
+            $"{UIUtil.Captioned(UIUtil.XLAT("Lv"), bar.curLevel)}  {UIUtil.Captioned(title ?? "", experience)}";
     }
 }

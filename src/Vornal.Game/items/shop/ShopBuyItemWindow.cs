@@ -42,7 +42,9 @@ public class ShopBuyItemWindow : BagPopupWindowBase
         if (itemVO == null)
             return;
         itemVO.BuyNum = value;
-        Trans[TotalQuantityLabel].text = UIUtil.GetBoldBBCodeString($"{UIUtil.XLAT("Quantity")}: [f5f0b7]{value}[-]");
+        Trans[TotalQuantityLabel].text = UIUtil.GetBoldBBCodeString(
+            UIUtil.Captioned(UIUtil.XLAT("Quantity"), $"[f5f0b7]{value}[-]")
+        );
         Trans[BuyLabel].text = DataUtil.NumberFormat((long)value * itemVO.Price);
         QuickBuyForecast.Show(Trans[AfterBuyNum], "AfterBuy", _unitQuanity, value);
     }

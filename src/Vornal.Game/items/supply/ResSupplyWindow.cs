@@ -23,7 +23,10 @@ public class ResSupplyWindow : UIFullScreen
     {
         Trans[Icon].spriteName = resource.Icon;
         Trans[ResNameLabel].text = UIUtil.XLAT(resource.Name);
-        Trans[ResNumLabel].text = $"{UIUtil.XLAT("ResourcesQuantity")}: {DataUtil.NumberFormatShort(resource.OwnNum)}";
+        Trans[ResNumLabel].text = UIUtil.Captioned(
+            UIUtil.XLAT("ResourcesQuantity"),
+            DataUtil.NumberFormatShort(resource.OwnNum)
+        );
     }
 
     public void InitItemView(int count)

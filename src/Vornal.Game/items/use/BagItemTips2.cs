@@ -69,7 +69,10 @@ public class BagItemTips2 : UIBase
         needCDTimer &= !timeInfo.IsTimeEnd;
         Trans[coolDown].activeSelf = needCDTimer;
         if (needCDTimer)
-            Trans[coolDown].text = $"{UIUtil.XLAT("Cool_Down_Time")}:{DataUtil.SecondsFormat(timeInfo.RemainTime)}";
+            Trans[coolDown].text = UIUtil.Captioned(
+                UIUtil.XLAT("Cool_Down_Time"),
+                DataUtil.SecondsFormat(timeInfo.RemainTime)
+            );
         if (Trans[useBtn].activeSelf)
             UIUtil.SetBtnGray(Trans[useBtn], needCDTimer);
     }

@@ -26,7 +26,9 @@ public class VIPShopWindow : VipWindowBase
 
     protected override void ShowTime(string? remaining) =>
         Trans["MiddleTime/VipStateAndTime"].text =
-            remaining == null ? UIUtil.XLAT("Expired") : $"{UIUtil.XLAT("CurrentActivationTime")}:{remaining}";
+            remaining == null
+                ? UIUtil.XLAT("Expired")
+                : UIUtil.Captioned(UIUtil.XLAT("CurrentActivationTime"), remaining);
 
     protected override void OnPreClose()
     {

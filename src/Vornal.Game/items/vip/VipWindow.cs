@@ -38,7 +38,7 @@ public class VipWindow : VipWindowBase
         Trans["VipState/VipIconActive"].activeSelf = remaining != null;
         Trans["VipState/VipIconDisactive"].activeSelf = remaining == null;
         Trans["VipState/VipStateOrTime"].text =
-            remaining == null ? UIUtil.XLAT("NotActivation") : $"{UIUtil.XLAT("VipActive")}:{remaining}";
+            remaining == null ? UIUtil.XLAT("NotActivation") : UIUtil.Captioned(UIUtil.XLAT("VipActive"), remaining);
     }
 
     protected override void OnPreClose()

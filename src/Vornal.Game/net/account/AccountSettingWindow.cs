@@ -21,7 +21,7 @@ public class AccountSettingWindow : SettingWindow
         var verdict = ExternalAccount.IsAnyBound
             ? $"[30D78BFF]{UIUtil.XLAT("Safety")}"
             : $"[FF0000FF]{UIUtil.XLAT("Danger")}[FFFFFF]\n({UIUtil.XLAT("TiedSuggest")})";
-        Trans[Binding + "safeStateLbl"].text = $"{UIUtil.XLAT("AccountNumberDanger")}:{verdict}";
+        Trans[Binding + "safeStateLbl"].text = UIUtil.Captioned(UIUtil.XLAT("AccountNumberDanger"), verdict);
     }
 
     protected override void OnInit()
@@ -48,9 +48,9 @@ public class AccountSettingWindow : SettingWindow
         Trans[Player + "nameLbl"].text = $"[B]{user.UserName}[-]";
         Trans[Player + "powerSpr/fightingCapacityLbl"].text = $"{user.Power}";
         if (CityMgr.GetEntitySingle(BuildType.Castle) != null)
-            Trans[Player + "versionInformationLbl"].text = $"{UIUtil.XLAT("CastleLevel")}:{user.CastleLv}";
+            Trans[Player + "versionInformationLbl"].text = UIUtil.Captioned(UIUtil.XLAT("CastleLevel"), user.CastleLv);
         if (SetDataMgr.Instance.Servers is { } server)
-            Trans[Player + "serverLbl"].text = $"({UIUtil.XLAT("KingDom")}:{server.name})";
+            Trans[Player + "serverLbl"].text = $"({UIUtil.Captioned(UIUtil.XLAT("KingDom"), server.name)})";
     }
 
     void ShowState(ExternalAccount account, string icon, string nameLabel, string stateLabel, string nameKey)

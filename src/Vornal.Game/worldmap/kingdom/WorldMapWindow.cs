@@ -15,7 +15,7 @@ public class WorldMapWindow : UIBase
 
     protected override void OnInit()
     {
-        Trans["Top/Title/Label"].text = $"{UIUtil.XLAT("KingDom")}:{SetDataMgr.Instance.Servers?.name}";
+        Trans["Top/Title/Label"].text = UIUtil.Captioned(UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name);
         Trans[$"{ResourceButton}/Label"].text = UIUtil.XLAT("Resouces");
         foreach (var (marker, key) in Legend)
             Trans[$"Top/DiKuang/{marker}/Label"].text = UIUtil.XLAT(key);

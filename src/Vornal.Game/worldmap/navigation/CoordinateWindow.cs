@@ -16,7 +16,7 @@ public class CoordinateWindow : UIBase
             return;
         shown = (x, y);
         Trans[CoordinateLabel].text =
-            $"{UIUtil.XLAT("KingDom")}: {SetDataMgr.Instance.Servers?.name}   X: {x}   Y: {y}";
+            $"{UIUtil.Captioned(UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name)}   X: {x}   Y: {y}";
     }
 
     protected override void OnInitEvent() => Trans[CoordinateBg].onClick = () => Broadcast(CoordinateBtn);

@@ -82,7 +82,7 @@ public static partial class MapDataUtil
         return (MapEntityType)tile.Type switch
         {
             MapEntityType.ResourceField or MapEntityType.Monster =>
-                $"{UIUtil.XLAT(vo.WorldProp.Name)} (Lv:{vo.WorldProp.lv})",
+                $"{UIUtil.XLAT(vo.WorldProp.Name)} ({UIUtil.Captioned(UIUtil.XLAT("Lv"), vo.WorldProp.lv)})",
             MapEntityType.Castle or MapEntityType.MarchTent => vo.PlayerInfo?.name ?? "",
             MapEntityType.UnionBuilding => $"[{vo.PlayerInfo?.union_name}] {UIUtil.XLAT(vo.WorldProp.Name)}",
             _ => "",

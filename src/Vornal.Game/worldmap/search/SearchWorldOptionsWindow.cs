@@ -98,7 +98,7 @@ public class SearchWorldOptionsWindow : UIPopup
     {
         chosenLevel = Math.Max(level, 1);
         Trans[LabelChosenLvl].text = $"{chosenLevel}";
-        Trans[LvlNum].text = $"{UIUtil.XLAT("Lv")}: {chosenLevel}";
+        Trans[LvlNum].text = UIUtil.Captioned(UIUtil.XLAT("Lv"), chosenLevel);
         var thumb = Trans[Thumb].transform;
         thumb.LocalXY = thumb.LocalXY with { X = Trans[LevelSlider].slider.KnobX };
     }

@@ -36,6 +36,30 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(["NoSuchKey_1"], missing);
     }
 
+    [Fact]
+    public void Only_an_English_key_before_the_texts_are_loaded_is_capitalised_by_English_rules()
+    {
+        LocalizationMgr.Type = LanguageType.Turkish;
+        Assert.Equal("CONFIRM", UIUtil.XLAT("Confirm", isUpper: true));
+
+        rig.Load();
+
+        Assert.Equal("DEMİR MADENİ", UIUtil.XLAT("Demir Madeni", isUpper: true));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "Owned: 50", "Owned:")]
+    [InlineData(LanguageType.Turkish, "Owned: 50", "Owned:")]
+    [InlineData(LanguageType.Chinese, "Owned：50", "Owned：")]
+    [InlineData(LanguageType.TraditionalChinese, "Owned：50", "Owned：")]
+    public void A_caption_takes_the_colon_of_its_language(LanguageType language, string joined, string alone)
+    {
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(joined, UIUtil.Captioned("Owned", 50));
+        Assert.Equal(alone, UIUtil.WithColon("Owned"));
+    }
+
     [Theory]
     [InlineData(null, "zh-Hant-TW", LanguageType.TraditionalChinese)]
     [InlineData(null, "zh-CN", LanguageType.Chinese)]

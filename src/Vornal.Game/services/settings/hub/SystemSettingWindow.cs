@@ -19,7 +19,7 @@ public class SystemSettingWindow : SettingWindow
         InitButton("forum", "Forum", () => ShowSupport(SupportDefine.UIPath.GameForum));
         InitButton("termsService", "SystemService", () => ShowSupport(SupportDefine.UIPath.SystemService));
         InitButton("gameDescription", "GameDescription", () => ShowSupport(SupportDefine.UIPath.GameDescription));
-        Trans[VersionLabel].text = $"{UIUtil.XLAT("Version")} : {Host.Current.Device.ApplicationVersion}";
+        Trans[VersionLabel].text = UIUtil.Captioned(UIUtil.XLAT("Version"), Host.Current.Device.ApplicationVersion);
         ShowTime(null);
         TimeDataMgr.Instance.OnTimerEvent += ShowTime;
     }

@@ -26,7 +26,7 @@ public class MarchTroopDetailWindow : UIPopup
     }
 
     public static string GetTotalAmount(TroopsInfo info) =>
-        $"{UIUtil.XLAT("Total number of soldiers")}: {info.TotalMarchSoldiersNum}";
+        UIUtil.Captioned(UIUtil.XLAT("Total number of soldiers"), info.TotalMarchSoldiersNum);
 
     public static void EnsureLionAttrType(MarchActionType actionType) =>
         SoldierDataMgr.Instance.CurLionAttrType =

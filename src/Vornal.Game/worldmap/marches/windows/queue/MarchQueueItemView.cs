@@ -139,7 +139,7 @@ public class MarchQueueItemView : LoopItem
     {
         var place = $"X:{(int)entry.TargetTilePos.X} Y:{(int)entry.TargetTilePos.Y}";
         if (labelMode == LabelsDestination)
-            Trans[LabelActionName].text = "TO " + place;
+            Trans[LabelActionName].text = string.Format(UIUtil.XLAT("MarchTowards"), place);
         else if (labelMode == LabelsAction)
             UpdateOneState(entry);
 

@@ -59,7 +59,7 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
                 Debuger.LogError("选择实体配置信息不存在");
                 return;
             }
-            window.UpdateLabelTargetName($"{UIUtil.XLAT(row.Name)}  Lv{row.lv}");
+            window.UpdateLabelTargetName($"{UIUtil.XLAT(row.Name)}  {UIUtil.XLAT("Lv")}{row.lv}");
         }
 
         var (title, start) = CaptionKeysOf(type);
