@@ -36,10 +36,14 @@ static class Program
         if (words.Count == 0)
             Array.ForEach(folder.GetFiles("*.png", SearchOption.AllDirectories), stale => stale.Delete());
         using var album = new Album(Path.Combine(Output, language));
-        var failures = PlayAll(journeys, GameLanguage(language), album);
+        var smallTexts = new ConcurrentDictionary<string, byte>();
+        var failures = PlayAll(journeys, GameLanguage(language), album, note => smallTexts.TryAdd(note, 0));
+        var smallTextFile = Path.Combine(Output, $"{language}-small-text.txt");
+        File.WriteAllLines(smallTextFile, smallTexts.Keys.Order(StringComparer.Ordinal));
 
         foreach (var file in album.Files.Concat(SaveSheets(album.Files, language)))
             Console.WriteLine(file);
+        Console.WriteLine($"{smallTexts.Count} texts smaller than the look allows: {smallTextFile}");
         Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
         return failures == 0 ? 0 : 1;
     }
@@ -48,7 +52,7 @@ static class Program
     static string GameLanguage(string name) => name == "SimplifiedChinese" ? nameof(LanguageType.Chinese) : name;
 
     /// <summary>Returns how many failed.</summary>
-    static int PlayAll(JourneyCase[] journeys, string language, Album album)
+    static int PlayAll(JourneyCase[] journeys, string language, Album album, Action<string> noteSmallText)
     {
         var waiting = new ConcurrentQueue<(int Index, JourneyCase Journey)>(journeys.Index());
         var players = Math.Clamp(Environment.ProcessorCount / 2, 1, journeys.Length);
@@ -65,7 +69,7 @@ static class Program
         {
             while (waiting.TryDequeue(out var next))
             {
-                var tour = new Tour(language, shot => album.Take(shot, next.Index));
+                var tour = new Tour(language, shot => album.Take(shot, next.Index)) { NoteSmallText = noteSmallText };
                 // In a context of its own, so that no journey inherits the runtime of the one before.
                 ExecutionContext.Run(ExecutionContext.Capture()!, _ => Play(next.Journey, tour), null);
             }

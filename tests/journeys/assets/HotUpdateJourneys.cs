@@ -38,7 +38,10 @@ public sealed class HotUpdateJourneys : IDisposable
 
         File.Delete(site.Source("extra.txt"));
         PublishMotto("1.0.1");
-        game.Restart().WaitForLogin();
+        game.Restart();
+        for (var frame = 0; frame < 600 && !game.Shows("Updating Resources"); frame++)
+            game.Frames();
+        game.See("Updating Resources").PictureAsPlain("ResHotFix Panel").WaitForLogin();
         Assert.Equal(["reshotfixserver.txt", "version.txt", "resourceslist.txt", Args], site.Requests);
         Assert.Equal("Sunward", PublishedMotto);
         Assert.False(File.Exists(Local("streamingassets/extra.txt")));

@@ -12,7 +12,26 @@ public sealed partial class Journey
             if (FlawOf(element) is { } flaw)
                 Watch.Problem(flaw);
         }
+        NoteSmallTexts();
         ThrowIfTroubled();
+    }
+
+    /// <summary>The smallest text that the look allows, in design pixels.</summary>
+    const int SmallestText = 22;
+
+    /// <summary>On a tour, reports the texts in view that are printed smaller than the look allows.</summary>
+    void NoteSmallTexts()
+    {
+        if (Tour.Current is not { } tour || WidgetRoot.Current is not { } root)
+            return;
+        foreach (var label in root.Node.GetAllInTree<Label>())
+        {
+            if (!label.IsVisible || Printed(label).Trim() == "")
+                continue;
+            var size = label.Layout.FontSize * label.Node.Transform.Scale.Y / root.Node.Transform.Scale.Y;
+            if (MathF.Round(size) < SmallestText)
+                tour.NoteSmallText($"{label.Node.Path}\t{size:0}\t{Printed(label)}");
+        }
     }
 
     string? FlawOf(Element element) =>

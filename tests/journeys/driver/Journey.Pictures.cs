@@ -22,6 +22,16 @@ public sealed partial class Journey
 
     static bool IsOfTheTests(Component component) => component.GetType().Assembly == typeof(Journey).Assembly;
 
+    /// <summary>
+    /// On a tour, offers what the screen shows as the plain picture of a window, ahead of those that are taken by
+    /// themselves: for a window that stands long only when something went wrong.
+    /// </summary>
+    public Journey PictureAsPlain(string window)
+    {
+        Tour.Current?.Take(new Shot(window, ShowsFixture, Merit: 1));
+        return this;
+    }
+
     public static bool IsCover(SceneObject window) =>
         IsCurtain(window) || window.Name is "Logo Panel" or "ResHotFix Panel" or "NewbieGuide Panel";
 

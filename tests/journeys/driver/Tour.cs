@@ -12,6 +12,9 @@ public sealed record Tour(string Language, Action<Shot> Take)
     /// <summary>Runs each frame, for whoever wants to time or show it.</summary>
     public Action<Runtime> Step { get; init; } = runtime => runtime.Step();
 
+    /// <summary>Hears each text in view that is printed smaller than the look allows, once a place.</summary>
+    public Action<string> NoteSmallText { get; init; } = _ => { };
+
     /// <summary>Null in a plain test run.</summary>
     public static Tour? Current
     {

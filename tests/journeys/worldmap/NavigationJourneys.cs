@@ -58,16 +58,16 @@ public class NavigationJourneys
     }
 
     [Theory]
-    [InlineData(-6, 6, 180, 180)]
-    [InlineData(6, -6, 0, 0)]
-    [InlineData(-14, -12, 99, 180)]
-    public void The_compass_points_at_the_castle_with_its_label_upright(int x, int y, int arrow, int label)
+    [InlineData(-6, 6, 180)]
+    [InlineData(6, -6, 0)]
+    [InlineData(-14, -12, 99)]
+    public void The_compass_points_at_the_castle_and_its_label_reads_level(int x, int y, int arrow)
     {
         using var game = Journey.InCity().GoToMap();
 
         game.JumpTo(game.OnServer(player => player.Castle().Tile.Offset(x, y))).Picture($"arrow {arrow}");
 
         Assert.InRange(MathF.IEEERemainder(game.Find(Arrow).Transform.LocalAngle - arrow, 360), -1, 1);
-        Assert.Equal(label, game.Find($"{Arrow}/LabelDistance").Transform.LocalAngle);
+        Assert.InRange(MathF.IEEERemainder(game.Find($"{Arrow}/LabelDistance").Transform.Angle, 360), -0.01f, 0.01f);
     }
 }

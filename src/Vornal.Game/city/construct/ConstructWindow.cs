@@ -123,7 +123,11 @@ public class ConstructWindow : UIFullScreen
             var fromMiddle = Math.Abs(item.Node.MatrixTo(Node).Translation.X);
 
             // Entries far out of sight must not turn inside out.
-            item.Transform.LocalScale = new(Math.Max(1 - ShrinkPerUnit * fromMiddle, 0.1f));
+            var scale = Math.Max(1 - ShrinkPerUnit * fromMiddle, 0.1f);
+            item.Transform.LocalScale = new(scale);
+
+            // The names keep their size, or those beside the middle would be too small to read.
+            item.Trans["NameLabel"].transform.LocalScale = new(1 / scale);
         }
     }
 

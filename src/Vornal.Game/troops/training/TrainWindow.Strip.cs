@@ -74,8 +74,18 @@ public partial class TrainWindow
     void OnMoving()
     {
         var offset = Trans[SelectScroll].transform.LocalXY.X;
-        foreach (var row in _voList.Select(item => item.Transform))
-            row.LocalScale = new Vector2(1 - ShrinkPerPixel * MathF.Abs(row.LocalXY.X + offset));
+        foreach (var item in _voList)
+        {
+            var scale = 1 - ShrinkPerPixel * MathF.Abs(item.Transform.LocalXY.X + offset);
+            item.Transform.LocalScale = new Vector2(scale);
+
+            // The names keep their size, or those beside the middle would be too small to read.
+            if (scale > 0)
+            {
+                item.Trans["BackSprite/NameLabel"].transform.LocalScale = new Vector2(1 / scale);
+                item.Trans["BackSprite/LevelLabel"].transform.LocalScale = new Vector2(1 / scale);
+            }
+        }
     }
 
     void OnLeftBtnClick() => Step(-1);

@@ -60,11 +60,11 @@ public class CompassWindow : UIBase
             DialRadius
         );
 
-    /// <summary>The arrow is drawn pointing left. Its label is turned over whenever it would stand on its head.</summary>
+    /// <summary>The arrow is drawn pointing left. Its label turns back as much, so that it always reads level.</summary>
     void Point(Vector2 towards)
     {
         var angle = towards.X > 0 && MathF.Abs(towards.Y) < LevelTolerance ? 180 : (-towards).AngleFromPositiveXAxis();
         Trans[SpriteCompass].transform.LocalAngle = angle;
-        Trans[LabelDistance].transform.LocalAngle = angle is > 90 and < 270 ? 180 : 0;
+        Trans[LabelDistance].transform.LocalAngle = -angle;
     }
 }

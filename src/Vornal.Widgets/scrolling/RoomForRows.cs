@@ -1,0 +1,101 @@
+namespace Vornal.Widgets;
+
+/// <summary>
+/// Gives the room that a vertical scroll view's rows leave empty to a picture above it in the same window, such as its
+/// banner, so that a short list leaves no hole. The picture grows downwards and keeps what stands on it at its foot;
+/// all that lies between the picture and the view moves down as far, and the view keeps its lower edge. An empty
+/// view lends nothing, since it has a notice of its own to show.
+/// </summary>
+public sealed class RoomForRows : Component
+{
+    /// <summary>Shorter changes are not worth a move.</summary>
+    const float Least = 1;
+
+    float lent;
+    (Element Picture, SceneObject Window)? found;
+
+    /// <summary>The name of the picture, anywhere in the view's window.</summary>
+    public string Picture { get; set; } = "Banner";
+
+    /// <summary>How much the picture may grow, as a share of its own height.</summary>
+    public float MostGrowth { get; set; } = 1;
+
+    protected override void OnLateFrame()
+    {
+        if (Node.Get<ScrollView>() is not { } view || view.IsMoving || Find() is not var (picture, window))
+            return;
+        var rows = RowsHeight();
+        var room = view.Height + lent;
+        var wanted = rows <= 0 ? 0 : Math.Clamp(room - rows, 0, (picture.Height - lent) * MostGrowth);
+        if (MathF.Abs(wanted - lent) >= Least)
+            Lend(view, picture, window, MathF.Round(wanted) - lent);
+    }
+
+    (Element, SceneObject)? Find()
+    {
+        if (found is { } known)
+            return known;
+        var window = Node;
+        while (window.Parent is { } parent && parent.Get<WidgetRoot>() == null)
+            window = parent;
+        var picture = window.Tree(includeInactive: false).FirstOrDefault(node => node.Name == Picture)?.Get<Element>();
+        return found = picture == null ? null : (picture, window);
+    }
+
+    /// <summary>The height of the rows and of the view's padding; 0 if it shows none.</summary>
+    float RowsHeight()
+    {
+        Rect? rows = null;
+        foreach (var child in Node.Children.Where(child => child.Active))
+        {
+            var bounds = child.WidgetBounds(Node);
+            if (bounds.Height > 0)
+                rows = rows?.Union(bounds) ?? bounds;
+        }
+        var view = Node.Require<ScrollView>();
+        return rows is { } found ? found.Height + view.Pad.Total.Y : 0;
+    }
+
+    void Lend(ScrollView view, Element picture, SceneObject window, float more)
+    {
+        var pictureBottom = Bottom(picture.Node, picture.Rect, window);
+        var viewTop = view.Rect.Transformed(Node.MatrixTo(window)).Top;
+        var between = window
+            .Tree(includeInactive: false)
+            .Where(node => IsBetween(node, pictureBottom, viewTop))
+            .ToList();
+        foreach (var node in between.Where(node => !between.Any(other => other != node && node.IsWithin(other))))
+            node.Transform.LocalXY -= new Vector2(0, more);
+
+        var placeBefore = picture.Transform.LocalXY;
+        var rect = picture.RectInParent;
+        picture.SetRect(rect with { Y = rect.Y - more, Height = rect.Height + more });
+        var shift = new Vector2(0, -more) - (picture.Transform.LocalXY - placeBefore);
+        foreach (var child in picture.Node.Children)
+            child.Transform.LocalXY += shift;
+
+        var clip = view.RectInParent;
+        view.SetRect(clip with { Height = clip.Height - more });
+        foreach (var child in Node.Children)
+            child.Transform.LocalXY -= new Vector2(0, more);
+        lent += more;
+
+        bool IsBetween(SceneObject node, float below, float above)
+        {
+            if (node.Get<Element>() is not { } element || node == picture.Node || node == Node)
+                return false;
+            if (
+                node.IsWithin(picture.Node)
+                || node.IsWithin(Node)
+                || picture.Node.IsWithin(node)
+                || Node.IsWithin(node)
+            )
+                return false;
+            var bounds = element.Rect.Transformed(node.MatrixTo(window));
+            return bounds.Top <= below + Least && bounds.Bottom >= above - Least;
+        }
+    }
+
+    static float Bottom(SceneObject node, Rect rect, SceneObject window) =>
+        rect.Transformed(node.MatrixTo(window)).Bottom;
+}

@@ -1,0 +1,55 @@
+namespace Vornal.Widgets.Tests;
+
+public sealed class RoomForRowsTests : WidgetTest
+{
+    // A banner of 200 over a band of 60, and a list of 920 over a dock of 100. Rows are 100 high, and 50 pad either end.
+    const string Window = """
+        <Image name="Banner" dock="top" height="200"><Image name="Tower" at="bottom-right 20 10" size="80" /></Image>
+        <Widget name="Band" dock="top" height="60" />
+        <Widget name="Dock" dock="bottom" height="100" />
+        <ScrollView name="S" component="RoomForRows" mostGrowth="{0}" dock="fill" pad="0 50">
+          <Grid name="G" cell="0 100"><Repeat for="1..{1}"><Button name="{{i}}" /></Repeat></Grid>
+        </ScrollView>
+        """;
+
+    [Theory]
+    [InlineData(1, 1, 200)]
+    [InlineData(2, 3, 400)]
+    [InlineData(4, 5, 320)]
+    [InlineData(4, 9, 0)]
+    public void A_short_list_lends_its_empty_room_to_the_banner_and_its_rows_follow_the_band(
+        float mostGrowth,
+        int rows,
+        int lent
+    )
+    {
+        Open(string.Format(Window, mostGrowth, rows));
+        Run(0.1);
+
+        Assert.Equal(
+            ($"0 0 720 {200 + lent}", $"0 {200 + lent} 720 60", $"0 {260 + lent} 720 {920 - lent}"),
+            (Place("Banner"), Place("Band"), Place("S"))
+        );
+        Assert.Equal(50, Root.ScreenRectOf(Node("S")).Top - Root.ScreenRectOf(Node("S/G/1")).Top, 1f);
+        Assert.Equal(10, Root.ScreenRectOf(Node("Banner/Tower")).Bottom - Root.ScreenRectOf(Node("Banner")).Bottom, 1f);
+    }
+
+    [Fact]
+    public void The_room_comes_back_when_rows_are_added_and_an_empty_list_lends_none()
+    {
+        Open(string.Format(Window, 2, 1));
+        Run(0.1);
+        foreach (var row in Enumerable.Range(2, 8))
+            Node("S/G/1").Clone(Node("S/G")).Name = $"{row}";
+        Get<Grid>("S/G").Reposition();
+        Run(0.1);
+
+        Assert.Equal(("0 0 720 200", "0 260 720 920"), (Place("Banner"), Place("S")));
+
+        foreach (var row in Node("S/G").Children)
+            row.Active = false;
+        Run(0.1);
+
+        Assert.Equal(("0 0 720 200", "0 260 720 920"), (Place("Banner"), Place("S")));
+    }
+}
