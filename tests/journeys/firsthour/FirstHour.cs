@@ -123,9 +123,10 @@ public static class FirstHour
 
     static void ComeBack(Journey game)
     {
-        var left = Standing();
+        var (left, language) = (Standing(), LocalizationMgr.Type);
         game.Restart(TimeSpan.FromMinutes(5)).WaitForLogin();
-        Assert.Equal((Account, ""), (game.Typed("User"), game.Typed("Password")));
+        // The login comes before the server's settings, so it is in the language chosen last time only if that was kept.
+        Assert.Equal((Account, "", language), (game.Typed("User"), game.Typed("Password"), LocalizationMgr.Type));
         game.Type("Password", Password).Press(Key.Enter).WaitForScene(SceneType.City);
         Assert.Equal(left, Standing());
         Assert.False(game.Has(GuideSteps.Window));

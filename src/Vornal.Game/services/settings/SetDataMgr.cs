@@ -56,7 +56,8 @@ public class SetDataMgr : Singleton<SetDataMgr>
         Preferences.Current.SetInt(AudioKey, Is_audio);
     }
 
-    void SetLanguage()
+    /// <summary>Shows and stores the language of the record, so that the next start opens in it before the game is entered.</summary>
+    public void SetLanguage()
     {
         var language = (LanguageType)systemSetInfo.using_language;
         LocalizationMgr.Type = Enum.IsDefined(language) ? language : LanguageType.English;

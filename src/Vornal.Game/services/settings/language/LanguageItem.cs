@@ -45,7 +45,7 @@ public class LanguageItem : UIBase
     void Switch()
     {
         SetDataMgr.Instance.systemSetInfo.using_language = language.ID;
-        LocalizationMgr.Type = (LanguageType)language.ID;
+        SetDataMgr.Instance.SetLanguage();
 
         // A scene load keeps the main screen, and with it the captions of the old language.
         UIMgr.Instance.CloseLayerAll();
