@@ -31,6 +31,19 @@ public class FormattingTests : RunningGame
     }
 
     [Theory]
+    [InlineData(LanguageType.English, "1,234,567", "2.3M")]
+    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M")]
+    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M")]
+    public void Counts_are_grouped_as_the_language_writes_them(LanguageType language, string whole, string shortened)
+    {
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(whole, DataUtil.NumberFormat(1_234_567));
+        Assert.Equal(shortened, DataUtil.NumberFormatShort(2_345_678));
+        Assert.Equal("00:01:05", DataUtil.SecondsFormat(65));
+    }
+
+    [Theory]
     [InlineData(1_704_110_400, "2024/01/01 13:00:00")]
     [InlineData(1_719_835_200, "2024/07/01 14:00:00")]
     public void Local_dates_follow_summer_time(long stamp, string expected)

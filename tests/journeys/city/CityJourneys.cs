@@ -20,7 +20,7 @@ public class CityJourneys
         Assert.False(game.Has(Ring));
 
         game.TapBuilding(BuildType.Farm).Picture("farm");
-        Assert.EndsWith(": 0", game.Text($"{Ring}/LabelBuffItem"));
+        Assert.EndsWith(UIUtil.Captioned(UIUtil.XLAT("Own"), 0), game.Text($"{Ring}/LabelBuffItem"));
         game.Drag(new Vector2(300, 800), new Vector2(440, 800));
         Assert.False(game.Has(Ring));
 
@@ -107,7 +107,7 @@ public class CityJourneys
         mine.WorkTimeInfo = new TimeInfo { StartTime = TimeDataMgr.Instance.ServerTime, TotalTime = 3650 };
 
         game.TapBuilding(BuildType.GoldMine).Picture("gold mine");
-        Assert.StartsWith("01:00:", game.Text($"{Ring}/Time/Label").Split(": ", 2)[1]);
+        Assert.Matches(@"\b01:00:\d\d$", game.Text($"{Ring}/Time/Label"));
 
         // Filled twice and closed once.
         game.Find(Ring).Require<FunctionWindow>().IntiItemView(mine, []);

@@ -116,7 +116,7 @@ public sealed class WorkerJourneys
         var left = time.StartTime + time.TotalTime - then;
 
         // The two clocks may be a tick apart.
-        Assert.Contains(shown.Split(' ')[^1], Enumerable.Range(left - 1, 3).Select(DataUtil.SecondsFormat));
+        Assert.Contains(shown.Split(' ', '：')[^1], Enumerable.Range(left - 1, 3).Select(DataUtil.SecondsFormat));
         return left;
     }
 }

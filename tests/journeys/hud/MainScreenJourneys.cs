@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
@@ -10,7 +11,10 @@ public class MainScreenJourneys
         using var game = Journey.InCity(player =>
             player.Own(ItemBaseType.Food, 1_234_567).Own(ItemBaseType.Gold, 3480)
         );
-        Assert.Equal(("1.2M", "3,480"), (game.Text("FoodLabel"), game.Text("GoldLabel")));
+        Assert.Equal(
+            (DataUtil.NumberFormatShort(1_234_567), DataUtil.NumberFormat(3480)),
+            (game.Text("FoodLabel"), game.Text("GoldLabel"))
+        );
         Assert.Equal(PowerOnServer(game), game.Text("PowerLabel"));
         Assert.False(game.CanTap("MainUI Panel/IronBtn"));
 
@@ -141,7 +145,10 @@ public class MainScreenJourneys
         AppFacade.Instance.SendNotification(NotifyPublic.JUMP_TO_MAIN_WINDOW_POS, 104);
 
         game.SeeTip("Tips_Txt07", "Corvin").See("Claim", within: "OnLineGiftBtn").Picture("news");
-        Assert.Matches(@"^Maren: Rally at 412:268 .*(\.\.\.|…)$", Assert.Single(game.Texts("MainUI Panel/Chat")));
+        Assert.Matches(
+            $@"^{Regex.Escape(UIUtil.Captioned("Maren", "Rally at 412:268 "))}.*(\.\.\.|…)$",
+            Assert.Single(game.Texts("MainUI Panel/Chat"))
+        );
         Assert.Equal(
             ["1", "1", "99+"],
             new[] { "MailBtn", "OnLineGiftBtn", "UnionGiftBtn" }.Select(button => game.Text(button + "/NumLabel"))

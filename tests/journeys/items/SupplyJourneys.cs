@@ -19,7 +19,7 @@ public sealed class SupplyJourneys
         );
 
         game.Tap("MainUI Panel/FoodBtn").Picture("food").Tap("UseButton").Tap("BagUseItem Panel/useBtn");
-        Assert.EndsWith("1.5K", game.Text("Info/ResNum"), StringComparison.Ordinal);
+        Assert.EndsWith(DataUtil.NumberFormatShort(1500), game.Text("Info/ResNum"), StringComparison.Ordinal);
         Assert.False(game.Has("UseButton"));
 
         game.Tap("IronTab").See("Iron becomes available at castle level 6.").Picture("iron closed");
@@ -47,7 +47,7 @@ public sealed class SupplyJourneys
         game.Tap("BagUseItem Panel/Close").Tap("FoodPack10000/BtnBuy").Tap("ShopBuyItem Panel/BuyButton");
 
         Assert.True(game.CanTap("FoodPack10000/BtnUse"));
-        Assert.EndsWith("2.5K", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
+        Assert.EndsWith(DataUtil.NumberFormatShort(2500), game.Text("subBg/SubTitle"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -95,14 +95,18 @@ public sealed class SupplyJourneys
         Assert.False(game.Has(QuickBuy));
 
         Open(game, new((int)ItemSubType.LordPhyPower) { ownNum = 5 }).Tap("BtnUse").Tap("BagUseItem Panel/useBtn");
-        Assert.EndsWith($": {Held(ItemBaseType.LordPhysical)}", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
+        Assert.EndsWith(
+            UIUtil.Captioned("", Held(ItemBaseType.LordPhysical)),
+            game.Text("subBg/SubTitle"),
+            StringComparison.Ordinal
+        );
         Assert.Single(lord.Heard);
 
         Open(game, Experience(ItemSubType.LordExp, 40));
         foreach (var msg in new[] { Experience(ItemSubType.LordExp, 70), Experience(ItemSubType.LionExp, 90) })
             AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, msg);
         game.Rest().Picture("experience");
-        Assert.EndsWith(": 70/100", game.Text("subBg/SubTitle"), StringComparison.Ordinal);
+        Assert.EndsWith(UIUtil.Captioned("", "70/100"), game.Text("subBg/SubTitle"), StringComparison.Ordinal);
         game.Tap("LordExpPack500/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
         Assert.True(game.CanTap("LordExpPack500/BtnUse"));
 

@@ -19,14 +19,20 @@ public class HospitalJourneys
         game.OpenHospital().Picture("affordable");
         Assert.True(game.CanTap("ButtonHeal"));
 
-        game.Tap("ButtonAll").SeeFigure(Selected, "6,840/6,840").Picture("everyone");
+        game.Tap("ButtonAll")
+            .SeeFigure(Selected, $"{DataUtil.NumberFormat(6840)}/{DataUtil.NumberFormat(6840)}")
+            .Picture("everyone");
         Assert.False(game.CanTap("ButtonHeal"));
-        game.Tap("ButtonAll").SeeFigure(Selected, "0/6,840");
+        game.Tap("ButtonAll").SeeFigure(Selected, $"0/{DataUtil.NumberFormat(6840)}");
         Assert.False(game.CanTap("ButtonHealAtOnce"));
 
-        game.Slide("ItemSoldierClone/Slider", 1).Tap("DecreaseBtn").SeeFigure(Selected, "1,259/6,840");
-        game.Type("ItemSoldierClone/InputNum", "many").Press(Key.Enter).See("1,259");
-        game.Type("ItemSoldierClone/InputNum", "40").Press(Key.Enter).SeeFigure(Selected, "40/6,840");
+        game.Slide("ItemSoldierClone/Slider", 1)
+            .Tap("DecreaseBtn")
+            .SeeFigure(Selected, $"{DataUtil.NumberFormat(1259)}/{DataUtil.NumberFormat(6840)}");
+        game.Type("ItemSoldierClone/InputNum", "many").Press(Key.Enter).See(DataUtil.NumberFormat(1259));
+        game.Type("ItemSoldierClone/InputNum", "40")
+            .Press(Key.Enter)
+            .SeeFigure(Selected, $"40/{DataUtil.NumberFormat(6840)}");
         var (food, seconds) = (
             MedicalTentProxy.Instance.GetConTotalFood(),
             MedicalTentProxy.Instance.GetConTotalTime()

@@ -15,8 +15,8 @@ public class TroopDetailJourneys
                 .Wound(SoldierType.Archer, 25)
         );
         game.TapBuilding(BuildType.TroopDetails).Picture("army");
-        Assert.Equal(["7", "300", "1,200", "80", "60"], Counts());
-        Assert.Equal(("1,612", "25/500"), (game.Text("soldierValLbl"), game.Text("woundedValLbl")));
+        Assert.Equal(["7", "300", DataUtil.NumberFormat(1200), "80", "60"], Counts());
+        Assert.Equal((DataUtil.NumberFormat(1612), "25/500"), (game.Text("soldierValLbl"), game.Text("woundedValLbl")));
         Assert.Single(game.FindAll("table/itemSeperate"));
         Assert.Contains("60/200", game.FindAll("itemTip/lbl")[1].Require<Label>().Text);
 
@@ -27,13 +27,13 @@ public class TroopDetailJourneys
             .Picture("chosen")
             .Tap("ConfirmBtn")
             .SeeFigure("Info/Own", "2");
-        Assert.Equal("1,607", game.Text("soldierValLbl"));
+        Assert.Equal(DataUtil.NumberFormat(1607), game.Text("soldierValLbl"));
 
         game.Tap("DismissBtn").Tap("ConfirmBtn").SeeFigure("Info/Own", "0");
         Assert.False(game.Has("DismissBtn"));
         game.Tap("SoldierDetail Panel/Close").TapText("Militia").See("Shield Wall");
         Assert.False(game.Shows("Endurance"));
-        Assert.Equal(["300", "1,200", "80", "60"], Counts());
+        Assert.Equal(["300", DataUtil.NumberFormat(1200), "80", "60"], Counts());
 
         IEnumerable<string> Counts() =>
             game.FindAll("TroopDetail Panel/amtLbl").Select(node => node.Require<Label>().Text);

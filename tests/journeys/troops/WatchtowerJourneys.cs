@@ -64,7 +64,12 @@ public class WatchtowerJourneys
         });
         Assert.False(game.IsAlarmed());
 
-        game.Tap("TowerSpyBtnForAlly").See("Supply").TapText("View").See("120,000").See("800").Picture("goods");
+        game.Tap("TowerSpyBtnForAlly")
+            .See("Supply")
+            .TapText("View")
+            .See(DataUtil.NumberFormat(120_000))
+            .See("800")
+            .Picture("goods");
 
         game.Tap("TowerResTrade Panel/posLabel").WaitForScene(SceneType.Map);
     }
@@ -77,7 +82,7 @@ public class WatchtowerJourneys
             player.Build(BuildType.WatchTower, 22).ComeUnderAttack(1234);
             player.Neighbour().Buff("AttackBoost10");
         });
-        game.OpenWarnings().TapText("View").See("1,234").Picture("exact");
+        game.OpenWarnings().TapText("View").See(DataUtil.NumberFormat(1234)).Picture("exact");
         Assert.Single(game.FindAll("detailMiniItem"));
 
         var member = new ActionPlayerLst
@@ -126,10 +131,12 @@ public class WatchtowerJourneys
                 progress = arrived,
             },
         ]);
-        game.Rest().See("[AB]Raider  Lv: 12").See("00:00:00");
+        game.Rest().See($"[AB]Raider  {UIUtil.Captioned(UIUtil.XLAT("Lv"), 12)}").See("00:00:00");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
-        Assert.False(game.Rest().Shows("[AB]Raider  Lv: 12") || game.CanTap("seeBtn"));
+        Assert.False(
+            game.Rest().Shows($"[AB]Raider  {UIUtil.Captioned(UIUtil.XLAT("Lv"), 12)}") || game.CanTap("seeBtn")
+        );
     }
 }

@@ -3,7 +3,10 @@ using System.Text;
 using Utils.Common;
 using static System.FormattableString;
 
-/// <summary>The forms in which windows show counts, durations and dates. They are the same in every culture.</summary>
+/// <summary>
+/// The forms in which windows show counts, durations and dates. Counts are grouped as the game's language writes
+/// them, whatever the device's culture; durations and dates are the same in every language.
+/// </summary>
 public static class DataUtil
 {
     const string DateFormat = "yyyy/MM/dd HH:mm:ss";
@@ -11,6 +14,7 @@ public static class DataUtil
     const int TopQuality = 7;
 
     static CultureInfo Culture => CultureInfo.InvariantCulture;
+    static CultureInfo Numbers => LanguageTag.CurrCultureInfo;
     static TimeZoneInfo Zone => Runtime.Current.Time.LocalTimeZone;
 
     /// <summary>"02:03:04", and from one day on "1d 02:03:04".</summary>
@@ -21,14 +25,14 @@ public static class DataUtil
         return span.Days > 0 ? $"{span.Days}d {clock}" : clock;
     }
 
-    /// <summary>"1,234,567".</summary>
-    public static string NumberFormat(long num) => num.ToString("N0", Culture);
+    /// <summary>"1,234,567", in Turkish "1.234.567".</summary>
+    public static string NumberFormat(long num) => num.ToString("N0", Numbers);
 
     /// <summary>"999", "1.5K", "2.3M" and so on; <paramref name="format"/> is that of the quotient.</summary>
     public static string NumberFormatShort(long num, string format = "n1")
     {
         if (num < 1000)
-            return Math.Max(num, 0).ToString(Culture);
+            return Math.Max(num, 0).ToString(Numbers);
         var (unit, letter) = (float)num switch
         {
             < 1e6f => (1e3f, 'K'),
@@ -38,10 +42,10 @@ public static class DataUtil
             < 1e18f => (1e15f, 'P'),
             _ => (1e18f, 'E'),
         };
-        return (num / unit).ToString(format, Culture) + letter;
+        return (num / unit).ToString(format, Numbers) + letter;
     }
 
-    public static string NumberFormatPercent(float num) => num.ToString("#%", Culture);
+    public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 
     /// <summary>The device's local seconds since 1970, less eight hours.</summary>
     public static int Time() =>

@@ -69,13 +69,25 @@ public class TroopChoiceJourneys
         var lion = LionDataCenter.Instance.GetCurLion()!;
         lion.TotalAttr[MapArgConst.ExpedQueueLimit] = 200;
 
-        Assert.Equal("1,200/1,200", game.PlanCamp().Picture("with the lion").ChosenTroops());
-        Assert.Equal("1,000/1,000", game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops());
-        Assert.Equal("1,001/1,200", game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops());
+        Assert.Equal(
+            $"{DataUtil.NumberFormat(1200)}/{DataUtil.NumberFormat(1200)}",
+            game.PlanCamp().Picture("with the lion").ChosenTroops()
+        );
+        Assert.Equal(
+            $"{DataUtil.NumberFormat(1000)}/{DataUtil.NumberFormat(1000)}",
+            game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops()
+        );
+        Assert.Equal(
+            $"{DataUtil.NumberFormat(1001)}/{DataUtil.NumberFormat(1200)}",
+            game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops()
+        );
         Assert.Equal(7, Selection.CurrentLionId);
 
         lion.location = 1;
-        Assert.Equal("1,000/1,000", game.Tap($"{Window}/BackButton").PlanCamp().ChosenTroops());
+        Assert.Equal(
+            $"{DataUtil.NumberFormat(1000)}/{DataUtil.NumberFormat(1000)}",
+            game.Tap($"{Window}/BackButton").PlanCamp().ChosenTroops()
+        );
         Assert.Equal(0, Selection.CurrentLionId);
     }
 
