@@ -31,6 +31,18 @@ public class CityJourneys
     }
 
     [Fact]
+    public void A_ring_grows_with_the_zoom_only_as_far_as_it_stays_in_reach()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(level: 24));
+        var ring = game.TapBuilding(BuildType.Castle).Find(Ring).Transform;
+
+        game.Wheel(10).Picture("zoomed in", Ring);
+        Assert.InRange(ring.LocalScale.X, 1, GameCameraMgr.Instance.SizeToUIScale().X - 0.1f);
+        game.Wheel(-20);
+        Assert.Equal(GameCameraMgr.Instance.SizeToUIScale(), ring.LocalScale);
+    }
+
+    [Fact]
     public void Every_building_of_a_full_city_can_be_tapped()
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 24));

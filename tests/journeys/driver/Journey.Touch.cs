@@ -34,6 +34,21 @@ public sealed partial class Journey
             : TapScreen(at);
     }
 
+    /// <summary>
+    /// The point nearest to this one, on the way to the middle of the screen, at which no widget lies and which suits.
+    /// </summary>
+    public Vector2 OpenSpotNear(Vector2 point, Func<Vector2, bool>? suits = null)
+    {
+        var way = ScreenRect.Center - point;
+        for (var step = 0f; step < way.Length(); step += 4)
+        {
+            var spot = point + Vector2.Normalize(way) * step;
+            if (ScreenRect.Inflate(-2).Contains(spot) && Root.HitAt(spot) == null && suits?.Invoke(spot) != false)
+                return spot;
+        }
+        throw Failure($"There is no open spot between {point} and the middle of the screen.");
+    }
+
     /// <summary>Taps whatever lies there. The origin is at the bottom left.</summary>
     public Journey TapScreen(Vector2 point) => HoldScreen(point, 0);
 

@@ -32,6 +32,40 @@ public class TileMenuJourneys
     }
 
     [Fact]
+    public void A_menu_near_an_edge_of_the_screen_moves_into_reach_and_still_names_its_tile()
+    {
+        using var game = Journey.InCity().GoToMap();
+        (string Name, Vector2 Point)[] edges =
+        [
+            ("left", new(40, 640)),
+            ("right", new(680, 640)),
+            ("top", new(360, 1240)),
+            ("bottom", new(360, 40)),
+            ("top left", new(40, 1240)),
+            ("top right", new(680, 1240)),
+            ("bottom left", new(40, 40)),
+            ("bottom right", new(680, 40)),
+        ];
+
+        foreach (var (name, point) in edges)
+        {
+            var spot = game.OpenSpotNear(point, IsOpenGround);
+            var tile = CoordinateTransformationUtil.MainScreenPosToTilePos(spot);
+            game.TapScreen(spot).See($"X:{(int)tile.X} Y:{(int)tile.Y}", Menu).Picture($"near the {name}", Menu);
+            game.TapScreen(game.OpenSpotNear(new Vector2(720, 1280) - point));
+            Assert.False(game.Has(Menu));
+        }
+    }
+
+    static bool IsOpenGround(Vector2 spot)
+    {
+        var tile = CoordinateTransformationUtil.MainScreenPosToTilePos(spot);
+        return CoordinateTransformationUtil.IsTilePosPlaced(tile)
+            && MapDataUtil.HandleTileType(tile) == (int)MapEntityType.None
+            && Picker.Current.At(GameCamera.SceneCamera, spot) == null;
+    }
+
+    [Fact]
     public void The_own_castle_leads_back_into_the_city()
     {
         using var game = Journey.InCity().GoToMap();

@@ -1,8 +1,12 @@
 using Vornal.PB.Table;
 
-/// <summary>The ring of buttons below a building. It follows the building as the camera moves and zooms.</summary>
+/// <summary>
+/// The ring of buttons below a building. It follows the building as the camera moves and zooms, and moves aside where
+/// the building is too near the screen's edge or the main screen's bars.
+/// </summary>
 public class FunctionWindow : UIBase
 {
+    const string Title = "Title";
     const string BuildingName = "Title/BuildingName";
     const string TimeSprite = "Time";
     const string TimeLabel = "Time/Label";
@@ -13,6 +17,7 @@ public class FunctionWindow : UIBase
     const float Drop = 110;
 
     readonly List<SceneObject> itemList = [];
+    readonly MenuPlacement placement = new();
     CityEntityVO? entityVo;
     TimeInfo? timeInfo;
 
@@ -61,9 +66,17 @@ public class FunctionWindow : UIBase
     {
         if (entityVo == null)
             return;
-        Transform.Position = GameCameraMgr.Instance.WorldPosToUIPos(entityVo.Position);
-        Transform.LocalScale = GameCameraMgr.Instance.SizeToUIScale();
+        var camera = GameCameraMgr.Instance;
+        placement.Place(this, camera.WorldPosToUIPos(entityVo.Position), camera.SizeToUIScale(), Parts());
     }
+
+    /// <summary>What must stay on the screen and clear of the bars: the buttons, the name and the time.</summary>
+    IEnumerable<Rect> Parts() =>
+        itemList
+            .Append(Trans[Title].gameObject)
+            .Append(Trans[TimeSprite].gameObject)
+            .Where(part => part.Active)
+            .Select(part => part.WidgetBounds().Offset(part.Transform.LocalXY));
 
     void ShowWorkingTime(TimeInfo? time)
     {

@@ -78,6 +78,9 @@ public partial class UIMgr : Singleton<UIMgr>
 
     public void Top(UIBase? uibase, Layer layer = Layer.UI) => layers[(int)layer].Top(uibase);
 
+    /// <summary>The depth from which a layer's panels are numbered upwards.</summary>
+    public int BaseDepthOf(Layer layer) => layers[(int)layer].BaseDepth;
+
     public void ShowUI(UIBase? ui) => ui.OrNull()?.Show();
 
     public void ShowUI(string uiPath) => ShowUI(Cached(uiPath));

@@ -21,6 +21,14 @@ public class WorldMapPopUpMenuWindow : UIBase
 
     readonly List<SceneObject> itemGoList = [];
 
+    /// <summary>The buttons and boxes, with their places once they have flown out.</summary>
+    readonly List<(SceneObject Part, Vector3 Place)> restingPlaces = [];
+
+    readonly MenuPlacement placement = new();
+
+    /// <summary>The size that the zoom asks for, which the menu keeps while it follows a march.</summary>
+    Vector2 zoomScale = Vector2.One;
+
     /// <summary>The field whose amount is being counted down.</summary>
     ResFieldProductionInfo? gathering;
 
@@ -36,7 +44,7 @@ public class WorldMapPopUpMenuWindow : UIBase
             item.Node.Name = button.Icon;
             item.UpdateMapPopUpItem(button);
             itemGoList.Add(item.Node);
-            FlyOut(item.Transform, place.WithZ());
+            FlyOut(item.Node, place.WithZ());
             Grow(item.Transform);
         }
     }
@@ -77,8 +85,7 @@ public class WorldMapPopUpMenuWindow : UIBase
 
     public void UpdateResIcon(ItemPB resource) => Trans[SpriteEntityIcon].spriteName = resource.Icon;
 
-    public void MoveOver(Vector3 worldPos) =>
-        Transform.Position = CoordinateTransformationUtil.WorldPosToUIPos(worldPos);
+    public void MoveOver(Vector3 worldPos) => PlaceOver(CoordinateTransformationUtil.WorldPosToUIPos(worldPos));
 
     public bool HasButtonNear(Vector2 screenPoint, float distance) =>
         itemGoList
@@ -99,7 +106,7 @@ public class WorldMapPopUpMenuWindow : UIBase
     protected override void OnFirstFrame()
     {
         foreach (var box in (string[])[SpriteBgEntityName, SpriteBgUserName, SpriteMarchAndGoBack])
-            FlyOut(Trans[box].transform, Trans[box].transform.LocalPosition);
+            FlyOut(Trans[box].gameObject, Trans[box].transform.LocalPosition);
         Grow(Trans[Circle].transform);
     }
 
@@ -107,8 +114,8 @@ public class WorldMapPopUpMenuWindow : UIBase
     {
         if (MapMarchMgr.Instance.CurrentMarchRoot != null)
             return;
-        Transform.Position = CoordinateTransformationUtil.TilePosToUIPos(MenuTile);
-        Transform.LocalScale = GameCameraMgr.Instance.SizeToUIScale();
+        zoomScale = GameCameraMgr.Instance.SizeToUIScale();
+        PlaceOver(CoordinateTransformationUtil.TilePosToUIPos(MenuTile));
 
         // A menu that nobody sees would swallow the next tap.
         if (!CoordinateTransformationUtil.IsTileInView(MenuTile))
@@ -123,11 +130,23 @@ public class WorldMapPopUpMenuWindow : UIBase
 
     static string NameOf(BitPlayer? player) => string.IsNullOrEmpty(player?.name) ? $"{player?.id}" : player.name;
 
-    static void FlyOut(Transform part, Vector3 to)
+    void FlyOut(SceneObject part, Vector3 to)
     {
-        part.LocalPosition = Vector3.Zero;
-        part.MoveLocalTo(to, OpeningSeconds).Eased(Ease.OutBack);
+        restingPlaces.Add((part, to));
+        part.Transform.LocalPosition = Vector3.Zero;
+        part.Transform.MoveLocalTo(to, OpeningSeconds).Eased(Ease.OutBack);
     }
+
+    /// <summary>Over the point, or as near as keeps every button and box on the screen and clear of the bars.</summary>
+    void PlaceOver(Vector3 uiPosition) =>
+        placement.Place(
+            this,
+            uiPosition,
+            zoomScale,
+            restingPlaces
+                .Where(resting => resting.Part.Active)
+                .Select(resting => resting.Part.WidgetBounds().Offset(resting.Place.XY()))
+        );
 
     static void Grow(Transform part)
     {
@@ -181,6 +200,7 @@ public class WorldMapPopUpMenuWindow : UIBase
             item.StopTweens();
             ResourceMgr.Instance.ReleaseObj(item);
         }
+        restingPlaces.RemoveAll(resting => itemGoList.Contains(resting.Part));
         itemGoList.Clear();
     }
 }

@@ -11,6 +11,11 @@ public class CompassWindow : UIBase
 
     const float DialRadius = 56;
 
+    /// <summary>How far, in pixels, each try moves the compass in from the edge of the view.</summary>
+    const float SlideStep = 8;
+
+    readonly MenuPlacement clearance = new();
+    int obstaclesFoundAt = -1;
     int? shownKm;
 
     public void UpdateLabelDistance(float km)
@@ -40,7 +45,7 @@ public class CompassWindow : UIBase
         var castle = CoordinateTransformationUtil.TilePosToUIPos(grid.SelfCastlePos).XY();
         Point(castle - Transform.XY);
         if (from.MainCameraRectIntersection(from, castle, out var edge))
-            Transform.Position = edge.WithZ();
+            Transform.Position = ClearOfOtherWindows(edge, from).WithZ();
         Trans[SpriteCompass].activeSelf = !IsOverMenu();
     }
 
@@ -51,6 +56,31 @@ public class CompassWindow : UIBase
     protected override void OnLateFrame() => UpdateDistanceToSelfCastle();
 
     protected override void OnPreClose() => Broadcast(PreClose);
+
+    /// <summary>
+    /// The point of the edge, or the first on the way from there to the middle of the view at which the compass covers
+    /// nothing that the other windows take taps with, such as the march queue's rows and the main screen's buttons.
+    /// </summary>
+    Vector2 ClearOfOtherWindows(Vector2 edge, Vector2 middle)
+    {
+        if (obstaclesFoundAt != Runtime.TreeVersion)
+        {
+            clearance.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node);
+            obstaclesFoundAt = Runtime.TreeVersion;
+        }
+        var camera = UIMgr.Instance.GetUICamera();
+        Transform.Position = edge.WithZ();
+        var compass = UIMgr.Instance.uiRoot.ScreenRectOf(Trans[SpriteCompass].gameObject);
+        var (from, to) = (camera.WorldToScreen(edge), camera.WorldToScreen(middle));
+        var way = to - from;
+        for (var step = 0f; step < way.Length(); step += SlideStep)
+        {
+            var moved = Vector2.Normalize(way) * step;
+            if (clearance.IsClear(compass.Offset(moved)))
+                return camera.ScreenToWorld(from + moved);
+        }
+        return edge;
+    }
 
     /// <summary>The tile menu lies in a lower layer, where the compass would take the taps of its buttons.</summary>
     bool IsOverMenu() =>

@@ -1,0 +1,178 @@
+/// <summary>
+/// Keeps a menu that hangs over a point of the scene within reach. It shifts the menu, never the point, by as little as
+/// lets each of its parts lie on the screen and clear of whatever the windows in front take taps with, such as the
+/// main screen's bars and buttons.
+/// </summary>
+public sealed class MenuPlacement
+{
+    /// <summary>Kept free along the screen's edges and around what lies in front, in pixels.</summary>
+    public const float Margin = 6;
+
+    /// <summary>Beyond so many places tried, the menu keeps the one that clashes least.</summary>
+    const int MostTries = 160;
+
+    /// <summary>How much smaller each further try makes a menu that does not fit at its scale.</summary>
+    const float ShrinkStep = 0.9f;
+
+    readonly List<Rect> resting = [];
+    readonly List<Rect> parts = [];
+    readonly List<Rect> obstacles = [];
+    readonly List<HitArea> areas = [];
+    readonly PriorityQueue<Vector2, float> untried = new();
+    readonly HashSet<Vector2> tried = [];
+
+    static Rect Area => new Rect(0, 0, Screen.Width, Screen.Height).Inflate(-Margin);
+
+    /// <summary>What takes taps in the windows in front of a depth, on the screen; nothing while one takes them all.</summary>
+    public IReadOnlyList<Rect> Obstacles => obstacles;
+
+    /// <summary>
+    /// Puts a window over a point, or near it, at a scale. A menu that grows with the zoom stops growing where it would
+    /// no longer fit.
+    /// </summary>
+    /// <param name="anchor">The point, as a position among the widgets.</param>
+    /// <param name="restingParts">The parts in the window's space, where they lie once they have flown out.</param>
+    public void Place(UIBase window, Vector3 anchor, Vector2 scale, IEnumerable<Rect> restingParts)
+    {
+        var camera = UIMgr.Instance.GetUICamera();
+        var origin = camera.WorldToScreen(anchor.XY());
+        resting.Clear();
+        resting.AddRange(restingParts);
+        FindObstacles(window.Node.Get<Panel>()?.Depth ?? 0, window.Node);
+        var shift = Vector2.Zero;
+        for (var tried = scale; ; tried = Vector2.Max(tried * ShrinkStep, Vector2.One))
+        {
+            parts.Clear();
+            foreach (var part in resting)
+                parts.Add(Rect.FromCorners(part.Min * tried, part.Max * tried).Offset(origin));
+            (shift, var clashes) = Shift(parts, obstacles, Area);
+            (scale, var isLeast) = (tried, tried.X <= 1);
+            if (clashes == 0 || isLeast)
+                break;
+        }
+        window.Transform.LocalScale = scale;
+        window.Transform.Position = camera.ScreenToWorld(origin + shift).WithZ();
+    }
+
+    /// <summary>Gathers what the windows in front of a depth take taps with, leaving one window out.</summary>
+    public void FindObstacles(int depth, SceneObject except)
+    {
+        obstacles.Clear();
+        var root = UIMgr.Instance.uiRoot;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height).Inflate(-Margin);
+        foreach (var window in root.Node.Children)
+        {
+            if (!window.Active || window == except || window.Get<Panel>() is not { } panel || panel.Depth <= depth)
+                continue;
+            areas.Clear();
+            window.GetAllInTree(areas);
+            foreach (var area in areas)
+            {
+                if (!area.IsRunning || area.Node.Get<Element>() is { IsVisible: false })
+                    continue;
+                var rect = root.ScreenRectOf(area.Node);
+                // Behind a window that takes every tap nothing is in reach, wherever it lies.
+                if (rect.Contains(screen.Min) && rect.Contains(screen.Max))
+                {
+                    obstacles.Clear();
+                    return;
+                }
+                obstacles.Add(rect);
+            }
+        }
+    }
+
+    /// <summary>Whether a rectangle of the screen keeps clear of the obstacles last found.</summary>
+    public bool IsClear(Rect rect) => !obstacles.Exists(rect.Inflate(Margin).Overlaps);
+
+    /// <summary>
+    /// The shortest shift that it finds to bring all parts inside the area and clear of the obstacles. Where none
+    /// does, the one that leaves the fewest parts in a clash, and how many.
+    /// </summary>
+    public (Vector2 Shift, int Clashes) Shift(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> obstacles, Rect area)
+    {
+        if (parts.Count == 0)
+            return (Vector2.Zero, 0);
+        var extent = parts.Aggregate((all, part) => all.Union(part));
+        var (best, fewest) = (Inside(Vector2.Zero), int.MaxValue);
+        untried.Clear();
+        tried.Clear();
+        untried.Enqueue(best, 0);
+        tried.Add(best);
+        for (var tries = 0; tries < MostTries && untried.TryDequeue(out var shift, out _); tries++)
+        {
+            var clashes = Clashes(shift, out var first);
+            if (clashes < fewest)
+                (best, fewest) = (shift, clashes);
+            if (clashes == 0)
+                break;
+            if (first is not var (part, obstacle))
+                continue;
+            // The four ways out of the first clash, each kept inside the area.
+            ReadOnlySpan<Vector2> ways =
+            [
+                new(obstacle.Left - part.Right, 0),
+                new(obstacle.Right - part.Left, 0),
+                new(0, obstacle.Bottom - part.Top),
+                new(0, obstacle.Top - part.Bottom),
+            ];
+            foreach (var way in ways)
+            {
+                var next = Inside(shift + way);
+                if (tried.Add(next))
+                    untried.Enqueue(next, next.LengthSquared());
+            }
+        }
+        return (best, fewest);
+
+        // A whole pixel apart, so that the same place is not tried twice.
+        Vector2 Inside(Vector2 shift)
+        {
+            var at = extent.Offset(shift);
+            return Vector2.Round(
+                shift
+                    + new Vector2(
+                        Into(at.Left, at.Right, area.Left, area.Right),
+                        Into(at.Bottom, at.Top, area.Bottom, area.Top)
+                    )
+            );
+        }
+
+        // A part sticks out of the area only when the menu is larger than the area, and then no way out helps.
+        int Clashes(Vector2 shift, out (Rect Part, Rect Obstacle)? first)
+        {
+            first = null;
+            var (count, within) = (0, area.Inflate(1));
+            foreach (var part in parts)
+            {
+                var moved = part.Offset(shift);
+                if (!(within.Contains(moved.Min) && within.Contains(moved.Max)))
+                {
+                    count++;
+                    continue;
+                }
+                foreach (var obstacle in obstacles)
+                {
+                    var kept = obstacle.Inflate(Margin);
+                    if (!Intrudes(moved, kept))
+                        continue;
+                    count++;
+                    first ??= (moved, kept);
+                    break;
+                }
+            }
+            return count;
+        }
+    }
+
+    /// <summary>The move along one axis that brings a span inside another, or centres it there if it is longer.</summary>
+    static float Into(float low, float high, float areaLow, float areaHigh) =>
+        high - low > areaHigh - areaLow ? (areaLow + areaHigh - low - high) / 2
+        : low < areaLow ? areaLow - low
+        : high > areaHigh ? areaHigh - high
+        : 0;
+
+    /// <summary>Overlaps by more than touching, which a shift that ends at the edge leaves.</summary>
+    static bool Intrudes(Rect a, Rect b) =>
+        a.Left < b.Right - 0.5f && b.Left < a.Right - 0.5f && a.Bottom < b.Top - 0.5f && b.Bottom < a.Top - 0.5f;
+}
