@@ -91,6 +91,20 @@ public class Label : Widget
     /// <summary>The room that the printed text takes.</summary>
     public Vector2 PrintedSize => new(Layout.Width, Layout.Runes.Count == 0 ? 0 : layout.Lines.Count * Pitch);
 
+    /// <summary>Where the printed text lies, in the node's space; empty for no text.</summary>
+    public Rect PrintedRect
+    {
+        get
+        {
+            if (Layout.Runes.Count == 0)
+                return default;
+            var printed = LineRect(0);
+            for (var line = 1; line < layout.Lines.Count; line++)
+                printed = printed.Union(LineRect(line));
+            return printed;
+        }
+    }
+
     /// <summary>Whether some of the text had to be left out.</summary>
     public bool Overflows
     {

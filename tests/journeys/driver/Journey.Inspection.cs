@@ -3,14 +3,35 @@ namespace Vornal.Journeys;
 // What must hold of every screen at rest, whatever the journey is about.
 public sealed partial class Journey
 {
+    /// <summary>How far a control may reach past the screen's edge, as a backdrop anchored just beyond it does.</summary>
+    const float EdgeSlack = 4;
+
+    /// <summary>How far a text may reach past the picture that it is printed on, as the outline of its letters does.</summary>
+    const float TextSlack = 3;
+
+    /// <summary>Where a control is probed for what lies over it, as shares of its width and height.</summary>
+    static readonly Vector2[] Probes = [new(0.5f), new(0.2f), new(0.8f, 0.2f), new(0.2f, 0.8f), new(0.8f)];
+
     /// <summary>Draws a frame, for the faults that only drawing meets, and checks the texts and the controls.</summary>
     internal void Inspect()
     {
         Runtime.Guard(Renderer.Current, static renderer => renderer.Draw());
-        foreach (var element in WidgetRoot.Current?.Node.GetAllInTree<Element>() ?? [])
+        if (WidgetRoot.Current is { } root)
         {
-            if (FlawOf(element) is { } flaw)
-                Watch.Problem(flaw);
+            var reach = new Reach(
+                [.. WindowsInReach()],
+                [
+                    .. root
+                        .Node.GetAllInTree<HitArea>()
+                        .Where(area => area.IsRunning)
+                        .Select(area => (area.Node, Root.ScreenRectOf(area.Node))),
+                ]
+            );
+            foreach (var element in root.Node.GetAllInTree<Element>())
+            {
+                if (FlawOf(element, reach) is { } flaw)
+                    Watch.Problem(flaw);
+            }
         }
         NoteSmallTexts();
         ThrowIfTroubled();
@@ -34,31 +55,148 @@ public sealed partial class Journey
         }
     }
 
-    string? FlawOf(Element element) =>
+    string? FlawOf(Element element, Reach reach) =>
         element switch
         {
             Label { Overflow: Overflow.Shrink, IsVisible: true, Overflows: true } label =>
                 $"The text \"{label.Text}\" does not fit '{label.Node.Path}' ({label.Width} x {label.Height}).",
-            Button or Slider or TextInput when element.IsVisible && LayoutObstacle(element.Node) is { } obstacle =>
+            Label { IsVisible: true } label when Spill(label) is { } spill =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
+            // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
+            _ when IsControl(element)
+                    && element.IsVisible
+                    && !CoversTheScreen(element.Node)
+                    && reach.InReach.Contains(WindowOf(element.Node))
+                    && Obstacle(element.Node.Require<HitArea>(), reach) is { } obstacle =>
                 $"The control '{element.Node.Path}' cannot be reached: {obstacle}.",
             _ => null,
         };
 
-    /// <summary>Why its own window keeps a control from the player. What a list can scroll into view is in reach.</summary>
-    string? LayoutObstacle(SceneObject control)
+    /// <summary>
+    /// How far a label's text reaches out of the nearest picture that it is drawn on: its own frame, or one of a
+    /// widget above it. A line's leading may stick out above and below.
+    /// </summary>
+    string? Spill(Label label)
     {
-        if (control.Get<HitArea>() is not { Enabled: true })
+        if (label.Text == "" || label.Node.GetInParents<TextInput>() != null || BoxOf(label) is not { } box)
             return null;
-        var point = PointOf(control);
-        if (ClippersOf(control).Any(panel => panel is ScrollView && !ScreenRectOf(panel).Contains(point)))
-            return null;
-        if (!ScreenRect.Contains(point))
-            return FollowsTheScene(WindowOf(control)) ? null : "it is off the screen";
-
-        var front = Root.HitsAt(point).FirstOrDefault(hit => WindowOf(hit) == WindowOf(control));
-        return front == null || front.IsWithin(control) ? null : $"it is covered by '{front.Path}'";
+        var printed = label.PrintedRect.Transformed(label.Transform.ToWorld * Root.Camera.ToScreen);
+        var leading = (label.PrintedSize.Y / Math.Max(1, label.Layout.Lines.Count) - label.Layout.FontSize) / 2;
+        (float By, string Side)[] sides =
+        [
+            (box.Rect.Left - printed.Left, "left"),
+            (printed.Right - box.Rect.Right, "right"),
+            (box.Rect.Bottom - printed.Bottom - leading, "bottom"),
+            (printed.Top - box.Rect.Top - leading, "top"),
+        ];
+        var (by, side) = sides.MaxBy(overhang => overhang.By);
+        return by > TextSlack ? $"sticks out of '{box.Node.Path}' by {MathF.Ceiling(by)} px at the {side}" : null;
     }
 
-    static bool FollowsTheScene(SceneObject window) =>
-        window.Name is "BuildFunction Panel" or "WorldMapPopupMenu Panel";
+    /// <summary>
+    /// The plate, frame or button that a label is drawn on, and where its picture lies on the screen. A label laid
+    /// beside or over an icon is drawn on what holds both.
+    /// </summary>
+    (SceneObject Node, Rect Rect)? BoxOf(Label label)
+    {
+        var middle = ScreenRectOf(label).Center;
+        for (var node = label.Node; node != null && node != Root.Node; node = node.Parent)
+        {
+            var picture = node.Get<Element>() switch
+            {
+                Panel { Clips: true } => default(Rect?),
+                { Frame: not null } framed => framed
+                    .FrameOutset.Outside(framed.Rect)
+                    .Transformed(node.Transform.ToWorld * Root.Camera.ToScreen),
+                Image { Sprite: { } sprite } image when sprite.Border.Total != Vector2.Zero || sprite.Tiled =>
+                    ScreenRectOf(image),
+                _ => Rect.FromCenter(middle, default),
+            };
+            if (picture is not { } rect)
+                return null;
+            if (!rect.IsEmpty && rect.Contains(middle))
+                return (node, rect);
+        }
+        return null;
+    }
+
+    /// <summary>The windows in the player's reach, and where everything that takes taps lies on the screen.</summary>
+    sealed record Reach(HashSet<SceneObject> InReach, List<(SceneObject Node, Rect Rect)> Takers);
+
+    static bool IsControl(Element element) =>
+        element.Node.Get<HitArea>() is { IsRunning: true }
+        && (element is Button or Slider or TextInput || element.Node.Get<UITransEvent>() is { HandlesClicks: true });
+
+    /// <summary>
+    /// The windows that the player is meant to reach, the front-most first: all down to the first that takes taps
+    /// all over the screen, as a popup's backdrop does.
+    /// </summary>
+    IEnumerable<SceneObject> WindowsInReach()
+    {
+        foreach (var window in Windows.Reverse())
+        {
+            yield return window;
+            if (window.Tree(includeInactive: false).Exists(CoversTheScreen))
+                yield break;
+        }
+    }
+
+    bool CoversTheScreen(SceneObject node) =>
+        node.Get<HitArea>() is { IsRunning: true } && Encloses(Root.ScreenRectOf(node), ScreenRect.Inflate(-EdgeSlack));
+
+    /// <summary>
+    /// Why the player cannot reach the whole of a control: a part of it lies off the screen, or something in front of
+    /// it takes the taps meant for it. What a list has scrolled out of view is not asked for.
+    /// </summary>
+    string? Obstacle(HitArea control, Reach reach)
+    {
+        var shown = ClippersOf(control.Node)
+            .Aggregate(Root.ScreenRectOf(control.Node), (rect, clipper) => rect.Intersect(ScreenRectOf(clipper)));
+        if (shown.IsEmpty)
+            return null;
+        if (!Encloses(ScreenRect.Inflate(EdgeSlack), shown))
+            return $"it is off the screen by {Overhang(shown)}";
+        // Hit tests are dear: only what overlaps a control, and is neither above nor below it, could lie over it.
+        if (
+            !reach.Takers.Exists(taker =>
+                taker.Rect.Overlaps(shown) && !taker.Node.IsWithin(control.Node) && !control.Node.IsWithin(taker.Node)
+            )
+        )
+            return null;
+        foreach (var probe in Probes)
+        {
+            if (InFrontOf(control.Node, shown.Min + shown.Size * probe) is { } cover)
+                return $"it is covered by '{cover.Path}'";
+        }
+        return null;
+    }
+
+    /// <summary>What takes a tap at a point of a control before the control does; null where nothing does.</summary>
+    SceneObject? InFrontOf(SceneObject control, Vector2 point)
+    {
+        SceneObject? front = null;
+        foreach (var hit in Root.HitsAt(point))
+        {
+            if (hit.IsWithin(control))
+                return front;
+            front ??= hit;
+        }
+        // A round or shaped control does not reach that point.
+        return null;
+    }
+
+    static string Overhang(Rect rect)
+    {
+        (float By, string Side)[] sides =
+        [
+            (-rect.Left, "left"),
+            (rect.Right - Screen.Width, "right"),
+            (-rect.Bottom, "bottom"),
+            (rect.Top - Screen.Height, "top"),
+        ];
+        var (by, side) = sides.MaxBy(overhang => overhang.By);
+        return $"{MathF.Ceiling(by)} px at the {side}";
+    }
+
+    static bool Encloses(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

@@ -15,6 +15,7 @@ public class JourneyTests
           <Widget name="Lid" size="300 100" at="0 300" tap="true" />
           <Widget name="Outside" size="200 80" at="900 0" tap="true" />
           <TextInput name="Field" size="400 80" at="0 180"><Label size="380 60" /></TextInput>
+          <Widget name="Plate" frame="name-plate" size="200 40" at="100 -460"><Label overflow="free" text="Plate" /></Widget>
           <ScrollView name="List" size="400 300" at="0 -200">
             <Grid cell="400 100">
               <Repeat for="1..20">
@@ -76,6 +77,13 @@ public class JourneyTests
 
         game.Find("Row1/Label").Require<Label>().Text = string.Concat(Enumerable.Repeat("far too long ", 30));
         Assert.Contains("does not fit", FailureOf(game.Rest));
+        game.Find("Row1/Label").Require<Label>().Text = "Row 1";
+
+        game.Find("Plate/Label").Require<Label>().Text = "A caption that outgrows its plate";
+        Assert.Contains(
+            "of 'UI Root/Window/Plate/Label' sticks out of 'UI Root/Window/Plate' by",
+            FailureOf(game.Rest)
+        );
     }
 
     [Fact]

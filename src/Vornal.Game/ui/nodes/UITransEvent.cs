@@ -12,6 +12,9 @@ public class UITransEvent : Component, IPointerTarget
 
     public bool isColliderEnabled => Node.Get<HitArea>() is { Enabled: true };
 
+    /// <summary>Whether a click on the node does anything.</summary>
+    public bool HandlesClicks => onClickEx != null || handlers.GetValueOrDefault(PointerAction.Click) != null;
+
     public Action? onHover
     {
         set => handlers[PointerAction.Enter] = value;
