@@ -78,13 +78,8 @@ public partial class TrainWindow
         {
             var scale = 1 - ShrinkPerPixel * MathF.Abs(item.Transform.LocalXY.X + offset);
             item.Transform.LocalScale = new Vector2(scale);
-
-            // The names keep their size, or those beside the middle would be too small to read.
             if (scale > 0)
-            {
-                item.Trans["BackSprite/NameLabel"].transform.LocalScale = new Vector2(1 / scale);
-                item.Trans["BackSprite/LevelLabel"].transform.LocalScale = new Vector2(1 / scale);
-            }
+                item.KeepCaptionsAt(scale);
         }
     }
 
