@@ -84,31 +84,37 @@ public sealed class SpeedUpJourneys
     }
 
     [Fact]
-    public void No_item_is_asked_for_when_the_free_time_covers_the_rest()
+    public void No_item_is_asked_for_when_the_free_time_covers_the_rest_and_free_finishes_the_work()
     {
-        using var game = Upgrading(600, player => player.Own(OneMinute, 3));
+        using var game = Upgrading(
+            600,
+            player => player.StartJob(BuildType.Walls, JobKind.Build, 600).Own(OneMinute, 3)
+        );
         var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
+        var castle = game.Building(BuildType.Castle).EntityVO.Level;
         game.Arrange(player =>
         {
-            var (jobs, castle) = (player.Use<JobFeature>(), player.Building(BuildType.Castle));
-            jobs.Shorten(player, castle, jobs.SecondsLeft(castle) - 9);
+            var jobs = player.Use<JobFeature>();
+            foreach (var building in new[] { player.Building(BuildType.Castle), player.Building(BuildType.Walls) })
+                jobs.Shorten(player, building, jobs.SecondsLeft(building) - 9);
         });
 
-        Open();
+        Open(BuildType.Castle);
         PropAccelerateMediator.Instance.View!.Broadcast(PropAccelerateWindow.USE);
-        Open();
+        Open(BuildType.Castle);
         game.Wait(1).See("Free").Picture("free").Tap("ButtonUse");
         Assert.False(game.Has(ItemWindow));
         Assert.Empty(refusals.Heard);
         Assert.Equal(3, ServerDataMgr.Instance.GetItemInfoNum(OneMinute));
+        Assert.Equal(castle + 1, game.Building(BuildType.Castle).EntityVO.Level);
 
-        Open();
+        Open(BuildType.Walls);
         game.Wait(9);
         Assert.False(game.Has(ItemWindow));
 
-        void Open()
+        void Open(BuildType type)
         {
-            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(BuildType.Castle).EntityVO);
+            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(type).EntityVO);
             game.WaitFor(ItemWindow);
         }
     }

@@ -48,7 +48,8 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
             new(
                 PropAccelerateType.BUILD,
                 time,
-                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count)
+                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count),
+                () => CityProxy.Instance.SendFreeCompleteBuildingReq(serverID)
             ),
             () => CityProxy.Instance.SendBuildAtOnceReq(serverID)
         );
