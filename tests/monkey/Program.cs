@@ -12,16 +12,19 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        var (actions, firstSeed) = (100_000, 1);
+        var (actions, firstSeed, replays) = (100_000, 1, 1);
         if (
-            arguments.Length > 2
+            arguments.Length > 3
             || arguments.Length > 0 && !(int.TryParse(arguments[0], out actions) && actions > 0)
             || arguments.Length > 1 && !(int.TryParse(arguments[1], out firstSeed) && firstSeed >= 0)
+            || arguments.Length > 2 && !(int.TryParse(arguments[2], out replays) && replays > 1)
         )
         {
-            Console.Error.WriteLine("usage: scripts/monkey [actions] [seed]");
+            Console.Error.WriteLine("usage: scripts/monkey [actions] [seed] [times each seed is played]");
             return 2;
         }
+        if (replays > 1)
+            return Replay(actions, firstSeed, replays);
 
         var watch = Stopwatch.StartNew();
         var outings = PlayAll(actions, firstSeed);
@@ -38,11 +41,38 @@ static class Program
         return failed.Count == 0 ? 0 : 1;
     }
 
-    static List<Outing> PlayAll(int actions, int firstSeed)
+    /// <summary>Plays each seed several times side by side, and shows where its outings first went apart.</summary>
+    static int Replay(int actions, int firstSeed, int times)
+    {
+        var outings = PlayAll(actions, firstSeed, times);
+        var differing = 0;
+        foreach (var seed in outings.GroupBy(outing => outing.Seed).OrderBy(seed => seed.Key))
+        {
+            var first = seed.First();
+            if (seed.Skip(1).Select(other => first.WentApartFrom(other)).Min() is not { } apart)
+            {
+                Console.WriteLine($"Seed {seed.Key}: {seed.Count()} outings alike, {first.Trace.Count} lines");
+                continue;
+            }
+            differing++;
+            Console.WriteLine($"Seed {seed.Key} went apart at line {apart}:");
+            foreach (var outing in seed)
+            {
+                var lines = outing.Trace.Skip(Math.Max(0, apart - 6)).Take(10);
+                Console.WriteLine($"  --\n  {string.Join("\n  ", lines)}");
+            }
+        }
+        return differing == 0 ? 0 : 1;
+    }
+
+    static List<Outing> PlayAll(int actions, int firstSeed, int times = 1)
     {
         ConcurrentQueue<(int Seed, int Actions)> waiting = [];
-        for (var given = 0; given < actions; given += ActionsEach)
-            waiting.Enqueue((firstSeed + waiting.Count, Math.Min(ActionsEach, actions - given)));
+        for (var (given, seed) = (0, firstSeed); given < actions; given += ActionsEach, seed++)
+        {
+            for (var time = 0; time < times; time++)
+                waiting.Enqueue((seed, Math.Min(ActionsEach, actions - given)));
+        }
 
         ConcurrentQueue<Outing> outings = [];
         var threads = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(PlayWaiting)).ToList();

@@ -9,7 +9,7 @@ namespace Vornal.TestSupport;
 public sealed class Relay : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly ConcurrentQueue<Socket> clients = new();
+    readonly ConcurrentQueue<Link> links = new();
     readonly ConcurrentDictionary<int, int> outgoingPorts = new();
 
     public Relay()
@@ -25,16 +25,28 @@ public sealed class Relay : IDisposable
     /// <summary>Turns each read from the server into the writes that the client gets; null passes it on.</summary>
     public Func<byte[], IEnumerable<byte[]>>? Tamper { get; set; }
 
+    /// <summary>
+    /// Leaves older connections alone, which the server may still be writing to when the client has already left them.
+    /// </summary>
+    public bool TampersWithNewestOnly { get; set; }
+
     /// <summary>The port from which the server sees a client's connection come; 0 until it has been passed on.</summary>
     public int OutgoingPort(int clientPort) => outgoingPorts.GetValueOrDefault(clientPort);
 
     /// <summary>Writes to the newest connection as if the server had.</summary>
-    public void Inject(byte[] bytes) => clients.Last().Send(bytes);
+    public void Inject(byte[] bytes) => links.Last().Client.Send(bytes);
 
+    /// <summary>
+    /// Ends every connection on both sides. The sockets are only shut down here: each is closed by the thread that
+    /// reads it, so that no read goes on over a socket that another thread has let go of.
+    /// </summary>
     public void Cut()
     {
-        while (clients.TryDequeue(out var client))
-            client.Dispose();
+        while (links.TryDequeue(out var link))
+        {
+            ShutDown(link.Client);
+            ShutDown(link.Server);
+        }
     }
 
     public void Dispose()
@@ -43,8 +55,21 @@ public sealed class Relay : IDisposable
         Cut();
     }
 
-    static void Spawn(Action work) =>
-        new Thread(() =>
+    static void ShutDown(Socket socket)
+    {
+        try
+        {
+            socket.Shutdown(SocketShutdown.Both);
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // It has ended already.
+        }
+    }
+
+    static Thread Spawn(Action work)
+    {
+        var thread = new Thread(() =>
         {
             try
             {
@@ -57,18 +82,26 @@ public sealed class Relay : IDisposable
         })
         {
             IsBackground = true,
-        }.Start();
+        };
+        thread.Start();
+        return thread;
+    }
 
     static void Pump(Socket from, Socket to, Func<byte[], IEnumerable<byte[]>> change)
     {
-        using (to)
+        var buffer = new byte[65536];
+        try
         {
-            var buffer = new byte[65536];
             while (from.Receive(buffer) is > 0 and var count)
             {
                 foreach (var piece in change(buffer[..count]))
                     to.Send(piece);
             }
+        }
+        finally
+        {
+            // The other way ends too.
+            ShutDown(to);
         }
     }
 
@@ -78,7 +111,6 @@ public sealed class Relay : IDisposable
         {
             var client = listener.AcceptSocket();
             client.NoDelay = true;
-            clients.Enqueue(client);
             Spawn(() => Carry(client));
         }
     }
@@ -91,10 +123,23 @@ public sealed class Relay : IDisposable
             {
                 NoDelay = true,
             };
+            var link = new Link(client, server);
+            links.Enqueue(link);
             server.Connect(IPAddress.Loopback, ServerPort);
             outgoingPorts[((IPEndPoint)client.RemoteEndPoint!).Port] = ((IPEndPoint)server.LocalEndPoint!).Port;
-            Spawn(() => Pump(client, server, bytes => [bytes]));
-            Pump(server, client, bytes => Tamper?.Invoke(bytes) ?? [bytes]);
+            var upstream = Spawn(() => Pump(client, server, bytes => [bytes]));
+            try
+            {
+                Pump(server, client, bytes => IsTampered(link) ? Tamper?.Invoke(bytes) ?? [bytes] : [bytes]);
+            }
+            finally
+            {
+                upstream.Join();
+            }
         }
     }
+
+    bool IsTampered(Link link) => !TampersWithNewestOnly || links.LastOrDefault() == link;
+
+    sealed record Link(Socket Client, Socket Server);
 }

@@ -16,13 +16,17 @@ public sealed class Request : IDisposable
     static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
     readonly CancellationTokenSource cancellation = new();
+    readonly Runtime? runtime = Runtime.HasCurrent ? Runtime.Current : null;
     volatile bool isDone;
+
+    /// <summary>A transfer that ends during a frame is done in the next, however fast it was.</summary>
+    int endFrame = int.MinValue;
 
     Request(string url) => Url = url;
 
     public string Url { get; }
 
-    public bool IsDone => isDone;
+    public bool IsDone => isDone && (runtime == null || endFrame < runtime.FrameCount);
 
     /// <summary>From 0 to 1; it stays 0 until the end if the server names no length.</summary>
     public float Progress { get; private set; }
@@ -109,12 +113,19 @@ public sealed class Request : IDisposable
     void Finish(byte[] bytes)
     {
         (Bytes, Progress) = (bytes, 1);
-        isDone = true;
+        End();
     }
 
     void Fail(Exception error)
     {
         Error = error.Message;
+        End();
+    }
+
+    void End()
+    {
+        if (runtime is { IsLoopThread: false })
+            endFrame = runtime.FrameCount;
         isDone = true;
     }
 }

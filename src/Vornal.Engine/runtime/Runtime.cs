@@ -22,11 +22,14 @@ public sealed class Runtime : IDisposable
     readonly long startedAt;
     readonly int loopThread = Environment.CurrentManagedThreadId;
     double lastStepAt;
+    int frameCount;
 
     /// <summary>Makes a runtime and makes it current.</summary>
-    public Runtime(TimeProvider time)
+    /// <param name="seed">Makes <see cref="Random"/> give the same numbers in every run, as a test needs.</param>
+    public Runtime(TimeProvider time, int? seed = null)
     {
         Time = time;
+        Random = seed is { } given ? new Random(given) : new Random();
         startedAt = time.GetTimestamp();
         MakeCurrent();
     }
@@ -37,6 +40,9 @@ public sealed class Runtime : IDisposable
     public static bool HasCurrent => current.Value != null;
 
     public TimeProvider Time { get; }
+
+    /// <summary>Chance in the game, such as a figure's whims; only for the loop's thread.</summary>
+    public Random Random { get; }
 
     /// <summary>The capped length of this frame, in seconds.</summary>
     public float Delta { get; private set; }
@@ -50,7 +56,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Seconds on the monotonic clock since the start, stalls included.</summary>
     public double RealNow => Time.GetElapsedTime(startedAt).TotalSeconds;
 
-    public int FrameCount { get; private set; }
+    /// <summary>The frames begun so far; it counts up first in each, and may be read from any thread.</summary>
+    public int FrameCount => Volatile.Read(ref frameCount);
 
     /// <summary>Changes whenever a node or component is attached, moved in the tree, switched or destroyed.</summary>
     public int TreeVersion { get; internal set; }
@@ -117,7 +124,7 @@ public sealed class Runtime : IDisposable
         RealDelta = (float)(realNow - lastStepAt);
         lastStepAt = realNow;
         Now += Delta;
-        FrameCount++;
+        Volatile.Write(ref frameCount, frameCount + 1);
 
         Raise(ReadingInput);
         RunFirstFrames();

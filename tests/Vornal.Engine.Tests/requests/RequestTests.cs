@@ -23,7 +23,17 @@ public sealed class RequestTests : FrameTest
             client.Send(Encoding.ASCII.GetBytes("HTTP/1.1 " + answer));
         }
 
-        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(30)));
+        // The transfer ends on a worker, and the game sees it in the frame after, however fast the worker was.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Step();
+                    return request.IsDone;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
         Assert.Equal(expected, request.Error == null ? request.Text : null);
     }
 

@@ -90,12 +90,20 @@ public sealed partial class Journey
     /// <summary>Changes the lord's state on the server, which pushes the changes to the game.</summary>
     public Journey Arrange(Action<Player> arrange)
     {
-        Server.Arrange(PlayerId, arrange);
+        OnServer<object?>(player =>
+        {
+            arrange(player);
+            return null;
+        });
         return Rest();
     }
 
-    /// <summary>Reads the lord's state on the server.</summary>
-    public T OnServer<T>(Func<Player, T> read) => Server.Arrange(PlayerId, read);
+    /// <summary>Reads the lord's state on the server, once it has answered all that the game has sent.</summary>
+    public T OnServer<T>(Func<Player, T> read)
+    {
+        AwaitIdle();
+        return Server.Arrange(PlayerId, read);
+    }
 
     public Journey WaitForLogin() => WaitFor("Login Panel");
 

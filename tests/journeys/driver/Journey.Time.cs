@@ -118,7 +118,8 @@ public sealed partial class Journey
         PictureNewWindows();
     }
 
-    void AwaitIdle()
+    /// <summary>Waits, without a frame, until the server has answered all and every worker has ended.</summary>
+    internal void AwaitIdle()
     {
         if (!IsIdle && !SpinWait.SpinUntil(() => IsIdle, LongestRealWait))
             throw Failure("A request, a transfer or a worker has not ended.");

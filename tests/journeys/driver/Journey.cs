@@ -75,7 +75,7 @@ public sealed partial class Journey : IDisposable
 
     Runtime NewRuntime()
     {
-        var runtime = new Runtime(Clock);
+        var runtime = new Runtime(Clock, seed: 1);
         Watch.Observe(runtime);
         var host = Host.Current;
         host.DataFolder = dataFolder.FullName;

@@ -37,6 +37,14 @@ public sealed partial class Monkey
     {
         var known = outing.Windows.Count;
         outing.Windows.UnionWith(game.Windows.Select(window => window.Name));
+        game.AwaitIdle();
+        var sockets = NetController.Instance.Sockets.Select(socket =>
+            $"{socket.ConnType} {(socket.HasEnded ? "ended" : "open")} {socket.PackagesQueued}/{socket.PackagesReceived}"
+        );
+        outing.Observe(
+            $"{game.Runtime.Now:0.###} s, {SceneMgr.Instance.CurrSceneType}, guide {NewbieGuideDataMgr.Instance.CurrentVO?.SubData.ID}, "
+                + $"[{string.Join(", ", sockets)}] {string.Join(", ", game.Windows.Select(window => window.Name))}"
+        );
         if (outing.Windows.Count > known || outing.Actions % 10 == 0)
             game.Inspect();
 

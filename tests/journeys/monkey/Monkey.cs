@@ -67,6 +67,7 @@ public sealed partial class Monkey
         try
         {
             using var game = Journey.BehindRelay(player => Endow(player, seed));
+            game.Relay.TampersWithNewestOnly = true;
             game.Watch.Tolerate("The server has no answer to");
             new Monkey(game, outing).Play(actions);
         }
@@ -131,6 +132,8 @@ public sealed partial class Monkey
 
     void Act()
     {
+        // What the server does next must not hang on how fast it answered the last action.
+        game.AwaitIdle();
         // Chance would never get past the login, and hardly through the guide.
         if (IsAtLogin && OneIn(8) || IsGuided && !OneIn(3))
             StepTowardsMainScreen();
@@ -199,6 +202,7 @@ public sealed partial class Monkey
             return;
         relay.ServerPort = 1;
         game.Frames(random.Next(40, 130), Stride);
+        game.AwaitIdle();
         relay.ServerPort = game.Server.Port;
     }
 

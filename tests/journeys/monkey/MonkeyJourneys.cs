@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Vornal.Journeys;
 
 public class MonkeyJourneys
@@ -11,5 +13,30 @@ public class MonkeyJourneys
 
         Assert.True(outing.Failure == null, outing.Report);
         Assert.True(outing.Windows.Count >= 10, $"It reached only {string.Join(", ", outing.Windows)}.");
+    }
+
+    /// <summary>A new lord meets the cutscene, the role and the guide, and loses replies on the way.</summary>
+    [Fact]
+    public void A_new_lord_s_monkey_finds_no_fault_and_plays_the_same_again()
+    {
+        var outings = new Outing[2];
+        var threads = Enumerable
+            .Range(0, 2)
+            .Select(i => new Thread(() => outings[i] = Monkey.Play(4, actions: 300)))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.True(outings[0].Failure == null, outings[0].Report);
+        Assert.Contains("RoleCreate Panel", outings[0].Windows);
+        var line = outings[0].WentApartFrom(outings[1]);
+        Assert.True(
+            line == null,
+            $"The second outing went apart at line {line}:\n"
+                + string.Join(
+                    "\n--\n",
+                    outings.Select(each => string.Join('\n', each.Trace.Skip(line - 4 ?? 0).Take(8)))
+                )
+        );
     }
 }

@@ -5,7 +5,8 @@ public sealed class Outing(int seed)
 {
     const int RememberedSteps = 25;
 
-    readonly Queue<string> lastSteps = new();
+    readonly List<string> steps = [];
+    readonly List<string> trace = [];
 
     public int Seed => seed;
     public int Actions { get; set; }
@@ -17,15 +18,28 @@ public sealed class Outing(int seed)
     /// <summary>The errors that the game logged and the requests that the server refused.</summary>
     public List<string> Remarks { get; } = [];
 
+    /// <summary>Every step and what followed it: two outings of one seed that differ here have not replayed.</summary>
+    public IReadOnlyList<string> Trace => trace;
+
     /// <summary>Null if all went well.</summary>
     public string? Failure { get; set; }
 
-    public string Report => $"{Failure}\nSeed {Seed}, its last actions:\n{string.Join('\n', lastSteps)}";
+    public string Report =>
+        $"{Failure}\nSeed {Seed}, its last actions:\n{string.Join('\n', steps.TakeLast(RememberedSteps))}";
 
     public void Note(string step)
     {
-        lastSteps.Enqueue($"{Actions, 6}  {step}");
-        if (lastSteps.Count > RememberedSteps)
-            lastSteps.Dequeue();
+        steps.Add($"{Actions, 6}  {step}");
+        trace.Add(steps[^1]);
     }
+
+    /// <summary>The first line of the trace at which the two outings differ, or null if they are alike.</summary>
+    public int? WentApartFrom(Outing other)
+    {
+        var same = trace.Zip(other.trace).TakeWhile(pair => pair.First == pair.Second).Count();
+        return same == trace.Count && same == other.trace.Count ? null : same;
+    }
+
+    /// <summary>Keeps what was seen after a step, only for comparing outings.</summary>
+    public void Observe(string sight) => trace.Add($"{Actions, 6}    {sight}");
 }

@@ -53,7 +53,7 @@ public class DepotWorkerMediator : BaseMediator<DepotWorkerMediator, Component>
 
     void CreateDepotAnim(int now)
     {
-        (TimeInterval, LastTime) = (Random.Shared.Next(cMinRandom, cMaxRandom), now);
+        (TimeInterval, LastTime) = (Runtime.Current.Random.Next(cMinRandom, cMaxRandom), now);
         CityFigures.Load(WorkerPath, Create);
     }
 }

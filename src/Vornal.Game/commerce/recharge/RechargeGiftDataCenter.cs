@@ -27,7 +27,9 @@ public class RechargeGiftDataCenter : Singleton<RechargeGiftDataCenter>
     public bool IsGiftIdExistInDic(int id) => dicGiftItemData.ContainsKey(id);
 
     public int GetRandomGiftID() =>
-        dicGiftItemData.Count == 0 ? NoGift : dicGiftItemData.GetAt(Random.Shared.Next(dicGiftItemData.Count)).Key;
+        dicGiftItemData.Count == 0
+            ? NoGift
+            : dicGiftItemData.GetAt(Runtime.Current.Random.Next(dicGiftItemData.Count)).Key;
 
     public void RemoveData(int id) => dicGiftItemData.Remove(id);
 }

@@ -24,11 +24,14 @@ public static class MainThreadDispatcher
             new SceneObject("[MainThreadDispatcher]") { KeepAcrossScenes = true }.Add<MainThreadDispatcherHelper>();
     }
 
-    /// <summary>Runs what is queued, in the order of arrival. Calls that arrive meanwhile wait for the next drain.</summary>
+    /// <summary>
+    /// Runs what was queued before this frame, in the order of arrival. What a worker queues during the frame waits for
+    /// the next, however fast the worker was, so that a game runs the same whenever its workers finish.
+    /// </summary>
     public static void ExecuteDispatcherActions()
     {
-        var queue = dispatcherActions.Value;
-        for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
+        var (queue, frame) = (dispatcherActions.Value, Runtime.Current.FrameCount);
+        while (queue.TryPeek(out var action) && action.Frame < frame && queue.TryDequeue(out action))
             action.ExecuteDispatcher();
     }
 

@@ -6,6 +6,9 @@ sealed class ThreadDispatcherAction(ThreadDispatcherDelegateReturn call, bool is
     volatile bool isExecuted;
     volatile object? result;
 
+    /// <summary>The frame during which it was queued.</summary>
+    public int Frame { get; } = Runtime.Current.FrameCount;
+
     public bool IsExecuted => isExecuted;
     public object? DispatcherExecutionResult => result;
 

@@ -63,10 +63,10 @@ public class ThreadHelper : Singleton<ThreadHelper>
         object? endArgs
     ) => Rerun(threadName, job => (job.EndCallBack, job.BeginArgs, job.EndArgs) = (callBack, beginArgs, endArgs));
 
-    /// <summary>Queues a call for the main thread, from any thread.</summary>
+    /// <summary>Queues a call for the main thread, from any thread. It runs in a later frame than this one.</summary>
     public ThreadHelper MainThreadCallBack(ThreadCallBack? callBack, object? args = null)
     {
-        _ImmediatelyThreadList.Enqueue(new ImmediatelyThread(callBack, args));
+        _ImmediatelyThreadList.Enqueue(new ImmediatelyThread(callBack, args, runtime.FrameCount));
         return this;
     }
 
@@ -94,9 +94,15 @@ public class ThreadHelper : Singleton<ThreadHelper>
     /// <summary>Forgets every job; those that run finish all the same.</summary>
     public void RemoveThreadAll() => _ThreadDic.Clear();
 
+    // A call that a job queued during this frame waits for the next, however fast the job was.
     internal void Drain()
     {
-        while (_ImmediatelyThreadList.TryDequeue(out var call))
+        var frame = runtime.FrameCount;
+        while (
+            _ImmediatelyThreadList.TryPeek(out var call)
+            && call.Frame < frame
+            && _ImmediatelyThreadList.TryDequeue(out call)
+        )
             call.CallBack?.Invoke(call.Args);
     }
 
@@ -162,5 +168,5 @@ public class ThreadHelper : Singleton<ThreadHelper>
         public object? EndArgs { get; set; }
     }
 
-    readonly record struct ImmediatelyThread(ThreadCallBack? CallBack, object? Args);
+    readonly record struct ImmediatelyThread(ThreadCallBack? CallBack, object? Args, int Frame);
 }

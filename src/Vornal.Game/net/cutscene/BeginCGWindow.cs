@@ -64,7 +64,7 @@ public class BeginCGWindow : UIBase
 
     protected override void OnPreClose() => Broadcast(PreClose);
 
-    static float Jitter(float reach) => reach * (2 * Random.Shared.NextSingle() - 1);
+    static float Jitter(float reach) => reach * (2 * Runtime.Current.Random.NextSingle() - 1);
 
     void ShowNext()
     {

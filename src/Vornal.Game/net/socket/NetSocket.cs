@@ -188,12 +188,12 @@ public class NetSocket(ConnectType connectType)
     void CutPackages(int count)
     {
         if (_dataBuffer.DataLength == 0)
-            _dispatcher.StopCheckNetwork();
+            _dispatcher.NoteSignOfLife();
         _dataBuffer.AddBuffer(_resultBuffer, count);
         while (_dataBuffer.GetData(out var package))
         {
             if (!_dataBuffer.IsEmpty)
-                _dispatcher.StopCheckNetwork();
+                _dispatcher.NoteSignOfLife();
             _dispatcher.AddReceiveData(package);
             Interlocked.Increment(ref _packagesReceived);
         }

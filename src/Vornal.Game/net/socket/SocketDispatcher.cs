@@ -8,11 +8,14 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     const float _maxLimitTime = 3f;
 
     readonly Dictionary<int, Action<PackageInfo>> _receiveEnentDict = [];
-    readonly ConcurrentQueue<PackageInfo> _receiveQueue = new();
+
+    // A package, or null for the first bytes of one: a sign of life, which stops the watchdog.
+    readonly ConcurrentQueue<(PackageInfo? Package, int Frame)> _receiveQueue = new();
     volatile bool _isCheckNetwork;
     float _waitTime;
+    int _startFrame;
 
-    /// <summary>True when no package waits for the next frame.</summary>
+    /// <summary>True when no package waits for a frame.</summary>
     public bool IsEmpty => _receiveQueue.IsEmpty;
 
     /// <summary>Without a socket of that type the package is dropped.</summary>
@@ -30,15 +33,22 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     }
 
     /// <summary>May be called from any thread.</summary>
-    public void AddReceiveData(PackageInfo packageInfo) => _receiveQueue.Enqueue(packageInfo);
+    public void AddReceiveData(PackageInfo packageInfo) => _receiveQueue.Enqueue((packageInfo, Runtime.FrameCount));
 
     public void DropReceived() => _receiveQueue.Clear();
 
     public void StartCheckNetwork()
     {
         _waitTime = 0;
+        _startFrame = Runtime.FrameCount;
         _isCheckNetwork = true;
     }
+
+    /// <summary>
+    /// From the receiving thread, when bytes begin a package. The watchdog stops at the next drain, unless it was
+    /// started again after the frame in which they came.
+    /// </summary>
+    public void NoteSignOfLife() => _receiveQueue.Enqueue((null, Runtime.FrameCount));
 
     /// <summary>May be called from any thread.</summary>
     public void StopCheckNetwork() => _isCheckNetwork = false;
@@ -49,11 +59,19 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
         DoCheckNetwork();
     }
 
-    // A handler that throws ends this frame's drain; the rest of the queue waits for the next.
+    // A handler that throws ends this frame's drain; the rest of the queue waits for the next. What came in during this
+    // frame waits too, so that a reply is handled in the frame after its request however fast it was, and a played game
+    // can be played again.
     void DoReceiveAction()
     {
-        while (_receiveQueue.TryDequeue(out var package))
-            _receiveEnentDict.GetValueOrDefault(package.ProtoID)?.Invoke(package);
+        var frame = Runtime.FrameCount;
+        while (_receiveQueue.TryPeek(out var next) && next.Frame < frame && _receiveQueue.TryDequeue(out next))
+        {
+            if (next.Package is { } package)
+                _receiveEnentDict.GetValueOrDefault(package.ProtoID)?.Invoke(package);
+            else if (next.Frame >= _startFrame)
+                StopCheckNetwork();
+        }
     }
 
     void DoCheckNetwork()

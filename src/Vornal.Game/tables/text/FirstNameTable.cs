@@ -7,7 +7,7 @@ public sealed class FirstNameTable : TableBase<FirstNamePB, FirstNameData>
     public string? Rand()
     {
         if (GetCount() > 0)
-            return DataList[Random.Shared.Next(GetCount())].Name;
+            return DataList[Runtime.Current.Random.Next(GetCount())].Name;
 
         Debuger.LogError("FirstNameTable Rand() Data Count Less Than 1");
         return null;

@@ -17,7 +17,7 @@ public sealed class LastNameTable : TableBase<LastNamePB, LastNameData>
 
         for (var draw = 0; draw < MaxDraws; draw++)
         {
-            var name = DataList[Random.Shared.Next(GetCount())].Name;
+            var name = DataList[Runtime.Current.Random.Next(GetCount())].Name;
             if (UIUtil.XLAT(name).Length <= limit)
                 return name;
         }

@@ -40,7 +40,7 @@ public class MonsterWindow : UIPopup
         }
         var (row, tile) = (vo.WorldProp, vo.TilePosition.ToPosition());
         Trans[monsterWord].text =
-            monster.Dic.Count == 0 ? "" : UIUtil.XLAT(monster.Dic[Random.Shared.Next(monster.Dic.Count)]);
+            monster.Dic.Count == 0 ? "" : UIUtil.XLAT(monster.Dic[Runtime.Current.Random.Next(monster.Dic.Count)]);
         Trans[monsterName].text = $"[b]{UIUtil.XLAT("Lv")} [30D78BFF]{row.lv}[-] {UIUtil.XLAT(row.Name)}[-]";
         Trans[consumeLabel].text = $"{UIUtil.XLAT("Coast_enegy")} {monster.Enargy}";
         Trans[adviseFightPower].text = UIUtil.Captioned(UIUtil.XLAT("Recommend_power"), monster.RecommendPower);
