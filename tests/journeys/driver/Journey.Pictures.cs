@@ -91,6 +91,7 @@ public sealed partial class Journey
         || widget is Button { Interactable: false }
         || widget is Image && (widget.Color == Color.Black || widget.Color == Color.Gray)
         || widget.Color == Color.Red
+        || widget.Color == ConstColor.LightRed
         || widget is Label label
-            && (label.Text.Contains("[FF00", StringComparison.OrdinalIgnoreCase) || label.Text == "???");
+            && (label.Text.Contains("[D25555]", StringComparison.OrdinalIgnoreCase) || label.Text == "???");
 }

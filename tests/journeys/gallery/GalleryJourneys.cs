@@ -62,7 +62,7 @@ public sealed class GalleryJourneys : IDisposable
         Assert.True(soldier.Transform.XY.X > start.X);
     }
 
-    static Template Load(string name)
+    internal static Template Load(string name)
     {
         using var layout = new StreamReader(
             typeof(GalleryJourneys).Assembly.GetManifestResourceStream($"Gallery {name}")!

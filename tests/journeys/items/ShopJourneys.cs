@@ -63,6 +63,6 @@ public sealed class ShopJourneys
         game.Rest().Picture("quick");
 
         Assert.Equal(suggested, game.Text("CommonSlider/Input/Label"));
-        Assert.Equal(isShort, game.Find("AfterBuyNum").Require<Label>().Text.Contains("[FF0000]"));
+        Assert.Equal(isShort, game.Find("AfterBuyNum").Require<Label>().Text.Contains("[D25555]"));
     }
 }

@@ -15,7 +15,10 @@ public class TroopPanelJourneys
             troops = { Troop(7, "Isolde", 100, 20, 50), Troop(game.PlayerId, "Aldric", 30), Troop(8, "Tancred", 5, 6) },
         };
         SoldierDataMgr.Instance.UpdateDict(reply.troops);
-        UIMgr.Instance.PushUI<SoldierWnd>(GameDefine.UIPathDefine.MapCommonTroopPanel)?.RefreshView(reply);
+        var host = game.Show(GalleryJourneys.Load("TroopHost"));
+        var panel = UIMgr.Instance.PushUI<SoldierWnd>(GameDefine.UIPathDefine.MapCommonTroopPanel)!;
+        panel.RefreshView(reply);
+        panel.Transform.LocalXY = host.Require("Slot").Require<Element>().RectInParent.Center;
         IEnumerable<string> Rows() =>
             from row in game.Find("Troop Panel/table").Children
             where row.Active

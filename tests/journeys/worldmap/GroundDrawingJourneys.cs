@@ -56,7 +56,7 @@ public class GroundDrawingJourneys
         var lines = MapEntityMgr
             .Instance.MapEntityRoot!.GetAllInTree<UnionManorRadiate>()
             .ConvertAll(square => square.Node.Require<LineView>());
-        Assert.Equal([Color.FromBytes(0, 255, 0), Color.FromBytes(255, 0, 0)], lines.Select(line => line.Color));
+        Assert.Equal([Color.Parse("58C048"), Color.Parse("C4283A")], lines.Select(line => line.Color));
         Assert.InRange(lines[0].Bounds.ToRect().Width, 0.5f * 4 * 1.28f, 0.8f * 4 * 1.28f);
         Assert.Equal(
             [104, 104, 106, 106],

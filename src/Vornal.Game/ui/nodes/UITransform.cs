@@ -43,7 +43,7 @@ public class UITransform(SceneObject node)
     public string text
     {
         get => label.Text;
-        set => label.Text = value;
+        set => label.Text = DarkInk.Of(value ?? "");
     }
 
     public string spriteName
@@ -73,7 +73,7 @@ public class UITransform(SceneObject node)
     public Color color
     {
         get => widget.Color;
-        set => widget.Color = value;
+        set => widget.Color = widget is Label ? DarkInk.Of(value) : value;
     }
 
     public float alpha

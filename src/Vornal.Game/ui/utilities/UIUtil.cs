@@ -44,18 +44,26 @@ public static partial class UIUtil
     {
         if (!SwitchTaps(uiTran, !gray, "params error"))
             return;
-        SetUIColor<Image>(uiTran, gray ? Color.Black : Color.White);
-        SetLabelEffect(uiTran, !gray);
+        SetUIColor<Image>(uiTran, Color.White);
+        SetGrey(uiTran, gray);
     }
 
-    /// <summary>Dims a button with its labels and stops it from taking taps, or undoes that.</summary>
+    /// <summary>
+    /// Greys a button with its labels and stops it from taking taps, or undoes that. It looks as any button that cannot
+    /// be pressed, and gives the labels back their white.
+    /// </summary>
     public static void SetButtonGray(UITransform? trans, bool gray)
     {
         if (!SwitchTaps(trans, !gray, "UITransform Not Find"))
             return;
-        SetUIColor<Image>(trans, gray ? deactiveColor : activeColor);
-        SetUIColor<Label>(trans, gray ? deactiveColor : activeColor);
+        SetUIColor<Image>(trans, activeColor);
+        SetUIColor<Label>(trans, activeColor);
+        SetGrey(trans, gray);
     }
+
+    /// <summary>The one look of what cannot be pressed: that of a button that is not interactable.</summary>
+    static void SetGrey(UITransform? trans, bool grey) =>
+        trans?.gameObject.GetAllInTree<Widget>().ForEach(widget => widget.Grey = grey);
 
     /// <summary>Switches the outline of the active labels on the node and below it.</summary>
     public static void SetLabelEffect(SceneObject? obj, bool bOpen) =>

@@ -12,8 +12,8 @@ sealed class PlacePreview : IDisposable
     const float ModelAlpha = 0.7f;
 
     static readonly Vector2[] Square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-    static readonly Color successColor = ColorUtil.HexToColor3WithAlphaPercent("#00ff00", 60);
-    static readonly Color failColor = ColorUtil.HexToColor3WithAlphaPercent("#ff0000", 60);
+    static readonly Color successColor = ColorUtil.HexToColor3WithAlphaPercent("#58c048", 60);
+    static readonly Color failColor = ColorUtil.HexToColor3WithAlphaPercent("#c4283a", 60);
 
     readonly List<SpriteView> sections = [];
     readonly SceneObject? placeObject;

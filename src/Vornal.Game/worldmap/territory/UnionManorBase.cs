@@ -38,10 +38,14 @@ public class UnionManorBase : Component
 
     public void SetColor(View? renderer1, Color color) => renderer1?.Color = color;
 
+    // The theme's green and crimson: pure ones glare on the grass.
+    static readonly Color OwnLand = Color.Parse("58C048");
+    static readonly Color OthersLand = Color.Parse("C4283A");
+
     public void SetColor(ManorType manorType)
     {
         if (Enum.IsDefined(manorType))
-            SetColor(manorType == ManorType.SelfAlliance ? Color.FromBytes(0, 255, 0) : Color.FromBytes(255, 0, 0));
+            SetColor(manorType == ManorType.SelfAlliance ? OwnLand : OthersLand);
     }
 
     public void SetRect(LineView? lineRenderer, Vector2 leftTop, Vector2 rightBottom, bool isUseWorld)

@@ -68,7 +68,7 @@ public class FootPrintEntity : Entity<MarchRootVO>
         {
             FootPrintType.Self => ColorUtil.HexToColor("#49cef9"),
             FootPrintType.Alliance => Color.Green,
-            FootPrintType.Enemy => Color.Red,
+            FootPrintType.Enemy => ColorUtil.HexToColor("#c4283a"),
             FootPrintType.OtherPlayer => Color.White,
             _ => null,
         };
