@@ -64,7 +64,10 @@ public class MarchJourneys
 
         var line = game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Single().Leg.LineId);
         game.Watching(5).Picture("strike-back");
-        Assert.Equal(Color.Red, MapMarchMgr.Instance.GetMapMarch(line)?.FootPrint?.LineObj?.Get<QuadView>()?.Color);
+        Assert.Equal(
+            FootPrintEntity.Hostile,
+            MapMarchMgr.Instance.GetMapMarch(line)?.FootPrint?.LineObj?.Get<QuadView>()?.Color
+        );
     }
 
     [Fact]

@@ -63,12 +63,15 @@ public class FootPrintEntity : Entity<MarchRootVO>
             LayOut(EntityObj, EntityVO.WorldStartPos, EntityVO.WorldTargetPos, color);
     }
 
+    /// <summary>The route of a hostile march: the theme's crimson.</summary>
+    public static readonly Color Hostile = ColorUtil.HexToColor("#c4283a");
+
     static Color? ColorOf(FootPrintType type) =>
         type switch
         {
             FootPrintType.Self => ColorUtil.HexToColor("#49cef9"),
             FootPrintType.Alliance => Color.Green,
-            FootPrintType.Enemy => ColorUtil.HexToColor("#c4283a"),
+            FootPrintType.Enemy => Hostile,
             FootPrintType.OtherPlayer => Color.White,
             _ => null,
         };
