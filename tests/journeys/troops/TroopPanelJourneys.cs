@@ -19,6 +19,7 @@ public class TroopPanelJourneys
         var panel = UIMgr.Instance.PushUI<SoldierWnd>(GameDefine.UIPathDefine.MapCommonTroopPanel)!;
         panel.RefreshView(reply);
         panel.Transform.LocalXY = host.Require("Slot").Require<Element>().RectInParent.Center;
+        panel.Node.Require<Panel>().Depth = host.Require<Panel>().Depth + 1;
         IEnumerable<string> Rows() =>
             from row in game.Find("Troop Panel/table").Children
             where row.Active
