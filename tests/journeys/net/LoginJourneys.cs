@@ -60,7 +60,7 @@ public class LoginJourneys
 
         game.WaitFor("skipBtn").Tap("skipBtn");
         Assert.False(game.Hears(GameSoundEnum.BEGINCG_01ICE));
-        game.Type("input", "no spaces").Tap("confirmBtn").See("A name has 3 to 15 letters or digits.", "Toast");
+        game.Type("input", "no spaces").Press(Key.Enter).See("A name has 3 to 15 letters or digits.", "Toast");
         game.Type("input", "TheAdmin").Tap("confirmBtn").See("That name contains a word that is not allowed.");
         game.Type("input", Journey.LordName).Tap("confirmBtn").Acknowledge("Another lord already bears that name.");
 
@@ -79,6 +79,7 @@ public class LoginJourneys
     static Journey AtCutscene()
     {
         var game = Journey.AtLogin();
-        return game.Tap("RegBtn").Register("brenna", "secret", "secret").Tap("LoginBtn").WaitFor("BeginCG Panel");
+        // Back on the login window after registering, Enter logs in.
+        return game.Tap("RegBtn").Register("brenna", "secret", "secret").Press(Key.Enter).WaitFor("BeginCG Panel");
     }
 }

@@ -52,6 +52,14 @@ public class LoginWindow : UIBase
         Trans[ServerBtn].activeSelf = LoginDataMgr.Instance.UsesPassword;
     }
 
+    // A known account leaves only the password to type, and Enter then logs in. The field takes the keyboard once it
+    // is on the screen.
+    protected override void OnFirstFrame()
+    {
+        if (Trans[User].input.Value != "")
+            Trans[Password].input.Focus();
+    }
+
     protected override void OnPreClose() => Broadcast(PreClose);
 
     void InitData()

@@ -34,8 +34,8 @@ public class RoleCreateWnd : UIFullScreen
         Trans[left_btn].onClick = () => Step(-1);
         Trans[right_btn].onClick = () => Step(1);
         Trans[random_btn].onClick = RandomName;
-        Trans[confirm_btn].onClick = () =>
-            Broadcast(msg_confirm, Trans[input].input.Value, Portraits.ElementAtOrDefault(chosen)?.ID ?? 0);
+        Trans[confirm_btn].onClick = Confirm;
+        Trans[input].inputOnSubmit = Confirm;
         Trans[grid].centerOnChild.Centered = OnDragFinished;
     }
 
@@ -60,6 +60,8 @@ public class RoleCreateWnd : UIFullScreen
     }
 
     protected override void OnPreClose() => Broadcast(PreClose);
+
+    void Confirm() => Broadcast(msg_confirm, Trans[input].input.Value, Portraits.ElementAtOrDefault(chosen)?.ID ?? 0);
 
     void RandomName() => Trans[input].input.Value = RoleCreateMgr.Instance.RandomName();
 
