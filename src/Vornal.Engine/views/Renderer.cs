@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vornal.Engine;
 
 /// <summary>Turns the running cameras and views into a draw list. A run with no window need never ask for one.</summary>
@@ -10,9 +12,18 @@ public sealed class Renderer
     readonly List<ViewGroup> filledGroups = [];
     readonly DrawList list = new(new GlyphAtlas());
 
+    // The views in the order of the last frame, then those that started since, so that a frame's sort has only to mend
+    // what moved. A view that stopped leaves its place here until the next frame, or until stopped views are many.
+    Place[] places = new Place[64];
+    Place[] merged = [];
+    int placeCount;
+    int sortedCount;
+    int stoppedPlaces;
+    int lastSerial;
+
     public static Renderer Current => Runtime.Current.Get<Renderer>();
 
-    /// <summary>From back to front. A layer that is not listed is added in front when it is first drawn.</summary>
+    /// <summary>From back to front. A layer that is not listed is added in front when it first comes to be drawn.</summary>
     public List<string> SortingLayers { get; } = [DefaultSortingLayer];
 
     /// <summary>The running cameras in the order in which they draw.</summary>
@@ -37,6 +48,10 @@ public sealed class Renderer
     {
         view.Index = views.Count;
         views.Add(view);
+        view.Serial = ++lastSerial;
+        if (placeCount == places.Length)
+            Array.Resize(ref places, placeCount * 2);
+        places[placeCount++] = new Place(view);
     }
 
     internal void Remove(View view)
@@ -44,6 +59,10 @@ public sealed class Renderer
         var last = views[^1];
         views[last.Index = view.Index] = last;
         views.RemoveAt(views.Count - 1);
+        view.Serial = 0;
+        // A run that never draws would otherwise keep every view that it ever stopped.
+        if (++stoppedPlaces > 64 && stoppedPlaces > placeCount / 2)
+            DropStoppedPlaces(refresh: false);
     }
 
     internal void Add(Camera camera) =>
@@ -62,23 +81,121 @@ public sealed class Renderer
         return SortingLayers.Count - 1;
     }
 
+    /// <summary>Gives each host and camera its views of this frame, in the order in which they are drawn.</summary>
     void HandOutViews()
     {
         filledGroups.ForEach(static group => group.Clear());
         filledGroups.Clear();
-        foreach (var view in views)
+        DropStoppedPlaces(refresh: true);
+        SortPlaces();
+        for (var i = 0; i < placeCount; i++)
         {
-            if (view.Host is { } host)
+            ref var place = ref places[i];
+            if (place.Host is { } host)
             {
-                Hand(view, host);
+                Hand(place.View, host);
                 continue;
             }
             foreach (var camera in cameras)
             {
-                if (camera.Target is null && camera.Sees(view.Node.Layer))
-                    Hand(view, camera.Seen);
+                if (camera.Target is null && camera.Sees(place.Layer))
+                    Hand(place.View, camera.Seen);
             }
         }
+    }
+
+    /// <param name="refresh">Also finds where each view goes in this frame, and its place in the order.</param>
+    void DropStoppedPlaces(bool refresh)
+    {
+        var (kept, keptSorted) = (0, 0);
+        for (var i = 0; i < placeCount; i++)
+        {
+            var place = places[i];
+            if (place.View.Serial != place.Key.Serial)
+                continue;
+            if (refresh)
+                Refresh(ref place);
+            places[kept++] = place;
+            if (i < sortedCount)
+                keptSorted++;
+        }
+        Array.Clear(places, kept, placeCount - kept);
+        (placeCount, sortedCount, stoppedPlaces) = (kept, keptSorted, 0);
+    }
+
+    void Refresh(ref Place place)
+    {
+        var view = place.View;
+        (place.Host, place.Layer) = (view.Host, view.Node.Layer);
+        // The key of a view that nothing draws is left as it was, which spares working out where it is.
+        if (place.Host != null || IsSeen(place.Layer))
+            place.Key = new SortKey(
+                ((long)RankOf(view.SortingLayer) << 32) + view.SortingOrder,
+                view.Transform.Position.Z,
+                view.Node.Id,
+                view.Serial
+            );
+    }
+
+    bool IsSeen(string layer)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null && camera.Sees(layer))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Mends the last frame's order, in which few views are likely to have moved, then sorts the views that started
+    /// since and merges the two.
+    /// </summary>
+    void SortPlaces()
+    {
+        MendOrder(places.AsSpan(0, sortedCount));
+        if (sortedCount < placeCount)
+        {
+            places.AsSpan(sortedCount, placeCount - sortedCount).Sort(new ByKey());
+            MergeStarted();
+        }
+        sortedCount = placeCount;
+    }
+
+    /// <summary>Sorts by inserting, which costs little when the order is nearly right; after an upheaval it sorts afresh.</summary>
+    static void MendOrder(Span<Place> order)
+    {
+        var budget = order.Length + 64;
+        for (var i = 1; i < order.Length; i++)
+        {
+            if (order[i - 1].Key.CompareTo(order[i].Key) <= 0)
+                continue;
+            var moving = order[i];
+            var to = i - 1;
+            while (to > 0 && order[to - 1].Key.CompareTo(moving.Key) > 0)
+                to--;
+            budget -= i - to;
+            if (budget < 0)
+            {
+                order.Sort(new ByKey());
+                return;
+            }
+            order[to..i].CopyTo(order[(to + 1)..]);
+            order[to] = moving;
+        }
+    }
+
+    void MergeStarted()
+    {
+        if (merged.Length < placeCount)
+            merged = new Place[places.Length];
+        var (older, newer, to) = (0, sortedCount, 0);
+        while (older < sortedCount && newer < placeCount)
+            merged[to++] = places[newer].Key.CompareTo(places[older].Key) < 0 ? places[newer++] : places[older++];
+        Array.Copy(places, older, merged, to, sortedCount - older);
+        Array.Copy(places, newer, merged, to + sortedCount - older, placeCount - newer);
+        Array.Clear(places, 0, placeCount);
+        (places, merged) = (merged, places);
     }
 
     void Hand(View view, ViewGroup group)
@@ -94,6 +211,34 @@ public sealed class Renderer
         {
             if (camera.Target is not null == offScreen)
                 camera.Runtime.Guard((camera, list), static call => call.camera.Draw(call.list));
+        }
+    }
+
+    struct Place(View view)
+    {
+        public readonly View View = view;
+        public SortKey Key = new(0, 0, view.Node.Id, view.Serial);
+        public ViewGroup? Host;
+        public string Layer = "";
+    }
+
+    readonly struct ByKey : IComparer<Place>
+    {
+        public int Compare(Place a, Place b) => a.Key.CompareTo(b.Key);
+    }
+
+    /// <summary>Sorting layer and order, then far before near, then older nodes first, then views in their order.</summary>
+    readonly record struct SortKey(long Order, float Z, int Id, int Serial)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public int CompareTo(SortKey other)
+        {
+            if (Order != other.Order)
+                return Order.CompareTo(other.Order);
+            var depth = other.Z.CompareTo(Z);
+            return depth != 0 ? depth
+                : Id != other.Id ? Id.CompareTo(other.Id)
+                : Serial.CompareTo(other.Serial);
         }
     }
 }

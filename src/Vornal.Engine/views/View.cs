@@ -35,6 +35,9 @@ public abstract class View : Component, IFadeable
     /// <summary>The view's place in the renderer's list.</summary>
     internal int Index { get; set; }
 
+    /// <summary>Tells this running of the view from earlier ones; 0 while it is not running.</summary>
+    internal int Serial { get; set; }
+
     /// <summary>The group that draws this view in place of the cameras, if any.</summary>
     internal ViewGroup? Host
     {

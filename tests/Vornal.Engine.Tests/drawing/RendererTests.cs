@@ -32,6 +32,50 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_order_kept_from_frame_to_frame_stays_that_of_a_fresh_sort()
+    {
+        Renderer.Current.SortingLayers.Add("Map");
+        var random = new Random(7);
+        var column = new SceneObject("Column");
+        var probes = new List<Probe>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            // Most frames move, start and stop a few views; every fourth moves them all.
+            for (var i = frame % 4 == 3 ? probes.Count : 3; i > 0 && probes.Count > 0; i--)
+                Move(probes[random.Next(probes.Count)]);
+            column.Transform.LocalPosition = new Vector3(0, 0, random.Next(-3, 4));
+            for (var i = frame == 0 ? 150 : 4; i > 0; i--)
+                probes.Add(Move(Add($"view {probes.Count}")));
+            for (var i = 0; i < 10; i++)
+                probes[i].Node.SetParent(column);
+            // Once, so many stop at once that their places are cleared before the frame is drawn.
+            foreach (var stopped in probes.Where((_, i) => frame == 6 ? i % 3 != 0 : i == frame).ToArray())
+            {
+                stopped.Node.Destroy();
+                probes.Remove(stopped);
+            }
+            var restarted = probes[random.Next(probes.Count)];
+            (restarted.Enabled, restarted.Enabled) = (false, true);
+
+            var expected = probes
+                .OrderBy(probe => probe.SortingLayer == "Map")
+                .ThenBy(probe => probe.SortingOrder)
+                .ThenByDescending(probe => probe.Transform.Position.Z)
+                .ThenBy(probe => probe.Node.Id)
+                .Select(probe => probe.Node.Name);
+            Assert.Equal(expected, Draw());
+        }
+
+        Probe Move(Probe probe)
+        {
+            probe.Transform.LocalPosition = new Vector3(0, 0, random.Next(-3, 4));
+            probe.SortingOrder = random.Next(-1, 2);
+            probe.SortingLayer = random.Next(4) == 0 ? "Map" : Renderer.DefaultSortingLayer;
+            return probe;
+        }
+    }
+
+    [Fact]
     public void A_host_draws_the_views_beneath_it_and_gives_them_up_when_they_move()
     {
         var panel = new SceneObject("Panel").Add<Panel>();
