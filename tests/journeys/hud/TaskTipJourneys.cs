@@ -23,6 +23,30 @@ public class TaskTipJourneys
     }
 
     [Fact]
+    public void On_the_map_the_task_button_goes_back_to_the_city_and_on_to_the_building()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0)).GoToMap();
+
+        game.Tap("TaskBtn").WaitForScene(SceneType.City).See("Barracks", "BuildConstruct Panel");
+
+        game.Tap("CloseButton").GoToMap().BackToCity();
+        Assert.False(game.Has("BuildConstruct Panel"), "The jump was made only once.");
+    }
+
+    [Fact]
+    public void A_task_that_leads_to_a_ripe_farm_collects_it_and_then_opens_its_ring()
+    {
+        using var game = Journey.InCity(player => player.OnTask(3).Ripen(BuildType.Farm));
+        var food = game.OnServer(player => player.Owned(ItemBaseType.Food));
+        Assert.Equal(CityState.Harvest, game.Wait(2).Building(BuildType.Farm).EntityVO.State);
+
+        game.See("Upgrade the Farm to level 2", "TipBtn").Tap("TipBtn").See("Upgrade", "BuildFunction Panel");
+
+        Assert.NotEqual(CityState.Harvest, game.Building(BuildType.Farm).EntityVO.State);
+        Assert.True(game.OnServer(player => player.Owned(ItemBaseType.Food)) > food);
+    }
+
+    [Fact]
     public void The_line_can_be_claimed_to_its_end_which_points_at_the_world_button()
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 15));

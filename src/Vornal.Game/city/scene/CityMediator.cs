@@ -6,6 +6,11 @@ public partial class CityMediator : BaseMediator<CityMediator, Component>
     /// <summary>The item subtype of food packs, on which the supply window opens.</summary>
     const int FoodSupply = 1101;
 
+    /// <summary>Seconds within which a collection must answer for its ring to follow.</summary>
+    const double LongestHarvestWait = 5;
+
+    TimeDataMgr.UpdateEvent? _harvestWatch;
+
     public override IList<string> ListNotificationInterests() =>
         [
             NotifyPublic.NOTIFY_RES_FIELD_HARVEST,
@@ -109,9 +114,44 @@ public partial class CityMediator : BaseMediator<CityMediator, Component>
     void HandleBuildDemandJump(BuildType buildType)
     {
         if (CityMgr.GetEntitySingle(buildType, isMaxLv: true) is { } entity)
-            ClickBuild(entity.EntityVO, isSmoothTranslation: false);
+            LeadTo(entity);
         else if (TableDataMgr.GetTable<BuildTable>().GetData((int)buildType) is { } kind)
             OfferPlot(CityMgr.GetAreaActive(kind.About), buildType);
+    }
+
+    /// <summary>
+    /// A ripe building has no ring, since a tap collects from it. So the jump collects, as the tap would, and opens the
+    /// ring once the building has been emptied; otherwise the player would be led to a building that offers nothing.
+    /// </summary>
+    void LeadTo(CityEntity entity)
+    {
+        var vo = entity.EntityVO;
+        if (vo.State != CityState.Harvest)
+        {
+            ClickBuild(vo, isSmoothTranslation: false);
+            return;
+        }
+        GameCameraMgr.Instance.MoveToBuilding(vo.Position, isSmoothTranslation: false);
+        HandleBuildHarvestState(vo);
+        AwaitHarvest(entity);
+    }
+
+    void AwaitHarvest(CityEntity entity)
+    {
+        var (id, giveUpAt) = (entity.EntityVO.ServerID, FrameTime.Now + LongestHarvestWait);
+        TimeDataMgr.Instance.OnUpdateEvent -= _harvestWatch;
+        _harvestWatch = () =>
+        {
+            // The city may have gone, or the building with it.
+            var vo = SceneMgr.Instance.CurrSceneType == SceneType.City ? CityMgr.GetEntityBySID(id)?.EntityVO : null;
+            if (vo is { State: CityState.Harvest } && FrameTime.Now < giveUpAt)
+                return;
+            TimeDataMgr.Instance.OnUpdateEvent -= _harvestWatch;
+            _harvestWatch = null;
+            if (vo is { State: not CityState.Harvest })
+                ClickBuild(vo, isSmoothTranslation: false);
+        };
+        TimeDataMgr.Instance.OnUpdateEvent += _harvestWatch;
     }
 
     void OfferPlot(Area? plot, BuildType buildType)

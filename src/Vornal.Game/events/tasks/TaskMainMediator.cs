@@ -3,19 +3,62 @@ using Vornal.PB.Proto;
 /// <summary>Passes a task's jump to a building on to the city, and tells what a claimed task has brought.</summary>
 public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
 {
+    /// <summary>The building that an open task leads to, once the city that the task button went back to stands.</summary>
+    BuildType? _jumpInCity;
+
     public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_TASK_MAIN_WND, NotifyPublic.TASK_JUMP_TO_BUILDING, NotifyPublic.RECV_REWARD_SUCCESS];
+        [
+            NotifyPublic.SHOW_TASK_MAIN_WND,
+            NotifyPublic.TASK_JUMP_TO_BUILDING,
+            NotifyPublic.RECV_REWARD_SUCCESS,
+            NotifyPublic.SHOW_MAIN_WIN,
+        ];
 
     public override void HandleNotification(INotification notification)
     {
-        // There is one task at a time, so the task button does what the tip does.
-        if (notification.Name == NotifyPublic.SHOW_TASK_MAIN_WND)
-            MainMediator.Instance.OnTipBtnClick();
-        else if (notification.Name == NotifyPublic.TASK_JUMP_TO_BUILDING)
-            notification.Receive<int>(type => SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type));
-        else
-            notification.Receive<RecvTaskRewardResp>(AnnounceReward);
+        switch (notification.Name)
+        {
+            case NotifyPublic.SHOW_TASK_MAIN_WND:
+                ShowTask();
+                break;
+            case NotifyPublic.TASK_JUMP_TO_BUILDING:
+                notification.Receive<int>(type =>
+                    SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type)
+                );
+                break;
+            case NotifyPublic.RECV_REWARD_SUCCESS:
+                notification.Receive<RecvTaskRewardResp>(AnnounceReward);
+                break;
+            case NotifyPublic.SHOW_MAIN_WIN when _jumpInCity is { } type && IsInCity:
+                _jumpInCity = null;
+                SendNotification(NotifyPublic.TASK_JUMP_TO_BUILDING, (int)type);
+                break;
+        }
     }
+
+    static bool IsInCity => SceneMgr.Instance.CurrSceneType == SceneType.City;
+
+    /// <summary>
+    /// There is one task at a time, so the task button does what the tip does. Away from the city, an open task that
+    /// leads to a building goes back to the city first.
+    /// </summary>
+    void ShowTask()
+    {
+        if (IsInCity || BuildingOfOpenTask() is not { } type)
+        {
+            MainMediator.Instance.OnTipBtnClick();
+            return;
+        }
+        _jumpInCity = type;
+        SendNotification(NotifyPublic.GoToCity);
+    }
+
+    static BuildType? BuildingOfOpenTask() =>
+        TaskDataCenter.Instance.GetTopData() is { IsFinished: false, taskPB.Jump: var jump }
+        && StrUtil.TryParseInt(jump, out var directive)
+        && directive <= DefaultConstantsValue.taskBorder
+            ? (BuildType)directive
+            : null;
 
     static void AnnounceReward(RecvTaskRewardResp claim)
     {

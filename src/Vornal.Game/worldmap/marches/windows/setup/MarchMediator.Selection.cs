@@ -57,12 +57,14 @@ public partial class MarchMediator
         else if (canMarchMaxNum > 0)
             Selection.InitSelectedSoldiersWithMaxMarhcingNum(canMarchMaxNum);
         ChooseInOrder(entry => entry.SelectNum);
+        ShowShareChosen();
     }
 
     void MarchPropertyChanged(object? sender, PropertyChangedEventArgs change)
     {
         UpdateCap();
         ChooseInOrder(entry => entry.SelectNum);
+        ShowShareChosen();
         if (SceneMgr.Instance.CurrSceneType == SceneType.Map)
             UpdateTimeInfo();
     }
@@ -115,6 +117,18 @@ public partial class MarchMediator
         entry.SelectNum = Math.Clamp(Math.Min(count, room), 0, entry.TotolNum);
         row.ShowChoice(entry);
         UpdateDynamicalInfo();
+        ShowShareChosen();
+    }
+
+    /// <summary>
+    /// Once a choice has been made otherwise, the share slider stands at the share of all soldiers chosen, so that it
+    /// never reads 0% over a full army, and its buttons step on from there.
+    /// </summary>
+    void ShowShareChosen()
+    {
+        var share = Selection.AllSelectedSoliderNum / (float)Math.Max(1, Selection.AllMarchSoliderNum);
+        View?.UpdateSliderFastValue(share);
+        View?.UpdateLabelPercent(ShareOf(Percent, share));
     }
 
     /// <summary>Every kind gets what it asks for, until the cap is reached.</summary>
