@@ -65,6 +65,7 @@ public sealed partial class Journey
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
             _ when IsControl(element)
                     && element.IsVisible
+                    && !IsInMotion(element.Node)
                     && !CoversTheScreen(element.Node)
                     && reach.InReach.Contains(WindowOf(element.Node))
                     && Obstacle(element.Node.Require<HitArea>(), reach) is { } obstacle =>
@@ -123,6 +124,17 @@ public sealed partial class Journey
     /// <summary>The windows in the player's reach, and where everything that takes taps lies on the screen.</summary>
     sealed record Reach(HashSet<SceneObject> InReach, List<(SceneObject Node, Rect Rect)> Takers);
 
+    /// <summary>Whether a tween is moving the node or a node above it; where it comes to rest is what counts.</summary>
+    static bool IsInMotion(SceneObject node)
+    {
+        for (var above = node; above != null; above = above.Parent)
+        {
+            if (above.Components.Any(component => component is WidgetTween { Enabled: true }))
+                return true;
+        }
+        return false;
+    }
+
     static bool IsControl(Element element) =>
         element.Node.Get<HitArea>() is { IsRunning: true }
         && (element is Button or Slider or TextInput || element.Node.Get<UITransEvent>() is { HandlesClicks: true });
@@ -165,7 +177,7 @@ public sealed partial class Journey
             return null;
         foreach (var probe in Probes)
         {
-            if (InFrontOf(control.Node, shown.Min + shown.Size * probe) is { } cover)
+            if (InFrontOf(control.Node, shown.Min + shown.Size * probe) is { } cover && !IsInMotion(cover))
                 return $"it is covered by '{cover.Path}'";
         }
         return null;
