@@ -23,9 +23,6 @@ public sealed class MenuPlacement
 
     static Rect Area => new Rect(0, 0, Screen.Width, Screen.Height).Inflate(-Margin);
 
-    /// <summary>What takes taps in the windows in front of a depth, on the screen; nothing while one takes them all.</summary>
-    public IReadOnlyList<Rect> Obstacles => obstacles;
-
     /// <summary>
     /// Puts a window over a point, or near it, at a scale. A menu that grows with the zoom stops growing where it would
     /// no longer fit.
@@ -46,20 +43,22 @@ public sealed class MenuPlacement
             foreach (var part in resting)
                 parts.Add(Rect.FromCorners(part.Min * tried, part.Max * tried).Offset(origin));
             (shift, var clashes) = Shift(parts, obstacles, Area);
-            (scale, var isLeast) = (tried, tried.X <= 1);
-            if (clashes == 0 || isLeast)
+            scale = tried;
+            if (clashes == 0 || tried.X <= 1)
                 break;
         }
         window.Transform.LocalScale = scale;
         window.Transform.Position = camera.ScreenToWorld(origin + shift).WithZ();
     }
 
-    /// <summary>Gathers what the windows in front of a depth take taps with, leaving one window out.</summary>
+    /// <summary>
+    /// Gathers where the windows in front of a depth take taps, leaving one window out; nothing while one of them
+    /// takes them all.
+    /// </summary>
     public void FindObstacles(int depth, SceneObject except)
     {
         obstacles.Clear();
-        var root = UIMgr.Instance.uiRoot;
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height).Inflate(-Margin);
+        var (root, screen) = (UIMgr.Instance.uiRoot, Area);
         foreach (var window in root.Node.Children)
         {
             if (!window.Active || window == except || window.Get<Panel>() is not { } panel || panel.Depth <= depth)
