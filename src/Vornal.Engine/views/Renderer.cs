@@ -110,12 +110,14 @@ public sealed class Renderer
         var (kept, keptSorted) = (0, 0);
         for (var i = 0; i < placeCount; i++)
         {
-            var place = places[i];
+            ref var place = ref places[i];
             if (place.View.Serial != place.Key.Serial)
                 continue;
             if (refresh)
                 Refresh(ref place);
-            places[kept++] = place;
+            if (kept != i)
+                places[kept] = place;
+            kept++;
             if (i < sortedCount)
                 keptSorted++;
         }
