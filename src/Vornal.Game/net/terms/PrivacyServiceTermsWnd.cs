@@ -14,23 +14,13 @@ public class PrivacyServiceTermsWnd : SettingWindow
     public void UpdateView(int index)
     {
         var kind = index == 0 ? "Service" : "Privacy";
-        var isChinese = LocalizationMgr.Type is LanguageType.Chinese or LanguageType.TraditionalChinese;
+        var isChinese = LocalizationMgr.Type == LanguageType.Chinese;
         SetTitleName(NameLabel, "System" + kind);
         SetText(titleLbl, "Title" + kind);
-        foreach (var (number, paragraph) in Paragraphs($"Terms{kind}{FileLanguage}").Index())
+        foreach (var (number, paragraph) in Paragraphs($"Terms{kind}{(isChinese ? "China" : "English")}").Index())
             AddPrefab(paragraph.Trim(), index == 0 && isChinese && number < ChineseHeadingLines);
         Trans[myTable].table.Reposition();
     }
-
-    /// <summary>The terms are written in each language of the game; any other reads them in English.</summary>
-    static string FileLanguage =>
-        LocalizationMgr.Type switch
-        {
-            LanguageType.Chinese => "China",
-            LanguageType.TraditionalChinese => nameof(LanguageType.TraditionalChinese),
-            LanguageType.Turkish => nameof(LanguageType.Turkish),
-            _ => "English",
-        };
 
     static string[] Paragraphs(string name)
     {
