@@ -84,37 +84,31 @@ public sealed class SpeedUpJourneys
     }
 
     [Fact]
-    public void No_item_is_asked_for_when_the_free_time_covers_the_rest_and_free_finishes_the_work()
+    public void No_item_is_asked_for_when_the_free_time_covers_the_rest()
     {
-        using var game = Upgrading(
-            600,
-            player => player.StartJob(BuildType.Walls, JobKind.Build, 600).Own(OneMinute, 3)
-        );
+        using var game = Upgrading(600, player => player.Own(OneMinute, 3));
         var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
-        var castle = game.Building(BuildType.Castle).EntityVO.Level;
         game.Arrange(player =>
         {
-            var jobs = player.Use<JobFeature>();
-            foreach (var building in new[] { player.Building(BuildType.Castle), player.Building(BuildType.Walls) })
-                jobs.Shorten(player, building, jobs.SecondsLeft(building) - 9);
+            var (jobs, castle) = (player.Use<JobFeature>(), player.Building(BuildType.Castle));
+            jobs.Shorten(player, castle, jobs.SecondsLeft(castle) - 9);
         });
 
-        Open(BuildType.Castle);
+        Open();
         PropAccelerateMediator.Instance.View!.Broadcast(PropAccelerateWindow.USE);
-        Open(BuildType.Castle);
+        Open();
         game.Wait(1).See("Free").Picture("free").Tap("ButtonUse");
         Assert.False(game.Has(ItemWindow));
         Assert.Empty(refusals.Heard);
         Assert.Equal(3, ServerDataMgr.Instance.GetItemInfoNum(OneMinute));
-        Assert.Equal(castle + 1, game.Building(BuildType.Castle).EntityVO.Level);
 
-        Open(BuildType.Walls);
+        Open();
         game.Wait(9);
         Assert.False(game.Has(ItemWindow));
 
-        void Open(BuildType type)
+        void Open()
         {
-            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(type).EntityVO);
+            AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(BuildType.Castle).EntityVO);
             game.WaitFor(ItemWindow);
         }
     }

@@ -48,8 +48,7 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
             new(
                 PropAccelerateType.BUILD,
                 time,
-                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count),
-                () => CityProxy.Instance.SendFreeCompleteBuildingReq(serverID)
+                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count)
             ),
             () => CityProxy.Instance.SendBuildAtOnceReq(serverID)
         );

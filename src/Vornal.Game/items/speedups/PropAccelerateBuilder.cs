@@ -1,12 +1,6 @@
 /// <summary>A running timer, and the way to spend items on it.</summary>
 /// <param name="UsePropFunc">Takes the item's id and the count.</param>
-/// <param name="FinishFree">Ends work that is close enough to its end to be finished for free.</param>
-public record PropAccelerateBuilder(
-    PropAccelerateType Type,
-    TimeInfo progress,
-    Action<int, int> UsePropFunc,
-    Action? FinishFree = null
-)
+public record PropAccelerateBuilder(PropAccelerateType Type, TimeInfo progress, Action<int, int> UsePropFunc)
 {
     /// <summary>The seconds that were left at the opening.</summary>
     public int RemainingTime { get; } = TimeMgr.Instance.GetLastTime(progress.StartTime + progress.TotalTime);

@@ -79,10 +79,7 @@ public class PropAccelerateMediator()
 
     void OnUseClick()
     {
-        // The button reads "Free" once the work may end for free, and then does what the bubble over the building does.
-        if (View is { EnterFreeState: true } free)
-            free.Builder?.FinishFree?.Invoke();
-        else if (View is { CurObj: { } cell } window && m_curNum > 0)
+        if (View is { EnterFreeState: false, CurObj: { } cell } window && m_curNum > 0)
             window.Builder?.UsePropFunc(cell.ItemID, m_curNum);
         ActiveClose();
     }
