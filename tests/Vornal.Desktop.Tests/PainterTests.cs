@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vornal.Desktop.Tests;
@@ -84,6 +85,62 @@ public sealed class PainterTests : IDisposable, IOverlay
         using var seen = Draw(_ => { });
 
         AssertPixel(seen, 360, 640, (255, 255, 255));
+    }
+
+    [LinuxFact]
+    public void A_texture_shown_at_half_its_size_lacks_its_finest_level_until_it_is_shown_larger()
+    {
+        // Columns of red and blue texels: the second level is purple throughout.
+        var checks = new Texture(
+            "Checks",
+            8,
+            8,
+            () =>
+                Enumerable
+                    .Range(0, 64)
+                    .SelectMany(at => BitConverter.GetBytes((at % 2 == 0 ? Color.Red : Color.Blue).Packed))
+                    .ToArray()
+        );
+
+        Draw(list => list.Image(checks.Whole, new Rect(0, 0, 4, 4), Color.White)).Dispose();
+        var small = window.Textures.LevelOf(checks);
+        using var large = Draw(list => list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White));
+
+        Assert.Equal((1, 0), (small, window.Textures.LevelOf(checks)));
+        var (left, right) = (large.GetPixel(25, Screen.Height - 26), large.GetPixel(75, Screen.Height - 26));
+        Assert.True(left.Red > 240 && left.Blue < 16 && right.Blue > 240 && right.Red < 16, $"{left} and {right}");
+    }
+
+    [LinuxFact]
+    public void Textures_that_are_not_shown_are_dropped_or_coarsened_and_made_again_when_shown()
+    {
+        var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));
+        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 20, ForgetAfter: 3, CoarsenAfter: 2));
+        var list = new DrawList(new GlyphAtlas());
+        void Show(params (Sprite Sprite, float Size)[] shown)
+        {
+            list.Clear(1);
+            foreach (var (sprite, size) in shown)
+                list.Image(sprite, new Rect(0, 0, size, size), Color.White);
+            textures.Prepare(list);
+        }
+
+        Show((red, 1000), (green, 1));
+        Assert.Equal((0, 1), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
+        for (var frame = 0; frame < 4; frame++)
+            Show((red, 1));
+        Assert.Null(textures.LevelOf(green.Texture));
+        var waited = Stopwatch.StartNew();
+        while (textures.LevelOf(red.Texture) == 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Show((red, 1));
+        Assert.Equal(1, textures.LevelOf(red.Texture));
+
+        // Over the limit, what is shown stays, and what is not goes first.
+        Show((red, 1000), (green, 1000));
+        Assert.Equal((0, 0), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
+        Assert.Equal(2 * (2 + 1) * 4, textures.HeldBytes);
+        Show((red, 1000));
+        Assert.Null(textures.LevelOf(green.Texture));
     }
 
     void IOverlay.Draw(DrawList list)

@@ -1,36 +1,55 @@
 using System.IO;
+using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Vornal.Desktop;
 
-/// <summary>The graphics card's copies of textures, made when first shown and dropped when room is short.</summary>
-sealed unsafe class GpuTextures : IDisposable
+/// <summary>
+/// The graphics card's copies of textures. Each is made when first shown, with only the levels of detail that the window
+/// samples, and dropped when it has not been shown for a while or room is short. It is made again when it is needed.
+/// </summary>
+sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 {
-    // About one scene and its windows. A software renderer keeps its textures in the process's own memory.
-    const long MaxTexels = 32 << 20;
+    /// <summary>
+    /// Art has two texels to a screen unit, so that a window as large as most monitors allow samples only the second level
+    /// and those below. The first is made when something is shown larger.
+    /// </summary>
+    const int MaxSkippedLevels = 1;
+
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<CameraTexture, Surface> surfaces = [];
-    readonly List<Texture> missing = [];
+    readonly Dictionary<Texture, int> shown = [];
+    readonly List<(Texture Texture, int Level)> loads = [];
+    readonly List<Texture> forgotten = [];
+    readonly List<Texture> coarsened = [];
     long frame;
 
-    /// <summary>Makes sure that the card holds all that the list shows.</summary>
+    public GpuTextures()
+        : this(Limits.Default) { }
+
+    /// <summary>The bytes that the card holds for textures.</summary>
+    public long HeldBytes { get; private set; }
+
+    /// <summary>Makes sure that the card holds all that the list shows, in the detail that it is shown in.</summary>
     public void Prepare(DrawList list)
     {
         frame++;
-        foreach (var batch in list.Batches)
-        {
-            foreach (var texture in batch.Textures)
-                Use(texture);
-        }
-        if (missing.Count > 0)
-            UploadMissing();
+        Survey(list);
+        foreach (var (texture, level) in shown)
+            Use(texture, level);
+        if (loads.Count > 0)
+            Load();
+        Tidy();
     }
 
     public uint IdOf(Texture texture) =>
         texture is CameraTexture camera ? SurfaceOf(camera).Texture : entries[texture].Id;
+
+    /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
+    internal int? LevelOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Level : null;
 
     public Surface SurfaceOf(CameraTexture texture)
     {
@@ -42,7 +61,8 @@ sealed unsafe class GpuTextures : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            Rlgl.UnloadTexture(entry.Id);
+            Release(entry);
+        entries.Clear();
         foreach (var surface in surfaces.Values)
             surface.Dispose();
     }
@@ -61,39 +81,165 @@ sealed unsafe class GpuTextures : IDisposable
         }
     }
 
-    void Use(Texture texture)
+    /// <summary>
+    /// The level of detail that the card samples for a quad: the one nearest to the texels that a step of one pixel
+    /// crosses, along the screen's axis that crosses more. A quarter of a level is kept in hand for the card's rounding.
+    /// </summary>
+    internal static int LevelShown(in Vertex a, in Vertex b, in Vertex c, Vector2 texels, float pixelScale)
     {
-        if (texture is CameraTexture)
-            return;
-        if (entries.TryGetValue(texture, out var entry))
-        {
-            entry.LastUsed = frame;
-            if (texture is GlyphPage page)
-                UploadChanges(page, entry.Id);
-        }
-        else if (!missing.Contains(texture))
-            missing.Add(texture);
+        var (edge, next) = ((b.Position - a.Position) * pixelScale, (c.Position - b.Position) * pixelScale);
+        var (edgeUv, nextUv) = ((b.Uv - a.Uv) * texels, (c.Uv - b.Uv) * texels);
+        var area = edge.X * next.Y - edge.Y * next.X;
+        if (MathF.Abs(area) < 1e-4f)
+            return int.MaxValue;
+        var alongX = (edgeUv * next.Y - nextUv * edge.Y) / area;
+        var alongY = (nextUv * edge.X - edgeUv * next.X) / area;
+        var stride = MathF.Max(alongX.LengthSquared(), alongY.LengthSquared());
+        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.25f));
     }
 
-    void UploadMissing()
+    static int CoarsestLevel(Texture texture) =>
+        texture is GlyphPage ? 0 : Math.Min(MaxSkippedLevels, MipChain.Levels(texture.Width, texture.Height) - 1);
+
+    /// <summary>Finds each texture that the list shows, and the finest level of detail that it is shown in.</summary>
+    void Survey(DrawList list)
     {
-        var pictures = missing.AsParallel().AsOrdered().Select(ReadLevels).ToArray();
-        foreach (var (texture, pixels) in missing.Zip(pictures))
+        shown.Clear();
+        var vertices = list.Vertices;
+        Span<int> finest = stackalloc int[DrawBatch.MaxTextures];
+        foreach (var batch in list.Batches)
         {
-            using (pixels)
-                entries[texture] = new Entry(Upload(texture, pixels.Span)) { LastUsed = frame };
+            var textures = batch.Textures;
+            finest.Fill(int.MaxValue);
+            for (var quad = batch.FirstQuad * 4; quad < (batch.FirstQuad + batch.QuadCount) * 4; quad += 4)
+            {
+                var slot = vertices[quad].Slot;
+                if (finest[slot] == 0)
+                    continue;
+                var size = new Vector2(textures[slot].Width, textures[slot].Height);
+                var level = LevelShown(vertices[quad], vertices[quad + 1], vertices[quad + 2], size, list.PixelScale);
+                finest[slot] = Math.Min(finest[slot], level);
+            }
+            for (var slot = 0; slot < textures.Length; slot++)
+            {
+                var texture = textures[slot];
+                if (texture is CameraTexture)
+                    continue;
+                var level = Math.Min(finest[slot], CoarsestLevel(texture));
+                shown[texture] = shown.TryGetValue(texture, out var other) ? Math.Min(other, level) : level;
+            }
         }
-        missing.Clear();
-        DropOldest();
+    }
+
+    void Use(Texture texture, int level)
+    {
+        if (!entries.TryGetValue(texture, out var entry) || level < entry.Level)
+        {
+            loads.Add((texture, level));
+            return;
+        }
+        entry.LastUsed = frame;
+        if (level == entry.Level)
+            entry.DetailShown = frame;
+        if (texture is GlyphPage page)
+            UploadChanges(page, entry.Id);
+    }
+
+    void Load()
+    {
+        var pictures = loads.AsParallel().AsOrdered().Select(load => ReadLevels(load.Texture, load.Level)).ToArray();
+        foreach (var ((texture, level), pixels) in loads.Zip(pictures))
+        {
+            if (entries.Remove(texture, out var old))
+                Release(old);
+            using (pixels)
+                Hold(texture, level, pixels);
+        }
+        loads.Clear();
+    }
+
+    void Hold(Texture texture, int level, SKData pixels)
+    {
+        entries[texture] = new Entry(Upload(texture, level, pixels.Span), level, pixels.Size)
+        {
+            LastUsed = frame,
+            DetailShown = frame,
+        };
+        HeldBytes += pixels.Size;
+    }
+
+    /// <summary>
+    /// Drops what has not been shown for a while, and the oldest while room is short. Detail that has not been shown for
+    /// a while is made coarser beside the frames, and swapped in when ready.
+    /// </summary>
+    void Tidy()
+    {
+        foreach (var (texture, entry) in entries)
+        {
+            if (frame - entry.LastUsed > limits.ForgetAfter)
+                forgotten.Add(texture);
+            else if (entry.Coarser is { IsCompleted: true })
+                coarsened.Add(texture);
+            else if (
+                entry.Coarser is null
+                && entry.Level < CoarsestLevel(texture)
+                && frame - entry.DetailShown > limits.CoarsenAfter
+            )
+                entry.Coarser = Task.Run(() => ReadLevels(texture, entry.Level + 1));
+        }
+        foreach (var texture in coarsened)
+            SwapIn(texture, entries[texture]);
+        coarsened.Clear();
+        if (HeldBytes > limits.Bytes)
+        {
+            var room = limits.Bytes;
+            foreach (var (texture, entry) in entries.OrderByDescending(pair => pair.Value.LastUsed))
+            {
+                room -= entry.Bytes;
+                if (room < 0 && entry.LastUsed != frame)
+                    forgotten.Add(texture);
+            }
+        }
+        foreach (var texture in forgotten)
+        {
+            if (entries.Remove(texture, out var entry))
+                Release(entry);
+        }
+        forgotten.Clear();
+    }
+
+    void SwapIn(Texture texture, Entry entry)
+    {
+        var made = entry.Coarser!;
+        entry.Coarser = null;
+        if (!made.IsCompletedSuccessfully)
+        {
+            entry.DetailShown = frame;
+            return;
+        }
+        using var pixels = made.Result;
+        // Unless it was shown in detail again while the copy was being made.
+        if (frame - entry.DetailShown <= limits.CoarsenAfter)
+            return;
+        Release(entry);
+        Hold(texture, entry.Level + 1, pixels);
+        entries[texture].LastUsed = entry.LastUsed;
+    }
+
+    void Release(Entry entry)
+    {
+        Rlgl.UnloadTexture(entry.Id);
+        HeldBytes -= entry.Bytes;
+        entry.Coarser?.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     /// <summary>Glyphs are drawn at their own size and need no smaller levels.</summary>
-    static SKData ReadLevels(Texture texture)
+    static SKData ReadLevels(Texture texture, int firstLevel)
     {
         if (texture is GlyphPage)
             return texture.ReadNativePixels();
         using var pixels = ReadOrBlank(texture);
-        return MipChain.Of(pixels.Span, texture.Width, texture.Height);
+        return MipChain.Of(pixels.Span, texture.Width, texture.Height, firstLevel);
     }
 
     static SKData ReadOrBlank(Texture texture)
@@ -109,14 +255,15 @@ sealed unsafe class GpuTextures : IDisposable
         }
     }
 
-    static uint Upload(Texture texture, ReadOnlySpan<byte> pixels)
+    static uint Upload(Texture texture, int level, ReadOnlySpan<byte> pixels)
     {
         if (texture is GlyphPage page)
         {
             page.TakeChangedRows();
             return Create(texture.Width, texture.Height, pixels);
         }
-        var id = Create(texture.Width, texture.Height, pixels, MipChain.Levels(texture.Width, texture.Height));
+        var (width, height) = (Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1));
+        var id = Create(width, height, pixels, MipChain.Levels(width, height));
         // One level at a time is sharper than a blend of two, and half the work for a software renderer.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return id;
@@ -131,21 +278,26 @@ sealed unsafe class GpuTextures : IDisposable
             Rlgl.UpdateTexture(id, 0, first, page.Width, count, Format, rows);
     }
 
-    void DropOldest()
+    /// <param name="Bytes">
+    /// What may be held beyond what the frame shows: a scene and its windows, and what was shown last. A software
+    /// renderer keeps its textures in the process's own memory.
+    /// </param>
+    /// <param name="ForgetAfter">The frames after which a texture that is not shown is dropped.</param>
+    /// <param name="CoarsenAfter">The frames after which detail that is not shown is dropped.</param>
+    internal sealed record Limits(long Bytes, int ForgetAfter, int CoarsenAfter)
     {
-        var texels = 0L;
-        foreach (var (texture, entry) in entries.OrderByDescending(pair => pair.Value.LastUsed).ToArray())
-        {
-            texels += texture.Width * texture.Height;
-            if (texels <= MaxTexels || entry.LastUsed == frame)
-                continue;
-            Rlgl.UnloadTexture(entry.Id);
-            entries.Remove(texture);
-        }
+        /// <summary>At sixty frames a second, a minute and ten seconds.</summary>
+        public static Limits Default { get; } = new(96 << 20, 3600, 600);
     }
 
-    sealed record Entry(uint Id)
+    sealed record Entry(uint Id, int Level, long Bytes)
     {
         public long LastUsed { get; set; }
+
+        /// <summary>When the texture was last shown in as much detail as is held.</summary>
+        public long DetailShown { get; set; }
+
+        /// <summary>A copy with one level less, while it is being made.</summary>
+        public Task<SKData>? Coarser { get; set; }
     }
 }

@@ -12,19 +12,27 @@ static class MipChain
 {
     public static int Levels(int width, int height) => int.Log2(Math.Max(width, height)) + 1;
 
-    public static SKData Of(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <summary>The levels from the first or the second on; a picture of one texel has only the first.</summary>
+    public static SKData Of(ReadOnlySpan<byte> pixels, int width, int height, int firstLevel = 0)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(firstLevel, Math.Min(1, Levels(width, height) - 1));
         var texels = Enumerable
-            .Range(0, Levels(width, height))
+            .Range(firstLevel, Levels(width, height) - firstLevel)
             .Sum(level => Math.Max(width >> level, 1) * Math.Max(height >> level, 1));
         var chain = SKData.Create(texels * sizeof(uint));
-        pixels.CopyTo(chain.Span);
-        for (var level = MemoryMarshal.Cast<byte, uint>(chain.Span); width > 1 || height > 1; )
+        var target = MemoryMarshal.Cast<byte, uint>(chain.Span);
+        var level = MemoryMarshal.Cast<byte, uint>(pixels);
+        if (firstLevel == 0)
         {
-            var next = level[(width * height)..];
-            Halve(level, width, height, next);
-            level = next;
+            level.CopyTo(target);
+            target = target[level.Length..];
+        }
+        while (width > 1 || height > 1)
+        {
+            Halve(level, width, height, target);
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            level = target[..(width * height)];
+            target = target[level.Length..];
         }
         return chain;
     }

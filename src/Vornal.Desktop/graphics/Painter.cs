@@ -16,6 +16,8 @@ sealed class Painter : IDisposable
     readonly Surface backdrop = new();
     readonly Surface halfBlurred = new();
 
+    internal GpuTextures Textures => textures;
+
     public Painter()
     {
         // The library skips a mode that it takes to be set, and remembers that from an earlier window.

@@ -39,6 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         painter = new Painter();
     }
 
+    internal GpuTextures Textures => painter.Textures;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();

@@ -17,6 +17,9 @@ public sealed class Scenes
         return true;
     }
 
+    /// <summary>Raised when a new scene has replaced the old one, whose objects are then garbage.</summary>
+    public event Action? Changed;
+
     public void Load(Template scene, bool additive = false)
     {
         if (!additive)
@@ -27,11 +30,14 @@ public sealed class Scenes
 
         // Woken as one tree, so that every creation hook finds the whole scene.
         var root = scene.Create();
-        if (root.Components.Count > 0)
-            return;
-        foreach (var child in root.Children.ToArray())
-            child.SetParent(null, keepWorldPlace: true);
-        root.Destroy();
+        if (root.Components.Count == 0)
+        {
+            foreach (var child in root.Children.ToArray())
+                child.SetParent(null, keepWorldPlace: true);
+            root.Destroy();
+        }
+        if (!additive)
+            Runtime.Current.Raise(Changed);
     }
 
     /// <summary>Loads the scene in the next frame.</summary>

@@ -117,7 +117,7 @@ public sealed class TemplateTests : FrameTest
     }
 
     [Fact]
-    public void The_old_scene_is_gone_before_the_new_one_wakes_as_a_whole()
+    public void The_old_scene_is_gone_before_the_new_one_wakes_as_a_whole_and_the_change_is_told_once_it_is_made()
     {
         Write(
             "scenes/Scenes.xml",
@@ -128,6 +128,8 @@ public sealed class TemplateTests : FrameTest
             """
         );
         _ = new SceneObject("Kept") { KeepAcrossScenes = true };
+        var changes = new List<string>();
+        Scenes.Current.Changed += () => changes.Add(string.Join(" ", Runtime.Roots.Select(root => root.Name)));
         Scenes.Current.Load("City");
 
         var load = Scenes.Current.LoadAsync("Map");
@@ -137,6 +139,8 @@ public sealed class TemplateTests : FrameTest
         Assert.True(load.IsDone);
         Assert.Equal(["Kept", "MapA", "MapB"], Runtime.Roots.Select(root => root.Name));
         Assert.Equal(["MapA", "MapB"], Runtime.Roots[1].Require<Dial>().SeenAtCreation);
+        Scenes.Current.Load("City", additive: true);
+        Assert.Equal(["Kept CityA CityB", "Kept MapA MapB"], changes);
     }
 
     void Write(string name, string xml)

@@ -23,6 +23,7 @@ sealed class FirstHourMemory : IBenchmark
 
         void StepAndShow(Runtime runtime)
         {
+            SceneChangeTrim.Follow(runtime);
             runtime.Step();
             if (runtime.FrameCount % FramesAPicture == 0)
                 window.Show(Renderer.Current.Draw(), Screen.Current);
