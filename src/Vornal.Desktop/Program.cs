@@ -47,7 +47,7 @@ static class Program
         using var speaker = Speaker.Open();
         using var runtime = new Runtime(TimeProvider.System);
         runtime.Logged += log.Write;
-        SceneChangeTrim.Follow(runtime);
+        SceneChangeTrim.Follow(runtime, window);
         runtime.Set(
             server is null ? options.Game : options.Game with { Server = $"{IPAddress.Loopback}", Port = server.Port }
         );

@@ -117,12 +117,13 @@ public sealed class PainterTests : IDisposable, IOverlay
         var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));
         using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 20, ForgetAfter: 3, CoarsenAfter: 2));
         var list = new DrawList(new GlyphAtlas());
+        var seconds = 0;
         void Show(params (Sprite Sprite, float Size)[] shown)
         {
             list.Clear(1);
             foreach (var (sprite, size) in shown)
                 list.Image(sprite, new Rect(0, 0, size, size), Color.White);
-            textures.Prepare(list);
+            textures.Prepare(list, seconds++);
         }
 
         Show((red, 1000), (green, 1));
@@ -141,6 +142,34 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal(2 * (2 + 1) * 4, textures.HeldBytes);
         Show((red, 1000));
         Assert.Null(textures.LevelOf(green.Texture));
+
+        // After a change of scene, what the new one does not show soon goes.
+        Show((red, 1000), (green, 1));
+        textures.ForgetUnshownSince(seconds, delay: 2);
+        Show((green, 1));
+        Show((green, 1));
+        Assert.NotNull(textures.LevelOf(red.Texture));
+        Show((green, 1));
+        Assert.Equal((null, 1), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
+    }
+
+    [LinuxFact]
+    public void The_stretched_middle_of_a_sliced_picture_asks_for_no_more_detail_than_its_rim()
+    {
+        Texture Blank() => new("Blank", 8, 8, () => new byte[8 * 8 * 4]);
+        using var textures = new GpuTextures();
+        var list = new DrawList(new GlyphAtlas());
+        // Two texels to a design pixel, as art has, and a rim of one pixel.
+        var (sliced, stretched) = (Blank(), Blank());
+        list.Sliced(
+            new Sprite("Sliced", sliced, new Rect(0, 0, 8, 8), new Vector2(4)) { Border = new Insets(1, 1, 1, 1) },
+            new Rect(0, 0, 100, 100),
+            Color.White
+        );
+        list.Image(stretched.Whole, new Rect(0, 0, 100, 100), Color.White);
+        textures.Prepare(list, 0);
+
+        Assert.Equal((1, 0), (textures.LevelOf(sliced), textures.LevelOf(stretched)));
     }
 
     void IOverlay.Draw(DrawList list)

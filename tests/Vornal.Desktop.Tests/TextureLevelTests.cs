@@ -8,7 +8,8 @@ public sealed class TextureLevelTests
     [InlineData(0.5f, 0.5f, 2, 0)]
     [InlineData(0.25f, 0.25f, 1, 2)]
     [InlineData(0.5f, 100, 1, 1)]
-    [InlineData(0.6f, 0.6f, 1, 0)]
+    [InlineData(0.72f, 0.72f, 1, 0)]
+    [InlineData(0.69f, 0.69f, 1, 1)]
     public void A_quad_is_sampled_at_the_level_nearest_its_texels_to_a_pixel(
         float width,
         float height,

@@ -25,7 +25,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly List<(Texture Texture, int Level)> loads = [];
     readonly List<Texture> forgotten = [];
     readonly List<Texture> coarsened = [];
-    long frame;
+    double now;
+    double? sweepAt;
+    double sweepFrom;
 
     public GpuTextures()
         : this(Limits.Default) { }
@@ -34,9 +36,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     public long HeldBytes { get; private set; }
 
     /// <summary>Makes sure that the card holds all that the list shows, in the detail that it is shown in.</summary>
-    public void Prepare(DrawList list)
+    /// <param name="now">Seconds on a clock that never goes back.</param>
+    public void Prepare(DrawList list, double now)
     {
-        frame++;
+        this.now = now;
         Survey(list);
         foreach (var (texture, level) in shown)
             Use(texture, level);
@@ -47,6 +50,16 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     public uint IdOf(Texture texture) =>
         texture is CameraTexture camera ? SurfaceOf(camera).Texture : entries[texture].Id;
+
+    /// <summary>
+    /// Drops, after a while, what has not been shown since now: when a scene has replaced the old one, the old scene's
+    /// textures, and those of windows that have closed. The while lets the new scene show what it needs.
+    /// </summary>
+    public void ForgetUnshownSince(double now, double delay)
+    {
+        sweepFrom = now;
+        sweepAt = now + delay;
+    }
 
     /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
     internal int? LevelOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Level : null;
@@ -83,7 +96,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>
     /// The level of detail that the card samples for a quad: the one nearest to the texels that a step of one pixel
-    /// crosses, along the screen's axis that crosses more. A quarter of a level is kept in hand for the card's rounding.
+    /// crosses, along the screen's axis that crosses more. A little is kept in hand for rounding.
     /// </summary>
     internal static int LevelShown(in Vertex a, in Vertex b, in Vertex c, Vector2 texels, float pixelScale)
     {
@@ -95,17 +108,21 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var alongX = (edgeUv * next.Y - nextUv * edge.Y) / area;
         var alongY = (nextUv * edge.X - edgeUv * next.X) / area;
         var stride = MathF.Max(alongX.LengthSquared(), alongY.LengthSquared());
-        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.25f));
+        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.5f - 1f / 32));
     }
 
     static int CoarsestLevel(Texture texture) =>
         texture is GlyphPage ? 0 : Math.Min(MaxSkippedLevels, MipChain.Levels(texture.Width, texture.Height) - 1);
 
-    /// <summary>Finds each texture that the list shows, and the finest level of detail that it is shown in.</summary>
+    /// <summary>
+    /// Finds each texture that the list shows, and the finest level of detail that it is shown in. A stretched part of a
+    /// picture is shown in whatever detail the rest of it needs.
+    /// </summary>
     void Survey(DrawList list)
     {
         shown.Clear();
         var vertices = list.Vertices;
+        var stretched = list.Stretched;
         Span<int> finest = stackalloc int[DrawBatch.MaxTextures];
         foreach (var batch in list.Batches)
         {
@@ -114,7 +131,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             for (var quad = batch.FirstQuad * 4; quad < (batch.FirstQuad + batch.QuadCount) * 4; quad += 4)
             {
                 var slot = vertices[quad].Slot;
-                if (finest[slot] == 0)
+                if (finest[slot] == 0 || stretched[quad / 4])
                     continue;
                 var size = new Vector2(textures[slot].Width, textures[slot].Height);
                 var level = LevelShown(vertices[quad], vertices[quad + 1], vertices[quad + 2], size, list.PixelScale);
@@ -138,9 +155,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             loads.Add((texture, level));
             return;
         }
-        entry.LastUsed = frame;
+        entry.LastUsed = now;
         if (level == entry.Level)
-            entry.DetailShown = frame;
+            entry.DetailShown = now;
         if (texture is GlyphPage page)
             UploadChanges(page, entry.Id);
     }
@@ -162,8 +179,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         entries[texture] = new Entry(Upload(texture, level, pixels.Span), level, pixels.Size)
         {
-            LastUsed = frame,
-            DetailShown = frame,
+            LastUsed = now,
+            DetailShown = now,
         };
         HeldBytes += pixels.Size;
     }
@@ -176,17 +193,19 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         foreach (var (texture, entry) in entries)
         {
-            if (frame - entry.LastUsed > limits.ForgetAfter)
+            if (now - entry.LastUsed > limits.ForgetAfter || (now >= sweepAt && entry.LastUsed < sweepFrom))
                 forgotten.Add(texture);
             else if (entry.Coarser is { IsCompleted: true })
                 coarsened.Add(texture);
             else if (
                 entry.Coarser is null
                 && entry.Level < CoarsestLevel(texture)
-                && frame - entry.DetailShown > limits.CoarsenAfter
+                && now - entry.DetailShown > limits.CoarsenAfter
             )
                 entry.Coarser = Task.Run(() => ReadLevels(texture, entry.Level + 1));
         }
+        if (now >= sweepAt)
+            sweepAt = null;
         foreach (var texture in coarsened)
             SwapIn(texture, entries[texture]);
         coarsened.Clear();
@@ -196,7 +215,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             foreach (var (texture, entry) in entries.OrderByDescending(pair => pair.Value.LastUsed))
             {
                 room -= entry.Bytes;
-                if (room < 0 && entry.LastUsed != frame)
+                if (room < 0 && entry.LastUsed != now)
                     forgotten.Add(texture);
             }
         }
@@ -214,12 +233,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         entry.Coarser = null;
         if (!made.IsCompletedSuccessfully)
         {
-            entry.DetailShown = frame;
+            entry.DetailShown = now;
             return;
         }
         using var pixels = made.Result;
         // Unless it was shown in detail again while the copy was being made.
-        if (frame - entry.DetailShown <= limits.CoarsenAfter)
+        if (now - entry.DetailShown <= limits.CoarsenAfter)
             return;
         Release(entry);
         Hold(texture, entry.Level + 1, pixels);
@@ -282,20 +301,19 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// What may be held beyond what the frame shows: a scene and its windows, and what was shown last. A software
     /// renderer keeps its textures in the process's own memory.
     /// </param>
-    /// <param name="ForgetAfter">The frames after which a texture that is not shown is dropped.</param>
-    /// <param name="CoarsenAfter">The frames after which detail that is not shown is dropped.</param>
-    internal sealed record Limits(long Bytes, int ForgetAfter, int CoarsenAfter)
+    /// <param name="ForgetAfter">The seconds after which a texture that is not shown is dropped.</param>
+    /// <param name="CoarsenAfter">The seconds after which detail that is not shown is dropped.</param>
+    internal sealed record Limits(long Bytes, double ForgetAfter, double CoarsenAfter)
     {
-        /// <summary>At sixty frames a second, a minute and ten seconds.</summary>
-        public static Limits Default { get; } = new(96 << 20, 3600, 600);
+        public static Limits Default { get; } = new(96 << 20, ForgetAfter: 60, CoarsenAfter: 10);
     }
 
     sealed record Entry(uint Id, int Level, long Bytes)
     {
-        public long LastUsed { get; set; }
+        public double LastUsed { get; set; }
 
         /// <summary>When the texture was last shown in as much detail as is held.</summary>
-        public long DetailShown { get; set; }
+        public double DetailShown { get; set; }
 
         /// <summary>A copy with one level less, while it is being made.</summary>
         public Task<SKData>? Coarser { get; set; }

@@ -36,7 +36,7 @@ sealed class Painter : IDisposable
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
     public void Draw(DrawList list, Rect viewport)
     {
-        textures.Prepare(list);
+        textures.Prepare(list, Now());
         quads.Upload(list.Vertices);
         DrawCameraTextures(list);
 
@@ -55,6 +55,9 @@ sealed class Painter : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
+    public void ForgetUnshownTextures() => textures.ForgetUnshownSince(Now(), delay: 3);
+
     public void Dispose()
     {
         IDisposable?[] owned = [textures, quads, wholeScreen, backdrop, halfBlurred, .. shaders];
@@ -62,6 +65,13 @@ sealed class Painter : IDisposable
             resource?.Dispose();
         if (blur.IsValueCreated)
             blur.Value.Dispose();
+    }
+
+    /// <summary>Seconds on the game's clock, which never goes back.</summary>
+    static double Now()
+    {
+        var clock = Runtime.Current.Time;
+        return clock.GetTimestamp() / (double)clock.TimestampFrequency;
     }
 
     static Vector4 BeginWindow(Rect viewport)

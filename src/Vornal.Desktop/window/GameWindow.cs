@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GpuTextures Textures => painter.Textures;
 
+    /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
+    public void ForgetUnshownTextures() => painter.ForgetUnshownTextures();
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();

@@ -1,19 +1,20 @@
 namespace Vornal.Desktop;
 
 /// <summary>
-/// Gives memory back to the system after each change of scene. The old scene has just become garbage then, and the
-/// pause is hidden by the curtain that covers the change.
+/// Gives memory back to the system after each change of scene: the old scene's objects, which have just become garbage,
+/// and soon after its textures, unless the new scene shows them too. The pause is hidden by the curtain over the change.
 /// </summary>
 public sealed class SceneChangeTrim
 {
-    SceneChangeTrim(Runtime runtime) => runtime.Get<Scenes>().Changed += Trim;
+    SceneChangeTrim(Runtime runtime, GameWindow window) =>
+        runtime.Get<Scenes>().Changed += () =>
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+            window.ForgetUnshownTextures();
+        };
 
     /// <summary>Trims after each of the runtime's changes of scene. A second call for the same runtime adds nothing.</summary>
-    public static void Follow(Runtime runtime) => runtime.Get(() => new SceneChangeTrim(runtime));
-
-    static void Trim()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
-    }
+    public static void Follow(Runtime runtime, GameWindow window) =>
+        runtime.Get(() => new SceneChangeTrim(runtime, window));
 }

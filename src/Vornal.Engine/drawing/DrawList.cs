@@ -12,6 +12,7 @@ public sealed class DrawList
     readonly List<DrawBatch> batches = [];
     readonly Stack<Extent> clips = [];
     Vertex[] vertices = new Vertex[1024];
+    bool[] stretched = new bool[256];
     DrawBatch batch = new();
     int batchCount;
     Texture? lastTexture;
@@ -42,12 +43,21 @@ public sealed class DrawList
     /// <summary>Four for each quad, in order around it; a triangle repeats its last corner.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
 
+    /// <summary>
+    /// For each quad, whether it shows a part of a picture that is meant to be stretched, such as the middle of a sliced
+    /// one: its texels are not its detail, which the rest of the picture shows.
+    /// </summary>
+    public ReadOnlySpan<bool> Stretched => stretched.AsSpan(0, QuadCount);
+
+    /// <summary>Whether the quads that follow are stretched parts; see <see cref="Stretched"/>.</summary>
+    public bool IsStretching { get; set; }
+
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
 
     /// <summary>Empties the list and aims it at the window.</summary>
     public void Clear(float pixelScale)
     {
-        (QuadCount, batchCount, PixelScale) = (0, 0, pixelScale);
+        (QuadCount, batchCount, PixelScale, IsStretching) = (0, 0, pixelScale, false);
         StartBatch(null);
         SetTarget(null);
     }
@@ -167,6 +177,9 @@ public sealed class DrawList
         if (texture != lastTexture || batch.QuadCount == DrawBatch.MaxQuads)
             Select(texture);
         corners[0].Slot = corners[1].Slot = corners[2].Slot = corners[3].Slot = (ushort)lastSlot;
+        if (QuadCount == stretched.Length)
+            Array.Resize(ref stretched, stretched.Length * 2);
+        stretched[QuadCount] = IsStretching;
         batch.QuadCount++;
         QuadCount++;
     }

@@ -38,8 +38,10 @@ public static class Shapes
             if (piece.Size.X <= 0 || piece.Size.Y <= 0 || (cell == 4 && !centre))
                 continue;
             var uv = sprite.Uv.Part(new Extent(art[x].X, art[y].Y, art[x + 1].X, art[y + 1].Y));
+            list.IsStretching = cell == 4;
             list.Quad(sprite.Texture, area.Part(piece), uv, paint);
         }
+        list.IsStretching = false;
     }
 
     /// <summary>Repeats the sprite at its own size from the area's bottom left corner.</summary>

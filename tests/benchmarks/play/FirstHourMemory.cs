@@ -23,7 +23,7 @@ sealed class FirstHourMemory : IBenchmark
 
         void StepAndShow(Runtime runtime)
         {
-            SceneChangeTrim.Follow(runtime);
+            SceneChangeTrim.Follow(runtime, window);
             runtime.Step();
             if (runtime.FrameCount % FramesAPicture == 0)
                 window.Show(Renderer.Current.Draw(), Screen.Current);
