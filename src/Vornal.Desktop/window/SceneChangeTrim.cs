@@ -6,15 +6,29 @@ namespace Vornal.Desktop;
 /// </summary>
 public sealed class SceneChangeTrim
 {
-    SceneChangeTrim(Runtime runtime, GameWindow window) =>
-        runtime.Get<Scenes>().Changed += () =>
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
-            window.ForgetUnshownTextures();
-        };
+    readonly GameWindow window;
+    bool hasScene;
+
+    SceneChangeTrim(Runtime runtime, GameWindow window)
+    {
+        this.window = window;
+        runtime.Get<Scenes>().Changed += Trim;
+    }
 
     /// <summary>Trims after each of the runtime's changes of scene. A second call for the same runtime adds nothing.</summary>
     public static void Follow(Runtime runtime, GameWindow window) =>
         runtime.Get(() => new SceneChangeTrim(runtime, window));
+
+    // The first scene replaces nothing, and comes before the first picture, which should not wait.
+    void Trim()
+    {
+        if (!hasScene)
+        {
+            hasScene = true;
+            return;
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+        window.ForgetUnshownTextures();
+    }
 }
