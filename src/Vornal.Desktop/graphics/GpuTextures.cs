@@ -95,8 +95,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>
-    /// The level of detail that the card samples for a quad: the one nearest to the texels that a step of one pixel
-    /// crosses, along the screen's axis that crosses more. A little is kept in hand for rounding.
+    /// The coarsest level of detail that the card may sample for a quad, by the texels that a step of one pixel crosses
+    /// along the screen's axis that crosses more. A card takes the nearest level, or the finer one up to a stride of √3
+    /// texels, as Mesa's software renderer does.
     /// </summary>
     internal static int LevelShown(in Vertex a, in Vertex b, in Vertex c, Vector2 texels, float pixelScale)
     {
@@ -108,7 +109,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var alongX = (edgeUv * next.Y - nextUv * edge.Y) / area;
         var alongY = (nextUv * edge.X - edgeUv * next.X) / area;
         var stride = MathF.Max(alongX.LengthSquared(), alongY.LengthSquared());
-        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.5f - 1f / 32));
+        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride / 3) / 2 + 1 - 1f / 64));
     }
 
     static int CoarsestLevel(Texture texture) =>
