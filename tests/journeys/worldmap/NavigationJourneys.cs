@@ -57,6 +57,21 @@ public class NavigationJourneys
         Assert.False(game.Tap(Arrow).Has(MenuSteps.Menu));
     }
 
+    [Fact]
+    public void From_every_side_the_compass_stays_whole_on_the_screen_and_off_the_queue_and_the_buttons()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var target = game.FreeTile(7, 0);
+        game.Arrange(player => player.SendMarch(MarchActionType.Occupy, target)).Rest();
+        var castle = game.OnServer(player => player.Castle().Tile);
+
+        foreach (
+            var (x, y) in ((int, int)[])
+                [(-20, 0), (20, 0), (0, -20), (0, 20), (-20, -20), (20, 20), (-20, 20), (20, -20)]
+        )
+            Assert.True(game.JumpTo(castle.Offset(x, y)).Picture($"home at {x} {y}").Has(Arrow));
+    }
+
     [Theory]
     [InlineData(-6, 6, 180)]
     [InlineData(6, -6, 0)]

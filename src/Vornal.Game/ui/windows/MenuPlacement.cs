@@ -81,8 +81,9 @@ public sealed class MenuPlacement
         }
     }
 
-    /// <summary>Whether a rectangle of the screen keeps clear of the obstacles last found.</summary>
-    public bool IsClear(Rect rect) => !obstacles.Exists(rect.Inflate(Margin).Overlaps);
+    /// <summary>Whether a rectangle lies on the screen and clear of the obstacles last found.</summary>
+    public bool IsClear(Rect rect) =>
+        Area.Contains(rect.Min) && Area.Contains(rect.Max) && !obstacles.Exists(rect.Inflate(Margin).Overlaps);
 
     /// <summary>
     /// The shortest shift that it finds to bring all parts inside the area and clear of the obstacles. Where none

@@ -58,8 +58,9 @@ public class CompassWindow : UIBase
     protected override void OnPreClose() => Broadcast(PreClose);
 
     /// <summary>
-    /// The point of the edge, or the first on the way from there to the middle of the view at which the compass covers
-    /// nothing that the other windows take taps with, such as the march queue's rows and the main screen's buttons.
+    /// The point of the edge, or the first on the way from there to the middle of the view at which the compass lies
+    /// wholly on the screen and covers nothing that the other windows take taps with, such as the march queue's rows
+    /// and the main screen's buttons.
     /// </summary>
     Vector2 ClearOfOtherWindows(Vector2 edge, Vector2 middle)
     {
