@@ -20,7 +20,7 @@ public class CityJourneys
         Assert.False(game.Has(Ring));
 
         game.TapBuilding(BuildType.Farm).Picture("farm");
-        Assert.EndsWith(UIUtil.Captioned(UIUtil.XLAT("Own"), 0), game.Text($"{Ring}/LabelBuffItem"));
+        Assert.EndsWith(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), 0), game.Text($"{Ring}/LabelBuffItem"));
         game.Drag(new Vector2(300, 800), new Vector2(440, 800));
         Assert.False(game.Has(Ring));
 

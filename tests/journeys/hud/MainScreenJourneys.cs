@@ -146,7 +146,7 @@ public class MainScreenJourneys
 
         game.SeeTip("Tips_Txt07", "Corvin").See("Claim", within: "OnLineGiftBtn").Picture("news");
         Assert.Matches(
-            $@"^{Regex.Escape(UIUtil.Captioned("Maren", "Rally at 412:268 "))}.*(\.\.\.|…)$",
+            $@"^{Regex.Escape(UIUtil.Format("{0}:{1}", "Maren", "Rally at 412:268 "))}.*(\.\.\.|…)$",
             Assert.Single(game.Texts("MainUI Panel/Chat"))
         );
         Assert.Equal(

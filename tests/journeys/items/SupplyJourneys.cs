@@ -96,7 +96,7 @@ public sealed class SupplyJourneys
 
         Open(game, new((int)ItemSubType.LordPhyPower) { ownNum = 5 }).Tap("BtnUse").Tap("BagUseItem Panel/useBtn");
         Assert.EndsWith(
-            UIUtil.Captioned("", Held(ItemBaseType.LordPhysical)),
+            UIUtil.Format(": {0}", Held(ItemBaseType.LordPhysical)),
             game.Text("subBg/SubTitle"),
             StringComparison.Ordinal
         );
@@ -106,7 +106,7 @@ public sealed class SupplyJourneys
         foreach (var msg in new[] { Experience(ItemSubType.LordExp, 70), Experience(ItemSubType.LionExp, 90) })
             AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, msg);
         game.Rest().Picture("experience");
-        Assert.EndsWith(UIUtil.Captioned("", "70/100"), game.Text("subBg/SubTitle"), StringComparison.Ordinal);
+        Assert.EndsWith(UIUtil.Format(":{0}", "70/100"), game.Text("subBg/SubTitle"), StringComparison.Ordinal);
         game.Tap("LordExpPack500/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
         Assert.True(game.CanTap("LordExpPack500/BtnUse"));
 

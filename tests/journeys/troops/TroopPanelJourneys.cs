@@ -28,7 +28,7 @@ public class TroopPanelJourneys
 
         game.Rest()
             .Tap("detailBtn", game.Row("itemTroop", "Isolde"))
-            .See(UIUtil.Captioned(UIUtil.XLAT("TroopAmt"), 170))
+            .See(UIUtil.Format("{0} : {1}", UIUtil.XLAT("TroopAmt"), 170))
             .Picture("unfolded");
         Assert.Equal(["Aldric", "Isolde", "3 kinds", "Tancred"], Rows());
         game.Tap("detailBtn", game.Row("itemTroop", "Aldric"));

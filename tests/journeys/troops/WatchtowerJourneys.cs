@@ -131,12 +131,12 @@ public class WatchtowerJourneys
                 progress = arrived,
             },
         ]);
-        game.Rest().See($"[AB]Raider  {UIUtil.Captioned(UIUtil.XLAT("Lv"), 12)}").See("00:00:00");
+        game.Rest().See("[AB]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12)).See("00:00:00");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
         Assert.False(
-            game.Rest().Shows($"[AB]Raider  {UIUtil.Captioned(UIUtil.XLAT("Lv"), 12)}") || game.CanTap("seeBtn")
+            game.Rest().Shows("[AB]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12)) || game.CanTap("seeBtn")
         );
     }
 }

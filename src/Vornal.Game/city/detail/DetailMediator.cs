@@ -58,10 +58,7 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Correct Data!{level.ID} {attribute.ID}");
             return null;
         }
-        var line = UIUtil.Captioned(
-            $"[F5F0B7]{UIUtil.XLAT(attribute.Name)}[-]",
-            $"[D25555]{Format(attribute, own.Value)}[-]"
-        );
+        var line = $"[F5F0B7]{UIUtil.XLAT(attribute.Name)}：[-][D25555]{Format(attribute, own.Value)}[-]";
         return total.value == own.Value || attribute.Index == PowerAttribute
             ? line
             : $"{line}[30d78b] + {Format(attribute, total.value - own.Value)}[-]";

@@ -54,7 +54,8 @@ public class CityGainLoopItem : LoopItem
     {
         func(ref coolDownTime);
         Trans[coolDown].activeSelf = !coolDownTime.IsTimeEnd;
-        Trans[coolDown].text = UIUtil.Captioned(
+        Trans[coolDown].text = UIUtil.Format(
+            "{0}:{1}",
             UIUtil.XLAT("Cool_Down_Time"),
             DataUtil.SecondsFormat(coolDownTime.RemainTime)
         );

@@ -83,7 +83,10 @@ public class FunctionItem : UIBase
         else
         {
             var owned = ServerDataMgr.Instance.GetItemInfoNum(itemId);
-            ShowFigures(UIUtil.XLAT(item.Name, isBold: true), $"[B]{UIUtil.Captioned(UIUtil.XLAT("Own"), owned)}[-]");
+            ShowFigures(
+                UIUtil.XLAT(item.Name, isBold: true),
+                UIUtil.Format("[B]{0}:{1}[-]", UIUtil.XLAT("Own"), owned)
+            );
         }
     }
 

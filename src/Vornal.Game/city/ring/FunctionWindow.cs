@@ -97,7 +97,8 @@ public class FunctionWindow : UIBase
         if (timeInfo.IsTimeEnd)
             Trans[TimeSprite].activeSelf = false;
         else
-            Trans[TimeLabel].text = UIUtil.Captioned(
+            Trans[TimeLabel].text = UIUtil.Format(
+                "{0}:{1}",
                 UIUtil.XLAT("Remain"),
                 DataUtil.SecondsFormat(timeInfo.RemainTime)
             );

@@ -42,9 +42,9 @@ public partial class UpgradeMediator
             return null;
         var label = UIUtil.XLAT(attribute.Index);
         if (IsUnlockAttr(bonus.Name))
-            return SoldierName(bonus) is { } name ? $"[FFFFFF]{UIUtil.Captioned(label, name)}[-]" : null;
+            return SoldierName(bonus) is { } name ? UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, name) : null;
 
-        var line = $"[FFFFFF]{UIUtil.Captioned(label, Format(attribute, bonus.Value))}[-]";
+        var line = UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, Format(attribute, bonus.Value));
         return gain is { } change ? $"{line}[34AE75]{(change >= 0 ? "+" : "")}{Format(attribute, change)}[-]" : line;
     }
 

@@ -105,7 +105,7 @@ public class UpgradeWindow : UIFullScreen
     {
         Trans["Description/LevelLabel"].text = IsConstruction
             ? $"{UIUtil.XLAT(vo.BuildName)} {UIUtil.XLAT("Lv")}{vo.Level}"
-            : UIUtil.Captioned(UIUtil.XLAT("NextLevel"), vo.Level);
+            : $"{UIUtil.XLAT("NextLevel")} {vo.Level}";
         ReleaseLines();
         if (ResourceMgr.Instance.Load<Template>(LineTemplate) is not { } template)
             return;
@@ -157,8 +157,13 @@ public class UpgradeWindow : UIFullScreen
         Trans["Shortage"].activeSelf = !vo.HasWorkers;
         Trans["Slider/Lower/Label"].text = $"{vo.WorkerMin}";
         Trans["Slider/Lower/Label"].color = vo.HasWorkers ? ConstColor.LightGreen : ConstColor.LightRed;
-        Trans["Shortage/Label"].text =
-            $"{UIUtil.Captioned(UIUtil.XLAT("WorkerTips01"), $"[D25555]{vo.WorkerMax}[-]/{vo.WorkerMin}")}\n{UIUtil.XLAT("WorkerTips02")}?";
+        Trans["Shortage/Label"].text = UIUtil.Format(
+            "{0}: [D25555]{1}[-]/{2}\n{3}?",
+            UIUtil.XLAT("WorkerTips01"),
+            vo.WorkerMax,
+            vo.WorkerMin,
+            UIUtil.XLAT("WorkerTips02")
+        );
         Trans["Shortage/GoButton/Label"].text = UIUtil.XLAT("Go", isBold: true);
     }
 

@@ -25,8 +25,12 @@ public class WorkerLoopItem : LoopItem
         Trans["BuildItem/Progress"].sprite.FillAmount =
             vo.WorkerNumMax == 0 ? 0 : vo.WorkerNum / (float)vo.WorkerNumMax;
         Trans["BuildItem/Worker/Label"].text = $"[30D78B]{vo.WorkerNum}[-][F5F0B7]/{vo.WorkerNumMax}[-]";
-        Trans["Content/BuildLabel"].text =
-            $"[b][F5F0B7]{UIUtil.XLAT(vo.Name)}[-] [30D78B]{UIUtil.Captioned(UIUtil.XLAT("Lv"), vo.Level)}[-][-]";
+        Trans["Content/BuildLabel"].text = UIUtil.Format(
+            "[b][F5F0B7]{0}[-] [30D78B]{1}:{2}[-][-]",
+            UIUtil.XLAT(vo.Name),
+            UIUtil.XLAT("Lv"),
+            vo.Level
+        );
         Trans["ManageButton/Label"].text = UIUtil.XLAT("Manager", isBold: true);
         ShowWork(vo);
     }
@@ -56,9 +60,11 @@ public class WorkerLoopItem : LoopItem
         StopCountdown();
         Trans[TimeLabel].text = vo
             is { State: CityState.Product or CityState.Harvest, ManageType: WorkerCategory.Resource }
-            ? UIUtil.Captioned(
+            ? UIUtil.Format(
+                "{0}: [30D78B]{1}/h+{2}/h[-]",
                 UIUtil.XLAT("ProductSpeed"),
-                $"[30D78B]{vo.ProductBaseSpeed}/h+{vo.ProductPlusSpeed}/h[-]"
+                vo.ProductBaseSpeed,
+                vo.ProductPlusSpeed
             )
             : UIUtil.XLAT("IdleState");
         if (CountdownKey(vo) is not { } key)
@@ -73,9 +79,10 @@ public class WorkerLoopItem : LoopItem
         if (_timeInfo != null)
             refresh(ref _timeInfo);
         if (_timeInfo is { IsTimeEnd: false } time)
-            Trans[TimeLabel].text = UIUtil.Captioned(
+            Trans[TimeLabel].text = UIUtil.Format(
+                "{0}: [30D78B]{1}[-]",
                 _timeProgressStr,
-                $"[30D78B]{DataUtil.SecondsFormat(time.RemainTime)}[-]"
+                DataUtil.SecondsFormat(time.RemainTime)
             );
         else
             StopCountdown();

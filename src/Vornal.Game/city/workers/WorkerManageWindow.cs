@@ -62,10 +62,11 @@ public class WorkerManageWindow : UIPopup
     void ShowLines()
     {
         var idle = Math.Max(Workers.Max - Workers.Num, 0);
-        Trans["WorkerInfo/IdleLabel"].text = UIUtil.Captioned(UIUtil.XLAT("IdleWorker"), $"[30D78B]{idle}[-]");
-        Trans["WorkerInfo/DispatchLabel"].text = UIUtil.Captioned(
+        Trans["WorkerInfo/IdleLabel"].text = UIUtil.Format("{0}: [30D78B]{1}[-]", UIUtil.XLAT("IdleWorker"), idle);
+        Trans["WorkerInfo/DispatchLabel"].text = UIUtil.Format(
+            "{0}: [F5F0B7]{1}[-]",
             UIUtil.XLAT("DispatchWorker"),
-            $"[F5F0B7]{Workers.Num}[-]"
+            Workers.Num
         );
         ShowEffect();
     }
@@ -75,8 +76,8 @@ public class WorkerManageWindow : UIPopup
         if (_vo is not { } vo)
             return;
         Trans["WorkerInfo/AddLabel"].text = vo.IsShowTime
-            ? UIUtil.Captioned(UIUtil.XLAT("Remain"), $"[30D78B]{DataUtil.SecondsFormat(SecondsLeft(vo))}[-]")
-            : UIUtil.Captioned(UIUtil.XLAT("Addition"), $"[30D78B]{Workers.Num * (vo.WorkerPlusSpeed / 100)}%[-]");
+            ? UIUtil.Format("{0}: [30D78B]{1}[-]", UIUtil.XLAT("Remain"), DataUtil.SecondsFormat(SecondsLeft(vo)))
+            : UIUtil.Format("{0}: [30D78B]{1}%[-]", UIUtil.XLAT("Addition"), Workers.Num * (vo.WorkerPlusSpeed / 100));
     }
 
     int SecondsLeft(WorkerVO vo)

@@ -36,8 +36,13 @@ public class WorkerWindow : UIFullScreen
 
     public void UpdateWorkerNum()
     {
-        Trans["Bottom/IdleLabel"].text = UIUtil.Captioned(UIUtil.XLAT("IdleWorker"), UserDataMgr.Instance.IdlePeople);
-        Trans["Bottom/TotalLabel"].text = UIUtil.Captioned(
+        Trans["Bottom/IdleLabel"].text = UIUtil.Format(
+            "{0}: {1}",
+            UIUtil.XLAT("IdleWorker"),
+            UserDataMgr.Instance.IdlePeople
+        );
+        Trans["Bottom/TotalLabel"].text = UIUtil.Format(
+            "{0}: {1}",
             UIUtil.XLAT("TotalWorker"),
             UserDataMgr.Instance.PeopleLimit
         );

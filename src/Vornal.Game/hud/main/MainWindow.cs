@@ -151,7 +151,7 @@ public partial class MainWindow : UIBase
         if (vo == null || merge == null)
             return;
         Trans[ChatSilence].activeSelf = false;
-        merge.SetContent(UIUtil.Captioned(vo.packData.name, ChatMgr.Instance.GetRealShowText(vo)));
+        merge.SetContent(UIUtil.Format("{0}:{1}", vo.packData.name, ChatMgr.Instance.GetRealShowText(vo)));
     }
 
     protected override void OnInit()

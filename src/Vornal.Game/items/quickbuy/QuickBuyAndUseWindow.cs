@@ -20,8 +20,10 @@ public class QuickBuyAndUseWindow : UIPopup
     }
 
     public void UpdateOwnNum(QuickBuyMsgBody msg) =>
-        Trans[SubTitleLabel].text = UIUtil.Captioned(
-            UIUtil.XLAT("Current") + msg.title,
+        Trans[SubTitleLabel].text = UIUtil.Format(
+            "{0}{1}: {2}",
+            UIUtil.XLAT("Current"),
+            msg.title,
             DataUtil.NumberFormatShort(msg.ownNum)
         );
 
@@ -32,7 +34,12 @@ public class QuickBuyAndUseWindow : UIPopup
     void ShowLevel(string? title, LevelUpVO bar)
     {
         var experience = $"{DataUtil.NumberFormatShort(bar.curExpNum)}/{DataUtil.NumberFormatShort(bar.curMaxExp)}";
-        Trans[SubTitleLabel].text =
-            $"{UIUtil.Captioned(UIUtil.XLAT("Lv"), bar.curLevel)}  {UIUtil.Captioned(title ?? "", experience)}";
+        Trans[SubTitleLabel].text = UIUtil.Format(
+            "{0}:{1} {2}:{3}",
+            UIUtil.XLAT("Lv"),
+            bar.curLevel,
+            title,
+            experience
+        );
     }
 }

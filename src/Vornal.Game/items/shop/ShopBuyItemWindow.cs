@@ -43,7 +43,7 @@ public class ShopBuyItemWindow : BagPopupWindowBase
             return;
         itemVO.BuyNum = value;
         Trans[TotalQuantityLabel].text = UIUtil.GetBoldBBCodeString(
-            UIUtil.Captioned(UIUtil.XLAT("Quantity"), $"[f5f0b7]{value}[-]")
+            UIUtil.Format("{0}: [f5f0b7]{1}[-]", UIUtil.XLAT("Quantity"), value)
         );
         Trans[BuyLabel].text = DataUtil.NumberFormat((long)value * itemVO.Price);
         QuickBuyForecast.Show(Trans[AfterBuyNum], "AfterBuy", _unitQuanity, value);

@@ -29,7 +29,7 @@ public class GoldCoinAcceWindow : CountdownPopup
 
     protected override void OnInit()
     {
-        Trans[REMAINING_TIME_DESC_LABEL].text = UIUtil.WithColon(UIUtil.XLAT("TimeRemaining"));
+        Trans[REMAINING_TIME_DESC_LABEL].text = UIUtil.Format("{0} :", UIUtil.XLAT("TimeRemaining"));
         Trans[ACCE_BUTTON].onClick = () => Broadcast(ACCELERATE);
         Trans[COMPLETE_BUTTON].onClick = () => Broadcast(COMPLETE);
         Trans["SpriteBottomBG/Close"].onClick = OnMaskClick;

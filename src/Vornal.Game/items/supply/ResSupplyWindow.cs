@@ -23,7 +23,8 @@ public class ResSupplyWindow : UIFullScreen
     {
         Trans[Icon].spriteName = resource.Icon;
         Trans[ResNameLabel].text = UIUtil.XLAT(resource.Name);
-        Trans[ResNumLabel].text = UIUtil.Captioned(
+        Trans[ResNumLabel].text = UIUtil.Format(
+            "{0}: {1}",
             UIUtil.XLAT("ResourcesQuantity"),
             DataUtil.NumberFormatShort(resource.OwnNum)
         );

@@ -69,7 +69,8 @@ public class BagItemTips2 : UIBase
         needCDTimer &= !timeInfo.IsTimeEnd;
         Trans[coolDown].activeSelf = needCDTimer;
         if (needCDTimer)
-            Trans[coolDown].text = UIUtil.Captioned(
+            Trans[coolDown].text = UIUtil.Format(
+                "{0}:{1}",
                 UIUtil.XLAT("Cool_Down_Time"),
                 DataUtil.SecondsFormat(timeInfo.RemainTime)
             );

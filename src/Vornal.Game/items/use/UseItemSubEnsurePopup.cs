@@ -23,7 +23,7 @@ public class UseItemSubEnsurePopup : UIPopup
         block.SetCount(owned);
         Trans[PropNameLab].text = item.displayName;
         ResetDesc(item.displayDescribe);
-        Trans[numLab].text = UIUtil.Captioned(UIUtil.XLAT("Own"), DataUtil.NumberFormat(owned));
+        Trans[numLab].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), DataUtil.NumberFormat(owned));
         Trans[ensureBtnProp].activeSelf = bEnough = owned > 0;
         Trans[ensureBtnGold].activeSelf = owned == 0;
         if (owned == 0)

@@ -28,7 +28,7 @@ public class VIPShopWindow : VipWindowBase
         Trans["MiddleTime/VipStateAndTime"].text =
             remaining == null
                 ? UIUtil.XLAT("Expired")
-                : UIUtil.Captioned(UIUtil.XLAT("CurrentActivationTime"), remaining);
+                : UIUtil.Format("{0}:{1}", UIUtil.XLAT("CurrentActivationTime"), remaining);
 
     protected override void OnPreClose()
     {

@@ -38,7 +38,9 @@ public class VipWindow : VipWindowBase
         Trans["VipState/VipIconActive"].activeSelf = remaining != null;
         Trans["VipState/VipIconDisactive"].activeSelf = remaining == null;
         Trans["VipState/VipStateOrTime"].text =
-            remaining == null ? UIUtil.XLAT("NotActivation") : UIUtil.Captioned(UIUtil.XLAT("VipActive"), remaining);
+            remaining == null
+                ? UIUtil.XLAT("NotActivation")
+                : UIUtil.Format("{0}:{1}", UIUtil.XLAT("VipActive"), remaining);
     }
 
     protected override void OnPreClose()

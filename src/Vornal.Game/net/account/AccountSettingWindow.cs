@@ -18,10 +18,15 @@ public class AccountSettingWindow : SettingWindow
 
         SetText(Binding + "fistBindMsgLbl", "FirstTied");
         Trans[Binding + "fistBindMsgLbl"].activeSelf = Info.is_fist_bind == 0;
-        var verdict = ExternalAccount.IsAnyBound
-            ? $"[30D78BFF]{UIUtil.XLAT("Safety")}"
-            : $"[FF0000FF]{UIUtil.XLAT("Danger")}[FFFFFF]\n({UIUtil.XLAT("TiedSuggest")})";
-        Trans[Binding + "safeStateLbl"].text = UIUtil.Captioned(UIUtil.XLAT("AccountNumberDanger"), verdict);
+        var caption = UIUtil.XLAT("AccountNumberDanger");
+        Trans[Binding + "safeStateLbl"].text = ExternalAccount.IsAnyBound
+            ? UIUtil.Format("{0}:[30D78BFF]{1}", caption, UIUtil.XLAT("Safety"))
+            : UIUtil.Format(
+                "{0}:[FF0000FF]{1}[FFFFFF]\n({2})",
+                caption,
+                UIUtil.XLAT("Danger"),
+                UIUtil.XLAT("TiedSuggest")
+            );
     }
 
     protected override void OnInit()
@@ -48,9 +53,13 @@ public class AccountSettingWindow : SettingWindow
         Trans[Player + "nameLbl"].text = $"[B]{user.UserName}[-]";
         Trans[Player + "powerSpr/fightingCapacityLbl"].text = $"{user.Power}";
         if (CityMgr.GetEntitySingle(BuildType.Castle) != null)
-            Trans[Player + "versionInformationLbl"].text = UIUtil.Captioned(UIUtil.XLAT("CastleLevel"), user.CastleLv);
+            Trans[Player + "versionInformationLbl"].text = UIUtil.Format(
+                "{0}:{1}",
+                UIUtil.XLAT("CastleLevel"),
+                user.CastleLv
+            );
         if (SetDataMgr.Instance.Servers is { } server)
-            Trans[Player + "serverLbl"].text = $"({UIUtil.Captioned(UIUtil.XLAT("KingDom"), server.name)})";
+            Trans[Player + "serverLbl"].text = UIUtil.Format("({0}:{1})", UIUtil.XLAT("KingDom"), server.name);
     }
 
     void ShowState(ExternalAccount account, string icon, string nameLabel, string stateLabel, string nameKey)

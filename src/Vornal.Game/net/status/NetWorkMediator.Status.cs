@@ -10,7 +10,9 @@ public partial class NetWorkMediator
         if (code == 0)
             return;
         var key = TableDataMgr.GetTable<ErrorCodeTable>().GetContentByID(code);
-        var message = string.IsNullOrEmpty(key) ? UIUtil.Captioned(UIUtil.XLAT("ServerError"), code) : UIUtil.XLAT(key);
+        var message = string.IsNullOrEmpty(key)
+            ? UIUtil.Format("{0}:{1}", UIUtil.XLAT("ServerError"), code)
+            : UIUtil.XLAT(key);
 
         // A device login that is refused has no window to try again from.
         if (!LoginDataMgr.Instance.UsesPassword && !NetController.Instance.HasEntered)

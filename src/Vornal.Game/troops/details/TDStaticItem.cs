@@ -18,7 +18,7 @@ public class TDStaticItem : FindNoder
 
     void Show(string line, string key, string value)
     {
-        Trans[line + "KeyLbl"].text = UIUtil.WithColon(UIUtil.XLAT(key));
+        Trans[line + "KeyLbl"].text = UIUtil.Format("{0} :", UIUtil.XLAT(key));
         Trans[line + "ValLbl"].text = value;
     }
 }

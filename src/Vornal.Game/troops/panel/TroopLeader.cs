@@ -9,6 +9,6 @@ public static class TroopLeader
         if (TableDataMgr.GetTable<PlayerImageTable>().GetData(lord.icon) is { } image)
             row[portrait].spriteName = image.Icon;
         row["nameLbl"].text = $"[B]{lord.name}[/B]";
-        row["troopsLbl"].text = UIUtil.Captioned($"[F5F0B7]{UIUtil.XLAT("TroopAmt")}[-]", $"[FFFFFF]{soldiers}[-]");
+        row["troopsLbl"].text = UIUtil.Format("[F5F0B7]{0}[-] : [FFFFFF]{1}[-]", UIUtil.XLAT("TroopAmt"), soldiers);
     }
 }

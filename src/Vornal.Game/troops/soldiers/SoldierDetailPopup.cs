@@ -41,7 +41,7 @@ public class SoldierDetailPopup : UIPopup
 
     public void UpdateOwn(int num)
     {
-        Trans[OwnLabel].text = UIUtil.Captioned(UIUtil.XLAT("Own"), DataUtil.NumberFormat(num));
+        Trans[OwnLabel].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), DataUtil.NumberFormat(num));
         Trans[DismissBtn].activeSelf = num > 0;
         Trans[DismissBtn].transform.LocalXY = new(Trans[OwnLabel].label.Width, 2);
     }
@@ -71,7 +71,7 @@ public class SoldierDetailPopup : UIPopup
 
         void Show(string row, string key, string value)
         {
-            Trans[$"{Attributes}/{row}"].text = UIUtil.WithColon(UIUtil.XLAT(key));
+            Trans[$"{Attributes}/{row}"].text = UIUtil.Format("{0}:", UIUtil.XLAT(key));
             Trans[$"{Attributes}/{row}/Value"].text = value;
         }
     }

@@ -31,7 +31,8 @@ public class TowerSpyItem : FindNoder
         Trans[SeeBtn].activeSelf = showBtn;
         ShowPlace(showBtn ? data.dest_pos : data.pos, showBtn ? "Destination coordinate" : "Starting coordinate");
         var name = string.IsNullOrEmpty(data.gname) ? data.name : $"[{data.gname}]{data.name}";
-        Trans[NameLabel].text = level.PlayerLv > 0 ? $"{name}  {UIUtil.Captioned(UIUtil.XLAT("Lv"), data.lv)}" : name;
+        Trans[NameLabel].text =
+            level.PlayerLv > 0 ? name + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), data.lv) : name;
         var action = (MarchActionType)data.purpose;
         SetActionTypeLabel(action);
         SetProgressColor(action);
@@ -64,7 +65,7 @@ public class TowerSpyItem : FindNoder
     {
         posData = place;
         if (place != null)
-            Trans[PosLabel].text = UIUtil.Captioned(UIUtil.XLAT(key), $"[30d78b]X:{place.x} Y:{place.y}[-]");
+            Trans[PosLabel].text = UIUtil.Format("{0}: [30d78b]{1}[-]", UIUtil.XLAT(key), $"X:{place.x} Y:{place.y}");
     }
 
     void SetActionTypeLabel(MarchActionType action) =>

@@ -50,7 +50,7 @@ public partial class TrainWindow
     {
         _sliderNum = _trainBase.LargestOrder;
         UpdateSliderValue();
-        Trans[NumText].text = UIUtil.WithColon(UIUtil.XLAT("TrainQuantity"));
+        Trans[NumText].text = UIUtil.Format("{0}:", UIUtil.XLAT("TrainQuantity"));
         Trans[ImmediatelyLabel].text = UIUtil.XLAT("AtOnceTrain", isBold: true, isUpper: true);
         Trans[ConfirmLabel].text = UIUtil.XLAT("Train", isBold: true, isUpper: true);
     }

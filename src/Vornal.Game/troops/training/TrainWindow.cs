@@ -48,7 +48,7 @@ public partial class TrainWindow : UIFullScreen
             return;
         // The record may date from before soldiers were trained or dismissed.
         _selectVO.OwnNum = TrainDataMgr.Instance.GetSoldierTotalNum(_selectVO.BaseData.ConfigID, isDismiss: false);
-        Trans[OwnLabel].text = UIUtil.Captioned(UIUtil.XLAT("Own"), DataUtil.NumberFormat(_selectVO.OwnNum));
+        Trans[OwnLabel].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), DataUtil.NumberFormat(_selectVO.OwnNum));
     }
 
     public void UpdateTrainBase(TrainBase baseData)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Vornal.PB.Table;
 
 public static partial class UIUtil
@@ -18,12 +19,40 @@ public static partial class UIUtil
         return isUpper ? text.ToUpper(culture) : text;
     }
 
-    /// <summary>A caption and its value as the current language joins them: "Owned: 50", "拥有：50".</summary>
-    public static string Captioned(string caption, object? value) =>
-        WritesChinese ? $"{caption}：{value}" : $"{caption}: {value}";
+    /// <summary>
+    /// Fills a format as <see cref="string.Format(string, object?[])"/> does, but in Chinese writes the format's own
+    /// colons full-width and drops the blanks around them: "Own:{0}" gives "Own:50" and "拥有：50", "{0} : {1}"
+    /// gives "版本：1.0". Colons inside placeholders and in the values are left as they are.
+    /// </summary>
+    public static string Format(string format, params object?[] args) =>
+        string.Format(WritesChinese ? WithChineseColons(format) : format, args);
 
-    /// <summary>A caption whose value stands in a label of its own: "Owned:", "拥有：".</summary>
-    public static string WithColon(string caption) => caption + (WritesChinese ? "：" : ":");
+    static string WithChineseColons(string format)
+    {
+        var text = new StringBuilder(format.Length);
+        var depth = 0;
+        for (var i = 0; i < format.Length; i++)
+        {
+            var c = format[i];
+            depth += c switch
+            {
+                '{' => 1,
+                '}' => -1,
+                _ => 0,
+            };
+            if (c != ':' || depth > 0)
+            {
+                text.Append(c);
+                continue;
+            }
+            while (text.Length > 0 && text[^1] == ' ')
+                text.Length--;
+            text.Append('：');
+            while (i + 1 < format.Length && format[i + 1] == ' ')
+                i++;
+        }
+        return text.ToString();
+    }
 
     static bool WritesChinese => LocalizationMgr.Type is LanguageType.Chinese or LanguageType.TraditionalChinese;
 }

@@ -15,7 +15,11 @@ public class WorldMapWindow : UIBase
 
     protected override void OnInit()
     {
-        Trans["Top/Title/Label"].text = UIUtil.Captioned(UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name);
+        Trans["Top/Title/Label"].text = UIUtil.Format(
+            "{0}:{1}",
+            UIUtil.XLAT("KingDom"),
+            SetDataMgr.Instance.Servers?.name
+        );
         Trans[$"{ResourceButton}/Label"].text = UIUtil.XLAT("Resouces");
         foreach (var (marker, key) in Legend)
             Trans[$"Top/DiKuang/{marker}/Label"].text = UIUtil.XLAT(key);

@@ -16,7 +16,8 @@ public class CoordinateWindow : UIBase
             return;
         shown = (x, y);
         Trans[CoordinateLabel].text =
-            $"{UIUtil.Captioned(UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name)}   X: {x}   Y: {y}";
+            UIUtil.Format("{0}: {1}", UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name)
+            + $"   X: {x}   Y: {y}";
     }
 
     protected override void OnInitEvent() => Trans[CoordinateBg].onClick = () => Broadcast(CoordinateBtn);

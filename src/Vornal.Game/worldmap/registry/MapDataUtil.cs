@@ -81,8 +81,12 @@ public static partial class MapDataUtil
             return "";
         return (MapEntityType)tile.Type switch
         {
-            MapEntityType.ResourceField or MapEntityType.Monster =>
-                $"{UIUtil.XLAT(vo.WorldProp.Name)} ({UIUtil.Captioned(UIUtil.XLAT("Lv"), vo.WorldProp.lv)})",
+            MapEntityType.ResourceField or MapEntityType.Monster => UIUtil.Format(
+                "{0} ({1}:{2})",
+                UIUtil.XLAT(vo.WorldProp.Name),
+                UIUtil.XLAT("Lv"),
+                vo.WorldProp.lv
+            ),
             MapEntityType.Castle or MapEntityType.MarchTent => vo.PlayerInfo?.name ?? "",
             MapEntityType.UnionBuilding => $"[{vo.PlayerInfo?.union_name}] {UIUtil.XLAT(vo.WorldProp.Name)}",
             _ => "",

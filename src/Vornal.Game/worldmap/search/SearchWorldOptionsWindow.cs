@@ -85,7 +85,7 @@ public class SearchWorldOptionsWindow : UIPopup
             : ("MaxSearchLevel", Data.lastChosenLevel > 0 ? Math.Min(Data.lastChosenLevel, max) : max);
         Trans[LabelTitle].text = UIUtil.XLAT(target.TitleKey);
         Trans[LabelMaxLvl].text = $"/{max}";
-        Trans[LabelMaxLevel].text = UIUtil.Captioned(UIUtil.XLAT(caption), target.IsFought ? level : max);
+        Trans[LabelMaxLevel].text = $"{UIUtil.XLAT(caption)} {(target.IsFought ? level : max)}";
 
         var preset = Math.Clamp(level, 1, max);
         sliderCmp.SetMaxValue(max);
@@ -98,7 +98,7 @@ public class SearchWorldOptionsWindow : UIPopup
     {
         chosenLevel = Math.Max(level, 1);
         Trans[LabelChosenLvl].text = $"{chosenLevel}";
-        Trans[LvlNum].text = UIUtil.Captioned(UIUtil.XLAT("Lv"), chosenLevel);
+        Trans[LvlNum].text = UIUtil.Format("{0}: {1}", UIUtil.XLAT("Lv"), chosenLevel);
         var thumb = Trans[Thumb].transform;
         thumb.LocalXY = thumb.LocalXY with { X = Trans[LevelSlider].slider.KnobX };
     }

@@ -48,16 +48,31 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "Owned: 50", "Owned:")]
-    [InlineData(LanguageType.Turkish, "Owned: 50", "Owned:")]
-    [InlineData(LanguageType.Chinese, "Owned：50", "Owned：")]
-    [InlineData(LanguageType.TraditionalChinese, "Owned：50", "Owned：")]
-    public void A_caption_takes_the_colon_of_its_language(LanguageType language, string joined, string alone)
+    [InlineData(LanguageType.English, "{0}:{1}", "Own:50")]
+    [InlineData(LanguageType.Turkish, "{0} : {1}", "Own : 50")]
+    [InlineData(LanguageType.English, "  {0}:{1}", "  Own:50")]
+    [InlineData(LanguageType.Chinese, "{0}:{1}", "Own：50")]
+    [InlineData(LanguageType.Chinese, "{0} : [F5F0B7]{1}[-]", "Own：[F5F0B7]50[-]")]
+    [InlineData(LanguageType.TraditionalChinese, "  {0}:{1}", "  Own：50")]
+    [InlineData(LanguageType.TraditionalChinese, "{0} :", "Own：")]
+    [InlineData(LanguageType.Chinese, "{0}: {1:N0}", "Own：50")]
+    public void A_format_keeps_its_colons_and_blanks_but_in_Chinese_writes_its_colons_full_width(
+        LanguageType language,
+        string format,
+        string shown
+    )
     {
         LocalizationMgr.Type = language;
 
-        Assert.Equal(joined, UIUtil.Captioned("Owned", 50));
-        Assert.Equal(alone, UIUtil.WithColon("Owned"));
+        Assert.Equal(shown, UIUtil.Format(format, "Own", 50));
+    }
+
+    [Fact]
+    public void A_colon_in_a_value_is_never_changed()
+    {
+        LocalizationMgr.Type = LanguageType.Chinese;
+
+        Assert.Equal("Remain：01:00:59", UIUtil.Format("{0}:{1}", "Remain", "01:00:59"));
     }
 
     [Theory]

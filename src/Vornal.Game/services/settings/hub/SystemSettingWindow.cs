@@ -19,7 +19,11 @@ public class SystemSettingWindow : SettingWindow
         InitButton("forum", "Forum", () => ShowSupport(SupportDefine.UIPath.GameForum));
         InitButton("termsService", "SystemService", () => ShowSupport(SupportDefine.UIPath.SystemService));
         InitButton("gameDescription", "GameDescription", () => ShowSupport(SupportDefine.UIPath.GameDescription));
-        Trans[VersionLabel].text = UIUtil.Captioned(UIUtil.XLAT("Version"), Host.Current.Device.ApplicationVersion);
+        Trans[VersionLabel].text = UIUtil.Format(
+            "{0} : {1}",
+            UIUtil.XLAT("Version"),
+            Host.Current.Device.ApplicationVersion
+        );
         ShowTime(null);
         TimeDataMgr.Instance.OnTimerEvent += ShowTime;
     }

@@ -27,7 +27,7 @@ public class LanguageSetWindow : SettingWindow
     protected override void OnInit()
     {
         SetTitleName(NameLabel, UITitle.Language);
-        Trans[CurrentLabel].text = UIUtil.WithColon(UIUtil.XLAT("CurrentLanguage", isBold: true));
+        Trans[CurrentLabel].text = UIUtil.Format("{0}:", UIUtil.XLAT("CurrentLanguage", isBold: true));
         SetText("bgTex/translateSpr/title1Lbl", "TranslationOption", isBold: true);
         SetText("bgTex/translateSpr/title2Lbl", "TranslationSetUp");
         SetText(AutoSwitch + "/label", "Translation_Txt");

@@ -26,7 +26,7 @@ public class MarchTroopDetailWindow : UIPopup
     }
 
     public static string GetTotalAmount(TroopsInfo info) =>
-        UIUtil.Captioned(UIUtil.XLAT("Total number of soldiers"), info.TotalMarchSoldiersNum);
+        UIUtil.Format("{0}: {1}", UIUtil.XLAT("Total number of soldiers"), info.TotalMarchSoldiersNum);
 
     public static void EnsureLionAttrType(MarchActionType actionType) =>
         SoldierDataMgr.Instance.CurLionAttrType =

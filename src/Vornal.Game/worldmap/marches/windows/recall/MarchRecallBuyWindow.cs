@@ -21,7 +21,7 @@ public class MarchRecallBuyWindow : UIPopup
         var owned = ServerDataMgr.Instance.GetItemInfoNum(data.ItemId);
         Trans[LabelPopUpTitle].text = Trans[LabelName].text = UIUtil.XLAT(item.Name);
         Trans[LabelDescribe].text = UIUtil.XLAT(item.Txt);
-        Trans[LabelNum].text = UIUtil.Captioned(UIUtil.XLAT("Own"), owned);
+        Trans[LabelNum].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), owned);
         Trans[SpriteButtonUse].activeSelf = owned >= 1;
         Trans[SpriteButtonBuy].activeSelf = Trans[LabelTips].activeSelf = owned < 1;
         if (owned >= 1)

@@ -21,8 +21,8 @@ public class MarchLionInfoItemView : UIBase
 
     public void UpdateLionInfo(LionData lion)
     {
-        Trans[name_lbl].text = $"{lion.name}({UIUtil.Captioned(UIUtil.XLAT("Grade").TrimEnd(), lion.level)})";
-        Trans[desc_lbl].text = UIUtil.Captioned(UIUtil.XLAT("LionPower"), DataUtil.NumberFormat(lion.Power));
+        Trans[name_lbl].text = UIUtil.Format("{0}({1}:{2})", lion.name, UIUtil.XLAT("Grade").TrimEnd(), lion.level);
+        Trans[desc_lbl].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("LionPower"), DataUtil.NumberFormat(lion.Power));
         RefreshLionSpr(lion);
     }
 
