@@ -105,7 +105,7 @@ public class UpgradeWindow : UIFullScreen
     {
         Trans["Description/LevelLabel"].text = IsConstruction
             ? $"{UIUtil.XLAT(vo.BuildName)} {UIUtil.XLAT("Lv")}{vo.Level}"
-            : $"{UIUtil.XLAT("NextLevel")} {vo.Level}";
+            : UIUtil.Format("{0} {1}", UIUtil.XLAT("NextLevel"), vo.Level);
         ReleaseLines();
         if (ResourceMgr.Instance.Load<Template>(LineTemplate) is not { } template)
             return;

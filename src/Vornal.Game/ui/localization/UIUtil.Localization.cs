@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Vornal.PB.Table;
 
 public static partial class UIUtil
@@ -25,7 +26,26 @@ public static partial class UIUtil
     /// gives "版本：1.0". Colons inside placeholders and in the values are left as they are.
     /// </summary>
     public static string Format(string format, params object?[] args) =>
-        string.Format(WritesChinese ? WithChineseColons(format) : format, args);
+        string.Format(WritesChinese ? WithChineseColons(format, args) : format, args);
+
+    /// <summary>
+    /// The format with its colons full-width and no blanks around them, nor after a placeholder whose Chinese text
+    /// already ends in one ("消耗体力：" and "{0} {1}" give "消耗体力：5").
+    /// </summary>
+    static string WithChineseColons(string format, object?[] args) =>
+        BlankAfterPlaceholder()
+            .Replace(
+                WithChineseColons(format),
+                match =>
+                    int.TryParse(match.Groups[1].Value, out var index)
+                    && index < args.Length
+                    && args[index]?.ToString()?.EndsWith('：') == true
+                        ? match.Value.TrimEnd()
+                        : match.Value
+            );
+
+    [GeneratedRegex(@"\{(\d+)[^{}]*\} +")]
+    private static partial Regex BlankAfterPlaceholder();
 
     static string WithChineseColons(string format)
     {

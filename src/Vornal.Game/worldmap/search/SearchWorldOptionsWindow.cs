@@ -85,7 +85,7 @@ public class SearchWorldOptionsWindow : UIPopup
             : ("MaxSearchLevel", Data.lastChosenLevel > 0 ? Math.Min(Data.lastChosenLevel, max) : max);
         Trans[LabelTitle].text = UIUtil.XLAT(target.TitleKey);
         Trans[LabelMaxLvl].text = $"/{max}";
-        Trans[LabelMaxLevel].text = $"{UIUtil.XLAT(caption)} {(target.IsFought ? level : max)}";
+        Trans[LabelMaxLevel].text = UIUtil.Format("{0} {1}", UIUtil.XLAT(caption), target.IsFought ? level : max);
 
         var preset = Math.Clamp(level, 1, max);
         sliderCmp.SetMaxValue(max);

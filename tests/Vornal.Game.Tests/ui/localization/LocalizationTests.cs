@@ -76,6 +76,21 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LanguageType.English, "Stamina cost:", "Stamina cost: 5")]
+    [InlineData(LanguageType.Chinese, "消耗体力：", "消耗体力：5")]
+    [InlineData(LanguageType.Chinese, "坐标", "坐标 5")]
+    public void A_blank_after_a_caption_is_dropped_only_where_the_Chinese_caption_ends_in_its_colon(
+        LanguageType language,
+        string caption,
+        string shown
+    )
+    {
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(shown, UIUtil.Format("{0} {1}", caption, 5));
+    }
+
+    [Theory]
     [InlineData(null, "zh-Hant-TW", LanguageType.TraditionalChinese)]
     [InlineData(null, "zh-CN", LanguageType.Chinese)]
     [InlineData(null, "tr-TR", LanguageType.Turkish)]
