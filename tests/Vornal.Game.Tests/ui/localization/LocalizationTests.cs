@@ -48,23 +48,28 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "{0}:{1}", "Own:50")]
-    [InlineData(LanguageType.Turkish, "{0} : {1}", "Own : 50")]
-    [InlineData(LanguageType.English, "  {0}:{1}", "  Own:50")]
-    [InlineData(LanguageType.Chinese, "{0}:{1}", "Own：50")]
-    [InlineData(LanguageType.Chinese, "{0} : [F5F0B7]{1}[-]", "Own：[F5F0B7]50[-]")]
-    [InlineData(LanguageType.TraditionalChinese, "  {0}:{1}", "  Own：50")]
-    [InlineData(LanguageType.TraditionalChinese, "{0} :", "Own：")]
-    [InlineData(LanguageType.Chinese, "{0}: {1:N0}", "Own：50")]
+    [InlineData(LanguageType.English, "{0}:{1}", "Own", "Own:50")]
+    [InlineData(LanguageType.Turkish, "{0} : {1}", "Own", "Own : 50")]
+    [InlineData(LanguageType.English, "  {0}:{1}", "Own", "  Own:50")]
+    [InlineData(LanguageType.Chinese, "{0}:{1}", "Own", "Own：50")]
+    [InlineData(LanguageType.Chinese, "{0} : [F5F0B7]{1}[-]", "Own", "Own：[F5F0B7]50[-]")]
+    [InlineData(LanguageType.TraditionalChinese, "  {0}:{1}", "Own", "  Own：50")]
+    [InlineData(LanguageType.TraditionalChinese, "{0} :", "Own", "Own：")]
+    [InlineData(LanguageType.Chinese, "{0}: {1:N0}", "Own", "Own：50")]
+    // A caption from the table that ends in its colon takes no blank after it in Chinese.
+    [InlineData(LanguageType.English, "{0} {1}", "Stamina cost:", "Stamina cost: 50")]
+    [InlineData(LanguageType.Chinese, "{0} {1}", "消耗体力：", "消耗体力：50")]
+    [InlineData(LanguageType.Chinese, "{0} {1}", "坐标", "坐标 50")]
     public void A_format_keeps_its_colons_and_blanks_but_in_Chinese_writes_its_colons_full_width(
         LanguageType language,
         string format,
+        string caption,
         string shown
     )
     {
         LocalizationMgr.Type = language;
 
-        Assert.Equal(shown, UIUtil.Format(format, "Own", 50));
+        Assert.Equal(shown, UIUtil.Format(format, caption, 50));
     }
 
     [Fact]
@@ -73,21 +78,6 @@ public sealed class LocalizationTests : IDisposable
         LocalizationMgr.Type = LanguageType.Chinese;
 
         Assert.Equal("Remain：01:00:59", UIUtil.Format("{0}:{1}", "Remain", "01:00:59"));
-    }
-
-    [Theory]
-    [InlineData(LanguageType.English, "Stamina cost:", "Stamina cost: 5")]
-    [InlineData(LanguageType.Chinese, "消耗体力：", "消耗体力：5")]
-    [InlineData(LanguageType.Chinese, "坐标", "坐标 5")]
-    public void A_blank_after_a_caption_is_dropped_only_where_the_Chinese_caption_ends_in_its_colon(
-        LanguageType language,
-        string caption,
-        string shown
-    )
-    {
-        LocalizationMgr.Type = language;
-
-        Assert.Equal(shown, UIUtil.Format("{0} {1}", caption, 5));
     }
 
     [Theory]
