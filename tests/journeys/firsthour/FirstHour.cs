@@ -93,8 +93,7 @@ public static class FirstHour
     static void Raid(Journey game)
     {
         var food = Lord.GetItemInfo(ItemBaseType.Food);
-        var castle = game.OnServer(player => player.Neighbour().Castle());
-        game.TapTile(castle.Tile).Choose("Attack").StartMarch().WaitForMarches();
+        game.TapTile(game.NearestRival()).Choose("Attack").StartMarch().WaitForMarches();
         Assert.True(Lord.GetItemInfo(ItemBaseType.Food) > food, "The raid brought no plunder.");
     }
 
@@ -147,6 +146,26 @@ public static class FirstHour
         for (var turn = 0; turn < 10 && !game.CanTap($"{building}/Background"); turn++)
             game.Tap("RightButton");
         return game.Tap($"{building}/Background").Tap("ConstructButton").Tap("ConfirmButton");
+    }
+
+    /// <summary>
+    /// Goes home on the map and picks out the nearest castle of a level no higher than one's own, as a player looking
+    /// for an easy target reads the badges.
+    /// </summary>
+    static Tile NearestRival(this Journey game)
+    {
+        var grid = TileGridDataMgr.Instance;
+        var home = new Tile((int)grid.SelfCastlePos.X, (int)grid.SelfCastlePos.Y);
+        game.PanToTile(home).Wait(2);
+        var rival = MapEntityMgr
+            .Instance.GetMapResEntityList()
+            .Select(building => building.EntityVO)
+            .Where(vo => vo.Type == (int)MapEntityType.Castle && vo.ServerID != grid.SelfCastleID)
+            .Where(vo => vo.WorldProp.lv <= Lord.CastleLv)
+            .MinBy(vo => Vector2.DistanceSquared(vo.TilePosition, grid.SelfCastlePos));
+        return rival == null
+            ? throw game.Failure("The map shows no castle near home that is weaker than ours.")
+            : new Tile((int)rival.TilePosition.X, (int)rival.TilePosition.Y);
     }
 
     static Journey TapWhatIsFound(this Journey game)
