@@ -2,6 +2,9 @@ namespace Vornal.Journeys;
 
 public class WallJourneys
 {
+    // The defence of a whole wall of level 1, as the window writes it.
+    static string Whole => $"{DataUtil.NumberFormat(2000)}/{DataUtil.NumberFormat(2000)}";
+
     [Fact]
     public void A_burning_wall_is_put_out_and_repaired_for_free_and_for_gold()
     {
@@ -19,8 +22,10 @@ public class WallJourneys
         game.Wait(TimeSpan.FromSeconds(WallFeature.FreeRepairPause));
         Assert.True(game.CanTap("ButtonFreeRecovery"));
 
-        game.Tap("ButtonChargeRecovery").SeeTip("WallText2", 100, 1000).TapText("Confirm");
-        game.See("2000/2000").See("The walls stand firm.").Picture("whole");
+        game.Tap("ButtonChargeRecovery")
+            .SeeTip("WallText2", DataUtil.NumberFormat(100), DataUtil.NumberFormat(1000))
+            .TapText("Confirm");
+        game.See(Whole).See("The walls stand firm.").Picture("whole");
         Assert.Equal(0, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
     }
 
@@ -32,7 +37,7 @@ public class WallJourneys
 
         game.Tap("Wall Panel/BackButton").Wait(TimeSpan.FromMinutes(110)).OpenWall().See("The walls are damaged.");
 
-        game.Wait(TimeSpan.FromMinutes(15)).See("2000/2000").See("The walls stand firm.");
+        game.Wait(TimeSpan.FromMinutes(15)).See(Whole).See("The walls stand firm.");
     }
 
     [Fact]
@@ -41,7 +46,7 @@ public class WallJourneys
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 99).DamageWall(500));
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WALL_FIX_CONFIRM_WIN);
 
-        game.Rest().Tap("ButtonFix").SeeTip("WallText2", 100, 1000);
+        game.Rest().Tap("ButtonFix").SeeTip("WallText2", DataUtil.NumberFormat(100), DataUtil.NumberFormat(1000));
         game.Arrange(player => player.Own(ItemBaseType.Gold, 100));
         game.Tap("ButtonFix");
 

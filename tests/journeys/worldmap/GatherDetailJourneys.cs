@@ -14,7 +14,8 @@ public class GatherDetailJourneys
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 300)).GoToMap();
         var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
         game.TapTile(farm.Tile).Choose("Gather").StartMarch().WaitForStep(MarchStepType.Execute).Rest();
-        int Figure(string path) => int.Parse(game.Text(path));
+        int Figure(string path) =>
+            int.Parse(game.Text(path), System.Globalization.NumberStyles.AllowThousands, LanguageTag.CurrCultureInfo);
 
         game.TapTile(farm.Tile).See(Journey.LordName, Menu).Picture("gathering");
         var before = Figure($"{Menu}/LabelEntityName");
@@ -25,8 +26,8 @@ public class GatherDetailJourneys
         MapProxy.Instance.SendUpdateViewReq(farm.Tile);
         game.Rest()
             .Choose("Details")
-            .See("36000 /h", Window)
-            .See("+0 /h", Window)
+            .See(DataUtil.NumberFormat(36000) + "/h", Window)
+            .See("+0/h", Window)
             .See("300", Window)
             .Wait(10)
             .Picture("details");
@@ -37,7 +38,10 @@ public class GatherDetailJourneys
         Assert.Equal(DataUtil.SecondsFormat(stay.Since + stay.Seconds - now), game.Text("remainTimeV"));
 
         game.Arrange(player => player.Buff("GatherBoost")).Rest();
-        game.See("+18000 /h", Window).Tap("BonusBtn").Picture("boosts").Tap("Top/BackButton");
+        game.See("+" + DataUtil.NumberFormat(18000) + "/h", Window)
+            .Tap("BonusBtn")
+            .Picture("boosts")
+            .Tap("Top/BackButton");
         Assert.True(game.Has(Window));
 
         Assert.False(game.Wait(stay.Seconds).Rest().Has(Window));

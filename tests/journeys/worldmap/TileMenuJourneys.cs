@@ -97,7 +97,7 @@ public class TileMenuJourneys
 
         game.TapTile(farm.Tile)
             .See($"{UIUtil.XLAT("Farm")} {UIUtil.XLAT("Lv")}1", Menu)
-            .See("6000", Menu)
+            .See(DataUtil.NumberFormat(6000), Menu)
             .Picture("field");
         game.Choose("About")
             .See(string.Format(UIUtil.XLAT("ResGatherTittle3"), UIUtil.XLAT("Farm")))

@@ -47,7 +47,7 @@ public class CityGainUsePropItem : FindNoder
             return;
         }
         targetNeedGold = offer.NeedItem.Count;
-        Trans[GoldLabel].text = $"{targetNeedGold}";
+        Trans[GoldLabel].text = DataUtil.NumberFormat(targetNeedGold);
     }
 
     // The confirmations keep the item itself: the row may show another by the time they are answered.

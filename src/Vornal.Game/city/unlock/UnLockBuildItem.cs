@@ -17,7 +17,7 @@ public class UnLockBuildItem : UIBase
         Trans["BuyButton"].activeSelf = vo.IsNeedBuy;
 
         var price = Trans["BuyButton/BuyLabel"];
-        price.text = $"{vo.Gold}";
+        price.text = DataUtil.NumberFormat(vo.Gold);
         price.color = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) < vo.Gold ? Color.Red : Color.White;
     }
 

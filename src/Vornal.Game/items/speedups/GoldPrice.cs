@@ -7,7 +7,7 @@ public static class GoldPrice
 
     public static void Show(UITransform label, int price)
     {
-        label.text = $"{price}";
+        label.text = DataUtil.NumberFormat(price);
         label.color = CanPay(price) ? ConstColor.Golden : new Color(1, 0, 0);
     }
 

@@ -51,7 +51,7 @@ public class AccountSettingWindow : SettingWindow
         var user = UserDataMgr.Instance;
         Trans[Player + "iconSpr"].spriteName = $"lingzhu0{Math.Max(user.IconID, 1)}";
         Trans[Player + "nameLbl"].text = $"[B]{user.UserName}[-]";
-        Trans[Player + "powerSpr/fightingCapacityLbl"].text = $"{user.Power}";
+        Trans[Player + "powerSpr/fightingCapacityLbl"].text = DataUtil.NumberFormat(user.Power);
         if (CityMgr.GetEntitySingle(BuildType.Castle) != null)
             Trans[Player + "versionInformationLbl"].text = UIUtil.Format(
                 "{0}:{1}",

@@ -10,7 +10,7 @@ public class PvtSoldierItem : MapItemBase
 
     public void Init(SoldierInfo record)
     {
-        Trans[amt_lbl].text = $"{record.num}";
+        Trans[amt_lbl].text = DataUtil.NumberFormat(record.num);
         if (PvtSoldierMgr.Instance.ST.GetData(record.cfg_id) is not { } row)
             return;
         Trans[title_lbl].text = UIUtil.XLAT(row.Name);

@@ -22,12 +22,7 @@ public class WallDefendMediator()
 
     static void OnFixClick()
     {
-        var question = string.Format(
-            UIUtil.XLAT("WallText2"),
-            WallProxy.GetFixConGoldCoinNum(),
-            WallProxy.GetFixConRecoverEnduranceNum()
-        );
-        UIMgr.Instance.MsgBox(question)?.OnConfirm(Wall.ChargeRecoveryIfAffordable);
+        UIMgr.Instance.MsgBox(WallProxy.FixQuestion())?.OnConfirm(Wall.ChargeRecoveryIfAffordable);
     }
 
     void HandleShowWallDefendWinodw(CityEntityVO? vo)

@@ -39,13 +39,15 @@ public partial class WallDefendWindow : UIFullScreen
         Trans[TIP_DESC_LABEL].text = UIUtil.XLAT("DefCityVal", isBold: true);
         Trans[BURNING_DEF_SPEED_DESC_LABEL].text = UIUtil.Format("{0}:", UIUtil.XLAT("WallText1"));
         Trans[BURNING_TIME_DESC_LABEL].text = UIUtil.Format("{0}:", UIUtil.XLAT("BurnTime"));
-        Trans[BURNING_DEF_SPEED_LABEL].text = $"{WallProxy.GetDefDecSpeedPerHour()}/h";
+        Trans[BURNING_DEF_SPEED_LABEL].text = DataUtil.NumberFormat(WallProxy.GetDefDecSpeedPerHour()) + "/h";
         Trans[BURNING_FIX_LABEL].text = Trans[FIX_LABEL].text = Caption("PromprlyRepair");
         Trans[BURNING_FREE_RECOVERY_LABEL].text = Trans[FREE_RECOVERY_LABEL].text = Caption("FreeRepair");
         Trans[BURNING_OUTFIRE_LABEL].text = Caption("Outfire");
         Trans[MORE_INFO_LABEL].text = UIUtil.XLAT("MoreNew");
-        Trans[BURNING_FIX_PRICE_LABEL].text = Trans[FIX_PRICE_LABEL].text = $"[B]{WallProxy.GetFixConGoldCoinNum()}[-]";
-        Trans[OUTFIRE_GOLD_COIN_NUM_LABEL].text = $"[B]{WallProxy.GetOutFireConGoldCoinNum()}[-]";
+        Trans[BURNING_FIX_PRICE_LABEL].text = Trans[FIX_PRICE_LABEL].text =
+            $"[B]{DataUtil.NumberFormat(WallProxy.GetFixConGoldCoinNum())}[-]";
+        Trans[OUTFIRE_GOLD_COIN_NUM_LABEL].text =
+            $"[B]{DataUtil.NumberFormat(WallProxy.GetOutFireConGoldCoinNum())}[-]";
     }
 
     protected override void OnInitEvent()
@@ -75,7 +77,9 @@ public partial class WallDefendWindow : UIFullScreen
         UpdateBurningRemainingTimeLabel();
     }
 
-    void UpdateDefView() => Trans[TIP_LABEL].text = $"[B]{(int)Wall.CurDef}/{(int)Wall.DefTopLimit}[-]";
+    void UpdateDefView() =>
+        Trans[TIP_LABEL].text =
+            $"[B]{DataUtil.NumberFormat((int)Wall.CurDef)}/{DataUtil.NumberFormat((int)Wall.DefTopLimit)}[-]";
 
     void UpdateProgress()
     {

@@ -13,15 +13,10 @@ public class WallFixConfirmWindow : UIPopup
 
     protected override void OnInit()
     {
-        var price = WallProxy.GetFixConGoldCoinNum();
-        Trans[DESC_LABEL].text = string.Format(
-            UIUtil.XLAT("WallText2"),
-            price,
-            WallProxy.GetFixConRecoverEnduranceNum()
-        );
+        Trans[DESC_LABEL].text = WallProxy.FixQuestion();
         Trans[FIX_LABEL].text = UIUtil.XLAT("PromprlyRepair");
         Trans[CANCEL_LABEL].text = UIUtil.XLAT("Cancel");
-        Trans[NUM_LABEL].text = $"{price}";
+        Trans[NUM_LABEL].text = DataUtil.NumberFormat(WallProxy.GetFixConGoldCoinNum());
     }
 
     protected override void OnInitEvent()

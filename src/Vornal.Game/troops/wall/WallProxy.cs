@@ -32,6 +32,14 @@ public class WallProxy : BaseProxy<WallProxy>
 
     public static bool IsNoRecovery() => GetDefIncTimePerPoint() == NO_RECOVERY;
 
+    /// <summary>The question before a repair for gold, with its price and the defence that it gives.</summary>
+    public static string FixQuestion() =>
+        string.Format(
+            UIUtil.XLAT("WallText2"),
+            DataUtil.NumberFormat(GetFixConGoldCoinNum()),
+            DataUtil.NumberFormat(GetFixConRecoverEnduranceNum())
+        );
+
     public override void OnRegister()
     {
         AddMapping<WallReq, WallResp>(HandleQueryWallResp);

@@ -64,8 +64,9 @@ public class GatherDetailWnd : UIFullScreen
             return;
         var kind = (MapResFieldType)m_gatherInfo.ResVO.WorldProp.Child;
         var plain = ResFieldDataMgr.Instance.GetResFieldGatherSpeed(kind);
-        Trans[SpeedOri].text = $"{plain} /h";
-        Trans[SpeedAdd].text = $"+{ResFieldDataMgr.Instance.GetResFieldTotalGatherSpeed(kind) - plain} /h";
+        Trans[SpeedOri].text = DataUtil.NumberFormat(plain) + "/h";
+        Trans[SpeedAdd].text =
+            "+" + DataUtil.NumberFormat(ResFieldDataMgr.Instance.GetResFieldTotalGatherSpeed(kind) - plain) + "/h";
     }
 
     protected override void OnInit()
@@ -115,8 +116,8 @@ public class GatherDetailWnd : UIFullScreen
 
     void ShowProgress(ResFieldProductionInfo production)
     {
-        Trans[TotalResNum].text = $"{production.Left(MathF.Floor)}";
-        Trans[EdResNum].text = $"{production.Gathered(MathF.Floor)}";
+        Trans[TotalResNum].text = DataUtil.NumberFormat(production.Left(MathF.Floor));
+        Trans[EdResNum].text = DataUtil.NumberFormat(production.Gathered(MathF.Floor));
         Trans[RemainTimeV].text = DataUtil.SecondsFormat(timeInfo.RemainTime);
     }
 }

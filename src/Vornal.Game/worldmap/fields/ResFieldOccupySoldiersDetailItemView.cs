@@ -26,7 +26,7 @@ public class ResFieldOccupySoldiersDetailItemView : UIBase
             Trans[SpriteIcon].sprite.ShowSoldier(vo.IconName, vo.Lv);
         Trans[SpriteLv].text = $"{vo.Lv}";
         Trans[LabelName].text = vo.Name;
-        Trans[LabelNum].text = $"{vo.TotolNum}";
+        Trans[LabelNum].text = DataUtil.NumberFormat(vo.TotolNum);
     }
 
     protected override void OnInit() => Init();

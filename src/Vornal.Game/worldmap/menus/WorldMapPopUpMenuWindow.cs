@@ -66,7 +66,7 @@ public class WorldMapPopUpMenuWindow : UIBase
     {
         var (field, production) = (info.ResVO, info.ProductionInfo);
         Trans[SpriteBgEntityName].activeSelf = Trans[SpriteBgUserName].activeSelf = true;
-        Trans[LabelEntityName].text = $"{production.Left(MathF.Ceiling)}";
+        Trans[LabelEntityName].text = DataUtil.NumberFormat(production.Left(MathF.Ceiling));
         ShowCoordinate((int)field.TilePosition.X, (int)field.TilePosition.Y);
 
         gathering = null;
@@ -190,7 +190,7 @@ public class WorldMapPopUpMenuWindow : UIBase
     void CountDown(TimeDataMgr.TimerProgress _)
     {
         if (gathering != null)
-            Trans[LabelEntityName].text = $"{gathering.Left(MathF.Floor)}";
+            Trans[LabelEntityName].text = DataUtil.NumberFormat(gathering.Left(MathF.Floor));
     }
 
     void ReleaseButtons()

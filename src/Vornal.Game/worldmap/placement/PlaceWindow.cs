@@ -99,7 +99,7 @@ public class PlaceWindow : UIBase
         if (MovePrice() is not { } price)
             return false;
         isEnough = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price;
-        Trans[LabelItemCountGold].text = $"{price}";
+        Trans[LabelItemCountGold].text = DataUtil.NumberFormat(price);
         Trans[LabelItemCountGold].color = isEnough ? Color.White : Color.Red;
         return true;
     }

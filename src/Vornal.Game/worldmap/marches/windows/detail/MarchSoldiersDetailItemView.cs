@@ -18,7 +18,7 @@ public class MarchSoldiersDetailItemView : UIBase
         Trans[SpriteSoilderAvatar].sprite.ShowSoldier(soldier.IconName, soldier.Lv);
         Trans[SpritelLevel].spriteName = $"{soldier.Lv}";
         Trans[LabelSoilderName].text = soldier.Name;
-        Trans[LabelSoilderAmount].text = $"{soldier.TotolNum}";
+        Trans[LabelSoilderAmount].text = DataUtil.NumberFormat(soldier.TotolNum);
     }
 
     public void SetDragScrollView(ScrollView view)

@@ -26,7 +26,7 @@ public class MarchRecallBuyWindow : UIPopup
         Trans[SpriteButtonBuy].activeSelf = Trans[LabelTips].activeSelf = owned < 1;
         if (owned >= 1)
             return;
-        Trans[LabelPropNum].text = $"{data.ItemBuyGold}";
+        Trans[LabelPropNum].text = DataUtil.NumberFormat(data.ItemBuyGold);
         Trans[LabelPropNum].color = data.IsAffordable ? Color.White : ConstColor.LightRed;
         Trans[SpriteButtonBuy].button.Interactable = data.IsAffordable;
     }
