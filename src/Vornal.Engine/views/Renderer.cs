@@ -10,6 +10,7 @@ public sealed class Renderer
     readonly List<View> views = [];
     readonly List<Camera> cameras = [];
     readonly List<ViewGroup> filledGroups = [];
+    readonly List<(string Layer, ViewGroup[] Groups)> seersOfLayers = [];
     readonly DrawList list = new(new GlyphAtlas());
 
     // The views in the order of the last frame, then those that started since, so that a frame's sort has only to mend
@@ -86,6 +87,7 @@ public sealed class Renderer
     {
         filledGroups.ForEach(static group => group.Clear());
         filledGroups.Clear();
+        seersOfLayers.Clear();
         DropStoppedPlaces(refresh: true);
         SortPlaces();
         for (var i = 0; i < placeCount; i++)
@@ -96,11 +98,8 @@ public sealed class Renderer
                 Hand(place.View, host);
                 continue;
             }
-            foreach (var camera in cameras)
-            {
-                if (camera.Target is null && camera.Sees(place.Layer))
-                    Hand(place.View, camera.Seen);
-            }
+            foreach (var group in place.Seers)
+                Hand(place.View, group);
         }
     }
 
@@ -128,9 +127,9 @@ public sealed class Renderer
     void Refresh(ref Place place)
     {
         var view = place.View;
-        (place.Host, place.Layer) = (view.Host, view.Node.Layer);
+        (place.Host, place.Seers) = (view.Host, SeersOf(view.Node.Layer));
         // The key of a view that nothing draws is left as it was, which spares working out where it is.
-        if (place.Host != null || IsSeen(place.Layer))
+        if (place.Host != null || place.Seers.Length > 0)
             place.Key = new SortKey(
                 ((long)RankOf(view.SortingLayer) << 32) + view.SortingOrder,
                 view.Transform.Position.Z,
@@ -139,14 +138,17 @@ public sealed class Renderer
             );
     }
 
-    bool IsSeen(string layer)
+    /// <summary>The on-screen cameras' groups that show a layer, found once a frame for each layer.</summary>
+    ViewGroup[] SeersOf(string layer)
     {
-        foreach (var camera in cameras)
+        foreach (var (known, groups) in seersOfLayers)
         {
-            if (camera.Target is null && camera.Sees(layer))
-                return true;
+            if (known == layer)
+                return groups;
         }
-        return false;
+        var seers = cameras.Where(camera => camera.Target is null && camera.Sees(layer)).Select(camera => camera.Seen);
+        seersOfLayers.Add((layer, [.. seers]));
+        return seersOfLayers[^1].Groups;
     }
 
     /// <summary>
@@ -221,7 +223,7 @@ public sealed class Renderer
         public readonly View View = view;
         public SortKey Key = new(0, 0, view.Node.Id, view.Serial);
         public ViewGroup? Host;
-        public string Layer = "";
+        public ViewGroup[] Seers = [];
     }
 
     readonly struct ByKey : IComparer<Place>
