@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vornal.Engine;
 
@@ -87,7 +88,7 @@ public sealed class Renderer
     {
         filledGroups.ForEach(static group => group.Clear());
         filledGroups.Clear();
-        seersOfLayers.Clear();
+        RenewSeers();
         DropStoppedPlaces(refresh: true);
         SortPlaces();
         for (var i = 0; i < placeCount; i++)
@@ -138,7 +139,7 @@ public sealed class Renderer
             );
     }
 
-    /// <summary>The on-screen cameras' groups that show a layer, found once a frame for each layer.</summary>
+    /// <summary>The on-screen cameras' groups that show a layer, in the cameras' order.</summary>
     ViewGroup[] SeersOf(string layer)
     {
         foreach (var (known, groups) in seersOfLayers)
@@ -146,9 +147,39 @@ public sealed class Renderer
             if (known == layer)
                 return groups;
         }
-        var seers = cameras.Where(camera => camera.Target is null && camera.Sees(layer)).Select(camera => camera.Seen);
-        seersOfLayers.Add((layer, [.. seers]));
+        seersOfLayers.Add((layer, FindSeers(layer, [])));
         return seersOfLayers[^1].Groups;
+    }
+
+    /// <summary>Asks the cameras again about the layers met in earlier frames, as cameras may have changed since.</summary>
+    void RenewSeers()
+    {
+        var seers = CollectionsMarshal.AsSpan(seersOfLayers);
+        for (var i = 0; i < seers.Length; i++)
+            seers[i].Groups = FindSeers(seers[i].Layer, seers[i].Groups);
+    }
+
+    /// <returns><paramref name="known"/> if it holds the same groups, which spares a new array in most frames.</returns>
+    ViewGroup[] FindSeers(string layer, ViewGroup[] known)
+    {
+        var (count, same) = (0, true);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null || !camera.Sees(layer))
+                continue;
+            same &= count < known.Length && known[count] == camera.Seen;
+            count++;
+        }
+        if (same && count == known.Length)
+            return known;
+        var found = new ViewGroup[count];
+        count = 0;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null && camera.Sees(layer))
+                found[count++] = camera.Seen;
+        }
+        return found;
     }
 
     /// <summary>

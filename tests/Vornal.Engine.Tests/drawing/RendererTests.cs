@@ -98,6 +98,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_changes_its_layers_shows_the_new_ones_from_the_next_frame()
+    {
+        Add("scene");
+        Add("label").Node.Layer = "UI";
+        Assert.Equal(["scene"], Draw());
+
+        camera.HiddenLayers = [];
+        Assert.Equal(["scene", "label"], Draw());
+        camera.Layers = ["UI"];
+        Assert.Equal(["label"], Draw());
+        camera.Enabled = false;
+        Assert.Empty(Draw());
+    }
+
+    [Fact]
     public void A_view_that_throws_is_reported_and_the_rest_is_drawn()
     {
         var faults = 0;
