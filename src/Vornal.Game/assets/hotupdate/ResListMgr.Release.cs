@@ -146,7 +146,11 @@ public partial class ResListMgr
 
     IEnumerator<Wait> ForceVersionUpdate()
     {
-        Debuger.LogError("进入强更逻辑 TODO");
+        Debuger.LogError(
+            "Version {0} is too old for the server's {1}: asking the player to install the new application",
+            GetLocalResVersion(),
+            _remoteVer.Trim()
+        );
         var url = _headUrl + UpdateFiles.NewApplicationUrl;
         using var request = Fetch(url);
         yield return request.Completion;
