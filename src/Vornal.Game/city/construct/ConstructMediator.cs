@@ -1,7 +1,8 @@
 using Vornal.ObjectPool;
 
 /// <summary>Opens the construction list for a plot, and stands a preview of the selected building on it.</summary>
-public class ConstructMediator : BaseMediator<ConstructMediator, ConstructWindow>
+public class ConstructMediator()
+    : WindowMediator<ConstructMediator, ConstructWindow>(GameDefine.UIPathDefine.BuildConstructPanel)
 {
     const string ModelFolder = "Prefabs/Scene/City/Build/";
     const float PreviewDepth = -2;
@@ -53,16 +54,16 @@ public class ConstructMediator : BaseMediator<ConstructMediator, ConstructWindow
         var offers = ConstructDataMgr.Instance.GetConstructVO(positionID);
         if (offers.Count == 0)
             return;
+        // Back from the construct window, the list is as it was left.
         if (View != null)
         {
-            View.Show();
+            Reveal();
             return;
         }
-        View = UIMgr.Instance.ChangeUI<ConstructWindow>(GameDefine.UIPathDefine.BuildConstructPanel);
-        View?.AddListener<bool>(UIBase.PreClose, OnPreClose);
-        View?.AddListener(ConstructWindow.OpenBuildingConstruct, OnConstruct);
+        if (OpenAlone() is not { } window)
+            return;
         LookAtPlot(positionID);
-        View?.InitView(offers, TypeChosenByGuide() ?? (int)type);
+        window.InitView(offers, TypeChosenByGuide() ?? (int)type);
     }
 
     void LookAtPlot(int positionID)
@@ -133,16 +134,18 @@ public class ConstructMediator : BaseMediator<ConstructMediator, ConstructWindow
             state = BuildOperationType.Construct,
         };
         SendNotification(NotifyPublic.SHOW_BUILD_UPGRADE, site);
-        View?.Hide();
+        Hide();
     }
 
-    void OnPreClose(bool isClose)
+    protected override void AddEvent(ConstructWindow window) =>
+        window.AddListener(ConstructWindow.OpenBuildingConstruct, OnConstruct);
+
+    protected override void OnPreClose(bool isClose)
     {
         if (isClose)
             GameCameraMgr.Instance.RollBackBuilding();
         RemovePreview();
-        View?.RemoveListener<bool>(UIBase.PreClose, OnPreClose);
-        View?.RemoveListener(ConstructWindow.OpenBuildingConstruct, OnConstruct);
-        (_current, View) = (null, null);
+        _current = null;
+        base.OnPreClose(isClose);
     }
 }

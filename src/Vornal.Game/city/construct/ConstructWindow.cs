@@ -1,5 +1,5 @@
 /// <summary>The construction list: a carousel of what a plot offers, under a view of the plot.</summary>
-public class ConstructWindow : UIFullScreen
+public class ConstructWindow : UIFullScreenStep
 {
     public const string OpenBuildingConstruct = "OpenBuildingConstruct";
 
@@ -9,9 +9,6 @@ public class ConstructWindow : UIFullScreen
 
     readonly List<ConstructItem> _items = [];
     ConstructVO? _selected;
-
-    /// <summary>False while the window waits behind the construct window, which then looks after the camera.</summary>
-    bool _isClose = true;
 
     /// <summary>The carousel has been aimed at the first selection, so where it settles is the player's choice.</summary>
     bool _isReady;
@@ -52,12 +49,6 @@ public class ConstructWindow : UIFullScreen
         SetTitleName("Top/NameLabel", vo.Name);
     }
 
-    public override void OnCloseBtnClick()
-    {
-        _isClose = true;
-        base.OnCloseBtnClick();
-    }
-
     protected override void OnInit() => Trans["ConstructButton/Label"].text = UIUtil.XLAT("Build", isBold: true);
 
     protected override void OnInitEvent()
@@ -70,13 +61,11 @@ public class ConstructWindow : UIFullScreen
         Trans[Carousel].scrollView.Moved = ScaleEntries;
     }
 
-    protected override void OnShow() => _isClose = true;
-
     protected override void OnPreClose()
     {
         _items.Clear();
         _selected = null;
-        Broadcast(PreClose, _isClose);
+        base.OnPreClose();
     }
 
     void BindArrow(UITransform arrow, int step)
@@ -133,7 +122,7 @@ public class ConstructWindow : UIFullScreen
 
     void OnConstructClick()
     {
-        _isClose = false;
+        MakeWay();
         Broadcast(OpenBuildingConstruct);
     }
 }

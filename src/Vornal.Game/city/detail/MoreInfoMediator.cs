@@ -1,5 +1,6 @@
 /// <summary>Opens the more-info window, and leads back from it to the building's details.</summary>
-public class MoreInfoMediator : BaseMediator<MoreInfoMediator, MoreInfoWindow>
+public class MoreInfoMediator()
+    : WindowMediator<MoreInfoMediator, MoreInfoWindow>(GameDefine.UIPathDefine.BuildMoreInfoPanel)
 {
     public override IList<string> ListNotificationInterests() =>
         [NotifyPublic.SHOW_COMMON_MORE_INFO_WIN, NotifyPublic.CLOSE_COMMON_MORE_INFO_WIN];
@@ -12,17 +13,23 @@ public class MoreInfoMediator : BaseMediator<MoreInfoMediator, MoreInfoWindow>
             HandleCloseCommonMoreInfoWin();
     }
 
-    void HandleShowCommonMoreInfoWindow(MoreInfoBuilder builder)
+    protected override void AddEvent(MoreInfoWindow window) =>
+        window.AddListener(MoreInfoWindow.BackBtnClick, OnBackClick);
+
+    protected override void OnPreClose(bool isClose)
     {
-        if (View == null)
-        {
-            View = UIMgr.Instance.PushUI<MoreInfoWindow>(GameDefine.UIPathDefine.BuildMoreInfoPanel);
-            View?.AddListener<bool>(UIBase.PreClose, OnCloseClick);
-            View?.AddListener(MoreInfoWindow.BackBtnClick, OnBackClick);
-        }
-        View?.Builder = builder;
-        View?.InitWindow();
+        if (isClose)
+            GameCameraMgr.Instance.RollBackBuilding();
+        View?.Builder.CloseCallbackFunc?.Invoke();
+        base.OnPreClose(isClose);
     }
+
+    void HandleShowCommonMoreInfoWindow(MoreInfoBuilder builder) =>
+        Reveal(window =>
+        {
+            window.Builder = builder;
+            window.InitWindow();
+        });
 
     void HandleCloseCommonMoreInfoWin()
     {
@@ -34,12 +41,5 @@ public class MoreInfoMediator : BaseMediator<MoreInfoMediator, MoreInfoWindow>
     {
         if (View != null && CityMgr.GetEntityByPID(View.Builder.positionID) is { } entity)
             SendNotification(CityNotifyPublic.WB_XIANG_QING, entity.EntityVO);
-    }
-
-    void OnCloseClick(bool isClose)
-    {
-        if (isClose)
-            GameCameraMgr.Instance.RollBackBuilding();
-        View?.Builder.CloseCallbackFunc?.Invoke();
     }
 }

@@ -1,7 +1,7 @@
 using Vornal.ObjectPool;
 
 /// <summary>A table of a building's values over all its levels. A row hangs right and down from its node.</summary>
-public class MoreInfoWindow : UIFullScreen
+public class MoreInfoWindow : UIFullScreenStep
 {
     public const string BackBtnClick = "BackBtnClick";
 
@@ -20,9 +20,6 @@ public class MoreInfoWindow : UIFullScreen
     readonly List<SceneObject> GOLst = [];
     Template? mBaseObj;
     Template? mChildObj;
-
-    /// <summary>False when the window goes back to the details.</summary>
-    bool mIsClose = true;
 
     public MoreInfoBuilder Builder { get; set; } = new();
 
@@ -43,15 +40,9 @@ public class MoreInfoWindow : UIFullScreen
 
     public override void OnBackBtnClick()
     {
-        mIsClose = false;
+        MakeWay();
         Broadcast(BackBtnClick);
         base.OnBackBtnClick();
-    }
-
-    public override void OnCloseBtnClick()
-    {
-        mIsClose = true;
-        base.OnCloseBtnClick();
     }
 
     protected override void OnInitEvent()
@@ -63,7 +54,7 @@ public class MoreInfoWindow : UIFullScreen
     protected override void OnPreClose()
     {
         ReleaseRows();
-        Broadcast(PreClose, mIsClose);
+        base.OnPreClose();
     }
 
     static void Place(UITransform node, int y, int? height = null)

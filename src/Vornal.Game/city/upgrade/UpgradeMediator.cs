@@ -1,7 +1,8 @@
 using Vornal.PB.Proto;
 
 /// <summary>Opens the construct and upgrade window, keeps it current and sends its orders.</summary>
-public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWindow>
+public partial class UpgradeMediator()
+    : WindowMediator<UpgradeMediator, UpgradeWindow>(GameDefine.UIPathDefine.BuildUpgradePanel)
 {
     CityEntityVO? _building;
     UpgradeVO _vo = new();
@@ -73,7 +74,7 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
             Debuger.LogError("建筑操作数据不存在");
             return;
         }
-        if (View != null || Open(site.state) is not { } window)
+        if (View != null || OpenFor(site.state) is not { } window)
             return;
         _vo = new UpgradeVO { State = site.state };
         GameCameraMgr.Instance.LookAtBuilding(site.position);
@@ -83,16 +84,11 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
             Close();
     }
 
-    UpgradeWindow? Open(BuildOperationType state)
+    /// <summary>An upgrade replaces the windows below; a construction lies over its list, which it may go back to.</summary>
+    UpgradeWindow? OpenFor(BuildOperationType state) => state == BuildOperationType.Upgrade ? OpenAlone() : Open();
+
+    protected override void AddEvent(UpgradeWindow window)
     {
-        const string Path = GameDefine.UIPathDefine.BuildUpgradePanel;
-        View =
-            state == BuildOperationType.Upgrade
-                ? UIMgr.Instance.ChangeUI<UpgradeWindow>(Path)
-                : UIMgr.Instance.PushUI<UpgradeWindow>(Path);
-        if (View is not { } window)
-            return null;
-        window.AddListener<bool>(UIBase.PreClose, OnPreClose);
         window.AddListener(UpgradeWindow.BackBtnClick, OnBack);
         window.AddListener(UpgradeWindow.GoToBtnClick, OnGoToWorkers);
         window.AddListener<int>(UpgradeWindow.ConfirmConstruct, workers => Construct(workers, isAtOnce: false));
@@ -100,7 +96,6 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
         window.AddListener<int>(UpgradeWindow.ConfirmUpgrade, workers => Upgrade(workers, isAtOnce: false));
         window.AddListener<int>(UpgradeWindow.ImmediatelyUpgrade, workers => Upgrade(workers, isAtOnce: true));
         ServerDataMgr.Instance.OnItemChanged += OnItemChanged;
-        return window;
     }
 
     /// <summary>False if there is no such building, or it has no further level.</summary>
@@ -153,7 +148,7 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
     {
         if (IsConstruction)
             AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_CONSTRUCT, _vo.PositionID, _vo.Type);
-        UIMgr.Instance.PopUI(View);
+        ActiveClose();
     }
 
     void OnGoToWorkers()
@@ -164,7 +159,7 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
 
     void Close() => View?.OnCloseBtnClick();
 
-    void OnPreClose(bool isClose)
+    protected override void OnPreClose(bool isClose)
     {
         if (isClose && IsConstruction)
             SendNotification(CityNotifyPublic.BUILD_REMOVE_CONSTRUCT_ENTITY);
@@ -172,6 +167,7 @@ public partial class UpgradeMediator : BaseMediator<UpgradeMediator, UpgradeWind
             GameCameraMgr.Instance.RollBackBuilding();
         View?.EventCenter.Cleanup();
         ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
-        (_building, _vo, View) = (null, new(), null);
+        (_building, _vo) = (null, new());
+        base.OnPreClose(isClose);
     }
 }

@@ -1,7 +1,7 @@
 using Vornal.ObjectPool;
 
 /// <summary>Confirms a construction or an upgrade: what it needs and gives, its workers, its time and its price.</summary>
-public class UpgradeWindow : UIFullScreen
+public class UpgradeWindow : UIFullScreenStep
 {
     public const string BackBtnClick = "BackBtnClick";
     public const string GoToBtnClick = "GoToBtnClick";
@@ -19,8 +19,6 @@ public class UpgradeWindow : UIFullScreen
     readonly List<DemandItem> _demands = [];
     readonly List<SceneObject> _lines = [];
 
-    /// <summary>False when the window goes back to the construction list.</summary>
-    bool _isClose = true;
     int _gold;
 
     public UpgradeVO vo { get; private set; } = new();
@@ -72,14 +70,8 @@ public class UpgradeWindow : UIFullScreen
 
     public override void OnBackBtnClick()
     {
-        _isClose = false;
+        MakeWay();
         Broadcast(BackBtnClick);
-    }
-
-    public override void OnCloseBtnClick()
-    {
-        _isClose = true;
-        base.OnCloseBtnClick();
     }
 
     protected override void OnInitEvent()
@@ -95,7 +87,7 @@ public class UpgradeWindow : UIFullScreen
     protected override void OnPreClose()
     {
         ReleaseLines();
-        Broadcast(PreClose, _isClose);
+        base.OnPreClose();
     }
 
     void SetCaption(string button, string key) =>
