@@ -31,15 +31,16 @@ public class CityJourneys
     }
 
     [Fact]
-    public void A_ring_grows_with_the_zoom_only_as_far_as_it_stays_in_reach()
+    public void A_ring_grows_with_the_zoom_only_as_far_as_it_stays_in_reach_and_never_shrinks_below_its_size()
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 24));
         var ring = game.TapBuilding(BuildType.Castle).Find(Ring).Transform;
 
         game.Wheel(10).Picture("zoomed in", Ring);
         Assert.InRange(ring.LocalScale.X, 1, GameCameraMgr.Instance.SizeToUIScale().X - 0.1f);
-        game.Wheel(-20);
-        Assert.Equal(GameCameraMgr.Instance.SizeToUIScale(), ring.LocalScale);
+        game.Wheel(-20).Picture("zoomed out", Ring);
+        Assert.True(GameCameraMgr.Instance.SizeToUIScale().X < 0.9f);
+        Assert.Equal(Vector2.One, ring.LocalScale);
     }
 
     [Fact]

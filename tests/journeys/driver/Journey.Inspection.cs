@@ -96,30 +96,46 @@ public sealed partial class Journey
 
     /// <summary>
     /// The plate, frame or button that a label is drawn on, and where its picture lies on the screen. A label laid
-    /// beside or over an icon is drawn on what holds both.
+    /// beside or over an icon is drawn on what holds both. A plate may also be an earlier sibling of the label or of a
+    /// node above it, drawn under it rather than holding it, as a card's backing is.
     /// </summary>
     (SceneObject Node, Rect Rect)? BoxOf(Label label)
     {
         var middle = ScreenRectOf(label).Center;
         for (var node = label.Node; node != null && node != Root.Node; node = node.Parent)
         {
-            var picture = node.Get<Element>() switch
-            {
-                Panel { Clips: true } => default(Rect?),
-                { Frame: not null } framed => framed
-                    .FrameOutset.Outside(framed.Rect)
-                    .Transformed(node.Transform.ToWorld * Root.Camera.ToScreen),
-                Image { Sprite: { } sprite } image when sprite.Border.Total != Vector2.Zero || sprite.Tiled =>
-                    ScreenRectOf(image),
-                _ => Rect.FromCenter(middle, default),
-            };
-            if (picture is not { } rect)
+            if (node.Get<Element>() is Panel { Clips: true })
                 return null;
-            if (!rect.IsEmpty && rect.Contains(middle))
-                return (node, rect);
+            if (PictureOf(node) is { IsEmpty: false } own && own.Contains(middle))
+                return (node, own);
+            if (node.Parent is not { } parent)
+                continue;
+            for (var before = node.SiblingIndex - 1; before >= 0; before--)
+            {
+                var sibling = parent.Children[before];
+                if (
+                    sibling.Get<Element>() is { IsVisible: true }
+                    && PictureOf(sibling) is { IsEmpty: false } under
+                    && under.Contains(middle)
+                )
+                    return (sibling, under);
+            }
         }
         return null;
     }
+
+    /// <summary>Where the backing of a node lies on the screen: its frame, or a sliced or tiled sprite.</summary>
+    Rect? PictureOf(SceneObject node) =>
+        node.Get<Element>() switch
+        {
+            { Frame: not null } framed => framed
+                .FrameOutset.Outside(framed.Rect)
+                .Transformed(node.Transform.ToWorld * Root.Camera.ToScreen),
+            Image { Sprite: { } sprite } image when sprite.Border.Total != Vector2.Zero || sprite.Tiled => ScreenRectOf(
+                image
+            ),
+            _ => null,
+        };
 
     /// <summary>The windows in the player's reach, and where everything that takes taps lies on the screen.</summary>
     sealed record Reach(HashSet<SceneObject> InReach, List<(SceneObject Node, Rect Rect)> Takers);

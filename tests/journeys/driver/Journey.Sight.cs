@@ -89,13 +89,13 @@ public sealed partial class Journey
     HashSet<string> Wordings(string text)
     {
         var wordings = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { text };
-        if (
-            LocalizationMgr.Type == LanguageType.English
-            || Runtime.Find<TableDataMgr>() is not { TableDataComplete: true }
-        )
+        if (LocalizationMgr.Type == LanguageType.English)
             return wordings;
 
-        var rows = TableDataMgr.GetTable<LanguageTable>().GetAllData();
+        // Before the tables have loaded, the start-up speaks with the texts built into the application.
+        IEnumerable<LanguagePB> rows = Runtime.Find<TableDataMgr>() is { TableDataComplete: true }
+            ? TableDataMgr.GetTable<LanguageTable>().GetAllData()
+            : StartUpTexts.All;
         foreach (
             var row in rows.Where(row => Markup.Strip(row.English).Equals(text, StringComparison.OrdinalIgnoreCase))
         )

@@ -19,7 +19,9 @@ public class TileMenuJourneys
 
         game.Drag(new Vector2(300, 950), new Vector2(380, 1000)).Wheel(-10).Wait(1);
         var window = game.Find(Menu).Transform;
-        Assert.InRange(window.LocalScale.X, 0.79f, 0.99f);
+        // Zoomed out, the menu keeps its own size, so that its captions stay readable.
+        Assert.True(GameCameraMgr.Instance.SizeToUIScale().X < 0.99f);
+        Assert.Equal(1, window.LocalScale.X);
         Assert.InRange(
             Vector3.Distance(CoordinateTransformationUtil.TilePosToUIPos(tile.ToVector()), window.Position),
             0,

@@ -20,6 +20,7 @@ public partial class ResListMgr
     IEnumerator<Wait> AllProcessCtrl()
     {
         ForgetEarlierApplication();
+        StartUpTexts.ReadBuiltIn();
         yield return Wait.For(StartRoutine(CopyBuiltInResources()));
         Debuger.LogError(Timestamp + "]]正在检测更新...");
         yield return Wait.For(StartRoutine(TryGetHeadUrl()));
@@ -43,7 +44,7 @@ public partial class ResListMgr
 
     void OnBuiltInCopyCompleted(List<ABFileInfo> failureFiles)
     {
-        SetTitleMsg("Extract Resources Completed !");
+        SetTitleMsg(UIUtil.XLAT("UpdateUnpacked"));
         if (failureFiles.Count > 0)
             DummpResDownFailureInfo(failureFiles, UpdateFiles.BuiltInFailures);
 
@@ -111,9 +112,9 @@ public partial class ResListMgr
 
         _headUrl = request.Text;
         if (request.Error != null)
-            Halt($"GetResHotFixServerUrl - {HostUrl} request download error:{request.Error}!");
+            Halt(UIUtil.Format(UIUtil.XLAT("UpdateUnreachable"), HostUrl, request.Error));
         else if (_headUrl == "")
-            Halt($"GetResHotFixServerUrl:'{HostUrl}' Content is empty!");
+            Halt(UIUtil.Format(UIUtil.XLAT("UpdateIndexEmpty"), HostUrl));
         else if (!RefuseUntrusted(_headUrl))
             yield return Wait.For(StartRoutine(DownVersion(_headUrl + UpdateFiles.RemoteVersion)));
     }
@@ -164,7 +165,7 @@ public partial class ResListMgr
         AssetsModelMgr.SetEmbededModel();
 
         // Also on the window, which is all that is left to see if the box is dismissed.
-        SetTitleMsg("Update to the latest version to play");
+        SetTitleMsg(UIUtil.XLAT("UpdateApplication"));
         UIMgr
             .Instance.MsgBox(msgTitle)
             ?.OnConfirm(() =>
@@ -172,13 +173,13 @@ public partial class ResListMgr
                 if (Host.Current.OpenUrl(page))
                     Host.Current.Quit();
                 else
-                    Halt($"{url} does not name a web page");
+                    Halt(UIUtil.Format(UIUtil.XLAT("UpdatePageInvalid"), url));
             });
     }
 
     void StartDownRes()
     {
-        SetTitleMsg("Updating Resources ...");
+        SetTitleMsg(UIUtil.XLAT("UpdatingResources"));
         StartRoutine(DownResList(_headUrl + UpdateFiles.RemoteList, OnResDownCompleted));
     }
 
@@ -195,12 +196,12 @@ public partial class ResListMgr
     {
         if (failureFiles.Count == 0)
         {
-            SetTitleMsg("All Resources Updated Successfully!");
+            SetTitleMsg(UIUtil.XLAT("UpdateDone"));
             CbAllRemoteCompleted(SUCCESS, msgTitle);
             return;
         }
         DummpResDownFailureInfo(failureFiles, UpdateFiles.RemoteFailures);
-        var message = $"Updating resources completed. {failureFiles.Count} File(s) failed to update from server!";
+        var message = UIUtil.Format(UIUtil.XLAT("UpdateSomeFailed"), failureFiles.Count);
         CbAllRemoteCompleted(DOWN_RESOURCE_ERROR, message);
         SetUIMsg(message);
     }
@@ -225,7 +226,7 @@ public partial class ResListMgr
     {
         if (!allSucceed)
         {
-            Halt("Resources update error!");
+            Halt(UIUtil.XLAT("UpdateFailed"));
             return;
         }
         UpdateProgress(1);
@@ -246,7 +247,7 @@ public partial class ResListMgr
     {
         if (UpdateFiles.IsTrusted(url))
             return false;
-        Halt($"GetResHotFixServerUrl - {url} request download error:updates must come over https!");
+        Halt(UIUtil.Format(UIUtil.XLAT("UpdateNotHttps"), url));
         return true;
     }
 

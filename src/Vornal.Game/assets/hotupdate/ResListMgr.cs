@@ -5,7 +5,7 @@ using Vornal.PB.Table;
 public partial class ResListMgr : SingletonMB<ResListMgr>
 {
     const string WindowPath = "Prefabs/UI/Panel/ResHotFix/ResHotFix Panel";
-    const string TableFailure = "System Load Config Error,Please Try Again";
+    const string TableFailure = "TablesFailed";
     const float loadTableProgressWeight = 0.7f;
 
     ResHotFixWindow? attachView;
@@ -54,7 +54,7 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
                 if (loaded)
                     StartServices();
                 else
-                    UIMgr.Instance.MsgBox(TableFailure);
+                    UIMgr.Instance.MsgBox(UIUtil.XLAT(TableFailure));
             },
             OnUpdateLoadTalbeProgress
         );
@@ -64,7 +64,7 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
     void LoadTableFromLocal()
     {
         UpdateProgress(0);
-        SetTitleMsg("Loading Data ...");
+        SetTitleMsg(UIUtil.XLAT("LoadingTables"));
         AssetsModelMgr.SetAssetBundleModel();
         TableDataMgr.Instance.Load(
             loaded =>
@@ -72,12 +72,13 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
                 AssetsModelMgr.SetEmbededModel();
                 if (loaded)
                 {
+                    StartUpTexts.Forget();
                     SetTitleMsg(UIUtil.XLAT("LoadingData"));
                     StartServices();
                     return;
                 }
-                SetTitleMsg(TableFailure);
-                Debuger.LogError(TableFailure);
+                SetTitleMsg(UIUtil.XLAT(TableFailure));
+                Debuger.LogError(msgTitle);
                 DistrustInstalledFiles();
             },
             OnUpdateLoadTalbeProgress

@@ -115,8 +115,11 @@ public class ConstructWindow : UIFullScreenStep
             var scale = Math.Max(1 - ShrinkPerUnit * fromMiddle, 0.1f);
             item.Transform.LocalScale = new(scale);
 
-            // The names keep their size, or those beside the middle would be too small to read.
-            item.Trans["NameLabel"].transform.LocalScale = new(1 / scale);
+            // The names shrink with their cards only as far as the smallest size that they may take, or those
+            // beside the middle would be too small to read.
+            var name = item.Trans["NameLabel"].label;
+            var nameScale = Math.Max(scale, name.MinFontSize / (float)name.FontSize);
+            name.Transform.LocalScale = new(nameScale / scale);
         }
     }
 

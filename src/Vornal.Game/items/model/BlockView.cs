@@ -30,11 +30,17 @@ public class BlockView : FindNoder
 
     HitArea box => Node.Require<HitArea>();
 
-    /// <summary>A square cell from the UI pool that takes no taps and shows no count.</summary>
-    public static BlockView? GetBlockItem(int propId)
+    /// <summary>
+    /// A square cell from the UI pool that takes no taps and shows no count. A smaller cell is laid out smaller rather
+    /// than scaled, so that its plates keep the size of their texts.
+    /// </summary>
+    public static BlockView? GetBlockItem(int propId, int side = 128)
     {
-        var block = ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.BlockItem)?.Get<BlockView>();
-        block?.ShowItem(propId);
+        if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.BlockItem)?.Get<BlockView>() is not { } block)
+            return null;
+        block.Transform.LocalScale = Vector2.One;
+        block.Node.Require<Element>().SetSize(new Vector2(side));
+        block.ShowItem(propId);
         return block;
     }
 

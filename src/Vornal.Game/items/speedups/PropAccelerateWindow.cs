@@ -68,7 +68,7 @@ public partial class PropAccelerateWindow : CountdownPopup
     protected override void OnInit()
     {
         Trans[ACCE_DESC_LABEL].text = UIUtil.Format("{0} :", UIUtil.XLAT("AccelerationTime"));
-        Trans[NO_ITEM_LABEL].text = UIUtil.XLAT("NoSpeedUpItem", isBold: true, isUpper: true);
+        Trans[NO_ITEM_LABEL].text = UIUtil.XLAT("NoSpeedUpItem");
     }
 
     protected override void OnInitEvent()

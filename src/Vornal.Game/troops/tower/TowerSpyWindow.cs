@@ -24,7 +24,7 @@ public class TowerSpyWindow : UIFullScreen
     protected override void OnInit()
     {
         SetTitleName("Top/NameLabel", "WatchTower");
-        Trans[NoInfoLabel].text = UIUtil.XLAT("TowerNoInfo", isUpper: true);
+        Trans[NoInfoLabel].text = UIUtil.XLAT("TowerNoInfo");
         Trans[IgnoreBtn].text = UIUtil.XLAT("TowerIgnoreAll", isBold: true, isUpper: true);
         _SetNode(false);
     }

@@ -34,7 +34,7 @@ public static class LocalizationMgr
     {
         if (key == null)
             return "";
-        if (TableDataMgr.GetTable<LanguageTable>().GetData(key) is { } row)
+        if ((TableDataMgr.GetTable<LanguageTable>().GetData(key) ?? StartUpTexts.Row(key)) is { } row)
             return column(row) ?? "";
 
         Debuger.Log("Not Find Language Key={0}", key);
@@ -50,7 +50,7 @@ public static class LocalizationMgr
         && key.All(each => char.IsAsciiLetterOrDigit(each) || each == '_')
         && !TableDataMgr.GetTable<LanguageTable>().GetAllData().Exists(row => InCurrentLanguage(row) == key);
 
-    static string InCurrentLanguage(LanguagePB row)
+    public static string InCurrentLanguage(LanguagePB row)
     {
         switch (Type)
         {

@@ -25,7 +25,7 @@ public sealed class MenuPlacement
 
     /// <summary>
     /// Puts a window over a point, or near it, at a scale. A menu that grows with the zoom stops growing where it would
-    /// no longer fit.
+    /// no longer fit, and does not shrink below its own size, where its texts would be too small to read.
     /// </summary>
     /// <param name="anchor">The point, as a position among the widgets.</param>
     /// <param name="restingParts">The parts in the window's space, where they lie once they have flown out.</param>
@@ -37,7 +37,7 @@ public sealed class MenuPlacement
         resting.AddRange(restingParts);
         FindObstacles(window.Node.Get<Panel>()?.Depth ?? 0, window.Node);
         var shift = Vector2.Zero;
-        for (var tried = scale; ; tried = Vector2.Max(tried * ShrinkStep, Vector2.One))
+        for (var tried = Vector2.Max(scale, Vector2.One); ; tried = Vector2.Max(tried * ShrinkStep, Vector2.One))
         {
             parts.Clear();
             foreach (var part in resting)
