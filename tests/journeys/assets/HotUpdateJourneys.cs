@@ -9,10 +9,13 @@ public sealed class HotUpdateJourneys : IDisposable
 {
     const string Args = "streamingassets/data/argspb.data";
     const string Motto = "motto";
-    const string OneFailure = "Updating resources completed. 1 File(s) failed to update from server!";
+    const string Updating = "Updating Resources ...";
 
     readonly UpdateServer site = new();
     readonly Journey game = new();
+
+    /// <summary>In the player's language, which the update speaks before the tables have loaded.</summary>
+    static string OneFailure => UIUtil.Format(UIUtil.XLAT("UpdateSomeFailed"), 1);
 
     static string? PublishedMotto => TableDataMgr.GetTable<ArgsTable>().GetDataByName(Motto)?.Value;
 
@@ -39,9 +42,9 @@ public sealed class HotUpdateJourneys : IDisposable
         File.Delete(site.Source("extra.txt"));
         PublishMotto("1.0.1");
         game.Restart();
-        for (var frame = 0; frame < 600 && !game.Shows("Updating Resources"); frame++)
+        for (var frame = 0; frame < 600 && !game.Shows(Updating); frame++)
             game.Frames();
-        game.See("Updating Resources").PictureAsPlain("ResHotFix Panel").WaitForLogin();
+        game.See(Updating).PictureAsPlain("ResHotFix Panel").WaitForLogin();
         Assert.Equal(["reshotfixserver.txt", "version.txt", "resourceslist.txt", Args], site.Requests);
         Assert.Equal("Sunward", PublishedMotto);
         Assert.False(File.Exists(Local("streamingassets/extra.txt")));
