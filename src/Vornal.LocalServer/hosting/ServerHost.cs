@@ -19,9 +19,14 @@ public sealed class ServerHost : IDisposable
     {
         this.listener = listener;
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        realm = new Realm(options with { Port = Port });
-        acceptor = new Thread(Accept) { IsBackground = true, Name = "Local server" };
-        acceptor.Start();
+        // The server belongs to no game: its threads and timers must not carry the context of the code that started
+        // it, which would keep that code's game, and all that it holds, alive for as long as the server runs.
+        using (ExecutionContext.SuppressFlow())
+        {
+            realm = new Realm(options with { Port = Port });
+            acceptor = new Thread(Accept) { IsBackground = true, Name = "Local server" };
+            acceptor.Start();
+        }
     }
 
     public int Port { get; }

@@ -1,4 +1,6 @@
 using System.IO;
+using System.Runtime.CompilerServices;
+using System.Threading;
 using static Vornal.LocalServer.Tests.WagerFeature;
 
 namespace Vornal.LocalServer.Tests;
@@ -143,5 +145,42 @@ public sealed class RealmTests : IDisposable
         var error = Assert.Throws<ServerStartException>(() => ServerHost.Start(options));
 
         Assert.Contains($"port {server.Host.Port}: it is in use", error.Message);
+    }
+
+    [Fact]
+    public void The_server_keeps_nothing_alive_of_the_code_that_started_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("vornal-server-");
+        var (host, context) = StartBesideContext(folder.FullName);
+        try
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+
+            Assert.False(context.IsAlive);
+        }
+        finally
+        {
+            host.Dispose();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Starts a server while an object is in the caller's context, as a game's runtime is.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (ServerHost, WeakReference) StartBesideContext(string folder)
+    {
+        var context = new object();
+        var local = new AsyncLocal<object?> { Value = context };
+        var options = new ServerOptions
+        {
+            Tables = TestServer.Tables,
+            SaveFolder = folder,
+            Port = 0,
+        };
+        var host = ServerHost.Start(options);
+        local.Value = null;
+        return (host, new WeakReference(context));
     }
 }
