@@ -12,14 +12,17 @@ public sealed class SceneChangeTrim
     SceneChangeTrim(Runtime runtime, GameWindow window)
     {
         this.window = window;
-        runtime.Get<Scenes>().Changed += Trim;
+        var scenes = runtime.Get<Scenes>();
+        hasScene = scenes.Name != "";
+        scenes.Changed += Trim;
     }
 
     /// <summary>Trims after each of the runtime's changes of scene. A second call for the same runtime adds nothing.</summary>
     public static void Follow(Runtime runtime, GameWindow window) =>
         runtime.Get(() => new SceneChangeTrim(runtime, window));
 
-    // The first scene replaces nothing, and comes before the first picture, which should not wait.
+    // The first scene replaces nothing, and comes before the first picture, which should not wait. A scene loaded before
+    // the following began is replaced by the next.
     void Trim()
     {
         if (!hasScene)
