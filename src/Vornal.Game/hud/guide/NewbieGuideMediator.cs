@@ -1,10 +1,12 @@
 using Vornal.PB.Table;
 
 /// <summary>Tells the guide what happens in the game, shows its steps, and passes the taps on them back.</summary>
-public class NewbieGuideMediator : BaseMediator<NewbieGuideMediator, NewbieGuideWindow>
+public class NewbieGuideMediator()
+    : WindowMediator<NewbieGuideMediator, NewbieGuideWindow>(
+        GameDefine.UIPathDefine.NewbiGuidePanel,
+        UIMgr.Layer.NewbieGuide
+    )
 {
-    const UIMgr.Layer WindowLayer = UIMgr.Layer.NewbieGuide;
-
     NewbieGuideVO? _vo;
 
     static NewbieGuideDataMgr Guide => NewbieGuideDataMgr.Instance;
@@ -42,7 +44,7 @@ public class NewbieGuideMediator : BaseMediator<NewbieGuideMediator, NewbieGuide
                 View?.ShowMask();
                 break;
             case NotifyPublic.Hide_NEWBIEGUIDE_MASK:
-                View?.Hide();
+                Hide();
                 break;
             case NotifyPublic.NODE_NEWBIEGUIDE:
                 notification.Receive<int>(HandleNodeNewbieGuide);
@@ -126,14 +128,14 @@ public class NewbieGuideMediator : BaseMediator<NewbieGuideMediator, NewbieGuide
         }
         _vo = vo;
         ThirdSDKMgr.Instance.TaskBegin(NewbieGuideDataMgr.MissionName(vo.GuideID));
-        View ??= CreateWindow();
-        View?.Show();
+        if (Reveal() is not { } window)
+            return;
         if (!vo.IsMoveCamera)
         {
-            View?.InitView(vo);
+            window.InitView(vo);
             return;
         }
-        View?.ShowMask();
+        window.ShowMask();
         GameCameraMgr.Instance.MoveToBuilding(vo.MoveCameraPos, moveEndEvent: () => View?.InitView(_vo));
     }
 
@@ -141,19 +143,15 @@ public class NewbieGuideMediator : BaseMediator<NewbieGuideMediator, NewbieGuide
     {
         if (Guide.IsOpenNewbieGuide)
             View?.ShowMask();
-        else if (View != null)
-            UIMgr.Instance.PopUI(View, WindowLayer);
+        else
+            CloseIfOpen();
     }
 
-    /// <summary>The listeners end with the window.</summary>
-    NewbieGuideWindow? CreateWindow()
+    protected override void AddEvent(NewbieGuideWindow window)
     {
-        var window = UIMgr.Instance.PushUI<NewbieGuideWindow>(GameDefine.UIPathDefine.NewbiGuidePanel, WindowLayer);
-        window?.AddListener(UIBase.PreClose, () => View = null);
-        window?.AddListener(NewbieGuideWindow.DialogClick, Guide.CheckSubNodeGuide);
-        window?.AddListener(NewbieGuideWindow.FrameClick, OnFrameClick);
-        window?.AddListener(NewbieGuideWindow.FingerClick, Guide.CheckSubNodeGuide);
-        window?.AddListener(NewbieGuideWindow.AreaClick, Guide.CheckSubNodeGuide);
-        return window;
+        window.AddListener(NewbieGuideWindow.DialogClick, Guide.CheckSubNodeGuide);
+        window.AddListener(NewbieGuideWindow.FrameClick, OnFrameClick);
+        window.AddListener(NewbieGuideWindow.FingerClick, Guide.CheckSubNodeGuide);
+        window.AddListener(NewbieGuideWindow.AreaClick, Guide.CheckSubNodeGuide);
     }
 }

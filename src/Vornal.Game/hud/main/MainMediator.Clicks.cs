@@ -5,7 +5,6 @@ public partial class MainMediator
 {
     (string Event, Callback Handler)[] Clicks =>
         field ??= [
-            (UIBase.PreClose, OnPreClose),
             (MainWindow.WorldBtnClick, OnWorldButtonClick),
             (MainWindow.UnionBtnClick, OnUnionButtonClick),
             (MainWindow.MailBtnClick, Sending(MailNotifyPublic.OpenMailMain)),
@@ -32,28 +31,19 @@ public partial class MainMediator
 
     Callback Sending(string notification) => () => SendNotification(notification);
 
-    void AddEvent()
+    protected override void AddEvent(MainWindow window)
     {
         foreach (var (name, handler) in Clicks)
-            View?.AddListener(name, handler);
-        View?.AddListener<ItemSubType>(MainWindow.ResourcesClick, OnResourcesClick);
-        View?.AddListener<int>(MainWindow.RechargeGiftBtnClick, OnRechargeGiftButtonClick);
+            window.AddListener(name, handler);
+        window.AddListener<ItemSubType>(MainWindow.ResourcesClick, OnResourcesClick);
+        window.AddListener<int>(MainWindow.RechargeGiftBtnClick, OnRechargeGiftButtonClick);
         ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;
     }
 
-    void RemoveEvent()
+    protected override void OnPreClose()
     {
-        foreach (var (name, handler) in Clicks)
-            View?.RemoveListener(name, handler);
-        View?.RemoveListener<ItemSubType>(MainWindow.ResourcesClick, OnResourcesClick);
-        View?.RemoveListener<int>(MainWindow.RechargeGiftBtnClick, OnRechargeGiftButtonClick);
         ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
-    }
-
-    void OnPreClose()
-    {
-        RemoveEvent();
-        View = null;
+        base.OnPreClose();
     }
 
     void OnResourcesClick(ItemSubType resource) => SendNotification(NotifyPublic.SHOW_RES_SUPPLY, (int)resource);

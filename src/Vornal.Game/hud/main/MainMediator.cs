@@ -3,7 +3,7 @@ using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
 /// <summary>Opens the main screen and keeps it current. "ShowMainWindow" is the way back to it from anywhere.</summary>
-public partial class MainMediator : BaseMediator<MainMediator, MainWindow>
+public partial class MainMediator() : WindowMediator<MainMediator, MainWindow>(GameDefine.UIPathDefine.MainPanel)
 {
     int commendGiftID;
 
@@ -48,11 +48,8 @@ public partial class MainMediator : BaseMediator<MainMediator, MainWindow>
 
     void HandleShowMainWindow()
     {
-        // A window that is kept hears PreClose first, so it is never bound twice.
-        View = UIMgr.Instance.ChangeUI<MainWindow>(GameDefine.UIPathDefine.MainPanel);
-        if (View is not { } view)
+        if (OpenAlone() is not { } view)
             return;
-        AddEvent();
         if (Scene == SceneType.Map)
         {
             SendNotification(MapNotifyPublic.ShowCoordinateWindow);

@@ -64,7 +64,12 @@ public abstract class WindowMediator<SubMediator, SubWindow>(string windowPath, 
     /// <summary>Listens to the window's own events. The listeners end with the window.</summary>
     protected virtual void AddEvent(SubWindow window) { }
 
-    protected virtual void OnPreClose() => View = null;
+    /// <summary>Lets go of the window: it is no longer heard, also if a change of its layer keeps it open.</summary>
+    protected virtual void OnPreClose()
+    {
+        View?.EventCenter.Cleanup();
+        View = null;
+    }
 
     /// <summary>The closing of a <see cref="UIFullScreenStep"/>: false when it made way for its neighbour.</summary>
     protected virtual void OnPreClose(bool isClose) => OnPreClose();

@@ -3,7 +3,8 @@ using Vornal.PB.Table;
 namespace Vornal.Map.UI;
 
 /// <summary>Opens the window through which every march is sent, and sends scouts without it.</summary>
-public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
+public partial class MarchMediator()
+    : WindowMediator<MarchMediator, MarchWindow>(GameDefine.UIPathDefine.MapMarchWindow)
 {
     static MapMarchDataCenter Selection => MapMarchDataCenter.Instance;
     static TileGridDataMgr Grid => TileGridDataMgr.Instance;
@@ -110,10 +111,8 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
     void HandleShowMarchWindow(MarchWindowType type)
     {
         // A window fills its list and makes its first choice only once.
-        if (View != null)
-            UIMgr.Instance.PopUI(View);
-        View = UIMgr.Instance.ChangeUI<MarchWindow>(GameDefine.UIPathDefine.MapMarchWindow);
-        if (View is not { } window)
+        CloseIfOpen();
+        if (OpenAlone() is not { } window)
             return;
         PopUpMenuMgr.Instance.HideSelection();
         Selection.Clear();
@@ -125,13 +124,15 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
         window.InitCitySolidersInfo(new MarchSoldierTotalInfo(Selection.FlagSoldiersDic));
         UpdateStaticInfo(window);
         UpdateCap();
-        AddEvent(window);
+        ListenTo(window);
     }
 
-    /// <summary>The window's listeners end with it.</summary>
-    void AddEvent(MarchWindow window)
+    /// <summary>
+    /// Only once the window is filled, since the filling chooses the lion and that must not yet change the selection.
+    /// The listeners end with the window.
+    /// </summary>
+    void ListenTo(MarchWindow window)
     {
-        window.AddListener(UIBase.PreClose, OnPreClose);
         window.AddListener(MarchWindow.LazyInit, LazyInit);
         window.AddListener(MarchWindow.ButtonBackMarch, ButtonBackMarch);
         window.AddListener(MarchWindow.ButtonStartMarch, ButtonStartMarch);
@@ -155,9 +156,9 @@ public partial class MarchMediator : BaseMediator<MarchMediator, MarchWindow>
     void ButtonBackMarch() => View?.CloseWindow();
 
     // The selection stays: a warning that is confirmed later still sends it.
-    void OnPreClose()
+    protected override void OnPreClose()
     {
         Selection.PropertyChanged -= MarchPropertyChanged;
-        View = null;
+        base.OnPreClose();
     }
 }
