@@ -1,5 +1,6 @@
 /// <summary>Shows and hides countdowns that lie over buildings as widgets.</summary>
-public class ProgressMediator : BaseMediator<ProgressMediator, ProgressWindow>
+public class ProgressMediator()
+    : WindowMediator<ProgressMediator, ProgressWindow>(GameDefine.UIPathDefine.BuildProgressPanel, UIMgr.Layer.Scene)
 {
     public override IList<string> ListNotificationInterests() =>
         [NotifyPublic.SHOW_BUILD_PROGRESS, NotifyPublic.HIDE_BUILD_PROGRESS];
@@ -10,17 +11,8 @@ public class ProgressMediator : BaseMediator<ProgressMediator, ProgressWindow>
             if (vo == null)
                 Debuger.LogError("建筑实例VO不存在");
             else if (notification.Name == NotifyPublic.SHOW_BUILD_PROGRESS)
-                HandleShowProgressWindow(vo);
+                Reveal(window => window.InitView(vo));
             else
                 View?.HideView(vo);
         });
-
-    void HandleShowProgressWindow(CityEntityVO vo)
-    {
-        if (View == null)
-            View = UIMgr.Instance.PushUI<ProgressWindow>(GameDefine.UIPathDefine.BuildProgressPanel, UIMgr.Layer.Scene);
-        else
-            View.Show();
-        View?.InitView(vo);
-    }
 }

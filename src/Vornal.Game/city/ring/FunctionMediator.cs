@@ -1,7 +1,8 @@
 using Vornal.PB.Table;
 
 /// <summary>Opens the ring of buttons below a building, and passes on the function that is chosen.</summary>
-public class FunctionMediator : BaseMediator<FunctionMediator, FunctionWindow>
+public class FunctionMediator()
+    : WindowMediator<FunctionMediator, FunctionWindow>(GameDefine.UIPathDefine.BuildFunctionPanel, UIMgr.Layer.Scene)
 {
     const string NoBuilding = "建筑VO信息获取失败";
 
@@ -18,7 +19,7 @@ public class FunctionMediator : BaseMediator<FunctionMediator, FunctionWindow>
                 notification.Receive<CityEntityVO?>(HandleShowFunctionWindow);
                 break;
             case NotifyPublic.HIDE_BUILD_FUNCTION:
-                HandleHideFunctionWindow();
+                Hide();
                 break;
             case CityNotifyPublic.BUILD_FUNCTION_SELECT:
                 notification.Receive<string>(HandleFunctionSelect);
@@ -48,23 +49,14 @@ public class FunctionMediator : BaseMediator<FunctionMediator, FunctionWindow>
         }
         if (vo.State == CityState.Harvest)
             return;
-        if (View == null)
-            View = UIMgr.Instance.PushUI<FunctionWindow>(GameDefine.UIPathDefine.BuildFunctionPanel, UIMgr.Layer.Scene);
-        else if (View.Node.Active && View.GetBuildingEntityVO() == vo)
+        // A second tap on the building folds its ring away.
+        if (View is { Node.Active: true } open && open.GetBuildingEntityVO() == vo)
         {
-            View.Hide();
+            Hide();
             return;
         }
-        else
-            View.Show();
         _vo = vo;
-        View?.IntiItemView(vo, ButtonsOf(vo));
-    }
-
-    void HandleHideFunctionWindow()
-    {
-        if (View is { Node.Active: true })
-            View.Hide();
+        Reveal(window => window.IntiItemView(vo, ButtonsOf(vo)));
     }
 
     void HandleFunctionSelect(string message)
@@ -75,7 +67,7 @@ public class FunctionMediator : BaseMediator<FunctionMediator, FunctionWindow>
         {
             // The building may have changed while its ring stood open.
             SendNotification(message, CityMgr.GetEntityBySID(_vo.ServerID)?.EntityVO ?? _vo);
-            HandleHideFunctionWindow();
+            Hide();
         }
     }
 }

@@ -3,55 +3,44 @@ using Vornal.PB.Table;
 namespace Vornal.Map;
 
 /// <summary>Opens, fills and closes the window of the tile menu.</summary>
-public class WorldMapPopUpMenuMediator : BaseMediator<WorldMapPopUpMenuMediator, WorldMapPopUpMenuWindow>
+public class WorldMapPopUpMenuMediator()
+    : WindowMediator<WorldMapPopUpMenuMediator, WorldMapPopUpMenuWindow>(
+        GameDefine.UIPathDefine.MapPopUpMenuWindow,
+        UIMgr.Layer.Scene
+    )
 {
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [MapNotifyPublic.ShowWorldMapPopUpMenuWindow] = sent => sent.Receive<Vector2>(Show),
-            [MapNotifyPublic.HideWorldMapPopUpMenuWindow] = _ => Hide(),
+            [MapNotifyPublic.HideWorldMapPopUpMenuWindow] = _ => CloseIfOpen(),
             [MapNotifyPublic.UpdateWorldMapPopUpMenuCoordinate] = sent =>
                 sent.Receive<Vector2>(tile => View?.UpdateCoordinate((int)tile.X, (int)tile.Y)),
             [MapNotifyPublic.UpdateWorldMapPopUpMenuResYield] = sent => sent.Receive<ResFieldGatherInfo?>(ShowYield),
             [MapNotifyPublic.UpdateWorldMapPopUpMenuResIcon] = sent => sent.Receive<ItemPB?>(ShowResource),
-            [MapNotifyPublic.ShowMarchRootPopUpMenuWindow] = _ => Open(),
+            [MapNotifyPublic.ShowMarchRootPopUpMenuWindow] = _ => Reveal(),
             [MapNotifyPublic.UpdateMarchRootPopUpMenuPos] = sent => sent.Receive<Vector3>(head => View?.MoveOver(head)),
         };
 
-    void Open()
-    {
-        if (View != null)
-            return;
-        View = UIMgr.Instance.PushUI<WorldMapPopUpMenuWindow>(
-            GameDefine.UIPathDefine.MapPopUpMenuWindow,
-            UIMgr.Layer.Scene
-        );
-        View?.AddListener(WorldMapPopUpMenuWindow.SpriteBtnSharing, Bookmark);
-        View?.AddListener(UIBase.PreClose, OnPreClose);
-    }
+    protected override void AddEvent(WorldMapPopUpMenuWindow window) =>
+        window.AddListener(WorldMapPopUpMenuWindow.SpriteBtnSharing, Bookmark);
 
     /// <summary>The window may be closed along with all others. The menu must then not count as open.</summary>
-    void OnPreClose()
+    protected override void OnPreClose()
     {
-        View = null;
+        base.OnPreClose();
         PopUpMenuMgr.Instance.HidePopUpMenu();
     }
 
     void Show(Vector2 tilePos)
     {
-        Open();
-        if (View is not { } window)
+        // An open menu only changes its buttons.
+        if (Reveal() is not { } window)
             return;
         var buttons = PopUpMenuMgr.Instance.GetMapTileFuncType(tilePos);
         window.MenuTile = PopUpMenuMgr.Instance.MenuTilePos = tilePos;
         window.Transform.LocalScale = Vector2.One;
         window.ShowButtons(buttons);
-    }
-
-    void Hide()
-    {
-        if (View != null)
-            UIMgr.Instance.PopUI(View, UIMgr.Layer.Scene);
     }
 
     // A slow answer may find the menu of another tile open.
