@@ -14,12 +14,6 @@ public class BuildingDetailMediator()
         window.AddListener(BuildingDetailWindow.REMOVE, OnRemoveClick);
     }
 
-    protected override void OnPreClose()
-    {
-        View?.EventCenter.Cleanup();
-        base.OnPreClose();
-    }
-
     static void Call(BuildingDetailBuilder.CallbackFunc? callback, string name)
     {
         if (callback == null)

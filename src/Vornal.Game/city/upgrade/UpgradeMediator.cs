@@ -165,7 +165,6 @@ public partial class UpgradeMediator()
             SendNotification(CityNotifyPublic.BUILD_REMOVE_CONSTRUCT_ENTITY);
         if (isClose)
             GameCameraMgr.Instance.RollBackBuilding();
-        View?.EventCenter.Cleanup();
         ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
         (_building, _vo) = (null, new());
         base.OnPreClose(isClose);

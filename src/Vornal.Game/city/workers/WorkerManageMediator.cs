@@ -18,7 +18,11 @@ public class WorkerManageMediator()
     protected override void AddEvent(WorkerManageWindow window) =>
         window.AddListener<int>(WorkerManageWindow.ConfirmBtnClick, OnConfirmClick);
 
-    protected override void OnPreClose() => (_vo, View) = (null, null);
+    protected override void OnPreClose()
+    {
+        _vo = null;
+        base.OnPreClose();
+    }
 
     void HandleShow(WorkerVO? vo)
     {

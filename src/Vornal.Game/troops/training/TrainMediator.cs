@@ -48,9 +48,9 @@ public class TrainMediator() : WindowMediator<TrainMediator, TrainWindow>(GameDe
 
     protected override void OnPreClose()
     {
-        View?.EventCenter.Cleanup();
         ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
-        (View, _baseData, _soldierVO) = (null, null, null);
+        (_baseData, _soldierVO) = (null, null);
+        base.OnPreClose();
     }
 
     void HandleOnSelectTrainClick(SoldierVO? vo)
