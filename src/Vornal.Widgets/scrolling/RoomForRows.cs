@@ -24,7 +24,7 @@ public sealed class RoomForRows : Component
     {
         if (Node.Get<ScrollView>() is not { } view || view.IsMoving || Find() is not var (picture, window))
             return;
-        var rows = RowsHeight();
+        var rows = RowsHeight(Node);
         var room = view.Height + lent;
         var wanted = rows <= 0 ? 0 : Math.Clamp(room - rows, 0, (picture.Height - lent) * MostGrowth);
         if (MathF.Abs(wanted - lent) >= Least)
@@ -43,16 +43,16 @@ public sealed class RoomForRows : Component
     }
 
     /// <summary>The height of the rows and of the view's padding; 0 if it shows none.</summary>
-    float RowsHeight()
+    internal static float RowsHeight(SceneObject viewNode)
     {
         Rect? rows = null;
-        foreach (var child in Node.Children.Where(child => child.Active))
+        foreach (var child in viewNode.Children.Where(child => child.Active))
         {
-            var bounds = child.WidgetBounds(Node);
+            var bounds = child.WidgetBounds(viewNode);
             if (bounds.Height > 0)
                 rows = rows?.Union(bounds) ?? bounds;
         }
-        var view = Node.Require<ScrollView>();
+        var view = viewNode.Require<ScrollView>();
         return rows is { } found ? found.Height + view.Pad.Total.Y : 0;
     }
 
