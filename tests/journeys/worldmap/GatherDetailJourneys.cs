@@ -40,6 +40,7 @@ public class GatherDetailJourneys
         game.Arrange(player => player.Buff("GatherBoost")).Rest();
         game.See("+" + DataUtil.NumberFormat(18000) + "/h", Window)
             .Tap("BonusBtn")
+            .Rest()
             .Picture("boosts")
             .Tap("Top/BackButton");
         Assert.True(game.Has(Window));

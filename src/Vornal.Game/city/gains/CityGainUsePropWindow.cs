@@ -6,7 +6,7 @@ public class CityGainUsePropWindow : UIFullScreen, IPoolRelease
     const string closeBtn = "Top/CloseButton";
     const string backBtn = "Top/BackButton";
     const string titleSpr = "Top/NameLabel";
-    const string icon = "progressNode/icon";
+    const string icon = "progressNode/scene/icon";
     const string nameLabel = "progressNode/name";
     const string progress = "progressNode/progress";
     const string describeLabel = "progressNode/Label";

@@ -9,7 +9,7 @@ public class TowerSpyWindow : UIFullScreen
     const string IgnoreBar = "ignore";
     const string List = "scrollViewBg/scrollView";
     const string Rows = List + "/grid";
-    const string NoInfoLabel = "noInfoLabel";
+    const string NoInfo = List + "/noInfo";
 
     public void RefreshView(List<WarnPlayer> list)
     {
@@ -24,7 +24,7 @@ public class TowerSpyWindow : UIFullScreen
     protected override void OnInit()
     {
         SetTitleName("Top/NameLabel", "WatchTower");
-        Trans[NoInfoLabel].text = UIUtil.XLAT("TowerNoInfo");
+        Trans[NoInfo + "/Label"].text = UIUtil.XLAT("TowerNoInfo");
         Trans[IgnoreBtn].text = UIUtil.XLAT("TowerIgnoreAll", isBold: true, isUpper: true);
         _SetNode(false);
     }
@@ -44,7 +44,7 @@ public class TowerSpyWindow : UIFullScreen
 
     void _SetNode(bool hasInfo)
     {
-        Trans[NoInfoLabel].activeSelf = !hasInfo;
+        Trans[NoInfo].activeSelf = !hasInfo;
         Trans[IgnoreBar].activeSelf = hasInfo;
     }
 

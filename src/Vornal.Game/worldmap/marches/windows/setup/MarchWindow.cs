@@ -23,8 +23,8 @@ public class MarchWindow : UIFullScreen
     const string CloseButton = "Top/CloseButton";
     const string MarchScrollView = "MarchScrollView";
     const string MarchGrid = "MarchScrollView/MarchGrid";
-    const string LabelTargetName = "TopTag/LabelTargetName";
-    const string LabelCoordNum = "TopTag/LabelCoordNum";
+    const string LabelTargetName = "TopTag/Banner/LabelTargetName";
+    const string LabelCoordNum = "TopTag/Banner/LabelCoordNum";
     const string LabelMarchValue1 = "SpriteAtrrBg/LabelMarchValue1";
     const string LabelMarchValue2 = "SpriteAtrrBg/LabelMarchValue2";
     const string LabelBearLoad = "SpriteAtrrBg/LabelBearLoad";
