@@ -47,7 +47,7 @@ public class BagComposeItemWindow : BagPopupWindowBase
     static void SetShowCount(sourceInfo info, int num)
     {
         var needed = (long)info.needNum * num;
-        var color = info.curNum >= needed ? "28FF00FF" : "FF0000FF";
+        var color = info.curNum >= needed ? "8CDC64" : "D25555";
         info.mBlock.SetCount($"[{color}]{DataUtil.NumberFormat(info.curNum)}[-]/{DataUtil.NumberFormat(needed)}");
     }
 

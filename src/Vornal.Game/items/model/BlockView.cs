@@ -113,6 +113,6 @@ public class BlockView : FindNoder
     {
         Trans[plate].activeSelf = text != null;
         if (text != null)
-            Trans[label].gameObject.GetInTree<Label>(includeInactive: true)?.Text = text;
+            Trans[label].gameObject.GetInTree<Label>(includeInactive: true)?.Text = DarkInk.Of(text);
     }
 }
