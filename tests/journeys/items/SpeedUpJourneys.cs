@@ -121,7 +121,7 @@ public sealed class SpeedUpJourneys
             player => player.Own(ItemBaseType.Gold, 0).Own(OneMinute, 0).Own(FiveMinutes, 0)
         );
 
-        game.TapBuilding(BuildType.Castle).TapText("Speed Up").See("You have no speed-ups for this").Picture("none");
+        game.TapBuilding(BuildType.Castle).TapText("Speed Up").See("You have no speed-ups for this.").Picture("none");
         Assert.False(game.CanTap("ButtonUse") || game.CanTap("ButtonAdd") || game.CanTap("SpriteBG/Slider"));
 
         game.Tap("SpriteBG/Close").TapBuilding(BuildType.Castle).TapText("Finish").Picture("too dear");

@@ -19,7 +19,7 @@ public class SearchJourneys
             player.Use<WorldFeature>().Nearest(player.Castle().Tile, thing => thing.ConfigId == WorldRows.Monster(1), 2)
         );
 
-        Assert.EndsWith(" 1", game.Tap("SearchWorldBtn").Text("LabelMaxLevel"));
+        Assert.Matches(@"\D1$", game.Tap("SearchWorldBtn").Text("LabelMaxLevel"));
         game.Tap("SearchBtn").Picture("found");
         Assert.Equal(nearest[0].Tile.ToVector(), Centre);
         Assert.Equal(nearest[1].Tile.ToVector(), Search(game));

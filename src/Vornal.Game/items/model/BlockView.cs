@@ -30,18 +30,23 @@ public class BlockView : FindNoder
 
     HitArea box => Node.Require<HitArea>();
 
-    /// <summary>
-    /// A square cell from the UI pool that takes no taps and shows no count. A smaller cell is laid out smaller rather
-    /// than scaled, so that its plates keep the size of their texts.
-    /// </summary>
-    public static BlockView? GetBlockItem(int propId, int side = 128)
+    /// <summary>A square cell from the UI pool that takes no taps and shows no count.</summary>
+    public static BlockView? GetBlockItem(int propId)
     {
-        if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.BlockItem)?.Get<BlockView>() is not { } block)
-            return null;
-        block.Transform.LocalScale = Vector2.One;
-        block.Node.Require<Element>().SetSize(new Vector2(side));
-        block.ShowItem(propId);
+        var block = ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.BlockItem)?.Get<BlockView>();
+        block?.DrawAt(1);
+        block?.ShowItem(propId);
         return block;
+    }
+
+    /// <summary>
+    /// Draws the cell at a scale. Its plates keep the size of their texts, or those of a small cell would be too small
+    /// to read.
+    /// </summary>
+    public void DrawAt(float scale)
+    {
+        Transform.LocalScale = new Vector2(scale);
+        Trans[ValueBg].transform.LocalScale = Trans[CountBg].transform.LocalScale = new Vector2(1 / scale);
     }
 
     /// <summary>A cell that was once made silent stays so.</summary>

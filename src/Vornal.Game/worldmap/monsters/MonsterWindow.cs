@@ -28,7 +28,7 @@ public class MonsterWindow : UIPopup
 
     const string CloseBtn = "widget/closeBtn";
     const string ModelFolder = "GameMaps/Monster2d/";
-    const int DropSide = 104;
+    const float DropScale = 0.8f;
 
     public void UpdateInfo(MonsterEntityVO vo)
     {
@@ -101,9 +101,10 @@ public class MonsterWindow : UIPopup
 
     void ShowDrops(List<int> itemIds)
     {
-        foreach (var cell in itemIds.Select(id => BlockView.GetBlockItem(id, DropSide)).OfType<BlockView>())
+        foreach (var cell in itemIds.Select(BlockView.GetBlockItem).OfType<BlockView>())
         {
             ComUtil.AttachIdentity(Trans[DropShowGrid], cell.Node);
+            cell.DrawAt(DropScale);
             cell.Node.Require<HitArea>().Enabled = true;
         }
         Trans[DropShowGrid].grid.Reposition();
