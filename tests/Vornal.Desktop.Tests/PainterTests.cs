@@ -88,6 +88,31 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_glyph_covers_only_its_ink()
+    {
+        var run = new GlyphRun();
+        run.Add(Font.SerifBold, "I", 200, new Vector2(300, 600), Color.White);
+        using var seen = Draw(list =>
+        {
+            list.Image(Picture(Color.Green), new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            run.Draw(list, Color.White);
+        });
+
+        var (inked, around) = (0, 0);
+        for (var y = 500; y < 900; y++)
+        for (var x = 250; x < 450; x++)
+        {
+            var pixel = seen.GetPixel(x, Screen.Height - 1 - y);
+            Assert.True(pixel.Green > 240, $"{pixel} at {x}, {y}");
+            (inked, around) =
+                pixel.Red > 240 ? (inked + 1, around)
+                : pixel.Red < 16 ? (inked, around + 1)
+                : (inked, around);
+        }
+        Assert.True(inked > 1000 && around > 10000, $"{inked} white and {around} green pixels");
+    }
+
+    [LinuxFact]
     public void A_texture_shown_at_half_its_size_lacks_its_finest_level_until_it_is_shown_larger()
     {
         // Columns of red and blue texels: the second level is purple throughout.

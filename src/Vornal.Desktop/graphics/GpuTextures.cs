@@ -19,6 +19,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
+    /// <summary>One byte a texel, for glyphs, which are white.</summary>
+    const PixelFormat CoverageFormat = PixelFormat.UncompressedGrayscale;
+
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<CameraTexture, Surface> surfaces = [];
     readonly Dictionary<Texture, int> shown = [];
@@ -81,11 +84,17 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>A texture with linear filtering that does not wrap.</summary>
-    public static uint Create(int width, int height, ReadOnlySpan<byte> pixels, int levels = 1)
+    public static uint Create(
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels,
+        int levels = 1,
+        PixelFormat format = Format
+    )
     {
         fixed (byte* data = pixels)
         {
-            var id = Rlgl.LoadTexture(data, width, height, Format, levels);
+            var id = Rlgl.LoadTexture(data, width, height, format, levels);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -256,8 +265,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <summary>Glyphs are drawn at their own size and need no smaller levels.</summary>
     static SKData ReadLevels(Texture texture, int firstLevel)
     {
-        if (texture is GlyphPage)
-            return texture.ReadNativePixels();
+        if (texture is GlyphPage page)
+            return SKData.CreateCopy(page.Coverage);
         using var pixels = ReadOrBlank(texture);
         return MipChain.Of(pixels.Span, texture.Width, texture.Height, firstLevel);
     }
@@ -280,7 +289,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         if (texture is GlyphPage page)
         {
             page.TakeChangedRows();
-            return Create(texture.Width, texture.Height, pixels);
+            var glyphs = Create(texture.Width, texture.Height, pixels, format: CoverageFormat);
+            GraphicsDriver.SampleRedEverywhere(glyphs);
+            return glyphs;
         }
         var (width, height) = (Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1));
         var id = Create(width, height, pixels, MipChain.Levels(width, height));
@@ -294,8 +305,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var (first, count) = page.TakeChangedRows();
         if (count == 0)
             return;
-        fixed (byte* rows = &page.ReadPixels()[first * page.Width * 4])
-            Rlgl.UpdateTexture(id, 0, first, page.Width, count, Format, rows);
+        fixed (byte* rows = page.Coverage[(first * page.Width)..])
+            Rlgl.UpdateTexture(id, 0, first, page.Width, count, CoverageFormat, rows);
     }
 
     /// <param name="Bytes">

@@ -1,11 +1,15 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Vornal.Desktop;
 
-/// <summary>What is known of the driver behind the open window.</summary>
+/// <summary>What is known of the driver behind the open window, and the calls that the window library does not offer.</summary>
 static unsafe class GraphicsDriver
 {
     const uint RendererName = 0x1F01;
+    const uint Texture2D = 0x0DE1;
+    const uint SwizzleAlpha = 0x8E45;
+    const int Red = 0x1903;
 
     /// <summary>Whether the processor draws, as on a Linux machine with no graphics card.</summary>
     public static bool IsSoftware()
@@ -15,5 +19,29 @@ static unsafe class GraphicsDriver
         var getString = (delegate* unmanaged<uint, nint>)NativeLibrary.GetExport(library, "glGetString");
         return Marshal.PtrToStringUTF8(getString(RendererName))?.StartsWith("llvmpipe", StringComparison.Ordinal)
             == true;
+    }
+
+    /// <summary>
+    /// Has a texture of one channel give that channel as all four when sampled, which is a white picture premultiplied
+    /// by its coverage. The library gives such a texture an alpha of one.
+    /// </summary>
+    public static void SampleRedEverywhere(uint texture)
+    {
+        var setParameter = (delegate* unmanaged<uint, uint, int, void>)Export("glTexParameteri");
+        Rlgl.EnableTexture(texture);
+        setParameter(Texture2D, SwizzleAlpha, Red);
+        Rlgl.DisableTexture();
+    }
+
+    /// <summary>A function that every OpenGL library exports, as every version has it.</summary>
+    static nint Export(string name)
+    {
+        var file =
+            OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        if (!NativeLibrary.TryLoad(file, out var library) || !NativeLibrary.TryGetExport(library, name, out var found))
+            throw new StartupException($"The graphics driver's library {file} lacks {name}.");
+        return found;
     }
 }

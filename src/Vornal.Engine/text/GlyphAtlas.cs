@@ -50,7 +50,7 @@ public sealed class GlyphAtlas
         ink.Inflate(key.Outline + 1, key.Outline + 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
 
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(shift - box.Left, -box.Top);
@@ -84,7 +84,8 @@ public sealed class GlyphAtlas
             pages.Add(new GlyphPage());
         return (pages[pagesInUse - 1], AddToLastPage().GetValueOrDefault());
 
-        Rect? AddToLastPage() => pages[pagesInUse - 1].Add(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        Rect? AddToLastPage() =>
+            pages[pagesInUse - 1].Add(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
     }
 
     /// <summary>A rasterised glyph; its area is in pixels from the pen, y up.</summary>
