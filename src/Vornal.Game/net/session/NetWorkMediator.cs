@@ -3,7 +3,8 @@ using Vornal.PB.Proto;
 using PlayerInfor = ThirdSDKDataMgr.PlayerInfor;
 
 /// <summary>Carries the session from the login reply to the first scene, and through each reconnect.</summary>
-public partial class NetWorkMediator : BaseMediator<NetWorkMediator, NetWorkWindow>
+public partial class NetWorkMediator()
+    : WindowMediator<NetWorkMediator, NetWorkWindow>(GameDefine.UIPathDefine.NetworkPanel, UIMgr.Layer.System)
 {
     static UserDataMgr User => UserDataMgr.Instance;
 

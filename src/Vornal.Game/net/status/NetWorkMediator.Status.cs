@@ -22,14 +22,11 @@ public partial class NetWorkMediator
         Debuger.Log("Server Error-> ErrorCode={0} ErrorMsg={1}", code, message);
     }
 
-    NetWorkWindow? InitView()
-    {
-        if (View != null)
-            return View;
-        View = UIMgr.Instance.PushUI<NetWorkWindow>(GameDefine.UIPathDefine.NetworkPanel, UIMgr.Layer.System);
-        View?.AddListener(NetWorkWindow.OnCancelClick, OnCancelClick);
-        return View;
-    }
+    /// <summary>The window stays open on the System layer while the connection comes and goes.</summary>
+    NetWorkWindow? InitView() => View ?? Open();
+
+    protected override void AddEvent(NetWorkWindow window) =>
+        window.AddListener(NetWorkWindow.OnCancelClick, OnCancelClick);
 
     void HandleShowWaiting()
     {
@@ -46,8 +43,7 @@ public partial class NetWorkMediator
     void OnCancelClick()
     {
         NetController.Instance.CloseReconnect(isSuccess: false);
-        if (View != null)
-            UIMgr.Instance.PopUI(View, UIMgr.Layer.System);
+        CloseIfOpen();
         View = null;
         ReturnToLogin();
     }
