@@ -15,8 +15,8 @@ public class PvtSoldierWnd : UIFullScreen
     const string private_btn_lbl = private_btn + "/lbl";
     const string revoke_btn = "containerBottom/revokeBtn";
     const string revoke_btn_lbl = revoke_btn + "/lbl";
-    const string empty_lbl = "emptyLbl";
     const string scrollview = "scrollview";
+    const string empty_lbl = scrollview + "/emptyLbl";
     const string table = scrollview + "/table";
     const string grid = table + "/grid";
     const string item_path = grid + "/itemSoldier";
