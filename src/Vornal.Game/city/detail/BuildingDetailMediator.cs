@@ -25,8 +25,9 @@ public class BuildingDetailMediator()
     {
         if (builder == null)
             Debuger.LogError("BuildingDetailBuilder Is Null");
+        // Back from the more-info window, the details are as they were left.
         else if (View != null)
-            View.Show();
+            Reveal();
         else
             Open(window => Fill(window, builder));
     }
@@ -46,7 +47,7 @@ public class BuildingDetailMediator()
     {
         var showMore = View?.Builder.MoreInfoCallbackFunc;
         if (showMore != null)
-            View?.Hide();
+            Hide();
         Call(showMore, "MoreInfoCallbackFunc");
     }
 }
