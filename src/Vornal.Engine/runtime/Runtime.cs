@@ -218,17 +218,17 @@ public sealed class Runtime : IDisposable
     {
         if (needsFirstFrame)
             awaitingFirstFrame.Enqueue(component);
-        if (hooks.HasFlag(ComponentHooks.Frame))
+        if ((hooks & ComponentHooks.Frame) != 0)
             frameHooks.Add(component);
-        if (hooks.HasFlag(ComponentHooks.LateFrame))
+        if ((hooks & ComponentHooks.LateFrame) != 0)
             lateFrameHooks.Add(component);
     }
 
     internal void Unschedule(Component component, ComponentHooks hooks)
     {
-        if (hooks.HasFlag(ComponentHooks.Frame))
+        if ((hooks & ComponentHooks.Frame) != 0)
             frameHooks.Remove(component);
-        if (hooks.HasFlag(ComponentHooks.LateFrame))
+        if ((hooks & ComponentHooks.LateFrame) != 0)
             lateFrameHooks.Remove(component);
     }
 

@@ -5,18 +5,39 @@ namespace Vornal.Engine;
 /// <summary>Copies a tree. References within the tree lead to the copies; all others stay as they are.</summary>
 sealed class Cloner
 {
+    // A copy's bookkeeping is garbage the moment it is done, and a burst of copies would strew the new objects among
+    // it. One set of tables is kept for the next copy, unless a copy made it very large.
+    const int LargestKept = 1024;
+
+    [ThreadStatic]
+    static Cloner? spare;
+
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Source, Component Copy)> components = [];
 
     /// <summary>A dormant copy: none of its hooks has run.</summary>
     public static SceneObject Copy(SceneObject source)
     {
-        var cloner = new Cloner();
-        var root = SceneObject.CreateDormant(source.Name);
-        cloner.CopyShape(source, root);
-        foreach (var (from, to) in cloner.components)
-            cloner.CopyMembers(from, to);
-        return root;
+        // A copy made inside a hook of this one takes tables of its own.
+        var cloner = spare ?? new Cloner();
+        spare = null;
+        try
+        {
+            var root = SceneObject.CreateDormant(source.Name);
+            cloner.CopyShape(source, root);
+            foreach (var (from, to) in cloner.components)
+                cloner.CopyMembers(from, to);
+            return root;
+        }
+        finally
+        {
+            if (cloner.copies.Count <= LargestKept)
+            {
+                cloner.copies.Clear();
+                cloner.components.Clear();
+                spare = cloner;
+            }
+        }
     }
 
     void CopyShape(SceneObject source, SceneObject copy)
@@ -38,9 +59,10 @@ sealed class Cloner
 
     void CopyMembers(Component source, Component copy)
     {
-        foreach (var member in ComponentMember.Of(source.GetType()))
+        var members = ComponentMember.Of(source.GetType());
+        for (var i = 0; i < members.Count; i++)
         {
-            if (member.IsCopied)
+            if (members[i] is { IsCopied: true } member)
                 member.Set(copy, Translate(member.Get(source)));
         }
         copy.OnCopied(source);

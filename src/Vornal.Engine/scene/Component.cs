@@ -118,7 +118,7 @@ public abstract class Component : IDestroyable
         Runtime.TreeVersion++;
         if (shouldRun)
         {
-            started |= !hooks.HasFlag(ComponentHooks.FirstFrame);
+            started |= (hooks & ComponentHooks.FirstFrame) == 0;
             Runtime.Schedule(this, hooks, needsFirstFrame: !started);
             Runtime.Guard(this, static self => self.OnEnabled());
         }

@@ -1,6 +1,7 @@
 namespace Vornal.Engine;
 
 /// <summary>The per-frame hooks that a component type overrides. The loop visits only those.</summary>
+/// <remarks>Tested with masks: code that the compiler has not yet optimised boxes the value for HasFlag.</remarks>
 [Flags]
 enum ComponentHooks
 {

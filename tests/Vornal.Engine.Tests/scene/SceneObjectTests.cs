@@ -71,6 +71,25 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_clone_made_while_copying_another_leaves_both_whole()
+    {
+        var other = new SceneObject("other");
+        var otherProbe = other.Add(new Probe { Targets = [new SceneObject("badge", other)] });
+        var source = new SceneObject("row");
+        source.Add(new Copier { Template = other });
+        source.Add(new Probe { Targets = [new SceneObject("icon", source)] });
+        // Copies hand their working tables on to the next one.
+        other.CloneDormant().Destroy();
+
+        var copy = source.Clone();
+
+        var inner = copy.Require<Copier>().Copy!.Require<Probe>();
+        Assert.Equal([inner.Node.Require("badge")], inner.Targets);
+        Assert.NotSame(otherProbe, inner);
+        Assert.Equal([copy.Require("icon")], copy.Require<Probe>().Targets);
+    }
+
+    [Fact]
     public void World_places_follow_the_tree_and_can_be_kept_in_a_move()
     {
         var parent = new SceneObject("parent");
@@ -131,6 +150,15 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     sealed class Idle : Component;
+
+    /// <summary>Makes a copy of its own while it is being copied.</summary>
+    sealed class Copier : Component
+    {
+        public SceneObject? Template { get; set; }
+        public SceneObject? Copy { get; private set; }
+
+        protected override void OnCopied(Component source) => Copy = Template?.CloneDormant();
+    }
 
     sealed class Probe : Component
     {
