@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -14,6 +16,19 @@ static class StateJson
     };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), options);
+
+    /// <summary>
+    /// The value's text, written by way of <paramref name="scratch"/>. When <paramref name="known"/> says the same, it is
+    /// returned itself: a large state that has not changed then leaves no new text behind.
+    /// </summary>
+    public static string Write(object value, string? known, ArrayBufferWriter<byte> scratch)
+    {
+        scratch.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(scratch, new JsonWriterOptions { Encoder = options.Encoder }))
+            JsonSerializer.Serialize(writer, value, value.GetType(), options);
+        var text = scratch.WrittenSpan;
+        return known != null && Ascii.Equals(text, known) ? known : Encoding.UTF8.GetString(text);
+    }
 
     public static object Read(string json, Type type) =>
         JsonSerializer.Deserialize(json, type, options) ?? throw new JsonException($"{type.Name} is null.");

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 
 namespace Vornal.LocalServer;
@@ -9,7 +10,12 @@ namespace Vornal.LocalServer;
 sealed class StateStore
 {
     readonly SaveFile? file;
-    readonly Dictionary<StateKey, object> inUse = [];
+
+    // Objects made from the text are kept while they say what the text says: from one successful step to the next,
+    // so that a step which only reads the map does not rebuild it. Those that a failed step used are made again.
+    readonly Dictionary<StateKey, object> made = [];
+    readonly HashSet<StateKey> inUse = [];
+    readonly ArrayBufferWriter<byte> scratch = new();
     ImmutableDictionary<StateKey, string> saved;
     ImmutableDictionary<StateKey, string> committed;
     ImmutableDictionary<StateKey, string> collected;
@@ -24,8 +30,9 @@ sealed class StateStore
         where T : class, new()
     {
         var key = new StateKey(owner, typeof(T).Name);
-        if (!inUse.TryGetValue(key, out var state))
-            inUse[key] = state = collected.TryGetValue(key, out var text) ? StateJson.Read(text, typeof(T)) : new T();
+        if (!made.TryGetValue(key, out var state))
+            made[key] = state = collected.TryGetValue(key, out var text) ? StateJson.Read(text, typeof(T)) : new T();
+        inUse.Add(key);
         return (T)state;
     }
 
@@ -33,8 +40,8 @@ sealed class StateStore
     public bool Collect()
     {
         var before = collected;
-        foreach (var (key, state) in inUse)
-            collected = collected.SetItem(key, StateJson.Write(state));
+        foreach (var key in inUse)
+            collected = collected.SetItem(key, StateJson.Write(made[key], collected.GetValueOrDefault(key), scratch));
         return collected != before;
     }
 
@@ -48,6 +55,8 @@ sealed class StateStore
     public void Rollback()
     {
         collected = committed;
+        foreach (var key in inUse)
+            made.Remove(key);
         inUse.Clear();
     }
 
@@ -62,6 +71,8 @@ sealed class StateStore
         }
         finally
         {
+            if (committed != saved)
+                made.Clear();
             collected = committed = saved;
         }
     }

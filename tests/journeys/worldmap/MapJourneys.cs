@@ -24,6 +24,17 @@ public class MapJourneys
         Assert.NotEmpty(there);
         Assert.All(there, thing => Assert.Equal(thing.Id, Grid[thing.Tile.ToVector()]?.ServerID));
         Assert.Null(Entities.GetMapBuildingEntity(home.Id)?.EntityObj);
+
+        // Out there a new record of the castle is kept with its tiles, and shown only once the view comes back.
+        game.Arrange(player =>
+            player.Push(new NewEntityResp { entitys = { player.Use<WorldFeature>().Describe(home) } })
+        );
+        Assert.Null(Entities.GetMapBuildingEntity(home.Id)?.EntityObj);
+        Assert.Equal(home.Id, Grid[home.Tile.ToVector()]?.ServerID);
+        game.PanToTile(home.Tile);
+        Assert.True(ModelOf(home).ActiveInTree);
+        game.PanToTile(far);
+
         Assert.Contains(
             Entities.MapTerrianRoot!.Children,
             each => Vector2.Distance(each.Transform.XY, far.WorldPoint()) < 4

@@ -26,7 +26,7 @@ public abstract class Entity<T> : IEntity<T>
 
     public abstract void Create(T vo, Callback<bool>? loadComplete);
 
-    /// <summary>Takes new data. An entity that was released gets a scene object again.</summary>
+    /// <summary>Takes new data. An entity that was released gets a scene object again, once it is in sight.</summary>
     public virtual void UpdateEntity(T vo)
     {
         EntityVO = vo;
@@ -34,7 +34,7 @@ public abstract class Entity<T> : IEntity<T>
             Load();
         else if (EntityObj.IsAlive())
             RefreshComponent();
-        else
+        else if (IsInSight)
             Initialize(template);
     }
 
@@ -81,6 +81,9 @@ public abstract class Entity<T> : IEntity<T>
         this.loadComplete = loadComplete;
         Load();
     }
+
+    /// <summary>Whether a released entity that is given new data should be shown again.</summary>
+    protected virtual bool IsInSight => true;
 
     protected abstract string GetResPath();
 

@@ -105,6 +105,10 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         Remove(unionBuildingEntityMgr, GetUnionBuildingEntity(id));
     }
 
+    /// <summary>Whether a point lies within the distance beyond which entities lose their scene objects.</summary>
+    public static bool IsInSight(Vector2 point) =>
+        Vector2.Distance(GameCamera.SceneCamera.Transform.XY, point) < GameCamera.Radius;
+
     /// <summary>Takes the scene objects from what is out of view now, over the next frames. Records and tiles stay.</summary>
     public void ClearInVisableEntity()
     {
@@ -241,5 +245,6 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         }
     }
 
-    static Vector2 WorldPointOf(Vector2 tile) => CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile);
+    internal static Vector2 WorldPointOf(Vector2 tile) =>
+        CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile);
 }
