@@ -19,19 +19,27 @@ public sealed class PoolTests : RunningGame
     static PoolMgr Pools => PoolMgr.Instance;
     static EffectMgr Effects => EffectMgr.Instance;
 
-    [Fact]
-    public void Twenty_instances_are_parked_for_reuse_and_the_rest_destroyed()
+    [Theory]
+    [InlineData(PoolType.Effect, 20)]
+    [InlineData(PoolType.Entity, 25)]
+    public void Twenty_instances_are_parked_for_reuse_and_the_rest_destroyed_but_entities_keep_as_many_as_were_out(
+        PoolType pool,
+        int kept
+    )
     {
-        var first = Pools.InitPool(spark, 25, PoolType.Entity);
+        var first = Pools.InitPool(spark, 25, pool);
         Assert.Equal(["Spark1", "Spark2"], first.Take(2).Select(instance => instance.Name));
 
-        Pools.ReleasePool(first, "Entity");
-        Pools.ReleasePool(spark.Id, first[0], "Entity");
-        Assert.All(first[..20], parked => Assert.Equal((false, "Entity"), (parked.Active, parked.Parent?.Name)));
-        Assert.All(first[20..], surplus => Assert.True(surplus.IsDestroyed));
+        Pools.ReleasePool(first, pool);
+        Pools.ReleasePool(spark.Id, first[0], pool);
+        Assert.All(
+            first[..kept],
+            parked => Assert.Equal((false, pool.ToString()), (parked.Active, parked.Parent?.Name))
+        );
+        Assert.All(first[kept..], surplus => Assert.True(surplus.IsDestroyed));
 
-        var second = Pools.InitPool(spark.Id, 25, PoolType.Entity);
-        Assert.Equal(20, second.Intersect(first).Count());
+        var second = Pools.InitPool(spark.Id, 25, pool);
+        Assert.Equal(kept, second.Intersect(first).Count());
         Assert.Equal(25, second.Distinct().Count(instance => instance.ActiveInTree));
     }
 

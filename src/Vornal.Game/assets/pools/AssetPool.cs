@@ -3,10 +3,14 @@ namespace Vornal.ObjectPool;
 /// <summary>The instances of one template: those handed out, and those parked for reuse.</summary>
 public class AssetPool
 {
+    /// <summary>The most parked instances kept, but in the pool of scene entities.</summary>
     const int limitAmount = 20;
 
     readonly HashSet<SceneObject> spawnPool = [];
     readonly HashSet<SceneObject> despawnPool = [];
+
+    // The most instances handed out at once.
+    int mostHandedOut;
 
     public SceneObject? AssetObj { get; set; }
 
@@ -37,7 +41,7 @@ public class AssetPool
         spawnPool.Remove(instanceObj);
         if (instanceObj.IsDestroyed || despawnPool.Contains(instanceObj))
             return;
-        if (despawnPool.Count >= limitAmount)
+        if (despawnPool.Count >= ParkingLimit(name))
         {
             instanceObj.Destroy();
             return;
@@ -69,9 +73,17 @@ public class AssetPool
         AssetObj = null;
     }
 
+    /// <summary>
+    /// A scrolling map gives back at once the entities of the view that it has left, and needs as many for the next: the
+    /// pool of entities keeps as many as were out at once, so that panning makes no new ones and leaves no garbage.
+    /// </summary>
+    int ParkingLimit(string name) =>
+        name == nameof(PoolType.Entity) ? Math.Max(limitAmount, mostHandedOut) : limitAmount;
+
     SceneObject HandOut(SceneObject instance)
     {
         spawnPool.Add(instance);
+        mostHandedOut = Math.Max(mostHandedOut, spawnPool.Count);
         instance.Active = true;
         return instance;
     }
