@@ -10,6 +10,9 @@ public abstract class TableBase<TRow, TData> : ITable
 {
     readonly Dictionary<object, TRow> dataDict = [];
 
+    // The same rows for whole-number keys, which are looked up without boxing them.
+    readonly Dictionary<int, TRow> byNumber = [];
+
     public virtual string TablePath
     {
         get => GameDefine.AssetPath.TableData + TableFile.NameOf(typeof(TRow));
@@ -31,7 +34,7 @@ public abstract class TableBase<TRow, TData> : ITable
             LoadType.Binary
         );
 
-    public TRow? GetData(int key) => FindByKey(key, GetKeyName());
+    public TRow? GetData(int key) => byNumber.TryGetValue(key, out var row) ? row : Miss(GetKeyName(), key);
 
     public TRow? GetData(string? key) => FindByKey(key, GetKeyName());
 
@@ -44,6 +47,7 @@ public abstract class TableBase<TRow, TData> : ITable
     {
         DataList.Clear();
         dataDict.Clear();
+        byNumber.Clear();
     }
 
     /// <summary>Takes the rows of a decoded file.</summary>
@@ -126,5 +130,7 @@ public abstract class TableBase<TRow, TData> : ITable
     {
         if (!dataDict.TryAdd(key, row))
             Debuger.LogError($"{RowName} Already Exists {GetKeyName()} = {key}");
+        else if (key is int number)
+            byNumber[number] = row;
     }
 }

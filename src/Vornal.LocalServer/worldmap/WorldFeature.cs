@@ -12,6 +12,9 @@ public sealed class WorldFeature : Feature
     WorldChanges Changes => Realm.Get<WorldChanges>();
     ViewFeature Views => Use<ViewFeature>();
 
+    // Asked for every object of every view: the features are known once the realm stands.
+    IMapReporter[] Reporters => field ??= [.. Realm.Features.OfType<IMapReporter>()];
+
     public WorldPB RowOf(MapObject thing) => Tables.Row<WorldPB>(thing.ConfigId);
 
     public MapKind KindOf(MapObject thing) => (MapKind)RowOf(thing).Type;
@@ -111,7 +114,7 @@ public sealed class WorldFeature : Feature
             owner = OwnerOf(thing),
         };
         entity.state_pairs.AddRange(thing.States.Select(state => new AttrKV { id = state.Key, value = state.Value }));
-        foreach (var reporter in Realm.Features.OfType<IMapReporter>())
+        foreach (var reporter in Reporters)
             reporter.Report(thing, entity);
         return entity;
     }
@@ -163,7 +166,7 @@ public sealed class WorldFeature : Feature
     {
         var field = Get(request.id);
         var reading = new ReadFieldResp { id = field.Id, produce_value = StockOf(field) };
-        foreach (var reporter in Realm.Features.OfType<IMapReporter>())
+        foreach (var reporter in Reporters)
             reporter.Report(field, reading);
         return reading;
     }

@@ -6,6 +6,9 @@ namespace Vornal.Map;
 /// <summary>A record of the server, joined with its row of the world table.</summary>
 public abstract class MapEntityVO : IMapEntityVO
 {
+    // Rows are shared and never changed, so every record without one can share this.
+    static readonly WorldPB NoRow = new();
+
     protected MapEntityVO() { }
 
     /// <param name="complaint">Logged when the world table has no such row.</param>
@@ -23,7 +26,7 @@ public abstract class MapEntityVO : IMapEntityVO
     public int Type { get; set; }
 
     /// <summary>An empty row unless <see cref="IsKnown"/>.</summary>
-    public WorldPB WorldProp { get; set; } = new();
+    public WorldPB WorldProp { get; set; } = NoRow;
 
     /// <summary>The world table has a row for it. Without one it is not put on the map.</summary>
     public bool IsKnown => WorldProp.ID != 0;
