@@ -38,4 +38,18 @@ public class TroopDetailJourneys
         IEnumerable<string> Counts() =>
             game.FindAll("TroopDetail Panel/amtLbl").Select(node => node.Require<Label>().Text);
     }
+
+    [Fact]
+    public void A_soldier_s_upkeep_is_written_as_the_player_s_language_writes_fractions()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Enlist(SoldierType.Infantry, 7, tier: 3);
+        });
+
+        game.TapBuilding(BuildType.TroopDetails).TapText("Kılıç Eri");
+
+        Assert.Equal("0,6/h", game.Text("Info/Attribute/UpKeep/Value"));
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>All that is known of one kind of soldier, and the way to dismissing some.</summary>
 public class SoldierDetailPopup : UIPopup
 {
@@ -67,7 +65,7 @@ public class SoldierDetailPopup : UIPopup
         Show("Speed", "Speed", $"{attribute.Speed}");
         Show("Load", "Load", $"{attribute.Load}");
         Show("Range", "AttackRange", $"{attribute.Range}");
-        Show("UpKeep", "UpKeep", attribute.UpKeep.ToString("G7", CultureInfo.InvariantCulture) + "/h");
+        Show("UpKeep", "UpKeep", attribute.UpKeep.ToString("G7", LanguageTag.CurrCultureInfo) + "/h");
 
         void Show(string row, string key, string value)
         {
