@@ -95,6 +95,15 @@ public class TroopChoiceJourneys
         Assert.Equal(0, Selection.CurrentLionId);
     }
 
+    [Fact]
+    public void Quick_select_leaves_the_choice_alone_away_from_a_field()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 300)).GoToMap().PlanCamp();
+        game.Type("InputNum", "120");
+        Assert.Equal("120/300", game.Tap("ButtonFastSelect").ChosenTroops());
+        Assert.True(game.CanTap("ButtonStartMarch"));
+    }
+
     [Theory]
     [InlineData(MarchWindowType.Reinforce, 0, "0/0")]
     [InlineData(MarchWindowType.Reinforce, 120, "120/120")]

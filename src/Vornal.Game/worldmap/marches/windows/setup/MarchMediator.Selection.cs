@@ -69,12 +69,16 @@ public partial class MarchMediator
             UpdateTimeInfo();
     }
 
+    /// <summary>
+    /// Chooses just enough to carry off a field. Elsewhere it leaves the choice alone: the share slider shows what is
+    /// chosen, so putting it back to 0 first would throw away every soldier.
+    /// </summary>
     void ButtonFastSelect()
     {
-        if (View?.GetSliderFastValue() > 0)
-            SliderFastSelect(0);
-        if (Selection.CalcTargetResourceBearLoad() >= 0)
-            LazyInit();
+        if (Selection.CalcTargetResourceBearLoad() < 0)
+            return;
+        SliderFastSelect(0);
+        LazyInit();
     }
 
     void StepFastSelect(int step)
