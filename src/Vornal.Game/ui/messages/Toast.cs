@@ -1,14 +1,15 @@
 using Vornal.ObjectPool;
 
-/// <summary>The window in which toasts rise, half a second after one another.</summary>
+/// <summary>The window in which toasts rise one below another, each as soon as the one before leaves it room.</summary>
 public class Toast : MsgBoxBase
 {
     const string toastLabel = "ToastLabel";
     const int MostToasts = 10;
-    const float SecondsApart = 0.5f;
 
     int Depth = 2100;
     int toastID;
+    int turn;
+    ToastLabel? newest;
 
     static Queue<int> Queue => SystemTipsDataMgr.Instance.ToastQueue;
 
@@ -16,7 +17,11 @@ public class Toast : MsgBoxBase
     public void ShowToastLabel(string msg) => StartRoutine(ShowInTurn(msg));
 
     // Waiting toasts and lines end here without fading out; their entries would hold up every later toast.
-    protected override void OnDisabled() => Queue.Clear();
+    protected override void OnDisabled()
+    {
+        Queue.Clear();
+        (turn, toastID, newest) = (0, 0, null);
+    }
 
     // The lines are copies of this window's own node, so no later window could reuse the parked ones.
     protected override void OnPreClose() => PoolMgr.Instance.DestroyPool(Trans[toastLabel].gameObject.Id, PoolType.UI);
@@ -25,12 +30,21 @@ public class Toast : MsgBoxBase
     {
         if (Queue.Count >= MostToasts)
             yield break;
-        Queue.Enqueue(toastID);
-        yield return Wait.Seconds((Queue.Count - 1) * SecondsApart);
+        var ticket = toastID++;
+        Queue.Enqueue(ticket);
+        var oneLine = ToastLabel.OneLineHeight(this);
+        if (!IsTurnOf(ticket, oneLine))
+            yield return Wait.Until(() => IsTurnOf(ticket, oneLine));
 
-        var line = PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI);
-        ComUtil.AttachIdentity(Node, line);
-        line.Require<ToastLabel>().InitToastLabel(msg, ++Depth);
-        toastID++;
+        var line = PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI).Require<ToastLabel>();
+        ComUtil.AttachIdentity(Node, line.Node);
+        line.InitToastLabel(msg, ++Depth, oneLine, newest?.IsShowing == true ? newest.Bottom : float.MaxValue);
+        (newest, turn) = (line, turn + 1);
     }
+
+    // A toast takes its turn once the one before has risen far enough to leave a line of room at the start; if it
+    // needs two, it starts lower.
+    bool IsTurnOf(int ticket, float oneLine) =>
+        turn == ticket
+        && (newest?.IsShowing != true || newest.Bottom >= ToastLabel.StartY + oneLine / 2 + ToastLabel.Gap - 0.5f);
 }

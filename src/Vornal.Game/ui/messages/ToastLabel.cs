@@ -4,25 +4,61 @@ using Vornal.ObjectPool;
 public class ToastLabel : UIBase
 {
     const string LabelMsg = "LabelMsg";
-    const float RiseSeconds = 2;
     const float FadeSeconds = 0.5f;
+    const float ShownSeconds = 1.5f;
 
-    public void InitToastLabel(string msg, int depth)
+    // It rises as long as it shows, fading out too, so that the next one never catches up with it.
+    const float RiseSeconds = FadeSeconds + ShownSeconds + FadeSeconds;
+    const float Rise = 100 * RiseSeconds;
+
+    /// <summary>Where a toast starts, if the one before has risen far enough.</summary>
+    public const float StartY = 100;
+
+    /// <summary>Between the bottom of one toast and the top of the next.</summary>
+    public const float Gap = 2;
+
+    /// <summary>The smallest size at which a text stays on one line; a longer one takes two.</summary>
+    const int ReadableSize = 22;
+
+    /// <summary>The height of a toast of one line.</summary>
+    public static float OneLineHeight(Toast window) => window.Trans["ToastLabel"].sprite.Height;
+
+    /// <summary>Where the lower edge of the toast lies now.</summary>
+    public float Bottom => Transform.LocalXY.Y - Trans.Root.sprite.Height / 2f;
+
+    public bool IsShowing => Node.IsAlive() && Node.ActiveInTree;
+
+    /// <param name="below">The lower edge of the toast before, which this one keeps beneath.</param>
+    public void InitToastLabel(string msg, int depth, float oneLineHeight, float below)
     {
+        var label = Trans[LabelMsg].label;
         Trans.Root.sprite.Depth = depth;
-        Trans[LabelMsg].label.Depth = depth + 1;
+        label.Depth = depth + 1;
         Trans[LabelMsg].text = msg;
+        FitLines(label, oneLineHeight, 1);
+        if (label.Layout.FontSize < ReadableSize)
+            FitLines(label, oneLineHeight, 2);
 
-        Transform.LocalXY = new(0, 100);
-        Node.GetOrAdd<PositionTween>().PlayTo(new(0, 300), RiseSeconds);
+        var y = MathF.Min(StartY, below - Gap - Trans.Root.sprite.Height / 2f);
+        Transform.LocalXY = new(0, y);
+        Node.GetOrAdd<PositionTween>().PlayTo(new(0, y + Rise), RiseSeconds);
         Trans.Root.alpha = 0;
         Node.GetOrAdd<AlphaTween>().PlayTo(1, FadeSeconds).Finished = ShowLabel;
     }
 
     public void ShowLabel() =>
-        Node.GetOrAdd<AlphaTween>().PlayTo(0, FadeSeconds, delay: RiseSeconds - FadeSeconds).Finished = OnFinish;
+        Node.GetOrAdd<AlphaTween>().PlayTo(0, FadeSeconds, delay: ShownSeconds).Finished = OnFinish;
 
     protected override void OnInit() => Trans.Init(LabelMsg);
+
+    // The plate grows by whole lines, and the label keeps its padding inside it.
+    void FitLines(Label label, float oneLineHeight, int lines)
+    {
+        var plate = Trans.Root.sprite;
+        var height = oneLineHeight + (lines - 1) * MathF.Round(label.FontSize * label.LineSpacing);
+        plate.Height = (int)height;
+        label.Height = (int)height - (int)plate.Pad.Total.Y;
+    }
 
     void OnFinish()
     {

@@ -16,8 +16,7 @@ public class CoordinateWindow : UIBase
             return;
         shown = (x, y);
         Trans[CoordinateLabel].text =
-            UIUtil.Format("{0}: {1}", UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name)
-            + $"   X: {x}   Y: {y}";
+            UIUtil.Format("{0}: {1}", UIUtil.XLAT("KingDom"), SetDataMgr.Instance.Servers?.name) + $"\nX: {x}   Y: {y}";
     }
 
     protected override void OnInitEvent() => Trans[CoordinateBg].onClick = () => Broadcast(CoordinateBtn);

@@ -34,6 +34,32 @@ public sealed class ToastTests : RunningGame
         Assert.Equal(["Welcome"], Showing);
     }
 
+    [Fact]
+    public void A_toast_too_long_for_a_line_takes_two_and_its_neighbours_keep_clear_of_it()
+    {
+        var longText = string.Join("  ", Enumerable.Range(1, 4).Select(i => $"Lord Experience x{i}000"));
+        UIMgr.Instance.Toast("short");
+        UIMgr.Instance.Toast(longText);
+        UIMgr.Instance.Toast("after");
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 4 * Runtime.FramesPerSecond; frame++)
+        {
+            Frames();
+            var lines = UIMgr.Instance.uiRoot.Node.GetAllInTree<ToastLabel>().Where(line => line.IsShowing).ToList();
+            var plates = lines.Select(line => line.Trans.Root.sprite.RectInParent).OrderBy(rect => rect.Y).ToList();
+            for (var i = 1; i < plates.Count; i++)
+                Assert.True(plates[i - 1].Top < plates[i].Bottom, $"{plates[i - 1]} overlaps {plates[i]}");
+            foreach (var label in lines.Select(line => line.Trans["LabelMsg"].label))
+            {
+                seen.Add(label.Text);
+                Assert.True(label.Layout.FontSize >= 22, $"\"{label.Text}\" printed at {label.Layout.FontSize}");
+                Assert.Equal(label.Text == longText ? 2 : 1, label.Layout.Lines.Count);
+                Assert.False(label.Overflows);
+            }
+        }
+        Assert.Equal(new HashSet<string> { "short", longText, "after" }, seen);
+    }
+
     static void Raise(int count)
     {
         for (var i = 0; i < count; i++)
