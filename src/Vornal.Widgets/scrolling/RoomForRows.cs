@@ -3,8 +3,9 @@ namespace Vornal.Widgets;
 /// <summary>
 /// Gives the room that a vertical scroll view's rows leave empty to a picture above it in the same window, such as its
 /// banner, so that a short list leaves no hole. The picture grows downwards and keeps what stands on it at its foot;
-/// all that lies between the picture and the view moves down as far, and the view keeps its lower edge. An empty
-/// view lends nothing, since it has a notice of its own to show.
+/// all that lies between the picture and the view moves down as far, and the view keeps its lower edge. A picture
+/// below the view grows upwards instead, and the view keeps its upper edge, so that nothing above the rows moves as
+/// the list grows and shrinks. An empty view lends nothing, since it has a notice of its own to show.
 /// </summary>
 public sealed class RoomForRows : Component
 {
@@ -58,29 +59,46 @@ public sealed class RoomForRows : Component
 
     void Lend(ScrollView view, Element picture, SceneObject window, float more)
     {
-        var pictureBottom = Bottom(picture.Node, picture.Rect, window);
-        var viewTop = view.Rect.Transformed(Node.MatrixTo(window)).Top;
-        var between = window
-            .Tree(includeInactive: false)
-            .Where(node => IsBetween(node, pictureBottom, viewTop))
-            .ToList();
+        var pictureRect = picture.Rect.Transformed(picture.Node.MatrixTo(window));
+        var viewRect = view.Rect.Transformed(Node.MatrixTo(window));
+        var under = pictureRect.Top <= viewRect.Bottom + Least;
+        var (upper, lower) = under ? (viewRect.Bottom, pictureRect.Top) : (pictureRect.Bottom, viewRect.Top);
+        var between = window.Tree(includeInactive: false).Where(node => IsBetween(node, upper, lower)).ToList();
+        var away = new Vector2(0, under ? more : -more);
         foreach (var node in between.Where(node => !between.Any(other => other != node && node.IsWithin(other))))
-            node.Transform.LocalXY -= new Vector2(0, more);
+            node.Transform.LocalXY += away;
 
+        // What stands on the picture keeps its place against the picture's foot.
         var placeBefore = picture.Transform.LocalXY;
         var rect = picture.RectInParent;
-        picture.SetRect(rect with { Y = rect.Y - more, Height = rect.Height + more });
-        var shift = new Vector2(0, -more) - (picture.Transform.LocalXY - placeBefore);
+        picture.SetRect(
+            under
+                ? rect with
+                {
+                    Height = rect.Height + more,
+                }
+                : rect with
+                {
+                    Y = rect.Y - more,
+                    Height = rect.Height + more,
+                }
+        );
+        var shift = (under ? Vector2.Zero : new Vector2(0, -more)) - (picture.Transform.LocalXY - placeBefore);
         foreach (var child in picture.Node.Children)
             child.Transform.LocalXY += shift;
 
         var clip = view.RectInParent;
-        view.SetRect(clip with { Height = clip.Height - more });
-        foreach (var child in Node.Children)
-            child.Transform.LocalXY -= new Vector2(0, more);
+        if (under)
+            view.SetRect(clip with { Y = clip.Y + more, Height = clip.Height - more });
+        else
+        {
+            view.SetRect(clip with { Height = clip.Height - more });
+            foreach (var child in Node.Children)
+                child.Transform.LocalXY -= new Vector2(0, more);
+        }
         lent += more;
 
-        bool IsBetween(SceneObject node, float below, float above)
+        bool IsBetween(SceneObject node, float upper, float lower)
         {
             if (node.Get<Element>() is not { } element || node == picture.Node || node == Node)
                 return false;
@@ -92,10 +110,7 @@ public sealed class RoomForRows : Component
             )
                 return false;
             var bounds = element.Rect.Transformed(node.MatrixTo(window));
-            return bounds.Top <= below + Least && bounds.Bottom >= above - Least;
+            return bounds.Top <= upper + Least && bounds.Bottom >= lower - Least;
         }
     }
-
-    static float Bottom(SceneObject node, Rect rect, SceneObject window) =>
-        rect.Transformed(node.MatrixTo(window)).Bottom;
 }

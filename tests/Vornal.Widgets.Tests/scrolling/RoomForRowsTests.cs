@@ -52,4 +52,24 @@ public sealed class RoomForRowsTests : WidgetTest
 
         Assert.Equal(("0 0 720 200", "0 260 720 920"), (Place("Banner"), Place("S")));
     }
+
+    [Fact]
+    public void A_picture_below_the_list_grows_upwards_and_nothing_above_the_rows_moves()
+    {
+        // A band of 100 over a list of 820, over a picture of 200 that keeps a caption at its foot.
+        Open(
+            """
+            <Widget name="Band" dock="top" height="100" />
+            <Image name="Scene" dock="bottom" height="200"><Widget name="Caption" at="bottom" size="100% 60" /></Image>
+            <ScrollView name="S" component="RoomForRows" picture="Scene" mostGrowth="2" dock="fill" pad="0 50">
+              <Grid name="G" cell="0 100"><Repeat for="1..6"><Button name="{i}" /></Repeat></Grid>
+            </ScrollView>
+            """
+        );
+        Run(0.1);
+
+        Assert.Equal(("0 0 720 100", "0 100 720 700", "0 800 720 480"), (Place("Band"), Place("S"), Place("Scene")));
+        Assert.Equal(50, Root.ScreenRectOf(Node("S")).Top - Root.ScreenRectOf(Node("S/G/1")).Top, 1f);
+        Assert.Equal(Root.ScreenRectOf(Node("Scene")).Bottom, Root.ScreenRectOf(Node("Scene/Caption")).Bottom, 1f);
+    }
 }
