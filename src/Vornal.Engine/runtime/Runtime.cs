@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
     readonly Queue<Component> awaitingFirstFrame = new();
     readonly HookList frameHooks = new();
     readonly HookList lateFrameHooks = new();
+    readonly BurstPacking burstPacking = new();
     readonly long startedAt;
     readonly int loopThread = Environment.CurrentManagedThreadId;
     double lastStepAt;
@@ -116,7 +117,10 @@ public sealed class Runtime : IDisposable
     /// <summary>Starts a routine that belongs to no object. Its first step runs inside this call.</summary>
     public Routine Start(IEnumerator<Wait> steps) => Routines.Start(this, steps, owner: null);
 
-    /// <summary>Runs one frame: input, updates, routines, late updates, draw, end-of-frame routines.</summary>
+    /// <summary>
+    /// Runs one frame: input, updates, routines, late updates, draw, end-of-frame routines, and after a busy frame a
+    /// collection of the young objects.
+    /// </summary>
     public void Step()
     {
         var realNow = RealNow;
@@ -136,6 +140,7 @@ public sealed class Runtime : IDisposable
         RunFirstFrames();
         Raise(Drawing);
         Routines.RunEndOfFrame();
+        burstPacking.AfterFrame();
     }
 
     /// <summary>Destroys every root that is not kept across scenes.</summary>

@@ -55,6 +55,23 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void What_a_busy_frame_makes_is_collected_out_of_the_young_generation_after_it()
+    {
+        object? kept = null;
+        var probe = new SceneObject("busy").Add<Probe>();
+        probe.EachFrame = () =>
+        {
+            kept = new object();
+            for (var i = 0; i < 64; i++)
+                GC.KeepAlive(new byte[64 * 1024]);
+        };
+
+        runtime.Step();
+
+        Assert.True(GC.GetGeneration(kept!) > 0);
+    }
+
+    [Fact]
     public void A_clone_refers_to_its_own_nodes_and_shares_no_state()
     {
         var outside = new SceneObject("outside");
