@@ -64,6 +64,48 @@ public sealed class TroopTests : IDisposable
         Assert.Equal((60, 10, 70), (muster.city_soldiers_num, muster.hospitalNum, muster.totalNum));
     }
 
+    /// <summary>
+    /// One gold buys 100 food, 25 iron or 10 silver. The first order finds the resource in stock and the second none of
+    /// it, and both pay for the same time, so their prices differ by the resource alone.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemBaseType.Food, 100)]
+    [InlineData(ItemBaseType.Iron, 25)]
+    [InlineData(ItemBaseType.Silver, 10)]
+    public void Training_at_once_buys_each_missing_resource_at_its_own_rate(ItemBaseType missing, int perGold)
+    {
+        var (swordsman, count) = (SoldierFeature.IdOf(SoldierType.Infantry, 3), 100);
+        var need = TroopCosts.Listed(TestServer.Tables.Row<SoldierPB>(swordsman).DrillNeedItem, missing) * count;
+        var barracks = 0;
+        var rich = server.Play(
+            player =>
+            {
+                barracks = player.Build(BuildType.Infantry, 14).Building(BuildType.Infantry).Id;
+                foreach (var resource in TroopCosts.Resources)
+                    player.Own(resource, resource == missing ? need : 1_000_000);
+                player.Own(ItemBaseType.Gold, 10_000);
+            },
+            account: "wellfed"
+        );
+        var order = new CreateSoldierReq
+        {
+            build_id = barracks,
+            soldier_id = swordsman,
+            num = count,
+            IsAtOnce = true,
+        };
+
+        var gold = new List<int> { 10_000 };
+        for (var i = 0; i < 2; i++)
+        {
+            rich.Ask<CreateSoldierResp>(order);
+            server.Host.Arrange(rich.PlayerId, player => gold.Add(player.Owned(ItemBaseType.Gold)));
+        }
+
+        Assert.True(need > 0);
+        Assert.Equal(need / perGold, (gold[1] - gold[2]) - (gold[0] - gold[1]));
+    }
+
     static SoldierInfo Wounded(int count) =>
         new()
         {
