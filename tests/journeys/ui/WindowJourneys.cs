@@ -53,7 +53,11 @@ public class WindowJourneys
         UIMgr.Instance.ShowRedWarning();
         foreach (
             var text in (string[])
-                ["An enemy march is approaching!", "The farm has reached level 4.", "Not enough wood."]
+                [
+                    "An enemy march is approaching!",
+                    "Received: Food x1500  Wood x1500  Lord Experience x300  Gold x60",
+                    "Not enough wood.",
+                ]
         )
             UIMgr.Instance.Toast(text);
 

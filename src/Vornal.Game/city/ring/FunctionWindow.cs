@@ -15,6 +15,7 @@ public class FunctionWindow : UIBase
 
     const float Pitch = 120;
     const float Drop = 110;
+    const float PairSpread = 5;
 
     readonly List<SceneObject> itemList = [];
     readonly MenuPlacement placement = new();
@@ -26,8 +27,9 @@ public class FunctionWindow : UIBase
     {
         var fromMiddle = index - (count + 1) / 2f;
         var steps = MathF.Floor(MathF.Abs(fromMiddle));
+        // The middle pair stand side by side at one height, and their caption plates need a little more room.
         if (count % 2 == 0)
-            return new Vector3(Pitch * fromMiddle, 30 * steps - Drop, 0);
+            return new Vector3(Pitch * fromMiddle + PairSpread * MathF.Sign(fromMiddle), 30 * steps - Drop, 0);
         var tuck = 10 * Math.Max(steps - 1, 0) * MathF.Sign(fromMiddle);
         return new Vector3(Pitch * fromMiddle - tuck, 10 * (steps * steps + steps) - Drop, 0);
     }
