@@ -63,7 +63,8 @@ public sealed class RoomForRows : Component
         var viewRect = view.Rect.Transformed(Node.MatrixTo(window));
         var under = pictureRect.Top <= viewRect.Bottom + Least;
         var (upper, lower) = under ? (viewRect.Bottom, pictureRect.Top) : (pictureRect.Bottom, viewRect.Top);
-        var between = window.Tree(includeInactive: false).Where(node => IsBetween(node, upper, lower)).ToList();
+        // Hidden things move too, so that one shown later, such as a timer, is not left behind on the picture.
+        var between = window.Tree(includeInactive: true).Where(node => IsBetween(node, upper, lower)).ToList();
         var away = new Vector2(0, under ? more : -more);
         foreach (var node in between.Where(node => !between.Any(other => other != node && node.IsWithin(other))))
             node.Transform.LocalXY += away;

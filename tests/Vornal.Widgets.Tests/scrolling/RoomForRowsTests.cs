@@ -6,6 +6,7 @@ public sealed class RoomForRowsTests : WidgetTest
     const string Window = """
         <Image name="Banner" dock="top" height="200"><Image name="Tower" at="bottom-right 20 10" size="80" /></Image>
         <Widget name="Band" dock="top" height="60" />
+        <Widget name="Timer" at="top 0 210" size="400 40" active="false" />
         <Widget name="Dock" dock="bottom" height="100" />
         <ScrollView name="S" component="RoomForRows" mostGrowth="{0}" dock="fill" pad="0 50">
           <Grid name="G" cell="0 100"><Repeat for="1..{1}"><Button name="{{i}}" /></Repeat></Grid>
@@ -25,10 +26,16 @@ public sealed class RoomForRowsTests : WidgetTest
     {
         Open(string.Format(Window, mostGrowth, rows));
         Run(0.1);
+        Node("Timer").Active = true;
 
         Assert.Equal(
-            ($"0 0 720 {200 + lent}", $"0 {200 + lent} 720 60", $"0 {260 + lent} 720 {920 - lent}"),
-            (Place("Banner"), Place("Band"), Place("S"))
+            (
+                $"0 0 720 {200 + lent}",
+                $"0 {200 + lent} 720 60",
+                $"160 {210 + lent} 400 40",
+                $"0 {260 + lent} 720 {920 - lent}"
+            ),
+            (Place("Banner"), Place("Band"), Place("Timer"), Place("S"))
         );
         Assert.Equal(50, Root.ScreenRectOf(Node("S")).Top - Root.ScreenRectOf(Node("S/G/1")).Top, 1f);
         Assert.Equal(10, Root.ScreenRectOf(Node("Banner/Tower")).Bottom - Root.ScreenRectOf(Node("Banner")).Bottom, 1f);

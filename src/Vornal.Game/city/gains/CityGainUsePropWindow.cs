@@ -8,7 +8,7 @@ public class CityGainUsePropWindow : UIFullScreen, IPoolRelease
     const string titleSpr = "Top/NameLabel";
     const string icon = "progressNode/scene/icon";
     const string nameLabel = "progressNode/name";
-    const string progress = "progressNode/progress";
+    const string progress = "progressNode/scene/progress";
     const string describeLabel = "progressNode/Label";
     const string scrollView = "scrollViewBg/scrollView";
     const string grid = "scrollViewBg/scrollView/grid";
