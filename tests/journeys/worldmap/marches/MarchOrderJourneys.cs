@@ -156,6 +156,22 @@ public class MarchOrderJourneys
     }
 
     [Fact]
+    public void An_army_coming_home_lists_the_soldiers_of_its_total_without_its_wounded()
+    {
+        using var game = Journey
+            .InCity(player => player.Enlist(SoldierType.Infantry, 200).Get<Lord>().KillLevel = 6)
+            .GoToMap();
+        var drake = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(7), 12, -6));
+        game.PlanHunt(drake).StartMarch().WaitForStep(MarchStepType.Return).Watching(3.5);
+        var wounded = game.March().EntityVO.HurtTroopsData.TotalMarchSoldiersNum;
+        Assert.InRange(wounded, 1, 199);
+
+        game.Tap($"{QueueList}/SpriteRedFlag").Wait(1).Choose("Troops").Tap($"{Details}/arrow");
+        game.SeeFigure($"{Details}/totalLab", $"{200 - wounded}");
+        Assert.False(game.Shows("200", Details));
+    }
+
+    [Fact]
     public void Three_marches_fold_to_two_rows_and_a_row_leaves_when_its_troops_are_home()
     {
         using var game = OnMap(player => player.Build(BuildType.Castle, 5));

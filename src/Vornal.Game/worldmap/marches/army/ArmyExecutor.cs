@@ -16,8 +16,7 @@ public class ArmyExecutor(MarchRootEntity head) : MarchExecutor
 
     public void CreateFormations()
     {
-        CountWoundedIn();
-        var arms = new MarchSoldierTotalInfo(rootVo.TroopsData.TroopDic).SoldierTypeInfos;
+        var arms = new MarchSoldierTotalInfo(WithWounded(rootVo)).SoldierTypeInfos;
         var hasInfantry = arms.Exists(arm => arm.MarchSoldierType == SoldierType.Infantry);
         var (length, rows, units) = (0f, 0, 0);
         foreach (var arm in arms)
@@ -117,11 +116,21 @@ public class ArmyExecutor(MarchRootEntity head) : MarchExecutor
         block.DistanceToHead += ArmyFormationData.ColumnSpacing;
     }
 
-    /// <summary>The rows change in place, so that the march's detail window lists the wounded too.</summary>
-    void CountWoundedIn()
+    /// <summary>
+    /// The wounded walk with their arm, and so make its block larger. They are counted into copies: the troop's own
+    /// rows are what the detail window lists under the troop's total.
+    /// </summary>
+    static OrderedDictionary<int, MarchSoliderInfoVO> WithWounded(MarchRootVO vo)
     {
-        foreach (var (id, row) in rootVo.TroopsData.TroopDic)
-            row.TotolNum += rootVo.HurtTroopsData.TroopDic.GetValueOrDefault(id)?.TotolNum ?? 0;
+        var rows = new OrderedDictionary<int, MarchSoliderInfoVO>();
+        foreach (var (id, row) in vo.TroopsData.TroopDic)
+            rows[id] = new MarchSoliderInfoVO
+            {
+                ConfigID = row.ConfigID,
+                Type = row.Type,
+                TotolNum = row.TotolNum + (vo.HurtTroopsData.TroopDic.GetValueOrDefault(id)?.TotolNum ?? 0),
+            };
+        return rows;
     }
 
     void PlaceMarker(MarchRootVO vo, float columnLength) =>
