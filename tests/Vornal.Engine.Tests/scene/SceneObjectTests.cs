@@ -55,20 +55,21 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
-    public void What_a_busy_frame_makes_is_collected_out_of_the_young_generation_after_it()
+    public void A_busy_frame_is_followed_by_a_collection_of_the_young_generation()
     {
-        object? kept = null;
+        // Counted, not read off an object's generation: the collector may leave a survivor young when other tests
+        // pin memory at the same time.
         var probe = new SceneObject("busy").Add<Probe>();
         probe.EachFrame = () =>
         {
-            kept = new object();
-            for (var i = 0; i < 64; i++)
+            for (var i = 0; i < 24; i++)
                 GC.KeepAlive(new byte[64 * 1024]);
         };
+        var collections = GC.CollectionCount(0);
 
         runtime.Step();
 
-        Assert.True(GC.GetGeneration(kept!) > 0);
+        Assert.True(GC.CollectionCount(0) > collections);
     }
 
     [Fact]
