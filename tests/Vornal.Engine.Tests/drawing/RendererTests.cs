@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Vornal.TestSupport;
 
 namespace Vornal.Engine.Tests;
 
@@ -150,10 +151,14 @@ public sealed class RendererTests : IDisposable
         runtime.Step();
         renderer.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        runtime.Step();
-        renderer.Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            QuietFrames.Allocated(() =>
+            {
+                runtime.Step();
+                renderer.Draw();
+            })
+        );
     }
 
     Probe Add(string name, float z = 0)

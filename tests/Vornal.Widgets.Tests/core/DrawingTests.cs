@@ -1,3 +1,5 @@
+using Vornal.TestSupport;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class DrawingTests : WidgetTest
@@ -40,9 +42,7 @@ public sealed class DrawingTests : WidgetTest
         Runtime.Drawing += () => Renderer.Current.Draw();
         Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Runtime.Step();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, QuietFrames.Allocated(Runtime.Step));
     }
 
     static Vertex[] Corners() => Renderer.Current.Draw().Vertices.ToArray();
