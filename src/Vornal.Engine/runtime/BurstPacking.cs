@@ -13,17 +13,6 @@ sealed class BurstPacking
 
     long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
-    // The count is the thread's own: one taken on another thread says nothing of this one.
-    int countedThread = Environment.CurrentManagedThreadId;
-
-    public void BeforeFrame()
-    {
-        if (countedThread == Environment.CurrentManagedThreadId)
-            return;
-        countedThread = Environment.CurrentManagedThreadId;
-        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-    }
-
     public void AfterFrame()
     {
         if (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore > Threshold)

@@ -123,7 +123,6 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Step()
     {
-        burstPacking.BeforeFrame();
         var realNow = RealNow;
         Delta = (float)Math.Min(realNow - lastStepAt, LongestFrame);
         RealDelta = (float)(realNow - lastStepAt);
