@@ -31,15 +31,24 @@ public class FormattingTests : RunningGame
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "1,234,567", "2.3M")]
-    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M")]
-    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M")]
-    public void Counts_are_grouped_as_the_language_writes_them(LanguageType language, string whole, string shortened)
+    [InlineData(LanguageType.English, "1,234,567", "2.3M", "29.0% 1.5% 1,200%")]
+    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M", "29.0% 1.5% 1,200%")]
+    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M", "29,0% 1,5% 1.200%")]
+    public void Counts_are_grouped_as_the_language_writes_them(
+        LanguageType language,
+        string whole,
+        string shortened,
+        string shares
+    )
     {
         LocalizationMgr.Type = language;
 
         Assert.Equal(whole, DataUtil.NumberFormat(1_234_567));
         Assert.Equal(shortened, DataUtil.NumberFormatShort(2_345_678));
+        Assert.Equal(
+            shares,
+            $"{DataUtil.HundredthsPercent(2900, "#,0.0%")} {DataUtil.HundredthsPercent(150)} {DataUtil.HundredthsPercent(120_000)}"
+        );
         Assert.Equal("00:01:05", DataUtil.SecondsFormat(65));
     }
 

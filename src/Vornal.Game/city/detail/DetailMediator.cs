@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 using static Vornal.PB.Proto.BuildInfo;
@@ -31,9 +30,7 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
     }
 
     static string Format(AttributePB attribute, int value) =>
-        attribute.IsPercent == 1
-            ? (value / 10000f).ToString("#,0.0%", CultureInfo.InvariantCulture)
-            : DataUtil.NumberFormat(value);
+        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value, "#,0.0%") : DataUtil.NumberFormat(value);
 
     static BuildOperationType ActionFor(BuildState state, BuildPB kind, int level)
     {

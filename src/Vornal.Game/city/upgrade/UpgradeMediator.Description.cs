@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Table;
 
 // What the next level of a building gives.
@@ -58,7 +57,5 @@ public partial class UpgradeMediator
     }
 
     static string Format(AttributePB attribute, int value) =>
-        attribute.IsPercent == 1
-            ? string.Create(CultureInfo.InvariantCulture, $"{value / 100d}%")
-            : DataUtil.NumberFormat(value);
+        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value) : DataUtil.NumberFormat(value);
 }

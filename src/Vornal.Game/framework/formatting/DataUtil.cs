@@ -47,6 +47,10 @@ public static class DataUtil
 
     public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 
+    /// <summary>A value kept in hundredths of a percent, 150 as "1.5%", in Turkish "1,5%".</summary>
+    public static string HundredthsPercent(long hundredths, string format = "#,0.##%") =>
+        (hundredths / 10000d).ToString(format, Numbers);
+
     /// <summary>The device's local seconds since 1970, less eight hours.</summary>
     public static int Time() =>
         (int)(Runtime.Current.Time.GetLocalNow().DateTime.AddHours(-8) - DateTime.UnixEpoch).TotalSeconds;

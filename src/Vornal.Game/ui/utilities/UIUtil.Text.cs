@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -46,7 +45,7 @@ public static partial class UIUtil
         TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(name) switch
         {
             null => "",
-            { IsPercent: 1 } => string.Create(CultureInfo.InvariantCulture, $"{value / 100d}%"),
-            _ => value.ToString(CultureInfo.InvariantCulture),
+            { IsPercent: 1 } => DataUtil.HundredthsPercent(value),
+            _ => DataUtil.NumberFormat(value),
         };
 }
