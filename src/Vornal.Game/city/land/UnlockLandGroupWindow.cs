@@ -63,7 +63,11 @@ public class UnlockLandGroupWindow : UIPopup
         foreach (var need in needs)
         {
             if (Array.Find(Resources, each => (int)each.Item == need.ItemID) is (var item, { } node))
-                ShowNeed(LabelOf(node), $"{need.Count}", ServerDataMgr.Instance.GetItemInfoBaseNum(item) >= need.Count);
+                ShowNeed(
+                    LabelOf(node),
+                    DataUtil.NumberFormat(need.Count),
+                    ServerDataMgr.Instance.GetItemInfoBaseNum(item) >= need.Count
+                );
             else
                 Debuger.LogError("UnlockLandGroupWindow UpdateNormalResView() Not Base Res Type!" + need.ItemID);
         }

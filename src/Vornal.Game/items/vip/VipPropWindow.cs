@@ -23,7 +23,7 @@ public class VipPropWindow : UIBase
         Trans["PropDescription"].text = UIUtil.XLAT(row.Txt);
         Trans[UseBtnLabel].text = UIUtil.XLAT("VipUse", isBold: true);
         Trans[GoldNumLbl].text = UIUtil.GetBoldBBCodeString(
-            $"{TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(row.ID)}"
+            DataUtil.NumberFormat(TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(row.ID))
         );
         ShowOwned();
     }

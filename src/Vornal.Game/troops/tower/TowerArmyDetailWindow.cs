@@ -41,7 +41,7 @@ public class TowerArmyDetailWindow : TowerDetailWindow
         sight switch
         {
             Unseen => UIUtil.XLAT("Unknow"),
-            Estimated => $"≈{count}",
+            Estimated => "≈" + DataUtil.NumberFormat(count),
             Exact => DataUtil.NumberFormat(count),
             _ => "",
         };

@@ -17,7 +17,7 @@ public class TowerSoldierInfoItem : UIBase
         }
         Trans["icon"].sprite.ShowSoldier(row.Icon, row.Lv);
         Trans["soldierName"].text = UIUtil.GetColorBBCodeString(UIUtil.XLAT(row.Name), Ink);
-        Trans["num"].text = UIUtil.GetColorBBCodeString($"{(exact ? "" : "≈")}{info.num}", Ink);
+        Trans["num"].text = UIUtil.GetColorBBCodeString((exact ? "" : "≈") + DataUtil.NumberFormat(info.num), Ink);
         Trans["level"].text = DataUtil.GetRomeNumberString(row.Lv);
     }
 }

@@ -43,7 +43,11 @@ public class MonsterWindow : UIPopup
             monster.Dic.Count == 0 ? "" : UIUtil.XLAT(monster.Dic[Runtime.Current.Random.Next(monster.Dic.Count)]);
         Trans[monsterName].text = $"[b]{UIUtil.XLAT("Lv")} [30D78BFF]{row.lv}[-] {UIUtil.XLAT(row.Name)}[-]";
         Trans[consumeLabel].text = UIUtil.Format("{0} {1}", UIUtil.XLAT("Coast_enegy"), monster.Enargy);
-        Trans[adviseFightPower].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Recommend_power"), monster.RecommendPower);
+        Trans[adviseFightPower].text = UIUtil.Format(
+            "{0}:{1}",
+            UIUtil.XLAT("Recommend_power"),
+            DataUtil.NumberFormat(monster.RecommendPower)
+        );
         Trans[posLabel].text = $"{UIUtil.XLAT("Coordinate")} [u]X:{tile.x} Y:{tile.y}[/u]";
         Trans[desLabel].text = UIUtil.XLAT("MonsterHelp1");
         RenderTextureCamera.Instance.StartRender(ModelFolder + row.Model);
