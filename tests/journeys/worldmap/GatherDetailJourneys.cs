@@ -26,7 +26,7 @@ public class GatherDetailJourneys
         MapProxy.Instance.SendUpdateViewReq(farm.Tile);
         game.Rest()
             .Choose("Details")
-            .See(DataUtil.NumberFormat(36000) + "/h", Window)
+            .See(DataUtil.PerHour(36000), Window)
             .See("+0/h", Window)
             .See("300", Window)
             .Wait(10)
@@ -38,11 +38,7 @@ public class GatherDetailJourneys
         Assert.Equal(DataUtil.SecondsFormat(stay.Since + stay.Seconds - now), game.Text("remainTimeV"));
 
         game.Arrange(player => player.Buff("GatherBoost")).Rest();
-        game.See("+" + DataUtil.NumberFormat(18000) + "/h", Window)
-            .Tap("BonusBtn")
-            .Rest()
-            .Picture("boosts")
-            .Tap("Top/BackButton");
+        game.See("+" + DataUtil.PerHour(18000), Window).Tap("BonusBtn").Rest().Picture("boosts").Tap("Top/BackButton");
         Assert.True(game.Has(Window));
 
         Assert.False(game.Wait(stay.Seconds).Rest().Has(Window));

@@ -16,5 +16,5 @@ public class CityInfoProductionItem : CityInfoItemBase
         SetSpeed(IronLabel, Data.ProduceVO.IronSpeed);
     }
 
-    void SetSpeed(string label, int perHour) => Trans[label].text = DataUtil.NumberFormat(perHour) + "/h";
+    void SetSpeed(string label, int perHour) => Trans[label].text = DataUtil.PerHour(perHour);
 }

@@ -61,10 +61,10 @@ public class WorkerLoopItem : LoopItem
         Trans[TimeLabel].text = vo
             is { State: CityState.Product or CityState.Harvest, ManageType: WorkerCategory.Resource }
             ? UIUtil.Format(
-                "{0}: [30D78B]{1}/h+{2}/h[-]",
+                "{0}: [30D78B]{1}+{2}[-]",
                 UIUtil.XLAT("ProductSpeed"),
-                vo.ProductBaseSpeed,
-                vo.ProductPlusSpeed
+                DataUtil.PerHour(vo.ProductBaseSpeed),
+                DataUtil.PerHour(vo.ProductPlusSpeed)
             )
             : UIUtil.XLAT("IdleState");
         if (CountdownKey(vo) is not { } key)

@@ -45,6 +45,11 @@ public static class DataUtil
         return (num / unit).ToString(format, Numbers) + letter;
     }
 
+    /// <summary>"1,200/h", in the game's language.</summary>
+    public static string PerHour(long num) => PerHour(NumberFormat(num));
+
+    public static string PerHour(string amount) => string.Format(UIUtil.XLAT("PerHour"), amount);
+
     public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 
     /// <summary>A value kept in hundredths of a percent, 150 as "1.5%", in Turkish "1,5%".</summary>

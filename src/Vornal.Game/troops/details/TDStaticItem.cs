@@ -6,7 +6,7 @@ public class TDStaticItem : FindNoder
         if (TDMgr.Instance.VO is not { } vo)
             return;
         Show("soldier", "Total number of soldiers", DataUtil.NumberFormat(vo.SoldierTotalNum));
-        Show("con", "TroopInfo_TotalUpkeep", DataUtil.NumberFormat(vo.FoodConsumption) + "/h");
+        Show("con", "TroopInfo_TotalUpkeep", DataUtil.PerHour(vo.FoodConsumption));
         Show("march", "Force", Share(vo.BattleTroopNum, vo.BattleTroopTotal));
         Show("wounded", "Number of wounded soldier", Share(vo.CurrentHealNum, vo.CanHealMaxNum));
         Show("hide", "HideNum", Share(vo.PvtProp.num, vo.PvtProp.max));

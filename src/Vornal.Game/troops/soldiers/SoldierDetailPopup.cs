@@ -65,7 +65,7 @@ public class SoldierDetailPopup : UIPopup
         Show("Speed", "Speed", $"{attribute.Speed}");
         Show("Load", "Load", $"{attribute.Load}");
         Show("Range", "AttackRange", $"{attribute.Range}");
-        Show("UpKeep", "UpKeep", attribute.UpKeep.ToString("G7", LanguageTag.CurrCultureInfo) + "/h");
+        Show("UpKeep", "UpKeep", DataUtil.PerHour(attribute.UpKeep.ToString("G7", LanguageTag.CurrCultureInfo)));
 
         void Show(string row, string key, string value)
         {

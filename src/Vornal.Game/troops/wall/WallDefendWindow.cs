@@ -39,7 +39,7 @@ public partial class WallDefendWindow : UIFullScreen
         Trans[TIP_DESC_LABEL].text = UIUtil.XLAT("DefCityVal", isBold: true);
         Trans[BURNING_DEF_SPEED_DESC_LABEL].text = UIUtil.Format("{0}:", UIUtil.XLAT("WallText1"));
         Trans[BURNING_TIME_DESC_LABEL].text = UIUtil.Format("{0}:", UIUtil.XLAT("BurnTime"));
-        Trans[BURNING_DEF_SPEED_LABEL].text = DataUtil.NumberFormat(WallProxy.GetDefDecSpeedPerHour()) + "/h";
+        Trans[BURNING_DEF_SPEED_LABEL].text = DataUtil.PerHour(WallProxy.GetDefDecSpeedPerHour());
         Trans[BURNING_FIX_LABEL].text = Trans[FIX_LABEL].text = Caption("PromprlyRepair");
         Trans[BURNING_FREE_RECOVERY_LABEL].text = Trans[FREE_RECOVERY_LABEL].text = Caption("FreeRepair");
         Trans[BURNING_OUTFIRE_LABEL].text = Caption("Outfire");

@@ -64,9 +64,9 @@ public class GatherDetailWnd : UIFullScreen
             return;
         var kind = (MapResFieldType)m_gatherInfo.ResVO.WorldProp.Child;
         var plain = ResFieldDataMgr.Instance.GetResFieldGatherSpeed(kind);
-        Trans[SpeedOri].text = DataUtil.NumberFormat(plain) + "/h";
+        Trans[SpeedOri].text = DataUtil.PerHour(plain);
         Trans[SpeedAdd].text =
-            "+" + DataUtil.NumberFormat(ResFieldDataMgr.Instance.GetResFieldTotalGatherSpeed(kind) - plain) + "/h";
+            "+" + DataUtil.PerHour(ResFieldDataMgr.Instance.GetResFieldTotalGatherSpeed(kind) - plain);
     }
 
     protected override void OnInit()
