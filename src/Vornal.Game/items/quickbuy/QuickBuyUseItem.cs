@@ -46,6 +46,8 @@ public class QuickBuyUseItem : LoopItem
     {
         Trans[BtnUseLabel].text = UIUtil.XLAT("Use", isBold: true, isUpper: true);
         Trans[BtnBuyUseTip].text = UIUtil.XLAT("BuyUse", isBold: true, isUpper: true);
+        // The buy caption is written as its neighbours are.
+        Trans[BtnBuy + "/Caption"].text = UIUtil.XLAT("Buy", isBold: true, isUpper: true);
     }
 
     static void OnUseClick(QuickBuyUseVO vo)

@@ -34,7 +34,11 @@ public class UseItemSubEnsurePopup : UIPopup
 
     protected override void OnInit()
     {
-        Trans[ensureBtnProp].text = UIUtil.XLAT("Confirm", isBold: true, isUpper: true);
+        Trans[ensureBtnProp].text = Trans[ensureBtnGold + "/Caption"].text = UIUtil.XLAT(
+            "Confirm",
+            isBold: true,
+            isUpper: true
+        );
         Trans[ensureBtnProp].onClick = Onconfirm;
         Trans[ensureBtnGold].onClick = Onconfirm;
         Trans["Close"].onClick = OnMaskClick;
