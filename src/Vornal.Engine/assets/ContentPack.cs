@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Vornal.Engine;
 
-/// <summary>A folder of compiled content. What it reads it reads once, and shares between all runtimes and threads.</summary>
+/// <summary>A folder of compiled content. What it reads it reads once, and shares between all runtimes and threads; a sound only while it is held.</summary>
 public sealed class ContentPack
 {
     public const string ArtFolder = "Art";
@@ -17,6 +17,9 @@ public sealed class ContentPack
     readonly Lazy<Dictionary<string, Sprite>> sprites;
     readonly Lazy<ILookup<string, string>> files;
     readonly ConcurrentDictionary<(string File, Type Type), IAsset> read = new();
+
+    // Sounds are large and most play seldom: one is kept only while someone holds it, and read again after.
+    readonly ConcurrentDictionary<(string File, Type Type), WeakReference<IAsset>> heard = new();
 
     public ContentPack(string folder)
     {
@@ -51,12 +54,16 @@ public sealed class ContentPack
     public IAsset? ReadFile(string path, Type type)
     {
         var file = files.Value[path].FirstOrDefault(each => AssetFiles.CanRead(type, each));
-        return file == null
-            ? null
-            : read.GetOrAdd(
-                (file, type),
-                static key => AssetFiles.Read(key.Type, key.File, File.ReadAllBytes(key.File))
-            );
+        if (file == null)
+            return null;
+        var key = (file, type);
+        if (read.TryGetValue(key, out var kept) || heard.TryGetValue(key, out var held) && held.TryGetTarget(out kept))
+            return kept;
+        var asset = AssetFiles.Read(type, file, File.ReadAllBytes(file));
+        if (asset is not AudioClip)
+            return read.GetOrAdd(key, asset);
+        heard[key] = new(asset);
+        return asset;
     }
 
     IEnumerable<(string Name, string Path)> FilesIn(string folder)

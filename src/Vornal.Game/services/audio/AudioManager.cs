@@ -7,6 +7,9 @@ public class AudioManager : SingletonMB<AudioManager>
     const string key_SoundVolume = "SoundVolume";
     const int Looping = 2;
 
+    /// <summary>Effects up to this long, in seconds, stay loaded between plays; music and longer sounds are read again.</summary>
+    const float KeptLength = 5;
+
     static readonly GameSoundEnum[] MusicIds =
     [
         GameSoundEnum.MUSIC_LOADING,
@@ -56,7 +59,7 @@ public class AudioManager : SingletonMB<AudioManager>
     {
         if (RowOf(type) is not { } row || (Registered(row) ?? NewSound(row, callback)) is not { } sound)
             return;
-        if (sound.mType == SoundsType.Music && musicSource?.Clip == sound.clip)
+        if (sound.mType == SoundsType.Music && sound.clip != null && musicSource?.Clip == sound.clip)
             return;
         sound.source ??= GetSource(sound.mType);
         sound.playing = true;
@@ -101,14 +104,12 @@ public class AudioManager : SingletonMB<AudioManager>
 
     Sound? NewSound(SoundsPB cfg, Action<Sound>? callback)
     {
-        if (ResourceMgr.Instance.Load<AudioClip>(GetSoundPath(cfg.ResName)) is not { } clip)
-        {
-            Runtime.Log(LogLevel.Error, $"The clip '{cfg.ResName}' is not among the built-in resources.");
+        if (ClipOf(cfg) is not { } clip)
             return null;
-        }
         var isMusic = MusicIds.Contains((GameSoundEnum)cfg.ID);
+        var reload = isMusic || clip.Length > KeptLength ? () => ClipOf(cfg) : (Func<AudioClip?>?)null;
         sounds.Add(
-            new Sound(cfg.ResName, isMusic ? SoundsType.Music : SoundsType.Fragment, clip)
+            new Sound(cfg.ResName, isMusic ? SoundsType.Music : SoundsType.Fragment, clip, reload)
             {
                 loop = cfg.LoopType == Looping,
                 interrupts = isMusic,
@@ -116,6 +117,14 @@ public class AudioManager : SingletonMB<AudioManager>
             }
         );
         return sounds[^1];
+    }
+
+    AudioClip? ClipOf(SoundsPB cfg)
+    {
+        var clip = ResourceMgr.Instance.Load<AudioClip>(GetSoundPath(cfg.ResName));
+        if (clip == null)
+            Runtime.Log(LogLevel.Error, $"The clip '{cfg.ResName}' is not among the built-in resources.");
+        return clip;
     }
 
     AudioSource GetSource(SoundsType type)

@@ -1,11 +1,14 @@
 /// <summary>One clip and the source that it holds while it plays.</summary>
-public class Sound(string name, SoundsType type, AudioClip clip)
+/// <param name="reload">When given, the clip is let go as the sound stops, and read again by this when it plays again.</param>
+public class Sound(string name, SoundsType type, AudioClip clip, Func<AudioClip?>? reload = null)
 {
     bool bUpdate;
 
     public string name { get; } = name;
     public SoundsType mType { get; } = type;
-    public AudioClip clip { get; } = clip;
+
+    /// <summary>Null while a sound that is read again on playing is silent.</summary>
+    public AudioClip? clip { get; private set; } = clip;
 
     public AudioSource? source { get; set; }
 
@@ -24,22 +27,25 @@ public class Sound(string name, SoundsType type, AudioClip clip)
 
     public bool finished => !loop && !playing;
 
-    public float progress => (float)(source?.Position ?? 0) / clip.Length;
+    public float progress => clip is { Length: > 0 } playing ? (float)(source?.Position ?? 0) / playing.Length : 0;
 
-    /// <summary>A sound that is stopped keeps its source. One that is playing starts over.</summary>
+    /// <summary>A sound that is stopped keeps its source, unless it lets its clip go. One that is playing starts over.</summary>
     public void PlayOrPause(bool play, bool pauseOthers)
     {
         if (play && pauseOthers)
             AudioManager.Instance.StopOthers(this);
         if (play)
         {
+            if ((clip ??= reload?.Invoke()) == null)
+                return;
             source?.Clip = clip;
             Reset();
         }
-        else if (source?.Clip == clip && playing)
+        else if (clip != null && source?.Clip == clip && playing)
         {
             source.Stop();
             bUpdate = false;
+            LetGo();
         }
     }
 
@@ -58,7 +64,20 @@ public class Sound(string name, SoundsType type, AudioClip clip)
             return;
         source.Clip = null;
         (source, bUpdate) = (null, false);
+        LetGo();
         callback?.Invoke(this);
+    }
+
+    void LetGo()
+    {
+        if (reload == null)
+            return;
+        if (source is { } held && held.Clip == clip)
+        {
+            held.Clip = null;
+            source = null;
+        }
+        clip = null;
     }
 
     internal void Tick()

@@ -11,7 +11,7 @@ public sealed class AudioManagerTests : RunningGame, ISoundDevice
     {
         Host.Current.Sound = this;
         var rows = new SoundsData();
-        foreach (var sound in (GameSoundEnum[])[MUSIC_LOADING, MUSIC_CITY, CITY_CLICK, ITEM_GET])
+        foreach (var sound in (GameSoundEnum[])[MUSIC_LOADING, MUSIC_CITY, CITY_CLICK, ITEM_GET, BEGINCG_01ICE])
         {
             rows.soundsPB.Add(
                 new()
@@ -21,7 +21,7 @@ public sealed class AudioManagerTests : RunningGame, ISoundDevice
                     LoopType = sound <= MUSIC_CITY ? 2 : 1,
                 }
             );
-            Assets.Current.Register($"Audio/{sound}", new AudioClip($"{sound}", 100, new short[100]));
+            Register(sound);
         }
         rows.soundsPB.Add(new() { ID = (int)UI_OPEN, ResName = "absent" });
         TableRig.Add<SoundsTable>(rows);
@@ -63,6 +63,32 @@ public sealed class AudioManagerTests : RunningGame, ISoundDevice
         Audio.PlaySound(CITY_CLICK);
         Audio.SoundVolume = 0.5f;
         Assert.Equal([0.5f, 0.5f], Sources.Select(source => source.Volume));
+    }
+
+    [Fact]
+    public void Music_and_long_effects_let_their_clips_go_when_silent_and_read_them_again_to_play_again()
+    {
+        Audio.PlaySound(MUSIC_LOADING);
+        Audio.PlaySound(BEGINCG_01ICE);
+        Audio.PlaySound(CITY_CLICK);
+        Audio.PlaySound(MUSIC_CITY);
+        Frames(1200);
+
+        var replaced = new[] { MUSIC_LOADING, BEGINCG_01ICE, CITY_CLICK }.ToDictionary(sound => sound, Register);
+        foreach (var (sound, clip) in replaced)
+        {
+            Audio.PlaySound(sound);
+            var source = Sources.Single(source => source.Clip?.Name == $"{sound}");
+            Assert.Equal((true, sound != CITY_CLICK), (source.IsPlaying, source.Clip == clip));
+        }
+    }
+
+    // A long clip for the cutscene's sound, a second long for the rest.
+    static AudioClip Register(GameSoundEnum sound)
+    {
+        var clip = new AudioClip($"{sound}", 100, new short[sound == BEGINCG_01ICE ? 1000 : 100]);
+        Assets.Current.Register($"Audio/{sound}", clip);
+        return clip;
     }
 
     [Fact]
