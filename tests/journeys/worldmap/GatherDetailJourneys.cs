@@ -27,7 +27,7 @@ public class GatherDetailJourneys
         game.Rest()
             .Choose("Details")
             .See(DataUtil.PerHour(36000), Window)
-            .See("+0/h", Window)
+            .See("+" + DataUtil.PerHour(0), Window)
             .See("300", Window)
             .Wait(10)
             .Picture("details");
