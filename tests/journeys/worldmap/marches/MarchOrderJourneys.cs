@@ -73,9 +73,19 @@ public class MarchOrderJourneys
         game.PlanCamp(25, 25).StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
         game.See(Journey.LordName, Details).SeeFigure($"{Details}/totalLab", "780").Picture("folded");
         game.Tap($"{Details}/arrow").See("Hunter", Details).See("200", Details).Picture("unfolded");
+        Assert.InRange(RoomUnderRows(), 0, 16);
         Assert.False(game.Tap($"{Details}/arrow").Shows("Hunter"));
         Assert.Equal(3, game.Tap($"{Details}/arrow").Find(Details).GetAllInTree<SoldierItem>().Count);
         game.Tap($"{Details}/Close");
+
+        // The popup's well ends just below the rows that it shows.
+        float RoomUnderRows()
+        {
+            var popup = game.Find(Details);
+            var well = game.Find($"{Details}/scrollViewBg").Require<Element>();
+            var rows = game.Find($"{Details}/table").WidgetBounds(popup);
+            return rows.Bottom - well.Rect.Transformed(well.Node.MatrixTo(popup)).Bottom;
+        }
 
         var before = game.OpenMarchMenu().Choose("Speed Up").Picture("one owned").Queue().SecondsLeft();
         game.Tap($"{SpeedUp}/UseButton").Picture("none owned");

@@ -7,7 +7,7 @@ public class MarchTroopDetailWindow : UIPopup
 {
     const string titleLbl = "bgSpr/titleLbl";
     const string closeBtn = "bgSpr/Close";
-    const string hintLbl = "bgSpr/scrollViewBg/hintLbl";
+    const string hintLbl = "bgSpr/scrollViewBg/scrollView/hintLbl";
     const string scrollView = "bgSpr/scrollViewBg/scrollView";
     const string table = scrollView + "/table";
     const string itemPrefab = table + "/item";
