@@ -31,6 +31,10 @@ public class GatherDetailJourneys
             .See("300", Window)
             .Wait(10)
             .Picture("details");
+        // A lone soldier type takes the whole width of its list.
+        var list = game.Find($"{Window}/scrollView");
+        var row = Assert.Single(game.Find(Window).GetAllInTree<SoldierItem>()).Node.WidgetBounds(list);
+        Assert.InRange(row.Width, list.Require<Element>().Width - 40, list.Require<Element>().Width);
         var stay = game.OnServer(player => player.Marches()[0].Stay)!;
         var now = TimeDataMgr.Instance.ServerTime;
         Assert.InRange(Figure("EdResNum") - stay.GatheredBy(now), -11, 1);
