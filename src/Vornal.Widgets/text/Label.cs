@@ -135,11 +135,20 @@ public class Label : Widget
     /// <summary>The first line of a text in this label's font, ending in dots if it needs more than the width.</summary>
     public string Shorten(string plainText, float width)
     {
+        var trial = Trial(plainText, width);
+        trial.Truncate(1, width);
+        return string.Concat(trial.Runes.Select(styled => styled.Rune));
+    }
+
+    /// <summary>How wide a text prints in this label's font and size, with no wrapping: its longest line.</summary>
+    public float WidthOf(string plainText) => Trial(plainText, float.MaxValue).Width;
+
+    TextLayout Trial(string plainText, float width)
+    {
         var trial = new TextLayout();
         trial.SetText(plainText, markup: false);
         trial.Break(Engine.Font.Of(Font), FontSize, width);
-        trial.Truncate(1, width);
-        return string.Concat(trial.Runes.Select(styled => styled.Rune));
+        return trial;
     }
 
     /// <param name="literally">True prints this one text as it is, tags and all.</param>

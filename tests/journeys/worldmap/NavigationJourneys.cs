@@ -24,6 +24,19 @@ public class NavigationJourneys
         Assert.False(game.Has(Arrow));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, 2)]
+    [InlineData(LanguageType.Chinese, 1)]
+    public void The_kingdom_and_the_tile_share_a_line_where_they_fit(LanguageType language, int lines)
+    {
+        using var game = Journey
+            .InCity(player => player.Get<Settings>().Values.using_language = (int)language)
+            .GoToMap();
+        var label = game.Find("CoordinateLabel").Require<Label>();
+
+        Assert.Equal((lines, label.FontSize), (label.Layout.Lines.Count, (int)label.Layout.FontSize));
+    }
+
     [Fact]
     public void The_fields_keep_numbers_on_the_map_and_words_go_nowhere()
     {
