@@ -60,7 +60,7 @@ public sealed partial class Journey
         {
             Label { Overflow: Overflow.Shrink, IsVisible: true, Overflows: true } label =>
                 $"The text \"{label.Text}\" does not fit '{label.Node.Path}' ({label.Width} x {label.Height}).",
-            Label { IsVisible: true } label when Spill(label) is { } spill =>
+            Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
             _ when IsControl(element)
@@ -140,12 +140,17 @@ public sealed partial class Journey
     /// <summary>The windows in the player's reach, and where everything that takes taps lies on the screen.</summary>
     sealed record Reach(HashSet<SceneObject> InReach, List<(SceneObject Node, Rect Rect)> Takers);
 
-    /// <summary>Whether a tween is moving the node or a node above it; where it comes to rest is what counts.</summary>
+    /// <summary>
+    /// Whether a tween is moving the node or a node above it, or a list that holds it is scrolling; where it comes to
+    /// rest is what counts. A carousel's entries change their size as they pass, so in between they may not fit.
+    /// </summary>
     static bool IsInMotion(SceneObject node)
     {
         for (var above = node; above != null; above = above.Parent)
         {
             if (above.Components.Any(component => component is WidgetTween { Enabled: true }))
+                return true;
+            if (above != node && above.Get<ScrollView>() is { IsMoving: true })
                 return true;
         }
         return false;

@@ -86,6 +86,37 @@ public class JourneyTests
         );
     }
 
+    /// <summary>A carousel's entries shrink as they pass the edge; only where the list stops must they fit.</summary>
+    [Fact]
+    public void Text_in_a_list_is_judged_where_the_list_comes_to_rest()
+    {
+        using var game = new Journey();
+        game.Show(
+            Assets.Current.Parse(
+                """
+                <Panel name="Window" size="720 1280">
+                  <ScrollView name="List" size="400 300">
+                    <Grid cell="400 100">
+                      <Widget name="Plate" frame="name-plate" size="200 40"><Label overflow="free" text="Plate" /></Widget>
+                    </Grid>
+                  </ScrollView>
+                </Panel>
+                """
+            )
+        );
+        var list = game.Find("Window/List").Require<ScrollView>();
+
+        game.Find("Plate/Label").Require<Label>().Text = "A caption that outgrows its plate";
+        list.SpringTo(list.SpringTarget);
+        game.Inspect();
+
+        Assert.True(list.IsMoving);
+        Assert.Contains(
+            "sticks out of 'UI Root/Window/List/Grid/Plate'",
+            Assert.Throws<JourneyFailure>(game.Rest).Message
+        );
+    }
+
     [Fact]
     public void A_notification_or_an_event_that_misses_its_listener_by_type_fails_the_journey()
     {
