@@ -137,6 +137,32 @@ public class NetworkJourneys
         game.Wait(15).WaitForScene(SceneType.City);
     }
 
+    /// <summary>What the server pushed as the connection died never came, and the city must still end as it stands.</summary>
+    [Fact]
+    public void Buildings_that_changed_as_the_connection_died_stand_as_on_the_server_after_the_reconnect()
+    {
+        using var game = Journey.BehindRelay(player => player.Build(BuildType.Castle, 4)).LogInToCity();
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.OnServer<object?>(player =>
+        {
+            player.StartJob(BuildType.Farm, JobKind.Dismantle, seconds: 0);
+            player.Build(BuildType.Castle, 5).BuildAnother(BuildType.Sawmill);
+            return null;
+        });
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+
+        Assert.Empty(Audit.Differences(game));
+        Assert.Equal(5, CityMgr.GetEntitySingle(BuildType.Castle)?.EntityVO.Level);
+    }
+
     [Theory]
     [InlineData(KickReason.Maintenance, "The server is closed for maintenance. Please come back later.")]
     [InlineData(KickReason.LoggedInElsewhere, "Your account has logged in on another device.")]

@@ -100,6 +100,25 @@ public class CitySceneController : Singleton<CitySceneController>
         IsSceneEntityInit = buildings.Count > 0;
     }
 
+    /// <summary>
+    /// Makes the standing buildings those of the model again, after a reconnect: what the server pushed while the
+    /// connection died never came.
+    /// </summary>
+    public void MatchEntities()
+    {
+        if (_cityObj == null)
+            return;
+        var buildings = ServerDataMgr
+            .Instance.GetBuildInfoDic()
+            .Values.Where(info => TableDataMgr.GetTable<BuildPositionTable>().GetData(info.build_position) != null)
+            .ToList();
+        var standing = buildings.Select(info => info.id).ToHashSet();
+        foreach (var gone in CityMgr.GetAllEntity().Where(entity => !standing.Contains(entity.EntityVO.ServerID)))
+            CityMgr.DestroyEntity(gone);
+        buildings.ForEach(CityMgr.UpdateEntity);
+        CityMgr.ForceRefreshComponent();
+    }
+
     void MoveCityCamera()
     {
         if (_oldCitySize < CameraArgs.MinZoomSize)

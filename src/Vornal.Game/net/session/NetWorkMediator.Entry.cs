@@ -61,6 +61,7 @@ public partial class NetWorkMediator
     static void ResumeScene()
     {
         ConnectProxy.Instance.SendEnterSceneReadyReq();
+        CitySceneController.Instance.MatchEntities();
 
         if (SceneMgr.Instance.CurrSceneType != SceneType.Map)
             return;
