@@ -39,7 +39,7 @@ public sealed class HospitalFeature : Feature
         var patients = Troops.Of(request.InHospitalSoldires);
         Require(hospital.Type == BuildType.Hospital && patients.Count > 0);
         Require(hospital.Job == null, CityError.BuildingBusy);
-        Require(AreWaiting(player, patients), SoldierError.NotEnoughSoldiers);
+        Require(AreWaiting(player, patients), TroopError.NotEnoughSoldiers);
         Require(patients.Total <= Beds(player), TroopError.NotEnoughBeds);
 
         var (cost, seconds) = PriceOf(request.InHospitalSoldires, Attributes.Of(player));

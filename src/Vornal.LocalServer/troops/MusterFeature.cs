@@ -53,7 +53,7 @@ public sealed class MusterFeature : Feature, ICityTotalsReporter
         var records = request.soldierInfo.ToLookup(record => record.soldier_state);
         var wounded = Troops.Of(records[Soldier_State.HOSPITAL]);
         Require(!records.Contains(Soldier_State.BATTLE));
-        Require(Use<HospitalFeature>().AreWaiting(player, wounded), SoldierError.NotEnoughSoldiers);
+        Require(Use<HospitalFeature>().AreWaiting(player, wounded), TroopError.NotEnoughSoldiers);
         player.Get<Army>().Wounded.Part(wounded);
         player.Get<Army>().Ready.Part(Troops.Of(records[Soldier_State.FLAG]));
     }

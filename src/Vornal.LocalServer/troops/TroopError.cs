@@ -1,8 +1,9 @@
 namespace Vornal.LocalServer;
 
-/// <summary>Why soldiers cannot be trained or healed.</summary>
+/// <summary>Why soldiers cannot be trained, healed, dismissed or sent.</summary>
 public enum TroopError
 {
+    NotEnoughSoldiers = 5101,
     TrapLimit = 5102,
     NotEnoughBeds = 5103,
 }

@@ -37,7 +37,7 @@ public sealed class Troops : SortedDictionary<int, int>
     {
         var count = checked(CountOf(soldierId) + by);
         if (count < 0)
-            throw new Refusal(SoldierError.NotEnoughSoldiers);
+            throw new Refusal(TroopError.NotEnoughSoldiers);
         if (count == 0)
             Remove(soldierId);
         else

@@ -11,7 +11,7 @@ public sealed class DefenceTests : IDisposable
     [InlineData(SoldierType.Trap, 1, 5, ErrorCode.InvalidRequest)]
     [InlineData(SoldierType.Infantry, 1, 201, ErrorCode.RequirementNotMet)]
     [InlineData(SoldierType.Infantry, 2, 5, ErrorCode.RequirementNotMet)]
-    [InlineData(SoldierType.Archer, 1, 5, SoldierError.NotEnoughSoldiers)]
+    [InlineData(SoldierType.Archer, 1, 5, TroopError.NotEnoughSoldiers)]
     public void A_batch_that_the_vale_cannot_take_is_refused(SoldierType type, int tier, int count, Enum reason) =>
         server
             .Play(player =>

@@ -52,10 +52,10 @@ public sealed class TroopTests : IDisposable
     [Fact]
     public void Patients_cannot_be_dismissed_and_recover_across_a_restart()
     {
-        client.AssertRefused(Heal(101), SoldierError.NotEnoughSoldiers);
+        client.AssertRefused(Heal(101), TroopError.NotEnoughSoldiers);
         client.Ask<HealSoldierResp>(Heal(60));
         client.AssertRefused(Heal(1), CityError.BuildingBusy);
-        client.AssertRefused(Dismiss(41), SoldierError.NotEnoughSoldiers);
+        client.AssertRefused(Dismiss(41), TroopError.NotEnoughSoldiers);
         client.Ask<DemobilizedSoldiersResp>(Dismiss(30));
 
         server.Restart(() => server.Clock.Advance(TimeSpan.FromMinutes(1)));

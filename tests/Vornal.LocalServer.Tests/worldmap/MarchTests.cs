@@ -196,7 +196,7 @@ public sealed class MarchTests : IDisposable
         [
             (Order(Collection, field), MarchError.NoSoldiers),
             (Order(Collection, field, Some(Militia, 1001)), MarchError.TooManySoldiers),
-            (Order(Collection, field, Some(Militia + 1, 1)), SoldierError.NotEnoughSoldiers),
+            (Order(Collection, field, Some(Militia + 1, 1)), TroopError.NotEnoughSoldiers),
             (Order(Collection, field, Some(Militia, -5)), ErrorCode.InvalidRequest),
             (Order(Collection, field, Some(Militia, 5), Some(Militia, 5)), ErrorCode.InvalidRequest),
             (Order(Collection, field, Some(SoldierFeature.IdOf(SoldierType.Trap), 1)), ErrorCode.InvalidRequest),

@@ -1,7 +1,0 @@
-namespace Vornal.LocalServer;
-
-/// <summary>Reasons for refusing a request about soldiers.</summary>
-public enum SoldierError
-{
-    NotEnoughSoldiers = 5101,
-}
