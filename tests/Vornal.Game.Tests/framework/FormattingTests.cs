@@ -31,9 +31,9 @@ public class FormattingTests : RunningGame
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "1,234,567", "2.3M", "29.0% 1.5% 1,200%")]
-    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M", "29.0% 1.5% 1,200%")]
-    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M", "29,0% 1,5% 1.200%")]
+    [InlineData(LanguageType.English, "1,234,567", "2.3M", "29.0% 1.5% 1,200% -3% +25% 24h")]
+    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M", "29.0% 1.5% 1,200% -3% +25% 24h")]
+    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M", "%29,0 %1,5 %1.200 -%3 +%25 24h")]
     public void Counts_are_grouped_as_the_language_writes_them(
         LanguageType language,
         string whole,
@@ -47,7 +47,9 @@ public class FormattingTests : RunningGame
         Assert.Equal(shortened, DataUtil.NumberFormatShort(2_345_678));
         Assert.Equal(
             shares,
-            $"{DataUtil.HundredthsPercent(2900, "#,0.0%")} {DataUtil.HundredthsPercent(150)} {DataUtil.HundredthsPercent(120_000)}"
+            $"{DataUtil.HundredthsPercent(2900, "#,0.0")} {DataUtil.HundredthsPercent(150)} "
+                + $"{DataUtil.HundredthsPercent(120_000)} {DataUtil.Percent(-3)} {DataUtil.IconTag("+25%")} "
+                + DataUtil.IconTag("24h")
         );
         Assert.Equal("00:01:05", DataUtil.SecondsFormat(65));
     }

@@ -21,7 +21,7 @@ public sealed class WorkerJourneys
             .Tap("IncBtn")
             .Tap("IncBtn")
             .Tap("IncBtn")
-            .SeeFigure("AddLabel", "20%")
+            .SeeFigure("AddLabel", DataUtil.Percent(20))
             .Picture("two");
 
         // News of another building must not take the popup over.

@@ -30,7 +30,7 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
     }
 
     static string Format(AttributePB attribute, int value) =>
-        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value, "#,0.0%") : DataUtil.NumberFormat(value);
+        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value, "#,0.0") : DataUtil.NumberFormat(value);
 
     static BuildOperationType ActionFor(BuildState state, BuildPB kind, int level)
     {

@@ -13,7 +13,11 @@ public abstract class TechPopup : UIPopup
         Trans["popBg/techIcon"].spriteName = tech.Icon ?? "";
         Trans["popBg/lvLab"].text = tech.GetLvString();
         Trans["popBg/descLabel"].text = tech.Desc;
-        Trans["popBg/powerLabel"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Tech_power_Add"), tech.Power);
+        Trans["popBg/powerLabel"].text = UIUtil.Format(
+            "{0}:{1}",
+            UIUtil.XLAT("Tech_power_Add"),
+            DataUtil.NumberFormat(tech.Power)
+        );
         Trans["popBg/CurrentLevel"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), tech.CurLevel);
         Trans["popBg/NextLevel"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), tech.CurLevel + 1);
         Trans["popBg/curLvValueLab"].text = UIUtil.GetAttrString(attr.Name, attr.Value);

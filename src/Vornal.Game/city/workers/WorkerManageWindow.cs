@@ -77,7 +77,11 @@ public class WorkerManageWindow : UIPopup
             return;
         Trans["WorkerInfo/AddLabel"].text = vo.IsShowTime
             ? UIUtil.Format("{0}: [30D78B]{1}[-]", UIUtil.XLAT("Remain"), DataUtil.SecondsFormat(SecondsLeft(vo)))
-            : UIUtil.Format("{0}: [30D78B]{1}%[-]", UIUtil.XLAT("Addition"), Workers.Num * (vo.WorkerPlusSpeed / 100));
+            : UIUtil.Format(
+                "{0}: [30D78B]{1}[-]",
+                UIUtil.XLAT("Addition"),
+                DataUtil.Percent(Workers.Num * (vo.WorkerPlusSpeed / 100))
+            );
     }
 
     int SecondsLeft(WorkerVO vo)

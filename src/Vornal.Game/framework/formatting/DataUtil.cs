@@ -52,9 +52,37 @@ public static class DataUtil
 
     public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 
-    /// <summary>A value kept in hundredths of a percent, 150 as "1.5%", in Turkish "1,5%".</summary>
-    public static string HundredthsPercent(long hundredths, string format = "#,0.##%") =>
-        (hundredths / 10000d).ToString(format, Numbers);
+    /// <summary>A value kept in hundredths of a percent, 150 as "1.5%", in Turkish "%1,5".</summary>
+    /// <param name="format">That of the number of percent, without the sign.</param>
+    public static string HundredthsPercent(long hundredths, string format = "#,0.##") =>
+        Percent((hundredths / 100d).ToString(format, Numbers));
+
+    /// <summary>A number of percent with the sign where the language puts it: "12%", in Turkish "%12".</summary>
+    public static string Percent(long percent) => Percent(percent.ToString(Numbers));
+
+    /// <param name="amount">Written already; a "+" or "-" in front stays in front.</param>
+    public static string Percent(string amount)
+    {
+        var sign = amount.Length > 0 && amount[0] is '+' or '-' ? amount[..1] : "";
+        var digits = amount[sign.Length..];
+        var mark = Numbers.NumberFormat.PercentSymbol;
+        return Numbers.NumberFormat.PercentPositivePattern switch
+        {
+            0 => $"{sign}{digits} {mark}",
+            2 => $"{sign}{mark}{digits}",
+            3 => $"{sign}{mark} {digits}",
+            _ => $"{sign}{digits}{mark}",
+        };
+    }
+
+    /// <summary>
+    /// The short tag that an item's table row prints on its icon, such as "1K", "24h" or "10%", with a percentage
+    /// written as the language writes one.
+    /// </summary>
+    public static string IconTag(string tag) =>
+        tag.Length > 1 && tag[^1] == '%' && long.TryParse(tag[..^1], NumberStyles.AllowLeadingSign, Culture, out _)
+            ? Percent(tag[..^1])
+            : tag;
 
     /// <summary>The device's local seconds since 1970, less eight hours.</summary>
     public static int Time() =>

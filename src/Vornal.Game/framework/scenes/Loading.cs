@@ -56,6 +56,6 @@ public class Loading : UIBase
     {
         _progress = percent;
         Trans[LoadingBar].progressBarValue = percent * 0.01f;
-        Trans[TextLabel].text = $"[B]{percent}%[-]";
+        Trans[TextLabel].text = $"[B]{DataUtil.Percent(percent)}[-]";
     }
 }

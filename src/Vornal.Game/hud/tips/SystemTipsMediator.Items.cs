@@ -13,7 +13,11 @@ public partial class SystemTipsMediator
             from gain in gains
             let row = ItemRow(gain.ItemId)
             where row != null
-            select string.Format(UIUtil.XLAT("Tips_Txt21"), UIUtil.XLAT(row.Name), $"{gain.Count}  ");
+            select string.Format(
+                UIUtil.XLAT("Tips_Txt21"),
+                UIUtil.XLAT(row.Name),
+                $"{DataUtil.NumberFormat(gain.Count)}  "
+            );
         UIMgr.Instance.Toast(UIUtil.XLAT("Tips_Txt20") + string.Concat(entries));
     }
 

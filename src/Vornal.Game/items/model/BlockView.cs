@@ -78,7 +78,11 @@ public class BlockView : FindNoder
         Trans[Icon].spriteName = itemBase.Icon is { } icon && Assets.Current.HasSprite(icon) ? icon : DefaultIcon;
         ShowFrame(itemBase.CfgData, isCircle);
         ShowPlate(CountBg, CountLab, itemBase.Count < 1 ? null : Bold(DataUtil.NumberFormat(itemBase.Count)));
-        ShowPlate(ValueBg, ValueBg, itemBase.CfgData?.ArtFont is { Length: > 0 } value ? Bold(value) : null);
+        ShowPlate(
+            ValueBg,
+            ValueBg,
+            itemBase.CfgData?.ArtFont is { Length: > 0 } value ? Bold(DataUtil.IconTag(value)) : null
+        );
     }
 
     public void SetCount(int count) => ShowPlate(CountBg, CountLab, count < 1 ? null : DataUtil.NumberFormat(count));

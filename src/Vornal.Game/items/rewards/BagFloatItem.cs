@@ -23,10 +23,10 @@ public class BagFloatItem : FindNoder
         Node.Name = $"{ib.Id}";
         Trans[Icon].spriteName = ib.Icon ?? "";
         Trans["Quality"].spriteName = DataUtil.GetPropQualityName(ib.CfgData?.Quality ?? 1);
-        Trans["Count"].text = UIUtil.GetBoldBBCodeString($"+{ib.Count}");
+        Trans["Count"].text = UIUtil.GetBoldBBCodeString($"+{DataUtil.NumberFormat(ib.Count)}");
         var value = ib.CfgData?.ArtFont ?? "";
         Trans[ValueBg].activeSelf = value != "";
-        Trans[ValueBg].text = UIUtil.GetBoldBBCodeString(value);
+        Trans[ValueBg].text = UIUtil.GetBoldBBCodeString(DataUtil.IconTag(value));
     }
 
     public void Begin() => Node.GetOrAdd<PositionTween>().PlayTo(PosStep1, TimeStep1).Finished = ExeStep2;

@@ -21,8 +21,10 @@ public class CompassWindow : UIBase
     public void UpdateLabelDistance(float km)
     {
         var rounded = (int)MathF.Round(km);
-        if (rounded != shownKm)
-            Trans[LabelDistance].text = $"{shownKm = rounded} km";
+        if (rounded == shownKm)
+            return;
+        shownKm = rounded;
+        Trans[LabelDistance].text = $"{DataUtil.NumberFormat(rounded)} km";
     }
 
     public void UpdateDistanceToSelfCastle()

@@ -137,7 +137,7 @@ public class MarchWindow : UIFullScreen
         Trans[ButtonDecrease].button.Interactable = Trans[ButtonIncrease].button.Interactable = isEnabled;
     }
 
-    public void UpdateLabelPercent(int percent) => Trans[LabelPercent].text = $"{percent}%";
+    public void UpdateLabelPercent(int percent) => Trans[LabelPercent].text = DataUtil.Percent(percent);
 
     /// <summary>Raises no event.</summary>
     public void UpdateSliderFastValue(float share) =>
