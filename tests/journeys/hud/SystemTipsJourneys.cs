@@ -16,7 +16,7 @@ public class SystemTipsJourneys
         Assert.False(game.Has("Toast"));
 
         game.Arrange(player => player.Own(FoodPack, 0).Own(AttackBoost, 0));
-        game.See(UIUtil.XLAT("Tips_Txt20") + UIUtil.XLAT("Food") + " x2000");
+        game.See(UIUtil.XLAT("Tips_Txt20") + UIUtil.XLAT("Food") + " x" + DataUtil.NumberFormat(2000));
         game.SeeTip("Tips_Txt19", UIUtil.XLAT("AttackBoost10"));
     }
 
