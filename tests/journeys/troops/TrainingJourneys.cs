@@ -32,6 +32,25 @@ public class TrainingJourneys
     }
 
     [Fact]
+    public void Every_soldier_is_named_on_the_strip_in_the_middle_and_beside_it()
+    {
+        BuildType[] barracks =
+        [
+            BuildType.Infantry,
+            BuildType.Range,
+            BuildType.Cavalry,
+            BuildType.Chariot,
+            BuildType.HallOfWar,
+        ];
+        using var game = Journey.InCity(player => barracks.Aggregate(player, (each, type) => each.Build(type, 6)));
+        foreach (var type in barracks)
+        {
+            game.OpenBarracks(type).Picture($"{type}");
+            game.Tap("LFlag").Tap("RFlag").Tap("RFlag").Tap("RFlag").Tap("CloseButton");
+        }
+    }
+
+    [Fact]
     public void Training_at_once_buys_each_missing_resource_at_its_own_rate()
     {
         using var game = Journey.InCity(player =>

@@ -11,7 +11,12 @@ public partial class TrainWindow
     const string RightBtn = "Select/RFlag";
     const string SkillGrid = "Skill/Grid";
     const string SkillItem = "Skill/Grid/Item";
-    const float ShrinkPerPixel = 0.001f;
+
+    /// <summary>
+    /// How much smaller a card is drawn for each pixel that it lies from the middle. The cards beside the middle keep
+    /// nine tenths of their size, or their names, which keep their font, would have too little room for a long word.
+    /// </summary>
+    const float ShrinkPerPixel = 0.00045f;
 
     readonly List<TrainSelectItem> _voList = [];
 
