@@ -60,6 +60,9 @@ public sealed partial class Journey
         {
             Label { Overflow: Overflow.Shrink, IsVisible: true, Overflows: true } label =>
                 $"The text \"{label.Text}\" does not fit '{label.Node.Path}' ({label.Width} x {label.Height}).",
+            // What players write may be one long word; it ends in dots instead.
+            Label { Overflow: not Overflow.Ellipsis, IsVisible: true } label when BreaksAWord(label) =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' ({label.Width} x {label.Height}) breaks inside a word.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
@@ -72,6 +75,8 @@ public sealed partial class Journey
                 $"The control '{element.Node.Path}' cannot be reached: {obstacle}.",
             _ => null,
         };
+
+    static bool BreaksAWord(Label label) => label.Layout.SplitsAWord && label.Node.GetInParents<TextInput>() == null;
 
     /// <summary>
     /// How far a label's text reaches out of the nearest picture that it is drawn on: its own frame, or one of a
