@@ -55,6 +55,26 @@ public sealed class VipJourneys
         Assert.Equal(22, game.FindAll("AttrNumLbl").Count());
     }
 
+    [Fact]
+    public void A_bonus_named_in_two_lines_stays_clear_of_its_figure()
+    {
+        using var game = Journey.InCity(player =>
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish
+        );
+
+        game.Tap("MainUI Panel/VIP").Picture("two lines");
+        var names = game.FindAll("AttrNameLbl").Select(node => node.Require<Label>()).ToList();
+        Assert.Contains(names, name => name.Layout.Lines.Count == 2);
+        foreach (var name in names)
+        {
+            var figure = name.Node.Parent!.Require("AttrNumLbl").Require<Label>();
+            var bottom = figure.Transform.PointToLocal(name.Transform.PointToWorld(name.PrintedRect.Min)).Y;
+            // The lines of the name touch each other; the name and the figure lie apart.
+            var gap = bottom - figure.PrintedRect.Top;
+            Assert.True(gap >= 6, $"\"{name.Text}\" ends {gap} px above its figure.");
+        }
+    }
+
     static Journey BuyAndUseFirst(Journey game) =>
         game.Tap("UseBtn").Tap("ShopBuyItem Panel/BuyButton").Tap("UseBtn").Wait(2).Tap("funcBtn_3");
 }
