@@ -22,6 +22,8 @@ sealed class TweenRunner
             tween.Stop();
     }
 
+    public bool IsRunningFor(IDestroyable owner) => tweens.Exists(tween => tween.IsRunning && tween.IsOwnedBy(owner));
+
     void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -66,6 +66,9 @@ public static class Tweens
     /// <summary>Stops every tween of a node's transform, or that was given this owner.</summary>
     public static void StopTweens(this IDestroyable owner) => TweenRunner.Current.StopAll(owner);
 
+    /// <summary>Whether a tween of a node's transform, or one given this owner, is still running.</summary>
+    public static bool IsTweening(this IDestroyable owner) => TweenRunner.Current.IsRunningFor(owner);
+
     static Tween From<T>(this Transform target, Func<T> read, float seconds, Action<T, float> apply) =>
         TweenRunner.Current.Start(
             target.Node,

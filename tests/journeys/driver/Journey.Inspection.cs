@@ -147,13 +147,14 @@ public sealed partial class Journey
 
     /// <summary>
     /// Whether a tween is moving the node or a node above it, or a list that holds it is scrolling; where it comes to
-    /// rest is what counts. A carousel's entries change their size as they pass, so in between they may not fit.
+    /// rest is what counts. A carousel's entries change their size as they pass, so in between they may not fit, and a
+    /// menu's buttons fly out from under what they will then be clear of.
     /// </summary>
     static bool IsInMotion(SceneObject node)
     {
         for (var above = node; above != null; above = above.Parent)
         {
-            if (above.Components.Any(component => component is WidgetTween { Enabled: true }))
+            if (above.Components.Any(component => component is WidgetTween { Enabled: true }) || above.IsTweening())
                 return true;
             if (above != node && above.Get<ScrollView>() is { IsMoving: true })
                 return true;

@@ -151,6 +151,22 @@ public class JourneyTests
     }
 
     [Fact]
+    public void A_control_is_judged_where_its_tween_brings_it_to_rest()
+    {
+        List<string> taps = [];
+        using var game = InWindow(taps);
+        var free = game.Find("Free").Transform;
+
+        free.LocalXY = new(900, 0);
+        free.MoveLocalTo(new(0, 500, 0), seconds: 0.5f);
+        game.Frames();
+        game.Inspect();
+
+        game.Rest().Tap("Free");
+        Assert.Equal(["Free"], taps);
+    }
+
+    [Fact]
     public void Days_pass_exactly_in_few_frames_and_the_connection_lasts()
     {
         using var game = new Journey();
