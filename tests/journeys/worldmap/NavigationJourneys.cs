@@ -18,7 +18,7 @@ public class NavigationJourneys
         game.Type("XInputField", "900").Type("YInputField", "900").Tap("GoToButton").Picture("far away");
 
         Assert.EndsWith("X: 900   Y: 900", game.Text("CoordinateLabel"));
-        game.See($"{DataUtil.NumberFormat((long)MathF.Round(Vector2.Distance(home, new Vector2(900))))} km").Tap(Arrow);
+        game.See($"{MathF.Round(Vector2.Distance(home, new Vector2(900)))} km").Tap(Arrow);
 
         Assert.Equal(home, TileGridDataMgr.Instance.CurrentCenterPos);
         Assert.False(game.Has(Arrow));

@@ -24,7 +24,7 @@ public class CompassWindow : UIBase
         if (rounded == shownKm)
             return;
         shownKm = rounded;
-        Trans[LabelDistance].text = $"{DataUtil.NumberFormat(rounded)} km";
+        Trans[LabelDistance].text = $"{rounded} km";
     }
 
     public void UpdateDistanceToSelfCastle()
