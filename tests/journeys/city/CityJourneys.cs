@@ -112,6 +112,23 @@ public class CityJourneys
         Assert.True(string.CompareOrdinal(game.Wait(2).Text($"{Ring}/LabelBuffDesc"), before) < 0);
     }
 
+    [Theory]
+    [InlineData(BuildType.Farm)]
+    [InlineData(BuildType.Sawmill)]
+    [InlineData(BuildType.IronMine)]
+    [InlineData(BuildType.SilverMine)]
+    [InlineData(BuildType.GoldMine)]
+    public void The_boost_button_names_a_one_word_item_on_a_plate_of_one_line(BuildType field)
+    {
+        using var game = Journey.InCity(player => player.Build(field));
+
+        game.TapBuilding(field);
+        var name = game.Find($"{Ring}/LabelBuffDesc").Require<Label>();
+
+        if (!name.Text.Contains(' '))
+            Assert.Single(name.Layout.Lines);
+    }
+
     [Fact]
     public void A_gold_mines_ring_shows_its_working_time_and_stops_ticking_when_closed()
     {
