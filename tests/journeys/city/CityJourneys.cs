@@ -31,6 +31,22 @@ public class CityJourneys
     }
 
     [Fact]
+    public void A_ring_left_open_takes_the_buttons_of_its_buildings_new_state()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Castle, 2).Build(BuildType.Walls, 2).Build(BuildType.Farm, 2)
+        );
+
+        game.TapBuilding(BuildType.Castle).TapText("Upgrade").Tap("BuildUpgrade Panel/ConfirmButton");
+        game.TapBuilding(BuildType.Castle).See("Speed up", Ring);
+
+        game.WaitUntil(() => game.Building(BuildType.Castle).EntityVO.Level == 3, "the upgrade to end").Rest();
+        Assert.True(game.Shows("City Info", Ring));
+        Assert.False(game.Shows("Speed up"));
+        game.TapText("Upgrade", Ring).See("Next level: 4");
+    }
+
+    [Fact]
     public void A_ring_grows_with_the_zoom_only_as_far_as_it_stays_in_reach_and_never_shrinks_below_its_size()
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 24));

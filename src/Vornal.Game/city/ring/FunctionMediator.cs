@@ -1,3 +1,4 @@
+using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
 /// <summary>Opens the ring of buttons below a building, and passes on the function that is chosen.</summary>
@@ -7,9 +8,15 @@ public class FunctionMediator()
     const string NoBuilding = "建筑VO信息获取失败";
 
     CityEntityVO? _vo;
+    List<WorldButtonPB> _buttons = [];
 
     public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_BUILD_FUNCTION, NotifyPublic.HIDE_BUILD_FUNCTION, CityNotifyPublic.BUILD_FUNCTION_SELECT];
+        [
+            NotifyPublic.SHOW_BUILD_FUNCTION,
+            NotifyPublic.HIDE_BUILD_FUNCTION,
+            CityNotifyPublic.BUILD_FUNCTION_SELECT,
+            NotifyPublic.UPDATE_BUILD_INFO,
+        ];
 
     public override void HandleNotification(INotification notification)
     {
@@ -23,6 +30,9 @@ public class FunctionMediator()
                 break;
             case CityNotifyPublic.BUILD_FUNCTION_SELECT:
                 notification.Receive<string>(HandleFunctionSelect);
+                break;
+            case NotifyPublic.UPDATE_BUILD_INFO:
+                notification.Receive<BuildInfo>(HandleBuildChanged);
                 break;
         }
     }
@@ -55,8 +65,28 @@ public class FunctionMediator()
             Hide();
             return;
         }
+        Fill(vo);
+    }
+
+    void Fill(CityEntityVO vo)
+    {
         _vo = vo;
-        Reveal(window => window.IntiItemView(vo, ButtonsOf(vo)));
+        _buttons = ButtonsOf(vo);
+        Reveal(window => window.IntiItemView(vo, _buttons));
+    }
+
+    /// <summary>
+    /// A ring left open while its building finishes, or begins, some work would offer what no longer applies: it
+    /// takes the buttons of the building's new state.
+    /// </summary>
+    void HandleBuildChanged(BuildInfo info)
+    {
+        if (View is not { Node.Active: true } || _vo?.ServerID != info.id)
+            return;
+        if (CityMgr.GetEntityBySID(info.id)?.EntityVO is not { State: not CityState.Harvest } vo)
+            Hide();
+        else if (!ButtonsOf(vo).SequenceEqual(_buttons))
+            Fill(vo);
     }
 
     void HandleFunctionSelect(string message)
