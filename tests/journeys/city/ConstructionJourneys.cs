@@ -137,7 +137,10 @@ public sealed class ConstructionJourneys
 
         game.TapBuilding(BuildType.Depot).TapText("Details").Picture("depot");
         Assert.False(game.Has("ActionButton"));
-        game.TapText("More info").Picture("four columns").Tap("BuildMoreInfo Panel/CloseButton");
+        game.TapText("More info").Picture("four columns");
+        var title = game.Text("BuildMoreInfo Panel/Top/NameLabel");
+        Assert.Equal(title.ToUpper(LanguageTag.CurrCultureInfo), title);
+        game.Tap("BuildMoreInfo Panel/CloseButton");
         Assert.False(game.Has("BuildDetail Panel"));
     }
 

@@ -143,7 +143,8 @@ public partial class DetailMediator
         var builder = new MoreInfoBuilder
         {
             CloseCallbackFunc = MoreInfoWinCloseFunc,
-            StrTitle = name,
+            // In capitals, as every full-screen window's title.
+            StrTitle = UIUtil.XLAT(kind.Name, isBold: true, isUpper: true),
             StrChildTitle = $"{name} {UIUtil.XLAT("Grade")}{vo.buildLv}",
             StrDesc = UIUtil.XLAT(kind.Txt),
             positionID = vo.positionID,
