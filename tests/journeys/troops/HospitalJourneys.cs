@@ -65,6 +65,19 @@ public class HospitalJourneys
     }
 
     [Fact]
+    public void A_single_row_of_wounded_lends_the_rest_of_the_list_to_the_scene()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 98));
+
+        game.OpenHospital().Picture("one kind");
+        var list = game.Find("MedicalTent Panel/ScrollView");
+        var gap = game.Find("ItemSoldierClone").WidgetBounds(list).Bottom - list.Require<ScrollView>().Rect.Bottom;
+
+        Assert.True(game.Find("MedicalTent Panel/Scene").Require<Element>().Height > 400);
+        Assert.InRange(gap, 0, 30);
+    }
+
+    [Fact]
     public void A_window_closed_from_outside_leaves_no_listeners_behind()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 10));
