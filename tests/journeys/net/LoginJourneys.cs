@@ -45,7 +45,11 @@ public class LoginJourneys
         using var game = AtCutscene();
 
         foreach (var plate in Enumerable.Range(1, 13))
+        {
             game.WaitFor($"BG{plate}").Picture($"{plate:00}");
+            // Two lines on one plate are joined as the language joins sentences.
+            Assert.DoesNotContain("。 ", game.Text("DescLabel"));
+        }
         Assert.False(game.Has("skipBtn"));
         Assert.True(game.Hears(GameSoundEnum.BEGINCG_05WAR));
         game.WaitFor("RoleCreate Panel", seconds: 6).Tap("confirmBtn").WaitForScene(SceneType.City);

@@ -72,7 +72,8 @@ public class BeginCGWindow : UIBase
         if (plate.Sound is { } sound)
             AudioManager.Instance.PlaySound(sound);
         Trans[$"BG{shown}"].activeSelf = true;
-        Trans[DescLabel].text = string.Join(' ', plate.Lines.Select(line => UIUtil.XLAT($"PlotDialogue{line:00}")));
+        var gap = UIUtil.WritesChinese ? "" : " ";
+        Trans[DescLabel].text = string.Join(gap, plate.Lines.Select(line => UIUtil.XLAT($"PlotDialogue{line:00}")));
     }
 
     void Shake()

@@ -74,5 +74,6 @@ public static partial class UIUtil
         return text.ToString();
     }
 
-    static bool WritesChinese => LocalizationMgr.Type is LanguageType.Chinese or LanguageType.TraditionalChinese;
+    /// <summary>Whether the game speaks Chinese, which sets no blank after its full-width punctuation.</summary>
+    public static bool WritesChinese => LocalizationMgr.Type is LanguageType.Chinese or LanguageType.TraditionalChinese;
 }
