@@ -73,11 +73,13 @@ public sealed class SpeedUpJourneys
         Assert.False(game.CanTap("ButtonUse"));
         game.Tap("ButtonDecrease").Tap("ButtonAdd").Tap("ButtonAdd").See("00:02:00");
 
+        // The arrows move the strip by whole cells, so that none is cut at either edge.
+        var pitch = game.Find("Scroll View/Grid").Require<Grid>().Cell.X;
         game.Tap("ButtonRightMove").Tap("ButtonRightMove").Tap("ButtonRightMove").Tap("ButtonLeftMove");
         Assert.Equal((OneHour, "1"), Choice(game));
-        Assert.Equal(-120, game.Find("Scroll View").Transform.LocalPosition.X, 1f);
+        Assert.Equal(-2 * pitch, game.Find("Scroll View").Transform.LocalPosition.X, 1f);
         game.Drag("Grid/3", new(-100, 0)).Tap("ButtonLeftMove");
-        Assert.Equal(-220, game.Find("Scroll View").Transform.LocalPosition.X, 15f);
+        Assert.Equal(-2 * pitch, game.Find("Scroll View").Transform.LocalPosition.X, 1f);
 
         game.Tap("ButtonDecrease").Tap("ButtonUse");
         Assert.Equal(8, ServerDataMgr.Instance.GetItemInfoNum(FiveMinutes));

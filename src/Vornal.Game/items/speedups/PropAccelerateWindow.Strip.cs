@@ -5,9 +5,6 @@ public partial class PropAccelerateWindow
     const string SCROLL_VIEW = "SpriteBG/Scroll View";
     const string GRID = "SpriteBG/Scroll View/Grid";
 
-    /// <summary>How many cells are in view at once.</summary>
-    const int NUM_ITEM_DESIGNED = 4;
-    const float CellPitch = 120;
     const float SpringStrength = 10;
 
     readonly List<PropAcceItemData> m_listItem = [];
@@ -19,6 +16,12 @@ public partial class PropAccelerateWindow
     public PropAcceItemData? CurObj { get; private set; }
 
     public bool HasData => m_listItem.Count > 0;
+
+    /// <summary>The distance between cells, as the layout draws them.</summary>
+    float CellPitch => Trans[GRID].grid.Cell.X;
+
+    /// <summary>How many whole cells are in view at once.</summary>
+    int CellsInView => Math.Max(1, (int)(Trans[SCROLL_VIEW].scrollView.Width / CellPitch));
 
     public void LeftMoveCusor() => MoveCursor(-1);
 
@@ -49,7 +52,7 @@ public partial class PropAccelerateWindow
     {
         if (CurObj == null || m_listItem.ElementAtOrDefault(CurObj.Index + step) is not { } cell)
             return;
-        var first = Math.Clamp(m_minClipIndex, cell.Index - NUM_ITEM_DESIGNED + 1, cell.Index);
+        var first = Math.Clamp(m_minClipIndex, cell.Index - CellsInView + 1, cell.Index);
         if (first != m_minClipIndex)
             Trans[SCROLL_VIEW].scrollView.SpringTo(new(-CellPitch * first, 0), SpringStrength);
         m_minClipIndex = first;
