@@ -43,7 +43,7 @@ public class CityJourneys
         game.WaitUntil(() => game.Building(BuildType.Castle).EntityVO.Level == 3, "the upgrade to end").Rest();
         Assert.True(game.Shows("City Info", Ring));
         Assert.False(game.Shows("Speed up"));
-        game.TapText("Upgrade", Ring).See("Next level: 4");
+        game.TapText("Upgrade", Ring).See(UIUtil.Format("{0} {1}", UIUtil.XLAT("NextLevel"), 4));
     }
 
     [Fact]
