@@ -23,7 +23,8 @@ public static partial class UIUtil
     /// <summary>
     /// Fills a format as <see cref="string.Format(string, object?[])"/> does, but in Chinese writes the format's own
     /// colons full-width and drops the blanks around them: "Own:{0}" gives "Own:50" and "拥有：50", "{0} : {1}"
-    /// gives "版本：1.0". Colons inside placeholders and in the values are left as they are.
+    /// gives "版本：1.0". Its question marks are written full-width too: "{0}?" gives "要召回吗？". Colons and
+    /// question marks inside placeholders and in the values are left as they are.
     /// </summary>
     public static string Format(string format, params object?[] args) =>
         string.Format(WritesChinese ? WithChineseColons(format, args) : format, args);
@@ -60,6 +61,11 @@ public static partial class UIUtil
                 '}' => -1,
                 _ => 0,
             };
+            if (c == '?' && depth == 0)
+            {
+                text.Append('？');
+                continue;
+            }
             if (c != ':' || depth > 0)
             {
                 text.Append(c);

@@ -60,7 +60,9 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(LanguageType.English, "{0} {1}", "Stamina cost:", "Stamina cost: 50")]
     [InlineData(LanguageType.Chinese, "{0} {1}", "消耗体力：", "消耗体力：50")]
     [InlineData(LanguageType.Chinese, "{0} {1}", "坐标", "坐标 50")]
-    public void A_format_keeps_its_colons_and_blanks_but_in_Chinese_writes_its_colons_full_width(
+    [InlineData(LanguageType.Turkish, "{0}: {1}\n{0}?", "Own", "Own: 50\nOwn?")]
+    [InlineData(LanguageType.TraditionalChinese, "{0}: {1}\n{0}?", "召回嗎", "召回嗎：50\n召回嗎？")]
+    public void A_format_keeps_its_colons_and_blanks_but_in_Chinese_writes_its_colons_and_question_marks_full_width(
         LanguageType language,
         string format,
         string caption,
