@@ -7,11 +7,19 @@ namespace Vornal.Game.Tests;
 public class FormattingTests : RunningGame
 {
     [Theory]
-    [InlineData(59, "00:00:59")]
-    [InlineData(86399, "23:59:59")]
-    [InlineData(93784, "1d 02:03:04")]
-    [InlineData(-5, "00:00:-05")]
-    public void Durations(int seconds, string expected) => Assert.Equal(expected, DataUtil.SecondsFormat(seconds));
+    [InlineData(LanguageType.English, 59, "00:00:59")]
+    [InlineData(LanguageType.English, 86399, "23:59:59")]
+    [InlineData(LanguageType.English, 93784, "1d 02:03:04")]
+    [InlineData(LanguageType.English, -5, "00:00:-05")]
+    [InlineData(LanguageType.Turkish, 93784, "1g 02:03:04")]
+    [InlineData(LanguageType.TraditionalChinese, 10 * 86400, "10天 00:00:00")]
+    public void Durations_count_days_in_the_language_s_unit(LanguageType language, int seconds, string expected)
+    {
+        LoadTexts();
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(expected, DataUtil.SecondsFormat(seconds));
+    }
 
     [Theory]
     [InlineData(-3, "0")]
@@ -23,6 +31,7 @@ public class FormattingTests : RunningGame
     [InlineData(long.MaxValue, "9.2E")]
     public void Short_numbers_in_any_culture(long number, string expected)
     {
+        LoadTexts();
         CultureInfo.CurrentCulture = new CultureInfo("")
         {
             NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
@@ -31,25 +40,26 @@ public class FormattingTests : RunningGame
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "1,234,567", "2.3M", "29.0% 1.5% 1,200% -3% +25% 24h")]
-    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M", "29.0% 1.5% 1,200% -3% +25% 24h")]
-    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M", "%29,0 %1,5 %1.200 -%3 +%25 24h")]
-    public void Counts_are_grouped_as_the_language_writes_them(
+    [InlineData(LanguageType.English, "1,234,567", "2.3M 5.0G", "29.0% 1.5% 1,200% -3% +25% 24h 5m 7d 10K x2")]
+    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M 5.0G", "29.0% 1.5% 1,200% -3% +25% 24小时 5分钟 7天 10K x2")]
+    [InlineData(LanguageType.Turkish, "1.234.567", "2,3Mn 5,0Mr", "%29,0 %1,5 %1.200 -%3 +%25 24sa 5dk 7g 10B x2")]
+    public void Counts_and_units_are_written_as_the_language_writes_them(
         LanguageType language,
         string whole,
         string shortened,
         string shares
     )
     {
+        LoadTexts();
         LocalizationMgr.Type = language;
 
         Assert.Equal(whole, DataUtil.NumberFormat(1_234_567));
-        Assert.Equal(shortened, DataUtil.NumberFormatShort(2_345_678));
+        Assert.Equal(shortened, $"{DataUtil.NumberFormatShort(2_345_678)} {DataUtil.NumberFormatShort(5_000_000_000)}");
         Assert.Equal(
             shares,
             $"{DataUtil.HundredthsPercent(2900, "#,0.0")} {DataUtil.HundredthsPercent(150)} "
                 + $"{DataUtil.HundredthsPercent(120_000)} {DataUtil.Percent(-3)} {DataUtil.IconTag("+25%")} "
-                + DataUtil.IconTag("24h")
+                + string.Join(' ', ((string[])["24h", "5m", "7d", "10K", "x2"]).Select(DataUtil.IconTag))
         );
         Assert.Equal("00:01:05", DataUtil.SecondsFormat(65));
     }
@@ -90,12 +100,17 @@ public class FormattingTests : RunningGame
         Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
         LocalizationMgr.InitLanguageType();
         var now = TimeMgr.Instance.GetCurrentServerTime();
+        LoadTexts();
+        TimeMgr.Instance.CalculateIntervalTime(now);
+
+        Assert.Equal(expected, DataUtil.GetTimeConvert(now - age));
+    }
+
+    void LoadTexts()
+    {
         var texts = new LanguageTable();
         texts.InitTable(null);
         TableDataMgr.AddTable(texts);
         FramesUntil(() => texts.GetCount() > 0);
-        TimeMgr.Instance.CalculateIntervalTime(now);
-
-        Assert.Equal(expected, DataUtil.GetTimeConvert(now - age));
     }
 }

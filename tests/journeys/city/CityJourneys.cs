@@ -178,7 +178,10 @@ public class CityJourneys
         Assert.False(CityMgr.GetArea(103)!.Node.Active);
 
         game.Wait(92).Picture("free");
-        Assert.StartsWith("1d 00:58:", game.Find("401/Time").Require<TextView>().Text);
+        Assert.StartsWith(
+            DataUtil.SecondsFormat(86400 + 58 * 60)[..^2],
+            game.Find("401/Time").Require<TextView>().Text
+        );
         Assert.Equal(TipType.Free, game.Bubble(BuildType.Infantry));
 
         // News of another building must leave the bubble alone.

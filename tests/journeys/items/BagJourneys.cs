@@ -43,6 +43,37 @@ public sealed class BagJourneys
         Assert.False(game.Has("BagItemTips2"));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, "5m 1h", "10K 7d", "20.0K")]
+    [InlineData(LanguageType.Turkish, "5dk 1sa", "10B 7g", "20,0B")]
+    [InlineData(LanguageType.Chinese, "5分钟 1小时", "10K 7天", "20.0K")]
+    public void Icons_and_the_top_bar_write_their_units_in_the_player_s_language(
+        LanguageType language,
+        string speedUps,
+        string others,
+        string food
+    )
+    {
+        using var game = Journey.InCity(player => player.Get<Settings>().Values.using_language = (int)language);
+        static int Named(string name) =>
+            TableDataMgr.GetTable<ItemTable>().GetAllData().First(item => item.Name == name).ID;
+        int[] tabTwo = [Named("SpeedUpMinutes5"), Named("SpeedUpHours1")];
+        int[] tabFour = [Named("LordExpPack10000"), Named("VipTime7")];
+        game.Arrange(player => tabTwo.Concat(tabFour).ToList().ForEach(id => player.Own(id, 1)));
+        Assert.Equal(food, game.Text("FoodLabel"));
+
+        string Tags(int tab, int[] ids)
+        {
+            var cells = game.Tap($"BagWnd/tab_{tab}").Cells();
+            return string.Join(
+                ' ',
+                ids.Select(id => game.Text("ValueBg", cells.Single(cell => cell.itemId == id).Node))
+            );
+        }
+        game.OpenBag();
+        Assert.Equal((speedUps, others), (Tags(2, tabTwo), Tags(4, tabFour)));
+    }
+
     [Fact]
     public void Used_packs_become_resources_and_leave_the_bag()
     {

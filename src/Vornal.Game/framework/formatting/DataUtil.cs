@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Utils.Common;
 using static System.FormattableString;
 
 /// <summary>
-/// The forms in which windows show counts, durations and dates. Counts are grouped as the game's language writes
-/// them, whatever the device's culture; durations and dates are the same in every language.
+/// The forms in which windows show counts, durations and dates. Counts are grouped, and units shortened, as the game's
+/// language writes them, whatever the device's culture; clocks and dates are the same in every language.
 /// </summary>
-public static class DataUtil
+public static partial class DataUtil
 {
     const string DateFormat = "yyyy/MM/dd HH:mm:ss";
     const string RomeNumbers = "ⅠⅡⅢⅣⅤⅥⅦⅧⅨⅩⅪⅫ";
@@ -17,33 +18,46 @@ public static class DataUtil
     static CultureInfo Numbers => LanguageTag.CurrCultureInfo;
     static TimeZoneInfo Zone => Runtime.Current.Time.LocalTimeZone;
 
-    /// <summary>"02:03:04", and from one day on "1d 02:03:04".</summary>
+    /// <summary>The short letters of a thousand, a million and so on up to 10^18, where the language has no text.</summary>
+    static readonly string[] EnglishMagnitudes = ["K", "M", "G", "T", "P", "E"];
+
+    /// <summary>"02:03:04", and from one day on "1d 02:03:04", in Turkish "1g 02:03:04".</summary>
     public static string SecondsFormat(int seconds)
     {
         var span = TimeSpan.FromSeconds(seconds);
         var clock = Invariant($"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}");
-        return span.Days > 0 ? $"{span.Days}d {clock}" : clock;
+        return span.Days > 0 ? $"{Unit("DaysShort", Invariant($"{span.Days}"))} {clock}" : clock;
     }
 
     /// <summary>"1,234,567", in Turkish "1.234.567".</summary>
     public static string NumberFormat(long num) => num.ToString("N0", Numbers);
 
-    /// <summary>"999", "1.5K", "2.3M" and so on; <paramref name="format"/> is that of the quotient.</summary>
+    /// <summary>
+    /// "999", "1.5K", "2.3M" and so on, in Turkish "1,5B" and "2,3Mn"; <paramref name="format"/> is that of the
+    /// quotient.
+    /// </summary>
     public static string NumberFormatShort(long num, string format = "n1")
     {
         if (num < 1000)
             return Math.Max(num, 0).ToString(Numbers);
-        var (unit, letter) = (float)num switch
+        var (unit, power) = (float)num switch
         {
-            < 1e6f => (1e3f, 'K'),
-            < 1e9f => (1e6f, 'M'),
-            < 1e12f => (1e9f, 'G'),
-            < 1e15f => (1e12f, 'T'),
-            < 1e18f => (1e15f, 'P'),
-            _ => (1e18f, 'E'),
+            < 1e6f => (1e3f, 0),
+            < 1e9f => (1e6f, 1),
+            < 1e12f => (1e9f, 2),
+            < 1e15f => (1e12f, 3),
+            < 1e18f => (1e15f, 4),
+            _ => (1e18f, 5),
         };
-        return (num / unit).ToString(format, Numbers) + letter;
+        return (num / unit).ToString(format, Numbers) + Magnitude(power);
     }
+
+    /// <summary>The language's short word for 1000 to the power of one more than <paramref name="power"/>.</summary>
+    static string Magnitude(int power) =>
+        UIUtil.XLAT("ShortMagnitudes").Split(' ') is { Length: 6 } own ? own[power] : EnglishMagnitudes[power];
+
+    /// <summary>An amount with a unit of the language's, such as "5m" in English and "5dk" in Turkish.</summary>
+    static string Unit(string key, string amount) => string.Format(UIUtil.XLAT(key), amount);
 
     /// <summary>"1,200/h", in the game's language.</summary>
     public static string PerHour(long num) => PerHour(NumberFormat(num));
@@ -76,13 +90,27 @@ public static class DataUtil
     }
 
     /// <summary>
-    /// The short tag that an item's table row prints on its icon, such as "1K", "24h" or "10%", with a percentage
-    /// written as the language writes one.
+    /// The short tag that an item's table row prints on its icon, such as "1K", "5m", "24h", "7d" or "10%", with the
+    /// unit written as the language writes it: in Turkish "1B", "5dk", "24sa", "7g" and "%10". Other tags stay as
+    /// they are.
     /// </summary>
-    public static string IconTag(string tag) =>
-        tag.Length > 1 && tag[^1] == '%' && long.TryParse(tag[..^1], NumberStyles.AllowLeadingSign, Culture, out _)
-            ? Percent(tag[..^1])
-            : tag;
+    public static string IconTag(string tag)
+    {
+        if (AmountAndUnit().Match(tag) is not { Success: true } match)
+            return tag;
+        var amount = match.Groups[1].Value;
+        return match.Groups[2].Value switch
+        {
+            "%" => Percent(amount),
+            "K" => amount + Magnitude(0),
+            "m" => Unit("MinutesShort", amount),
+            "h" => Unit("HoursShort", amount),
+            _ => Unit("DaysShort", amount),
+        };
+    }
+
+    [GeneratedRegex(@"^([+-]?\d+)(%|K|m|h|d)$")]
+    private static partial Regex AmountAndUnit();
 
     /// <summary>The device's local seconds since 1970, less eight hours.</summary>
     public static int Time() =>
