@@ -42,7 +42,7 @@ public class FormattingTests : RunningGame
     [Theory]
     [InlineData(LanguageType.English, "1,234,567", "2.3M 5.0G", "29.0% 1.5% 1,200% -3% +25% 24h 5m 7d 10K x2")]
     [InlineData(LanguageType.Chinese, "1,234,567", "2.3M 5.0G", "29.0% 1.5% 1,200% -3% +25% 24小时 5分钟 7天 10K x2")]
-    [InlineData(LanguageType.Turkish, "1.234.567", "2,3Mn 5,0Mr", "%29,0 %1,5 %1.200 -%3 +%25 24sa 5dk 7g 10B x2")]
+    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M 5,0Mr", "%29,0 %1,5 %1.200 -%3 +%25 24sa 5dk 7g 10B x2")]
     public void Counts_and_units_are_written_as_the_language_writes_them(
         LanguageType language,
         string whole,

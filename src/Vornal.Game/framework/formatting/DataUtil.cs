@@ -33,7 +33,7 @@ public static partial class DataUtil
     public static string NumberFormat(long num) => num.ToString("N0", Numbers);
 
     /// <summary>
-    /// "999", "1.5K", "2.3M" and so on, in Turkish "1,5B" and "2,3Mn"; <paramref name="format"/> is that of the
+    /// "999", "1.5K", "2.3M" and so on, in Turkish "1,5B" and "2,3M"; <paramref name="format"/> is that of the
     /// quotient.
     /// </summary>
     public static string NumberFormatShort(long num, string format = "n1")
