@@ -84,6 +84,8 @@ public class WatchtowerJourneys
         });
         game.OpenWarnings().TapText("View").See(DataUtil.NumberFormat(1234)).Picture("exact");
         Assert.Single(game.FindAll("detailMiniItem"));
+        // The lord's boost is the one bonus; the blocks of research and equipment say they hold none.
+        Assert.Equal(2, game.Texts("TowerArmyDetail Panel").Count(text => text == UIUtil.XLAT("TowerNoBonus")));
 
         var member = new ActionPlayerLst
         {

@@ -63,7 +63,8 @@ public class TowerArmyDetailWindow : TowerDetailWindow
                 "",
                 sight == Unseen ? UIUtil.XLAT("Unknow") : "",
                 sight == Unseen ? null : bonuses,
-                sight == Exact
+                sight == Exact,
+                none: UIUtil.XLAT("TowerNoBonus")
             );
 
     void DrawACtionPlayer(ActionPlayerLst member, WarningItemPB cfg)

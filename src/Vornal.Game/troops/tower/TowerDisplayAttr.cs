@@ -19,10 +19,11 @@ public class TowerDisplayAttr : Component
     protected UITransform miniitem => new(Node.Require("detailMiniItem"));
 
     /// <param name="exact">False marks each value as an estimate.</param>
-    public void Draw(string? left, string? center, string? right, List<AttrKV>? list, bool exact)
+    /// <param name="none">The heading's right text in place of <paramref name="right"/> when a list leaves no row.</param>
+    public void Draw(string? left, string? center, string? right, List<AttrKV>? list, bool exact, string? none = null)
     {
         headBar.Set(left, center, right);
-        DrawRows(
+        var made = DrawRows(
             from bonus in list ?? []
             let row = Known(TableDataMgr.GetTable<AttributeTable>().GetData(bonus.id), bonus.id)
             where row != null && bonus.value != 0
@@ -30,6 +31,8 @@ public class TowerDisplayAttr : Component
             select (row.Index, UIUtil.GetAttrString(row.Index, bonus.value)),
             areEstimates: !exact
         );
+        if (list != null && made == 0 && none != null)
+            headBar.Set(left, center, none);
     }
 
     /// <param name="exact">The reverse of <see cref="Draw"/>: true marks each count as an estimate.</param>
@@ -73,12 +76,15 @@ public class TowerDisplayAttr : Component
         return row;
     }
 
-    void DrawRows(IEnumerable<(string NameKey, string Value)> rows, bool areEstimates)
+    /// <returns>The number of rows made.</returns>
+    int DrawRows(IEnumerable<(string NameKey, string Value)> rows, bool areEstimates)
     {
         foreach (var (key, value) in rows)
             miniitem.CopyInto<DetailMiniItem>(grid.Node).Set(UIUtil.XLAT(key), "", (areEstimates ? "≈" : "") + value);
-        SetGridDiActive(grid.Node.Children.Count > 0);
+        var made = grid.Node.Children.Count;
+        SetGridDiActive(made > 0);
         grid.Reposition();
         CaclBgWH();
+        return made;
     }
 }
