@@ -6,6 +6,9 @@ public class NavigationJourneys
 {
     const string Arrow = "Compass Panel/SpriteCompass";
 
+    /// <summary>The dark face inside the dial's brass ring, as a share of the dial's width.</summary>
+    const float CompassFace = 116f / 144;
+
     [Fact]
     public void A_typed_tile_is_gone_to_and_the_compass_leads_home()
     {
@@ -15,10 +18,19 @@ public class NavigationJourneys
 
         game.Tap("CoordinateBg").Picture("go to");
         Assert.Equal($"{home.X}", game.Text("XInputField/Label"));
-        game.Type("XInputField", "900").Type("YInputField", "900").Tap("GoToButton").Picture("far away");
+        // The far corner gives the longest distance there is, four figures.
+        game.Type("XInputField", "1199").Type("YInputField", "1199").Tap("GoToButton").Picture("far away");
 
-        Assert.EndsWith("X: 900   Y: 900", game.Text("CoordinateLabel"));
-        game.See($"{MathF.Round(Vector2.Distance(home, new Vector2(900)))} km").Tap(Arrow);
+        Assert.EndsWith("X: 1199   Y: 1199", game.Text("CoordinateLabel"));
+        var distance = game.See($"{MathF.Round(Vector2.Distance(home, new Vector2(1199)))} km").Find("LabelDistance");
+        var printed = distance.Require<Label>();
+        var face = game.Find("Compass Panel/SpriteCompass/Dial").Require<Widget>().Width * CompassFace;
+        Assert.True(printed.Layout.FontSize >= 22, $"The distance is printed at {printed.Layout.FontSize} px.");
+        Assert.True(
+            printed.PrintedSize.Length() <= face,
+            $"The distance, {printed.PrintedSize}, sticks out of the dial's face, {face} across."
+        );
+        game.Tap(Arrow);
 
         Assert.Equal(home, TileGridDataMgr.Instance.CurrentCenterPos);
         Assert.False(game.Has(Arrow));

@@ -9,7 +9,7 @@ public class CompassWindow : UIBase
     /// <summary>A castle less far above or below the compass than this counts as level with it.</summary>
     const float LevelTolerance = 0.01f;
 
-    const float DialRadius = 56;
+    const float DialRadius = 72;
 
     /// <summary>How far, in pixels, each try moves the compass in from the edge of the view.</summary>
     const float SlideStep = 8;

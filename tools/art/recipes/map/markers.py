@@ -108,20 +108,21 @@ def found_arrow():
 
 
 def compass():
-    a = Art('map-compass', (0, 0, 112, 112), 2.4)
-    a.form(oval(56, 56, 51), 'gold', 3)
-    a.path(oval(56, 56, 43), a.gradient('#24485c', '#0c1822'), edge('gold'), 1.6)
-    a.path(star(56, 56, 41, 13, 8), tone('slate', .4), alpha=.5)
-    a.line(oval(56, 56, 36), tone('gold', .5), .8, .6)
-    a.path(''.join(star(x, y, 6, 3, 4) for x, y in ((56, 9), (103, 56), (56, 103), (9, 56))), tone('gold', .9), edge('gold'))
+    """Its face is wide enough for the longest distance on the map, four figures and the unit, at full size."""
+    a = Art('map-compass', (0, 0, 144, 144), 2.4)
+    a.form(oval(72, 72, 66), 'gold', 3)
+    a.path(oval(72, 72, 58), a.gradient('#24485c', '#0c1822'), edge('gold'), 1.6)
+    a.path(star(72, 72, 55, 17, 8), tone('slate', .4), alpha=.5)
+    a.line(oval(72, 72, 48), tone('gold', .5), .8, .6)
+    a.path(''.join(star(x, y, 6, 3, 4) for x, y in ((72, 10), (134, 72), (72, 134), (10, 72))), tone('gold', .9), edge('gold'))
     return a
 
 
 def needle():
     """Points up, and turns about the middle of the compass, whose rim it clears."""
-    a = Art('map-compass-needle', (0, 0, 160, 160), 2.2)
-    a.form('M80,4L102,38Q80,28 58,38Z', 'crimson', 3, .1)
-    a.line('M80,10V30', tone('crimson', 1), 1.4, .8)
+    a = Art('map-compass-needle', (0, 0, 208, 208), 2.2)
+    a.form('M104,13L126,47Q104,37 82,47Z', 'crimson', 3, .1)
+    a.line('M104,19V39', tone('crimson', 1), 1.4, .8)
     return a
 
 
