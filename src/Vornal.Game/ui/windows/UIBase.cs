@@ -8,6 +8,14 @@ public class UIBase : FindNoder
 
     const int HelpButtonDepth = 1000;
 
+    /// <summary>Where the help button lies, from the window's top-right corner, and its size.</summary>
+    const float HelpFromRight = 173,
+        HelpFromTop = 12;
+    static readonly Vector2 HelpSize = new(54, 50);
+
+    /// <summary>The room that a title leaves between itself and the help button.</summary>
+    const float TitleClearance = 16;
+
     public UIType mUIType { get; set; }
 
     public LocalEventCenter EventCenter { get; } = new();
@@ -115,13 +123,36 @@ public class UIBase : FindNoder
         var sprite = button.Require<Image>();
         sprite.Depth = HelpButtonDepth;
         sprite.Anchors = new(
-            Left: new(Node, 1, -173),
-            Top: new(Node, 1, -12),
-            Right: new(Node, 1, -119),
-            Bottom: new(Node, 1, -62)
+            Left: new(Node, 1, -HelpFromRight),
+            Top: new(Node, 1, -HelpFromTop),
+            Right: new(Node, 1, -HelpFromRight + HelpSize.X),
+            Bottom: new(Node, 1, -HelpFromTop - HelpSize.Y)
         );
+        if (Node.Get<Element>() is { } sheet)
+        {
+            var corner = new Vector2(sheet.Rect.Right - HelpFromRight, sheet.Rect.Top - HelpFromTop - HelpSize.Y);
+            KeepTitleClearOf(new Rect(corner.X, corner.Y, HelpSize.X, HelpSize.Y), button);
+        }
         UITransEvent.Get(button).onClick = () =>
             AppFacade.Instance.SendNotification(NotifyPublic.SHOW_HELP_WINDOW, name);
+    }
+
+    /// <summary>
+    /// Narrows a title that reaches near the help button about its own middle, so that a long one takes a smaller font
+    /// sooner than run up to the button. The title bar's middle stays the title's.
+    /// </summary>
+    void KeepTitleClearOf(Rect help, SceneObject button)
+    {
+        foreach (var label in Node.GetAllInTree<Label>())
+        {
+            var rect = label.Rect.Transformed(label.Node.MatrixTo(Node));
+            var besideHelp = rect.Bottom < help.Top && rect.Top > help.Bottom && rect.Left < help.Left;
+            var room = 2 * (help.Left - TitleClearance - rect.Center.X);
+            if (!besideHelp || label.Node.IsWithin(button) || rect.Width <= room || room <= 0)
+                continue;
+            var inParent = label.RectInParent;
+            label.SetRect(Rect.FromCenter(inParent.Center, new(inParent.Width * room / rect.Width, inParent.Height)));
+        }
     }
 
     /// <summary>Puts a backdrop behind the window's widgets that reaches just past the edges of a node.</summary>
