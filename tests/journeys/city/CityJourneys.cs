@@ -117,6 +117,31 @@ public class CityJourneys
         Assert.Equal(CameraArgs.DefaultZoomSize, GameCamera.SceneCamera.Size, 0.02f);
     }
 
+    [Theory]
+    [InlineData(BuildType.Castle, 0)]
+    [InlineData(BuildType.University, 0)]
+    [InlineData(BuildType.Farm, 30)]
+    public void The_captions_of_neighbours_on_the_ring_stay_apart(BuildType building, int ripe)
+    {
+        using var game = Journey.InCity(player => player.Build(building).Ripen(BuildType.Farm, ripe));
+
+        game.TapBuilding(building).Picture($"{building}");
+        var plates = game.Find(Ring)
+            .GetAllInTree<Label>()
+            .Where(label => label.IsVisible && label.Node.Name is "IconName" or "LabelBuffDesc")
+            .Select(label => WidgetRoot.Current!.ScreenRectOf(label.Node))
+            .OrderBy(plate => plate.Left)
+            .ToList();
+
+        Assert.True(plates.Count >= 4);
+        foreach (var (left, right) in plates.Zip(plates.Skip(1)))
+        {
+            var gap = right.Left - left.Right;
+            if (left.Bottom < right.Top && right.Bottom < left.Top)
+                Assert.True(gap >= 12, $"Two caption plates at one height are {gap:0} px apart.");
+        }
+    }
+
     [Fact]
     public void The_boost_button_of_a_boosted_field_counts_down()
     {

@@ -32,6 +32,13 @@ public class FunctionItem : UIBase
             UpdateDispatchBtnView(entityVO);
     }
 
+    /// <summary>Where the plate under the button lies, that of its name or that of its figures.</summary>
+    public Rect CaptionIn(SceneObject space)
+    {
+        var plate = Trans[IconName].activeSelf ? Trans[IconName].label : Trans[LabelBuffDesc].label;
+        return plate.Rect.Transformed(plate.Node.MatrixTo(space));
+    }
+
     public void OnItemClick() =>
         AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_FUNCTION_SELECT, button.Message);
 

@@ -17,6 +17,9 @@ public class FunctionWindow : UIBase
     const float Drop = 110;
     const float PairSpread = 5;
 
+    /// <summary>The least room between the caption plates of two neighbours that stand at about one height.</summary>
+    const float CaptionGap = 14;
+
     readonly List<SceneObject> itemList = [];
     readonly MenuPlacement placement = new();
     CityEntityVO? entityVo;
@@ -49,9 +52,51 @@ public class FunctionWindow : UIBase
             if (item.Active)
                 InstantiateItem(item, vo, buttons[index], GetItemPosition(buttons.Count, index + 1));
         }
+        SpreadCaptions(buttons.Count);
         ShowWorkingTime(vo.Type == BuildType.GoldMine ? vo.WorkTimeInfo : null);
         Follow();
     }
+
+    /// <summary>
+    /// Moves buttons away from the middle, each with all beyond it, where its caption plate would come closer than the
+    /// gap to its inner neighbour's at about the same height, as the longer captions of some languages would. A middle
+    /// pair moves apart evenly.
+    /// </summary>
+    void SpreadCaptions(int count)
+    {
+        if (count < 2)
+            return;
+        var items = itemList.Take(count).ToList();
+        var middle = (count - 1) / 2;
+        var firstRight = middle + 1;
+        if (count % 2 == 0)
+        {
+            var lack = Lack(items[middle], items[middle + 1]);
+            Shift(middle + 1, +1, lack / 2);
+            Shift(middle, -1, lack / 2);
+            firstRight++;
+        }
+        for (var right = firstRight; right < count; right++)
+            Shift(right, +1, Lack(items[right - 1], items[right]));
+        for (var left = middle - 1; left >= 0; left--)
+            Shift(left, -1, Lack(items[left], items[left + 1]));
+
+        void Shift(int from, int side, float by)
+        {
+            for (var each = from; by > 0 && each >= 0 && each < count; each += side)
+                items[each].Transform.LocalPosition += new Vector3(side * by, 0, 0);
+        }
+    }
+
+    /// <summary>How much further apart two neighbours must stand for their caption plates to keep the gap.</summary>
+    float Lack(SceneObject left, SceneObject right)
+    {
+        var (near, far) = (CaptionOf(left), CaptionOf(right));
+        var sharesHeight = near.Bottom < far.Top && far.Bottom < near.Top;
+        return sharesHeight ? Math.Max(0, CaptionGap - (far.Left - near.Right)) : 0;
+    }
+
+    Rect CaptionOf(SceneObject item) => item.Require<FunctionItem>().CaptionIn(Node);
 
     protected override void OnLateFrame() => Follow();
 
