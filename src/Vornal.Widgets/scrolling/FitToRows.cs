@@ -4,8 +4,8 @@ namespace Vornal.Widgets;
 /// Gives back the room that a vertical scroll view's rows leave empty, so that a popup or a dock with a short list is
 /// no taller than its content. The view, and every frame on the sheet that holds it, lose as much height at their
 /// lower edge; what lies below the view on the sheet moves up with it. Then all that lies on the sheet moves so that
-/// the sheet keeps its top, its middle or its bottom. An empty view gives nothing back, since it has a notice of its
-/// own to show.
+/// the sheet keeps its top, its middle or its bottom, and a table or grid that holds the sheet arranges its rows again.
+/// An empty view gives nothing back, since it has a notice of its own to show.
 /// </summary>
 public sealed class FitToRows : Component
 {
@@ -124,6 +124,8 @@ public sealed class FitToRows : Component
             moved[node] = wanted;
         }
         given += less;
+        // A sheet that is one of a list's rows, as a tip unfolded between them, leaves no gap below it.
+        sheet.Node.Parent?.Get<Arrangement>()?.Reposition();
 
         Vector2 Wanted(SceneObject node)
         {

@@ -28,16 +28,26 @@ public sealed class BagJourneys
             );
         }
 
-        foreach (var cell in (BlockView[])[game.Cells()[8], game.Cells()[0], game.Cells()[22]])
+        var screen = UIMgr.Instance.uiRoot;
+        foreach (var index in (int[])[8, 0, 22])
         {
+            var cell = game.Cells()[index];
             game.Tap(cell.Node).Picture("tips");
-            var (tapped, arrow) = (
-                UIMgr.Instance.uiRoot.ScreenRectOf(cell.Node),
-                UIMgr.Instance.uiRoot.ScreenRectOf(game.Find("BagItemTips2/arrow"))
+            var (tapped, arrow, tip) = (
+                screen.ScreenRectOf(cell.Node),
+                screen.ScreenRectOf(game.Find("BagItemTips2/arrow")),
+                screen.ScreenRectOf(game.Find("BagItemTips2/di"))
             );
             Assert.Equal(tapped.Center.X, arrow.Center.X, 2f);
             Assert.InRange(tapped.Bottom - arrow.Top, -4, 16);
-            Assert.True(UIMgr.Instance.uiRoot.ScreenRectOf(game.Find("BagItemTips2/di")).Bottom >= 0);
+            Assert.True(tip.Bottom >= 0);
+
+            // The tip ends a margin below its text, and the next row follows right under it.
+            var desc = game.Find("BagItemTips2/desc").Require<Label>();
+            var text = desc.PrintedRect.Transformed(desc.Transform.ToWorld * screen.Camera.ToScreen);
+            Assert.InRange(text.Bottom - tip.Bottom, 0, 40);
+            if (game.Cells().ElementAtOrDefault((index / 5 + 1) * 5) is { } below)
+                Assert.InRange(tip.Bottom - screen.ScreenRectOf(below.Node).Top, 0, 40);
         }
         game.Tap(game.Cells()[22].Node);
         Assert.False(game.Has("BagItemTips2"));

@@ -3,9 +3,9 @@ public class BagItemTips2 : UIBase
 {
     const string arrow = "arrow";
     const string itemName = "di/itemName";
-    const string desc = "di/desc";
+    const string desc = "di/text/desc";
     const string useBtn = "di/useBtn";
-    const string coolDown = "di/coolDown";
+    const string coolDown = "di/text/coolDown";
     const float ColumnWidth = 142;
 
     readonly TimeInfo timeInfo = new();
@@ -31,6 +31,8 @@ public class BagItemTips2 : UIBase
 
     protected override void OnInit()
     {
+        // The cooldown stands under the description, however many lines that takes.
+        Trans[coolDown].label.Anchors = new(Top: new(Trans[desc].gameObject, 0, -8));
         Trans[useBtn].onClick = UseBtnClick;
         leftPos = Trans[arrow].transform.LocalXY;
     }
