@@ -104,6 +104,11 @@ public class HospitalJourneys
 
         Assert.Single(game.FindAll("ItemSoldierClone"));
         Assert.Equal(1, game.OnServer(player => player.Get<Army>().Wounded.Total));
+        Assert.False(game.Shows("Every bed is empty."));
+
+        game.Tap("ButtonIcon").Tap("AddBtn").Tap("FireBtn").See("Every bed is empty.");
+        Assert.Empty(game.FindAll("ItemSoldierClone"));
+        Assert.False(game.CanTap("ButtonAll"));
     }
 
     [Fact]

@@ -99,6 +99,7 @@ public partial class MedicalTentHealMediator()
             Hospital.DicHurtSoldier.Remove(left.SoliderID);
         else
             Reduce(left.SoliderID, entry, left.Num);
+        window.ShowWhetherEmpty();
         window.UpdateView();
     }
 }

@@ -34,6 +34,12 @@ public class MedicalTentHealWindow : UIFullScreen
     public void InitWindow(MedicalTentVO vo)
     {
         healTopLimit = vo.TopLimt;
+        ShowWhetherEmpty();
+    }
+
+    /// <summary>Also after the last wounded have been dismissed, so that an emptied list says why it is empty.</summary>
+    public void ShowWhetherEmpty()
+    {
         var isEmpty = Hospital.GetTotalNum() == 0;
         Trans[no_hurt_soldier_lbl].activeSelf = isEmpty;
         UIUtil.SetBtnGray(Trans[SELECT_BUTTON], isEmpty);
