@@ -19,8 +19,7 @@ public class SettingsJourneys
         game.Tap("OptionsSet Panel/CloseButton").Restart().WaitForLogin().LogInToCity();
         Assert.False(game.Hears(GameSoundEnum.MUSIC_CITY));
 
-        var other = game.Server.AddPlayer("brenna", "secret", "Brenna");
-        Preferences.Current.SetInt($"{other}_sound", 0);
+        game.Server.AddPlayer("brenna", "secret", "Brenna");
         game.Arrange(player => player.Use<SessionFeature>().Kick(player, KickReason.Busy));
         game.TapText("Confirm").WaitForLogin().LogIn("brenna", "secret").WaitForScene(SceneType.City);
         Assert.True(game.Hears(GameSoundEnum.MUSIC_CITY));

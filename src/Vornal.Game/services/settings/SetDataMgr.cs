@@ -30,8 +30,9 @@ public class SetDataMgr : Singleton<SetDataMgr>
     public void Init(SystemSetInfo systemSetInfo)
     {
         this.systemSetInfo = systemSetInfo;
-        Is_sound = Preferences.Current.GetInt(SoundKey, Is_sound);
-        Is_audio = Preferences.Current.GetInt(AudioKey, Is_audio);
+        // An account that this device has not stored starts with both on, whoever played here before.
+        Is_sound = Preferences.Current.GetInt(SoundKey, 0);
+        Is_audio = Preferences.Current.GetInt(AudioKey, 0);
         SetVolume();
         SetLanguage();
     }
