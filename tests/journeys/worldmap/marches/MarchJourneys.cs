@@ -96,6 +96,25 @@ public class MarchJourneys
     }
 
     [Fact]
+    public void A_route_runs_over_the_objects_that_it_passes_and_under_their_labels()
+    {
+        using var game = Journey.InCity().GoToMap();
+        game.Arrange(player => player.SendMarch(MarchActionType.Occupy, game.FreeTile(5, 7)));
+        var route = game.March().FootPrint!.LineObj!.Require<QuadView>();
+        game.Watching(1).Picture("route past the castle");
+
+        var views = MapEntityMgr.Instance.MapEntityRoot!.GetAllInTree<View>(includeInactive: true);
+        var labels = views.FindAll(view => view.Node.Path.Contains("/hud"));
+        Assert.Contains(labels, label => label.Node.Name == "PlayerName");
+        Assert.All(labels, label => Assert.True(IsDrawnOver(label, route), $"{label.Node.Path} is under the route."));
+        Assert.All(
+            views.Except(labels),
+            body => Assert.True(IsDrawnOver(route, body), $"{body.Node.Path} is over the route.")
+        );
+        Assert.All(game.March().Figures(), figure => Assert.True(IsDrawnOver(figure, route)));
+    }
+
+    [Fact]
     public void A_tapped_march_is_followed_speeds_up_and_turns_where_it_stands()
     {
         using var game = Journey.InCity(player => EveryArm(player, 100).Own(HalvingBoots, 1).Own(1102025, 1)).GoToMap();
@@ -268,4 +287,13 @@ public class MarchJourneys
             .Enlist(SoldierType.Cavalry, count)
             .Enlist(SoldierType.Archer, count)
             .Enlist(SoldierType.Chariot, count);
+
+    /// <summary>Whether the first is drawn after the second: by sorting layer, by sorting order, and then the nearer.</summary>
+    static bool IsDrawnOver(View front, View back)
+    {
+        var layers = Renderer.Current.SortingLayers;
+        return (layers.IndexOf(front.SortingLayer), front.SortingOrder, -front.Transform.Position.Z).CompareTo(
+                (layers.IndexOf(back.SortingLayer), back.SortingOrder, -back.Transform.Position.Z)
+            ) > 0;
+    }
 }
