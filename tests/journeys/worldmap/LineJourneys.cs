@@ -48,17 +48,24 @@ public class LineJourneys
         Assert.Null(back.MarchRoot);
     }
 
-    [Fact]
-    public void A_return_that_ends_while_it_waits_for_the_fight_is_not_shown_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_return_that_ends_while_it_waits_for_the_fight_is_not_shown_again(bool isMapLeft)
     {
         using var game = Journey.InCity().GoToMap();
         var wolves = game.OnServer(player => player.Nearest(WorldRows.Monster(1)));
         SendLine(game, MarchActionType.Attack, wolves, isBack: true);
         var back = MapMarchMgr.Instance.GetMapMarch(LineId)!;
 
-        game.Arrange(player => player.Push(new DestoryLineResp { ids = { LineId } })).Wait(4);
+        if (isMapLeft)
+            game.BackToCity();
+        else
+            game.Arrange(player => player.Push(new DestoryLineResp { ids = { LineId } }));
+        game.Wait(4);
 
         Assert.False(back.IsShow);
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("Not Find"));
     }
 
     static void SendLine(Journey game, MarchActionType action, MapObject target, bool isBack = false) =>

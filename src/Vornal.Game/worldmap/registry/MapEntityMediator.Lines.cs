@@ -108,13 +108,13 @@ public partial class MapEntityMediator
         else
             return;
 
-        var id = march.EntityVO.ServerID;
         march.Hide();
+        // The way back may have ended, or the map have been left, while the fight was shown.
         TimeDataMgr.Instance.DelayedExecute(
             FightSeconds,
             () =>
             {
-                if (Marches.GetMapMarch(id) == march)
+                if (!march.IsRemoved)
                     march.Show();
             }
         );

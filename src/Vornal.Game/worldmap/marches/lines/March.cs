@@ -12,6 +12,9 @@ public class March
     public MarchRootVO EntityVO { get; set; } = null!;
     public bool IsShow { get; private set; }
 
+    /// <summary>Whether the march has been destroyed with removal, which no line brings back.</summary>
+    public bool IsRemoved => EntityVO is null;
+
     public void CreateMarch(MarchRootVO vo, Callback<bool>? loadComplete)
     {
         EntityVO = vo;
