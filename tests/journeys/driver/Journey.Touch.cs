@@ -100,6 +100,17 @@ public sealed partial class Journey
         return Rest();
     }
 
+    /// <summary>Taps each in one frame, as a hasty finger may, and then rests.</summary>
+    public Journey TapAtOnce(params string[] paths)
+    {
+        foreach (var point in paths.Select(ReachablePoint).ToList())
+        {
+            Input.Current.PointerDown(point);
+            Input.Current.PointerUp(point);
+        }
+        return Rest();
+    }
+
     public Journey Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
         Input.Current.KeyDown(key, modifiers);

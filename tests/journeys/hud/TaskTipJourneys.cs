@@ -23,6 +23,22 @@ public class TaskTipJourneys
     }
 
     [Fact]
+    public void A_finished_task_tapped_twice_in_haste_is_claimed_once_and_a_refused_claim_may_be_made_again()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0).Build(BuildType.Infantry));
+
+        game.TapAtOnce("TipBtn", "TaskBtn").See("Upgrade the Castle to level 2", "TipBtn");
+        Assert.Empty(game.Watch.Remarks);
+        Assert.Equal(300, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+
+        TaskProxy.Instance.SendRecvRewardReq(1);
+        game.Rest();
+        TaskProxy.Instance.SendRecvRewardReq(1);
+        game.Rest().See("This task is not done yet.");
+        Assert.Equal(2, game.Watch.Remarks.Count(remark => remark.Contains("RecvTaskRewardResp")));
+    }
+
+    [Fact]
     public void On_the_map_the_task_button_goes_back_to_the_city_and_on_to_the_building()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0)).GoToMap();

@@ -9,15 +9,23 @@ public class TaskDataCenter : Singleton<TaskDataCenter>
     readonly Dictionary<int, TaskItemData> dicTaskData = [];
     readonly TaskItemData mainlineTaskData = new();
 
+    /// <summary>The task whose reward has been asked for, until the server tells how the tasks stand or refuses.</summary>
+    int? claimedId;
+
     /// <summary>Replaces the branch tasks. The main line stays until another arrives.</summary>
     public void ResetData(List<Task> taskLst)
     {
         dicTaskData.Clear();
+        claimedId = null;
         UpdateItems(taskLst);
         AssertMainLine(taskLst);
     }
 
-    public void UpdateItems(List<Task> taskLst) => taskLst.ForEach(UpdateTask);
+    public void UpdateItems(List<Task> taskLst)
+    {
+        claimedId = null;
+        taskLst.ForEach(UpdateTask);
+    }
 
     public void UpdateTask(Task task)
     {
@@ -32,6 +40,20 @@ public class TaskDataCenter : Singleton<TaskDataCenter>
     }
 
     public void RemoveData(int cfgID) => dicTaskData.Remove(cfgID);
+
+    /// <summary>
+    /// Notes a claim of the task's reward; false if one is on its way already. A claimed main line still reads as
+    /// finished until the next one comes, and a second claim would be refused.
+    /// </summary>
+    public bool BeginClaim(int cfgID)
+    {
+        if (claimedId == cfgID)
+            return false;
+        claimedId = cfgID;
+        return true;
+    }
+
+    public void EndClaim() => claimedId = null;
 
     public int GetFinishedTaskNum() => dicTaskData.Values.Append(mainlineTaskData).Count(data => data.IsFinished);
 

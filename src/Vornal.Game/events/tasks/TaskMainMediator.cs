@@ -1,6 +1,10 @@
+using Vornal.Net;
 using Vornal.PB.Proto;
 
-/// <summary>Passes a task's jump to a building on to the city, and tells what a claimed task has brought.</summary>
+/// <summary>
+/// Passes a task's jump to a building on to the city, tells what a claimed task has brought, and lets a refused claim
+/// be made again.
+/// </summary>
 public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
 {
     /// <summary>The building that an open task leads to, once the city that the task button went back to stands.</summary>
@@ -12,6 +16,7 @@ public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
             NotifyPublic.TASK_JUMP_TO_BUILDING,
             NotifyPublic.RECV_REWARD_SUCCESS,
             NotifyPublic.SHOW_MAIN_WIN,
+            NetNotifyPublic.NET_ERROR_CODE,
         ];
 
     public override void HandleNotification(INotification notification)
@@ -28,6 +33,10 @@ public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
                 break;
             case NotifyPublic.RECV_REWARD_SUCCESS:
                 notification.Receive<RecvTaskRewardResp>(AnnounceReward);
+                break;
+            case NetNotifyPublic.NET_ERROR_CODE
+                when NetMgr.Instance.ProtoInfo.ProtoID == (int)RecvTaskRewardResp.DEF.ID:
+                TaskDataCenter.Instance.EndClaim();
                 break;
             case NotifyPublic.SHOW_MAIN_WIN when _jumpInCity is { } type && IsInCity:
                 _jumpInCity = null;

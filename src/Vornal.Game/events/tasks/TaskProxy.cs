@@ -15,7 +15,12 @@ public class TaskProxy : BaseProxy<TaskProxy>
 
     public void SendQueryTaskListReq() => SendRequest(new TaskListReq());
 
-    public void SendRecvRewardReq(int id) => SendRequest(new RecvTaskRewardReq { id = id });
+    /// <summary>Once: a claim that is on its way is not sent again.</summary>
+    public void SendRecvRewardReq(int id)
+    {
+        if (Tasks.BeginClaim(id))
+            SendRequest(new RecvTaskRewardReq { id = id });
+    }
 
     void HandleQueryTaskListResp(TaskListResp resp)
     {
