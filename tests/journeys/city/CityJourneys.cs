@@ -18,6 +18,12 @@ public class CityJourneys
         Assert.False(game.Shows("City Info"));
         game.TapBuilding(BuildType.Infantry);
         Assert.False(game.Has(Ring));
+        game.TapBuilding(BuildType.Infantry);
+        game.Arrange(player =>
+            player.Use<CityFeature>().Push(player, player.Use<CityFeature>().Find(player, BuildType.Infantry)!)
+        );
+        game.TapBuilding(BuildType.Infantry);
+        Assert.False(game.Has(Ring));
 
         game.TapBuilding(BuildType.Farm).Picture("farm");
         Assert.EndsWith(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), 0), game.Text($"{Ring}/LabelBuffItem"));

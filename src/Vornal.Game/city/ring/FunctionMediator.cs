@@ -59,8 +59,8 @@ public class FunctionMediator()
         }
         if (vo.State == CityState.Harvest)
             return;
-        // A second tap on the building folds its ring away.
-        if (View is { Node.Active: true } open && open.GetBuildingEntityVO() == vo)
+        // A second tap on the building folds its ring away, also when news of the building came in between.
+        if (View is { Node.Active: true } open && open.GetBuildingEntityVO()?.ServerID == vo.ServerID)
         {
             Hide();
             return;
