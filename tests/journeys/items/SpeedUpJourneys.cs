@@ -86,10 +86,11 @@ public sealed class SpeedUpJourneys
     }
 
     [Fact]
-    public void No_item_is_asked_for_when_the_free_time_covers_the_rest()
+    public void No_item_is_asked_for_when_the_free_time_covers_the_rest_and_Free_finishes_the_work()
     {
         using var game = Upgrading(600, player => player.Own(OneMinute, 3));
         var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
+        var level = game.Building(BuildType.Castle).EntityVO.Level;
         game.Arrange(player =>
         {
             var (jobs, castle) = (player.Use<JobFeature>(), player.Building(BuildType.Castle));
@@ -99,14 +100,11 @@ public sealed class SpeedUpJourneys
         Open();
         PropAccelerateMediator.Instance.View!.Broadcast(PropAccelerateWindow.USE);
         Open();
-        game.Wait(1).See("Free").Picture("free").Tap("ButtonUse");
+        game.Wait(1).See("Free").Picture("free").Tap("ButtonUse").Rest();
         Assert.False(game.Has(ItemWindow));
         Assert.Empty(refusals.Heard);
         Assert.Equal(3, ServerDataMgr.Instance.GetItemInfoNum(OneMinute));
-
-        Open();
-        game.Wait(9);
-        Assert.False(game.Has(ItemWindow));
+        Assert.Equal(level + 1, game.Building(BuildType.Castle).EntityVO.Level);
 
         void Open()
         {

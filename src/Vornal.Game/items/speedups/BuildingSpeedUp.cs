@@ -7,7 +7,7 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
         {
             { WorkTimeInfo: { } time } when CityMgr.IsBarrack(building.Type) => Training(building, time),
             { Type: BuildType.Hospital, WorkTimeInfo: { } time } => Healing(building.ServerID, time),
-            { IsBuilding: true, BuildTimeInfo: { } time } => Construction(building.ServerID, time),
+            { IsBuilding: true, BuildTimeInfo: { } time } => Construction(building.ServerID, time, canBeFree: true),
             { State: CityState.Dismantle, BuildTimeInfo: { } time } => Construction(building.ServerID, time),
             { Type: BuildType.University, WorkTimeInfo: { } time } => Research(building.ProductID, time),
             _ => null,
@@ -43,12 +43,14 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
             () => MedicalTentProxy.Instance.SendGoldCoinAcceHealReq(serverID)
         );
 
-    static BuildingSpeedUp Construction(int serverID, TimeInfo time) =>
+    /// <param name="canBeFree">A dismantling takes its whole time, whatever the lord's free time.</param>
+    static BuildingSpeedUp Construction(int serverID, TimeInfo time, bool canBeFree = false) =>
         new(
             new(
                 PropAccelerateType.BUILD,
                 time,
-                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count)
+                (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count),
+                canBeFree ? () => CityProxy.Instance.SendFreeCompleteBuildingReq(serverID) : null
             ),
             () => CityProxy.Instance.SendBuildAtOnceReq(serverID)
         );

@@ -88,7 +88,7 @@ public partial class PropAccelerateWindow
             Debuger.LogError("PropAccelerateWindow UpdateItemBaseNum() interval is 0!");
             return;
         }
-        var seconds = IsConstruction ? Math.Max(0, SecondsLeft - UserDataMgr.Instance.FreeTime) : SecondsLeft;
+        var seconds = CanBeFree ? Math.Max(0, SecondsLeft - UserDataMgr.Instance.FreeTime) : SecondsLeft;
         CurItemBaseNum = Math.Min((int)Math.Ceiling(seconds / (double)cell.TimeSpan), cell.Num);
     }
 }

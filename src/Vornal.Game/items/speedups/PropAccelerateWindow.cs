@@ -41,7 +41,7 @@ public partial class PropAccelerateWindow : CountdownPopup
 
     int SecondsLeft => (Builder?.RemainingTime ?? 0) - m_curProgress;
 
-    bool IsConstruction => Builder?.Type == PropAccelerateType.BUILD;
+    bool CanBeFree => Builder?.FinishFree != null;
 
     public void InitWindow(PropAccelerateBuilder builder)
     {
@@ -94,7 +94,7 @@ public partial class PropAccelerateWindow : CountdownPopup
     {
         m_curProgress++;
         ShowTime();
-        if (IsConstruction && UserDataMgr.Instance.FreeTime >= SecondsLeft)
+        if (CanBeFree && UserDataMgr.Instance.FreeTime >= SecondsLeft)
         {
             Trans[USE_BTN_LABEL].text = UIUtil.XLAT("Free", isBold: true);
             EnterFreeState = true;
