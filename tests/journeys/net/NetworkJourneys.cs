@@ -13,7 +13,7 @@ public class NetworkJourneys
     {
         using var game = Journey.BehindRelay().LogInToCity();
 
-        StopServer(game).See("(1/3)...").Picture("reconnecting");
+        StopServer(game).See(UIUtil.Format("({0}/3)...", 1)).Picture("reconnecting");
         game.Relay.ServerPort = game.Server.Port;
         game.WaitUntil(() => !game.Has("Reconnect"), seconds: 4);
 
@@ -33,7 +33,7 @@ public class NetworkJourneys
         if (cancels)
             game.Tap("CancelBtn");
         else
-            game.WaitUntil(() => game.Shows("(3/3)..."))
+            game.WaitUntil(() => game.Shows(UIUtil.Format("({0}/3)...", 3)))
                 .WaitUntil(() => !game.Has("Reconnect"))
                 .Acknowledge(ReconnectFailed);
         game.WaitForLogin();

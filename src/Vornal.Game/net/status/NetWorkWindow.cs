@@ -28,7 +28,7 @@ public class NetWorkWindow : UIBase
     public void ShowReconnect(int count)
     {
         Trans[Reconnect].activeSelf = true;
-        Trans[ReconnectContent].text = $"{UIUtil.XLAT("Reconnection")}({count}/3)...";
+        Trans[ReconnectContent].text = UIUtil.Format("{0}({1}/3)...", UIUtil.XLAT("Reconnection"), count);
     }
 
     public void HideReconnect() => Trans[Reconnect].activeSelf = false;

@@ -23,20 +23,21 @@ public static partial class UIUtil
     /// <summary>
     /// Fills a format as <see cref="string.Format(string, object?[])"/> does, but in Chinese writes the format's own
     /// colons full-width and drops the blanks around them: "Own:{0}" gives "Own:50" and "拥有：50", "{0} : {1}"
-    /// gives "版本：1.0". Its question marks are written full-width too: "{0}?" gives "要召回吗？". Colons and
-    /// question marks inside placeholders and in the values are left as they are.
+    /// gives "版本：1.0". Its question marks, brackets and dots are written full-width too: "{0}?" gives "要召回吗？",
+    /// "{0} ({1})" gives "岩石魔像（等级：5）" and "{0}..." gives "搜索中……". Punctuation inside placeholders and
+    /// in the values is left as it is.
     /// </summary>
     public static string Format(string format, params object?[] args) =>
-        string.Format(WritesChinese ? WithChineseColons(format, args) : format, args);
+        string.Format(WritesChinese ? WithChinesePunctuation(format, args) : format, args);
 
     /// <summary>
-    /// The format with its colons full-width and no blanks around them, nor after a placeholder whose Chinese text
-    /// already ends in one ("消耗体力：" and "{0} {1}" give "消耗体力：5").
+    /// The format with its punctuation full-width and no blanks around its colons and brackets, nor after a
+    /// placeholder whose Chinese text already ends in a colon ("消耗体力：" and "{0} {1}" give "消耗体力：5").
     /// </summary>
-    static string WithChineseColons(string format, object?[] args) =>
+    static string WithChinesePunctuation(string format, object?[] args) =>
         BlankAfterPlaceholder()
             .Replace(
-                WithChineseColons(format),
+                WithChinesePunctuation(format),
                 match =>
                     int.TryParse(match.Groups[1].Value, out var index)
                     && index < args.Length
@@ -48,7 +49,7 @@ public static partial class UIUtil
     [GeneratedRegex(@"\{(\d+)[^{}]*\} +")]
     private static partial Regex BlankAfterPlaceholder();
 
-    static string WithChineseColons(string format)
+    static string WithChinesePunctuation(string format)
     {
         var text = new StringBuilder(format.Length);
         var depth = 0;
@@ -61,19 +62,34 @@ public static partial class UIUtil
                 '}' => -1,
                 _ => 0,
             };
-            if (c == '?' && depth == 0)
-            {
-                text.Append('？');
-                continue;
-            }
-            if (c != ':' || depth > 0)
+            if (depth > 0)
             {
                 text.Append(c);
                 continue;
             }
+            if (string.CompareOrdinal(format, i, "...", 0, 3) == 0)
+            {
+                text.Append("……");
+                i += 2;
+                continue;
+            }
+            var (wide, closesUp) = c switch
+            {
+                '?' => ('？', false),
+                '(' => ('（', true),
+                ')' => ('）', true),
+                ':' => ('：', true),
+                _ => (c, false),
+            };
+            if (!closesUp)
+            {
+                text.Append(wide);
+                continue;
+            }
+            // A full-width mark holds its own space.
             while (text.Length > 0 && text[^1] == ' ')
                 text.Length--;
-            text.Append('：');
+            text.Append(wide);
             while (i + 1 < format.Length && format[i + 1] == ' ')
                 i++;
         }

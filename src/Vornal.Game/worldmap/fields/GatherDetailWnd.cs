@@ -42,7 +42,10 @@ public class GatherDetailWnd : UIFullScreen
         TimeDataMgr.Instance.GetProgress(timeInfo);
 
         var (row, tile) = (field.WorldProp, field.TilePosition.ToPosition());
-        SetHeading(ResBar, $"{UIUtil.XLAT(row.Name)} {UIUtil.XLAT("Level")}{row.lv} ({tile.x},{tile.y})");
+        SetHeading(
+            ResBar,
+            UIUtil.Format("{0} {1}{2} ({3},{4})", UIUtil.XLAT(row.Name), UIUtil.XLAT("Level"), row.lv, tile.x, tile.y)
+        );
         Trans[FieldPicture].spriteName = row.Icon;
         if (resource != null)
             Trans[ResIcon].spriteName = resource.Icon;

@@ -62,7 +62,10 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(LanguageType.Chinese, "{0} {1}", "坐标", "坐标 50")]
     [InlineData(LanguageType.Turkish, "{0}: {1}\n{0}?", "Own", "Own: 50\nOwn?")]
     [InlineData(LanguageType.TraditionalChinese, "{0}: {1}\n{0}?", "召回嗎", "召回嗎：50\n召回嗎？")]
-    public void A_format_keeps_its_colons_and_blanks_but_in_Chinese_writes_its_colons_and_question_marks_full_width(
+    [InlineData(LanguageType.English, "{0}({1}/3)...", "Reconnecting ", "Reconnecting (50/3)...")]
+    [InlineData(LanguageType.Chinese, "{0}({1}/3)...", "正在重新连接", "正在重新连接（50/3）……")]
+    [InlineData(LanguageType.TraditionalChinese, "{0} ({1}) {0}", "岩石魔像", "岩石魔像（50）岩石魔像")]
+    public void A_format_keeps_its_punctuation_and_blanks_but_in_Chinese_writes_it_full_width(
         LanguageType language,
         string format,
         string caption,
