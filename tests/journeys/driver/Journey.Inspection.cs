@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vornal.Journeys;
 
 // What must hold of every screen at rest, whatever the journey is about.
@@ -63,6 +65,8 @@ public sealed partial class Journey
             // What players write may be one long word; it ends in dots instead.
             Label { Overflow: not Overflow.Ellipsis, IsVisible: true } label when BreaksAWord(label) =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' ({label.Width} x {label.Height}) breaks inside a word.",
+            Label { IsVisible: true } label when UIUtil.WritesChinese && HalfWidthBesideChinese(label) =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' sets half-width punctuation beside Chinese.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
@@ -75,6 +79,13 @@ public sealed partial class Journey
                 $"The control '{element.Node.Path}' cannot be reached: {obstacle}.",
             _ => null,
         };
+
+    /// <summary>What players write may mix scripts as they like.</summary>
+    static bool HalfWidthBesideChinese(Label label) =>
+        label.Node.GetInParents<TextInput>() == null && HalfWidthBesideHan().IsMatch(Printed(label));
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}[,.?!;:()]|[,.?!;:()]\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex HalfWidthBesideHan();
 
     static bool BreaksAWord(Label label) => label.Layout.SplitsAWord && label.Node.GetInParents<TextInput>() == null;
 
