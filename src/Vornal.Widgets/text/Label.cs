@@ -54,6 +54,16 @@ public class Label : Widget
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Whether a text of several lines is broken into lines of about one length, so that no word or two stands
+    /// alone on the last.
+    /// </summary>
+    public bool Balanced
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The width at which a free label starts to wrap; 0 for none.</summary>
     public int MaxWidth
     {
@@ -248,7 +258,26 @@ public class Label : Widget
         while (size > smallest && (layout.SplitsAWord || layout.Lines.Count > LinesIn(room.Y)))
             Break(--size, room.X);
         overflows = layout.Lines.Count > LinesIn(room.Y);
+        if (Balanced && !overflows && layout.Lines.Count > 1)
+            Balance(size, room.X);
         layout.Truncate(LinesIn(room.Y), room.X);
+    }
+
+    /// <summary>Breaks at the narrowest width that takes no more lines, nor splits a word that the full width kept.</summary>
+    void Balance(int size, float width)
+    {
+        var (lines, splits) = (layout.Lines.Count, layout.SplitsAWord);
+        var (narrow, wide) = (width / lines, width);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(size, middle);
+            if (layout.Lines.Count > lines || (layout.SplitsAWord && !splits))
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        Break(size, wide);
     }
 
     // The last line needs no leading below it.

@@ -56,6 +56,22 @@ public sealed class LabelTests : WidgetTest
         Assert.InRange(label.PrintedSize.X, 1, 180);
     }
 
+    [Theory]
+    [InlineData("aaa bbb ccc ddd eee", "aaa bbb ccc ddd", "aaa bbb ccc |ddd eee")]
+    [InlineData("城堡城堡城。城堡城堡城。", "城堡城堡城。城堡城", "城堡城堡城。|城堡城堡城。")]
+    [InlineData("aaa bbb ccc ddd eee fff", "aaa bbb ccc ddd", "aaa bbb ccc |ddd eee fff")]
+    // No word broken that the full width kept whole.
+    [InlineData("aaaaaaaaa bb", "aaaaaaaaa", "aaaaaaaaa |bb")]
+    public void A_balanced_label_breaks_its_lines_at_about_one_length(string text, string asWideAs, string lines)
+    {
+        var width = MathF.Ceiling(Font.Sans.Measure(asWideAs, 22)) + 1;
+        Open($"""<Label name="L" balanced="true" lines="3" width="{width}" />""");
+        var label = Get<Label>("L");
+        label.Text = text;
+
+        Assert.Equal(lines, string.Join('|', label.Layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
     [Fact]
     public void A_key_is_translated_until_code_sets_a_text_and_clones_keep_either()
     {
