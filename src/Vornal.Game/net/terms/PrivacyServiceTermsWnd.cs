@@ -14,13 +14,21 @@ public class PrivacyServiceTermsWnd : SettingWindow
     public void UpdateView(int index)
     {
         var kind = index == 0 ? "Service" : "Privacy";
-        var isChinese = LocalizationMgr.Type == LanguageType.Chinese;
         SetTitleName(NameLabel, "System" + kind);
         SetText(titleLbl, "Title" + kind);
-        foreach (var (number, paragraph) in Paragraphs($"Terms{kind}{(isChinese ? "China" : "English")}").Index())
-            AddPrefab(paragraph.Trim(), index == 0 && isChinese && number < ChineseHeadingLines);
+        foreach (var (number, paragraph) in Paragraphs($"Terms{kind}{FileLanguage}").Index())
+            AddPrefab(paragraph.Trim(), index == 0 && UIUtil.WritesChinese && number < ChineseHeadingLines);
         Trans[myTable].table.Reposition();
     }
+
+    /// <summary>How the names of the files end in the game's language.</summary>
+    static string FileLanguage =>
+        LocalizationMgr.Type switch
+        {
+            LanguageType.Chinese => "China",
+            LanguageType.TraditionalChinese or LanguageType.Turkish => LocalizationMgr.Type.ToString(),
+            _ => "English",
+        };
 
     static string[] Paragraphs(string name)
     {

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Text.RegularExpressions;
 using Vornal.PB.Table;
 
@@ -38,13 +39,15 @@ public sealed partial class LanguageTableTests : IDisposable
         return TableDataMgr.GetTable<LanguageTable>().GetAllData();
     }
 
+    static readonly string[] Pairs = Scripts.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    static readonly Dictionary<char, char> traditionalOf = Pairs.ToDictionary(pair => pair[0], pair => pair[1]);
+    static readonly Dictionary<char, char> simplifiedOf = Pairs
+        .DistinctBy(pair => pair[1])
+        .ToDictionary(pair => pair[1], pair => pair[0]);
+
     [Fact]
     public void Each_Chinese_text_keeps_to_its_own_script()
     {
-        var pairs = Scripts.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
-        var traditionalOf = pairs.ToDictionary(pair => pair[0], pair => pair[1]);
-        var simplifiedOf = pairs.DistinctBy(pair => pair[1]).ToDictionary(pair => pair[1], pair => pair[0]);
-
         // A language's own name is written in its own script in every column.
         var faults =
             from row in Rows()
@@ -52,6 +55,22 @@ public sealed partial class LanguageTableTests : IDisposable
             from fault in Strays(row.TraditionalChinese, traditionalOf, "Traditional")
                 .Concat(Strays(row.SimplifiedChinese, simplifiedOf, "Simplified"))
             select $"{row.Key}: {fault}";
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_terms_are_written_in_every_language_and_the_Chinese_ones_in_their_own_script()
+    {
+        string Read(string kind, string language) =>
+            File.ReadAllText($"{PathUtil.streamingAssetsPath}Data/Terms{kind}{language}.txt");
+
+        var faults =
+            from kind in (string[])["Service", "Privacy"]
+            let english = Read(kind, "English")
+            from fault in Strays(Read(kind, "TraditionalChinese"), traditionalOf, "Traditional")
+                .Concat(Strays(Read(kind, "China"), simplifiedOf, "Simplified"))
+                .Concat(Read(kind, "Turkish") == english ? ["the Turkish text is the English one"] : [])
+            select $"Terms{kind}: {fault}";
         Assert.Empty(faults);
     }
 
