@@ -78,7 +78,10 @@ public sealed class SpeedUpJourneys
         game.Tap("ButtonRightMove").Tap("ButtonRightMove").Tap("ButtonRightMove").Tap("ButtonLeftMove");
         Assert.Equal((OneHour, "1"), Choice(game));
         Assert.Equal(-2 * pitch, game.Find("Scroll View").Transform.LocalPosition.X, 1f);
-        game.Drag("Grid/3", new(-100, 0)).Tap("ButtonLeftMove");
+        game.Drag("Grid/3", new(-100, 0)).Rest();
+        var rest = game.Find("Scroll View").Transform.LocalPosition.X;
+        Assert.Equal(pitch * MathF.Round(rest / pitch), rest, 1f);
+        game.Tap("ButtonLeftMove");
         Assert.Equal(-2 * pitch, game.Find("Scroll View").Transform.LocalPosition.X, 1f);
 
         game.Tap("ButtonDecrease").Tap("ButtonUse");

@@ -65,8 +65,16 @@ public partial class PropAccelerateWindow
             Select(cell);
     }
 
-    void onStoppedMoving() =>
-        m_minClipIndex = (int)(MathF.Abs(Trans[SCROLL_VIEW].transform.LocalPosition.X) / CellPitch + 0.5f);
+    /// <summary>A strip that a drag leaves between two cells springs to the nearer, so that none is cut at an edge.</summary>
+    void onStoppedMoving()
+    {
+        var x = Trans[SCROLL_VIEW].transform.LocalPosition.X;
+        var nearest = (int)(MathF.Abs(x) / CellPitch + 0.5f);
+        m_minClipIndex = Math.Clamp(nearest, 0, Math.Max(0, m_listItem.Count - CellsInView));
+        var whole = -CellPitch * m_minClipIndex;
+        if (MathF.Abs(x - whole) > 0.5f)
+            Trans[SCROLL_VIEW].scrollView.SpringTo(new(whole, 0), SpringStrength);
+    }
 
     /// <summary>Selects a cell, and proposes as many of its item as are of use.</summary>
     void Select(PropAcceItemData cell)
