@@ -50,7 +50,7 @@ public class NavigationJourneys
     }
 
     [Fact]
-    public void The_fields_keep_numbers_on_the_map_and_words_go_nowhere()
+    public void The_fields_keep_numbers_on_the_map_and_grey_the_button_while_a_word_stands_in_them()
     {
         using var game = Journey.InCity().GoToMap().Tap("CoordinateBg");
 
@@ -65,7 +65,11 @@ public class NavigationJourneys
         )
             Assert.Equal(kept, game.Type(input, typed).Find(input).Require<TextInput>().Value);
 
-        Assert.True(game.Tap("GoToButton").Has("Location Panel"));
+        Assert.False(game.CanTap("GoToButton"));
+        game.Type("YInputField", "");
+        Assert.False(game.CanTap("GoToButton"));
+        game.Type("YInputField", "12");
+        Assert.True(game.CanTap("GoToButton"));
     }
 
     [Fact]

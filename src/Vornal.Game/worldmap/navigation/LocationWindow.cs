@@ -21,6 +21,7 @@ public class LocationWindow : UIPopup
         Trans[XInputField].input.Value = $"{x}";
         Trans[YInputField].input.Value = $"{y}";
         Trans[KingdomInputField].input.Value = kingdom;
+        ShowWhetherGoing();
     }
 
     public void OnClickGoToButton()
@@ -54,6 +55,7 @@ public class LocationWindow : UIPopup
         Trans[CloseButton].onClick = CloseWindow;
         Trans[XInputField].inputOnChange = () => Clamp(XInputField, MaxWidth);
         Trans[YInputField].inputOnChange = () => Clamp(YInputField, MaxWidth);
+        ShowWhetherGoing();
         Trans[KingdomInputField].inputOnChange = () => Clamp(KingdomInputField, MaxKingdom);
     }
 
@@ -65,5 +67,10 @@ public class LocationWindow : UIPopup
     {
         if (NumberIn(input) is { } number && (number < 0 || number > max))
             Trans[input].input.Value = $"{Math.Clamp(number, 0, max)}";
+        ShowWhetherGoing();
     }
+
+    /// <summary>A tile that is not two numbers leads nowhere, and the button says so by its grey.</summary>
+    void ShowWhetherGoing() =>
+        UIUtil.SetButtonGray(Trans[GoToButton], NumberIn(XInputField) == null || NumberIn(YInputField) == null);
 }
