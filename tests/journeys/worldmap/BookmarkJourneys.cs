@@ -14,7 +14,8 @@ public class BookmarkJourneys
         using var game = Journey.InCity().GoToMap();
         var tile = game.FreeTile();
 
-        game.TapTile(tile).Tap("SpriteBtnSharing").Type("desInput", "").Tap("ensureBtn");
+        game.TapTile(tile).Tap("SpriteBtnSharing").Type("desInput", "");
+        Assert.False(game.CanTap("ensureBtn"));
         game.Type("desInput", "Ford [b]12").Tap("toggle_2").Picture("filled").Tap("ensureBtn").See("Bookmark saved");
 
         game.Restart(TimeSpan.FromMinutes(1)).WaitForScene(SceneType.City).JumpTo(new Tile(300, 300));

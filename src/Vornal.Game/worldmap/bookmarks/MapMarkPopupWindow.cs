@@ -23,6 +23,7 @@ public class MapMarkPopupWindow : UIPopup
         tile = info.tilePos;
         Trans[desInput].input.Value = info.describe;
         Trans[posLabel].text = MapMarkLook.Place(info.serverId, tile);
+        ShowWhetherNamed();
     }
 
     protected override void OnInit()
@@ -41,11 +42,15 @@ public class MapMarkPopupWindow : UIPopup
     {
         Trans[ensureBtn].onClick = OnEnsureBtnClick;
         Trans[closeBtn].onClick = OnMaskClick;
+        Trans[desInput].inputOnChange = ShowWhetherNamed;
     }
 
     protected override void OnPreClose() => Broadcast(PreClose);
 
     UITransform ToggleOf(int type) => Trans[$"widget/Toggle/toggle_{type}"];
+
+    /// <summary>A bookmark needs a name: without one the button greys.</summary>
+    void ShowWhetherNamed() => UIUtil.SetButtonGray(Trans[ensureBtn], Trans[desInput].input.Value.Length == 0);
 
     void OnEnsureBtnClick()
     {
