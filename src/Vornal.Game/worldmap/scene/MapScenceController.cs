@@ -159,12 +159,14 @@ public partial class MapScenceController : Singleton<MapScenceController>
             Menu.OpenMarchPopUpMenu(march, CoordinateTransformationUtil.WorldPointToTiledPosition(head.XY));
     }
 
+    /// <summary>Also closes the offer to recall the march, which would have nothing left to recall.</summary>
     public void QuitLookAtMarchRoot()
     {
         if (CurrentCameraLookAtMarch == null)
             return;
         CurrentCameraLookAtMarch = null;
         Menu.HidePopUpMenu();
+        AppFacade.Instance.SendNotification(MapNotifyPublic.HideRecallWindow);
     }
 
     public void ClearInVisable()

@@ -109,14 +109,22 @@ public class MarchOrderJourneys
     [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]
-    public void A_recall_is_bought_with_no_less_gold_than_its_price(int gold, bool isBought)
+    public void A_recall_is_bought_with_no_less_gold_than_its_price_and_is_offered_no_longer_than_the_march_goes(
+        int gold,
+        bool isBought
+    )
     {
         using var game = OnMap(player => player.Own(ItemBaseType.Gold, gold));
         game.PlanCamp(4, 4).StartMarch().Watching(2).TapMarch().Choose("Recall").Picture($"{gold} gold");
 
         Assert.Equal(isBought, game.CanTap($"{Recall}/SpriteButtonBuy"));
         if (!isBought)
+        {
+            // Once the march has arrived, there is nothing left to recall.
+            game.WaitUntil(() => MapMarchMgr.Instance.CurrentMarchRoot == null, "the march to arrive").Rest();
+            Assert.False(game.Has(Recall));
             return;
+        }
         game.Tap($"{Recall}/SpriteButtonBuy").Acknowledge("Spend gold on this?");
         Assert.Equal(MarchStepType.Return, game.Queue().StepType);
         Assert.Equal(0, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
