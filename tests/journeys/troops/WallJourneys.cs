@@ -41,12 +41,13 @@ public class WallJourneys
     }
 
     [Fact]
-    public void The_repair_popup_stays_until_the_repair_is_paid()
+    public void The_repair_popup_says_when_the_gold_is_short_and_stays_until_the_repair_is_paid()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 99).DamageWall(500));
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WALL_FIX_CONFIRM_WIN);
 
         game.Rest().Tap("ButtonFix").SeeTip("WallText2", DataUtil.NumberFormat(100), DataUtil.NumberFormat(1000));
+        game.Acknowledge("You do not have enough gold.");
         game.Arrange(player => player.Own(ItemBaseType.Gold, 100));
         game.Tap("ButtonFix");
 

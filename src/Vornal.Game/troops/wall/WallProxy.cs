@@ -55,12 +55,16 @@ public class WallProxy : BaseProxy<WallProxy>
 
     public void SendChargeRecoveryReq() => SendRequest(new RecoveryWallReq { build_id = BuildID, is_pay = true });
 
+    /// <summary>Says so when the gold is short, rather than leave the player's tap without an answer.</summary>
     public void ChargeRecoveryIfAffordable()
     {
-        if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) < GetFixConGoldCoinNum())
-            Debuger.Log("gold coin not enough");
-        else
+        if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= GetFixConGoldCoinNum())
+        {
             SendChargeRecoveryReq();
+            return;
+        }
+        Debuger.Log("gold coin not enough");
+        UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
     }
 
     public void UpdateCurWallState() =>
