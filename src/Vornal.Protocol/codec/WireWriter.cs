@@ -65,6 +65,11 @@ public sealed class WireWriter
 
     internal byte[] ToArray() => buffer[..length];
 
+    internal ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
+
+    /// <summary>Starts again at the front, keeping the buffer.</summary>
+    internal void Clear() => length = 0;
+
     Span<byte> Delimited(int tag, int size)
     {
         WriteKey(tag, WireType.Delimited);

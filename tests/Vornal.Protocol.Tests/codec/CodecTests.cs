@@ -102,6 +102,36 @@ public sealed class CodecTests
     }
 
     [Fact]
+    public void Messages_are_equal_when_every_field_is_down_to_nested_ones_and_unknown_ones()
+    {
+        var equality = new MessageEquality();
+        var record = new MapEntity
+        {
+            id = 7,
+            pos = new Position { x = 3, y = 4 },
+            owner = new BitPlayer { id = 2, name = "Edvin" },
+            state_pairs =
+            {
+                new AttrKV { id = 1, value = 9 },
+                new AttrKV { id = 2, value = 5 },
+            },
+        };
+        MapEntity Changed(Action<MapEntity> change)
+        {
+            var copy = Codec.Copy(record);
+            change(copy);
+            return copy;
+        }
+
+        Assert.True(equality.AreEqual(record, Codec.Copy(record)));
+        Assert.False(equality.AreEqual(record, Changed(copy => copy.owner!.name = "Edwin")));
+        Assert.False(equality.AreEqual(record, Changed(copy => copy.state_pairs.Reverse())));
+        Assert.False(equality.AreEqual(record, Changed(copy => copy.pp = 1)));
+        Assert.False(equality.AreEqual(record, Codec.Decode<MapEntity>([.. Codec.Encode(record), .. Bytes("4A0141")])));
+        Assert.False(equality.AreEqual(new AttrKV(), new ItemsField()));
+    }
+
+    [Fact]
     public void Ids_are_unique_in_each_direction_and_requests_have_their_replies()
     {
         Assert.Equal(typeof(RecallReq), MessageIds.Requests[5218]);

@@ -176,10 +176,43 @@ public class MapJourneys
         {
             game.Arrange(player => player.Use<WorldFeature>().Update(farm with { OwnerId = gatherer(player) }));
             game.Picture($"map-{occupy}");
-            var shown = ModelOf(farm).Require("hudOccupyState").GetAllInTree<SpriteView>();
-            Assert.Equal(markers, shown.Select(marker => marker.Node.Name));
+            Assert.Equal(markers, OccupationMarkers(farm));
             Assert.Equal(occupy, Grid[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
         }
+    }
+
+    [Fact]
+    public void A_view_that_repeats_a_record_leaves_its_entity_as_it_is_unless_an_event_has_changed_it_since()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+        game.Arrange(player => player.Use<WorldFeature>().Update(farm with { OwnerId = player.Neighbour().Id }));
+        var (record, tile) = (Entities.GetMapBuildingEntity(farm.Id)?.EntityVO, Grid[farm.Tile.ToVector()]);
+
+        void RepeatRecord() =>
+            game.Arrange(player =>
+            {
+                var world = player.Use<WorldFeature>();
+                player.Push(
+                    new PushUpdateViewEntity { center = farm.Tile, entitys = { world.Describe(world.Get(farm.Id)) } }
+                );
+            });
+        RepeatRecord();
+        Assert.Same(record, Entities.GetMapBuildingEntity(farm.Id)?.EntityVO);
+        Assert.Same(tile, Grid[farm.Tile.ToVector()]);
+
+        // The gatherer is told to have left before the server's records say so.
+        var quit = new MapEvent
+        {
+            type = MapEvent.MapEventType.QUIT,
+            pos = farm.Tile,
+            dest_id = farm.Id,
+        };
+        game.Arrange(player => player.Push(new MapEventResp { events = { quit } }));
+        Assert.Equal(MapOccupy.UnOccupy, Grid[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
+        RepeatRecord();
+        Assert.Equal(MapOccupy.EnemyOccupy, Grid[farm.Tile.ToVector()]?.BelongOccuyStateType.MapOccupyState);
+        Assert.Equal(["EnemyResFieldOccupyed"], OccupationMarkers(farm));
     }
 
     [Fact]
@@ -263,6 +296,9 @@ public class MapJourneys
 
     static SceneObject ModelOf(MapObject building) =>
         Assert.IsType<SceneObject>(Entities.GetMapBuildingEntity(building.Id)?.EntityObj);
+
+    static IEnumerable<string> OccupationMarkers(MapObject field) =>
+        ModelOf(field).Require("hudOccupyState").GetAllInTree<SpriteView>().Select(marker => marker.Node.Name);
 
     static IEnumerable<string> LabelsOf(SceneObject model) =>
         model.GetAllInTree<TextView>().Select(label => label.Text);

@@ -1,5 +1,6 @@
 using Utils.Common;
 using Vornal.Entity;
+using Vornal.PB;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map;
@@ -15,6 +16,7 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     readonly EntityMgr<MapBuildingEntity, MapBuildingEntityVO> mapBuildingEntityMgr = new();
     readonly EntityMgr<MonsterEntity, MonsterEntityVO> mapMonsterEntityMgr = new();
     readonly EntityMgr<UnionBuildingEntity, UnionBuildingEntityVO> unionBuildingEntityMgr = new();
+    readonly MessageEquality equality = new();
 
     public SceneObject? MapEntityRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapEntityRoot));
     public SceneObject? MapMarchRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapMarchRoot));
@@ -65,15 +67,16 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     }
 
     public void CreateMapBuilding(MapEntity entity) =>
-        Create(mapBuildingEntityMgr, new MapBuildingEntityVO(entity), nameof(CreateMapBuilding), PlaceBuilding);
+        Create(mapBuildingEntityMgr, entity, static record => new(record), nameof(CreateMapBuilding), PlaceBuilding);
 
     public void CreateMonsterEntity(MapEntity entity) =>
-        Create(mapMonsterEntityMgr, new MonsterEntityVO(entity), nameof(CreateMonsterEntity), PlaceMonster);
+        Create(mapMonsterEntityMgr, entity, static record => new(record), nameof(CreateMonsterEntity), PlaceMonster);
 
     public void CreateUnionBuilding(MapEntity entity) =>
         Create(
             unionBuildingEntityMgr,
-            new UnionBuildingEntityVO(entity),
+            entity,
+            static record => new(record),
             nameof(CreateUnionBuilding),
             PlaceUnionBuilding
         );
@@ -145,6 +148,25 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         ClearAllEntitys();
         base.OnDestroy();
     }
+
+    /// <summary>
+    /// Each view repeats most of what the last one said. A record that says what an entity was made from keeps the
+    /// entity's objects as they are, and only sets the entity up again if it has come back into sight: a new record,
+    /// tile and refresh for each would give the collector a view's worth of objects to move.
+    /// </summary>
+    void Create<T, U>(EntityMgr<T, U> registry, MapEntity record, Func<MapEntity, U> read, string road, Action<T> place)
+        where T : Entity<U>, new()
+        where U : MapEntityVO
+    {
+        if (registry.GetEntity(record.id) is not { EntityVO: { } known } entity || !IsUnchanged(known, record))
+            Create(registry, read(record), road, place);
+        else if (!entity.EntityObj.IsAlive() && IsInSight(WorldPointOf(known.TilePosition)))
+            Create(registry, known, road, place);
+    }
+
+    /// <summary>Whether the record says what the entity was made from, and the entity still stands on its tiles.</summary>
+    bool IsUnchanged(MapEntityVO known, MapEntity record) =>
+        Grid[known.TilePosition]?.ServerID == known.ServerID && known.IsMadeFrom(record, equality);
 
     static void Create<T, U>(EntityMgr<T, U> registry, U vo, string road, Action<T> place)
         where T : Entity<U>, new()

@@ -1,3 +1,4 @@
+using Vornal.PB;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -9,11 +10,14 @@ public abstract class MapEntityVO : IMapEntityVO
     // Rows are shared and never changed, so every record without one can share this.
     static readonly WorldPB NoRow = new();
 
+    readonly MapEntity? record;
+
     protected MapEntityVO() { }
 
     /// <param name="complaint">Logged when the world table has no such row.</param>
     protected MapEntityVO(MapEntity entity, string complaint)
     {
+        record = entity;
         (ServerID, ConfigID, PlayerInfo, Type) = (entity.id, entity.cfg_id, entity.owner, entity.type);
         TilePosition = entity.pos?.ToTile() ?? default;
         WorldProp = RowOf(TableDataMgr.GetTable<WorldTable>().GetData(ConfigID), complaint) ?? WorldProp;
@@ -30,6 +34,13 @@ public abstract class MapEntityVO : IMapEntityVO
 
     /// <summary>The world table has a row for it. Without one it is not put on the map.</summary>
     public bool IsKnown => WorldProp.ID != 0;
+
+    /// <summary>
+    /// Whether this was made from a record that says what <paramref name="other"/> says, and no event has given the
+    /// entity another holder since.
+    /// </summary>
+    public bool IsMadeFrom(MapEntity other, MessageEquality equality) =>
+        record != null && PlayerInfo == record.owner && equality.AreEqual(record, other);
 
     protected T? RowOf<T>(T? row, string complaint)
         where T : class
