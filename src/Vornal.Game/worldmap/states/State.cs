@@ -5,7 +5,8 @@ public class State<T, U>(T state)
     where T : struct, Enum
     where U : StateMachine<T, U>
 {
-    readonly HashSet<T> allowed = [];
+    // Made by the first transition: few states have any, and a machine's states are made anew with each entity.
+    HashSet<T>? allowed;
 
     /// <summary>Set when the machine starts, before any hook runs.</summary>
     public U Machine { get; set; } = null!;
@@ -14,11 +15,11 @@ public class State<T, U>(T state)
     /// <summary>True lets the machine change only to the states added as transitions.</summary>
     public bool Transition { get; set; }
 
-    public void AddTransition(T target) => allowed.Add(target);
+    public void AddTransition(T target) => (allowed ??= []).Add(target);
 
-    public void DeleteTransition(T target) => allowed.Remove(target);
+    public void DeleteTransition(T target) => allowed?.Remove(target);
 
-    public bool IsTransition(T target) => !Transition || allowed.Contains(target);
+    public bool IsTransition(T target) => !Transition || allowed?.Contains(target) == true;
 
     public virtual void Initialize() { }
 

@@ -5,17 +5,22 @@ public abstract class StateMachine<T, U>
     where T : struct, Enum
     where U : StateMachine<T, U>
 {
-    readonly OrderedDictionary<T, State<T, U>> states = [];
+    // Ten at most, and a machine is made anew with each entity that comes into sight: a list makes the least garbage.
+    readonly List<State<T, U>> states = [];
 
     public State<T, U>? CurrentState { get; private set; }
     public State<T, U>? LastState { get; private set; }
 
     /// <summary>A value keeps the first state that was added for it.</summary>
-    public void AddState(State<T, U> state) => states.TryAdd(state.SelfState, state);
+    public void AddState(State<T, U> state)
+    {
+        if (Find(state.SelfState) == null)
+            states.Add(state);
+    }
 
     public void Initialize(T state, U machine, params object[] args)
     {
-        foreach (var (_, each) in states)
+        foreach (var each in states)
         {
             each.Machine = machine;
             each.Initialize();
@@ -27,7 +32,7 @@ public abstract class StateMachine<T, U>
     /// <summary>Leaves the current state and enters the named one, even if they are the same.</summary>
     public virtual void ChangeState(T state, params object[] args)
     {
-        if (CurrentState == null || !states.TryGetValue(state, out var next))
+        if (CurrentState == null || Find(state) is not { } next)
         {
             Debuger.LogError("状态机查找不到状态：" + state);
             return;
@@ -47,7 +52,8 @@ public abstract class StateMachine<T, U>
 
     public State<T, U>? GetState(T state)
     {
-        if (!states.TryGetValue(state, out var found))
+        var found = Find(state);
+        if (found == null)
             Debuger.LogError(state + " Not Find");
         return found;
     }
@@ -57,6 +63,16 @@ public abstract class StateMachine<T, U>
     public bool IsCurrentState(State<T, U> state) => CurrentState == state;
 
     public bool IsLastState(T state) => StandsFor(LastState, state);
+
+    State<T, U>? Find(T state)
+    {
+        foreach (var each in states)
+        {
+            if (StandsFor(each, state))
+                return each;
+        }
+        return null;
+    }
 
     static bool StandsFor(State<T, U>? state, T value) =>
         state != null && EqualityComparer<T>.Default.Equals(state.SelfState, value);
