@@ -12,6 +12,7 @@ static class StateJson
     static readonly JsonSerializerOptions options = new()
     {
         IncludeFields = true,
+        Converters = { new TileJson() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RestoreGetOnlyProperties } },
     };
 

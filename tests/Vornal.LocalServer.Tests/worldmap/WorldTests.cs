@@ -83,6 +83,19 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Tiles_are_saved_as_the_plain_objects_that_older_saves_hold()
+    {
+        var changes = new WorldChanges { Placed = { [5] = new MapObject(5, 1, new Tile(3, 4)) } };
+
+        var text = StateJson.Write(changes);
+        var read = (WorldChanges)
+            StateJson.Read(text.Replace("{\"X\":3,\"Y\":4}", "{\"Y\":4,\"X\":3}"), typeof(WorldChanges));
+
+        Assert.Contains("\"Tile\":{\"X\":3,\"Y\":4}", text);
+        Assert.Equal(new Tile(3, 4), read.Placed[5].Tile);
+    }
+
+    [Fact]
     public void Changes_reach_only_those_who_look_at_them()
     {
         var (near, far, away) = (server.Play(), server.Play(account: "berrin"), server.Play(account: "corvin"));
