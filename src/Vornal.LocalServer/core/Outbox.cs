@@ -7,15 +7,16 @@ namespace Vornal.LocalServer;
 sealed class Outbox(TimeProvider time)
 {
     readonly List<Entry> entries = [];
+    readonly MessageEncoder encoder = new();
 
     public int Count => entries.Count;
 
     public void Add(Connection to, IProtoMessage message) =>
-        entries.Add(new Entry(to, Frame(to, message.GetType(), Codec.Encode(message))));
+        entries.Add(new Entry(to, Frame(to, message.GetType(), encoder.Encode(message))));
 
     public void AddIfChanged(Connection to, IProtoMessage message)
     {
-        var (type, body) = (message.GetType(), Codec.Encode(message));
+        var (type, body) = (message.GetType(), encoder.Encode(message));
         if (to.LastPushed.TryGetValue(type, out var last) && last.SequenceEqual(body))
             return;
         entries.Add(new Entry(to, Frame(to, type, body), type));

@@ -67,12 +67,23 @@ sealed class Connection
         Interlocked.Add(ref sent, packages.Count);
         try
         {
-            stream.Write([.. packages.SelectMany(package => package)]);
+            stream.Write(Joined(packages));
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)
         {
             Close();
         }
+    }
+
+    static byte[] Joined(IReadOnlyCollection<byte[]> packages)
+    {
+        var (joined, at) = (new byte[packages.Sum(package => package.Length)], 0);
+        foreach (var package in packages)
+        {
+            package.CopyTo(joined, at);
+            at += package.Length;
+        }
+        return joined;
     }
 
     public void Close()
