@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Vornal.Map;
 
 /// <summary>Small jobs that are too many for one frame. They run in the order in which they were added.</summary>
@@ -5,11 +7,14 @@ public sealed class Backlog
 {
     const int JobsAFrame = 24;
 
-    readonly Queue<IEnumerator<Action>> runs = [];
+    readonly Queue<IEnumerator> runs = [];
     bool isJustAdded;
 
-    /// <param name="jobs">Not enumerated until the jobs before it are done.</param>
-    public void Add(IEnumerable<Action> jobs)
+    /// <param name="jobs">
+    /// Does one job at each step, as an iterator that yields after each, so that a view's hundreds need no delegate
+    /// each. Not begun until the jobs before it are done.
+    /// </param>
+    public void Add(IEnumerable jobs)
     {
         runs.Enqueue(jobs.GetEnumerator());
         isJustAdded = true;
@@ -29,10 +34,8 @@ public sealed class Backlog
     {
         for (var done = 0; done < most && runs.TryPeek(out var jobs); done++)
         {
-            if (jobs.MoveNext())
-                jobs.Current();
-            else
-                runs.Dequeue().Dispose();
+            if (!jobs.MoveNext())
+                (runs.Dequeue() as IDisposable)?.Dispose();
         }
     }
 }

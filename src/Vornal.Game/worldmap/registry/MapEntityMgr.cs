@@ -1,3 +1,4 @@
+using System.Collections;
 using Utils.Common;
 using Vornal.Entity;
 using Vornal.PB;
@@ -43,9 +44,11 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     {
         var centre = GameCamera.SceneCamera.Transform.XY;
         ViewBacklog.Add(
-            entities
-                .OrderBy(entity => Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default)))
-                .Select(Action (entity) => () => CreateMapEntity(entity))
+            Creating(
+                entities.OrderBy(entity =>
+                    Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default))
+                )
+            )
         );
     }
 
@@ -250,8 +253,17 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         registry.DestroyEntity(vo.ServerID);
     }
 
+    IEnumerable Creating(IEnumerable<MapEntity> records)
+    {
+        foreach (var record in records)
+        {
+            CreateMapEntity(record);
+            yield return null;
+        }
+    }
+
     /// <summary>Only what is far away and nobody's is forgotten: the player's troops and queues refer to the rest.</summary>
-    static IEnumerable<Action> ClearInVisableEntitys<T, U>(EntityMgr<T, U> registry, Vector2 centre, float radius)
+    static IEnumerable ClearInVisableEntitys<T, U>(EntityMgr<T, U> registry, Vector2 centre, float radius)
         where T : Entity<U>, new()
         where U : class, IMapEntityVO
     {
@@ -261,9 +273,12 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
                 continue;
             var distance = Vector2.Distance(centre, entity.EntityObj?.Transform.XY ?? WorldPointOf(vo.TilePosition));
             if (vo.PlayerInfo == null && distance >= radius * ForgettingDistance)
-                yield return () => Remove(registry, entity);
+                Remove(registry, entity);
             else if (entity.EntityObj != null && distance >= radius)
-                yield return () => entity.Destroy(false);
+                entity.Destroy(false);
+            else
+                continue;
+            yield return null;
         }
     }
 
