@@ -27,14 +27,43 @@ public class MarchSoliderInfoVO : IEntityVO
     public int SortType { get; set; }
 
     /// <summary>The rows of the records that can march, in troop order: by arm, the highest tier first.</summary>
-    public static IEnumerable<(MarchSoliderInfoVO Row, SoldierPB Kind)> RowsOf(IEnumerable<SoldierInfo> records) =>
-        from record in records
-        where record.num > 0
-        group record by record.cfg_id into same
-        let kind = TableDataMgr.GetTable<SoldierTable>().GetData(same.Key)
-        where kind != null && kind.Type != (int)SoldierType.Trap
-        orderby kind.SortType, kind.Lv descending
-        select (Of(kind, same.First().id, same.Sum(record => record.num)), kind);
+    /// <remarks>A march's troops are read anew with every report of its line, so this is a loop and not a query.</remarks>
+    public static List<(MarchSoliderInfoVO Row, SoldierPB Kind)> RowsOf(IEnumerable<SoldierInfo> records)
+    {
+        var rows = new List<(MarchSoliderInfoVO Row, SoldierPB Kind)>();
+        foreach (var record in records)
+        {
+            if (record.num <= 0)
+                continue;
+            if (IndexOf(rows, record.cfg_id) is var at and >= 0)
+                rows[at].Row.TotolNum += record.num;
+            else if (
+                TableDataMgr.GetTable<SoldierTable>().GetData(record.cfg_id) is { } kind
+                && kind.Type != (int)SoldierType.Trap
+            )
+                rows.Insert(PlaceOf(rows, kind), (Of(kind, record.id, record.num), kind));
+        }
+        return rows;
+    }
+
+    static int IndexOf(List<(MarchSoliderInfoVO Row, SoldierPB Kind)> rows, int kindId)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Kind.ID == kindId)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>After every row that comes before the kind or ties with it.</summary>
+    static int PlaceOf(List<(MarchSoliderInfoVO Row, SoldierPB Kind)> rows, SoldierPB kind)
+    {
+        var at = rows.Count;
+        while (at > 0 && (rows[at - 1].Kind.SortType, -rows[at - 1].Kind.Lv).CompareTo((kind.SortType, -kind.Lv)) > 0)
+            at--;
+        return at;
+    }
 
     public override bool Equals(object? other) => other is MarchSoliderInfoVO row && row.ConfigID == ConfigID;
 

@@ -38,6 +38,8 @@ public class TroopsInfo : IDisposable
     /// <summary>Adds the soldiers, without traps and empty records.</summary>
     public void GenerateMarchSoliders(List<SoldierInfo>? soldiers)
     {
+        // The rows come in troop order, one for each kind: only rows added to earlier ones need sorting again.
+        var isAdded = TroopDic.Count > 0;
         foreach (var (row, kind) in MarchSoliderInfoVO.RowsOf(soldiers ?? []))
         {
             row.Model = kind.Model;
@@ -46,7 +48,8 @@ public class TroopsInfo : IDisposable
             if (!TroopDic.TryAdd(kind.ID, row))
                 TroopDic[kind.ID].TotolNum += row.TotolNum;
         }
-        TroopDic = new(TroopDic.OrderBy(entry => entry.Value.SortType).ThenByDescending(entry => entry.Value.Lv));
+        if (isAdded)
+            TroopDic = new(TroopDic.OrderBy(entry => entry.Value.SortType).ThenByDescending(entry => entry.Value.Lv));
     }
 
     public virtual void Dispose()
