@@ -8,6 +8,9 @@ public class DataBuffer
 {
     const int DefaultLength = 1024;
 
+    /// <summary>What the buffer may keep of its growth once empty: a view of the map is a few dozen kilobytes.</summary>
+    const int KeptLength = 1 << 16;
+
     readonly int _minBuffLen;
     byte[] _buff;
     int _curBuffPosition;
@@ -26,7 +29,7 @@ public class DataBuffer
     public void AddBuffer(byte[] data, int dataLen)
     {
         if (_buff.Length - _curBuffPosition < dataLen)
-            Array.Resize(ref _buff, _curBuffPosition + dataLen);
+            Array.Resize(ref _buff, Math.Max(_curBuffPosition + dataLen, 2 * _buff.Length));
         data.AsSpan(0, dataLen).CopyTo(_buff.AsSpan(_curBuffPosition));
         _curBuffPosition += dataLen;
     }
@@ -44,10 +47,10 @@ public class DataBuffer
         if (_curBuffPosition < DataLength)
             return false;
 
-        packageInfo = NetUtil.NetDeserialize(_buff[..DataLength]);
+        packageInfo = NetUtil.NetDeserialize(_buff.AsSpan(0, DataLength));
         _curBuffPosition -= DataLength;
         _buff.AsSpan(DataLength, _curBuffPosition).CopyTo(_buff);
-        if (_curBuffPosition <= _minBuffLen)
+        if (_curBuffPosition <= _minBuffLen && _buff.Length > Math.Max(_minBuffLen, KeptLength))
             Array.Resize(ref _buff, _minBuffLen);
         DataLength = 0;
         return true;

@@ -29,11 +29,11 @@ public static class NetUtil
         return [.. StructToBytes(head.SwapByteOrder()), .. body];
     }
 
-    public static PackageInfo NetDeserialize(byte[] packageData)
+    public static PackageInfo NetDeserialize(ReadOnlySpan<byte> packageData)
     {
-        var head =
-            BytesToStuct<ProtoHead>(packageData) ?? throw new ArgumentException("A package starts with a header.");
-        return new PackageInfo(head.SwapByteOrder(), packageData[ProtoHead.Size..]);
+        if (!MemoryMarshal.TryRead<ProtoHead>(packageData, out var head))
+            throw new ArgumentException("A package starts with a header.");
+        return new PackageInfo(head.SwapByteOrder(), packageData[ProtoHead.Size..].ToArray());
     }
 
     public static byte[]? Serialize<T>(T? message)
