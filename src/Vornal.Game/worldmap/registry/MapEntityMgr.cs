@@ -43,13 +43,12 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     public void StreamIn(List<MapEntity> entities)
     {
         var centre = GameCamera.SceneCamera.Transform.XY;
-        ViewBacklog.Add(
-            Creating(
-                entities.OrderBy(entity =>
-                    Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default))
-                )
-            )
-        );
+        float Distance(MapEntity entity) =>
+            Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default));
+
+        // The list is the view's own and is read nowhere else, so it is sorted where it lies.
+        entities.Sort((one, other) => Distance(one).CompareTo(Distance(other)));
+        ViewBacklog.Add(Creating(entities));
     }
 
     /// <summary>Creates or updates the entity of a record.</summary>
