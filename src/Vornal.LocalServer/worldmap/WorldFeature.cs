@@ -113,7 +113,8 @@ public sealed class WorldFeature : Feature
             pos = thing.Tile,
             owner = OwnerOf(thing),
         };
-        entity.state_pairs.AddRange(thing.States.Select(state => new AttrKV { id = state.Key, value = state.Value }));
+        foreach (var (id, value) in thing.States)
+            entity.state_pairs.Add(new AttrKV { id = id, value = value });
         foreach (var reporter in Reporters)
             reporter.Report(thing, entity);
         return entity;
