@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading;
 using Vornal.Threading;
 
@@ -27,6 +28,33 @@ public class ThreadingTests : RunningGame
 
         Assert.Equal([(1, true), (3, true)], ran);
         Assert.Equal("broken", TakeFault());
+    }
+
+    [Fact]
+    public void A_frame_queue_gives_out_what_came_before_the_frame_in_order_and_keeps_none_of_it()
+    {
+        var queue = new FrameQueue<object>();
+        var given = Given(queue);
+
+        Assert.False(queue.TryTakeBefore(3, out _, out _));
+        Assert.True(queue.TryTakeBefore(4, out var item, out var frame));
+        Assert.Equal(("later", 3), (item, frame));
+        GC.Collect();
+
+        Assert.False(given.IsAlive);
+        Assert.False(queue.IsEmpty);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Given(FrameQueue<object> queue)
+    {
+        var first = new object();
+        queue.Enqueue(first, 1);
+        queue.Enqueue("later", 3);
+        queue.Enqueue("last", 5);
+        Assert.True(queue.TryTakeBefore(3, out var item, out _));
+        Assert.Same(first, item);
+        return new WeakReference(first);
     }
 
     [Fact]

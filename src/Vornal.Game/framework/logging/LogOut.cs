@@ -28,11 +28,9 @@ public class LogOut : Component
         if (WriteTxt.IsEmpty)
             return;
         using var writer = File.AppendText(outpath);
-        while (WriteTxt.TryPeek(out var entry))
-        {
+        // Never peeked at: a concurrent queue that has been keeps all that it gives out until its segment is full.
+        while (WriteTxt.TryDequeue(out var entry))
             writer.WriteLine(FormattableString.Invariant($"{Now:yyyy-MM-dd HH:mm:ss:ffff}\t{entry}"));
-            WriteTxt.TryDequeue(out _);
-        }
         writer.WriteLine("\n");
     }
 

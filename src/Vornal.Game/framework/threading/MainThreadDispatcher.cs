@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Threading;
 
 namespace Vornal.Threading;
@@ -8,7 +7,7 @@ public static class MainThreadDispatcher
 {
     internal const int PollMilliseconds = 5;
 
-    static readonly PerRun<ConcurrentQueue<ThreadDispatcherAction>> dispatcherActions = new(() => []);
+    static readonly PerRun<FrameQueue<ThreadDispatcherAction>> dispatcherActions = new(() => new());
     static readonly PerRun<int> currentFrame = new();
 
     public static int CurrentFrame
@@ -31,7 +30,7 @@ public static class MainThreadDispatcher
     public static void ExecuteDispatcherActions()
     {
         var (queue, frame) = (dispatcherActions.Value, Runtime.Current.FrameCount);
-        while (queue.TryPeek(out var action) && action.Frame < frame && queue.TryDequeue(out action))
+        while (queue.TryTakeBefore(frame, out var action, out _))
             action.ExecuteDispatcher();
     }
 
@@ -73,7 +72,7 @@ public static class MainThreadDispatcher
             return call();
 
         var action = new ThreadDispatcherAction(call, isSafeMode);
-        dispatcherActions.Value.Enqueue(action);
+        dispatcherActions.Value.Enqueue(action, action.Frame);
         while (isWaitForExecution && !action.IsExecuted && MainThreadCheck.IsEngineActive())
             Thread.Sleep(PollMilliseconds);
         return action.DispatcherExecutionResult;

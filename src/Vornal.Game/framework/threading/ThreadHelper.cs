@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Threading;
+using Vornal.Threading;
 
 /// <summary>Named jobs on the thread pool, with calls back to the main thread, where its first use must be.</summary>
 public class ThreadHelper : Singleton<ThreadHelper>
@@ -7,7 +8,7 @@ public class ThreadHelper : Singleton<ThreadHelper>
     const string NodeName = "_Theard";
 
     readonly ConcurrentDictionary<string, ThreadModel> _ThreadDic = [];
-    readonly ConcurrentQueue<ImmediatelyThread> _ImmediatelyThreadList = [];
+    readonly FrameQueue<ImmediatelyThread> _ImmediatelyThreadList = new();
     readonly Runtime runtime = Runtime.Current;
 
     // Makes the end of a job one step: whoever sees it over also sees its callback queued or its name free.
@@ -66,7 +67,7 @@ public class ThreadHelper : Singleton<ThreadHelper>
     /// <summary>Queues a call for the main thread, from any thread. It runs in a later frame than this one.</summary>
     public ThreadHelper MainThreadCallBack(ThreadCallBack? callBack, object? args = null)
     {
-        _ImmediatelyThreadList.Enqueue(new ImmediatelyThread(callBack, args, runtime.FrameCount));
+        _ImmediatelyThreadList.Enqueue(new ImmediatelyThread(callBack, args), runtime.FrameCount);
         return this;
     }
 
@@ -98,11 +99,7 @@ public class ThreadHelper : Singleton<ThreadHelper>
     internal void Drain()
     {
         var frame = runtime.FrameCount;
-        while (
-            _ImmediatelyThreadList.TryPeek(out var call)
-            && call.Frame < frame
-            && _ImmediatelyThreadList.TryDequeue(out call)
-        )
+        while (_ImmediatelyThreadList.TryTakeBefore(frame, out var call, out _))
             call.CallBack?.Invoke(call.Args);
     }
 
@@ -168,5 +165,5 @@ public class ThreadHelper : Singleton<ThreadHelper>
         public object? EndArgs { get; set; }
     }
 
-    readonly record struct ImmediatelyThread(ThreadCallBack? CallBack, object? Args, int Frame);
+    readonly record struct ImmediatelyThread(ThreadCallBack? CallBack, object? Args);
 }

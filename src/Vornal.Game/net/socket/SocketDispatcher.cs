@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using Vornal.Threading;
 
 namespace Vornal.Net;
 
@@ -10,7 +10,7 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     readonly Dictionary<int, Action<PackageInfo>> _receiveEnentDict = [];
 
     // A package, or null for the first bytes of one: a sign of life, which stops the watchdog.
-    readonly ConcurrentQueue<(PackageInfo? Package, int Frame)> _receiveQueue = new();
+    readonly FrameQueue<PackageInfo?> _receiveQueue = new();
     volatile bool _isCheckNetwork;
     float _waitTime;
     int _startFrame;
@@ -33,7 +33,7 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     }
 
     /// <summary>May be called from any thread.</summary>
-    public void AddReceiveData(PackageInfo packageInfo) => _receiveQueue.Enqueue((packageInfo, Runtime.FrameCount));
+    public void AddReceiveData(PackageInfo packageInfo) => _receiveQueue.Enqueue(packageInfo, Runtime.FrameCount);
 
     public void DropReceived() => _receiveQueue.Clear();
 
@@ -48,7 +48,7 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     /// From the receiving thread, when bytes begin a package. The watchdog stops at the next drain, unless it was
     /// started again after the frame in which they came.
     /// </summary>
-    public void NoteSignOfLife() => _receiveQueue.Enqueue((null, Runtime.FrameCount));
+    public void NoteSignOfLife() => _receiveQueue.Enqueue(null, Runtime.FrameCount);
 
     /// <summary>May be called from any thread.</summary>
     public void StopCheckNetwork() => _isCheckNetwork = false;
@@ -65,11 +65,11 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     void DoReceiveAction()
     {
         var frame = Runtime.FrameCount;
-        while (_receiveQueue.TryPeek(out var next) && next.Frame < frame && _receiveQueue.TryDequeue(out next))
+        while (_receiveQueue.TryTakeBefore(frame, out var next, out var arrival))
         {
-            if (next.Package is { } package)
+            if (next is { } package)
                 _receiveEnentDict.GetValueOrDefault(package.ProtoID)?.Invoke(package);
-            else if (next.Frame >= _startFrame)
+            else if (arrival >= _startFrame)
                 StopCheckNetwork();
         }
     }
