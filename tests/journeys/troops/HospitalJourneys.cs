@@ -4,6 +4,9 @@ public class HospitalJourneys
 {
     const string Selected = "LabelHealDesc";
 
+    /// <summary>Whole, so that a journey in another language finds its translation.</summary>
+    const string NoWounded = "Every bed is empty. Troops that are wounded in battle are brought here.";
+
     [Fact]
     public void The_selected_wounded_are_healed_for_what_the_window_says()
     {
@@ -104,9 +107,9 @@ public class HospitalJourneys
 
         Assert.Single(game.FindAll("ItemSoldierClone"));
         Assert.Equal(1, game.OnServer(player => player.Get<Army>().Wounded.Total));
-        Assert.False(game.Shows("Every bed is empty."));
+        Assert.False(game.Shows(NoWounded));
 
-        game.Tap("ButtonIcon").Tap("AddBtn").Tap("FireBtn").See("Every bed is empty.");
+        game.Tap("ButtonIcon").Tap("AddBtn").Tap("FireBtn").See(NoWounded);
         Assert.Empty(game.FindAll("ItemSoldierClone"));
         Assert.False(game.CanTap("ButtonAll"));
     }
