@@ -55,7 +55,11 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Correct Data!{level.ID} {attribute.ID}");
             return null;
         }
-        var line = $"[F5F0B7]{UIUtil.XLAT(attribute.Name)}：[-][D25555]{Format(attribute, own.Value)}[-]";
+        var line = UIUtil.Format(
+            "[F5F0B7]{0}: [-][D25555]{1}[-]",
+            UIUtil.XLAT(attribute.Name),
+            Format(attribute, own.Value)
+        );
         return total.value == own.Value || attribute.Index == PowerAttribute
             ? line
             : $"{line}[30d78b] + {Format(attribute, total.value - own.Value)}[-]";
