@@ -65,8 +65,8 @@ public sealed partial class Journey
             // What players write may be one long word; it ends in dots instead.
             Label { Overflow: not Overflow.Ellipsis, IsVisible: true } label when BreaksAWord(label) =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' ({label.Width} x {label.Height}) breaks inside a word.",
-            Label { IsVisible: true } label when UIUtil.WritesChinese && HalfWidthBesideChinese(label) =>
-                $"The text \"{label.Text}\" of '{label.Node.Path}' sets half-width punctuation beside Chinese.",
+            Label { IsVisible: true } label when MixesPunctuation(label) =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' sets punctuation of the other script.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
@@ -80,12 +80,28 @@ public sealed partial class Journey
             _ => null,
         };
 
-    /// <summary>What players write may mix scripts as they like.</summary>
-    static bool HalfWidthBesideChinese(Label label) =>
-        label.Node.GetInParents<TextInput>() == null && HalfWidthBesideHan().IsMatch(Printed(label));
+    /// <summary>
+    /// Whether a text in Chinese sets half-width punctuation beside a Chinese character, or a text in another language
+    /// with no Chinese in it sets full-width punctuation. What players write may mix scripts as they like.
+    /// </summary>
+    static bool MixesPunctuation(Label label)
+    {
+        if (label.Node.GetInParents<TextInput>() != null)
+            return false;
+        var text = Printed(label);
+        return UIUtil.WritesChinese
+            ? HalfWidthBesideHan().IsMatch(text)
+            : FullWidth().IsMatch(text) && !Han().IsMatch(text);
+    }
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}[,.?!;:()]|[,.?!;:()]\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex HalfWidthBesideHan();
+
+    [GeneratedRegex(@"[，。、；：？！（）…]")]
+    private static partial Regex FullWidth();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Han();
 
     static bool BreaksAWord(Label label) => label.Layout.SplitsAWord && label.Node.GetInParents<TextInput>() == null;
 
