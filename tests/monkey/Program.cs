@@ -32,6 +32,7 @@ static class Program
         foreach (var alike in failed.GroupBy(outing => Gist(outing.Failure!)))
             PrintFailure([.. alike.OrderBy(outing => outing.Actions)]);
         PrintTally("Logged errors and refusals", outings.SelectMany(outing => outing.Remarks).Select(Gist), "\n  ");
+        PrintTally("Logged warnings and misses", outings.SelectMany(outing => outing.Warnings).Select(Gist), "\n  ");
         PrintTally("Requests sent, and by how many", outings.SelectMany(outing => outing.Requests), ", ");
         PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
         Console.WriteLine(

@@ -214,10 +214,13 @@ public sealed partial class Monkey
     }
 
     void NoteRequests() =>
-        game.Runtime.Logged += (_, line) =>
+        game.Runtime.Logged += (level, line) =>
         {
             if (RequestLine.Match(line) is { Success: true } request)
                 outing.Requests.Add(request.Groups[1].Value);
+            // A miss is mostly written as information, and the table's own warning of it may not come with it.
+            else if (level == LogLevel.Warning || level == LogLevel.Info && line.Contains("Not Find"))
+                outing.Warnings.Add(line.Split('\n')[0]);
         };
 
     bool OneIn(int chances) => random.Next(chances) == 0;

@@ -18,6 +18,9 @@ public sealed class Outing(int seed)
     /// <summary>The errors that the game logged and the requests that the server refused.</summary>
     public List<string> Remarks { get; } = [];
 
+    /// <summary>The warnings that the game logged, and the misses that it logged as information.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>Every step and what followed it: two outings of one seed that differ here have not replayed.</summary>
     public IReadOnlyList<string> Trace => trace;
 
