@@ -8,9 +8,13 @@ public sealed class Watch
     readonly ConcurrentQueue<string> problems = new();
     readonly ConcurrentQueue<string> remarks = new();
     readonly ConcurrentQueue<string> tolerated = new();
+    readonly ConcurrentQueue<string> misses = new();
 
     /// <summary>The errors that the game logged and the requests that the server refused, oldest first.</summary>
     public IReadOnlyCollection<string> Remarks => remarks;
+
+    /// <summary>The lines of the log, of any level, that tell of something looked up in vain, such as a text key.</summary>
+    public IReadOnlyCollection<string> Misses => misses;
 
     public void Observe(Runtime runtime)
     {
@@ -21,6 +25,8 @@ public sealed class Watch
         {
             if (level == LogLevel.Error)
                 Remark(message.Split('\n')[0]);
+            if (message.Contains("Not Find"))
+                misses.Enqueue(message.Split('\n')[0]);
         };
     }
 

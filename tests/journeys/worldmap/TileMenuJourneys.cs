@@ -94,17 +94,18 @@ public class TileMenuJourneys
     [Fact]
     public void A_field_shows_its_stock_and_explains_itself()
     {
-        using var game = Journey.InCity().GoToMap();
-        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 6)).GoToMap();
+        // Unlike "Farm", the English name "Iron Mine" is no text key of its own. Iron is gathered from castle level 6.
+        var mine = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Iron, 1)));
+        var name = UIUtil.XLAT(TableDataMgr.GetTable<WorldTable>().GetData(mine.ConfigId)?.Name);
 
-        game.TapTile(farm.Tile)
-            .See($"{UIUtil.XLAT("Farm")} {UIUtil.XLAT("Lv")}1", Menu)
-            .See(DataUtil.NumberFormat(6000), Menu)
+        game.TapTile(mine.Tile)
+            .See($"{name} {UIUtil.XLAT("Lv")}1", Menu)
+            .See(DataUtil.NumberFormat(2000), Menu)
             .Picture("field");
-        game.Choose("About")
-            .See(string.Format(UIUtil.XLAT("ResGatherTittle3"), UIUtil.XLAT("Farm")))
-            .Picture("explained");
+        game.Choose("About").See(string.Format(UIUtil.XLAT("ResGatherTittle3"), name)).Picture("explained");
         Assert.False(game.Has(Menu));
+        Assert.Empty(game.Watch.Misses);
 
         game.TapScreen(new Vector2(360, 20));
         Assert.False(game.Has("ResourceFieldGatherDescription Panel"));

@@ -16,7 +16,9 @@ public class ResourceFieldGatherDescriptionWindow : UIPopup
             Debuger.LogError("资源田不存在");
             return;
         }
-        SetPopUpTitleText(About(pb, "ResGatherTittle1"));
+        // The title is translated already: looked up once more, it would be a missing key.
+        var title = About(pb, "ResGatherTittle1").ToUpper(LanguageTag.CurrCultureInfo);
+        SetPopUpTitleText(LabelPopUpTitle, UIUtil.GetBoldBBCodeString(title));
         ShowSection("Occupy", pb, "ResGatherTittle2", "ResGatherDesc1");
         ShowSection("Seize", pb, "ResGatherTittle3", "ResGatherDesc2");
     }
