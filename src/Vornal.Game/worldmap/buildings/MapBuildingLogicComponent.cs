@@ -98,12 +98,8 @@ public class MapBuildingLogicComponent(MapBuildingEntity entityOwner) : IEntityC
 
     void OpenFieldMenu()
     {
-        var limit = VO.ResProp?.LevelLimit ?? 0;
-        if (UserDataMgr.Instance.CastleLv < limit)
-        {
-            UIMgr.Instance.Toast(string.Format(UIUtil.XLAT("ResourceTileOpenLv"), limit));
+        if (!MapDataUtil.MayGather(VO.ResProp?.LevelLimit ?? 0))
             return;
-        }
         MapProxy.Instance.SendReadFieldReq(VO.ServerID);
         Menu.OpenPopUpMenu(VO.TilePosition, FloorAreaType.OneGrid, isShowSelection: true);
         AppFacade.Instance.SendNotification(MapNotifyPublic.UpdateWorldMapPopUpMenuResIcon, ResFieldItemPB);

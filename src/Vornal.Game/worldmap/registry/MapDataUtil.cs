@@ -162,6 +162,15 @@ public static partial class MapDataUtil
         return -1;
     }
 
+    /// <summary>Whether the castle is high enough to gather where this level is needed; if not, the player is told so.</summary>
+    public static bool MayGather(int levelNeeded)
+    {
+        if (User.CastleLv >= levelNeeded)
+            return true;
+        UIMgr.Instance.Toast(string.Format(UIUtil.XLAT("ResourceTileOpenLv"), levelNeeded));
+        return false;
+    }
+
     static IEnumerable<MapMarchQueueVO> QueuesAt(IMapEntityVO vo) =>
         MapMarchQueueMgr.Instance.GetMarchQueueAll().Where(queue => queue.TargetID == vo.ServerID);
 

@@ -136,4 +136,18 @@ public class TroopChoiceJourneys
         Assert.True(game.Rest().StartMarch().Acknowledge("You have no attempts left.").Has(Window));
         Assert.Empty(game.OnServer(player => player.Marches()));
     }
+
+    [Fact]
+    public void A_field_that_comes_into_a_planned_camp_s_tile_is_gathered_only_from_its_castle_level()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 50)).GoToMap();
+        var site = game.FreeTile();
+        game.PlanCamp().Arrange(player => player.Use<WorldFeature>().Add(WorldRows.Field(ItemBaseType.Iron, 1), site));
+        game.Rest();
+        Assert.Equal((int)MapEntityType.ResourceField, TileGridDataMgr.Instance.CurrentClickTileData?.Type);
+
+        game.StartMarch().SeeTip("ResourceTileOpenLv", 6);
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused"));
+        Assert.Empty(game.OnServer(player => player.Marches()));
+    }
 }

@@ -1,3 +1,5 @@
+using Vornal.PB.Table;
+
 namespace Vornal.Map.UI;
 
 // Sending the chosen troops, or a scout.
@@ -51,6 +53,8 @@ public partial class MarchMediator
             MarchProxy.Instance.SendCampReq(Grid.CurrentClickTile.X, Grid.CurrentClickTile.Y);
             return;
         }
+        if (tile.Type == (int)MapEntityType.ResourceField && !MayGatherAt(tile))
+            return;
         var (action, isHostile) = ErrandAt(tile);
         if (tile.Type == (int)MapEntityType.Monster)
             AttackMonster(id);
@@ -61,6 +65,13 @@ public partial class MarchMediator
 
         void Send() => MarchProxy.Instance.SendConquestReq(id, (int)action);
     }
+
+    /// <summary>
+    /// The tile menu of a field that the castle is too low for does not open; but a field may have come into the
+    /// tile since its menu opened, as it was empty.
+    /// </summary>
+    static bool MayGatherAt(TileData field) =>
+        MapDataUtil.MayGather(TableDataMgr.GetTable<WorldResTable>().GetData(field.ConfigID)?.LevelLimit ?? 0);
 
     static void AttackMonster(int id)
     {

@@ -85,19 +85,10 @@ public partial class MarchMediator()
     }
 
     /// <summary>Says so if the castle's level is too low.</summary>
-    static bool MayGatherAtUnionBuilding(TileData tile)
-    {
-        if (
-            !MapDataUtil.IsUnionSuperMine(tile.ChildType)
-            || Entities.GetUnionBuildingEntity(tile.ServerID) is not { } mine
-        )
-            return false;
-        var level = mine.EntityVO.UnionresPB?.LevelLimit ?? 0;
-        if (UserDataMgr.Instance.CastleLv >= level)
-            return true;
-        UIMgr.Instance.Toast(string.Format(UIUtil.XLAT("ResourceTileOpenLv"), level));
-        return false;
-    }
+    static bool MayGatherAtUnionBuilding(TileData tile) =>
+        MapDataUtil.IsUnionSuperMine(tile.ChildType)
+        && Entities.GetUnionBuildingEntity(tile.ServerID) is { } mine
+        && MapDataUtil.MayGather(mine.EntityVO.UnionresPB?.LevelLimit ?? 0);
 
     void HandleShowMarchWindowCollectResField()
     {
