@@ -115,32 +115,54 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxFact]
     public void A_texture_shown_at_half_its_size_lacks_its_finest_level_until_it_is_shown_larger()
     {
-        // Columns of red and blue texels: the second level is purple throughout.
-        var checks = new Texture(
-            "Checks",
-            8,
-            8,
-            () =>
-                Enumerable
-                    .Range(0, 64)
-                    .SelectMany(at => BitConverter.GetBytes((at % 2 == 0 ? Color.Red : Color.Blue).Packed))
-                    .ToArray()
-        );
+        var checks = Checks();
 
-        Draw(list => list.Image(checks.Whole, new Rect(0, 0, 4, 4), Color.White)).Dispose();
-        var small = window.Textures.LevelOf(checks);
+        using (var small = Draw(list => list.Image(checks.Whole, new Rect(0, 0, 4, 4), Color.White)))
+        {
+            Assert.Equal(new(1, 1), window.Textures.LevelsOf(checks));
+            AssertPixel(small, 2, 2, (128, 0, 128));
+        }
         using var large = Draw(list => list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White));
 
-        Assert.Equal((1, 0), (small, window.Textures.LevelOf(checks)));
+        Assert.Equal(new(0, 1), window.Textures.LevelsOf(checks));
         var (left, right) = (large.GetPixel(25, Screen.Height - 26), large.GetPixel(75, Screen.Height - 26));
         Assert.True(left.Red > 240 && left.Blue < 16 && right.Blue > 240 && right.Red < 16, $"{left} and {right}");
+    }
+
+    [LinuxFact]
+    public void A_texture_gains_the_coarser_levels_that_it_is_shown_in_and_loses_them_when_they_are_no_longer_shown()
+    {
+        var checks = Checks();
+        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 1 << 20, ForgetAfter: 60, CoarsenAfter: 2));
+        var list = new DrawList(new GlyphAtlas());
+        var seconds = 0;
+        GpuTextures.LevelRange? ShownUntil(GpuTextures.LevelRange held, params float[] sizes)
+        {
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+            {
+                list.Clear(1);
+                foreach (var size in sizes)
+                    list.Image(checks.Whole, new Rect(0, 0, size, size), Color.White);
+                textures.Prepare(list, seconds++);
+                if (textures.LevelsOf(checks) == held)
+                    break;
+            }
+            return textures.LevelsOf(checks);
+        }
+
+        Assert.Equal(new(0, 0), ShownUntil(new(0, 0), 8));
+        Assert.Equal(8 * 8 * 4, textures.HeldBytes);
+        // A quarter of its size takes the third level, which comes beside the frames.
+        Assert.Equal(new(0, 2), ShownUntil(new(0, 2), 8, 2));
+        Assert.Equal((8 * 8 + 4 * 4 + 2 * 2) * 4, textures.HeldBytes);
+        Assert.Equal(new(0, 0), ShownUntil(new(0, 0), 8));
     }
 
     [LinuxFact]
     public void Textures_that_are_not_shown_are_dropped_or_coarsened_and_made_again_when_shown()
     {
         var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));
-        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 20, ForgetAfter: 3, CoarsenAfter: 2));
+        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 16, ForgetAfter: 3, CoarsenAfter: 2));
         var list = new DrawList(new GlyphAtlas());
         var seconds = 0;
         void Show(params (Sprite Sprite, float Size)[] shown)
@@ -161,10 +183,10 @@ public sealed class PainterTests : IDisposable, IOverlay
             Show((red, 1));
         Assert.Equal(1, textures.LevelOf(red.Texture));
 
-        // Over the limit, what is shown stays, and what is not goes first.
+        // Over the limit, what is shown stays, and what is not goes first. Red keeps the coarser level that it held.
         Show((red, 1000), (green, 1000));
         Assert.Equal((0, 0), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
-        Assert.Equal(2 * (2 + 1) * 4, textures.HeldBytes);
+        Assert.Equal((2 + 1 + 2) * 4, textures.HeldBytes);
         Show((red, 1000));
         Assert.Null(textures.LevelOf(green.Texture));
 
@@ -209,6 +231,19 @@ public sealed class PainterTests : IDisposable, IOverlay
         using var picture = window.Capture(Renderer.Current.Draw(), Screen.Current);
         return SKBitmap.FromImage(picture);
     }
+
+    /// <summary>Columns of red and blue texels, eight by eight: the second level is purple throughout.</summary>
+    static Texture Checks() =>
+        new(
+            "Checks",
+            8,
+            8,
+            () =>
+                Enumerable
+                    .Range(0, 64)
+                    .SelectMany(at => BitConverter.GetBytes((at % 2 == 0 ? Color.Red : Color.Blue).Packed))
+                    .ToArray()
+        );
 
     /// <summary>One texel wide, from the top down.</summary>
     static Sprite Picture(params Color[] rows) =>

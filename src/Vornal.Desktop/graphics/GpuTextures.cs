@@ -7,7 +7,8 @@ namespace Vornal.Desktop;
 
 /// <summary>
 /// The graphics card's copies of textures. Each is made when first shown, with only the levels of detail that the window
-/// samples, and dropped when it has not been shown for a while or room is short. It is made again when it is needed.
+/// samples, from the finest to the coarsest, and dropped when it has not been shown for a while or room is short. It is
+/// made again when it is needed.
 /// </summary>
 sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 {
@@ -24,10 +25,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<CameraTexture, Surface> surfaces = [];
-    readonly Dictionary<Texture, int> shown = [];
-    readonly List<(Texture Texture, int Level)> loads = [];
+    readonly Dictionary<Texture, LevelRange> shown = [];
+    readonly List<(Texture Texture, LevelRange Levels)> loads = [];
     readonly List<Texture> forgotten = [];
-    readonly List<Texture> coarsened = [];
+    readonly List<Texture> remade = [];
     double now;
     double? sweepAt;
     double sweepFrom;
@@ -44,8 +45,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         this.now = now;
         Survey(list);
-        foreach (var (texture, level) in shown)
-            Use(texture, level);
+        foreach (var (texture, levels) in shown)
+            Use(texture, levels);
         if (loads.Count > 0)
             Load();
         Tidy();
@@ -65,7 +66,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
-    internal int? LevelOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Level : null;
+    internal int? LevelOf(Texture texture) => LevelsOf(texture)?.First;
+
+    /// <summary>The levels of detail held for the texture, or null if none is held.</summary>
+    internal LevelRange? LevelsOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Held : null;
 
     public Surface SurfaceOf(CameraTexture texture)
     {
@@ -121,12 +125,15 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride / 3) / 2 + 1 - 1f / 64));
     }
 
-    static int CoarsestLevel(Texture texture) =>
-        texture is GlyphPage ? 0 : Math.Min(MaxSkippedLevels, MipChain.Levels(texture.Width, texture.Height) - 1);
+    /// <summary>The coarsest level that may be the finest held.</summary>
+    static int CoarsestFirst(Texture texture) => Math.Min(MaxSkippedLevels, LastLevel(texture));
+
+    static int LastLevel(Texture texture) =>
+        texture is GlyphPage ? 0 : MipChain.Levels(texture.Width, texture.Height) - 1;
 
     /// <summary>
-    /// Finds each texture that the list shows, and the finest level of detail that it is shown in. A stretched part of a
-    /// picture is shown in whatever detail the rest of it needs.
+    /// Finds each texture that the list shows, and the finest and the coarsest level of detail that it is shown in. A
+    /// stretched part of a picture is shown in whatever detail the rest of it needs.
     /// </summary>
     void Survey(DrawList list)
     {
@@ -134,70 +141,104 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var vertices = list.Vertices;
         var stretched = list.Stretched;
         Span<int> finest = stackalloc int[DrawBatch.MaxTextures];
+        Span<int> coarsest = stackalloc int[DrawBatch.MaxTextures];
         foreach (var batch in list.Batches)
         {
             var textures = batch.Textures;
             finest.Fill(int.MaxValue);
+            coarsest.Fill(-1);
             for (var quad = batch.FirstQuad * 4; quad < (batch.FirstQuad + batch.QuadCount) * 4; quad += 4)
             {
                 var slot = vertices[quad].Slot;
-                if (finest[slot] == 0 || stretched[quad / 4])
+                if (stretched[quad / 4])
                     continue;
                 var size = new Vector2(textures[slot].Width, textures[slot].Height);
                 var level = LevelShown(vertices[quad], vertices[quad + 1], vertices[quad + 2], size, list.PixelScale);
+                if (level == int.MaxValue)
+                    continue;
                 finest[slot] = Math.Min(finest[slot], level);
+                coarsest[slot] = Math.Max(coarsest[slot], level);
             }
             for (var slot = 0; slot < textures.Length; slot++)
             {
                 var texture = textures[slot];
                 if (texture is CameraTexture)
                     continue;
-                var level = Math.Min(finest[slot], CoarsestLevel(texture));
-                shown[texture] = shown.TryGetValue(texture, out var other) ? Math.Min(other, level) : level;
+                var first = Math.Min(finest[slot], CoarsestFirst(texture));
+                var levels = new LevelRange(first, Math.Clamp(coarsest[slot], first, LastLevel(texture)));
+                shown[texture] = shown.TryGetValue(texture, out var other) ? levels.Join(other) : levels;
             }
         }
     }
 
-    void Use(Texture texture, int level)
+    void Use(Texture texture, LevelRange levels)
     {
-        if (!entries.TryGetValue(texture, out var entry) || level < entry.Level)
+        if (!entries.TryGetValue(texture, out var entry) || levels.First < entry.Held.First)
         {
-            loads.Add((texture, level));
+            loads.Add((texture, entry is null ? levels : levels.Join(entry.Held)));
             return;
         }
-        entry.LastUsed = now;
-        if (level == entry.Level)
-            entry.DetailShown = now;
+        Seen(entry, levels);
         if (texture is GlyphPage page)
             UploadChanges(page, entry.Id);
     }
 
+    void Seen(Entry entry, LevelRange levels)
+    {
+        entry.LastUsed = now;
+        if (levels.First == entry.Held.First)
+            entry.DetailShown = now;
+        entry.CoarsestShown[levels.Last] = now;
+    }
+
     void Load()
     {
-        var pictures = loads.AsParallel().AsOrdered().Select(load => ReadLevels(load.Texture, load.Level)).ToArray();
-        foreach (var ((texture, level), pixels) in loads.Zip(pictures))
+        var pictures = loads.AsParallel().AsOrdered().Select(load => ReadLevels(load.Texture, load.Levels)).ToArray();
+        foreach (var ((texture, levels), pixels) in loads.Zip(pictures))
         {
-            if (entries.Remove(texture, out var old))
+            entries.Remove(texture, out var old);
+            if (old != null)
                 Release(old);
             using (pixels)
-                Hold(texture, level, pixels);
+                Hold(texture, levels, pixels, old);
+            Seen(entries[texture], shown[texture]);
         }
         loads.Clear();
     }
 
-    void Hold(Texture texture, int level, SKData pixels)
+    /// <param name="old">The copy that this one replaces, whose record of what was shown goes on.</param>
+    void Hold(Texture texture, LevelRange levels, SKData pixels, Entry? old)
     {
-        entries[texture] = new Entry(Upload(texture, level, pixels.Span), level, pixels.Size)
+        entries[texture] = new Entry(Upload(texture, levels, pixels.Span), levels, pixels.Size)
         {
-            LastUsed = now,
-            DetailShown = now,
+            LastUsed = old?.LastUsed ?? now,
+            DetailShown = old != null && old.Held.First == levels.First ? old.DetailShown : now,
+            CoarsestShown =
+                old?.CoarsestShown ?? Enumerable.Repeat(double.NegativeInfinity, LastLevel(texture) + 1).ToArray(),
         };
         HeldBytes += pixels.Size;
     }
 
     /// <summary>
-    /// Drops what has not been shown for a while, and the oldest while room is short. Detail that has not been shown for
-    /// a while is made coarser beside the frames, and swapped in when ready.
+    /// The levels that the texture should hold by what was shown lately: detail that has not been shown for a while is
+    /// dropped, and so are coarse levels, and a coarser level that was shown is added.
+    /// </summary>
+    LevelRange Wanted(Texture texture, Entry entry)
+    {
+        var first =
+            entry.Held.First < CoarsestFirst(texture) && now - entry.DetailShown > limits.CoarsenAfter
+                ? entry.Held.First + 1
+                : entry.Held.First;
+        var last = entry.CoarsestShown.Length - 1;
+        while (last > first && now - entry.CoarsestShown[last] > limits.CoarsenAfter)
+            last--;
+        return new LevelRange(first, last);
+    }
+
+    /// <summary>
+    /// Drops what has not been shown for a while, and the oldest while room is short. Levels that are wanted or no longer
+    /// wanted are made beside the frames, and swapped in when ready; until then the coarsest held stands in for those
+    /// coarser.
     /// </summary>
     void Tidy()
     {
@@ -205,20 +246,16 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         {
             if (now - entry.LastUsed > limits.ForgetAfter || (now >= sweepAt && entry.LastUsed < sweepFrom))
                 forgotten.Add(texture);
-            else if (entry.Coarser is { IsCompleted: true })
-                coarsened.Add(texture);
-            else if (
-                entry.Coarser is null
-                && entry.Level < CoarsestLevel(texture)
-                && now - entry.DetailShown > limits.CoarsenAfter
-            )
-                entry.Coarser = Task.Run(() => ReadLevels(texture, entry.Level + 1));
+            else if (entry.Remake is { IsCompleted: true })
+                remade.Add(texture);
+            else if (entry.Remake is null && Wanted(texture, entry) is var wanted && wanted != entry.Held)
+                (entry.Remake, entry.Remaking) = (Task.Run(() => ReadLevels(texture, wanted)), wanted);
         }
         if (now >= sweepAt)
             sweepAt = null;
-        foreach (var texture in coarsened)
+        foreach (var texture in remade)
             SwapIn(texture, entries[texture]);
-        coarsened.Clear();
+        remade.Clear();
         if (HeldBytes > limits.Bytes)
         {
             var room = limits.Bytes;
@@ -239,36 +276,36 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     void SwapIn(Texture texture, Entry entry)
     {
-        var made = entry.Coarser!;
-        entry.Coarser = null;
+        var (made, levels) = (entry.Remake!, entry.Remaking);
+        entry.Remake = null;
         if (!made.IsCompletedSuccessfully)
         {
             entry.DetailShown = now;
             return;
         }
         using var pixels = made.Result;
-        // Unless it was shown in detail again while the copy was being made.
-        if (now - entry.DetailShown <= limits.CoarsenAfter)
+        // Unless it was shown in more detail, or smaller, while the copy was being made.
+        var wanted = Wanted(texture, entry);
+        if (wanted.First < levels.First || wanted.Last > levels.Last)
             return;
         Release(entry);
-        Hold(texture, entry.Level + 1, pixels);
-        entries[texture].LastUsed = entry.LastUsed;
+        Hold(texture, levels, pixels, entry);
     }
 
     void Release(Entry entry)
     {
         Rlgl.UnloadTexture(entry.Id);
         HeldBytes -= entry.Bytes;
-        entry.Coarser?.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        entry.Remake?.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     /// <summary>Glyphs are drawn at their own size and need no smaller levels.</summary>
-    static SKData ReadLevels(Texture texture, int firstLevel)
+    static SKData ReadLevels(Texture texture, LevelRange levels)
     {
         if (texture is GlyphPage page)
             return SKData.CreateCopy(page.Coverage);
         using var pixels = ReadOrBlank(texture);
-        return MipChain.Of(pixels.Span, texture.Width, texture.Height, firstLevel);
+        return MipChain.Of(pixels.Span, texture.Width, texture.Height, levels.First, levels.Last);
     }
 
     static SKData ReadOrBlank(Texture texture)
@@ -284,7 +321,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         }
     }
 
-    static uint Upload(Texture texture, int level, ReadOnlySpan<byte> pixels)
+    static uint Upload(Texture texture, LevelRange levels, ReadOnlySpan<byte> pixels)
     {
         if (texture is GlyphPage page)
         {
@@ -293,8 +330,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             GraphicsDriver.SampleRedEverywhere(glyphs);
             return glyphs;
         }
-        var (width, height) = (Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1));
-        var id = Create(width, height, pixels, MipChain.Levels(width, height));
+        var (width, height) = (Math.Max(texture.Width >> levels.First, 1), Math.Max(texture.Height >> levels.First, 1));
+        var id = Create(width, height, pixels, levels.Count);
+        GraphicsDriver.LimitLevels(id, levels.Count);
         // One level at a time is sharper than a blend of two, and half the work for a software renderer.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return id;
@@ -314,20 +352,33 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// renderer keeps its textures in the process's own memory.
     /// </param>
     /// <param name="ForgetAfter">The seconds after which a texture that is not shown is dropped.</param>
-    /// <param name="CoarsenAfter">The seconds after which detail that is not shown is dropped.</param>
+    /// <param name="CoarsenAfter">The seconds after which levels that are not shown are dropped.</param>
     internal sealed record Limits(long Bytes, double ForgetAfter, double CoarsenAfter)
     {
         public static Limits Default { get; } = new(96 << 20, ForgetAfter: 60, CoarsenAfter: 10);
     }
 
-    sealed record Entry(uint Id, int Level, long Bytes)
+    /// <summary>Levels of detail, from the finest to the coarsest.</summary>
+    internal readonly record struct LevelRange(int First, int Last)
+    {
+        public int Count => Last - First + 1;
+
+        public LevelRange Join(LevelRange other) => new(Math.Min(First, other.First), Math.Max(Last, other.Last));
+    }
+
+    sealed record Entry(uint Id, LevelRange Held, long Bytes)
     {
         public double LastUsed { get; set; }
 
         /// <summary>When the texture was last shown in as much detail as is held.</summary>
         public double DetailShown { get; set; }
 
-        /// <summary>A copy with one level less, while it is being made.</summary>
-        public Task<SKData>? Coarser { get; set; }
+        /// <summary>When each level was last the coarsest that the texture was shown in.</summary>
+        public required double[] CoarsestShown { get; init; }
+
+        /// <summary>A copy with other levels, while it is being made.</summary>
+        public Task<SKData>? Remake { get; set; }
+
+        public LevelRange Remaking { get; set; }
     }
 }

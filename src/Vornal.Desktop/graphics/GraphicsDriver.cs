@@ -9,6 +9,7 @@ static unsafe class GraphicsDriver
     const uint RendererName = 0x1F01;
     const uint Texture2D = 0x0DE1;
     const uint SwizzleAlpha = 0x8E45;
+    const uint MaxLevel = 0x813D;
     const int Red = 0x1903;
 
     /// <summary>Whether the processor draws, as on a Linux machine with no graphics card.</summary>
@@ -25,11 +26,19 @@ static unsafe class GraphicsDriver
     /// Has a texture of one channel give that channel as all four when sampled, which is a white picture premultiplied
     /// by its coverage. The library gives such a texture an alpha of one.
     /// </summary>
-    public static void SampleRedEverywhere(uint texture)
+    public static void SampleRedEverywhere(uint texture) => SetParameter(texture, SwizzleAlpha, Red);
+
+    /// <summary>
+    /// Has a texture sample only its first levels, which are all that it holds. Set before it is first drawn, it also
+    /// keeps a driver from setting room aside for the rest.
+    /// </summary>
+    public static void LimitLevels(uint texture, int levels) => SetParameter(texture, MaxLevel, levels - 1);
+
+    static void SetParameter(uint texture, uint name, int value)
     {
         var setParameter = (delegate* unmanaged<uint, uint, int, void>)Export("glTexParameteri");
         Rlgl.EnableTexture(texture);
-        setParameter(Texture2D, SwizzleAlpha, Red);
+        setParameter(Texture2D, name, value);
         Rlgl.DisableTexture();
     }
 

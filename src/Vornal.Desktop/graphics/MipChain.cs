@@ -12,12 +12,17 @@ static class MipChain
 {
     public static int Levels(int width, int height) => int.Log2(Math.Max(width, height)) + 1;
 
-    /// <summary>The levels from the first or the second on; a picture of one texel has only the first.</summary>
-    public static SKData Of(ReadOnlySpan<byte> pixels, int width, int height, int firstLevel = 0)
+    /// <summary>
+    /// The levels from the first, which is the first or the second, to the last; a picture of one texel has only the
+    /// first.
+    /// </summary>
+    public static SKData Of(ReadOnlySpan<byte> pixels, int width, int height, int firstLevel, int lastLevel)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(firstLevel, Math.Min(1, Levels(width, height) - 1));
+        ArgumentOutOfRangeException.ThrowIfLessThan(lastLevel, firstLevel);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(lastLevel, Levels(width, height) - 1);
         var texels = Enumerable
-            .Range(firstLevel, Levels(width, height) - firstLevel)
+            .Range(firstLevel, lastLevel + 1 - firstLevel)
             .Sum(level => Math.Max(width >> level, 1) * Math.Max(height >> level, 1));
         var chain = SKData.Create(texels * sizeof(uint));
         var target = MemoryMarshal.Cast<byte, uint>(chain.Span);
@@ -27,7 +32,7 @@ static class MipChain
             level.CopyTo(target);
             target = target[level.Length..];
         }
-        while (width > 1 || height > 1)
+        for (var made = 1; made <= lastLevel; made++)
         {
             Halve(level, width, height, target);
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
