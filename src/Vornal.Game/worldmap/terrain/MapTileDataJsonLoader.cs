@@ -3,15 +3,16 @@ using System.Runtime.CompilerServices;
 /// <summary>The ground of the world map, loaded once at start-up and parsed on a worker thread.</summary>
 public partial class MapTileDataJsonLoader : Singleton<MapTileDataJsonLoader>
 {
-    // A grid never changes, so runs that share the asset share its parse.
-    static readonly ConditionalWeakTable<BinaryAsset, TileDataJson?> parsed = [];
+    // A grid never changes, so runs that share the asset share its parse. It is kept a byte a tile: a kind of terrain is
+    // below TileDataJson.Covered, and a covered tile below twice that.
+    static readonly ConditionalWeakTable<BinaryAsset, byte[]?> parsed = [];
 
-    volatile TileDataJson? datas;
+    volatile byte[]? tiles;
 
     public BinaryAsset? mapAsset { get; set; }
 
     /// <summary>Every tile is bare until the grid has been parsed.</summary>
-    public int this[int index] => datas?.Datas[index] ?? 0;
+    public int this[int index] => tiles?[index] ?? 0;
 
     public int this[int x, int y]
     {
@@ -51,8 +52,23 @@ public partial class MapTileDataJsonLoader : Singleton<MapTileDataJsonLoader>
 
     void Parse(BinaryAsset asset, Callback<bool> onCompleted)
     {
-        datas = parsed.GetValue(asset, static asset => TileDataJson.Decode(asset.Bytes));
+        tiles = parsed.GetValue(asset, static asset => Compact(TileDataJson.Decode(asset.Bytes)));
         Debuger.Log("ParseMapThreadCallBack");
-        ThreadHelper.Instance.MainThreadCallBack(_ => onCompleted(datas != null));
+        ThreadHelper.Instance.MainThreadCallBack(_ => onCompleted(tiles != null));
+    }
+
+    /// <summary>Null if a tile holds more than a byte.</summary>
+    static byte[]? Compact(TileDataJson? grid)
+    {
+        if (grid == null)
+            return null;
+        var tiles = new byte[grid.Datas.Length];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            if (grid.Datas[i] is < 0 or > byte.MaxValue)
+                return null;
+            tiles[i] = (byte)grid.Datas[i];
+        }
+        return tiles;
     }
 }
