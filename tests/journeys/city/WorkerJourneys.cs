@@ -12,11 +12,14 @@ public sealed class WorkerJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Infantry));
 
-        game.Tap("WorkerBtn")
-            .SeeFigure("Bottom/IdleLabel", "10")
-            .Tap($"{List}/Tab2")
-            .See("No work under way")
-            .Tap($"{List}/Tab3");
+        game.Tap("WorkerBtn").SeeFigure("Bottom/IdleLabel", "10");
+        var tabs = game.Find($"{List}/Toggle").Transform;
+        var (steady, tabsAt) = (game.Find($"{List}/Bottom").Transform.Position, tabs.Position);
+        game.Tap($"{List}/Tab2").See("No work under way");
+        // Lists of other lengths must not move the tabs under the finger.
+        Assert.Equal(tabsAt - steady, tabs.Position - game.Find($"{List}/Bottom").Transform.Position);
+        game.Tap($"{List}/Tab3");
+        Assert.Equal(tabsAt - steady, tabs.Position - game.Find($"{List}/Bottom").Transform.Position);
         Manage(game, BuildType.Sawmill)
             .Tap("IncBtn")
             .Tap("IncBtn")
