@@ -9,6 +9,10 @@ public sealed class TableLoadingTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    /// <summary>Every table that the game loads; a new one is found here without a change to these tests.</summary>
+    static List<Type> TableClasses =>
+        [.. typeof(ITable).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITable)))];
+
     [Fact]
     public void Every_table_class_loads_its_own_compiled_file_without_complaint()
     {
@@ -17,10 +21,7 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.True(rig.Load());
 
-        var classes = typeof(ITable)
-            .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITable)))
-            .ToList();
+        var classes = TableClasses;
         Assert.Equal(
             classes.Select(type => "LoadTable->" + type.Name).Order(),
             rig.Log.Select(line => line.Message).Order()
@@ -29,7 +30,7 @@ public sealed class TableLoadingTests : IDisposable
             Directory.GetFiles(GameDefine.AssetPath.TableData, "*.data").Order(),
             classes.Select(type => ((ITable)Activator.CreateInstance(type)!).TablePath).Order()
         );
-        Assert.Equal(Enumerable.Range(1, 93).Select(count => count / 93f), rig.Progress);
+        Assert.Equal(Enumerable.Range(1, classes.Count).Select(count => count / (float)classes.Count), rig.Progress);
         Assert.Equal("Food", TableDataMgr.GetTable<ItemTable>().GetData((int)ItemBaseType.Food)?.Name);
         Assert.True(rig.Load(), "a second load counts afresh");
     }
@@ -46,7 +47,9 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.False(rig.Load());
 
-        Assert.Equal(49 / 93f, rig.Progress[^1]);
+        // The tables before the broken one count, and it does not.
+        var begun = rig.Log.Count(line => line.Message.StartsWith("LoadTable->", StringComparison.Ordinal));
+        Assert.Equal((begun - 1) / (float)TableClasses.Count, rig.Progress[^1]);
         Assert.Contains($"NpcPB TableLoad Error Path= {file}", rig.Complaints);
         Assert.Equal("LoadTable->NpcTable", rig.Log[^1].Message);
         Assert.Equal(0, TableDataMgr.GetTable<TechTypeTable>().GetCount());
