@@ -23,11 +23,16 @@ public sealed record GameSettings
     /// <summary>The store that this build is distributed by.</summary>
     public string AnalyticsChannel { get; init; } = "desktop";
 
+    /// <summary>Whether the game writes its own messages to the log. Exceptions and missing art are logged either way.</summary>
     public bool CanDebugLog { get; init; } = true;
+
+    /// <summary>Read by nothing: it would hide the rewards of gold bought for money, and gold cannot be bought.</summary>
     public bool UseGMTools { get; init; } = true;
 
     /// <summary>Whether script patches run.</summary>
     public bool UseLua { get; init; }
+
+    /// <summary>Where assets are loaded from at start: the built-in content, or what an update brought.</summary>
     public AssetsModel AssetModel { get; init; } = AssetsModel.Embeded;
 
     /// <summary>The publisher's public key. Without it no script runs.</summary>
@@ -36,7 +41,10 @@ public sealed record GameSettings
     /// <summary>The index file that names the resource server, read in release mode.</summary>
     public string UpdateUrl { get; init; } = "http://localhost:8080/tempres/AssetBundles/Android/ResHotFixServer.txt";
 
+    /// <summary><c>PWD</c> asks for an account and its password; <c>TOKEN</c> logs in by device, with no window.</summary>
     public LoginReq.LOGIN_TYPE LoginType { get; init; } = LoginReq.LOGIN_TYPE.PWD;
+
+    /// <summary><c>Release</c> fetches an update before login; <c>Develop</c> plays the built-in content.</summary>
     public AppMode Mode { get; init; } = AppMode.Develop;
 
     /// <summary>Names the build in its crash reports. Without it none are kept.</summary>
