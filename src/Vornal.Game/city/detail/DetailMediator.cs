@@ -29,8 +29,8 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
         }
     }
 
-    static string Format(AttributePB attribute, int value) =>
-        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value, "#,0.0") : DataUtil.NumberFormat(value);
+    /// <summary>The details give a percentage one decimal, where other windows write it as short as it goes.</summary>
+    static string Format(AttributePB attribute, int value) => UIUtil.AttrValue(attribute, value, "#,0.0");
 
     static BuildOperationType ActionFor(BuildState state, BuildPB kind, int level)
     {

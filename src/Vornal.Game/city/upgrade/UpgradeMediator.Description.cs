@@ -43,8 +43,10 @@ public partial class UpgradeMediator
         if (IsUnlockAttr(bonus.Name))
             return SoldierName(bonus) is { } name ? UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, name) : null;
 
-        var line = UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, Format(attribute, bonus.Value));
-        return gain is { } change ? $"{line}[34AE75]{(change >= 0 ? "+" : "")}{Format(attribute, change)}[-]" : line;
+        var line = UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, UIUtil.AttrValue(attribute, bonus.Value));
+        return gain is { } change
+            ? $"{line}[34AE75]{(change >= 0 ? "+" : "")}{UIUtil.AttrValue(attribute, change)}[-]"
+            : line;
     }
 
     static string? SoldierName(AddAttributeField unlock)
@@ -55,7 +57,4 @@ public partial class UpgradeMediator
         Debuger.LogError("SoldierPB type=" + type + " lv=" + unlock.Value + "Not Find");
         return null;
     }
-
-    static string Format(AttributePB attribute, int value) =>
-        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value) : DataUtil.NumberFormat(value);
 }

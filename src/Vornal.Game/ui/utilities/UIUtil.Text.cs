@@ -42,10 +42,11 @@ public static partial class UIUtil
 
     /// <summary>An attribute's value as it is shown. Percentages are kept in hundredths.</summary>
     public static string GetAttrString(string name, int value) =>
-        TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(name) switch
-        {
-            null => "",
-            { IsPercent: 1 } => DataUtil.HundredthsPercent(value),
-            _ => DataUtil.NumberFormat(value),
-        };
+        TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(name) is { } attribute
+            ? AttrValue(attribute, value)
+            : "";
+
+    /// <param name="percentFormat">That of the number of percent, for a percentage.</param>
+    public static string AttrValue(AttributePB attribute, int value, string percentFormat = "#,0.##") =>
+        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value, percentFormat) : DataUtil.NumberFormat(value);
 }
