@@ -59,6 +59,37 @@ public sealed class ServerDataTests : IDisposable
         Assert.Equal(Math.Max(0, after ?? 0), model.GetItemInfoBaseNum(ItemBaseType.Food));
     }
 
+    /// <summary>A reload after a reconnect is told as pushes of what changed; that of a first entry is told to nobody.</summary>
+    [Theory]
+    [InlineData(true, "1 removed 0 -4, 1 changed 0 -4, 3 changed 5 3, 4 added 2 2, 4 changed 2 2")]
+    [InlineData(false, "")]
+    public void A_reload_tells_the_listeners_what_changed_since_they_were_last_told(bool announce, string events)
+    {
+        model.UpdateItemInfoDic([
+            new() { item_id = 1, count = 4 },
+            new() { item_id = 2, count = 1 },
+            new() { item_id = 3, count = 2 },
+        ]);
+        model.SettleReload(announce: false);
+        model.ClearAll();
+        model.UpdateItemInfoDic([new() { item_id = 2, count = 1 }, new() { item_id = 3, count = 5 }]);
+        model.ClearAll(); // the connection died again before the entry
+        model.UpdateItemInfoDic([
+            new() { item_id = 2, count = 1 },
+            new() { item_id = 3, count = 5 },
+            new() { item_id = 4, count = 2 },
+        ]);
+        List<string> heard = [];
+        model.OnItemAdded += (id, count, change) => heard.Add($"{id} added {count} {change}");
+        model.OnItemRemoved += (id, count, change) => heard.Add($"{id} removed {count} {change}");
+        model.OnItemChanged += (id, count, change) => heard.Add($"{id} changed {count} {change}");
+
+        Assert.Equal(announce, model.SettleReload(announce));
+        Assert.False(model.SettleReload(announce: true));
+
+        Assert.Equal(events, string.Join(", ", heard));
+    }
+
     [Fact]
     public void A_loss_pushed_before_the_bag_is_known_leaves_no_debt()
     {

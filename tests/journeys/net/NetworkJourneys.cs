@@ -163,6 +163,31 @@ public class NetworkJourneys
         Assert.Equal(5, CityMgr.GetEntitySingle(BuildType.Castle)?.EntityVO.Level);
     }
 
+    /// <summary>The packs that went as the connection died are no longer offered for use in a window left open.</summary>
+    [Fact]
+    public void A_supply_window_left_open_through_a_reconnect_shows_the_packs_as_on_the_server()
+    {
+        const int FoodPack = 1101001;
+        using var game = Journey.BehindRelay(player => player.Own(FoodPack, 1)).LogInToCity();
+        game.Tap("MainUI Panel/FoodBtn");
+        Assert.True(game.Has("UseButton"));
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.OnServer<object?>(player => player.Own(FoodPack, 0));
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1);
+
+        Assert.Equal(0, ServerDataMgr.Instance.GetItemInfoNum(FoodPack));
+        Assert.False(game.Has("UseButton"));
+    }
+
     [Theory]
     [InlineData(KickReason.Maintenance, "The server is closed for maintenance. Please come back later.")]
     [InlineData(KickReason.LoggedInElsewhere, "Your account has logged in on another device.")]

@@ -30,6 +30,18 @@ public class BagProxy : BaseProxy<BagProxy>
 
     public void SendUseGlobalBuffItemReq(int id) => SendRequest(new UseItemOfGetBuffReq { item_id = id });
 
+    /// <summary>
+    /// Ends the reload of the items at an entry into the game. After a reconnect it tells the open windows what changed,
+    /// as the pushes lost with the connection would have.
+    /// </summary>
+    public void SettleReload(bool wasReconnect)
+    {
+        if (!ServerDataMgr.Instance.SettleReload(announce: wasReconnect))
+            return;
+        SendNotification(BagNotifyPublic.RefreshBagWindow);
+        SendNotification(NotifyPublic.UPDATE_ITEM_PUSH);
+    }
+
     static void HandleQueryBagResp(QueryBagResp resp)
     {
         if (resp.pos_type == (int)PosTypeDefine.PROP_BAG)

@@ -7,6 +7,9 @@ public partial class ServerDataMgr
 
     readonly Dictionary<int, ItemsField> itemInfoDic = [];
 
+    /// <summary>The counts that the listeners were last told of, kept from a clearing until the reload is settled.</summary>
+    Dictionary<int, int>? toldCounts;
+
     /// <summary>An item entered the store: its id, count and change.</summary>
     public event Action<int, int, int>? OnItemAdded;
 
@@ -18,7 +21,7 @@ public partial class ServerDataMgr
 
     static ItemTable ItemRows => TableDataMgr.GetTable<ItemTable>();
 
-    /// <summary>Stores the answer to a bag query, and tells nobody.</summary>
+    /// <summary>Stores the answer to a bag query, and tells nobody: a reconnect's reload is told at its end.</summary>
     public void UpdateItemInfoDic(List<ItemsField> list)
     {
         // A loss pushed just before the query has left a debt, which an answer that omits what is used up would keep.
@@ -68,10 +71,34 @@ public partial class ServerDataMgr
                 .OfType<ItemsField>(),
         ];
 
+    /// <summary>
+    /// Ends the reload of the items after a clearing. With <paramref name="announce"/> it tells the listeners of
+    /// each count that differs from what they were last told, as a push would have; else it only forgets that.
+    /// </summary>
+    /// <returns>Whether a count was announced.</returns>
+    public bool SettleReload(bool announce)
+    {
+        var told = toldCounts;
+        toldCounts = null;
+        if (!announce || told == null)
+            return false;
+        var changed = false;
+        foreach (var id in told.Keys.Union(itemInfoDic.Keys).ToList())
+        {
+            var change = GetItemInfoNum(id) - told.GetValueOrDefault(id);
+            if (change == 0)
+                continue;
+            changed = true;
+            Announce(id, told.ContainsKey(id), change);
+        }
+        return changed;
+    }
+
     void Change(ItemsField item, int change)
     {
         var id = item.item_id;
-        if (!itemInfoDic.TryGetValue(id, out var held))
+        var wasHeld = itemInfoDic.TryGetValue(id, out var held);
+        if (!wasHeld)
         {
             // A copy, since the managers that get the same push next may keep and change its records.
             itemInfoDic[id] = new ItemsField
@@ -80,13 +107,18 @@ public partial class ServerDataMgr
                 count = change,
                 ser_id = item.ser_id,
             };
-            OnItemAdded?.Invoke(id, change, change);
         }
-        else if ((held.count += change) < 1)
-        {
+        else if ((held!.count += change) < 1)
             itemInfoDic.Remove(id);
+        Announce(id, wasHeld, change);
+    }
+
+    void Announce(int id, bool wasHeld, int change)
+    {
+        if (!wasHeld)
+            OnItemAdded?.Invoke(id, GetItemInfoNum(id), change);
+        else if (!itemInfoDic.ContainsKey(id))
             OnItemRemoved?.Invoke(id, 0, change);
-        }
         OnItemChanged?.Invoke(id, GetItemInfoNum(id), change);
     }
 

@@ -9,10 +9,14 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
     List<SoldierInfo> soldierInfoLst = [];
     List<BuildPeopleInfo> resFieldPopulationLst = [];
 
-    /// <summary>Empties every store. Those who listen to the item events stay.</summary>
+    /// <summary>
+    /// Empties every store. Those who listen to the item events stay, and keep what they were last told until
+    /// <see cref="SettleReload"/>.
+    /// </summary>
     public void ClearAll()
     {
         buildInfoDic.Clear();
+        toldCounts ??= itemInfoDic.Values.ToDictionary(item => item.item_id, item => item.count);
         itemInfoDic.Clear();
         heroAttrDic.Clear();
         soldierInfoLst.Clear();

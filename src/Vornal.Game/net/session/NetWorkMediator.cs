@@ -119,6 +119,7 @@ public partial class NetWorkMediator()
         SendQueriesAfterEntry();
         NetController.Instance.CheckReconnect(wasReconnect =>
         {
+            BagProxy.Instance.SettleReload(wasReconnect);
             if (!wasReconnect)
                 OpenFirstScene();
             else if (User.IsCreateRole && RoleCreateMediator.Instance.View != null)
