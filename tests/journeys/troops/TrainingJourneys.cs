@@ -51,6 +51,21 @@ public class TrainingJourneys
     }
 
     [Fact]
+    public void A_name_on_a_card_on_its_way_to_beside_the_middle_keeps_its_word_whole()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Range, 6));
+        game.OpenBarracks(BuildType.Range).Tap("LFlag").Tap("LFlag");
+        var strip = game.Find("ScrollPanel").Require<ScrollView>();
+        // The third card, a long word, comes into sight as the strip leaves the first.
+        foreach (var by in new[] { 40, 60, 80 })
+        {
+            strip.MoveTo(strip.Transform.LocalXY - new Vector2(by, 0));
+            game.Inspect();
+            strip.MoveTo(strip.Transform.LocalXY + new Vector2(by, 0));
+        }
+    }
+
+    [Fact]
     public void Training_at_once_buys_each_missing_resource_at_its_own_rate()
     {
         using var game = Journey.InCity(player =>

@@ -79,12 +79,13 @@ public partial class TrainWindow
     void OnMoving()
     {
         var offset = Trans[SelectScroll].transform.LocalXY.X;
+        // A card further out keeps the size of one beside the middle, or its name would break inside the word.
+        var besideMiddle = 1 - ShrinkPerPixel * Trans[SelectGrid].grid.Cell.X;
         foreach (var item in _voList)
         {
-            var scale = 1 - ShrinkPerPixel * MathF.Abs(item.Transform.LocalXY.X + offset);
+            var scale = MathF.Max(1 - ShrinkPerPixel * MathF.Abs(item.Transform.LocalXY.X + offset), besideMiddle);
             item.Transform.LocalScale = new Vector2(scale);
-            if (scale > 0)
-                item.KeepCaptionsAt(scale);
+            item.KeepCaptionsAt(scale);
         }
     }
 
