@@ -35,6 +35,25 @@ public class MapRelationTests : RunningGame
     }
 
     [Theory]
+    [InlineData(0, 1, 0, false)]
+    [InlineData(7, 2, 7, false)]
+    [InlineData(0, null, 0, false)]
+    [InlineData(0, 2, 0, true)]
+    [InlineData(7, 2, 8, true)]
+    public void Only_a_stranger_is_hostile_not_the_player_an_ally_or_nobody(
+        int ownAlliance,
+        int? ownerId,
+        int ownersAlliance,
+        bool expected
+    )
+    {
+        (UserDataMgr.Instance.UserID, UserDataMgr.Instance.UnionID) = (1, ownAlliance);
+        var owner = ownerId is { } id ? new BitPlayer { id = id, union_id = ownersAlliance } : null;
+
+        Assert.Equal(expected, MapDataUtil.IsHostile(owner));
+    }
+
+    [Theory]
     [InlineData(0, new int[0], MapUnionBuildingState.UnFinished)]
     [InlineData(1, new[] { 5, 0 }, MapUnionBuildingState.UnFinished)]
     [InlineData(0, new[] { 1 }, MapUnionBuildingState.UnderBuilding)]

@@ -24,7 +24,7 @@ public class MapBuildingEntity() : StandingEntity<MapBuildingEntityVO>("GameMaps
     /// <summary>A node may have two looks as children, of which strangers' buildings get the second.</summary>
     internal void ShowSide(SceneObject? node)
     {
-        var isHostile = MapDataUtil.RelationTo(EntityVO.PlayerInfo) == MapBelong.Enemy;
+        var isHostile = MapDataUtil.IsHostile(EntityVO.PlayerInfo);
         node?.Find("Friendly")?.Active = !isHostile;
         node?.Find("Hostile")?.Active = isHostile;
     }

@@ -16,6 +16,9 @@ public static partial class MapDataUtil
         : User.UnionID != 0 && player.union_id == User.UnionID ? MapBelong.Ally
         : MapBelong.Enemy;
 
+    /// <summary>Whether the player's keeps and marches are drawn in crimson: neither the own nor an ally's, but a stranger's.</summary>
+    public static bool IsHostile(BitPlayer? player) => RelationTo(player) == MapBelong.Enemy;
+
     /// <summary>A castle or a tent belongs to its player; a field is only occupied by them.</summary>
     public static BelongOccuyState GetMapBelongOccuyState(BitPlayer? player, int type) =>
         ((MapEntityType)type, RelationTo(player)) switch
