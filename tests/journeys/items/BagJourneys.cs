@@ -95,6 +95,24 @@ public sealed class BagJourneys
         Assert.Equal(3050, ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Food));
     }
 
+    /// <summary>Packs bought or used elsewhere while the window stands open change what it lets the player use.</summary>
+    [Fact]
+    public void The_use_window_follows_the_count_held_and_closes_when_none_is_left()
+    {
+        using var game = Journey.InCity(player => player.Own(FoodPack, 3));
+        game.OpenBag().UseFromBag(FoodPack).Type("CommonSlider/Input", "2").Press(Key.Enter);
+        string Shown() => game.Text("CommonSlider/Input/Label") + game.Text("CommonSlider/Max");
+
+        game.Arrange(player => player.Own(FoodPack, 5));
+        Assert.Equal("2/5", Shown());
+
+        game.Arrange(player => player.Own(FoodPack, 1));
+        Assert.Equal("1/1", Shown());
+
+        game.Arrange(player => player.Own(FoodPack, 0));
+        Assert.False(game.Has("BagUseItem Panel"));
+    }
+
     [Fact]
     public void A_buff_of_another_strength_asks_before_it_replaces_the_running_one()
     {

@@ -6,10 +6,12 @@ public class BagUseItemMediator()
 {
     int curPropId;
 
-    public override IList<string> ListNotificationInterests() => [BagNotifyPublic.ShowBagUseItemWindow];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<int, int>(HandleShowBagUseItemWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [BagNotifyPublic.ShowBagUseItemWindow] = n => n.Receive<int, int>(HandleShowBagUseItemWindow),
+            [NotifyPublic.UPDATE_ITEM_PUSH] = _ => FollowHeldCount(),
+        };
 
     protected override void AddEvent(BagUseItemWindow window) =>
         window.AddListener<int>(BagUseItemWindow.useBtn, OnUse);
@@ -29,6 +31,18 @@ public class BagUseItemMediator()
             window.SetUnitQuantity(unitQuantity);
             window.RefreshView(propID);
         });
+    }
+
+    /// <summary>A count that changes under the open window is shown; once none is left there is nothing to use.</summary>
+    void FollowHeldCount()
+    {
+        if (View is not { } window)
+            return;
+        var held = ServerDataMgr.Instance.GetItemInfoNum(curPropId);
+        if (held < 1)
+            ActiveClose();
+        else
+            window.ShowHeld(held);
     }
 
     void OnUse(int useCount)

@@ -8,6 +8,9 @@ public class BagUseItemWindow : BagPopupWindowBase
 
     int _unitQuanity;
 
+    /// <summary>The count held that the slider reaches to.</summary>
+    int _userOwn;
+
     public void SetUnitQuantity(int num) => _unitQuanity = num;
 
     public void RefreshView(int propid)
@@ -15,7 +18,7 @@ public class BagUseItemWindow : BagPopupWindowBase
         var item = mBlock.ShowItem(propid);
         Trans[nameLab].text = item.displayName;
         Trans[descLab].text = item.displayDescribe;
-        var owned = item.GetBagCount();
+        var owned = _userOwn = item.GetBagCount();
         if (owned < 1)
         {
             Debuger.LogError("BagUseItemWindow RefreshView _userOwn <= 0");
@@ -23,6 +26,15 @@ public class BagUseItemWindow : BagPopupWindowBase
             return;
         }
         SetRange(owned, QuickBuyForecast.Suggest(_unitQuanity, owned));
+    }
+
+    /// <summary>Takes a new count held, and keeps the quantity chosen as far as it still goes.</summary>
+    public void ShowHeld(int owned)
+    {
+        if (owned == _userOwn)
+            return;
+        _userOwn = owned;
+        SetRange(owned, Math.Min(mSlider.CurrentValue, owned));
     }
 
     protected override void InitEvent()
