@@ -61,9 +61,13 @@ public sealed class ServerDataTests : IDisposable
 
     /// <summary>A reload after a reconnect is told as pushes of what changed; that of a first entry is told to nobody.</summary>
     [Theory]
-    [InlineData(true, "1 removed 0 -4, 1 changed 0 -4, 3 changed 5 3, 4 added 2 2, 4 changed 2 2")]
-    [InlineData(false, "")]
-    public void A_reload_tells_the_listeners_what_changed_since_they_were_last_told(bool announce, string events)
+    [InlineData(true, "1 removed 0 -4, 1 changed 0 -4, 3 changed 5 3, 4 added 2 2, 4 changed 2 2", "1 -4, 3 3, 4 2")]
+    [InlineData(false, "", "")]
+    public void A_reload_tells_the_listeners_what_changed_since_they_were_last_told(
+        bool announce,
+        string events,
+        string changes
+    )
     {
         model.UpdateItemInfoDic([
             new() { item_id = 1, count = 4 },
@@ -84,10 +88,11 @@ public sealed class ServerDataTests : IDisposable
         model.OnItemRemoved += (id, count, change) => heard.Add($"{id} removed {count} {change}");
         model.OnItemChanged += (id, count, change) => heard.Add($"{id} changed {count} {change}");
 
-        Assert.Equal(announce, model.SettleReload(announce));
-        Assert.False(model.SettleReload(announce: true));
+        var settled = model.SettleReload(announce);
+        Assert.Empty(model.SettleReload(announce: true));
 
         Assert.Equal(events, string.Join(", ", heard));
+        Assert.Equal(changes, string.Join(", ", settled.Select(item => $"{item.item_id} {item.count}")));
     }
 
     [Fact]

@@ -142,22 +142,14 @@ public class NetworkJourneys
     public void Buildings_that_changed_as_the_connection_died_stand_as_on_the_server_after_the_reconnect()
     {
         using var game = Journey.BehindRelay(player => player.Build(BuildType.Castle, 4)).LogInToCity();
-        var relay = game.Relay;
-        relay.Tamper = _ =>
-        {
-            relay.Tamper = null;
-            relay.Cut();
-            return [];
-        };
-
-        game.OnServer<object?>(player =>
-        {
-            player.StartJob(BuildType.Farm, JobKind.Dismantle, seconds: 0);
-            player.Build(BuildType.Castle, 5).BuildAnother(BuildType.Sawmill);
-            return null;
-        });
-        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
-        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        ChangeAsTheConnectionDies(
+            game,
+            player =>
+            {
+                player.StartJob(BuildType.Farm, JobKind.Dismantle, seconds: 0);
+                player.Build(BuildType.Castle, 5).BuildAnother(BuildType.Sawmill);
+            }
+        );
 
         Assert.Empty(Audit.Differences(game));
         Assert.Equal(5, CityMgr.GetEntitySingle(BuildType.Castle)?.EntityVO.Level);
@@ -171,21 +163,28 @@ public class NetworkJourneys
         using var game = Journey.BehindRelay(player => player.Own(FoodPack, 1)).LogInToCity();
         game.Tap("MainUI Panel/FoodBtn");
         Assert.True(game.Has("UseButton"));
-        var relay = game.Relay;
-        relay.Tamper = _ =>
-        {
-            relay.Tamper = null;
-            relay.Cut();
-            return [];
-        };
-
-        game.OnServer<object?>(player => player.Own(FoodPack, 0));
-        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
-        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        ChangeAsTheConnectionDies(game, player => player.Own(FoodPack, 0));
         game.Wait(1);
 
         Assert.Equal(0, ServerDataMgr.Instance.GetItemInfoNum(FoodPack));
         Assert.False(game.Has("UseButton"));
+    }
+
+    /// <summary>The storehouse's materials that changed as the connection died are listed as on the server.</summary>
+    [Fact]
+    public void The_storehouse_is_listed_anew_after_a_reconnect_and_its_windows_are_told()
+    {
+        const int Leather = 1105001;
+        const int Bronze = 1105011;
+        using var game = Journey.BehindRelay(player => player.Own(Leather, 4)).LogInToCity();
+        var storehouse = InventoryDataMgr.Instance;
+        storehouse.GetAllInventories(); // as its window does when it opens
+        var ear = new Eavesdropper(EquipNotifyPublic.EQUIPS_BAG_PUSH_UPDATED);
+
+        ChangeAsTheConnectionDies(game, player => player.Own(Leather, 1).Own(Bronze, 2));
+
+        Assert.Equal([(Leather, 1), (Bronze, 2)], storehouse.allInventories.Select(item => (item.Id, item.Count)));
+        Assert.Single(ear.Heard).Receive<WIN_TYPE>(list => Assert.Equal(WIN_TYPE.INVENTORY, list));
     }
 
     [Theory]
@@ -211,6 +210,25 @@ public class NetworkJourneys
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_LOGIN_IN_WINDOW);
 
         game.WaitForLogin().Tap("LoginBtn").WaitForScene(SceneType.City);
+    }
+
+    /// <summary>Changes the lord on the server and cuts the connection before the client hears of it, then waits for the reconnect.</summary>
+    static void ChangeAsTheConnectionDies(Journey game, Action<Player> change)
+    {
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+        game.OnServer<object?>(player =>
+        {
+            change(player);
+            return null;
+        });
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
     }
 
     /// <summary>Makes the server unreachable, and plays until the game has noticed.</summary>

@@ -32,12 +32,14 @@ public class BagProxy : BaseProxy<BagProxy>
 
     /// <summary>
     /// Ends the reload of the items at an entry into the game. After a reconnect it tells the open windows what changed,
-    /// as the pushes lost with the connection would have.
+    /// as the pushes lost with the connection would have. The bag was rebuilt by its answer; the storehouse is rebuilt
+    /// here, as a push of its items would.
     /// </summary>
     public void SettleReload(bool wasReconnect)
     {
-        if (!ServerDataMgr.Instance.SettleReload(announce: wasReconnect))
+        if (ServerDataMgr.Instance.SettleReload(announce: wasReconnect) is not [_, ..] changes)
             return;
+        InventoryDataMgr.Instance.UpdateItem(changes);
         SendNotification(BagNotifyPublic.RefreshBagWindow);
         SendNotification(NotifyPublic.UPDATE_ITEM_PUSH);
     }

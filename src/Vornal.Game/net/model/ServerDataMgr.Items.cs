@@ -75,23 +75,23 @@ public partial class ServerDataMgr
     /// Ends the reload of the items after a clearing. With <paramref name="announce"/> it tells the listeners of
     /// each count that differs from what they were last told, as a push would have; else it only forgets that.
     /// </summary>
-    /// <returns>Whether a count was announced.</returns>
-    public bool SettleReload(bool announce)
+    /// <returns>The changes announced, in the form of an item push.</returns>
+    public List<ItemsField> SettleReload(bool announce)
     {
         var told = toldCounts;
         toldCounts = null;
         if (!announce || told == null)
-            return false;
-        var changed = false;
+            return [];
+        List<ItemsField> changes = [];
         foreach (var id in told.Keys.Union(itemInfoDic.Keys).ToList())
         {
             var change = GetItemInfoNum(id) - told.GetValueOrDefault(id);
             if (change == 0)
                 continue;
-            changed = true;
+            changes.Add(new ItemsField { item_id = id, count = change });
             Announce(id, told.ContainsKey(id), change);
         }
-        return changed;
+        return changes;
     }
 
     void Change(ItemsField item, int change)
