@@ -160,6 +160,9 @@ def shadow():
     return a
 
 
+# The templates lie in this folder of the scenes, and their names start with it.
+SCENES = 'worldmap'
+
 # Clips as (id, attributes, tracks). Every track lies under the node Rig, whose origin is between the feet.
 DYING = 'Rig.alpha 1 0.6:1 1:0; '
 WINGED = (
@@ -191,7 +194,8 @@ BEASTS = ((drake, WINGED), (griffin, WINGED), (golem, STONE))
 
 def rig(m, clips):
     (first, settings, keys), *others = clips
-    lines = [f'<Node asset="map/{m.name}" component="Animator" id="{first}" {settings} stagger="true" keys="{keys}">']
+    lines = [f'<Node asset="{SCENES}/{m.name}" component="Animator" id="{first}" {settings} stagger="true" '
+             f'keys="{keys}">']
     lines += [f'  <Add component="Clip" id="{clip}" {settings} keys="{keys}" />' for clip, settings, keys in others]
     lines.append('  <Node name="Rig">')
     lines += [f'    <SpriteView name="{limb}" sprite="{m.name}-{limb}" position="{x / 100:.3f} {-y / 100:.3f}" '
@@ -205,4 +209,4 @@ def pieces():
 
 def templates():
     rigs = ''.join(rig(recipe(), clips) for recipe, clips in BEASTS)
-    return {'scenes/worldmap/Figures.xml': f'<Templates>\n{rigs}</Templates>\n'}
+    return {f'scenes/{SCENES}/Figures.xml': f'<Templates>\n{rigs}</Templates>\n'}
