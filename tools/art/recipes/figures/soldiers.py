@@ -1,5 +1,10 @@
-"""The four kinds of troops, and those who ride out over the map."""
+"""The four kinds of troops, and those who ride out over the map.
+
+Those who march on the map wear `livery`, the colour that tells their side: ours blue, a rival's crimson (drawn in
+the hostile group).
+"""
 import math
+from functools import partial
 
 from kit import tone
 
@@ -7,28 +12,28 @@ from ._bodies import Person, horse
 from ._rig import frames, offset, ring
 
 
-def man_at_arms(man, plume):
-    man.torso('steel', 'blue')
+def man_at_arms(man, plume, livery):
+    man.torso('steel', livery)
     man.face('iron')
     man.cap('steel', band='gold')
     man.plume(plume)
 
 
-def infantry(f, pose):
+def infantry(f, pose, livery):
     f.shadow(10, 10)
     man = Person(f, pose, lean=pose.pick(0, -1, -2, 4, 2))
     man.legs('iron')
-    man_at_arms(man, 'blue')
-    man.shield(man.arm(1, 'blue', (3, 9, -10), 'steel'), 'blue')
+    man_at_arms(man, livery, livery)
+    man.shield(man.arm(1, livery, (3, 9, -10), 'steel'), livery)
     grip = pose.pick((10 - pose.stride * 2, -10, -8), (3, -10, -3), (-3, -10, -1), (14, -6, -4), (9, -9, -6))
-    man.pole(man.arm(-1, 'blue', grip, 'steel'), pose.pick(88, 35, 10, -4, 15), pose.pick(22, *[14] * 4), 26)
+    man.pole(man.arm(-1, livery, grip, 'steel'), pose.pick(88, 35, 10, -4, 15), pose.pick(22, *[14] * 4), 26)
 
 
-def archer(f, pose):
+def archer(f, pose, livery):
     f.shadow(10, 10)
     man = Person(f, pose, lean=pose.pick(0, 0, -1, -2, 1))
     man.legs('wood')
-    man.torso('green', 'blue', 'hair')
+    man.torso('green', livery, 'hair')
     man.face('mane')
     man.cap('green', 9, brim=8)
     man.plume('crimson')
@@ -50,13 +55,13 @@ def rider(f, pose, coat, cloth):
     return Person(f, pose, offset(horse(f, pose, coat, cloth), up=-17 - pose.bob), pose.pick(0, -1, -2, 5, 2))
 
 
-def cavalry(f, pose):
-    man = rider(f, pose, 'plaster', 'blue')
+def cavalry(f, pose, livery):
+    man = rider(f, pose, 'plaster', livery)
     man.astride('steel')
-    man_at_arms(man, 'crimson')
-    man.shield(man.arm(1, 'steel', (1, 9, -8), 'steel'), 'blue')
+    man_at_arms(man, 'crimson', livery)
+    man.shield(man.arm(1, 'steel', (1, 9, -8), 'steel'), livery)
     grip = pose.pick((9, -10, -6), (3, -10, -4), (-2, -10, -3), (13, -8, -5), (8, -9, -5))
-    man.pole(man.arm(-1, 'steel', grip, 'steel'), pose.pick(78, 40, 12, -8, 14), 12, 34, 'blue')
+    man.pole(man.arm(-1, 'steel', grip, 'steel'), pose.pick(78, 40, 12, -8, 14), 12, 34, livery)
 
 
 def scout(f, pose):
@@ -71,7 +76,7 @@ def scout(f, pose):
         man.arm(side, 'fur', (9, side * 4, -9))
 
 
-def chariot(f, pose):
+def chariot(f, pose, livery):
     """A stone thrower on four wheels."""
     f.shadow(30, 20)
     for side in (-1, 1):
@@ -79,10 +84,10 @@ def chariot(f, pose):
             f.wheel((end * 17, side * 18, 10), 9.5, pose.phase / 6, -2 if f.faces_viewer(0, side) else -30)
         f.limb([(-2, side * 11, 16), (9, side * 10, 42), (23, side * 11, 16)], 3.6, 'wood', .1, 4)
     f.crate((-27, -14, 10), (27, 14, 16), 'wood', -24)
-    f.limb([(9, -12, 42), (9, 12, 42)], 5, 'blue', .05, 6)
+    f.limb([(9, -12, 42), (9, 12, 42)], 5, livery, .05, 6)
     f.limb([(0, -11, 19), (0, 11, 19)], 6, 'thatch', nearer=-3)
     mantlet = [(28, -14, 9), (28, 14, 9), (25, 14, 28), (25, 0, 32), (25, -14, 28)]
-    layers = [(mantlet, 'gold', 0), ([(a, r * .84, 20 + (u - 20) * .8) for a, r, u in mantlet], 'blue', 0)]
+    layers = [(mantlet, 'gold', 0), ([(a, r * .84, 20 + (u - 20) * .8) for a, r, u in mantlet], livery, 0)]
     if f.faces_viewer(1, 0):
         layers.append(([(26.5, math.sin(i * math.pi / 8) * r, 20 + math.cos(i * math.pi / 8) * r)
                         for i, r in enumerate((7.5, 3.4) * 8)], 'gold', .3))
@@ -94,15 +99,15 @@ def chariot(f, pose):
     if pose.blow in (None, 0, 1):
         f.ball(offset(cup, 2, 0, 4), 5.4, 'rock', .15, 12)
     f.limb([(-24, -12, 16), (-24, -12, 56)], 1.3, 'wood')
-    f.plate([([(-24, -12, 56), (-38, -17 + pose.stride * 2, 51), (-24, -12, 45)], 'blue', .1)])
+    f.plate([([(-24, -12, 56), (-38, -17 + pose.stride * 2, 51), (-24, -12, 45)], livery, .1)])
 
 
-def gatherer(f, pose):
+def gatherer(f, pose, livery):
     """A labourer behind a laden barrow."""
     f.shadow(22, 10)
     man = Person(f, pose, (-11, 0, 0), 2)
     man.legs('wood')
-    man.torso('paper', 'blue', 'hair')
+    man.torso('paper', livery, 'hair')
     man.face()
     man.cap('thatch', 6, brim=11)
     for side in (-1, 1):
@@ -114,7 +119,16 @@ def gatherer(f, pose):
                 ramp, nearer=5)
 
 
+def marching(livery, suffix=''):
+    """Every frame of the soldiers and carters of one side, named <figure><suffix>-<clip>-<frame>."""
+    def dressed(recipe):
+        return partial(recipe, livery=livery)
+    return [*frames('infantry' + suffix, dressed(infantry), fights=True),
+            *frames('archer' + suffix, dressed(archer), fights=True),
+            *frames('cavalry' + suffix, dressed(cavalry), fights=True),
+            *frames('chariot' + suffix, dressed(chariot), 1.15, 1.25, fights=True),
+            *frames('gatherer' + suffix, dressed(gatherer), texels=1.5)]
+
+
 def pieces():
-    return [*frames('infantry', infantry, fights=True), *frames('archer', archer, fights=True),
-            *frames('cavalry', cavalry, fights=True), *frames('chariot', chariot, 1.15, 1.25, fights=True),
-            *frames('gatherer', gatherer, texels=1.5), *frames('scout', scout, texels=1.5)]
+    return [*marching('blue'), *frames('scout', scout, texels=1.5)]
