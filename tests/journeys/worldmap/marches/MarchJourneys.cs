@@ -64,10 +64,9 @@ public class MarchJourneys
 
         var line = game.OnServer(player => player.Use<MarchFeature>().Incoming(player).Single().Leg.LineId);
         game.Watching(5).Picture("strike-back");
-        Assert.Equal(
-            FootPrintEntity.Hostile,
-            MapMarchMgr.Instance.GetMapMarch(line)?.FootPrint?.LineObj?.Get<QuadView>()?.Color
-        );
+        var answer = MapMarchMgr.Instance.GetMapMarch(line);
+        Assert.Equal(FootPrintEntity.Hostile, answer?.FootPrint?.LineObj?.Get<QuadView>()?.Color);
+        Assert.All(answer!.Figures(), figure => Assert.Contains("-hostile-", figure.Sprite?.Name));
     }
 
     [Fact]
@@ -238,6 +237,8 @@ public class MarchJourneys
             )
         );
         Assert.Equal(["lion-frame-self", "lion-frame-enemy"], new[] { own, stranger }.Select(FrameOf));
+        Assert.All(own.Figures(), figure => Assert.DoesNotContain("-hostile-", figure.Sprite?.Name));
+        Assert.All(stranger.Figures(), figure => Assert.Contains("-hostile-", figure.Sprite?.Name));
         Assert.True(Vector2.Distance(late.EntityVO.WorldTargetPos, late.Head().Transform.XY) < 0.001f);
 
         static string? FrameOf(March march) => march.Head().Require("lionHUD").GetInTree<SpriteView>()?.Sprite?.Name;

@@ -63,11 +63,13 @@ public class RaidJourneys
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 600)).GoToMap();
         var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
         var site = game.FreeTile();
-        game.Arrange(player =>
-        {
-            player.Neighbour().SendMarch(MarchActionType.Collection, field.Tile, 200);
-            player.Neighbour().SendMarch(MarchActionType.Occupy, site, 200);
-        });
+        var gatherers = game.OnServer(player =>
+            player.Neighbour().SendMarch(MarchActionType.Collection, field.Tile, 200).Leg.LineId
+        );
+        game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Occupy, site, 200));
+        var carter = MapMarchMgr.Instance.GetMapMarch(gatherers)!;
+        game.PanToTile(field.Tile).Watching(carter.EntityVO.TotalTime * 0.8).Picture("rival gatherers");
+        Assert.StartsWith("gatherer-hostile-walk", carter.Figures().Single().Sprite?.Name);
 
         game.Wait(90).TapTile(site).Choose("Attack").StartMarch();
         game.WaitUntil(() => game.Shows("Victory"), seconds: 60).WaitUntilHome();

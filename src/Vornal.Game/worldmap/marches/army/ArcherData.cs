@@ -1,4 +1,4 @@
 namespace Vornal.Map;
 
 /// <summary>The figure of archers.</summary>
-public class ArcherData() : ArmyData("Prefabs/Scene/Map/MapArcher", 0.26f, MissileType.Arrow);
+public class ArcherData() : ArmyData(MapEntityPath.Archer, 0.26f, MissileType.Arrow, MapEntityPath.ArcherHostile);

@@ -1,7 +1,8 @@
 namespace Vornal.Map;
 
 /// <summary>One figure of a march's army.</summary>
-public class ArmyEntity(MarchRootEntity head, ArmyData data) : MarchFigure(head, data.PrefabPath, data.UnitLocalScale)
+public class ArmyEntity(MarchRootEntity head, ArmyData data)
+    : MarchFigure(head, data.PrefabPath, data.UnitLocalScale, data.HostilePrefabPath)
 {
     const float FadeSeconds = 0.2f;
     const float ChargeSeconds = 0.5f;

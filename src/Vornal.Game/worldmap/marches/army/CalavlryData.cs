@@ -1,4 +1,4 @@
 namespace Vornal.Map;
 
 /// <summary>The figure of riders.</summary>
-public class CalavlryData() : ArmyData("Prefabs/Scene/Map/MapCalavlry", 0.2f);
+public class CalavlryData() : ArmyData(MapEntityPath.Cavalry, 0.2f, hostilePath: MapEntityPath.CavalryHostile);

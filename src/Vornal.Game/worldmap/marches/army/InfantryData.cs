@@ -1,4 +1,4 @@
 namespace Vornal.Map;
 
 /// <summary>The figure of foot soldiers.</summary>
-public class InfantryData() : ArmyData("Prefabs/Scene/Map/MapInfantry", 0.35f);
+public class InfantryData() : ArmyData(MapEntityPath.Infantry, 0.35f, hostilePath: MapEntityPath.InfantryHostile);

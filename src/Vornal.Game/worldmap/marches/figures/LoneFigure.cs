@@ -3,8 +3,12 @@ using Vornal.Entity;
 namespace Vornal.Map;
 
 /// <summary>The one figure of a march that does not fight.</summary>
-public abstract class LoneFigure(MarchRootEntity head, string templatePath, float scale)
-    : MarchFigure(head, templatePath, scale)
+public abstract class LoneFigure(
+    MarchRootEntity head,
+    string templatePath,
+    float scale,
+    string? hostileTemplatePath = null
+) : MarchFigure(head, templatePath, scale, hostileTemplatePath)
 {
     NpcAnimationController<MarchRootVO>? animControl;
 

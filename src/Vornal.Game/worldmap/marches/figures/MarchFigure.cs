@@ -4,7 +4,13 @@ using Vornal.Entity;
 namespace Vornal.Map;
 
 /// <summary>A pooled figure that hangs under a march's head. It is named after the line, which is how a tap finds it.</summary>
-public abstract class MarchFigure(MarchRootEntity head, string templatePath, float scale) : NpcEntity<MarchRootVO>
+/// <param name="hostileTemplatePath">The template for a hostile lord's march, if the figure has one of its own.</param>
+public abstract class MarchFigure(
+    MarchRootEntity head,
+    string templatePath,
+    float scale,
+    string? hostileTemplatePath = null
+) : NpcEntity<MarchRootVO>
 {
     /// <summary>Of two figures, the one lower on the screen is drawn in front.</summary>
     const float DepthPerUnitOfHeight = 0.01f;
@@ -28,7 +34,8 @@ public abstract class MarchFigure(MarchRootEntity head, string templatePath, flo
 
     protected static Vector3 Standing(Vector2 place) => place.WithZ(place.Y * DepthPerUnitOfHeight);
 
-    protected override string GetResPath() => templatePath;
+    protected override string GetResPath() =>
+        hostileTemplatePath != null && MapDataUtil.IsHostile(EntityVO.PlayerInfo) ? hostileTemplatePath : templatePath;
 
     protected override void InitEntity()
     {
