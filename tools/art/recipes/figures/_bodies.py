@@ -68,6 +68,11 @@ class Person:
         top = offset(self.head, -1, 0, 13)
         self.f.limb([top, offset(top, -3, 0, 3), offset(top, -7, 0, 2), offset(top, -10, 0, -3)], 3.2, ramp, .1, 4)
 
+    def mantle(self, ramp):
+        """A short cape round the shoulders."""
+        self.f.solid(ring(offset(self.chest, up=-2.5), 5.6, 8.9) + ring(offset(self.chest, up=2), 3.4, 5.2), ramp,
+                     nearer=1)
+
     def cloak(self, ramp):
         flutter = 3 + self.pose.stride * 1.5 if self.pose.walking else 0
         neck, hem = offset(self.chest, -4.5), offset(self.hip, -9 - flutter, 0, -5 + flutter)

@@ -34,9 +34,10 @@ def archer(f, pose, livery):
     man = Person(f, pose, lean=pose.pick(0, 0, -1, -2, 1))
     man.legs('wood')
     man.torso('green', livery, 'hair')
+    man.mantle(livery)
     man.face('mane')
-    man.cap('green', 9, brim=8)
-    man.plume('crimson')
+    man.cap(livery, 9, brim=8)
+    man.plume('paper')
     quiver = offset(man.chest, -7, 4, 3)
     f.limb([offset(man.hip, -6.5, -3, 3), quiver], 4.6, 'wood')
     f.limb([quiver, offset(quiver, -.5, 2, 5)], 3.4, 'paper', .3, -1)
@@ -58,7 +59,7 @@ def rider(f, pose, coat, cloth):
 def cavalry(f, pose, livery):
     man = rider(f, pose, 'plaster', livery)
     man.astride('steel')
-    man_at_arms(man, 'crimson', livery)
+    man_at_arms(man, livery, livery)
     man.shield(man.arm(1, 'steel', (1, 9, -8), 'steel'), livery)
     grip = pose.pick((9, -10, -6), (3, -10, -4), (-2, -10, -3), (13, -8, -5), (8, -9, -5))
     man.pole(man.arm(-1, 'steel', grip, 'steel'), pose.pick(78, 40, 12, -8, 14), 12, 34, livery)
@@ -103,7 +104,7 @@ def chariot(f, pose, livery):
 
 
 def gatherer(f, pose, livery):
-    """A labourer behind a laden barrow."""
+    """A labourer behind a laden barrow, which is covered with the cloth of his side and flies its pennant."""
     f.shadow(22, 10)
     man = Person(f, pose, (-11, 0, 0), 2)
     man.legs('wood')
@@ -114,6 +115,9 @@ def gatherer(f, pose, livery):
         f.limb([man.arm(side, 'paper', (5, side * 8, -13)), (10, side * 8, 14)], 1.8, 'wood')
         f.wheel((15, side * 10.5, 7), 6.5, pose.phase / 6, 0 if f.faces_viewer(0, side) else -8)
     f.crate((5, -8, 9), (26, 8, 18), 'wood')
+    f.crate((4.4, -8.6, 13.5), (26.6, 8.6, 18.6), livery)
+    f.limb([(24, 7.5, 17), (24, 7.5, 48)], 1.2, 'wood')
+    f.plate([([(24, 7.5, 48), (12, 12.5 + pose.stride, 44), (24, 7.5, 39.5)], livery, .1)])
     for ahead, right, ramp in ((11, -2, 'paper'), (20, 2, 'thatch')):
         f.solid(ring((ahead, right, 19), 5, 5.4) + ring((ahead, right, 24), 4.4, 4.6) + [(ahead, right, 29)],
                 ramp, nearer=5)
