@@ -65,13 +65,13 @@ def cavalry(f, pose, livery):
     man.pole(man.arm(-1, 'steel', grip, 'steel'), pose.pick(78, 40, 12, -8, 14), 12, 34, livery)
 
 
-def scout(f, pose):
+def scout(f, pose, livery):
     man = rider(f, pose, 'wood', 'green')
     man.astride('hair')
     man.torso('fur', 'wood', 'hair', 3)
-    man.cloak('blue')
+    man.cloak(livery)
     man.face()
-    man.cap('blue', brim=9)
+    man.cap(livery, brim=9)
     man.plume('paper')
     for side in (-1, 1):
         man.arm(side, 'fur', (9, side * 4, -9))
@@ -124,15 +124,16 @@ def gatherer(f, pose, livery):
 
 
 def marching(livery, suffix=''):
-    """Every frame of the soldiers and carters of one side, named <figure><suffix>-<clip>-<frame>."""
+    """Every frame of the soldiers, carters and scouts of one side, named <figure><suffix>-<clip>-<frame>."""
     def dressed(recipe):
         return partial(recipe, livery=livery)
     return [*frames('infantry' + suffix, dressed(infantry), fights=True),
             *frames('archer' + suffix, dressed(archer), fights=True),
             *frames('cavalry' + suffix, dressed(cavalry), fights=True),
             *frames('chariot' + suffix, dressed(chariot), 1.15, 1.25, fights=True),
-            *frames('gatherer' + suffix, dressed(gatherer), texels=1.5)]
+            *frames('gatherer' + suffix, dressed(gatherer), texels=1.5),
+            *frames('scout' + suffix, dressed(scout), texels=1.5)]
 
 
 def pieces():
-    return [*marching('blue'), *frames('scout', scout, texels=1.5)]
+    return marching('blue')

@@ -1,4 +1,4 @@
-"""A rival's soldiers and carters on the map: ours, in the crimson of his keeps' roofs.
+"""A rival's soldiers, carters and scouts on the map: ours, in the crimson of his keeps' roofs.
 
 They have a folder of their own, so that their page is loaded only where a rival's march is seen.
 """
