@@ -5,7 +5,8 @@ namespace Vornal.Widgets;
 /// banner, so that a short list leaves no hole. The picture grows downwards and keeps what stands on it at its foot;
 /// all that lies between the picture and the view moves down as far, and the view keeps its lower edge. A picture
 /// below the view grows upwards instead, and the view keeps its upper edge, so that nothing above the rows moves as
-/// the list grows and shrinks. An empty view lends nothing, since it has a notice of its own to show.
+/// the list grows and shrinks. An empty view lends nothing, since it has a notice of its own to show; one that plans for
+/// longer lists than it shows lends as for them, and what it sets aside from its content covers what the rows leave.
 /// </summary>
 public sealed class RoomForRows : Component
 {
@@ -14,6 +15,7 @@ public sealed class RoomForRows : Component
 
     float lent;
     (Element Picture, SceneObject Window)? found;
+    Element? filler;
 
     /// <summary>The name of the picture, anywhere in the view's window.</summary>
     public string Picture { get; set; } = "Banner";
@@ -21,15 +23,30 @@ public sealed class RoomForRows : Component
     /// <summary>How much the picture may grow, as a share of its own height.</summary>
     public float MostGrowth { get; set; } = 1;
 
+    /// <summary>
+    /// The height of the rows to make room for, when the view shows several lists in turn, as tabs do: that of the
+    /// longest, so that the picture and all between it and the view stay where they are whichever list is shown. With
+    /// 0 the room follows the rows shown.
+    /// </summary>
+    public float Planned { get; set; }
+
     protected override void OnLateFrame()
     {
-        if (Node.Get<ScrollView>() is not { } view || view.IsMoving || Find() is not var (picture, window))
+        if (Node.Get<ScrollView>() is not { } view || view.IsMoving)
             return;
-        var rows = RowsHeight(Node);
-        var room = view.Height + lent;
-        var wanted = rows <= 0 ? 0 : Math.Clamp(room - rows, 0, (picture.Height - lent) * MostGrowth);
-        if (MathF.Abs(wanted - lent) >= Least)
-            Lend(view, picture, window, MathF.Round(wanted) - lent);
+        var filler = FindFiller(view);
+        if (Find() is var (picture, window))
+        {
+            var pad = view.Pad.Total.Y;
+            var rows = Rows(Node, filler?.Node) is { } shown ? shown.Height + pad : 0;
+            var needed = Math.Max(rows, Planned > 0 ? Planned + pad : 0);
+            var room = view.Height + lent;
+            var wanted = needed <= 0 ? 0 : Math.Clamp(room - needed, 0, (picture.Height - lent) * MostGrowth);
+            if (MathF.Abs(wanted - lent) >= Least)
+                Lend(view, picture, window, MathF.Round(wanted) - lent);
+        }
+        if (filler != null)
+            Fill(view, filler);
     }
 
     (Element, SceneObject)? Find()
@@ -44,17 +61,57 @@ public sealed class RoomForRows : Component
     }
 
     /// <summary>The height of the rows and of the view's padding; 0 if it shows none.</summary>
-    internal static float RowsHeight(SceneObject viewNode)
+    internal static float RowsHeight(SceneObject viewNode) =>
+        Rows(viewNode, except: null) is { } rows ? rows.Height + viewNode.Require<ScrollView>().Pad.Total.Y : 0;
+
+    /// <summary>Where the rows lie in the view's space; null if it shows none.</summary>
+    static Rect? Rows(SceneObject viewNode, SceneObject? except)
     {
         Rect? rows = null;
-        foreach (var child in viewNode.Children.Where(child => child.Active))
+        foreach (var child in viewNode.Children.Where(child => child.Active && child != except))
         {
             var bounds = child.WidgetBounds(viewNode);
             if (bounds.Height > 0)
                 rows = rows?.Union(bounds) ?? bounds;
         }
-        var view = viewNode.Require<ScrollView>();
-        return rows is { } found ? found.Height + view.Pad.Total.Y : 0;
+        return rows;
+    }
+
+    /// <summary>
+    /// The child that the view sets aside from its content covers the room that the rows leave, from the view's gap below
+    /// them to its padding at the foot. Its children are versions of what it shows, the largest first: the first that
+    /// fits inside its padding is shown, and it hides when none does.
+    /// </summary>
+    Element? FindFiller(ScrollView view) =>
+        view.Aside == "" ? null
+        : filler?.Node.Name == view.Aside ? filler
+        : filler = Node.Children.FirstOrDefault(child => child.Name == view.Aside)?.Get<Element>();
+
+    void Fill(ScrollView view, Element filler)
+    {
+        var inner = view.Pad.Inside(view.Rect);
+        var top = Rows(Node, filler.Node) is { } rows ? Math.Max(rows.Bottom - view.Gap, inner.Bottom) : inner.Top;
+        var room = Rect.FromCorners(inner.Min, new Vector2(inner.Right, top));
+        var content = filler.Pad.Inside(room).Size;
+        var (versions, shown) = (0, false);
+        foreach (var child in filler.Node.Children)
+        {
+            if (child.Get<Element>() is not { } version)
+                continue;
+            versions++;
+            var fits = !shown && version.Width <= content.X && version.Height <= content.Y;
+            shown |= fits;
+            Show(child, fits);
+        }
+        Show(filler.Node, versions == 0 ? room.Height >= Least : shown);
+        if (filler.Node.Active)
+            filler.SetRect(room);
+
+        static void Show(SceneObject node, bool shown)
+        {
+            if (node.Active != shown)
+                node.Active = shown;
+        }
     }
 
     void Lend(ScrollView view, Element picture, SceneObject window, float more)

@@ -59,8 +59,14 @@ public class ScrollView : Panel
     /// <summary>Raised when a drag, a fling or a spring has come to rest.</summary>
     public Action? Stopped { get; set; }
 
+    /// <summary>
+    /// The name of a child that lies in the view but is no part of its content, such as a notice that covers the room
+    /// below short rows: the view neither measures it nor scrolls to it.
+    /// </summary>
+    public string Aside { get; set; } = "";
+
     /// <summary>The widgets inside and the padding around them, in the view's own space.</summary>
-    public Rect ContentBounds => Pad.Outside(Node.WidgetBounds());
+    public Rect ContentBounds => Pad.Outside(Node.WidgetBounds(exceptName: Aside));
 
     /// <summary>The move that would bring the content back inside the view; zero if it is there.</summary>
     public Vector2 Overshoot

@@ -60,6 +60,46 @@ public sealed class RoomForRowsTests : WidgetTest
         Assert.Equal(("0 0 720 200", "0 260 720 920"), (Place("Banner"), Place("S")));
     }
 
+    [Theory]
+    [InlineData(0, "Large", "10 730 700 400")]
+    [InlineData(1, "Large", "10 840 700 290")]
+    [InlineData(3, "Small", "10 1040 700 90")]
+    [InlineData(4, null, null)]
+    public void A_list_that_takes_turns_with_a_longer_one_lends_as_for_that_and_covers_its_own_room_aside(
+        int rows,
+        string? version,
+        string? note
+    )
+    {
+        // Room for four rows; the note is no row, and shows the largest of its versions that fits.
+        Open(
+            """
+            <Image name="Banner" dock="top" height="200" />
+            <Widget name="Band" dock="top" height="60" />
+            <Widget name="Dock" dock="bottom" height="100" />
+            <ScrollView name="S" component="RoomForRows" mostGrowth="4" planned="400" aside="Note" dock="fill" pad="10 50" gap="10">
+              <Grid name="G" cell="0 100"><Repeat for="1..4"><Button name="{i}" /></Repeat></Grid>
+              <Widget name="Note">
+                <Widget name="Large" size="600 250" />
+                <Widget name="Small" size="600 80" />
+              </Widget>
+            </ScrollView>
+            """
+        );
+        foreach (var row in Node("S/G").Children.Skip(rows))
+            row.Active = false;
+        Run(0.1);
+
+        Assert.Equal(("0 0 720 620", "0 680 720 500"), (Place("Banner"), Place("S")));
+        Assert.Equal(50, Root.ScreenRectOf(Node("S")).Top - Root.ScreenRectOf(Node("S/G/1")).Top, 1f);
+        Assert.Equal(note != null, Node("S/Note").Active);
+        if (note == null)
+            return;
+        Assert.Equal(note, Place("S/Note"));
+        Assert.Equal(version, Node("S/Note").Children.Single(child => child.Active).Name);
+        Assert.Equal(Root.ScreenRectOf(Node("S/Note")).Center, Root.ScreenRectOf(Node($"S/Note/{version}")).Center);
+    }
+
     [Fact]
     public void A_picture_below_the_list_grows_upwards_and_nothing_above_the_rows_moves()
     {

@@ -12,14 +12,16 @@ public sealed class WorkerJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Infantry));
 
-        game.Tap("WorkerBtn").SeeFigure("Bottom/IdleLabel", "10");
-        var tabs = game.Find($"{List}/Toggle").Transform;
-        var (steady, tabsAt) = (game.Find($"{List}/Bottom").Transform.Position, tabs.Position);
-        game.Tap($"{List}/Tab2").See("No work under way");
-        // Lists of other lengths must not move the tabs under the finger.
-        Assert.Equal(tabsAt - steady, tabs.Position - game.Find($"{List}/Bottom").Transform.Position);
+        game.Tap("WorkerBtn").SeeFigure("Bottom/IdleLabel", "10").See(UIUtil.XLAT("WorkersAllIdle")).Picture("idle");
+        var tabsAt = TabsAt(game);
+        AssertNoBareRoom(game);
+        game.Tap($"{List}/Tab2").See("No work under way").See(UIUtil.XLAT("WorkersMilitaryHint")).Picture("military");
+        // Lists of other lengths must not move the tabs under the finger, nor leave the list's room bare.
+        Assert.Equal(tabsAt, TabsAt(game));
+        AssertNoBareRoom(game);
         game.Tap($"{List}/Tab3");
-        Assert.Equal(tabsAt - steady, tabs.Position - game.Find($"{List}/Bottom").Transform.Position);
+        Assert.Equal(tabsAt, TabsAt(game));
+        AssertNoBareRoom(game);
         Manage(game, BuildType.Sawmill)
             .Tap("IncBtn")
             .Tap("IncBtn")
@@ -35,7 +37,7 @@ public sealed class WorkerJourneys
 
         game.Picture("resources").Tap("RevokeBtn").SeeFigure("Bottom/IdleLabel", "9");
         Manage(game.Tap($"{List}/Tab1"), BuildType.Sawmill).Tap("IncBtn").Tap("ConfirmBtn");
-        Manage(game, BuildType.Infantry).Tap("DecBtn").Tap("ConfirmBtn");
+        Manage(game, BuildType.Infantry).Tap("DecBtn").Tap("ConfirmBtn").Picture("at work");
         Assert.NotNull(RowOf(game, BuildType.Infantry));
         game.Tap($"{List}/CloseButton").Tap("WorkerBtn");
         Assert.NotNull(RowOf(game, BuildType.Sawmill));
@@ -98,6 +100,20 @@ public sealed class WorkerJourneys
         game.BackToCity().Tap("WorkerBtn");
 
         Assert.Null(RowOf(game, BuildType.Farm));
+    }
+
+    /// <summary>Where the tabs stand over the dock.</summary>
+    static Vector3 TabsAt(Journey game) =>
+        game.Find($"{List}/Toggle").Transform.Position - game.Find($"{List}/Bottom").Transform.Position;
+
+    /// <summary>Fails if the rows and the note below them leave more than the list's padding empty at its foot.</summary>
+    static void AssertNoBareRoom(Journey game)
+    {
+        var view = game.Find($"{List}/ScrollView");
+        var covered = game.FindAll($"{List}/LoopTool/Item")
+            .Concat(game.FindAll($"{List}/Room"))
+            .Min(node => node.Require<Element>().Rect.Transformed(node.MatrixTo(view)).Bottom);
+        Assert.InRange(covered - view.Require<ScrollView>().Rect.Bottom, 0, view.Require<ScrollView>().Pad.Bottom);
     }
 
     static SceneObject? RowOf(Journey game, BuildType type) =>

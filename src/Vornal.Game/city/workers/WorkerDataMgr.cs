@@ -110,6 +110,9 @@ public class WorkerDataMgr : Singleton<WorkerDataMgr>
 
     public int GetListCount() => GetList()?.Count ?? 0;
 
+    /// <summary>The number of rows on a tab, whichever is shown.</summary>
+    public int GetListCount(WorkerShowType tab) => _workerDict.GetValueOrDefault(tab)?.Count ?? 0;
+
     public WorkerVO? GetItemVO(int index) => GetList()?.ElementAtOrDefault(index);
 
     HashSet<int>? CategoryOf(CityEntityVO vo) =>

@@ -2,12 +2,15 @@
 public class WorkerWindow : UIFullScreen
 {
     const string RevokeButton = "Bottom/RevokeBtn";
+    const string List = "ScrollView/LoopTool";
+    const string Room = "ScrollView/Room";
 
-    static readonly (string Path, string Key, WorkerShowType Type)[] Tabs =
+    /// <summary>Each tab, with the word on what its workers do.</summary>
+    static readonly Tab[] Tabs =
     [
-        ("Toggle/Tab1", "Development", WorkerShowType.Build),
-        ("Toggle/Tab2", "Military", WorkerShowType.Military),
-        ("Toggle/Tab3", "Resources", WorkerShowType.Resource),
+        new("Toggle/Tab1", "Development", WorkerShowType.Build, "WorkersBuildRole", "WorkersBuildHint"),
+        new("Toggle/Tab2", "Military", WorkerShowType.Military, "WorkersMilitaryRole", "WorkersMilitaryHint"),
+        new("Toggle/Tab3", "Resources", WorkerShowType.Resource, "WorkersResourceRole", "WorkersResourceHint"),
     ];
 
     WorkerShowType _curShowType;
@@ -26,12 +29,27 @@ public class WorkerWindow : UIFullScreen
     /// <summary>Starts the list again from its top.</summary>
     public void UpdateView()
     {
-        var count = WorkerDataMgr.Instance.GetListCount();
+        var model = WorkerDataMgr.Instance;
+        var count = model.GetListCount();
         var isFirstTab = _curShowType == WorkerShowType.Build;
-        Trans["ScrollView/LoopTool"].loopTool.Init(count);
-        Trans["Empty"].activeSelf = count == 0;
-        Trans["Empty/Label"].text = UIUtil.XLAT(isFirstTab ? "WorkersAllIdle" : "WorkersNoBuilding");
+        var list = Trans[List].loopTool;
+        list.Init(count);
         Trans[RevokeButton].activeSelf = !isFirstTab;
+
+        // Room for the longest tab on every tab, so that the tabs do not move under the finger.
+        Trans["ScrollView"].GetComponent<RoomForRows>()!.Planned = list.LengthOf(
+            Tabs.Max(tab => model.GetListCount(tab.Type))
+        );
+        var tab = Tabs.First(tab => tab.Type == _curShowType);
+        var hint = UIUtil.XLAT(
+            count > 0 ? tab.Hint
+            : isFirstTab ? "WorkersAllIdle"
+            : "WorkersNoBuilding"
+        );
+        Trans[$"{Room}/Large/Role"].text = UIUtil.XLAT(tab.Role);
+        Trans[$"{Room}/Large/Hint"].text = Trans[$"{Room}/Small/Hint"].text = hint;
+        foreach (var each in Tabs)
+            Trans[$"{Room}/Large/{each.Type}"].activeSelf = each == tab;
     }
 
     public void UpdateWorkerNum()
@@ -64,16 +82,16 @@ public class WorkerWindow : UIFullScreen
     {
         Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
         Trans[RevokeButton].onClick = OnRevokeClick;
-        foreach (var (path, _, type) in Tabs)
+        foreach (var tab in Tabs)
         {
-            UIUtil.SetToggleLabelGraySwitch(Trans[path]);
-            Trans[path].Event.IntervalTime = 0;
-            Trans[path].onClick = () => OnSwitchShowType(type);
+            UIUtil.SetToggleLabelGraySwitch(Trans[tab.Path]);
+            Trans[tab.Path].Event.IntervalTime = 0;
+            Trans[tab.Path].onClick = () => OnSwitchShowType(tab.Type);
         }
     }
 
     /// <summary>Rows stop counting down while another window hides the list.</summary>
-    protected override void OnShow() => Trans["ScrollView/LoopTool"].loopTool.RefreshCur();
+    protected override void OnShow() => Trans[List].loopTool.RefreshCur();
 
     protected override void OnPreClose() => Broadcast(PreClose);
 
@@ -84,4 +102,6 @@ public class WorkerWindow : UIFullScreen
         else if (_curShowType == WorkerShowType.Resource)
             CityProxy.Instance.SendRevokeWorkerReq(WorkerCategory.Resource);
     }
+
+    sealed record Tab(string Path, string Key, WorkerShowType Type, string Role, string Hint);
 }

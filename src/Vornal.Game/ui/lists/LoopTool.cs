@@ -107,6 +107,10 @@ public class LoopTool : Component
 
     public void GoToIndex(int index) => InitCreate(createNum, index);
 
+    /// <summary>How far so many rows of the prefab's size reach along the list, with the gaps between them.</summary>
+    public float LengthOf(int count) =>
+        count <= 0 ? 0 : count * ((IsVertical ? prefabSize.Y : prefabSize.X) + gap) - gap;
+
     public LoopItem? GetItemByIndex(int index) => dList.FirstOrDefault(row => row.Index == index);
 
     /// <summary>The live rows in order; one that is no <typeparamref name="T"/> leaves a null.</summary>
