@@ -49,7 +49,7 @@ public class WorkerWindow : UIFullScreen
         Trans[$"{Room}/Large/Role"].text = UIUtil.XLAT(tab.Role);
         Trans[$"{Room}/Large/Hint"].text = Trans[$"{Room}/Small/Hint"].text = hint;
         foreach (var each in Tabs)
-            Trans[$"{Room}/Large/{each.Type}"].activeSelf = each == tab;
+            Trans[$"{Room}/Large/{each.Type}"].activeSelf = Trans[$"{Room}/Small/{each.Type}"].activeSelf = each == tab;
     }
 
     public void UpdateWorkerNum()
