@@ -6,6 +6,7 @@ public static class MapEntityPath
     public const string GatherPath = "Prefabs/Scene/Map/GatherArmy";
     public const string GatherHostile = "Prefabs/Scene/Map/GatherArmyHostile";
     public const string InvestigatePath = "Prefabs/Scene/Map/MapInvestigation";
+    public const string InvestigateHostile = "Prefabs/Scene/Map/MapInvestigationHostile";
     public const string Archer = "Prefabs/Scene/Map/MapArcher";
     public const string ArcherHostile = "Prefabs/Scene/Map/MapArcherHostile";
     public const string Cavalry = "Prefabs/Scene/Map/MapCalavlry";

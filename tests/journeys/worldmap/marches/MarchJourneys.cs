@@ -149,7 +149,7 @@ public class MarchJourneys
     }
 
     [Fact]
-    public void Troops_pitch_a_tent_while_a_scout_rides_out()
+    public void Troops_pitch_a_tent_while_our_scout_rides_out_and_a_strangers_rides_in()
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 100)).GoToMap();
         var (site, castle) = (
@@ -159,6 +159,11 @@ public class MarchJourneys
         game.PlanCamp().StartMarch().WaitForStep(MarchStepType.Execute).Rest();
         Assert.Equal((int)MapEntityType.MarchTent, TileGridDataMgr.Instance[site.ToVector()]?.Type);
 
+        var spy = game.OnServer(player =>
+            player.Neighbour().SendMarch(MarchActionType.Recon, player.Castle().Tile).Leg.LineId
+        );
+        game.Rest();
+        Assert.StartsWith("scout-hostile-walk", MapMarchMgr.Instance.GetMapMarch(spy)?.Figures().Single().Sprite?.Name);
         game.TapTile(castle.Tile).Choose("Scout").Watching(1.5).Picture("scout");
         var scout = MapMarchMgr.Instance.GetMapMarch(MapMarchQueueMgr.Instance.GetMarchQueueAll()[1].TargetID)!;
         Assert.StartsWith("scout-walk", scout.Figures().Single().Sprite?.Name);

@@ -1,7 +1,8 @@
 namespace Vornal.Map;
 
 /// <summary>The rider of a march that scouts.</summary>
-public class InvestgateEntity(MarchRootEntity head) : LoneFigure(head, "Prefabs/Scene/Map/MapInvestigation", 0.6f)
+public class InvestgateEntity(MarchRootEntity head)
+    : LoneFigure(head, MapEntityPath.InvestigatePath, 0.6f, MapEntityPath.InvestigateHostile)
 {
     protected override Vector2 Facing =>
         CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(EntityVO.TargetPos)
