@@ -1,3 +1,5 @@
+using Vornal.Net;
+
 namespace Vornal.Journeys;
 
 public class LandJourneys
@@ -71,6 +73,31 @@ public class LandJourneys
         game.Rest().See(refusal);
 
         Assert.Equal(food, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+    }
+
+    /// <summary>The reply to the clearing was lost with the connection, and the forest must still give way.</summary>
+    [Fact]
+    public void Land_cleared_as_the_connection_died_is_open_after_the_reconnect()
+    {
+        using var game = Journey
+            .BehindRelay(player => player.Build(BuildType.Castle, 8).Own(LandDeed, 1))
+            .LogInToCity();
+        game.TapForest(10);
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.Tap(Popup + "/confirmBtn");
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1);
+
+        Assert.Equal(0, game.OnServer(player => player.Owned(LandDeed)));
+        Assert.Equal((false, true), (IsForest(10), IsPlot(ServerDataMgr.Instance.GetGridLstByLandGroupID(10)![0])));
     }
 
     static string Deeds(int count) => $"{UIUtil.XLAT("LandDeed")} x {count}";

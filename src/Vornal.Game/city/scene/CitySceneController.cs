@@ -101,8 +101,8 @@ public class CitySceneController : Singleton<CitySceneController>
     }
 
     /// <summary>
-    /// Makes the standing buildings those of the model again, after a reconnect: what the server pushed while the
-    /// connection died never came.
+    /// Makes the standing buildings and the cleared land those of the model again, after a reconnect: what the server
+    /// pushed or answered while the connection died never came.
     /// </summary>
     public void MatchEntities()
     {
@@ -117,6 +117,7 @@ public class CitySceneController : Singleton<CitySceneController>
             CityMgr.DestroyEntity(gone);
         buildings.ForEach(CityMgr.UpdateEntity);
         CityMgr.ForceRefreshComponent();
+        AppFacade.Instance.SendNotification(NotifyPublic.UPDATE_LAND_GROUP);
     }
 
     void MoveCityCamera()
