@@ -115,6 +115,21 @@ public class HospitalJourneys
     }
 
     [Fact]
+    public void A_dismissal_counts_the_wounded_that_were_sent_away_though_the_choice_moved_before_the_reply()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 10).Stock(100_000)
+        );
+        game.OpenHospital().Tap("ButtonIcon").Tap("AddBtn").Tap("AddBtn").Tap("AddBtn");
+
+        game.TapAtOnce("TrainBGSprite/FireBtn", "TrainBGSprite/DecreaseBtn").SeeFigure(Selected, "7/7");
+
+        game.Tap("ButtonHeal");
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused"));
+        Assert.Equal(7, game.OnServer(player => player.Get<Treatment>().Patients.Total));
+    }
+
+    [Fact]
     public void Healing_at_once_empties_the_hospital_for_the_price_shown()
     {
         using var game = Journey.InCity(player =>

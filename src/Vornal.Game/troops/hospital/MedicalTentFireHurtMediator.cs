@@ -8,6 +8,9 @@ public class MedicalTentFireHurtMediator()
     int topLimit = 100;
     int curSelectNum;
 
+    /// <summary>Whose wounded the last request sent away, and how many it left: the choice may move before the reply.</summary>
+    (int Soldier, int Left) firing;
+
     public override IList<string> ListNotificationInterests() =>
         [NotifyPublic.SHOW_MEDICAL_TENT_FIRE_HURT, CityNotifyPublic.FIRE_SOLDIER_RESP];
 
@@ -54,7 +57,11 @@ public class MedicalTentFireHurtMediator()
 
     void DetectToSetBtnState() => View?.SetFireBtnState(curSelectNum != 0);
 
-    void OnFireSoldierClick() => MedicalTentProxy.Instance.SendFireSoldierReq(soldierID, curSelectNum);
+    void OnFireSoldierClick()
+    {
+        firing = (soldierID, topLimit - curSelectNum);
+        MedicalTentProxy.Instance.SendFireSoldierReq(soldierID, curSelectNum);
+    }
 
     void HandleFireSoldierResp()
     {
@@ -62,7 +69,7 @@ public class MedicalTentFireHurtMediator()
             ActiveClose();
         SendNotification(
             NotifyPublic.FIRE_HURT_SOLDIER_RESP,
-            new MedicalTentFireVO { SoliderID = soldierID, Num = topLimit - curSelectNum }
+            new MedicalTentFireVO { SoliderID = firing.Soldier, Num = firing.Left }
         );
     }
 }
