@@ -97,6 +97,7 @@ public class LandJourneys
         game.Wait(1);
 
         Assert.Equal(0, game.OnServer(player => player.Owned(LandDeed)));
+        Assert.Empty(Audit.Differences(game));
         Assert.Equal((false, true), (IsForest(10), IsPlot(ServerDataMgr.Instance.GetGridLstByLandGroupID(10)![0])));
     }
 

@@ -3,7 +3,7 @@ using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
-/// <summary>Compares the items, buildings and soldiers that the game holds with the server's.</summary>
+/// <summary>Compares the items, buildings, soldiers and cleared land that the game holds with the server's.</summary>
 static class Audit
 {
     public static List<string> Differences(Journey game)
@@ -23,12 +23,19 @@ static class Audit
     {
         var city = player.Use<CityFeature>();
         var buildings = player.Get<City>().Buildings.ConvertAll(building => city.Describe(player, building));
-        return Facts(player.Owned, buildings, player.Use<SoldierFeature>().Describe(player))
-            .Concat(IsInCity ? buildings.Select(each => Drawn(each.id, each.build_position, each.config_id)) : []);
+        var cleared = player.Get<Land>().OpenGroups;
+        return Facts(player.Owned, buildings, player.Use<SoldierFeature>().Describe(player), cleared)
+            .Concat(IsInCity ? buildings.Select(each => Drawn(each.id, each.build_position, each.config_id)) : [])
+            .Concat(IsInCity ? cleared.Select(Bare) : []);
     }
 
     static IEnumerable<string> Facts(ServerDataMgr model) =>
-        Facts(model.GetItemInfoNum, model.GetBuildInfoDic().Values, model.GetSoldierInfoLst())
+        Facts(
+                model.GetItemInfoNum,
+                model.GetBuildInfoDic().Values,
+                model.GetSoldierInfoLst(),
+                model.GetEnabledLandGroupLst().Intersect(Forests)
+            )
             .Concat(
                 IsInCity
                     ? CityMgr
@@ -36,12 +43,22 @@ static class Audit
                         .Select(each => each.EntityVO)
                         .Select(each => Drawn(each.ServerID, each.PositionID, each.ConfigID))
                     : []
-            );
+            )
+            .Concat(IsInCity ? Forests.Where(IsBare).Select(Bare) : []);
+
+    /// <summary>The land groups that a forest can cover, which are those that a row opens.</summary>
+    static IEnumerable<int> Forests =>
+        TableDataMgr.GetTable<BuildPositionGroupTable>().GetAllData().Select(row => row.ID);
+
+    /// <summary>A forest that fades away once its land is cleared can no longer be tapped.</summary>
+    static bool IsBare(int group) =>
+        CityMgr.GetAreaGroup($"{group}") is not { Node.Active: true, Collider2D.Enabled: true };
 
     static IEnumerable<string> Facts(
         Func<int, int> countOf,
         IEnumerable<BuildInfo> buildings,
-        IEnumerable<SoldierInfo> soldiers
+        IEnumerable<SoldierInfo> soldiers,
+        IEnumerable<int> cleared
     ) =>
         [
             .. TableDataMgr.GetTable<ItemTable>().GetAllData().Select(item => $"{countOf(item.ID)} of {item.Name}"),
@@ -49,7 +66,10 @@ static class Audit
                 $"building {each.id} on {each.build_position}, row {each.config_id}, {each.build_state} {each.produce_cfg_id}, {each.worker_num} workers"
             ),
             .. soldiers.Select(each => $"{each.num} soldiers {each.cfg_id}, {each.soldier_state}"),
+            .. cleared.Select(group => $"land {group} cleared"),
         ];
 
     static string Drawn(int id, int slot, int row) => $"building {id} stands on {slot} as row {row}";
+
+    static string Bare(int group) => $"no forest stands on land {group}";
 }
