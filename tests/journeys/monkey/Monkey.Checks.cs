@@ -101,7 +101,10 @@ public sealed partial class Monkey
             return;
         }
         var controls = Control.InWindows();
-        var ways = controls.FindAll(control => IsExit(control) || control.Node.Name is "BtnConfirm" or "confirmBtn");
+        // A lord's name that the server refuses as taken gives way to a random one.
+        var ways = controls.FindAll(control =>
+            IsExit(control) || control.Node.Name is "BtnConfirm" or "confirmBtn" or "randomBtn"
+        );
         if (
             IsGuided
             && GuideSteps.Prompts.SelectMany(path => game.FindAll(path)).FirstOrDefault() is { } prompt
