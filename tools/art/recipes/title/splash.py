@@ -58,7 +58,8 @@ def cloud_bank():
     """One half of the curtain: solid towards the upper right, billowing to the left and below. Shown at twice this size."""
     a = Art('cloud-bank', (0, 0, 600, 600), scale=1.5)
     rng = a.rng
-    a.path('M600,0H150Q135,330 200,400T600,445Z', a.gradient('#dce8f8', '#b4c8e6'))
+    # Soft below, where it lies across the other half's billows.
+    a.path('M600,0H150Q135,330 200,400T600,445Z', a.gradient('#dce8f8', '#b4c8e6'), blur=8)
     for row in range(7):
         for column in range(5):
             x = 135 + column * 112 + row % 2 * 40 + max(0, row - 4) * 35 + rng.uniform(-18, 18)
