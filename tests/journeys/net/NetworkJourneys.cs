@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Threading;
 using Vornal.Net;
+using Vornal.PB;
 using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
@@ -170,6 +172,28 @@ public class NetworkJourneys
         Assert.False(game.Has("UseButton"));
     }
 
+    /// <summary>
+    /// A push that comes as the client connects again finds the items half reloaded, and must not close a use window
+    /// as if no pack were left; the end of the reload tells it how many are.
+    /// </summary>
+    [Fact]
+    public void A_use_window_left_open_through_a_reconnect_follows_the_packs_held_on_the_server()
+    {
+        const int FoodPack = 1101001;
+        using var game = Journey.BehindRelay(player => player.Own(FoodPack, 3)).LogInToCity();
+        game.OpenBag().UseFromBag(FoodPack).Type("CommonSlider/Input", "2").Press(Key.Enter);
+
+        ChangeAsTheConnectionDies(
+            game,
+            player => player.Own(FoodPack, 1),
+            asItConnects: player => player.Own(ItemBaseType.Wood, 12345)
+        );
+        game.Wait(1);
+
+        Assert.Equal(12345, ServerDataMgr.Instance.GetItemInfoNum((int)ItemBaseType.Wood));
+        Assert.Equal("1/1", game.Text("CommonSlider/Input/Label") + game.Text("CommonSlider/Max"));
+    }
+
     /// <summary>The storehouse's materials that changed as the connection died are listed as on the server.</summary>
     [Fact]
     public void The_storehouse_is_listed_anew_after_a_reconnect_and_its_windows_are_told()
@@ -213,15 +237,26 @@ public class NetworkJourneys
     }
 
     /// <summary>Changes the lord on the server and cuts the connection before the client hears of it, then waits for the reconnect.</summary>
-    static void ChangeAsTheConnectionDies(Journey game, Action<Player> change)
+    /// <param name="asItConnects">A change that the server pushes as soon as the client is connected again, before
+    /// the client has reloaded the lord.</param>
+    static void ChangeAsTheConnectionDies(Journey game, Action<Player> change, Action<Player>? asItConnects = null)
     {
-        var relay = game.Relay;
+        var (relay, server, lord) = (game.Relay, game.Server, game.PlayerId);
+        var connected = MessageIds.Of(typeof(ConnectGameServerResp));
         relay.Tamper = _ =>
         {
-            relay.Tamper = null;
+            relay.Tamper = asItConnects == null ? null : PushAfterConnecting;
             relay.Cut();
             return [];
         };
+        IEnumerable<byte[]> PushAfterConnecting(byte[] read)
+        {
+            if (!MessagesIn(read).Contains(connected))
+                return [read];
+            relay.Tamper = null;
+            server.Arrange(lord, asItConnects!);
+            return [read];
+        }
         game.OnServer<object?>(player =>
         {
             change(player);
@@ -229,6 +264,19 @@ public class NetworkJourneys
         });
         game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
         game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+    }
+
+    /// <summary>The ids of the messages that begin in a read from the server.</summary>
+    static IEnumerable<int> MessagesIn(byte[] read)
+    {
+        for (var at = 0; at + ProtoHead.Size <= read.Length; )
+        {
+            var length = BinaryPrimitives.ReadInt16BigEndian(read.AsSpan(at));
+            if (length < ProtoHead.Size)
+                yield break;
+            yield return BinaryPrimitives.ReadInt16BigEndian(read.AsSpan(at + 2));
+            at += length;
+        }
     }
 
     /// <summary>Makes the server unreachable, and plays until the game has noticed.</summary>

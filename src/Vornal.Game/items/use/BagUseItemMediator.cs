@@ -33,10 +33,13 @@ public class BagUseItemMediator()
         });
     }
 
-    /// <summary>A count that changes under the open window is shown; once none is left there is nothing to use.</summary>
+    /// <summary>
+    /// A count that changes under the open window is shown; once none is left there is nothing to use. A push during a
+    /// reconnect's reload waits for its end, which tells what changed.
+    /// </summary>
     void FollowHeldCount()
     {
-        if (View is not { } window)
+        if (View is not { } window || ServerDataMgr.Instance.IsReloadingItems)
             return;
         var held = ServerDataMgr.Instance.GetItemInfoNum(curPropId);
         if (held < 1)

@@ -21,6 +21,12 @@ public partial class ServerDataMgr
 
     static ItemTable ItemRows => TableDataMgr.GetTable<ItemTable>();
 
+    /// <summary>
+    /// Whether the items are being reloaded, from a clearing until <see cref="SettleReload"/>. Until then a count may
+    /// be missing that the bag's answer has still to bring.
+    /// </summary>
+    public bool IsReloadingItems => toldCounts != null;
+
     /// <summary>Stores the answer to a bag query, and tells nobody: a reconnect's reload is told at its end.</summary>
     public void UpdateItemInfoDic(List<ItemsField> list)
     {
