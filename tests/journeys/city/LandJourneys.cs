@@ -75,7 +75,7 @@ public class LandJourneys
         Assert.Equal(food, game.OnServer(player => player.Owned(ItemBaseType.Food)));
     }
 
-    /// <summary>The reply to the clearing was lost with the connection, and the forest must still give way.</summary>
+    /// <summary>The reply to the clearing was lost with the connection, and the forest and its offer must still go.</summary>
     [Fact]
     public void Land_cleared_as_the_connection_died_is_open_after_the_reconnect()
     {
@@ -99,6 +99,7 @@ public class LandJourneys
         Assert.Equal(0, game.OnServer(player => player.Owned(LandDeed)));
         Assert.Empty(Audit.Differences(game));
         Assert.Equal((false, true), (IsForest(10), IsPlot(ServerDataMgr.Instance.GetGridLstByLandGroupID(10)![0])));
+        Assert.False(game.Has(Popup));
     }
 
     static string Deeds(int count) => $"{UIUtil.XLAT("LandDeed")} x {count}";

@@ -53,8 +53,11 @@ public class UnlockLandGroupMediator()
     static BuildPositionGroupPB? RowOf(int groupID) =>
         TableDataMgr.GetTable<BuildPositionGroupTable>().GetData(groupID);
 
-    static void HandleUpdateLandGroup()
+    void HandleUpdateLandGroup()
     {
+        // The offer of land that was cleared as the connection died would be refused.
+        if (View != null && Model.IsLandGroupOpenByID(UnlockLandGroupProxy.Instance.curLandGroupID))
+            CloseIfOpen();
         Model.GetEnabledLandGroupLst().ForEach(group => CityMgr.SetAreaGroupActive($"{group}", false));
         Model.GetEnabledPosIDLst().ForEach(plot => CityMgr.SetAreaActive(plot, true));
         Model.GetDisabledPosIDLst().ForEach(plot => CityMgr.SetAreaActive(plot, false));
