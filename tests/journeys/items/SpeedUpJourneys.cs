@@ -103,7 +103,13 @@ public sealed class SpeedUpJourneys
         Open();
         PropAccelerateMediator.Instance.View!.Broadcast(PropAccelerateWindow.USE);
         Open();
-        game.Wait(1).See("Free").Picture("free").Tap("ButtonUse").Rest();
+        game.Wait(1).See("Free").Picture("free");
+        // None is of use, so the knob must not stand at the full count.
+        Assert.Equal(
+            (0d, "0"),
+            (game.Find("SpriteBG/Slider").Require<Slider>().Value, game.Text("SpriteNum/LabelNum"))
+        );
+        game.Tap("ButtonUse").Rest();
         Assert.False(game.Has(ItemWindow));
         Assert.Empty(refusals.Heard);
         Assert.Equal(3, ServerDataMgr.Instance.GetItemInfoNum(OneMinute));

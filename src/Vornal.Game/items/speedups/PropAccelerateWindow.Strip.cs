@@ -76,15 +76,19 @@ public partial class PropAccelerateWindow
             Trans[SCROLL_VIEW].scrollView.SpringTo(new(whole, 0), SpringStrength);
     }
 
-    /// <summary>Selects a cell, and proposes as many of its item as are of use.</summary>
+    /// <summary>
+    /// Selects a cell, and proposes as many of its item as are of use. When the free time covers the rest, none is,
+    /// and the knob rests at the start rather than at a full count of nothing.
+    /// </summary>
     void Select(PropAcceItemData cell)
     {
         CurObj?.SetSelected(false);
         CurObj = cell;
         cell.SetSelected(true);
         UpdateItemBaseNum(cell);
-        SetSliderValue(1);
-        Broadcast(OBJECT_CHANGE, 1f);
+        var proposed = CurItemBaseNum > 0 ? 1f : 0f;
+        SetSliderValue(proposed);
+        Broadcast(OBJECT_CHANGE, proposed);
     }
 
     void UpdateItemBaseNum(PropAcceItemData cell)
