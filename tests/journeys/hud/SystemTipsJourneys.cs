@@ -21,6 +21,19 @@ public class SystemTipsJourneys
     }
 
     [Theory]
+    [InlineData("ConfirmButton")]
+    [InlineData("AtOnceButton")]
+    public void A_new_building_is_announced_as_built_however_it_was_built(string button)
+    {
+        using var game = Journey.InCity();
+
+        game.TapPlot(101).Tap("ConstructButton").Tap(button).Rest();
+        game.Wait(CityMgr.GetEntityByPID(101)!.EntityVO.BuildTimeInfo?.TotalTime ?? 0);
+
+        game.SeeTip("Tips_Txt16", UIUtil.XLAT("Infantry"));
+    }
+
+    [Theory]
     [InlineData(MailContentType.AttackCityWin, "Tips_Txt11", "Maren")]
     [InlineData(MailContentType.DefenseCityLose, "Tips_Txt14", "Corvin")]
     [InlineData(MailContentType.AttackCityTotalLose, null, null)]

@@ -56,13 +56,18 @@ public partial class SystemTipsMediator : BaseMediator<SystemTipsMediator, Syste
         Seen.UpdateStateDicData(info.build_position, info.build_state);
     }
 
+    /// <summary>
+    /// A building that reaches level 1 has been built, whether or not its site was seen at level 0 on the way: a
+    /// construction that takes time shows the site first, one finished at once does not.
+    /// </summary>
     static void AnnounceLevel(int position, BuildLvPB row)
     {
         var name = UIUtil.XLAT($"{(BuildType)row.BuildType}");
-        if (row.lv > Seen.GetLevelDicData(position))
-            Toast("Tips_Txt15", row.lv, name);
-        else if (row.lv == 1 && !Seen.IsKeyExsitInLevelDic(position))
+        var before = Seen.GetLevelDicData(position);
+        if (row.lv == 1 && (before == 0 || !Seen.IsKeyExsitInLevelDic(position)))
             Toast("Tips_Txt16", name);
+        else if (row.lv > before)
+            Toast("Tips_Txt15", row.lv, name);
     }
 
     static bool HasJustFinished(BuildInfo info) =>
