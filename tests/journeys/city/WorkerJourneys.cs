@@ -48,6 +48,17 @@ public sealed class WorkerJourneys
     }
 
     [Fact]
+    public void A_locked_building_is_managed_by_unlocking_it()
+    {
+        using var game = Journey.InCity();
+        game.Tap("WorkerBtn").Tap($"{List}/Tab3");
+
+        Manage(game, BuildType.GoldMine).See("Mining Charter");
+
+        Assert.False(game.Has(Popup) || game.Has(List));
+    }
+
+    [Fact]
     public void Without_idle_workers_Go_leads_to_the_list_where_some_are_freed()
     {
         using var game = Journey.InCity(player =>

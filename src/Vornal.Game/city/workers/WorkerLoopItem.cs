@@ -38,8 +38,7 @@ public class WorkerLoopItem : LoopItem
     protected override void OnInitEvent()
     {
         Trans.Root.onClick = GoToBuilding;
-        Trans["ManageButton"].onClick = () =>
-            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WORKER_MANAGE, _workerVO);
+        Trans["ManageButton"].onClick = Manage;
     }
 
     protected override void OnDisabled() => StopCountdown();
@@ -89,6 +88,15 @@ public class WorkerLoopItem : LoopItem
     }
 
     void StopCountdown() => TimeDataMgr.Instance.OnTimerEvent -= OnTimer;
+
+    /// <summary>A locked building takes no workers: its button leads where the row does, to what unlocks it.</summary>
+    void Manage()
+    {
+        if (_workerVO != null && CityMgr.GetEntityBySID(_workerVO.ServerID)?.EntityVO.IsLocked == true)
+            GoToBuilding();
+        else
+            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_WORKER_MANAGE, _workerVO);
+    }
 
     void GoToBuilding()
     {
