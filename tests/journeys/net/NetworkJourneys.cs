@@ -211,6 +211,45 @@ public class NetworkJourneys
         Assert.Single(ear.Heard).Receive<WIN_TYPE>(list => Assert.Equal(WIN_TYPE.INVENTORY, list));
     }
 
+    /// <summary>The wounded whose heal went through as the connection died are no longer offered by the hospital left open.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hospital_left_open_through_a_reconnect_follows_the_heal_that_went_through(bool atOnce)
+    {
+        var infantry = SoldierFeature.IdOf(SoldierType.Infantry);
+        using var game = Journey
+            .BehindRelay(player =>
+                player
+                    .Build(BuildType.Hospital)
+                    .Wound(SoldierType.Infantry, 10)
+                    .Wound(SoldierType.Archer, 5)
+                    .Stock(100_000)
+                    .Own(ItemBaseType.Gold, 5000)
+            )
+            .LogInToCity();
+        game.OpenHospital();
+        if (atOnce)
+            game.Tap("ButtonHealAtOnce").WaitFor("AcceConfirm Panel");
+
+        ChangeAsTheConnectionDies(
+            game,
+            atOnce
+                ? player => player.Wound(SoldierType.Infantry, -10).Enlist(SoldierType.Infantry, 10)
+                : player =>
+                {
+                    player.Get<Treatment>().Patients = new() { [infantry] = 10 };
+                    player.StartJob(BuildType.Hospital, JobKind.Heal, seconds: 600);
+                }
+        );
+        game.Wait(1);
+
+        Assert.False(game.Has("AcceConfirm Panel"));
+        Assert.Equal(atOnce, game.Has("MedicalTent Panel"));
+        if (atOnce)
+            game.SeeFigure("LabelHealDesc", "5/5");
+    }
+
     [Theory]
     [InlineData(KickReason.Maintenance, "The server is closed for maintenance. Please come back later.")]
     [InlineData(KickReason.LoggedInElsewhere, "Your account has logged in on another device.")]

@@ -133,6 +133,7 @@ public static class NotifyPublic
     public const string SHOW_COMMON_MORE_INFO_WIN = "showCommonMoreInfoWin";
     public const string SHOW_COMMON_BUILDING_DETAIL_WIN = "showCommonBuildingDetailWin";
     public const string SHOW_ACCE_CONFIRM_WIN = "ShowAcceConfirmWin";
+    public const string HIDE_ACCE_CONFIRM_WIN = "HideAcceConfirmWin";
     public const string SHOW_HELP_WINDOW = "ShowHelpWindow";
     public const string SHOW_BEGIN_CG_WINDOW = "show_begin_cg_window";
     public const string SHOW_OVERVIEW_WINDOW = "show_overview_window";

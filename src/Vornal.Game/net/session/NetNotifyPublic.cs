@@ -12,6 +12,10 @@ public static class NetNotifyPublic
     public const string HIDE_WAITING = "HIDE_WAITING";
     public const string SHOW_RECONNECT = "SHOW_RECONNECT";
     public const string HIDE_RECONNECT = "HIDE_RECONNECT";
+
     public const string NET_ERROR_CODE = "NET_ERROR_CODE";
     public const string NET_ERROR_TIPS = "NET_ERROR_TIPS";
+
+    /// <summary>The game was entered again after a reconnect: what the open windows show may have changed unheard.</summary>
+    public const string RESUMED = "RESUMED";
 }

@@ -125,7 +125,10 @@ public partial class NetWorkMediator()
             else if (User.IsCreateRole && RoleCreateMediator.Instance.View != null)
                 SendNotification(NotifyPublic.GoToCity); // The reply to role creation was lost with the connection.
             else
+            {
                 ResumeScene();
+                SendNotification(NetNotifyPublic.RESUMED);
+            }
         });
     }
 

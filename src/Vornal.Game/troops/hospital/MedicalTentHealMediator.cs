@@ -18,6 +18,7 @@ public partial class MedicalTentHealMediator()
             [NotifyPublic.HEAL_HURT_SOLDIER_RESP] = _ => HandleHealHurtSoldierResp(),
             [NotifyPublic.FIRE_HURT_SOLDIER_RESP] = n => n.Receive<MedicalTentFireVO>(HandleFireHurtSoldierResp),
             [NotifyPublic.TOAST_HEAL_FINISHED] = n => n.Receive<BuildInfo>(HandleToastHealFinished),
+            [NetNotifyPublic.RESUMED] = _ => HandleResumed(),
         };
 
     protected override void AddEvent(MedicalTentHealWindow window)
@@ -57,18 +58,57 @@ public partial class MedicalTentHealMediator()
             UIMgr.Instance.Toast(UIUtil.XLAT("WoundedText3"));
     }
 
+    /// <summary>
+    /// A heal whose reply was lost with the connection may have gone through. One that runs now ends the window, as its
+    /// reply would have, for a hospital at work takes no other; else the hospital is asked who is still waiting.
+    /// </summary>
+    void HandleResumed()
+    {
+        if (View == null)
+            return;
+        if (CityMgr.GetEntityBySID(Hospital.BuildID)?.EntityVO.State == CityState.Product)
+            OnCloseClick();
+        else
+            Hospital.SendQueryHurtSoldierReq();
+    }
+
     void HandleQueryHurtSoldierResp(MedicalTentVO? vo)
     {
         if (vo == null)
             return;
-        Hospital.UpdateHurtSoldierDic(vo.listSoldierInfo);
-        Open(window =>
+        if (View is { } open)
         {
-            window.InitWindow(vo);
-            window.CreateItems();
-            selectStateCount = -1;
-            OnSelectClick();
-        });
+            Refill(open, vo);
+            return;
+        }
+        Hospital.UpdateHurtSoldierDic(vo.listSoldierInfo);
+        Open(window => Fill(window, vo));
+    }
+
+    /// <summary>
+    /// The open window keeps the player's choice while the wounded are as it lists them. Otherwise it starts anew, and the
+    /// offer to heal the old choice at once goes with it.
+    /// </summary>
+    void Refill(MedicalTentHealWindow window, MedicalTentVO vo)
+    {
+        var wounded = vo
+            .listSoldierInfo.Where(info => info.soldier_state == SoldierInfo.Soldier_State.HOSPITAL)
+            .GroupBy(info => info.cfg_id)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(info => info.num));
+        var held = Hospital.DicHurtSoldier;
+        if (wounded.Count == held.Count && held.All(pair => wounded.GetValueOrDefault(pair.Key) == pair.Value.TotolNum))
+            return;
+        SendNotification(NotifyPublic.HIDE_ACCE_CONFIRM_WIN);
+        Hospital.UpdateHurtSoldierDic(vo.listSoldierInfo);
+        Fill(window, vo);
+    }
+
+    void Fill(MedicalTentHealWindow window, MedicalTentVO vo)
+    {
+        window.InitWindow(vo);
+        window.CreateItems();
+        selectStateCount = -1;
+        OnSelectClick();
     }
 
     void OnCloseClick() => SendNotification(NotifyPublic.SHOW_MAIN_WIN);
