@@ -220,12 +220,7 @@ public class NetworkJourneys
         var infantry = SoldierFeature.IdOf(SoldierType.Infantry);
         using var game = Journey
             .BehindRelay(player =>
-                player
-                    .Build(BuildType.Hospital)
-                    .Wound(SoldierType.Infantry, 10)
-                    .Wound(SoldierType.Archer, 5)
-                    .Stock(100_000)
-                    .Own(ItemBaseType.Gold, 5000)
+                player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 10).Wound(SoldierType.Archer, 5)
             )
             .LogInToCity();
         game.OpenHospital();

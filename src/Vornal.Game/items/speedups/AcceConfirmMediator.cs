@@ -4,16 +4,12 @@ public class AcceConfirmMediator()
 {
     AcceConfirmBuilder builder = new();
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_ACCE_CONFIRM_WIN, NotifyPublic.HIDE_ACCE_CONFIRM_WIN];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_ACCE_CONFIRM_WIN)
-            notification.Receive<AcceConfirmBuilder>(HandleShowAcceConfirmWindow);
-        else
-            CloseIfOpen();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_ACCE_CONFIRM_WIN] = n => n.Receive<AcceConfirmBuilder>(HandleShowAcceConfirmWindow),
+            [NotifyPublic.HIDE_ACCE_CONFIRM_WIN] = _ => CloseIfOpen(),
+        };
 
     protected override void AddEvent(AcceConfirmWindow window) =>
         window.AddListener(AcceConfirmWindow.ACCE_AT_ONCE, OnAcceAtOnce);
