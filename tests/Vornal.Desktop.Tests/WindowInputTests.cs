@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+
 namespace Vornal.Desktop.Tests;
 
 [Collection(LinuxFactAttribute.Collection)]
@@ -64,6 +67,50 @@ public sealed class WindowInputTests
         clipboard.Text = "Işıl 领主";
         Assert.Equal("Işıl 领主", clipboard.Text);
     }
+
+    [LinuxFact]
+    public void A_request_to_close_the_window_outlasts_the_polls_that_follow_it_in_a_frame()
+    {
+        using var display = VirtualDisplay.Start();
+        using var window = new GameWindow();
+        using var runtime = new Runtime(TimeProvider.System);
+        var reader = new InputReader(window, runtime.Get<Input>(), runtime.Get<Screen>());
+        var id = ulong.Parse(Command.Xdotool("search --sync --name Vornal"));
+
+        AskToClose(id);
+        for (var poll = 0; poll < 5; poll++)
+        {
+            Thread.Sleep(20);
+            reader.Poll();
+        }
+        Assert.True(window.CloseRequested);
+    }
+
+    /// <summary>Does what a window manager does when its close button is pressed.</summary>
+    static void AskToClose(ulong window)
+    {
+        const long ClientMessage = 33;
+        var server = XOpenDisplay(null);
+        // An XClientMessageEvent in the longs of an XEvent: type, window, message type, format, then its data.
+        var message = new long[24];
+        (message[0], message[4]) = (ClientMessage, (long)window);
+        (message[5], message[6]) = ((long)XInternAtom(server, "WM_PROTOCOLS", false), 32);
+        message[7] = (long)XInternAtom(server, "WM_DELETE_WINDOW", false);
+        XSendEvent(server, window, false, 0, message);
+        XCloseDisplay(server);
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
 
     static IEnumerator<Wait> Perform(string[] steps)
     {

@@ -44,7 +44,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => painter.ForgetUnshownTextures();
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>
+    /// Whether the window system has asked to close the window, by its close button or the like. The library forgets
+    /// the request at its next poll, and input is polled several times a frame, so the request is kept here.
+    /// </summary>
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Takes the window system's events since the last call.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        CloseRequested |= Raylib.WindowShouldClose();
+    }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 

@@ -65,12 +65,12 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
 
     // A tap on a touchpad presses and releases between two polls, which the library would not report. It does copy
     // each event of the left button to its first finger, though: a finger held down across the poll is lifted by one.
-    static bool PollAndWatchForRelease()
+    bool PollAndWatchForRelease()
     {
         const uint FingerUp = 14;
         const uint FingerDown = 15;
         Raylib.PlayAutomationEvent(new AutomationEvent { Type = FingerDown });
-        Raylib.PollInputEvents();
+        window.PollEvents();
         bool wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
         Raylib.PlayAutomationEvent(new AutomationEvent { Type = FingerUp });
         return wasReleased;
