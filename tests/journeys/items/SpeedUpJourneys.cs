@@ -53,6 +53,28 @@ public sealed class SpeedUpJourneys
         );
     }
 
+    // A long wait outruns the window's own countdown, which counts frames; the end of the job must close it all the same.
+    [Theory]
+    [InlineData(JobKind.Build, 0)]
+    [InlineData(JobKind.Train, 2010001)]
+    [InlineData(JobKind.Research, Irrigation)]
+    public void The_gold_offer_goes_when_its_job_ends_while_it_stands_open(JobKind kind, int product)
+    {
+        var type = kind == JobKind.Research ? BuildType.University : BuildType.Infantry;
+        using var game = Journey.InCity(player =>
+            player.Build(type).StartJob(type, kind, 3600, product).Own(ItemBaseType.Gold, 500)
+        );
+        if (kind == JobKind.Research)
+            game.OpenTech(Irrigation).Tap("TechResearchDetail Popup/coinAcceBtn");
+        else
+            game.TapBuilding(type).TapText("Finish");
+        game.See("Finish now");
+
+        game.Wait(3600 + 60);
+        Assert.False(game.Has(GoldWindow));
+        Assert.Equal(500, Gold);
+    }
+
     [Fact]
     public void The_count_follows_the_selection_the_slider_and_the_buttons()
     {
@@ -135,7 +157,11 @@ public sealed class SpeedUpJourneys
 
         game.Tap("SpriteBG/Close").TapBuilding(BuildType.Castle).TapText("Finish").Picture("too dear");
         game.Tap("ButtonTrainAcce").See("Not enough gold! Top up first.").TapText("Confirm");
-        game.Wait(60).Picture("over");
+
+        // The upgrade's end would close the window; a cooldown that no building holds runs out in the window itself.
+        game.Tap("SpriteBottomBG/Close");
+        AppFacade.Instance.SendNotification(PropAcceleratePublic.GOLD_CLEAR_DONATE_CD, 60);
+        game.Rest().Wait(60).Picture("over");
         Assert.False(game.Has("ButtonTrainAcce"));
         Assert.False(game.Tap("ButtonComplete").Has(GoldWindow));
     }

@@ -1,3 +1,5 @@
+using Vornal.PB.Proto;
+
 /// <summary>The timer of a building that a speed-up applies to, with its requests for items and for gold.</summary>
 public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
 {
@@ -12,6 +14,16 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
             { Type: BuildType.University, WorkTimeInfo: { } time } => Research(building.ProductID, time),
             _ => null,
         };
+
+    /// <summary>
+    /// Tells from a record of the building whether this timer is over: the building no longer counts down, or counts
+    /// down a job of another kind.
+    /// </summary>
+    public Func<BuildInfo, bool> EndsWith(int serverID) =>
+        record =>
+            record.id == serverID
+            && new CityEntityVO(record) is var building
+            && (building.Countdown == null || Of(building)?.ByItems.Type != ByItems.Type);
 
     public static BuildingSpeedUp Research(int techId, TimeInfo time) =>
         new(

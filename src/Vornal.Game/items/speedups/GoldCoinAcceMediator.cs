@@ -1,3 +1,5 @@
+using Vornal.PB.Proto;
+
 /// <summary>Finishes a running timer for gold. The price, and whether it can be paid, are settled at the opening.</summary>
 public class GoldCoinAcceMediator()
     : WindowMediator<GoldCoinAcceMediator, GoldCoinAcceWindow>(GameDefine.UIPathDefine.GoldCoinAccePanel)
@@ -5,36 +7,19 @@ public class GoldCoinAcceMediator()
     GoldCoinAcceBuilder? builder;
     bool bDiamondEnough;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            CityNotifyPublic.WB_JIN_BI_JIA_SU,
-            NotifyPublic.GOLD_COIN_ACCE_RESP,
-            PropAcceleratePublic.GOLD_CLEAR_DONATE_CD,
-            TechNotifyPublic.GOLD_FINISH_RESEARCH,
-            PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP,
-        ];
+    /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
+    Func<BuildInfo, bool> isOver = Never;
 
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case CityNotifyPublic.WB_JIN_BI_JIA_SU:
-                notification.Receive<CityEntityVO?>(HandleShowGoldCoinAcceWindow);
-                break;
-            case NotifyPublic.GOLD_COIN_ACCE_RESP:
-                CloseIfOpen();
-                break;
-            case PropAcceleratePublic.GOLD_CLEAR_DONATE_CD:
-                notification.Receive<int>(HandleShowWindowOfClearDonateCd);
-                break;
-            case TechNotifyPublic.GOLD_FINISH_RESEARCH:
-                notification.Receive<int>(HandleShowWindowOfFinishResearch);
-                break;
-            case PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP:
-                notification.Receive<int[]?>(HandleShowWindowOfFinishForgeEquip);
-                break;
-        }
-    }
+            [CityNotifyPublic.WB_JIN_BI_JIA_SU] = n => n.Receive<CityEntityVO?>(HandleShowGoldCoinAcceWindow),
+            [NotifyPublic.GOLD_COIN_ACCE_RESP] = _ => CloseIfOpen(),
+            [PropAcceleratePublic.GOLD_CLEAR_DONATE_CD] = n => n.Receive<int>(HandleShowWindowOfClearDonateCd),
+            [TechNotifyPublic.GOLD_FINISH_RESEARCH] = n => n.Receive<int>(HandleShowWindowOfFinishResearch),
+            [PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP] = n => n.Receive<int[]?>(HandleShowWindowOfFinishForgeEquip),
+            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
+        };
 
     protected override void AddEvent(GoldCoinAcceWindow window)
     {
@@ -56,10 +41,20 @@ public class GoldCoinAcceMediator()
             return;
         }
         var speedUp = BuildingSpeedUp.Of(building);
-        OfferWork(new(speedUp?.ByItems.RemainingTime ?? 0, speedUp?.ByGold));
+        OfferWork(new(speedUp?.ByItems.RemainingTime ?? 0, speedUp?.ByGold), speedUp?.EndsWith(building.ServerID));
     }
 
-    void HandleShowWindowOfFinishResearch(int seconds) => OfferWork(new(seconds, FinishResearch));
+    void HandleShowWindowOfFinishResearch(int seconds)
+    {
+        var techId = TechMgr.Instance.ResearchingTechId;
+        OfferWork(new(seconds, FinishResearch), _ => TechMgr.Instance.ResearchingTechId != techId);
+    }
+
+    void HandleUpdateBuildInfo(BuildInfo record)
+    {
+        if (View != null && isOver(record))
+            CloseIfOpen();
+    }
 
     void HandleShowWindowOfFinishForgeEquip(int[]? args)
     {
@@ -70,8 +65,8 @@ public class GoldCoinAcceMediator()
         }
         OfferWork(
             new(seconds, () => EquipProxy.Instance.SendEquipMakeAtOnceReq(cfgID)),
-            "ForgeWithCoin",
-            "ForgeAtOnce"
+            descKey: "ForgeWithCoin",
+            captionKey: "ForgeAtOnce"
         );
     }
 
@@ -83,18 +78,31 @@ public class GoldCoinAcceMediator()
             UIUtil.XLAT("DonateTxt02", isBold: true, isUpper: true)
         );
 
-    void OfferWork(GoldCoinAcceBuilder offer, string descKey = "AccelerateText", string captionKey = "BarracksSpeed") =>
-        InitWindow(offer, GoldPrice.OfTime(offer.RemainingTime), UIUtil.XLAT(descKey), UIUtil.XLAT(captionKey));
+    void OfferWork(
+        GoldCoinAcceBuilder offer,
+        Func<BuildInfo, bool>? ends = null,
+        string descKey = "AccelerateText",
+        string captionKey = "BarracksSpeed"
+    ) => InitWindow(offer, GoldPrice.OfTime(offer.RemainingTime), UIUtil.XLAT(descKey), UIUtil.XLAT(captionKey), ends);
 
-    void InitWindow(GoldCoinAcceBuilder offer, int price, string description, string caption) =>
+    /// <param name="ends">Whether a building's record ends the timer; a timer that no building holds never ends so.</param>
+    void InitWindow(
+        GoldCoinAcceBuilder offer,
+        int price,
+        string description,
+        string caption,
+        Func<BuildInfo, bool>? ends = null
+    ) =>
         Open(window =>
         {
-            (builder, bDiamondEnough) = (offer, GoldPrice.CanPay(price));
+            (builder, bDiamondEnough, isOver) = (offer, GoldPrice.CanPay(price), ends ?? Never);
             window.SetDescLabel(description);
             window.SetAccelerateBtnLabel(caption);
             window.SetGoldCoinNumLabel(price);
             window.InitTimer(offer.RemainingTime);
         });
+
+    static bool Never(BuildInfo record) => false;
 
     void OnAcceClick()
     {
