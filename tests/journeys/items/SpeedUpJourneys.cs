@@ -53,25 +53,31 @@ public sealed class SpeedUpJourneys
         );
     }
 
-    // A long wait outruns the window's own countdown, which counts frames; the end of the job must close it all the same.
+    // A long wait outruns a window's own countdown, which counts frames; the end of the job must close it all the same.
     [Theory]
-    [InlineData(JobKind.Build, 0)]
-    [InlineData(JobKind.Train, 2010001)]
-    [InlineData(JobKind.Research, Irrigation)]
-    public void The_gold_offer_goes_when_its_job_ends_while_it_stands_open(JobKind kind, int product)
+    [InlineData(JobKind.Build, 0, "Finish")]
+    [InlineData(JobKind.Train, 2010001, "Finish")]
+    [InlineData(JobKind.Research, Irrigation, "coinAcceBtn")]
+    [InlineData(JobKind.Build, 0, "Speed Up")]
+    [InlineData(JobKind.Research, Irrigation, "propAcceBtn")]
+    public void A_speed_up_window_goes_when_its_job_ends_while_it_stands_open(JobKind kind, int product, string offer)
     {
         var type = kind == JobKind.Research ? BuildType.University : BuildType.Infantry;
         using var game = Journey.InCity(player =>
-            player.Build(type).StartJob(type, kind, 3600, product).Own(ItemBaseType.Gold, 500)
-        );
+        {
+            player.Build(type).StartJob(type, kind, 3600, product).Own(ItemBaseType.Gold, 500);
+            foreach (var hourOfEachKind in Enumerable.Range(1102012, 5))
+                player.Own(hourOfEachKind, 1);
+        });
         if (kind == JobKind.Research)
-            game.OpenTech(Irrigation).Tap("TechResearchDetail Popup/coinAcceBtn");
+            game.OpenTech(Irrigation).Tap($"TechResearchDetail Popup/{offer}");
         else
-            game.TapBuilding(type).TapText("Finish");
-        game.See("Finish now");
+            game.TapBuilding(type).TapText(offer);
+        var window = offer is "Finish" or "coinAcceBtn" ? GoldWindow : ItemWindow;
+        Assert.True(game.Has(window));
 
         game.Wait(3600 + 60);
-        Assert.False(game.Has(GoldWindow));
+        Assert.False(game.Has(window));
         Assert.Equal(500, Gold);
     }
 

@@ -25,6 +25,13 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
             && new CityEntityVO(record) is var building
             && (building.Countdown == null || Of(building)?.ByItems.Type != ByItems.Type);
 
+    /// <summary>Tells that the research under way has ended, which the university's record shows.</summary>
+    public static Func<BuildInfo, bool> EndsWithResearch(int techId) =>
+        _ => TechMgr.Instance.ResearchingTechId != techId;
+
+    /// <summary>For a timer that no building holds.</summary>
+    public static bool NeverEnds(BuildInfo record) => false;
+
     public static BuildingSpeedUp Research(int techId, TimeInfo time) =>
         new(
             new(

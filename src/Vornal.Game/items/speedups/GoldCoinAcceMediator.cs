@@ -8,7 +8,7 @@ public class GoldCoinAcceMediator()
     bool bDiamondEnough;
 
     /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
-    Func<BuildInfo, bool> isOver = Never;
+    Func<BuildInfo, bool> isOver = BuildingSpeedUp.NeverEnds;
 
     protected override NotificationHandlers Handlers =>
         field ??= new()
@@ -46,8 +46,7 @@ public class GoldCoinAcceMediator()
 
     void HandleShowWindowOfFinishResearch(int seconds)
     {
-        var techId = TechMgr.Instance.ResearchingTechId;
-        OfferWork(new(seconds, FinishResearch), _ => TechMgr.Instance.ResearchingTechId != techId);
+        OfferWork(new(seconds, FinishResearch), BuildingSpeedUp.EndsWithResearch(TechMgr.Instance.ResearchingTechId));
     }
 
     void HandleUpdateBuildInfo(BuildInfo record)
@@ -95,14 +94,12 @@ public class GoldCoinAcceMediator()
     ) =>
         Open(window =>
         {
-            (builder, bDiamondEnough, isOver) = (offer, GoldPrice.CanPay(price), ends ?? Never);
+            (builder, bDiamondEnough, isOver) = (offer, GoldPrice.CanPay(price), ends ?? BuildingSpeedUp.NeverEnds);
             window.SetDescLabel(description);
             window.SetAccelerateBtnLabel(caption);
             window.SetGoldCoinNumLabel(price);
             window.InitTimer(offer.RemainingTime);
         });
-
-    static bool Never(BuildInfo record) => false;
 
     void OnAcceClick()
     {

@@ -7,24 +7,18 @@ public class PropAccelerateMediator()
     /// <summary>The chosen count.</summary>
     int m_curNum;
 
-    public override IList<string> ListNotificationInterests() =>
-        [CityNotifyPublic.WB_JIA_SU, TechNotifyPublic.RESEARCH_PROP_ACCE, PropAcceleratePublic.PROP_ACC_FORGE_EQUIP];
+    /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
+    Func<BuildInfo, bool> isOver = BuildingSpeedUp.NeverEnds;
 
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case CityNotifyPublic.WB_JIA_SU:
-                notification.Receive<CityEntityVO?>(HandleShowCommonPropAccelerateWindow);
-                break;
-            case TechNotifyPublic.RESEARCH_PROP_ACCE:
-                notification.Receive<int, Progress>(HandleShowWindowOfResearchPropAcce);
-                break;
-            case PropAcceleratePublic.PROP_ACC_FORGE_EQUIP:
-                notification.Receive<int, Progress>(HandleShowWindowOfForgeEquipPropAcce);
-                break;
-        }
-    }
+            [CityNotifyPublic.WB_JIA_SU] = n => n.Receive<CityEntityVO?>(HandleShowCommonPropAccelerateWindow),
+            [TechNotifyPublic.RESEARCH_PROP_ACCE] = n => n.Receive<int, Progress>(HandleShowWindowOfResearchPropAcce),
+            [PropAcceleratePublic.PROP_ACC_FORGE_EQUIP] = n =>
+                n.Receive<int, Progress>(HandleShowWindowOfForgeEquipPropAcce),
+            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
+        };
 
     protected override void AddEvent(PropAccelerateWindow window)
     {
@@ -43,11 +37,20 @@ public class PropAccelerateMediator()
         if (building == null)
             Debuger.LogError("BuildingEntityVO Null");
         else if (BuildingSpeedUp.Of(building) is { } speedUp)
-            InitWindow(speedUp.ByItems);
+            InitWindow(speedUp.ByItems, speedUp.EndsWith(building.ServerID));
     }
 
     void HandleShowWindowOfResearchPropAcce(int techId, Progress progress) =>
-        InitWindow(BuildingSpeedUp.Research(techId, new TimeInfo(progress)).ByItems);
+        InitWindow(
+            BuildingSpeedUp.Research(techId, new TimeInfo(progress)).ByItems,
+            BuildingSpeedUp.EndsWithResearch(techId)
+        );
+
+    void HandleUpdateBuildInfo(BuildInfo record)
+    {
+        if (View != null && isOver(record))
+            CloseIfOpen();
+    }
 
     void HandleShowWindowOfForgeEquipPropAcce(int cfgID, Progress progress) =>
         InitWindow(
@@ -58,7 +61,13 @@ public class PropAccelerateMediator()
             )
         );
 
-    void InitWindow(PropAccelerateBuilder builder) => Open(window => window.InitWindow(builder));
+    /// <param name="ends">Whether a building's record ends the timer; a timer that no building holds never ends so.</param>
+    void InitWindow(PropAccelerateBuilder builder, Func<BuildInfo, bool>? ends = null) =>
+        Open(window =>
+        {
+            isOver = ends ?? BuildingSpeedUp.NeverEnds;
+            window.InitWindow(builder);
+        });
 
     void UpdateNum(float sliderValue)
     {
