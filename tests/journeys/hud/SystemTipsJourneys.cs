@@ -16,8 +16,28 @@ public class SystemTipsJourneys
         Assert.False(game.Has("Toast"));
 
         game.Arrange(player => player.Own(FoodPack, 0).Own(AttackBoost, 0));
-        game.See(UIUtil.XLAT("Tips_Txt20") + UIUtil.XLAT("Food") + " x" + DataUtil.NumberFormat(2000));
+        game.See(UIUtil.XLAT("Tips_Txt20") + UIUtil.XLAT("Food") + "\u00A0x" + DataUtil.NumberFormat(2000));
         game.SeeTip("Tips_Txt19", UIUtil.XLAT("AttackBoost10"));
+    }
+
+    [Fact]
+    public void A_tip_of_gains_too_long_for_one_line_breaks_between_gains_and_never_inside_one()
+    {
+        using var game = Journey.InCity();
+
+        SystemTipsMediator.AnnounceGains([
+            ((int)ItemBaseType.Food, 400),
+            ((int)ItemBaseType.Wood, 400),
+            ((int)ItemBaseType.LordExp, 80),
+            ((int)ItemBaseType.Gold, 20),
+        ]);
+
+        var layout = game.Rest().Find("LabelMsg").Require<Label>().Layout;
+        var lines = layout.Lines.Select(line =>
+            string.Concat(layout.Runes[line.Start..line.End].Select(styled => styled.Rune.ToString())).Trim()
+        );
+        Assert.True(layout.Lines.Count > 1);
+        Assert.All(lines, line => Assert.True(char.IsAsciiDigit(line[^1]), $"A line ends in a gain: {line}"));
     }
 
     [Theory]

@@ -6,18 +6,21 @@ public partial class SystemTipsMediator
 {
     const int ResourceItemType = 0;
     const int PackItemType = 1;
+    const char NoBreakSpace = '\u00A0';
 
     public static void AnnounceGains(IEnumerable<(int ItemId, long Count)> gains)
     {
+        // A long tip breaks between gains, never between a gain's name and its count.
         var entries =
             from gain in gains
             let row = ItemRow(gain.ItemId)
             where row != null
-            select string.Format(
+            let entry = string.Format(
                 UIUtil.XLAT("Tips_Txt21"),
                 UIUtil.XLAT(row.Name),
-                $"{DataUtil.NumberFormat(gain.Count)}  "
-            );
+                DataUtil.NumberFormat(gain.Count)
+            )
+            select entry.Replace(' ', NoBreakSpace) + "  ";
         UIMgr.Instance.Toast(UIUtil.XLAT("Tips_Txt20") + string.Concat(entries));
     }
 
