@@ -22,6 +22,13 @@ public class MonsterWindowJourneys
             .Picture($"level {level}");
 
         Assert.EndsWith($"X:{monster.Tile.X} Y:{monster.Tile.Y}", game.Text($"{Window}/posLabel"));
+        var screen = WidgetRoot.Current!;
+        foreach (var cell in game.Find($"{Window}/DropShowGrid").Children)
+        foreach (var plate in game.FindAll("ValueBg", cell).Select(screen.ScreenRectOf))
+        {
+            var frame = screen.ScreenRectOf(cell).Inflate(0.01f);
+            Assert.True(frame.Contains(plate.Min) && frame.Contains(plate.Max), $"{plate} sticks out of {frame}");
+        }
         Assert.Equal(canAttack, game.Has($"{Window}/attackBtn"));
         Assert.Equal(!canAttack, game.Has($"{Window}/killMaxLvTipLbl"));
         if (!canAttack)

@@ -13,6 +13,9 @@ public class BlockView : FindNoder
 
     bool canClick;
 
+    /// <summary>The plates' widths and centres as the layout gave them, in a cell drawn at full size.</summary>
+    readonly Dictionary<string, (int Width, Vector2 Center)> laidOutPlates = [];
+
     /// <summary>The cell's place in its list, from 0.</summary>
     public int Index { get; private set; }
     public ItemBase? data { get; private set; }
@@ -41,12 +44,23 @@ public class BlockView : FindNoder
 
     /// <summary>
     /// Draws the cell at a scale. Its plates keep the size of their texts, or those of a small cell would be too small
-    /// to read.
+    /// to read, and so also their height and their distance from the cell's edges; they lose from their width what the
+    /// cell loses.
     /// </summary>
     public void DrawAt(float scale)
     {
         Transform.LocalScale = new Vector2(scale);
-        Trans[ValueBg].transform.LocalScale = Trans[CountBg].transform.LocalScale = new Vector2(1 / scale);
+        var lost = new Vector2(Trans.Root.widget.Width, Trans.Root.widget.Height) * (1 - scale);
+        foreach (var name in (string[])[ValueBg, CountBg])
+        {
+            var plate = Trans[name].widget;
+            if (!laidOutPlates.TryGetValue(name, out var laidOut))
+                laidOutPlates[name] = laidOut = (plate.Width, plate.Transform.LocalXY);
+            var towardEdges = new Vector2(MathF.Sign(laidOut.Center.X), MathF.Sign(laidOut.Center.Y));
+            plate.Transform.LocalScale = new Vector2(1 / scale);
+            plate.Transform.LocalXY = (laidOut.Center - towardEdges * lost / 2) / scale;
+            plate.Width = (int)MathF.Round(laidOut.Width - lost.X);
+        }
     }
 
     /// <summary>A cell that was once made silent stays so.</summary>
