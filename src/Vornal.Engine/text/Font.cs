@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -82,7 +83,8 @@ public sealed class Font : IAsset
         lock (typefaces)
         {
             var known = typefaces.Value;
-            if (Rune.IsControl(character))
+            // Controls and format marks such as the word joiner take no room and draw nothing.
+            if (Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format)
                 return new GlyphShape(known[0], 0, 0, IsBlank: true);
             var typeface = known.Find(candidate => Has(candidate, character)) ?? AddFallback(character) ?? known[0];
             using var font = GlyphShape.FontOf(typeface, MeasuredSize);

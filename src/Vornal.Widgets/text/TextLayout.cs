@@ -2,13 +2,16 @@ using System.Text;
 
 namespace Vornal.Widgets;
 
-/// <summary>Breaks styled text into lines: at spaces, after hyphens and between ideographs, else where it must.</summary>
+/// <summary>Breaks styled text into lines: at spaces, after hyphens and between ideographs, never beside a word joiner, else where it must.</summary>
 public sealed class TextLayout
 {
     public const float SuperscriptScale = 0.7f;
 
     const string NeverFirst = "，。、；：！？）】》」』”’…％,.;:!?)]%";
     const string NeverLast = "（【《「『“‘([";
+
+    /// <summary>Glues the characters on either side of it into one word.</summary>
+    public const char WordJoiner = '\u2060';
 
     readonly List<float> advances = [];
     readonly List<TextLine> lines = [];
@@ -135,6 +138,8 @@ public sealed class TextLayout
 
     static bool MayBreakBetween(Rune before, Rune after)
     {
+        if (before.Value == WordJoiner || after.Value == WordJoiner)
+            return false;
         if (Rune.IsWhiteSpace(after) || IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
             return false;
         return before.Value == ' ' || (before.Value == '-' && Rune.IsLetter(after)) || IsWide(before) || IsWide(after);

@@ -8,6 +8,7 @@ public sealed class LabelTests : WidgetTest
     [InlineData("a\n\nb\n", "aaa", "a\n|\n|b\n|")]
     [InlineData("城堡城堡，城", "城堡城堡", "城堡城|堡，城")]
     [InlineData("aa-bb 1-2", "aa-bbb 1", "aa-bb |1-2")]
+    [InlineData("城 城\u2060堡\u2060城", "城 城堡", "城 |城\u2060堡\u2060城")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var layout = new TextLayout();

@@ -103,5 +103,7 @@ public sealed partial class Journey
         return wordings;
     }
 
-    static string Printed(Label label) => label.UsesMarkup ? Markup.Strip(label.Text) : label.Text;
+    /// <summary>What a player reads: no markup, and no word joiners, which take no room.</summary>
+    static string Printed(Label label) =>
+        (label.UsesMarkup ? Markup.Strip(label.Text) : label.Text).Replace(TextLayout.WordJoiner.ToString(), "");
 }

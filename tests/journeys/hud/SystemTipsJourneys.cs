@@ -28,7 +28,11 @@ public class SystemTipsJourneys
         SystemTipsMediator.AnnounceGains([
             ((int)ItemBaseType.Food, 400),
             ((int)ItemBaseType.Wood, 400),
+            ((int)ItemBaseType.Iron, 400),
+            ((int)ItemBaseType.Silver, 400),
             ((int)ItemBaseType.LordExp, 80),
+            ((int)ItemBaseType.LionExp, 80),
+            ((int)ItemBaseType.VIPExp, 20),
             ((int)ItemBaseType.Gold, 20),
         ]);
 

@@ -1,5 +1,7 @@
+using System.Text;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
+using Vornal.Widgets;
 
 // The tips for items bought and used.
 public partial class SystemTipsMediator
@@ -20,8 +22,21 @@ public partial class SystemTipsMediator
                 UIUtil.XLAT(row.Name),
                 DataUtil.NumberFormat(gain.Count)
             )
-            select entry.Replace(' ', NoBreakSpace) + "  ";
+            select OneWord(entry) + "  ";
         UIMgr.Instance.Toast(UIUtil.XLAT("Tips_Txt20") + string.Concat(entries));
+    }
+
+    /// <summary>Glues a gain into one word, which a line never breaks, in any script.</summary>
+    static string OneWord(string entry)
+    {
+        var glued = new StringBuilder();
+        foreach (var rune in entry.Replace(' ', NoBreakSpace).EnumerateRunes())
+        {
+            if (glued.Length > 0)
+                glued.Append(TextLayout.WordJoiner);
+            glued.Append(rune.ToString());
+        }
+        return glued.ToString();
     }
 
     static ItemPB? ItemRow(int id) => TableDataMgr.GetTable<ItemTable>().GetData(id);
