@@ -31,8 +31,6 @@ public class SystemTipsJourneys
             ((int)ItemBaseType.Iron, 400),
             ((int)ItemBaseType.Silver, 400),
             ((int)ItemBaseType.LordExp, 80),
-            ((int)ItemBaseType.LionExp, 80),
-            ((int)ItemBaseType.VIPExp, 20),
             ((int)ItemBaseType.Gold, 20),
         ]);
 
