@@ -80,22 +80,38 @@ public class CameraTests : RunningGame
     }
 
     [Fact]
-    public void A_close_up_leaves_the_bounds_and_returns()
+    public void A_close_up_leaves_the_bounds_and_the_overlays_and_returns_to_where_the_first_began()
     {
         Enter(SceneType.City);
         Manager.MoveToBuilding(new Vector3(3, 2, 0), true, () => events.Add("arrived"));
         Frames(120);
+        Manager.LookAtBuilding(new Vector3(-5, 0, 0));
         Manager.LookAtBuilding(new Vector3(17, 10, 0));
         Frames(60);
         Assert.Equal(new Vector2(17, 9.2f), Camera.Transform.XY);
         Assert.Equal(3, Camera.Size, 0.01);
+        Assert.False(Camera.Sees(GameCamera.OverlayLayer));
 
         Manager.RollBackBuilding();
+        Assert.True(Camera.Sees(GameCamera.OverlayLayer));
         Frames(180);
 
         Assert.Equal(0, Vector2.Distance(new Vector2(3, 2), Camera.Transform.XY), 0.07);
         Assert.Equal(6, Camera.Size, 0.01);
         Assert.Equal(["begin", "end", "arrived", "begin", "end"], events);
+        Assert.Equal(["UI", "Guide", "Place", "Model"], Camera.HiddenLayers);
+    }
+
+    [Fact]
+    public void A_move_to_a_building_ends_a_close_up()
+    {
+        Enter(SceneType.City);
+        Manager.LookAtBuilding(new Vector3(3, 2, 0));
+
+        Manager.MoveToBuilding(new Vector3(-3, 0, 0), isSmoothTranslation: false);
+
+        Assert.False(Manager.IsCloseUp);
+        Assert.True(Camera.Sees(GameCamera.OverlayLayer));
     }
 
     [Fact]

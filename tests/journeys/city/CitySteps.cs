@@ -23,6 +23,39 @@ public static class CitySteps
     public static TipType Bubble(this Journey game, BuildType type) =>
         game.Building(type).Tip?.CurrentType ?? TipType.Null;
 
+    /// <summary>
+    /// The marks over the buildings that the scene camera draws, such as level badges, bubbles, countdown bars and name
+    /// plates: each as its building's plot, its part and its sprite or text.
+    /// </summary>
+    /// <param name="inSight">Only those in the camera's sight, or also those that it would draw elsewhere.</param>
+    public static List<string> Marks(this Journey game, bool inSight = true)
+    {
+        var camera = GameCamera.SceneCamera;
+        return
+        [
+            .. (CityScene.BuildTrans?.Children ?? [])
+                .SelectMany(building => MarksOf(building).Select(view => (building, view)))
+                .Where(seen => seen.view.IsRunning && camera.Sees(seen.view.Node.Layer))
+                .Where(seen => !inSight || seen.view.WorldBounds.Overlaps(camera.Sight))
+                .Select(seen => $"{seen.building.Name} {seen.view.Node.Name} {Drawing(seen.view)}")
+                .Order(),
+        ];
+
+        static string Drawing(View view) =>
+            view switch
+            {
+                SpriteView picture => picture.Sprite?.Name ?? "",
+                TextView text => text.Text,
+                _ => "",
+            };
+    }
+
+    /// <summary>The overlays hang on the anchors of the building's model, whose names end in Pos.</summary>
+    static IEnumerable<View> MarksOf(SceneObject building) =>
+        (building.Find("Model")?.Children ?? [])
+            .Where(anchor => anchor.Name.EndsWith("Pos", StringComparison.Ordinal))
+            .SelectMany(anchor => anchor.GetAllInTree<View>(includeInactive: true));
+
     /// <summary>Taps the node wherever neither a neighbour nor a widget is in the way. Its own bubble is as good.</summary>
     static Journey TapInCity(this Journey game, SceneObject? node)
     {

@@ -5,6 +5,7 @@ namespace Vornal.Journeys;
 public sealed class ConstructionJourneys
 {
     const int InnerPlot = 101;
+    const int PlotAboveTheWatchTower = 112;
     const int MineCharter = 1103052;
 
     [Fact]
@@ -195,6 +196,40 @@ public sealed class ConstructionJourneys
             AppFacade.Instance.SendNotification(CityNotifyPublic.WB_SHEN_JI, building);
             game.Rest().Tap("BuildUpgrade Panel/CloseButton");
         }
+    }
+
+    [Theory]
+    [InlineData("BuildUpgrade")]
+    [InlineData("BuildDetail")]
+    [InlineData("BuildConstruct")]
+    public void A_close_up_leaves_out_the_marks_over_the_city_and_they_come_back_as_they_now_are(string window)
+    {
+        using var game = Journey.InCity(player => player.StartJob(BuildType.Farm, JobKind.Build, 60));
+        var (farm, sawmill) = (Plot(BuildType.Farm), Plot(BuildType.Sawmill));
+        var before = game.Marks(inSight: false);
+        if (window == "BuildConstruct")
+            game.TapPlot(PlotAboveTheWatchTower);
+        else
+            game.TapBuilding(BuildType.Castle).TapText(window == "BuildUpgrade" ? "Upgrade" : "Details");
+        Assert.Empty(game.Marks());
+
+        // The farm's upgrade ends, and the ripe farm and sawmill put up their bubbles, out of sight.
+        game.Wait(TimeSpan.FromMinutes(6))
+            .WaitUntil(() => game.Bubble(BuildType.Sawmill) == TipType.Wood, "a ripe sawmill");
+        Assert.Empty(game.Marks());
+        game.Tap($"{window} Panel/CloseButton").WaitUntil(() => !GameCameraMgr.Instance.IsTransition, "the way back");
+
+        var after = game.Marks(inSight: false);
+        Assert.NotEmpty(game.Marks());
+        Assert.Equal(before.Where(Unchanged), after.Where(Unchanged));
+        Assert.Subset(
+            after.ToHashSet(),
+            new HashSet<string> { $"{farm} Level city-level-2", $"{farm} Icon food", $"{sawmill} Icon wood" }
+        );
+        Assert.DoesNotContain(after, mark => mark.StartsWith($"{farm} Time", StringComparison.Ordinal));
+
+        string Plot(BuildType type) => $"{game.Building(type).EntityVO.PositionID}";
+        bool Unchanged(string mark) => !mark.StartsWith($"{farm} ") && !mark.StartsWith($"{sawmill} ");
     }
 
     /// <summary>The drawing of the one building that stands on the plot.</summary>

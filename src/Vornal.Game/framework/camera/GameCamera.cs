@@ -11,6 +11,11 @@ public class GameCamera : Component
     /// <summary>Widgets on this layer let a drag through, and nothing else.</summary>
     public const string PlaceLayer = "Place";
 
+    /// <summary>
+    /// The marks over the scene's objects, such as a building's level badge or bubble, which a close-up leaves out.
+    /// </summary>
+    public const string OverlayLayer = "Overlay";
+
     const float _radiusRatio = 2;
 
     static readonly PerRun<(Camera Scene, Camera Model)> cameras = new();

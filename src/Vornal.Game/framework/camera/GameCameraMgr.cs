@@ -16,6 +16,7 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
     bool _isInit;
     bool _isOutRange;
     bool _useBoundary;
+    bool _isCloseUp;
 
     /// <summary>A tap on the scene: its screen position, and the node that it hit.</summary>
     public event Action<Vector2, SceneObject?>? OnClickEvent;
@@ -75,11 +76,34 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
         Begin();
     }
 
-    /// <summary>Jumps to a building and zooms in on it, until <see cref="RollBackBuilding"/>.</summary>
+    /// <summary>
+    /// Whether the camera is close up on a building, from <see cref="LookAtBuilding"/> until it goes back or moves on.
+    /// A close-up shows the building under a window's header, and leaves out the marks that hang over the city.
+    /// </summary>
+    public bool IsCloseUp
+    {
+        get => _isCloseUp;
+        private set
+        {
+            if (value == _isCloseUp)
+                return;
+            _isCloseUp = value;
+            var others = SceneCamera.HiddenLayers.Where(layer => layer != GameCamera.OverlayLayer);
+            SceneCamera.HiddenLayers = [.. value ? others.Append(GameCamera.OverlayLayer) : others];
+        }
+    }
+
+    /// <summary>
+    /// Jumps to a building and zooms in on it, until <see cref="RollBackBuilding"/>. From one close-up to the next, the
+    /// camera still goes back to where it was before the first.
+    /// </summary>
     public void LookAtBuilding(Vector3 position)
     {
-        (_oldPosition, _useBoundary) = (Position, false);
+        if (!IsCloseUp)
+            _oldPosition = Position;
+        _useBoundary = false;
         MoveCityCamera(position with { Y = position.Y - CloseUpDrop }, CameraArgs.DefaultZoomSize / 2);
+        IsCloseUp = true;
     }
 
     public void RollBackBuilding()
@@ -87,6 +111,7 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
         _useBoundary = true;
         _targetZoom = CameraArgs.DefaultZoomSize;
         SetTargetPosition(_oldPosition, isSmoothTranslation: true);
+        IsCloseUp = false;
     }
 
     /// <param name="moveEndEvent">Called when a smooth move arrives; a jump does not call it.</param>
@@ -96,6 +121,7 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
         SetTargetPosition(position, isSmoothTranslation);
         _targetZoom = CameraArgs.DefaultZoomSize;
         OnBuildMoveEndEvent = moveEndEvent;
+        IsCloseUp = false;
     }
 
     /// <summary>Jumps to a place; the zoom glides to the size.</summary>
@@ -104,6 +130,7 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
         StopSlideMove();
         SetTargetPosition(position, isSmoothTranslation: false);
         _targetZoom = size;
+        IsCloseUp = false;
     }
 
     public void JumpToPosition(Vector3 position) => MoveCityCamera(position, CameraArgs.DefaultZoomSize);
@@ -137,7 +164,7 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
 
     public override void OnDestroy()
     {
-        _isInit = LockInput = false;
+        _isInit = LockInput = _isCloseUp = false;
         ClearTransition();
         LastAction = TouchAction.None;
         _cacheSceneTrans = _cacheModelTrans = null;
@@ -148,6 +175,7 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
     {
         (_cacheSceneTrans, _cacheModelTrans) = (sceneCamera.Transform, modelCamera.Transform);
         _lastCenterPos = Position.XY();
+        _isCloseUp = false;
         LastAction = TouchAction.None;
         LockInput = false;
     }
