@@ -45,15 +45,20 @@ public static class CitySteps
             view switch
             {
                 SpriteView picture => picture.Sprite?.Name ?? "",
+                Particles particles => particles.Sprite?.Name ?? "",
                 TextView text => text.Text,
                 _ => "",
             };
     }
 
-    /// <summary>The overlays hang on the anchors of the building's model, whose names end in Pos.</summary>
+    /// <summary>
+    /// The overlays hang on the anchors of the building's model, whose names end in Pos, and the snore of an idle one
+    /// on the building itself.
+    /// </summary>
     static IEnumerable<View> MarksOf(SceneObject building) =>
         (building.Find("Model")?.Children ?? [])
             .Where(anchor => anchor.Name.EndsWith("Pos", StringComparison.Ordinal))
+            .Concat(building.Children.Where(effect => effect.Name == "BuildIdle"))
             .SelectMany(anchor => anchor.GetAllInTree<View>(includeInactive: true));
 
     /// <summary>Taps the node wherever neither a neighbour nor a widget is in the way. Its own bubble is as good.</summary>

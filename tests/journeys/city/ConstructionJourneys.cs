@@ -6,6 +6,7 @@ public sealed class ConstructionJourneys
 {
     const int InnerPlot = 101;
     const int PlotAboveTheWatchTower = 112;
+    const int IdlePlot = 111;
     const int MineCharter = 1103052;
 
     [Fact]
@@ -204,7 +205,9 @@ public sealed class ConstructionJourneys
     [InlineData("BuildConstruct")]
     public void A_close_up_leaves_out_the_marks_over_the_city_and_they_come_back_as_they_now_are(string window)
     {
-        using var game = Journey.InCity(player => player.StartJob(BuildType.Farm, JobKind.Build, 60));
+        using var game = Journey.InCity(player =>
+            player.BuildAnother(BuildType.Infantry, slot: IdlePlot).StartJob(BuildType.Farm, JobKind.Build, 60)
+        );
         var (farm, sawmill) = (Plot(BuildType.Farm), Plot(BuildType.Sawmill));
         var before = game.Marks(inSight: false);
         if (window == "BuildConstruct")
