@@ -42,6 +42,21 @@ public sealed partial class Journey
     public string Text(string path, SceneObject? within = null) =>
         Find(path, within).GetInTree<Label>() is { } label ? Printed(label) : throw Failure($"'{path}' has no label.");
 
+    /// <summary>
+    /// The size that a tab or button prints its caption at, and how far the caption keeps from the nearer side of it:
+    /// a caption that runs into the frame reads as squeezed even while it fits.
+    /// </summary>
+    public (float Size, float Clearance) Caption(string path, SceneObject? within = null)
+    {
+        var control = Find(path, within);
+        var label = control.GetInTree<Label>() ?? throw Failure($"'{path}' has no label.");
+        var (box, text) = (
+            Root.ScreenRectOf(control),
+            label.PrintedRect.Transformed(label.Transform.ToWorld * Root.Camera.ToScreen)
+        );
+        return (label.Layout.FontSize, MathF.Min(text.Left - box.Left, box.Right - text.Right));
+    }
+
     /// <summary>The texts in view at or below a path, or in all windows and the scene.</summary>
     public IReadOnlyList<string> Texts(string? within = null) =>
         [.. TextsInView(within == null ? null : Find(within)).Select(shown => shown.Text)];
