@@ -18,6 +18,8 @@ public class HideoutJourneys
         game.OpenVale().See("0/200").Picture("empty").TapText("Hide troops");
         var rows = game.FindAll("itemSel").ToList();
         Assert.Equal(2, rows.Count);
+        // Each row writes its count as the march and the hospital do.
+        Assert.Equal(["/150", "/300"], rows.Select(row => game.Text("amtSpr/topLbl", row)));
         Assert.False(game.CanTap("PvtSelect Panel/pvtBtn"));
 
         game.Slide("itemSel/slider", 1).See("150/200");

@@ -31,7 +31,7 @@ public class PvtSelItem : MapItemBase
 
     void InitView()
     {
-        Trans[top_lbl].text = $"/ {Top}";
+        Trans[top_lbl].text = "/" + DataUtil.NumberFormat(Top);
         if (PvtSoldierMgr.Instance.ST.GetData(VO.ID) is not { } row)
             return;
         Trans[avatar_spr].sprite.ShowSoldier(row.Icon, row.Lv);
@@ -49,7 +49,7 @@ public class PvtSelItem : MapItemBase
     {
         VO.SelAmt = Math.Max(0, Math.Min(wanted, Limit));
         GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_PRIVATE_SOLDIER_AMT, VO);
-        Trans[amt_lbl].text = $"{VO.SelAmt}";
+        Trans[amt_lbl].text = DataUtil.NumberFormat(VO.SelAmt);
         Trans[slider].slider.SetSilently(SliderCount.PositionOf(VO.SelAmt, Top));
     }
 }
