@@ -89,6 +89,30 @@ public class WindowJourneys
     }
 
     [Fact]
+    public void A_long_title_takes_the_room_of_its_bar_and_keeps_clear_of_a_help_button()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Build(BuildType.Chariot);
+        });
+
+        game.TapBuilding(BuildType.Chariot).TapText("Details");
+        Assert.Equal(36, Title("BuildDetail Panel").Layout.FontSize);
+
+        game.Tap("BuildDetail Panel/CloseButton").OpenBarracks(BuildType.Chariot);
+        var window = game.Find("BuildTrain Panel");
+        var title = Title("BuildTrain Panel");
+        var help = game.Find("BuildTrain Panel/HelpBtn").Require<Element>();
+        var gap =
+            help.Rect.Transformed(help.Node.MatrixTo(window)).Left
+            - title.PrintedRect.Transformed(title.Node.MatrixTo(window)).Right;
+        Assert.True(gap >= 16, $"\"{title.Text}\" ends {gap} px before the help button.");
+
+        Label Title(string panel) => game.Find($"{panel}/Top/NameLabel").Require<Label>();
+    }
+
+    [Fact]
     public void Windows_stack_and_unwind_by_a_tap_outside_by_back_and_by_close()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.University));
