@@ -191,7 +191,14 @@ public sealed class BagJourneys
             .Instance.PushUI<BagRewardItemWindow>(GameDefine.UIPathDefine.BagRewardItemPopup)
             ?.RefreshView([new() { item_id = LandDeed, count = 77 }, new() { item_id = FoodPack, count = 2 }]);
 
-        game.Wait(TimeSpan.FromSeconds(5)).See("Land Deed").See("77").Tap("ensureBtn");
+        game.Wait(TimeSpan.FromSeconds(5)).See("Land Deed").See("77");
+        // Two rows leave no empty room between them and the button.
+        var screen = UIMgr.Instance.uiRoot;
+        var rows = game.Find("BagRewardItem Panel/scrollView/grid")
+            .Children.Min(row => screen.ScreenRectOf(row).Bottom);
+        Assert.InRange(rows - screen.ScreenRectOf(game.Find("BagRewardItem Panel/ensureBtn")).Top, 0, 40);
+
+        game.Tap("ensureBtn");
         Assert.False(game.Has("BagRewardItem Panel"));
     }
 
