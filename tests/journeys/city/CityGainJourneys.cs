@@ -61,6 +61,7 @@ public class CityGainJourneys
         Assert.False(shield.Require("seeBtn").Require<HitArea>().Enabled);
 
         game.Wait(TimeSpan.FromMinutes(30)).Tap("seeBtn", game.FindAll("CityGainMain Panel/Row")[0]);
+        Assert.Equal(GoldPrice.TooDear, game.Find("BuyButton/GoldLabel").Require<Label>().Color);
         game.Tap("BuyButton").See("You do not have enough gold.").TapText("Confirm");
 
         Assert.False(game.Has("UseButton"));

@@ -19,7 +19,7 @@ public sealed class ShopJourneys
         Assert.Equal("80", game.Text("GoldLabel"));
 
         var tooDear = game.Row("ShopItem0", "90");
-        Assert.Equal(ShopItem.TooDear, tooDear.Require("BuyButton/BuyLabel").Require<Label>().Color);
+        Assert.Equal(GoldPrice.TooDear, tooDear.Require("BuyButton/BuyLabel").Require<Label>().Color);
         game.Tap("BuyButton", within: tooDear).See("You do not have enough gold.").TapText("Confirm");
 
         game.Tap("TypeToggle/leftTab");

@@ -39,6 +39,13 @@ public sealed class SupplyJourneys
             player.Own(FoodPack, 9).Own(ItemBaseType.Food, 500).Own(ItemBaseType.Gold, 100)
         );
         Open(game, new((int)ItemSubType.Food) { ownNum = 500, needNum = 5000 }).Picture("food short");
+        // The 100 gold held pay for the pack of 10,000 and not for that of 50,000.
+        Assert.Equal(
+            [Color.White, GoldPrice.TooDear],
+            new[] { "FoodPack10000", "FoodPack50000" }.Select(offer =>
+                game.Find($"{offer}/BtnBuy/Num").Require<Label>().Color
+            )
+        );
 
         game.Tap("BtnUse");
         Assert.Equal("5", game.Text("CommonSlider/Input/Label"));

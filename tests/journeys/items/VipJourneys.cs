@@ -30,7 +30,9 @@ public sealed class VipJourneys
         );
 
         game.Tap("MainUI Panel/VIP").Tap("AddVipPointBtn").See("60/100").Picture("points");
+        Assert.Equal([GoldPrice.TooDear], Prices(game).Distinct());
         game.Arrange(player => player.Own(ItemBaseType.Gold, 50));
+        Assert.Equal(Color.White, Prices(game)[0]);
         BuyAndUseFirst(game).Tap("BagUseItem Panel/useBtn");
 
         game.See("110/160").Tap("VIPShopPanel/BackButton");
@@ -77,4 +79,7 @@ public sealed class VipJourneys
 
     static Journey BuyAndUseFirst(Journey game) =>
         game.Tap("UseBtn").Tap("ShopBuyItem Panel/BuyButton").Tap("UseBtn").Wait(2).Tap("funcBtn_3");
+
+    static Color[] Prices(Journey game) =>
+        [.. game.FindAll("UseBtn/GoldNumLbl").Select(price => price.Require<Label>().Color)];
 }

@@ -48,6 +48,7 @@ public class CityGainUsePropItem : FindNoder
         }
         targetNeedGold = offer.NeedItem.Count;
         Trans[GoldLabel].text = DataUtil.NumberFormat(targetNeedGold);
+        Trans[GoldLabel].color = GoldPrice.OnButton(targetNeedGold);
     }
 
     // The confirmations keep the item itself: the row may show another by the time they are answered.

@@ -30,6 +30,7 @@ public class QuickBuyUseItem : LoopItem
         Trans[ItemNum].text = UIUtil.GetBoldBBCodeString($"{vo.quantity}");
         Trans[ItemNum].activeSelf = vo.quantity != 0;
         Trans[BtnBuyNum].text = Trans[BtnBuyUseNum].text = DataUtil.NumberFormat(vo.resSupplyItemVO.Gold);
+        Trans[BtnBuyNum].color = Trans[BtnBuyUseNum].color = GoldPrice.OnButton(vo.resSupplyItemVO.Gold);
 
         Trans[BtnUse].onClick = () => OnUseClick(vo);
         Trans[BtnBuy].onClick = () => OnBuyClick(vo);

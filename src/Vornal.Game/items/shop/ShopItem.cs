@@ -1,8 +1,6 @@
 /// <summary>One offer in the shop's list. Its price is red while the player cannot pay it.</summary>
 public class ShopItem : UIBase
 {
-    public static readonly Color TooDear = new(1, 0.35f, 0.35f);
-
     const string NameLabel = "Content/NameLabel";
     const string DescLabel = "Content/DescLabel";
     const string BuyButton = "BuyButton";
@@ -46,7 +44,7 @@ public class ShopItem : UIBase
     void ColorPrice()
     {
         if (shopItemVO != null)
-            Trans[BuyLabel].color = Checkout.CanPay(shopItemVO.ShopInfo) ? Color.White : TooDear;
+            Trans[BuyLabel].color = Checkout.CanPay(shopItemVO.ShopInfo) ? Color.White : GoldPrice.TooDear;
     }
 
     void OnBuyButtonClick()

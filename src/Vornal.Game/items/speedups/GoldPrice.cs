@@ -5,6 +5,11 @@ public static class GoldPrice
 
     public static bool CanPay(int price) => ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price;
 
+    /// <summary>The colour of a price on a buy button: red while the player cannot pay it.</summary>
+    public static readonly Color TooDear = new(1, 0.35f, 0.35f);
+
+    public static Color OnButton(int price) => CanPay(price) ? Color.White : TooDear;
+
     public static void Show(UITransform label, int price)
     {
         label.text = DataUtil.NumberFormat(price);

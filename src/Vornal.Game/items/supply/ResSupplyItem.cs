@@ -32,6 +32,6 @@ public class ResSupplyItem : LoopItem
         Trans[BuyButton].onClick = () => GlobalEventMgr.Broadcast(ResSupplyBuyClick, vo);
         Trans[UseLabel].text = UIUtil.XLAT("Use");
         Trans[BuyLabel].text = DataUtil.NumberFormat(vo.Gold);
-        Trans[BuyLabel].color = GoldPrice.CanPay(vo.Gold) ? Color.White : ShopItem.TooDear;
+        Trans[BuyLabel].color = GoldPrice.OnButton(vo.Gold);
     }
 }

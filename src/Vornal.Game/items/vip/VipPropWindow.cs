@@ -10,6 +10,7 @@ public class VipPropWindow : UIBase
 
     ItemPB? itemPBData;
     ShopPB? offer;
+    int price;
 
     public void InitItem(ItemPB row)
     {
@@ -22,9 +23,8 @@ public class VipPropWindow : UIBase
         Trans["PropName"].text = UIUtil.XLAT(row.Name, isBold: true);
         Trans["PropDescription"].text = UIUtil.XLAT(row.Txt);
         Trans[UseBtnLabel].text = UIUtil.XLAT("VipUse", isBold: true);
-        Trans[GoldNumLbl].text = UIUtil.GetBoldBBCodeString(
-            DataUtil.NumberFormat(TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(row.ID))
-        );
+        price = TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(row.ID);
+        Trans[GoldNumLbl].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(price));
         ShowOwned();
     }
 
@@ -40,7 +40,8 @@ public class VipPropWindow : UIBase
 
     void OnItemChanged(int id, int count, int change)
     {
-        if (id == itemPBData?.ID)
+        // Gold that comes or goes while the shop is open turns the prices red or white.
+        if (id == itemPBData?.ID || id == (int)ItemBaseType.Gold)
             ShowOwned();
     }
 
@@ -51,6 +52,7 @@ public class VipPropWindow : UIBase
         Trans[UseBtn].spriteName = owned > 0 ? "TY_GreenButton6" : "TY_OrangeButton5";
         Trans[UseBtnLabel].activeSelf = owned > 0;
         Trans[CoinSpr].activeSelf = Trans[GoldNumLbl].activeSelf = owned <= 0;
+        Trans[GoldNumLbl].color = GoldPrice.OnButton(price);
     }
 
     void OnUseClick()
