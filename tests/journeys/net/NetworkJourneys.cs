@@ -139,11 +139,17 @@ public class NetworkJourneys
         game.Wait(15).WaitForScene(SceneType.City);
     }
 
-    /// <summary>What the server pushed as the connection died never came, and the city must still end as it stands.</summary>
+    /// <summary>
+    /// What the server pushed as the connection died never came, and the city must still end as it stands; a ripe
+    /// farm that went with it is no longer announced as ripe.
+    /// </summary>
     [Fact]
     public void Buildings_that_changed_as_the_connection_died_stand_as_on_the_server_after_the_reconnect()
     {
-        using var game = Journey.BehindRelay(player => player.Build(BuildType.Castle, 4)).LogInToCity();
+        using var game = Journey
+            .BehindRelay(player => player.Build(BuildType.Castle, 4).Ripen(BuildType.Farm).Ripen(BuildType.Sawmill))
+            .LogInToCity();
+        var farm = game.Building(BuildType.Farm).EntityVO.PositionID;
         ChangeAsTheConnectionDies(
             game,
             player =>
@@ -155,6 +161,12 @@ public class NetworkJourneys
 
         Assert.Empty(Audit.Differences(game));
         Assert.Equal(5, CityMgr.GetEntitySingle(BuildType.Castle)?.EntityVO.Level);
+        var ripe = new Eavesdropper(NotifyPublic.NOTIFY_RES_FIELD_HARVEST);
+        game.Wait(3);
+        var plots = new List<int>();
+        ripe.Heard.ForEach(notice => notice.Receive<int>(plots.Add));
+        Assert.NotEmpty(plots);
+        Assert.DoesNotContain(farm, plots);
     }
 
     /// <summary>The packs that went as the connection died are no longer offered for use in a window left open.</summary>

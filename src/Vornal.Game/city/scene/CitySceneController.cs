@@ -102,7 +102,8 @@ public class CitySceneController : Singleton<CitySceneController>
 
     /// <summary>
     /// Makes the standing buildings and the cleared land those of the model again, after a reconnect: what the server
-    /// pushed or answered while the connection died never came.
+    /// pushed or answered while the connection died never came. What the resource buildings hold is worked out anew
+    /// from the reloaded records, as when the city is entered, so that one that went no longer ripens.
     /// </summary>
     public void MatchEntities()
     {
@@ -118,6 +119,7 @@ public class CitySceneController : Singleton<CitySceneController>
         buildings.ForEach(CityMgr.UpdateEntity);
         CityMgr.ForceRefreshComponent();
         AppFacade.Instance.SendNotification(NotifyPublic.UPDATE_LAND_GROUP);
+        AppFacade.Instance.SendNotification(NotifyPublic.UPDATE_RES_FIELD_DATA);
     }
 
     void MoveCityCamera()
