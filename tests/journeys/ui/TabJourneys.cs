@@ -31,6 +31,11 @@ public class TabJourneys
         foreach (var chosen in tabs)
         {
             game.Tap($"{window}/{chosen}");
+            var sizes = tabs.Select(tab => MathF.Round(game.Caption($"{window}/{tab}").Size)).Distinct();
+            Assert.True(
+                sizes.Count() == 1,
+                $"The tabs of {window} print their captions at {string.Join(", ", sizes)} px."
+            );
             foreach (var tab in tabs)
             {
                 var (size, clearance) = game.Caption($"{window}/{tab}");
