@@ -10,12 +10,20 @@ public class TabJourneys
     [InlineData(LanguageType.Turkish)]
     [InlineData(LanguageType.Chinese)]
     [InlineData(LanguageType.TraditionalChinese)]
-    public void Every_tab_prints_its_caption_at_full_size_and_clear_of_its_frame(LanguageType language)
+    public void Every_tab_and_the_recall_button_print_their_captions_large_and_clear_of_their_frames(
+        LanguageType language
+    )
     {
         using var game = Journey.InCity(player => player.Get<Settings>().Values.using_language = (int)language);
 
         game.Tap("WorkerBtn");
         Check(game, "Worker Panel", [.. Enumerable.Range(1, 3).Select(tab => $"Toggle/Tab{tab}")]);
+        // The recall button under the last tab sets a long caption on two lines sooner than at the smallest size.
+        var (size, clearance) = game.Caption("Worker Panel/Bottom/RevokeBtn");
+        Assert.True(
+            size >= 26 && clearance >= Clearance,
+            $"The recall button prints its caption at {size:0} px, {clearance:0} px from its frame."
+        );
         game.Tap("Worker Panel/CloseButton").OpenBag();
         Check(game, "BagShopMain Panel", ["rightTab", "leftTab"]);
         Check(game, "BagShopMain Panel/BagWnd", [.. Enumerable.Range(1, 4).Select(tab => $"tab_{tab}")]);
