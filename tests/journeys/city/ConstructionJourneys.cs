@@ -159,7 +159,9 @@ public sealed class ConstructionJourneys
         game.TapBuilding(BuildType.Depot).TapText("Upgrade").Picture("five rows").Tap("ConfirmButton").Wait(1);
         var before = UserDataMgr.Instance.GetItemInfo(ItemBaseType.Wood);
 
-        game.TapBuilding(BuildType.Depot).TapText("Details").TapText("Cancel upgrade");
+        game.TapBuilding(BuildType.Depot).TapText("Details");
+        Assert.Equal(game.Caption("MoreInfoButton").Size, game.Caption("ActionButton").Size);
+        game.TapText("Cancel upgrade");
         var shown = game.Text("CancelUpgrade Panel/Wood");
         game.Tap("CancelUpgrade Panel/ConfirmButton");
 
