@@ -18,6 +18,18 @@ public class TroopDetailJourneys
         Assert.Equal(["7", "300", DataUtil.NumberFormat(1200), "80", "60"], Counts());
         Assert.Equal((DataUtil.NumberFormat(1612), "25/500"), (game.Text("soldierValLbl"), game.Text("woundedValLbl")));
         Assert.Single(game.FindAll("table/itemSeperate"));
+        // Each name stands a gap past the frame of its portrait.
+        var screen = UIMgr.Instance.uiRoot;
+        foreach (var cell in game.FindAll("TroopDetail Panel/itemSoldier"))
+        {
+            var (portrait, name) = (cell.Require("avatarSpr"), cell.Require("nameLbl").Require<Label>());
+            var frame = screen.ScreenRectOf(portrait).Right + portrait.Require<Element>().FrameOutset.Right;
+            Assert.InRange(
+                name.PrintedRect.Transformed(name.Transform.ToWorld * screen.Camera.ToScreen).Left - frame,
+                8,
+                40
+            );
+        }
         Assert.Contains("60/200", game.FindAll("itemTip/lbl")[1].Require<Label>().Text);
 
         game.TapText("Swordsman").See("Shield Wall").See("Endurance").Picture("skills");
