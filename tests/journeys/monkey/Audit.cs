@@ -17,7 +17,8 @@ static class Audit
         ];
     }
 
-    static bool IsInCity => SceneMgr.Instance.CurrSceneType == SceneType.City;
+    /// <summary>A city that is being left or entered has taken down, or not yet put up, what stands in it.</summary>
+    static bool IsInCity => SceneMgr.Instance is { CurrSceneType: SceneType.City, IsSwitching: false };
 
     static IEnumerable<string> Facts(Player player)
     {

@@ -15,6 +15,18 @@ public class MonkeyJourneys
         Assert.True(outing.Windows.Count >= 10, $"It reached only {string.Join(", ", outing.Windows)}.");
     }
 
+    /// <summary>A press that still waited as a round ended may start the way to the map while the game is audited.</summary>
+    [Fact]
+    public void The_audit_finds_the_city_as_on_the_server_while_it_is_being_left()
+    {
+        using var game = Journey.InCity();
+
+        game.Flick(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldBtn")).Center).Frames();
+
+        Assert.True(SceneMgr.Instance is { CurrSceneType: SceneType.City, IsSwitching: true });
+        Assert.Empty(Audit.Differences(game));
+    }
+
     /// <summary>A new lord meets the cutscene, the role and the guide, and loses replies on the way.</summary>
     [Fact]
     public void A_new_lord_s_monkey_finds_no_fault_and_plays_the_same_again()
