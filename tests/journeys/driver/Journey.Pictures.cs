@@ -35,9 +35,15 @@ public sealed partial class Journey
     public static bool IsCover(SceneObject window) =>
         IsCurtain(window) || window.Name is "Logo Panel" or "ResHotFix Panel" or "NewbieGuide Panel";
 
+    /// <summary>
+    /// Whether the game speaks the tour's language. A journey about another language names its own pictures, and offers
+    /// no plain ones, which would stand for the window in a tour of the wrong language. A fixture has a folder of its own.
+    /// </summary>
+    bool SpeaksTheTourLanguage(Tour tour) => ShowsFixture || LocalizationMgr.Type.ToString() == tour.Language;
+
     void PictureNewWindows()
     {
-        if (Tour.Current is not { } tour)
+        if (Tour.Current is not { } tour || !SpeaksTheTourLanguage(tour))
             return;
         shownSince = NamesInView().ToDictionary(name => name, name => shownSince.GetValueOrDefault(name, Runtime.Now));
         foreach (var (name, _) in shownSince.Where(shown => Runtime.Now - shown.Value >= PoseSeconds).ToArray())
@@ -60,7 +66,12 @@ public sealed partial class Journey
     /// <summary>Offers what stands clear of toasts and other windows, to replace a poorer picture of it.</summary>
     void PictureClearWindows()
     {
-        if (Tour.Current is not { } tour || WidgetRoot.Current is not { } root || Windows.Any(IsCover))
+        if (
+            Tour.Current is not { } tour
+            || !SpeaksTheTourLanguage(tour)
+            || WidgetRoot.Current is not { } root
+            || Windows.Any(IsCover)
+        )
             return;
         if (root.Node.GetInTree<ToastLabel>() != null)
             return;

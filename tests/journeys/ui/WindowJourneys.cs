@@ -113,6 +113,26 @@ public class WindowJourneys
     }
 
     [Fact]
+    public void A_journey_in_another_language_than_its_tour_offers_only_the_pictures_that_it_names()
+    {
+        var shots = new List<string>();
+        Tour.Current = new Tour(nameof(LanguageType.Turkish), shot => shots.Add(shot.Name));
+        try
+        {
+            using var game = Journey.InCity(player =>
+                player.Get<Settings>().Values.using_language = (int)LanguageType.English
+            );
+
+            game.Tap("WorkerBtn").Wait(1).Picture("in English");
+            Assert.Equal(["Worker Panel.in English"], shots.Where(name => name.StartsWith("Worker Panel")));
+        }
+        finally
+        {
+            Tour.Current = null;
+        }
+    }
+
+    [Fact]
     public void Windows_stack_and_unwind_by_a_tap_outside_by_back_and_by_close()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.University));
