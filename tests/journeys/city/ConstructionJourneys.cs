@@ -237,6 +237,26 @@ public sealed class ConstructionJourneys
         bool Unchanged(string mark) => !mark.StartsWith($"{farm} ") && !mark.StartsWith($"{sawmill} ");
     }
 
+    /// <summary>
+    /// The details of a building come with the server's answer, after a hasty finger has already opened the VIP window,
+    /// which closes them in its stead; the main screen then takes the camera back with the marks.
+    /// </summary>
+    [Fact]
+    public void Details_closed_by_another_window_leave_no_close_up_behind_the_main_screen()
+    {
+        using var game = Journey.InCity(player => player.Ripen(BuildType.Farm));
+        var marks = game.Marks();
+
+        game.TapBuilding(BuildType.Castle)
+            .TapAtOnce("BuildFunction Panel/ring-details", "MainUI Panel/ContainerTop/VIP");
+        Assert.Equal(["VipWindow", "Network Panel"], game.Windows.Select(window => window.Name));
+        game.Tap("VipWindow/Top/CloseButton").WaitUntil(() => !GameCameraMgr.Instance.IsTransition, "the way back");
+
+        Assert.False(GameCameraMgr.Instance.IsCloseUp);
+        Assert.Equal(marks, game.Marks());
+        game.TapBuilding(BuildType.Farm).WaitUntil(() => game.Bubble(BuildType.Farm) == TipType.Null, "the harvest");
+    }
+
     /// <summary>The drawing of the one building that stands on the plot.</summary>
     static string? Preview() =>
         Assert

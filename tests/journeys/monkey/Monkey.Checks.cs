@@ -55,6 +55,9 @@ public sealed partial class Monkey
         waitingActions = isWaiting && IsConnected ? waitingActions + 1 : 0;
         if (waitingActions > LongestWaitingActions)
             throw game.Failure("The waiting indicator stays, though the server has answered everything.");
+        // A close-up belongs to a building's window, and leaves out the marks over the city while it lasts.
+        if (IsAtMainScreen && SceneMgr.Instance.CurrSceneType == SceneType.City && GameCameraMgr.Instance.IsCloseUp)
+            throw game.Failure("The city is left close up on a building, without the marks over it.");
     }
 
     void LogIn()

@@ -50,6 +50,10 @@ public partial class MainMediator() : WindowMediator<MainMediator, MainWindow>(G
     {
         if (OpenAlone() is not { } view)
             return;
+        // No building window is left over the main screen. One that another window closed in its stead, such as the
+        // details that came after a hasty tap on the VIP button, has not taken the camera back from its building.
+        if (GameCameraMgr.Instance.IsCloseUp)
+            GameCameraMgr.Instance.RollBackBuilding();
         if (Scene == SceneType.Map)
         {
             SendNotification(MapNotifyPublic.ShowCoordinateWindow);
