@@ -80,7 +80,7 @@ public class CameraTests : RunningGame
     }
 
     [Fact]
-    public void A_close_up_leaves_the_bounds_and_the_overlays_and_returns_to_where_the_first_began()
+    public void A_close_up_leaves_the_bounds_and_the_overlays_and_returns_to_where_it_began()
     {
         Enter(SceneType.City);
         Manager.MoveToBuilding(new Vector3(3, 2, 0), true, () => events.Add("arrived"));
@@ -96,7 +96,8 @@ public class CameraTests : RunningGame
         Assert.True(Camera.Sees(GameCamera.OverlayLayer));
         Frames(180);
 
-        Assert.Equal(0, Vector2.Distance(new Vector2(3, 2), Camera.Transform.XY), 0.07);
+        // The second close-up began at the view of the first, as a construction window's begins at its plot's.
+        Assert.Equal(0, Vector2.Distance(new Vector2(-5, -0.8f), Camera.Transform.XY), 0.07);
         Assert.Equal(6, Camera.Size, 0.01);
         Assert.Equal(["begin", "end", "arrived", "begin", "end"], events);
         Assert.Equal(["UI", "Guide", "Place", "Model"], Camera.HiddenLayers);

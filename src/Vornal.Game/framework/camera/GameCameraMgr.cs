@@ -94,14 +94,12 @@ public partial class GameCameraMgr : Singleton<GameCameraMgr>
     }
 
     /// <summary>
-    /// Jumps to a building and zooms in on it, until <see cref="RollBackBuilding"/>. From one close-up to the next, the
-    /// camera still goes back to where it was before the first.
+    /// Jumps to a building and zooms in on it, until <see cref="RollBackBuilding"/>, which goes back to where the camera
+    /// was at this call. A construction window that follows the construction list thus goes back to the plot.
     /// </summary>
     public void LookAtBuilding(Vector3 position)
     {
-        if (!IsCloseUp)
-            _oldPosition = Position;
-        _useBoundary = false;
+        (_oldPosition, _useBoundary) = (Position, false);
         MoveCityCamera(position with { Y = position.Y - CloseUpDrop }, CameraArgs.DefaultZoomSize / 2);
         IsCloseUp = true;
     }
