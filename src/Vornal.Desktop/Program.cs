@@ -45,7 +45,9 @@ static class Program
         using var window = new GameWindow();
         using var server = serverStart.GetAwaiter().GetResult();
         using var speaker = Speaker.Open();
+#pragma warning disable RS0030 // the program that starts the game gives it the real clock
         using var runtime = new Runtime(TimeProvider.System);
+#pragma warning restore RS0030
         runtime.Logged += log.Write;
         SceneChangeTrim.Follow(runtime, window);
         runtime.Set(
@@ -77,7 +79,9 @@ static class Program
                 SaveFolder = Path.Combine(options.DataFolder, "server"),
                 Port = options.Game.Port,
                 LoginKey = options.Game.LoginPublicKey,
+#pragma warning disable RS0030 // a new player's language is first the device's own
                 Language = (int)LocalizationMgr.OfCulture(CultureInfo.CurrentUICulture),
+#pragma warning restore RS0030
                 OnFault = message => log.Write(LogLevel.Error, $"Local server: {message}"),
             }
         );

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -75,7 +76,7 @@ public sealed class WindowInputTests
         using var window = new GameWindow();
         using var runtime = new Runtime(TimeProvider.System);
         var reader = new InputReader(window, runtime.Get<Input>(), runtime.Get<Screen>());
-        var id = ulong.Parse(Command.Xdotool("search --sync --name Vornal"));
+        var id = ulong.Parse(Command.Xdotool("search --sync --name Vornal"), CultureInfo.InvariantCulture);
 
         AskToClose(id);
         for (var poll = 0; poll < 5; poll++)

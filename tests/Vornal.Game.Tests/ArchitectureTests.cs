@@ -18,7 +18,15 @@ public class ArchitectureTests
 
         Assert.Equal(
             expected,
-            string.Join(' ', names.Where(name => name.StartsWith("Vornal") || name.StartsWith("Raylib")).Order())
+            string.Join(
+                ' ',
+                names
+                    .Where(name =>
+                        name.StartsWith("Vornal", StringComparison.Ordinal)
+                        || name.StartsWith("Raylib", StringComparison.Ordinal)
+                    )
+                    .Order()
+            )
         );
     }
 

@@ -32,7 +32,9 @@ sealed class LogFile(StreamWriter file) : IDisposable
             if (isClosed || message == lastMessage)
                 return;
             lastMessage = message;
+#pragma warning disable RS0030 // a log line bears the machine's time, as the other logs on it do
             file.WriteLine($"{DateTimeOffset.Now:O} {level} {message}");
+#pragma warning restore RS0030
         }
         if (level == LogLevel.Error)
             Console.Error.WriteLine(message);

@@ -40,7 +40,9 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
         input.Poll();
         while (frameDueAt - runtime.RealNow is > 0.001 and var left)
         {
+#pragma warning disable RS0030 // the loop waits for its next frame
             Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, 0.004)));
+#pragma warning restore RS0030
             input.Poll();
         }
     }

@@ -12,6 +12,8 @@ public sealed record DeviceInfo
         System.OperatingSystem.IsWindows() ? Platform.Windows
         : System.OperatingSystem.IsMacOS() ? Platform.Mac
         : Platform.Other;
+#pragma warning disable RS0030 // what the device says of itself, which a host may replace
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
+#pragma warning restore RS0030
     public string ApplicationVersion { get; init; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
 }

@@ -30,7 +30,9 @@ public sealed class Runtime : IDisposable
     public Runtime(TimeProvider time, int? seed = null)
     {
         Time = time;
+#pragma warning disable RS0030 // the runtime is where chance comes from
         Random = seed is { } given ? new Random(given) : new Random();
+#pragma warning restore RS0030
         startedAt = time.GetTimestamp();
         MakeCurrent();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Threading;
 
 namespace Vornal.LocalServer;
@@ -76,7 +77,7 @@ public sealed partial class Realm
     void Refuse(Connection connection, int id, string name, Exception error)
     {
         var reason = (error as Refusal)?.Code ?? ErrorCode.ServerFault;
-        var code = Convert.ToInt32(reason);
+        var code = Convert.ToInt32(reason, CultureInfo.InvariantCulture);
         if (error is not Refusal)
             Options.OnFault($"{name} failed: {error}");
         else if (Tables.Has<ErrorCodePB>() && Tables.Find<ErrorCodePB>(code) == null)

@@ -33,7 +33,9 @@ static class Program
                 }
             );
             Console.WriteLine($"Listening on 127.0.0.1:{host.Port}. Press Ctrl+C to stop.");
+#pragma warning disable RS0030 // the server runs until the process is stopped
             Thread.Sleep(Timeout.Infinite);
+#pragma warning restore RS0030
             return 0;
         }
         catch (ServerStartException error)

@@ -120,7 +120,9 @@ public sealed class ServerHost : IDisposable
             catch (Exception error) when (error is SocketException or InvalidOperationException)
             {
                 // The listener was closed, or a client gave up before it was accepted.
+#pragma warning disable RS0030 // the listening thread waits before it listens again
                 Thread.Sleep(stopped ? 0 : 10);
+#pragma warning restore RS0030
             }
         }
     }

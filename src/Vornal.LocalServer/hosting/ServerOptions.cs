@@ -28,7 +28,9 @@ public sealed record ServerOptions
     /// <summary>The cost of hashing a password. Tests set it to 1.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+#pragma warning disable RS0030 // a server that is given no clock keeps the real time
     public TimeProvider Time { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     /// <summary>Fixes the luck of fights, boxes and placement.</summary>
     public int? RandomSeed { get; init; }

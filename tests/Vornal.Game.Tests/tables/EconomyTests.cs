@@ -118,7 +118,9 @@ public sealed class EconomyTests
         Assert.Empty(askedFor.Except(sold.Select(item => $"{item.ID}")));
 
         var speedUps = args.Where(arg =>
-            arg.Key.EndsWith("_item_type") || arg.Key.EndsWith("speedup") || arg.Key == "quick_produce_item"
+            arg.Key.EndsWith("_item_type", StringComparison.Ordinal)
+            || arg.Key.EndsWith("speedup", StringComparison.Ordinal)
+            || arg.Key == "quick_produce_item"
         );
         Assert.Empty(
             speedUps

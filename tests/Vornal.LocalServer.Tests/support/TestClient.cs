@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Net.Sockets;
@@ -25,7 +26,7 @@ sealed class TestClient : IDisposable
     }
 
     public void AssertRefused(IProtoMessage request, Enum reason) =>
-        Assert.Equal(Convert.ToInt32(reason), Exchange(request));
+        Assert.Equal(Convert.ToInt32(reason, CultureInfo.InvariantCulture), Exchange(request));
 
     /// <summary>Everything that the server has sent since the last call.</summary>
     public List<IProtoMessage> Take()

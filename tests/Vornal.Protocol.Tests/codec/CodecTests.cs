@@ -141,7 +141,7 @@ public sealed class CodecTests
         var unanswered = MessageIds.Requests.Where(request =>
             MessageIds
                 .ServerMessages.GetValueOrDefault(MessageIds.ReplyTo(request.Key))
-                ?.Name.StartsWith(request.Value.Name[..^"Req".Length]) != true
+                ?.Name.StartsWith(request.Value.Name[..^"Req".Length], StringComparison.Ordinal) != true
         );
         Assert.Equal([typeof(DispatchedAllPeopleReq)], unanswered.Select(request => request.Value));
     }

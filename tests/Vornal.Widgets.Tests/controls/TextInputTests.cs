@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class TextInputTests : WidgetTest
@@ -42,7 +44,7 @@ public sealed class TextInputTests : WidgetTest
         Field.Changed = () =>
         {
             changes++;
-            if (int.Parse(Field.Value) > 1200)
+            if (int.Parse(Field.Value, CultureInfo.InvariantCulture) > 1200)
                 Field.Value = "1200";
             Field.Label.Text = $"[b]{Field.Value[..1]},{Field.Value[1..]}";
         };

@@ -61,7 +61,7 @@ public sealed class PointerTests : WidgetTest
         Get<Button>("B").Clicked = window.Destroy;
 
         Tap("C");
-        Assert.Single(Problems, problem => problem.StartsWith("handler Nowhere"));
+        Assert.Single(Problems, problem => problem.StartsWith("handler Nowhere", StringComparison.Ordinal));
         Problems.Clear();
         Tap("B");
         Assert.Null(Root.HitAt(Screen.Size / 2));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class FitToRowsTests : WidgetTest
@@ -19,7 +21,7 @@ public sealed class FitToRowsTests : WidgetTest
     [Fact]
     public void A_popup_gives_back_what_its_rows_leave_empty_and_stays_in_the_middle()
     {
-        Open(string.Format(Popup, 2));
+        Open(string.Format(CultureInfo.InvariantCulture, Popup, 2));
         Run(0.1);
 
         Assert.Equal(
@@ -32,7 +34,7 @@ public sealed class FitToRowsTests : WidgetTest
     [Fact]
     public void The_room_comes_back_when_rows_are_added_and_an_empty_list_gives_none()
     {
-        Open(string.Format(Popup, 1));
+        Open(string.Format(CultureInfo.InvariantCulture, Popup, 1));
         Run(0.1);
         foreach (var row in Enumerable.Range(2, 5))
             Node("Well/S/G/1").Clone(Node("Well/S/G")).Name = $"{row}";

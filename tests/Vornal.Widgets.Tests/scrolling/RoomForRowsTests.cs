@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class RoomForRowsTests : WidgetTest
@@ -24,7 +26,7 @@ public sealed class RoomForRowsTests : WidgetTest
         int lent
     )
     {
-        Open(string.Format(Window, mostGrowth, rows));
+        Open(string.Format(CultureInfo.InvariantCulture, Window, mostGrowth, rows));
         Run(0.1);
         Node("Timer").Active = true;
 
@@ -44,7 +46,7 @@ public sealed class RoomForRowsTests : WidgetTest
     [Fact]
     public void The_room_comes_back_when_rows_are_added_and_an_empty_list_lends_none()
     {
-        Open(string.Format(Window, 2, 1));
+        Open(string.Format(CultureInfo.InvariantCulture, Window, 2, 1));
         Run(0.1);
         foreach (var row in Enumerable.Range(2, 8))
             Node("S/G/1").Clone(Node("S/G")).Name = $"{row}";

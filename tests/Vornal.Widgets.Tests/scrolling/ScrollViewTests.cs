@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class ScrollViewTests : WidgetTest
@@ -105,7 +107,7 @@ public sealed class ScrollViewTests : WidgetTest
     [Fact]
     public void A_snapping_strip_settles_on_a_child_and_the_wheel_steps_through_them()
     {
-        Open(string.Format(Carousel, ""));
+        Open(string.Format(CultureInfo.InvariantCulture, Carousel, ""));
         var centred = new List<string>();
         Get<CenterSnap>("S/G").Centered = child => centred.Add($"{child.Name}@{View.SpringTarget.X:0}");
         Step();
@@ -121,7 +123,7 @@ public sealed class ScrollViewTests : WidgetTest
     [Fact]
     public void An_endless_list_keeps_its_children_around_the_middle_in_both_directions()
     {
-        Open(string.Format(Carousel, "EndlessList"));
+        Open(string.Format(CultureInfo.InvariantCulture, Carousel, "EndlessList"));
         var places = new int[5];
         Get<EndlessList>("S/G").Fill = (_, index, place) => places[index] = place;
         Step();

@@ -66,7 +66,7 @@ sealed class EmptyPatchSlots : IBenchmark
             assembly.Name switch
             {
                 "Vornal.Game" => LoadFromAssemblyPath(Path.GetFullPath(gamePath)),
-                { } name when name.StartsWith("Vornal.") => LoadFromAssemblyPath(
+                { } name when name.StartsWith("Vornal.", StringComparison.Ordinal) => LoadFromAssemblyPath(
                     Path.Combine(AppContext.BaseDirectory, name + ".dll")
                 ),
                 _ => null,

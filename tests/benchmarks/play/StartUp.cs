@@ -14,7 +14,9 @@ sealed class StartUp : IBenchmark
         using var display = VirtualDisplay.Start();
         var data = Directory.CreateTempSubdirectory("vornal-start-");
         var log = Path.Combine(data.FullName, "log.txt");
+#pragma warning disable RS0030 // the game's log bears the machine's time
         var started = DateTimeOffset.Now;
+#pragma warning restore RS0030
         using var game = Process.Start(
             "dotnet",
             [typeof(GameWindow).Assembly.Location, "--data", data.FullName, "--port", "0"]
@@ -53,7 +55,10 @@ sealed class StartUp : IBenchmark
                 new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
             );
             if (
-                reader.ReadToEnd().Split(Environment.NewLine).FirstOrDefault(line => line.EndsWith(message)) is
+                reader
+                    .ReadToEnd()
+                    .Split(Environment.NewLine)
+                    .FirstOrDefault(line => line.EndsWith(message, StringComparison.Ordinal)) is
                 { } found
             )
                 return DateTimeOffset.Parse(found.Split(' ')[0], CultureInfo.InvariantCulture);

@@ -203,7 +203,10 @@ public sealed class HotUpdateJourneys : IDisposable
         File.WriteAllBytes(Local("streamingassets/data/languagepb.data"), [0x0A, 0xFF]);
 
         game.Restart()
-            .WaitUntil(() => game.Has("LogLabel") && game.Text("LogLabel").StartsWith("Sistem ayarları yüklenemedi"));
+            .WaitUntil(() =>
+                game.Has("LogLabel")
+                && game.Text("LogLabel").StartsWith("Sistem ayarları yüklenemedi", StringComparison.Ordinal)
+            );
     }
 
     [Fact]

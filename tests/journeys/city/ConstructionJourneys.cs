@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.LocalServer;
 
 namespace Vornal.Journeys;
@@ -45,7 +46,7 @@ public sealed class ConstructionJourneys
 
         game.Arrange(player => player.StartJob(BuildType.Castle, JobKind.Build, 20)).Wait(21);
         Assert.Equal("12", game.Text("Slider/Upper/Label"));
-        var price = int.Parse(game.Text("AtOnceButton/Gold"));
+        var price = int.Parse(game.Text("AtOnceButton/Gold"), CultureInfo.InvariantCulture);
         game.Tap("AtOnceButton").Wait(1);
 
         Assert.Equal((1, "infantry"), (game.Building(BuildType.Infantry).EntityVO.Level, Preview()));
@@ -234,7 +235,9 @@ public sealed class ConstructionJourneys
         Assert.DoesNotContain(after, mark => mark.StartsWith($"{farm} Time", StringComparison.Ordinal));
 
         string Plot(BuildType type) => $"{game.Building(type).EntityVO.PositionID}";
-        bool Unchanged(string mark) => !mark.StartsWith($"{farm} ") && !mark.StartsWith($"{sawmill} ");
+        bool Unchanged(string mark) =>
+            !mark.StartsWith($"{farm} ", StringComparison.Ordinal)
+            && !mark.StartsWith($"{sawmill} ", StringComparison.Ordinal);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public class LandJourneys
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 1000).Own(ItemBaseType.Wood, 300));
         Assert.Equal((true, false, false), (IsForest(1), Sparkles(1), IsPlot(307)));
 
-        game.TapForest(1).See(string.Format(UIUtil.XLAT("NeedCastleLvNum"), 2));
+        game.TapForest(1).See(string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("NeedCastleLvNum"), 2));
         Assert.False(game.Has(Popup));
         Assert.False(CityMgr.GetAreaGroup("1")!.Node.Require<SpriteView>().Grey);
 

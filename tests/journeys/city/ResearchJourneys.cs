@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Journeys;
 
 public class ResearchJourneys
@@ -45,7 +47,7 @@ public class ResearchJourneys
             player.Build(BuildType.University, 9).Know(Irrigation, 4).Own(ItemBaseType.Wood, 0)
         );
         game.OpenTech(Irrigation).Picture("short-of-wood");
-        var left = Gold - int.Parse(game.Text("coinNumLab"));
+        var left = Gold - int.Parse(game.Text("coinNumLab"), CultureInfo.InvariantCulture);
         Assert.False(game.CanTap(ResearchButton));
 
         game.Tap(GoldButton).See("5/10");

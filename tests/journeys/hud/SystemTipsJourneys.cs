@@ -77,7 +77,7 @@ public class SystemTipsJourneys
 
         game.Arrange(player => player.Push(new NotificationNewMail { mail_envelope = mail }));
 
-        var tip = key == null ? null : string.Format(UIUtil.XLAT(key), lord);
+        var tip = key == null ? null : string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(key), lord);
         Assert.Equal(tip, game.Has("Toast") ? game.Texts("Toast").Single() : null);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.LocalServer;
 using Vornal.PB.Proto;
 
@@ -42,7 +43,7 @@ public sealed class SpeedUpJourneys
         Assert.Equal((end - 7200, 0), game.OnServer(player => (player.Building(type).Job!.End, player.Owned(item))));
 
         game.TapBuilding(type).TapText("Finish");
-        var price = int.Parse(game.Text("ButtonTrainAcce/LabelNum"));
+        var price = int.Parse(game.Text("ButtonTrainAcce/LabelNum"), CultureInfo.InvariantCulture);
         game.Tap("ButtonTrainAcce");
 
         Assert.InRange(500 - Gold, price - 1, price);

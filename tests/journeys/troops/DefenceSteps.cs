@@ -19,5 +19,6 @@ public static class DefenceSteps
         return game.Hears(GameSoundEnum.UI_WARN);
     }
 
-    static bool IsOverlay(SceneObject node) => node.Active && node.Name.StartsWith("RedWarning");
+    static bool IsOverlay(SceneObject node) =>
+        node.Active && node.Name.StartsWith("RedWarning", StringComparison.Ordinal);
 }

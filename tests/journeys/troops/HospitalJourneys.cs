@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Journeys;
 
 public class HospitalJourneys
@@ -136,7 +138,7 @@ public class HospitalJourneys
             player.Build(BuildType.Hospital).Wound(SoldierType.Archer, 400, 2).Stock(50).Own(ItemBaseType.Gold, 5000)
         );
         game.OpenHospital().Tap("ButtonAll");
-        var price = int.Parse(game.Text("LabelGoldIconNum"));
+        var price = int.Parse(game.Text("LabelGoldIconNum"), CultureInfo.InvariantCulture);
 
         game.Tap("ButtonHealAtOnce");
         Assert.Equal($"{price}", game.Text("ButtonAcceAtOnce/LabelNum"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Journeys;
 
 public class TrainingJourneys
@@ -19,7 +21,7 @@ public class TrainingJourneys
 
         game.Tap("pikeman-portrait/BackSprite").Slide("UnLock/Slider", 0).Tap("DecBtn").Tap("IncBtn").Tap("IncBtn");
         Assert.Equal("3", game.Text(Count));
-        var food = int.Parse(game.Text("Res/Food/NumLabel"));
+        var food = int.Parse(game.Text("Res/Food/NumLabel"), CultureInfo.InvariantCulture);
         game.See("00:00:06").Tap("ConfirmBtn");
         Assert.Equal(10_000 - food, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food));
 
@@ -83,7 +85,8 @@ public class TrainingJourneys
         game.Arrange(player => player.Stock(1_000_000));
         Assert.True(game.CanTap("ConfirmBtn"));
 
-        int Number(string path) => int.Parse(string.Concat(game.Text(path).Where(char.IsDigit)));
+        int Number(string path) =>
+            int.Parse(string.Concat(game.Text(path).Where(char.IsDigit)), CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -124,7 +124,10 @@ public class WindowJourneys
             );
 
             game.Tap("WorkerBtn").Wait(1).Picture("in English");
-            Assert.Equal(["Worker Panel.in English"], shots.Where(name => name.StartsWith("Worker Panel")));
+            Assert.Equal(
+                ["Worker Panel.in English"],
+                shots.Where(name => name.StartsWith("Worker Panel", StringComparison.Ordinal))
+            );
         }
         finally
         {

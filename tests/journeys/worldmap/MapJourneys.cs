@@ -73,7 +73,7 @@ public class MapJourneys
         }
         Assert.Equal(6000, Entities.GetMapBuildingEntity(farm.Id)?.EntityVO.GatherInfo?.ProductionInfo.ResProduction);
 
-        game.TapTile(mine.Tile).See(string.Format(UIUtil.XLAT("ResourceTileOpenLv"), 6));
+        game.TapTile(mine.Tile).See(string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("ResourceTileOpenLv"), 6));
         Assert.False(Menu.IsPopUpMenuOpened);
 
         game.TapTile(forest).Picture("map-blocked");

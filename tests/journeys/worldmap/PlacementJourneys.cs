@@ -43,7 +43,10 @@ public class PlacementJourneys
         Assert.False(game.TapScreen(new Vector2(200, 900)).Has(MenuSteps.Menu));
 
         game.TapText("Cancel");
-        Assert.DoesNotContain(MapScenceController.Instance.MapObj!.Children, node => node.Name.StartsWith("placeUnit"));
+        Assert.DoesNotContain(
+            MapScenceController.Instance.MapObj!.Children,
+            node => node.Name.StartsWith("placeUnit", StringComparison.Ordinal)
+        );
         Assert.True(game.TapTile(game.FreeTile()).Has(MenuSteps.Menu));
     }
 }

@@ -103,7 +103,9 @@ public class TileMenuJourneys
             .See($"{name} {UIUtil.XLAT("Lv")}1", Menu)
             .See(DataUtil.NumberFormat(2000), Menu)
             .Picture("field");
-        game.Choose("About").See(string.Format(UIUtil.XLAT("ResGatherTittle3"), name)).Picture("explained");
+        game.Choose("About")
+            .See(string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("ResGatherTittle3"), name))
+            .Picture("explained");
         Assert.False(game.Has(Menu));
         Assert.Empty(game.Watch.Misses);
 

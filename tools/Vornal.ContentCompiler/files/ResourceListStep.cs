@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,7 +15,10 @@ sealed class ResourceListStep : IContentStep
         foreach (var path in build.Outputs(ContentPack.StreamingFolder))
         {
             var bytes = File.ReadAllBytes(Path.Combine(build.OutputFolder, path));
-            list.Append($"{path.ToLowerInvariant()},{Convert.ToHexStringLower(MD5.HashData(bytes))},{bytes.Length}\n");
+            list.Append(
+                CultureInfo.InvariantCulture,
+                $"{path.ToLowerInvariant()},{Convert.ToHexStringLower(MD5.HashData(bytes))},{bytes.Length}\n"
+            );
         }
         build.Write($"{ContentPack.StreamingFolder}/builtInResourcesList.txt", Encoding.UTF8.GetBytes(list.ToString()));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
@@ -43,7 +44,10 @@ public sealed record Publisher(string Content, string Output, string Url, string
         foreach (var (name, bytes) in InstalledFiles().Concat(SignedScripts()).ToList())
         {
             Write(name, bytes);
-            list.Append($"{name.ToLowerInvariant()},{Convert.ToHexStringLower(MD5.HashData(bytes))},{bytes.Length}\n");
+            list.Append(
+                CultureInfo.InvariantCulture,
+                $"{name.ToLowerInvariant()},{Convert.ToHexStringLower(MD5.HashData(bytes))},{bytes.Length}\n"
+            );
         }
         Write(UpdateFiles.RemoteList, list.ToString());
         Write(UpdateFiles.Index, Url.TrimEnd('/') + "/");

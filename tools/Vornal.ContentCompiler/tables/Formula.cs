@@ -32,7 +32,7 @@ public sealed class Formula
             : Take(">") ? left > Sum()
             : Take("=") ? left == Sum()
             : null;
-        return holds == null ? left : Convert.ToInt32(holds);
+        return holds == null ? left : Convert.ToInt32(holds, CultureInfo.InvariantCulture);
     }
 
     double Sum()

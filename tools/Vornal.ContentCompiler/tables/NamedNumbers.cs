@@ -24,5 +24,6 @@ public static class NamedNumbers
 
     static IEnumerable<KeyValuePair<string, int>> Members<T>()
         where T : struct, Enum =>
-        Enum.GetValues<T>().Select(member => KeyValuePair.Create($"{member}", Convert.ToInt32(member)));
+        Enum.GetValues<T>()
+            .Select(member => KeyValuePair.Create($"{member}", Convert.ToInt32(member, CultureInfo.InvariantCulture)));
 }

@@ -1,11 +1,9 @@
-using System.Diagnostics;
-
 /// <summary>Fetches one batch of listed files, a few at a time, and saves those whose digest is right.</summary>
 public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
 {
     readonly OrderedDictionary<string, ABFileInfo> _successFileDic = [];
     readonly List<ABFileInfo> _failedFiles = [];
-    readonly Stopwatch _stopWatch = new();
+    long _startedAt;
     List<ABFileInfo> _allFiles = [];
     string _headUrl = "";
     string _devicePath = "";
@@ -86,7 +84,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
 
     void StartAllTask()
     {
-        _stopWatch.Start();
+        _startedAt = Runtime.Time.GetTimestamp();
         foreach (var file in _allFiles)
         {
             if (ExistLocalFile(file))
@@ -163,8 +161,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
     {
         if (!IsAllCompleted())
             return;
-        _stopWatch.Stop();
-        _totalTime = _stopWatch.ElapsedMilliseconds;
+        _totalTime = (float)Runtime.Time.GetElapsedTime(_startedAt).TotalMilliseconds;
         _cbCompleted?.Invoke(_failedFiles);
     }
 }

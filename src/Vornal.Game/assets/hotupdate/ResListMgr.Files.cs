@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO;
 using System.Text;
 
@@ -38,13 +37,13 @@ public partial class ResListMgr
     /// <summary>Records one installed file.</summary>
     public void UpdateLocalResList(ABFileInfo file)
     {
-        var (began, watch) = (Runtime.Time.GetUtcNow(), Stopwatch.StartNew());
+        var (began, started) = (Runtime.Time.GetUtcNow(), Runtime.Time.GetTimestamp());
         ChangeLocalList([file], (list, entry) => list.Put(entry));
         var elapsed = (Runtime.Time.GetUtcNow() - began).TotalMilliseconds;
         Debuger.LogWarning(
             "UpdateLocalResList one file cost:{0} ms, StopWatch:{1}",
             elapsed,
-            watch.ElapsedMilliseconds
+            (long)Runtime.Time.GetElapsedTime(started).TotalMilliseconds
         );
     }
 

@@ -118,6 +118,7 @@ public class ResFieldMediator : BaseMediator<ResFieldMediator, Component>
         }
         var offer = new ItemsField { item_id = boost.ShopID, count = 1 };
         var question = string.Format(
+            LanguageTag.CurrCultureInfo,
             UIUtil.XLAT("AddPropByGold"),
             price.Count,
             UIUtil.XLAT(currency.Name),

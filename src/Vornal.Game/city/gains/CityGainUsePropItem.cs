@@ -61,7 +61,14 @@ public class CityGainUsePropItem : FindNoder
             return;
         if (GlobalBuffMgr.Instance.GetGlobalBuffByType(buff.Type) is { } active)
             UIMgr
-                .Instance.MsgBox(string.Format(UIUtil.XLAT("GainClash"), active.displayName, data.displayName))
+                .Instance.MsgBox(
+                    string.Format(
+                        LanguageTag.CurrCultureInfo,
+                        UIUtil.XLAT("GainClash"),
+                        active.displayName,
+                        data.displayName
+                    )
+                )
                 ?.OnConfirm(Send);
         else
             Send();

@@ -122,7 +122,9 @@ public class UnlockLandGroupMediator()
         else if (CastleLevel is not { } level)
             Debuger.LogError(Error + "ChengBao Entity Is Null");
         else if (level < row.OpenLv)
-            UIMgr.Instance.Toast(string.Format(UIUtil.XLAT("NeedCastleLvNum"), row.OpenLv));
+            UIMgr.Instance.Toast(
+                string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("NeedCastleLvNum"), row.OpenLv)
+            );
         else
             Offer(row, level);
     }

@@ -31,7 +31,7 @@ public class UnlockLandGroupWindow : UIPopup
         Trans[Title].text = UIUtil.XLAT(isAdvanced ? "UnlockadvancedGroup" : "UnlockGroup", isBold: true);
         Trans[Description].text = isAdvanced
             ? UIUtil.XLAT("UnlockadvancedGroupDesc")
-            : string.Format(UIUtil.XLAT("UnlockGroupDesc"), plots);
+            : string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("UnlockGroupDesc"), plots);
         Trans[NormalContainer].activeSelf = !isAdvanced;
         Trans[ItemContainer].activeSelf = isAdvanced;
         if (isAdvanced)

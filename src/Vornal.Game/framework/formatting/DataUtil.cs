@@ -57,12 +57,14 @@ public static partial class DataUtil
         UIUtil.XLAT("ShortMagnitudes").Split(' ') is { Length: 6 } own ? own[power] : EnglishMagnitudes[power];
 
     /// <summary>An amount with a unit of the language's, such as "5m" in English and "5dk" in Turkish.</summary>
-    static string Unit(string key, string amount) => string.Format(UIUtil.XLAT(key), amount);
+    static string Unit(string key, string amount) =>
+        string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(key), amount);
 
     /// <summary>"1,200/h", in the game's language.</summary>
     public static string PerHour(long num) => PerHour(NumberFormat(num));
 
-    public static string PerHour(string amount) => string.Format(UIUtil.XLAT("PerHour"), amount);
+    public static string PerHour(string amount) =>
+        string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("PerHour"), amount);
 
     public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 

@@ -39,7 +39,9 @@ public static class MainThreadCheck
         {
             if (!IsEngineRunning())
                 throw new ThreadInterruptedException();
+#pragma warning disable RS0030 // a worker waits here, never the loop's thread
             Thread.Sleep(InactivePollMilliseconds);
+#pragma warning restore RS0030
         }
     }
 

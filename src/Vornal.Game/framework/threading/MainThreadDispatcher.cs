@@ -74,7 +74,9 @@ public static class MainThreadDispatcher
         var action = new ThreadDispatcherAction(call, isSafeMode);
         dispatcherActions.Value.Enqueue(action, action.Frame);
         while (isWaitForExecution && !action.IsExecuted && MainThreadCheck.IsEngineActive())
+#pragma warning disable RS0030 // a worker waits here for the loop's thread
             Thread.Sleep(PollMilliseconds);
+#pragma warning restore RS0030
         return action.DispatcherExecutionResult;
     }
 }

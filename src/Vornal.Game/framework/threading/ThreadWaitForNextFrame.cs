@@ -11,7 +11,9 @@ public sealed class ThreadWaitForNextFrame
             return;
         var lastFrame = MainThreadDispatcher.CurrentFrame + waitFrames;
         while (MainThreadCheck.IsEngineRunning() && !IsPast(lastFrame))
+#pragma warning disable RS0030 // a worker waits here, never the loop's thread
             Thread.Sleep(sleepTime);
+#pragma warning restore RS0030
     }
 
     static bool IsPast(int frame) => MainThreadCheck.IsEngineActive() && MainThreadDispatcher.CurrentFrame > frame;

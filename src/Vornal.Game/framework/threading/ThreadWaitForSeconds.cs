@@ -9,8 +9,10 @@ public sealed class ThreadWaitForSeconds
     {
         if (!MainThreadCheck.MaySleep())
             return;
+#pragma warning disable RS0030 // a worker waits here, never the loop's thread
         Thread.Sleep(Math.Max(1, (int)MathF.Round(seconds * 1000)));
         while (MainThreadCheck.IsEngineRunning() && !MainThreadCheck.IsEngineActive())
             Thread.Sleep(MainThreadDispatcher.PollMilliseconds);
+#pragma warning restore RS0030
     }
 }

@@ -18,6 +18,7 @@ public partial class SystemTipsMediator
             let row = ItemRow(gain.ItemId)
             where row != null
             let entry = string.Format(
+                LanguageTag.CurrCultureInfo,
                 UIUtil.XLAT("Tips_Txt21"),
                 UIUtil.XLAT(row.Name),
                 DataUtil.NumberFormat(gain.Count)

@@ -29,7 +29,7 @@ public partial class SystemTipsMediator : BaseMediator<SystemTipsMediator, Syste
     public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChangedEvent;
 
     static void Toast(string key, params object?[] values) =>
-        UIMgr.Instance.Toast(string.Format(UIUtil.XLAT(key), values));
+        UIMgr.Instance.Toast(string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(key), values));
 
     static void Play(GameSoundEnum? sound)
     {

@@ -29,7 +29,11 @@ public static class QuickBuyForecast
             value = $"[FF0000]{value}[-]";
         if (target > 0)
             value += "/" + DataUtil.NumberFormatShort(target);
-        line.text = UIUtil.Format("{0}: {1}", string.Format(UIUtil.XLAT(captionKey), request.title), value);
+        line.text = UIUtil.Format(
+            "{0}: {1}",
+            string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(captionKey), request.title),
+            value
+        );
     }
 
     static QuickBuyMsgBody? RequestFor(int unit) => unit > 0 ? QuickBuyUseDataMgr.Instance.msg : null;

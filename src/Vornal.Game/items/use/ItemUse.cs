@@ -55,7 +55,12 @@ public static class ItemUse
             Send();
             return;
         }
-        var warning = string.Format(UIUtil.XLAT("GainClash"), UIUtil.XLAT(running.Name), item.displayName);
+        var warning = string.Format(
+            LanguageTag.CurrCultureInfo,
+            UIUtil.XLAT("GainClash"),
+            UIUtil.XLAT(running.Name),
+            item.displayName
+        );
         UIMgr.Instance.MsgBox(warning)?.OnConfirm(Send);
 
         void Send() => BagMgr.Instance.mProxy?.SendUseGlobalBuffItemReq(item.Id);

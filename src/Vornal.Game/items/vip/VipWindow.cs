@@ -18,7 +18,11 @@ public class VipWindow : VipWindowBase
         Trans["VipState/VipIconActive/VipIconLabel"].text = $"VIP{info.level}";
         ShowProgress(Trans["VipProgress"], info);
         if (RowOf(info.level) is { } row)
-            Trans["VipState/VipGainCountLabel"].text = string.Format(UIUtil.XLAT("LandingVipPoints"), row.DayExp);
+            Trans["VipState/VipGainCountLabel"].text = string.Format(
+                LanguageTag.CurrCultureInfo,
+                UIUtil.XLAT("LandingVipPoints"),
+                row.DayExp
+            );
         else
             Debuger.LogError("vipDataCurLevel or vipDataNextLevel is null");
     }

@@ -67,7 +67,7 @@ public class AnalyticsSDK(IGameAnalyticsService service) : ThirdSDK
 
     public void OnChargeRequest(Dictionary<string, object>? kv)
     {
-        dummyOrderId = Runtime.Current.Time.GetLocalNow().ToString("G", CultureInfo.CurrentCulture);
+        dummyOrderId = Runtime.Current.Time.GetLocalNow().ToString("G", CultureInfo.InvariantCulture);
         service.ChargeRequest(dummyOrderId, "itemName", 1, "USD", 1, "AliPay");
     }
 

@@ -43,6 +43,6 @@ public class ChatMgr : Singleton<ChatMgr>
             DefenseCityLose or DefenseLose => ("DefLose", fight?.attack?.name),
             _ => ("", null),
         };
-        return name == null ? Unreadable : string.Format(UIUtil.XLAT(key), name);
+        return name == null ? Unreadable : string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(key), name);
     }
 }

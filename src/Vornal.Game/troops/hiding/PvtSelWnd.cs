@@ -38,7 +38,11 @@ public class PvtSelWnd : UIFullScreen
     protected override void OnInit()
     {
         SetTitleName(name_lbl, UITitle.PvtSel);
-        Trans[max_grade_lbl].text = string.Format(UIUtil.XLAT("HiddenHole_Txt"), Data.VO.MaxGrade);
+        Trans[max_grade_lbl].text = string.Format(
+            LanguageTag.CurrCultureInfo,
+            UIUtil.XLAT("HiddenHole_Txt"),
+            Data.VO.MaxGrade
+        );
         Trans[private_btn_lbl].text = UIUtil.XLAT("hiddenSoldier02");
         RefreshPropView();
         RefreshBtnState();

@@ -39,7 +39,11 @@ public class PvtSoldierWnd : UIFullScreen
         RefreshItemLst();
         Trans[amt_lbl].text = $"{VO.Prop.num}/{VO.Prop.max}";
         Trans[amt_bar].progressBarValue = SliderCount.PositionOf(VO.Prop.num, VO.Prop.max);
-        Trans[grade_desc_lbl].text = string.Format(UIUtil.XLAT("HiddenHole_Txt"), VO.MaxGrade);
+        Trans[grade_desc_lbl].text = string.Format(
+            LanguageTag.CurrCultureInfo,
+            UIUtil.XLAT("HiddenHole_Txt"),
+            VO.MaxGrade
+        );
     }
 
     protected override void OnInit()

@@ -115,7 +115,11 @@ public class MedicalTentHealWindow : UIFullScreen
     static long Shortfall(ItemBaseType resource) => Math.Max(Hospital.GetConTotal(resource) - Owned(resource), 0);
 
     static string Proportion(string key, long part, long whole) =>
-        string.Format(UIUtil.XLAT(key), $"{DataUtil.NumberFormat(part)}/{DataUtil.NumberFormat(whole)}");
+        string.Format(
+            LanguageTag.CurrCultureInfo,
+            UIUtil.XLAT(key),
+            $"{DataUtil.NumberFormat(part)}/{DataUtil.NumberFormat(whole)}"
+        );
 
     void ShowCost(ItemBaseType resource)
     {

@@ -35,6 +35,7 @@ public class WallProxy : BaseProxy<WallProxy>
     /// <summary>The question before a repair for gold, with its price and the defence that it gives.</summary>
     public static string FixQuestion() =>
         string.Format(
+            LanguageTag.CurrCultureInfo,
             UIUtil.XLAT("WallText2"),
             DataUtil.NumberFormat(GetFixConGoldCoinNum()),
             DataUtil.NumberFormat(GetFixConRecoverEnduranceNum())

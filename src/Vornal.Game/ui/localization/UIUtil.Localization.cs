@@ -21,14 +21,14 @@ public static partial class UIUtil
     }
 
     /// <summary>
-    /// Fills a format as <see cref="string.Format(string, object?[])"/> does, but in Chinese writes the format's own
-    /// colons full-width and drops the blanks around them: "Own:{0}" gives "Own:50" and "拥有：50", "{0} : {1}"
-    /// gives "版本：1.0". Its question marks, brackets and dots are written full-width too: "{0}?" gives "要召回吗？",
+    /// Fills a format as <see cref="string.Format(string, object?[])"/> does in the game's language, but in Chinese
+    /// writes the format's own colons full-width and drops the blanks around them: "Own:{0}" gives "Own:50" and
+    /// "拥有：50", "{0} : {1}" gives "版本：1.0". Its question marks, brackets and dots are written full-width too: "{0}?" gives "要召回吗？",
     /// "{0} ({1})" gives "岩石魔像（等级：5）" and "{0}..." gives "搜索中……". Punctuation inside placeholders and
     /// in the values is left as it is.
     /// </summary>
     public static string Format(string format, params object?[] args) =>
-        string.Format(WritesChinese ? WithChinesePunctuation(format, args) : format, args);
+        string.Format(LanguageTag.CurrCultureInfo, WritesChinese ? WithChinesePunctuation(format, args) : format, args);
 
     /// <summary>
     /// The format with its punctuation full-width and no blanks around its colons and brackets, nor after a

@@ -31,7 +31,8 @@ public class ResourceFieldGatherDescriptionWindow : UIPopup
 
     protected override void OnPreClose() => Broadcast(PreClose);
 
-    static string About(WorldPB field, string key) => string.Format(UIUtil.XLAT(key), UIUtil.XLAT(field.Name));
+    static string About(WorldPB field, string key) =>
+        string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(key), UIUtil.XLAT(field.Name));
 
     void ShowSection(string section, WorldPB field, string titleKey, string textKey)
     {

@@ -69,6 +69,7 @@ public class MonsterWindow : UIPopup
         Trans[desLabel].activeSelf = !isTooStrong;
         if (isTooStrong)
             Trans[killMaxLvTipLbl].text = string.Format(
+                LanguageTag.CurrCultureInfo,
                 UIUtil.XLAT("AttackMonsterTip"),
                 $"[09ff00]{UIUtil.XLAT("Grade").TrimEnd()} {highest}[-]"
             );

@@ -170,7 +170,9 @@ public static partial class MapDataUtil
     {
         if (User.CastleLv >= levelNeeded)
             return true;
-        UIMgr.Instance.Toast(string.Format(UIUtil.XLAT("ResourceTileOpenLv"), levelNeeded));
+        UIMgr.Instance.Toast(
+            string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("ResourceTileOpenLv"), levelNeeded)
+        );
         return false;
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vornal.Map;
 
 /// <summary>Keeps the terrain drawn around the middle of the view, and carries out jumps to a tile.</summary>
@@ -97,7 +96,7 @@ public class MapTerrianComponent : Component
     /// <summary>What the old window and the new one share stays in place.</summary>
     void MoveWindow(MeshBlock block)
     {
-        var started = Stopwatch.GetTimestamp();
+        var started = Runtime.Time.GetTimestamp();
         var (from, to) = (CurrentBlock.GetNineGridBlock(), block.GetNineGridBlock());
         CurrentBlock = block;
         Loader.ReleaseTerrianObjs(
@@ -108,6 +107,6 @@ public class MapTerrianComponent : Component
             to
         );
         Loader.LoadTerrianObjs((int)to.StartPos.X, (int)to.StartPos.Y, (int)to.EndPos.X, (int)to.EndPos.Y);
-        Debuger.Log("<color=red>{0}</color>", (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        Debuger.Log("<color=red>{0}</color>", (int)Runtime.Time.GetElapsedTime(started).TotalMilliseconds);
     }
 }

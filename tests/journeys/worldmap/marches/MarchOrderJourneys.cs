@@ -27,7 +27,14 @@ public class MarchOrderJourneys
 
         Assert.Equal(270, game.March().EntityVO.TroopsData.TotalMarchSoldiersNum);
         Assert.Equal(estimate, DataUtil.SecondsFormat(game.Queue().QueueTimeInfo.TotalTime));
-        game.See(string.Format(UIUtil.XLAT("MarchTowards"), $"X:{monster.Tile.X} Y:{monster.Tile.Y}"), QueueList);
+        game.See(
+            string.Format(
+                LanguageTag.CurrCultureInfo,
+                UIUtil.XLAT("MarchTowards"),
+                $"X:{monster.Tile.X} Y:{monster.Tile.Y}"
+            ),
+            QueueList
+        );
 
         game.WaitUntil(() => game.Shows("Victory"), seconds: 120).See("Returning", QueueList).WaitUntilHome();
         Assert.Empty(game.QueueRows());

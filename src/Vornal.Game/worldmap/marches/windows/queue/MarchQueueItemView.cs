@@ -139,7 +139,11 @@ public class MarchQueueItemView : LoopItem
     {
         var place = $"X:{(int)entry.TargetTilePos.X} Y:{(int)entry.TargetTilePos.Y}";
         if (labelMode == LabelsDestination)
-            Trans[LabelActionName].text = string.Format(UIUtil.XLAT("MarchTowards"), place);
+            Trans[LabelActionName].text = string.Format(
+                LanguageTag.CurrCultureInfo,
+                UIUtil.XLAT("MarchTowards"),
+                place
+            );
         else if (labelMode == LabelsAction)
             UpdateOneState(entry);
 

@@ -16,7 +16,11 @@ public partial class MarchMediator
     static void WarnOfShield(Action act)
     {
         if (IsShielded)
-            UIMgr.Instance.MsgBox(string.Format(UIUtil.XLAT("BreakShield"), WarFeverMinutes))?.OnConfirm(() => act());
+            UIMgr
+                .Instance.MsgBox(
+                    string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("BreakShield"), WarFeverMinutes)
+                )
+                ?.OnConfirm(() => act());
         else
             act();
     }
