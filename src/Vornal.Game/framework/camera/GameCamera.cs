@@ -16,6 +16,9 @@ public class GameCamera : Component
     /// </summary>
     public const string OverlayLayer = "Overlay";
 
+    /// <summary>True keeps every drag from the scene: the guide holds the camera still while it shows a step.</summary>
+    public static readonly Hook<Func<bool>> DragGate = new();
+
     const float _radiusRatio = 2;
 
     static readonly PerRun<(Camera Scene, Camera Model)> cameras = new();
@@ -91,11 +94,7 @@ public class GameCamera : Component
         if (!IsRunning || IsUIEvent(position, isCheckGuide: true))
             return false;
         var (onGuide, onPlace) = (IsUIEvent(position, isCheckGuide: false), IsPlaceEvent(position));
-        allowed = (
-            Tap: !onPlace,
-            Drag: !onGuide && !NewbieGuideDataMgr.Instance.IsShowing,
-            Pinch: !onGuide && !onPlace
-        );
+        allowed = (Tap: !onPlace, Drag: !onGuide && DragGate.Current?.Invoke() != true, Pinch: !onGuide && !onPlace);
         return true;
     }
 

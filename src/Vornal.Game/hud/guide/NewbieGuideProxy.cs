@@ -7,6 +7,8 @@ public class NewbieGuideProxy : BaseProxy<NewbieGuideProxy>
     {
         base.OnRegister();
         AddMapping<NewbieGuideReq, NewbieGuideResp>(HandleNewbieGuideResp);
+        UITransEvent.ClickGate.Install(() => NewbieGuideDataMgr.Instance.IsClickUI());
+        GameCamera.DragGate.Install(() => NewbieGuideDataMgr.Instance.IsShowing);
     }
 
     public void SendNewbieGuideReq(int id) => SendRequest(new NewbieGuideReq { id = id });

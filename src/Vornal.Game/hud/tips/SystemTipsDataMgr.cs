@@ -13,8 +13,8 @@ public class SystemTipsDataMgr : Singleton<SystemTipsDataMgr>
     readonly Dictionary<int, int> soldierDic = [];
     readonly Dictionary<int, int> techDic = [];
 
-    /// <summary>One entry for each toast that is waiting or showing.</summary>
-    public Queue<int> ToastQueue { get; } = [];
+    /// <inheritdoc cref="Toast.Queue"/>
+    public Queue<int> ToastQueue => Toast.Queue;
 
     /// <summary>Whether the last request of its kind asked to finish at once.</summary>
     public bool isTrainSoldierAtOnce { get; set; }

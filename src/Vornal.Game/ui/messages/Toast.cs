@@ -11,7 +11,11 @@ public class Toast : MsgBoxBase
     int turn;
     ToastLabel? newest;
 
-    static Queue<int> Queue => SystemTipsDataMgr.Instance.ToastQueue;
+    // It outlives the window: a toast asked for after a layer close still waits for the lines that were cut off.
+    static readonly PerRun<Queue<int>> queue = new(() => []);
+
+    /// <summary>One entry for each toast that is waiting or showing.</summary>
+    public static Queue<int> Queue => queue.Value;
 
     /// <summary>A toast beyond the tenth is dropped.</summary>
     public void ShowToastLabel(string msg) => StartRoutine(ShowInTurn(msg));

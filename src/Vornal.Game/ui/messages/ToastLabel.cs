@@ -62,7 +62,7 @@ public class ToastLabel : UIBase
 
     void OnFinish()
     {
-        SystemTipsDataMgr.Instance.ToastQueue.TryDequeue(out _);
+        Toast.Queue.TryDequeue(out _);
         PoolMgr.Instance.ReleasePool(Node, PoolType.UI);
     }
 }

@@ -1,6 +1,9 @@
 /// <summary>Runs the handlers bound to what the pointer does on a node. Each handler replaces the one before.</summary>
 public class UITransEvent : Component, IPointerTarget
 {
+    /// <summary>Asked after the debounce of every click: true drops the click. The guide answers it.</summary>
+    public static readonly Hook<Func<bool>> ClickGate = new();
+
     readonly Dictionary<PointerAction, Action?> handlers = [];
     VoidDeletateEx? onClickEx;
     int exData;
@@ -113,7 +116,7 @@ public class UITransEvent : Component, IPointerTarget
         if (Runtime.RealNow - _onLastClickTime <= IntervalTime)
             return;
         _onLastClickTime = Runtime.RealNow;
-        if (NewbieGuideDataMgr.Instance.IsClickUI())
+        if (ClickGate.Current?.Invoke() == true)
             return;
         Dispatch(PointerAction.Click);
         onClickEx?.Invoke(Node, exData);
