@@ -116,8 +116,9 @@ public sealed class CastleFeature : Feature
     Player Awaken(MapObject castle)
     {
         var (lord, level) = (Realm.CreatePlayer(), World.RowOf(castle).lv);
-        var name = Population.LordName(castle.Id);
+        var (name, icon) = World.IdentityOf(castle.Id);
         lord.Get<Lord>().Name = Use<LordFeature>().FindByName(name) == null ? name : name + lord.Id;
+        lord.Get<Lord>().Icon = icon;
         lord.Get<Lord>().Level = level;
         foreach (
             var building in lord.Get<City>().Buildings.Where(each => each.Type is BuildType.Castle or BuildType.Walls)

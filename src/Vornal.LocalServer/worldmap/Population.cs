@@ -25,18 +25,26 @@ sealed class Population(Ground ground)
     static readonly Noise levels = new(Seed + 2);
     static readonly Noise places = new(Seed + 3);
 
-    static readonly string[] NameHeads =
-        "Al Ber Cor Dun Ed Fen Gar Hal Is Jor Kel Leo Mar Nor Os Per Ran Sig Tor Ul Val Wil Yor Bran".Split(' ');
-    static readonly string[] NameTails =
-        "vin mund wyn en ard ic old ith wen ram bert ton is gar ella dis mar frey".Split(' ');
+    static readonly string[] MenHeads =
+        "Al Ber Cor Dun Ed Fen Gar Hal Jor Kel Leo Nor Os Ran Sig Tor Ul Wil Yor Bran".Split(' ');
+    static readonly string[] MenTails = "vin mund ard ric old ram bert ton gar mar win rick".Split(' ');
+    static readonly string[] WomenHeads = "Ad Bri Cat El Gwen Hel Is Lin Mar Mir Ros Syl Wyn Ys Ev Al Od Rhi".Split(
+        ' '
+    );
+    static readonly string[] WomenTails = "a ella wen ith lyn dis ra ine na eth anna".Split(' ');
 
     /// <summary>The cell's column and row.</summary>
     public static Tile CellOf(Tile tile) => new(tile.X / CellSize, tile.Y / CellSize);
 
-    /// <summary>The name of the lord of a generated castle.</summary>
-    public static string LordName(int id) =>
-        NameHeads[(int)(variants.White(id, 0) * NameHeads.Length)]
-        + NameTails[(int)(variants.White(id, 1) * NameTails.Length)];
+    /// <summary>Which of <paramref name="count"/> portraits the lord of a generated castle wears.</summary>
+    public static int PortraitOf(int id, int count) => (int)(variants.White(id, 2) * count);
+
+    /// <summary>The name of the lord of a generated castle, a man's or a woman's.</summary>
+    public static string LordName(int id, Sex sex)
+    {
+        var (heads, tails) = sex == Sex.Woman ? (WomenHeads, WomenTails) : (MenHeads, MenTails);
+        return heads[(int)(variants.White(id, 0) * heads.Length)] + tails[(int)(variants.White(id, 1) * tails.Length)];
+    }
 
     public MapObject? Find(int id) =>
         id >= FirstId ? In(new Tile((id - FirstId) % CellsASide, (id - FirstId) / CellsASide)) : null;

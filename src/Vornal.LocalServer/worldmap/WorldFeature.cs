@@ -153,14 +153,23 @@ public sealed class WorldFeature : Feature
     {
         if (thing.OwnerId != 0)
             return Describe(Realm.Player(thing.OwnerId));
-        return KindOf(thing) == MapKind.Castle
-            ? new BitPlayer
-            {
-                id = thing.Id,
-                name = Population.LordName(thing.Id),
-                icon = 1,
-            }
-            : null;
+        if (KindOf(thing) != MapKind.Castle)
+            return null;
+        var (name, icon) = IdentityOf(thing.Id);
+        return new BitPlayer
+        {
+            id = thing.Id,
+            name = name,
+            icon = icon,
+        };
+    }
+
+    /// <summary>The lord of a generated castle: one of all the portraits, and a name that fits it.</summary>
+    public (string Name, int Icon) IdentityOf(int castleId)
+    {
+        var portraits = Tables.All<PlayerImagePB>();
+        var portrait = portraits[Population.PortraitOf(castleId, portraits.Count)];
+        return (Population.LordName(castleId, (Sex)portrait.Sex), portrait.ID);
     }
 
     ReadFieldResp ReadField(Player player, ReadFieldReq request)

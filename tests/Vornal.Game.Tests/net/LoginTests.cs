@@ -35,16 +35,21 @@ public class LoginTests : RunningGame
     [InlineData(LanguageType.Chinese)]
     [InlineData(LanguageType.TraditionalChinese)]
     [InlineData(LanguageType.Turkish)]
-    public void Random_names_keep_the_rules(LanguageType language)
+    public void Random_names_keep_the_rules_and_fit_the_lords_sex(LanguageType language)
     {
         TableDataMgr.Instance.Load(null);
         FramesUntil(() => TableDataMgr.Instance.TableDataComplete);
         LocalizationMgr.Type = language;
         var rules = RoleCreateMgr.Instance;
+        var firstNames = TableDataMgr.GetTable<FirstNameTable>().GetAllData();
 
-        Assert.All(
-            Enumerable.Range(0, 500).Select(_ => rules.RandomName()),
-            name => Assert.True(rules.Validate(name), name)
-        );
+        foreach (var sex in Enum.GetValues<Sex>())
+        {
+            var fitting = firstNames.Where(row => row.Sex == (int)sex).Select(row => UIUtil.XLAT(row.Name)).ToHashSet();
+            Assert.All(
+                Enumerable.Range(0, 300).Select(_ => rules.RandomName(sex)),
+                name => Assert.True(rules.Validate(name) && fitting.Contains(name.Split('\u00B7')[0]), name)
+            );
+        }
     }
 }

@@ -33,8 +33,8 @@ public sealed class SessionTests : IDisposable
         Assert.False(entry.is_create_role);
         Assert.NotEmpty(entry.build_info);
 
-        client.Ask<RoleCreateResp>(new RoleCreateReq { icon_id = 2, name = "Aldric·Vane" });
-        Assert.Equal("Aldric·Vane", client.Take().OfType<PushShortInfo>().Last().info.name);
+        client.Ask<RoleCreateResp>(new RoleCreateReq { icon_id = 2, name = "Brenna·Vane" });
+        Assert.Equal("Brenna·Vane", client.Take().OfType<PushShortInfo>().Last().info.name);
         entry.system_set.using_language = 4;
         entry.system_set.show_ption.Add(3);
         client.Ask<SystemSetResp>(new SystemSetReq { system_set = entry.system_set });

@@ -19,7 +19,7 @@ sealed class TestServer : IDisposable
             .Value!
     )
         .With(new FilterPB { Filter = "admin" })
-        .With(new PlayerImagePB { ID = 1 }, new PlayerImagePB { ID = 2 });
+        .With(new PlayerImagePB { ID = 1, Sex = (int)Sex.Man }, new PlayerImagePB { ID = 2, Sex = (int)Sex.Woman });
 
     readonly ConcurrentQueue<string> faults = new();
     readonly List<TestClient> clients = [];

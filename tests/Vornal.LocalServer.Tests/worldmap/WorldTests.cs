@@ -143,7 +143,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void A_generated_lord_becomes_one_player_of_the_name_and_level_that_the_map_showed()
+    public void A_generated_lord_becomes_one_player_of_the_name_face_and_level_that_the_map_showed()
     {
         var client = server.Play();
         var shown = Look(client, new Tile(600, 600)).First(entity => entity.type == (int)MapKind.Castle);
@@ -154,11 +154,33 @@ public sealed class WorldTests : IDisposable
             {
                 var lord = player.Use<CastleFeature>().LordOf(shown.owner!.id);
                 Assert.Equal(lord, player.Use<CastleFeature>().LordOf(shown.owner.id));
-                Assert.Equal(shown.owner.name, lord.Get<Lord>().Name);
+                Assert.Equal((shown.owner.name, shown.owner.icon), (lord.Get<Lord>().Name, lord.Get<Lord>().Icon));
                 Assert.Equal(shown.id, lord.Castle().Id);
                 Assert.Equal(shown.cfg_id, WorldRows.Castle(lord.Building(BuildType.Castle).Level));
             }
         );
+    }
+
+    [Fact]
+    public void The_generated_lords_wear_every_portrait_and_names_of_its_sex()
+    {
+        var client = server.Play();
+        var lords = OnWorld(
+            client,
+            world =>
+                world
+                    .Near(new Tile(600, 600), 300)
+                    .Where(thing => world.KindOf(thing) == MapKind.Castle)
+                    .Select(thing => world.IdentityOf(thing.Id))
+                    .ToList()
+        );
+        var portraits = TestServer.Tables.All<PlayerImagePB>();
+
+        Assert.Equal(portraits.Select(row => row.ID).Order(), lords.Select(lord => lord.Icon).Distinct().Order());
+        var sexes = lords.ToLookup(lord => lord.Name, lord => portraits.Single(row => row.ID == lord.Icon).Sex);
+        Assert.All(sexes, name => Assert.Single(name.Distinct()));
+        var fair = lords.Count / portraits.Count;
+        Assert.All(lords.CountBy(lord => lord.Icon), worn => Assert.InRange(worn.Value, fair / 2, fair * 2));
     }
 
     static List<MapEntity> Look(TestClient client, Tile centre) =>

@@ -1,4 +1,5 @@
 using System.IO;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -77,12 +78,24 @@ public class LoginJourneys
         Assert.Equal("JS_LingZhu02", Chosen(game.Tap("rightBtn").Tap("rightBtn")));
         Assert.Equal("JS_LingZhu03", Chosen(game.Drag("scrollview", new Vector2(-180, 0))));
         var name = game.Tap("randomBtn").Picture("chosen").Typed("input");
+        Assert.Equal(Sex.Man, SexOf(name));
+        // A drawn name follows the portrait to a woman's and back.
+        Assert.Equal(Sex.Woman, SexOf(game.Tap("rightBtn").Typed("input")));
+        name = game.Tap("leftBtn").Typed("input");
+        Assert.Equal(Sex.Man, SexOf(name));
         game.Tap("confirmBtn").WaitForScene(SceneType.City);
 
         Assert.Equal((name, 3), (UserDataMgr.Instance.UserName, UserDataMgr.Instance.IconID));
         game.Restart().WaitForLogin().Tap("LoginBtn").WaitForScene(SceneType.City);
 
         static string Chosen(Journey game) => game.Find("lordTex").Require<Image>().SpriteName;
+        static Sex SexOf(string name) =>
+            (Sex)
+                TableDataMgr
+                    .GetTable<FirstNameTable>()
+                    .GetAllData()
+                    .Single(row => UIUtil.XLAT(row.Name) == name.Split('\u00B7')[0])
+                    .Sex;
     }
 
     static Journey AtCutscene()

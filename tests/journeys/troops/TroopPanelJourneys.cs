@@ -12,7 +12,12 @@ public class TroopPanelJourneys
         SuperMineMgr.Instance.CurClickBuildID = game.OnServer(player => player.Marches()[0].TargetId);
         var reply = new ReadBuildSoldierResp
         {
-            troops = { Troop(7, "Isolde", 100, 20, 50), Troop(game.PlayerId, "Aldric", 30), Troop(8, "Tancred", 5, 6) },
+            troops =
+            {
+                Troop(7, "Isolde", 8, 100, 20, 50),
+                Troop(game.PlayerId, "Aldric", 1, 30),
+                Troop(8, "Tancred", 7, 5, 6),
+            },
         };
         SoldierDataMgr.Instance.UpdateDict(reply.troops);
         var host = game.Show(GalleryJourneys.Load("TroopHost"));
@@ -42,7 +47,7 @@ public class TroopPanelJourneys
 
     static Tile FreeTile(Player player) => player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile);
 
-    static TroopInfo Troop(int playerId, string name, params int[] counts)
+    static TroopInfo Troop(int playerId, string name, int portrait, params int[] counts)
     {
         var troop = new TroopInfo
         {
@@ -50,7 +55,7 @@ public class TroopPanelJourneys
             {
                 id = playerId,
                 name = name,
-                icon = playerId % 8 + 1,
+                icon = portrait,
             },
         };
         troop.soldiers.AddRange(

@@ -93,7 +93,7 @@ public class WatchtowerJourneys
             {
                 id = 7,
                 name = "Isolde",
-                icon = 3,
+                icon = 2,
             },
             total_num = 700,
             soldiers =

@@ -3,11 +3,12 @@ using System.Globalization;
 
 namespace Vornal.ContentCompiler;
 
-/// <summary>Reads a number, or a name that stands for one: a building type or a base item.</summary>
+/// <summary>Reads a number, or a name that stands for one: a building type, a base item or a sex.</summary>
 public static class NamedNumbers
 {
     static readonly FrozenDictionary<string, int> numbers = Members<BuildType>()
         .Concat(Members<ItemBaseType>())
+        .Concat(Members<Sex>())
         .ToFrozenDictionary();
 
     public static double Parse(string text)

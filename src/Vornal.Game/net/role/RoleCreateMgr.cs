@@ -11,14 +11,14 @@ public class RoleCreateMgr : Singleton<RoleCreateMgr>
     /// <summary>Matches any forbidden word.</summary>
     public Regex Pattern => TableDataMgr.GetTable<FilterTable>().Pattern;
 
-    /// <summary>A first and a last name in the current language, joined by a middle dot.</summary>
-    public string RandomName()
+    /// <summary>A first name that fits the lord's sex and a last name in the current language, joined by a middle dot.</summary>
+    public string RandomName(Sex sex)
     {
-        var firstName = UIUtil.XLAT(RandomFirstName());
+        var firstName = UIUtil.XLAT(RandomFirstName(sex));
         return firstName + Joiner + UIUtil.XLAT(RandomLastNameLimit(firstName.Length));
     }
 
-    public string? RandomFirstName() => TableDataMgr.GetTable<FirstNameTable>().Rand();
+    public string? RandomFirstName(Sex sex) => TableDataMgr.GetTable<FirstNameTable>().Rand(sex);
 
     /// <summary>The key of a last name that fits beside a first name of this length.</summary>
     public string? RandomLastNameLimit(int FirstNameLength)

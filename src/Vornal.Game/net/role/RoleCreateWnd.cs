@@ -27,6 +27,9 @@ public class RoleCreateWnd : UIFullScreen
     readonly List<SceneObject> items = [];
     int chosen;
 
+    /// <summary>The name that the game last drew, and the sex that it fits.</summary>
+    (string Name, Sex Sex) drawn;
+
     static List<PlayerImagePB> Portraits => TableDataMgr.GetTable<PlayerImageTable>().GetAllData();
 
     protected override void OnInit()
@@ -63,7 +66,13 @@ public class RoleCreateWnd : UIFullScreen
 
     void Confirm() => Broadcast(msg_confirm, Trans[input].input.Value, Portraits.ElementAtOrDefault(chosen)?.ID ?? 0);
 
-    void RandomName() => Trans[input].input.Value = RoleCreateMgr.Instance.RandomName();
+    Sex ChosenSex => (Sex)(Portraits.ElementAtOrDefault(chosen)?.Sex ?? (int)Sex.Man);
+
+    void RandomName()
+    {
+        drawn = (RoleCreateMgr.Instance.RandomName(ChosenSex), ChosenSex);
+        Trans[input].input.Value = drawn.Name;
+    }
 
     void CreateItems()
     {
@@ -97,6 +106,9 @@ public class RoleCreateWnd : UIFullScreen
     {
         chosen = items.IndexOf(centred);
         items.ForEach(item => item.Require(Highlight).Active = item == centred);
+        // A drawn name follows the portrait to the other sex; one that the player typed stays.
+        if (drawn.Sex != ChosenSex && Trans[input].input.Value == drawn.Name)
+            RandomName();
         var path = "Textures/PlayerAllImage/" + Portraits[chosen].Resouce;
         if (ResourceMgr.Instance.Load<Sprite>(path) is { } picture)
             Trans[lord_tex].texture.Sprite = picture;

@@ -13,5 +13,12 @@ public sealed class FirstNameTable : TableBase<FirstNamePB, FirstNameData>
         return null;
     }
 
+    /// <summary>The language key of a first name of that sex drawn at random; any name when the table has none.</summary>
+    public string? Rand(Sex sex)
+    {
+        var fitting = DataList.Where(row => row.Sex == (int)sex).ToList();
+        return fitting.Count > 0 ? fitting[Runtime.Current.Random.Next(fitting.Count)].Name : Rand();
+    }
+
     public override void LoadTable(FirstNameData data) => Init(data.firstNamePB);
 }
