@@ -113,9 +113,8 @@ public sealed class ScriptEngine : IDisposable
 
     PatchSlot FillSlot(string className, string method, int overload, LuaFunction body)
     {
-        const BindingFlags Own = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var field =
-            types.Resolve(className).GetField(PatchSlotName.Of(method, overload), Own)
+            SlotField(types.Resolve(className), PatchSlotName.Of(method, overload))
             ?? throw new ArgumentException(
                 $"'{className}' has no patchable '{method}' with overload number {overload}."
             );
@@ -126,6 +125,24 @@ public sealed class ScriptEngine : IDisposable
         slot.Fill(runtime, arguments => Enter(() => body.Call(arguments)));
         filled.Add(slot);
         return slot;
+    }
+
+    /// <summary>
+    /// The class's own slot, or that of a generic base which is closed over the class itself, such as
+    /// <c>BaseMediator&lt;MainMediator, MainWindow&gt;</c> for <c>MainMediator</c>: each closed base has slots of its
+    /// own, so that one serves this class alone.
+    /// </summary>
+    static FieldInfo? SlotField(Type type, string name)
+    {
+        const BindingFlags Own = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var owner = type; owner != null; owner = owner.BaseType)
+        {
+            if (owner != type && !(owner.IsConstructedGenericType && owner.GenericTypeArguments.Contains(type)))
+                return null;
+            if (owner.GetField(name, Own) is { } field)
+                return field;
+        }
+        return null;
     }
 
     Module? ReadModule(string name)

@@ -32,6 +32,7 @@ public sealed class ScriptEngineTests : IDisposable
         Assert.Equal((true, 4, 0.5f), (granary.TrySplit(ref sacks, out var rest), sacks, rest));
         Assert.Equal((2, 2.5), (granary.Echo(1), granary.Echo(1.5)));
         Assert.Equal(("counts 3", "holds 3"), (new Shelf<int>().Describe(3), new Shelf<string>().Describe("3")));
+        Assert.Equal("stacks a crate", new Crate().Describe(new Crate()));
     }
 
     [Fact]
@@ -50,6 +51,7 @@ public sealed class ScriptEngineTests : IDisposable
     [Theory]
     [InlineData("syntax", "syntax.lua:2:")]
     [InlineData("unknown", "unknown.lua:2: 'Patchable.Granary' has no patchable 'Burn'")]
+    [InlineData("shared", "shared.lua:2: 'Patchable.Rack' has no patchable 'Describe'")]
     [InlineData("faulty", "faulty.lua:2:")]
     [InlineData("absent", "no script for 'absent'")]
     public void An_error_names_its_file_and_line(string module, string expected)

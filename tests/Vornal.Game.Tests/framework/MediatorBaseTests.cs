@@ -1,3 +1,6 @@
+using System.Reflection;
+using Cordel.Interfaces;
+
 namespace Vornal.Game.Tests;
 
 public class MediatorBaseTests : RunningGame
@@ -23,6 +26,26 @@ public class MediatorBaseTests : RunningGame
         window.Node.Destroy();
 
         Assert.Null(mediator.View);
+    }
+
+    /// <summary>What a mediator lists and what it handles come from its one table, and so cannot part.</summary>
+    [Fact]
+    public void Every_mediator_hears_through_its_table()
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+        var listing = typeof(Main)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsAssignableTo(typeof(IMediator))
+                && type.Namespace?.StartsWith("Cordel", StringComparison.Ordinal) != true
+            )
+            .Where(type => type != typeof(BaseMediator<,>))
+            .Where(type =>
+                type.GetMethod(nameof(IMediator.ListNotificationInterests), Declared) != null
+                || type.GetMethod(nameof(IMediator.HandleNotification), Declared) != null
+            );
+
+        Assert.Empty(listing);
     }
 
     sealed class GateMediator : BaseMediator<GateMediator, Panel>;

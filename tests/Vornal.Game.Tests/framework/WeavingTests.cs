@@ -16,6 +16,7 @@ public class WeavingTests
     [InlineData(typeof(LogicTimeMgr), "__Patch1_RemoveTimer", true)]
     [InlineData(typeof(LogicTimeMgr), "_c__Patch0_ctor", true)]
     [InlineData(typeof(Singleton<LogicTimeMgr>), "__Patch0_get_Instance", true)]
+    [InlineData(typeof(BaseMediator<MainMediator, MainWindow>), "__Patch0_HandleNotification", true)]
     [InlineData(typeof(Debuger), "__Patch0_Log", false)]
     public void The_game_has_its_slots(Type type, string slot, bool isPresent) =>
         Assert.Equal(isPresent, type.GetField(slot, Own) != null);

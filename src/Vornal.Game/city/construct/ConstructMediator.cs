@@ -12,28 +12,13 @@ public class ConstructMediator()
     Vector3 _position;
     int _positionID;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_BUILD_CONSTRUCT,
-            CityNotifyPublic.BUILD_CONSTRUCT_SELECT,
-            CityNotifyPublic.BUILD_REMOVE_CONSTRUCT_ENTITY,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_BUILD_CONSTRUCT:
-                notification.Receive<int, BuildType>(HandleShow);
-                break;
-            case CityNotifyPublic.BUILD_CONSTRUCT_SELECT:
-                notification.Receive<ConstructVO?>(HandleSelect);
-                break;
-            case CityNotifyPublic.BUILD_REMOVE_CONSTRUCT_ENTITY:
-                RemovePreview();
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_BUILD_CONSTRUCT] = n => n.Receive<int, BuildType>(HandleShow),
+            [CityNotifyPublic.BUILD_CONSTRUCT_SELECT] = n => n.Receive<ConstructVO?>(HandleSelect),
+            [CityNotifyPublic.BUILD_REMOVE_CONSTRUCT_ENTITY] = _ => RemovePreview(),
+        };
 
     static int? TypeChosenByGuide() =>
         NewbieGuideDataMgr.Instance

@@ -2,10 +2,12 @@
 public class BuildingDetailMediator()
     : WindowMediator<BuildingDetailMediator, BuildingDetailWindow>(GameDefine.UIPathDefine.BuildDetailPanel)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_COMMON_BUILDING_DETAIL_WIN];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<BuildingDetailBuilder?>(HandleShowCommonBuildingDetailWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_COMMON_BUILDING_DETAIL_WIN] = n =>
+                n.Receive<BuildingDetailBuilder?>(HandleShowCommonBuildingDetailWindow),
+        };
 
     protected override void AddEvent(BuildingDetailWindow window)
     {

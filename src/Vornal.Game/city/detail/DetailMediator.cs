@@ -10,24 +10,13 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
 
     BuildingVO? buildingVO;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.QUERY_BUILD_ATTR, NotifyPublic.SHOW_MORE_INFO, CityNotifyPublic.WB_XIANG_QING];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.QUERY_BUILD_ATTR:
-                notification.Receive<BuildAttributeResp>(HandleQueryBuildAttr);
-                break;
-            case NotifyPublic.SHOW_MORE_INFO:
-                notification.Receive<BuildingVO?>(HandleShowMoreInfo);
-                break;
-            case CityNotifyPublic.WB_XIANG_QING:
-                notification.Receive<CityEntityVO?>(HandleWBXiangQing);
-                break;
-        }
-    }
+            [NotifyPublic.QUERY_BUILD_ATTR] = n => n.Receive<BuildAttributeResp>(HandleQueryBuildAttr),
+            [NotifyPublic.SHOW_MORE_INFO] = n => n.Receive<BuildingVO?>(HandleShowMoreInfo),
+            [CityNotifyPublic.WB_XIANG_QING] = n => n.Receive<CityEntityVO?>(HandleWBXiangQing),
+        };
 
     /// <summary>The details give a percentage one decimal, where other windows write it as short as it goes.</summary>
     static string Format(AttributePB attribute, int value) => UIUtil.AttrValue(attribute, value, "#,0.0");

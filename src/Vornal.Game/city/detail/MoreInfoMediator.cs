@@ -2,16 +2,12 @@
 public class MoreInfoMediator()
     : WindowMediator<MoreInfoMediator, MoreInfoWindow>(GameDefine.UIPathDefine.BuildMoreInfoPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_COMMON_MORE_INFO_WIN, NotifyPublic.CLOSE_COMMON_MORE_INFO_WIN];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_COMMON_MORE_INFO_WIN)
-            notification.Receive<MoreInfoBuilder>(HandleShowCommonMoreInfoWindow);
-        else
-            HandleCloseCommonMoreInfoWin();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_COMMON_MORE_INFO_WIN] = n => n.Receive<MoreInfoBuilder>(HandleShowCommonMoreInfoWindow),
+            [NotifyPublic.CLOSE_COMMON_MORE_INFO_WIN] = _ => HandleCloseCommonMoreInfoWin(),
+        };
 
     protected override void AddEvent(MoreInfoWindow window) =>
         window.AddListener(MoreInfoWindow.BackBtnClick, OnBackClick);

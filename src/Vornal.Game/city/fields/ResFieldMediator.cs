@@ -10,44 +10,17 @@ public class ResFieldMediator : BaseMediator<ResFieldMediator, Component>
 
     static ResFieldProxy Fields => ResFieldProxy.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.UPDATE_RES_FIELD_DATA,
-            NotifyPublic.ADD_MODEIFY_RES_FIELD_DATA,
-            NotifyPublic.REMOVE_RES_FIELD_DATA,
-            NotifyPublic.RES_FIELD_HARVEST,
-            NotifyPublic.RES_FIELD_CLOSE_TIMER,
-            CityNotifyPublic.WB_ZENG_YI,
-            CityNotifyPublic.WB_SHOU_JI,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.UPDATE_RES_FIELD_DATA:
-                HandleUpdateResFieldData();
-                break;
-            case NotifyPublic.ADD_MODEIFY_RES_FIELD_DATA:
-                notification.Receive<CityEntityVO?>(HandleAddModifyResFieldData);
-                break;
-            case NotifyPublic.REMOVE_RES_FIELD_DATA:
-                notification.Receive<CityEntityVO?>(HandleRemoveResFieldData);
-                break;
-            case NotifyPublic.RES_FIELD_HARVEST:
-                notification.Receive<List<int>?>(HandleResFieldHarvestState);
-                break;
-            case NotifyPublic.RES_FIELD_CLOSE_TIMER:
-                HandleCloseTimer();
-                break;
-            case CityNotifyPublic.WB_ZENG_YI:
-                notification.Receive<CityEntityVO?>(HandleWBZengYi);
-                break;
-            case CityNotifyPublic.WB_SHOU_JI:
-                notification.Receive<CityEntityVO?>(HandleWBShouJi);
-                break;
-        }
-    }
+            [NotifyPublic.UPDATE_RES_FIELD_DATA] = _ => HandleUpdateResFieldData(),
+            [NotifyPublic.ADD_MODEIFY_RES_FIELD_DATA] = n => n.Receive<CityEntityVO?>(HandleAddModifyResFieldData),
+            [NotifyPublic.REMOVE_RES_FIELD_DATA] = n => n.Receive<CityEntityVO?>(HandleRemoveResFieldData),
+            [NotifyPublic.RES_FIELD_HARVEST] = n => n.Receive<List<int>?>(HandleResFieldHarvestState),
+            [NotifyPublic.RES_FIELD_CLOSE_TIMER] = _ => HandleCloseTimer(),
+            [CityNotifyPublic.WB_ZENG_YI] = n => n.Receive<CityEntityVO?>(HandleWBZengYi),
+            [CityNotifyPublic.WB_SHOU_JI] = n => n.Receive<CityEntityVO?>(HandleWBShouJi),
+        };
 
     static void HandleAddModifyResFieldData(CityEntityVO? vo)
     {

@@ -9,16 +9,12 @@ public class CityGainMainMediator()
 
     public LoopDataHolder<CityGainVO> Ldh { get; } = new();
 
-    public override IList<string> ListNotificationInterests() =>
-        [CityNotifyPublic.WB_CHENG_SHI_ZENG_YI, NotifyPublic.GLOBAL_BUFF_CHANGE];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.GLOBAL_BUFF_CHANGE)
-            notification.Receive<int>(OnBuffChange);
-        else
-            Show();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [CityNotifyPublic.WB_CHENG_SHI_ZENG_YI] = _ => Show(),
+            [NotifyPublic.GLOBAL_BUFF_CHANGE] = n => n.Receive<int>(OnBuffChange),
+        };
 
     void Init()
     {

@@ -4,16 +4,12 @@ public class CityGainUsePropMediator()
 {
     BuffType curType = BuffType.None;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_CITY_GAIN_USEPROP, NotifyPublic.GLOBAL_BUFF_CHANGE];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.GLOBAL_BUFF_CHANGE)
-            notification.Receive<int>(OnBuffChange);
-        else
-            notification.Receive<BuffType>(Show);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_CITY_GAIN_USEPROP] = n => n.Receive<BuffType>(Show),
+            [NotifyPublic.GLOBAL_BUFF_CHANGE] = n => n.Receive<int>(OnBuffChange),
+        };
 
     void Show(BuffType type)
     {

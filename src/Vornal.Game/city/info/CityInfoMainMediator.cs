@@ -2,24 +2,13 @@
 public class CityInfoMainMediator()
     : WindowMediator<CityInfoMainMediator, CityInfoMainWindow>(GameDefine.UIPathDefine.CityInfoPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.UPDATE_ITEM_PUSH, NotifyPublic.QUERY_HERO_ATTR, CityNotifyPublic.WB_CHENG_SHI_XIN_XI];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.UPDATE_ITEM_PUSH:
-                HandleUpdateItemPush();
-                break;
-            case NotifyPublic.QUERY_HERO_ATTR:
-                HandleHeroAttrChange();
-                break;
-            case CityNotifyPublic.WB_CHENG_SHI_XIN_XI:
-                HandleWBChengShiXinXi();
-                break;
-        }
-    }
+            [NotifyPublic.UPDATE_ITEM_PUSH] = _ => HandleUpdateItemPush(),
+            [NotifyPublic.QUERY_HERO_ATTR] = _ => HandleHeroAttrChange(),
+            [CityNotifyPublic.WB_CHENG_SHI_XIN_XI] = _ => HandleWBChengShiXinXi(),
+        };
 
     static void HandleUpdateItemPush()
     {

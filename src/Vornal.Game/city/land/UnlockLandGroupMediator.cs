@@ -9,40 +9,17 @@ public class UnlockLandGroupMediator()
     static ServerDataMgr Model => ServerDataMgr.Instance;
     static int? CastleLevel => CityMgr.GetEntitySingle(BuildType.Castle)?.EntityVO.Level;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_LANDGROUP_UNLOCK_WIN,
-            NotifyPublic.UPDATE_LAND_GROUP,
-            NotifyPublic.OPEN_NEW_LAND_GROUP,
-            NotifyPublic.CHANGE_LAND_GROUP_STATE,
-            NotifyPublic.UPDATE_BUILD_INFO,
-            NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_LANDGROUP_UNLOCK_WIN:
-                notification.Receive<string>(HandleShowLandGroupUnlockWin);
-                break;
-            case NotifyPublic.UPDATE_LAND_GROUP:
-                HandleUpdateLandGroup();
-                break;
-            case NotifyPublic.OPEN_NEW_LAND_GROUP:
-                notification.Receive<int>(HandleOpenNewLandGroup);
-                break;
-            case NotifyPublic.CHANGE_LAND_GROUP_STATE:
-                notification.Receive<UnlockLandGroupStateVO?>(HandleChangeLandGroupState);
-                break;
-            case NotifyPublic.UPDATE_BUILD_INFO:
-                notification.Receive<BuildInfo?>(HandleUpdateBuildInfo);
-                break;
-            case NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT:
-                EnableForestParticleEffect();
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_LANDGROUP_UNLOCK_WIN] = n => n.Receive<string>(HandleShowLandGroupUnlockWin),
+            [NotifyPublic.UPDATE_LAND_GROUP] = _ => HandleUpdateLandGroup(),
+            [NotifyPublic.OPEN_NEW_LAND_GROUP] = n => n.Receive<int>(HandleOpenNewLandGroup),
+            [NotifyPublic.CHANGE_LAND_GROUP_STATE] = n =>
+                n.Receive<UnlockLandGroupStateVO?>(HandleChangeLandGroupState),
+            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo?>(HandleUpdateBuildInfo),
+            [NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT] = _ => EnableForestParticleEffect(),
+        };
 
     protected override void AddEvent(UnlockLandGroupWindow window)
     {

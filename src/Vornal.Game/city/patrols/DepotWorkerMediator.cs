@@ -10,16 +10,12 @@ public class DepotWorkerMediator : BaseMediator<DepotWorkerMediator, Component>
     int TimeInterval;
     int LastTime;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.CITY_SCENE_CREATE_COMPLETE, NotifyPublic.EXIT_CITY_SCENE];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.CITY_SCENE_CREATE_COMPLETE)
-            HandleEnterScene();
-        else
-            HandleExitScene();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.CITY_SCENE_CREATE_COMPLETE] = _ => HandleEnterScene(),
+            [NotifyPublic.EXIT_CITY_SCENE] = _ => HandleExitScene(),
+        };
 
     static bool CheckLegal()
     {

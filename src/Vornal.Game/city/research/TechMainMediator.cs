@@ -2,10 +2,8 @@
 public class TechMainMediator()
     : WindowMediator<TechMainMediator, TechMainWindow>(GameDefine.UIPathDefine.TechMainWindow)
 {
-    public override IList<string> ListNotificationInterests() => [CityNotifyPublic.WB_YAN_JIU];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<CityEntityVO?>(OpenWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [CityNotifyPublic.WB_YAN_JIU] = n => n.Receive<CityEntityVO?>(OpenWindow) };
 
     public void OpenWindow(CityEntityVO? vo)
     {

@@ -9,10 +9,8 @@ public class TechResearchDetailMediator()
     int techId;
     Progress? workProgress;
 
-    public override IList<string> ListNotificationInterests() => [TechNotifyPublic.ShowResearchDetailPopup];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<int, Progress?>(OpenWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [TechNotifyPublic.ShowResearchDetailPopup] = n => n.Receive<int, Progress?>(OpenWindow) };
 
     public void OpenWindow(int techId, Progress? workProgress)
     {

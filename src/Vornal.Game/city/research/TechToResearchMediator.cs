@@ -6,9 +6,8 @@ public class TechToResearchMediator()
 {
     int techId;
 
-    public override IList<string> ListNotificationInterests() => [TechNotifyPublic.ShowToResearchPopup];
-
-    public override void HandleNotification(INotification notification) => notification.Receive<int>(OpenWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [TechNotifyPublic.ShowToResearchPopup] = n => n.Receive<int>(OpenWindow) };
 
     public void OpenWindow(int techId)
     {

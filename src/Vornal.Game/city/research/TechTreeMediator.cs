@@ -5,9 +5,8 @@ public class TechTreeMediator()
     /// <summary>0 while the window is closed.</summary>
     public int TreeId { get; private set; }
 
-    public override IList<string> ListNotificationInterests() => [TechNotifyPublic.ShowTechTreeWindow];
-
-    public override void HandleNotification(INotification notification) => notification.Receive<int>(OpenWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [TechNotifyPublic.ShowTechTreeWindow] = n => n.Receive<int>(OpenWindow) };
 
     public void OpenWindow(int treeId)
     {

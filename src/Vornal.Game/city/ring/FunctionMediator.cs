@@ -10,32 +10,14 @@ public class FunctionMediator()
     CityEntityVO? _vo;
     List<WorldButtonPB> _buttons = [];
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_BUILD_FUNCTION,
-            NotifyPublic.HIDE_BUILD_FUNCTION,
-            CityNotifyPublic.BUILD_FUNCTION_SELECT,
-            NotifyPublic.UPDATE_BUILD_INFO,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_BUILD_FUNCTION:
-                notification.Receive<CityEntityVO?>(HandleShowFunctionWindow);
-                break;
-            case NotifyPublic.HIDE_BUILD_FUNCTION:
-                Hide();
-                break;
-            case CityNotifyPublic.BUILD_FUNCTION_SELECT:
-                notification.Receive<string>(HandleFunctionSelect);
-                break;
-            case NotifyPublic.UPDATE_BUILD_INFO:
-                notification.Receive<BuildInfo>(HandleBuildChanged);
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_BUILD_FUNCTION] = n => n.Receive<CityEntityVO?>(HandleShowFunctionWindow),
+            [NotifyPublic.HIDE_BUILD_FUNCTION] = _ => Hide(),
+            [CityNotifyPublic.BUILD_FUNCTION_SELECT] = n => n.Receive<string>(HandleFunctionSelect),
+            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleBuildChanged),
+        };
 
     static List<WorldButtonPB> ButtonsOf(CityEntityVO vo)
     {

@@ -11,64 +11,28 @@ public partial class CityMediator : BaseMediator<CityMediator, Component>
 
     TimeDataMgr.UpdateEvent? _harvestWatch;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.NOTIFY_RES_FIELD_HARVEST,
-            NotifyPublic.RES_FIELD_HARVEST_OVER,
-            NotifyPublic.RES_FIELD_PRODUCING_OVER,
-            CityNotifyPublic.BUILD_CANCEL_OPERATION,
-            CityNotifyPublic.DISMANTLE_BUILD,
-            CityNotifyPublic.WB_CHA_KAN,
-            CityNotifyPublic.BUILD_DEMAND_JUMP,
-            CityNotifyPublic.HelpBar,
-            CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER,
-            UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP,
-            UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP,
-            UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.NOTIFY_RES_FIELD_HARVEST:
-                notification.Receive<int>(plot => EndProduction(CityMgr.GetEntityByPID(plot), CityState.Harvest));
-                break;
-            case NotifyPublic.RES_FIELD_HARVEST_OVER:
-                notification.Receive<List<int>?>(HandleResFieldHarvestOver);
-                break;
-            case NotifyPublic.RES_FIELD_PRODUCING_OVER:
-                notification.Receive<int>(id => EndProduction(CityMgr.GetEntityBySID(id), CityState.Normal));
-                break;
-            case CityNotifyPublic.BUILD_CANCEL_OPERATION:
-                notification.Receive<BuildingVO?>(HandleBuildCancelOperation);
-                break;
-            case CityNotifyPublic.DISMANTLE_BUILD:
-                notification.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.FSM?.ChangeState(CityState.Null));
-                break;
-            case CityNotifyPublic.WB_CHA_KAN:
-                notification.Receive<CityEntityVO?>(HandleWBChaKan);
-                break;
-            case CityNotifyPublic.BUILD_DEMAND_JUMP:
-                notification.Receive<BuildType>(HandleBuildDemandJump);
-                break;
-            case CityNotifyPublic.HelpBar:
-                SupportMgr.Instance.ProcessUIPath("HelpBar");
-                break;
-            case CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER:
-                notification.Receive<bool>(HandleHospitalHaveHurtSoldier);
-                break;
-            case UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP:
-                notification.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckAddUnionHelpApply());
-                break;
-            case UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP:
-                notification.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckRemoveUnionHelpApply());
-                break;
-            case UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP:
-                CityMgr.GetEntitySingle(BuildType.Embassy)?.Help?.CheckCtrlUnionHelpMember();
-                break;
-        }
-    }
+            [NotifyPublic.NOTIFY_RES_FIELD_HARVEST] = n =>
+                n.Receive<int>(plot => EndProduction(CityMgr.GetEntityByPID(plot), CityState.Harvest)),
+            [NotifyPublic.RES_FIELD_HARVEST_OVER] = n => n.Receive<List<int>?>(HandleResFieldHarvestOver),
+            [NotifyPublic.RES_FIELD_PRODUCING_OVER] = n =>
+                n.Receive<int>(id => EndProduction(CityMgr.GetEntityBySID(id), CityState.Normal)),
+            [CityNotifyPublic.BUILD_CANCEL_OPERATION] = n => n.Receive<BuildingVO?>(HandleBuildCancelOperation),
+            [CityNotifyPublic.DISMANTLE_BUILD] = n =>
+                n.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.FSM?.ChangeState(CityState.Null)),
+            [CityNotifyPublic.WB_CHA_KAN] = n => n.Receive<CityEntityVO?>(HandleWBChaKan),
+            [CityNotifyPublic.BUILD_DEMAND_JUMP] = n => n.Receive<BuildType>(HandleBuildDemandJump),
+            [CityNotifyPublic.HelpBar] = _ => SupportMgr.Instance.ProcessUIPath("HelpBar"),
+            [CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER] = n => n.Receive<bool>(HandleHospitalHaveHurtSoldier),
+            [UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP] = n =>
+                n.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckAddUnionHelpApply()),
+            [UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP] = n =>
+                n.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckRemoveUnionHelpApply()),
+            [UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP] = _ =>
+                CityMgr.GetEntitySingle(BuildType.Embassy)?.Help?.CheckCtrlUnionHelpMember(),
+        };
 
     public override void OnRegister() => GameCameraMgr.Instance.OnClickEvent += OnSceneClickEvent;
 

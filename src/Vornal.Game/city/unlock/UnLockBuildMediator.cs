@@ -34,18 +34,13 @@ public class UnLockBuildMediator()
         return _unLockVOList;
     }
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_BUILD_UNLOCK, CityNotifyPublic.USE_UNLOCK_ITEM, NotifyPublic.UPDATE_BUILD_INFO];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_BUILD_UNLOCK)
-            notification.Receive<CityEntityVO?>(HandleBuildUnlock);
-        else if (notification.Name == CityNotifyPublic.USE_UNLOCK_ITEM)
-            notification.Receive<UnLockBuildVO>(HandleUseUnLockItem);
-        else
-            notification.Receive<BuildInfo?>(HandleUpdateBuildInfo);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_BUILD_UNLOCK] = n => n.Receive<CityEntityVO?>(HandleBuildUnlock),
+            [CityNotifyPublic.USE_UNLOCK_ITEM] = n => n.Receive<UnLockBuildVO>(HandleUseUnLockItem),
+            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo?>(HandleUpdateBuildInfo),
+        };
 
     public override void OnRemove() => RemoveEvent();
 

@@ -9,33 +9,23 @@ public partial class UpgradeMediator()
 
     bool IsConstruction => _vo.State == BuildOperationType.Construct;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_BUILD_UPGRADE,
-            CityNotifyPublic.WB_SHEN_JI,
-            NotifyPublic.HIDE_BUILD_UPGRADE,
-            NotifyPublic.QUERY_HERO_ATTR,
-            NotifyPublic.UPDATE_BUILD_INFO,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_BUILD_UPGRADE:
-                notification.Receive<BuildingVO?>(HandleShow);
-                break;
-            case CityNotifyPublic.WB_SHEN_JI:
-                notification.Receive<CityEntityVO?>(HandleUpgradeFunction);
-                break;
-            case NotifyPublic.HIDE_BUILD_UPGRADE:
-                Close();
-                break;
-            case NotifyPublic.QUERY_HERO_ATTR or NotifyPublic.UPDATE_BUILD_INFO when View != null:
-                Refresh();
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_BUILD_UPGRADE] = n => n.Receive<BuildingVO?>(HandleShow),
+            [CityNotifyPublic.WB_SHEN_JI] = n => n.Receive<CityEntityVO?>(HandleUpgradeFunction),
+            [NotifyPublic.HIDE_BUILD_UPGRADE] = _ => Close(),
+            [NotifyPublic.QUERY_HERO_ATTR] = _ =>
+            {
+                if (View != null)
+                    Refresh();
+            },
+            [NotifyPublic.UPDATE_BUILD_INFO] = _ =>
+            {
+                if (View != null)
+                    Refresh();
+            },
+        };
 
     public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
 

@@ -5,16 +5,12 @@ public class NavMediator : RouteMediator<NavMediator>
 {
     const float ShareOfFormationScale = 0.5f;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.NAV_TO_TROOPDETAILS, NotifyPublic.EXIT_CITY_SCENE];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.NAV_TO_TROOPDETAILS)
-            notification.Receive<BuildType, Vector3>(HandleNav);
-        else
-            HandleExitScene();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.NAV_TO_TROOPDETAILS] = n => n.Receive<BuildType, Vector3>(HandleNav),
+            [NotifyPublic.EXIT_CITY_SCENE] = _ => HandleExitScene(),
+        };
 
     static SoldierType? SoldierOf(BuildType barracks) =>
         barracks switch

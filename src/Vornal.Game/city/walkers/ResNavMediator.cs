@@ -9,16 +9,12 @@ public class ResNavMediator : RouteMediator<ResNavMediator>
 
     static CityEntityVO? Castle => CityMgr.GetEntitySingle(BuildType.Castle)?.EntityVO;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.NAV_FROM_CHENGBAO, NotifyPublic.NAV_TO_CHENGBAO];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.NAV_FROM_CHENGBAO)
-            notification.Receive<Vector3>(HandleNavFromChengBao);
-        else
-            notification.Receive<CityEntityVO?>(HandleNavToChengBao);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.NAV_FROM_CHENGBAO] = n => n.Receive<Vector3>(HandleNavFromChengBao),
+            [NotifyPublic.NAV_TO_CHENGBAO] = n => n.Receive<CityEntityVO?>(HandleNavToChengBao),
+        };
 
     void HandleNavFromChengBao(Vector3 end)
     {

@@ -4,16 +4,12 @@ public class WorkerManageMediator()
 {
     WorkerVO? _vo;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_WORKER_MANAGE, CityNotifyPublic.UPDATE_BUILD_PUSH];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_WORKER_MANAGE)
-            notification.Receive<WorkerVO?>(HandleShow);
-        else
-            notification.Receive<CityEntityVO?>(HandleBuildingChanged);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_WORKER_MANAGE] = n => n.Receive<WorkerVO?>(HandleShow),
+            [CityNotifyPublic.UPDATE_BUILD_PUSH] = n => n.Receive<CityEntityVO?>(HandleBuildingChanged),
+        };
 
     protected override void AddEvent(WorkerManageWindow window) =>
         window.AddListener<int>(WorkerManageWindow.ConfirmBtnClick, OnConfirmClick);

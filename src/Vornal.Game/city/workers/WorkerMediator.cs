@@ -3,36 +3,15 @@ public class WorkerMediator() : WindowMediator<WorkerMediator, WorkerWindow>(Gam
 {
     static WorkerDataMgr Model => WorkerDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            CityNotifyPublic.WB_GONG_REN_GUAN_LI,
-            NotifyPublic.SHOW_WORKER,
-            NotifyPublic.HIDE_WORKER,
-            CityNotifyPublic.UPDATE_BUILD_PUSH,
-            NotifyPublic.QUERY_HERO_ATTR,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case CityNotifyPublic.WB_GONG_REN_GUAN_LI:
-                notification.Receive<CityEntityVO?>(HandleWorkerFunction);
-                break;
-            case NotifyPublic.SHOW_WORKER:
-                HandleShow();
-                break;
-            case NotifyPublic.HIDE_WORKER:
-                CloseIfOpen();
-                break;
-            case CityNotifyPublic.UPDATE_BUILD_PUSH:
-                notification.Receive<CityEntityVO?>(HandleBuildingChanged);
-                break;
-            case NotifyPublic.QUERY_HERO_ATTR:
-                View?.UpdateWorkerNum();
-                break;
-        }
-    }
+            [CityNotifyPublic.WB_GONG_REN_GUAN_LI] = n => n.Receive<CityEntityVO?>(HandleWorkerFunction),
+            [NotifyPublic.SHOW_WORKER] = _ => HandleShow(),
+            [NotifyPublic.HIDE_WORKER] = _ => CloseIfOpen(),
+            [CityNotifyPublic.UPDATE_BUILD_PUSH] = n => n.Receive<CityEntityVO?>(HandleBuildingChanged),
+            [NotifyPublic.QUERY_HERO_ATTR] = _ => View?.UpdateWorkerNum(),
+        };
 
     public override void OnRemove() => ServerDataMgr.Instance.OnItemChanged -= OnItemChanged;
 

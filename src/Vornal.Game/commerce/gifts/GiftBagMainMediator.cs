@@ -6,16 +6,12 @@ public class GiftBagMainMediator : BaseMediator<GiftBagMainMediator, Component>
 {
     static GiftBagDataMgr Gifts => GiftBagDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [GiftBagNotifyPublic.SHOW_GIFT_BAG_MAIN_WND, GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG)
-            MsgOnLineAward();
-        else
-            DrawOnLineGift();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [GiftBagNotifyPublic.SHOW_GIFT_BAG_MAIN_WND] = _ => DrawOnLineGift(),
+            [GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG] = _ => MsgOnLineAward(),
+        };
 
     static void DrawOnLineGift()
     {

@@ -10,40 +10,27 @@ public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
     /// <summary>The building that an open task leads to, once the city that the task button went back to stands.</summary>
     BuildType? _jumpInCity;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_TASK_MAIN_WND,
-            NotifyPublic.TASK_JUMP_TO_BUILDING,
-            NotifyPublic.RECV_REWARD_SUCCESS,
-            NotifyPublic.SHOW_MAIN_WIN,
-            NetNotifyPublic.NET_ERROR_CODE,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_TASK_MAIN_WND:
-                ShowTask();
-                break;
-            case NotifyPublic.TASK_JUMP_TO_BUILDING:
-                notification.Receive<int>(type =>
-                    SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type)
-                );
-                break;
-            case NotifyPublic.RECV_REWARD_SUCCESS:
-                notification.Receive<RecvTaskRewardResp>(AnnounceReward);
-                break;
-            case NetNotifyPublic.NET_ERROR_CODE
-                when NetMgr.Instance.ProtoInfo.ProtoID == (int)RecvTaskRewardResp.DEF.ID:
-                TaskDataCenter.Instance.EndClaim();
-                break;
-            case NotifyPublic.SHOW_MAIN_WIN when _jumpInCity is { } type && IsInCity:
-                _jumpInCity = null;
-                SendNotification(NotifyPublic.TASK_JUMP_TO_BUILDING, (int)type);
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_TASK_MAIN_WND] = _ => ShowTask(),
+            [NotifyPublic.TASK_JUMP_TO_BUILDING] = n =>
+                n.Receive<int>(type => SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type)),
+            [NotifyPublic.RECV_REWARD_SUCCESS] = n => n.Receive<RecvTaskRewardResp>(AnnounceReward),
+            [NotifyPublic.SHOW_MAIN_WIN] = _ =>
+            {
+                if (_jumpInCity is { } type && IsInCity)
+                {
+                    _jumpInCity = null;
+                    SendNotification(NotifyPublic.TASK_JUMP_TO_BUILDING, (int)type);
+                }
+            },
+            [NetNotifyPublic.NET_ERROR_CODE] = _ =>
+            {
+                if (NetMgr.Instance.ProtoInfo.ProtoID == (int)RecvTaskRewardResp.DEF.ID)
+                    TaskDataCenter.Instance.EndClaim();
+            },
+        };
 
     static bool IsInCity => SceneMgr.Instance.CurrSceneType == SceneType.City;
 

@@ -6,40 +6,17 @@ public class LordDetailMediator()
 
     static UserDataMgr User => UserDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_LORD_DETAIL_WIN,
-            NotifyPublic.QUERY_LORD_DETAIL_RESP,
-            NotifyPublic.CHANGE_NAME_RESP,
-            NotifyPublic.UPDATE_LORD_ICON_DATA,
-            NotifyPublic.UPDATE_LORD_POWER,
-            NotifyPublic.UPDATE_LORD_EXP,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_LORD_DETAIL_WIN:
-                notification.Receive<int>(HandleShowLordDetailWin);
-                break;
-            case NotifyPublic.QUERY_LORD_DETAIL_RESP:
-                notification.Receive<LordDetailVO?>(HandleQueryLordDetailResp);
-                break;
-            case NotifyPublic.CHANGE_NAME_RESP:
-                notification.Receive<string>(name => View?.UpdateName(name));
-                break;
-            case NotifyPublic.UPDATE_LORD_ICON_DATA:
-                View?.UpdateHeroTexture();
-                break;
-            case NotifyPublic.UPDATE_LORD_POWER:
-                notification.Receive<int>(stamina => View?.UpdateLordPower(stamina));
-                break;
-            case NotifyPublic.UPDATE_LORD_EXP:
-                notification.Receive<int, int>((exp, needed) => View?.UpdateLordExp(exp, needed));
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_LORD_DETAIL_WIN] = n => n.Receive<int>(HandleShowLordDetailWin),
+            [NotifyPublic.QUERY_LORD_DETAIL_RESP] = n => n.Receive<LordDetailVO?>(HandleQueryLordDetailResp),
+            [NotifyPublic.CHANGE_NAME_RESP] = n => n.Receive<string>(name => View?.UpdateName(name)),
+            [NotifyPublic.UPDATE_LORD_ICON_DATA] = _ => View?.UpdateHeroTexture(),
+            [NotifyPublic.UPDATE_LORD_POWER] = n => n.Receive<int>(stamina => View?.UpdateLordPower(stamina)),
+            [NotifyPublic.UPDATE_LORD_EXP] = n =>
+                n.Receive<int, int>((exp, needed) => View?.UpdateLordExp(exp, needed)),
+        };
 
     protected override void AddEvent(LordDetailWindow window) =>
         window.AddListener(LordDetailWindow.Setting, () => SendNotification(SetNotifyPublic.SHOW_SYSTEM_SET_WND));

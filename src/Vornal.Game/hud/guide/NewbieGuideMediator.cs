@@ -11,49 +11,25 @@ public class NewbieGuideMediator()
 
     static NewbieGuideDataMgr Guide => NewbieGuideDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_NEWBIEGUIDE,
-            NotifyPublic.HIDE_NEWBIEGUIDE,
-            NotifyPublic.SHOW_NEWBIEGUIDE_MASK,
-            NotifyPublic.Hide_NEWBIEGUIDE_MASK,
-            NotifyPublic.NODE_NEWBIEGUIDE,
-            NotifyPublic.TASK_NEWBIEGUIDE,
-            NotifyPublic.SCENE_COMPLETE,
-            NotifyPublic.BUILD_CONSTRUCT_COMPLETE,
-            NotifyPublic.BUILD_UPGRADE_COMPLETE,
-            NotifyPublic.OWN_HURT_SOLDIER,
-            NotifyPublic.JION_UNION,
-            NotifyPublic.OPEN_UI,
-            NotifyPublic.GOTO_WORLD_MAP,
-            NotifyPublic.LORD_LEVEL_UP,
-            NotifyPublic.BUILD_HARVEST_STATE,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_NEWBIEGUIDE:
-                notification.Receive<NewbieGuideVO?>(HandleShowNewbieGuideWindow);
-                break;
-            case NotifyPublic.HIDE_NEWBIEGUIDE:
-                HandleHideNewbieGuideWindow();
-                break;
-            case NotifyPublic.SHOW_NEWBIEGUIDE_MASK:
-                View?.ShowMask();
-                break;
-            case NotifyPublic.Hide_NEWBIEGUIDE_MASK:
-                Hide();
-                break;
-            case NotifyPublic.NODE_NEWBIEGUIDE:
-                notification.Receive<int>(HandleNodeNewbieGuide);
-                break;
-            default:
-                CheckTrigger(notification);
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_NEWBIEGUIDE] = n => n.Receive<NewbieGuideVO?>(HandleShowNewbieGuideWindow),
+            [NotifyPublic.HIDE_NEWBIEGUIDE] = _ => HandleHideNewbieGuideWindow(),
+            [NotifyPublic.SHOW_NEWBIEGUIDE_MASK] = _ => View?.ShowMask(),
+            [NotifyPublic.Hide_NEWBIEGUIDE_MASK] = _ => Hide(),
+            [NotifyPublic.NODE_NEWBIEGUIDE] = n => n.Receive<int>(HandleNodeNewbieGuide),
+            [NotifyPublic.TASK_NEWBIEGUIDE] = CheckTrigger,
+            [NotifyPublic.SCENE_COMPLETE] = CheckTrigger,
+            [NotifyPublic.BUILD_CONSTRUCT_COMPLETE] = CheckTrigger,
+            [NotifyPublic.BUILD_UPGRADE_COMPLETE] = CheckTrigger,
+            [NotifyPublic.OWN_HURT_SOLDIER] = CheckTrigger,
+            [NotifyPublic.JION_UNION] = CheckTrigger,
+            [NotifyPublic.OPEN_UI] = CheckTrigger,
+            [NotifyPublic.GOTO_WORLD_MAP] = CheckTrigger,
+            [NotifyPublic.LORD_LEVEL_UP] = CheckTrigger,
+            [NotifyPublic.BUILD_HARVEST_STATE] = CheckTrigger,
+        };
 
     static void CheckTrigger(INotification notification)
     {

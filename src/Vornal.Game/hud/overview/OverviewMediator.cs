@@ -4,32 +4,14 @@ using Vornal.Map;
 public class OverviewMediator()
     : WindowMediator<OverviewMediator, OverviewWindow>(GameDefine.UIPathDefine.OverviewPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_OVERVIEW_WINDOW,
-            NotifyPublic.REPOSITION_OVERVIEW_WINDOW,
-            NotifyPublic.ON_OVERVIEW_QUEUE_ITEM_CLICK,
-            NotifyPublic.UPDATE_MARCH_QUEUE_DATA,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_OVERVIEW_WINDOW:
-                HandleShowOverviewWindow();
-                break;
-            case NotifyPublic.REPOSITION_OVERVIEW_WINDOW:
-                View?.Reposition();
-                break;
-            case NotifyPublic.ON_OVERVIEW_QUEUE_ITEM_CLICK:
-                notification.Receive<int>(HandleOnOverviewQueueItemClick);
-                break;
-            case NotifyPublic.UPDATE_MARCH_QUEUE_DATA:
-                View?.UpdateMarchQueueData();
-                break;
-        }
-    }
+            [NotifyPublic.SHOW_OVERVIEW_WINDOW] = _ => HandleShowOverviewWindow(),
+            [NotifyPublic.REPOSITION_OVERVIEW_WINDOW] = _ => View?.Reposition(),
+            [NotifyPublic.ON_OVERVIEW_QUEUE_ITEM_CLICK] = n => n.Receive<int>(HandleOnOverviewQueueItemClick),
+            [NotifyPublic.UPDATE_MARCH_QUEUE_DATA] = _ => View?.UpdateMarchQueueData(),
+        };
 
     static BuildType? BuildingOf(OverviewType row) =>
         row switch

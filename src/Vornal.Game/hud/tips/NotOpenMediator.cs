@@ -5,49 +5,34 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
 {
     public static void Announce() => UIMgr.Instance.Toast(UIUtil.XLAT("WishingNotOpen"));
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            // The main screen and the queue overview
-            NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW,
-            NotifyPublic.SHOW_RECHARGE_GIFT_WIN,
-            NotifyPublic.SHOW_UNION_GIFT_WIN,
-            NotifyPublic.GoToPVEStage,
-            MailNotifyPublic.OpenMailMain,
-            ChatNotifyPublic.OpenChatMainWindow,
-            UnionNotifyPublic.SHOW_UNION_MAIN_WND,
-            UnionNotifyPublic.SHOW_UNION_SEARCH_WND,
-            UnionNotifyPublic.SHOW_UNION_TECH_TREE_WND,
-            // Buildings
-            CityNotifyPublic.WB_DUAN_ZAO,
-            CityNotifyPublic.WB_GUAN_LI_ZHU_JUN,
-            CityNotifyPublic.WB_XU_YUAN,
-            CityNotifyPublic.WB_DAILY_TASK,
-            CityNotifyPublic.WB_CHA_KAN_SHI_ZI,
-            CityNotifyPublic.WB_JIN_RU,
-            PVEStageNotifyPublic.ShowPVEStageSelectWindow,
-            "show_activity_center_win",
-            // The map
-            NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN,
-            MapNotifyPublic.StartMass,
-            MapNotifyPublic.ShowTerritoryWnd,
-            MonsterMediator.SharePos,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.SHOW_RECHARGE_GIFT_WIN:
-                UIMgr.Instance.Toast(UIUtil.XLAT("GoldNotSold"));
-                break;
-            case CityNotifyPublic.WB_JIN_RU:
-                notification.Receive<CityEntityVO?>(HandleEnter);
-                break;
-            default:
-                Announce();
-                break;
-        }
-    }
+            // The main screen and the queue overview
+            [NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW] = _ => Announce(),
+            [NotifyPublic.SHOW_RECHARGE_GIFT_WIN] = _ => UIMgr.Instance.Toast(UIUtil.XLAT("GoldNotSold")),
+            [NotifyPublic.SHOW_UNION_GIFT_WIN] = _ => Announce(),
+            [NotifyPublic.GoToPVEStage] = _ => Announce(),
+            [MailNotifyPublic.OpenMailMain] = _ => Announce(),
+            [ChatNotifyPublic.OpenChatMainWindow] = _ => Announce(),
+            [UnionNotifyPublic.SHOW_UNION_MAIN_WND] = _ => Announce(),
+            [UnionNotifyPublic.SHOW_UNION_SEARCH_WND] = _ => Announce(),
+            [UnionNotifyPublic.SHOW_UNION_TECH_TREE_WND] = _ => Announce(),
+            // Buildings
+            [CityNotifyPublic.WB_DUAN_ZAO] = _ => Announce(),
+            [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
+            [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),
+            [CityNotifyPublic.WB_DAILY_TASK] = _ => Announce(),
+            [CityNotifyPublic.WB_CHA_KAN_SHI_ZI] = _ => Announce(),
+            [CityNotifyPublic.WB_JIN_RU] = n => n.Receive<CityEntityVO?>(HandleEnter),
+            [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
+            ["show_activity_center_win"] = _ => Announce(),
+            // The map
+            [NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN] = _ => Announce(),
+            [MapNotifyPublic.StartMass] = _ => Announce(),
+            [MapNotifyPublic.ShowTerritoryWnd] = _ => Announce(),
+            [MonsterMediator.SharePos] = _ => Announce(),
+        };
 
     /// <summary>Several buildings are entered alike. The wishing tree's button stands for the month card.</summary>
     static void HandleEnter(CityEntityVO? building)

@@ -2,29 +2,18 @@
 public class BagShopMainMediator()
     : WindowMediator<BagShopMainMediator, BagShopMainWindow>(GameDefine.UIPathDefine.BagShopMainPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            BagNotifyPublic.OpenBagShopMainWindow,
-            BagNotifyPublic.CloseBagShopMainWindow,
-            BagNotifyPublic.BagBlockClick,
-            BagNotifyPublic.RefreshBagWindow,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case BagNotifyPublic.OpenBagShopMainWindow:
-                Open(window => window.FitDefault());
-                break;
-            case BagNotifyPublic.BagBlockClick when View is { curWinType: BagMainWinType.Bag } window:
-                notification.Receive<BlockView>(window.ShowBagItemTips2);
-                break;
-            case BagNotifyPublic.RefreshBagWindow:
-                View?.RefreshBagWindow();
-                break;
-        }
-    }
+            [BagNotifyPublic.OpenBagShopMainWindow] = _ => Open(window => window.FitDefault()),
+            [BagNotifyPublic.CloseBagShopMainWindow] = _ => { },
+            [BagNotifyPublic.BagBlockClick] = n =>
+            {
+                if (View is { curWinType: BagMainWinType.Bag } window)
+                    n.Receive<BlockView>(window.ShowBagItemTips2);
+            },
+            [BagNotifyPublic.RefreshBagWindow] = _ => View?.RefreshBagWindow(),
+        };
 
     protected override void AddEvent(BagShopMainWindow window) =>
         window.AddListener<BagMainWinType>(BagShopMainWindow.switchWinTab, OnSwitchWinTab);

@@ -6,14 +6,12 @@ public class BagComposeItemMediator()
 {
     int targetId;
 
-    public override IList<string> ListNotificationInterests() =>
-        [BagNotifyPublic.ShowBagComposeItemWindow, BagNotifyPublic.RefreshBagComposeItemWindow];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == BagNotifyPublic.ShowBagComposeItemWindow)
-            notification.Receive<int>(HandleShowBagComposeItemWindow);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [BagNotifyPublic.ShowBagComposeItemWindow] = n => n.Receive<int>(HandleShowBagComposeItemWindow),
+            [BagNotifyPublic.RefreshBagComposeItemWindow] = _ => { },
+        };
 
     protected override void AddEvent(BagComposeItemWindow window) =>
         window.AddListener<int>(BagComposeItemWindow.composeBtn, OnCompose);

@@ -6,16 +6,14 @@ public class QuickBuyUseMediator()
 {
     static QuickBuyUseDataMgr Data => QuickBuyUseDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [QuickBuyUseNotifyPub.OPEN_QUICKBUYUSE_WINDOW, QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == QuickBuyUseNotifyPub.OPEN_QUICKBUYUSE_WINDOW)
-            notification.Receive<QuickBuyMsgBody?>(HandleOpenQuickBuyUseWindow);
-        else
-            notification.Receive<QuickBuyMsgBody?>(HandleUpdateQuickBuyUseWindow);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [QuickBuyUseNotifyPub.OPEN_QUICKBUYUSE_WINDOW] = n =>
+                n.Receive<QuickBuyMsgBody?>(HandleOpenQuickBuyUseWindow),
+            [QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW] = n =>
+                n.Receive<QuickBuyMsgBody?>(HandleUpdateQuickBuyUseWindow),
+        };
 
     protected override void AddEvent(QuickBuyAndUseWindow window) =>
         ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;

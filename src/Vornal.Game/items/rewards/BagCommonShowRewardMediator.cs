@@ -4,9 +4,8 @@ using Vornal.PB.Proto;
 public class BagCommonShowRewardMediator()
     : WindowMediator<BagCommonShowRewardMediator, BagCommomRewardWnd>(GameDefine.UIPathDefine.BagCommomRewardPanel)
 {
-    public override IList<string> ListNotificationInterests() => [BagNotifyPublic.CommonShowReward];
-
-    public override void HandleNotification(INotification notification) => notification.Receive<List<ItemsField>>(Show);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [BagNotifyPublic.CommonShowReward] = n => n.Receive<List<ItemsField>>(Show) };
 
     public void ClearViewRefrence() => View = null;
 

@@ -6,10 +6,8 @@ public class BagRewardItemMediator()
 {
     readonly Queue<List<ItemsField>> waiting = [];
 
-    public override IList<string> ListNotificationInterests() => [BagNotifyPublic.ShowBagRewardItemWindow];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<List<ItemsField>>(Enqueue);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [BagNotifyPublic.ShowBagRewardItemWindow] = n => n.Receive<List<ItemsField>>(Enqueue) };
 
     protected override void OnPreClose()
     {

@@ -4,10 +4,8 @@ using Vornal.PB.Proto;
 public class ShopBuyItemMediator()
     : WindowMediator<ShopBuyItemMediator, ShopBuyItemWindow>(GameDefine.UIPathDefine.ShopBuyItemPanel)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_SHOP_BUY_ITEM];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<int, bool>(HandleShowShopBuyItemWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_SHOP_BUY_ITEM] = n => n.Receive<int, bool>(HandleShowShopBuyItemWindow) };
 
     protected override void AddEvent(ShopBuyItemWindow window) =>
         window.AddListener<ShopItemVO>(ShopBuyItemWindow.BuyButtonClick, OnBuyButtonClick);

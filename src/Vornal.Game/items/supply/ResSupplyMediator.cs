@@ -4,16 +4,12 @@ public class ResSupplyMediator()
 {
     static ResSupplyDataMgr Supply => ResSupplyDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_RES_SUPPLY, NotifyPublic.SHOW_BUY_RES_VIEW];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_RES_SUPPLY)
-            notification.Receive<int>(HandleShowResSupplyWindow);
-        else
-            notification.Receive<ResSupplyItemVO>(OnResSupplyBuyClick);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_RES_SUPPLY] = n => n.Receive<int>(HandleShowResSupplyWindow),
+            [NotifyPublic.SHOW_BUY_RES_VIEW] = n => n.Receive<ResSupplyItemVO>(OnResSupplyBuyClick),
+        };
 
     protected override void AddEvent(ResSupplyWindow window)
     {

@@ -3,16 +3,12 @@ public class BagTipsMediator() : WindowMediator<BagTipsMediator, BagItemTips>(Ga
 {
     ItemBase? curData;
 
-    public override IList<string> ListNotificationInterests() =>
-        [BagNotifyPublic.ShowBagItemTips, VIPNotifyPublic.SHOW_USE_VIP_PROP_TIPS];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == BagNotifyPublic.ShowBagItemTips)
-            notification.Receive<BlockView>(HandleShowBagItemTips);
-        else
-            notification.Receive<ItemBase>(HandleShowUseVipPropTips);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [BagNotifyPublic.ShowBagItemTips] = n => n.Receive<BlockView>(HandleShowBagItemTips),
+            [VIPNotifyPublic.SHOW_USE_VIP_PROP_TIPS] = n => n.Receive<ItemBase>(HandleShowUseVipPropTips),
+        };
 
     protected override void AddEvent(BagItemTips window) => window.AddListener(BagItemTips.funcBtn_3, OnFunc_3);
 

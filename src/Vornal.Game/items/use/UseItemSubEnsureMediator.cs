@@ -2,10 +2,8 @@
 public class UseItemSubEnsureMediator()
     : WindowMediator<UseItemSubEnsureMediator, UseItemSubEnsurePopup>(GameDefine.UIPathDefine.UseItemSubEnsurePopup)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.USE_ITEM_SUB_ENSURE];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<int, Action?>(OpenWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.USE_ITEM_SUB_ENSURE] = n => n.Receive<int, Action?>(OpenWindow) };
 
     /// <summary>Replaces the item's own description in the open popup.</summary>
     public void ResetDesc(string text) => View?.ResetDesc(text);

@@ -3,32 +3,15 @@ public class VIPShopMediator() : WindowMediator<VIPShopMediator, VIPShopWindow>(
 {
     static GlobalBuff? buff => VIPDataMgr.Instance.ActiveBuff;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            VIPNotifyPublic.SHOW_VIPSHOP_WND,
-            VIPNotifyPublic.UPDATA_VIP_DATA,
-            VIPNotifyPublic.UPDATE_VIP_TIME_SHOP,
-            NotifyPublic.GLOBAL_BUFF_CHANGE,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case VIPNotifyPublic.SHOW_VIPSHOP_WND:
-                notification.Receive<VIPShopType>(type => Open(window => Fill(window, type)));
-                break;
-            case VIPNotifyPublic.UPDATA_VIP_DATA:
-                View?.InitVipPointShop();
-                break;
-            case VIPNotifyPublic.UPDATE_VIP_TIME_SHOP:
-                View?.InitVipTimeShop(buff);
-                break;
-            case NotifyPublic.GLOBAL_BUFF_CHANGE:
-                View?.SetTimer(buff);
-                break;
-        }
-    }
+            [VIPNotifyPublic.SHOW_VIPSHOP_WND] = n =>
+                n.Receive<VIPShopType>(type => Open(window => Fill(window, type))),
+            [VIPNotifyPublic.UPDATA_VIP_DATA] = _ => View?.InitVipPointShop(),
+            [VIPNotifyPublic.UPDATE_VIP_TIME_SHOP] = _ => View?.InitVipTimeShop(buff),
+            [NotifyPublic.GLOBAL_BUFF_CHANGE] = _ => View?.SetTimer(buff),
+        };
 
     static void Fill(VIPShopWindow window, VIPShopType type)
     {

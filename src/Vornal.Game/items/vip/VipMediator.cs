@@ -1,25 +1,17 @@
 /// <summary>Asks the server for the VIP level, opens the VIP window with the answer and keeps it current.</summary>
 public class VipMediator() : WindowMediator<VipMediator, VipWindow>(GameDefine.UIPathDefine.VIPPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [VIPNotifyPublic.SHOW_VIP_WND, VIPNotifyPublic.UPDATA_VIP_DATA, NotifyPublic.GLOBAL_BUFF_CHANGE];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case VIPNotifyPublic.SHOW_VIP_WND:
+            [VIPNotifyPublic.SHOW_VIP_WND] = _ =>
+            {
                 VIPProxy.Instance.SendQueryVipReq();
                 VIPDataMgr.Instance.isOpenVipWindow = true;
-                break;
-            case VIPNotifyPublic.UPDATA_VIP_DATA:
-                notification.Receive<VIPInfo>(OnVipData);
-                break;
-            case NotifyPublic.GLOBAL_BUFF_CHANGE:
-                View?.SetTimer(VIPDataMgr.Instance.ActiveBuff);
-                break;
-        }
-    }
+            },
+            [VIPNotifyPublic.UPDATA_VIP_DATA] = n => n.Receive<VIPInfo>(OnVipData),
+            [NotifyPublic.GLOBAL_BUFF_CHANGE] = _ => View?.SetTimer(VIPDataMgr.Instance.ActiveBuff),
+        };
 
     protected override void AddEvent(VipWindow window) =>
         window.AddListener<VIPShopType>(

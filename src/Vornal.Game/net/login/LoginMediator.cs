@@ -3,11 +3,12 @@ using Vornal.Net;
 /// <summary>Logs in: with what is typed into the login window, or with the device alone.</summary>
 public class LoginMediator() : WindowMediator<LoginMediator, LoginWindow>(GameDefine.UIPathDefine.LoginPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_GUEST_LOGIN, NotifyPublic.SHOW_LOGIN_WIN];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive(notification.Name == NotifyPublic.SHOW_LOGIN_WIN ? LoginViewEvent : LoginGuestEvent);
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_GUEST_LOGIN] = n => n.Receive(LoginGuestEvent),
+            [NotifyPublic.SHOW_LOGIN_WIN] = n => n.Receive(LoginViewEvent),
+        };
 
     static void LoginGuestEvent() => Connect(LoginDataMgr.Instance.GetAccountVO());
 

@@ -6,9 +6,8 @@ public class RegisterMediator()
 {
     const int MinLength = 6;
 
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_REG_WIN];
-
-    public override void HandleNotification(INotification notification) => notification.Receive(RegViewEvent);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_REG_WIN] = n => n.Receive(RegViewEvent) };
 
     protected override void AddEvent(RegisterWindow window)
     {

@@ -1,9 +1,8 @@
 /// <summary>Opens role creation, and sends a name that passes the rules.</summary>
 public class RoleCreateMediator : BaseMediator<RoleCreateMediator, RoleCreateWnd>
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_ROLE_CREATE_WND];
-
-    public override void HandleNotification(INotification notification) => notification.Receive(HandleShowWnd);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_ROLE_CREATE_WND] = n => n.Receive(HandleShowWnd) };
 
     static void OnConfirm(string Name, int IconID)
     {

@@ -2,10 +2,8 @@
 public class ServerListMediator()
     : WindowMediator<ServerListMediator, ServerListWindow>(GameDefine.UIPathDefine.ServerListPanel)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_SERVERLIST_WIN];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive(HandleShowServerListWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_SERVERLIST_WIN] = n => n.Receive(HandleShowServerListWindow) };
 
     public override void OnRegister() => GlobalEventMgr.AddListener(ServerListItem.ChangeCurrentServer, CloseWindow);
 

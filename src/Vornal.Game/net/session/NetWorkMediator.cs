@@ -8,64 +8,23 @@ public partial class NetWorkMediator()
 {
     static UserDataMgr User => UserDataMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NetNotifyPublic.CONN_LOGIN_SERVER_RESP,
-            NetNotifyPublic.CONN_GAME_SERVER_RESP,
-            NetNotifyPublic.REGISTER_RESP,
-            NetNotifyPublic.ENTER_GAME_RESP,
-            NetNotifyPublic.HEART_BEAT_RESP,
-            NetNotifyPublic.SHOW_WAITING,
-            NetNotifyPublic.HIDE_WAITING,
-            NetNotifyPublic.SHOW_RECONNECT,
-            NetNotifyPublic.HIDE_RECONNECT,
-            NetNotifyPublic.KICK_OUT_PUSH,
-            NetNotifyPublic.NET_ERROR_CODE,
-            NetNotifyPublic.NET_ERROR_TIPS,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NetNotifyPublic.CONN_LOGIN_SERVER_RESP:
-                notification.Receive<LoginResp>(HandleConnectLoginServerResp);
-                break;
-            case NetNotifyPublic.CONN_GAME_SERVER_RESP:
-                notification.Receive<ConnectGameServerResp>(HandleConnectGameServerResp);
-                break;
-            case NetNotifyPublic.REGISTER_RESP:
-                notification.Receive<RegisterResp>(HandleRegisterResp);
-                break;
-            case NetNotifyPublic.ENTER_GAME_RESP:
-                notification.Receive<EnterGameServerResp>(HandleEnterGameResp);
-                break;
-            case NetNotifyPublic.HEART_BEAT_RESP:
-                notification.Receive(HandleHeartbeatResp);
-                break;
-            case NetNotifyPublic.SHOW_WAITING:
-                notification.Receive(HandleShowWaiting);
-                break;
-            case NetNotifyPublic.HIDE_WAITING:
-                notification.Receive(HandleHideWaiting);
-                break;
-            case NetNotifyPublic.SHOW_RECONNECT:
-                notification.Receive<int>(HandleShowReconnect);
-                break;
-            case NetNotifyPublic.HIDE_RECONNECT:
-                notification.Receive(HandleHideReconnect);
-                break;
-            case NetNotifyPublic.KICK_OUT_PUSH:
-                notification.Receive<KickOutPush>(HandleKickOutPush);
-                break;
-            case NetNotifyPublic.NET_ERROR_CODE:
-                notification.Receive<int>(HandleNetErrorCode);
-                break;
-            case NetNotifyPublic.NET_ERROR_TIPS:
-                notification.Receive<NetErrorType>(HandleNetErrorTips);
-                break;
-        }
-    }
+            [NetNotifyPublic.CONN_LOGIN_SERVER_RESP] = n => n.Receive<LoginResp>(HandleConnectLoginServerResp),
+            [NetNotifyPublic.CONN_GAME_SERVER_RESP] = n =>
+                n.Receive<ConnectGameServerResp>(HandleConnectGameServerResp),
+            [NetNotifyPublic.REGISTER_RESP] = n => n.Receive<RegisterResp>(HandleRegisterResp),
+            [NetNotifyPublic.ENTER_GAME_RESP] = n => n.Receive<EnterGameServerResp>(HandleEnterGameResp),
+            [NetNotifyPublic.HEART_BEAT_RESP] = n => n.Receive(HandleHeartbeatResp),
+            [NetNotifyPublic.SHOW_WAITING] = n => n.Receive(HandleShowWaiting),
+            [NetNotifyPublic.HIDE_WAITING] = n => n.Receive(HandleHideWaiting),
+            [NetNotifyPublic.SHOW_RECONNECT] = n => n.Receive<int>(HandleShowReconnect),
+            [NetNotifyPublic.HIDE_RECONNECT] = n => n.Receive(HandleHideReconnect),
+            [NetNotifyPublic.KICK_OUT_PUSH] = n => n.Receive<KickOutPush>(HandleKickOutPush),
+            [NetNotifyPublic.NET_ERROR_CODE] = n => n.Receive<int>(HandleNetErrorCode),
+            [NetNotifyPublic.NET_ERROR_TIPS] = n => n.Receive<NetErrorType>(HandleNetErrorTips),
+        };
 
     static void HandleConnectLoginServerResp(LoginResp reply)
     {

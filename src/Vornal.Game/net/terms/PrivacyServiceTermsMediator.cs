@@ -5,6 +5,6 @@ public class PrivacyServiceTermsMediator()
         GameDefine.UIPathDefine.privacyServiceTermsPanel
     )
 {
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<int>(index => OpenWnd(window => window.UpdateView(index)));
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [OpenedBy] = n => n.Receive<int>(index => OpenWnd(window => window.UpdateView(index))) };
 }

@@ -12,11 +12,18 @@ public class AllMusicMediator : BaseMediator<AllMusicMediator, AllMusicControl>
             Debuger.LogError("AllMusicMediator No Find Audio Source");
     }
 
-    public override IList<string> ListNotificationInterests() => [PlayAudio, PlayMusic];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (View is { } view)
-            notification.Receive<string>(notification.Name == PlayMusic ? view.PlayMusic : view.PlayAudio);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [PlayAudio] = n =>
+            {
+                if (View is { } view)
+                    n.Receive<string>(view.PlayAudio);
+            },
+            [PlayMusic] = n =>
+            {
+                if (View is { } view)
+                    n.Receive<string>(view.PlayMusic);
+            },
+        };
 }

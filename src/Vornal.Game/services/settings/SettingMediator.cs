@@ -8,9 +8,10 @@ public abstract class SettingMediator<SubMediator, SubWindow>(string openedBy, s
 {
     protected static SystemSetInfo Info => SetDataMgr.Instance.systemSetInfo;
 
-    public override IList<string> ListNotificationInterests() => [openedBy];
+    protected string OpenedBy => openedBy;
 
-    public override void HandleNotification(INotification notification) => notification.Receive(() => OpenWnd());
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [OpenedBy] = n => n.Receive(() => OpenWnd()) };
 
     protected void OpenWnd(Action<SubWindow>? fill = null)
     {

@@ -5,10 +5,11 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
 {
     static ChatDataCenter Records => ChatDataCenter.Instance;
 
-    public override IList<string> ListNotificationInterests() => [ChatNotifyPublic.NetPushNewMessage];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<List<ChatPack>>(Handle_NetPushNewMessage);
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [ChatNotifyPublic.NetPushNewMessage] = n => n.Receive<List<ChatPack>>(Handle_NetPushNewMessage),
+        };
 
     /// <summary>Puts a page of history, which comes oldest first, in front of what is held.</summary>
     public void OnRecordResp(ChannelHistoryResp resp)

@@ -2,24 +2,13 @@
 public class TroopDetailMediator()
     : WindowMediator<TroopDetailMediator, TroopDetailWnd>(GameDefine.UIPathDefine.TroopDetailPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [CityNotifyPublic.TroopDetails, NotifyPublic.QUERY_TROOP_DETAIL_RESP, NotifyPublic.PUSH_NOTIFICATION_SOLDIER];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case CityNotifyPublic.TroopDetails:
-                HandleEnterNotify();
-                break;
-            case NotifyPublic.QUERY_TROOP_DETAIL_RESP:
-                HandleShowWnd();
-                break;
-            case NotifyPublic.PUSH_NOTIFICATION_SOLDIER:
-                HandleUpdatePush();
-                break;
-        }
-    }
+            [CityNotifyPublic.TroopDetails] = _ => HandleEnterNotify(),
+            [NotifyPublic.QUERY_TROOP_DETAIL_RESP] = _ => HandleShowWnd(),
+            [NotifyPublic.PUSH_NOTIFICATION_SOLDIER] = _ => HandleUpdatePush(),
+        };
 
     static void HandleEnterNotify() => TroopDetailProxy.Instance.SendQueryReq();
 

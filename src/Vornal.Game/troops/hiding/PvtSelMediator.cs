@@ -1,9 +1,8 @@
 /// <summary>Keeps the selection in step with its rows, and hides those who were chosen.</summary>
 public class PvtSelMediator() : WindowMediator<PvtSelMediator, PvtSelWnd>(GameDefine.UIPathDefine.PVT_SEL_WND)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_PRIVATE_SELECT_WIN];
-
-    public override void HandleNotification(INotification notification) => HandleShowWnd();
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_PRIVATE_SELECT_WIN] = _ => HandleShowWnd() };
 
     protected override void AddEvent(PvtSelWnd window)
     {

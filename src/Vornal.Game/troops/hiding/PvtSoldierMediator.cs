@@ -2,22 +2,15 @@
 public class PvtSoldierMediator()
     : WindowMediator<PvtSoldierMediator, PvtSoldierWnd>(GameDefine.UIPathDefine.PVT_SOLDIER_WND)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.SHOW_PRIVATE_MAIN_WND,
-            NotifyPublic.PRIVATE_SOLDIER_IFNO_RESP,
-            NotifyPublic.PRIVATE_SOLDIER_RESP,
-            NotifyPublic.REVOKE_PRIVATE_SOLDIER_RESP,
-            CityNotifyPublic.WB_JIN_RU,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name is NotifyPublic.SHOW_PRIVATE_MAIN_WND or CityNotifyPublic.WB_JIN_RU)
-            notification.Receive<CityEntityVO?>(HandleShowPrivateMainWnd);
-        else
-            RefreshView();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_PRIVATE_MAIN_WND] = n => n.Receive<CityEntityVO?>(HandleShowPrivateMainWnd),
+            [NotifyPublic.PRIVATE_SOLDIER_IFNO_RESP] = _ => RefreshView(),
+            [NotifyPublic.PRIVATE_SOLDIER_RESP] = _ => RefreshView(),
+            [NotifyPublic.REVOKE_PRIVATE_SOLDIER_RESP] = _ => RefreshView(),
+            [CityNotifyPublic.WB_JIN_RU] = n => n.Receive<CityEntityVO?>(HandleShowPrivateMainWnd),
+        };
 
     protected override void AddEvent(PvtSoldierWnd window)
     {

@@ -11,16 +11,12 @@ public class MedicalTentFireHurtMediator()
     /// <summary>Whose wounded the last request sent away, and how many it left: the choice may move before the reply.</summary>
     (int Soldier, int Left) firing;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_MEDICAL_TENT_FIRE_HURT, CityNotifyPublic.FIRE_SOLDIER_RESP];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_MEDICAL_TENT_FIRE_HURT)
-            notification.Receive<MedicalTentFireVO>(HandleShow);
-        else
-            HandleFireSoldierResp();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_MEDICAL_TENT_FIRE_HURT] = n => n.Receive<MedicalTentFireVO>(HandleShow),
+            [CityNotifyPublic.FIRE_SOLDIER_RESP] = _ => HandleFireSoldierResp(),
+        };
 
     protected override void AddEvent(MedicalTentFireHurtWindow window)
     {

@@ -4,16 +4,13 @@ public class SoldierDetailMediator()
 {
     int _soldierID;
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_SOLDIER_DETAIL, NotifyPublic.PUSH_NOTIFICATION_SOLDIER];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_SOLDIER_DETAIL)
-            notification.Receive<SoldierVO>(HandleShowDetail);
-        else
-            View?.UpdateOwn(TrainDataMgr.Instance.GetSoldierTotalNum(_soldierID, isDismiss: false));
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_SOLDIER_DETAIL] = n => n.Receive<SoldierVO>(HandleShowDetail),
+            [NotifyPublic.PUSH_NOTIFICATION_SOLDIER] = _ =>
+                View?.UpdateOwn(TrainDataMgr.Instance.GetSoldierTotalNum(_soldierID, isDismiss: false)),
+        };
 
     void HandleShowDetail(SoldierVO? vo)
     {

@@ -8,16 +8,12 @@ public class SoldierDismissMediator()
 
     int AtHome => TrainDataMgr.Instance.GetSoldierTotalNum(_soldierID, isDismiss: true);
 
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_SOLDIER_DISMISS, NotifyPublic.PUSH_NOTIFICATION_SOLDIER];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_SOLDIER_DISMISS)
-            notification.Receive<int>(HandleShowDismiss);
-        else
-            View?.UpdateSlider(AtHome);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_SOLDIER_DISMISS] = n => n.Receive<int>(HandleShowDismiss),
+            [NotifyPublic.PUSH_NOTIFICATION_SOLDIER] = _ => View?.UpdateSlider(AtHome),
+        };
 
     protected override void AddEvent(SoldierDismissPopup popup) =>
         popup.AddListener<int>(SoldierDismissPopup.ConfirmBtnClick, OnConfirmBtnClick);

@@ -4,14 +4,10 @@ using Vornal.PB.Proto;
 public class TowerArmyDetailMediator()
     : TowerDetailMediator<TowerArmyDetailMediator, TowerArmyDetailWindow>(GameDefine.UIPathDefine.TowerArmyDetailPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_TOWER_ARMY_DETAIL, NotifyPublic.TOWER_ARMY_DETAIL_REFRESH];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_TOWER_ARMY_DETAIL)
-            notification.Receive<WarnPlayer>(HandleOpenWnd);
-        else
-            notification.Receive<WarnDetailResp?>(HandleRefreshWnd);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_TOWER_ARMY_DETAIL] = n => n.Receive<WarnPlayer>(HandleOpenWnd),
+            [NotifyPublic.TOWER_ARMY_DETAIL_REFRESH] = n => n.Receive<WarnDetailResp?>(HandleRefreshWnd),
+        };
 }

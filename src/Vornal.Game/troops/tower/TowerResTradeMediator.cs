@@ -4,8 +4,6 @@ using Vornal.PB.Proto;
 public class TowerResTradeMediator()
     : TowerDetailMediator<TowerResTradeMediator, TowerResTradeWnd>(GameDefine.UIPathDefine.TowerResTradePanel)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_TOWER_RES_TRADE];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<WarnPlayer>(HandleOpenWnd);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_TOWER_RES_TRADE] = n => n.Receive<WarnPlayer>(HandleOpenWnd) };
 }

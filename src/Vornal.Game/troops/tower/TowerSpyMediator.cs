@@ -7,24 +7,13 @@ public class TowerSpyMediator()
 {
     public bool IsViewOpen => View != null;
 
-    public override IList<string> ListNotificationInterests() =>
-        [CityNotifyPublic.WB_JIAN_SHI, NotifyPublic.TOWER_SPY_REFRESH, NotifyPublic.TOWER_SPY_ITEM_CLICK];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case CityNotifyPublic.WB_JIAN_SHI:
-                HandleOpenWnd();
-                break;
-            case NotifyPublic.TOWER_SPY_REFRESH:
-                notification.Receive<List<WarnPlayer>?>(HandleRefreshWnd);
-                break;
-            case NotifyPublic.TOWER_SPY_ITEM_CLICK:
-                notification.Receive<WarnPlayer?>(HandleItemClick);
-                break;
-        }
-    }
+            [CityNotifyPublic.WB_JIAN_SHI] = _ => HandleOpenWnd(),
+            [NotifyPublic.TOWER_SPY_REFRESH] = n => n.Receive<List<WarnPlayer>?>(HandleRefreshWnd),
+            [NotifyPublic.TOWER_SPY_ITEM_CLICK] = n => n.Receive<WarnPlayer?>(HandleItemClick),
+        };
 
     protected override void AddEvent(TowerSpyWindow window) => window.AddListener(TowerSpyWindow.IgnoreBtn, OnIgnore);
 

@@ -4,21 +4,14 @@ public class WallDefendMediator()
 {
     static WallProxy Wall => WallProxy.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            CityNotifyPublic.WB_FANG_YU,
-            NotifyPublic.QUERY_WALL_RESP,
-            NotifyPublic.OUTFIRE_RESP,
-            NotifyPublic.RECOVERY_RESP,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == CityNotifyPublic.WB_FANG_YU)
-            notification.Receive<CityEntityVO?>(HandleShowWallDefendWinodw);
-        else
-            HandleUpdateView();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [CityNotifyPublic.WB_FANG_YU] = n => n.Receive<CityEntityVO?>(HandleShowWallDefendWinodw),
+            [NotifyPublic.QUERY_WALL_RESP] = _ => HandleUpdateView(),
+            [NotifyPublic.OUTFIRE_RESP] = _ => HandleUpdateView(),
+            [NotifyPublic.RECOVERY_RESP] = _ => HandleUpdateView(),
+        };
 
     static void OnFixClick()
     {

@@ -2,16 +2,16 @@
 public class WallFixConfirmMediator()
     : WindowMediator<WallFixConfirmMediator, WallFixConfirmWindow>(GameDefine.UIPathDefine.WallFixComfirmPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_WALL_FIX_CONFIRM_WIN, NotifyPublic.RECOVERY_RESP];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.RECOVERY_RESP)
-            CloseIfOpen();
-        else if (View == null)
-            Open();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_WALL_FIX_CONFIRM_WIN] = _ =>
+            {
+                if (View == null)
+                    Open();
+            },
+            [NotifyPublic.RECOVERY_RESP] = _ => CloseIfOpen(),
+        };
 
     protected override void AddEvent(WallFixConfirmWindow window)
     {

@@ -3,10 +3,8 @@ using Vornal.PB.Table;
 /// <summary>Shows the help text of the window whose help button was pressed.</summary>
 public class HelpMediator() : WindowMediator<HelpMediator, HelpWindow>(GameDefine.UIPathDefine.HelpPanel)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_HELP_WINDOW];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<string>(HandleShowHelpWin);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [NotifyPublic.SHOW_HELP_WINDOW] = n => n.Receive<string>(HandleShowHelpWin) };
 
     void HandleShowHelpWin(string? name)
     {

@@ -21,28 +21,13 @@ public class MapMarkMainMediator()
 
     static ILDobj<MapMarkItemVO> Shown => MapMarkMgr.Instance;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapMarkPublic.OpenMapMarkMainWindow,
-            MapMarkPublic.CloseMapMarkMainWindow,
-            MapMarkPublic.RefreshMapMarkMainView,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapMarkPublic.OpenMapMarkMainWindow:
-                Open(_ => OnSwitchTab((int)MapMarkTab.All));
-                break;
-            case MapMarkPublic.CloseMapMarkMainWindow:
-                OnCloseBtnClick();
-                break;
-            case MapMarkPublic.RefreshMapMarkMainView:
-                RefreshListView();
-                break;
-        }
-    }
+            [MapMarkPublic.OpenMapMarkMainWindow] = _ => Open(_ => OnSwitchTab((int)MapMarkTab.All)),
+            [MapMarkPublic.CloseMapMarkMainWindow] = _ => OnCloseBtnClick(),
+            [MapMarkPublic.RefreshMapMarkMainView] = _ => RefreshListView(),
+        };
 
     protected override void AddEvent(MapMarkMainWindow window)
     {

@@ -5,10 +5,8 @@ using Vornal.PB.Proto;
 public class MapMarkPopupMediator()
     : WindowMediator<MapMarkPopupMediator, MapMarkPopupWindow>(GameDefine.UIPathDefine.MapMarkPopPanel)
 {
-    public override IList<string> ListNotificationInterests() => [MapMarkPublic.OpenMapMarkPopupWindow];
-
-    public override void HandleNotification(INotification notification) =>
-        notification.Receive<Vector2>(HandleOpenMapMarkWindow);
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [MapMarkPublic.OpenMapMarkPopupWindow] = n => n.Receive<Vector2>(HandleOpenMapMarkWindow) };
 
     protected override void AddEvent(MapMarkPopupWindow window) =>
         window.AddListener<MapLabel>(MapMarkPopupWindow.ensureBtn, OnFavorite);

@@ -6,19 +6,12 @@ public class ResourceFieldGatherDescriptionMediator()
         GameDefine.UIPathDefine.MapResourceFieldGatherDescriptionWindow
     )
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowResourceFieldGatherDescriptionWindow,
-            MapNotifyPublic.HideResourceFieldGatherDescriptionWindow,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == MapNotifyPublic.ShowResourceFieldGatherDescriptionWindow)
-            Open(Fill);
-        else
-            CloseIfOpen();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [MapNotifyPublic.ShowResourceFieldGatherDescriptionWindow] = _ => Open(Fill),
+            [MapNotifyPublic.HideResourceFieldGatherDescriptionWindow] = _ => CloseIfOpen(),
+        };
 
     static void Fill(ResourceFieldGatherDescriptionWindow window)
     {

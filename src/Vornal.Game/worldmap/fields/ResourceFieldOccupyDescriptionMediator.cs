@@ -6,30 +6,18 @@ public class ResourceFieldOccupyDescriptionMediator()
         GameDefine.UIPathDefine.MapGatherDetailWnd
     )
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowResourceFieldOccupyDescriptionWindow,
-            MapNotifyPublic.HideResourceFieldOccupyDescriptionWindow,
-            NotifyPublic.QUERY_HERO_ATTR,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapNotifyPublic.ShowResourceFieldOccupyDescriptionWindow:
+            [MapNotifyPublic.ShowResourceFieldOccupyDescriptionWindow] = _ =>
+            {
                 // The troops of a window are drawn only once.
                 CloseIfOpen();
                 Open(Fill);
-                break;
-            case MapNotifyPublic.HideResourceFieldOccupyDescriptionWindow:
-                CloseIfOpen();
-                break;
-            case NotifyPublic.QUERY_HERO_ATTR:
-                View?.UpdateGatherSpeedBouns();
-                break;
-        }
-    }
+            },
+            [MapNotifyPublic.HideResourceFieldOccupyDescriptionWindow] = _ => CloseIfOpen(),
+            [NotifyPublic.QUERY_HERO_ATTR] = _ => View?.UpdateGatherSpeedBouns(),
+        };
 
     protected override void AddEvent(GatherDetailWnd window) =>
         window.AddListener(

@@ -2,13 +2,15 @@
 public class WorldMapMediator()
     : WindowMediator<WorldMapMediator, WorldMapWindow>(GameDefine.UIPathDefine.WorldMapPanel)
 {
-    public override IList<string> ListNotificationInterests() => [NotifyPublic.SHOW_WORLD_MAP_WINDOW];
-
-    public override void HandleNotification(INotification notification)
-    {
-        UIMgr.Instance.CloseAllExcept(GameDefine.UIPathDefine.MainPanel);
-        OpenAlone();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_WORLD_MAP_WINDOW] = _ =>
+            {
+                UIMgr.Instance.CloseAllExcept(GameDefine.UIPathDefine.MainPanel);
+                OpenAlone();
+            },
+        };
 
     /// <summary>Whoever else brings the main screen back, the chart must not stay behind it.</summary>
     protected override void OnPreClose()

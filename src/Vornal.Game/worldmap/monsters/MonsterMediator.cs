@@ -8,16 +8,12 @@ public class MonsterMediator()
 
     Vector2 posData;
 
-    public override IList<string> ListNotificationInterests() =>
-        [MapNotifyPublic.ShowMonsterWindow, MapNotifyPublic.HideMonsterWindow];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == MapNotifyPublic.ShowMonsterWindow)
-            notification.Receive<MonsterEntityVO?>(Show);
-        else
-            CloseIfOpen();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [MapNotifyPublic.ShowMonsterWindow] = n => n.Receive<MonsterEntityVO?>(Show),
+            [MapNotifyPublic.HideMonsterWindow] = _ => CloseIfOpen(),
+        };
 
     protected override void AddEvent(MonsterWindow window)
     {

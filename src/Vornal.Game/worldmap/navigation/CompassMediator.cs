@@ -3,16 +3,12 @@ namespace Vornal.Map.UI;
 /// <summary>Opens the compass, and returns the view to the own castle when it is tapped.</summary>
 public class CompassMediator() : WindowMediator<CompassMediator, CompassWindow>(GameDefine.UIPathDefine.MapCompassPanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [MapNotifyPublic.ShowWorldCompassWindow, MapNotifyPublic.HideWorldCompassWindow];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == MapNotifyPublic.ShowWorldCompassWindow)
-            Open();
-        else
-            CloseIfOpen();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [MapNotifyPublic.ShowWorldCompassWindow] = _ => Open(),
+            [MapNotifyPublic.HideWorldCompassWindow] = _ => CloseIfOpen(),
+        };
 
     public void OnCompass()
     {

@@ -4,28 +4,13 @@ namespace Vornal.Map.UI;
 public class CoordinateMediator()
     : WindowMediator<CoordinateMediator, CoordinateWindow>(GameDefine.UIPathDefine.MapCurrentCoordinate)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowCoordinateWindow,
-            MapNotifyPublic.CloseCoordinateWindow,
-            MapNotifyPublic.UpdateCoordinateLabel,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapNotifyPublic.ShowCoordinateWindow:
-                Open();
-                break;
-            case MapNotifyPublic.CloseCoordinateWindow:
-                CloseIfOpen();
-                break;
-            case MapNotifyPublic.UpdateCoordinateLabel:
-                notification.Receive<CurrentCoordinateVO?>(ShowCentre);
-                break;
-        }
-    }
+            [MapNotifyPublic.ShowCoordinateWindow] = _ => Open(),
+            [MapNotifyPublic.CloseCoordinateWindow] = _ => CloseIfOpen(),
+            [MapNotifyPublic.UpdateCoordinateLabel] = n => n.Receive<CurrentCoordinateVO?>(ShowCentre),
+        };
 
     public void CoordinateBtn()
     {

@@ -4,28 +4,17 @@ namespace Vornal.Map.UI;
 public class LocationMediator()
     : WindowMediator<LocationMediator, LocationWindow>(GameDefine.UIPathDefine.MapGoToCoordinate)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowLocationWindow,
-            MapNotifyPublic.CloseLocationWindow,
-            MapNotifyPublic.UpdateLocationCoordinate,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapNotifyPublic.ShowLocationWindow when View == null:
-                Open();
-                break;
-            case MapNotifyPublic.CloseLocationWindow:
-                CloseIfOpen();
-                break;
-            case MapNotifyPublic.UpdateLocationCoordinate:
-                notification.Receive<CurrentCoordinateVO?>(Fill);
-                break;
-        }
-    }
+            [MapNotifyPublic.ShowLocationWindow] = _ =>
+            {
+                if (View == null)
+                    Open();
+            },
+            [MapNotifyPublic.CloseLocationWindow] = _ => CloseIfOpen(),
+            [MapNotifyPublic.UpdateLocationCoordinate] = n => n.Receive<CurrentCoordinateVO?>(Fill),
+        };
 
     public void GoToButton(CurrentCoordinateVO? vo)
     {

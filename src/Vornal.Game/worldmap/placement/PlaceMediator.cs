@@ -6,24 +6,13 @@ public class PlaceMediator()
 {
     MoveCityType moveCityType;
 
-    public override IList<string> ListNotificationInterests() =>
-        [MapNotifyPublic.ShowPlaceWindow, MapNotifyPublic.MessagePlaceLoadObject, MapNotifyPublic.HidePlaceWindow];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapNotifyPublic.ShowPlaceWindow:
-                notification.Receive<MoveCityType>(Show);
-                break;
-            case MapNotifyPublic.MessagePlaceLoadObject:
-                notification.Receive<int>(id => View?.LoadObject(id));
-                break;
-            case MapNotifyPublic.HidePlaceWindow:
-                CloseIfOpen();
-                break;
-        }
-    }
+            [MapNotifyPublic.ShowPlaceWindow] = n => n.Receive<MoveCityType>(Show),
+            [MapNotifyPublic.MessagePlaceLoadObject] = n => n.Receive<int>(id => View?.LoadObject(id)),
+            [MapNotifyPublic.HidePlaceWindow] = _ => CloseIfOpen(),
+        };
 
     protected override void AddEvent(PlaceWindow window)
     {

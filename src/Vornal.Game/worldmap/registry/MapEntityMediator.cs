@@ -30,33 +30,35 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
             [MapNetNotifyPublic.MsgEventMapEventResp] = With<MapEventResp>(push => push.events.ForEach(PassOn)),
             [MapNetNotifyPublic.MsgEventNewLineResp] = With<NewLineResp>(push => CreateLines(push.lines)),
             [MapNetNotifyPublic.MsgEventDestoryLineResp] = With<DestoryLineResp>(push => push.ids.ForEach(DestroyLine)),
-            [MapNotifyPublic.MessageWorldEntityDetail] = _ => HandleWorldEntityDetail(),
+            [MapNotifyPublic.MessageWorldEntityDetail] = OnMap(_ => HandleWorldEntityDetail()),
             [MapNetNotifyPublic.MsgPushUpdateViewEntity] = With<PushUpdateViewEntity>(push =>
                 UpdateView(push.entitys, push.lines, push.territories)
             ),
             [MapNetNotifyPublic.MsgPushUpdateViewLine] = With<PushUpdateViewLine>(push => CreateLines(push.lines)),
         };
 
-    public override void HandleNotification(INotification notification)
-    {
-        if (!IsOnMap)
-            return;
-
-        // What the server says now is newer than the last view, and must not be overtaken by its rest.
-        Entities.ViewBacklog.Finish();
-        base.HandleNotification(notification);
-    }
-
     static Action<INotification> With<T>(Action<T> handler)
         where T : class =>
-        notification =>
+        OnMap(notification =>
             notification.Receive<T?>(body =>
             {
                 if (body == null)
                     Debuger.LogError(typeof(T).Name + " Is Null");
                 else
                     handler(body);
-            });
+            })
+        );
+
+    static Action<INotification> OnMap(Action<INotification> handler) =>
+        notification =>
+        {
+            if (!IsOnMap)
+                return;
+
+            // What the server says now is newer than the last view, and must not be overtaken by its rest.
+            Entities.ViewBacklog.Finish();
+            handler(notification);
+        };
 
     static void HandleUpdateViewResp(UpdateViewResp view)
     {

@@ -5,16 +5,12 @@ public class FoundHereArrowMediator()
         UIMgr.Layer.Scene
     )
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.SHOW_FOUND_HERE_ARROW, NotifyPublic.HIDE_FOUND_HERE_ARROW];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == NotifyPublic.SHOW_FOUND_HERE_ARROW)
-            notification.Receive<Vector2>(PointAt);
-        else
-            CloseIfOpen();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.SHOW_FOUND_HERE_ARROW] = n => n.Receive<Vector2>(PointAt),
+            [NotifyPublic.HIDE_FOUND_HERE_ARROW] = _ => CloseIfOpen(),
+        };
 
     void PointAt(Vector2 tile) =>
         Open(arrow =>

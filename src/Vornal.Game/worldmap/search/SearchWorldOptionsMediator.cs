@@ -6,25 +6,17 @@ public class SearchWorldOptionsMediator()
         GameDefine.UIPathDefine.SearchWorldOptionsMainWindow
     )
 {
-    public override IList<string> ListNotificationInterests() =>
-        [NotifyPublic.OpenSearchWorldOptionsWindow, NotifyPublic.QUERY_FIND_ENTITY_RESP, NotifyPublic.COULD_NOT_FIND];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case NotifyPublic.OpenSearchWorldOptionsWindow:
-                Open();
-                break;
-            case NotifyPublic.QUERY_FIND_ENTITY_RESP:
-                notification.Receive<FoundEntityVO?>(HandleQueryFindEntityResp);
-                break;
-            case NotifyPublic.COULD_NOT_FIND:
+            [NotifyPublic.OpenSearchWorldOptionsWindow] = _ => Open(),
+            [NotifyPublic.QUERY_FIND_ENTITY_RESP] = n => n.Receive<FoundEntityVO?>(HandleQueryFindEntityResp),
+            [NotifyPublic.COULD_NOT_FIND] = _ =>
+            {
                 SendNotification(NotifyPublic.HIDE_SEARCHING);
                 UIMgr.Instance.MsgBox(UIUtil.XLAT("CouldNotFind"), MB.CONFIRM);
-                break;
-        }
-    }
+            },
+        };
 
     protected override void AddEvent(SearchWorldOptionsWindow window) =>
         window.AddListener<int>(SearchWorldOptionsWindow.msgSearchWorld, Search);

@@ -4,22 +4,26 @@ public class SearchingWorldMediator()
 {
     bool isSearching;
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            NotifyPublic.StartSearching,
-            NotifyPublic.HIDE_SEARCHING,
-            NetNotifyPublic.NET_ERROR_CODE,
-            NetNotifyPublic.NET_ERROR_TIPS,
-            NetNotifyPublic.SHOW_RECONNECT,
-        ];
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [NotifyPublic.StartSearching] = _ => StartSearching(),
+            [NotifyPublic.HIDE_SEARCHING] = _ => StopSearching(),
+            [NetNotifyPublic.NET_ERROR_CODE] = _ => StopSearching(),
+            [NetNotifyPublic.NET_ERROR_TIPS] = _ => StopSearching(),
+            [NetNotifyPublic.SHOW_RECONNECT] = _ => StopSearching(),
+        };
 
-    public override void HandleNotification(INotification notification)
+    void StartSearching()
     {
-        isSearching = notification.Name == NotifyPublic.StartSearching;
-        if (isSearching)
-            Open(_ => CloseIfOver());
-        else
-            CloseIfOpen();
+        isSearching = true;
+        Open(_ => CloseIfOver());
+    }
+
+    void StopSearching()
+    {
+        isSearching = false;
+        CloseIfOpen();
     }
 
     /// <summary>The answer may have come before the window.</summary>

@@ -8,3 +8,4 @@ patch(Granary, "get_Keeper", function(self) return "Ağa of " .. class(Granary)(
 patch(Granary, "TrySplit", function(self, sacks) return true, sacks // 2, 0.5 end)
 patch(Granary, "Echo", function(self, value) return value + 1 end)
 patch("Patchable.Shelf<System.Int32>", "Describe", function(self, item) return "counts " .. item end)
+patch("Patchable.Crate", "Describe", function(self, item) return "stacks " .. item:ToString() end)

@@ -5,16 +5,8 @@ public class LanguageSetMediator()
         GameDefine.UIPathDefine.LanguageSetPanel
     )
 {
-    public override IList<string> ListNotificationInterests() =>
-        [.. base.ListNotificationInterests(), SetNotifyPublic.UPDATE_LANGUAGE_VIEW];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == SetNotifyPublic.UPDATE_LANGUAGE_VIEW)
-            View?.UpdateView();
-        else
-            base.HandleNotification(notification);
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new(base.Handlers) { [SetNotifyPublic.UPDATE_LANGUAGE_VIEW] = _ => View?.UpdateView() };
 
     protected override void AddEvent(LanguageSetWindow window) =>
         window.AddListener(LanguageSetWindow.automatic_translation, FlipTranslation);

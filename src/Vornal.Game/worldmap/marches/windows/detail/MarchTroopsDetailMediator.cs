@@ -6,20 +6,14 @@ public class MarchTroopsDetailMediator()
         GameDefine.UIPathDefine.MapMarchTroopDetailPanel
     )
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowMarchTroopDetailWindow,
-            MapNotifyPublic.ShowMarchTentTroopDetailWindow,
-            MapNotifyPublic.HideMarchTroopDetailWindow,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == MapNotifyPublic.ShowMarchTroopDetailWindow)
-            Open(ShowFollowedMarch);
-        else if (notification.Name == MapNotifyPublic.ShowMarchTentTroopDetailWindow)
-            notification.Receive<TroopsInfo>(troops => Open(window => window.InitView(troops)));
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [MapNotifyPublic.ShowMarchTroopDetailWindow] = _ => Open(ShowFollowedMarch),
+            [MapNotifyPublic.ShowMarchTentTroopDetailWindow] = n =>
+                n.Receive<TroopsInfo>(troops => Open(window => window.InitView(troops))),
+            [MapNotifyPublic.HideMarchTroopDetailWindow] = _ => { },
+        };
 
     static void ShowFollowedMarch(MarchTroopDetailWindow window)
     {

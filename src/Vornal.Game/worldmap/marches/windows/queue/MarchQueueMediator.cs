@@ -4,35 +4,27 @@ namespace Vornal.Map.UI;
 public class MarchQueueMediator()
     : WindowMediator<MarchQueueMediator, MarchQueueWindow>(GameDefine.UIPathDefine.MapMarchQueuePanel)
 {
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowMarchQueueWindow,
-            MapNotifyPublic.HideMarchQueueWindow,
-            MapNotifyPublic.UpdateMarchQueue,
-            MapNotifyPublic.RemoveOneMarchQueue,
-            MapNotifyPublic.MessageCheckInQueue,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapNotifyPublic.ShowMarchQueueWindow:
-                Open();
-                break;
-            case MapNotifyPublic.UpdateMarchQueue when View is { } window:
-                var count = MapMarchQueueMgr.Instance.GetMarchQueueCount();
-                Debuger.Log("更新队列信息，队列数量:" + count);
-                window.UpdateMarchQueueListView(count);
-                break;
-            case MapNotifyPublic.RemoveOneMarchQueue when View is { } window:
-                notification.Receive<int>(window.RemoveOneMarchQueue);
-                break;
-            case MapNotifyPublic.MessageCheckInQueue:
-                notification.Receive<MapMarchQueueVO>(ShowRally);
-                break;
-        }
-    }
+            [MapNotifyPublic.ShowMarchQueueWindow] = _ => Open(),
+            [MapNotifyPublic.HideMarchQueueWindow] = _ => { },
+            [MapNotifyPublic.UpdateMarchQueue] = _ =>
+            {
+                if (View is { } window)
+                {
+                    var count = MapMarchQueueMgr.Instance.GetMarchQueueCount();
+                    Debuger.Log("更新队列信息，队列数量:" + count);
+                    window.UpdateMarchQueueListView(count);
+                }
+            },
+            [MapNotifyPublic.RemoveOneMarchQueue] = n =>
+            {
+                if (View is { } window)
+                    n.Receive<int>(window.RemoveOneMarchQueue);
+            },
+            [MapNotifyPublic.MessageCheckInQueue] = n => n.Receive<MapMarchQueueVO>(ShowRally),
+        };
 
     void ShowRally(MapMarchQueueVO queue)
     {

@@ -8,16 +8,13 @@ public class MarchRecallBuyMediator()
 
     static MarchRootVO? Followed => MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO;
 
-    public override IList<string> ListNotificationInterests() =>
-        [MapNotifyPublic.ShowRecallWindow, MapNotifyPublic.HideRecallWindow];
-
-    public override void HandleNotification(INotification notification)
-    {
-        if (notification.Name == MapNotifyPublic.ShowRecallWindow)
-            Open(window => window.UpdateRecallItemInfo(data = new MarchRecallBuyData()));
-        else
-            CloseIfOpen();
-    }
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
+        {
+            [MapNotifyPublic.ShowRecallWindow] = _ =>
+                Open(window => window.UpdateRecallItemInfo(data = new MarchRecallBuyData())),
+            [MapNotifyPublic.HideRecallWindow] = _ => CloseIfOpen(),
+        };
 
     public void RecallMarch()
     {

@@ -25,32 +25,15 @@ public class MarchSpeedUpMediator()
             var queue => queue.FindMarch() == null ? null : queue.TargetID,
         };
 
-    public override IList<string> ListNotificationInterests() =>
-        [
-            MapNotifyPublic.ShowMarchSpeedUpWindow,
-            MapNotifyPublic.ShowMarchSpeedUpWindowInQueue,
-            MapNotifyPublic.HideMarchSpeedUpWindow,
-            MapNotifyPublic.RefrashMarhcingSpeedUpProgress,
-        ];
-
-    public override void HandleNotification(INotification notification)
-    {
-        switch (notification.Name)
+    protected override NotificationHandlers Handlers =>
+        field ??= new()
         {
-            case MapNotifyPublic.ShowMarchSpeedUpWindow:
-                Show(null);
-                break;
-            case MapNotifyPublic.ShowMarchSpeedUpWindowInQueue:
-                notification.Receive<MapMarchQueueVO>(Show);
-                break;
-            case MapNotifyPublic.HideMarchSpeedUpWindow:
-                CloseIfOpen();
-                break;
-            case MapNotifyPublic.RefrashMarhcingSpeedUpProgress:
-                notification.Receive<LineProgress?>(HandleRefrashMarhcingSpeedUpProgress);
-                break;
-        }
-    }
+            [MapNotifyPublic.ShowMarchSpeedUpWindow] = _ => Show(null),
+            [MapNotifyPublic.ShowMarchSpeedUpWindowInQueue] = n => n.Receive<MapMarchQueueVO>(Show),
+            [MapNotifyPublic.HideMarchSpeedUpWindow] = _ => CloseIfOpen(),
+            [MapNotifyPublic.RefrashMarhcingSpeedUpProgress] = n =>
+                n.Receive<LineProgress?>(HandleRefrashMarhcingSpeedUpProgress),
+        };
 
     protected override void AddEvent(MarchSpeedUpWindow window)
     {
