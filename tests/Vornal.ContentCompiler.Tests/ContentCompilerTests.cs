@@ -91,6 +91,39 @@ public sealed class ContentCompilerTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Output, "StreamingAssets/Data/Gone.txt")));
     }
 
+    const string Box = """
+        <Templates><Panel asset="Box" component="MsgBoxBase">
+        <Node name="LabelMsg" /><Group><Node name="BtnConfirm"><Node name="LabelConfirm" /></Node></Group>
+        </Panel></Templates>
+        """;
+
+    [Theory]
+    [InlineData("""Trans["LabelMsg"].text = Trans[$"{Confirm}/LabelConfirm"].text;""", null)]
+    [InlineData("""Trans["LabelTitle"].text = "";""", "'LabelTitle' is not below any node that bears MsgBoxBase")]
+    [InlineData("""foreach (var each in new[] { "Msg", "Title" }) Trans[$"Label{each}"].text = "";""", "'LabelTitle'")]
+    [InlineData("""Trans[Confirm + "/LabelCancel"].text = "";""", "'BtnConfirm/LabelCancel'")]
+    [InlineData("""UIMgr.Instance.PushUI<MsgBoxBase>("Boxes");""", "No layout has the asset 'Boxes'")]
+    [InlineData("""UIMgr.Instance.PushUI<Toast>("Box");""", "The root of 'Box' does not bear Toast")]
+    public void A_path_or_asset_that_code_names_must_be_in_the_layouts(string statement, string? message)
+    {
+        Write("layouts/a/Box.xml", Box);
+        Write(
+            "code/MsgBoxBase.cs",
+            $"public class MsgBoxBase : UIBase {{ const string Confirm = \"BtnConfirm\"; void Show() {{\n{statement} }} }}"
+        );
+
+        var errors = Compile();
+
+        if (message == null)
+            Assert.Empty(errors);
+        else
+        {
+            var error = Assert.Single(errors);
+            Assert.Equal(("MsgBoxBase.cs", 2), (Path.GetFileName(error.File), error.Line));
+            Assert.Contains(message, error.Message);
+        }
+    }
+
     static byte[] Texel(Sprite sprite, Vector2 at) =>
         sprite.Texture.ReadPixels().AsSpan(((int)at.Y * sprite.Texture.Width + (int)at.X) * 4, 4).ToArray();
 
@@ -99,6 +132,7 @@ public sealed class ContentCompilerTests : IDisposable
             new ArtStep(),
             new CopyStep("streaming", ContentPack.StreamingFolder),
             new TemplateStep(),
+            new LayoutPathStep("code"),
             new ResourceListStep(),
         ]);
 

@@ -16,6 +16,7 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
             new TextStep(),
             new TableStep(),
             new TemplateStep(),
+            new LayoutPathStep(),
             new ResourceListStep(),
         ];
 

@@ -42,6 +42,9 @@ public sealed class TemplateLibrary
     /// <summary>The text of a colour that the theme names.</summary>
     public string? Color(string name) => colors.GetValueOrDefault(name)?.Require("value");
 
+    /// <summary>The template's root as it will be built, or null if there is no such template.</summary>
+    public TemplateOutline? Outline(string path) => Plan(path) is { } plan ? new TemplateOutline(plan) : null;
+
     internal NodePlan? Plan(string path) =>
         templates.TryGetValue(path, out var template)
             ? new TemplateExpander(this).Expand(template.Root, AssetPath.LastSegment(template.Path))
