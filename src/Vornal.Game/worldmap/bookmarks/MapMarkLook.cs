@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Globalization;
 
 /// <summary>How the bookmark windows show a kind and a place.</summary>
 static class MapMarkLook
@@ -17,5 +16,5 @@ static class MapMarkLook
     public static string SpriteOf(int type) => Kinds.FirstOrDefault(kind => kind.Type == type).Sprite ?? "";
 
     public static string Place(string kingdom, Vector2 tile) =>
-        string.Create(CultureInfo.InvariantCulture, $"K:{kingdom} X:{tile.X} Y:{tile.Y}");
+        UIUtil.Format(UIUtil.XLAT("Mark_Place"), kingdom, (int)tile.X, (int)tile.Y);
 }

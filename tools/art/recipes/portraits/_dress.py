@@ -83,28 +83,74 @@ def fur(a, ramp, spots=False):
 
 
 def arm(a, shoulder, elbow, wrist, ramp, bracer=None, width=30):
-    def span(p, q): return f'{p[0]},{p[1]} {q[0]},{q[1]}'
-    def part(t): return [n(p + (q - p) * t) for p, q in zip(elbow, wrist)]
-    upper = taper(span(shoulder, elbow), width, width * 1.15, width * .85)
+    """A sleeve that rounds at the shoulder, bends softly at the elbow and narrows to a slim wrist."""
+    def span(p, q, bow=0):
+        (px, py), (qx, qy) = p, q
+        mx, my = (px + qx) / 2, (py + qy) / 2
+        length = math.hypot(qx - px, qy - py) or 1
+        return f'{n(px)},{n(py)} {n(mx - (qy - py) / length * bow)},{n(my + (qx - px) / length * bow)} {n(qx)},{n(qy)}'
+    def part(t): return [p + (q - p) * t for p, q in zip(elbow, wrist)]
+    out = 1 if elbow[0] >= shoulder[0] else -1
+    upper = taper(span(shoulder, elbow, -out * width * .12), width * 1.06, width * .98, width * .84, width * .74)
     a.form(upper, ramp, 5, drop=2)
     folds(a, upper, ramp, span((shoulder[0] + 4, shoulder[1] + 20), elbow))
-    a.form(taper(span(elbow, part(.9)), width * .86, width * .9, width * .62), bracer or ramp, 4, .05, drop=2)
-    with a.group(f'translate({span(part(.95), wrist).split()[0]}) '
+    lower = taper(span(elbow, part(.97), out * width * .06), width * .74, width * .8, width * .66, width * .5)
+    a.form(lower, ramp, 4, .05, drop=2)
+    folds(a, lower, ramp, span(part(.08), part(.3)))
+    if bracer:
+        a.form(taper(span(part(.38), part(.98)), width * .78, width * .66, width * .56), bracer, 3, .08, drop=1.5)
+        a.line(taper(span(part(.5), part(.9)), .1, width * .3, .1), tone(bracer, .95), 1, .5)
+    with a.group(f'translate({n(part(.93)[0])} {n(part(.93)[1])}) '
                  f'rotate({n(math.degrees(math.atan2(wrist[1] - elbow[1], wrist[0] - elbow[0])))})'):
-        a.form(rect(-4, -width * .38, 9, width * .76, 2), 'gold', 1.5)
+        a.form(rect(-3.5, -width * .3, 7, width * .6, 2), 'gold', 1.2)
 
 
 def fist(a, x, y, ramp, side=1, turn=0, size=1):
-    """A hand closed round an upright grip; the wrist is towards `side`."""
+    """A hand closed round an upright grip, seen from its back; the wrist is towards `side`."""
+    with a.group(f'translate({x} {y}) rotate({turn}) scale({side * size * .86} {size * .86})'):
+        a.form('M-2,-12Q9,-14 15,-6Q18,3 13,11Q6,14 -2,12Z', ramp, 3, .1, .9, 1.5)
+        for i, reach in ((3, 6.4), (2, 8.2), (1, 8.6), (0, 7.6)):
+            top = i * 5.6 - 9.8
+            a.form(f'M4,{n(top)}H{n(-reach + 2.6)}A2.7,2.7 0 0 0 {n(-reach + 2.6)},{n(top + 5.4)}H4Z', ramp, 0, .12, .7)
+        a.line('M-6,-4.2h6M-7,1.4h7M-6.4,7h6', tone(ramp, 0), .8, .7)
+        a.form(taper('12,-6 5,-14 -5,-12', 6.4, 5.4, 4.6), ramp, 0, .2, .7)
+        a.path(oval(-4, -12.4, 2, 1.6), tone(ramp, 1), alpha=.6)
+
+
+def rest(a, x, y, ramp, side=1, turn=0, size=1):
+    """A hand laid flat on the hip, fingers down and in, thumb round the back; the wrist is towards `side`."""
     with a.group(f'translate({x} {y}) rotate({turn}) scale({side * size} {size})'):
-        a.form('M-4,-12Q10,-15 16,-4Q19,8 10,13L-4,13Z', ramp, 3, .1, .9, 1.5)
-        for i in (3, 2, 1, 0):
-            a.form(taper(f'5,{i * 6 - 7.5} {-8 + abs(i - 1)},{i * 6 - 7}', 6.6, 6.2), ramp, 0, .12, .7)
-        a.form(taper('12,-7 6,-16 -4,-13', 8, 6), ramp, 0, .2, .7)
+        for x0, length, width in ((-1, 15, 4.6), (-5.5, 17, 5), (-10, 16, 5), (-14, 12.5, 4.4)):
+            a.form(taper(f'{x0 + 3},2 {x0 + 1},{n(length * .6)} {x0 - 1},{n(length)}', width, width * .9, width * .78),
+                   ramp, 0, .12, .8)
+        a.form('M4,-12Q-6,-12 -16,-4Q-18,2 -15,5Q-6,7 2,6Q8,2 7,-6Z', ramp, 3, .12, .9, 1.5)
+        a.line('M-3,2q2,-4 1,-8M-8,2q1,-4 0,-7M-12.5,2q0,-3 -1,-5', tone(ramp, .9), .9, .6)
+
+
+def cup(a, x, y, r, ramp, side=1):
+    """A palm held up under a round thing of radius r centred at (x, y), fingers round its front."""
+    with a.group(f'translate({x} {y}) scale({side} 1)'):
+        a.form(f'M{n(-r * 1.05)},{n(r * .35)}Q{n(-r * .4)},{n(r * 1.5)} {n(r * .9)},{n(r * .9)}'
+               f'L{n(r * 1.5)},{n(r * 1.2)}Q{n(r * .2)},{n(r * 1.9)} {n(-r * 1.1)},{n(r * .9)}Z', ramp, 3, .1, .9, 1.5)
+        for i, (fx, fy) in enumerate(((-.72, .5), (-.4, .68), (-.06, .74), (.28, .66))):
+            a.form(taper(f'{n(r * fx)},{n(r * (fy + .38))} {n(r * (fx - .06))},{n(r * fy)}', 5.4, 4.6), ramp, 0, .15, .8)
+        a.form(taper(f'{n(r * .9)},{n(r * .95)} {n(r * .95)},{n(r * .45)} {n(r * .75)},{n(r * .1)}', 6, 5), ramp, 0, .2, .8)
 
 
 def shaft(a, x, top, ramp='wood', bottom=364):
     a.form(rect(x - 3.5, top, 7, bottom - top), ramp, 2, drop=2)
+
+
+def sheathed(a, x, y, angle, end=150):
+    """A sword in its scabbard, hanging at `angle` from the upright, with the middle of its grip at (x, y)."""
+    with a.group(f'translate({x} {y}) rotate({angle})'):
+        a.form(mirror(f'M0,30L10,30Q11,{end * .6} 9,{end - 10}L0,{end}'), 'hair', 3, .1, drop=3)
+        a.line(f'M3,44V{end - 16}', tone('hair', .85), 1.4, .6)
+        a.form(mirror('M0,28L12,28L12,42L0,44'), 'gold', 1.5, .1)
+        a.form(rect(-4, -18, 8, 38), 'crimson', 1)
+        a.line('M-4,-12l8,4M-4,-4l8,4M-4,4l8,4M-4,12l8,4', tone('crimson', .2), 1.2, .8)
+        a.form(mirror('M0,18Q18,22 30,15L32,25Q17,27 7,28L0,32'), 'gold', 2, drop=2)
+        sun(a, 0, -22, 10)
 
 
 def sword(a, x, y, end=364):

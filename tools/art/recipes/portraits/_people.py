@@ -3,7 +3,7 @@ from dataclasses import replace
 
 from kit import INK, mirror, n, oval, pair, rect, star, taper, tone
 
-from ._dress import arm, belt, cloak, cuirass, fist, folds, fur, pauldrons, shaft, studs, sun, sword, torso
+from ._dress import arm, belt, cloak, cuirass, cup, fist, folds, fur, pauldrons, rest, shaft, sheathed, studs, sun, sword, torso
 from ._face import Face, beard, braid, head, jewel, locks, mass, moustache, neck
 
 WOMAN = Face(cheek=35, jaw=25, chin=6, length=131, eye=6.2, slant=1.5, brow=2.6, frown=0, nose=5, bridge=105,
@@ -14,9 +14,12 @@ def tilt(a, degrees):
     return a.group(f'rotate({degrees} 0 130)')
 
 
-def hand_on_hip(a, side, sleeve, glove, bracer=None, width=30):
-    arm(a, (side * (width * 2 + 8), 184), (side * (width * 2 + 42), 246), (side * (width + 32), 284), sleeve, bracer, width)
-    fist(a, side * (width + 20), 289, glove, side, side * -25, width / 30)
+def hand_on_hip(a, side, sleeve, glove, bracer=None, width=30, shoulder=None, hip=None):
+    """The elbow out, and the hand laid on the hip at x = hip."""
+    x = shoulder or width * 2 + 8
+    hip = hip or x - 22
+    arm(a, (side * x, 184), (side * (x + 34), 246), (side * (hip + 6), 280), sleeve, bracer, width)
+    rest(a, side * hip, 284, glove, side, side * -30, width / 30)
 
 
 def raised_arm(a, side, sleeve, bracer=None, width=30):
@@ -46,10 +49,11 @@ def heir(a):
     torso(a, 'slate')
     belt(a)
     cuirass(a, 'steel')
-    hand_on_hip(a, 1, 'slate', 'wood', 'steel')
-    arm(a, (-68, 184), (-96, 256), (-52, 268), 'slate', 'steel')
-    sword(a, -34, 268)
-    fist(a, -35, 268, 'wood', -1)
+    hand_on_hip(a, 1, 'slate', 'wood', 'steel', 26, 66, 42)
+    sheathed(a, -62, 258, 18)
+    arm(a, (-64, 184), (-96, 236), (-74, 262), 'slate', 'steel', 26)
+    with a.group('translate(-62 258) rotate(18)'):
+        fist(a, 0, -2, 'wood', -1, size=.95)
     pauldrons(a, 'steel')
     with tilt(a, -2):
         heir_head(a)
@@ -98,7 +102,7 @@ def old_king(a):
     a.form(oval(30, 250, 19), 'gold', 5, .1, drop=3)
     a.line('M11,250Q30,260 49,250M30,232V254', tone('gold', .1), 2.4)
     sun(a, 30, 224, 10)
-    fist(a, 33, 274, f.skin, 1, 70)
+    cup(a, 30, 250, 19, f.skin)
     raised_arm(a, -1, 'crimson', width=33)
     shaft(a, -108, 110, 'gold')
     a.form('M-108,124L-124,92L-114,98L-108,80L-102,98L-92,92Z', 'gold', 2)
@@ -253,11 +257,12 @@ def marshal(a):
     torso(a, 'raven', 56, 44, shift=.2)
     belt(a, 44)
     cuirass(a, 'iron', 50, 42)
-    for side in (1, -1):
-        arm(a, (side * 64, 184), (side * 84, 256), (side * 20, 268 + side * 9), 'raven', 'iron', 28)
-    sword(a, 0, 270)
-    for side in (1, -1):
-        fist(a, side * 2, 268 + side * 10, 'steel', side, size=.9)
+    # Point down before her, one hand round the grip and the other laid over the pommel.
+    arm(a, (64, 184), (88, 258), (18, 284), 'raven', 'iron', 26)
+    sword(a, 0, 278)
+    fist(a, 0, 284, 'steel', 1)
+    arm(a, (-64, 184), (-86, 252), (-18, 250), 'raven', 'iron', 26)
+    rest(a, -6, 252, 'steel', -1, 10)
     pauldrons(a, 'iron', -4)
     mass(a, mirror('M0,28C38,26 50,60 46,96Q46,116 34,126L0,118'), 'hoar', '40,70 46,100 36,122', shift=-.2)
     head(a, f, False)
