@@ -219,6 +219,41 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal((1, 0), (textures.LevelOf(sliced), textures.LevelOf(stretched)));
     }
 
+    [LinuxFact]
+    public void A_picture_that_cannot_be_read_is_reported_once_and_spoils_no_frame()
+    {
+        var reads = 0;
+        Func<byte[]> read = () => throw new UnauthorizedAccessException($"read {++reads}");
+        var broken = new Texture("Broken", 4, 4, read).Whole;
+        var green = Picture(Color.Green);
+        var faults = new List<Exception>();
+        runtime.Faulted += faults.Add;
+
+        using (var first = Draw(list => list.Image(broken, new Rect(0, 0, 100, 100), Color.White)))
+            AssertPixel(first, 50, 50, (0, 0, 0));
+        using (var again = Draw(list => list.Image(broken, new Rect(0, 0, 400, 400), Color.White)))
+            AssertPixel(again, 50, 50, (0, 0, 0));
+        // A glyph page of another runtime, as when the next of many journeys shows in the same window.
+        using var other = new Runtime(TimeProvider.System);
+        new SceneObject("Camera").Add<Camera>().Overlay = this;
+        using var later = Draw(list => list.Image(green, new Rect(0, 0, 100, 100), Color.White));
+
+        AssertPixel(later, 50, 50, (0, 255, 0));
+        Assert.Equal("read 1", Assert.Single(faults).Message);
+        Assert.Equal(1, reads);
+        runtime.MakeCurrent();
+    }
+
+    [LinuxFact]
+    public void A_second_window_is_refused_while_one_is_open_and_the_first_goes_on()
+    {
+        var refusal = Assert.Throws<InvalidOperationException>(() => new GameWindow(fitMonitor: false));
+
+        Assert.Contains("one game window at a time", refusal.Message);
+        using var seen = Draw(list => list.Image(Picture(Color.Green), new Rect(0, 0, 100, 100), Color.White));
+        AssertPixel(seen, 50, 50, (0, 255, 0));
+    }
+
     void IOverlay.Draw(DrawList list)
     {
         list.Matrix = Matrix3x2.Identity;

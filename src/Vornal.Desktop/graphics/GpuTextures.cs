@@ -1,4 +1,3 @@
-using System.IO;
 using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
@@ -29,6 +28,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly List<(Texture Texture, LevelRange Levels)> loads = [];
     readonly List<Texture> forgotten = [];
     readonly List<Texture> remade = [];
+    readonly HashSet<Texture> unreadable = [];
     double now;
     double? sweepAt;
     double sweepFrom;
@@ -191,19 +191,35 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         entry.CoarsestShown[levels.Last] = now;
     }
 
+    /// <summary>
+    /// Loads what the frame lacks. A picture that cannot be read is reported, once, and held blank, so that neither it nor
+    /// the frames after it fail again.
+    /// </summary>
     void Load()
     {
-        var pictures = loads.AsParallel().AsOrdered().Select(load => ReadLevels(load.Texture, load.Levels)).ToArray();
-        foreach (var ((texture, levels), pixels) in loads.Zip(pictures))
+        try
         {
-            entries.Remove(texture, out var old);
-            if (old != null)
-                Release(old);
-            using (pixels)
-                Hold(texture, levels, pixels, old);
-            Seen(entries[texture], shown[texture]);
+            var pictures = loads
+                .AsParallel()
+                .AsOrdered()
+                .Select(load => ReadLevelsOrBlank(load.Texture, load.Levels))
+                .ToArray();
+            foreach (var ((texture, levels), (pixels, error)) in loads.Zip(pictures))
+            {
+                if (error != null && unreadable.Add(texture))
+                    Runtime.Current.Report(error);
+                entries.Remove(texture, out var old);
+                if (old != null)
+                    Release(old);
+                using (pixels)
+                    Hold(texture, levels, pixels, old);
+                Seen(entries[texture], shown[texture]);
+            }
         }
-        loads.Clear();
+        finally
+        {
+            loads.Clear();
+        }
     }
 
     /// <param name="old">The copy that this one replaces, whose record of what was shown goes on.</param>
@@ -248,7 +264,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 forgotten.Add(texture);
             else if (entry.Remake is { IsCompleted: true })
                 remade.Add(texture);
-            else if (entry.Remake is null && Wanted(texture, entry) is var wanted && wanted != entry.Held)
+            else if (
+                entry.Remake is null
+                && !unreadable.Contains(texture)
+                && Wanted(texture, entry) is var wanted
+                && wanted != entry.Held
+            )
                 (entry.Remake, entry.Remaking) = (Task.Run(() => ReadLevels(texture, wanted)), wanted);
         }
         if (now >= sweepAt)
@@ -304,21 +325,31 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         if (texture is GlyphPage page)
             return SKData.CreateCopy(page.Coverage);
-        using var pixels = ReadOrBlank(texture);
+        using var pixels = texture.ReadNativePixels();
         return MipChain.Of(pixels.Span, texture.Width, texture.Height, levels.First, levels.Last);
     }
 
-    static SKData ReadOrBlank(Texture texture)
+    /// <summary>Whatever a picture's source throws, such as a file that has gone, leaves the levels clear.</summary>
+    static (SKData Pixels, Exception? Error) ReadLevelsOrBlank(Texture texture, LevelRange levels)
     {
         try
         {
-            return texture.ReadNativePixels();
+            return (ReadLevels(texture, levels), null);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        catch (Exception exception)
         {
-            Runtime.Current.Report(exception);
-            return SKData.CreateCopy(new byte[texture.Width * texture.Height * 4]);
+            return (Blank(texture, levels), exception);
         }
+    }
+
+    static SKData Blank(Texture texture, LevelRange levels)
+    {
+        if (texture is GlyphPage)
+            return SKData.CreateCopy(new byte[texture.Width * texture.Height]);
+        var texels = Enumerable
+            .Range(levels.First, levels.Count)
+            .Sum(level => (long)Math.Max(texture.Width >> level, 1) * Math.Max(texture.Height >> level, 1));
+        return SKData.CreateCopy(new byte[texels * 4]);
     }
 
     static uint Upload(Texture texture, LevelRange levels, ReadOnlySpan<byte> pixels)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Threading;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -15,12 +16,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     static readonly string[] DriverFailures = ["GLX:", "WGL:", "NSGL:", "OpenGL version", "initialize Window"];
 
+    /// <summary>The window library keeps one window's state for the whole process.</summary>
+    static int isOpen;
+
     readonly Painter painter;
 
     /// <summary>Opens the window. If the machine cannot show one, says so and ends the process.</summary>
     /// <param name="fitMonitor">False opens it at exactly one pixel to a screen unit.</param>
+    /// <exception cref="InvalidOperationException">The process has a window open already.</exception>
     public GameWindow(bool fitMonitor = true)
     {
+        if (Interlocked.Exchange(ref isOpen, 1) == 1)
+            throw new InvalidOperationException(
+                "A process shows one game window at a time: close the open one before opening another."
+            );
         NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -93,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         painter.Dispose();
         Raylib.CloseWindow();
+        Volatile.Write(ref isOpen, 0);
     }
 
     static void FitMonitor()
