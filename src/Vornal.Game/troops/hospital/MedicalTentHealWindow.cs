@@ -26,7 +26,7 @@ public class MedicalTentHealWindow : UIFullScreen
     const string COSTS = "Bottom/SpriteConResBG/ContainerConRes";
     const string NEEDED_TIME_LABEL = "Bottom/LabelNeededTime";
 
-    readonly List<MedicalTentItemView> itemsLst = [];
+    readonly RowsById<MedicalTentItemView> rows = new();
     int healTopLimit = -1;
 
     static MedicalTentProxy Hospital => MedicalTentProxy.Instance;
@@ -55,7 +55,7 @@ public class MedicalTentHealWindow : UIFullScreen
             row.Name = "ItemSoldierClone";
             row.Active = true;
             var item = row.Require<MedicalTentItemView>();
-            itemsLst.Add(item);
+            rows.Add(id, item);
             item.InitView(id, entry);
         }
         Trans[GRID].grid.Reposition();
@@ -64,12 +64,11 @@ public class MedicalTentHealWindow : UIFullScreen
 
     public void RemoveItem(MedicalTentFireVO vo)
     {
-        if (itemsLst.Find(item => item.ID == vo.SoliderID) is not { } row)
+        if (!rows.Remove(vo.SoliderID, out var row))
         {
             Debuger.LogError("MedicalTentHealWindow RemoveItem() scrollview no Find SoldierID : " + vo.SoliderID);
             return;
         }
-        itemsLst.Remove(row);
         row.Node.Destroy();
         Trans[GRID].grid.Reposition();
         Trans[SCROLL_VIEW].scrollView.KeepInside();
@@ -103,6 +102,15 @@ public class MedicalTentHealWindow : UIFullScreen
         Trans[heal_lbl].text = UIUtil.XLAT("Heal", isBold: true, isUpper: true);
         Trans[no_hurt_soldier_lbl].text = UIUtil.XLAT("NoWoundedSoldier");
     }
+
+    protected override void OnEnabled()
+    {
+        rows.Route<int>(NotifyPublic.MEDICAL_TENT_UPDATE_NUM, (row, selected) => row.ShowSelected(selected));
+        rows.Route<float>(NotifyPublic.MEDICAL_TENT_UPDATE_SLIDER, (row, share) => row.ShowShare(share));
+        rows.Route<int>(NotifyPublic.MEDICAL_TENT_UPDATE_TOTALNUM, (row, wounded) => row.ShowWounded(wounded));
+    }
+
+    protected override void OnDisabled() => rows.StopRouting();
 
     protected override void OnPreClose()
     {
@@ -139,7 +147,8 @@ public class MedicalTentHealWindow : UIFullScreen
 
     void DestroyItems()
     {
-        itemsLst.ForEach(item => item.Node.Destroy());
-        itemsLst.Clear();
+        foreach (var row in rows.All)
+            row.Node.Destroy();
+        rows.Clear();
     }
 }

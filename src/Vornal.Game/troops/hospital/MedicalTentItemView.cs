@@ -1,4 +1,7 @@
-/// <summary>One kind of soldier in the hospital's list. It talks to the mediator through global events.</summary>
+/// <summary>
+/// One kind of soldier in the hospital's list. It tells the mediator through global events, and the window hands it
+/// what the mediator says of its kind.
+/// </summary>
 public class MedicalTentItemView : UIBase
 {
     const string NAME_LABEL = "LabelName";
@@ -22,7 +25,7 @@ public class MedicalTentItemView : UIBase
         Trans[FIRE_BTN].sprite.ShowSoldier(data.IconName, data.Lv);
         Trans[NAME_LABEL].text = data.Name;
         Trans[LV_LABEL].text = $"{data.Lv}";
-        OnUpdateTotalNum(id, data.TotolNum);
+        ShowWounded(data.TotolNum);
     }
 
     protected override void OnInit()
@@ -36,20 +39,6 @@ public class MedicalTentItemView : UIBase
         Trans[INPUT_NUM].onDeselect = ShowCount;
     }
 
-    protected override void OnEnabled()
-    {
-        GlobalEventMgr.AddListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_NUM, OnUpdateNum);
-        GlobalEventMgr.AddListener<int, float>(NotifyPublic.MEDICAL_TENT_UPDATE_SLIDER, OnUpdateSlider);
-        GlobalEventMgr.AddListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_TOTALNUM, OnUpdateTotalNum);
-    }
-
-    protected override void OnDisabled()
-    {
-        GlobalEventMgr.RemoveListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_NUM, OnUpdateNum);
-        GlobalEventMgr.RemoveListener<int, float>(NotifyPublic.MEDICAL_TENT_UPDATE_SLIDER, OnUpdateSlider);
-        GlobalEventMgr.RemoveListener<int, int>(NotifyPublic.MEDICAL_TENT_UPDATE_TOTALNUM, OnUpdateTotalNum);
-    }
-
     void OnInputSubmit()
     {
         if (StrUtil.TryParseInt(Trans[INPUT_NUM].input.Value, out var count))
@@ -61,25 +50,15 @@ public class MedicalTentItemView : UIBase
         Debuger.LogError("MedicalTentItemView OnInputSubmit() Can't Convert value to int!");
     }
 
-    void OnUpdateNum(int id, int selected)
+    public void ShowSelected(int selected)
     {
-        if (id != ID)
-            return;
         val = selected;
         ShowCount();
     }
 
-    void OnUpdateSlider(int id, float share)
-    {
-        if (id == ID)
-            Trans[SLIDER].slider.SetSilently(share);
-    }
+    public void ShowShare(float share) => Trans[SLIDER].slider.SetSilently(share);
 
-    void OnUpdateTotalNum(int id, int wounded)
-    {
-        if (id == ID)
-            Trans[NUM_LABEL].text = "/" + DataUtil.NumberFormat(wounded);
-    }
+    public void ShowWounded(int wounded) => Trans[NUM_LABEL].text = "/" + DataUtil.NumberFormat(wounded);
 
     void ShowCount() => Trans[INPUT_NUM].input.Value = DataUtil.NumberFormat(val);
 }
