@@ -4,11 +4,14 @@ using System.Threading.Tasks;
 
 namespace Vornal.Engine;
 
-/// <summary>The connections behind a runtime's requests. They close with it.</summary>
+/// <summary>
+/// The connections behind a runtime's requests. They close with it. They follow no redirect: an address that was
+/// checked is the only one asked, and a redirect is an error.
+/// </summary>
 public sealed class Network : IDisposable
 {
-    readonly HttpClient remote = new();
-    readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false });
+    readonly HttpClient remote = new(new SocketsHttpHandler { AllowAutoRedirect = false });
+    readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
     int pending;
 
     public static Network Current => Runtime.Current.Get<Network>();

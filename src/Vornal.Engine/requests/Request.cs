@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Net.Http;
 using System.Text;
@@ -14,6 +15,7 @@ public sealed class Request : IDisposable
 {
     const string FileScheme = "file://";
     static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(250);
 
     readonly CancellationTokenSource cancellation = new();
     readonly Runtime? runtime = Runtime.HasCurrent ? Runtime.Current : null;
@@ -22,7 +24,10 @@ public sealed class Request : IDisposable
     /// <summary>A transfer that ends during a frame is done in the next, however fast it was.</summary>
     int endFrame = int.MinValue;
 
-    Request(string url) => Url = url;
+    /// <summary>What the transfer may bring at most; more fails it before it takes the memory.</summary>
+    readonly long limit;
+
+    Request(string url, long limit = long.MaxValue) => (Url, this.limit) = (url, limit);
 
     public string Url { get; }
 
@@ -34,6 +39,9 @@ public sealed class Request : IDisposable
     /// <summary>Null unless the transfer failed, was cut short or was answered with an error status.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Whether the transfer failed because the answer was larger than its limit.</summary>
+    public bool IsTooLarge { get; private set; }
+
     public byte[] Bytes { get; private set; } = [];
 
     /// <summary>The bytes as UTF-8, without a byte-order mark.</summary>
@@ -42,11 +50,13 @@ public sealed class Request : IDisposable
     /// <summary>For a routine to yield.</summary>
     public Wait Completion => Wait.Until(() => IsDone);
 
-    public static Request Get(string url)
+    /// <param name="limit">The most bytes that the answer may hold.</param>
+    /// <param name="attempts">How often a server that refuses the connection is asked, after a growing pause.</param>
+    public static Request Get(string url, long limit = long.MaxValue, int attempts = 1)
     {
-        var request = new Request(url);
+        var request = new Request(url, limit);
         if (url.Contains("://") && !url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase))
-            request.Send(HttpMethod.Get, content: null);
+            request.Send(HttpMethod.Get, content: null, attempts);
         else
             request.ReadFile();
         return request;
@@ -68,7 +78,10 @@ public sealed class Request : IDisposable
         try
         {
             // A drive letter follows the scheme's third slash.
-            Finish(File.ReadAllBytes(DiskPath.Respell(path is ['/', _, ':', ..] ? path[1..] : path)));
+            var file = new FileInfo(DiskPath.Respell(path is ['/', _, ':', ..] ? path[1..] : path));
+            if (file.Exists && file.Length > limit)
+                throw new IOException(TooLarge);
+            Finish(File.ReadAllBytes(file.FullName));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -76,15 +89,25 @@ public sealed class Request : IDisposable
         }
     }
 
-    void Send(HttpMethod method, HttpContent? content)
+    void Send(HttpMethod method, HttpContent? content, int attempts = 1)
     {
         var network = Network.Current;
         network.Run(async () =>
         {
             try
             {
-                using var message = new HttpRequestMessage(method, new Uri(Url)) { Content = content };
-                Finish(await Transfer(network, message));
+                for (var attempt = 1; ; attempt++)
+                {
+                    try
+                    {
+                        using var message = new HttpRequestMessage(method, new Uri(Url)) { Content = content };
+                        Finish(await Transfer(network, message));
+                        return;
+                    }
+                    catch (HttpRequestException error)
+                        when (error.HttpRequestError == HttpRequestError.ConnectionError && attempt < attempts) { }
+                    await Task.Delay(FirstPause * (1 << (attempt - 1)), cancellation.Token);
+                }
             }
             catch (Exception error)
             {
@@ -98,16 +121,28 @@ public sealed class Request : IDisposable
         cancellation.CancelAfter(LongestSilence);
         using var response = await network.Send(message, cancellation.Token);
         response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.ContentLength > limit)
+            throw new IOException(TooLarge);
         await using var body = await response.Content.ReadAsStreamAsync(cancellation.Token);
         var received = new MemoryStream();
         var chunk = new byte[32 * 1024];
         while (await body.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
             cancellation.CancelAfter(LongestSilence);
+            if (received.Length + count > limit)
+                throw new IOException(TooLarge);
             received.Write(chunk, 0, count);
             Progress = received.Length / (float?)response.Content.Headers.ContentLength ?? 0;
         }
         return received.ToArray();
+    }
+
+    string TooLarge => Refuse();
+
+    string Refuse()
+    {
+        IsTooLarge = true;
+        return string.Create(CultureInfo.InvariantCulture, $"the answer is larger than {limit} bytes");
     }
 
     void Finish(byte[] bytes)

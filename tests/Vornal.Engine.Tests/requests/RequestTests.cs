@@ -12,11 +12,14 @@ public sealed class RequestTests : FrameTest
     [InlineData("200 OK\r\nContent-Length: 5\r\n\r\n1.0.2", "1.0.2")]
     [InlineData("200 OK\r\nContent-Length: 50\r\n\r\n1.0.2", null)]
     [InlineData("404 Not Found\r\nContent-Length: 4\r\n\r\ngone", null)]
-    public void Only_a_whole_successful_answer_counts(string answer, string? expected)
+    [InlineData("302 Found\r\nLocation: http://127.0.0.2/version.txt\r\nContent-Length: 0\r\n\r\n", null)]
+    [InlineData("200 OK\r\nContent-Length: 6\r\n\r\n1.0.20", null, 5)]
+    [InlineData("200 OK\r\nConnection: close\r\n\r\n1.0.20", null, 5)]
+    public void Only_a_whole_successful_answer_within_its_limit_counts(string answer, string? expected, long limit = 5)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var request = Request.Get($"http://{server.LocalEndpoint}/version.txt");
+        var request = Request.Get($"http://{server.LocalEndpoint}/version.txt", limit);
         using (var client = server.AcceptSocket())
         {
             client.Receive(new byte[4096]);
@@ -37,6 +40,44 @@ public sealed class RequestTests : FrameTest
         Assert.Equal(expected, request.Error == null ? request.Text : null);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void A_refused_connection_is_tried_again_after_a_pause(int attempts, bool arrives)
+    {
+        var port = FreePort();
+        var request = Request.Get($"http://127.0.0.1:{port}/version.txt", attempts: attempts);
+        // The first attempt is refused.
+        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(300));
+        using var server = new TcpListener(IPAddress.Loopback, port);
+        server.Start();
+        if (arrives)
+        {
+            using var client = server.AcceptSocket();
+            client.Receive(new byte[4096]);
+            client.Send("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\n1.0.2"u8);
+        }
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Step();
+                    return request.IsDone;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        Assert.Equal(arrives ? "1.0.2" : null, request.Error == null ? request.Text : null);
+    }
+
+    static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
     [Fact]
     public void Local_files_are_read_at_once_by_path_or_by_address()
     {
@@ -45,5 +86,6 @@ public sealed class RequestTests : FrameTest
         Assert.Equal(File.ReadAllBytes(path), Request.Get(path).Bytes);
         Assert.Equal(File.ReadAllBytes(path), Request.Get("file:///" + path).Bytes);
         Assert.NotNull(Request.Get(path + ".absent").Error);
+        Assert.NotNull(Request.Get(path, limit: 10).Error);
     }
 }

@@ -31,7 +31,13 @@ public sealed class HotUpdateJourneys : IDisposable
         File.WriteAllText(site.Source("extra.txt"), "for now");
         Install("1.0.0");
         Assert.Equal(
-            ["reshotfixserver.txt", "version.txt", "resourceslist.txt", "streamingassets/extra.txt"],
+            [
+                "reshotfixserver.txt",
+                "version.txt",
+                "resourceslist.txt",
+                "resourceslist.sig",
+                "streamingassets/extra.txt",
+            ],
             site.Requests.Where(IsNoScript)
         );
 
@@ -45,7 +51,10 @@ public sealed class HotUpdateJourneys : IDisposable
         for (var frame = 0; frame < 600 && !game.Shows(Updating); frame++)
             game.Frames();
         game.See(Updating).PictureAsPlain("ResHotFix Panel").WaitForLogin();
-        Assert.Equal(["reshotfixserver.txt", "version.txt", "resourceslist.txt", Args], site.Requests);
+        Assert.Equal(
+            ["reshotfixserver.txt", "version.txt", "resourceslist.txt", "resourceslist.sig", Args],
+            site.Requests
+        );
         Assert.Equal("Sunward", PublishedMotto);
         Assert.False(File.Exists(Local("streamingassets/extra.txt")));
     }
@@ -59,7 +68,7 @@ public sealed class HotUpdateJourneys : IDisposable
     {
         Install("1.0.0");
         PublishMotto("1.0.1");
-        var blocker = Local(Args + ".tmp");
+        var blocker = Local(UpdateFiles.Staging + Args + ".tmp");
         if (fault == "cut")
             site.Cut = Args;
         else if (fault == "corrupt")
@@ -128,9 +137,10 @@ public sealed class HotUpdateJourneys : IDisposable
         File.AppendAllText(Local(UpdateFiles.LocalList), "../outside.txt,00,1\n");
         site.Publish("1.0.1");
         File.AppendAllText(site.Served("resourceslist.txt"), $"{name},{Md5("theirs"u8)},6\n");
+        site.Resign();
 
         game.Restart().WaitUntil(() => game.Shows(OneFailure));
-        Assert.Equal(3, site.Requests.Count);
+        Assert.Equal(4, site.Requests.Count);
         site.Publish("1.0.1");
         game.Restart().WaitForLogin();
 
@@ -147,14 +157,16 @@ public sealed class HotUpdateJourneys : IDisposable
         File.WriteAllText(site.Script("fixes/Ids.lua"), "patch('IDGenerator', 'NewID', function() return 42 end)");
         site.Publish("1.0.0");
 
-        // A server that changes a script can change its digest in the list too.
+        // Even a list that vouches for a changed script does not make it run.
         var signed = File.ReadAllBytes(site.Served(Patch));
         byte[] forged = [.. signed, .. " -- changed"u8];
         File.WriteAllBytes(site.Served(Patch), forged);
         File.WriteAllText(
             site.Served("resourceslist.txt"),
-            File.ReadAllText(site.Served("resourceslist.txt")).Replace(Md5(signed), Md5(forged))
+            File.ReadAllText(site.Served("resourceslist.txt"))
+                .Replace($"{Md5(signed)},{signed.Length}", $"{Md5(forged)},{forged.Length}")
         );
+        site.Resign();
         game.Launch(settings => site.Configure(settings) with { UseLua = true }).WaitForLogin();
         Assert.False(IsPatched());
 
@@ -185,14 +197,20 @@ public sealed class HotUpdateJourneys : IDisposable
     }
 
     [Fact]
-    public void A_damaged_table_is_reported_and_replaced_at_the_next_start()
+    public void A_damaged_table_is_reported_by_its_file_and_replaced_at_the_next_try()
     {
         Install("1.0.0");
         File.WriteAllBytes(Local(Args), [0x0A, 0xFF]);
 
         game.Restart().WaitUntil(() => game.Shows("System Load Config Error,Please Try Again"));
+        Assert.Contains(
+            game.Watch.Remarks,
+            remark =>
+                remark.StartsWith("ArgsPB TableLoad Error Path= file://", StringComparison.Ordinal)
+                && remark.EndsWith(Args, StringComparison.Ordinal)
+        );
 
-        game.Restart().WaitForLogin();
+        game.Tap("TryAgainBtn").WaitForLogin();
     }
 
     [Fact]
@@ -218,10 +236,170 @@ public sealed class HotUpdateJourneys : IDisposable
         game.Launch(site.Configure).WaitUntil(() => game.Has("LogLabel") && game.Text("LogLabel").Contains("https"));
     }
 
-    void Install(string version)
+    /// <summary>What a hostile or broken server does to an update of one table and one new file.</summary>
+    public static TheoryData<string> Attacks =>
+        [
+            "an emptied table under a matching digest",
+            "no signature",
+            "another publisher's signature",
+            "an older list under a newer version",
+            "a list of 5 MB",
+            "a version of 1 MB",
+            "a version that is not a version",
+            "an index of garbage",
+            "an index of 1 MB",
+            "an index that redirects elsewhere",
+            "a list that redirects elsewhere",
+            "a file that redirects elsewhere",
+            "a file larger than listed",
+            "a file whose digest is wrong",
+            "a signed table that does not load",
+            "a signed name outside the folder",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Attacks))]
+    public void A_hostile_or_broken_update_leaves_the_previous_version_whole_and_can_be_tried_again(string attack)
+    {
+        var installed = Install("1.0.0");
+        File.WriteAllText(site.Source("extra.txt"), "new");
+        PublishMotto("1.0.1");
+        Spoil(attack);
+
+        game.Restart().WaitUntil(() => game.CanTap("TryAgainBtn"), attack);
+        var told = game.Text("LogLabel");
+        Assert.DoesNotContain('\uFFFD', told);
+        if (attack.Contains("MB"))
+            Assert.Contains("larger than an update may be", told);
+        AssertInstalled(installed);
+
+        // Nothing was half installed that a server going back to the old version would leave in place.
+        site.Redirects.Clear();
+        site.Publish("1.0.1");
+        game.Tap("TryAgainBtn").WaitForLogin();
+        Assert.Equal("Sunward", PublishedMotto);
+        AssertInstalled(File.ReadAllText(site.Served("resourceslist.txt")));
+    }
+
+    [Theory]
+    [InlineData("streamingassets/extra.txt")]
+    [InlineData(UpdateFiles.LocalList)]
+    [InlineData(UpdateFiles.LocalVersion)]
+    public void A_switch_cut_short_at_any_step_is_finished_before_anything_is_read(string blocked)
+    {
+        Install("1.0.0");
+        File.WriteAllText(site.Source("extra.txt"), "new");
+        PublishMotto("1.0.1");
+        File.Delete(Local(blocked));
+        Directory.CreateDirectory(Local(blocked));
+
+        game.Restart().WaitUntil(() => game.Shows(UIUtil.XLAT("UpdateNotInstalled")));
+        Assert.True(File.Exists(Local(UpdateFiles.Switch)));
+        site.Requests.Clear();
+        game.Restart().WaitUntil(() => game.Shows(UIUtil.XLAT("UpdateNotInstalled")));
+        Assert.Empty(site.Requests);
+
+        Directory.Delete(Local(blocked));
+        site.Requests.Clear();
+        game.Tap("TryAgainBtn").WaitForLogin();
+        Assert.Equal("Sunward", PublishedMotto);
+        Assert.Equal(["reshotfixserver.txt", "version.txt"], site.Requests);
+        Assert.False(Directory.Exists(Local(UpdateFiles.Staging)));
+        AssertInstalled(File.ReadAllText(site.Served("resourceslist.txt")));
+    }
+
+    void Spoil(string attack)
+    {
+        var list = site.Served("resourceslist.txt");
+        var version = site.Served("version.txt");
+        var index = site.Served("reshotfixserver.txt");
+        var elsewhere = "http://127.0.0.2:9/";
+        switch (attack)
+        {
+            case "an emptied table under a matching digest":
+                var table = File.ReadAllBytes(site.Served(Args));
+                File.WriteAllBytes(site.Served(Args), []);
+                File.WriteAllText(list, File.ReadAllText(list).Replace($"{Md5(table)},{table.Length}", $",0"));
+                break;
+            case "no signature":
+                File.Delete(site.Served("resourceslist.sig"));
+                break;
+            case "another publisher's signature":
+                var (otherKey, _) = ScriptSignatures.CreateKeys();
+                var signature = ScriptSignatures.Sign(otherKey, UpdateFiles.RemoteList, File.ReadAllBytes(list));
+                File.WriteAllText(site.Served("resourceslist.sig"), signature);
+                break;
+            case "an older list under a newer version":
+                File.WriteAllText(version, "1.0.2");
+                break;
+            case "a list of 5 MB":
+                File.AppendAllText(list, new string('x', 5 << 20));
+                break;
+            case "a version of 1 MB":
+                File.WriteAllText(version, "1.0." + new string('1', 1 << 20));
+                break;
+            case "a version that is not a version":
+                File.WriteAllText(version, "1.0.1 <script>");
+                break;
+            case "an index of garbage":
+                File.WriteAllBytes(index, [0xC3, 0x28, 0xFF, 0x00, 0x41]);
+                break;
+            case "an index of 1 MB":
+                File.WriteAllText(index, File.ReadAllText(index) + new string('a', 1 << 20));
+                break;
+            case "an index that redirects elsewhere":
+                site.Redirects["reshotfixserver.txt"] = elsewhere + "reshotfixserver.txt";
+                break;
+            case "a list that redirects elsewhere":
+                site.Redirects["resourceslist.txt"] = elsewhere + "resourceslist.txt";
+                break;
+            case "a file that redirects elsewhere":
+                site.Redirects[Args] = elsewhere + Args;
+                break;
+            case "a file larger than listed":
+                var bytes = File.ReadAllBytes(site.Served(Args));
+                File.AppendAllText(site.Served(Args), "!");
+                File.WriteAllText(list, File.ReadAllText(list).Replace(Md5(bytes), Md5([.. bytes, (byte)'!'])));
+                site.Resign();
+                break;
+            case "a file whose digest is wrong":
+                File.AppendAllText(site.Served(Args), "!");
+                break;
+            case "a signed table that does not load":
+                var broken = new byte[] { 0x0A, 0xFF };
+                var good = File.ReadAllBytes(site.Served(Args));
+                File.WriteAllBytes(site.Served(Args), broken);
+                File.WriteAllText(
+                    list,
+                    File.ReadAllText(list).Replace($"{Md5(good)},{good.Length}", $"{Md5(broken)},{broken.Length}")
+                );
+                site.Resign();
+                break;
+            case "a signed name outside the folder":
+                File.AppendAllText(list, $"../outside.txt,{Md5("theirs"u8)},6\n");
+                site.Resign();
+                break;
+        }
+    }
+
+    /// <summary>Every file of a list lies installed with its digest, and its version is the one recorded.</summary>
+    static void AssertInstalled(string list)
+    {
+        var entries = ResourceList.Parse(list);
+        var version = list.Split('\n')[0]["Version:".Length..];
+        Assert.Equal(version, File.ReadAllText(Local(UpdateFiles.LocalVersion)));
+        Assert.Equal(entries.Keys, ResourceList.Parse(File.ReadAllText(Local(UpdateFiles.LocalList))).Keys);
+        foreach (var entry in entries.Values)
+            Assert.True(entry.HasDigest(ResHelper.GetFileMd5(Local(entry.Name))), entry.Name);
+        Assert.False(File.Exists(Local("../outside.txt")));
+    }
+
+    /// <returns>The list of what is installed.</returns>
+    string Install(string version)
     {
         site.Publish(version);
         game.Launch(site.Configure).WaitForLogin();
+        return File.ReadAllText(site.Served("resourceslist.txt"));
     }
 
     void PublishMotto(string version)

@@ -31,6 +31,9 @@ sealed class UpdateServer : IDisposable
     /// <summary>The file whose transfers break off half way.</summary>
     public string? Cut { get; set; }
 
+    /// <summary>Files that are answered with a redirect to this address.</summary>
+    public Dictionary<string, string> Redirects { get; } = [];
+
     string Url => $"http://{listener.LocalEndpoint}/";
 
     /// <summary>A file of the content to be published.</summary>
@@ -60,6 +63,14 @@ sealed class UpdateServer : IDisposable
         }.Publish();
     }
 
+    /// <summary>Signs the served list again, as a publisher would who meant its changes.</summary>
+    public void Resign()
+    {
+        var list = File.ReadAllBytes(Served("resourceslist.txt"));
+        var key = File.ReadAllText(Path.Combine(folder, "key"));
+        File.WriteAllText(Served("resourceslist.sig"), ScriptSignatures.Sign(key, UpdateFiles.RemoteList, list) + "\n");
+    }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -83,8 +94,10 @@ sealed class UpdateServer : IDisposable
 
         var exists = File.Exists(Served(name));
         var body = exists ? await File.ReadAllBytesAsync(Served(name)) : [];
-        var head =
-            $"HTTP/1.1 {(exists ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var status = exists ? "200 OK" : "404 Not Found";
+        if (Redirects.GetValueOrDefault(name) is { } elsewhere)
+            (status, body) = ($"302 Found\r\nLocation: {elsewhere}", []);
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(name == Cut ? body[..(body.Length / 2)] : body);
     }

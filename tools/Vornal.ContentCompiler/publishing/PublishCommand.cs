@@ -7,7 +7,7 @@ static class PublishCommand
 {
     public const string Usage = """
         publish --new-key FILE
-        publish --output DIR --url URL --version A.B.C [--scripts DIR --key FILE] [--application-url URL] [--content DIR]
+        publish --output DIR --url URL --version A.B.C --key FILE [--scripts DIR] [--application-url URL] [--content DIR]
         """;
 
     public static int Run(string[] arguments)
@@ -41,7 +41,7 @@ static class PublishCommand
         )
         {
             Scripts = options["scripts"],
-            Key = options["key"],
+            Key = Required("key"),
             ApplicationUrl = options["application-url"],
         };
     }

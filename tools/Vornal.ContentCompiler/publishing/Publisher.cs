@@ -15,7 +15,7 @@ public sealed record Publisher(string Content, string Output, string Url, string
     /// <summary>A folder of .lua patch scripts.</summary>
     public string? Scripts { get; init; }
 
-    /// <summary>The file with the publisher's private key; scripts need it.</summary>
+    /// <summary>The file with the publisher's private key, which signs the list and the scripts.</summary>
     public string? Key { get; init; }
 
     /// <summary>The page that offers the new application.</summary>
@@ -35,13 +35,15 @@ public sealed record Publisher(string Content, string Output, string Url, string
 
     public void Publish()
     {
-        if (Version.Split('.').Length != 3)
+        if (!UpdateFiles.IsVersion(Version))
             throw new ArgumentException($"The version '{Version}' is not of the form a.b.c.");
+        var key = File.ReadAllText(Key ?? throw new ArgumentException("Nothing can be published without a key."));
         if (!UpdateFiles.IsTrusted(Url))
             throw new ArgumentException($"'{Url}' is neither an https address nor one of this machine.");
 
-        var list = new StringBuilder();
-        foreach (var (name, bytes) in InstalledFiles().Concat(SignedScripts()).ToList())
+        // The signature of the list covers every file's digest and size, and the version that the list belongs to.
+        var list = new StringBuilder($"Version:{Version}\n");
+        foreach (var (name, bytes) in InstalledFiles().Concat(SignedScripts(key)).ToList())
         {
             Write(name, bytes);
             list.Append(
@@ -49,7 +51,9 @@ public sealed record Publisher(string Content, string Output, string Url, string
                 $"{name.ToLowerInvariant()},{Convert.ToHexStringLower(MD5.HashData(bytes))},{bytes.Length}\n"
             );
         }
-        Write(UpdateFiles.RemoteList, list.ToString());
+        var listBytes = Encoding.UTF8.GetBytes(list.ToString());
+        Write(UpdateFiles.RemoteList, listBytes);
+        Write(UpdateFiles.ListSignature, ScriptSignatures.Sign(key, UpdateFiles.RemoteList, listBytes) + "\n");
         Write(UpdateFiles.Index, Url.TrimEnd('/') + "/");
         if (ApplicationUrl != null)
             Write(UpdateFiles.NewApplicationUrl, ApplicationUrl);
@@ -63,11 +67,10 @@ public sealed record Publisher(string Content, string Output, string Url, string
             .Where(file => file.Name != UpdateFiles.BuiltInList)
             .Select(file => ($"{ContentPack.StreamingFolder}/{file.Name}", file.Bytes));
 
-    IEnumerable<(string Name, byte[] Bytes)> SignedScripts()
+    IEnumerable<(string Name, byte[] Bytes)> SignedScripts(string key)
     {
         if (Scripts == null)
             yield break;
-        var key = File.ReadAllText(Key ?? throw new ArgumentException("Scripts cannot be published without a key."));
         var signatures = new StringBuilder();
         foreach (var (source, bytes) in FilesBelow(Scripts, "*.lua"))
         {

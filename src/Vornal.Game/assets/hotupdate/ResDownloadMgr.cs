@@ -7,6 +7,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
     List<ABFileInfo> _allFiles = [];
     string _headUrl = "";
     string _devicePath = "";
+    string? _installedPath;
     int _maxRetry;
     int _maxThdNum = 200;
     int _thdNum;
@@ -15,6 +16,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
     Callback<List<ABFileInfo>>? _cbCompleted;
 
     /// <param name="cbCompleted">Runs once, with the failures, when the last file has settled.</param>
+    /// <param name="installedPath">A folder whose files count as fetched where their digest is right.</param>
     public void Init(
         List<ABFileInfo> allFiles,
         string headUrl,
@@ -22,10 +24,11 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
         int maxRetry,
         int maxThdNum,
         Callback<ABFileInfo>? cbSingleFileDownloaded,
-        Callback<List<ABFileInfo>>? cbCompleted
+        Callback<List<ABFileInfo>>? cbCompleted,
+        string? installedPath = null
     )
     {
-        (_allFiles, _headUrl, _devicePath) = (allFiles, headUrl, devicePath);
+        (_allFiles, _headUrl, _devicePath, _installedPath) = (allFiles, headUrl, devicePath, installedPath);
         (_maxRetry, _maxThdNum) = (maxRetry, maxThdNum);
         (_cb, _cbCompleted) = (cbSingleFileDownloaded, cbCompleted);
     }
@@ -56,11 +59,14 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
 
     public void RemoveFromFailed(ABFileInfo file) => _failedFiles.Remove(file);
 
-    public bool ExistLocalFile(ABFileInfo file)
+    public bool ExistLocalFile(ABFileInfo file) =>
+        HasFile(_devicePath, file) || (_installedPath != null && HasFile(_installedPath, file));
+
+    static bool HasFile(string folder, ABFileInfo file)
     {
         try
         {
-            return UpdateFiles.PathOf(_devicePath, file.Name) is { } path && file.HasDigest(ResHelper.GetFileMd5(path));
+            return UpdateFiles.PathOf(folder, file.Name) is { } path && file.HasDigest(ResHelper.GetFileMd5(path));
         }
         catch (Exception error) when (ResHelper.IsDiskError(error))
         {
@@ -106,7 +112,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
             yield return Wait.NextFrame;
 
         var url = $"{_headUrl}/{file.Name}";
-        using var request = Request.Get(ResHelper.ToRequestForm(url));
+        using var request = Request.Get(ResHelper.ToRequestForm(url), UpdateFiles.LimitOf(file));
         _thdNum++;
         for (; !request.IsDone; file.DownloadProgress = request.Progress)
             yield return Wait.NextFrame;

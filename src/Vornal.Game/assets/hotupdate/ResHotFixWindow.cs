@@ -5,6 +5,7 @@ public class ResHotFixWindow : UIBase
 {
     const string LogLabel = "LogLabel";
     const string LoadingBar = "LoadingBar";
+    const string TryAgainBtn = "TryAgainBtn";
 
     public void SetLogMsg(string title) => Node.Require(LogLabel).Require<Label>().Text = title;
 
@@ -18,4 +19,17 @@ public class ResHotFixWindow : UIBase
     }
 
     public void CloseSelf() => Node.Destroy();
+
+    /// <summary>Shows the button that starts the way to the login afresh; it hides again when tapped.</summary>
+    public void OfferRetry(Action retry)
+    {
+        var button = new UITransform(Node.Require(TryAgainBtn));
+        button.activeSelf = true;
+        button.text = UIUtil.XLAT("UpdateTryAgain");
+        button.onClick = () =>
+        {
+            button.activeSelf = false;
+            retry();
+        };
+    }
 }

@@ -1,10 +1,12 @@
 using System.IO;
 using System.Text;
+using Vornal.PB.Table;
 
 // What the client records of its installed files, and the upkeep of those records.
 public partial class ResListMgr
 {
     List<ABFileInfo> _unusedFileList = [];
+    List<ABFileInfo> _stagedFiles = [];
 
     public static string WrappToBuiltInPath(string shortPath) => PathUtil.streamingAssetsPath + shortPath;
 
@@ -47,23 +49,91 @@ public partial class ResListMgr
         );
     }
 
-    void Reset() => _unusedFileList = [];
+    void Reset() => (_unusedFileList, _stagedFiles) = ([], []);
+
+    static string StagingFolder => WrappToHotFixPath(UpdateFiles.Staging);
 
     void SaveSuccessFileList() =>
         ChangeLocalList(ResDownloadMgr.Instance.GetSuccessFiles().Values, (list, entry) => list.Put(entry));
 
-    void RemoveUnusedInLocalResList() => ChangeLocalList(_unusedFileList, (list, entry) => list.Remove(entry.Name));
+    /// <summary>The files of this update that wait in the staging folder; an earlier try may have left others.</summary>
+    IEnumerable<(ABFileInfo File, string Path)> Staged() =>
+        _stagedFiles
+            .Select(file => (file, path: UpdateFiles.PathOf(StagingFolder, file.Name)))
+            .Where(staged => staged.path != null && staged.file.HasDigest(ResHelper.GetFileMd5(staged.path)))
+            .Select(staged => (staged.file, staged.path!));
 
-    void DeleteUnusedFile()
+    /// <summary>The first staged table that would not load, if any.</summary>
+    ABFileInfo? UnreadableStagedTable() =>
+        Staged()
+            .FirstOrDefault(staged =>
+                staged.File.Name.EndsWith(".data", StringComparison.Ordinal)
+                && !TableDataMgr.CanRead(Path.GetFileName(staged.Path), File.ReadAllBytes(staged.Path))
+            )
+            .File;
+
+    /// <summary>
+    /// Installs the staged update: first the plan of the switch is written, then it is carried out. A start that finds
+    /// a plan finishes it before anything is read, so that a kill at any moment leaves the old version or the new.
+    /// </summary>
+    /// <returns>Whether the update is installed.</returns>
+    bool SwitchToStaged()
     {
-        foreach (var entry in _unusedFileList)
+        try
         {
-            if (UpdateFiles.PathOf(PathUtil.persistentDataPath, entry.Name) is { } path)
-                Delete(path);
+            var moves = Staged().Select(staged => $"+{staged.File.Name}\n");
+            var plan = string.Concat(moves.Concat(_unusedFileList.Select(entry => $"-{entry.Name}\n")));
+            AtomicFile.Write(StagingFolder + UpdateFiles.LocalList, Encoding.UTF8.GetBytes(_remoteList!.ToString()));
+            AtomicFile.Write(StagingFolder + UpdateFiles.LocalVersion, Encoding.UTF8.GetBytes(_remoteVer));
+            AtomicFile.Write(WrappToHotFixPath(UpdateFiles.Switch), Encoding.UTF8.GetBytes(plan));
+        }
+        catch (Exception error) when (ResHelper.IsDiskError(error))
+        {
+            Runtime.Log(LogLevel.Error, error.Message);
+            return false;
+        }
+        return FinishSwitch();
+    }
+
+    /// <summary>Carries out a written plan. Each step can be repeated, so a plan cut short is finished at the next start.</summary>
+    /// <returns>False if the plan is still to be finished.</returns>
+    static bool FinishSwitch()
+    {
+        var plan = WrappToHotFixPath(UpdateFiles.Switch);
+        try
+        {
+            if (!File.Exists(plan))
+                return true;
+            foreach (var line in File.ReadAllLines(plan).Where(line => line.Length > 1))
+            {
+                var installed = UpdateFiles.PathOf(PathUtil.persistentDataPath, line[1..]);
+                if (line[0] == '+' && UpdateFiles.PathOf(StagingFolder, line[1..]) is { } staged)
+                    MoveIfThere(staged, installed);
+                else if (line[0] == '-' && installed != null && File.Exists(installed))
+                    File.Delete(installed);
+            }
+
+            // The version comes last, as it says that all the rest is there.
+            MoveIfThere(StagingFolder + UpdateFiles.LocalList, GetLocalResListFilePath());
+            MoveIfThere(StagingFolder + UpdateFiles.LocalVersion, GetLocalVersionFilePath());
+            File.Delete(plan);
+            Directory.Delete(StagingFolder, recursive: true);
+            return true;
+        }
+        catch (Exception error) when (ResHelper.IsDiskError(error))
+        {
+            Runtime.Current.Log(LogLevel.Error, $"The update cannot be installed yet: {error.Message}");
+            return false;
         }
     }
 
-    void UpdateLocalVersionFile() => Save(GetLocalVersionFilePath(), _remoteVer);
+    static void MoveIfThere(string from, string? to)
+    {
+        if (to == null || !File.Exists(from))
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+        File.Move(from, to, overwrite: true);
+    }
 
     void DummpResDownFailureInfo(List<ABFileInfo> failureFiles, string fileName) =>
         Save(

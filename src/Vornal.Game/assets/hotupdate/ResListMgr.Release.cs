@@ -1,15 +1,23 @@
 using System.IO;
+using System.Text;
 using static ResListUpdateResult;
 
 // The release path: copy the built-in files, check the version, download what has changed.
 public partial class ResListMgr
 {
+    const string ListVersionLine = "Version:";
+
     const int MaxRetry = 2;
     const int _maxThdNum = 20;
 
     string _headUrl = "";
     string _remoteVer = "";
     string? _lastErr;
+
+    /// <summary>What the player is told of the last failure, beneath its title.</summary>
+    string? _lastReason;
+
+    ResourceList? _remoteList;
 
     public string HostUrl { get; set; } = GameSettings.Current.UpdateUrl;
 
@@ -19,6 +27,12 @@ public partial class ResListMgr
 
     IEnumerator<Wait> AllProcessCtrl()
     {
+        _lastReason = null;
+        if (!FinishSwitch())
+        {
+            Halt(UIUtil.XLAT("UpdateNotInstalled"));
+            yield break;
+        }
         ForgetEarlierApplication();
         StartUpTexts.ReadBuiltIn();
         yield return Wait.For(StartRoutine(CopyBuiltInResources()));
@@ -65,15 +79,29 @@ public partial class ResListMgr
     IEnumerator<Wait> DownResList(string url, Callback<List<ABFileInfo>> cbAllCompleted, Callback? onListFailed = null)
     {
         Reset();
-        using var request = Fetch(url);
+        var isRemote = onListFailed == null;
+        using var request = Fetch(url, UpdateFiles.ListLimit);
         yield return request.Completion;
+        using var signature = isRemote ? Fetch(SignatureUrl(url), UpdateFiles.SignatureLimit) : null;
+        if (signature != null)
+            yield return signature.Completion;
 
         // A page that is no list must not pass for an update with nothing to do, or its version would be recorded.
-        var remote = ResourceList.Parse(request.Text);
-        if (request.Error != null || remote.Count == 0)
+        var remote = request.Error == null ? ResourceList.Parse(request.Text) : [];
+        var refusal =
+            request.Error != null ? Refusal(request)
+            : remote.Count == 0 ? "lists no files"
+            : signature != null ? Distrust(request.Bytes, signature)
+            : null;
+        if (refusal != null && onListFailed != null)
         {
-            Fail(DOWN_RESOURCE_LIST_ERROR, $"{url} {request.Error ?? "lists no files"}");
-            onListFailed?.Invoke();
+            Runtime.Log(LogLevel.Error, $"{Timestamp}]]{DOWN_RESOURCE_LIST_ERROR} {url} {refusal}");
+            onListFailed();
+            yield break;
+        }
+        if (refusal != null)
+        {
+            Fail(DOWN_RESOURCE_LIST_ERROR, $"{url} {refusal}");
             yield break;
         }
 
@@ -82,39 +110,76 @@ public partial class ResListMgr
         var local = GetLocalResourcesInfo();
         _unusedFileList = GetUnusedList(local, remote);
         var downloads = GetDownloadList(local, remote);
+        _remoteList = isRemote ? remote : null;
+        _stagedFiles = isRemote ? downloads : [];
         if (downloads.Count == 0)
         {
             cbAllCompleted([]);
             yield break;
         }
 
+        // What the server sends waits apart until all of it has arrived; what the package brings is trusted at once.
         Debuger.LogError(Timestamp + "]]正在下载资源...");
         var folder = ResHelper.GetDirName(url) ?? "";
         ResDownloadMgr.Instance.Init(
             downloads,
             folder,
-            PathUtil.persistentDataPath,
+            isRemote ? StagingFolder : PathUtil.persistentDataPath,
             MaxRetry,
             _maxThdNum,
             SingleFileDownloaded,
-            cbAllCompleted
+            cbAllCompleted,
+            isRemote ? PathUtil.persistentDataPath : null
         );
         ResDownloadMgr.Instance.StartAll();
     }
+
+    /// <summary>Why a list is not the publisher's, or null if it is: the key must vouch for it and for its version.</summary>
+    string? Distrust(byte[] list, Request signature)
+    {
+        if (signature.Error != null)
+            return $"has no signature: {Refusal(signature)}";
+        var lines = signature.Text.ReplaceLineEndings("\n").Split('\n');
+        if (!ScriptSignatures.Verify(GameSettings.Current.ScriptPublicKey, lines, UpdateFiles.RemoteList, list))
+            return _lastReason = UIUtil.XLAT("UpdateUnsigned");
+        var version = Encoding
+            .UTF8.GetString(list)
+            .ReplaceLineEndings("\n")
+            .Split('\n')
+            .FirstOrDefault(line => line.StartsWith(ListVersionLine, StringComparison.Ordinal));
+        return version?[ListVersionLine.Length..] == _remoteVer.TrimEnd()
+            ? null
+            : _lastReason = UIUtil.XLAT("UpdateUnsigned");
+    }
+
+    /// <summary>The request's error; the player is told of an answer that was too large.</summary>
+    string Refusal(Request request)
+    {
+        if (request.IsTooLarge)
+            _lastReason = UIUtil.Format(UIUtil.XLAT("UpdateTooLarge"), Path.GetFileName(request.Url));
+        return request.Error ?? "";
+    }
+
+    static string SignatureUrl(string listUrl) => listUrl[..(listUrl.LastIndexOf('/') + 1)] + UpdateFiles.ListSignature;
 
     IEnumerator<Wait> TryGetHeadUrl()
     {
         HostUrl = HostUrl.ToLowerInvariant();
         if (RefuseUntrusted(HostUrl))
             yield break;
-        using var request = Fetch(HostUrl);
+        using var request = Fetch(HostUrl, UpdateFiles.IndexLimit);
         yield return request.Completion;
 
-        _headUrl = request.Text;
-        if (request.Error != null)
+        // What is not an address is not shown either: it may be any bytes at all.
+        _headUrl = request.Error == null ? request.Text : "";
+        if (request.IsTooLarge)
+            Halt(UIUtil.Format(UIUtil.XLAT("UpdateTooLarge"), HostUrl));
+        else if (request.Error != null)
             Halt(UIUtil.Format(UIUtil.XLAT("UpdateUnreachable"), HostUrl, request.Error));
         else if (_headUrl == "")
             Halt(UIUtil.Format(UIUtil.XLAT("UpdateIndexEmpty"), HostUrl));
+        else if (!UpdateFiles.IsAddress(_headUrl))
+            Halt(UIUtil.Format(UIUtil.XLAT("UpdateIndexInvalid"), HostUrl));
         else if (!RefuseUntrusted(_headUrl))
             yield return Wait.For(StartRoutine(DownVersion(_headUrl + UpdateFiles.RemoteVersion)));
     }
@@ -122,12 +187,13 @@ public partial class ResListMgr
     IEnumerator<Wait> DownVersion(string url)
     {
         Reset();
-        using var request = Fetch(url);
+        using var request = Fetch(url, UpdateFiles.VersionLimit);
         yield return request.Completion;
         if (request.Error != null)
         {
-            Debuger.LogError($"{Timestamp}]]{url} {request.Error}");
-            Fail(DOWN_VERSION_FILE_ERROR, $"{url} {request.Error}");
+            var error = $"{url} {Refusal(request)}";
+            Debuger.LogError($"{Timestamp}]]{error}");
+            Fail(DOWN_VERSION_FILE_ERROR, error);
             yield break;
         }
 
@@ -135,7 +201,7 @@ public partial class ResListMgr
         _remoteVer = request.Text;
         var localVer = GetLocalResVersion() ?? "";
         var (local, remote) = (localVer.Split('.'), _remoteVer.Split('.'));
-        if (localVer != "" && remote.Length != 3)
+        if (!UpdateFiles.IsVersion(_remoteVer))
             Fail(DOWN_VERSION_FILE_ERROR, "remote version error");
         else if (local.Length == 3 && (local[0], local[1]) != (remote[0], remote[1]))
             StartRoutine(ForceVersionUpdate());
@@ -153,7 +219,7 @@ public partial class ResListMgr
             _remoteVer.Trim()
         );
         var url = _headUrl + UpdateFiles.NewApplicationUrl;
-        using var request = Fetch(url);
+        using var request = Fetch(url, UpdateFiles.PageLimit);
         yield return request.Completion;
         if (request.Error != null)
         {
@@ -194,6 +260,12 @@ public partial class ResListMgr
 
     void OnResDownCompleted(List<ABFileInfo> failureFiles)
     {
+        if (failureFiles.Count == 0 && UnreadableStagedTable() is { } table)
+        {
+            Delete(StagingFolder + table.Name);
+            table.LastDownloadErr = $"{table.Name} is not a table that loads";
+            failureFiles = [table];
+        }
         if (failureFiles.Count == 0)
         {
             SetTitleMsg(UIUtil.XLAT("UpdateDone"));
@@ -206,18 +278,11 @@ public partial class ResListMgr
         SetUIMsg(message);
     }
 
+    /// <summary>A batch that does not wholly succeed changes nothing that is installed: its files wait for the next try.</summary>
     void CbAllRemoteCompleted(ResListUpdateResult ret, string msg)
     {
-        if (ret != SUCCESS_VERSION_FILE_NO_UPDATE)
-        {
-            SaveSuccessFileList();
-            DeleteUnusedFile();
-            RemoveUnusedInLocalResList();
-        }
-
-        // Last of all, so that a process killed before this point repeats the update.
-        if (ret == SUCCESS)
-            UpdateLocalVersionFile();
+        if (ret == SUCCESS && !SwitchToStaged())
+            (ret, msg, _lastReason) = (DOWN_RESOURCE_ERROR, "not installed", UIUtil.XLAT("UpdateNotInstalled"));
         Runtime.Log(LogLevel.Error, $"{Timestamp}]]{ret} {msg}");
         OnAllCompleted(ret is SUCCESS or SUCCESS_VERSION_FILE_NO_UPDATE && ResDownloadMgr.Instance.IsAllSuccessful());
     }
@@ -226,7 +291,7 @@ public partial class ResListMgr
     {
         if (!allSucceed)
         {
-            Halt(UIUtil.XLAT("UpdateFailed"));
+            Halt(UIUtil.XLAT("UpdateFailed") + (_lastReason is { } reason ? "\n" + reason : ""));
             return;
         }
         UpdateProgress(1);
@@ -237,10 +302,22 @@ public partial class ResListMgr
 
     void Fail(ResListUpdateResult result, string error) => CbAllRemoteCompleted(result, _lastErr = error);
 
+    /// <summary>Stops the start with a message, and offers to try again.</summary>
     void Halt(string reason)
     {
         SetTitleMsg(reason);
         Runtime.Log(LogLevel.Error, reason);
+        attachView.OrNull()?.OfferRetry(TryAgain);
+    }
+
+    void TryAgain()
+    {
+        StopRoutines();
+        ResDownloadMgr.Instance.StopAll();
+        ResourceMgr.Instance.ForgetLoadedFiles();
+        UpdateProgress(0);
+        SetTitleMsg("");
+        StartRoutine(AllProcessCtrl());
     }
 
     bool RefuseUntrusted(string url)
@@ -251,5 +328,6 @@ public partial class ResListMgr
         return true;
     }
 
-    static Request Fetch(string url) => Request.Get(ResHelper.ToRequestForm(url));
+    static Request Fetch(string url, long limit) =>
+        Request.Get(ResHelper.ToRequestForm(url), limit, UpdateFiles.ConnectAttempts);
 }

@@ -77,9 +77,8 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
                     StartServices();
                     return;
                 }
-                SetTitleMsg(UIUtil.XLAT(TableFailure));
-                Debuger.LogError(msgTitle);
                 DistrustInstalledFiles();
+                Halt(UIUtil.XLAT(TableFailure));
             },
             OnUpdateLoadTalbeProgress
         );

@@ -35,6 +35,15 @@ public class ResourceMgr : Singleton<ResourceMgr>
         EffectPool = CommonPool = UIPool = null;
     }
 
+    /// <summary>Lets the files read so far be read again, as after an update has replaced them.</summary>
+    public void ForgetLoadedFiles()
+    {
+        foreach (
+            var path in downloadedRes.Where(entry => entry.Value.type != LoadType.Resources).Select(e => e.Key).ToList()
+        )
+            downloadedRes.Remove(path);
+    }
+
     public T? Load<T>(string path, LoadType type = LoadType.Resources)
         where T : class, IAsset
     {

@@ -35,7 +35,7 @@ public sealed record GameSettings
     /// <summary>Where assets are loaded from at start: the built-in content, or what an update brought.</summary>
     public AssetsModel AssetModel { get; init; } = AssetsModel.Embeded;
 
-    /// <summary>The publisher's public key. Without it no script runs.</summary>
+    /// <summary>The publisher's public key. Without it no script runs and no update is taken.</summary>
     public string ScriptPublicKey { get; init; } = "";
 
     /// <summary>The index file that names the resource server, read in release mode.</summary>

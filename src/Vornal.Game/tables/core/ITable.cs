@@ -8,4 +8,7 @@ public interface ITable
 
     /// <summary>Loads the file, then reports whether it was read and decoded.</summary>
     void InitTable(Action<bool>? initCallback);
+
+    /// <summary>Whether these bytes would load as this table.</summary>
+    bool CanRead(byte[] bytes);
 }

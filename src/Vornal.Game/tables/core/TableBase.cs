@@ -34,6 +34,8 @@ public abstract class TableBase<TRow, TData> : ITable
             LoadType.Binary
         );
 
+    public bool CanRead(byte[] bytes) => Codec.TryDecode<TData>(bytes, out _);
+
     public TRow? GetData(int key) => byNumber.TryGetValue(key, out var row) ? row : Miss(GetKeyName(), key);
 
     public TRow? GetData(string? key) => FindByKey(key, GetKeyName());
@@ -119,7 +121,9 @@ public abstract class TableBase<TRow, TData> : ITable
     {
         if (file.bytes == null || !Codec.TryDecode<TData>(file.bytes, out var data))
         {
-            Debuger.LogError($"{RowName} TableLoad Error Path= {file.path}");
+            // In the update's mode the file read is the updated copy, not the built-in one that the path names.
+            var read = AssetsModelMgr.IsAssetBundleModel ? LoadAssets.CorrectAssetPath(file.path) : file.path;
+            Debuger.LogError($"{RowName} TableLoad Error Path= {read}");
             return false;
         }
         LoadTable(data);

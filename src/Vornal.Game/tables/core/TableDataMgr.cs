@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Vornal.PB.Table;
 
 /// <summary>Creates the configuration tables, loads them one after another and hands them out by class.</summary>
@@ -28,6 +30,28 @@ public sealed class TableDataMgr : Singleton<TableDataMgr>
     /// <summary>Registers a table, unless its class is registered already.</summary>
     public static void AddTable<T>(T data)
         where T : ITable => Tables.TryAdd(typeof(T), data);
+
+    /// <summary>Whether a table's file would load, judged by the table that reads a file of that name; others pass.</summary>
+    public static bool CanRead(string fileName, byte[] bytes)
+    {
+        var isEmpty = Tables.Count == 0;
+        if (isEmpty)
+            AddAllTables();
+        try
+        {
+            return Tables
+                    .Values.FirstOrDefault(table =>
+                        string.Equals(Path.GetFileName(table.TablePath), fileName, StringComparison.OrdinalIgnoreCase)
+                    )
+                    ?.CanRead(bytes)
+                ?? true;
+        }
+        finally
+        {
+            if (isEmpty)
+                Tables.Clear();
+        }
+    }
 
     /// <summary>Loads all tables anew. The first file that cannot be read ends the load, which then reports false.</summary>
     public void Load(Action<bool>? loadCallback, Action<float>? cbUpdateProgress = null)
