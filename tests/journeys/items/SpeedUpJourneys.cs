@@ -118,7 +118,7 @@ public sealed class SpeedUpJourneys
     }
 
     [Fact]
-    public void No_item_is_asked_for_when_the_free_time_covers_the_rest_and_Free_finishes_the_work()
+    public void No_item_is_asked_for_when_the_free_time_covers_the_rest_and_the_bubble_finishes_the_work()
     {
         using var game = Upgrading(600, player => player.Own(OneMinute, 3));
         var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
@@ -142,6 +142,9 @@ public sealed class SpeedUpJourneys
         Assert.False(game.Has(ItemWindow));
         Assert.Empty(refusals.Heard);
         Assert.Equal(3, ServerDataMgr.Instance.GetItemInfoNum(OneMinute));
+        // Free only closes the window.
+        Assert.Equal(level, game.Building(BuildType.Castle).EntityVO.Level);
+        game.TapBuilding(BuildType.Castle).Rest();
         Assert.Equal(level + 1, game.Building(BuildType.Castle).EntityVO.Level);
 
         void Open()
@@ -149,6 +152,25 @@ public sealed class SpeedUpJourneys
             AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(BuildType.Castle).EntityVO);
             game.WaitFor(ItemWindow);
         }
+    }
+
+    [Fact]
+    public void The_free_time_does_not_count_for_a_dismantling()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Farm).StartJob(BuildType.Farm, JobKind.Dismantle, 600).Own(OneMinute, 3)
+        );
+        game.Arrange(player =>
+        {
+            var (jobs, farm) = (player.Use<JobFeature>(), player.Building(BuildType.Farm));
+            jobs.Shorten(player, farm, jobs.SecondsLeft(farm) - 9);
+        });
+
+        AppFacade.Instance.SendNotification(CityNotifyPublic.WB_JIA_SU, game.Building(BuildType.Farm).EntityVO);
+        game.WaitFor(ItemWindow).Wait(1);
+
+        Assert.Equal("1", game.Text("SpriteNum/LabelNum"));
+        Assert.NotEqual("Free", game.Text("ButtonUse/LabelBtnUse"));
     }
 
     [Fact]

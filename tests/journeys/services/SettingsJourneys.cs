@@ -8,7 +8,7 @@ public class SettingsJourneys
     const string TranslationRows = "TranslateSliderItem";
 
     [Fact]
-    public void Music_that_is_switched_off_stays_off_for_that_account_alone()
+    public void Music_that_is_switched_off_stays_off_for_that_account_and_for_one_that_the_device_has_not_stored()
     {
         using var game = Journey.AtLogin().LogInToCity().OpenSettings();
         Assert.True(game.Hears(GameSoundEnum.MUSIC_CITY));
@@ -22,7 +22,7 @@ public class SettingsJourneys
         game.Server.AddPlayer("brenna", "secret", "Brenna");
         game.Arrange(player => player.Use<SessionFeature>().Kick(player, KickReason.Busy));
         game.TapText("Confirm").WaitForLogin().LogIn("brenna", "secret").WaitForScene(SceneType.City);
-        Assert.True(game.Hears(GameSoundEnum.MUSIC_CITY));
+        Assert.False(game.Hears(GameSoundEnum.MUSIC_CITY));
     }
 
     [Fact]

@@ -15,7 +15,6 @@ public class FunctionWindow : UIBase
 
     const float Pitch = 120;
     const float Drop = 110;
-    const float PairSpread = 5;
 
     /// <summary>The least room between the caption plates of two neighbours that stand at about one height.</summary>
     const float CaptionGap = 14;
@@ -30,9 +29,9 @@ public class FunctionWindow : UIBase
     {
         var fromMiddle = index - (count + 1) / 2f;
         var steps = MathF.Floor(MathF.Abs(fromMiddle));
-        // The middle pair stand side by side at one height, and their caption plates need a little more room.
+        // Captions that need more room than the arc leaves are moved apart afterwards, by what they measure.
         if (count % 2 == 0)
-            return new Vector3(Pitch * fromMiddle + PairSpread * MathF.Sign(fromMiddle), 30 * steps - Drop, 0);
+            return new Vector3(Pitch * fromMiddle, 30 * steps - Drop, 0);
         var tuck = 10 * Math.Max(steps - 1, 0) * MathF.Sign(fromMiddle);
         return new Vector3(Pitch * fromMiddle - tuck, 10 * (steps * steps + steps) - Drop, 0);
     }

@@ -69,7 +69,7 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
                 PropAccelerateType.BUILD,
                 time,
                 (item, count) => CityProxy.Instance.SendUseItemofSpeedUpBuildingHouseResp(serverID, item, count),
-                canBeFree ? () => CityProxy.Instance.SendFreeCompleteBuildingReq(serverID) : null
+                canBeFree
             ),
             () => CityProxy.Instance.SendBuildAtOnceReq(serverID)
         );

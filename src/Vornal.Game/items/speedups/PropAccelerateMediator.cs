@@ -86,12 +86,13 @@ public class PropAccelerateMediator()
             window.SetSliderValue(wanted / (float)window.CurItemBaseNum);
     }
 
-    /// <summary>Once the lord's free time covers the rest, the button says Free and finishes the work for nothing.</summary>
+    /// <summary>
+    /// Once the lord's free time covers the rest, the button says Free and only closes the window: the bubble over the
+    /// building finishes the work.
+    /// </summary>
     void OnUseClick()
     {
-        if (View is { EnterFreeState: true } free)
-            free.Builder?.FinishFree?.Invoke();
-        else if (View is { CurObj: { } cell } window && m_curNum > 0)
+        if (View is { EnterFreeState: false, CurObj: { } cell } window && m_curNum > 0)
             window.Builder?.UsePropFunc(cell.ItemID, m_curNum);
         ActiveClose();
     }

@@ -41,7 +41,7 @@ public partial class PropAccelerateWindow : CountdownPopup
 
     int SecondsLeft => (Builder?.RemainingTime ?? 0) - m_curProgress;
 
-    bool CanBeFree => Builder?.FinishFree != null;
+    bool CanBeFree => Builder?.CanBeFree == true;
 
     public void InitWindow(PropAccelerateBuilder builder)
     {

@@ -30,9 +30,9 @@ public class SetDataMgr : Singleton<SetDataMgr>
     public void Init(SystemSetInfo systemSetInfo)
     {
         this.systemSetInfo = systemSetInfo;
-        // An account that this device has not stored starts with both on, whoever played here before.
-        Is_sound = Preferences.Current.GetInt(SoundKey, 0);
-        Is_audio = Preferences.Current.GetInt(AudioKey, 0);
+        // An account that this device has not stored keeps the switches of whoever played before it in this run.
+        Is_sound = Preferences.Current.GetInt(SoundKey, Is_sound);
+        Is_audio = Preferences.Current.GetInt(AudioKey, Is_audio);
         SetVolume();
         SetLanguage();
     }
