@@ -1,6 +1,8 @@
 using System.Collections;
+using System.IO;
 using System.Reflection;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Vornal.Game.Tests;
 
@@ -49,6 +51,81 @@ public class ArchitectureTests
                 .Where(field => !field.IsInitOnly || IsMutable(field.FieldType))
                 .Select(field => $"{field.DeclaringType}.{field.Name}")
         );
+    }
+
+    /// <summary>
+    /// What every feature stands on names none of them, and reaches one only through a hook that the feature installs.
+    /// The facade and the start-up object put the game together, and name what they register and start.
+    /// </summary>
+    [Fact]
+    public void The_foundation_names_no_feature()
+    {
+        string[] foundation = ["framework/", "ui/", "assets/", "tables/", "net/socket/"];
+        string[] assembly = ["framework/app/AppFacade", "framework/app/Main.cs"];
+        var root = Path.Combine(RepositoryRoot(), "src", "Vornal.Game");
+        var files = Directory
+            .GetFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Path: Path.GetRelativePath(root, path).Replace('\\', '/'), Code: Code(path)))
+            .Select(file => (file.Path, file.Code, IsFoundation: foundation.Any(file.Path.StartsWith)))
+            .ToList();
+        // A type named with its namespace is named all the same.
+        var namespaces = files
+            .SelectMany(file =>
+                Regex.Matches(file.Code, @"\bnamespace\s+([\w.]+)").Select(match => match.Groups[1].Value)
+            )
+            .Distinct()
+            .OrderByDescending(name => name.Length);
+        var qualified = new Regex($@"\b(?:{string.Join('|', namespaces.Select(Regex.Escape))})\.");
+        var below = files
+            .Where(file => file.IsFoundation)
+            .Select(file => file with { Code = qualified.Replace(file.Code, "") })
+            .ToList();
+        var features = files.Where(file => !file.IsFoundation).SelectMany(file => Declared(file.Code)).ToHashSet();
+        features.ExceptWith(below.SelectMany(file => Declared(file.Code)));
+        features.ExceptWith(below.SelectMany(file => Members(file.Code)));
+
+        var reaches = below
+            .Where(file => !assembly.Any(file.Path.StartsWith))
+            .Select(file => (file.Path, Names: string.Join(' ', Named(file.Code).Where(features.Contains).Order())))
+            .Where(file => file.Names.Length > 0)
+            .Select(file => $"{file.Path}: {file.Names}");
+
+        Assert.Empty(reaches);
+    }
+
+    // The code without its comments and the insides of its strings and characters.
+    static string Code(string path) =>
+        Regex.Replace(
+            File.ReadAllText(path),
+            """//[^\n]*|/\*.*?\*/|@"(?:""|[^"])*"|"(?:\\.|[^"\\\n])*"|'(?:\\.|[^'\\\n])+'""",
+            match => match.Value.StartsWith('/') ? " " : "\"\"",
+            RegexOptions.Singleline
+        );
+
+    static IEnumerable<string> Declared(string code) =>
+        Regex
+            .Matches(code, @"\b(?:class|struct|interface|enum|record|delegate\s+[\w<>?,\s]+?)\s+([A-Z]\w*)")
+            .Select(match => match.Groups[1].Value);
+
+    // A name that starts an expression or stands for a type: what comes after a dot is a member.
+    static IEnumerable<string> Named(string code) =>
+        Regex.Matches(code, @"(?<![\w.])[A-Z]\w*").Select(match => match.Value).Distinct();
+
+    // What the foundation names for itself, such as a constant or a parameter that is called like a feature's type.
+    static IEnumerable<string> Members(string code) =>
+        Regex
+            .Matches(code, @"(?<before>[\w>\]?]+)\s+(?<name>[A-Z]\w*)\s*(?:=>|=(?!=)|;|,|\)|\{|\()")
+            .Where(match => !Keywords.Contains(match.Groups["before"].Value))
+            .Select(match => match.Groups["name"].Value);
+
+    static readonly string[] Keywords = ["new", "return", "is", "as", "case", "throw", "await", "in", "out", "else"];
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Vornal.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository lies above the tests.");
+        return folder.FullName;
     }
 
     static bool IsMutable(Type type) =>

@@ -8,6 +8,12 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
     const string TableFailure = "TablesFailed";
     const float loadTableProgressWeight = 0.7f;
 
+    /// <summary>What the game reads before the login, the map's grid: it says whether that worked.</summary>
+    public static readonly Hook<Action<Callback<bool>>> GameData = new();
+
+    /// <summary>Where the game goes once all is loaded: the login, in the way that the player logs in.</summary>
+    public static readonly Hook<Action> EnterLogin = new();
+
     ResHotFixWindow? attachView;
     string msgTitle = "";
 
@@ -106,7 +112,12 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
         TimeDataMgr.Instance.Init();
         AudioManager.Instance.Init();
         RenderTextureCamera.Init();
-        MapTileDataJsonLoader.Instance.LoadMapData(OnLoadMapCompleted);
+        // Making the facade registers the features, which install their hooks.
+        _ = AppFacade.Instance;
+        if (GameData.Current is { } load)
+            load(OnLoadMapCompleted);
+        else
+            OnLoadMapCompleted(true);
     }
 
     void OnLoadMapCompleted(bool success)
@@ -120,8 +131,8 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
         }
         UpdateProgress(1);
         CloseAttachUI();
-        ShowLoginWinCommand.LeaveGameScene();
+        SceneController.LeaveGameScene();
         Runtime.Log(LogLevel.Info, "Loading has ended.");
-        AppFacade.Instance.SendNotification(LoginDataMgr.Instance.LoginNotification);
+        EnterLogin.Current?.Invoke();
     }
 }

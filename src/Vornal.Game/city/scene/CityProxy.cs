@@ -8,6 +8,7 @@ public class CityProxy : BaseProxy<CityProxy>
     public override void OnRegister()
     {
         base.OnRegister();
+        SceneController.CityTeardown.Install(() => CitySceneController.Instance.Destroy());
         AddMapping<AllBuildReq, AllBuildResp>(resp => resp.build_list.ForEach(UpdateBuildInfo));
         AddMapping<BuildHouseReq, BuildHouseResp>(HandleBuildHouseResp);
         AddMapping<UpgradeHouseReq, UpgradeHouseResp>(HandleUpgradeHouseResp);

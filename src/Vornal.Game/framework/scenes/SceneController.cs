@@ -1,34 +1,37 @@
-using Vornal.Map;
+using Vornal.ObjectPool;
 
-/// <summary>Takes down what a scene has built, before the next one loads.</summary>
+/// <summary>
+/// Takes down what a scene has built, before the next one loads. The facade's part is done here; what the city, the
+/// map and a campaign stage built, each area takes down in the steps that it installs when its proxy registers.
+/// </summary>
 public static class SceneController
 {
+    public static readonly Hook<Action> CityTeardown = new();
+    public static readonly Hook<Action> MapTeardown = new();
+    public static readonly Hook<Action> PVETeardown = new();
+
     public static void DestroyCityScene()
     {
         AppFacade.Instance.RemoveCityMediator();
-        CitySceneController.Instance.Destroy();
+        CityTeardown.Current?.Invoke();
     }
 
-    public static void DestroyMapScene()
-    {
-        MapEntityMgr.Instance.OnDestroy();
-        MapMarchMgr.Instance.OnDestroy();
-        ManorMgr.Instance.RemoveAllManorPolygons();
-        MapScenceController.Instance.OnDestroy();
-        MapTileDataJsonLoader.Instance.Clear();
-        TileGridDataMgr.Instance.Clear();
-        AppFacade.Instance.SendNotification(MapNotifyPublic.HideMarchQueueWindow);
-        AppFacade.Instance.SendNotification(MapNotifyPublic.HideWorldCompassWindow);
-        AppFacade.Instance.SendNotification(MapNotifyPublic.CloseCoordinateWindow);
-        PopUpMenuMgr.Instance.HidePopUpMenu();
-        PopUpMenuMgr.Instance.HideSelection();
-        MapProxy.Instance.SendRemoveViewReq();
-    }
+    public static void DestroyMapScene() => MapTeardown.Current?.Invoke();
 
     public static void DestroyPVEScene()
     {
         AppFacade.Instance.RemovePVEStageMediator();
-        MapMarchMgr.Instance.DestroyAllPVEMarch();
-        PVEStageDataMgr.Instance.OnDestroy();
+        PVETeardown.Current?.Invoke();
+    }
+
+    /// <summary>Takes down the game scene that is open, if any: the map, the city and a stage, and then every pool.</summary>
+    public static void LeaveGameScene()
+    {
+        if (!SceneMgr.Instance.IsGameScene())
+            return;
+        DestroyMapScene();
+        DestroyCityScene();
+        DestroyPVEScene();
+        PoolMgr.Instance.DestroyPoolAll();
     }
 }

@@ -1,21 +1,9 @@
 using Cordel.Patterns.Command;
-using Vornal.ObjectPool;
 
 /// <summary>Takes the player back to the login from wherever the game is.</summary>
 public class ShowLoginWinCommand : SimpleCommand
 {
     static readonly PerRun<bool> isUnderWay = new();
-
-    /// <summary>Takes down the game scene that is open, if any.</summary>
-    public static void LeaveGameScene()
-    {
-        if (!SceneMgr.Instance.IsGameScene())
-            return;
-        SceneController.DestroyMapScene();
-        SceneController.DestroyCityScene();
-        SceneController.DestroyPVEScene();
-        PoolMgr.Instance.DestroyPoolAll();
-    }
 
     static void ShowLogin()
     {
@@ -39,7 +27,7 @@ public class ShowLoginWinCommand : SimpleCommand
             yield return Wait.Until(() => !SceneMgr.Instance.IsSwitching);
         isUnderWay.Value = false;
         TowerMediator.Instance.Clear();
-        LeaveGameScene();
+        SceneController.LeaveGameScene();
         isUnderWay.Value = SceneMgr.Instance.LoadScene("Login", ShowLogin);
     }
 }

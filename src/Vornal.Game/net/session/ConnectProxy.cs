@@ -3,7 +3,7 @@ using Vornal.PB;
 using Vornal.PB.Proto;
 
 /// <summary>The session's messages: login, registration, the game connection, entering, heartbeat and kick-out.</summary>
-public class ConnectProxy : BaseProxy<ConnectProxy>
+public class ConnectProxy : BaseProxy<ConnectProxy>, INetSession
 {
     const int GameServerID = 1;
 
@@ -12,6 +12,8 @@ public class ConnectProxy : BaseProxy<ConnectProxy>
     public override void OnRegister()
     {
         base.OnRegister();
+        NetController.Session.Install(this);
+        ResListMgr.EnterLogin.Install(() => SendNotification(LoginDataMgr.Instance.LoginNotification));
         AddMapping<LoginReq, LoginResp>(reply => SendNotification(NetNotifyPublic.CONN_LOGIN_SERVER_RESP, reply));
         AddMapping<RegisterReq, RegisterResp>(reply => SendNotification(NetNotifyPublic.REGISTER_RESP, reply));
         AddMapping<ConnectGameServerReq, ConnectGameServerResp>(reply =>
@@ -66,6 +68,11 @@ public class ConnectProxy : BaseProxy<ConnectProxy>
     }
 
     public void SendEnterSceneReadyReq() => SendRequest(new EnterSceneReadyReq());
+
+    (string Ip, int Port)? INetSession.LoginServer =>
+        ServerInfoMgr.Instance.GetCurrentServerInfo() is { } server ? (server.strIP, server.nPort) : null;
+
+    int INetSession.UserID => UserDataMgr.Instance.UserID;
 
     public void SendHeartbeatReq() => SendRequest(new HeartbeatReq(), isWaiting: false);
 

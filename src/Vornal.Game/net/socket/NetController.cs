@@ -7,6 +7,8 @@ public class NetController : Singleton<NetController>
 {
     const int ReconnectAttempts = 3;
 
+    public static readonly Hook<INetSession> Session = new();
+
     static readonly Wait _heartbeatWait = Wait.Seconds(10);
     static readonly Wait _reconnectWait = Wait.Seconds(3);
     static readonly Wait _loginWait = Wait.Seconds(10);
@@ -66,12 +68,12 @@ public class NetController : Singleton<NetController>
     /// <summary>Opens the login connection to the current server, and goes on only if that succeeds.</summary>
     public void ConnectLoginServer(Action onConnected)
     {
-        if (ServerInfoMgr.Instance.GetCurrentServerInfo() is not { } server)
+        if (Session.Current?.LoginServer is not { } server)
             return;
         InitSocket(
             ConnectType.Login,
-            server.strIP,
-            server.nPort,
+            server.Ip,
+            server.Port,
             isConnected =>
             {
                 if (isConnected)
@@ -195,7 +197,7 @@ public class NetController : Singleton<NetController>
     {
         while (true)
         {
-            ConnectProxy.Instance.SendHeartbeatReq();
+            Session.Current?.SendHeartbeatReq();
             yield return _heartbeatWait;
         }
     }
@@ -219,7 +221,7 @@ public class NetController : Singleton<NetController>
 
             // The panel is drawn before the connect blocks.
             yield return Wait.EndOfFrame;
-            ConnectLoginServer(ConnectProxy.Instance.SendReconnectLoginServerReq);
+            ConnectLoginServer(() => Session.Current?.SendReconnectLoginServerReq());
             yield return _reconnectWait;
         }
         CloseReconnect(isSuccess: false);

@@ -20,7 +20,7 @@ public class NetMgr : Singleton<NetMgr>
         where Request : class, IProtoMessage
     {
         var id = GetProtoMapping<Request>();
-        var package = NetUtil.NetSerialize(request, id, UserDataMgr.Instance.UserID);
+        var package = NetUtil.NetSerialize(request, id, NetController.Session.Current?.UserID ?? 0);
         if (package == null || NetController.Instance[socketType] == null)
         {
             // No response will come to hide it.

@@ -19,6 +19,8 @@ public class MapProxy : BaseProxy<MapProxy>
     public override void OnRegister()
     {
         base.OnRegister();
+        SceneController.MapTeardown.Install(MapScenceController.TearDownScene);
+        ResListMgr.GameData.Install(done => MapTileDataJsonLoader.Instance.LoadMapData(done));
         AddMapping<UpdateViewReq, UpdateViewResp>(HandleUpdateViewResp);
         AddMapping<RemoveViewReq, RemoveViewResp>(_ => { });
         AddMapping<ReadFieldReq, ReadFieldResp>(HandleReadFieldResp);
