@@ -30,6 +30,19 @@ public class Label : Widget
         set => Change(ref field, value);
     } = "";
 
+    /// <summary>
+    /// Whether the text is printed in capitals, by the casing that <see cref="Captions"/> gives. The text itself stays
+    /// as it was set.
+    /// </summary>
+    public bool Capitals
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The text as it is printed, markup and all: with capitals where the label asks for them.</summary>
+    public string ShownText => Capitals ? Captions.Current.Capitalize(Text) : Text;
+
     public FontFace Font
     {
         get;
@@ -156,7 +169,7 @@ public class Label : Widget
     TextLayout Trial(string plainText, float width)
     {
         var trial = new TextLayout();
-        trial.SetText(plainText, markup: false);
+        trial.SetText(Capitals ? Captions.Current.Capitalize(plainText) : plainText, markup: false);
         trial.Break(Engine.Font.Of(Font), FontSize, width);
         return trial;
     }
@@ -206,7 +219,7 @@ public class Label : Widget
         if (isSettled || !IsLive)
             return;
         (isSettled, isSettling, hasGlyphs, overflows) = (true, true, false, false);
-        layout.SetText(Text, UsesMarkup && !isLiteral);
+        layout.SetText(ShownText, UsesMarkup && !isLiteral);
         var border = Pad.Total + new Vector2(IconRoom, 0);
         var room = new Vector2(Width, Height) - border;
         if (Scroll != null)

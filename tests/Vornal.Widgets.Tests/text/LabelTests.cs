@@ -83,4 +83,17 @@ public sealed class LabelTests : WidgetTest
         Get<Label>("L").Text = "";
         Assert.Equal("", Node("L").Clone().Require<Label>().Text);
     }
+
+    [Fact]
+    public void A_label_in_capitals_prints_the_casing_of_its_captions_and_keeps_its_text()
+    {
+        Open("""<Label name="L" capitals="true" overflow="free" />""");
+        Captions.Current.Capitalize = text => text.Replace("i", "İ").ToUpperInvariant();
+        var label = Get<Label>("L");
+        label.Text = "[b]mine[-]";
+
+        Assert.Equal("[b]mine[-]", label.Text);
+        Assert.Equal("MİNE", string.Concat(label.Layout.Runes.Select(styled => styled.Rune)));
+        Assert.Equal(MathF.Ceiling(Font.SansBold.Measure("MİNE", 22)), label.Width);
+    }
 }

@@ -120,5 +120,8 @@ public sealed partial class Journey
 
     /// <summary>What a player reads: no markup, and no word joiners, which take no room.</summary>
     static string Printed(Label label) =>
-        (label.UsesMarkup ? Markup.Strip(label.Text) : label.Text).Replace(TextLayout.WordJoiner.ToString(), "");
+        (label.UsesMarkup ? Markup.Strip(label.ShownText) : label.ShownText).Replace(
+            TextLayout.WordJoiner.ToString(),
+            ""
+        );
 }

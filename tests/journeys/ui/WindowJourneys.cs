@@ -80,7 +80,7 @@ public class WindowJourneys
 
         Ledger.Open("Explained Ledger", 30);
         game.Rest().Tap("HelpBtn").See("Recall this march?");
-        Assert.Equal(UIUtil.XLAT("Help"), game.Text("Help Panel/Title"));
+        Assert.Equal(UIUtil.ToCapitals(UIUtil.XLAT("Help")), game.Text("Help Panel/Title"));
         game.TapScreen(Outside).Tap("HelpBtn").Tap("Help Panel/Close");
         Assert.False(below.Node.Active);
 

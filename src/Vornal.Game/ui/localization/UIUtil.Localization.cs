@@ -17,8 +17,17 @@ public static partial class UIUtil
         var culture = isEnglishKey ? CultureInfo.InvariantCulture : LanguageTag.CurrCultureInfo;
         if (isBold)
             text = $"[b]{text}[-]";
-        return isUpper ? text.ToUpper(culture) : text;
+        return isUpper ? ToCapitals(text, culture) : text;
     }
+
+    /// <summary>
+    /// A text in capitals, as titles and the captions of buttons and tabs print it, by the casing of the language:
+    /// Turkish capitals dot their i. Chinese has no capitals, so a Chinese text stays as written, and with it the
+    /// names of other scripts that it holds ("绑定Facebook").
+    /// </summary>
+    public static string ToCapitals(string text) => ToCapitals(text, LanguageTag.CurrCultureInfo);
+
+    static string ToCapitals(string text, CultureInfo culture) => WritesChinese ? text : text.ToUpper(culture);
 
     /// <summary>
     /// Fills a format as <see cref="string.Format(string, object?[])"/> does in the game's language, but in Chinese

@@ -16,6 +16,7 @@ public partial class UIMgr : Singleton<UIMgr>
     {
         layers = [new(this, 500), new(this, 1000), new(this, 1500), new(this, 2000)];
         Captions.Current.Translate = key => UIUtil.XLAT(key);
+        Captions.Current.Capitalize = UIUtil.ToCapitals;
     }
 
     /// <summary>The stacks of windows, from the back to the front.</summary>

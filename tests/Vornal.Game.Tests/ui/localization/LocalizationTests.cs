@@ -9,8 +9,8 @@ public sealed class LocalizationTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(LanguageType.Chinese, "[B]铁矿[-]")]
-    [InlineData(LanguageType.TraditionalChinese, "[B]鐵礦[-]")]
+    [InlineData(LanguageType.Chinese, "[b]铁矿[-]")]
+    [InlineData(LanguageType.TraditionalChinese, "[b]鐵礦[-]")]
     [InlineData(LanguageType.Turkish, "[B]DEMİR[-]")]
     [InlineData(LanguageType.English, "[B]IRON[-]")]
     [InlineData((LanguageType)9, "[B]IRON[-]")]
@@ -21,6 +21,20 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal(expected, UIUtil.XLAT("Iron", isBold: true, isUpper: true));
         Assert.Equal("Iron", LocalizationMgr.GetEnglish("Iron"));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "BIND FACEBOOK")]
+    [InlineData(LanguageType.Turkish, "FACEBOOK BAĞLA")]
+    [InlineData(LanguageType.Chinese, "绑定Facebook")]
+    [InlineData(LanguageType.TraditionalChinese, "綁定Facebook")]
+    public void Capitals_leave_a_name_in_a_Chinese_text_as_written(LanguageType language, string expected)
+    {
+        rig.Load();
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(expected, UIUtil.ToCapitals(UIUtil.XLAT("faceBookTied")));
+        Assert.Equal(expected, UIUtil.XLAT("faceBookTied", isUpper: true));
     }
 
     [Fact]
