@@ -14,6 +14,8 @@ public class PropAccelerateMediator()
         field ??= new()
         {
             [CityNotifyPublic.WB_JIA_SU] = n => n.Receive<CityEntityVO?>(HandleShowCommonPropAccelerateWindow),
+            // The answer to a use changes nothing here: the window follows the timer by its tick.
+            [NotifyPublic.PROP_ACCE_RESP] = _ => { },
             [TechNotifyPublic.RESEARCH_PROP_ACCE] = n => n.Receive<int, Progress>(HandleShowWindowOfResearchPropAcce),
             [PropAcceleratePublic.PROP_ACC_FORGE_EQUIP] = n =>
                 n.Receive<int, Progress>(HandleShowWindowOfForgeEquipPropAcce),
