@@ -1,3 +1,5 @@
+using Vornal.World;
+
 namespace Vornal.LocalServer;
 
 /// <summary>The players' castles on the world map: founding, moving, shield and fire, and the generated lords.</summary>
@@ -10,17 +12,30 @@ public sealed class CastleFeature : Feature
     /// <summary>The end time of a state that lasts until it is lifted.</summary>
     public const int Endless = -1;
 
-    const int Spacing = 9;
-    const int CastlesInARow = 5;
     const int EdgeMargin = 30;
+    const int NeighbourReach = 10;
 
-    /// <summary>What a new lord finds at the gates, and where.</summary>
-    static readonly (int ConfigId, int X, int Y)[] FirstNeighbours =
+    /// <summary>What every new lord finds at the gates: a farm, a sawmill and a monster of the first level.</summary>
+    static readonly int[] SureNeighbours =
     [
-        (WorldRows.Field(ItemBaseType.Food, 1), 2, 4),
-        (WorldRows.Field(ItemBaseType.Wood, 1), -3, -2),
-        (WorldRows.Monster(1), 4, 3),
-        (WorldRows.Monster(2), -3, -4),
+        WorldRows.Field(ItemBaseType.Food, 1),
+        WorldRows.Field(ItemBaseType.Wood, 1),
+        WorldRows.Monster(1),
+    ];
+
+    /// <summary>What the world's seed draws the rest of a new lord's neighbours from.</summary>
+    static readonly int[] DrawnNeighbours =
+    [
+        WorldRows.Field(ItemBaseType.Food, 2),
+        WorldRows.Field(ItemBaseType.Wood, 2),
+        WorldRows.Field(ItemBaseType.Iron, 1),
+        WorldRows.Field(ItemBaseType.Iron, 2),
+        WorldRows.Field(ItemBaseType.Silver, 1),
+        WorldRows.Monster(1),
+        WorldRows.Monster(2),
+        WorldRows.Monster(3),
+        WorldRows.Campsite(1),
+        WorldRows.Campsite(2),
     ];
 
     WorldFeature World => Use<WorldFeature>();
@@ -102,15 +117,53 @@ public sealed class CastleFeature : Feature
             World.Update(castle with { ConfigId = RowFor(player) });
     }
 
+    /// <summary>
+    /// The castle goes up on the lord's homestead. The fields and monsters nearest to it become a mix that the world's
+    /// seed draws for that homestead; what they cannot hold is put up on free land near the castle.
+    /// </summary>
     MapObject Found(Player player)
     {
-        var (row, column) = Math.DivRem(player.Id - PlayerRoster.FirstId, CastlesInARow);
-        var site = World.FreeTileNear(Population.Homeland.Offset(column * Spacing, row * Spacing), Size, margin: 2);
+        var index = player.Id - PlayerRoster.FirstId;
+        var (x, y) = WorldSites.Homestead(index);
+        var site = World.FreeTileNear(new Tile(x, y), Size, margin: 2);
         var castle = World.Add(RowFor(player), site, player.Id);
         player.Get<CastleSite>().ObjectId = castle.Id;
-        foreach (var (configId, x, y) in FirstNeighbours)
-            World.Add(configId, World.FreeTileNear(site.Offset(x, y), margin: 1));
+
+        var around = World
+            .Near(site, NeighbourReach)
+            .Where(thing => thing.OwnerId == 0 && World.KindOf(thing) is MapKind.Field or MapKind.Monster)
+            .OrderBy(thing => SightDistance(site, thing.Tile))
+            .GetEnumerator();
+        foreach (var configId in NeighboursOf(index))
+        {
+            if (around.MoveNext())
+                World.Update(around.Current with { ConfigId = configId });
+            else
+                World.Add(configId, World.FreeTileNear(site.Offset(3, 3), margin: 1));
+        }
         return castle;
+    }
+
+    /// <summary>The sure neighbours and two or three that the seed draws, in an order that it draws too.</summary>
+    static IEnumerable<int> NeighboursOf(int homestead)
+    {
+        var drawn = Enumerable
+            .Range(0, DrawnNeighbours.Length)
+            .OrderBy(i => WorldSites.Draw(homestead, i))
+            .Take(2 + (int)(WorldSites.Draw(homestead, -1) * 2))
+            .Select(i => DrawnNeighbours[i]);
+        return SureNeighbours
+            .Concat(drawn)
+            .Select((configId, i) => (configId, i))
+            .OrderBy(each => WorldSites.Draw(homestead, 50 + each.i))
+            .Select(each => each.configId);
+    }
+
+    /// <summary>How far a tile seems from the castle's middle on a screen that is taller than it is wide.</summary>
+    static double SightDistance(Tile castle, Tile tile)
+    {
+        var (across, down) = (tile.X - tile.Y - castle.X + castle.Y, tile.X + tile.Y - castle.X - castle.Y - 1);
+        return double.Hypot(across, down / 3.5);
     }
 
     Player Awaken(MapObject castle)

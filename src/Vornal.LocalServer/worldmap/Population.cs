@@ -4,26 +4,20 @@ namespace Vornal.LocalServer;
 
 /// <summary>
 /// The fields, monsters and castles of an untouched world. The map is cut into cells, each of which holds at most one
-/// object that follows from the seed and the cell alone: the lattice is the index, and nothing is stored. Levels rise
-/// in six belts from the edge of the map to its centre.
+/// object that follows from the seed and the cell alone (<see cref="WorldSites"/>): the lattice is the index, and
+/// nothing is stored. Levels rise in six belts from the edge of the map to its centre.
 /// </summary>
 sealed class Population(Ground ground)
 {
-    public const int CellSize = 3;
-    public const int CellsASide = Tile.WorldSize / CellSize;
+    public const int CellSize = WorldSites.CellSize;
+    public const int CellsASide = WorldSites.CellsASide;
 
-    /// <summary>A valley in the outermost belt, where everything is weakest, that is left empty for the first player.</summary>
-    public static readonly Tile Homeland = new(64, 514);
-
-    const int HomelandRadius = 7;
     const int FirstId = 1_000_000;
     const int Belts = 6;
     const int Seed = 7100;
 
-    static readonly Noise kinds = new(Seed);
     static readonly Noise variants = new(Seed + 1);
     static readonly Noise levels = new(Seed + 2);
-    static readonly Noise places = new(Seed + 3);
 
     static readonly string[] MenHeads =
         "Al Ber Cor Dun Ed Fen Gar Hal Jor Kel Leo Nor Os Ran Sig Tor Ul Wil Yor Bran".Split(' ');
@@ -49,24 +43,21 @@ sealed class Population(Ground ground)
     public MapObject? Find(int id) =>
         id >= FirstId ? In(new Tile((id - FirstId) % CellsASide, (id - FirstId) / CellsASide)) : null;
 
-    /// <summary>An object keeps off its cell's last column and row, so that no two touch.</summary>
+    /// <summary>The ground keeps a site open all round, and an object stands only where it did so.</summary>
     public MapObject? In(Tile cell)
     {
-        var corner = new Tile(cell.X * CellSize, cell.Y * CellSize);
-        var roll = kinds.White(cell.X, cell.Y);
-        if (!corner.IsOnMap || roll >= 0.85 || corner.DistanceTo(Homeland) < HomelandRadius)
+        if (WorldSites.SiteIn(cell.X, cell.Y) is not { } site)
+            return null;
+        var (x, y, size) = site;
+        var (tile, roll) = (new Tile(x, y), WorldSites.Roll(cell.X, cell.Y));
+        if (
+            !tile.Offset(-WorldSites.Margin, -WorldSites.Margin).Square(size + 2 * WorldSites.Margin).All(ground.IsOpen)
+        )
             return null;
 
         var id = FirstId + cell.X + cell.Y * CellsASide;
-        if (roll < 0.12 && corner.Square(CellSize).All(ground.IsOpen))
-            return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), corner);
-
-        var (y, x) = Math.DivRem((int)(places.White(cell.X, cell.Y) * 4), 2);
-        var tile = corner.Offset(x, y);
-
-        // Objects are drawn over the terrain, so none may stand right behind a tree or a peak.
-        if (!ground.IsOpen(tile) || !ground.IsOpen(tile.Offset(1, 1)) || !ground.IsOpen(tile.Offset(2, 2)))
-            return null;
+        if (size == WorldSites.CastleSize)
+            return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), tile);
         return new MapObject(id, roll < 0.6 ? FieldIn(cell) : MonsterIn(cell), tile);
     }
 

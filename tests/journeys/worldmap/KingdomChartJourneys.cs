@@ -32,7 +32,9 @@ public class KingdomChartJourneys
         Assert.Equal(new Vector2(300, 700), Centre);
         Assert.Null(WorldMapMgr.Instance);
         Assert.True(
-            game.TapTile(game.OnServer(player => player.Use<WorldFeature>().FreeTileNear(new Tile(300, 700))))
+            game.TapTile(
+                    game.OnServer(player => player.Use<WorldFeature>().FreeTileNear(new Tile(300, 700), margin: 2))
+                )
                 .Has(MenuSteps.Menu)
         );
     }

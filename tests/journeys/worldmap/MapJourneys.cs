@@ -12,14 +12,14 @@ public class MapJourneys
     [Fact]
     public void The_world_streams_in_around_the_view_and_is_fresh_after_a_visit_to_the_city()
     {
-        using var game = Journey.InCity(player => player.Buff("PeaceShield8")).GoToMap().Picture("map-home");
+        using var game = Journey.InCity(player => player.Buff("PeaceShield8")).GoToMap().ShowsAFullView("map-home");
         var (home, wolves) = game.OnServer(player => (player.Castle(), player.Nearest(WorldRows.Monster(1))));
         Assert.True(Grid.IsSelfCastleVisiable());
         Assert.Equal([Journey.LordName, "1"], LabelsOf(ModelOf(home)));
         Assert.NotNull(ModelOf(home).Require("shield").GetInTree<SpriteView>());
 
         var far = home.Tile.Offset(26, 26);
-        game.PanToTile(far).Picture("map-afield");
+        game.PanToTile(far).ShowsAFullView("map-afield");
         var there = game.OnServer(player => player.Use<WorldFeature>().Near(far, 8).ToList());
         Assert.NotEmpty(there);
         Assert.All(there, thing => Assert.Equal(thing.Id, Grid[thing.Tile.ToVector()]?.ServerID));
@@ -106,6 +106,25 @@ public class MapJourneys
         game.Frames(3);
 
         Assert.Contains(Entities.MapTerrianRoot!.Children, each => Vector2.Distance(each.Transform.XY, far) < 6);
+    }
+
+    [Fact]
+    public void The_land_is_full_round_the_castle_in_the_wilds_and_down_to_the_coast()
+    {
+        using var game = Journey.InCity().GoToMap().ShowsAFullView("map-land-home");
+        var home = game.OnServer(player => player.Castle().Tile);
+        var ground = MapTileDataJsonLoader.Instance;
+        var wilds = Enumerable
+            .Range(12, 300)
+            .SelectMany(home.Ring)
+            .First(tile =>
+                tile.Offset(-5, -5).Square(11).Count(each => each.IsOnMap && ground[each.X, each.Y] != 0) > 110
+            );
+
+        game.JumpTo(wilds).ShowsAFullView("map-land-wilds");
+        game.JumpTo(new Tile(home.X, 0)).ShowsAFullView("map-land-coast");
+        game.JumpTo(new Tile(0, home.Y)).ShowsAFullView("map-land-west-coast");
+        game.JumpTo(new Tile(1199, 1199)).ShowsAFullView("map-land-cape");
     }
 
     [Fact]

@@ -38,9 +38,39 @@ public static class MapSteps
         return tile.IsOnMap ? game.WaitForScene(SceneType.Map).Rest() : game.Rest();
     }
 
-    /// <summary>The empty, open tile nearest to an offset from the own castle.</summary>
-    public static Tile FreeTile(this Journey game, int x = 3, int y = 0, int size = 1) =>
-        game.OnServer(player => player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(x, y), size));
+    /// <summary>
+    /// Fails where more than a third of the tiles in view are bare ground outside the open ground that the world keeps
+    /// round what stands on it, the tiles next to an object; the picture is taken first.
+    /// </summary>
+    public static Journey ShowsAFullView(this Journey game, string picture)
+    {
+        game.Picture(picture);
+        var (grid, ground) = (TileGridDataMgr.Instance, MapTileDataJsonLoader.Instance);
+        var centre = new Tile((int)grid.CurrentCenterPos.X, (int)grid.CurrentCenterPos.Y);
+        var inView = centre
+            .Offset(-20, -20)
+            .Square(41)
+            .Where(tile =>
+                tile.IsOnMap
+                && GameCamera.SceneCamera.WorldToViewport(tile.WorldPoint()) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+            )
+            .ToList();
+        var bare = inView.Count(tile =>
+            ground[tile.X, tile.Y] == 0 && !tile.Offset(-1, -1).Square(3).Any(near => grid[near.X, near.Y] != null)
+        );
+        return bare * 3 > inView.Count
+            ? throw game.Failure($"{bare} of the {inView.Count} tiles in view round {centre} are bare ground.")
+            : game;
+    }
+
+    /// <summary>
+    /// The empty, open tile nearest to an offset from the own castle; with a margin, one that no object stands so
+    /// near to, whose picture could take a tap meant for the tile.
+    /// </summary>
+    public static Tile FreeTile(this Journey game, int x = 3, int y = 0, int size = 1, int margin = 1) =>
+        game.OnServer(player =>
+            player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(x, y), size, margin)
+        );
 
     public static Vector2 ToVector(this Tile tile) => new(tile.X, tile.Y);
 

@@ -11,7 +11,7 @@ public class TileMenuJourneys
     public void Open_ground_gets_a_ring_that_follows_the_view_until_the_next_tap()
     {
         using var game = Journey.InCity().GoToMap();
-        var tile = game.FreeTile();
+        var tile = game.FreeTile(margin: 0);
 
         game.TapTile(tile).See($"X:{tile.X} Y:{tile.Y}", Menu).Picture("ground");
         Assert.Equal([13, 1], game.MenuButtons());

@@ -2,20 +2,33 @@ using Vornal.World;
 
 namespace Vornal.ContentCompiler;
 
-/// <summary>Lays out the world's ground: ranges along ridges, woods and lakes in patches, open land between.</summary>
+/// <summary>
+/// Lays out the world's ground round the sites of its objects (<see cref="WorldSites"/>): the wilds, where nothing
+/// stands, hold mountain ranges along ridges with hills at their feet, forests, lakes and boulder fields; open country
+/// keeps the ground round each site clear and scatters trees, rocks and knolls between the clearings.
+/// </summary>
 sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
 {
     const int Size = TileDataJson.Size;
 
+    /// <summary>The widest footprint; a screen shows about eight tiles each way.</summary>
+    const int Largest = 5;
+
+    const int HomesteadCountry = 11;
+
+    enum Zone
+    {
+        Country,
+        Range,
+        Foothills,
+        Forest,
+        Lake,
+        Rocks,
+    }
+
     readonly ILookup<Landform, TerrainKind> kindsByLandform = kinds.ToLookup(kind => kind.Landform);
-    readonly ILookup<Landform, TerrainKind> smallKinds = kinds
-        .Where(kind => kind.Size == 1)
-        .ToLookup(kind => kind.Landform);
-    readonly HashSet<int> mountains =
-    [
-        .. kinds.Where(kind => kind.Landform == Landform.Mountain).Select(kind => kind.Kind),
-    ];
     readonly TileDataJson grid = new();
+    readonly bool[] kept = new bool[Size * Size];
     readonly Noise ridges = new(seed);
     readonly Noise highlands = new(seed + 1);
     readonly Noise woods = new(seed + 2);
@@ -23,62 +36,99 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     readonly Noise water = new(seed + 4);
     readonly Noise scatter = new(seed + 5);
     readonly Noise choice = new(seed + 6);
-    readonly Noise details = new(seed + 7);
+    readonly Noise rocks = new(seed + 7);
 
     public TileDataJson Generate()
     {
+        KeepSites();
         // Large forms first, or the small ones would leave them no room.
-        Cover((x, y) => Choose(LandformAt(x, y), x, y, largest: 5) is { Size: > 2 } large ? large : null);
-        Cover((x, y) => Choose(LandformAt(x, y), x, y, largest: 2));
-        Cover((x, y) => Choose(LoneThingAt(x, y), x, y, largest: 1));
+        for (var size = Largest; size >= 1; size--)
+        {
+            for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                if (grid.Datas[x + y * Size] == 0 && !kept[x + y * Size] && Choose(x, y, size) is { } kind)
+                    TryPlace(kind, x, y);
+            }
+        }
         return grid;
     }
 
-    void Cover(Func<int, int, TerrainKind?> kindAt)
+    /// <summary>Open ground round every site of open country and round the castles of the homesteads.</summary>
+    void KeepSites()
     {
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
+        for (var cellY = 0; cellY < WorldSites.CellsASide; cellY++)
+        for (var cellX = 0; cellX < WorldSites.CellsASide; cellX++)
         {
-            if (grid.Datas[x + y * Size] == 0 && kindAt(x, y) is { } kind)
-                TryPlace(kind, x, y);
+            if (WorldSites.SiteIn(cellX, cellY) is { } site && ZoneAt(site.X, site.Y) == Zone.Country)
+                Keep(site.X, site.Y, site.Size);
+        }
+        for (var i = 0; i < WorldSites.Homesteads; i++)
+        {
+            var (x, y) = WorldSites.Homestead(i);
+            Keep(x, y, WorldSites.CastleSize);
         }
     }
 
-    /// <summary>A screen shows about eight tiles each way, so the forms are small enough for most views to hold one.</summary>
-    Landform? LandformAt(int x, int y)
+    void Keep(int x, int y, int size)
+    {
+        for (var v = y - WorldSites.Margin; v < y + size + WorldSites.Margin; v++)
+        for (var u = x - WorldSites.Margin; u < x + size + WorldSites.Margin; u++)
+        {
+            if (u is >= 0 and < Size && v is >= 0 and < Size)
+                kept[u + v * Size] = true;
+        }
+    }
+
+    /// <summary>
+    /// Ranges wind along the ridges of the highlands, with hills on either side; lakes lie in hollows. Homesteads lie in
+    /// open country, whose sites give a new lord neighbours.
+    /// </summary>
+    Zone ZoneAt(int x, int y)
+    {
+        if (WorldSites.DistanceToHomestead(x, y) < HomesteadCountry)
+            return Zone.Country;
+        var fromRidge = highlands.Rolling(x, y, 30) > 0.5 ? Math.Abs(ridges.Rolling(x, y, 22) - 0.5) : 1;
+        if (fromRidge < 0.04)
+            return Zone.Range;
+        if (fromRidge < 0.075)
+            return Zone.Foothills;
+        if (water.Rolling(x, y, 9) > 0.7)
+            return Zone.Lake;
+        if (woods.Rolling(x, y, 7) > 0.54)
+            return Zone.Forest;
+        if (rocks.Rolling(x, y, 5) > 0.72)
+            return Zone.Rocks;
+        return Zone.Country;
+    }
+
+    /// <summary>What a footprint of that size anchored here would show, or nothing.</summary>
+    TerrainKind? Choose(int x, int y, int size)
     {
         var chance = scatter.White(x, y);
-        var fromRidge = highlands.Rolling(x, y, 26) > 0.52 ? Math.Abs(ridges.Rolling(x, y, 20) - 0.5) : 1;
-        if (fromRidge < 0.026)
-            return chance < 0.4 ? Landform.Mountain : null;
-        if (fromRidge < 0.06)
-            return chance < 0.05 ? Landform.Hills
-                : chance < 0.16 ? Landform.Pines
-                : null;
-        if (water.Rolling(x, y, 6) > 0.78)
-            return chance < 0.07 ? Landform.Lake : null;
-        if (woods.Rolling(x, y, 5) > 0.69)
-            return chance < 0.45 ? TreesAt(x, y) : null;
-        return chance < 0.001 ? Landform.Boulders : null;
-    }
-
-    Landform? LoneThingAt(int x, int y) =>
-        scatter.White(x, y) switch
+        Landform? landform = (ZoneAt(x, y), size) switch
         {
-            > 0.985 => Landform.Boulders,
-            > 0.945 => TreesAt(x, y),
+            (Zone.Range, >= 2) when chance < 0.85 => Landform.Mountain,
+            (Zone.Range, 1) => chance < 0.6 ? Landform.Boulders : Landform.Pines,
+            (Zone.Foothills, 2 or 3) when chance < 0.3 => Landform.Hills,
+            (Zone.Foothills, <= 3) when chance < 0.75 => Landform.Pines,
+            (Zone.Forest, <= 3) when chance < 0.8 => TreesAt(x, y),
+            (Zone.Lake, >= 3) when chance < 0.3 => Landform.Lake,
+            (Zone.Lake, <= 2) when chance < 0.6 => chance < 0.08 ? Landform.Boulders : TreesAt(x, y),
+            (Zone.Rocks, <= 2) when chance < 0.7 => chance < 0.45 ? Landform.Boulders : Landform.Pines,
+            (Zone.Country, 2) when chance < 0.16 => chance < 0.03 ? Landform.Hills : TreesAt(x, y),
+            (Zone.Country, 1) when chance < 0.55 => chance < 0.1 ? Landform.Boulders : TreesAt(x, y),
             _ => null,
         };
-
-    Landform TreesAt(int x, int y) => climate.Rolling(x, y, 22) > 0.5 ? Landform.Pines : Landform.Broadleaf;
-
-    TerrainKind? Choose(Landform? landform, int x, int y, int largest)
-    {
         if (landform == null)
             return null;
-        var options = kindsByLandform[landform.Value].Where(kind => kind.Size <= largest).ToList();
+        var options = kindsByLandform[landform.Value].Where(kind => kind.Size == size).ToList();
         return options.ElementAtOrDefault((int)(choice.White(x, y) * options.Count));
     }
+
+    /// <summary>Pines on the cold side of the map's climate, broadleaf on the warm, and woods of both between.</summary>
+    Landform TreesAt(int x, int y) =>
+        climate.Rolling(x, y, 16) + 0.25 * (choice.White(y, x) - 0.5) > 0.5 ? Landform.Pines : Landform.Broadleaf;
 
     /// <summary>The anchor is the footprint's bottom tile: the one with the highest x and y.</summary>
     void TryPlace(TerrainKind kind, int x, int y)
@@ -88,7 +138,7 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         var footprint = Enumerable
             .Range(0, kind.Size * kind.Size)
             .Select(i => x - i % kind.Size + (y - i / kind.Size) * Size);
-        if (footprint.Any(tile => grid.Datas[tile] != 0))
+        if (footprint.Any(tile => grid.Datas[tile] != 0 || kept[tile]))
             return;
         foreach (var tile in footprint)
             grid.Datas[tile] = kind.Kind + TileDataJson.Covered;
