@@ -183,6 +183,46 @@ public sealed class WorldTests : IDisposable
         Assert.All(lords.CountBy(lord => lord.Icon), worn => Assert.InRange(worn.Value, fair / 2, fair * 2));
     }
 
+    [Fact]
+    public void New_lords_settle_in_open_country_among_neighbours_of_their_own()
+    {
+        int[] sure =
+        [
+            WorldRows.Field(ItemBaseType.Food, 1),
+            WorldRows.Field(ItemBaseType.Wood, 1),
+            WorldRows.Monster(1),
+        ];
+
+        // Where the nearest of each sure neighbour stands, seen from the castle.
+        var layouts = Enumerable
+            .Range(0, 3)
+            .Select(i => server.Play(account: $"settler{i}"))
+            .Select(client =>
+                OnWorld(
+                    client,
+                    world =>
+                    {
+                        var home = Castle(client).Tile;
+                        Assert.True(home.Offset(-1, -1).Square(4).All(TestServer.Tables.Ground.IsOpen));
+                        var near = world.Near(home, 10).Where(thing => thing.Tile != home).ToList();
+                        Assert.All(near, thing => Assert.True(thing.Tile.DistanceTo(home) >= 2.5));
+                        return string.Join(
+                            " ",
+                            sure.Select(configId =>
+                                near.Where(thing => thing.ConfigId == configId)
+                                    .Select(thing => thing.Tile.Offset(-home.X, -home.Y))
+                                    .MinBy(offset => double.Hypot(offset.X, offset.Y))
+                            )
+                        );
+                    }
+                )
+            )
+            .ToList();
+
+        Assert.DoesNotContain(layouts, layout => layout.Contains("(0, 0)"));
+        Assert.Equal(3, layouts.Distinct().Count());
+    }
+
     static List<MapEntity> Look(TestClient client, Tile centre) =>
         client.Ask<UpdateViewResp>(new UpdateViewReq { center = centre }).entitys;
 
