@@ -1,40 +1,329 @@
+using System.Globalization;
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
-/// <summary>The alliance's traffic.</summary>
-public class UnionProxy : BaseProxy<UnionProxy>
+/// <summary>
+/// Every alliance message of the game connection: founding, finding and joining, the own alliance and its members,
+/// ranks, offices, permissions, conditions and settings, and leaving; and the research, shop and help traffic.
+/// It keeps nothing of its own: its handlers write the alliance's stores, and tell the windows.
+/// </summary>
+public partial class UnionProxy : BaseProxy<UnionProxy>
 {
+    public const int GoldItemId = 1100005;
+
+    /// <summary>The codes by which the server refuses the names of a new alliance in its test.</summary>
+    public const int ShortNameTaken = 1401;
+    public const int NameTaken = 1402;
+    public const int DeclarationRefused = 1403;
+
     public override void OnRegister()
     {
-        AddMapping<ApplyHelpReq, ApplyHelpResp>(_ => { });
-        AddMapping<HelpAllMemberReq, HelpAllMemberResp>(_ => { });
+        base.OnRegister();
+        AddMapping<CreateUnionReq, CreateUnionResp>(HandleCreateUnionResp);
+        AddMapping<UnionListReq, UnionListResp>(HandleSearchUnionResp);
+        AddMapping<ApplyReq, ApplyResp>(HandleApplyResp);
+        AddMapping<MyUnionReq, MyUnionResp>(HandleUnionResp);
+        AddMapping<UnionMembersReq, UnionMembersResp>(HandUnionMemberResp);
+        AddMapping<PermissionDistributeReq, PermissionDistributeResp>(HandUnionPermisssionResp);
+        AddMapping<PermissionModifyReq, PermissionModifyResp>(HandPermissionModifyResp);
+        AddMapping<UnionAttrModifyReq, UnionAttrModifyResp>(HandUnionAttrModifyResp);
+        AddMapping<CurRequirementReq, CurRequirementResp>(HandCurRequirementResp);
+        AddMapping<UnionRevokeSpecialGradeReq, UnionRevokeSpecialGradeResp>(HandRevocationSpecialGradeResp);
+        AddMapping<UnionAppointSpecialGradeReq, UnionAppointSpecialGradeResp>(HandAppointSpecialGradeResp);
+        AddMapping<ConditionModifyReq, ConditionModifyResp>(HandleConditionModifyResp);
+        AddMapping<PlayerListForUnionReq, PlayerListForUnionResp>(HandlePlayerListForUnionResp);
+        AddMapping<ModifyNormalGradeNameReq, ModifyNormalGradeNameResp>(HandleModifyNormalGradeNameResp);
+        AddMapping<QuitUnionReq, QuitUnionResp>(HandQuitUnionResp);
+        AddMapping<ModifyPlayerNormalGradeReq, ModifyPlayerNormalGradeResp>(HandModifyPlayerNormalGradeResp);
+        AddMapping<UnionKickOutMemberReq, UnionKickOutMemberResp>(HandUnionKickOutMemberReq);
+        AddMapping<UnionChangeLeaderReq, UnionChangeLeaderResp>(HandTransferLeaderResp);
+        AddMapping<InvitationReq, InvitationResp>(HandInvitationResp);
+        AddMapping<ReplyInvitationReq, ReplyInvitationResp>(HandReplyInvitationResp);
+        AddMapping<ApplyListReq, ApplyListResp>(HandApplyListResp);
+        AddMapping<ExamineReq, ExamineResp>(HandExamineResp);
+        AddMapping<HistoryNoticeReq, HistoryNoticeResp>(HandHistoryAnnounceResp);
+        AddMapping<UnionShopItemListReq, UnionShopItemListResp>(HandUnionShopItemListResp);
+        AddMapping<SellOutReq, SellOutResp>(HandSellOutResp);
+        AddMapping<BuyInReq, BuyInResp>(HandBuyInResp);
+        AddMapping<UnionTechLevelInfoReq, UnionTechLevelInfoResp>(HandleUnionTechLevelInfoResp);
+        AddMapping<UnionTechDonateReq, UnionTechDonateResp>(HandleUnionTechDonateResp);
+        AddMapping<UnionTechLevelUpReq, UnionTechLevelUpResp>(HandleUnionTechLevelUpResp);
+        AddMapping<UnionTechRecommendReq, UnionTechRecommendResp>(HandleUnionTechRecommendResp);
         AddMapping<ClearDonateCdReq, ClearDonateCdResp>(HandleClearDonateCdResp);
+        AddMapping<UnionInformationReq, UnionInformationResp>(HandUnionInformationResp);
+        AddMapping<InviteTransToBaseReq, InviteTransToBaseResp>(HandInviteTransToBaseResp);
+        AddPushListen<PushInviteList>(HandPushInviteList);
+        AddPushListen<UnionInfoChangePush>(HandUnionInfoChangePush);
+        AddPushListen<PermissionPush>(HandUnionMyMessageChangePush);
+        AddPushListen<UnionNormalGradePush>(HandUnionNormalGradePush);
+        AddPushListen<UnionTechChangePush>(HandleUnionTechChangePush);
+        AddPushListen<ReceiveTransToBasePush>(HandleReceiveTransToBasePush);
+        AddMapping<HelpMemberReq, HelpMemberResp>(HandHelpMemberResp);
+        AddMapping<HelpAllMemberReq, HelpAllMemberResp>(HandHelpAllMemberResp);
+        AddMapping<ApplyHelpReq, ApplyHelpResp>(HandleApplyHelpResp);
+        AddPushListen<UpdateMemberHelpPush>(HandUpdateMemberHelpPush);
+        AddPushListen<RemoveMemberHelpPush>(HandRemoveMemberHelpPush);
         AddPushListen<UpdateSelfHelpPush>(HandleUpdateSelfHelpPush);
         AddPushListen<RemoveSelfHelpPush>(HandleRemoveSelfHelpPush);
     }
 
-    public void SendApplyHelpReq(int positionID) => SendRequest(new ApplyHelpReq { build_id = positionID });
+    // Prices
 
-    public void SendHelpAllMemberReq()
+    public int GetCurGold() => ServerDataMgr.Instance.GetItemInfoNum(GoldItemId);
+
+    public int GetCurConsumeGold() => ArgOf("create_union");
+
+    public int GetChangeNameGold() => ArgOf("modify_union_name");
+
+    public int GetChangeShortNameGold() => ArgOf("modify_union_name");
+
+    // Requests
+
+    public void SendCreateUnionReq(bool isTest, int lang, string name, string shortName, string desc) =>
+        SendRequest(
+            new CreateUnionReq
+            {
+                is_test = isTest,
+                lang = lang,
+                name = name,
+                short_name = shortName,
+                desc = desc,
+            }
+        );
+
+    public void SendSerachUnionReq(string name, int page) =>
+        SendRequest(new UnionListReq { keyword = name, page = page });
+
+    public void SendApplyReq(int guildId) => SendRequest(new ApplyReq { union_id = guildId });
+
+    public void SendUnionReq() => SendRequest(new MyUnionReq());
+
+    /// <summary>
+    /// Tells the main window of the own alliance at once when the record held is of the alliance that the player is
+    /// in now, and asks the server otherwise.
+    /// </summary>
+    public void AskUnionInfo()
     {
-        var request = new HelpAllMemberReq();
-        foreach (var pack in UnionHelpDataMgr.Instance.helpInfoDic.Values)
-            request.help_lst.Add(new AttrKV { id = pack.user_id, value = pack.build_id });
+        if (UnionDataMgr.Instance.HeldInfo is { } held)
+            SendNotification(UnionNotifyPublic.UNION_MAIN_INFO_RESP, held);
+        else
+            SendUnionReq();
+    }
+
+    public void SendUnionMemberReq() => SendRequest(new UnionMembersReq());
+
+    public void SendUnionPermisssionReq() => SendRequest(new PermissionDistributeReq());
+
+    public void SendPermissionModifyReq() => SendRequest(UnionPermisssionDataCenter.Instance.GetDIC());
+
+    public void SendCurRequirementReq() => SendRequest(new CurRequirementReq());
+
+    public void SendConditionModifyReq(int level, int power, bool check) =>
+        SendRequest(
+            new ConditionModifyReq
+            {
+                city_level = level,
+                power = power,
+                check_apply = check,
+            }
+        );
+
+    public void SendUnionAttrModifyReq(UnionAttrType type, string value) =>
+        SendRequest(
+            new UnionAttrModifyReq
+            {
+                pair = new UnionAttrKV { type = type, value = value },
+            }
+        );
+
+    public void SendModifyNormalGradeNameReq(IEnumerable<AttrKVString> list)
+    {
+        var request = new ModifyNormalGradeNameReq();
+        request.kvstring_lst.AddRange(list);
         SendRequest(request);
     }
 
-    public void SendClearDonateCdReq() => SendRequest(new ClearDonateCdReq());
+    public void SendPlayerListForUnionReq(string name, int page) =>
+        SendRequest(new PlayerListForUnionReq { page = page, keyword = name });
 
-    void HandleClearDonateCdResp(ClearDonateCdResp resp) => SendNotification(NotifyPublic.GOLD_COIN_ACCE_RESP);
+    public void SendInvitationReq(int id) => SendRequest(new InvitationReq { pid = id });
 
-    void HandleUpdateSelfHelpPush(UpdateSelfHelpPush push)
+    public void SendReplyInvitationReq(int id, bool isAgree) =>
+        SendRequest(new ReplyInvitationReq { union_id = id, is_agree = isAgree });
+
+    public void SendApplyListReq(int page) => SendRequest(new ApplyListReq { page = page });
+
+    public void SendExamineReq(int playerId, bool isAgree) =>
+        SendRequest(new ExamineReq { player_id = playerId, agree = isAgree });
+
+    public void SendModifyPlayerNormalGradeReq(int playerId, int normalGrade) =>
+        SendRequest(new ModifyPlayerNormalGradeReq { player_id = playerId, normal_grade = normalGrade });
+
+    public void SendTransferLeaderReq(int playerId) => SendRequest(new UnionChangeLeaderReq { id = playerId });
+
+    public void SendAppointSpecialGradeReq(int SpecialGradeId, int PlyerId) =>
+        SendRequest(new UnionAppointSpecialGradeReq { special_grade = SpecialGradeId, id = PlyerId });
+
+    public void SendRevocationSpecialGradeReq(int id) => SendRequest(new UnionRevokeSpecialGradeReq { id = id });
+
+    public void SendUnionKickOutMemberReq(int id) => SendRequest(new UnionKickOutMemberReq { id = id });
+
+    public void SendQuitUnionReq() => SendRequest(new QuitUnionReq());
+
+    public void SendHistoryAnnounceReq() => SendRequest(new HistoryNoticeReq { page = 0 });
+
+    public void SendUnionInformationReq(int union_id) => SendRequest(new UnionInformationReq { union_id = union_id });
+
+    public void SendInviteTransToBaseReq(int pid) => SendRequest(new InviteTransToBaseReq { target_id = pid });
+
+    // Answers
+
+    void HandleCreateUnionResp(CreateUnionResp resp)
     {
-        UnionHelpDataMgr.Instance.UpdateHelpQualifyData(push.build_id);
-        SendNotification(UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP, push.build_id);
+        if (!resp.is_test && resp.union_id != 0)
+        {
+            SendNotification(UnionNotifyPublic.SHOW_UNION_MAIN_WND);
+            return;
+        }
+        switch (resp.test_code)
+        {
+            case ShortNameTaken:
+                UIMgr.Instance.Toast(UIUtil.XLAT("GuildAbbreviationRepetition"));
+                break;
+            case NameTaken:
+                UIMgr.Instance.Toast(UIUtil.XLAT("GuildNameRepetition"));
+                break;
+            case DeclarationRefused:
+                UIMgr.Instance.Toast(UIUtil.XLAT("DeclarationViolation"));
+                break;
+            case 0:
+                SendNotification(UnionNotifyPublic.CREATE_UNION_RESP);
+                break;
+        }
     }
 
-    void HandleRemoveSelfHelpPush(RemoveSelfHelpPush push)
+    void HandleSearchUnionResp(UnionListResp resp) { }
+
+    void HandleApplyResp(ApplyResp resp)
     {
-        UnionHelpDataMgr.Instance.RemoveHelpQualifyData(push.build_id);
-        SendNotification(UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP, push.build_id);
+        if (resp.apply_state != ApplyResp.APPLY_STATE.PASS)
+            return;
+        Debuger.Log("加入成功,弹到联盟主界面");
+        SendNotification(UnionNotifyPublic.SHOW_UNION_MAIN_WND);
+        UnionGiftProxy.Instance.SendQueryPersonalGiftListReq();
+        UnionGiftProxy.Instance.SendQueryUnionGiftListReq();
     }
+
+    void HandleUnionResp(MyUnionResp resp)
+    {
+        UnionDataMgr.Instance.UpdateUnionInfo(resp.info);
+        SendNotification(UnionNotifyPublic.UNION_MAIN_INFO_RESP, resp.info);
+    }
+
+    void HandUnionMemberResp(UnionMembersResp resp)
+    {
+        UnionMemberDataCenter.Instance.ClearData();
+        SendNotification(UnionNotifyPublic.SHOW_UNION_MENMBER_WND, resp);
+    }
+
+    void HandUnionPermisssionResp(PermissionDistributeResp resp) =>
+        SendNotification(UnionNotifyPublic.UNION_PERMISSION_RESP, resp);
+
+    void HandPermissionModifyResp(PermissionModifyResp resp) =>
+        SendNotification(UnionNotifyPublic.REPAIR_PERMISSION_RESP);
+
+    /// <summary>The new value arrives only with the next change push: the answer tells the popup that it was taken.</summary>
+    void HandUnionAttrModifyResp(UnionAttrModifyResp resp) { }
+
+    void HandCurRequirementResp(CurRequirementResp resp) { }
+
+    void HandleConditionModifyResp(ConditionModifyResp resp) { }
+
+    void HandlePlayerListForUnionResp(PlayerListForUnionResp resp) { }
+
+    void HandleModifyNormalGradeNameResp(ModifyNormalGradeNameResp resp) { }
+
+    void HandQuitUnionResp(QuitUnionResp resp) => UnionQuitMediator.Instance.OnOkBtnResp();
+
+    void HandInvitationResp(InvitationResp resp) { }
+
+    /// <summary>Only an acceptance has made the player a member, and the id came ahead of this answer.</summary>
+    void HandReplyInvitationResp(ReplyInvitationResp resp)
+    {
+        if (UserDataMgr.Instance.UnionID == 0)
+            return;
+        SendNotification(UnionNotifyPublic.SHOW_UNION_MAIN_WND);
+    }
+
+    void HandApplyListResp(ApplyListResp resp) { }
+
+    void HandExamineResp(ExamineResp resp) { }
+
+    void HandModifyPlayerNormalGradeResp(ModifyPlayerNormalGradeResp resp) =>
+        RosterChanged(UnionNotifyPublic.MODIDY_PLAYER_NORMAL_GRADE_RESP);
+
+    void HandTransferLeaderResp(UnionChangeLeaderResp resp) =>
+        RosterChanged(UnionNotifyPublic.UNION_CHANGELE_LEADER_RESP);
+
+    void HandAppointSpecialGradeResp(UnionAppointSpecialGradeResp resp) =>
+        RosterChanged(UnionNotifyPublic.UNION_APPOIN_GRADE_RESP);
+
+    void HandRevocationSpecialGradeResp(UnionRevokeSpecialGradeResp resp) =>
+        RosterChanged(UnionNotifyPublic.UNION_REVOCATION_GRADE_RESP);
+
+    void HandUnionKickOutMemberReq(UnionKickOutMemberResp resp) =>
+        RosterChanged(UnionNotifyPublic.UNION_KICK_OUT_MEMBER_RESP);
+
+    void HandHistoryAnnounceResp(HistoryNoticeResp resp) =>
+        SendNotification(UnionNotifyPublic.UNION_ANNOUNCEMENT_RESP, resp.packs);
+
+    void HandUnionInformationResp(UnionInformationResp resp) =>
+        SendNotification(UnionNotifyPublic.UNION_INFORMATION_RESP, resp.information);
+
+    void HandInviteTransToBaseResp(InviteTransToBaseResp resp) => UIMgr.Instance.Toast(UIUtil.XLAT("MailSys01"));
+
+    // Pushes
+
+    void HandPushInviteList(PushInviteList push)
+    {
+        UnionHelper.Instance.beInvitedNum = push.unions.Count;
+        SendNotification(UnionNotifyPublic.NET_INVITELIST_PUSH, push);
+    }
+
+    void HandUnionInfoChangePush(UnionInfoChangePush push)
+    {
+        UnionDataMgr.Instance.UpdateUnionInfo(push.info);
+        SendNotification(UnionNotifyPublic.NET_INFO_CHANGE_PUSH);
+    }
+
+    internal void HandUnionMyMessageChangePush(PermissionPush push)
+    {
+        UnionMemberDataCenter.Instance.MyMemberMsg = push;
+        SendNotification(UnionNotifyPublic.UPDATE_UNION_PERMISSION_PUSH);
+    }
+
+    internal void HandUnionNormalGradePush(UnionNormalGradePush push)
+    {
+        var data = UnionDataMgr.Instance;
+        foreach (var grade in push.kvstring_lst)
+            data.AddUnionNormalGradeCall(grade.id, data.UnionnNormalGradeCallChange(grade.id, grade.str));
+    }
+
+    void HandleReceiveTransToBasePush(ReceiveTransToBasePush push) { }
+
+    void RosterChanged(string notification)
+    {
+        UnionMemberDataCenter.Instance.Is_member_update = true;
+        SendNotification(notification);
+    }
+
+    static int ArgOf(string name) =>
+        int.TryParse(
+            TableDataMgr.GetTable<ArgsTable>().GetDataByName(name)?.Value,
+            NumberStyles.Integer,
+            CultureInfo.InvariantCulture,
+            out var value
+        )
+            ? value
+            : 0;
 }

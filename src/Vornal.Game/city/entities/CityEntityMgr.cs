@@ -95,7 +95,7 @@ public class CityEntityMgr : Singleton<CityEntityMgr>
     {
         AppFacade.Instance.SendNotification(CityNotifyPublic.UPDATE_BUILD_PUSH, vo);
         if (vo.Type == BuildType.Embassy)
-            AppFacade.Instance.SendNotification(UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP);
+            AppFacade.Instance.SendNotification(UnionNotifyPublic.UPDATE_MEMBER_BUILD_NEED_HELP);
     }
 
     void Create(CityEntityVO vo)

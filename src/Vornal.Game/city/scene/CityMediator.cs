@@ -26,11 +26,11 @@ public partial class CityMediator : BaseMediator<CityMediator, Component>
             [CityNotifyPublic.BUILD_DEMAND_JUMP] = n => n.Receive<BuildType>(HandleBuildDemandJump),
             [CityNotifyPublic.HelpBar] = _ => SupportMgr.Instance.ProcessUIPath("HelpBar"),
             [CityNotifyPublic.HOSPITAL_HAVE_HURT_SOLDIER] = n => n.Receive<bool>(HandleHospitalHaveHurtSoldier),
-            [UnionHelpNotify.UPDATE_SELF_BUILD_APPLY_HELP] = n =>
+            [UnionNotifyPublic.UPDATE_SELF_BUILD_APPLY_HELP] = n =>
                 n.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckAddUnionHelpApply()),
-            [UnionHelpNotify.REMOVE_SELF_BUILD_APPLY_HELP] = n =>
+            [UnionNotifyPublic.REMOVE_SELF_BUILD_APPLY_HELP] = n =>
                 n.Receive<int>(plot => CityMgr.GetEntityByPID(plot)?.Help?.CheckRemoveUnionHelpApply()),
-            [UnionHelpNotify.UPDATE_MEMBER_BUILD_NEED_HELP] = _ =>
+            [UnionNotifyPublic.UPDATE_MEMBER_BUILD_NEED_HELP] = _ =>
                 CityMgr.GetEntitySingle(BuildType.Embassy)?.Help?.CheckCtrlUnionHelpMember(),
         };
 

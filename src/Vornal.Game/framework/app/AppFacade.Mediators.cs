@@ -175,5 +175,8 @@ public partial class AppFacade
 
         // Quick buy
         RegisterMediator(new QuickBuyUseMediator());
+
+        // Alliance
+        RegisterMediator(new UnionQuitMediator());
     }
 }

@@ -10,6 +10,7 @@ public partial class AppFacade
         RegisterProxy(new NewbieGuideProxy());
         RegisterProxy(new PvtSoldierProxy());
         RegisterProxy(new UnionProxy());
+        RegisterProxy(new PrivilegeProxy());
         RegisterProxy(new HeroProxy());
         RegisterProxy(new ResFieldProxy());
         RegisterProxy(new MedicalTentProxy());

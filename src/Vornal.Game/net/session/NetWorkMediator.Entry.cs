@@ -11,6 +11,7 @@ public partial class NetWorkMediator
         MapMarkMgr.Instance.Init();
         BagMgr.Instance.Init();
         ChatDataCenter.Instance.Init();
+        UnionDataMgr.Instance.Init();
         TechMgr.Instance.Init();
     }
 

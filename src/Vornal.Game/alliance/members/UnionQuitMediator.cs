@@ -1,0 +1,27 @@
+/// <summary>Leaves the alliance once the player confirms and the server agrees, and goes back to the main screen.</summary>
+public class UnionQuitMediator()
+    : WindowMediator<UnionQuitMediator, UnionQuitPopup>(GameDefine.UIPathDefine.UnionQuitPopup)
+{
+    protected override NotificationHandlers Handlers =>
+        field ??= new() { [UnionNotifyPublic.SHOW_UNION_QUIT_POPUP] = _ => OpenUnionQuitPopup() };
+
+    public void OpenUnionQuitPopup()
+    {
+        if (View == null)
+            Open();
+    }
+
+    /// <summary>The server has let the player go: an answer that comes after the popup was closed still counts.</summary>
+    public void OnOkBtnResp()
+    {
+        CloseIfOpen();
+        UnionDataMgr.Instance.ClearData();
+        SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+    }
+
+    protected override void AddEvent(UnionQuitPopup window)
+    {
+        window.AddListener(UnionQuitPopup.ok, UnionProxy.Instance.SendQuitUnionReq);
+        window.AddListener(UnionQuitPopup.cancel, CloseIfOpen);
+    }
+}

@@ -1,0 +1,163 @@
+using Vornal.PB.Proto;
+
+// The research, shop and help traffic of the alliance, whose windows are the alliance services'.
+public partial class UnionProxy
+{
+    static SelfUnionData Scores => UnionDataMgr.Instance.BasicData;
+    static UnionTechMgr Research => UnionDataMgr.Instance.TechDataMgr;
+    static UnionHelpDataMgr Help => UnionHelpDataMgr.Instance;
+
+    public void SendUnionTechLevelInfoReq() => SendRequest(new UnionTechLevelInfoReq());
+
+    public void SendUnionTechDonateReq(int techId, int index) =>
+        SendRequest(new UnionTechDonateReq { tech_id = techId, donate_index = index });
+
+    public void SendUnionTechLevelUpReq(int techId) => SendRequest(new UnionTechLevelUpReq { tech_id = techId });
+
+    public void SendUnionTechRecommendReq(int techId, bool isRecommend) =>
+        SendRequest(new UnionTechRecommendReq { tech_id = techId, is_recommend = isRecommend });
+
+    public void SendClearDonateCdReq() => SendRequest(new ClearDonateCdReq());
+
+    public void SendUnionShopItemListReq() => SendRequest(new UnionShopItemListReq());
+
+    public void SendSellOutReq(ItemsField it) => SendRequest(new SellOutReq { iteminfo = it });
+
+    public void SendSellOutReq(int itemId, int count) =>
+        SendSellOutReq(new ItemsField { item_id = itemId, count = count });
+
+    public void SendBuyInReq(ItemsField it) => SendRequest(new BuyInReq { iteminfo = it });
+
+    public void SendBuyInReq(int itemId, int count) => SendBuyInReq(new ItemsField { item_id = itemId, count = count });
+
+    public void SendApplyHelpReq(int buildPos)
+    {
+        SendRequest(new ApplyHelpReq { build_id = buildPos });
+        Debuger.Log("========> UnionProxy send socket ApplyHelpReq!");
+    }
+
+    public void SendHelpMemberReq(int userId, int buildId) =>
+        SendRequest(new HelpMemberReq { user_id = userId, build_id = buildId });
+
+    public void SendHelpAllMemberReq()
+    {
+        var request = new HelpAllMemberReq();
+        foreach (var pack in Help.helpInfoDic.Values)
+            request.help_lst.Add(new AttrKV { id = pack.user_id, value = pack.build_id });
+        SendRequest(request);
+    }
+
+    /// <summary>
+    /// Takes the recommendation too, which the level list carries: left unread, a recommendation showed only to the
+    /// member who made it, and only until the game was started again.
+    /// </summary>
+    internal void HandleUnionTechLevelInfoResp(UnionTechLevelInfoResp resp)
+    {
+        Scores.PlayerScore = resp.self_score;
+        Research.UpdateAllTechData(resp.infos);
+        Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
+        Research.RecommendTechId = resp.recommend_id;
+    }
+
+    void HandleUnionTechDonateResp(UnionTechDonateResp resp)
+    {
+        Scores.PlayerScore = resp.self_score;
+        Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
+        Research.UpdateOneTechData(resp.info);
+    }
+
+    void HandleUnionTechLevelUpResp(UnionTechLevelUpResp resp) => Research.UpdateOneTechData(resp.info);
+
+    void HandleUnionTechRecommendResp(UnionTechRecommendResp resp) => Research.RecommendTechId = resp.recommend_id;
+
+    void HandleClearDonateCdResp(ClearDonateCdResp resp)
+    {
+        SendNotification(NotifyPublic.GOLD_COIN_ACCE_RESP);
+        Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
+    }
+
+    void HandleUnionTechChangePush(UnionTechChangePush push) => Research.UpdateAllTechData(push.infos);
+
+    /// <summary>A list without goods is still the shop's answer: the shop says that it has none.</summary>
+    void HandUnionShopItemListResp(UnionShopItemListResp resp)
+    {
+        Scores.PlayerScore = resp.self_score;
+        Scores.UnionScore = resp.union_score;
+    }
+
+    void HandSellOutResp(SellOutResp resp)
+    {
+        Scores.PlayerScore = resp.self_score;
+        Scores.UnionScore = resp.union_score;
+        UIMgr.Instance.Toast(UIUtil.XLAT("Buy_Success"));
+    }
+
+    void HandBuyInResp(BuyInResp resp)
+    {
+        UIMgr.Instance.Toast(UIUtil.XLAT("Buy_Success"));
+        Scores.UnionScore = resp.union_score;
+    }
+
+    void HandleApplyHelpResp(ApplyHelpResp resp)
+    {
+        Debuger.Log("========> UnionProxy receive socket ApplyHelpResp!");
+        UIMgr.Instance.Toast(UIUtil.XLAT("AlreadyApplyForHelp"));
+    }
+
+    void HandHelpMemberResp(HelpMemberResp resp)
+    {
+        UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
+        Help.RemoveHelpInfoDic(Help.userId, Help.buildId);
+        SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
+    }
+
+    void HandHelpAllMemberResp(HelpAllMemberResp resp)
+    {
+        UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
+        Help.ClearHelpInfoDic();
+        SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
+    }
+
+    void HandleUpdateSelfHelpPush(UpdateSelfHelpPush push)
+    {
+        Debuger.Log("========> UnionProxy receive socket push UpdateSelfHelpPush");
+        Help.UpdateHelpQualifyData(push.build_id);
+        SendNotification(UnionNotifyPublic.UPDATE_SELF_BUILD_APPLY_HELP, push.build_id);
+    }
+
+    void HandleRemoveSelfHelpPush(RemoveSelfHelpPush push)
+    {
+        Debuger.Log("========> UnionProxy receive socket push RemoveSelfHelpPush");
+        Help.RemoveHelpQualifyData(push.build_id);
+        SendNotification(UnionNotifyPublic.REMOVE_SELF_BUILD_APPLY_HELP, push.build_id);
+    }
+
+    void HandUpdateMemberHelpPush(UpdateMemberHelpPush push)
+    {
+        foreach (var pack in push.member_help_lst)
+        {
+            if (UserDataMgr.Instance.IsSelf(pack.user_id))
+                Help.UpdateMyHelpInfoDic(pack);
+            else
+                Help.UpdateHelpInfoDic(pack);
+            Help.UpdateHelpMemberData(pack.user_id, pack.build_id);
+        }
+        HelpChanged();
+    }
+
+    void HandRemoveMemberHelpPush(RemoveMemberHelpPush push)
+    {
+        if (UserDataMgr.Instance.IsSelf(push.user_id))
+            Help.RemoveMyHelpInfoDic(push.build_id);
+        else
+            Help.RemoveHelpInfoDic(push.user_id, push.build_id);
+        Help.RemoveHelpMemberData(push.user_id, push.build_id);
+        HelpChanged();
+    }
+
+    void HelpChanged()
+    {
+        SendNotification(UnionNotifyPublic.UPDATE_MEMBER_BUILD_NEED_HELP);
+        SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
+    }
+}
