@@ -90,7 +90,7 @@ public class NotificationNameTests
             ]
         ),
         (
-            "Heard for a sender that comes with a later subsystem: renaming, daily tasks, the forge, alliance donations and invitations, the lion, the lord's skills",
+            "Heard for a sender that comes with a later subsystem: renaming, daily tasks, the forge, alliance donations and the alliance's management menu, the lion, the lord's skills",
             [
                 "change_name_resp",
                 "daily_task_score_increase_tips",
@@ -98,7 +98,7 @@ public class NotificationNameTests
                 "GOLD_FINISH_FORGE_EQUIP",
                 "PROP_ACC_FORGE_EQUIP",
                 "gold_clear_donate_cd",
-                "net_invitelist_push",
+                "show_union_quit_popup",
                 "use_item_sub_ensure",
                 "harvest_all_res_effect",
             ]
