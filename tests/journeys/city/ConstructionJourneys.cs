@@ -17,11 +17,15 @@ public sealed class ConstructionJourneys
 
         game.TapPlot(InnerPlot).SeeFigure("ConditionLabel", "0/1");
         Assert.Equal("infantry", Preview());
+        Assert.Equal(["infantry"], Marked(game));
         game.Tap("LeftButton").Tap("RightButton").Picture("range");
         Assert.Equal("range", Preview());
+        Assert.Equal(["range"], Marked(game));
         game.Tap("ConstructButton").Tap("BuildUpgrade Panel/BackButton");
         Assert.Equal("range", Preview());
-        game.Tap("university/Background").Tap("ConstructButton");
+        game.Tap("university/Background");
+        Assert.Equal(["university"], Marked(game));
+        game.Tap("ConstructButton");
 
         game.Slide("Slider/Slider", 0);
         Assert.Equal("1", game.Text("Slider/Upper/Label"));
@@ -259,6 +263,12 @@ public sealed class ConstructionJourneys
         Assert.Equal(marks, game.Marks());
         game.TapBuilding(BuildType.Farm).WaitUntil(() => game.Bubble(BuildType.Farm) == TipType.Null, "the harvest");
     }
+
+    /// <summary>The entries of the carousel that show the selection mark.</summary>
+    static IEnumerable<string> Marked(Journey game) =>
+        from entry in game.Find("ScrollView/Grid").Children
+        where entry.Active && entry.Require("Select").Active
+        select entry.Name;
 
     /// <summary>The drawing of the one building that stands on the plot.</summary>
     static string? Preview() =>

@@ -13,11 +13,13 @@ public class TrainingJourneys
         using var game = Journey.InCity(player => player.Build(BuildType.Infantry, 6).Stock(10_000));
         game.OpenBarracks(BuildType.Infantry).Picture("ready");
         game.See("Pikeman", Shown);
+        Assert.Equal(["pikeman-portrait"], Marked(game));
 
         game.Tap("RFlag").See("Unlocks at building level 14").Picture("locked");
         Assert.False(game.CanTap("ConfirmBtn") || game.CanTap("ImmediatelyBtn"));
         game.Drag("ScrollPanel", new Vector2(420, 0)).Tap("LFlag");
         game.See("Militia", Shown);
+        Assert.Equal(["militia-portrait"], Marked(game));
 
         game.Tap("pikeman-portrait/BackSprite").Slide("UnLock/Slider", 0).Tap("DecBtn").Tap("IncBtn").Tap("IncBtn");
         Assert.Equal("3", game.Text(Count));
@@ -32,6 +34,12 @@ public class TrainingJourneys
         Assert.Contains(CityNavMgr.Instance.Root.Children.Except(walkers), walker => walker.Name.Contains("Infantry"));
         Assert.Equal(3, game.SoldiersAtHome(SoldierType.Infantry, 2));
     }
+
+    /// <summary>The cards of the strip that show the selection mark.</summary>
+    static IEnumerable<string> Marked(Journey game) =>
+        from card in game.Find("Select/ScrollPanel/Grid").Children
+        where card.Active && card.Require("BackSprite/SelectSprite").Active
+        select card.Name;
 
     [Fact]
     public void Every_soldier_is_named_on_the_strip_in_the_middle_and_beside_it()

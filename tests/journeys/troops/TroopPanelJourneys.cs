@@ -35,11 +35,19 @@ public class TroopPanelJourneys
             .Tap("detailBtn", game.Row("itemTroop", "Isolde"))
             .See(UIUtil.Format("{0} : {1}", UIUtil.XLAT("TroopAmt"), 170))
             .Picture("unfolded");
+        // A turned arrow marks the troop that the detail row follows.
+        IEnumerable<string> Unfolded() =>
+            from row in game.FindAll("Troop Panel/table/itemTroop")
+            where row.Require("detailBtn").Transform.LocalAngle != 0
+            select row.Require<TroopItem>().Trans["nameLbl"].text[3..^4];
         Assert.Equal(["Aldric", "Isolde", "3 kinds", "Tancred"], Rows());
+        Assert.Equal(["Isolde"], Unfolded());
         game.Tap("detailBtn", game.Row("itemTroop", "Aldric"));
         Assert.Equal(["Aldric", "1 kinds", "Isolde", "Tancred"], Rows());
+        Assert.Equal(["Aldric"], Unfolded());
         game.Tap("detailBtn", game.Row("itemTroop", "Isolde")).Tap("detailBtn", game.Row("itemTroop", "Isolde"));
         Assert.Equal(["Aldric", "Isolde", "Tancred"], Rows());
+        Assert.Empty(Unfolded());
 
         game.Tap(Assert.Single(game.FindAll("recallBtn")));
         Assert.True(game.OnServer(player => player.Marches()[0].IsReturning));

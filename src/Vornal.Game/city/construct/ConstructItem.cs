@@ -1,7 +1,7 @@
 /// <summary>One building in the carousel of the construction list.</summary>
 public class ConstructItem : UIBase
 {
-    /// <summary>The global event that names the selected entry.</summary>
+    /// <summary>The global event that names the selected entry. The window hears it, and marks the entries.</summary>
     public const string CenterItem = "CenterItem";
 
     public ConstructVO? VO { get; private set; }
@@ -13,18 +13,12 @@ public class ConstructItem : UIBase
         Trans["Icon"].sprite.Grey = vo.IsLock;
         Trans["Lock"].activeSelf = vo.IsLock;
         Trans["NameLabel"].text = UIUtil.XLAT(vo.Name);
-        Trans["Select"].activeSelf = isSelect;
+        ShowSelected(isSelect);
     }
 
-    protected override void OnInit()
-    {
-        Trans["Background"].onClick = OnTap;
-        GlobalEventMgr.AddListener<ConstructVO>(CenterItem, OnCenterItem);
-    }
+    public void ShowSelected(bool isSelected) => Trans["Select"].activeSelf = isSelected;
 
-    protected override void OnDestroyed() => GlobalEventMgr.RemoveListener<ConstructVO>(CenterItem, OnCenterItem);
-
-    void OnCenterItem(ConstructVO vo) => Trans["Select"].activeSelf = vo == VO;
+    protected override void OnInit() => Trans["Background"].onClick = OnTap;
 
     void OnTap()
     {

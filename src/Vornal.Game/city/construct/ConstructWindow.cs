@@ -10,6 +10,9 @@ public class ConstructWindow : UIFullScreenStep
     readonly List<ConstructItem> _items = [];
     ConstructVO? _selected;
 
+    /// <summary>The entry that shows the selection mark.</summary>
+    ConstructItem? _marked;
+
     /// <summary>The carousel has been aimed at the first selection, so where it settles is the player's choice.</summary>
     bool _isReady;
 
@@ -38,6 +41,8 @@ public class ConstructWindow : UIFullScreenStep
         var item = entry.Require<ConstructItem>();
         item.InitView(vo, isSelect);
         _items.Add(item);
+        if (isSelect)
+            _marked = item;
     }
 
     public void UpdateContext(ConstructVO vo)
@@ -49,7 +54,14 @@ public class ConstructWindow : UIFullScreenStep
         SetTitleName("Top/NameLabel", vo.Name);
     }
 
-    protected override void OnInit() => Trans["ConstructButton/Label"].text = UIUtil.XLAT("Build", isBold: true);
+    protected override void OnInit()
+    {
+        Trans["ConstructButton/Label"].text = UIUtil.XLAT("Build", isBold: true);
+        GlobalEventMgr.AddListener<ConstructVO>(ConstructItem.CenterItem, MarkSelection);
+    }
+
+    protected override void OnDestroyed() =>
+        GlobalEventMgr.RemoveListener<ConstructVO>(ConstructItem.CenterItem, MarkSelection);
 
     protected override void OnInitEvent()
     {
@@ -64,7 +76,7 @@ public class ConstructWindow : UIFullScreenStep
     protected override void OnPreClose()
     {
         _items.Clear();
-        _selected = null;
+        (_selected, _marked) = (null, null);
         base.OnPreClose();
     }
 
@@ -101,6 +113,14 @@ public class ConstructWindow : UIFullScreenStep
             return;
         _selected = vo;
         Announce();
+    }
+
+    /// <summary>Heard once for the carousel: only the entry that was marked and the one selected now change.</summary>
+    void MarkSelection(ConstructVO vo)
+    {
+        _marked?.ShowSelected(false);
+        _marked = _items.Find(item => item.VO == vo);
+        _marked?.ShowSelected(true);
     }
 
     void Announce() => AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_CONSTRUCT_SELECT, _selected);

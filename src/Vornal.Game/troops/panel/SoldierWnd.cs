@@ -9,6 +9,11 @@ public class SoldierWnd : UIBase
     const string item_detail = table + "/itemDetail";
     const string except_name = "avatarSpr";
 
+    readonly RowsById<TroopItem> rows = new();
+
+    /// <summary>The player whose troop the detail row follows.</summary>
+    int? unfolded;
+
     DetailItem _detailItem => Trans[item_detail].gameObject.Require<DetailItem>();
 
     public void RefreshView(ReadBuildSoldierResp resp)
@@ -17,6 +22,7 @@ public class SoldierWnd : UIBase
         {
             var row = Trans[item_troop].CopyInto<TroopItem>(Trans[table]);
             row.Refresh(troop);
+            rows.Add(row.ID, row);
             if (UserDataMgr.Instance.IsSelf(troop.pinfo.id))
                 row.Node.SiblingIndex = 0;
         }
@@ -59,6 +65,9 @@ public class SoldierWnd : UIBase
 
     void OnShowTroopDetailItem(TroopVO troop)
     {
+        if (unfolded is { } before && before != troop.ID)
+            rows.Get(before)?.FoldDetail();
+        unfolded = troop.ID;
         _detailItem.Init();
         _detailItem.Node.Active = true;
         _detailItem.RefreshView(troop.ID);
@@ -68,6 +77,7 @@ public class SoldierWnd : UIBase
 
     void OnHideTroopDetailItem(TroopVO troop)
     {
+        unfolded = null;
         _detailItem.Node.Active = false;
         RepositionItem();
     }

@@ -34,12 +34,6 @@ public class TroopItem : MapItemBase
         Trans[recall_btn].onClick = () => MarchProxy.Instance.SendQuitEntityReq(SuperMineMgr.Instance.CurClickBuildID);
     }
 
-    protected override void OnEnabled() =>
-        GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.ShowTroopDetailItem, OnShowTroopDetailItem);
-
-    protected override void OnDisabled() =>
-        GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.ShowTroopDetailItem, OnShowTroopDetailItem);
-
     void OnDetailBtnClick()
     {
         GlobalEventMgr.Broadcast(
@@ -49,12 +43,8 @@ public class TroopItem : MapItemBase
         SetDetailSprState(!bShow);
     }
 
-    // The list has one detail row, which another player's row has just taken.
-    void OnShowTroopDetailItem(TroopVO troop)
-    {
-        if (troop.ID != ID)
-            SetDetailSprState(false);
-    }
+    /// <summary>The list has one detail row, which another player's row has just taken.</summary>
+    public void FoldDetail() => SetDetailSprState(false);
 
     void SetDetailSprState(bool open)
     {

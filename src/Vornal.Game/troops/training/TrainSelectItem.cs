@@ -32,20 +32,13 @@ public class TrainSelectItem : UIBase
         Trans[IconSprite].sprite.Grey = vo.BaseData.IsLock;
         Trans[LevelLabel].text = $"{vo.BaseData.Level}";
         Trans[NameLabel].text = UIUtil.XLAT(vo.BaseData.Name);
-        Trans[SelectSprite].activeSelf = isSelect;
+        ShowSelected(isSelect);
         Trans[LockSprite].activeSelf = vo.BaseData.IsLock;
     }
 
-    protected override void OnInit()
-    {
-        Trans[BackSprite].onClick = OnItemClick;
-        GlobalEventMgr.AddListener<SoldierVO>(TrainWindow.CenterItem, OnItemSelect);
-    }
+    public void ShowSelected(bool isSelected) => Trans[SelectSprite].activeSelf = isSelected;
 
-    protected override void OnDestroyed() =>
-        GlobalEventMgr.RemoveListener<SoldierVO>(TrainWindow.CenterItem, OnItemSelect);
+    protected override void OnInit() => Trans[BackSprite].onClick = OnItemClick;
 
     void OnItemClick() => AppFacade.Instance.SendNotification(CityNotifyPublic.BUILD_TRAIN_SELECT, VO);
-
-    void OnItemSelect(SoldierVO vo) => Trans[SelectSprite].activeSelf = vo == VO;
 }

@@ -1,7 +1,7 @@
 // The strip of soldiers: the one in the middle is the one selected.
 public partial class TrainWindow
 {
-    /// <summary>The global event that carries the newly selected <see cref="SoldierVO"/>.</summary>
+    /// <summary>The global event that carries the newly selected <see cref="SoldierVO"/>. The window marks the cards.</summary>
     public const string CenterItem = "CenterItem";
 
     const string SelectScroll = "Select/ScrollPanel";
@@ -20,6 +20,9 @@ public partial class TrainWindow
 
     readonly List<TrainSelectItem> _voList = [];
 
+    /// <summary>The card that shows the selection mark.</summary>
+    TrainSelectItem? _marked;
+
     /// <summary>Until the strip has been sent to its first position, its own movements select nothing.</summary>
     bool _isInit;
 
@@ -34,7 +37,10 @@ public partial class TrainWindow
         Trans[SelectScroll].scrollView.Moved = OnMoving;
         Trans[LeftBtn].onClick = OnLeftBtnClick;
         Trans[RightBtn].onClick = OnRightBtnClick;
+        GlobalEventMgr.AddListener<SoldierVO>(CenterItem, MarkSelection);
     }
+
+    protected override void OnDestroyed() => GlobalEventMgr.RemoveListener<SoldierVO>(CenterItem, MarkSelection);
 
     void AddSelectItem(SoldierVO vo, bool isSelect)
     {
@@ -45,6 +51,8 @@ public partial class TrainWindow
         var item = row.Require<TrainSelectItem>();
         item.InitView(vo, isSelect);
         _voList.Add(item);
+        if (isSelect)
+            _marked = item;
     }
 
     void InitStrip(bool isInPlace)
@@ -68,6 +76,15 @@ public partial class TrainWindow
         Skills.Close();
         _voList.ForEach(item => item.Node.Destroy());
         _voList.Clear();
+        _marked = null;
+    }
+
+    /// <summary>Heard once for the strip: only the card that was marked and the one selected now change.</summary>
+    void MarkSelection(SoldierVO vo)
+    {
+        _marked?.ShowSelected(false);
+        _marked = _voList.Find(item => item.VO == vo);
+        _marked?.ShowSelected(true);
     }
 
     void OnCenter(SceneObject row)

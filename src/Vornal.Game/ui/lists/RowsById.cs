@@ -14,6 +14,9 @@ public sealed class RowsById<TRow>
 
     public void Add(int id, TRow row) => rows[id] = row;
 
+    /// <summary>The row of the id, if it has one that still stands.</summary>
+    public TRow? Get(int id) => rows.TryGetValue(id, out var row) && row.IsAlive() ? row : null;
+
     public bool Remove(int id, [NotNullWhen(true)] out TRow? row) => rows.Remove(id, out row);
 
     public void Clear() => rows.Clear();
@@ -23,7 +26,7 @@ public sealed class RowsById<TRow>
     {
         Callback<int, T> deliver = (id, value) =>
         {
-            if (rows.TryGetValue(id, out var row) && row.IsAlive())
+            if (Get(id) is { } row)
                 handler(row, value);
         };
         GlobalEventMgr.AddListener(eventName, deliver);
