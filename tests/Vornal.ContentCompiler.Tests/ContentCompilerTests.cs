@@ -104,12 +104,22 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("""Trans[Confirm + "/LabelCancel"].text = "";""", "'BtnConfirm/LabelCancel'")]
     [InlineData("""UIMgr.Instance.PushUI<MsgBoxBase>("Boxes");""", "No layout has the asset 'Boxes'")]
     [InlineData("""UIMgr.Instance.PushUI<Toast>("Box");""", "The root of 'Box' does not bear Toast")]
+    [InlineData("""var row = GameDefine.UIPathDefine.Box;""", null)]
+    [InlineData("""var row = GameDefine.UIPathDefine.Rows;""", "No layout has the asset 'Rows'")]
     public void A_path_or_asset_that_code_names_must_be_in_the_layouts(string statement, string? message)
     {
         Write("layouts/a/Box.xml", Box);
         Write(
             "code/MsgBoxBase.cs",
             $"public class MsgBoxBase : UIBase {{ const string Confirm = \"BtnConfirm\"; void Show() {{\n{statement} }} }}"
+        );
+        // Only what code names must be there: the list holds assets of windows still to come.
+        Write(
+            "code/GameDefine.cs",
+            """
+            public static class GameDefine { public static class UIPathDefine {
+            public const string Box = "Box", Rows = "Rows", Coming = "Coming"; } }
+            """
         );
 
         var errors = Compile();

@@ -19,6 +19,9 @@ sealed class LayoutPathStep(string codeFolder = LayoutPathStep.GameSource) : ICo
 {
     const string GameSource = "../src/Vornal.Game";
 
+    /// <summary>The class of the assets of windows and rows.</summary>
+    const string PathDefine = "UIPathDefine";
+
     /// <summary>The calls that open a window of the type that they name, from the asset that they are given.</summary>
     static readonly HashSet<string> Openers = ["PushUI", "PushUIAsync", "ChangeUI", "ChangeUIAsync"];
 
@@ -64,6 +67,8 @@ sealed class LayoutPathStep(string codeFolder = LayoutPathStep.GameSource) : ICo
                     && Opener(called) is { } window
                 )
                     CheckOpened(build, strings, templates, types, window, call.ArgumentList.Arguments);
+                else if (node is MemberAccessExpressionSyntax { Expression: var owner } named && IsPathDefine(owner))
+                    CheckAsset(build, strings, templates, named);
             }
         }
     }
@@ -148,6 +153,29 @@ sealed class LayoutPathStep(string codeFolder = LayoutPathStep.GameSource) : ICo
                 Report(build, asset, $"The root of '{path}' does not bear {window}.");
         }
     }
+
+    /// <summary>
+    /// An asset of <c>GameDefine.UIPathDefine</c> that code names must be a layout's, whatever loads it: a row, an
+    /// include or a window. The list also holds the assets of windows still to come, which nothing names yet.
+    /// </summary>
+    static void CheckAsset(
+        ContentBuild build,
+        CodeStrings strings,
+        TemplateLibrary templates,
+        MemberAccessExpressionSyntax named
+    )
+    {
+        foreach (var path in strings.Values(named) ?? [])
+        {
+            if (templates.Outline(path) == null)
+                Report(build, named, $"No layout has the asset '{path}'.");
+        }
+    }
+
+    static bool IsPathDefine(ExpressionSyntax owner) =>
+        owner
+            is IdentifierNameSyntax { Identifier.Text: PathDefine }
+                or MemberAccessExpressionSyntax { Name.Identifier.Text: PathDefine };
 
     static Type? TypeOf(ILookup<string, Type> types, string name) =>
         types[name[(name.LastIndexOf('.') + 1)..]].FirstOrDefault();
