@@ -85,17 +85,27 @@ public class SettingsJourneys
     {
         using var game = Journey.InCity();
 
-        game.TapBuilding(BuildType.HelpBar).See("Questions", "Support Panel").Tap("Support Panel/BackButton");
-        game.OpenSettings();
+        game.TapBuilding(BuildType.HelpBar).See("Questions", "Support Panel");
+        Assert.Equal(["faq"], Headers());
+        game.Tap("Support Panel/BackButton").OpenSettings();
         foreach (
-            var (button, title) in new[]
+            var (button, title, article) in new[]
             {
-                ("forum", "Forum"),
-                ("termsService", "Terms of service"),
-                ("gameDescription", "About the game"),
+                ("forum", "Forum", "forum"),
+                ("termsService", "Terms of service", "terms"),
+                ("gameDescription", "About the game", "about"),
             }
         )
-            game.Tap(button + "BgBtn").See(title, "Support Panel").Picture(button).Tap("Support Panel/BackButton");
+        {
+            game.Tap(button + "BgBtn").See(title, "Support Panel").Picture(button);
+            Assert.Equal([article], Headers());
+            game.Tap("Support Panel/BackButton");
+        }
+
+        IEnumerable<string> Headers() =>
+            from header in game.Find("Support Panel/Banner").Children
+            where header.Active
+            select header.Name;
     }
 
     [Fact]

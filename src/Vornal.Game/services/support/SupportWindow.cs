@@ -12,12 +12,16 @@ public class SupportWindow : SettingWindow
     const string Sections = "bgTex/ScrollView/Table";
     const string Heading = "bgTex/ScrollView/Heading";
     const string Paragraph = "bgTex/ScrollView/Paragraph";
+    const string Banner = "bgTex/Banner";
 
     public void ShowArticle(string id)
     {
         if (SectionsOf(id) is [])
             id = Questions;
         SetTitleName(NameLabel, $"Support_{id}");
+        // Each article has a header of its own, named by its id.
+        foreach (var header in Trans[Banner].gameObject.Children)
+            header.Active = header.Name == id;
         Trans[Sections].gameObject.Children.ToList().ForEach(earlier => earlier.Destroy());
         foreach (var section in SectionsOf(id))
         {
