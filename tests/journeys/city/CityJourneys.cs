@@ -1,4 +1,5 @@
 using Vornal.Net;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -361,15 +362,27 @@ public class CityJourneys
     [Fact]
     public void The_progress_window_keeps_one_countdown_for_a_plot()
     {
-        using var game = Journey.InCity(player => player.StartJob(BuildType.Castle, JobKind.Build, 7230));
+        using var game = Journey.InCity();
         var castle = game.Building(BuildType.Castle).EntityVO;
+        // No part of the game sends these: the record is one that any sender could pass, over a castle that is at
+        // rest and so shows no countdown of its own beside the window's.
+        var upgrading = new CityEntityVO(
+            new BuildInfo
+            {
+                id = castle.ServerID,
+                config_id = castle.ConfigID,
+                build_position = castle.PositionID,
+                build_state = BuildInfo.BuildState.BUILDING,
+                building_progress = new Progress { begin_time = TimeDataMgr.Instance.ServerTime, total_time = 7230 },
+            }
+        );
 
-        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_PROGRESS, castle);
-        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_PROGRESS, castle);
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_PROGRESS, upgrading);
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_PROGRESS, upgrading);
         game.Wait(3600);
         Assert.StartsWith("01:00:", Assert.Single(game.Texts("BuildProgress Panel")));
 
-        AppFacade.Instance.SendNotification(NotifyPublic.HIDE_BUILD_PROGRESS, castle);
+        AppFacade.Instance.SendNotification(NotifyPublic.HIDE_BUILD_PROGRESS, upgrading);
         Assert.Empty(game.Texts("BuildProgress Panel"));
     }
 
