@@ -125,6 +125,22 @@ public class MapJourneys
         game.JumpTo(new Tile(home.X, 0)).ShowsAFullView("map-land-coast");
         game.JumpTo(new Tile(0, home.Y)).ShowsAFullView("map-land-west-coast");
         game.JumpTo(new Tile(1199, 1199)).ShowsAFullView("map-land-cape");
+
+        // The sea lies beyond every side and round the corners, and on none of the land.
+        var sea = MapScenceController.Instance.MapObj!.Require("Sea").GetAllInTree<View>();
+        bool IsSea(float x, float y) =>
+            CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(new Vector2(x, y)) is var point
+            && sea.Any(view =>
+                view.Transform.PointToLocal(point) is var local && view.Bounds.Contains(new Extent(local, local))
+            );
+        Assert.All(
+            [(600, -2), (1202, 600), (600, 1202), (-2, 600), (-2, -2), (1202, 1202), (600, -60), (1230, 1230)],
+            off => Assert.True(IsSea(off.Item1, off.Item2), $"No sea at {off}.")
+        );
+        Assert.All(
+            [(600, 0), (1199, 600), (600, 1199), (0, 0), (1199, 1199)],
+            on => Assert.False(IsSea(on.Item1, on.Item2))
+        );
     }
 
     [Fact]
