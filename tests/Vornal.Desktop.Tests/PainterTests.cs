@@ -61,6 +61,31 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_frame_that_would_paint_what_the_window_shows_is_left_out()
+    {
+        var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });
+        var figure = new SceneObject("Figure", camera.Node).Add(
+            new SpriteView { Sprite = Picture(Color.Red), Size = new Vector2(2) }
+        );
+        var (green, tint) = (Picture(Color.Green), Color.White);
+        scene = list =>
+        {
+            list.Image(green, new Rect(0, 0, 100, 100), tint);
+            list.Image(camera.Target!.Whole, new Rect(200, 0, 100, 100), Color.White);
+        };
+        bool Show() => window.Show(Renderer.Current.Draw(), Screen.Current);
+
+        Assert.Equal([true, false, false], [Show(), Show(), Show()]);
+        tint = Color.Black;
+        Assert.Equal([true, false], [Show(), Show()]);
+        // What only an off-screen camera sees.
+        figure.Node.Transform.LocalPosition += new Vector3(0.5f, 0, 0);
+        Assert.Equal([true, false], [Show(), Show()]);
+        using (window.Capture(Renderer.Current.Draw(), Screen.Current))
+            Assert.False(Show());
+    }
+
+    [LinuxFact]
     public void A_blur_softens_what_lies_behind_it_and_nothing_after_it()
     {
         using var seen = Draw(list =>

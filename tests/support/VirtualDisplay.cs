@@ -39,6 +39,16 @@ sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>The processor time that the display server has used, which a window's pictures cost it too.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            server.Refresh();
+            return server.TotalProcessorTime;
+        }
+    }
+
     public void Dispose()
     {
         if (!server.WaitForExit(TimeSpan.FromSeconds(2)))

@@ -41,7 +41,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>Makes sure that the card holds all that the list shows, in the detail that it is shown in.</summary>
     /// <param name="now">Seconds on a clock that never goes back.</param>
-    public void Prepare(DrawList list, double now)
+    public void Prepare(DrawList list, double now) => Prepare(new PaintFrame().Fill(list), now);
+
+    /// <inheritdoc cref="Prepare(DrawList, double)"/>
+    public void Prepare(PaintFrame list, double now)
     {
         this.now = now;
         Survey(list);
@@ -135,7 +138,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// Finds each texture that the list shows, and the finest and the coarsest level of detail that it is shown in. A
     /// stretched part of a picture is shown in whatever detail the rest of it needs.
     /// </summary>
-    void Survey(DrawList list)
+    void Survey(PaintFrame list)
     {
         shown.Clear();
         var vertices = list.Vertices;

@@ -34,6 +34,9 @@ static unsafe class GraphicsDriver
     /// </summary>
     public static void LimitLevels(uint texture, int levels) => SetParameter(texture, MaxLevel, levels - 1);
 
+    /// <summary>Returns when the driver has carried out every call so far, so that the picture is complete.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
+
     static void SetParameter(uint texture, uint name, int value)
     {
         var setParameter = (delegate* unmanaged<uint, uint, int, void>)Export("glTexParameteri");

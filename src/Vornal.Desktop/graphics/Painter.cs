@@ -8,6 +8,12 @@ sealed class Painter : IDisposable
     /// <summary>A blurred backdrop is drawn at this fraction of the screen's units, whatever the window's size.</summary>
     const float BackdropScale = 0.25f;
 
+    /// <summary>
+    /// Seconds after which a frame is painted even if it shows what the window shows, in case the window system has lost
+    /// some of the picture, as when another window lay over it.
+    /// </summary>
+    const double RepaintAfter = 10;
+
     readonly GpuTextures textures = new();
     readonly QuadBuffer quads = new();
     readonly QuadBuffer wholeScreen = new();
@@ -15,6 +21,10 @@ sealed class Painter : IDisposable
     readonly Lazy<QuadShader> blur = new(QuadShader.ForBlur);
     readonly Surface backdrop = new();
     readonly Surface halfBlurred = new();
+    PaintFrame frame = new();
+    PaintFrame painted = new();
+    Rect? paintedViewport;
+    double paintedAt = double.NegativeInfinity;
 
     internal GpuTextures Textures => textures;
 
@@ -34,13 +44,26 @@ sealed class Painter : IDisposable
     }
 
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
-    public void Draw(DrawList list, Rect viewport)
+    /// <param name="always">Paints even a frame that would come out as the last one did.</param>
+    /// <returns>Whether it painted. A frame that shows what the last showed is left out, and the window keeps that.</returns>
+    public bool Draw(DrawList list, Rect viewport, bool always = false)
     {
-        textures.Prepare(list, Now());
-        quads.Upload(list.Vertices);
-        DrawCameraTextures(list);
+        var now = Now();
+        frame.Fill(list);
+        var isSame =
+            !always
+            && viewport == paintedViewport
+            && now - paintedAt < RepaintAfter
+            && !HasNewGlyphs(frame)
+            && frame.PaintsAs(painted);
+        // Also when it is not painted, so that what stays on the screen is known to be shown.
+        textures.Prepare(frame, now);
+        if (isSame)
+            return false;
 
-        var batches = list.Batches;
+        quads.Upload(frame.Vertices);
+        DrawCameraTextures(frame);
+        var batches = frame.Batches;
         var blurAt = batches.Length - 1;
         while (blurAt > 0 && batches[blurAt].Blur == 0)
             blurAt--;
@@ -50,9 +73,11 @@ sealed class Painter : IDisposable
         var mapping = BeginWindow(viewport);
         if (blurAt > 0)
             DrawWhole(backdrop, ShaderFor(1), mapping);
-        Draw(batches[blurAt..], null, mapping);
+        Draw(batches[Math.Max(blurAt, 0)..], null, mapping);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableVertexArray();
+        (frame, painted, paintedViewport, paintedAt) = (painted, frame, viewport, now);
+        return true;
     }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
@@ -91,7 +116,7 @@ sealed class Painter : IDisposable
     }
 
     /// <summary>Redraws each camera texture that is shown. That of a camera that is switched off comes out clear.</summary>
-    void DrawCameraTextures(DrawList list)
+    void DrawCameraTextures(PaintFrame list)
     {
         foreach (var batch in list.Batches)
         {
@@ -105,7 +130,7 @@ sealed class Painter : IDisposable
         }
     }
 
-    void DrawBackdrop(ReadOnlySpan<DrawBatch> behind, float strength)
+    void DrawBackdrop(ReadOnlySpan<PaintBatch> behind, float strength)
     {
         var mapping = BeginSurface(backdrop, Screen.Size, BackdropScale);
         Draw(behind, null, mapping);
@@ -129,7 +154,7 @@ sealed class Painter : IDisposable
         wholeScreen.Draw(0, 1);
     }
 
-    void Draw(ReadOnlySpan<DrawBatch> batches, CameraTexture? target, Vector4 mapping)
+    void Draw(ReadOnlySpan<PaintBatch> batches, CameraTexture? target, Vector4 mapping)
     {
         foreach (var batch in batches)
         {
@@ -140,6 +165,20 @@ sealed class Painter : IDisposable
                 Bind(slot, textures.IdOf(batch.Textures[slot]));
             quads.Draw(batch.FirstQuad, batch.QuadCount);
         }
+    }
+
+    /// <summary>Glyphs drawn into a page where others lay before would not change the quads.</summary>
+    static bool HasNewGlyphs(PaintFrame frame)
+    {
+        foreach (var batch in frame.Batches)
+        {
+            foreach (var texture in batch.Textures)
+            {
+                if (texture is GlyphPage { HasChangedRows: true })
+                    return true;
+            }
+        }
+        return false;
     }
 
     QuadShader ShaderFor(int textureCount) => shaders[textureCount] ??= QuadShader.ForTextures(textureCount);

@@ -21,6 +21,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly Painter painter;
 
+    /// <summary>Whether the window was focused and minimised when it was last painted.</summary>
+    (bool Focused, bool Minimised) paintedState;
+
+    /// <summary>Set when the window system may have lost the picture, which the next frame then paints again.</summary>
+    bool mustPaint = true;
+
     /// <summary>Opens the window. If the machine cannot show one, says so and ends the process.</summary>
     /// <param name="fitMonitor">False opens it at exactly one pixel to a screen unit.</param>
     /// <exception cref="InvalidOperationException">The process has a window open already.</exception>
@@ -64,6 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
+        var state = (Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        mustPaint |= state != paintedState;
+        paintedState = state;
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -75,16 +84,31 @@ public sealed unsafe class GameWindow : IDisposable
     public void Measure(Screen screen) =>
         screen.Fit((int)(Raylib.GetScreenWidth() * Density.X), (int)(Raylib.GetScreenHeight() * Density.Y));
 
-    public void Show(DrawList list, Screen screen)
+    /// <summary>Paints the list, unless it would show what the window shows already.</summary>
+    /// <returns>Whether it painted.</returns>
+    public bool Show(DrawList list, Screen screen)
     {
-        painter.Draw(list, screen.Viewport);
+        if (!painter.Draw(list, screen.Viewport, always: mustPaint))
+            return false;
+        mustPaint = false;
         Raylib.SwapScreenBuffer();
+        return true;
+    }
+
+    /// <summary>Paints the list, even if the window shows it already, and returns when the picture is complete.</summary>
+    /// <returns>True.</returns>
+    internal bool Paint(DrawList list, Screen screen)
+    {
+        painter.Draw(list, screen.Viewport, always: true);
+        Raylib.SwapScreenBuffer();
+        GraphicsDriver.Finish();
+        return true;
     }
 
     /// <summary>Draws the list and returns the window's pixels.</summary>
     public SKImage Capture(DrawList list, Screen screen)
     {
-        painter.Draw(list, screen.Viewport);
+        painter.Draw(list, screen.Viewport, always: true);
         var format = new SKImageInfo(
             (int)screen.WindowSize.X,
             (int)screen.WindowSize.Y,

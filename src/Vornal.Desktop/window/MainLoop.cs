@@ -53,7 +53,8 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
         if (window.IsMinimised || (isBehind && hasShown && skippedPictures++ < MaxSkippedPictures))
             return;
         skippedPictures = 0;
-        window.Show(runtime.Get<Renderer>().Draw(), screen);
+        if (!window.Show(runtime.Get<Renderer>().Draw(), screen))
+            return;
         if (!hasShown)
             runtime.Raise(FirstPictureShown);
         hasShown = true;

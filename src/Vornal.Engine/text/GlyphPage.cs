@@ -23,6 +23,9 @@ public sealed class GlyphPage : Texture
     /// <summary>One byte a texel, top row first.</summary>
     public ReadOnlySpan<byte> Coverage => coverage;
 
+    /// <summary>Whether rows have been written since the last <see cref="TakeChangedRows"/>.</summary>
+    public bool HasChangedRows => changedTo > changedFrom;
+
     /// <summary>The rows written since the last call; a count of 0 if there are none.</summary>
     public (int First, int Count) TakeChangedRows()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO;
 
 namespace Vornal.Benchmarks;
 
@@ -38,12 +39,22 @@ static class Program
         return process.ExitCode == 0;
     }
 
+    /// <summary>
+    /// The machine's load over the last minute, printed beside each figure: other work on a shared machine slows what
+    /// it measures.
+    /// </summary>
+    static string MachineLoad()
+    {
+        const string LoadFile = "/proc/loadavg";
+        return File.Exists(LoadFile) ? $"  (load {File.ReadAllText(LoadFile).Split(' ')[0]})" : "";
+    }
+
     static bool Run(Type benchmark)
     {
         var allMet = true;
         foreach (var figure in ((IBenchmark)Activator.CreateInstance(benchmark)!).Measure())
         {
-            Console.WriteLine(figure);
+            Console.WriteLine($"{figure}{MachineLoad()}");
             allMet &= figure.IsMet;
         }
         return allMet;

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Vornal.Desktop;
+
+/// <summary>
+/// The quads of a draw list that the window paints, in the batches of the list. It is kept after painting, so that a
+/// frame that would paint the same is left out.
+/// </summary>
+sealed class PaintFrame
+{
+    readonly List<PaintBatch> batches = [];
+    Vertex[] vertices = new Vertex[1024];
+    bool[] stretched = new bool[256];
+    int batchCount;
+
+    public float PixelScale { get; private set; }
+    public int QuadCount { get; private set; }
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
+    public ReadOnlySpan<bool> Stretched => stretched.AsSpan(0, QuadCount);
+    public ReadOnlySpan<PaintBatch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
+
+    /// <summary>Holds all of the list's quads, and nothing else.</summary>
+    public PaintFrame Fill(DrawList list)
+    {
+        Clear(list.PixelScale);
+        foreach (var batch in list.Batches)
+        {
+            StartBatch(batch);
+            Add(
+                list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4),
+                list.Stretched.Slice(batch.FirstQuad, batch.QuadCount)
+            );
+        }
+        return this;
+    }
+
+    public void Clear(float pixelScale) => (PixelScale, QuadCount, batchCount) = (pixelScale, 0, 0);
+
+    /// <summary>Starts a batch with the textures, target and blur of one of the list's.</summary>
+    public void StartBatch(DrawBatch source)
+    {
+        if (batchCount == batches.Count)
+            batches.Add(new PaintBatch());
+        batches[batchCount++].Reset(source, QuadCount);
+    }
+
+    /// <summary>Adds quads to the last batch.</summary>
+    public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<bool> areStretched)
+    {
+        var count = areStretched.Length;
+        if ((QuadCount + count) * 4 > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, (QuadCount + count) * 4));
+        if (QuadCount + count > stretched.Length)
+            Array.Resize(ref stretched, Math.Max(stretched.Length * 2, QuadCount + count));
+        corners.CopyTo(vertices.AsSpan(QuadCount * 4));
+        areStretched.CopyTo(stretched.AsSpan(QuadCount));
+        QuadCount += count;
+        batches[batchCount - 1].QuadCount += count;
+    }
+
+    /// <summary>Whether the two would paint the same pixels, given the same textures.</summary>
+    public bool PaintsAs(PaintFrame other)
+    {
+        if (other.PixelScale != PixelScale || other.batchCount != batchCount)
+            return false;
+        for (var i = 0; i < batchCount; i++)
+        {
+            if (!batches[i].PaintsAs(other.batches[i]))
+                return false;
+        }
+        return MemoryMarshal.AsBytes(Vertices).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices));
+    }
+}
+
+/// <summary>A run of quads that one draw call paints.</summary>
+sealed class PaintBatch
+{
+    readonly Texture[] textures = new Texture[DrawBatch.MaxTextures];
+    int textureCount;
+
+    public int FirstQuad { get; private set; }
+    public int QuadCount { get; set; }
+    public ReadOnlySpan<Texture> Textures => textures.AsSpan(0, textureCount);
+    public CameraTexture? Target { get; private set; }
+    public float Blur { get; private set; }
+
+    public void Reset(DrawBatch source, int firstQuad)
+    {
+        Array.Clear(textures);
+        source.Textures.CopyTo(textures);
+        textureCount = source.Textures.Length;
+        (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
+    }
+
+    public bool PaintsAs(PaintBatch other) =>
+        (FirstQuad, QuadCount, Target, Blur) == (other.FirstQuad, other.QuadCount, other.Target, other.Blur)
+        && Textures.SequenceEqual(other.Textures);
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Threading;
+using Vornal.Desktop;
+using Vornal.Journeys;
+
+namespace Vornal.Benchmarks;
+
+/// <summary>
+/// A real window in which the journeys started after it play: each frame that they step is painted there, as the
+/// game's loop paints it, unless it would show what the window shows already.
+/// </summary>
+sealed class RealWindow : IDisposable
+{
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
+
+    readonly VirtualDisplay? display = VirtualDisplay.Start();
+    TimeSpan frameDueAt;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+
+    public RealWindow()
+    {
+        Window = new GameWindow(fitMonitor: false);
+        Tour.Current = new Tour(nameof(LanguageType.English), _ => { }) { Step = Step };
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Whether the last frame was painted.</summary>
+    public bool HasPainted { get; private set; }
+
+    /// <summary>Paints every frame, even one that shows what the window shows, as when painting is measured.</summary>
+    public bool PaintsAll { get; set; }
+
+    /// <summary>Runs after each frame is painted, or left out.</summary>
+    public Action<Runtime>? Painted { get; set; }
+
+    /// <summary>Holds each frame back until its time, 60 a second, as the game's loop does.</summary>
+    public bool KeepsTime
+    {
+        get;
+        set
+        {
+            field = value;
+            frameDueAt = clock.Elapsed;
+        }
+    }
+
+    /// <summary>The processor time of this process and of the display server, in seconds.</summary>
+    public double ProcessorSeconds()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (self.TotalProcessorTime + (display?.ProcessorTime ?? TimeSpan.Zero)).TotalSeconds;
+    }
+
+    /// <summary>
+    /// The percent of one core that this process and the display use while the journey plays for a while, and the percent
+    /// of its frames that were painted.
+    /// </summary>
+    public (double Processor, double Painted) ProcessorPercent(Journey game, TimeSpan span)
+    {
+        KeepsTime = true;
+        var (before, started, frames, painted) = (ProcessorSeconds(), clock.Elapsed, 0, 0);
+        for (; clock.Elapsed - started < span; frames++)
+        {
+            game.Frames();
+            painted += HasPainted ? 1 : 0;
+        }
+        var used = ProcessorSeconds() - before;
+        KeepsTime = false;
+        return (100 * used / (clock.Elapsed - started).TotalSeconds, 100.0 * painted / frames);
+    }
+
+    public void Dispose()
+    {
+        Tour.Current = null;
+        Window.Dispose();
+        display?.Dispose();
+    }
+
+    void Step(Runtime runtime)
+    {
+        if (KeepsTime)
+            WaitForFrame();
+        Window.PollEvents();
+        runtime.Step();
+        var list = runtime.Get<Renderer>().Draw();
+        HasPainted = PaintsAll ? Window.Paint(list, runtime.Get<Screen>()) : Window.Show(list, runtime.Get<Screen>());
+        Painted?.Invoke(runtime);
+    }
+
+    void WaitForFrame()
+    {
+        frameDueAt += FrameLength;
+        while (frameDueAt - clock.Elapsed is { TotalMilliseconds: > 1 } left)
+            Thread.Sleep(left < TimeSpan.FromMilliseconds(4) ? left : TimeSpan.FromMilliseconds(4));
+        // Time lost in a long stall is not made up.
+        if (clock.Elapsed - frameDueAt > 4 * FrameLength)
+            frameDueAt = clock.Elapsed;
+    }
+}
