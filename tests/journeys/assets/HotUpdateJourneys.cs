@@ -270,7 +270,7 @@ public sealed class HotUpdateJourneys : IDisposable
         var told = game.Text("LogLabel");
         Assert.DoesNotContain('\uFFFD', told);
         if (attack.Contains("MB"))
-            Assert.Contains("larger than an update may be", told);
+            Assert.Contains(UIUtil.XLAT("UpdateTooLarge").Split("{0}")[1].Trim(), told);
         AssertInstalled(installed);
 
         // Nothing was half installed that a server going back to the old version would leave in place.
