@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Vornal.Net;
 using Vornal.PB;
@@ -80,6 +81,45 @@ public class NetworkJourneys
 
         Assert.DoesNotContain(garbled, NetController.Instance.Sockets);
         game.TapBuilding(BuildType.Castle).See("City Info");
+    }
+
+    [Theory]
+    [InlineData(nameof(LoginResp))]
+    [InlineData(nameof(RegisterResp))]
+    public void A_login_or_registration_reply_on_the_game_connection_is_dropped_and_play_goes_on(string kind)
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        var connection = NetController.Instance[ConnectType.Game];
+        var server = new GameServer { ip = "127.0.0.1", port = game.Relay.Port };
+        IProtoMessage reply =
+            kind == nameof(LoginResp)
+                ? new LoginResp { userid = game.PlayerId + 1, servers = { server } }
+                : new RegisterResp { userid = game.PlayerId + 1, servers = { server } };
+
+        // The server never sent it, and so the game has read one package more than the server knows of.
+        game.WaitsForServer = false;
+        game.Relay.Inject(Package(reply));
+        game.Wait(2);
+
+        Assert.Same(connection, NetController.Instance[ConnectType.Game]);
+        Assert.False(connection!.HasEnded);
+        Assert.Equal(game.PlayerId, UserDataMgr.Instance.UserID);
+        Assert.False(game.Has("Login Panel"));
+        game.Server.Arrange(game.PlayerId, player => player.Own(ItemBaseType.Gold, 4321));
+        game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
+    }
+
+    /// <summary>A whole package as the server frames it.</summary>
+    static byte[] Package(IProtoMessage message)
+    {
+        var body = Codec.Encode(message);
+        var head = new ProtoHead
+        {
+            PackageLen = (short)(ProtoHead.Size + body.Length),
+            ProtoID = (short)MessageIds.Of(message.GetType()),
+            ServerTime = (int)Runtime.Current.Time.GetUtcNow().ToUnixTimeSeconds(),
+        }.SwapByteOrder();
+        return [.. MemoryMarshal.AsBytes([head]), .. body];
     }
 
     [Fact]

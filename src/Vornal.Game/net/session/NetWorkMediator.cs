@@ -28,6 +28,8 @@ public partial class NetWorkMediator()
 
     static void HandleConnectLoginServerResp(LoginResp reply)
     {
+        if (IsOutOfPlace(reply))
+            return;
         NetController.Instance.SetServerTime();
         if (reply.servers is not [var server, ..])
         {
@@ -47,6 +49,18 @@ public partial class NetWorkMediator()
         );
     }
 
+    /// <summary>
+    /// Login and registration are answered on the login connection alone. Such a reply on the game connection would
+    /// close the session and open none, or give the session another player's id.
+    /// </summary>
+    static bool IsOutOfPlace(object reply)
+    {
+        if (NetController.IsConnectLogin)
+            return false;
+        Debuger.LogWarning("A {0} came with no login under way, and is dropped.", reply.GetType().Name);
+        return true;
+    }
+
     static void HandleConnectGameServerResp(ConnectGameServerResp reply)
     {
         ServerDataMgr.Instance.ClearAll();
@@ -61,6 +75,8 @@ public partial class NetWorkMediator()
 
     void HandleRegisterResp(RegisterResp reply)
     {
+        if (IsOutOfPlace(reply))
+            return;
         NetController.Instance.StopLoginTimeout();
         User.UpdateRegisterInfo(reply);
         SendNotification(NotifyPublic.SHOW_LOGIN_WIN);
