@@ -44,11 +44,21 @@ public sealed partial class Journey
     public static Journey BehindRelay(Action<Player>? arrange = null) =>
         Begin(game =>
         {
-            game.relay = new Relay();
-            game.relay.ServerPort = game.Server.Port;
+            var relay = game.StartRelay();
             game.PlayerId = game.Server.AddPlayer(Account, Password, LordName);
             game.ArrangeVeteran(arrange);
-            game.Launch(standard => standard with { Port = game.relay.Port }).WaitForLogin();
+            game.Launch(standard => standard with { Port = relay.Port }).WaitForLogin();
+        });
+
+    /// <summary>A lord who has played before logs in by the device through a <see cref="Relay"/>; returns before the first frame.</summary>
+    public static Journey ByDeviceBehindRelay() =>
+        Begin(game =>
+        {
+            var relay = game.StartRelay();
+            Preferences.Current.SetString("DeviceID", DeviceId);
+            game.PlayerId = game.Server.AddDevicePlayer(DeviceId, LordName);
+            game.ArrangeVeteran(null);
+            game.Launch(standard => standard with { Port = relay.Port, LoginType = LoginReq.LOGIN_TYPE.TOKEN });
         });
 
     /// <summary>The game in the city of a lord who has played before, logged in by the device.</summary>
@@ -129,6 +139,14 @@ public sealed partial class Journey
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The server, which starts here, tells the game to connect to the game server through the relay too.</summary>
+    Relay StartRelay()
+    {
+        relay = new Relay();
+        relay.ServerPort = Server.Port;
+        return relay;
     }
 
     /// <summary>The guide would hold the screen, so the lord has finished it unless the arrangement says otherwise.</summary>

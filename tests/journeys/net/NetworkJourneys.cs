@@ -109,6 +109,34 @@ public class NetworkJourneys
         game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
     }
 
+    /// <summary>A login that the server answers with no game server to go to is told as failed, and tried again.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_login_reply_that_offers_no_server_says_so_and_the_login_can_be_tried_again(bool byDevice)
+    {
+        using var game = byDevice ? Journey.ByDeviceBehindRelay() : Journey.BehindRelay();
+        var login = MessageIds.Of(typeof(LoginResp));
+        game.WaitsForServer = false;
+        game.Relay.Tamper = read =>
+        {
+            if (!MessagesIn(read).Contains(login))
+                return [read];
+            game.Relay.Tamper = null;
+            return [Package(new LoginResp())];
+        };
+        if (!byDevice)
+            game.LogIn();
+
+        game.WaitUntil(() => game.Shows(UIUtil.XLAT("LoginRefused")), seconds: 20).Picture("refused");
+        game.WaitsForServer = true;
+        game.TapText("Confirm");
+
+        if (!byDevice)
+            game.Tap("LoginBtn");
+        game.WaitForScene(SceneType.City);
+    }
+
     /// <summary>A whole package as the server frames it.</summary>
     static byte[] Package(IProtoMessage message)
     {

@@ -34,6 +34,7 @@ public partial class NetWorkMediator()
         if (reply.servers is not [var server, ..])
         {
             NetController.Instance.StopLoginTimeout();
+            NetController.Instance.NetTips(NetErrorType.LoginRefused);
             return;
         }
         User.UpdateLoginInfo(reply);

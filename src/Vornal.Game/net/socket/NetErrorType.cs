@@ -10,4 +10,7 @@ public enum NetErrorType
     ReceiveFail,
     ReconnectFail,
     AbnormalDisconnect,
+
+    /// <summary>The login server answered, but offered no game server.</summary>
+    LoginRefused,
 }

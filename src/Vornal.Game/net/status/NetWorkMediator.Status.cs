@@ -66,11 +66,13 @@ public partial class NetWorkMediator
         {
             NetErrorType.ReconnectFail => "ReconnectFail",
             NetErrorType.ConnectTimeOut => "LoginTimeout",
+            NetErrorType.LoginRefused => "LoginRefused",
             _ => "NetworkAnomaly",
         };
 
-        // A device login has no window to try again from.
-        var staysInWindow = type == NetErrorType.ConnectTimeOut && LoginDataMgr.Instance.UsesPassword;
+        // A device login has no window to try again from: it tries again once the box is closed.
+        var staysInWindow =
+            type is NetErrorType.ConnectTimeOut or NetErrorType.LoginRefused && LoginDataMgr.Instance.UsesPassword;
         NetworkErrorTip(UIUtil.XLAT(key), isGotoLogin: !staysInWindow);
     }
 
