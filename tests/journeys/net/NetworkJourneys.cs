@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Vornal.Net;
@@ -135,6 +136,51 @@ public class NetworkJourneys
         if (!byDevice)
             game.Tap("LoginBtn");
         game.WaitForScene(SceneType.City);
+    }
+
+    /// <summary>The server floods the game with pushes: frames go on, and the backlog's bound ends the connection.</summary>
+    [Fact]
+    public void A_flood_of_pushes_costs_a_reconnect_and_never_a_frozen_frame()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        var flooded = NetController.Instance[ConnectType.Game]!;
+        game.WaitsForServer = false;
+        var push = Package(new PushAttributes());
+        var chunk = Enumerable.Repeat(push, (1 << 20) / push.Length).SelectMany(bytes => bytes).ToArray();
+        var flood = new Thread(() =>
+        {
+            try
+            {
+                for (var sent = 0; sent < 150 && !flooded.HasEnded; sent++)
+                    game.Relay.Inject(chunk);
+            }
+            catch (Exception error) when (error is System.Net.Sockets.SocketException or ObjectDisposedException)
+            {
+                // The game has let the connection go.
+            }
+        });
+        flood.Start();
+
+        var (longest, heap) = (TimeSpan.Zero, 0L);
+        game.WaitUntil(
+            () =>
+            {
+                var frame = Stopwatch.StartNew();
+                game.Frames();
+                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+                heap = Math.Max(heap, GC.GetTotalMemory(forceFullCollection: false));
+                return flooded.HasEnded;
+            },
+            seconds: 60
+        );
+        flood.Join();
+        game.WaitsForServer = true;
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
+        Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+        Assert.True(longest < TimeSpan.FromSeconds(2), $"A frame took {longest}.");
+        Assert.True(heap < 1L << 30, $"The heap reached {heap >> 20} MB.");
     }
 
     /// <summary>A whole package as the server frames it.</summary>

@@ -194,7 +194,8 @@ public class NetSocket(ConnectType connectType)
         {
             if (!_dataBuffer.IsEmpty)
                 _dispatcher.NoteSignOfLife();
-            _dispatcher.AddReceiveData(package);
+            if (!_dispatcher.AddReceiveData(package))
+                throw new InvalidDataException("the server sends more than the game can handle");
             Interlocked.Increment(ref _packagesReceived);
         }
     }

@@ -1,3 +1,4 @@
+using System.Threading;
 using Vornal.Threading;
 
 namespace Vornal.Net;
@@ -7,11 +8,21 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
 {
     const float _maxLimitTime = 3f;
 
+    /// <summary>The most packages handled in one frame; the rest wait for the next, so that a flood cannot stall the frames.</summary>
+    public const int FrameBudget = 400;
+
+    /// <summary>The most bytes that may wait. A server that sends more than the game can handle loses its connection.</summary>
+    public const long MaxBacklog = 8 << 20;
+
+    // What a package costs beside its body.
+    const int PackageOverhead = 64;
+
     readonly Dictionary<int, Action<PackageInfo>> _receiveEnentDict = [];
 
     // A package, or null for the first bytes of one: a sign of life, which stops the watchdog.
     readonly FrameQueue<PackageInfo?> _receiveQueue = new();
     volatile bool _isCheckNetwork;
+    long _backlog;
     float _waitTime;
     int _startFrame;
 
@@ -33,9 +44,23 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     }
 
     /// <summary>May be called from any thread.</summary>
-    public void AddReceiveData(PackageInfo packageInfo) => _receiveQueue.Enqueue(packageInfo, Runtime.FrameCount);
+    /// <returns>False when the backlog has passed its bound: the package is dropped, and the connection should be too.</returns>
+    public bool AddReceiveData(PackageInfo packageInfo)
+    {
+        if (Interlocked.Add(ref _backlog, Cost(packageInfo)) > MaxBacklog)
+        {
+            Interlocked.Add(ref _backlog, -Cost(packageInfo));
+            return false;
+        }
+        _receiveQueue.Enqueue(packageInfo, Runtime.FrameCount);
+        return true;
+    }
 
-    public void DropReceived() => _receiveQueue.Clear();
+    public void DropReceived()
+    {
+        _receiveQueue.Clear();
+        Interlocked.Exchange(ref _backlog, 0);
+    }
 
     public void StartCheckNetwork()
     {
@@ -65,14 +90,24 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     void DoReceiveAction()
     {
         var frame = Runtime.FrameCount;
-        while (_receiveQueue.TryTakeBefore(frame, out var next, out var arrival))
+        for (
+            var handled = 0;
+            handled < FrameBudget && _receiveQueue.TryTakeBefore(frame, out var next, out var arrival);
+
+        )
         {
             if (next is { } package)
+            {
+                Interlocked.Add(ref _backlog, -Cost(package));
+                handled++;
                 _receiveEnentDict.GetValueOrDefault(package.ProtoID)?.Invoke(package);
+            }
             else if (arrival >= _startFrame)
                 StopCheckNetwork();
         }
     }
+
+    static long Cost(PackageInfo package) => package.ProtoData.Length + PackageOverhead;
 
     void DoCheckNetwork()
     {
