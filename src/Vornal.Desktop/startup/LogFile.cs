@@ -3,20 +3,20 @@ using System.Threading;
 
 namespace Vornal.Desktop;
 
-/// <summary>This run's log in the data folder. Errors also go to the terminal.</summary>
-sealed class LogFile(StreamWriter file) : IDisposable
+/// <summary>This run's log in the data folder, kept to its bound. Errors also go to the terminal.</summary>
+sealed class LogFile(BoundedLog file) : IDisposable
 {
     readonly Lock gate = new();
     string? lastMessage;
     bool isClosed;
 
     /// <summary>Starts the log, and with it the data folder.</summary>
-    public static LogFile Open(string dataFolder)
+    public static LogFile Open(string dataFolder, long bound = BoundedLog.Bound)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
-            return new LogFile(new StreamWriter(Path.Combine(dataFolder, "log.txt")) { AutoFlush = true });
+            return new LogFile(new BoundedLog(Path.Combine(dataFolder, "log.txt"), bound));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

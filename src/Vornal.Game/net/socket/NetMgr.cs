@@ -44,7 +44,8 @@ public class NetMgr : Singleton<NetMgr>
             {
                 try
                 {
-                    Deliver(package, handler, "回复 ", ResponseColor);
+                    LogArrival<Response>(package, "回复 ", ResponseColor);
+                    Deliver(package, handler);
                 }
                 finally
                 {
@@ -59,7 +60,16 @@ public class NetMgr : Singleton<NetMgr>
     {
         var responseID = NetUtil.GetProtoID<Response>();
         if (responseID >= 0)
-            SocketDispatcher.Instance.AddListener(responseID, package => Deliver(package, handler, "推送 ", PushColor));
+            SocketDispatcher.Instance.AddListener(
+                responseID,
+                package =>
+                {
+                    // A released game writes no line for each push: a server that floods it must not fill the disk too.
+                    if (Main.Instance.mode == AppMode.Develop)
+                        LogArrival<Response>(package, "推送 ", PushColor);
+                    Deliver(package, handler);
+                }
+            );
     }
 
     public int GetProtoMapping<Request>()
@@ -99,10 +109,12 @@ public class NetMgr : Singleton<NetMgr>
 
     static void HideWaiting() => AppFacade.Instance.SendNotification(NetNotifyPublic.HIDE_WAITING);
 
-    void Deliver<Response>(PackageInfo package, Action<Response> handler, string logPrefix, string color)
+    void LogArrival<Response>(PackageInfo package, string prefix, string color) =>
+        DebugInfo(prefix + typeof(Response).Name, package.ProtoID, package.HeadData.PackageLen, color);
+
+    void Deliver<Response>(PackageInfo package, Action<Response> handler)
         where Response : class, IProtoMessage, new()
     {
-        DebugInfo(logPrefix + typeof(Response).Name, package.ProtoID, package.HeadData.PackageLen, color);
         if (GetProtoData<Response>(package, out var message))
             handler(message);
     }
