@@ -62,6 +62,30 @@ public sealed class ContentCompilerTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_takes_its_width_from_its_style_alone()
+    {
+        Write(
+            "theme/surfaces.xml",
+            """<Theme><Style name="PopupBody" size="640 auto" /><Style name="Popup" style="PopupBody" /></Theme>"""
+        );
+        Write(
+            "layouts/a/W.xml",
+            """
+            <Templates>
+            <Group asset="One" style="PopupBody"><Group style="Popup" size="100%" /></Group>
+            <Group asset="Two" style="Popup" size="700 auto" />
+            <Group asset="Three"><Widget style="Popup" width="500" /></Group>
+            </Templates>
+            """
+        );
+
+        var errors = Compile();
+        Assert.Equal([3, 4], errors.Select(error => error.Line).Order());
+        Assert.All(errors, error => Assert.Contains("takes its width from its style", error.Message));
+        Assert.Contains("not '700 auto'", errors[0].Message);
+    }
+
+    [Fact]
     public void A_layout_is_checked_again_when_a_drawing_that_it_names_goes()
     {
         Draw("tower", """viewBox="0 0 4 4" """, "");

@@ -7,6 +7,8 @@ namespace Vornal.Widgets;
 /// below the view grows upwards instead, and the view keeps its upper edge, so that nothing above the rows moves as
 /// the list grows and shrinks. An empty view lends nothing, since it has a notice of its own to show; one that plans for
 /// longer lists than it shows lends as for them, and what it sets aside from its content covers what the rows leave.
+/// The drawings on the picture grow with it, so that a taller picture shows a closer scene and not more sky; the
+/// picture grows no further than they can, between its sides and what else stands on it, such as a caption.
 /// </summary>
 public sealed class RoomForRows : Component
 {
@@ -16,6 +18,7 @@ public sealed class RoomForRows : Component
     float lent;
     (Element Picture, SceneObject Window)? found;
     Element? filler;
+    Art? art;
 
     /// <summary>The name of the picture, anywhere in the view's window.</summary>
     public string Picture { get; set; } = "Banner";
@@ -41,7 +44,9 @@ public sealed class RoomForRows : Component
             var rows = Rows(Node, filler?.Node) is { } shown ? shown.Height + pad : 0;
             var needed = Math.Max(rows, Planned > 0 ? Planned + pad : 0);
             var room = view.Height + lent;
-            var wanted = needed <= 0 ? 0 : Math.Clamp(room - needed, 0, (picture.Height - lent) * MostGrowth);
+            art ??= Art.Of(picture);
+            var most = (picture.Height - lent) * Math.Min(MostGrowth, art.MostGrowth);
+            var wanted = needed <= 0 ? 0 : Math.Clamp(room - needed, 0, most);
             if (MathF.Abs(wanted - lent) >= Least)
                 Lend(view, picture, window, MathF.Round(wanted) - lent);
         }
@@ -145,6 +150,8 @@ public sealed class RoomForRows : Component
         foreach (var child in picture.Node.Children)
             child.Transform.LocalXY += shift;
 
+        art?.Follow(picture);
+
         var clip = view.RectInParent;
         if (under)
             view.SetRect(clip with { Y = clip.Y + more, Height = clip.Height - more });
@@ -170,5 +177,85 @@ public sealed class RoomForRows : Component
             var bounds = element.Rect.Transformed(node.MatrixTo(window));
             return bounds.Top <= upper + Least && bounds.Bottom >= lower - Least;
         }
+    }
+
+    /// <summary>
+    /// The drawings that stand on a picture, as they were laid out: pictures with no text or control on them, narrower
+    /// than the picture, such as a building or a soldier, but not a band. They grow with the picture about a point of
+    /// its foot that keeps the room to either side of them in proportion, as far as they fit in the room across.
+    /// </summary>
+    sealed class Art
+    {
+        readonly List<(SceneObject Node, Vector2 Place, Vector2 Scale)> drawings = [];
+        readonly float height;
+        readonly (float Left, float Right) span;
+        readonly (float Left, float Right) room;
+
+        Art(Element picture)
+        {
+            var (rect, node) = (picture.Rect, picture.Node);
+            height = rect.Height;
+            var foot = new Vector2(rect.Center.X, rect.Bottom);
+            var (drawn, others) = (new List<Rect>(), new List<Rect>());
+            foreach (var child in node.Children)
+            {
+                if (child.Get<Element>() is not { } element)
+                    continue;
+                var bounds = element.Rect.Transformed(child.MatrixTo(node)).Offset(-foot);
+                if (bounds.Width >= rect.Width * 0.9f)
+                    continue;
+                if (IsDrawing(child))
+                {
+                    drawings.Add((child, child.Transform.LocalXY - foot, child.Transform.LocalScale));
+                    if (child.Active)
+                        drawn.Add(bounds);
+                }
+                else if (child.Active)
+                    others.Add(bounds);
+            }
+            if (drawn.Count == 0)
+                return;
+            span = (drawn.Min(bounds => bounds.Left), drawn.Max(bounds => bounds.Right));
+            room = (
+                others
+                    .Where(other => other.Right <= span.Left)
+                    .Select(other => other.Right)
+                    .Append(-rect.Width / 2)
+                    .Max(),
+                others.Where(other => other.Left >= span.Right).Select(other => other.Left).Append(rect.Width / 2).Min()
+            );
+        }
+
+        /// <summary>How much the picture may grow for its drawings to grow with it; unbounded without any.</summary>
+        public float MostGrowth =>
+            span.Right > span.Left
+                ? Math.Max(0, (room.Right - room.Left) / (span.Right - span.Left) - 1)
+                : float.MaxValue;
+
+        public static Art Of(Element picture) => new(picture);
+
+        public void Follow(Element picture)
+        {
+            if (span.Right <= span.Left)
+                return;
+            var rect = picture.Rect;
+            var foot = new Vector2(rect.Center.X, rect.Bottom);
+            var grown = Math.Clamp(rect.Height / height, 1, 1 + MostGrowth);
+            var (before, after) = (span.Left - room.Left, room.Right - span.Right);
+            var across =
+                before + after > 0 ? room.Left + (room.Right - room.Left) * before / (before + after) : span.Left;
+            var pivot = new Vector2(across, 0);
+            foreach (var (node, place, scale) in drawings)
+            {
+                node.Transform.LocalXY = foot + pivot + (place - pivot) * grown;
+                node.Transform.LocalScale = scale * grown;
+            }
+        }
+
+        static bool IsDrawing(SceneObject node) =>
+            node.Get<Image>() is { } image
+            && image is not Button
+            && node.GetInTree<Label>(includeInactive: true) == null
+            && node.GetInTree<Button>(includeInactive: true) == null;
     }
 }

@@ -40,7 +40,34 @@ public sealed class RoomForRowsTests : WidgetTest
             (Place("Banner"), Place("Band"), Place("Timer"), Place("S"))
         );
         Assert.Equal(50, Root.ScreenRectOf(Node("S")).Top - Root.ScreenRectOf(Node("S/G/1")).Top, 1f);
-        Assert.Equal(10, Root.ScreenRectOf(Node("Banner/Tower")).Bottom - Root.ScreenRectOf(Node("Banner")).Bottom, 1f);
+        // The tower grows with the banner, and so does its distance to the banner's foot.
+        var (tower, grown) = (Root.ScreenRectOf(Node("Banner/Tower")), (200 + lent) / 200f);
+        Assert.Equal(10 * grown, tower.Bottom - Root.ScreenRectOf(Node("Banner")).Bottom, 1f);
+        Assert.Equal(80 * grown, tower.Width, 1f);
+    }
+
+    [Fact]
+    public void The_drawings_on_a_banner_grow_with_it_and_it_grows_no_further_than_they_fit_beside_its_caption()
+    {
+        // Two drawings 480 wide, and a plate to their left that is no drawing: they have 600 across to grow into.
+        Open(
+            """
+            <Image name="Banner" dock="top" height="200">
+              <Image name="Hill" at="bottom-left 120 0" size="240 100" />
+              <Image name="Tower" at="bottom-right 120 0" size="240 100" />
+              <Widget name="Plate" at="bottom-left 0 0" size="120 40" />
+            </Image>
+            <ScrollView name="S" component="RoomForRows" mostGrowth="4" dock="fill" pad="0 50">
+              <Grid name="G" cell="0 100"><Repeat for="1..3"><Button name="{i}" /></Repeat></Grid>
+            </ScrollView>
+            """
+        );
+        Run(0.1);
+
+        Assert.Equal(
+            ("0 0 720 250", "120 125 300 125", "420 125 300 125", "0 210 120 40", "0 250 720 1030"),
+            (Place("Banner"), Place("Banner/Hill"), Place("Banner/Tower"), Place("Banner/Plate"), Place("S"))
+        );
     }
 
     [Fact]

@@ -70,16 +70,18 @@ public class HospitalJourneys
     }
 
     [Fact]
-    public void A_single_row_of_wounded_lends_the_rest_of_the_list_to_the_scene()
+    public void A_single_row_of_wounded_grows_the_scene_no_further_than_its_drawings_grow_with_it()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Hospital).Wound(SoldierType.Infantry, 98));
 
         game.OpenHospital().Picture("one kind");
-        var list = game.Find("MedicalTent Panel/ScrollView");
-        var gap = game.Find("ItemSoldierClone").WidgetBounds(list).Bottom - list.Require<ScrollView>().Rect.Bottom;
+        var screen = WidgetRoot.Current!;
+        var scene = screen.ScreenRectOf(game.Find("MedicalTent Panel/Scene"));
+        var drawings = game.Find("MedicalTent Panel/Scene").Children.Select(screen.ScreenRectOf).ToList();
 
-        Assert.True(game.Find("MedicalTent Panel/Scene").Require<Element>().Height > 400);
-        Assert.InRange(gap, 0, 30);
+        Assert.InRange(scene.Height, 277, 276 * 1.25f);
+        Assert.Equal(330 * scene.Height / 276, drawings.Max(drawing => drawing.Width), 1f);
+        Assert.All(drawings, drawing => Assert.InRange(drawing.Left, scene.Left - 1, scene.Right - drawing.Width + 1));
     }
 
     [Fact]

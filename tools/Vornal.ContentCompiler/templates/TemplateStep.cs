@@ -16,6 +16,7 @@ sealed class TemplateStep : IContentStep
         foreach (var file in Sources.SelectMany(folder => build.Files(folder, "*.xml")))
             build.Write($"{ContentPack.TemplatesFolder}/{build.Relative(file)}", File.ReadAllBytes(file));
         build.DeleteAllButWritten(ContentPack.TemplatesFolder);
+        PopupWidths.Check(build, build.Files("theme", "*.xml"), build.Files("layouts", "*.xml"));
 
         using var runtime = new Runtime(TimeProvider.System);
         Host.Current.ContentFolder = build.OutputFolder;
