@@ -60,7 +60,36 @@ public static class MapSteps
         );
         return bare * 3 > inView.Count
             ? throw game.Failure($"{bare} of the {inView.Count} tiles in view round {centre} are bare ground.")
-            : game;
+            : game.ShowsLabelsApart();
+    }
+
+    /// <summary>
+    /// Fails where the labels of two objects on the map overlap, where one whose middle is in view leaves the screen,
+    /// or where one lies under a button or box of the open tile menu.
+    /// </summary>
+    public static Journey ShowsLabelsApart(this Journey game)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var labels = PlateLayout
+            .LabelsOnScreen(MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera)
+            .Where(label => screen.Contains(label.Rect.Center))
+            .ToList();
+        var menu = WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open
+            ? open.PartsOnScreen().ToList()
+            : [];
+        foreach (var (entity, rect) in labels)
+        {
+            if (!(screen.Contains(rect.Min) && screen.Contains(rect.Max)))
+                throw game.Failure($"The label of {entity.Name} at {rect} leaves the screen.");
+            if (labels.FirstOrDefault(other => other.Entity != entity && Crosses(rect, other.Rect)) is ({ } clash, _))
+                throw game.Failure($"The labels of {entity.Name} and {clash.Name} overlap at {rect}.");
+            if (menu.Exists(part => Crosses(rect, part)))
+                throw game.Failure($"The label of {entity.Name} at {rect} lies under the tile menu.");
+        }
+        return game;
+
+        // By more than the pixel that two neighbours may share.
+        static bool Crosses(Rect one, Rect other) => one.Inflate(-1).Overlaps(other.Inflate(-1));
     }
 
     /// <summary>

@@ -73,7 +73,7 @@ public class TileMenuJourneys
         using var game = Journey.InCity().GoToMap();
         var tile = game.OnServer(player => player.Castle().Tile);
 
-        game.TapTile(tile.Offset(1, 1)).See($"X:{tile.X} Y:{tile.Y}", Menu).Picture("own castle");
+        game.TapTile(tile.Offset(1, 1)).See($"X:{tile.X} Y:{tile.Y}", Menu).Picture("own castle").ShowsLabelsApart();
         game.Choose("Enter").WaitForScene(SceneType.City).Rest();
 
         Assert.DoesNotContain(game.Windows, window => window.Name is Menu or "Coordinate Panel" or "Compass Panel");
@@ -88,7 +88,10 @@ public class TileMenuJourneys
         var (small, large) = (Castle(6, 0), Castle(7, 5));
 
         Assert.Equal([10, 4, 5], game.Rest().JumpTo(small, tap: true).MenuButtons());
-        Assert.Equal([10, 4, 6, 5], game.JumpTo(large, tap: true).Picture("hostile castle").MenuButtons());
+        Assert.Equal(
+            [10, 4, 6, 5],
+            game.JumpTo(large, tap: true).Picture("hostile castle").ShowsLabelsApart().MenuButtons()
+        );
     }
 
     [Fact]
@@ -102,7 +105,8 @@ public class TileMenuJourneys
         game.TapTile(mine.Tile)
             .See($"{name} {UIUtil.XLAT("Lv")}1", Menu)
             .See(DataUtil.NumberFormat(2000), Menu)
-            .Picture("field");
+            .Picture("field")
+            .ShowsLabelsApart();
         game.Choose("About")
             .See(string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("ResGatherTittle3"), name))
             .Picture("explained");

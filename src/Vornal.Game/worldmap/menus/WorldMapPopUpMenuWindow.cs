@@ -87,6 +87,12 @@ public class WorldMapPopUpMenuWindow : UIBase
 
     public void MoveOver(Vector3 worldPos) => PlaceOver(CoordinateTransformationUtil.WorldPosToUIPos(worldPos));
 
+    /// <summary>Where its buttons and boxes lie on the screen.</summary>
+    public IEnumerable<Rect> PartsOnScreen() =>
+        restingPlaces
+            .Where(resting => resting.Part.ActiveInTree)
+            .Select(resting => UIMgr.Instance.uiRoot.ScreenRectOf(resting.Part));
+
     public bool HasButtonNear(Vector2 screenPoint, float distance) =>
         itemGoList
             .Append(Trans[SpriteMarchAndGoBack].gameObject)

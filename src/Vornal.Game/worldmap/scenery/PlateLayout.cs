@@ -1,0 +1,106 @@
+namespace Vornal.Map;
+
+/// <summary>
+/// Keeps the labels of the map's castles, fields and monsters apart and on the screen. In every frame each label goes
+/// back under its object, and is then moved by as little as keeps it inside the screen and clear of the labels laid
+/// before it and of an open tile menu. The labels nearest to what the player looks at, the tapped tile or else the
+/// middle of the view, are laid first and so move least.
+/// </summary>
+public class PlateLayout : Component
+{
+    /// <summary>The anchors of an object's labels, which hang their parts there.</summary>
+    public static readonly string[] Anchors = ["hudInfo", "hudLevel"];
+
+    /// <summary>Beyond this many pixels a label would seem to belong to another object: it only keeps to the screen.</summary>
+    const float FarthestShift = 90;
+
+    readonly MenuPlacement solver = new();
+    readonly List<Label> labels = [];
+    readonly List<Rect> laid = [];
+    readonly List<Rect> single = [default];
+    readonly List<View> views = [];
+
+    /// <summary>Where the labels of each object under the node lie on the screen, for those that show any.</summary>
+    public static IEnumerable<(SceneObject Entity, Rect Rect)> LabelsOnScreen(SceneObject root, Camera camera)
+    {
+        var views = new List<View>();
+        foreach (var entity in root.Children)
+        {
+            if (LabelOf(entity, camera, views) is { } rect)
+                yield return (entity, rect);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (GameCamera.SceneCamera is not { } camera || !camera.IsAlive())
+            return;
+        var focus = camera.WorldToScreen(
+            WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } menu
+                ? CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(menu.MenuTile)
+                : camera.Transform.XY
+        );
+        labels.Clear();
+        foreach (var entity in Node.Children)
+        {
+            if (!entity.ActiveInTree)
+                continue;
+            foreach (var part in Parts(entity))
+                part.Transform.LocalXY = Vector2.Zero;
+            if (LabelOf(entity, camera, views) is { } rest)
+                labels.Add(new Label(entity, rest, Vector2.DistanceSquared(rest.Center, focus)));
+        }
+        labels.Sort((one, other) => one.Distance.CompareTo(other.Distance));
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var within = screen.Inflate(-MenuPlacement.Margin);
+        laid.Clear();
+        if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open)
+            laid.AddRange(open.PartsOnScreen());
+        foreach (var label in labels)
+        {
+            var shift = Vector2.Zero;
+            if (screen.Contains(label.Rest.Center))
+            {
+                single[0] = label.Rest;
+                shift = solver.Shift(single, laid, within).Shift;
+                if (shift.Length() > FarthestShift)
+                    shift = solver.Shift(single, [], within).Shift;
+            }
+            laid.Add(label.Rest.Offset(shift));
+            if (shift == Vector2.Zero)
+                continue;
+            foreach (var part in Parts(label.Entity))
+                part.Transform.Position += (shift / camera.Zoom).WithZ();
+        }
+    }
+
+    static IEnumerable<SceneObject> Parts(SceneObject entity)
+    {
+        foreach (var name in Anchors)
+        {
+            if (entity.Find(name) is { Children: [var part, ..] } && part.ActiveInTree)
+                yield return part;
+        }
+    }
+
+    /// <summary>The box round all that an object's labels show, on the screen; none if they show nothing.</summary>
+    static Rect? LabelOf(SceneObject entity, Camera camera, List<View> views)
+    {
+        Rect? all = null;
+        foreach (var part in Parts(entity))
+        {
+            views.Clear();
+            part.GetAllInTree(views);
+            foreach (var view in views)
+            {
+                var bounds = view.WorldBounds;
+                var rect = Rect.FromCorners(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+                all = all?.Union(rect) ?? rect;
+            }
+        }
+        return all;
+    }
+
+    sealed record Label(SceneObject Entity, Rect Rest, float Distance);
+}
