@@ -14,13 +14,14 @@ sealed class Outbox(TimeProvider time)
     public void Add(Connection to, IProtoMessage message) =>
         entries.Add(new Entry(to, Frame(to, message.GetType(), encoder.Encode(message))));
 
-    public void AddIfChanged(Connection to, IProtoMessage message)
+    public bool AddIfChanged(Connection to, IProtoMessage message)
     {
         var (type, body) = (message.GetType(), encoder.Encode(message));
         if (to.LastPushed.TryGetValue(type, out var last) && last.SequenceEqual(body))
-            return;
+            return false;
         entries.Add(new Entry(to, Frame(to, type, body), type));
         to.LastPushed[type] = body;
+        return true;
     }
 
     public void AddRefusal(Connection to, int replyId, int code) =>

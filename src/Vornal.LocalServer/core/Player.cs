@@ -20,12 +20,11 @@ public sealed record Player(Realm Realm, int Id)
             Realm.Outbox.Add(connection, message);
     }
 
-    /// <summary>Pushes a whole-state message unless it is the last of its type that this connection was sent.</summary>
-    public void PushIfChanged(IProtoMessage message)
-    {
-        if (Realm.Presence.Of(this) is { } connection)
-            Realm.Outbox.AddIfChanged(connection, message);
-    }
+    /// <summary>
+    /// Pushes a whole-state message unless it is the last of its type that this connection was sent; true when it went.
+    /// </summary>
+    public bool PushIfChanged(IProtoMessage message) =>
+        Realm.Presence.Of(this) is { } connection && Realm.Outbox.AddIfChanged(connection, message);
 
     public override string ToString() => $"Player {Id}";
 }

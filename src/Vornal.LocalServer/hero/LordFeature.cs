@@ -47,13 +47,17 @@ public sealed partial class LordFeature : Feature
         reply.is_create_role = player.Get<Lord>().HasRole;
     }
 
-    protected internal override void OnChanged(Player player) =>
-        player.PushIfChanged(new PushShortInfo { info = ProfileOf(player) });
+    /// <summary>The client forgets the invitations at each profile after its first: they are told again after it.</summary>
+    protected internal override void OnChanged(Player player)
+    {
+        if (player.PushIfChanged(new PushShortInfo { info = ProfileOf(player) }))
+            Raise(player, new ProfileShown());
+    }
 
     [GeneratedRegex(@"^[A-Za-z0-9\u00B7\u4E00-\u9FBB]{3,15}\z")]
     private static partial Regex ValidName();
 
-    bool IsForbidden(string name) =>
+    public bool IsForbidden(string name) =>
         Tables.All<FilterPB>().Any(row => row.Filter != "" && Regex.IsMatch(name, row.Filter));
 
     HeroInfoResp Describe(Player player, HeroInfoReq request)

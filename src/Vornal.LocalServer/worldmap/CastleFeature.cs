@@ -118,12 +118,13 @@ public sealed class CastleFeature : Feature
     }
 
     /// <summary>
-    /// The castle goes up on the lord's homestead. The fields and monsters nearest to it become a mix that the world's
-    /// seed draws for that homestead; what they cannot hold is put up on free land near the castle.
+    /// The castle goes up on the next homestead, which the lords whom the server awakens never take. The fields and
+    /// monsters nearest to it become a mix that the world's seed draws for that homestead; what they cannot hold is put
+    /// up on free land near the castle.
     /// </summary>
     MapObject Found(Player player)
     {
-        var index = player.Id - PlayerRoster.FirstId;
+        var index = Realm.Get<Homesteads>().Count++;
         var (x, y) = WorldSites.Homestead(index);
         var site = World.FreeTileNear(new Tile(x, y), Size, margin: 2);
         var castle = World.Add(RowFor(player), site, player.Id);

@@ -29,14 +29,16 @@ public sealed class SearchFeature : Feature
         return reply;
     }
 
-    /// <summary>The server keeps no ranks, so the member who has played longest is named as the leader.</summary>
+    /// <summary>The leader first; of a lord whose alliance the world does not keep, whoever has played longest.</summary>
     WorldMapInfoResp LocateAlliance(Player player, WorldMapInfoReq request)
     {
         var alliance = player.Get<Lord>().AllianceId;
         Require(alliance != 0, ErrorCode.InvalidRequest);
+        var leader = Use<AllianceFeature>().Find(alliance)?.Leader.PlayerId;
         var members = Realm
             .Players.Where(other => other.Get<Lord>().AllianceId == alliance)
-            .OrderBy(other => other.Id)
+            .OrderBy(other => other.Id != leader)
+            .ThenBy(other => other.Id)
             .ToList();
         var reply = new WorldMapInfoResp { unionLeader = HomeOf(members[0]), unionCastle = Nowhere };
         reply.unionMember.AddRange(

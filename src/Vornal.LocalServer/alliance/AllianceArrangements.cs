@@ -1,0 +1,29 @@
+namespace Vornal.LocalServer;
+
+/// <summary>Sets up alliances for a test.</summary>
+public static class AllianceArrangements
+{
+    /// <summary>A new alliance led by the player.</summary>
+    public static Player Leads(this Player player, string name = "Oak Shield", string shortName = "OAK")
+    {
+        player.Use<AllianceFeature>().Seed();
+        player.Use<AllianceFeature>().Found(player, name, shortName, "", 0);
+        return player;
+    }
+
+    /// <summary>Takes the player into an alliance of the world, by its short name.</summary>
+    public static Player JoinsAlliance(this Player player, string shortName, int grade = AllianceFeature.Recruit)
+    {
+        var alliances = player.Use<AllianceFeature>();
+        alliances.Seed();
+        alliances.Join(
+            player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == shortName),
+            player,
+            grade
+        );
+        return player;
+    }
+
+    /// <summary>The player's alliance; null without one.</summary>
+    public static Alliance? Alliance(this Player player) => player.Use<AllianceFeature>().AllianceOf(player);
+}

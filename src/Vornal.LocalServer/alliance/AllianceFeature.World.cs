@@ -1,0 +1,193 @@
+using Vornal.World;
+
+namespace Vornal.LocalServer;
+
+// The alliances that a new world starts with, and what their computer members do now and then.
+public sealed partial class AllianceFeature
+{
+    /// <summary>How often a computer lord of the alliances does something.</summary>
+    public const int LifeSeconds = 5 * 60;
+
+    /// <summary>Where the first alliances' castles stand: beside the homesteads, within sight of the first lords.</summary>
+    static readonly Tile Seat = new(200, 600);
+
+    /// <summary>The first alliances: one that takes anyone, one that approves, one that is full, one with conditions.</summary>
+    static readonly SeedAlliance[] Seeds =
+    [
+        new(
+            "Iron Wolves",
+            "IWF",
+            "02",
+            0,
+            3,
+            Members: 7,
+            "Hunt together, share the spoils.",
+            "Gather wood for the winter."
+        ),
+        new(
+            "Silver Crown",
+            "SCR",
+            "03",
+            0,
+            4,
+            Members: 8,
+            "Loyal and steady.",
+            "Apply and we will answer.",
+            IsApproving: true
+        ),
+        new("Dawn Guard", "DWN", "04", 1, 1, Members: -1, "We hold the eastern pass.", "No room for now."),
+        new(
+            "Ember Pact",
+            "EMB",
+            "01",
+            -1,
+            5,
+            Members: 6,
+            "Only the strong.",
+            "Castle 12 and up.",
+            CityLevel: 12,
+            Power: 200_000
+        ),
+    ];
+
+    const int Loners = 4;
+
+    static readonly string[] Announcements =
+    [
+        "Rally at the castle tonight.",
+        "Donate to the research, every little helps.",
+        "Ask for help on every upgrade.",
+        "Stay shielded while you sleep.",
+        "New members welcome.",
+    ];
+
+    sealed record SeedAlliance(
+        string Name,
+        string ShortName,
+        string Flag,
+        int Lang,
+        int Level,
+        int Members,
+        string Declaration,
+        string Announcement,
+        bool IsApproving = false,
+        int CityLevel = 0,
+        int Power = 0
+    );
+
+    sealed record AllianceLifeDue;
+
+    void RegisterLife() => OnWorld<AllianceLifeDue>(_ => Live());
+
+    /// <summary>
+    /// Raises the first alliances once, when a player first looks for alliances or lords to invite: a world whose
+    /// players never do so keeps its castles asleep, and its save small.
+    /// </summary>
+    public void Seed()
+    {
+        if (All.IsSeeded)
+            return;
+        All.IsSeeded = true;
+        var lords = ComputerLords().GetEnumerator();
+        Player NextLord() => lords.MoveNext() ? lords.Current : throw new InvalidOperationException("Too few castles.");
+
+        Alliance? approving = null;
+        foreach (var seed in Seeds)
+        {
+            var alliance = Found(NextLord(), seed.Name, seed.ShortName, seed.Declaration, seed.Lang);
+            (alliance.Flag, alliance.Level, alliance.Announcement) = (seed.Flag, seed.Level, seed.Announcement);
+            (alliance.CheckApply, alliance.CityLevel, alliance.Power) = (seed.IsApproving, seed.CityLevel, seed.Power);
+            alliance.Exp = 400 * seed.Level;
+            var count = seed.Members < 0 ? MaxMembers(alliance) : seed.Members;
+            while (alliance.Members.Count < count)
+                Join(alliance, NextLord(), Recruit);
+            Promote(alliance);
+            approving ??= seed.IsApproving ? alliance : null;
+        }
+        var loners = Enumerable.Range(0, Loners).Select(_ => NextLord()).ToList();
+        approving?.Applicants.AddRange(loners.Take(2).Select(lord => lord.Id));
+        Schedule(null, new AllianceLifeDue(), Now + LifeSeconds);
+    }
+
+    /// <summary>Gives an alliance a few officers and higher ranks, by the order of joining.</summary>
+    void Promote(Alliance alliance)
+    {
+        var ranks = new[] { R4, R4, 103, 103, 102 };
+        foreach (var (member, grade) in alliance.Members.Skip(1).Zip(ranks))
+            member.Grade = grade;
+        foreach (var (member, office) in alliance.Members.Where(each => each.Grade == R4).Zip(Offices))
+            member.Office = office;
+    }
+
+    /// <summary>The lords of the generated castles beside the homesteads, nearest to the alliances' seat first.</summary>
+    IEnumerable<Player> ComputerLords()
+    {
+        var world = Use<WorldFeature>();
+        var castles = world.Nearest(
+            Seat,
+            thing =>
+                thing.OwnerId == 0
+                && world.KindOf(thing) == MapKind.Castle
+                && WorldSites.DistanceToHomestead(thing.Tile.X, thing.Tile.Y) > 30,
+            80
+        );
+        return castles.Select(castle => Use<CastleFeature>().LordOf(castle));
+    }
+
+    /// <summary>
+    /// One computer lord acts: one without an alliance applies to an alliance that approves, or joins one that is
+    /// open; or a member leaves a crowded alliance; or a leader changes the announcement. What a player's alliance
+    /// meets comes first, so that its members see others come and go.
+    /// </summary>
+    void Live()
+    {
+        Schedule(null, new AllianceLifeDue(), Now + LifeSeconds);
+        var beat = ++All.LastBeat;
+        var computers = Realm.Players.Where(player => player.Get<Rival>().IsPlayedByServer).ToList();
+        var alliances = All.ById.Values.ToList();
+        if (computers.Count == 0 || alliances.Count == 0)
+            return;
+        var played = alliances.Where(each => each.Members.Any(member => !IsComputer(member.PlayerId))).ToList();
+        var pool = played.Count > 0 && beat % 2 == 0 ? played : alliances;
+        var alliance = pool[Pick(beat, pool.Count)];
+        switch (beat % 3)
+        {
+            case 0:
+                ComeForward(alliance, computers.Where(lord => lord.Get<Lord>().AllianceId == 0).ToList(), beat);
+                break;
+            case 1:
+                LeaveCrowded(alliance, beat);
+                break;
+            default:
+                if (IsComputer(alliance.Leader.PlayerId))
+                    alliance.Announcement = Announcements[Pick(beat, Announcements.Length)];
+                else
+                    LeaveCrowded(alliance, beat);
+                break;
+        }
+    }
+
+    void ComeForward(Alliance alliance, List<Player> loners, int beat)
+    {
+        var lord = loners.Count == 0 ? null : loners[Pick(beat, loners.Count)];
+        if (lord == null || alliance.Members.Count >= MaxMembers(alliance))
+            return;
+        if (!alliance.CheckApply)
+            Join(alliance, lord);
+        else if (!alliance.Applicants.Contains(lord.Id))
+            alliance.Applicants.Add(lord.Id);
+    }
+
+    void LeaveCrowded(Alliance alliance, int beat)
+    {
+        var leaving = alliance.Members.Where(member => member.Grade < R4 && IsComputer(member.PlayerId)).ToList();
+        if (alliance.Members.Count <= 3 || alliance.Members.Count >= MaxMembers(alliance) || leaving.Count == 0)
+            return;
+        Part(alliance, Realm.Player(leaving[Pick(beat, leaving.Count)].PlayerId));
+    }
+
+    bool IsComputer(int playerId) => Realm.Player(playerId).Get<Rival>().IsPlayedByServer;
+
+    /// <summary>A choice that follows from the count of beats, so that the world's chance is left to the battles.</summary>
+    static int Pick(int beat, int count) => (int)((uint)(beat * 2_654_435_761L) % (uint)count);
+}

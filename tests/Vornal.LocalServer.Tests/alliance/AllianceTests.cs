@@ -1,0 +1,311 @@
+namespace Vornal.LocalServer.Tests;
+
+public sealed class AllianceTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_world_starts_with_open_approving_full_and_demanding_alliances_of_lords_on_the_map()
+    {
+        var client = server.Play();
+
+        var listed = client.Ask<UnionListResp>(new UnionListReq { page = 0 }).unions;
+        var byTag = listed.ToDictionary(entry => entry.unions.short_name);
+
+        Assert.Equal(["IWF", "SCR", "DWN", "EMB"], listed.Select(entry => entry.unions.short_name));
+        Assert.False(byTag["IWF"].has_condition);
+        Assert.True(byTag["SCR"].has_condition);
+        Assert.Equal(byTag["DWN"].unions.max_num, byTag["DWN"].unions.cur_num);
+        Assert.Equal(12, byTag["EMB"].unions.need_city_level);
+        Assert.All(listed, entry => Assert.Matches("^0[1-4]$", entry.unions.flag));
+        Assert.All(listed, entry => Assert.True(entry.unions.max_exp > 0 && entry.unions.boss.id != 0));
+        var wolves = Read(client, player => player.Realm.Get<Alliances>().ById.Values.First());
+        Assert.All(
+            wolves.Members,
+            member =>
+                Assert.Equal(
+                    wolves.Id,
+                    Read(
+                        client,
+                        player => player.Use<WorldFeature>().Describe(player.Realm.Player(member.PlayerId))
+                    ).union_id
+                )
+        );
+        Assert.Equal([105, 104, 104, 103, 103, 102, 101], wolves.Members.Select(member => member.Grade));
+        Assert.Equal(
+            2,
+            Read(client, player => player.Realm.Get<Alliances>().ById.Values.Sum(each => each.Applicants.Count))
+        );
+    }
+
+    [Fact]
+    public void A_founding_is_tested_first_then_paid_and_the_founder_hears_of_the_new_place_before_the_answer()
+    {
+        var client = server.Play(player => player.Own(ItemBaseType.Gold, 500));
+
+        CreateUnionResp Found(bool isTest, string name, string tag) =>
+            client.Ask<CreateUnionResp>(
+                new CreateUnionReq
+                {
+                    is_test = isTest,
+                    name = name,
+                    short_name = tag,
+                    desc = "Stand fast",
+                }
+            );
+
+        Assert.Equal(AllianceFeature.ShortNameTaken, Found(true, "Oak Shield", "iwf").test_code);
+        Assert.Equal(AllianceFeature.NameTaken, Found(true, "iron wolves", "OAK").test_code);
+        Assert.Equal((true, 0, 0), Test(Found(true, "Oak Shield", "OAK")));
+        client.AssertRefused(
+            new CreateUnionReq
+            {
+                name = "Oak Shield",
+                short_name = "OA",
+                desc = "",
+            },
+            AllianceError.NameInvalid
+        );
+        client.Take();
+
+        var created = Found(false, "Oak Shield", "OAK");
+        var pushes = client.Take();
+
+        Assert.False(created.is_test);
+        Assert.NotEqual(0, created.union_id);
+        Assert.Equal(300, Read(client, player => player.Owned(ItemBaseType.Gold)));
+        var order = pushes.Select(message => message.GetType()).ToList();
+        Assert.True(order.IndexOf(typeof(PushShortInfo)) < order.IndexOf(typeof(CreateUnionResp)));
+        Assert.True(order.IndexOf(typeof(PushShortInfo)) < order.LastIndexOf(typeof(PushInviteList)));
+        var rights = pushes.OfType<PermissionPush>().Single();
+        Assert.Equal(105, rights.normal_grade);
+        Assert.Contains(AllianceFeature.LeaveAlliance, rights.permission);
+        Assert.Equal(
+            [101, 102, 103, 104, 105],
+            pushes.OfType<UnionNormalGradePush>().Single().kvstring_lst.Select(each => each.id)
+        );
+        Assert.Equal(
+            [client.PlayerId],
+            pushes
+                .OfType<PushUnionPrivilegesList>()
+                .Single()
+                .privileges_list.Single(each => each.grade == 105)
+                .member_list
+        );
+        Assert.Equal(created.union_id, pushes.OfType<PushShortInfo>().Single().info.union_id);
+
+        static (bool, int, int) Test(CreateUnionResp reply) => (reply.is_test, reply.test_code, reply.union_id);
+    }
+
+    [Fact]
+    public void An_open_alliance_takes_the_player_at_once_and_others_only_as_their_rules_allow()
+    {
+        var client = server.Play();
+        var byTag = client
+            .Ask<UnionListResp>(new UnionListReq())
+            .unions.ToDictionary(entry => entry.unions.short_name, entry => entry.unions.id);
+
+        client.AssertRefused(new ApplyReq { union_id = byTag["DWN"] }, AllianceError.AllianceFull);
+        client.AssertRefused(new ApplyReq { union_id = byTag["EMB"] }, AllianceError.ConditionsUnmet);
+        Assert.False(
+            client
+                .Ask<UnionInformationResp>(new UnionInformationReq { union_id = byTag["EMB"] })
+                .information.is_requirement
+        );
+        Assert.Equal(
+            ApplyResp.APPLY_STATE.WAIT_CHECK,
+            client.Ask<ApplyResp>(new ApplyReq { union_id = byTag["SCR"] }).apply_state
+        );
+        Assert.True(
+            client.Ask<UnionInformationResp>(new UnionInformationReq { union_id = byTag["SCR"] }).information.is_apply
+        );
+
+        var joined = client.Ask<ApplyResp>(new ApplyReq { union_id = byTag["IWF"] });
+
+        Assert.Equal(ApplyResp.APPLY_STATE.PASS, joined.apply_state);
+        var record = client.Ask<MyUnionResp>(new MyUnionReq()).info;
+        Assert.Equal((byTag["IWF"], 8), (record.id, record.cur_num));
+        Assert.DoesNotContain(
+            client.PlayerId,
+            Read(client, player => player.Realm.Get<Alliances>().ById[byTag["SCR"]].Applicants)
+        );
+        Assert.Equal(101, client.Take().OfType<PermissionPush>().Last().normal_grade);
+    }
+
+    [Fact]
+    public void Applicants_and_invitations_wait_for_an_answer_and_the_invited_hear_of_them()
+    {
+        var leader = server.Play(player => player.Leads());
+        var guest = server.Play(account: "berrin");
+        var alliance = Read(leader, player => player.Alliance()!.Id);
+        leader.Ask<ConditionModifyResp>(new ConditionModifyReq { check_apply = true });
+
+        guest.Ask<ApplyResp>(new ApplyReq { union_id = alliance });
+        var found = leader.Ask<PlayerListForUnionResp>(new PlayerListForUnionReq { page = 3 });
+        Assert.Equal(0, found.page);
+        Assert.Contains(found.players, each => each.id == guest.PlayerId);
+        Assert.All(found.players, each => Assert.Equal(0, each.union_id));
+        leader.Ask<InvitationResp>(new InvitationReq { pid = guest.PlayerId });
+
+        var invited = guest.Take().OfType<PushInviteList>().Last();
+        Assert.Equal([alliance], invited.unions.Select(entry => entry.unions.id));
+        Assert.Equal([guest.PlayerId], leader.Ask<ApplyListResp>(new ApplyListReq()).players.Select(each => each.id));
+
+        guest.Ask<ReplyInvitationResp>(new ReplyInvitationReq { union_id = alliance, is_agree = true });
+
+        Assert.Equal(alliance, Read(guest, player => player.Get<Lord>().AllianceId));
+        Assert.Empty(leader.Ask<ApplyListResp>(new ApplyListReq()).players);
+        leader.AssertRefused(new ExamineReq { player_id = guest.PlayerId, agree = true }, AllianceError.NotApplying);
+        var members = leader.Ask<UnionMembersResp>(new UnionMembersReq());
+        Assert.Equal([leader.PlayerId, guest.PlayerId], members.normal_member.Select(each => each.id));
+        Assert.Empty(guest.Take().OfType<PushInviteList>().Last().unions);
+    }
+
+    [Fact]
+    public void Ranks_offices_and_rights_change_only_as_the_leaders_lists_allow_and_outlast_a_restart()
+    {
+        var leader = server.Play(player => player.Leads());
+        var member = server.Play(account: "berrin");
+        var alliance = Read(leader, player => player.Alliance()!.Id);
+        leader.Ask<ConditionModifyResp>(new ConditionModifyReq { check_apply = true });
+        member.Ask<ApplyResp>(new ApplyReq { union_id = alliance });
+        leader.Ask<ExamineResp>(new ExamineReq { player_id = member.PlayerId, agree = true });
+
+        member.AssertRefused(new UnionKickOutMemberReq { id = leader.PlayerId }, AllianceError.NotPermitted);
+        leader.AssertRefused(
+            new UnionAppointSpecialGradeReq { id = member.PlayerId, special_grade = 202 },
+            AllianceError.NotR4
+        );
+        leader.Ask<ModifyPlayerNormalGradeResp>(
+            new ModifyPlayerNormalGradeReq { player_id = member.PlayerId, normal_grade = 104 }
+        );
+        leader.Ask<UnionAppointSpecialGradeResp>(
+            new UnionAppointSpecialGradeReq { id = member.PlayerId, special_grade = 202 }
+        );
+        member.AssertRefused(
+            new ModifyPlayerNormalGradeReq { player_id = leader.PlayerId, normal_grade = 101 },
+            AllianceError.NotBelowYou
+        );
+
+        var edit = new PermissionModifyReq();
+        foreach (var grade in new[] { 101, 102, 103, 104 })
+            edit.normal_permission.Add(new AttrKVLst { id = grade, valueLst = { 113 } });
+        edit.normal_permission[3].valueLst.Add(AllianceFeature.EditPermissions);
+        leader.Ask<PermissionModifyResp>(edit);
+
+        var rights = member.Take().OfType<PermissionPush>().Last();
+        Assert.Equal((104, 202), (rights.normal_grade, rights.special_grade));
+        Assert.Equal([113, AllianceFeature.EditPermissions, AllianceFeature.Invite], rights.permission);
+
+        server.Restart();
+        member = server.Return("berrin");
+        var listed = member.Ask<UnionMembersResp>(new UnionMembersReq());
+        Assert.Equal(202, listed.special_member.Single().special_grade);
+        Assert.Equal(
+            [113, AllianceFeature.EditPermissions],
+            member
+                .Ask<PermissionDistributeResp>(new PermissionDistributeReq())
+                .normal_permission.Single(each => each.id == 104)
+                .valueLst
+        );
+    }
+
+    [Fact]
+    public void A_leader_hands_over_before_leaving_and_the_one_who_left_holds_nothing()
+    {
+        var leader = server.Play(player => player.JoinsAlliance("IWF"));
+        var (alliance, heir) = Read(leader, player => (player.Alliance()!.Id, player.Alliance()!.Leader.PlayerId));
+        Read(
+            leader,
+            player =>
+            {
+                var wolves = player.Realm.Get<Alliances>().ById[alliance];
+                (wolves.Leader.Grade, wolves.MemberOf(player.Id)!.Grade) = (104, 105);
+                return 0;
+            }
+        );
+
+        leader.AssertRefused(new QuitUnionReq(), AllianceError.LeaderMustHandOver);
+        leader.Ask<UnionChangeLeaderResp>(new UnionChangeLeaderReq { id = heir });
+        leader.Ask<QuitUnionResp>(new QuitUnionReq());
+
+        var pushes = leader.Take();
+        Assert.Equal(0, pushes.OfType<PushShortInfo>().Last().info.union_id);
+        Assert.Equal((0, 0, 0), Rights(pushes.OfType<PermissionPush>().Last()));
+        var wolvesNow = Read(leader, player => player.Realm.Get<Alliances>().ById[alliance]);
+        Assert.Equal(heir, wolvesNow.Leader.PlayerId);
+        Assert.Equal(NoticeType.Left, (NoticeType)wolvesNow.Notices[^1].Type);
+
+        static (int, int, int) Rights(PermissionPush push) =>
+            (push.normal_grade, push.special_grade, push.permission.Count);
+    }
+
+    [Fact]
+    public void Settings_are_echoed_and_reach_the_members_in_the_record_that_follows()
+    {
+        var client = server.Play(player => player.Own(ItemBaseType.Gold, 150).Leads());
+
+        var echoed = client.Ask<UnionAttrModifyResp>(
+            new UnionAttrModifyReq
+            {
+                pair = new UnionAttrKV { type = UnionAttrType.NAME, value = "Oak Guard" },
+            }
+        );
+        client.Ask<UnionAttrModifyResp>(
+            new UnionAttrModifyReq
+            {
+                pair = new UnionAttrKV { type = UnionAttrType.FLAG, value = "7" },
+            }
+        );
+        client.AssertRefused(
+            new UnionAttrModifyReq
+            {
+                pair = new UnionAttrKV { type = UnionAttrType.SHORTNAME, value = "IWF" },
+            },
+            AllianceError.ShortNameTaken
+        );
+        client.Ask<ModifyNormalGradeNameResp>(
+            new ModifyNormalGradeNameReq
+            {
+                kvstring_lst =
+                {
+                    new AttrKVString { id = 103, str = "Elite" },
+                },
+            }
+        );
+
+        Assert.Equal((UnionAttrType.NAME, "Oak Guard"), (echoed.pair.type, echoed.pair.value));
+        var pushes = client.Take();
+        var record = pushes.OfType<UnionInfoChangePush>().Last().info;
+        Assert.Equal(("Oak Guard", "07"), (record.name, record.flag));
+        Assert.Equal(
+            "Elite",
+            pushes.OfType<UnionNormalGradePush>().Last().kvstring_lst.Single(each => each.id == 103).str
+        );
+        Assert.Equal(50, Read(client, player => player.Owned(ItemBaseType.Gold)));
+    }
+
+    [Fact]
+    public void Computer_lords_come_and_go_now_and_then_in_the_players_alliance()
+    {
+        var client = server.Play(player => player.Leads());
+        client.Ask<ConditionModifyResp>(new ConditionModifyReq { check_apply = true });
+
+        for (var beat = 0; beat < 6; beat++)
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.LifeSeconds));
+            client.Take();
+        }
+
+        Assert.NotEmpty(client.Ask<ApplyListResp>(new ApplyListReq()).players);
+        var history = Read(
+            client,
+            player => player.Realm.Get<Alliances>().ById.Values.SelectMany(each => each.Notices).ToList()
+        );
+        Assert.Contains(history, notice => notice.Type == (int)NoticeType.Left && notice.Time > server.Now - 3600);
+    }
+
+    T Read<T>(TestClient client, Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
+}
