@@ -1,0 +1,70 @@
+using Vornal.LocalServer;
+using Vornal.Map;
+using Vornal.PB.Proto;
+
+namespace Vornal.Journeys;
+
+public class AllianceJourneys
+{
+    [Fact]
+    public void A_member_knows_the_rank_rights_titles_and_ranks_that_the_server_pushed_at_entry()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        var (alliance, leader) = game.OnServer(player => (player.Alliance()!.Id, player.Alliance()!.Leader.PlayerId));
+
+        Assert.Equal(alliance, UserDataMgr.Instance.UnionID);
+        Assert.Equal(101, UnionMemberDataCenter.Instance.MyNormalGrade);
+        Assert.Contains(113, UnionMemberDataCenter.Instance.MyPermissions);
+        Assert.False(UnionMemberDataCenter.Instance.CheckPerms(119));
+        Assert.Equal(
+            ["R1", "R2", "R3", "R4", "R5"],
+            Enumerable.Range(101, 5).Select(UnionDataMgr.Instance.GetNormalGradeCall)
+        );
+        Assert.Equal(105, PrivilegeMgr.Instance.GetRGradeByPID(leader));
+
+        UnionProxy.Instance.AskUnionInfo();
+        game.Rest();
+
+        Assert.Equal(
+            ("Iron Wolves", 8),
+            (UnionDataMgr.Instance.HeldInfo?.name, UnionDataMgr.Instance.HeldInfo?.cur_num)
+        );
+    }
+
+    [Fact]
+    public void A_founder_holds_the_new_alliance_and_its_rights_once_the_gold_is_paid()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 500));
+
+        UnionProxy.Instance.SendCreateUnionReq(true, 0, "Iron Wolves", "OAK", "");
+        game.Rest().See("That name is taken");
+        UnionProxy.Instance.SendCreateUnionReq(false, 0, "Oak Shield", "OAK", "");
+        game.Rest();
+
+        Assert.NotEqual(0, UserDataMgr.Instance.UnionID);
+        Assert.Equal(105, UnionMemberDataCenter.Instance.MyNormalGrade);
+        Assert.True(UnionMemberDataCenter.Instance.CheckPerms(119));
+        Assert.Equal(300, UnionProxy.Instance.GetCurGold());
+        Assert.Equal(UserDataMgr.Instance.UnionID, game.OnServer(player => player.Alliance()!.Id));
+    }
+
+    [Fact]
+    public void Leaving_asks_first_then_goes_to_the_main_screen_holding_nothing_and_former_allies_are_strangers()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        var ally = game.OnServer(player => player.Realm.Player(player.Alliance()!.Leader.PlayerId));
+        var allyOnMap = game.OnServer(player => player.Use<WorldFeature>().Describe(ally));
+        Assert.False(MapDataUtil.IsHostile(allyOnMap));
+
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_QUIT_POPUP);
+        game.Rest().See("Leave Alliance").Picture("asking");
+        game.Tap("UnionQuitPopup/okBtn");
+
+        Assert.False(game.Has("UnionQuitPopup"));
+        Assert.Equal(0, UserDataMgr.Instance.UnionID);
+        Assert.Null(UnionDataMgr.Instance.BasicData.info);
+        Assert.Empty(UnionMemberDataCenter.Instance.MyPermissions);
+        Assert.True(MapDataUtil.IsHostile(game.OnServer(player => player.Use<WorldFeature>().Describe(ally))));
+        Assert.Equal(0, game.OnServer(player => player.Get<Lord>().AllianceId));
+    }
+}
