@@ -52,9 +52,18 @@ public class TextInput : Image
     /// <summary>The same for Enter.</summary>
     public string OnSubmit { get; set; } = "";
 
+    /// <summary>The same for the end of an editing, by Enter, a tap elsewhere or code.</summary>
+    public string OnFocusLost { get; set; } = "";
+
     public Action? Changed { get; set; }
 
     public Action? Submitted { get; set; }
+
+    /// <summary>Runs when the field gives up the keyboard, after <see cref="Submitted"/> if Enter ended it.</summary>
+    public Action? FocusLost { get; set; }
+
+    /// <summary>A field whose hit area is switched off takes no taps, keys or focus.</summary>
+    public bool IsLocked => Node.Get<HitArea>() is not { Enabled: true };
 
     public bool IsEditing { get; private set; }
 
@@ -62,27 +71,31 @@ public class TextInput : Image
 
     string NoLabel => $"The input '{Node.Path}' needs a label below it.";
 
-    /// <summary>Gives the field the keyboard.</summary>
-    public void Focus() => WidgetRoot.Current?.Pointer.Select(Node);
+    /// <summary>Gives the field the keyboard, unless it is locked.</summary>
+    public void Focus()
+    {
+        if (!IsLocked)
+            WidgetRoot.Current?.Pointer.Select(Node);
+    }
 
     public void Blur()
     {
         if (WidgetRoot.Current?.Pointer is { } pointer && pointer.Selected == Node)
             pointer.Select(null);
-        IsEditing = false;
+        StopEditing();
     }
 
     public override void OnPointer(PointerEvent pointer)
     {
         switch (pointer.Action)
         {
-            case PointerAction.Select:
+            case PointerAction.Select when !IsLocked:
                 IsEditing = true;
                 AdoptLabel();
                 MoveCaret(editor.Length);
                 break;
             case PointerAction.Deselect:
-                IsEditing = false;
+                StopEditing();
                 Label.Scroll = Vector2.Zero;
                 break;
             case PointerAction.Press or PointerAction.Drag:
@@ -103,6 +116,11 @@ public class TextInput : Image
     {
         if (input.Kind is not (InputKind.Text or InputKind.KeyDown))
             return false;
+        if (IsLocked)
+        {
+            Blur();
+            return false;
+        }
         AdoptLabel();
         if (input.Kind == InputKind.Text)
             Type(input.Text);
@@ -192,6 +210,15 @@ public class TextInput : Image
     {
         Notify(Submitted, OnSubmit);
         Blur();
+    }
+
+    void StopEditing()
+    {
+        if (!IsEditing)
+            return;
+        IsEditing = false;
+        if (IsLive)
+            Notify(FocusLost, OnFocusLost);
     }
 
     void FocusNext()

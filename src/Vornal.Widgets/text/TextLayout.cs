@@ -30,6 +30,30 @@ public sealed class TextLayout
     /// <summary>Whether a word had to be broken in the middle.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>
+    /// The printed characters of <paramref name="text"/>, with a line break wherever a label of this font, size and
+    /// width breaks it, and without the spaces at the end of a broken line.
+    /// </summary>
+    public static string Wrap(string text, Font font, float fontSize, float maxWidth, bool markup = false)
+    {
+        var layout = new TextLayout();
+        layout.SetText(text, markup);
+        layout.Break(font, fontSize, maxWidth);
+        var wrapped = new StringBuilder(text.Length + layout.Lines.Count);
+        foreach (var (index, line) in layout.Lines.Index())
+        {
+            var runes = layout.Runes[line.Start..line.End];
+            var endsInBreak = runes is [.., { Rune.Value: '\n' }];
+            var last = index == layout.Lines.Count - 1;
+            var kept = endsInBreak || last ? runes.Count : runes.FindLastIndex(styled => styled.Rune.Value != ' ') + 1;
+            foreach (var styled in runes.Take(kept))
+                wrapped.Append(styled.Rune.ToString());
+            if (!endsInBreak && !last)
+                wrapped.Append('\n');
+        }
+        return wrapped.ToString();
+    }
+
     public void SetText(string text, bool markup)
     {
         Runes.Clear();

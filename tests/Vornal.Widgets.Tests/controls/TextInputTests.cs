@@ -74,6 +74,33 @@ public sealed class TextInputTests : WidgetTest
         Assert.EndsWith("aayz", Field.Value);
     }
 
+    [Fact]
+    public void Editing_ends_with_one_focus_lost_before_a_tapped_button_hears_its_click_and_a_locked_field_takes_nothing()
+    {
+        Open("<Row><TextInput name='I' width='200'/><Button name='B' width='100' height='60'/></Row>");
+        var heard = new List<string>();
+        Field.FocusLost = () => heard.Add("lost " + Field.Value);
+        Field.Submitted = () => heard.Add("submit");
+        Get<Button>("B").Clicked = () => heard.Add("click");
+
+        Tap("I");
+        Play("ab");
+        Tap("B");
+        Tap("I");
+        Play("c|Enter");
+        Field.Focus();
+        Assert.True(Field.IsEditing);
+        Field.Blur();
+        Field.Blur();
+        Field.Node.Get<HitArea>()!.Enabled = false;
+        Field.Focus();
+        Tap("I");
+        Play("x");
+
+        Assert.Equal(["lost ab", "click", "submit", "lost abc", "lost abc"], heard);
+        Assert.Equal(("abc", false), (Field.Value, Field.IsEditing));
+    }
+
     void Play(string keys)
     {
         foreach (var word in keys.Split('|'))

@@ -18,6 +18,14 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
     }
 
+    [Theory]
+    [InlineData("aaa bbb    ccc", false, "aaa bbb\nccc")]
+    [InlineData("a\n\nb ccc ddd\n", false, "a\n\nb ccc\nddd\n")]
+    [InlineData("[ff0000]aaa[-] bbb ccc", true, "aaa bbb\nccc")]
+    [InlineData("[ff0000]a", false, "[ff0000]\na")]
+    public void Wrapping_writes_the_breaks_of_a_label_into_the_text(string text, bool markup, string wrapped) =>
+        Assert.Equal(wrapped, TextLayout.Wrap(text, Font.Sans, 22, Font.Sans.Measure("aaa bbb", 22) + 1, markup));
+
     [Fact]
     public void A_label_that_follows_its_text_has_its_size_at_once_and_grows_away_from_its_start()
     {
