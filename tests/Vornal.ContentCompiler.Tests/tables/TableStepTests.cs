@@ -80,6 +80,35 @@ public sealed class TableStepTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Owned: 0", false, null)]
+    [InlineData("Next level:", false, null)]
+    [InlineData("Built: ", false, null)]
+    [InlineData("Ready:\n{0}", false, null)]
+    [InlineData("[b]Owned:[-] {0}", false, null)]
+    [InlineData("K:1 X:2 Y:3, at 02:30, see https://vornal", false, null)]
+    [InlineData("拥有：0", true, null)]
+    [InlineData("王国：1 X:2 Y:3", true, null)]
+    [InlineData("Time left :", false, "a blank before a colon")]
+    [InlineData("Owned:0", false, "0 blanks after a colon")]
+    [InlineData("Owned:  0", false, "2 blanks after a colon")]
+    [InlineData("Owned：0", false, "colon full-width")]
+    [InlineData("拥有:0", true, "colon half-width")]
+    [InlineData("拥有： 0", true, "a blank beside a full-width colon")]
+    [InlineData("剩余时间 ：", true, "a blank beside a full-width colon")]
+    [InlineData("无法连接 {0}：status: 302", true, null)]
+    [InlineData("王国：0 X：1", true, "a place's colon full-width")]
+    public void A_caption_and_its_value_are_written_one_way(string text, bool isChinese, string? fault)
+    {
+        var found = CaptionColon.Fault(text, isChinese);
+
+        if (fault == null)
+            Assert.Null(found);
+        else
+            Assert.Contains(fault, found);
+    }
+
+    [Theory]
+    [InlineData("text/b.csv", Texts + "New,Own:{0},拥有：{0},擁有：{0},Sahip: {0}", 2, "English text of 'New' sets 0 blanks")]
     [InlineData("tables/b/Items.csv", "ID\n1", 1, "named after the row class")]
     [InlineData("tables/b/ItemPB.csv", "# note\nID,Colour", 2, "unknown column 'Colour'")]
     [InlineData("tables/b/ItemPB.csv", "ID\n\n2,3", 3, "2 cells under 1 columns")]

@@ -34,6 +34,8 @@ public sealed partial class Journey
                 if (FlawOf(element, reach) is { } flaw)
                     Watch.Problem(flaw);
             }
+            foreach (var flaw in ToastsOverThePopup())
+                Watch.Problem(flaw);
         }
         NoteSmallTexts();
         ThrowIfTroubled();
@@ -67,6 +69,10 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' ({label.Width} x {label.Height}) breaks inside a word.",
             Label { IsVisible: true } label when MixesPunctuation(label) =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' sets punctuation of the other script.",
+            Label { IsVisible: true } label when RedGain(label) is { } gain =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' draws the gain \"{gain}\" in red, which is for what the player lacks.",
+            Label { IsVisible: true } label when ColonFault(label) is { } fault =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' {fault}.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
@@ -92,6 +98,77 @@ public sealed partial class Journey
         return UIUtil.WritesChinese
             ? HalfWidthBesideHan().IsMatch(text)
             : FullWidth().IsMatch(text) && !Han().IsMatch(text);
+    }
+
+    /// <summary>
+    /// A gain that a label prints in red, if it does: "+5%", or a caption's value, "Food output: 500", that is no
+    /// amount held against one needed, "2/3".
+    /// </summary>
+    static string? RedGain(Label label)
+    {
+        var runes = new List<StyledRune>();
+        if (label.UsesMarkup)
+            Markup.Parse(label.Text, runes);
+        else
+            runes.AddRange(label.Text.EnumerateRunes().Select(rune => new StyledRune(rune, TextStyle.None, null)));
+        for (var start = 0; start < runes.Count; )
+        {
+            var end = start + 1;
+            while (end < runes.Count && runes[end].Color == runes[start].Color)
+                end++;
+            var text = string.Concat(runes.GetRange(start, end - start).Select(styled => styled.Rune)).Trim();
+            var before = string.Concat(runes.Take(start).Select(styled => styled.Rune)).TrimEnd();
+            var after = string.Concat(runes.Skip(end).Select(styled => styled.Rune)).TrimStart();
+            var isGain =
+                text.Length > 1 && text[0] == '+'
+                || before.EndsWith(':') | before.EndsWith('：') && Amount().IsMatch(text) && !after.StartsWith('/');
+            if (isGain && IsRed(runes[start].Color ?? label.Color))
+                return text;
+            start = end;
+        }
+        return null;
+    }
+
+    [GeneratedRegex(@"^\+?\d[\d.,]*\s*%?$")]
+    private static partial Regex Amount();
+
+    static bool IsRed(Color color) => color.R >= 0.6f && color.G <= 0.45f * color.R && color.B <= 0.5f * color.R;
+
+    /// <summary>
+    /// Each toast whose way passes over the title or the close button of the popup or message box in front, which
+    /// the toast must leave clear.
+    /// </summary>
+    IEnumerable<string> ToastsOverThePopup()
+    {
+        var windows = Windows.ToList();
+        if (windows.FirstOrDefault(window => window.Get<Toast>() != null) is not { } toasts)
+            yield break;
+        var front = windows.LastOrDefault(window => window != toasts && window.Get<UIBase>() != null);
+        if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
+            yield break;
+        var marks = front
+            .GetAllInTree<Widget>()
+            .Where(widget => widget.IsVisible && (widget.Frame?.Name == "title-ribbon" || widget.Icon?.Name == "close"))
+            .ToList();
+        var toScreen = toasts.Transform.ToWorld * Root.Camera.ToScreen;
+        foreach (var line in toasts.GetAllInTree<ToastLabel>().Where(line => line.IsShowing))
+        {
+            var course = line.Course.Transformed(toScreen);
+            foreach (var mark in marks.Where(mark => course.Overlaps(ScreenRectOf(mark))))
+                yield return $"The toast \"{line.Node.GetAllInTree<Label>().FirstOrDefault()?.Text}\" passes over '{mark.Node.Path}' of the popup in front.";
+        }
+    }
+
+    /// <summary>
+    /// How a text that the game wrote sets a caption and its value apart from the game's one way. A Chinese text is
+    /// held to the Chinese way in any language, as the list of languages shows it, and in Chinese every text.
+    /// </summary>
+    static string? ColonFault(Label label)
+    {
+        if (label.Node.GetInParents<TextInput>() != null)
+            return null;
+        var text = Printed(label);
+        return CaptionColon.Fault(text, UIUtil.WritesChinese || Han().IsMatch(text));
     }
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}[,.?!;:()]|[,.?!;:()]\p{IsCJKUnifiedIdeographs}")]

@@ -86,6 +86,26 @@ public class JourneyTests
         );
     }
 
+    [Theory]
+    [InlineData("Owned:50", "sets 0 blanks after a colon")]
+    [InlineData("Time left : 00:05", "a blank before a colon")]
+    [InlineData("拥有: 50", "colon half-width")]
+    [InlineData("Lion bonus: [D25555]29.0%[-]", "draws the gain \"29.0%\" in red")]
+    [InlineData("Attack [FF0000]+5%[-]", "draws the gain \"+5%\" in red")]
+    [InlineData("Idle workers: [D25555]2[-]/3 at X:12 Y:7, 02:30", null)]
+    [InlineData("Your account: [D25555]At risk[-]", null)]
+    public void A_caption_written_another_way_or_a_gain_in_red_fails_the_journey(string text, string? fault)
+    {
+        using var game = InWindow([]);
+        var label = game.Find("Row1/Label").Require<Label>();
+        (label.UsesMarkup, label.Text) = (true, text);
+
+        if (fault == null)
+            game.Rest();
+        else
+            Assert.Contains(fault, Assert.Throws<JourneyFailure>(game.Rest).Message);
+    }
+
     /// <summary>A carousel's entries shrink as they pass the edge; only where the list stops must they fit.</summary>
     [Fact]
     public void Text_in_a_list_is_judged_where_the_list_comes_to_rest()

@@ -70,6 +70,32 @@ public class WindowJourneys
     }
 
     [Fact]
+    public void Toasts_leave_the_box_in_front_clear_and_make_way_for_one_that_opens_over_them()
+    {
+        using var game = WithTables();
+        Ledger.Open("Ledger", 30);
+        UIMgr.Instance.Toast("Not enough wood.");
+        game.Frames(20);
+        UIMgr.Instance.MsgBox(Question, "Recall", MB.COMMON);
+        UIMgr.Instance.Toast("Used: Recall Horn");
+        game.Rest().See("Not enough wood.").See("Recall Horn").Picture("over a box", "Toast");
+
+        var box = game.Find("MessageBoxTitleTwoButton");
+        var sheet = new[] { "LabelTitle", "LabelMsg", "BtnCancel", "BtnConfirm" }
+            .Select(part => game.Find(part, box).Require<Element>().WorldRect)
+            .Aggregate((all, part) => all.Union(part));
+        var toasts = game.Find("Toast");
+        var lines = toasts.GetAllInTree<ToastLabel>().Where(line => line.IsShowing).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line => Assert.False(line.Course.Transformed(toasts.Transform.ToWorld).Overlaps(sheet)));
+
+        // Left on the usual way, they would rise over the box's title.
+        toasts.Require<Toast>().Enabled = false;
+        lines.ForEach(line => line.Follow(ToastTrack.Usual));
+        Assert.Contains("passes over 'UI Root/MessageBoxTitleTwoButton", Assert.Throws<JourneyFailure>(game.Inspect).Message);
+    }
+
+    [Fact]
     public void The_help_button_explains_its_window_again_and_again_and_back_returns_to_the_window_below()
     {
         using var game = WithTables();

@@ -57,7 +57,10 @@ public sealed partial class TextStep : IContentStep
             throw new CellException($"'{row[Key]}' has no {language} text");
         if (!Placeholders(text).SetEquals(Placeholders(row[English])))
             throw new CellException($"the {language} text of '{row[Key]}' has other placeholders than the English one");
-        return text.Replace(@"\n", "\n");
+        text = text.Replace(@"\n", "\n");
+        if (CaptionColon.Fault(Placeholder().Replace(text, "0"), language is SimplifiedChinese or TraditionalChinese) is { } fault)
+            throw new CellException($"the {language} text of '{row[Key]}' {fault}: \"{row[language]}\"");
+        return text;
     }
 
     static HashSet<string> Placeholders(string text) =>

@@ -45,7 +45,7 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             return null;
         }
         var line = UIUtil.Format(
-            "[F5F0B7]{0}: [-][D25555]{1}[-]",
+            "[F5F0B7]{0}: [-][FFFFFF]{1}[-]",
             UIUtil.XLAT(attribute.Name),
             Format(attribute, own.Value)
         );

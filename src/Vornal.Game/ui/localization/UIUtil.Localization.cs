@@ -30,14 +30,19 @@ public static partial class UIUtil
     static string ToCapitals(string text, CultureInfo culture) => WritesChinese ? text : text.ToUpper(culture);
 
     /// <summary>
-    /// Fills a format as <see cref="string.Format(string, object?[])"/> does in the game's language, but in Chinese
-    /// writes the format's own colons full-width and drops the blanks around them: "Own:{0}" gives "Own:50" and
-    /// "拥有：50", "{0} : {1}" gives "版本：1.0". Its question marks, brackets and dots are written full-width too: "{0}?" gives "要召回吗？",
-    /// "{0} ({1})" gives "岩石魔像（等级：5）" and "{0}..." gives "搜索中……". Punctuation inside placeholders and
-    /// in the values is left as it is.
+    /// Fills a format as <see cref="string.Format(string, object?[])"/> does in the game's language, and writes each
+    /// caption's colon of the format in the game's one way: against the caption and followed by one blank, "{0}:{1}"
+    /// and "{0} : {1}" both give "Own: 50", and "{0} :" gives "Time left:"; in Chinese full-width with no blank around
+    /// it, "拥有：50". Chinese also writes the format's question marks, brackets and dots full-width: "{0}?" gives
+    /// "要召回吗？", "{0} ({1})" gives "岩石魔像（等级：5）" and "{0}..." gives "搜索中……". A coordinate's colon,
+    /// "X:{0}", stays as it is, and so does punctuation inside placeholders and in the values.
     /// </summary>
     public static string Format(string format, params object?[] args) =>
-        string.Format(LanguageTag.CurrCultureInfo, WritesChinese ? WithChinesePunctuation(format, args) : format, args);
+        string.Format(
+            LanguageTag.CurrCultureInfo,
+            WritesChinese ? WithChinesePunctuation(format, args) : WithPunctuation(format, chinese: false),
+            args
+        );
 
     /// <summary>
     /// The format with its punctuation full-width and no blanks around its colons and brackets, nor after a
@@ -46,7 +51,7 @@ public static partial class UIUtil
     static string WithChinesePunctuation(string format, object?[] args) =>
         BlankAfterPlaceholder()
             .Replace(
-                WithChinesePunctuation(format),
+                WithPunctuation(format, chinese: true),
                 match =>
                     int.TryParse(match.Groups[1].Value, out var index)
                     && index < args.Length
@@ -58,7 +63,7 @@ public static partial class UIUtil
     [GeneratedRegex(@"\{(\d+)[^{}]*\} +")]
     private static partial Regex BlankAfterPlaceholder();
 
-    static string WithChinesePunctuation(string format)
+    static string WithPunctuation(string format, bool chinese)
     {
         var text = new StringBuilder(format.Length);
         var depth = 0;
@@ -71,7 +76,23 @@ public static partial class UIUtil
                 '}' => -1,
                 _ => 0,
             };
-            if (depth > 0)
+            if (depth > 0 || c == '}')
+            {
+                text.Append(c);
+                continue;
+            }
+            if (c == ':' && !CaptionColon.IsCoordinate(format, i))
+            {
+                // A caption's colon: against the caption, and one blank before the value unless Chinese.
+                TrimBlanks(text);
+                text.Append(chinese ? '：' : ':');
+                while (i + 1 < format.Length && format[i + 1] == ' ')
+                    i++;
+                if (!chinese && i + 1 < format.Length && format[i + 1] != '\n')
+                    text.Append(' ');
+                continue;
+            }
+            if (!chinese)
             {
                 text.Append(c);
                 continue;
@@ -87,7 +108,6 @@ public static partial class UIUtil
                 '?' => ('？', false),
                 '(' => ('（', true),
                 ')' => ('）', true),
-                ':' => ('：', true),
                 _ => (c, false),
             };
             if (!closesUp)
@@ -96,13 +116,18 @@ public static partial class UIUtil
                 continue;
             }
             // A full-width mark holds its own space.
-            while (text.Length > 0 && text[^1] == ' ')
-                text.Length--;
+            TrimBlanks(text);
             text.Append(wide);
             while (i + 1 < format.Length && format[i + 1] == ' ')
                 i++;
         }
         return text.ToString();
+    }
+
+    static void TrimBlanks(StringBuilder text)
+    {
+        while (text.Length > 0 && text[^1] == ' ')
+            text.Length--;
     }
 
     /// <summary>Whether the game speaks Chinese, which sets no blank after its full-width punctuation.</summary>

@@ -42,13 +42,65 @@ public class Toast : MsgBoxBase
 
         var line = PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI).Require<ToastLabel>();
         ComUtil.AttachIdentity(Node, line.Node);
-        line.InitToastLabel(msg, ++Depth, oneLine, newest?.IsShowing == true ? newest.Bottom : float.MaxValue);
+        var below = newest?.IsShowing == true ? newest.Bottom : float.MaxValue;
+        line.InitToastLabel(msg, ++Depth, oneLine, below, Track(oneLine));
         (newest, turn) = (line, turn + 1);
     }
+
+    // A popup that opens while toasts rise moves them out of its way.
+    protected override void OnFrame()
+    {
+        if (newest?.IsShowing != true)
+            return;
+        var track = Track(ToastLabel.OneLineHeight(this));
+        foreach (var line in Node.GetAllInTree<ToastLabel>())
+        {
+            if (line.IsShowing)
+                line.Follow(track);
+        }
+    }
+
+    // Room for two lines, which a long toast takes.
+    ToastTrack Track(float oneLine) => ToastTrack.ClearOf(FrontSheet(), Node.Require<Panel>().Rect, 2 * oneLine);
 
     // A toast takes its turn once the one before has risen far enough to leave a line of room at the start; if it
     // needs two, it starts lower.
     bool IsTurnOf(int ticket, float oneLine) =>
         turn == ticket
-        && (newest?.IsShowing != true || newest.Bottom >= ToastLabel.StartY + oneLine / 2 + ToastLabel.Gap - 0.5f);
+        && (newest?.IsShowing != true || newest.Bottom >= newest.Track.Start + oneLine / 2 + ToastLabel.Gap - 0.5f);
+
+    /// <summary>
+    /// Where the popup or message box in front lies, in this window's space: all that it draws but what covers the
+    /// screen, as its backdrop does. Nothing when the front-most window is none of them.
+    /// </summary>
+    Rect? FrontSheet()
+    {
+        var front = Node.Parent?.Children
+            .Where(window => window != Node && window.ActiveInTree && window.Get<UIBase>() != null)
+            .MaxBy(window => window.Get<Panel>()?.Depth ?? int.MinValue);
+        if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
+            return null;
+        var screen = Node.Require<Panel>().Rect;
+        Rect? sheet = null;
+        Include(front);
+        return sheet;
+
+        void Include(SceneObject node)
+        {
+            var element = node.Get<Element>();
+            if (element is { Enabled: true } && (element is Widget || element.Frame != null))
+            {
+                var rect = element.Rect.Transformed(node.MatrixTo(Node));
+                if (rect.Width < screen.Width * 0.95f || rect.Height < screen.Height * 0.95f)
+                    sheet = sheet?.Union(rect) ?? rect;
+            }
+            if (element is Panel { Clips: true } && node != front)
+                return;
+            foreach (var child in node.Children)
+            {
+                if (child.Active)
+                    Include(child);
+            }
+        }
+    }
 }

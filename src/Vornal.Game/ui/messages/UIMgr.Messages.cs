@@ -50,6 +50,9 @@ public partial class UIMgr
 
         if (!Has(MB.CONFIRM) || PushUI<MsgBoxBase>(BoxPath(bTitle, Has(MB.CANCEL)), Layer.System) is not { } box)
             return NoBox("UIMgr MsgBox() msgBox is null!");
+        // Toasts that are rising stay readable over the box, which they leave clear.
+        if (Cached(UIFramePath.ToastPath) is Toast toasts)
+            Top(toasts, Layer.System);
         box.SetMsg(msg);
         box.SetConfirmLabel(strConfirm);
         if (Has(MB.CANCEL))

@@ -62,9 +62,13 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "{0}:{1}", "Own", "Own:50")]
-    [InlineData(LanguageType.Turkish, "{0} : {1}", "Own", "Own : 50")]
-    [InlineData(LanguageType.English, "  {0}:{1}", "Own", "  Own:50")]
+    [InlineData(LanguageType.English, "{0}:{1}", "Own", "Own: 50")]
+    [InlineData(LanguageType.Turkish, "{0} : {1}", "Own", "Own: 50")]
+    [InlineData(LanguageType.English, "  {0}:{1}", "Own", "  Own: 50")]
+    [InlineData(LanguageType.English, "{0} :", "Time left", "Time left:")]
+    [InlineData(LanguageType.English, "[B]{0}:[-]{1}", "Own", "[B]Own: [-]50")]
+    [InlineData(LanguageType.English, "{0} (X:{1} Y:2)", "Camp", "Camp (X:50 Y:2)")]
+    [InlineData(LanguageType.Chinese, "{0} (X:{1} Y:2)", "营地", "营地（X:50 Y:2）")]
     [InlineData(LanguageType.Chinese, "{0}:{1}", "Own", "Own：50")]
     [InlineData(LanguageType.Chinese, "{0} : [F5F0B7]{1}[-]", "Own", "Own：[F5F0B7]50[-]")]
     [InlineData(LanguageType.TraditionalChinese, "  {0}:{1}", "Own", "  Own：50")]
@@ -79,7 +83,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(LanguageType.English, "{0}({1}/3)...", "Reconnecting ", "Reconnecting (50/3)...")]
     [InlineData(LanguageType.Chinese, "{0}({1}/3)...", "正在重新连接", "正在重新连接（50/3）……")]
     [InlineData(LanguageType.TraditionalChinese, "{0} ({1}) {0}", "岩石魔像", "岩石魔像（50）岩石魔像")]
-    public void A_format_keeps_its_punctuation_and_blanks_but_in_Chinese_writes_it_full_width(
+    public void A_format_writes_a_captions_colon_one_way_and_in_Chinese_its_punctuation_full_width(
         LanguageType language,
         string format,
         string caption,
