@@ -97,6 +97,7 @@ public sealed class TableStepTests : IDisposable
     [InlineData("剩余时间 ：", true, "a blank beside a full-width colon")]
     [InlineData("无法连接 {0}：status: 302", true, null)]
     [InlineData("王国：0 X：1", true, "a place's colon full-width")]
+    [InlineData("Camp at X: 12", false, "a blank after a place's colon")]
     public void A_caption_and_its_value_are_written_one_way(string text, bool isChinese, string? fault)
     {
         var found = CaptionColon.Fault(text, isChinese);
@@ -108,7 +109,12 @@ public sealed class TableStepTests : IDisposable
     }
 
     [Theory]
-    [InlineData("text/b.csv", Texts + "New,Own:{0},拥有：{0},擁有：{0},Sahip: {0}", 2, "English text of 'New' sets 0 blanks")]
+    [InlineData(
+        "text/b.csv",
+        Texts + "New,Own:{0},拥有：{0},擁有：{0},Sahip: {0}",
+        2,
+        "English text of 'New' sets 0 blanks"
+    )]
     [InlineData("tables/b/Items.csv", "ID\n1", 1, "named after the row class")]
     [InlineData("tables/b/ItemPB.csv", "# note\nID,Colour", 2, "unknown column 'Colour'")]
     [InlineData("tables/b/ItemPB.csv", "ID\n\n2,3", 3, "2 cells under 1 columns")]

@@ -92,7 +92,10 @@ public class WindowJourneys
         // Left on the usual way, they would rise over the box's title.
         toasts.Require<Toast>().Enabled = false;
         lines.ForEach(line => line.Follow(ToastTrack.Usual));
-        Assert.Contains("passes over 'UI Root/MessageBoxTitleTwoButton", Assert.Throws<JourneyFailure>(game.Inspect).Message);
+        Assert.Contains(
+            "passes over 'UI Root/MessageBoxTitleTwoButton",
+            Assert.Throws<JourneyFailure>(game.Inspect).Message
+        );
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class NavigationJourneys
         // The far corner gives the longest distance there is, four figures.
         game.Type("XInputField", "1199").Type("YInputField", "1199").Tap("GoToButton").Picture("far away");
 
-        Assert.EndsWith("X: 1199   Y: 1199", game.Text("CoordinateLabel"));
+        Assert.EndsWith("X:1199   Y:1199", game.Text("CoordinateLabel"));
         var distance = game.See($"{MathF.Round(Vector2.Distance(home, new Vector2(1199)))} km").Find("LabelDistance");
         var printed = distance.Require<Label>();
         var face = game.Find("Compass Panel/SpriteCompass/Dial").Require<Widget>().Width * CompassFace;

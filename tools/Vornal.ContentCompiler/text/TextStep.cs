@@ -58,7 +58,8 @@ public sealed partial class TextStep : IContentStep
         if (!Placeholders(text).SetEquals(Placeholders(row[English])))
             throw new CellException($"the {language} text of '{row[Key]}' has other placeholders than the English one");
         text = text.Replace(@"\n", "\n");
-        if (CaptionColon.Fault(Placeholder().Replace(text, "0"), language is SimplifiedChinese or TraditionalChinese) is { } fault)
+        var isChinese = language is SimplifiedChinese or TraditionalChinese;
+        if (CaptionColon.Fault(Placeholder().Replace(text, "0"), isChinese) is { } fault)
             throw new CellException($"the {language} text of '{row[Key]}' {fault}: \"{row[language]}\"");
         return text;
     }

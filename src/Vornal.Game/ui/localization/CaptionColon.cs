@@ -22,6 +22,8 @@ public static class CaptionColon
             var before = i > 0 ? bare[i - 1] : '\n';
             var after = i + 1 < bare.Length ? bare[i + 1] : '\n';
             var coordinate = IsCoordinate(bare, i);
+            if (c == ':' && coordinate && after == ' ')
+                return "sets a blank after a place's colon, where \"X:512\" takes none";
             if (c == ':' && (coordinate || char.IsAsciiDigit(before) && char.IsAsciiDigit(after) || after == '/'))
                 continue;
             if (coordinate)

@@ -40,24 +40,32 @@ public class Toast : MsgBoxBase
         if (!IsTurnOf(ticket, oneLine))
             yield return Wait.Until(() => IsTurnOf(ticket, oneLine));
 
+        // The line before may still be on the way that the last frame found. Once gone, it may be the very line that
+        // the pool hands out now.
+        var track = Follow(oneLine);
+        var below = newest?.IsShowing == true ? newest.Bottom : float.MaxValue;
         var line = PoolMgr.Instance.InitPool(Trans[toastLabel].gameObject, PoolType.UI).Require<ToastLabel>();
         ComUtil.AttachIdentity(Node, line.Node);
-        var below = newest?.IsShowing == true ? newest.Bottom : float.MaxValue;
-        line.InitToastLabel(msg, ++Depth, oneLine, below, Track(oneLine));
+        line.InitToastLabel(msg, ++Depth, oneLine, below, track);
         (newest, turn) = (line, turn + 1);
     }
 
     // A popup that opens while toasts rise moves them out of its way.
     protected override void OnFrame()
     {
-        if (newest?.IsShowing != true)
-            return;
-        var track = Track(ToastLabel.OneLineHeight(this));
+        if (newest?.IsShowing == true)
+            Follow(ToastLabel.OneLineHeight(this));
+    }
+
+    ToastTrack Follow(float oneLine)
+    {
+        var track = Track(oneLine);
         foreach (var line in Node.GetAllInTree<ToastLabel>())
         {
             if (line.IsShowing)
                 line.Follow(track);
         }
+        return track;
     }
 
     // Room for two lines, which a long toast takes.
@@ -75,8 +83,8 @@ public class Toast : MsgBoxBase
     /// </summary>
     Rect? FrontSheet()
     {
-        var front = Node.Parent?.Children
-            .Where(window => window != Node && window.ActiveInTree && window.Get<UIBase>() != null)
+        var front = Node
+            .Parent?.Children.Where(window => window != Node && window.ActiveInTree && window.Get<UIBase>() != null)
             .MaxBy(window => window.Get<Panel>()?.Depth ?? int.MinValue);
         if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
             return null;

@@ -24,7 +24,7 @@ public class CoordinateWindow : UIBase
         Trans[CoordinateLabel].text = name + (isOneLine ? "   " : "\n") + Tile(x, y);
     }
 
-    static string Tile(int x, int y) => $"X: {x}   Y: {y}";
+    static string Tile(int x, int y) => $"X:{x}   Y:{y}";
 
     /// <summary>
     /// The kingdom and the tile share a line where the plate, as wide as it is laid out, has room for them; otherwise

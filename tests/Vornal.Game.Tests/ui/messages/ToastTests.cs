@@ -60,6 +60,22 @@ public sealed class ToastTests : RunningGame
         Assert.Equal(new HashSet<string> { "short", longText, "after" }, seen);
     }
 
+    [Fact]
+    public void A_toast_after_one_that_has_gone_starts_where_that_one_did()
+    {
+        float StartOf(string text)
+        {
+            UIMgr.Instance.Toast(text);
+            Frames();
+            return Assert.Single(UIMgr.Instance.uiRoot.Node.GetAllInTree<ToastLabel>()).Course.Bottom;
+        }
+
+        var first = StartOf("first");
+        Frames(3 * Runtime.FramesPerSecond);
+
+        Assert.Equal(first, StartOf("second"));
+    }
+
     static void Raise(int count)
     {
         for (var i = 0; i < count; i++)
