@@ -52,9 +52,10 @@ public class AllianceJourneys
     public void Leaving_asks_first_then_goes_to_the_main_screen_holding_nothing_and_former_allies_are_strangers()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        var ally = game.OnServer(player => player.Realm.Player(player.Alliance()!.Leader.PlayerId));
-        var allyOnMap = game.OnServer(player => player.Use<WorldFeature>().Describe(ally));
-        Assert.False(MapDataUtil.IsHostile(allyOnMap));
+        var ally = game.OnServer(player => player.Realm.Player(player.Alliance()!.Leader.PlayerId).Castle());
+        game.GoToMap().JumpTo(ally.Tile);
+        var castle = MapEntityMgr.Instance.GetMapBuildingEntity(ally.Id)!.EntityObj!;
+        Assert.True(castle.Find("Friendly")!.Active);
 
         AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_QUIT_POPUP);
         game.Rest().See("Leave Alliance").Picture("asking");
@@ -64,7 +65,8 @@ public class AllianceJourneys
         Assert.Equal(0, UserDataMgr.Instance.UnionID);
         Assert.Null(UnionDataMgr.Instance.BasicData.info);
         Assert.Empty(UnionMemberDataCenter.Instance.MyPermissions);
-        Assert.True(MapDataUtil.IsHostile(game.OnServer(player => player.Use<WorldFeature>().Describe(ally))));
         Assert.Equal(0, game.OnServer(player => player.Get<Lord>().AllianceId));
+        Assert.True(castle.Find("Hostile")!.Active);
+        Assert.False(castle.Find("Friendly")!.Active);
     }
 }

@@ -35,6 +35,8 @@ public partial class MapEntityMediator : BaseMediator<MapEntityMediator, Compone
                 UpdateView(push.entitys, push.lines, push.territories)
             ),
             [MapNetNotifyPublic.MsgPushUpdateViewLine] = With<PushUpdateViewLine>(push => CreateLines(push.lines)),
+            [NotifyPublic.JION_UNION] = OnMap(_ => Entities.RetellSides()),
+            [NotifyPublic.LEAVE_UNION] = OnMap(_ => Entities.RetellSides()),
         };
 
     static Action<INotification> With<T>(Action<T> handler)

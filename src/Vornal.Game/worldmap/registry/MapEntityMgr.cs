@@ -204,6 +204,37 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
         );
     }
 
+    /// <summary>
+    /// After the player has joined or left an alliance, who is an ally has changed and what stands where has not: the
+    /// buildings in sight take their sides anew, where they kept those of the alliance that the player had before.
+    /// </summary>
+    public void RetellSides()
+    {
+        foreach (var building in mapBuildingEntityMgr.EntityDict.Values)
+        {
+            if (building.EntityVO is not { } vo)
+                continue;
+            building.ShowSide(building.EntityObj);
+            var side = MapDataUtil.GetMapBelongOccuyState(vo.PlayerInfo, vo.Type);
+            Retell(vo.TilePosition, vo.ServerID, vo.BelongOccuyStateType = side);
+        }
+        foreach (var building in unionBuildingEntityMgr.EntityDict.Values)
+        {
+            if (building.EntityVO is not { } vo)
+                continue;
+            var side = MapDataUtil.IsUnionSuperMine(vo)
+                ? MapDataUtil.GetSuperMineBelongOccuyState(vo)
+                : MapDataUtil.GetUnionBuildingBelongOccuyState(vo);
+            Retell(vo.TilePosition, vo.ServerID, vo.BelongOccuyStateType = side);
+        }
+    }
+
+    static void Retell(Vector2 tile, int serverId, BelongOccuyState side)
+    {
+        if (Grid[tile] is { } record && record.ServerID == serverId)
+            record.BelongOccuyStateType = side;
+    }
+
     static void PlaceMonster(MonsterEntity monster) =>
         Place(monster, monster.EntityObj?.Tag == MapScenceController.SpriteEntityTag, monster.EntityVO.WorldProp.Range);
 
