@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>
@@ -141,6 +143,17 @@ public sealed partial class AllianceFeature : Feature
         RegisterSettings();
         RegisterLife();
         On<ProfileShown>((player, _) => player.Push(InvitationsOf(player)));
+        On<CastleAttacked>(NoteBattle);
+    }
+
+    /// <summary>Both sides' alliances keep a battle at a member's castle: who attacked, who was attacked, and where.</summary>
+    void NoteBattle(Player defender, CastleAttacked attack)
+    {
+        var attacker = Realm.Player(attack.Attacker.OwnerId);
+        var (tile, names) = (attack.Attacker.TargetTile, (attacker.Get<Lord>().Name, defender.Get<Lord>().Name));
+        var place = string.Create(CultureInfo.InvariantCulture, $"{tile.X}:{tile.Y}");
+        foreach (var alliance in new[] { AllianceOf(attacker), AllianceOf(defender) }.OfType<Alliance>().Distinct())
+            Note(alliance, NoticeType.Battle, names.Item1, names.Item2, "", place);
     }
 
     /// <summary>

@@ -307,5 +307,22 @@ public sealed class AllianceTests : IDisposable
         Assert.Contains(history, notice => notice.Type == (int)NoticeType.Left && notice.Time > server.Now - 3600);
     }
 
+    [Fact]
+    public void A_battle_at_a_members_castle_goes_into_the_history_newest_first()
+    {
+        var client = server.Play(player => player.JoinsAlliance("IWF"));
+        var attacker = Read(client, player => player.ComeUnderAttack().OwnerId);
+        server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.LifeSeconds - 10));
+        client.Take();
+
+        var history = client.Ask<HistoryNoticeResp>(new HistoryNoticeReq { page = 0 }).packs;
+
+        var battle = history[0];
+        Assert.Equal((int)NoticeType.Battle, battle.type);
+        Assert.Equal(4, battle.strs.Count);
+        Assert.Equal(Read(client, player => player.Realm.Player(attacker).Get<Lord>().Name), battle.strs[0]);
+        Assert.Equal((int)NoticeType.Joined, history[1].type);
+    }
+
     T Read<T>(TestClient client, Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
 }
