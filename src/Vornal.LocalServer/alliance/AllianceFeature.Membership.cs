@@ -64,7 +64,13 @@ public sealed partial class AllianceFeature
         if (request.is_test || code != 0)
             return reply;
         Items.Pay(player, Amount.Gold(Tables.Arg<int>("create_union")));
-        reply.union_id = Found(player, request.name!.Trim(), request.short_name!, request.desc!, request.lang).Id;
+        reply.union_id = Found(
+            player,
+            request.name!.Trim(),
+            request.short_name!,
+            request.desc!,
+            request.lang is 1 ? 1 : 0
+        ).Id;
         return reply;
     }
 

@@ -5,7 +5,8 @@ namespace Vornal.LocalServer;
 // The alliance's texts, flag, language, recruitment and rank titles, and its history.
 public sealed partial class AllianceFeature
 {
-    public const int FlagCount = 12;
+    /// <summary>The flags that the game draws, TY_QiZhi01 to 08.</summary>
+    public const int FlagCount = 8;
 
     void RegisterSettings()
     {
@@ -51,7 +52,7 @@ public sealed partial class AllianceFeature
                 tagged.ShortName = value;
                 break;
             case UnionAttrType.LANG:
-                Require(int.TryParse(value, out var lang) && lang is >= -1 and <= 7, ErrorCode.InvalidRequest);
+                Require(int.TryParse(value, out var lang) && lang is 0 or 1, ErrorCode.InvalidRequest);
                 Permitted(player, ChangeLanguage).Alliance.Lang = lang;
                 break;
             default:

@@ -39,8 +39,8 @@ public sealed partial class AllianceFeature
         new(
             "Ember Pact",
             "EMB",
-            "01",
-            -1,
+            "05",
+            0,
             5,
             Members: 6,
             "Only the strong.",

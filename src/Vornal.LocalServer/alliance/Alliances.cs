@@ -24,7 +24,7 @@ public sealed class Alliance
     /// <summary>The flag's number in two digits.</summary>
     public string Flag { get; set; } = "01";
 
-    /// <summary>-1 for all languages, else 0 to 7.</summary>
+    /// <summary>0 English, 1 Chinese: the two that the language popup offers.</summary>
     public int Lang { get; set; }
     public string Declaration { get; set; } = "";
     public string Announcement { get; set; } = "";

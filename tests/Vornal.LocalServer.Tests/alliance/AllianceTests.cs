@@ -19,7 +19,7 @@ public sealed class AllianceTests : IDisposable
         Assert.True(byTag["SCR"].has_condition);
         Assert.Equal(byTag["DWN"].unions.max_num, byTag["DWN"].unions.cur_num);
         Assert.Equal(12, byTag["EMB"].unions.need_city_level);
-        Assert.All(listed, entry => Assert.Matches("^0[1-4]$", entry.unions.flag));
+        Assert.All(listed, entry => Assert.Matches("^0[1-8]$", entry.unions.flag));
         Assert.All(listed, entry => Assert.True(entry.unions.max_exp > 0 && entry.unions.boss.id != 0));
         var wolves = Read(client, player => player.Realm.Get<Alliances>().ById.Values.First());
         Assert.All(

@@ -11,17 +11,24 @@ public class UnionQuitMediator()
             Open();
     }
 
+    /// <summary>The popup stays open while the request is under way.</summary>
+    public void OnOkBtn() => UnionProxy.Instance.SendQuitUnionReq();
+
+    public void OnCancelBtn() => ActiveColse();
+
+    public void ActiveColse() => CloseIfOpen();
+
     /// <summary>The server has let the player go: an answer that comes after the popup was closed still counts.</summary>
     public void OnOkBtnResp()
     {
-        CloseIfOpen();
+        ActiveColse();
         UnionDataMgr.Instance.ClearData();
         SendNotification(NotifyPublic.SHOW_MAIN_WIN);
     }
 
     protected override void AddEvent(UnionQuitPopup window)
     {
-        window.AddListener(UnionQuitPopup.ok, UnionProxy.Instance.SendQuitUnionReq);
-        window.AddListener(UnionQuitPopup.cancel, CloseIfOpen);
+        window.AddListener(UnionQuitPopup.ok, OnOkBtn);
+        window.AddListener(UnionQuitPopup.cancel, OnCancelBtn);
     }
 }
