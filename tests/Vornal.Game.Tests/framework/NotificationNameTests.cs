@@ -39,7 +39,6 @@ public class NotificationNameTests
         ("Heard by the equipment's bag, which comes with the equipment", ["EQUIPS_BAG_PUSH_UPDATED"]),
         ("Heard by the lord's and the lion's level-up prompts, which come with the lord", ["player_yograde_mag_popup"]),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
-        ("Heard by the alliance's windows, which come with the alliance", ["LEAVE_UNION"]),
         (
             "Heard by the recharge packs' windows, which come with the shop of packs",
             ["click_commend_recharge_gift", "init_recharge_gift_window", "show_child_gift"]

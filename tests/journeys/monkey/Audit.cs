@@ -3,7 +3,10 @@ using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
-/// <summary>Compares the items, buildings, soldiers and cleared land that the game holds with the server's.</summary>
+/// <summary>
+/// Compares the items, buildings, soldiers, cleared land, alliance, own rank and rights and the members' ranks that
+/// the game holds with the server's.
+/// </summary>
 static class Audit
 {
     public static List<string> Differences(Journey game)
@@ -27,8 +30,36 @@ static class Audit
         var cleared = player.Get<Land>().OpenGroups;
         return Facts(player.Owned, buildings, player.Use<SoldierFeature>().Describe(player), cleared)
             .Concat(IsInCity ? buildings.Select(each => Drawn(each.id, each.build_position, each.config_id)) : [])
-            .Concat(IsInCity ? cleared.Select(Bare) : []);
+            .Concat(IsInCity ? cleared.Select(Bare) : [])
+            .Concat(Alliance(player));
     }
+
+    static IEnumerable<string> Alliance(Player player)
+    {
+        yield return $"alliance {player.Get<Lord>().AllianceId}";
+        if (player.Alliance() is not { } alliance || alliance.MemberOf(player.Id) is not { } own)
+            yield break;
+        var rights = player.Use<AllianceFeature>().RightsOf(alliance, own);
+        yield return Place(own.Grade, own.Office, rights);
+        foreach (var member in alliance.Members)
+            yield return Rank(member.PlayerId, member.Grade);
+    }
+
+    static IEnumerable<string> Alliance()
+    {
+        var members = UnionMemberDataCenter.Instance;
+        yield return $"alliance {UserDataMgr.Instance.UnionID}";
+        if (members.MyNormalGrade == 0)
+            yield break;
+        yield return Place(members.MyNormalGrade, members.MySpecialGrade, members.MyPermissions);
+        foreach (var (id, grade) in PrivilegeMgr.Instance.mDict)
+            yield return Rank(id, grade);
+    }
+
+    static string Place(int grade, int office, IEnumerable<int> rights) =>
+        $"rank {grade}, office {office}, rights {string.Join(" ", rights)}";
+
+    static string Rank(int id, int grade) => $"member {id} of rank {grade}";
 
     static IEnumerable<string> Facts(ServerDataMgr model) =>
         Facts(
@@ -45,7 +76,8 @@ static class Audit
                         .Select(each => Drawn(each.ServerID, each.PositionID, each.ConfigID))
                     : []
             )
-            .Concat(IsInCity ? Forests.Where(IsBare).Select(Bare) : []);
+            .Concat(IsInCity ? Forests.Where(IsBare).Select(Bare) : [])
+            .Concat(Alliance());
 
     /// <summary>The land groups that a forest can cover, which are those that a row opens.</summary>
     static IEnumerable<int> Forests =>
