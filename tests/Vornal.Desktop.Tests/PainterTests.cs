@@ -86,6 +86,34 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Leaving_out_what_opaque_quads_hide_leaves_the_picture_as_it_was()
+    {
+        var (blue, red, green) = (Picture(Color.Blue), Picture(Color.Red), Picture(Color.Green, Color.Clear));
+        void Scene(DrawList list)
+        {
+            list.Image(blue, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(blue, new Rect(100.25f, 500, 200, 200), Color.White);
+            list.Image(red, new Rect(0, 0, 300.25f, Screen.Height), Color.White);
+            list.Image(red, new Rect(300.25f, 0, 419.75f, Screen.Height), Color.White);
+            list.Image(green, new Rect(100, 100, 200, 200), Color.White);
+            list.Image(red, new Rect(0, 800, 720, 100), Color.White.WithAlpha(0.5f));
+            list.Image(blue, new Rect(0, 400, 100.75f, 100), Color.White);
+            list.Image(red, new Rect(0.5f, 400, 100, 100), Color.White);
+        }
+        // Once, so that the opacity of the pictures is known.
+        Draw(Scene).Dispose();
+
+        using var culled = Draw(Scene);
+        var painted = window.Painted.QuadCount;
+        window.Occlusion.IsOn = false;
+        using var all = Draw(Scene);
+        window.Occlusion.IsOn = true;
+
+        Assert.Equal(8 - 2, painted);
+        Assert.Equal(all.Bytes, culled.Bytes);
+    }
+
+    [LinuxFact]
     public void A_blur_softens_what_lies_behind_it_and_nothing_after_it()
     {
         using var seen = Draw(list =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
@@ -29,6 +30,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly List<Texture> forgotten = [];
     readonly List<Texture> remade = [];
     readonly HashSet<Texture> unreadable = [];
+    readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
     double now;
     double? sweepAt;
     double sweepFrom;
@@ -54,6 +56,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             Load();
         Tidy();
     }
+
+    /// <summary>Which parts of a picture are opaque, once it has been loaded; null if none is, or it has not been.</summary>
+    public Opacity? OpacityOf(Texture texture) =>
+        opacities.TryGetValue(texture, out var opacity) && opacity.HasCover ? opacity : null;
 
     public uint IdOf(Texture texture) =>
         texture is CameraTexture camera ? SurfaceOf(camera).Texture : entries[texture].Id;
@@ -205,7 +211,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             var pictures = loads
                 .AsParallel()
                 .AsOrdered()
-                .Select(load => ReadLevelsOrBlank(load.Texture, load.Levels))
+                .Select(load => ReadLevelsOrBlank(load.Texture, load.Levels, opacities))
                 .ToArray();
             foreach (var ((texture, levels), (pixels, error)) in loads.Zip(pictures))
             {
@@ -324,20 +330,31 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>Glyphs are drawn at their own size and need no smaller levels.</summary>
-    static SKData ReadLevels(Texture texture, LevelRange levels)
+    /// <param name="opacities">Learns which parts of the picture are opaque, unless it knows.</param>
+    static SKData ReadLevels(
+        Texture texture,
+        LevelRange levels,
+        ConditionalWeakTable<Texture, Opacity>? opacities = null
+    )
     {
         if (texture is GlyphPage page)
             return SKData.CreateCopy(page.Coverage);
         using var pixels = texture.ReadNativePixels();
+        if (opacities != null && !opacities.TryGetValue(texture, out _))
+            opacities.AddOrUpdate(texture, Opacity.Of(pixels.Span, texture.Width, texture.Height));
         return MipChain.Of(pixels.Span, texture.Width, texture.Height, levels.First, levels.Last);
     }
 
     /// <summary>Whatever a picture's source throws, such as a file that has gone, leaves the levels clear.</summary>
-    static (SKData Pixels, Exception? Error) ReadLevelsOrBlank(Texture texture, LevelRange levels)
+    static (SKData Pixels, Exception? Error) ReadLevelsOrBlank(
+        Texture texture,
+        LevelRange levels,
+        ConditionalWeakTable<Texture, Opacity> opacities
+    )
     {
         try
         {
-            return (ReadLevels(texture, levels), null);
+            return (ReadLevels(texture, levels, opacities), null);
         }
         catch (Exception exception)
         {

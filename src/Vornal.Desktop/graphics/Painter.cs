@@ -28,8 +28,14 @@ sealed class Painter : IDisposable
 
     internal GpuTextures Textures => textures;
 
+    internal Occlusion Occlusion { get; }
+
+    /// <summary>The quads of the frame last painted.</summary>
+    internal PaintFrame Painted => painted;
+
     public Painter()
     {
+        Occlusion = new Occlusion(textures.OpacityOf);
         // The library skips a mode that it takes to be set, and remembers that from an earlier window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -49,7 +55,10 @@ sealed class Painter : IDisposable
     public bool Draw(DrawList list, Rect viewport, bool always = false)
     {
         var now = Now();
-        frame.Fill(list);
+        var blurAt = list.Batches.Length - 1;
+        while (blurAt > 0 && list.Batches[blurAt].Blur == 0)
+            blurAt--;
+        Occlusion.Cull(list, frame, Math.Max(blurAt, 0), BackdropScale);
         var isSame =
             !always
             && viewport == paintedViewport
@@ -64,9 +73,6 @@ sealed class Painter : IDisposable
         quads.Upload(frame.Vertices);
         DrawCameraTextures(frame);
         var batches = frame.Batches;
-        var blurAt = batches.Length - 1;
-        while (blurAt > 0 && batches[blurAt].Blur == 0)
-            blurAt--;
         if (blurAt > 0)
             DrawBackdrop(batches[..blurAt], batches[blurAt].Blur);
 

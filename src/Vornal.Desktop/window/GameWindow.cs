@@ -56,6 +56,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GpuTextures Textures => painter.Textures;
 
+    internal Occlusion Occlusion => painter.Occlusion;
+
+    /// <summary>The quads of the frame that the window last painted.</summary>
+    internal PaintFrame Painted => painter.Painted;
+
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => painter.ForgetUnshownTextures();
 

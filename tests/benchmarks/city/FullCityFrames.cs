@@ -12,7 +12,18 @@ sealed class FullCityFrames : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var game = Journey.InCity(player =>
+        using var game = Start();
+        var costs = FrameCosts.Measure(() => game.Clock.Advance(Frame));
+
+        yield return new Figure("Full city, frame at the 99th percentile", costs.Percentile99, 2, "ms");
+        yield return new Figure("Full city, allocated a frame", costs.BytesPerFrame, 1024, "bytes");
+        yield return new Figure("Full city, draw calls", costs.DrawCalls, 30, "calls");
+    }
+
+    /// <summary>The city, and the camera over it.</summary>
+    public static Journey Start()
+    {
+        var game = Journey.InCity(player =>
             FillLandAndParadeGround(player.BuildEverything(level: 20))
                 .StartJob(BuildType.Castle, JobKind.Build, Day)
                 .StartJob(BuildType.Depot, JobKind.Build, Day)
@@ -20,12 +31,7 @@ sealed class FullCityFrames : IBenchmark
                 .StartJob(BuildType.Hospital, JobKind.Heal, Day)
         );
         GameCameraMgr.Instance.MoveCityCamera(new Vector3(-7, 0, 0), CameraArgs.MaxZoomSize);
-
-        var costs = FrameCosts.Measure(() => game.Clock.Advance(Frame));
-
-        yield return new Figure("Full city, frame at the 99th percentile", costs.Percentile99, 2, "ms");
-        yield return new Figure("Full city, allocated a frame", costs.BytesPerFrame, 1024, "bytes");
-        yield return new Figure("Full city, draw calls", costs.DrawCalls, 30, "calls");
+        return game;
     }
 
     static Player FillLandAndParadeGround(Player player)

@@ -26,14 +26,20 @@ sealed class HundredMarches : IBenchmark
 
         FrameCosts With(int marches)
         {
-            MapMarchMgr.Instance.DestroyAllMarch();
-            var gates = TileGridDataMgr.Instance.SelfCastlePos + Vector2.One;
-            for (var id = 1; id <= marches; id++)
-            {
-                var reach = (1 + id % 3 * 0.5f) * new Vector2(MathF.Cos(id), MathF.Sin(id));
-                MapMarchMgr.Instance.CreateMapMarch(MarchLines.Host(id, id, gates + reach, gates - 8 * reach, Day));
-            }
+            Send(marches);
             return FrameCosts.Measure(() => game.Clock.Advance(Frame));
+        }
+    }
+
+    /// <summary>Puts on the map of the current game that many marches instead of those that it shows.</summary>
+    public static void Send(int marches)
+    {
+        MapMarchMgr.Instance.DestroyAllMarch();
+        var gates = TileGridDataMgr.Instance.SelfCastlePos + Vector2.One;
+        for (var id = 1; id <= marches; id++)
+        {
+            var reach = (1 + id % 3 * 0.5f) * new Vector2(MathF.Cos(id), MathF.Sin(id));
+            MapMarchMgr.Instance.CreateMapMarch(MarchLines.Host(id, id, gates + reach, gates - 8 * reach, Day));
         }
     }
 }

@@ -1,0 +1,198 @@
+namespace Vornal.Desktop;
+
+/// <summary>
+/// Leaves out of a frame each quad whose pixels opaque quads above it all paint over, such as a backdrop under the
+/// ground. The picture comes out the same: an opaque pixel replaces what lay beneath it.
+/// </summary>
+sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
+{
+    /// <summary>Quads that sample coarser levels than this are too small to be worth knowing as covers.</summary>
+    const int CoarsestCoverLevel = 3;
+
+    /// <summary>Pixels, against rounding.</summary>
+    const float Slack = 1f / 256;
+
+    readonly List<int> kept = [];
+    ulong[] covered = [];
+    int words;
+    int width;
+    int height;
+
+    /// <summary>Whether quads are left out at all; without, the frame holds every quad of the list.</summary>
+    public bool IsOn { get; set; } = true;
+
+    /// <summary>Fills the frame with the list's quads that may show.</summary>
+    /// <param name="blurAt">The first batch that is drawn over the blurred backdrop, or 0.</param>
+    /// <param name="backdropScale">The backdrop's pixels to a screen unit.</param>
+    public void Cull(DrawList list, PaintFrame frame, int blurAt, float backdropScale)
+    {
+        if (!IsOn)
+        {
+            frame.Fill(list);
+            return;
+        }
+        var batches = list.Batches;
+        kept.Clear();
+        // The batches behind the blur are drawn only into the backdrop, and the rest only over it.
+        FindShown(list, batches[blurAt..], list.PixelScale);
+        FindShown(list, batches[..blurAt], backdropScale);
+
+        frame.Clear(list.PixelScale);
+        var vertices = list.Vertices;
+        var stretched = list.Stretched;
+        var next = kept.Count - 1;
+        foreach (var batch in batches)
+        {
+            frame.StartBatch(batch);
+            if (batch.Target is not null)
+            {
+                frame.Add(
+                    vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4),
+                    stretched.Slice(batch.FirstQuad, batch.QuadCount)
+                );
+                continue;
+            }
+            // The kept quads of the window were found from the front, so they come last to first.
+            for (; next >= 0 && kept[next] < batch.FirstQuad + batch.QuadCount; next--)
+                frame.Add(vertices.Slice(kept[next] * 4, 4), stretched.Slice(kept[next], 1));
+        }
+    }
+
+    /// <summary>
+    /// Adds to <see cref="kept"/>, from the front, the window's quads of these batches that may show. The batches behind
+    /// come later, so that the list read from its end runs from the first quad to the last.
+    /// </summary>
+    void FindShown(DrawList list, ReadOnlySpan<DrawBatch> batches, float pixelScale)
+    {
+        if (batches.IsEmpty)
+            return;
+        Reset(Screen.Size * pixelScale);
+        var vertices = list.Vertices;
+        for (var b = batches.Length - 1; b >= 0; b--)
+        {
+            var batch = batches[b];
+            if (batch.Target is not null)
+                continue;
+            for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
+            {
+                var corners = vertices.Slice(quad * 4, 4);
+                var bounds = Bounds(corners);
+                var (min, max) = (bounds.Min * pixelScale, bounds.Max * pixelScale);
+                // Pixel i has its centre at i + 0.5, and is painted if the quad holds that centre. The slack keeps
+                // rounding on the safe side.
+                var reach = (
+                    Left: (int)MathF.Ceiling(min.X - 0.5f - Slack),
+                    Bottom: (int)MathF.Ceiling(min.Y - 0.5f - Slack),
+                    Right: (int)MathF.Floor(max.X - 0.5f + Slack),
+                    Top: (int)MathF.Floor(max.Y - 0.5f + Slack)
+                );
+                if (IsCovered(reach.Left, reach.Bottom, reach.Right, reach.Top))
+                    continue;
+                kept.Add(quad);
+                if (IsOpaque(corners, bounds, batch.Textures[corners[0].Slot], pixelScale))
+                {
+                    // Only the pixels whose centres lie well inside.
+                    Cover(
+                        (int)MathF.Floor(min.X - 0.5f + Slack) + 1,
+                        (int)MathF.Floor(min.Y - 0.5f + Slack) + 1,
+                        (int)MathF.Ceiling(max.X - 0.5f - Slack) - 1,
+                        (int)MathF.Ceiling(max.Y - 0.5f - Slack) - 1
+                    );
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the quad fills its upright bounds and paints every pixel of them opaque.</summary>
+    bool IsOpaque(ReadOnlySpan<Vertex> corners, Extent bounds, Texture texture, float pixelScale)
+    {
+        const float CornerSlack = 1e-3f;
+        const uint Alpha = 0xFF000000;
+        var (uvMin, uvMax) = (corners[0].Uv, corners[0].Uv);
+        foreach (var corner in corners)
+        {
+            if (corner.Rgba < Alpha)
+                return false;
+            var (position, min, max) = (corner.Position, bounds.Min, bounds.Max);
+            var atCorner =
+                (MathF.Abs(position.X - min.X) < CornerSlack || MathF.Abs(position.X - max.X) < CornerSlack)
+                && (MathF.Abs(position.Y - min.Y) < CornerSlack || MathF.Abs(position.Y - max.Y) < CornerSlack);
+            if (!atCorner)
+                return false;
+            (uvMin, uvMax) = (Vector2.Min(uvMin, corner.Uv), Vector2.Max(uvMax, corner.Uv));
+        }
+        // Four distinct corners: a triangle repeats one.
+        if (corners[2].Position == corners[3].Position || corners[0].Position == corners[2].Position)
+            return false;
+        if (texture is GlyphPage or CameraTexture || opacityOf(texture) is not { } opacity)
+            return false;
+        var level = GpuTextures.LevelShown(
+            corners[0],
+            corners[1],
+            corners[2],
+            new(texture.Width, texture.Height),
+            pixelScale
+        );
+        if (level > CoarsestCoverLevel)
+            return false;
+        // A sample blends the texels of its level around it, and a level's texel stands for 2^level of the first.
+        return opacity.Covers(uvMin, uvMax, margin: 2 << level);
+    }
+
+    static Extent Bounds(ReadOnlySpan<Vertex> corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return new Extent(min, max);
+    }
+
+    void Reset(Vector2 size)
+    {
+        (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        words = (width + 63) / 64;
+        if (covered.Length < words * height)
+            covered = new ulong[words * height];
+        else
+            Array.Clear(covered, 0, words * height);
+    }
+
+    bool IsCovered(int left, int bottom, int right, int top)
+    {
+        (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
+        (right, top) = (Math.Min(right, width - 1), Math.Min(top, height - 1));
+        if (left > right || bottom > top)
+            return true;
+        for (var y = bottom; y <= top; y++)
+        {
+            var row = covered.AsSpan(y * words, words);
+            for (var word = left / 64; word <= right / 64; word++)
+            {
+                var wanted = Bits(word, left, right);
+                if ((row[word] & wanted) != wanted)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    void Cover(int left, int bottom, int right, int top)
+    {
+        (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
+        (right, top) = (Math.Min(right, width - 1), Math.Min(top, height - 1));
+        for (var y = bottom; y <= top; y++)
+        {
+            var row = covered.AsSpan(y * words, words);
+            for (var word = left / 64; word <= right / 64; word++)
+                row[word] |= Bits(word, left, right);
+        }
+    }
+
+    /// <summary>The bits of a word that stand for the columns from left to right.</summary>
+    static ulong Bits(int word, int left, int right)
+    {
+        var (from, to) = (Math.Max(left - word * 64, 0), Math.Min(right - word * 64, 63));
+        var upTo = to == 63 ? ulong.MaxValue : (1UL << (to + 1)) - 1;
+        return upTo & ~((1UL << from) - 1);
+    }
+}

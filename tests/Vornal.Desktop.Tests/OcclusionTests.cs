@@ -1,0 +1,96 @@
+namespace Vornal.Desktop.Tests;
+
+public sealed class OcclusionTests
+{
+    static readonly Extent Under = new(new Vector2(100, 100), new Vector2(300, 300));
+    static readonly Sprite Ground = Picture(8, _ => Color.Red);
+    static readonly Sprite Backdrop = Picture(8, _ => Color.Blue);
+    static readonly Sprite Holed = Picture(8, texel => texel == 63 ? Color.Clear : Color.Green);
+
+    static readonly Dictionary<string, Action<DrawList>> covers = new()
+    {
+        ["an opaque picture as large"] = list => list.Image(Ground, Under, Color.White),
+        ["two opaque pictures side by side"] = list =>
+        {
+            list.Image(Ground, new Extent(Under.Min, new Vector2(200, 300)), Color.White);
+            list.Image(Ground, new Extent(new Vector2(200, 100), Under.Max), Color.White);
+        },
+        ["an opaque picture half a pixel short"] = list =>
+            list.Image(Ground, new Extent(Under.Min + new Vector2(0.5f, 0), Under.Max), Color.White),
+        ["a translucent tint"] = list => list.Image(Ground, Under, Color.White.WithAlpha(0.99f)),
+        ["light"] = list => list.Image(Ground, Under, new Paint(Color.White, additive: true)),
+        ["a picture with a clear texel"] = list => list.Image(Holed, Under, Color.White),
+        ["a turned picture whose bounds cover it"] = list =>
+        {
+            list.Matrix = Matrix3x2.CreateRotation(MathF.PI / 4, new Vector2(200));
+            list.Image(Ground, Under, Color.White);
+        },
+    };
+
+    public static TheoryData<string, bool> Cases =>
+        new()
+        {
+            { "an opaque picture as large", true },
+            { "two opaque pictures side by side", true },
+            { "an opaque picture half a pixel short", false },
+            { "a translucent tint", false },
+            { "light", false },
+            { "a picture with a clear texel", false },
+            { "a turned picture whose bounds cover it", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_quad_is_left_out_only_where_opaque_quads_above_it_paint_every_pixel(string cover, bool hides)
+    {
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        list.Image(Backdrop, Under, Color.White);
+        covers[cover](list);
+
+        Assert.Equal(!hides, Shows(list, Backdrop.Texture));
+    }
+
+    [Fact]
+    public void What_lies_off_the_screen_is_left_out_and_what_a_camera_texture_holds_is_kept()
+    {
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        list.Image(Ground, new Extent(new Vector2(-300), new Vector2(-10)), Color.White);
+        var camera = new CameraTexture(100, 100);
+        list.SetTarget(camera);
+        list.Image(Backdrop, new Extent(Vector2.Zero, new Vector2(100)), Color.White);
+        list.SetTarget(null);
+        list.Image(Ground, new Extent(Vector2.Zero, Screen.Size), Color.White);
+
+        Assert.Equal((false, true), (Shows(list, Ground.Texture, count: 2), Shows(list, Backdrop.Texture)));
+    }
+
+    /// <summary>Whether the frame painted of the list holds that many quads of the texture.</summary>
+    static bool Shows(DrawList list, Texture texture, int count = 1)
+    {
+        var frame = new PaintFrame();
+        new Occlusion(picture => Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height)).Cull(
+            list,
+            frame,
+            0,
+            1
+        );
+        var shown = 0;
+        foreach (var batch in frame.Batches)
+        {
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                shown += batch.Textures[frame.Vertices[quad * 4].Slot] == texture ? 1 : 0;
+        }
+        return shown >= count;
+    }
+
+    /// <summary>Square, with each texel's colour given by its index, top row first.</summary>
+    static Sprite Picture(int side, Func<int, Color> texel) =>
+        new Texture(
+            "Test",
+            side,
+            side,
+            () => Enumerable.Range(0, side * side).SelectMany(at => BitConverter.GetBytes(texel(at).Packed)).ToArray()
+        ).Whole;
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Vornal.Journeys;
+
+namespace Vornal.Benchmarks;
+
+/// <summary>
+/// The real scenes in a real window, each frame updated, listed and painted, against a bare loop that only paints the
+/// quads that the game paints, grouped by texture, in the same window. The two take turns, so that the machine's other
+/// work falls on both alike, and the figure is the median of the rounds' ratios.
+/// </summary>
+sealed class PaintedFrames : IBenchmark
+{
+    const int Rounds = 15;
+    const int FramesPerRound = 10;
+    const double Budget = 1.15;
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var window = new RealWindow { PaintsAll = true };
+        using (var game = Journey.InCity())
+            yield return AgainstBareLoop(window, game, "New city");
+        using (var game = FullCityFrames.Start())
+        {
+            yield return AgainstBareLoop(window, game, "Full city");
+            var occlusion = window.Window.Occlusion;
+            var (culled, whole, ratio) = Turns(
+                () =>
+                {
+                    occlusion.IsOn = true;
+                    game.Frames(FramesPerRound);
+                },
+                () =>
+                {
+                    occlusion.IsOn = false;
+                    game.Frames(FramesPerRound);
+                }
+            );
+            occlusion.IsOn = true;
+            yield return new Figure(
+                $"Full city, painted ({culled:0.0} ms) over painted with hidden quads ({whole:0.0} ms)",
+                ratio,
+                0.85,
+                "times"
+            );
+        }
+        using (var game = Journey.InCity().GoToMap())
+        {
+            yield return AgainstBareLoop(window, game, "Map");
+            HundredMarches.Send(100);
+            yield return AgainstBareLoop(window, game, "Map with 100 marches");
+        }
+    }
+
+    static Figure AgainstBareLoop(RealWindow window, Journey game, string scene)
+    {
+        game.Wait(2);
+        game.Frames();
+        using var bare = new BareLoop(window.Window.Painted);
+        var listed = Renderer.Current.Draw().QuadCount;
+        var (painted, alone, ratio) = Turns(
+            () => game.Frames(FramesPerRound),
+            () =>
+            {
+                for (var i = 0; i < FramesPerRound; i++)
+                    bare.Paint();
+            }
+        );
+        return new Figure(
+            $"{scene}, painted ({painted:0.0} ms) over bare loop ({alone:0.0} ms) of {bare.QuadCount}/{listed} quads",
+            ratio,
+            Budget,
+            "times"
+        );
+    }
+
+    /// <summary>Milliseconds a frame of each, the medians of the rounds, and the median ratio of a round's two.</summary>
+    static (double First, double Second, double Ratio) Turns(Action first, Action second)
+    {
+        // The compiler needs real time, not only calls, to reach its final code.
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < TimeSpan.FromSeconds(2); )
+            (_, _) = (Time(first), Time(second));
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (First: Time(first), Second: Time(second))).ToArray();
+        return (
+            Median(rounds.Select(round => round.First)),
+            Median(rounds.Select(round => round.Second)),
+            Median(rounds.Select(round => round.First / round.Second))
+        );
+    }
+
+    static double Time(Action round)
+    {
+        var start = Stopwatch.GetTimestamp();
+        round();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / FramesPerRound;
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
+}
