@@ -49,6 +49,21 @@ public class AllianceJourneys
     }
 
     [Fact]
+    public void The_computer_members_come_and_go_and_the_player_hears_each_change()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        var before = game.OnServer(player => player.Alliance()!.Notices.Count);
+
+        game.Wait(TimeSpan.FromSeconds(AllianceFeature.LifeSeconds * 6));
+
+        var members = game.OnServer(player => player.Alliance()!.Members.Count);
+        Assert.True(game.OnServer(player => player.Alliance()!.Notices.Count) > before);
+        Assert.Equal(members, UnionDataMgr.Instance.BasicData.info?.cur_num);
+        Assert.Equal(members, PrivilegeMgr.Instance.mDict.Count);
+        Assert.Empty(Audit.Differences(game));
+    }
+
+    [Fact]
     public void Leaving_asks_first_then_goes_to_the_main_screen_holding_nothing_and_former_allies_are_strangers()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
