@@ -98,20 +98,33 @@ public class NavigationJourneys
             var (x, y) in ((int, int)[])
                 [(-20, 0), (20, 0), (0, -20), (0, 20), (-20, -20), (20, 20), (-20, 20), (20, -20)]
         )
+        {
             Assert.True(game.JumpTo(castle.Offset(x, y)).Picture($"home at {x} {y}").Has(Arrow));
+            // At the edge of the screen, off the middle where the player looks.
+            var rect = UIMgr.Instance.uiRoot.ScreenRectOf(game.Find(Arrow));
+            var gap = Math.Min(
+                Math.Min(rect.Left, Screen.Width - rect.Right),
+                Math.Min(rect.Bottom, Screen.Height - rect.Top)
+            );
+            Assert.True(gap < 12, $"From {x} {y} the compass stands {gap} px off the screen's edge.");
+        }
     }
 
     [Theory]
-    [InlineData(-6, 6, 180)]
-    [InlineData(6, -6, 0)]
-    [InlineData(-14, -12, 99)]
-    public void The_compass_points_at_the_castle_and_its_label_reads_level(int x, int y, int arrow)
+    [InlineData(-6, 6)]
+    [InlineData(6, -6)]
+    [InlineData(-14, -12)]
+    public void The_compass_points_at_the_castle_and_its_label_reads_level(int x, int y)
     {
         using var game = Journey.InCity().GoToMap();
 
-        game.JumpTo(game.OnServer(player => player.Castle().Tile.Offset(x, y))).Picture($"arrow {arrow}");
+        game.JumpTo(game.OnServer(player => player.Castle().Tile.Offset(x, y))).Picture($"arrow {x} {y}");
 
-        Assert.InRange(MathF.IEEERemainder(game.Find(Arrow).Transform.LocalAngle - arrow, 360), -1, 1);
+        // The arrow is drawn pointing left.
+        var (window, arrow) = (game.Find("Compass Panel"), game.Find(Arrow).Transform.Angle);
+        var castle = CoordinateTransformationUtil.TilePosToUIPos(TileGridDataMgr.Instance.SelfCastlePos).XY();
+        var towards = (castle - window.Transform.XY).AngleFromPositiveXAxis();
+        Assert.InRange(MathF.IEEERemainder(arrow + 180 - towards, 360), -1, 1);
         Assert.InRange(MathF.IEEERemainder(game.Find($"{Arrow}/LabelDistance").Transform.Angle, 360), -0.01f, 0.01f);
     }
 }

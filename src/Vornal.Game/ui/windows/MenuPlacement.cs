@@ -81,6 +81,9 @@ public sealed class MenuPlacement
         }
     }
 
+    /// <summary>The places where the windows take taps, as last found.</summary>
+    public IReadOnlyList<Rect> Obstacles => obstacles;
+
     /// <summary>Whether a rectangle lies on the screen and clear of the obstacles last found.</summary>
     public bool IsClear(Rect rect) =>
         Area.Contains(rect.Min) && Area.Contains(rect.Max) && !obstacles.Exists(rect.Inflate(Margin).Overlaps);

@@ -60,9 +60,10 @@ public class CompassWindow : UIBase
     protected override void OnPreClose() => Broadcast(PreClose);
 
     /// <summary>
-    /// The point of the edge, or the first on the way from there to the middle of the view at which the compass lies
-    /// wholly on the screen and covers nothing that the other windows take taps with, such as the march queue's rows
-    /// and the main screen's buttons.
+    /// Where the way from the middle of the view to the castle leaves the screen, or the nearest place along the
+    /// screen's edge at which the compass lies wholly on the screen and covers nothing that the other windows take taps
+    /// with, such as the march queue's rows and the main screen's buttons. So it keeps off the middle of the view, where
+    /// the camps, castles and marches are that the player came to see.
     /// </summary>
     Vector2 ClearOfOtherWindows(Vector2 edge, Vector2 middle)
     {
@@ -74,15 +75,69 @@ public class CompassWindow : UIBase
         var camera = UIMgr.Instance.GetUICamera();
         Transform.Position = edge.WithZ();
         var compass = UIMgr.Instance.uiRoot.ScreenRectOf(Trans[SpriteCompass].gameObject);
-        var (from, to) = (camera.WorldToScreen(edge), camera.WorldToScreen(middle));
-        var way = to - from;
-        for (var step = 0f; step < way.Length(); step += SlideStep)
+        var rim = new Rect(0, 0, Screen.Width, Screen.Height).Inflate(-MenuPlacement.Margin - 1);
+        rim = Rect.FromCorners(rim.Min + compass.Size / 2, rim.Max - compass.Size / 2);
+        if (rim.Width <= 0 || rim.Height <= 0)
+            return edge;
+
+        var (from, centre) = (camera.WorldToScreen(edge), camera.WorldToScreen(middle));
+        var length = 2 * (rim.Width + rim.Height);
+        var ideal = Along(rim, Towards(rim, centre, compass.Center));
+        for (var step = 0f; step <= length / 2; step += SlideStep)
         {
-            var moved = Vector2.Normalize(way) * step;
-            if (clearance.IsClear(compass.Offset(moved)))
-                return camera.ScreenToWorld(from + moved);
+            foreach (var at in (ReadOnlySpan<float>)[ideal + step, ideal - step])
+            {
+                var moved = PointAt(rim, at) - compass.Center;
+                if (clearance.IsClear(compass.Offset(moved)))
+                    return camera.ScreenToWorld(from + moved);
+            }
         }
         return edge;
+    }
+
+    /// <summary>Where a ray from inside a rectangle through a point meets the rectangle's edge.</summary>
+    static Vector2 Towards(Rect rim, Vector2 inside, Vector2 through)
+    {
+        var way = through - inside;
+        if (way == Vector2.Zero)
+            return new Vector2(rim.Center.X, rim.Top);
+        var reach = float.MaxValue;
+        if (way.X != 0)
+            reach = Math.Min(reach, ((way.X > 0 ? rim.Right : rim.Left) - inside.X) / way.X);
+        if (way.Y != 0)
+            reach = Math.Min(reach, ((way.Y > 0 ? rim.Top : rim.Bottom) - inside.Y) / way.Y);
+        return inside + way * Math.Max(reach, 0);
+    }
+
+    /// <summary>How far a point of the edge lies along it, anticlockwise from the bottom left corner.</summary>
+    static float Along(Rect rim, Vector2 point)
+    {
+        var (x, y) = (Math.Clamp(point.X, rim.Left, rim.Right), Math.Clamp(point.Y, rim.Bottom, rim.Top));
+        var distances = (ReadOnlySpan<float>)[y - rim.Bottom, rim.Right - x, rim.Top - y, x - rim.Left];
+        var side = 0;
+        for (var i = 1; i < 4; i++)
+            side = Math.Abs(distances[i]) < Math.Abs(distances[side]) ? i : side;
+        return side switch
+        {
+            0 => x - rim.Left,
+            1 => rim.Width + y - rim.Bottom,
+            2 => rim.Width + rim.Height + rim.Right - x,
+            _ => 2 * rim.Width + rim.Height + rim.Top - y,
+        };
+    }
+
+    /// <summary>The point of the edge so far along it, anticlockwise from the bottom left corner.</summary>
+    static Vector2 PointAt(Rect rim, float along)
+    {
+        var length = 2 * (rim.Width + rim.Height);
+        along = ((along % length) + length) % length;
+        if (along < rim.Width)
+            return new Vector2(rim.Left + along, rim.Bottom);
+        if ((along -= rim.Width) < rim.Height)
+            return new Vector2(rim.Right, rim.Bottom + along);
+        if ((along -= rim.Height) < rim.Width)
+            return new Vector2(rim.Right - along, rim.Top);
+        return new Vector2(rim.Left, rim.Top - (along - rim.Width));
     }
 
     /// <summary>The tile menu lies in a lower layer, where the compass would take the taps of its buttons.</summary>

@@ -3,7 +3,7 @@ namespace Vornal.Map;
 /// <summary>
 /// Keeps the labels of the map's castles, fields and monsters apart and on the screen. In every frame each label goes
 /// back under its object, and is then moved by as little as keeps it inside the screen and clear of the labels laid
-/// before it and of an open tile menu. The labels nearest to what the player looks at, the tapped tile or else the
+/// before it, of an open tile menu and of the buttons and bars of the windows over the map. The labels nearest to what the player looks at, the tapped tile or else the
 /// middle of the view, are laid first and so move least.
 /// </summary>
 public class PlateLayout : Component
@@ -12,7 +12,7 @@ public class PlateLayout : Component
     public static readonly string[] Anchors = ["hudInfo", "hudLevel"];
 
     /// <summary>Beyond this many pixels a label would seem to belong to another object: it only keeps to the screen.</summary>
-    const float FarthestShift = 90;
+    const float FarthestShift = 160;
 
     readonly MenuPlacement solver = new();
     readonly List<Label> labels = [];
@@ -57,6 +57,8 @@ public class PlateLayout : Component
         laid.Clear();
         if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open)
             laid.AddRange(open.PartsOnScreen());
+        solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node);
+        laid.AddRange(solver.Obstacles);
         foreach (var label in labels)
         {
             var shift = Vector2.Zero;
