@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Cordel.Interfaces;
 using Vornal.Net;
 using Vornal.PB;
 using Vornal.PB.Proto;
@@ -138,6 +139,36 @@ public class NetworkJourneys
         game.WaitForScene(SceneType.City);
     }
 
+    /// <summary>Replies that open their window when it asked for them, and that a server may also send unasked.</summary>
+    public static TheoryData<string> UnaskedReplies =>
+        ["troop details", "hospital", "hidden soldiers", "search", "a building looked at before"];
+
+    [Theory]
+    [MemberData(nameof(UnaskedReplies))]
+    public void A_reply_that_nobody_asked_for_opens_no_window(string kind)
+    {
+        using var game = Journey.BehindRelay(player => player.Build(BuildType.Hospital)).LogInToCity();
+        var details = new Eavesdropper(NotifyPublic.QUERY_BUILD_ATTR);
+        if (kind == "a building looked at before")
+            game.TapBuilding(BuildType.Castle).TapText("Details").Tap("BuildDetail Panel/CloseButton");
+        var windows = game.Windows.Select(window => window.Name).ToList();
+        IProtoMessage reply = kind switch
+        {
+            "troop details" => new SoldierListResp(),
+            "hospital" => new HospitalSoldierResp(),
+            "hidden soldiers" => new PrivateSoldierInfoResp(),
+            "search" => new FindEntityResp { result = 1 },
+            _ => Seen<BuildAttributeResp>(Assert.Single(details.Heard)),
+        };
+
+        game.WaitsForServer = false;
+        game.Relay.Inject(Package(reply));
+        game.Wait(2);
+
+        Assert.Equal(windows, game.Windows.Select(window => window.Name));
+        game.TapBuilding(BuildType.Castle).See("City Info");
+    }
+
     /// <summary>The server floods the game with pushes: frames go on, and the backlog's bound ends the connection.</summary>
     [Fact]
     public void A_flood_of_pushes_costs_a_reconnect_and_never_a_frozen_frame()
@@ -181,6 +212,13 @@ public class NetworkJourneys
         Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
         Assert.True(longest < TimeSpan.FromSeconds(2), $"A frame took {longest}.");
         Assert.True(heap < 1L << 30, $"The heap reached {heap >> 20} MB.");
+    }
+
+    static T Seen<T>(INotification notification)
+    {
+        T? value = default;
+        notification.Receive<T>(body => value = body);
+        return value ?? throw new InvalidOperationException($"{notification.Name} carried no {typeof(T).Name}.");
     }
 
     /// <summary>A whole package as the server frames it.</summary>

@@ -79,7 +79,12 @@ public class SearchJourneys
         Action[] emptyEnds =
         [
             () => SearchWorldProxy.Instance.SendFindEntityReq(-1),
-            () => SearchWorldProxy.Instance.HandleFindEntityResp(new FindEntityResp()),
+            () =>
+            {
+                // An answer that finds nothing comes before the server's own, which no search waits for any longer.
+                SearchWorldProxy.Instance.SendFindEntityReq(-1);
+                SearchWorldProxy.Instance.HandleFindEntityResp(new FindEntityResp());
+            },
         ];
 
         foreach (var end in emptyEnds)

@@ -10,6 +10,8 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
 
     BuildingVO? buildingVO;
 
+    readonly AwaitedReply attributes = new();
+
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
@@ -82,12 +84,13 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             positionID = entity.PositionID,
             position = entity.Position,
         };
+        attributes.Expect();
         CityProxy.Instance.SendQueryBuildAttrReq(buildingVO.buildID);
     }
 
     void HandleQueryBuildAttr(BuildAttributeResp resp)
     {
-        if (buildingVO is not { } vo || resp.id != vo.buildID)
+        if (!attributes.Take() || buildingVO is not { } vo || resp.id != vo.buildID)
             return;
         const string Fault = "DetailMediator HandleQueryBuildAttr() ";
         if (ServerDataMgr.Instance.GetBuildInfo(vo.positionID) is not { } info)

@@ -10,13 +10,20 @@ public class TroopDetailMediator()
             [NotifyPublic.PUSH_NOTIFICATION_SOLDIER] = _ => HandleUpdatePush(),
         };
 
-    static void HandleEnterNotify() => TroopDetailProxy.Instance.SendQueryReq();
+    readonly AwaitedReply figures = new();
+
+    void HandleEnterNotify()
+    {
+        figures.Expect();
+        TroopDetailProxy.Instance.SendQueryReq();
+    }
 
     void HandleShowWnd()
     {
+        var wasAsked = figures.Take();
         if (View != null)
             View.Refresh();
-        else
+        else if (wasAsked)
             Open(window => window.Create());
     }
 

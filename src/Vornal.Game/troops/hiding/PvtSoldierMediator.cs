@@ -18,10 +18,14 @@ public class PvtSoldierMediator()
         window.AddListener(PvtSoldierWnd.msg_revoke, OnRevokeBtnClick);
     }
 
-    static void HandleShowPrivateMainWnd(CityEntityVO? building)
+    readonly AwaitedReply hidden = new();
+
+    void HandleShowPrivateMainWnd(CityEntityVO? building)
     {
-        if (building?.Type == BuildType.WonderLand)
-            PvtSoldierProxy.Instance.SendPvtSoldierInfoReq();
+        if (building?.Type != BuildType.WonderLand)
+            return;
+        hidden.Expect();
+        PvtSoldierProxy.Instance.SendPvtSoldierInfoReq();
     }
 
     static void OnRevokeBtnClick() => PvtSoldierProxy.Instance.SendRevokePvtSoldierReq();
@@ -30,9 +34,10 @@ public class PvtSoldierMediator()
 
     void RefreshView()
     {
+        var wasAsked = hidden.Take();
         if (View != null)
             View.RefreshView();
-        else
+        else if (wasAsked)
             Open(window => window.RefreshView());
     }
 }

@@ -8,6 +8,8 @@ public partial class MedicalTentHealMediator()
     /// <summary>The price of healing the selection at once, as the window last showed it.</summary>
     int goldNum;
 
+    readonly AwaitedReply wounded = new();
+
     static MedicalTentProxy Hospital => MedicalTentProxy.Instance;
 
     protected override NotificationHandlers Handlers =>
@@ -37,7 +39,7 @@ public partial class MedicalTentHealMediator()
         base.OnPreClose();
     }
 
-    static void HandleMedicalTentWin(CityEntityVO? building)
+    void HandleMedicalTentWin(CityEntityVO? building)
     {
         if (building == null)
         {
@@ -46,6 +48,7 @@ public partial class MedicalTentHealMediator()
         }
         Hospital.BuildID = building.ServerID;
         Hospital.BuildLv = building.Level;
+        wounded.Expect();
         Hospital.SendQueryHurtSoldierReq();
     }
 
@@ -74,6 +77,7 @@ public partial class MedicalTentHealMediator()
 
     void HandleQueryHurtSoldierResp(MedicalTentVO? vo)
     {
+        var wasAsked = wounded.Take();
         if (vo == null)
             return;
         if (View is { } open)
@@ -81,6 +85,8 @@ public partial class MedicalTentHealMediator()
             Refill(open, vo);
             return;
         }
+        if (!wasAsked)
+            return;
         Hospital.UpdateHurtSoldierDic(vo.listSoldierInfo);
         Open(window => Fill(window, vo));
     }

@@ -10,10 +10,19 @@ public class SearchWorldProxy : BaseProxy<SearchWorldProxy>
         AddMapping<FindEntityReq, FindEntityResp>(HandleFindEntityResp);
     }
 
-    public void SendFindEntityReq(int cfgId) => SendRequest(new FindEntityReq { cfg_id = cfgId });
+    readonly AwaitedReply search = new();
 
+    public void SendFindEntityReq(int cfgId)
+    {
+        search.Expect();
+        SendRequest(new FindEntityReq { cfg_id = cfgId });
+    }
+
+    /// <summary>Takes the view to what was found, or says that nothing was; a reply that no search waits for does neither.</summary>
     public void HandleFindEntityResp(FindEntityResp resp)
     {
+        if (!search.Take())
+            return;
         if (resp.result != 0 || resp.postions.Count == 0)
         {
             SendNotification(NotifyPublic.COULD_NOT_FIND);

@@ -11,13 +11,21 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
         AddMapping<RecallDefenseReq, RecallDefenseResp>(_ => { });
     }
 
-    public void SendReadBuildSoldierReq(int id) => SendRequest(new ReadBuildSoldierReq { id = id });
+    readonly AwaitedReply troops = new();
+
+    public void SendReadBuildSoldierReq(int id)
+    {
+        troops.Expect();
+        SendRequest(new ReadBuildSoldierReq { id = id });
+    }
 
     public void SendRecallDefenseReq(int castleId) => SendRequest(new RecallDefenseReq { castle_id = castleId });
 
     void HandleReadBuildSoldierResp(ReadBuildSoldierResp reply)
     {
         SoldierDataMgr.Instance.UpdateDict(reply.troops);
+        if (!troops.Take())
+            return;
         var tapped = (MapEntityType?)TileGridDataMgr.Instance.CurrentClickTileData?.Type;
         if (tapped == MapEntityType.UnionBuilding)
             SendNotification(MapNetNotifyPublic.MsgReadBuildSoldierResp, reply);
