@@ -42,6 +42,9 @@ public sealed class Request : IDisposable
     /// <summary>Whether the transfer failed because the answer was larger than its limit.</summary>
     public bool IsTooLarge { get; private set; }
 
+    /// <summary>Whether the server answered with a redirect, which is never followed.</summary>
+    public bool IsRedirected { get; private set; }
+
     public byte[] Bytes { get; private set; } = [];
 
     /// <summary>The bytes as UTF-8, without a byte-order mark.</summary>
@@ -153,6 +156,12 @@ public sealed class Request : IDisposable
 
     void Fail(Exception error)
     {
+        IsRedirected =
+            error
+                is HttpRequestException
+                {
+                    StatusCode: >= (System.Net.HttpStatusCode)300 and < (System.Net.HttpStatusCode)400
+                };
         Error = error.Message;
         End();
     }

@@ -236,30 +236,42 @@ public sealed class HotUpdateJourneys : IDisposable
         game.Launch(site.Configure).WaitUntil(() => game.Has("LogLabel") && game.Text("LogLabel").Contains("https"));
     }
 
-    /// <summary>What a hostile or broken server does to an update of one table and one new file.</summary>
-    public static TheoryData<string> Attacks =>
-        [
-            "an emptied table under a matching digest",
-            "no signature",
-            "another publisher's signature",
-            "an older list under a newer version",
-            "a list of 5 MB",
-            "a version of 1 MB",
-            "a version that is not a version",
-            "an index of garbage",
-            "an index of 1 MB",
-            "an index that redirects elsewhere",
-            "a list that redirects elsewhere",
-            "a file that redirects elsewhere",
-            "a file larger than listed",
-            "a file whose digest is wrong",
-            "a signed table that does not load",
-            "a signed name outside the folder",
-        ];
+    /// <summary>
+    /// What a hostile or broken server does to an update of one table and one new file, and the text that tells the
+    /// player of it.
+    /// </summary>
+    public static TheoryData<string, string> Attacks =>
+        new()
+        {
+            { "an emptied table under a matching digest", "UpdateUnsigned" },
+            { "no signature", "UpdateUnsigned" },
+            { "another publisher's signature", "UpdateUnsigned" },
+            { "an older list under a newer version", "UpdateUnsigned" },
+            { "a list of 5 MB", "UpdateTooLarge" },
+            { "a version of 1 MB", "UpdateTooLarge" },
+            { "a version that is not a version", "UpdateVersionInvalid" },
+            { "a version followed by a page", "UpdateVersionInvalid" },
+            { "an index of garbage", "UpdateIndexInvalid" },
+            { "an index of 1 MB", "UpdateTooLarge" },
+            { "an index that leads to plain http elsewhere", "UpdateNotHttps" },
+            { "an index that redirects elsewhere", "UpdateRedirected" },
+            { "a list that redirects elsewhere", "UpdateRedirected" },
+            { "a server that refuses the connection", "UpdateNotFetched" },
+            { "a file that redirects elsewhere", "UpdateSomeFailed" },
+            { "a file larger than listed", "UpdateSomeFailed" },
+            { "a file whose digest is wrong", "UpdateSomeFailed" },
+            { "a signed table that does not load", "UpdateSomeFailed" },
+            { "a signed table listed with a negative size", "UpdateSomeFailed" },
+            { "a signed table larger than a table may be", "UpdateSomeFailed" },
+            { "a signed name outside the folder", "UpdateSomeFailed" },
+        };
 
     [Theory]
     [MemberData(nameof(Attacks))]
-    public void A_hostile_or_broken_update_leaves_the_previous_version_whole_and_can_be_tried_again(string attack)
+    public void A_hostile_or_broken_update_leaves_the_previous_version_whole_and_can_be_tried_again(
+        string attack,
+        string told
+    )
     {
         var installed = Install("1.0.0");
         File.WriteAllText(site.Source("extra.txt"), "new");
@@ -267,10 +279,10 @@ public sealed class HotUpdateJourneys : IDisposable
         Spoil(attack);
 
         game.Restart().WaitUntil(() => game.CanTap("TryAgainBtn"), attack);
-        var told = game.Text("LogLabel");
-        Assert.DoesNotContain('\uFFFD', told);
-        if (attack.Contains("MB"))
-            Assert.Contains(UIUtil.XLAT("UpdateTooLarge").Split("{0}")[1].Trim(), told);
+        var shown = game.Text("LogLabel");
+        Assert.DoesNotContain('\uFFFD', shown);
+        foreach (var words in UIUtil.XLAT(told).Split(["{0}", "{1}"], StringSplitOptions.TrimEntries))
+            Assert.Contains(words, shown);
         AssertInstalled(installed);
 
         // Nothing was half installed that a server going back to the old version would leave in place.
@@ -314,12 +326,11 @@ public sealed class HotUpdateJourneys : IDisposable
         var version = site.Served("version.txt");
         var index = site.Served("reshotfixserver.txt");
         var elsewhere = "http://127.0.0.2:9/";
+        var table = File.ReadAllBytes(site.Served(Args));
         switch (attack)
         {
             case "an emptied table under a matching digest":
-                var table = File.ReadAllBytes(site.Served(Args));
-                File.WriteAllBytes(site.Served(Args), []);
-                File.WriteAllText(list, File.ReadAllText(list).Replace($"{Md5(table)},{table.Length}", $",0"));
+                ServeTable([], listed: ",0");
                 break;
             case "no signature":
                 File.Delete(site.Served("resourceslist.sig"));
@@ -341,6 +352,23 @@ public sealed class HotUpdateJourneys : IDisposable
             case "a version that is not a version":
                 File.WriteAllText(version, "1.0.1 <script>");
                 break;
+            case "a version followed by a page":
+                File.WriteAllText(version, "1.0.1\n<html>Welcome</html>");
+                break;
+            case "an index that leads to plain http elsewhere":
+                File.WriteAllText(index, "http://updates.invalid/");
+                break;
+            case "a server that refuses the connection":
+                File.WriteAllText(index, "http://127.0.0.1:1/");
+                break;
+            case "a signed table listed with a negative size":
+                ServeTable(table, listed: $"{Md5(table)},-5");
+                site.Resign();
+                break;
+            case "a signed table larger than a table may be":
+                ServeTable([.. table, .. new byte[16 << 20]]);
+                site.Resign();
+                break;
             case "an index of garbage":
                 File.WriteAllBytes(index, [0xC3, 0x28, 0xFF, 0x00, 0x41]);
                 break;
@@ -357,22 +385,15 @@ public sealed class HotUpdateJourneys : IDisposable
                 site.Redirects[Args] = elsewhere + Args;
                 break;
             case "a file larger than listed":
-                var bytes = File.ReadAllBytes(site.Served(Args));
-                File.AppendAllText(site.Served(Args), "!");
-                File.WriteAllText(list, File.ReadAllText(list).Replace(Md5(bytes), Md5([.. bytes, (byte)'!'])));
+                byte[] longer = [.. table, (byte)'!'];
+                ServeTable(longer, listed: $"{Md5(longer)},{table.Length}");
                 site.Resign();
                 break;
             case "a file whose digest is wrong":
                 File.AppendAllText(site.Served(Args), "!");
                 break;
             case "a signed table that does not load":
-                var broken = new byte[] { 0x0A, 0xFF };
-                var good = File.ReadAllBytes(site.Served(Args));
-                File.WriteAllBytes(site.Served(Args), broken);
-                File.WriteAllText(
-                    list,
-                    File.ReadAllText(list).Replace($"{Md5(good)},{good.Length}", $"{Md5(broken)},{broken.Length}")
-                );
+                ServeTable([0x0A, 0xFF]);
                 site.Resign();
                 break;
             case "a signed name outside the folder":
@@ -380,6 +401,16 @@ public sealed class HotUpdateJourneys : IDisposable
                 site.Resign();
                 break;
         }
+    }
+
+    /// <summary>Serves other bytes for the table, and lists it with their digest and size, or as given.</summary>
+    void ServeTable(byte[] served, string? listed = null)
+    {
+        var list = site.Served("resourceslist.txt");
+        var was = File.ReadAllBytes(site.Served(Args));
+        File.WriteAllBytes(site.Served(Args), served);
+        listed ??= $"{Md5(served)},{served.Length}";
+        File.WriteAllText(list, File.ReadAllText(list).Replace($"{Md5(was)},{was.Length}", listed));
     }
 
     /// <summary>Every file of a list lies installed with its digest, and its version is the one recorded.</summary>

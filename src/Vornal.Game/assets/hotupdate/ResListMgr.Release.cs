@@ -90,11 +90,13 @@ public partial class ResListMgr
         var remote = request.Error == null ? ResourceList.Parse(request.Text) : [];
         var refusal =
             request.Error != null ? Refusal(request)
-            : remote.Count == 0 ? "lists no files"
+            : remote.Count == 0 ? NoList()
             : signature != null ? Distrust(request.Bytes, signature)
             : null;
         if (refusal != null && onListFailed != null)
         {
+            // What the game carries itself is no update, and not the player's concern.
+            _lastReason = null;
             Runtime.Log(LogLevel.Error, $"{Timestamp}]]{DOWN_RESOURCE_LIST_ERROR} {url} {refusal}");
             onListFailed();
             yield break;
@@ -138,7 +140,12 @@ public partial class ResListMgr
     string? Distrust(byte[] list, Request signature)
     {
         if (signature.Error != null)
-            return $"has no signature: {Refusal(signature)}";
+        {
+            var error = Refusal(signature);
+            if (!signature.IsTooLarge && !signature.IsRedirected)
+                _lastReason = UIUtil.XLAT("UpdateUnsigned");
+            return $"has no signature: {error}";
+        }
         var lines = signature.Text.ReplaceLineEndings("\n").Split('\n');
         if (!ScriptSignatures.Verify(GameSettings.Current.ScriptPublicKey, lines, UpdateFiles.RemoteList, list))
             return _lastReason = UIUtil.XLAT("UpdateUnsigned");
@@ -152,12 +159,21 @@ public partial class ResListMgr
             : _lastReason = UIUtil.XLAT("UpdateUnsigned");
     }
 
-    /// <summary>The request's error; the player is told of an answer that was too large.</summary>
+    /// <summary>The request's error; the player is told whether the answer was too large, sent the game elsewhere or never came.</summary>
     string Refusal(Request request)
     {
-        if (request.IsTooLarge)
-            _lastReason = UIUtil.Format(UIUtil.XLAT("UpdateTooLarge"), Path.GetFileName(request.Url));
+        var key =
+            request.IsTooLarge ? "UpdateTooLarge"
+            : request.IsRedirected ? "UpdateRedirected"
+            : "UpdateNotFetched";
+        _lastReason = UIUtil.Format(UIUtil.XLAT(key), Path.GetFileName(request.Url));
         return request.Error ?? "";
+    }
+
+    string NoList()
+    {
+        _lastReason = UIUtil.XLAT("UpdateListInvalid");
+        return "lists no files";
     }
 
     static string SignatureUrl(string listUrl) => listUrl[..(listUrl.LastIndexOf('/') + 1)] + UpdateFiles.ListSignature;
@@ -174,6 +190,8 @@ public partial class ResListMgr
         _headUrl = request.Error == null ? request.Text : "";
         if (request.IsTooLarge)
             Halt(UIUtil.Format(UIUtil.XLAT("UpdateTooLarge"), HostUrl));
+        else if (request.IsRedirected)
+            Halt(UIUtil.Format(UIUtil.XLAT("UpdateRedirected"), HostUrl));
         else if (request.Error != null)
             Halt(UIUtil.Format(UIUtil.XLAT("UpdateUnreachable"), HostUrl, request.Error));
         else if (_headUrl == "")
@@ -202,7 +220,10 @@ public partial class ResListMgr
         var localVer = GetLocalResVersion() ?? "";
         var (local, remote) = (localVer.Split('.'), _remoteVer.Split('.'));
         if (!UpdateFiles.IsVersion(_remoteVer))
+        {
+            _lastReason = UIUtil.XLAT("UpdateVersionInvalid");
             Fail(DOWN_VERSION_FILE_ERROR, "remote version error");
+        }
         else if (local.Length == 3 && (local[0], local[1]) != (remote[0], remote[1]))
             StartRoutine(ForceVersionUpdate());
         else if (local.Length != 3 || local[2] != remote[2])
