@@ -24,6 +24,14 @@ public static class AllianceArrangements
         return player;
     }
 
+    /// <summary>An alliance of the world, by its short name, invites the player.</summary>
+    public static Player InvitedBy(this Player player, string shortName)
+    {
+        player.Use<AllianceFeature>().Seed();
+        player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == shortName).Invited.Add(player.Id);
+        return player;
+    }
+
     /// <summary>The player's alliance; null without one.</summary>
     public static Alliance? Alliance(this Player player) => player.Use<AllianceFeature>().AllianceOf(player);
 }

@@ -136,8 +136,8 @@ public sealed partial class AllianceFeature
 
     /// <summary>
     /// One computer lord acts: one without an alliance applies to an alliance that approves, or joins one that is
-    /// open; or a member leaves a crowded alliance; or a leader changes the announcement. What a player's alliance
-    /// meets comes first, so that its members see others come and go.
+    /// open; or a member leaves a crowded alliance; or a leader changes the announcement, or invites a player who has
+    /// no alliance. What a player's alliance meets comes first, so that its members see others come and go.
     /// </summary>
     void Live()
     {
@@ -159,10 +159,12 @@ public sealed partial class AllianceFeature
                 LeaveCrowded(alliance, beat);
                 break;
             default:
-                if (IsComputer(alliance.Leader.PlayerId))
+                if (!IsComputer(alliance.Leader.PlayerId))
+                    LeaveCrowded(alliance, beat);
+                else if (beat % 2 == 0)
                     alliance.Announcement = Announcements[Pick(beat, Announcements.Length)];
                 else
-                    LeaveCrowded(alliance, beat);
+                    InviteSomeone(alliance);
                 break;
         }
     }
@@ -176,6 +178,16 @@ public sealed partial class AllianceFeature
             Join(alliance, lord);
         else if (!alliance.Applicants.Contains(lord.Id))
             alliance.Applicants.Add(lord.Id);
+    }
+
+    /// <summary>Asks a player who has no alliance yet, and whom it has not asked, to join.</summary>
+    void InviteSomeone(Alliance alliance)
+    {
+        var player = Realm.PlayersInGame.FirstOrDefault(each =>
+            each.Get<Lord>().AllianceId == 0 && !alliance.Invited.Contains(each.Id)
+        );
+        if (player != null && alliance.Members.Count < MaxMembers(alliance))
+            alliance.Invited.Add(player.Id);
     }
 
     void LeaveCrowded(Alliance alliance, int beat)

@@ -1,4 +1,5 @@
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 namespace Vornal.Game.Tests;
 
@@ -128,6 +129,23 @@ public class AllianceModelTests : RunningGame
         Assert.Equal(104, Data.TechDataMgr.RecommendTechId);
         Assert.Equal(12, Data.BasicData.PlayerScore);
         Assert.Equal(50, Data.TechDataMgr.DonateEndTime);
+    }
+
+    [Fact]
+    public void A_portrait_that_the_tables_lack_is_drawn_as_the_default_one()
+    {
+        TableRig.Add<PlayerImageTable>(
+            new PlayerImageData
+            {
+                playerImagePB =
+                {
+                    new PlayerImagePB { ID = 3, Icon = "lingzhu03" },
+                },
+            }
+        );
+
+        Assert.Equal("lingzhu03", MailMgr.GetHeroIcon(3));
+        Assert.Equal("lingzhu02", MailMgr.GetHeroIcon(9));
     }
 
     static UnionInfo Record(int id) =>

@@ -288,6 +288,21 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void A_player_without_an_alliance_is_invited_now_and_then_and_a_profile_brings_the_invitations_again()
+    {
+        var client = server.Play(player => player.InvitedBy("SCR"));
+
+        for (var beat = 0; beat < 12; beat++)
+            server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.LifeSeconds));
+        var invited = client.Take().OfType<PushInviteList>().Last().unions.Count;
+        Read(client, player => player.Get<Lord>().Exp += 1);
+        var pushes = client.Take().Select(message => message.GetType()).ToList();
+
+        Assert.True(invited > 1);
+        Assert.Equal(pushes.IndexOf(typeof(PushShortInfo)) + 1, pushes.IndexOf(typeof(PushInviteList)));
+    }
+
+    [Fact]
     public void Computer_lords_come_and_go_now_and_then_in_the_players_alliance()
     {
         var client = server.Play(player => player.Leads());
