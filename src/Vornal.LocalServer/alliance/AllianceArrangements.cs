@@ -32,6 +32,15 @@ public static class AllianceArrangements
         return player;
     }
 
+    /// <summary>Takes the player into an alliance of the world as its leader; the leader before becomes an R3.</summary>
+    public static Player LeadsAlliance(this Player player, string shortName)
+    {
+        var former = player.JoinsAlliance(shortName).Alliance()!.Leader;
+        former.Grade = 103;
+        player.Alliance()!.MemberOf(player.Id)!.Grade = AllianceFeature.Leader;
+        return player;
+    }
+
     /// <summary>The player's alliance; null without one.</summary>
     public static Alliance? Alliance(this Player player) => player.Use<AllianceFeature>().AllianceOf(player);
 }

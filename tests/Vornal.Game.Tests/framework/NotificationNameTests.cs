@@ -84,12 +84,13 @@ public class NotificationNameTests
                 "show_private_main_wnd",
                 "show_fix_confirm_win",
                 "update_language_view",
+                "update_union_member_view_resp",
                 "play audio",
                 "play background music",
             ]
         ),
         (
-            "Heard for a sender that comes with a later subsystem: renaming, daily tasks, the forge, alliance donations and the alliance's management menu, the lion, the lord's skills",
+            "Heard for a sender that comes with a later subsystem: renaming, daily tasks, the forge, alliance donations and the alliance's main window, the lion, the lord's skills",
             [
                 "change_name_resp",
                 "daily_task_score_increase_tips",
@@ -97,7 +98,7 @@ public class NotificationNameTests
                 "GOLD_FINISH_FORGE_EQUIP",
                 "PROP_ACC_FORGE_EQUIP",
                 "gold_clear_donate_cd",
-                "show_union_quit_popup",
+                "show_union_manage_wnd",
                 "use_item_sub_ensure",
                 "harvest_all_res_effect",
             ]

@@ -233,15 +233,40 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         SendNotification(UnionNotifyPublic.REPAIR_PERMISSION_RESP);
 
     /// <summary>The new value arrives only with the next change push: the answer tells the popup that it was taken.</summary>
-    void HandUnionAttrModifyResp(UnionAttrModifyResp resp) { }
+    void HandUnionAttrModifyResp(UnionAttrModifyResp resp)
+    {
+        switch (resp.pair?.type)
+        {
+            case UnionAttrType.BUGLE:
+                UnionSetDeclarationMediator.Instance.OnSaveBtnResp();
+                break;
+            case UnionAttrType.ANNOUNCEMENT:
+                UnionSetAnnouncementMediator.Instance.OnSaveBtnResp();
+                break;
+            case UnionAttrType.FLAG:
+                UnionSetFlagMediator.Instance.OnOkBtnResp();
+                break;
+            case UnionAttrType.NAME:
+                UnionSetNameMeditor.Instance.OnOkBtnResp();
+                break;
+            case UnionAttrType.SHORTNAME:
+                UnionSetShortNameMediator.Instance.OnSaveBtnResp();
+                break;
+            case UnionAttrType.LANG:
+                UnionSetLanguageMediator.Instance.OnCheckedLanguageResp();
+                break;
+        }
+    }
 
-    void HandCurRequirementResp(CurRequirementResp resp) { }
+    void HandCurRequirementResp(CurRequirementResp resp) =>
+        UnionSetConditionMediator.Instance.RefreshSetConditionPopup(resp.city_level, resp.power, resp.check_apply ? 1 : 0);
 
-    void HandleConditionModifyResp(ConditionModifyResp resp) { }
+    void HandleConditionModifyResp(ConditionModifyResp resp) => UnionSetConditionMediator.Instance.OnSaveBtnResp();
 
     void HandlePlayerListForUnionResp(PlayerListForUnionResp resp) { }
 
-    void HandleModifyNormalGradeNameResp(ModifyNormalGradeNameResp resp) { }
+    void HandleModifyNormalGradeNameResp(ModifyNormalGradeNameResp resp) =>
+        UnionSetAppellationMediator.Instance.OnOkBtnResp();
 
     void HandQuitUnionResp(QuitUnionResp resp) => UnionQuitMediator.Instance.OnOkBtnResp();
 

@@ -178,5 +178,19 @@ public partial class AppFacade
 
         // Alliance
         RegisterMediator(new UnionQuitMediator());
+        RegisterMediator(new UnionMemberMediator());
+        RegisterMediator(new UnionMemberSetMediator());
+        RegisterMediator(new UnionNormalGradeMediator());
+        RegisterMediator(new UnionSpecialGradeMediator());
+        RegisterMediator(new UnionPermisssionMeditor());
+        RegisterMediator(new UnionManageMediator());
+        RegisterMediator(new UnionSetDeclarationMediator());
+        RegisterMediator(new UnionSetAnnouncementMediator());
+        RegisterMediator(new UnionSetNameMeditor());
+        RegisterMediator(new UnionSetShortNameMediator());
+        RegisterMediator(new UnionSetFlagMediator());
+        RegisterMediator(new UnionSetLanguageMediator());
+        RegisterMediator(new UnionSetConditionMediator());
+        RegisterMediator(new UnionSetAppellationMediator());
     }
 }

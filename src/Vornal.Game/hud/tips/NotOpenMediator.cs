@@ -14,6 +14,7 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.SHOW_UNION_GIFT_WIN] = _ => Announce(),
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
             [MailNotifyPublic.OpenMailMain] = _ => Announce(),
+            [MailNotifyPublic.ShowMailWriteWindow] = _ => Announce(),
             [ChatNotifyPublic.OpenChatMainWindow] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_MAIN_WND] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_SEARCH_WND] = _ => Announce(),

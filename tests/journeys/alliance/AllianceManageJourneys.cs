@@ -1,0 +1,91 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public class AllianceManageJourneys
+{
+    [Fact]
+    public void A_leader_orders_the_members_moves_a_rank_up_and_expels_a_member()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
+        game.OpenMembers().Picture("members");
+
+        game.Tap("UnionMember Panel/onLineBtn");
+        Assert.True(game.Has("onLineBtn/isOnLineSpr"));
+        game.Tap("UnionMember Panel/onLineBtn");
+        Assert.False(game.Has("onLineBtn/isOnLineSpr"));
+
+        var elder = game.MemberOfRank(103);
+        var r4Before = UnionMemberDataCenter.Instance.R4Num;
+        game.TapMember(elder).Picture("actions");
+        game.Tap("UnionMemberSet Panel/normalPermissionBtn").Picture("ranks");
+        game.Tap("UnionNormalGrade Panel/deputyLeaderBtn").See("The rank has been changed.");
+        Assert.Equal(r4Before + 1, UnionMemberDataCenter.Instance.R4Num);
+        game.ConfirmBox();
+        game.Tap("UnionNormalGrade Panel/memberBtn");
+        game.ConfirmBox();
+        game.Dismiss().Dismiss();
+
+        Assert.Equal(101, game.RankOf(elder));
+        game.ScrollToText(elder, "UnionMember Panel/scrollView");
+        Assert.Equal("(R1)", game.Text("postLbl", within: game.Row("Item", elder)));
+
+        var leaving = game.MemberOfRank(102);
+        game.TapMember(leaving).Tap("UnionMemberSet Panel/kickedOutUnionBtn").See("The member has been expelled.");
+        game.ConfirmBox();
+        Assert.False(game.Has("UnionMemberSet Panel"));
+        Assert.Equal(0, game.RankOf(leaving));
+        Assert.DoesNotContain(leaving, game.Texts("UnionMember Panel"));
+    }
+
+    [Fact]
+    public void A_leader_appoints_a_free_R4_to_a_vacant_office_and_dismisses_the_holder_again()
+    {
+        using var game = Journey.InCity(player =>
+            player.LeadsAlliance("IWF").Alliance()!.Members.First(member => member.Grade == 103).Grade = 104
+        );
+        var free = game.OnServer(player =>
+            player
+                .Alliance()!
+                .Members.Where(member => member.Grade == 104 && member.Office == 0)
+                .Select(member => player.Realm.Player(member.PlayerId).Get<Lord>().Name)
+                .Single()
+        );
+        game.OpenMembers().Tap("UnionMember Panel/tutorBtn").Picture("appointing");
+
+        Assert.False(game.CanTap("UnionSpecialGrade Panel/affirmBtn"));
+        Assert.Equal([free], game.FindAll("UnionSpecialGrade Panel/Item").Select(row => game.Text("nameLbl", within: row)));
+        game.Tap("selectBtn", within: game.Row("Item", free)).Tap("UnionSpecialGrade Panel/affirmBtn");
+        game.See("The member has been appointed.").ConfirmBox();
+
+        Assert.False(game.Has("UnionSpecialGrade Panel"));
+        Assert.Equal(free, game.Text("UnionMember Panel/tutorNameLbl"));
+        Assert.Equal(203, game.OnServer(player => player.Alliance()!.Members.Single(member => member.Office == 203)).Office);
+
+        game.Tap("UnionMember Panel/tutorBtn").See("Dismiss").Tap("UnionSpecialGrade Panel/affirmBtn");
+        game.See("Appoint");
+        Assert.False(game.CanTap("UnionSpecialGrade Panel/affirmBtn"));
+        Assert.True(game.CanTap("selectBtn", within: game.Row("Item", free)));
+        game.Tap("UnionSpecialGrade Panel/BackButton");
+
+        Assert.Equal("Vacant", game.Text("UnionMember Panel/tutorNameLbl"));
+        Assert.DoesNotContain(game.OnServer(player => player.Alliance()!.Members), member => member.Office == 203);
+    }
+
+    [Fact]
+    public void Nobody_but_the_leader_opens_an_office_and_a_member_of_equal_rank_cannot_be_moved_or_expelled()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF", grade: 102));
+        game.OpenMembers();
+        Assert.False(game.CanTap("UnionMember Panel/marsBtn"));
+
+        game.TapMember(game.MemberOfRank(102));
+        Assert.False(game.CanTap("UnionMemberSet Panel/normalPermissionBtn"));
+        Assert.False(game.CanTap("UnionMemberSet Panel/kickedOutUnionBtn"));
+        Assert.True(game.CanTap("UnionMemberSet Panel/sendMailBtn"));
+        Assert.DoesNotContain(
+            game.FindAll("UnionMember Panel/Item"),
+            row => game.Text("nameLbl", within: row) == UserDataMgr.Instance.UserName && game.Has("memberSetBtn", within: row)
+        );
+    }
+}
