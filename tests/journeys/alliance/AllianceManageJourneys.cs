@@ -54,13 +54,19 @@ public class AllianceManageJourneys
         game.OpenMembers().Tap("UnionMember Panel/tutorBtn").Picture("appointing");
 
         Assert.False(game.CanTap("UnionSpecialGrade Panel/affirmBtn"));
-        Assert.Equal([free], game.FindAll("UnionSpecialGrade Panel/Item").Select(row => game.Text("nameLbl", within: row)));
+        Assert.Equal(
+            [free],
+            game.FindAll("UnionSpecialGrade Panel/Item").Select(row => game.Text("nameLbl", within: row))
+        );
         game.Tap("selectBtn", within: game.Row("Item", free)).Tap("UnionSpecialGrade Panel/affirmBtn");
         game.See("The member has been appointed.").ConfirmBox();
 
         Assert.False(game.Has("UnionSpecialGrade Panel"));
         Assert.Equal(free, game.Text("UnionMember Panel/tutorNameLbl"));
-        Assert.Equal(203, game.OnServer(player => player.Alliance()!.Members.Single(member => member.Office == 203)).Office);
+        Assert.Equal(
+            203,
+            game.OnServer(player => player.Alliance()!.Members.Single(member => member.Office == 203)).Office
+        );
 
         game.Tap("UnionMember Panel/tutorBtn").See("Dismiss").Tap("UnionSpecialGrade Panel/affirmBtn");
         game.See("Appoint");
@@ -85,7 +91,9 @@ public class AllianceManageJourneys
         Assert.True(game.CanTap("UnionMemberSet Panel/sendMailBtn"));
         Assert.DoesNotContain(
             game.FindAll("UnionMember Panel/Item"),
-            row => game.Text("nameLbl", within: row) == UserDataMgr.Instance.UserName && game.Has("memberSetBtn", within: row)
+            row =>
+                game.Text("nameLbl", within: row) == UserDataMgr.Instance.UserName
+                && game.Has("memberSetBtn", within: row)
         );
     }
 }

@@ -30,29 +30,25 @@ public class UnionManageWnd : UIFullScreen
     }
 
     public void ItemAdd() =>
-        itemsToal.AddRange(
-            [
-                new(101, UIUtil.XLAT("Banner", isBold: true), "LMqizhi"),
-                new(102, UIUtil.XLAT("Name", isBold: true), "LMmingcheng"),
-                new(118, UIUtil.XLAT("Referred", isBold: true), "LMjiancheng"),
-                new(105, UIUtil.XLAT("Invite", isBold: true), "LMyaoqing"),
-                new(107, UIUtil.XLAT("Declaration", isBold: true), "LMxuanyan"),
-                new(108, UIUtil.XLAT("AmendmentUnionNotice", isBold: true), "LMxiugaigonggao"),
-                new(109, UIUtil.XLAT("Language", isBold: true), "LMyuyan"),
-                new(112, UIUtil.XLAT("Recruit", isBold: true), "LMzhaomu"),
-                new(113, UIUtil.XLAT("DropOut", isBold: true), "LMtuichu"),
-                new(103, UIUtil.XLAT("Title", isBold: true), "LMchengwei"),
-                new(106, UIUtil.XLAT("ApprovedMember", isBold: true), "LMjiaru"),
-            ]
-        );
+        itemsToal.AddRange([
+            new(101, UIUtil.XLAT("Banner", isBold: true), "LMqizhi"),
+            new(102, UIUtil.XLAT("Name", isBold: true), "LMmingcheng"),
+            new(118, UIUtil.XLAT("Referred", isBold: true), "LMjiancheng"),
+            new(105, UIUtil.XLAT("Invite", isBold: true), "LMyaoqing"),
+            new(107, UIUtil.XLAT("Declaration", isBold: true), "LMxuanyan"),
+            new(108, UIUtil.XLAT("AmendmentUnionNotice", isBold: true), "LMxiugaigonggao"),
+            new(109, UIUtil.XLAT("Language", isBold: true), "LMyuyan"),
+            new(112, UIUtil.XLAT("Recruit", isBold: true), "LMzhaomu"),
+            new(113, UIUtil.XLAT("DropOut", isBold: true), "LMtuichu"),
+            new(103, UIUtil.XLAT("Title", isBold: true), "LMchengwei"),
+            new(106, UIUtil.XLAT("ApprovedMember", isBold: true), "LMjiaru"),
+        ]);
 
     public void CertainlyShowItem() =>
-        showItem.AddRange(
-            [
-                new(1, UIUtil.XLAT("ModifyUnionState", isBold: true), "LMquanxiang"),
-                new(2, UIUtil.XLAT("DonationRanking", isBold: true), "LMjuanxian"),
-            ]
-        );
+        showItem.AddRange([
+            new(1, UIUtil.XLAT("ModifyUnionState", isBold: true), "LMquanxiang"),
+            new(2, UIUtil.XLAT("DonationRanking", isBold: true), "LMjuanxian"),
+        ]);
 
     public void InitItem()
     {

@@ -12,7 +12,9 @@ public static class UnionRename
         }
         UIMgr
             .Instance.MsgBox(
-                UIUtil.XLAT(questionKey).Replace("{0}", price.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal),
+                UIUtil
+                    .XLAT(questionKey)
+                    .Replace("{0}", price.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal),
                 MB.COMMON
             )
             ?.OnConfirm(() => confirmed());

@@ -7,10 +7,7 @@ public class UnionSetAnnouncementMediator()
     )
 {
     protected override NotificationHandlers Handlers =>
-        field ??= new()
-        {
-            [UnionNotifyPublic.SHOW_UNION_SETANNOUNCEMENT_POPUP] = _ => OpenUnionSetAnnouncementPopup(),
-        };
+        field ??= new() { [UnionNotifyPublic.SHOW_UNION_SETANNOUNCEMENT_POPUP] = _ => OpenUnionSetAnnouncementPopup() };
 
     public void OpenUnionSetAnnouncementPopup()
     {

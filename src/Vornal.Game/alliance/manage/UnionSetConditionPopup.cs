@@ -84,12 +84,16 @@ public class UnionSetConditionPopup : UIPopup
 
     void OnSave()
     {
-        if (!int.TryParse(Trans[input_2].input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var power))
+        if (
+            !int.TryParse(Trans[input_2].input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var power)
+        )
         {
             UIMgr.Instance.Toast(UIUtil.Format(UIUtil.XLAT("ZhanLiExceedsMaximum"), int.MaxValue));
             return;
         }
-        if (!int.TryParse(Trans[input_1].input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
+        if (
+            !int.TryParse(Trans[input_1].input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)
+        )
             return;
         Broadcast(save, level, power, GetOpenBtnStatus() ? 1 : 0);
     }

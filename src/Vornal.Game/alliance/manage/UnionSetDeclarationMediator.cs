@@ -7,10 +7,7 @@ public class UnionSetDeclarationMediator()
     )
 {
     protected override NotificationHandlers Handlers =>
-        field ??= new()
-        {
-            [UnionNotifyPublic.SHOW_UNION_SETDECLARATION_POPUP] = _ => OpenUnionSetDeclarationPopup(),
-        };
+        field ??= new() { [UnionNotifyPublic.SHOW_UNION_SETDECLARATION_POPUP] = _ => OpenUnionSetDeclarationPopup() };
 
     public void OpenUnionSetDeclarationPopup() =>
         (View ?? Open())?.SetView(UnionDataMgr.Instance.BasicData.info?.bugle ?? "");

@@ -5,7 +5,8 @@ public class UnionSetLanguageMediator()
     protected override NotificationHandlers Handlers =>
         field ??= new() { [UnionNotifyPublic.SHOW_UNION_SETLANGUAGE_POPUP] = _ => OpenUnionSetLanguagePopup() };
 
-    public void OpenUnionSetLanguagePopup() => (View ?? Open())?.SetView(UnionDataMgr.Instance.BasicData.info?.lang ?? -1);
+    public void OpenUnionSetLanguagePopup() =>
+        (View ?? Open())?.SetView(UnionDataMgr.Instance.BasicData.info?.lang ?? -1);
 
     public void OnCheckedLanguageResp()
     {

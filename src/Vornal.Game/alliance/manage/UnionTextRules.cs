@@ -4,7 +4,8 @@ using System.Text;
 public static class UnionTextRules
 {
     /// <summary>Whether a declaration or an announcement is sent: it is trimmed, and then neither empty nor too long.</summary>
-    public static bool CanSend(string text, int maxLength) => text.Trim() is { Length: > 0 } trimmed && trimmed.Length <= maxLength;
+    public static bool CanSend(string text, int maxLength) =>
+        text.Trim() is { Length: > 0 } trimmed && trimmed.Length <= maxLength;
 
     /// <summary>
     /// A name as it may stand: without blanks and line feeds, with square brackets turned into the full-width ones so

@@ -19,10 +19,9 @@ public class UnionMemberItem : LoopItem
         itemMemberMsg = member;
         Trans[Name].text = UIUtil.Format("[B]{0}[-]", member.name);
         Trans["militarySpr/militaryLbl"].text = DataUtil.NumberFormat(member.power);
-        var title =
-            member.normal_grade is >= (int)UnionRGrade.R1 and <= (int)UnionRGrade.R5
-                ? UnionDataMgr.Instance.GetNormalGradeCall(member.normal_grade)
-                : "";
+        var title = member.normal_grade is >= (int)UnionRGrade.R1 and <= (int)UnionRGrade.R5
+            ? UnionDataMgr.Instance.GetNormalGradeCall(member.normal_grade)
+            : "";
         Trans[Post].text = UIUtil.Format("({0})", title);
         OnLineView(member);
         Trans[SetButton].activeSelf = !UserDataMgr.Instance.IsSelf(member.id);

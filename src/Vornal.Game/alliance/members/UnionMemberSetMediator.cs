@@ -15,8 +15,7 @@ public class UnionMemberSetMediator()
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [UnionNotifyPublic.SHOW_SET_UNION_MEMEBER_WND] = n =>
-                n.Receive<UnionMemberInfo?>(HandleShowUnionCreateWnd),
+            [UnionNotifyPublic.SHOW_SET_UNION_MEMEBER_WND] = n => n.Receive<UnionMemberInfo?>(HandleShowUnionCreateWnd),
             [UnionNotifyPublic.UPDATE_INITIATIVE_TRANSFER_LEADER] = _ => UpdateTransferLeaderView(),
             [UnionNotifyPublic.UNION_KICK_OUT_MEMBER_RESP] = _ => UnionKickOutMember(),
         };
@@ -54,7 +53,9 @@ public class UnionMemberSetMediator()
         if (member == null)
             return;
         SendNotification(
-            UserDataMgr.Instance.IsSelf(member.id) ? NotifyPublic.SHOW_LORD_DETAIL_WIN : NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN,
+            UserDataMgr.Instance.IsSelf(member.id)
+                ? NotifyPublic.SHOW_LORD_DETAIL_WIN
+                : NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN,
             member.id
         );
     }

@@ -14,10 +14,34 @@ public class UnionMemberWindow : UIFullScreen
     /// <summary>The office buttons with their holder's label and their title's, by office.</summary>
     static readonly (int Office, string Button, string Holder, string Title, string Key)[] Offices =
     [
-        (201, "bgTex/officer/marsBtn", "bgTex/officer/marsBtn/marsNameLbl", "bgTex/officer/marsBtn/titleSpr/titleLbl1", "WarGod"),
-        (202, "bgTex/officer/diplomatisBtn", "bgTex/officer/diplomatisBtn/diplomatisNameLbl", "bgTex/officer/diplomatisBtn/titleSpr/titleLbl2", "Diplomat"),
-        (203, "bgTex/officer/tutorBtn", "bgTex/officer/tutorBtn/tutorNameLbl", "bgTex/officer/tutorBtn/titleSpr/titleLbl3", "Tutor"),
-        (204, "bgTex/officer/recruitBtn", "bgTex/officer/recruitBtn/recruitNameLbl", "bgTex/officer/recruitBtn/titleSpr/titleLbl4", "RecruitmentOfficer"),
+        (
+            201,
+            "bgTex/officer/marsBtn",
+            "bgTex/officer/marsBtn/marsNameLbl",
+            "bgTex/officer/marsBtn/titleSpr/titleLbl1",
+            "WarGod"
+        ),
+        (
+            202,
+            "bgTex/officer/diplomatisBtn",
+            "bgTex/officer/diplomatisBtn/diplomatisNameLbl",
+            "bgTex/officer/diplomatisBtn/titleSpr/titleLbl2",
+            "Diplomat"
+        ),
+        (
+            203,
+            "bgTex/officer/tutorBtn",
+            "bgTex/officer/tutorBtn/tutorNameLbl",
+            "bgTex/officer/tutorBtn/titleSpr/titleLbl3",
+            "Tutor"
+        ),
+        (
+            204,
+            "bgTex/officer/recruitBtn",
+            "bgTex/officer/recruitBtn/recruitNameLbl",
+            "bgTex/officer/recruitBtn/titleSpr/titleLbl4",
+            "RecruitmentOfficer"
+        ),
     ];
 
     LoopTool loopTool => Trans[List].loopTool;

@@ -63,7 +63,10 @@ public class UnionSpecialGradeMediator()
     }
 
     public void GrayOrHighlight() =>
-        View?.GrayOrHighlightBtn(UnionPermisssionDataCenter.Instance.SpecialGradePlayerId == 0, UIUtil.XLAT("Appointment"));
+        View?.GrayOrHighlightBtn(
+            UnionPermisssionDataCenter.Instance.SpecialGradePlayerId == 0,
+            UIUtil.XLAT("Appointment")
+        );
 
     protected override void AddEvent(UnionSpecialGradeWindow window) =>
         window.AddListener(UnionSpecialGradeWindow.ModificationSpecialGrade, ModificationSpecialGrade);

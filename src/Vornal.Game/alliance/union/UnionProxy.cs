@@ -259,7 +259,11 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     }
 
     void HandCurRequirementResp(CurRequirementResp resp) =>
-        UnionSetConditionMediator.Instance.RefreshSetConditionPopup(resp.city_level, resp.power, resp.check_apply ? 1 : 0);
+        UnionSetConditionMediator.Instance.RefreshSetConditionPopup(
+            resp.city_level,
+            resp.power,
+            resp.check_apply ? 1 : 0
+        );
 
     void HandleConditionModifyResp(ConditionModifyResp resp) => UnionSetConditionMediator.Instance.OnSaveBtnResp();
 
