@@ -3,9 +3,6 @@ using Vornal.PB.Proto;
 /// <summary>The rank of every member of the player's alliance, by player id, as the server pushes them.</summary>
 public class PrivilegeMgr : Singleton<PrivilegeMgr>
 {
-    /// <summary>Sends a member's garrison home.</summary>
-    public const int RepatriatePermission = 123;
-
     public Dictionary<int, int> mDict { get; } = [];
 
     /// <summary>Replaces every rank; a player named twice keeps the first.</summary>
@@ -35,7 +32,7 @@ public class PrivilegeMgr : Singleton<PrivilegeMgr>
     public bool IsUnionMember(BitPlayer PlayerInfo) =>
         UserDataMgr.Instance.UnionID != 0 && PlayerInfo.union_id == UserDataMgr.Instance.UnionID;
 
-    public bool HasRepatriate() => UnionMemberDataCenter.Instance.CheckPerms(RepatriatePermission);
+    public bool HasRepatriate() => UnionMemberDataCenter.Instance.CheckPerms((int)Permission.RepatriateGarrision);
 
     public bool IsRLvLowThanMe(BitPlayer PlayerInfo) =>
         GetRGradeByPID(PlayerInfo.id) < GetRGradeByPID(UserDataMgr.Instance.UserID);

@@ -4,9 +4,6 @@ using Vornal.PB.Table;
 /// <summary>The alliance's research as the server tells it, the player's donation cool-down and the recommendation.</summary>
 public class UnionTechMgr
 {
-    /// <summary>Starts a technology's upgrade, and recommends one.</summary>
-    public const int UpgradePermission = 111;
-
     readonly OrderedDictionary<int, UnionTech> teches = [];
     Dictionary<int, List<int>> techDependency = [];
     bool bInit;
@@ -68,7 +65,7 @@ public class UnionTechMgr
             ?.Name
         ?? "";
 
-    public bool HasUPgradePermission() => UnionMemberDataCenter.Instance.CheckPerms(UpgradePermission);
+    public bool HasUPgradePermission() => UnionMemberDataCenter.Instance.CheckPerms((int)Permission.UpgradeResearch);
 
     /// <summary>Asks for an upgrade that can succeed, and says why one cannot.</summary>
     public void SendUpgrade(int techId)

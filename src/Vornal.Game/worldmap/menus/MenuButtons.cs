@@ -11,13 +11,12 @@ static class MenuButtons
     const int Rally = 6;
     const int PlaceBuilding = 14;
     const int EmptyTileRow = 1;
-    const int PlaceBuildingPermission = 115;
     const int LowestRallyTarget = 7;
 
     static MapEntityMgr Entities => MapEntityMgr.Instance;
 
     static bool MayPlaceBuildings =>
-        UserDataMgr.Instance.UnionID != 0 && UnionMemberDataCenter.Instance.CheckPerms(PlaceBuildingPermission);
+        UserDataMgr.Instance.UnionID != 0 && UnionMemberDataCenter.Instance.CheckPerms((int)Permission.PlaceBuildings);
 
     public static List<int> For(Vector2 tilePos)
     {
