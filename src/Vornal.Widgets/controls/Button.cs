@@ -22,6 +22,27 @@ public class Button : Image
         }
     }
 
+    /// <summary>The name of the node that shows <see cref="LockMark"/>.</summary>
+    public const string LockMarkName = "LockMark";
+
+    /// <summary>
+    /// Whether what the button does is locked for now, as a window that the game does not have yet or a castle that is
+    /// too low: the button looks greyed, with <see cref="LockMark"/> in its top left corner, clear of a badge on the
+    /// right, and still takes taps, so that a tap can say why.
+    /// </summary>
+    public bool Locked
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowLockMark();
+        }
+    }
+
+    /// <summary>The mark of a locked button, which the theme gives.</summary>
+    public Sprite? LockMark { get; set; }
+
     public override void OnPointer(PointerEvent pointer)
     {
         if (State == ButtonState.Disabled)
@@ -43,14 +64,39 @@ public class Button : Image
         Node.Get<HitArea>()?.Enabled = Interactable;
     }
 
-    protected internal override Ink Filter(Ink ink) =>
-        State switch
+    protected internal override Ink Filter(Ink ink)
+    {
+        var filtered = State switch
         {
             ButtonState.Hover => base.Filter(ink) with { Brightness = ink.Brightness * 0.94f },
             ButtonState.Pressed => base.Filter(ink) with { Brightness = ink.Brightness * 0.72f },
             ButtonState.Disabled => base.Filter(ink) with { Grey = true },
             _ => base.Filter(ink),
         };
+        return Locked ? filtered with { Grey = true } : filtered;
+    }
+
+    /// <summary>The mark is a node of its own, after all that lies on the button, so that it is drawn over them.</summary>
+    void ShowLockMark()
+    {
+        var shown = Node?.Children.FirstOrDefault(child => child.Name == LockMarkName);
+        if (Locked && shown == null && Node != null && LockMark != null)
+        {
+            var mark = new SceneObject(LockMarkName, Node).Add<Mark>();
+            (mark.Sprite, mark.Mode) = (LockMark, ImageMode.Fit);
+            var side = Math.Clamp(Math.Min(Width, Height) * 0.45f, 28, 44);
+            mark.SetRect(Rect.FromCenter(new Vector2(Rect.Left + side * 0.5f, Rect.Top - side * 0.5f), new(side)));
+            shown = mark.Node;
+        }
+        if (shown != null && shown.Active != Locked)
+            shown.Active = Locked;
+    }
+
+    /// <summary>A lock keeps its colours on the greyed button.</summary>
+    sealed class Mark : Image
+    {
+        protected internal override Ink Filter(Ink ink) => base.Filter(ink) with { Grey = false };
+    }
 
     protected override void OnCopied(Component source) =>
         State = ((Button)source).Interactable ? ButtonState.Normal : ButtonState.Disabled;

@@ -8,7 +8,7 @@ namespace Vornal.Widgets;
 /// the list grows and shrinks. An empty view lends nothing, since it has a notice of its own to show; one that plans for
 /// longer lists than it shows lends as for them, and what it sets aside from its content covers what the rows leave.
 /// The drawings on the picture grow with it, so that a taller picture shows a closer scene and not more sky; the
-/// picture grows no further than they can, between its sides and what else stands on it, such as a caption.
+/// picture grows no further than they can, between its sides and what else stands on it and would be covered by them.
 /// </summary>
 public sealed class RoomForRows : Component
 {
@@ -182,7 +182,8 @@ public sealed class RoomForRows : Component
     /// <summary>
     /// The drawings that stand on a picture, as they were laid out: pictures with no text or control on them, narrower
     /// than the picture, such as a building or a soldier, but not a band. They grow with the picture about a point of
-    /// its foot that keeps the room to either side of them in proportion, as far as they fit in the room across.
+    /// its foot that keeps the room to either side of them in proportion, as far as they fit in the room across: between
+    /// the picture's sides and what stands beside them and is drawn before them, which they would cover.
     /// </summary>
     sealed class Art
     {
@@ -197,7 +198,9 @@ public sealed class RoomForRows : Component
             height = rect.Height;
             var foot = new Vector2(rect.Center.X, rect.Bottom);
             var (drawn, others) = (new List<Rect>(), new List<Rect>());
-            foreach (var child in node.Children)
+            // What comes after the last drawing is drawn over them, and so does not bound them.
+            var last = node.Children.ToList().FindLastIndex(IsDrawing);
+            foreach (var child in node.Children.Take(last + 1))
             {
                 if (child.Get<Element>() is not { } element)
                     continue;

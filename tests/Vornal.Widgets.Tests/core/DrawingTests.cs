@@ -28,6 +28,28 @@ public sealed class DrawingTests : WidgetTest
     }
 
     [Fact]
+    public void A_locked_button_is_drawn_grey_with_all_on_it_under_its_mark_and_still_takes_taps()
+    {
+        Open("<Button name='B' sprite='gem' size='200 100'><Image sprite='gem' size='50' /></Button>");
+        var (button, taps) = (Get<Button>("B"), 0);
+        button.Clicked = () => taps++;
+        var live = Corners().Length;
+
+        button.Locked = true;
+        Tap("B");
+
+        var (corners, mark, rect) = (Corners(), Root.ScreenRectOf(Node("B/LockMark")), Root.ScreenRectOf(Node("B")));
+        Assert.Equal((live + 4, 1), (corners.Length, taps));
+        Assert.Equal([1, 1, 0], corners.Chunk(4).Select(quad => (int)quad[0].Grey));
+        Assert.True(
+            mark.Contains(new Vector2(rect.Left, rect.Top)) || mark.Contains(new Vector2(rect.Left + 4, rect.Top - 4))
+        );
+
+        button.Locked = false;
+        Assert.Equal(live, Corners().Length);
+    }
+
+    [Fact]
     public void A_window_at_rest_allocates_nothing()
     {
         Open(

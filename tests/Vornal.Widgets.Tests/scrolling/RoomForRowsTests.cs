@@ -47,15 +47,17 @@ public sealed class RoomForRowsTests : WidgetTest
     }
 
     [Fact]
-    public void The_drawings_on_a_banner_grow_with_it_and_it_grows_no_further_than_they_fit_beside_its_caption()
+    public void The_drawings_on_a_banner_grow_with_it_and_it_grows_no_further_than_they_fit_beside_its_plate()
     {
-        // Two drawings 480 wide, and a plate to their left that is no drawing: they have 600 across to grow into.
+        // Two drawings 480 wide, and a plate to their left that they would cover: they have 600 across to grow into. The
+        // caption is drawn over them, and bounds nothing.
         Open(
             """
             <Image name="Banner" dock="top" height="200">
+              <Widget name="Plate" at="bottom-left 0 0" size="120 40" />
               <Image name="Hill" at="bottom-left 120 0" size="240 100" />
               <Image name="Tower" at="bottom-right 120 0" size="240 100" />
-              <Widget name="Plate" at="bottom-left 0 0" size="120 40" />
+              <Widget name="Caption" at="top-right 0 0" size="400 40" />
             </Image>
             <ScrollView name="S" component="RoomForRows" mostGrowth="4" dock="fill" pad="0 50">
               <Grid name="G" cell="0 100"><Repeat for="1..3"><Button name="{i}" /></Repeat></Grid>

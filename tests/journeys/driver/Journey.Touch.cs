@@ -129,10 +129,18 @@ public sealed partial class Journey
 
     Journey HoldScreen(Vector2 point, double seconds)
     {
-        Input.Current.PointerDown(point);
-        Frames(2 + (int)(seconds * Runtime.FramesPerSecond));
-        Input.Current.PointerUp(point);
-        return Rest();
+        pressed = ControlAt(point);
+        try
+        {
+            Input.Current.PointerDown(point);
+            Frames(2 + (int)(seconds * Runtime.FramesPerSecond));
+            Input.Current.PointerUp(point);
+            return Rest();
+        }
+        finally
+        {
+            pressed = null;
+        }
     }
 
     Journey TapFirstOf(IReadOnlyList<SceneObject> nodes, string what) => TapScreen(ReachablePoint(nodes, what));

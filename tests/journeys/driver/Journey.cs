@@ -77,6 +77,7 @@ public sealed partial class Journey : IDisposable
     {
         var runtime = new Runtime(Clock, seed: 1);
         Watch.Observe(runtime);
+        WatchLocks(runtime);
         var host = Host.Current;
         host.DataFolder = dataFolder.FullName;
         host.Credentials = credentials;

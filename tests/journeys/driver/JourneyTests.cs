@@ -64,6 +64,23 @@ public class JourneyTests
     }
 
     [Fact]
+    public void A_locked_action_fails_the_journey_unless_its_button_looked_locked()
+    {
+        using var game = InWindow([]);
+        var free = game.Find("Free").Require<Button>();
+        free.Clicked = () => LockedActions.Current.Tell("Not yet.");
+
+        Assert.Contains(
+            "'UI Root/Window/Free' looked live, but its action is locked: Not yet.",
+            Assert.Throws<JourneyFailure>(() => game.Tap("Free")).Message
+        );
+
+        free.Locked = true;
+        game.Tap("Free");
+        Assert.True(free.Node.Get<HitArea>()!.Enabled);
+    }
+
+    [Fact]
     public void Faults_missing_art_and_cut_texts_fail_the_journey()
     {
         using var game = InWindow([]);

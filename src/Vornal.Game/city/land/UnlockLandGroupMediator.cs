@@ -99,7 +99,7 @@ public class UnlockLandGroupMediator()
         else if (CastleLevel is not { } level)
             Debuger.LogError(Error + "ChengBao Entity Is Null");
         else if (level < row.OpenLv)
-            UIMgr.Instance.Toast(
+            UIMgr.Instance.ToastLocked(
                 string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("NeedCastleLvNum"), row.OpenLv)
             );
         else

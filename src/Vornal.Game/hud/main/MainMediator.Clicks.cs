@@ -3,38 +3,44 @@ using Vornal.Map;
 // What each button of the main screen does.
 public partial class MainMediator
 {
-    (string Event, Callback Handler)[] Clicks =>
+    /// <summary>Each event of the window, its handler and the notification that it sends, where it sends one.</summary>
+    (string Event, Callback Handler, string? Sends)[] Clicks =>
         field ??= [
-            (MainWindow.WorldBtnClick, OnWorldButtonClick),
-            (MainWindow.UnionBtnClick, OnUnionButtonClick),
-            (MainWindow.MailBtnClick, Sending(MailNotifyPublic.OpenMailMain)),
-            (MainWindow.ItemsBtnClick, Sending(BagNotifyPublic.OpenBagShopMainWindow)),
-            (MainWindow.TaskBtnClick, Sending(NotifyPublic.SHOW_TASK_MAIN_WND)),
-            (MainWindow.GoldBtnClick, Sending(NotifyPublic.SHOW_RECHARGE_GIFT_WIN)),
-            (MainWindow.UnionGiftBtnClick, Sending(NotifyPublic.SHOW_UNION_GIFT_WIN)),
-            (MainWindow.MapMarkBtnClick, Sending(MapMarkPublic.OpenMapMarkMainWindow)),
-            (MainWindow.WorldMapBtnClick, OnWorldMapBtnClick),
-            (MainWindow.TowerSpyBtnClick, Sending(CityNotifyPublic.WB_JIAN_SHI)),
-            (MainWindow.LordDetailClick, OnLordDetailBtnClick),
-            (MainWindow.TipBtnClick, OnTipBtnClick),
-            (MainWindow.ChatEntryClick, Sending(ChatNotifyPublic.OpenChatMainWindow)),
-            (MainWindow.OnLineGiftBtnClick, Sending(GiftBagNotifyPublic.SHOW_GIFT_BAG_MAIN_WND)),
-            (MainWindow.CampaignBtnClick, OnCampaignBtnClick),
-            (MainWindow.VIPBtnClick, Sending(VIPNotifyPublic.SHOW_VIP_WND)),
-            (MainWindow.WorkerBtnClick, Sending(NotifyPublic.SHOW_WORKER)),
-            (MainWindow.OverviewBtnClick, Sending(NotifyPublic.SHOW_OVERVIEW_WINDOW)),
-            (MainWindow.InitiativeSkillBtnClick, Sending(NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW)),
-            (MainWindow.SearchWorldFloatClick, Sending(NotifyPublic.OpenSearchWorldOptionsWindow)),
+            (MainWindow.WorldBtnClick, OnWorldButtonClick, null),
+            // Either of the alliance's windows; they come together.
+            (MainWindow.UnionBtnClick, OnUnionButtonClick, UnionNotifyPublic.SHOW_UNION_SEARCH_WND),
+            Sending(MainWindow.MailBtnClick, MailNotifyPublic.OpenMailMain),
+            Sending(MainWindow.ItemsBtnClick, BagNotifyPublic.OpenBagShopMainWindow),
+            Sending(MainWindow.TaskBtnClick, NotifyPublic.SHOW_TASK_MAIN_WND),
+            Sending(MainWindow.GoldBtnClick, NotifyPublic.SHOW_RECHARGE_GIFT_WIN),
+            Sending(MainWindow.UnionGiftBtnClick, NotifyPublic.SHOW_UNION_GIFT_WIN),
+            Sending(MainWindow.MapMarkBtnClick, MapMarkPublic.OpenMapMarkMainWindow),
+            (MainWindow.WorldMapBtnClick, OnWorldMapBtnClick, null),
+            Sending(MainWindow.TowerSpyBtnClick, CityNotifyPublic.WB_JIAN_SHI),
+            (MainWindow.LordDetailClick, OnLordDetailBtnClick, null),
+            (MainWindow.TipBtnClick, OnTipBtnClick, null),
+            Sending(MainWindow.ChatEntryClick, ChatNotifyPublic.OpenChatMainWindow),
+            Sending(MainWindow.OnLineGiftBtnClick, GiftBagNotifyPublic.SHOW_GIFT_BAG_MAIN_WND),
+            (MainWindow.CampaignBtnClick, OnCampaignBtnClick, NotifyPublic.GoToPVEStage),
+            Sending(MainWindow.VIPBtnClick, VIPNotifyPublic.SHOW_VIP_WND),
+            Sending(MainWindow.WorkerBtnClick, NotifyPublic.SHOW_WORKER),
+            Sending(MainWindow.OverviewBtnClick, NotifyPublic.SHOW_OVERVIEW_WINDOW),
+            Sending(MainWindow.InitiativeSkillBtnClick, NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW),
+            Sending(MainWindow.SearchWorldFloatClick, NotifyPublic.OpenSearchWorldOptionsWindow),
         ];
 
     static void OnWorldMapBtnClick() => WorldMapDataCenter.Instance.ShowMiniWorldMap();
 
-    Callback Sending(string notification) => () => SendNotification(notification);
+    (string, Callback, string?) Sending(string clickEvent, string notification) =>
+        (clickEvent, () => SendNotification(notification), notification);
 
     protected override void AddEvent(MainWindow window)
     {
-        foreach (var (name, handler) in Clicks)
+        foreach (var (name, handler, sends) in Clicks)
+        {
             window.AddListener(name, handler);
+            window.ShowLocked(name, sends != null && NotOpenMediator.LeadsNowhere(sends));
+        }
         window.AddListener<ItemSubType>(MainWindow.ResourcesClick, OnResourcesClick);
         window.AddListener<int>(MainWindow.RechargeGiftBtnClick, OnRechargeGiftButtonClick);
         ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;

@@ -40,10 +40,12 @@ public class AccountSettingWindow : SettingWindow
         UpdateView();
     }
 
+    /// <summary>None of the three functions is open yet, so each button looks locked.</summary>
     void InitButton(string button, string label, string key, string signal)
     {
         SetText($"{button}/{label}", key, isBold: true, isUpper: true);
         Signal(button, signal);
+        UIUtil.SetButtonLocked(Trans[button], true);
     }
 
     void ShowPlayer()

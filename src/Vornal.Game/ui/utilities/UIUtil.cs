@@ -61,6 +61,18 @@ public static partial class UIUtil
         SetGrey(trans, gray);
     }
 
+    /// <summary>
+    /// Makes a button look locked, greyed with a padlock, or live again. It still takes taps, so that a tap can say why
+    /// (<see cref="UIMgr.ToastLocked"/>).
+    /// </summary>
+    public static void SetButtonLocked(UITransform? trans, bool locked)
+    {
+        if (trans?.gameObject.Get<Button>() is { } button)
+            button.Locked = locked;
+        else
+            Debuger.LogError("UIUtil SetButtonLocked() no button");
+    }
+
     /// <summary>The one look of what cannot be pressed: that of a button that is not interactable.</summary>
     static void SetGrey(UITransform? trans, bool grey) =>
         trans?.gameObject.GetAllInTree<Widget>().ForEach(widget => widget.Grey = grey);

@@ -170,7 +170,7 @@ public static partial class MapDataUtil
     {
         if (User.CastleLv >= levelNeeded)
             return true;
-        UIMgr.Instance.Toast(
+        UIMgr.Instance.ToastLocked(
             string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("ResourceTileOpenLv"), levelNeeded)
         );
         return false;

@@ -146,6 +146,8 @@ public class TroopChoiceJourneys
         game.Rest();
         Assert.Equal((int)MapEntityType.ResourceField, TileGridDataMgr.Instance.CurrentClickTileData?.Type);
 
+        // The window planned a camp on open land, so its button could not know of the lock that came with the field.
+        game.Watch.Tolerate("looked live");
         game.StartMarch().SeeTip("ResourceTileOpenLv", 6);
         Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused"));
         Assert.Empty(game.OnServer(player => player.Marches()));
