@@ -202,10 +202,12 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         }
     }
 
-    void HandleSearchUnionResp(UnionListResp resp) { }
+    void HandleSearchUnionResp(UnionListResp resp) => UnionSearchMediator.Instance.OnSearchResp(resp);
 
     void HandleApplyResp(ApplyResp resp)
     {
+        UnionSearchMediator.Instance.OnApplyResp(resp);
+        UnionInformationMediator.Instance.OnApplyResp(resp);
         if (resp.apply_state != ApplyResp.APPLY_STATE.PASS)
             return;
         Debuger.Log("加入成功,弹到联盟主界面");
@@ -267,7 +269,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     void HandleConditionModifyResp(ConditionModifyResp resp) => UnionSetConditionMediator.Instance.OnSaveBtnResp();
 
-    void HandlePlayerListForUnionResp(PlayerListForUnionResp resp) { }
+    void HandlePlayerListForUnionResp(PlayerListForUnionResp resp) =>
+        UnionManageInviteMediator.Instance.OnSearchResp(resp);
 
     void HandleModifyNormalGradeNameResp(ModifyNormalGradeNameResp resp) =>
         UnionSetAppellationMediator.Instance.OnOkBtnResp();
@@ -282,11 +285,12 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         if (UserDataMgr.Instance.UnionID == 0)
             return;
         SendNotification(UnionNotifyPublic.SHOW_UNION_MAIN_WND);
+        UnionInviteMediator.Instance.Clear();
     }
 
-    void HandApplyListResp(ApplyListResp resp) { }
+    void HandApplyListResp(ApplyListResp resp) => UnionApproveMemberMediator.Instance.OnHandleApplyListResp(resp);
 
-    void HandExamineResp(ExamineResp resp) { }
+    void HandExamineResp(ExamineResp resp) => UnionApproveMemberMediator.Instance.OnHandExamineResp(resp);
 
     void HandModifyPlayerNormalGradeResp(ModifyPlayerNormalGradeResp resp) =>
         RosterChanged(UnionNotifyPublic.MODIDY_PLAYER_NORMAL_GRADE_RESP);

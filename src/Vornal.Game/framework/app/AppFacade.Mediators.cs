@@ -192,5 +192,14 @@ public partial class AppFacade
         RegisterMediator(new UnionSetLanguageMediator());
         RegisterMediator(new UnionSetConditionMediator());
         RegisterMediator(new UnionSetAppellationMediator());
+        RegisterMediator(new UnionSearchMediator());
+        RegisterMediator(new UnionInviteMediator());
+        RegisterMediator(new UnionCreateMediator());
+        RegisterMediator(new UnionInformationMediator());
+        RegisterMediator(new UnionMainMediator());
+        RegisterMediator(new UnionAnnouncementMediator());
+        RegisterMediator(new UnionEmailMediator());
+        RegisterMediator(new UnionManageInviteMediator());
+        RegisterMediator(new UnionApproveMemberMediator());
     }
 }

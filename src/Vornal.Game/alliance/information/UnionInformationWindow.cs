@@ -1,0 +1,73 @@
+/// <summary>One alliance as an outsider sees it: names, flag, language, power, members, leader and declaration.</summary>
+public class UnionInformationWindow : UIFullScreen
+{
+    public const string private_chat = "private_chat";
+    public const string apply_for_join = "apply_for_join";
+
+    const string closeBtn = "bgTex/Top/CloseButton";
+    const string BackButton = "bgTex/Top/BackButton";
+    const string NameLabel = "bgTex/Top/NameLabel";
+    const string nameLbl = "bgTex/bodyBgSpr/nameSpr/nameLbl";
+    const string iconSpr = "bgTex/bodyBgSpr/iconSpr";
+    const string languageSpr = "bgTex/bodyBgSpr/languageSpr";
+    const string powerLbl = "bgTex/bodyBgSpr/powerLbl";
+    const string peopleNumLbl = "bgTex/bodyBgSpr/peopleSpr/peopleBgSpr/peopleNumLbl";
+    const string bossNameLbl = "bgTex/bodyBgSpr/peopleSpr/bossNameSpr/bossNameLbl";
+    const string privateChatBtn = "bgTex/bodyBgSpr/peopleSpr/bossNameSpr/privateChatBtn";
+    const string mainfestoLbl = "bgTex/bodyBgSpr/manifestoSpr/mainfestoLbl";
+    const string applyForJoinBtn = "bgTex/applyForJoinBtn";
+    const string applyForJoinLbl = "bgTex/applyForJoinBtn/applyForJoinLbl";
+
+    public void InitView(
+        string name,
+        string shortName,
+        string icon,
+        string language,
+        long power,
+        int memberNum,
+        int maxNum,
+        string bossName,
+        string mainfestolbl
+    )
+    {
+        Trans[nameLbl].text = $"[B]({shortName}){name}[-]";
+        Trans[iconSpr].spriteName = icon;
+        Trans[languageSpr].spriteName = language;
+        Trans[powerLbl].text = DataUtil.NumberFormat(power);
+        Trans[peopleNumLbl].text = $"{memberNum}/{maxNum}";
+        Trans[bossNameLbl].text = $"[B]{bossName}[-]";
+        Trans[mainfestoLbl].text = mainfestolbl;
+    }
+
+    /// <summary>1 "Application", 2 "Join", 3 "AlreadyApplied"; any other index leaves the caption.</summary>
+    public void InitApplyForJoinLbl(int index)
+    {
+        var key = index switch
+        {
+            UnionInformationMediator.Application => "Application",
+            UnionInformationMediator.Join => "Join",
+            UnionInformationMediator.AlreadyApplied => "AlreadyApplied",
+            _ => null,
+        };
+        if (key != null)
+            Trans[applyForJoinLbl].text = UIUtil.XLAT(key, isBold: true, isUpper: true);
+    }
+
+    public void GrayApplyForJoinBtn(bool gray = true) => UIUtil.SetButtonGray(Trans[applyForJoinBtn], gray);
+
+    public void GrayPrivateChatBtn() => UIUtil.SetButtonGray(Trans[privateChatBtn], true);
+
+    public void ShowPrivateChat(bool shown) => Trans[privateChatBtn].activeSelf = shown;
+
+    protected override void OnInit() => SetTitleName(NameLabel, "AllianceInformation");
+
+    protected override void OnInitEvent()
+    {
+        Trans[closeBtn].onClick = OnCloseBtnClick;
+        Trans[BackButton].onClick = OnBackBtnClick;
+        Trans[applyForJoinBtn].onClick = () => Broadcast(apply_for_join);
+        Trans[privateChatBtn].onClick = () => Broadcast(private_chat);
+    }
+
+    protected override void OnPreClose() => Broadcast(PreClose);
+}

@@ -1,0 +1,46 @@
+using Vornal.PB.Table;
+
+/// <summary>One notice of the alliance's history: when, a sign of its kind, and what happened.</summary>
+public class UnionAnnouncementItem : LoopItem
+{
+    /// <summary>The notice's kind → its template row, which of its strings fill the template, and its sign.</summary>
+    static readonly Dictionary<int, (int Row, int[] Strings, string Sign)> Kinds = new()
+    {
+        [1] = (1, [0], "TY_TuiChu"),
+        [2] = (2, [0], "TY_JiaRu"),
+        [3] = (3, [0, 1, 3], "TY_LianMengduizhan"),
+        [4] = (4, [0], "TY_LianMengWar"),
+    };
+
+    readonly string msgLbl = "msgLbl";
+    readonly string timeLbl = "timeLbl";
+    readonly string sigSpr = "timeLbl/signBgSpr";
+
+    /// <summary>The local date and time of a moment of the server's clock, in the game's language.</summary>
+    public static string msgTime(int second)
+    {
+        var ago = TimeDataMgr.Instance.ServerTime - second;
+        var local = Runtime.Current.Time.GetLocalNow().AddSeconds(-ago);
+        return local.ToString("g", LanguageTag.CurrCultureInfo);
+    }
+
+    public override void InitView(int index)
+    {
+        if (UnionDataMgr.Instance.GetUnionNoticePack(index - 1) is not { } notice)
+            return;
+        Trans[timeLbl].text = msgTime(notice.time);
+        // A recycled row keeps nothing of the notice that it showed before.
+        Trans[msgLbl].text = "";
+        Trans[sigSpr].activeSelf = false;
+        if (!Kinds.TryGetValue(notice.type, out var kind))
+            return;
+        if (TableDataMgr.GetTable<UnionAoonuncementTable>().GetDataById(kind.Row) is not { } row)
+            return;
+        var strings = kind.Strings.Select(at => (object?)(at < notice.strs.Count ? notice.strs[at] : "")).ToArray();
+        Trans[msgLbl].text = UIUtil.Format(UIUtil.XLAT(row.Key), strings);
+        Trans[sigSpr].spriteName = kind.Sign;
+        Trans[sigSpr].activeSelf = true;
+    }
+
+    protected override void OnInit() { }
+}
