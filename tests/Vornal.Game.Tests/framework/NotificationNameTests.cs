@@ -98,7 +98,6 @@ public class NotificationNameTests
                 "GOLD_FINISH_FORGE_EQUIP",
                 "PROP_ACC_FORGE_EQUIP",
                 "gold_clear_donate_cd",
-                "show_union_manage_wnd",
                 "use_item_sub_ensure",
                 "harvest_all_res_effect",
             ]

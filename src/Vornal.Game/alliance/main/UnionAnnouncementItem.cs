@@ -3,14 +3,16 @@ using Vornal.PB.Table;
 /// <summary>One notice of the alliance's history: when, a sign of its kind, and what happened.</summary>
 public class UnionAnnouncementItem : LoopItem
 {
-    /// <summary>The notice's kind → its template row, which of its strings fill the template, and its sign.</summary>
-    static readonly Dictionary<int, (int Row, int[] Strings, string Sign)> Kinds = new()
-    {
-        [1] = (1, [0], "TY_TuiChu"),
-        [2] = (2, [0], "TY_JiaRu"),
-        [3] = (3, [0, 1, 3], "TY_LianMengduizhan"),
-        [4] = (4, [0], "TY_LianMengWar"),
-    };
+    /// <summary>A notice's kind → its template row, which of its strings fill the template, and its sign.</summary>
+    static (int Row, int[] Strings, string Sign)? KindOf(int type) =>
+        type switch
+        {
+            1 => (1, [0], "TY_TuiChu"),
+            2 => (2, [0], "TY_JiaRu"),
+            3 => (3, [0, 1, 3], "TY_LianMengduizhan"),
+            4 => (4, [0], "TY_LianMengWar"),
+            _ => null,
+        };
 
     readonly string msgLbl = "msgLbl";
     readonly string timeLbl = "timeLbl";
@@ -32,7 +34,7 @@ public class UnionAnnouncementItem : LoopItem
         // A recycled row keeps nothing of the notice that it showed before.
         Trans[msgLbl].text = "";
         Trans[sigSpr].activeSelf = false;
-        if (!Kinds.TryGetValue(notice.type, out var kind))
+        if (KindOf(notice.type) is not { } kind)
             return;
         if (TableDataMgr.GetTable<UnionAoonuncementTable>().GetDataById(kind.Row) is not { } row)
             return;

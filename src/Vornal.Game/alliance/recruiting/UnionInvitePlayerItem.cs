@@ -10,25 +10,24 @@ public class UnionInvitePlayerItem : LoopItem
     const string btnLabel = "btn/btnLabel";
     const string lanSpr = "lanSpr";
 
-    static readonly Dictionary<int, string> LanguageKeys = new()
-    {
-        [-1] = "AllLanguage",
-        [0] = "English",
-        [1] = "SimplifiedChinese",
-        [3] = "Japanese",
-        [4] = "Korean",
-        [5] = "Spanish",
-        [6] = "Portuguese",
-        [7] = "French",
-    };
-
     bool playerHasUnion;
 
     public virtual LoopDataHolder<UnionInvitePlayerItemVo> LDH => UnionManageInviteMediator.Instance.Ldh;
 
     /// <summary>The name of a language; none for a code that has none here.</summary>
     public static string MakeSureLanguage(int value) =>
-        LanguageKeys.TryGetValue(value, out var key) ? UIUtil.XLAT(key) : "";
+        value switch
+        {
+            -1 => UIUtil.XLAT("AllLanguage"),
+            0 => UIUtil.XLAT("English"),
+            1 => UIUtil.XLAT("SimplifiedChinese"),
+            3 => UIUtil.XLAT("Japanese"),
+            4 => UIUtil.XLAT("Korean"),
+            5 => UIUtil.XLAT("Spanish"),
+            6 => UIUtil.XLAT("Portuguese"),
+            7 => UIUtil.XLAT("French"),
+            _ => "",
+        };
 
     /// <summary>The invited state is the player's, not the row's: a recycled row draws it anew.</summary>
     public override void InitView(int index)
