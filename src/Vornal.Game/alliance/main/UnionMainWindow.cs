@@ -100,8 +100,8 @@ public class UnionMainWindow : UIFullScreen
     public void InitItems()
     {
         UpdateUnionHelpNum();
-        Trans[unionBoss].text = UnionDataMgr.Instance.GetNormalGradeCall(LeaderGrade) + ":";
-        Trans[levelLbl].text = UIUtil.XLAT("AllianceLevel") + ":";
+        Trans[unionBoss].text = UIUtil.Format("{0}:", UnionDataMgr.Instance.GetNormalGradeCall(LeaderGrade));
+        Trans[levelLbl].text = UIUtil.Format("{0}:", UIUtil.XLAT("AllianceLevel"));
         foreach (var (path, key) in Captions)
             Trans[path].text = UIUtil.XLAT(key, isBold: true);
     }

@@ -54,7 +54,7 @@ public class UnionItem : LoopItem
         Trans[UnionPowerLabel].text = DataUtil.NumberFormat(info.power);
         Trans[UnionMemberNumberLabel].text = $"{info.cur_num}/{info.max_num}";
         isFull = info.cur_num == info.max_num;
-        Trans[UnionLeaderName].text = $"{UIUtil.XLAT("President")}:{info.boss?.name}";
+        Trans[UnionLeaderName].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("President"), info.boss?.name);
         Trans[UnionSprite].spriteName = UnionDataMgr.Instance.FlagOf(info);
         Trans[lanSpr].spriteName = UnionDataMgr.Instance.GetFlagNameByLanType(info.lang);
         if (data.showType == UnionItemVo.SearchRow)
