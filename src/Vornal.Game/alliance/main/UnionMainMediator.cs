@@ -46,21 +46,30 @@ public class UnionMainMediator()
             SendNotification(NotifyPublic.SHOW_MAIN_WIN);
     }
 
+    /// <summary>The entries that open a window of another feature, by their event, and what each sends.</summary>
+    static (string Event, string Sends)[] Entries =>
+        [
+            (UnionMainWindow.notice_wnd, UnionNotifyPublic.SHOW_UNION_ANNOUNCEMENT_WND),
+            (UnionMainWindow.gift_wnd, NotifyPublic.SHOW_UNION_GIFT_WIN),
+            (UnionMainWindow.shop_wnd, UnionNotifyPublic.SHOW_UNION_SHOP_PANEL),
+            (UnionMainWindow.help_wnd, UnionNotifyPublic.SHOW_UNION_HELP_WND),
+            (UnionMainWindow.war_wnd, MapNotifyPublic.ShowMassWnd),
+            (UnionMainWindow.contribution_wnd, UnionNotifyPublic.SHOW_UNION_TECH_TREE_WND),
+            (UnionMainWindow.manor_wnd, MapNotifyPublic.ShowTerritoryWnd),
+            (UnionMainWindow.mail_wnd, UnionNotifyPublic.OPEN_UNION_EMIAL_POPUP),
+        ];
+
+    /// <summary>An entry whose feature the game does not have yet looks locked, and says so when tapped.</summary>
     protected override void AddEvent(UnionMainWindow window)
     {
-        window.AddListener(UnionMainWindow.notice_wnd, () => Send(UnionNotifyPublic.SHOW_UNION_ANNOUNCEMENT_WND));
-        window.AddListener(UnionMainWindow.gift_wnd, () => Send(NotifyPublic.SHOW_UNION_GIFT_WIN));
-        window.AddListener(UnionMainWindow.shop_wnd, () => Send(UnionNotifyPublic.SHOW_UNION_SHOP_PANEL));
-        window.AddListener(UnionMainWindow.help_wnd, () => Send(UnionNotifyPublic.SHOW_UNION_HELP_WND));
-        window.AddListener(UnionMainWindow.war_wnd, () => Send(MapNotifyPublic.ShowMassWnd));
-        window.AddListener(UnionMainWindow.contribution_wnd, () => Send(UnionNotifyPublic.SHOW_UNION_TECH_TREE_WND));
-        window.AddListener(UnionMainWindow.manor_wnd, () => Send(MapNotifyPublic.ShowTerritoryWnd));
-        window.AddListener(UnionMainWindow.mail_wnd, () => Send(UnionNotifyPublic.OPEN_UNION_EMIAL_POPUP));
+        foreach (var (name, sends) in Entries)
+        {
+            window.AddListener(name, () => SendNotification(sends));
+            window.ShowLocked(name, NotOpenMediator.LeadsNowhere(sends));
+        }
         window.AddListener(UnionMainWindow.member_wnd, UnionProxy.Instance.SendUnionMemberReq);
         window.AddListener<int>(UnionMainWindow.manage_wnd, OnManageBtn);
     }
 
     void OnManageBtn(int grade) => SendNotification(UnionNotifyPublic.SHOW_UNION_MANAGE_WND, grade);
-
-    void Send(string notification) => SendNotification(notification);
 }
