@@ -69,7 +69,24 @@ def carousel_frame():
     return a
 
 
-def banner(language, ramp, strokes=None):
+def crescent(a, dx=0):
+    a.form(f'M{73 + dx} 31A24 24 0 1 0 {73 + dx} 65A19 19 0 1 1 {73 + dx} 31Z', 'hoar', depth=1, shift=.4)
+    with a.group(f'rotate(-90 {85 + dx} 48)'):
+        a.form(star(85 + dx, 48, 13, 5, 5), 'hoar', depth=1, shift=.4)
+
+
+def hoist(a):
+    """A pale band at the pole, and the crescent beside it."""
+    a.form(rect(10, 10, 26, 76, 7), 'hoar', depth=2, shift=.2)
+    crescent(a, 10)
+
+
+def rising_sun(a):
+    a.glow(66, 48, 34, '#ffffff', .5)
+    a.form(oval(66, 48, 22), 'crimson', depth=3)
+
+
+def banner(language, ramp, strokes=None, sign=crescent):
     """Cloth in a brass frame, bearing a sign of the language."""
     a = Art('YuYan_' + language, (0, 0, 132, 96), outline=1.5)
     a.form(rect(4, 4, 124, 88, 10), 'gold', depth=2)
@@ -78,9 +95,7 @@ def banner(language, ramp, strokes=None):
         a.line(strokes, INK, 10.5, alpha=.55)
         a.line(strokes, tone('paper', .9), 6.5)
     else:
-        a.form('M73 31A24 24 0 1 0 73 65A19 19 0 1 1 73 31Z', 'hoar', depth=1, shift=.4)
-        with a.group('rotate(-90 85 48)'):
-            a.form(star(85, 48, 13, 5, 5), 'hoar', depth=1, shift=.4)
+        sign(a)
     return a
 
 
@@ -93,4 +108,9 @@ def pieces():
         banner('Chinese', 'clay', 'M64 20L68 28M41 35L91 35M79 37Q72 66 41 74M53 39Q61 66 91 74'),
         banner('TraditionalChinese', 'violet', 'M43 61L43 35L89 35L89 61M43 57L89 57M66 20L66 77'),
         banner('Turkish', 'crimson'),
+        banner('Germany', 'amber', 'M36 28L36 68L47 68Q63 68 63 48Q63 28 47 28ZM75 54L98 54Q98 41 87 41Q74 41 74 55Q74 68 87 68Q94 68 98 64'),
+        banner('France', 'raven', 'M61 28L41 28L41 68M41 47L57 47M75 42L75 68M75 53Q80 42 93 42'),
+        banner('Korea', 'water', 'M44 21L54 21M36 30L62 30M38 44A11 8 0 1 0 60 44A11 8 0 1 0 38 44M76 18L76 58M76 38L88 38M44 60L44 74L92 74'),
+        banner('Japan', 'hoar', sign=rising_sun),
+        banner('Pakistan', 'green', sign=hoist),
     ]
