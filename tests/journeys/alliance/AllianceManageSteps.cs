@@ -5,22 +5,17 @@ namespace Vornal.Journeys;
 /// <summary>Steps through the windows that run an alliance.</summary>
 public static class AllianceManageSteps
 {
-    /// <summary>Asks for the member list as the main window's Members entry does, and waits for the window.</summary>
-    public static Journey OpenMembers(this Journey game)
-    {
-        UnionProxy.Instance.SendUnionMemberReq();
-        return game.Rest().WaitFor("UnionMember Panel");
-    }
+    /// <summary>Opens the alliance from the main screen.</summary>
+    public static Journey OpenAlliance(this Journey game) =>
+        game.Has("UnionMain Panel") ? game : game.Tap("UnionBtn").WaitFor("UnionMain Panel");
 
-    /// <summary>Opens the management menu as the main window's Manage entry does.</summary>
-    public static Journey OpenManagement(this Journey game)
-    {
-        AppFacade.Instance.SendNotification(
-            UnionNotifyPublic.SHOW_UNION_MANAGE_WND,
-            UnionMemberDataCenter.Instance.MyNormalGrade
-        );
-        return game.Rest().WaitFor("UnionManage Panel");
-    }
+    /// <summary>Taps Members in the alliance's main window.</summary>
+    public static Journey OpenMembers(this Journey game) =>
+        game.OpenAlliance().Tap("UnionMain Panel/unionMember").WaitFor("UnionMember Panel");
+
+    /// <summary>Taps Manage in the alliance's main window.</summary>
+    public static Journey OpenManagement(this Journey game) =>
+        game.OpenAlliance().Tap("UnionMain Panel/unionManage").WaitFor("UnionManage Panel");
 
     /// <summary>Taps a member's button in the members list, scrolling to the member first.</summary>
     public static Journey TapMember(this Journey game, string name) =>

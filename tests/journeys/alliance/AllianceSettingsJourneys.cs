@@ -44,6 +44,7 @@ public class AllianceSettingsJourneys
             game.FindAll("UnionManage Panel/grid/label").Select(label => game.Text("label", label))
         );
 
+        game.Tap("UnionManage Panel/item2").See("This is not open yet.");
         game.Tap("UnionManage Panel/item1").See("No right to edit");
         Assert.False(game.CanTap("UnionPermission Panel/modificationBtn"));
         var row = game.ScrollToText("Leave the alliance", "UnionPermission Panel/scrollView")
@@ -96,6 +97,10 @@ public class AllianceSettingsJourneys
         game.Tap("UnionSetAppellationPopup/okBtn").See("The rank titles have been changed.");
         Assert.Equal("Squire", UnionDataMgr.Instance.GetNormalGradeCall(101));
         Assert.Equal("Squire", game.OnServer(player => player.Alliance()!.Titles[101]));
+
+        game.Tap("UnionManage Panel/BackButton");
+        Assert.Equal("TY_QiZhi03", game.Find("UnionMain Panel/unionLogoSpr").Require<Image>().SpriteName);
+        Assert.Equal("YuYan_China", game.Find("UnionMain Panel/languageSpr").Require<Image>().SpriteName);
     }
 
     [Fact]
@@ -123,6 +128,7 @@ public class AllianceSettingsJourneys
         game.Tap("UnionSetShortNamePopup/okBtn").ConfirmBox().See("The alliance has a new abbreviation.");
         Assert.Equal("OAK", game.OnServer(player => player.Alliance()!.ShortName));
         Assert.Equal(1000 - 2 * price, UnionProxy.Instance.GetCurGold());
+        game.Tap("UnionManage Panel/BackButton").See("(OAK)OakenShield");
     }
 
     [Fact]
@@ -163,6 +169,7 @@ public class AllianceSettingsJourneys
         game.Tap("UnionSetDeclarationPopup/saveButton").See("The declaration has been changed.");
         Assert.Equal("Hold the line.", game.OnServer(player => player.Alliance()!.Declaration));
         Assert.Equal("Hold the line.", UnionDataMgr.Instance.HeldInfo!.bugle);
+        game.Tap("UnionManage Panel/BackButton").See("March at dawn.");
     }
 
     [Fact]
@@ -172,7 +179,7 @@ public class AllianceSettingsJourneys
         game.OpenManagement();
         Assert.True(game.Has("UnionManage Panel/item106"));
 
-        game.OnServer(player => player.Alliance()!.MemberOf(player.Id)!.Grade = 101);
+        game.Arrange(player => player.Alliance()!.MemberOf(player.Id)!.Grade = 101);
         game.Rest().See("Your rank or rights in the alliance have changed.");
         Assert.False(game.Has("UnionManage Panel"));
         game.ConfirmBox().OpenManagement();
@@ -200,5 +207,20 @@ public class AllianceSettingsJourneys
 
         Assert.Equal(0, UserDataMgr.Instance.UnionID);
         Assert.True(MapDataUtil.IsHostile(game.OnServer(player => player.Use<WorldFeature>().Describe(ally))));
+    }
+
+    [Fact]
+    public void A_member_expelled_while_looking_at_the_members_is_told_and_taken_back_to_the_main_screen()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.OpenMembers();
+
+        game.Arrange(player => player.Use<AllianceFeature>().Part(player.Alliance()!, player));
+        game.Rest().See("You are no longer in the alliance");
+
+        Assert.Equal(0, UserDataMgr.Instance.UnionID);
+        Assert.False(game.Has("UnionMember Panel"));
+        Assert.False(game.Has("UnionMain Panel"));
+        Assert.True(game.Has("MainUI Panel"));
     }
 }

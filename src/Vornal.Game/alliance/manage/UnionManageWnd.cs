@@ -61,13 +61,22 @@ public class UnionManageWnd : UIFullScreen
             tile.Require<Image>().SpriteName = entry.Sprite;
             ComUtil.AttachIdentity(grid, tile);
             tile.Active = true;
+            // A tile whose window the game does not have yet looks locked.
+            tile.Require<Button>().Locked =
+                NotificationOf(entry.Index) is { } sent && NotOpenMediator.LeadsNowhere(sent);
         }
         grid.grid.Reposition();
     }
 
     public void ShowPoPup(int index)
     {
-        var notification = index switch
+        if (NotificationOf(index) is { } notification)
+            AppFacade.Instance.SendNotification(notification);
+    }
+
+    /// <summary>What a tile sends; null for an index that has no tile.</summary>
+    public static string? NotificationOf(int index) =>
+        index switch
         {
             101 => UnionNotifyPublic.SHOW_UNION_SETFLAG_POPUP,
             102 => UnionNotifyPublic.SHOW_UNION_SETNAME_POPUP,
@@ -84,9 +93,6 @@ public class UnionManageWnd : UIFullScreen
             2 => UnionNotifyPublic.SHOW_UNION_DONATE_RANK_WINDOW,
             _ => null,
         };
-        if (notification != null)
-            AppFacade.Instance.SendNotification(notification);
-    }
 
     protected override void OnInit()
     {

@@ -61,8 +61,14 @@ public class UnionMemberWindow : UIFullScreen
         foreach (var office in Offices)
             Trans[office.Holder].text = UIUtil.XLAT("NoSetUpPlayer");
         foreach (var officer in officers)
-            if (Offices.FirstOrDefault(office => office.Office == officer.special_grade) is { Holder: { } holder })
-                Trans[holder].text = officer.name;
+            MemberPost(officer);
+    }
+
+    /// <summary>Names an officer under the office; a later one of the same office takes its place.</summary>
+    public void MemberPost(UnionMemberInfo officer)
+    {
+        if (Offices.FirstOrDefault(office => office.Office == officer.special_grade) is { Holder: { } holder })
+            Trans[holder].text = officer.name;
     }
 
     /// <summary>Shows the roster from the top, in the order that the tick shows.</summary>

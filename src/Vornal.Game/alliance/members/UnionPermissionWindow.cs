@@ -9,15 +9,14 @@ public class UnionPermissionWindow : UIFullScreen
     const string specialBtn = "bgTex/specialBtn";
     const string modificationBtn = "bgTex/fenGeSpr/modificationBtn";
     const string modificationLbl = "bgTex/fenGeSpr/modificationBtn/modificationLbl";
-    const string Heads = "bgTex/TitlesSpr/cashingBgSpr";
 
     /// <summary>The column heads, from R4 down, with the rank and the office that each column stands for.</summary>
     static readonly (string Head, int Grade, int Office, string OfficeKey)[] Columns =
     [
-        ($"{Heads}/labelR4", 104, 201, "WarGod"),
-        ($"{Heads}/labelR3", 103, 202, "Diplomat"),
-        ($"{Heads}/labelR2", 102, 203, "Tutor"),
-        ($"{Heads}/labelR1", 101, 204, "RecruitmentOfficer"),
+        ("bgTex/TitlesSpr/cashingBgSpr/labelR4", 104, 201, "WarGod"),
+        ("bgTex/TitlesSpr/cashingBgSpr/labelR3", 103, 202, "Diplomat"),
+        ("bgTex/TitlesSpr/cashingBgSpr/labelR2", 102, 203, "Tutor"),
+        ("bgTex/TitlesSpr/cashingBgSpr/labelR1", 101, 204, "RecruitmentOfficer"),
     ];
 
     int permissionNum;
@@ -83,7 +82,7 @@ public class UnionPermissionWindow : UIFullScreen
         SetTitleName("bgTex/Top/NameLabel", "AlliancePermission");
         Trans["bgTex/normalBtn/normalLbl"].text = UIUtil.XLAT("NormalPermission", isBold: true, isUpper: true);
         Trans["bgTex/specialBtn/specialLbl"].text = UIUtil.XLAT("SpecialPermission", isBold: true, isUpper: true);
-        Trans[$"{Heads}/Label"].text = UIUtil.XLAT("AlliancePermission", isUpper: true);
+        Trans["bgTex/TitlesSpr/cashingBgSpr/Label"].text = UIUtil.XLAT("AlliancePermission", isUpper: true);
     }
 
     protected override void OnPreClose() => Broadcast(PreClose);

@@ -30,12 +30,18 @@ public class UnionPermisssionMeditor()
     {
         if ((View ?? Open()) is not { } window || resp == null)
             return;
+        JudjeIsPermission(window);
+        UnionPermisssionDataCenter.Instance.InitiDic(resp);
+        window.OnNormalBtn();
+    }
+
+    /// <summary>Only a member who may edit permissions gets the button; the others see it grey.</summary>
+    public static void JudjeIsPermission(UnionPermissionWindow window)
+    {
         if (UnionMemberDataCenter.Instance.CheckPerms(EditPermission))
             window.UpdateModificationView(false);
         else
             window.GrayModificationBtn();
-        UnionPermisssionDataCenter.Instance.InitiDic(resp);
-        window.OnNormalBtn();
     }
 
     public void ModificationPermisssion()

@@ -37,6 +37,7 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [UnionNotifyPublic.SHOW_UNION_SHOP_PANEL] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => Announce(),
             [MapNotifyPublic.ShowMassWnd] = _ => Announce(),
+            [UnionNotifyPublic.SHOW_UNION_DONATE_RANK_WINDOW] = _ => Announce(),
             // Buildings
             [CityNotifyPublic.WB_DUAN_ZAO] = _ => Announce(),
             [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
