@@ -5,6 +5,9 @@ from ..icons import _parts as p
 from ..icons._icon import Icon
 
 
+PLUS = 'M-3,-11h6v8h8v6h-8v8h-6v-8h-8v-6h8Z'
+
+
 def _bust(a, tunic='blue'):
     """A lord seen from the chest up, for the notices of who came and who went."""
     a.form(mirror('M0,8Q22,8 32,20Q40,30 40,44L0,44'), tunic, 5)
@@ -16,10 +19,11 @@ def _bust(a, tunic='blue'):
     a.form(mirror('M0,-38L6,-30L16,-36L16,-26L0,-24'), 'gold', 2, .1)
 
 
-def _badge(a, x, y, ramp, sign):
-    a.disc(x, y, 17, ramp)
-    a.line(oval(x, y, 17), tone('gold', .8), 2.4)
-    a.form(sign, 'paper', 2, .2)
+def _badge(a, x, y, ramp, sign, r=17):
+    a.disc(x, y, r, ramp)
+    a.line(oval(x, y, r), tone('gold', .8), 2.4)
+    with a.group(f'translate({x} {y}) scale({r / 17:g})'):
+        a.form(sign, 'paper', 2, .2)
 
 
 def _key(a, ramp='gold'):
@@ -78,7 +82,7 @@ def invitation(a):
     a.put(p.shield, 0, -10, .38)
     a.form('M-40,-10L0,16L40,-10V34H-40Z', 'paper', 4, .15)
     a.marks('M-40,34L-8,10M40,34L8,10', 'paper', 1.6, .5)
-    _badge(a, 26, 24, 'green', 'M23,13h6v8h8v6h-8v8h-6v-8h-8v-6h8Z')
+    _badge(a, 26, 24, 'green', PLUS)
 
 
 def herald_trumpet(a):
@@ -176,12 +180,12 @@ def podium(a):
 
 def arrival(a):
     _bust(a)
-    _badge(a, 26, -22, 'green', 'M23,-33h6v8h8v6h-8v8h-6v-8h-8v-6h8Z')
+    _badge(a, 28, -26, 'green', PLUS, 19)
 
 
 def departure(a):
     _bust(a, 'iron')
-    _badge(a, 26, -22, 'crimson', 'M15,-25h22v6h-22Z')
+    _badge(a, 28, -26, 'crimson', 'M-11,-3h22v6h-22Z', 19)
 
 
 def battle(a):
