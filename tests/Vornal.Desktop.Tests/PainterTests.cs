@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using SkiaSharp;
 
 namespace Vornal.Desktop.Tests;
@@ -111,6 +112,38 @@ public sealed class PainterTests : IDisposable, IOverlay
 
         Assert.Equal(8 - 2, painted);
         Assert.Equal(all.Bytes, culled.Bytes);
+    }
+
+    [LinuxFact]
+    public void A_frame_that_changes_here_and_there_is_painted_again_there_and_comes_out_as_if_painted_whole()
+    {
+        var pictures = new[] { Color.Red, Color.Green, Color.Blue }
+            .Select(colour => Picture(colour, Color.White))
+            .ToArray();
+        var (walker, order) = (new Vector2(100, 100), 0);
+        void Scene(DrawList list)
+        {
+            list.Image(pictures[0], new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            for (var i = 0; i < 40; i++)
+                list.Image(pictures[(i + order) % 3], new Rect(i * 17.5f, i * 31, 60, 45), Color.White.WithAlpha(0.7f));
+            list.Image(pictures[1], new Rect(walker.X, walker.Y, 30, 50), Color.White);
+            list.Image(pictures[2], new Rect(walker.X + 10, walker.Y + 20, 30, 50), Color.White);
+        }
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+
+        Action[] steps = [() => walker += new Vector2(3.25f, -1.5f), () => order++, () => walker.Y += 700];
+        foreach (var step in steps)
+        {
+            step();
+            using var changed = Draw(Scene);
+            Assert.True(window.PaintedOnlyChanges);
+            window.RepaintsOnlyChanges = false;
+            using var whole = Draw(Scene);
+            window.RepaintsOnlyChanges = true;
+            Assert.Equal(whole.Bytes, changed.Bytes);
+            Draw(Scene).Dispose();
+        }
     }
 
     [LinuxFact]
@@ -298,11 +331,17 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
-    public void A_second_window_is_refused_while_one_is_open_and_the_first_goes_on()
+    public void A_second_window_and_painting_from_another_thread_are_refused_and_the_window_goes_on()
     {
         var refusal = Assert.Throws<InvalidOperationException>(() => new GameWindow(fitMonitor: false));
+        var (list, screen) = (Renderer.Current.Draw(), Screen.Current);
+        Exception? elsewhere = null;
+        var other = new Thread(() => elsewhere = Record.Exception(() => window.Show(list, screen)));
+        other.Start();
+        other.Join();
 
         Assert.Contains("one game window at a time", refusal.Message);
+        Assert.Contains("only on the thread that opened it", elsewhere?.Message);
         using var seen = Draw(list => list.Image(Picture(Color.Green), new Rect(0, 0, 100, 100), Color.White));
         AssertPixel(seen, 50, 50, (0, 255, 0));
     }

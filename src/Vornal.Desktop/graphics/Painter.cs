@@ -17,18 +17,30 @@ sealed class Painter : IDisposable
     readonly GpuTextures textures = new();
     readonly QuadBuffer quads = new();
     readonly QuadBuffer wholeScreen = new();
+    readonly QuadBuffer uprightScreen = new();
     readonly QuadShader?[] shaders = new QuadShader?[DrawBatch.MaxTextures + 1];
     readonly Lazy<QuadShader> blur = new(QuadShader.ForBlur);
     readonly Surface backdrop = new();
     readonly Surface halfBlurred = new();
+    readonly Surface canvas = new();
+    readonly ChangedArea changedArea = new();
     PaintFrame frame = new();
     PaintFrame painted = new();
     Rect? paintedViewport;
     double paintedAt = double.NegativeInfinity;
 
+    /// <summary>Whether the canvas holds the window's picture of the frame last painted.</summary>
+    bool canvasHolds;
+
     internal GpuTextures Textures => textures;
 
     internal Occlusion Occlusion { get; }
+
+    /// <summary>Whether a frame that changes only here and there is painted again only there.</summary>
+    internal bool RepaintsOnlyChanges { get; set; } = true;
+
+    /// <summary>Whether the frame last painted was painted again only where it changed.</summary>
+    internal bool PaintedOnlyChanges { get; private set; }
 
     /// <summary>The quads of the frame last painted.</summary>
     internal PaintFrame Painted => painted;
@@ -47,12 +59,19 @@ sealed class Painter : IDisposable
             new Vertex(Screen.Size, Vector2.UnitX, white),
             new Vertex(new Vector2(0, Screen.Height), Vector2.Zero, white),
         ]);
+        uprightScreen.Upload([
+            new Vertex(Vector2.Zero, Vector2.Zero, white),
+            new Vertex(new Vector2(Screen.Width, 0), Vector2.UnitX, white),
+            new Vertex(Screen.Size, Vector2.One, white),
+            new Vertex(new Vector2(0, Screen.Height), Vector2.UnitY, white),
+        ]);
     }
 
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
     /// <param name="always">Paints even a frame that would come out as the last one did.</param>
     /// <returns>Whether it painted. A frame that shows what the last showed is left out, and the window keeps that.</returns>
-    public bool Draw(DrawList list, Rect viewport, bool always = false)
+    /// <param name="whole">Paints all of the window again, where the window system may have lost the picture.</param>
+    public bool Draw(DrawList list, Rect viewport, bool always = false, bool whole = false)
     {
         var now = Now();
         var blurAt = list.Batches.Length - 1;
@@ -74,24 +93,74 @@ sealed class Painter : IDisposable
         DrawCameraTextures(frame);
         var batches = frame.Batches;
         if (blurAt > 0)
+        {
             DrawBackdrop(batches[..blurAt], batches[blurAt].Blur);
-
-        var mapping = BeginWindow(viewport);
-        if (blurAt > 0)
+            var mapping = BeginWindow(viewport);
             DrawWhole(backdrop, ShaderFor(1), mapping);
-        Draw(batches[Math.Max(blurAt, 0)..], null, mapping);
+            Draw(batches[blurAt..], null, mapping);
+            canvasHolds = false;
+        }
+        else
+            PaintWindow(viewport, whole);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableVertexArray();
         (frame, painted, paintedViewport, paintedAt) = (painted, frame, viewport, now);
         return true;
     }
 
+    /// <summary>
+    /// Paints the frame's window batches. Where little has changed since the frame before, only the rectangles that
+    /// changed are painted again, into the canvas that holds the picture, which is then copied to the window.
+    /// </summary>
+    void PaintWindow(Rect viewport, bool whole)
+    {
+        var (width, height) = ((int)viewport.Width, (int)viewport.Height);
+        var changed =
+            RepaintsOnlyChanges && !whole && viewport == paintedViewport
+                ? changedArea.Between(painted, frame, width, height)
+                : null;
+        PaintedOnlyChanges = changed != null && canvasHolds && (canvas.Width, canvas.Height) == (width, height);
+        if (changed == null)
+        {
+            Draw(frame.Batches, null, BeginWindow(viewport));
+            canvasHolds = false;
+            return;
+        }
+        // Upright, as in the window: a picture turned upside down would round the pixels on its edges the other way.
+        var mapping = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
+        if (!PaintedOnlyChanges)
+        {
+            canvas.Begin(new Vector2(width, height));
+            Draw(frame.Batches, null, mapping);
+        }
+        else
+        {
+            canvas.Continue();
+            Rlgl.EnableScissorTest();
+            foreach (var box in changed)
+            {
+                Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
+                Rlgl.ClearScreenBuffers();
+                Draw(frame.Batches, null, mapping);
+            }
+            Rlgl.DisableScissorTest();
+        }
+        var window = BeginWindow(viewport);
+        ShaderFor(1).Use(window);
+        Bind(0, canvas.Texture);
+        uprightScreen.Draw(0, 1);
+        canvasHolds = true;
+    }
+
+    /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
+    public void Prepare(DrawList list) => textures.Prepare(frame.Fill(list), Now());
+
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => textures.ForgetUnshownSince(Now(), delay: 3);
 
     public void Dispose()
     {
-        IDisposable?[] owned = [textures, quads, wholeScreen, backdrop, halfBlurred, .. shaders];
+        IDisposable?[] owned = [textures, quads, wholeScreen, uprightScreen, backdrop, halfBlurred, canvas, .. shaders];
         foreach (var resource in owned)
             resource?.Dispose();
         if (blur.IsValueCreated)

@@ -23,6 +23,14 @@ sealed class Surface : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Sends drawing to the surface as it is, without clearing it.</summary>
+    public void Continue()
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+        Rlgl.ClearColor(0, 0, 0, 0);
+    }
+
     public void Dispose()
     {
         if (framebuffer == 0)

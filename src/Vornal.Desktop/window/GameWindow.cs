@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     static int isOpen;
 
     readonly Painter painter;
+    readonly int thread = Environment.CurrentManagedThreadId;
 
     /// <summary>Whether the window was focused and minimised when it was last painted.</summary>
     (bool Focused, bool Minimised) paintedState;
@@ -93,26 +94,43 @@ public sealed unsafe class GameWindow : IDisposable
     /// <returns>Whether it painted.</returns>
     public bool Show(DrawList list, Screen screen)
     {
-        if (!painter.Draw(list, screen.Viewport, always: mustPaint))
+        ThrowUnlessOnItsThread();
+        if (!painter.Draw(list, screen.Viewport, always: mustPaint, whole: mustPaint))
             return false;
         mustPaint = false;
         Raylib.SwapScreenBuffer();
         return true;
     }
 
-    /// <summary>Paints the list, even if the window shows it already, and returns when the picture is complete.</summary>
-    /// <returns>True.</returns>
+    /// <summary>As <see cref="Show"/>, and returns when the picture is complete.</summary>
     internal bool Paint(DrawList list, Screen screen)
     {
-        painter.Draw(list, screen.Viewport, always: true);
-        Raylib.SwapScreenBuffer();
+        var painted = Show(list, screen);
         GraphicsDriver.Finish();
-        return true;
+        return painted;
     }
+
+    /// <inheritdoc cref="Painter.Prepare"/>
+    internal void Prepare(DrawList list)
+    {
+        ThrowUnlessOnItsThread();
+        painter.Prepare(list);
+    }
+
+    /// <inheritdoc cref="Painter.RepaintsOnlyChanges"/>
+    internal bool RepaintsOnlyChanges
+    {
+        get => painter.RepaintsOnlyChanges;
+        set => painter.RepaintsOnlyChanges = value;
+    }
+
+    /// <inheritdoc cref="Painter.PaintedOnlyChanges"/>
+    internal bool PaintedOnlyChanges => painter.PaintedOnlyChanges;
 
     /// <summary>Draws the list and returns the window's pixels.</summary>
     public SKImage Capture(DrawList list, Screen screen)
     {
+        ThrowUnlessOnItsThread();
         painter.Draw(list, screen.Viewport, always: true);
         var format = new SKImageInfo(
             (int)screen.WindowSize.X,
@@ -132,6 +150,15 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Dispose();
         Raylib.CloseWindow();
         Volatile.Write(ref isOpen, 0);
+    }
+
+    /// <summary>
+    /// OpenGL paints only on the thread that holds the window, and the textures' records would be corrupted by two.
+    /// </summary>
+    void ThrowUnlessOnItsThread()
+    {
+        if (Environment.CurrentManagedThreadId != thread)
+            throw new InvalidOperationException("The game window paints only on the thread that opened it.");
     }
 
     static void FitMonitor()

@@ -28,8 +28,8 @@ sealed class RealWindow : IDisposable
     /// <summary>Whether the last frame was painted.</summary>
     public bool HasPainted { get; private set; }
 
-    /// <summary>Paints every frame, even one that shows what the window shows, as when painting is measured.</summary>
-    public bool PaintsAll { get; set; }
+    /// <summary>Waits after each frame until its picture is complete, as when painting is measured.</summary>
+    public bool WaitsForPainting { get; set; }
 
     /// <summary>Runs after each frame is painted, or left out.</summary>
     public Action<Runtime>? Painted { get; set; }
@@ -84,7 +84,9 @@ sealed class RealWindow : IDisposable
         Window.PollEvents();
         runtime.Step();
         var list = runtime.Get<Renderer>().Draw();
-        HasPainted = PaintsAll ? Window.Paint(list, runtime.Get<Screen>()) : Window.Show(list, runtime.Get<Screen>());
+        HasPainted = WaitsForPainting
+            ? Window.Paint(list, runtime.Get<Screen>())
+            : Window.Show(list, runtime.Get<Screen>());
         Painted?.Invoke(runtime);
     }
 

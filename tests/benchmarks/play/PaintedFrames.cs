@@ -16,28 +16,27 @@ sealed class PaintedFrames : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var window = new RealWindow { PaintsAll = true };
+        using var window = new RealWindow { WaitsForPainting = true };
         using (var game = Journey.InCity())
             yield return AgainstBareLoop(window, game, "New city");
         using (var game = FullCityFrames.Start())
         {
             yield return AgainstBareLoop(window, game, "Full city");
-            var occlusion = window.Window.Occlusion;
             var (culled, whole, ratio) = Turns(
                 () =>
                 {
-                    occlusion.IsOn = true;
+                    Economise(window, true);
                     game.Frames(FramesPerRound);
                 },
                 () =>
                 {
-                    occlusion.IsOn = false;
+                    Economise(window, false);
                     game.Frames(FramesPerRound);
                 }
             );
-            occlusion.IsOn = true;
+            Economise(window, true);
             yield return new Figure(
-                $"Full city, painted ({culled:0.0} ms) over painted with hidden quads ({whole:0.0} ms)",
+                $"Full city, painted ({culled:0.0} ms) over painted whole with hidden quads ({whole:0.0} ms)",
                 ratio,
                 0.85,
                 "times"
@@ -50,6 +49,10 @@ sealed class PaintedFrames : IBenchmark
             yield return AgainstBareLoop(window, game, "Map with 100 marches");
         }
     }
+
+    /// <summary>Leaves out hidden quads and paints again only what changed, or neither.</summary>
+    static void Economise(RealWindow window, bool economises) =>
+        (window.Window.Occlusion.IsOn, window.Window.RepaintsOnlyChanges) = (economises, economises);
 
     static Figure AgainstBareLoop(RealWindow window, Journey game, string scene)
     {

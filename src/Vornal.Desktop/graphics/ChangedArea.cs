@@ -1,0 +1,220 @@
+using System.Runtime.InteropServices;
+
+namespace Vornal.Desktop;
+
+/// <summary>
+/// Where the window's quads of a frame paint other pixels than those of the frame before: the bounds of each quad that
+/// the other frame does not match, in order, with the same quad, gathered on a grid into a few rectangles. Outside them
+/// each pixel is painted by the same quads in the same order, and so comes out as it was.
+/// </summary>
+sealed class ChangedArea
+{
+    /// <summary>Pixels on a side of a cell of the grid.</summary>
+    const int Cell = 32;
+
+    /// <summary>Each rectangle costs a pass over the quads.</summary>
+    const int MostRectangles = 8;
+
+    /// <summary>Beyond this share of the pixels, painting it all costs less than rectangles and a copy.</summary>
+    const float MostShare = 0.6f;
+
+    readonly List<(Texture Texture, int Quad)> earlierQuads = [];
+    readonly List<(Texture Texture, int Quad)> laterQuads = [];
+    readonly HashSet<int> earlierKeys = [];
+    readonly HashSet<int> laterKeys = [];
+    readonly List<PixelBox> boxes = [];
+    bool[] cells = [];
+    int columns;
+    int rows;
+
+    /// <summary>
+    /// Rectangles of pixels, from the bottom left corner of a picture of the screen of the given size in pixels; null
+    /// where so much differs that the whole should be painted.
+    /// </summary>
+    public IReadOnlyList<PixelBox>? Between(PaintFrame earlier, PaintFrame later, int width, int height)
+    {
+        if (earlier.PixelScale != later.PixelScale)
+            return null;
+        (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
+        if (cells.Length < columns * rows)
+            cells = new bool[columns * rows];
+        Array.Clear(cells, 0, columns * rows);
+        var scale = new Vector2(width, height) / Screen.Size;
+        var camerasChanged = !TargetsMatch(earlier, later);
+        WindowQuads(earlier, earlierQuads, earlierKeys);
+        WindowQuads(later, laterQuads, laterKeys);
+
+        var (i, j) = (0, 0);
+        while (i < laterQuads.Count && j < earlierQuads.Count)
+        {
+            var (now, before) = (laterQuads[i], earlierQuads[j]);
+            if (Same(later, now, earlier, before, camerasChanged))
+                (i, j) = (i + 1, j + 1);
+            else if (!earlierKeys.Contains(Key(later, now)))
+                Mark(later, laterQuads[i++].Quad, scale);
+            else if (!laterKeys.Contains(Key(earlier, before)))
+                Mark(earlier, earlierQuads[j++].Quad, scale);
+            else
+            {
+                // Both stand elsewhere in the other frame: their order has changed.
+                Mark(later, laterQuads[i++].Quad, scale);
+                Mark(earlier, earlierQuads[j++].Quad, scale);
+            }
+        }
+        for (; i < laterQuads.Count; i++)
+            Mark(later, laterQuads[i].Quad, scale);
+        for (; j < earlierQuads.Count; j++)
+            Mark(earlier, earlierQuads[j].Quad, scale);
+        return Gather(width, height);
+    }
+
+    static void WindowQuads(PaintFrame frame, List<(Texture, int)> quads, HashSet<int> keys)
+    {
+        quads.Clear();
+        keys.Clear();
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Target != null)
+                continue;
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var shown = (batch.Textures[frame.Vertices[quad * 4].Slot], quad);
+                quads.Add(shown);
+                keys.Add(Key(frame, shown));
+            }
+        }
+    }
+
+    static int Key(PaintFrame frame, (Texture Texture, int Quad) shown)
+    {
+        var key = new HashCode();
+        key.AddBytes(MemoryMarshal.AsBytes(frame.Vertices.Slice(shown.Quad * 4, 4)));
+        key.Add(shown.Texture);
+        return key.ToHashCode();
+    }
+
+    static bool Same(
+        PaintFrame frame,
+        (Texture Texture, int Quad) shown,
+        PaintFrame other,
+        (Texture Texture, int Quad) otherShown,
+        bool camerasChanged
+    ) =>
+        shown.Texture == otherShown.Texture
+        && !(camerasChanged && shown.Texture is CameraTexture)
+        && MemoryMarshal
+            .AsBytes(frame.Vertices.Slice(shown.Quad * 4, 4))
+            .SequenceEqual(MemoryMarshal.AsBytes(other.Vertices.Slice(otherShown.Quad * 4, 4)));
+
+    /// <summary>Whether the cameras' textures are drawn with the same quads.</summary>
+    static bool TargetsMatch(PaintFrame earlier, PaintFrame later)
+    {
+        var a = earlier.Batches;
+        var b = later.Batches;
+        var (i, j) = (0, 0);
+        while (true)
+        {
+            while (i < a.Length && a[i].Target == null)
+                i++;
+            while (j < b.Length && b[j].Target == null)
+                j++;
+            if (i == a.Length || j == b.Length)
+                return i == a.Length && j == b.Length;
+            var (x, y) = (a[i++], b[j++]);
+            if (
+                x.Target != y.Target
+                || !x.Textures.SequenceEqual(y.Textures)
+                || !MemoryMarshal
+                    .AsBytes(earlier.Vertices.Slice(x.FirstQuad * 4, x.QuadCount * 4))
+                    .SequenceEqual(MemoryMarshal.AsBytes(later.Vertices.Slice(y.FirstQuad * 4, y.QuadCount * 4)))
+            )
+                return false;
+        }
+    }
+
+    /// <summary>Marks the cells under the quad's bounds, with a pixel to spare for rounding.</summary>
+    void Mark(PaintFrame frame, int quad, Vector2 scale)
+    {
+        var corners = frame.Vertices.Slice(quad * 4, 4);
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        var (left, right) = ((int)MathF.Floor(min.X * scale.X) - 1, (int)MathF.Ceiling(max.X * scale.X) + 1);
+        var (bottom, top) = ((int)MathF.Floor(min.Y * scale.Y) - 1, (int)MathF.Ceiling(max.Y * scale.Y) + 1);
+        var (firstColumn, lastColumn) = (Math.Max(left / Cell, 0), Math.Min(right / Cell, columns - 1));
+        var (firstRow, lastRow) = (Math.Max(bottom / Cell, 0), Math.Min(top / Cell, rows - 1));
+        for (var row = firstRow; row <= lastRow; row++)
+        for (var column = firstColumn; column <= lastColumn; column++)
+            cells[row * columns + column] = true;
+    }
+
+    /// <summary>Runs of marked cells, joined with the run below of the same columns, then with the nearest.</summary>
+    IReadOnlyList<PixelBox>? Gather(int width, int height)
+    {
+        boxes.Clear();
+        var marked = 0;
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!cells[row * columns + column])
+                    continue;
+                var first = column;
+                while (column + 1 < columns && cells[row * columns + column + 1])
+                    column++;
+                marked += column - first + 1;
+                var run = new PixelBox(first, row, column, row);
+                var below = boxes.FindIndex(box => box.Top == row - 1 && box.Left == first && box.Right == column);
+                if (below >= 0)
+                    boxes[below] = boxes[below] with { Top = row };
+                else
+                    boxes.Add(run);
+            }
+        }
+        if (marked > MostShare * columns * rows)
+            return null;
+        while (boxes.Count > MostRectangles)
+            JoinNearest();
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            boxes[i] = new PixelBox(
+                box.Left * Cell,
+                box.Bottom * Cell,
+                Math.Min((box.Right + 1) * Cell, width) - 1,
+                Math.Min((box.Top + 1) * Cell, height) - 1
+            );
+        }
+        return boxes;
+    }
+
+    void JoinNearest()
+    {
+        var (best, bestGrowth) = ((0, 1), long.MaxValue);
+        for (var a = 0; a < boxes.Count; a++)
+        for (var b = a + 1; b < boxes.Count; b++)
+        {
+            var growth = boxes[a].Join(boxes[b]).Area - boxes[a].Area - boxes[b].Area;
+            if (growth < bestGrowth)
+                (best, bestGrowth) = ((a, b), growth);
+        }
+        boxes[best.Item1] = boxes[best.Item1].Join(boxes[best.Item2]);
+        boxes.RemoveAt(best.Item2);
+    }
+}
+
+/// <summary>A rectangle of whole pixels or cells, its edges included.</summary>
+readonly record struct PixelBox(int Left, int Bottom, int Right, int Top)
+{
+    public int Width => Right - Left + 1;
+    public int Height => Top - Bottom + 1;
+    public long Area => (long)Width * Height;
+
+    public PixelBox Join(PixelBox other) =>
+        new(
+            Math.Min(Left, other.Left),
+            Math.Min(Bottom, other.Bottom),
+            Math.Max(Right, other.Right),
+            Math.Max(Top, other.Top)
+        );
+}
