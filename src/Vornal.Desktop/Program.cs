@@ -68,7 +68,16 @@ static class Program
         var loop = new MainLoop(runtime, window);
         loop.FirstPictureShown += () => runtime.Log(LogLevel.Info, "The logo is shown.");
         loop.FirstPictureShown += () => WarmUp.Start();
+        loop.Painted += LogFirstLoginWindow;
         loop.Run();
+
+        void LogFirstLoginWindow()
+        {
+            if (Widgets.WidgetRoot.Current?.Node.Children.Any(child => child.Get<LoginWindow>() != null) != true)
+                return;
+            runtime.Log(LogLevel.Info, "The login window is shown.");
+            loop.Painted -= LogFirstLoginWindow;
+        }
     }
 
     static ServerHost StartLocalServer(LaunchOptions options, LogFile log) =>

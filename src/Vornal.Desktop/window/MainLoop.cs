@@ -18,6 +18,9 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
 
     public event Action? FirstPictureShown;
 
+    /// <summary>Raised after each frame that is painted.</summary>
+    public event Action? Painted;
+
     /// <summary>Returns when the window is closed or the game asks to quit.</summary>
     public void Run()
     {
@@ -58,5 +61,6 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
         if (!hasShown)
             runtime.Raise(FirstPictureShown);
         hasShown = true;
+        runtime.Raise(Painted);
     }
 }

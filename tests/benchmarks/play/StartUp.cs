@@ -6,7 +6,10 @@ using Vornal.Desktop;
 
 namespace Vornal.Benchmarks;
 
-/// <summary>The real program with an empty data folder, timed by the lines of its log.</summary>
+/// <summary>
+/// The real program with an empty data folder, timed by the lines of its log: the logo and the login window are logged
+/// after the frame that first shows them has been painted, when the login window takes taps.
+/// </summary>
 sealed class StartUp : IBenchmark
 {
     public IEnumerable<Figure> Measure()
@@ -23,17 +26,20 @@ sealed class StartUp : IBenchmark
         );
         try
         {
-            var (ended, begun) = (TimeOf(log, "Loading has ended."), TimeOf(log, "Loading begins."));
+            var (logo, logoEnded) = (TimeOf(log, "The logo is shown."), TimeOf(log, "Loading begins."));
+            var login = TimeOf(log, "The login window is shown.");
+            yield return new Figure("From process start to the logo", (logo - started).TotalSeconds, 1, "s");
             yield return new Figure(
-                "From process start to the logo",
-                (TimeOf(log, "The logo is shown.") - started).TotalSeconds,
-                1,
+                "From the end of the logo to the login window, painted",
+                (login - logoEnded).TotalSeconds,
+                2,
                 "s"
             );
+            // The logo stands for three seconds of it.
             yield return new Figure(
-                "From the end of the logo to the login window",
-                (ended - begun).TotalSeconds,
-                2,
+                "From process start to the login window, painted",
+                (login - started).TotalSeconds,
+                1 + 3 + 2,
                 "s"
             );
         }

@@ -5,8 +5,10 @@ using Vornal.Journeys;
 namespace Vornal.Benchmarks;
 
 /// <summary>
-/// The frames in which the journeys open windows, played one after another: update and draw list. What comes with a
-/// change of scene is left out, since a curtain hides it.
+/// The frames in which the journeys open windows, played one after another in a real window: from the start of the
+/// frame that takes the tap to the end of its painting, with the window's pictures read and sent to the graphics card.
+/// The other frames only ready their textures, as painting them would. What comes with a change of scene is left out,
+/// since a curtain hides it.
 /// </summary>
 sealed class WindowOpening : IBenchmark
 {
@@ -14,8 +16,12 @@ sealed class WindowOpening : IBenchmark
     readonly Dictionary<string, List<double>> laterTimes = [];
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
 
+    readonly int windowThread = Environment.CurrentManagedThreadId;
+    RealWindow? window;
+
     public IEnumerable<Figure> Measure()
     {
+        using var real = window = new RealWindow();
         Desktop.WarmUp.Start().Join();
         foreach (var journey in JourneyCase.Matching([]))
         {
@@ -40,13 +46,24 @@ sealed class WindowOpening : IBenchmark
 
     void Step(Runtime runtime)
     {
+        // Some journeys play several games at once, each on a thread of its own, where the window cannot paint.
+        if (Environment.CurrentManagedThreadId != windowThread)
+        {
+            runtime.Step();
+            return;
+        }
         var (before, start) = (Windows(), Stopwatch.GetTimestamp());
+        window!.Window.PollEvents();
         runtime.Step();
         var after = Windows();
         var opened = after.Except(before).Select(window => window.Name).ToList();
         if (opened.Count == 0 || after.Union(before).Any(Journey.IsCover))
+        {
+            // The game would paint it, and so keep what it shows on the card.
+            window.Window.Prepare(Renderer.Current.Draw());
             return;
-        Renderer.Current.Draw();
+        }
+        window.Window.Paint(Renderer.Current.Draw(), runtime.Get<Screen>());
 
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         foreach (var name in opened)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vornal.Journeys;
 using Vornal.Map;
 
@@ -7,6 +8,9 @@ namespace Vornal.Benchmarks;
 sealed class HundredMarches : IBenchmark
 {
     const int Day = 86_400;
+    const int GrowthRounds = 41;
+    const int GrowthFrames = 90;
+    const int WarmFrames = 10;
 
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
 
@@ -16,19 +20,52 @@ sealed class HundredMarches : IBenchmark
 
         // The first round only warms up: cold code would flatter whichever count came later.
         With(100);
-        var (none, some, all) = (With(0), With(25), With(100));
-        var growth = (all.Median - none.Median) / 100 / ((some.Median - none.Median) / 25);
-
+        var all = With(100);
         yield return new Figure("100 marches, frame at the 99th percentile", all.Percentile99, 4, "ms");
-        yield return new Figure("Cost of a march among 100, against one among 25", growth, 1.3, "times");
         yield return new Figure("100 marches, median frame", all.Median, 4, "ms");
         yield return new Figure("100 marches, draw calls", all.DrawCalls, 30, "calls");
+
+        // Differences between short frames swing with the machine's other work, so the counts take turns many times,
+        // and each round gives a ratio of its own.
+        var growths = Enumerable
+            .Range(0, GrowthRounds)
+            .Select(_ =>
+            {
+                var (none, some, many) = (MeanFrame(game, 0), MeanFrame(game, 25), MeanFrame(game, 100));
+                return (many - none) / 100 / ((some - none) / 25);
+            })
+            .Order()
+            .ToArray();
+        yield return new Figure(
+            $"Cost of a march among 100, against one among 25, median of {GrowthRounds} rounds",
+            growths[GrowthRounds / 2],
+            1.3,
+            "times"
+        );
 
         FrameCosts With(int marches)
         {
             Send(marches);
             return FrameCosts.Measure(() => game.Clock.Advance(Frame));
         }
+    }
+
+    /// <summary>Milliseconds of update and draw list, the mean of a run of frames with that many marches.</summary>
+    static double MeanFrame(Journey game, int marches)
+    {
+        Send(marches);
+        var (runtime, renderer) = (Runtime.Current, Renderer.Current);
+        var total = TimeSpan.Zero;
+        for (var frame = -WarmFrames; frame < GrowthFrames; frame++)
+        {
+            game.Clock.Advance(Frame);
+            var start = Stopwatch.GetTimestamp();
+            runtime.Step();
+            renderer.Draw();
+            if (frame >= 0)
+                total += Stopwatch.GetElapsedTime(start);
+        }
+        return total.TotalMilliseconds / GrowthFrames;
     }
 
     /// <summary>Puts on the map of the current game that many marches instead of those that it shows.</summary>
