@@ -13,7 +13,12 @@ public sealed class CastleFeature : Feature
     public const int Endless = -1;
 
     const int EdgeMargin = 30;
-    const int NeighbourReach = 10;
+
+    /// <summary>
+    /// Where a new lord's neighbours stand round the castle on the tall screen, in tiles across (x - y) and down
+    /// (x + y): above it, on either side, and below on either side of its label, clear of the main screen's buttons.
+    /// </summary>
+    static readonly (int Across, int Down)[] InSight = [(0, -6), (-2, -2), (2, -2), (-2, 4), (-2, -6)];
 
     /// <summary>What every new lord finds at the gates: a farm, a sawmill and a monster of the first level.</summary>
     static readonly int[] SureNeighbours =
@@ -118,53 +123,49 @@ public sealed class CastleFeature : Feature
     }
 
     /// <summary>
-    /// The castle goes up on the next homestead, which the lords whom the server awakens never take. The fields and
-    /// monsters nearest to it become a mix that the world's seed draws for that homestead; what they cannot hold is put
-    /// up on free land near the castle.
+    /// The castle goes up on the next homestead, which the lords whom the server awakens never take. Its neighbours,
+    /// a mix that the world's seed draws for that homestead, stand round it where the first view of the map shows
+    /// them: a field or monster that stands there already becomes one of them, and otherwise one is put up on the
+    /// free land nearest to its place.
     /// </summary>
     MapObject Found(Player player)
     {
         var index = Realm.Get<Homesteads>().Count++;
         var (x, y) = WorldSites.Homestead(index);
-        var site = World.FreeTileNear(new Tile(x, y), Size, margin: 2);
+        var site = World.FreeTileNear(new Tile(x, y), Size, margin: WorldSites.HomesteadMargin);
         var castle = World.Add(RowFor(player), site, player.Id);
         player.Get<CastleSite>().ObjectId = castle.Id;
 
-        var around = World
-            .Near(site, NeighbourReach)
-            .Where(thing => thing.OwnerId == 0 && World.KindOf(thing) is MapKind.Field or MapKind.Monster)
-            .OrderBy(thing => SightDistance(site, thing.Tile))
-            .GetEnumerator();
-        foreach (var configId in NeighboursOf(index))
+        var settled = new HashSet<int>();
+        foreach (var (configId, (across, down)) in NeighboursOf(index))
         {
-            if (around.MoveNext())
-                World.Update(around.Current with { ConfigId = configId });
-            else
-                World.Add(configId, World.FreeTileNear(site.Offset(3, 3), margin: 1));
+            var place = site.Offset((down + across) / 2, (down - across) / 2);
+            var standing = World
+                .Near(place, 1)
+                .FirstOrDefault(thing =>
+                    thing.OwnerId == 0
+                    && World.KindOf(thing) is MapKind.Field or MapKind.Monster
+                    && !settled.Contains(thing.Id)
+                );
+            var neighbour =
+                standing != null
+                    ? World.Update(standing with { ConfigId = configId })
+                    : World.Add(configId, World.FreeTileNear(place, margin: 1));
+            settled.Add(neighbour.Id);
         }
         return castle;
     }
 
-    /// <summary>The sure neighbours and two or three that the seed draws, in an order that it draws too.</summary>
-    static IEnumerable<int> NeighboursOf(int homestead)
+    /// <summary>The sure neighbours and two that the seed draws, each with a place of its own that it draws too.</summary>
+    static IEnumerable<(int ConfigId, (int Across, int Down) Place)> NeighboursOf(int homestead)
     {
         var drawn = Enumerable
             .Range(0, DrawnNeighbours.Length)
             .OrderBy(i => WorldSites.Draw(homestead, i))
-            .Take(2 + (int)(WorldSites.Draw(homestead, -1) * 2))
+            .Take(InSight.Length - SureNeighbours.Length)
             .Select(i => DrawnNeighbours[i]);
-        return SureNeighbours
-            .Concat(drawn)
-            .Select((configId, i) => (configId, i))
-            .OrderBy(each => WorldSites.Draw(homestead, 50 + each.i))
-            .Select(each => each.configId);
-    }
-
-    /// <summary>How far a tile seems from the castle's middle on a screen that is taller than it is wide.</summary>
-    static double SightDistance(Tile castle, Tile tile)
-    {
-        var (across, down) = (tile.X - tile.Y - castle.X + castle.Y, tile.X + tile.Y - castle.X - castle.Y - 1);
-        return double.Hypot(across, down / 3.5);
+        var places = InSight.Select((place, i) => (place, i)).OrderBy(each => WorldSites.Draw(homestead, 50 + each.i));
+        return SureNeighbours.Concat(drawn).Zip(places, (configId, each) => (configId, each.place));
     }
 
     Player Awaken(MapObject castle)

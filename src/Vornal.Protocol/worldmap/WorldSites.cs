@@ -24,7 +24,7 @@ public static class WorldSites
     public const int HomesteadSpacing = 20;
 
     /// <summary>The room that a new lord's castle keeps free of other objects on every side.</summary>
-    public const int HomesteadMargin = 2;
+    public const int HomesteadMargin = 1;
 
     const int Seed = 7100;
 

@@ -205,15 +205,27 @@ public sealed class WorldTests : IDisposable
                         var home = Castle(client).Tile;
                         Assert.True(home.Offset(-1, -1).Square(4).All(TestServer.Tables.Ground.IsOpen));
                         var near = world.Near(home, 10).Where(thing => thing.Tile != home).ToList();
-                        Assert.All(near, thing => Assert.True(thing.Tile.DistanceTo(home) >= 2.5));
-                        return string.Join(
-                            " ",
-                            sure.Select(configId =>
+                        // A ring of open ground round the castle, which no neighbour stands on.
+                        var kept = home.Offset(-1, -1).Square(4).ToHashSet();
+                        Assert.All(
+                            near,
+                            thing =>
+                                Assert.DoesNotContain(
+                                    thing.Tile.Square(world.KindOf(thing) == MapKind.Castle ? 2 : 1),
+                                    kept.Contains
+                                )
+                        );
+                        // The nearest of each in the first view of the map: narrow across (x - y), tall down (x + y).
+                        var offsets = sure.Select(configId =>
                                 near.Where(thing => thing.ConfigId == configId)
                                     .Select(thing => thing.Tile.Offset(-home.X, -home.Y))
-                                    .MinBy(offset => double.Hypot(offset.X, offset.Y))
+                                    .Where(offset => Math.Abs(offset.X - offset.Y) <= 3)
+                                    .Where(offset => offset.X + offset.Y is >= -8 and <= 7)
+                                    .OrderBy(offset => double.Hypot(offset.X, offset.Y))
+                                    .FirstOrDefault(new Tile(0, 0))
                             )
-                        );
+                            .ToList();
+                        return string.Join(" ", offsets);
                     }
                 )
             )

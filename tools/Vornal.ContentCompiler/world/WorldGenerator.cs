@@ -14,7 +14,7 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     /// <summary>The widest footprint; a screen shows about eight tiles each way.</summary>
     const int Largest = 5;
 
-    const int HomesteadCountry = 11;
+    const int HomesteadCountry = 6;
 
     enum Zone
     {
