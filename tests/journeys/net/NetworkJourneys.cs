@@ -85,6 +85,110 @@ public class NetworkJourneys
         game.TapBuilding(BuildType.Castle).See("City Info");
     }
 
+    /// <summary>What a broken or hostile server may write on the game connection besides a flood.</summary>
+    public static TheoryData<string> Garbage =>
+        [
+            "a length shorter than a header",
+            "a negative length",
+            "a header that promises more than ever comes",
+            "an unknown message",
+            "a push whose body is noise",
+            "a push nested ten thousand deep",
+            "a push that the server refuses",
+            "a reply that the server refuses and nothing waits for",
+            "a clock at the end of time",
+            "a clock before the epoch",
+            "a game connection that nothing waits for",
+            "an entry without buildings that nothing waits for",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Garbage))]
+    public void Garbage_from_the_server_costs_at_most_a_reconnect_and_play_goes_on(string kind)
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        var push = MessageIds.Of(typeof(PushAttributes));
+        var heartbeat = MessageIds.Of(typeof(HeartbeatResp));
+        var noise = new byte[64];
+        new Random(7).NextBytes(noise);
+        var garbage = kind switch
+        {
+            "a length shorter than a header" => Frame(push, [], length: 5),
+            "a negative length" => Frame(push, noise, length: -1),
+            "a header that promises more than ever comes" => Frame(push, noise, length: short.MaxValue),
+            "an unknown message" => Frame(30001, noise),
+            "a push whose body is noise" => Frame(push, noise),
+            "a push nested ten thousand deep" => Frame(push, [.. Enumerable.Repeat((byte)0x0B, 10_000)]),
+            "a push that the server refuses" => Frame(push, [], error: 1),
+            "a reply that the server refuses and nothing waits for" => Frame(heartbeat, [], error: 1),
+            "a clock at the end of time" => Frame(heartbeat, [], time: int.MaxValue),
+            "a clock before the epoch" => Frame(heartbeat, [], time: int.MinValue),
+            "a game connection that nothing waits for" => Package(new ConnectGameServerResp()),
+            _ => Package(new EnterGameServerResp()),
+        };
+
+        // A body that does not decode is reported as a fault of its frame, which the frames after it outlive.
+        game.Watch.Tolerate(nameof(DecodeException));
+
+        // The clock runs until the garbage has come as a package, or has cost the connection, which the server then
+        // has done with.
+        var garbled = NetController.Instance[ConnectType.Game]!;
+        var received = garbled.PackagesReceived;
+        game.WaitsForServer = false;
+        game.Relay.Inject(garbage);
+        game.WaitUntil(() => garbled.HasEnded || garbled.PackagesReceived > received);
+        game.WaitsForServer = garbled.HasEnded;
+        game.Wait(5);
+
+        // A refusal is told, as any is.
+        if (game.Has("MessageBoxNoTitle"))
+            game.TapText("Confirm");
+
+        // Play goes on, on this connection or on the one that replaced it.
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        Assert.Equal(SceneType.City, SceneMgr.Instance.CurrSceneType);
+        game.Server.Arrange(game.PlayerId, player => player.Own(ItemBaseType.Gold, 4321));
+        game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
+        game.TapBuilding(BuildType.Castle).See("City Info");
+    }
+
+    /// <summary>
+    /// Every message that a server may send, empty and unasked: none may open a window or end the session, but for the
+    /// kick-out, which is meant to.
+    /// </summary>
+    [Fact]
+    public void Every_message_of_the_server_sent_empty_and_unasked_leaves_play_as_it_was()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        var connection = NetController.Instance[ConnectType.Game]!;
+        var windows = WindowsOf(game);
+        game.WaitsForServer = false;
+
+        List<string> opened = [];
+        foreach (var (id, type) in MessageIds.ServerMessages.Where(message => message.Value != typeof(KickOutPush)))
+        {
+            var received = connection.PackagesReceived;
+            game.Relay.Inject(Frame(id, []));
+            SpinWait.SpinUntil(() => connection.PackagesReceived > received, TimeSpan.FromSeconds(10));
+            game.Frames(2);
+            if (WindowsOf(game).SequenceEqual(windows))
+                continue;
+            opened.Add($"{type.Name}: {string.Join(", ", WindowsOf(game).Except(windows))}");
+            UIMgr.Instance.CloseLayerAll(UIMgr.Layer.System);
+            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+            game.Frames(2);
+        }
+
+        Assert.True(opened.Count == 0, string.Join("\n", opened));
+        Assert.Same(connection, NetController.Instance[ConnectType.Game]);
+        game.Server.Arrange(game.PlayerId, player => player.Own(ItemBaseType.Gold, 4321));
+        game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
+    }
+
+    /// <summary>The windows in view; a toast is none.</summary>
+    static List<string> WindowsOf(Journey game) =>
+        [.. game.Windows.Select(window => window.Name).Where(name => name != "Toast")];
+
     [Theory]
     [InlineData(nameof(LoginResp))]
     [InlineData(nameof(RegisterResp))]
@@ -222,14 +326,17 @@ public class NetworkJourneys
     }
 
     /// <summary>A whole package as the server frames it.</summary>
-    static byte[] Package(IProtoMessage message)
+    static byte[] Package(IProtoMessage message) => Frame(MessageIds.Of(message.GetType()), Codec.Encode(message));
+
+    /// <summary>A header and a body, with the length that they have unless another is given.</summary>
+    static byte[] Frame(int id, byte[] body, int? length = null, short error = 0, int? time = null)
     {
-        var body = Codec.Encode(message);
         var head = new ProtoHead
         {
-            PackageLen = (short)(ProtoHead.Size + body.Length),
-            ProtoID = (short)MessageIds.Of(message.GetType()),
-            ServerTime = (int)Runtime.Current.Time.GetUtcNow().ToUnixTimeSeconds(),
+            PackageLen = (short)(length ?? ProtoHead.Size + body.Length),
+            ProtoID = (short)id,
+            ErrorCode = error,
+            ServerTime = time ?? (int)Runtime.Current.Time.GetUtcNow().ToUnixTimeSeconds(),
         }.SwapByteOrder();
         return [.. MemoryMarshal.AsBytes([head]), .. body];
     }

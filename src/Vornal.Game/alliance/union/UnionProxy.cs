@@ -16,6 +16,13 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     public const int NameTaken = 1402;
     public const int DeclarationRefused = 1403;
 
+    // The replies that open a window or tell of the player's order, which only that order may bring.
+    readonly AwaitedReply members = new();
+    readonly AwaitedReply permissions = new();
+    readonly AwaitedReply gradeChange = new();
+    readonly AwaitedReply leaderChange = new();
+    readonly AwaitedReply kickOut = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
@@ -110,9 +117,17 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
             SendUnionReq();
     }
 
-    public void SendUnionMemberReq() => SendRequest(new UnionMembersReq());
+    public void SendUnionMemberReq()
+    {
+        members.Expect();
+        SendRequest(new UnionMembersReq());
+    }
 
-    public void SendUnionPermisssionReq() => SendRequest(new PermissionDistributeReq());
+    public void SendUnionPermisssionReq()
+    {
+        permissions.Expect();
+        SendRequest(new PermissionDistributeReq());
+    }
 
     public void SendPermissionModifyReq() => SendRequest(UnionPermisssionDataCenter.Instance.GetDIC());
 
@@ -156,17 +171,28 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     public void SendExamineReq(int playerId, bool isAgree) =>
         SendRequest(new ExamineReq { player_id = playerId, agree = isAgree });
 
-    public void SendModifyPlayerNormalGradeReq(int playerId, int normalGrade) =>
+    public void SendModifyPlayerNormalGradeReq(int playerId, int normalGrade)
+    {
+        gradeChange.Expect();
         SendRequest(new ModifyPlayerNormalGradeReq { player_id = playerId, normal_grade = normalGrade });
+    }
 
-    public void SendTransferLeaderReq(int playerId) => SendRequest(new UnionChangeLeaderReq { id = playerId });
+    public void SendTransferLeaderReq(int playerId)
+    {
+        leaderChange.Expect();
+        SendRequest(new UnionChangeLeaderReq { id = playerId });
+    }
 
     public void SendAppointSpecialGradeReq(int SpecialGradeId, int PlyerId) =>
         SendRequest(new UnionAppointSpecialGradeReq { special_grade = SpecialGradeId, id = PlyerId });
 
     public void SendRevocationSpecialGradeReq(int id) => SendRequest(new UnionRevokeSpecialGradeReq { id = id });
 
-    public void SendUnionKickOutMemberReq(int id) => SendRequest(new UnionKickOutMemberReq { id = id });
+    public void SendUnionKickOutMemberReq(int id)
+    {
+        kickOut.Expect();
+        SendRequest(new UnionKickOutMemberReq { id = id });
+    }
 
     public void SendQuitUnionReq() => SendRequest(new QuitUnionReq());
 
@@ -222,14 +248,20 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         SendNotification(UnionNotifyPublic.UNION_MAIN_INFO_RESP, resp.info);
     }
 
+    /// <summary>A list that nobody asked for changes nothing, and opens no window.</summary>
     void HandUnionMemberResp(UnionMembersResp resp)
     {
+        if (!members.Take())
+            return;
         UnionMemberDataCenter.Instance.ClearData();
         SendNotification(UnionNotifyPublic.SHOW_UNION_MENMBER_WND, resp);
     }
 
-    void HandUnionPermisssionResp(PermissionDistributeResp resp) =>
-        SendNotification(UnionNotifyPublic.UNION_PERMISSION_RESP, resp);
+    void HandUnionPermisssionResp(PermissionDistributeResp resp)
+    {
+        if (permissions.Take())
+            SendNotification(UnionNotifyPublic.UNION_PERMISSION_RESP, resp);
+    }
 
     void HandPermissionModifyResp(PermissionModifyResp resp) =>
         SendNotification(UnionNotifyPublic.REPAIR_PERMISSION_RESP);
@@ -293,10 +325,10 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     void HandExamineResp(ExamineResp resp) => UnionApproveMemberMediator.Instance.OnHandExamineResp(resp);
 
     void HandModifyPlayerNormalGradeResp(ModifyPlayerNormalGradeResp resp) =>
-        RosterChanged(UnionNotifyPublic.MODIDY_PLAYER_NORMAL_GRADE_RESP);
+        RosterChanged(UnionNotifyPublic.MODIDY_PLAYER_NORMAL_GRADE_RESP, gradeChange);
 
     void HandTransferLeaderResp(UnionChangeLeaderResp resp) =>
-        RosterChanged(UnionNotifyPublic.UNION_CHANGELE_LEADER_RESP);
+        RosterChanged(UnionNotifyPublic.UNION_CHANGELE_LEADER_RESP, leaderChange);
 
     void HandAppointSpecialGradeResp(UnionAppointSpecialGradeResp resp) =>
         RosterChanged(UnionNotifyPublic.UNION_APPOIN_GRADE_RESP);
@@ -305,7 +337,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         RosterChanged(UnionNotifyPublic.UNION_REVOCATION_GRADE_RESP);
 
     void HandUnionKickOutMemberReq(UnionKickOutMemberResp resp) =>
-        RosterChanged(UnionNotifyPublic.UNION_KICK_OUT_MEMBER_RESP);
+        RosterChanged(UnionNotifyPublic.UNION_KICK_OUT_MEMBER_RESP, kickOut);
 
     void HandHistoryAnnounceResp(HistoryNoticeResp resp) =>
         SendNotification(UnionNotifyPublic.UNION_ANNOUNCEMENT_RESP, resp.packs);
@@ -344,8 +376,10 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     void HandleReceiveTransToBasePush(ReceiveTransToBasePush push) { }
 
-    void RosterChanged(string notification)
+    void RosterChanged(string notification, AwaitedReply? order = null)
     {
+        if (order?.Take() == false)
+            return;
         UnionMemberDataCenter.Instance.Is_member_update = true;
         SendNotification(notification);
     }

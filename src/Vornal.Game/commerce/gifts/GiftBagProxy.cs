@@ -12,12 +12,19 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
 
     public void SendOnLineGiftReq() => SendRequest(new OnLineGiftReq());
 
-    public void SendOnlineGiftDrawReq() => SendRequest(new OnLineGiftDrawReq());
+    readonly AwaitedReply draw = new();
+
+    public void SendOnlineGiftDrawReq()
+    {
+        draw.Expect();
+        SendRequest(new OnLineGiftDrawReq());
+    }
 
     void HandOnLineGiftDrawResp(OnLineGiftDrawResp resp)
     {
-        // First, while the state still names the gift that was drawn.
-        SendNotification(GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG);
+        // First, while the state still names the gift that was drawn; a draw that nobody asked for shows no reward.
+        if (draw.Take())
+            SendNotification(GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG);
         GiftBagDataMgr.Instance.UpdateOnLineTimeInfo(TimeDataMgr.Instance.ServerTime, resp.gift_id);
     }
 

@@ -53,7 +53,9 @@ public class ShopProxy : BaseProxy<ShopProxy>
 
     void HandleBuyItemResp(BuyItemResp resp)
     {
-        SendNotification(NotifyPublic.BUY_ITEM_SUCCESS_TIPS, resp.reward.items);
+        // A server that leaves out what was bought has sold nothing that could be shown.
+        if (resp.reward is { } reward)
+            SendNotification(NotifyPublic.BUY_ITEM_SUCCESS_TIPS, reward.items);
         SendSDKData();
     }
 

@@ -9,6 +9,10 @@ public class ConnectProxy : BaseProxy<ConnectProxy>, INetSession
 
     AccountVO? _accountVO;
 
+    // A game connection or an entry that nothing waits for would clear the model, or end the session.
+    readonly AwaitedReply connection = new();
+    readonly AwaitedReply entry = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
@@ -17,11 +21,15 @@ public class ConnectProxy : BaseProxy<ConnectProxy>, INetSession
         AddMapping<LoginReq, LoginResp>(reply => SendNotification(NetNotifyPublic.CONN_LOGIN_SERVER_RESP, reply));
         AddMapping<RegisterReq, RegisterResp>(reply => SendNotification(NetNotifyPublic.REGISTER_RESP, reply));
         AddMapping<ConnectGameServerReq, ConnectGameServerResp>(reply =>
-            SendNotification(NetNotifyPublic.CONN_GAME_SERVER_RESP, reply)
-        );
+        {
+            if (IsAwaited(connection, reply))
+                SendNotification(NetNotifyPublic.CONN_GAME_SERVER_RESP, reply);
+        });
         AddMapping<EnterGameServerReq, EnterGameServerResp>(reply =>
-            SendNotification(NetNotifyPublic.ENTER_GAME_RESP, reply)
-        );
+        {
+            if (IsAwaited(entry, reply))
+                SendNotification(NetNotifyPublic.ENTER_GAME_RESP, reply);
+        });
         AddMapping<EnterSceneReadyReq, EnterSceneReadyResp>(_ => { });
         AddMapping<HeartbeatReq, HeartbeatResp>(_ => SendNotification(NetNotifyPublic.HEART_BEAT_RESP));
         AddPushListen<KickOutPush>(push => SendNotification(NetNotifyPublic.KICK_OUT_PUSH, push));
@@ -51,7 +59,9 @@ public class ConnectProxy : BaseProxy<ConnectProxy>, INetSession
     public void SendRegisterReq(AccountVO vo) =>
         SendToLoginServer(new RegisterReq { username = vo.UserName, password = vo.PassWord });
 
-    public void SendConnectGameServerReq(int userID, int sessionID) =>
+    public void SendConnectGameServerReq(int userID, int sessionID)
+    {
+        connection.Expect();
         SendRequest(
             new ConnectGameServerReq
             {
@@ -60,10 +70,12 @@ public class ConnectProxy : BaseProxy<ConnectProxy>, INetSession
                 server_id = GameServerID,
             }
         );
+    }
 
     public void SendEnterGameReq()
     {
         SetDataMgr.Instance.SetServers(GameServerID);
+        entry.Expect();
         SendRequest(new EnterGameServerReq { server_id = GameServerID });
     }
 
@@ -75,6 +87,14 @@ public class ConnectProxy : BaseProxy<ConnectProxy>, INetSession
     int INetSession.UserID => UserDataMgr.Instance.UserID;
 
     public void SendHeartbeatReq() => SendRequest(new HeartbeatReq(), isWaiting: false);
+
+    static bool IsAwaited(AwaitedReply awaited, IProtoMessage reply)
+    {
+        if (awaited.Take())
+            return true;
+        Debuger.LogWarning("A {0} came that nothing waits for, and is dropped.", reply.GetType().Name);
+        return false;
+    }
 
     void SendToLoginServer<Request>(Request request)
         where Request : class, IProtoMessage, new()

@@ -25,6 +25,9 @@ public class MapMarchQueueMgr : Singleton<MapMarchQueueMgr>
 
     public void UpdateOneQueueState(PushMarchQueueState state)
     {
+        // A push that names no queue changes none.
+        if (state.queue is null)
+            return;
         var states = state.queue.state_pairs;
         var isProducing = states.Exists(pair => pair.id == (int)MapUnionBuildingState.Produce);
         if (
