@@ -123,6 +123,39 @@ public sealed class HotUpdateJourneys : IDisposable
         Assert.Equal("Sunward", PublishedMotto);
     }
 
+    /// <summary>Kills each of a run of updates one frame later than the one before, until one has ended by then.</summary>
+    [Fact]
+    public void An_update_killed_at_each_of_its_frames_is_wholly_old_or_wholly_new_and_ends_at_the_next_start()
+    {
+        var old = Install("1.0.0");
+        game.Restart();
+        var beforeTheUpdate = 0;
+        for (; !game.Has("ResHotFix Panel"); beforeTheUpdate++)
+            game.Frames();
+        game.WaitForLogin();
+
+        var kills = 0;
+        for (var frames = 0; ; frames++)
+        {
+            PublishMotto($"1.0.{frames + 1}", $"Sunward {frames}");
+            var fresh = File.ReadAllText(site.Served("resourceslist.txt"));
+            game.Restart().Frames(beforeTheUpdate + frames);
+            var hasEnded = File.ReadAllText(Local(UpdateFiles.LocalVersion)).Trim() == $"1.0.{frames + 1}";
+
+            // The next start has not yet had a frame in which to finish a switch that the kill cut short.
+            game.Restart();
+            kills++;
+            if (!File.Exists(Local(UpdateFiles.Switch)))
+                AssertWhole(old, fresh);
+            game.WaitForLogin();
+            Assert.Equal($"Sunward {frames}", PublishedMotto);
+            AssertInstalled(old = fresh);
+            if (hasEnded)
+                break;
+        }
+        Assert.True(kills > 3, $"An update took {kills} frames.");
+    }
+
     [Theory]
     [InlineData("../outside.txt")]
     [InlineData("a/../../outside.txt")]
@@ -413,6 +446,19 @@ public sealed class HotUpdateJourneys : IDisposable
         File.WriteAllText(list, File.ReadAllText(list).Replace($"{Md5(was)},{was.Length}", listed));
     }
 
+    /// <summary>What is installed is all of one list or all of the other.</summary>
+    static void AssertWhole(string old, string fresh)
+    {
+        try
+        {
+            AssertInstalled(old);
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            AssertInstalled(fresh);
+        }
+    }
+
     /// <summary>Every file of a list lies installed with its digest, and its version is the one recorded.</summary>
     static void AssertInstalled(string list)
     {
@@ -433,15 +479,16 @@ public sealed class HotUpdateJourneys : IDisposable
         return File.ReadAllText(site.Served("resourceslist.txt"));
     }
 
-    void PublishMotto(string version)
+    void PublishMotto(string version, string motto = "Sunward")
     {
         var table = Codec.Decode<ArgsData>(File.ReadAllBytes(site.Source("Data/ArgsPB.data")));
+        table.argsPB.RemoveAll(row => row.Name == Motto);
         table.argsPB.Add(
             new ArgsPB
             {
                 ID = 9999,
                 Name = Motto,
-                Value = "Sunward",
+                Value = motto,
                 Desc = "",
             }
         );
