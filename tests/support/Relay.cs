@@ -11,6 +11,7 @@ public sealed class Relay : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Link> links = new();
     readonly ConcurrentDictionary<int, int> outgoingPorts = new();
+    readonly ConcurrentDictionary<int, int> injected = new();
 
     public Relay()
     {
@@ -34,7 +35,16 @@ public sealed class Relay : IDisposable
     public int OutgoingPort(int clientPort) => outgoingPorts.GetValueOrDefault(clientPort);
 
     /// <summary>Writes to the newest connection as if the server had.</summary>
-    public void Inject(byte[] bytes) => links.Last().Client.Send(bytes);
+    /// <param name="packages">How many whole packages the bytes hold, which the server never sent.</param>
+    public void Inject(byte[] bytes, int packages = 0)
+    {
+        var client = links.Last().Client;
+        injected.AddOrUpdate(((IPEndPoint)client.RemoteEndPoint!).Port, packages, (_, before) => before + packages);
+        client.Send(bytes);
+    }
+
+    /// <summary>How many packages were injected into a client's connection.</summary>
+    public int Injected(int clientPort) => injected.GetValueOrDefault(clientPort);
 
     /// <summary>
     /// Ends every connection on both sides. The sockets are only shut down here: each is closed by the thread that

@@ -192,7 +192,7 @@ public sealed partial class Journey
             || server.IsIdle(
                 relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort,
                 socket.PackagesQueued,
-                socket.PackagesReceived
+                socket.PackagesReceived - (relay?.Injected(socket.LocalPort) ?? 0)
             )
         );
 }

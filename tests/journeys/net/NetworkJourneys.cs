@@ -111,33 +111,33 @@ public class NetworkJourneys
         var heartbeat = MessageIds.Of(typeof(HeartbeatResp));
         var noise = new byte[64];
         new Random(7).NextBytes(noise);
-        var garbage = kind switch
+        var (garbage, packages) = kind switch
         {
-            "a length shorter than a header" => Frame(push, [], length: 5),
-            "a negative length" => Frame(push, noise, length: -1),
-            "a header that promises more than ever comes" => Frame(push, noise, length: short.MaxValue),
-            "an unknown message" => Frame(30001, noise),
-            "a push whose body is noise" => Frame(push, noise),
-            "a push nested ten thousand deep" => Frame(push, [.. Enumerable.Repeat((byte)0x0B, 10_000)]),
-            "a push that the server refuses" => Frame(push, [], error: 1),
-            "a reply that the server refuses and nothing waits for" => Frame(heartbeat, [], error: 1),
-            "a clock at the end of time" => Frame(heartbeat, [], time: int.MaxValue),
-            "a clock before the epoch" => Frame(heartbeat, [], time: int.MinValue),
-            "a game connection that nothing waits for" => Package(new ConnectGameServerResp()),
-            _ => Package(new EnterGameServerResp()),
+            "a length shorter than a header" => (Frame(push, [], length: 5), 0),
+            "a negative length" => (Frame(push, noise, length: -1), 0),
+            "a header that promises more than ever comes" => (Frame(push, noise, length: short.MaxValue), 0),
+            "an unknown message" => (Frame(30001, noise), 1),
+            "a push whose body is noise" => (Frame(push, noise), 1),
+            "a push nested ten thousand deep" => (Frame(push, [.. Enumerable.Repeat((byte)0x0B, 10_000)]), 1),
+            "a push that the server refuses" => (Frame(push, [], error: 1), 1),
+            "a reply that the server refuses and nothing waits for" => (Frame(heartbeat, [], error: 1), 1),
+            "a clock at the end of time" => (Frame(heartbeat, [], time: int.MaxValue), 1),
+            "a clock before the epoch" => (Frame(heartbeat, [], time: int.MinValue), 1),
+            "a game connection that nothing waits for" => (Package(new ConnectGameServerResp()), 1),
+            _ => (Package(new EnterGameServerResp()), 1),
         };
 
         // A body that does not decode is reported as a fault of its frame, which the frames after it outlive.
         game.Watch.Tolerate(nameof(DecodeException));
 
-        // The clock runs until the garbage has come as a package, or has cost the connection, which the server then
-        // has done with.
+        // The clock runs until the garbage has come as a package, or has cost the connection: a package cut short
+        // holds back what the server sends after it until the watchdog gives the connection up.
         var garbled = NetController.Instance[ConnectType.Game]!;
         var received = garbled.PackagesReceived;
         game.WaitsForServer = false;
-        game.Relay.Inject(garbage);
+        game.Relay.Inject(garbage, packages);
         game.WaitUntil(() => garbled.HasEnded || garbled.PackagesReceived > received);
-        game.WaitsForServer = garbled.HasEnded;
+        game.WaitsForServer = true;
         game.Wait(5);
 
         // A refusal is told, as any is.
@@ -147,8 +147,8 @@ public class NetworkJourneys
         // Play goes on, on this connection or on the one that replaced it.
         game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
         Assert.Equal(SceneType.City, SceneMgr.Instance.CurrSceneType);
-        game.Server.Arrange(game.PlayerId, player => player.Own(ItemBaseType.Gold, 4321));
-        game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
+        Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
         game.TapBuilding(BuildType.Castle).See("City Info");
     }
 
@@ -162,27 +162,20 @@ public class NetworkJourneys
         using var game = Journey.BehindRelay().LogInToCity();
         var connection = NetController.Instance[ConnectType.Game]!;
         var windows = WindowsOf(game);
-        game.WaitsForServer = false;
 
-        List<string> opened = [];
         foreach (var (id, type) in MessageIds.ServerMessages.Where(message => message.Value != typeof(KickOutPush)))
         {
-            var received = connection.PackagesReceived;
-            game.Relay.Inject(Frame(id, []));
-            SpinWait.SpinUntil(() => connection.PackagesReceived > received, TimeSpan.FromSeconds(10));
+            game.Relay.Inject(Frame(id, []), packages: 1);
             game.Frames(2);
-            if (WindowsOf(game).SequenceEqual(windows))
-                continue;
-            opened.Add($"{type.Name}: {string.Join(", ", WindowsOf(game).Except(windows))}");
-            UIMgr.Instance.CloseLayerAll(UIMgr.Layer.System);
-            AppFacade.Instance.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
-            game.Frames(2);
+            Assert.True(
+                WindowsOf(game).SequenceEqual(windows),
+                $"{type.Name} opened {string.Join(", ", WindowsOf(game).Except(windows))}."
+            );
         }
 
-        Assert.True(opened.Count == 0, string.Join("\n", opened));
         Assert.Same(connection, NetController.Instance[ConnectType.Game]);
-        game.Server.Arrange(game.PlayerId, player => player.Own(ItemBaseType.Gold, 4321));
-        game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
+        Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
     }
 
     /// <summary>The windows in view; a toast is none.</summary>
@@ -202,17 +195,15 @@ public class NetworkJourneys
                 ? new LoginResp { userid = game.PlayerId + 1, servers = { server } }
                 : new RegisterResp { userid = game.PlayerId + 1, servers = { server } };
 
-        // The server never sent it, and so the game has read one package more than the server knows of.
-        game.WaitsForServer = false;
-        game.Relay.Inject(Package(reply));
+        game.Relay.Inject(Package(reply), packages: 1);
         game.Wait(2);
 
         Assert.Same(connection, NetController.Instance[ConnectType.Game]);
         Assert.False(connection!.HasEnded);
         Assert.Equal(game.PlayerId, UserDataMgr.Instance.UserID);
         Assert.False(game.Has("Login Panel"));
-        game.Server.Arrange(game.PlayerId, player => player.Own(ItemBaseType.Gold, 4321));
-        game.WaitUntil(() => UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) == 4321);
+        game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
+        Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
     }
 
     /// <summary>A login that the server answers with no game server to go to is told as failed, and tried again.</summary>
@@ -265,8 +256,7 @@ public class NetworkJourneys
             _ => Seen<BuildAttributeResp>(Assert.Single(details.Heard)),
         };
 
-        game.WaitsForServer = false;
-        game.Relay.Inject(Package(reply));
+        game.Relay.Inject(Package(reply), packages: 1);
         game.Wait(2);
 
         Assert.Equal(windows, game.Windows.Select(window => window.Name));

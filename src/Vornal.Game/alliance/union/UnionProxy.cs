@@ -17,7 +17,11 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     public const int DeclarationRefused = 1403;
 
     // The replies that open a window or tell of the player's order, which only that order may bring.
+    readonly AwaitedReply founding = new();
+    readonly AwaitedReply application = new();
+    readonly AwaitedReply ownUnion = new();
     readonly AwaitedReply members = new();
+    readonly AwaitedReply history = new();
     readonly AwaitedReply permissions = new();
     readonly AwaitedReply gradeChange = new();
     readonly AwaitedReply leaderChange = new();
@@ -86,7 +90,9 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     // Requests
 
-    public void SendCreateUnionReq(bool isTest, int lang, string name, string shortName, string desc) =>
+    public void SendCreateUnionReq(bool isTest, int lang, string name, string shortName, string desc)
+    {
+        founding.Expect();
         SendRequest(
             new CreateUnionReq
             {
@@ -97,13 +103,22 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
                 desc = desc,
             }
         );
+    }
 
     public void SendSerachUnionReq(string name, int page) =>
         SendRequest(new UnionListReq { keyword = name, page = page });
 
-    public void SendApplyReq(int guildId) => SendRequest(new ApplyReq { union_id = guildId });
+    public void SendApplyReq(int guildId)
+    {
+        application.Expect();
+        SendRequest(new ApplyReq { union_id = guildId });
+    }
 
-    public void SendUnionReq() => SendRequest(new MyUnionReq());
+    public void SendUnionReq()
+    {
+        ownUnion.Expect();
+        SendRequest(new MyUnionReq());
+    }
 
     /// <summary>
     /// Tells the main window of the own alliance at once when the record held is of the alliance that the player is
@@ -196,7 +211,11 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     public void SendQuitUnionReq() => SendRequest(new QuitUnionReq());
 
-    public void SendHistoryAnnounceReq() => SendRequest(new HistoryNoticeReq { page = 0 });
+    public void SendHistoryAnnounceReq()
+    {
+        history.Expect();
+        SendRequest(new HistoryNoticeReq { page = 0 });
+    }
 
     public void SendUnionInformationReq(int union_id) => SendRequest(new UnionInformationReq { union_id = union_id });
 
@@ -206,6 +225,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     void HandleCreateUnionResp(CreateUnionResp resp)
     {
+        if (!founding.Take())
+            return;
         if (!resp.is_test && resp.union_id != 0)
         {
             SendNotification(UnionNotifyPublic.SHOW_UNION_MAIN_WND);
@@ -232,6 +253,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     void HandleApplyResp(ApplyResp resp)
     {
+        if (!application.Take())
+            return;
         UnionSearchMediator.Instance.OnApplyResp(resp);
         UnionInformationMediator.Instance.OnApplyResp(resp);
         if (resp.apply_state != ApplyResp.APPLY_STATE.PASS)
@@ -244,6 +267,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
 
     void HandleUnionResp(MyUnionResp resp)
     {
+        if (!ownUnion.Take())
+            return;
         UnionDataMgr.Instance.UpdateUnionInfo(resp.info);
         SendNotification(UnionNotifyPublic.UNION_MAIN_INFO_RESP, resp.info);
     }
@@ -339,8 +364,11 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     void HandUnionKickOutMemberReq(UnionKickOutMemberResp resp) =>
         RosterChanged(UnionNotifyPublic.UNION_KICK_OUT_MEMBER_RESP, kickOut);
 
-    void HandHistoryAnnounceResp(HistoryNoticeResp resp) =>
-        SendNotification(UnionNotifyPublic.UNION_ANNOUNCEMENT_RESP, resp.packs);
+    void HandHistoryAnnounceResp(HistoryNoticeResp resp)
+    {
+        if (history.Take())
+            SendNotification(UnionNotifyPublic.UNION_ANNOUNCEMENT_RESP, resp.packs);
+    }
 
     void HandUnionInformationResp(UnionInformationResp resp) =>
         SendNotification(UnionNotifyPublic.UNION_INFORMATION_RESP, resp.information);
