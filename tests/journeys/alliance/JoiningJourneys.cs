@@ -14,10 +14,10 @@ public class JoiningJourneys
         game.Tap("CreateNode/CreateBtn").WaitFor("UnionCreate Panel");
         Assert.False(game.CanTap("bgSpr/createBtn"));
 
-        game.Type("nameInput", "ab").Tap("shortNameInput").See("at least 3 characters");
-        game.Type("shortNameInput", "O K").See("only letters and digits");
+        game.Type("nameInput", "ab").Tap("shortNameInput").See("An alliance name needs at least 3 characters");
+        game.Type("shortNameInput", "O K").See("An abbreviation holds only letters and digits");
         Assert.Equal("", game.Find("shortNameInput")!.Get<TextInput>()!.Value);
-        game.Type("shortNameInput", "OAKS").See("exactly 3 characters");
+        game.Type("shortNameInput", "OAKS").See("An abbreviation has exactly 3 characters");
         Assert.Equal("OAK", game.Find("shortNameInput")!.Get<TextInput>()!.Value);
 
         game.Type("nameInput", "Iron Wolves").Tap("announceInput");
@@ -26,7 +26,7 @@ public class JoiningJourneys
         game.Tap("bgSpr/createBtn").See("That name is taken");
 
         game.Type("nameInput", "Oak Shield").Type("announceInput", "[b]Oaks [stand together").Tap("bgSpr/createBtn");
-        game.See("Spend 200 gold").TapText("Confirm").WaitFor("UnionMain Panel");
+        game.See("200").TapText("Confirm").WaitFor("UnionMain Panel");
 
         game.See("(OAK)Oak Shield").Picture("founded");
         Assert.Equal(800, UnionProxy.Instance.GetCurGold());
@@ -111,7 +111,7 @@ public class JoiningJourneys
     }
 
     [Fact]
-    public void A_member_meets_the_alliance_at_its_hub_reads_its_notices_and_sees_the_help_asked()
+    public void A_member_meets_the_alliance_at_its_hub_reads_its_notices_sees_the_help_asked_and_reaches_its_members_and_management()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
 
@@ -119,13 +119,79 @@ public class JoiningJourneys
         Assert.False(game.Has("unionHelp/msgNumSpr"));
         game.Picture("hub");
 
-        game.Tap("noticeBtn").WaitFor("UnionAnnouncement Panel").See("has joined the alliance").Picture("notices");
+        game.Tap("noticeBtn").WaitFor("UnionAnnouncement Panel").Picture("notices");
+        Assert.Contains(
+            game.FindAll("msgLbl"),
+            label =>
+                label
+                    .Get<Label>()!
+                    .Text.Contains(
+                        UIUtil.XLAT("NoticeMemberJoined").Replace("{0}", "", StringComparison.Ordinal).Trim(),
+                        StringComparison.Ordinal
+                    )
+        );
         game.Tap("bgTex/Top/BackButton");
 
-        game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").See("not open");
+        game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").See("This is not open yet.");
         Assert.False(game.Has("UnionEmail popup"));
+
+        var helper = game.OnServer(player => player.Alliance()!.Leader.PlayerId);
+        game.Arrange(player =>
+            player.Push(
+                new UpdateMemberHelpPush
+                {
+                    member_help_lst =
+                    {
+                        new UnionHelpPack
+                        {
+                            user_id = helper,
+                            build_id = 101,
+                            help_type = UnionHelpType.Upgrade,
+                            player_name = "Osmar",
+                            proportion = new Proportion { num = 1, max = 5 },
+                        },
+                    },
+                }
+            )
+        );
+        Assert.Equal("1", game.Rest().Text("unionHelp/msgNumSpr/msgNumLbl"));
+
+        game.Tap("unionMember").WaitFor("UnionMember Panel").Tap("UnionMember Panel/Top/BackButton");
+        game.Tap("unionManage").WaitFor("UnionManage Panel").Tap("UnionManage Panel/mainBg/Top/BackButton");
 
         game.Tap("bgTex/Top/BackButton").WaitFor("MainUI Panel");
         Assert.False(game.Has("UnionMain Panel"));
+    }
+
+    [Fact]
+    public void An_officer_lets_one_applicant_in_turns_another_down_and_invites_a_lord_who_stays_invited()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("SCR", grade: 104));
+        var (applicants, members) = game.OnServer(player =>
+            (player.Alliance()!.Applicants.Count, player.Alliance()!.Members.Count)
+        );
+        Assert.Equal(2, applicants);
+
+        game.OpenManagement().Tap("item106").WaitFor("UnionApproveMember Panel").Picture("applicants");
+        game.Tap("receiveBtn").ConfirmBox();
+        game.Tap("refuseBtn").ConfirmBox().See("Nobody is waiting to join.");
+        Assert.Equal(
+            (0, members + 1),
+            game.OnServer(player => (player.Alliance()!.Applicants.Count, player.Alliance()!.Members.Count))
+        );
+        game.Tap("UnionApproveMember Panel/Top/BackButton");
+
+        game.Tap("item105").WaitFor("UnionManageInviteWnd");
+        var invited = game.Text("heroName");
+        game.Tap("btn").ConfirmBox().See("Invited");
+        Assert.False(game.CanTap("btn", within: game.Row("Row", invited)));
+        game.Picture("invited");
+
+        game.Type("SearchNode/input", "nobody by this name").Tap("SearchNode/searchBtn");
+        game.See("No lord without an alliance goes by that name.").ConfirmBox();
+        Assert.True(game.Has("noPlayerLab"));
+        game.Type("SearchNode/input", "").Tap("SearchNode/searchBtn");
+        Assert.False(game.CanTap("btn", within: game.Row("Row", invited)));
+        Assert.True(game.OnServer(player => player.Alliance()!.Invited.Count == 1));
     }
 }

@@ -8,7 +8,8 @@ public class UnionInviteItem : UnionItem
         if (LDH.GetDataByIndex(index) is not { } data)
             return;
         DrawElement(data);
-        ShowCondition(data.hasCondition);
+        var asks = data.unionInfo.need_city_level > 0 || data.unionInfo.need_power > 0;
+        ShowCondition(data.hasCondition && asks);
     }
 
     public override void OnRecvBtn()

@@ -57,15 +57,20 @@ public class UnionItem : LoopItem
         Trans[UnionLeaderName].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("President"), info.boss?.name);
         Trans[UnionSprite].spriteName = UnionDataMgr.Instance.FlagOf(info);
         Trans[lanSpr].spriteName = UnionDataMgr.Instance.GetFlagNameByLanType(info.lang);
-        if (data.showType == UnionItemVo.SearchRow)
-            SureState(
-                UnionItemVo.SearchRow,
-                !data.hasCondition ? JoinAtOnce
-                    : data.bWaite ? Applied
-                    : Apply
-            );
-        else
+        if (data.showType != UnionItemVo.SearchRow)
+        {
             SureState(UnionItemVo.InvitationRow, 0);
+            return;
+        }
+        SureState(
+            UnionItemVo.SearchRow,
+            !data.hasCondition ? JoinAtOnce
+                : data.bWaite ? Applied
+                : Apply
+        );
+        // An alliance that asks nothing shows no conditions of nought.
+        var asks = info.need_city_level > 0 || info.need_power > 0;
+        Trans[needLvLab].activeSelf = Trans[needPowerLab].activeSelf = Trans[condition].activeSelf = asks;
     }
 
     public void SureState(int index, int type)
