@@ -28,7 +28,7 @@ public class AllianceManageJourneys
 
         Assert.Equal(101, game.RankOf(elder));
         game.ScrollToText(elder, "UnionMember Panel/scrollView");
-        Assert.Equal("(R1)", game.Text("postLbl", within: game.Row("Item", elder)));
+        Assert.Equal(UIUtil.Format("({0})", "R1"), game.Text("postLbl", within: game.Row("Item", elder)));
 
         var leaving = game.MemberOfRank(102);
         game.TapMember(leaving).Tap("UnionMemberSet Panel/kickedOutUnionBtn").See("The member has been expelled.");
@@ -74,7 +74,7 @@ public class AllianceManageJourneys
         Assert.True(game.CanTap("selectBtn", within: game.Row("Item", free)));
         game.Tap("UnionSpecialGrade Panel/BackButton");
 
-        Assert.Equal("Vacant", game.Text("UnionMember Panel/tutorNameLbl"));
+        Assert.Equal(UIUtil.XLAT("NoSetUpPlayer"), game.Text("UnionMember Panel/tutorNameLbl"));
         Assert.DoesNotContain(game.OnServer(player => player.Alliance()!.Members), member => member.Office == 203);
     }
 

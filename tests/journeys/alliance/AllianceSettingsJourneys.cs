@@ -40,7 +40,7 @@ public class AllianceSettingsJourneys
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
         game.OpenManagement();
         Assert.Equal(
-            ["Leave", "Permissions", "Donations"],
+            new[] { "DropOut", "ModifyUnionState", "DonationRanking" }.Select(key => UIUtil.XLAT(key)),
             game.FindAll("UnionManage Panel/grid/label").Select(label => game.Text("label", label))
         );
 
@@ -192,7 +192,9 @@ public class AllianceSettingsJourneys
         using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
         var heir = game.MemberOfRank(104);
         game.OpenMembers().TapMember(heir).Tap("UnionMemberSet Panel/normalPermissionBtn");
-        game.Tap("UnionNormalGrade Panel/transferLeaderBtn").See("This member holds an office.").ConfirmBox();
+        game.Tap("UnionNormalGrade Panel/transferLeaderBtn")
+            .See("This member holds an office. Dismiss the member from it and change the rank?")
+            .ConfirmBox();
         game.See("You have handed over the leadership.").ConfirmBox();
 
         Assert.False(game.Has("UnionNormalGrade Panel"));
