@@ -92,6 +92,11 @@ public class TileMenuJourneys
             [10, 4, 6, 5],
             game.JumpTo(large, tap: true).Picture("hostile castle").ShowsLabelsApart().MenuButtons()
         );
+
+        // The details of another lord and a rally lead to windows that the game does not have yet.
+        var buttons = game.Find($"{Menu}/Circle").Children;
+        Assert.Equal([true, false, true, false], buttons.Select(button => button.Require<Button>().Locked));
+        game.Tap(buttons[2]).SeeTip("WishingNotOpen");
     }
 
     [Fact]

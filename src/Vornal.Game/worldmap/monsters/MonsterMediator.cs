@@ -26,6 +26,7 @@ public class MonsterMediator()
             () => SendNotification(MapMarkPublic.OpenMapMarkPopupWindow, posData)
         );
         window.AddListener(MonsterWindow.shareBtn, () => SendNotification(SharePos, posData));
+        window.ShowShareLocked(NotOpenMediator.LeadsNowhere(SharePos));
         window.AddListener(MonsterWindow.msg_search, Search);
     }
 
