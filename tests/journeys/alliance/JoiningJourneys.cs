@@ -33,6 +33,28 @@ public class JoiningJourneys
         Assert.Equal("OAK", game.OnServer(player => player.Alliance()!.ShortName));
     }
 
+    /// <summary>What a field of the founding window keeps of a text typed into it, and what it says.</summary>
+    [Theory]
+    [InlineData("shortNameInput", "ÖAK", "", "An abbreviation holds only letters and digits")]
+    [InlineData("shortNameInput", "OAK ", "OAK", "An abbreviation holds only letters and digits")]
+    [InlineData("shortNameInput", "O-K", "", "An abbreviation holds only letters and digits")]
+    [InlineData("nameInput", "Wolves of the North", "Wolves of th", "An alliance name holds at most 12 characters")]
+    [InlineData("nameInput", "Wolves of th", "Wolves of th", "An alliance name holds at most 12 characters")]
+    public void A_founding_field_refuses_what_an_alliance_cannot_be_called(
+        string field,
+        string typed,
+        string kept,
+        string toast
+    )
+    {
+        using var game = Journey.InCity();
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_CREATE_WND);
+
+        game.Rest().Type(field, typed).See(toast);
+
+        Assert.Equal(kept, game.Find(field).Get<TextInput>()!.Value);
+    }
+
     [Fact]
     public void Reopening_the_founding_window_forgets_what_the_last_one_confirmed()
     {
@@ -193,5 +215,22 @@ public class JoiningJourneys
         game.Type("SearchNode/input", "").Tap("SearchNode/searchBtn");
         Assert.False(game.CanTap("btn", within: game.Row("Row", invited)));
         Assert.True(game.OnServer(player => player.Alliance()!.Invited.Count == 1));
+    }
+
+    [Fact]
+    public void After_a_kick_and_a_new_alliance_the_hub_shows_the_new_one()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See("(IWF)Iron Wolves").Tap("bgTex/Top/CloseButton");
+
+        game.Arrange(player =>
+        {
+            var alliances = player.Use<AllianceFeature>();
+            alliances.Part(player.Alliance()!, player);
+            alliances.Join(player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR"), player);
+        });
+        game.Rest().Tap("UnionBtn").WaitFor("UnionMain Panel");
+
+        Assert.False(game.See("(SCR)Silver Crown").Shows("Iron Wolves"));
     }
 }

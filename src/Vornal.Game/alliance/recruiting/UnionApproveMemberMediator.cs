@@ -4,9 +4,10 @@ using Vornal.PB.Proto;
 public class UnionApproveMemberMediator()
     : WindowMediator<UnionApproveMemberMediator, UnionApproveMemberWnd>(GameDefine.UIPathDefine.UnionApproveMemberPopup)
 {
+    readonly LoopDataHolder<UnionInvitePlayerItemVo> _ldh = new();
     int curPage;
 
-    public LoopDataHolder<UnionInvitePlayerItemVo> Ldh { get; } = new();
+    public LoopDataHolder<UnionInvitePlayerItemVo> Ldh => _ldh;
 
     protected override NotificationHandlers Handlers =>
         field ??= new() { [UnionNotifyPublic.SHOW_UNION_APPROVEMEMBER_POPUP] = _ => OpenWindow() };

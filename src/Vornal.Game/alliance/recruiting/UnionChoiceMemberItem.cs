@@ -25,10 +25,14 @@ public class UnionChoiceMemberItem : UnionInvitePlayerItem
 
     protected override void OnInitEvent()
     {
-        Trans[receiveBtn].onClick = () => Decide("Union_Agree_member_apply", true);
-        Trans[refuseBtn].onClick = () => Decide("Union_Reject_member_apply", false);
+        Trans[receiveBtn].onClick = OnReceiveBtn;
+        Trans[refuseBtn].onClick = OnRefuseBtn;
         UITransEvent.Get(Node).onClick = ShowPlayerInfo;
     }
+
+    void OnReceiveBtn() => Decide("Union_Agree_member_apply", true);
+
+    void OnRefuseBtn() => Decide("Union_Reject_member_apply", false);
 
     void Decide(string question, bool isAgree)
     {
