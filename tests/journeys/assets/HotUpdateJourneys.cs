@@ -66,7 +66,7 @@ public sealed class HotUpdateJourneys : IDisposable
     [InlineData("unwritable")]
     public void A_failed_file_is_tried_three_times_and_fetched_at_the_next_start(string fault)
     {
-        Install("1.0.0");
+        var installed = Install("1.0.0");
         PublishMotto("1.0.1");
         var blocker = Local(UpdateFiles.Staging + Args + ".tmp");
         if (fault == "cut")
@@ -81,6 +81,7 @@ public sealed class HotUpdateJourneys : IDisposable
         game.Restart().WaitUntil(() => game.Shows(OneFailure)).Picture("failed");
         Assert.Equal(3, site.Requests.Count(name => name == Args));
         Assert.Contains(Args, File.ReadAllText(Local(UpdateFiles.RemoteFailures)));
+        AssertInstalled(installed);
 
         site.Cut = null;
         if (Directory.Exists(blocker))
@@ -96,7 +97,7 @@ public sealed class HotUpdateJourneys : IDisposable
     [InlineData("resourceslist.txt", null)]
     public void A_broken_version_or_list_is_told_and_the_next_start_updates(string file, string? content)
     {
-        Install("1.0.0");
+        var installed = Install("1.0.0");
         PublishMotto("1.0.1");
         if (content == null)
             File.Delete(site.Served(file));
@@ -104,6 +105,7 @@ public sealed class HotUpdateJourneys : IDisposable
             File.WriteAllText(site.Served(file), content);
 
         game.Restart().WaitUntil(() => game.Shows("Resources update error!"));
+        AssertInstalled(installed);
 
         site.Publish("1.0.1");
         game.Restart().WaitForLogin();
