@@ -4,11 +4,20 @@ namespace Vornal.Widgets;
 
 /// <summary>
 /// Reads the tags of label texts, in either case: [b], [u], [sup], their closing forms, [RRGGBB], [RRGGBBAA], and
-/// [-], which closes the latest open tag. Any other bracket is ordinary text.
+/// [-], which closes the latest open tag. Any other bracket is ordinary text, and [[] prints a bracket that would
+/// otherwise open a tag.
 /// </summary>
 public static class Markup
 {
     const int LongestTag = 10;
+
+    const string Bracket = "[[]";
+
+    /// <summary>
+    /// Text that prints as it is written, such as what a player typed: none of its brackets opens or closes a tag, so
+    /// it cannot change the look of what stands around it.
+    /// </summary>
+    public static string Escape(string text) => text.Contains('[') ? text.Replace("[", Bracket) : text;
 
     /// <summary>The text as it is printed, without its tags.</summary>
     public static string Strip(string text)
@@ -25,6 +34,12 @@ public static class Markup
         var look = new OpenTag();
         while (!text.IsEmpty)
         {
+            if (text.StartsWith(Bracket))
+            {
+                output.Add(new StyledRune(new Rune('['), look.Style, look.Color));
+                text = text[Bracket.Length..];
+                continue;
+            }
             var end = text[0] == '[' ? text[..Math.Min(LongestTag, text.Length)].IndexOf(']') : -1;
             if (end > 0 && Apply(text[1..end], open ??= []))
             {

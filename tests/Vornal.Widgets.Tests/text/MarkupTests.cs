@@ -20,6 +20,21 @@ public sealed class MarkupTests
         Assert.Equal(looks, string.Concat(runes.Select(LookOf)));
     }
 
+    [Theory]
+    [InlineData("Bob[-]x", "BBBBBBB.")]
+    [InlineData("[ff0000]x", "BBBBBBBBB.")]
+    [InlineData("[[]", "BBB.")]
+    [InlineData("a[", "BB.")]
+    public void Escaped_text_prints_as_written_and_leaves_the_look_around_it_alone(string typed, string looks)
+    {
+        var text = "[b]" + Markup.Escape(typed) + "[-]y";
+        var runes = new List<StyledRune>();
+        Markup.Parse(text, runes);
+
+        Assert.Equal(typed + "y", Markup.Strip(text));
+        Assert.Equal(looks, string.Concat(runes.Select(LookOf)));
+    }
+
     static char LookOf(StyledRune styled) =>
         (styled.Style, styled.Color) switch
         {

@@ -50,6 +50,12 @@ public sealed record GameSettings
     /// <summary>Names the build in its crash reports. Without it none are kept.</summary>
     public string CrashReportAppId { get; init; } = "";
 
+    /// <summary>
+    /// The host, and port if need be, of the machine-translation service that chat rows ask over https. With none,
+    /// chat is not translated.
+    /// </summary>
+    public string TranslationHost { get; init; } = "";
+
     /// <summary>The text shared with the login server that the device login mixes into its password.</summary>
     public string LoginPublicKey { get; init; } = "";
 }

@@ -21,6 +21,7 @@ public class Main : SingletonMB<Main>
         ThirdSDKMgr.Instance.InitSdks();
         CrashReporter.Instance.Start(GameSettings.Current.CrashReportAppId);
         Node.Add<AndroidMyActivity>();
+        ChatMgr.Instance.PreTranslate();
         Input.Current.PassedOn += WatchFocus;
         Runtime.Quitting += OnQuit;
     }
@@ -39,6 +40,7 @@ public class Main : SingletonMB<Main>
         // The whole of a long frame counts, or a buff would outlast its end on the server.
         GlobalBuffMgr.Instance.OnUpdate(FrameTime.RealDelta);
         EntityBuffMgr.Instance.OnUpdate(FrameTime.RealDelta);
+        ChatMgr.Instance.OnUpdate(FrameTime.Delta);
     }
 
     /// <summary>The logo is no managed window: it lies straight under the root, and starts the rest when it has faded.</summary>

@@ -51,7 +51,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN] = _ => Announce(),
             [MapNotifyPublic.StartMass] = _ => Announce(),
             [MapNotifyPublic.ShowTerritoryWnd] = _ => Announce(),
-            [MonsterMediator.SharePos] = _ => Announce(),
         };
 
     /// <summary>Several buildings are entered alike. The wishing tree's button stands for the month card.</summary>

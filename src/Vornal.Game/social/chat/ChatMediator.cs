@@ -1,6 +1,8 @@
+using System.Globalization;
+using Vornal.Map;
 using Vornal.PB.Proto;
 
-/// <summary>Stores the chat records that arrive, and tells those who show them.</summary>
+/// <summary>Stores the chat records that arrive, tells those who show them, and shares places and reports.</summary>
 public class ChatMediator : BaseMediator<ChatMediator, Component>
 {
     static ChatDataCenter Records => ChatDataCenter.Instance;
@@ -9,17 +11,48 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
         field ??= new()
         {
             [ChatNotifyPublic.NetPushNewMessage] = n => n.Receive<List<ChatPack>>(Handle_NetPushNewMessage),
+            [ChatNotifyPublic.NetChannelListInit] = n => n.Receive<List<ChannelInfo>>(Records.ChannelListInit),
+            [ChatNotifyPublic.NetChannerMemberResp] = n =>
+                n.Receive<GetChannelUsersResp>(resp =>
+                    Debuger.Log("\t===id->" + resp.id + "num->" + resp.players.Count)
+                ),
+            [ChatNotifyPublic.ShareFightReport] = n => n.Receive<Mail?>(Handle_ShareFightReport),
+            [ChatNotifyPublic.SharePos] = n => n.Receive<Vector2>(Handle_SharePos),
         };
 
-    /// <summary>Puts a page of history, which comes oldest first, in front of what is held.</summary>
+    /// <summary>
+    /// Stores a page of history, which comes oldest first. The channel's first page takes the place of what was
+    /// pushed before it, since it holds those very records; a later page goes in front of what is held.
+    /// </summary>
     public void OnRecordResp(ChannelHistoryResp resp)
     {
+        if (resp.chatpacks.Count == 0)
+            return;
+        var queue = Records.GetChatQueue(resp.id);
+        var isFirst = queue.IsFirstReq;
+        if (isFirst)
+            queue.Empty();
         foreach (var pack in Enumerable.Reverse(resp.chatpacks))
-            Records.AddFirstOne(resp.id, pack);
-        Records.GetChatQueue(resp.id).IsFirstReq = false;
+            if (!ChatMgr.Instance.IsPlayerIgnored(pack.pid))
+                AddFirstOne(resp.id, pack);
+        queue.IsFirstReq = false;
+        SendNotification(
+            ChatNotifyPublic.ChatHistoryArrived,
+            new ChatHistoryRefresh(resp.id, resp.chatpacks.Count, isFirst)
+        );
     }
 
-    void Handle_NetPushNewMessage(List<ChatPack> packs) => packs.ForEach(AddLastOne);
+    public void AddFirstOne(int channelId, ChatPack x) => Records.AddFirstOne(channelId, x);
+
+    /// <summary>The chat rows call it after a record's translation was switched.</summary>
+    public void OnTranslateSwitch() => SendNotification(ChatNotifyPublic.ChatTranslateSwitch);
+
+    void Handle_NetPushNewMessage(List<ChatPack> packs)
+    {
+        foreach (var pack in packs)
+            if (!ChatMgr.Instance.IsPlayerIgnored(pack.pid))
+                AddLastOne(pack);
+    }
 
     void AddLastOne(ChatPack x)
     {
@@ -27,5 +60,21 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
         if (x.id == ChatMgr.Instance.CurChannelId)
             SendNotification(ChatNotifyPublic.ChatBriefViewRecvMsg);
         SendNotification(ChatNotifyPublic.ChatMainRecvMsg, x.id);
+    }
+
+    /// <summary>Tells the current channel what stands at a tile, and where.</summary>
+    void Handle_SharePos(Vector2 tile)
+    {
+        var place = MapDataUtil.HandlePosInfo(tile);
+        var at = string.Format(CultureInfo.InvariantCulture, "{0}:{1}", tile.X, tile.Y);
+        var message = MailDataCenter.Fill(UIUtil.XLAT("ShareCoordinates"), place, at);
+        ChatProxy.Instance.Send_SendChatReq(message, (int)ChatMessageTextType.SharePos);
+        UIMgr.Instance.Toast(UIUtil.XLAT("Share_Complete_Tips"));
+    }
+
+    static void Handle_ShareFightReport(Mail? mail)
+    {
+        if (mail != null)
+            ChatProxy.Instance.Send_SendChatReq(ChatMgr.MailToBase64(mail), (int)ChatMessageTextType.ShareMail);
     }
 }

@@ -3,21 +3,31 @@ public class ChatQueue
 {
     readonly LinkedList<ChatVO> queue = [];
 
+    /// <summary>How many records stay while the chat window is closed.</summary>
     public int MaxCount { get; set; }
+
     public int channelId { get; set; }
 
-    /// <summary>Whether the server has nothing older.</summary>
+    /// <summary>Whether the server has said that nothing older is left.</summary>
     public bool IsAllRequested { get; set; }
 
-    /// <summary>True until a page of history has been stored.</summary>
+    /// <summary>True until the first page of history has been stored.</summary>
     public bool IsFirstReq { get; set; } = true;
 
-    /// <param name="bRemove">Whether the oldest records make room.</param>
+    /// <summary>Where script patches keep values of their own.</summary>
+    public Dictionary<string, object?> LuaExtendtionDic { get; } = [];
+
+    public ChatVO? this[int index] => GetItem(index);
+
+    /// <param name="bRemove">Whether the oldest records make room, so that at most <see cref="MaxCount"/> remain.</param>
     public void AddLastOne(ChatVO vo, bool bRemove)
     {
-        while (bRemove && queue.Count > 0 && queue.Count >= MaxCount)
-            queue.RemoveFirst();
-        IsAllRequested &= !bRemove;
+        if (bRemove)
+        {
+            while (queue.Count > 0 && queue.Count >= MaxCount)
+                queue.RemoveFirst();
+            IsAllRequested = false;
+        }
         queue.AddLast(vo);
     }
 
@@ -29,5 +39,59 @@ public class ChatQueue
         queue.AddFirst(vo);
     }
 
+    /// <summary>Drops the oldest records beyond <see cref="MaxCount"/>.</summary>
+    public void CutExtraRecord()
+    {
+        if (queue.Count <= MaxCount)
+            return;
+        while (queue.Count > MaxCount)
+            queue.RemoveFirst();
+        IsAllRequested = false;
+    }
+
+    public int GetLength() => queue.Count;
+
+    /// <summary>Counted from the oldest, 0.</summary>
+    public ChatVO? GetItem(int index) => Walk(index, "队列下标越界---->")?.Value;
+
+    public LinkedListNode<ChatVO>? GetNode(int index) => Walk(index, "队列下标越界----->");
+
+    public ChatVO? GetFirst() => queue.First?.Value;
+
     public ChatVO? GetLast() => queue.Last?.Value;
+
+    public ChatVO? GetPre(ChatVO v) => queue.Find(v)?.Previous?.Value;
+
+    public ChatVO? GetNext(ChatVO v) => queue.Find(v)?.Next?.Value;
+
+    /// <summary>Forgets every record, as a queue that no channel owns.</summary>
+    public void Clear()
+    {
+        queue.Clear();
+        MaxCount = 0;
+        channelId = -1;
+    }
+
+    /// <summary>Forgets every record and keeps the channel, for a first page that takes the place of what was pushed.</summary>
+    internal void Empty() => queue.Clear();
+
+    LinkedListNode<ChatVO>? Walk(int index, string error)
+    {
+        if (index < 0 || index >= queue.Count)
+        {
+            Debuger.LogError(error + index);
+            return null;
+        }
+        if (index <= queue.Count / 2.0)
+        {
+            var node = queue.First!;
+            for (var i = 0; i < index; i++)
+                node = node.Next!;
+            return node;
+        }
+        var fromEnd = queue.Last!;
+        for (var i = queue.Count - 1; i > index; i--)
+            fromEnd = fromEnd.Previous!;
+        return fromEnd;
+    }
 }

@@ -1,0 +1,148 @@
+using System.Globalization;
+using Vornal.PB.Proto;
+
+namespace Vornal.Game.Tests;
+
+public class ChatModelTests : RunningGame
+{
+    public ChatModelTests() => ChatDataCenter.Instance.Init();
+
+    static ChatDataCenter Records => ChatDataCenter.Instance;
+
+    [Theory]
+    [InlineData(false, 600, 500, false)]
+    [InlineData(true, 600, 600, true)]
+    public void A_closed_window_keeps_the_newest_500_of_a_channel(bool open, int pushed, int kept, bool allAsked)
+    {
+        var queue = Records.GetChatQueue(0);
+        queue.IsAllRequested = true;
+        ChatMgr.Instance.IsOpenUI = open;
+        for (var i = 0; i < pushed; i++)
+            Records.AddLastOne(0, Pack(0, i.ToString(CultureInfo.InvariantCulture)));
+
+        Assert.Equal(kept, queue.GetLength());
+        Assert.Equal(allAsked, queue.IsAllRequested);
+        Assert.Equal("599", queue.GetLast()!.packData.message);
+
+        ChatMgr.Instance.IsOpenUI = false;
+        Records.CutExtraRecord();
+        Assert.Equal(500, queue.GetLength());
+        Assert.Equal("100", queue.GetItem(0)!.packData.message);
+        Assert.False(queue.IsAllRequested);
+    }
+
+    [Fact]
+    public void The_first_page_of_a_channel_takes_the_place_of_what_was_pushed_and_later_pages_go_in_front()
+    {
+        var mediator = new ChatMediator();
+        Records.AddLastOne(7, Pack(7, "D"));
+        mediator.OnRecordResp(Page(7, "B", "C", "D"));
+        mediator.OnRecordResp(Page(7, "A"));
+
+        var queue = Records.GetChatQueue(7);
+        Assert.Equal(["A", "B", "C", "D"], Enumerable.Range(0, 4).Select(i => queue[i]!.packData.message));
+        Assert.Null(queue[4]);
+        Assert.Null(queue[-1]);
+        Assert.False(queue.IsFirstReq);
+    }
+
+    [Fact]
+    public void The_channel_of_an_alliance_that_the_player_left_reads_as_the_kingdom()
+    {
+        UserDataMgr.Instance.UnionID = 7;
+        ChatMgr.Instance.CurChannelId = 7;
+        Assert.Equal(7, ChatMgr.Instance.CurChannelId);
+
+        UserDataMgr.Instance.UnionID = 0;
+        Assert.Equal(0, ChatMgr.Instance.CurChannelId);
+    }
+
+    [Theory]
+    [InlineData(306, "AttackWin", "Wolf")]
+    [InlineData(310, "AttackWin", "Wolf")]
+    [InlineData(311, "AttackLose", "Wolf")]
+    [InlineData(313, "DefWin", "Bob")]
+    [InlineData(303, "SpyWin", "Eve")]
+    [InlineData(304, null, null)]
+    [InlineData(312, null, null)]
+    public void A_shared_report_shows_its_outcome_and_the_other_side(int contentType, string? key, string? name)
+    {
+        var report = new Mail
+        {
+            id = 1,
+            from_user = "Eve",
+            content = new MailContent
+            {
+                type = contentType,
+                fight_report = new FightMailReport
+                {
+                    attack = new MailFighterInfo
+                    {
+                        name = "Bob",
+                        union_name = "",
+                        pos = new(),
+                    },
+                    defence = new MailFighterInfo
+                    {
+                        name = "Wolf",
+                        union_name = "",
+                        pos = new(),
+                    },
+                },
+            },
+        };
+        var vo = new ChatVO { packData = Pack(0, ChatMgr.MailToBase64(report), ChatMessageTextType.ShareMail) };
+
+        var shown = ChatMgr.Instance.GetRealShowText(vo);
+
+        Assert.Equal(key == null ? "--" : MailDataCenter.Fill(UIUtil.XLAT(key), name), shown);
+        Assert.Equal(report.content.type, ChatMgr.Base64ToMail(vo.packData.message)!.content.type);
+        Assert.Null(ChatMgr.Base64ToMail("not base64!"));
+        Assert.Equal(
+            "--",
+            ChatMgr.Instance.GetRealShowText(new() { packData = Pack(0, "x", (ChatMessageTextType)105) })
+        );
+    }
+
+    [Theory]
+    [InlineData("at 12:34 and 567:8", 567, 8)]
+    [InlineData("12345:6", 2345, 6)]
+    [InlineData("nothing", 0, 0)]
+    public void The_last_coordinate_pair_of_a_text_is_found(string text, int x, int y)
+    {
+        ChatMgr.GetPosNum(text, out var foundX, out var foundY);
+        Assert.Equal((x, y), (foundX, foundY));
+    }
+
+    [Fact]
+    public void Translations_start_one_a_frame_and_none_is_asked_without_a_host()
+    {
+        var delivered = new List<string>();
+        ChatMgr.Instance.TransAsync("one", delivered.Add);
+        ChatMgr.Instance.TransAsync("two", delivered.Add);
+
+        ChatMgr.Instance.OnUpdate(0);
+        ChatMgr.Instance.OnUpdate(0);
+        ChatMgr.Instance.OnUpdate(0);
+
+        Assert.Empty(delivered);
+        Assert.False(ChatMgr.Instance.translator.IsBusy);
+        Assert.DoesNotContain(Log, line => line.Contains("rror", StringComparison.Ordinal));
+    }
+
+    static ChatPack Pack(int channel, string message, ChatMessageTextType type = ChatMessageTextType.Text) =>
+        new()
+        {
+            id = channel,
+            name = "Bob",
+            message = message,
+            type = (int)type,
+        };
+
+    static ChannelHistoryResp Page(int channel, params string[] oldestFirst)
+    {
+        var page = new ChannelHistoryResp { id = channel };
+        page.chatpacks.AddRange(oldestFirst.Select(message => Pack(channel, message)));
+        return page;
+    }
+}
