@@ -48,6 +48,10 @@ public sealed partial class AllianceFeature : Feature
     /// <summary>Null without an alliance, also when the lord names one that the world does not keep.</summary>
     public Alliance? AllianceOf(Player player) => Find(player.Get<Lord>().AllianceId);
 
+    /// <summary>The alliances that someone plays in.</summary>
+    public IEnumerable<Alliance> WithPlayers() =>
+        All.ById.Values.Where(alliance => alliance.Members.Any(member => !IsComputer(member.PlayerId)));
+
     /// <summary>The permissions of a member: its rank's, then those of its office that the rank lacks.</summary>
     public List<int> RightsOf(Alliance alliance, Member member) =>
         [

@@ -1,10 +1,200 @@
 namespace Vornal.LocalServer;
 
-/// <summary>Chat channels and their history.</summary>
+/// <summary>
+/// The kingdom's chat and each alliance's. A message goes to everyone in the channel who is in the game, its sender
+/// too; history is read back from the newest, 0. Now and then a computer lord has something to say.
+/// </summary>
 public sealed class ChatFeature : Feature
 {
+    public const int Kingdom = 0;
+
+    /// <summary>What a channel keeps.</summary>
+    public const int HistoryLimit = 200;
+
+    /// <summary>How often a computer lord speaks.</summary>
+    public const int TalkSeconds = 3 * 60;
+
+    public const int LongestText = 500;
+
+    /// <summary>A shared report is a whole mail written out.</summary>
+    const int LongestShare = 16 * 1024;
+
+    /// <summary>What a page may take of the 64 KB that a package can hold.</summary>
+    const int LongestPage = 60_000;
+
+    const int LongestHistoryPage = 50;
+
+    static readonly string[] KingdomTalk =
+    [
+        "Anyone selling iron? I need it for the walls.",
+        "Careful near the river, the monsters there hit hard.",
+        "Who keeps scouting me? Show yourself.",
+        "Good hunting today, three wolves down.",
+        "Looking for an alliance that is awake at night.",
+        "The fields to the north are full again.",
+        "Shield up before you sleep, friends.",
+        "Meet me at 600:600, I have something to show you.",
+    ];
+
+    static readonly string[] AllianceTalk =
+    [
+        "Welcome, new blood! Ask if you need help.",
+        "Please help with my upgrade, it is a long one.",
+        "Rally at the castle tonight.",
+        "Gather wood for the research, everyone.",
+        "Who is online? I am hunting at 212:598.",
+        "Stay shielded while you sleep.",
+    ];
+
+    ChatChannels Channels => Realm.Get<ChatChannels>();
+
+    sealed record TalkDue;
+
     protected internal override void Register()
     {
-        Answer<ChannelHistoryReq, ChannelHistoryResp>((_, request) => new() { id = request.id });
+        Answer<ChannelHistoryReq, ChannelHistoryResp>(History);
+        Acknowledge<SendChatReq, SendChatResp>(Speak);
+        Answer<GetChatChannelReq, GetChatChannelResp>((player, _) => ChannelList(player));
+        Answer<GetChannelUsersReq, GetChannelUsersResp>(Users);
+        Acknowledge<EnterChannelReq, EnterChannelResp>(
+            (player, request) => Require(CanHear(player, request.id), ChatError.NotInChannel)
+        );
+        Acknowledge<QuitChannelReq, QuitChannelResp>((_, _) => { });
+        OnWorld<TalkDue>(_ => Talk());
     }
+
+    protected internal override void OnEntered(Player player)
+    {
+        if (Channels.IsTalking)
+            return;
+        Channels.IsTalking = true;
+        Schedule(null, new TalkDue(), Now + TalkSeconds);
+    }
+
+    /// <summary>Says something in a channel, for everyone there who is in the game.</summary>
+    public ChatPack Say(Player speaker, int channel, ChatMessageTextType type, string text)
+    {
+        var lord = speaker.Get<Lord>();
+        var pack = new ChatPack
+        {
+            id = channel,
+            pid = speaker.Id,
+            name = lord.Name,
+            type = (int)type,
+            message = text,
+            time = Now,
+            icon = lord.Icon,
+            u_s_name = Use<AllianceFeature>().AllianceOf(speaker)?.ShortName ?? "",
+        };
+        if (!Channels.History.TryGetValue(channel, out var history))
+            Channels.History[channel] = history = [];
+        history.Add(pack);
+        if (history.Count > HistoryLimit)
+            history.RemoveRange(0, history.Count - HistoryLimit);
+        foreach (var listener in Realm.PlayersInGame.Where(each => CanHear(each, channel)))
+            listener.Push(new ChatMessagePush { packs = { pack } });
+        return pack;
+    }
+
+    bool CanHear(Player player, int channel) =>
+        channel == Kingdom || (channel != 0 && player.Get<Lord>().AllianceId == channel);
+
+    void Speak(Player player, SendChatReq request)
+    {
+        Require(CanHear(player, request.id), ChatError.NotInChannel);
+        var type = (ChatMessageTextType)request.type;
+        Require(Enum.IsDefined(type), ErrorCode.InvalidRequest);
+        Require(request.message.Trim().Length > 0, ChatError.EmptyChat);
+        Require(
+            request.message.Length <= (type == ChatMessageTextType.ShareMail ? LongestShare : LongestText),
+            ChatError.ChatTooLong
+        );
+        Say(player, request.id, type, request.message);
+    }
+
+    /// <summary>Messages sindex to eindex counted back from the newest, both included, the oldest first; empty past the end.</summary>
+    ChannelHistoryResp History(Player player, ChannelHistoryReq request)
+    {
+        var reply = new ChannelHistoryResp { id = request.id, eindex = request.eindex };
+        if (!CanHear(player, request.id) || !Channels.History.TryGetValue(request.id, out var history))
+            return reply;
+        var (first, last) = (
+            Math.Max(0, request.sindex),
+            Math.Min(request.eindex, request.sindex + LongestHistoryPage - 1)
+        );
+        var page = new List<ChatPack>();
+        var size = 0;
+        for (var back = first; back <= last && back < history.Count; back++)
+        {
+            var pack = history[history.Count - 1 - back];
+            size += Codec.Encode(pack).Length + 4;
+            if (size > LongestPage && page.Count > 0)
+                break;
+            page.Add(pack);
+        }
+        page.Reverse();
+        reply.chatpacks.AddRange(page);
+        return reply;
+    }
+
+    GetChatChannelResp ChannelList(Player player)
+    {
+        var reply = new GetChatChannelResp
+        {
+            my_channel_list =
+            {
+                new ChannelInfo { id = Kingdom, name = "Kingdom" },
+            },
+        };
+        if (Use<AllianceFeature>().AllianceOf(player) is { } alliance)
+            reply.my_channel_list.Add(new ChannelInfo { id = alliance.Id, name = alliance.Name });
+        return reply;
+    }
+
+    GetChannelUsersResp Users(Player player, GetChannelUsersReq request)
+    {
+        Require(CanHear(player, request.id), ChatError.NotInChannel);
+        var reply = new GetChannelUsersResp { id = request.id };
+        var world = Use<WorldFeature>();
+        reply.players.AddRange(Realm.PlayersInGame.Where(each => CanHear(each, request.id)).Select(world.Describe));
+        return reply;
+    }
+
+    /// <summary>
+    /// A computer lord speaks: in the kingdom, or every other time in an alliance that a player is in, by one of its
+    /// computer members. The choices follow from a count, so that nothing else draws other lots.
+    /// </summary>
+    void Talk()
+    {
+        Schedule(null, new TalkDue(), Now + TalkSeconds);
+        var beat = ++Channels.LastBeat;
+        var computers = Realm
+            .Players.Where(player => player.Get<Rival>().IsPlayedByServer && player.Get<Lord>().HasRole)
+            .ToList();
+        if (computers.Count == 0)
+            computers = [Use<CastleFeature>().LordOf(Use<WorldFeature>().Nearest(new Tile(600, 600), IsCastle, 1)[0])];
+        var alliances = Use<AllianceFeature>().WithPlayers().ToList();
+        if (beat % 2 == 0 && alliances.Count > 0)
+        {
+            var alliance = alliances[beat / 2 % alliances.Count];
+            var members = alliance
+                .Members.Select(member => Realm.Player(member.PlayerId))
+                .Where(computers.Contains)
+                .ToList();
+            if (members.Count > 0)
+            {
+                var text = AllianceTalk[beat / 2 % AllianceTalk.Length];
+                Say(members[beat % members.Count], alliance.Id, ChatMessageTextType.Text, text);
+                return;
+            }
+        }
+        Say(
+            computers[beat % computers.Count],
+            Kingdom,
+            ChatMessageTextType.Text,
+            KingdomTalk[beat % KingdomTalk.Length]
+        );
+    }
+
+    bool IsCastle(MapObject thing) => Use<WorldFeature>().KindOf(thing) == MapKind.Castle && thing.OwnerId == 0;
 }

@@ -36,6 +36,7 @@ public class NotificationNameTests
                 "LOADING_NOW",
             ]
         ),
+        ("Sent by the battle report's share button, which comes with the report windows", ["ShareFightReport"]),
         ("Heard by the equipment's bag, which comes with the equipment", ["EQUIPS_BAG_PUSH_UPDATED"]),
         ("Heard by the lord's and the lion's level-up prompts, which come with the lord", ["player_yograde_mag_popup"]),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),

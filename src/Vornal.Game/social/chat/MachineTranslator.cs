@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -15,7 +16,7 @@ public sealed partial class MachineTranslator
     /// <summary>The most that an answer may hold: a chat line's translation is a few hundred bytes.</summary>
     const long LongestAnswer = 64 * 1024;
 
-    static readonly Dictionary<string, string> Languages = new()
+    static readonly FrozenDictionary<string, string> Languages = new Dictionary<string, string>
     {
         ["Afrikaans"] = "af",
         ["Albanian"] = "sq",
@@ -82,7 +83,7 @@ public sealed partial class MachineTranslator
         ["Welsh"] = "cy",
         ["Yiddish"] = "yi",
         ["Auto"] = "auto",
-    };
+    }.ToFrozenDictionary();
 
     readonly List<Pending> pending = [];
 

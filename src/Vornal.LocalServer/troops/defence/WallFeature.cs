@@ -118,7 +118,7 @@ public sealed class WallFeature : Feature
         return new RecoveryWallResp { wall = Describe(player) };
     }
 
-    WallInfo Describe(Player player)
+    public WallInfo Describe(Player player)
     {
         var (wall, limit) = (Settled(player), Limit(player));
         return new WallInfo

@@ -6,6 +6,13 @@ namespace Vornal.LocalServer;
 /// </summary>
 public sealed record Battle(bool IsWon, Troops AttackerCasualties, Troops DefenderCasualties)
 {
+    /// <summary>Both sides as they met, and their might, for the reports.</summary>
+    public Troops Attackers { get; init; } = [];
+
+    public Troops Defenders { get; init; } = [];
+    public double Attack { get; init; }
+    public double Defence { get; init; }
+
     const double LosersShare = 0.3;
 
     public static Battle Between(Troops attackers, double attack, Troops defenders, double defence)
@@ -17,7 +24,13 @@ public sealed record Battle(bool IsWon, Troops AttackerCasualties, Troops Defend
             isWon,
             ShareOf(attackers, isWon ? winnersShare : LosersShare),
             ShareOf(defenders, isWon ? LosersShare : winnersShare)
-        );
+        )
+        {
+            Attackers = new(attackers),
+            Defenders = new(defenders),
+            Attack = attack,
+            Defence = defence,
+        };
     }
 
     static Troops ShareOf(Troops side, double share) =>

@@ -1,0 +1,161 @@
+using static MarchActionType;
+
+namespace Vornal.LocalServer.Tests;
+
+public sealed class MailTests : IDisposable
+{
+    static readonly int Militia = SoldierFeature.IdOf(SoldierType.Infantry);
+    static readonly int Farm = WorldRows.Field(ItemBaseType.Food, 1);
+
+    readonly TestServer server = new();
+    TestClient client;
+
+    public MailTests() => client = server.Play(player => player.Enlist(SoldierType.Infantry, 3000));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_welcome_carries_supplies_that_are_handed_over_once_and_the_mailbox_outlives_a_restart()
+    {
+        var welcome = Page(MailCategory.System).mails.Single();
+        Assert.Equal((201, 0, 3), (welcome.content.type, welcome.has_read, welcome.items.Count));
+        Assert.Equal(3, welcome.content.params_report!.items.Count);
+        Assert.Equal(1, Unread(MailCategory.System));
+        var food = Read(player => player.Owned(ItemBaseType.Food));
+
+        var first = client.Ask<ReceiveAttachmentResp>(new ReceiveAttachmentReq { mail_ids = { welcome.id } });
+        var again = client.Ask<ReceiveAttachmentResp>(new ReceiveAttachmentReq { mail_ids = { welcome.id } });
+        client.Ask<SendChangeMarkResp>(new SendChangeMarkReq { mail_ids = { welcome.id } });
+        Restart();
+
+        Assert.Equal([welcome.id], first.mail_ids);
+        Assert.Equal(3, first.reward!.items.Count);
+        Assert.Empty(again.reward!.items);
+        Assert.Equal(food + 5000, Read(player => player.Owned(ItemBaseType.Food)));
+        var kept = Page(MailCategory.System).mails.Single();
+        Assert.Equal((1, 1, 1), (kept.has_read, kept.received, kept.marked));
+        Assert.Equal(0, Unread(MailCategory.System));
+        Assert.Equal(
+            [welcome.id + 1],
+            client.Ask<SendChangeMarkResp>(new SendChangeMarkReq { mail_ids = { welcome.id + 1 } }).fail_ids
+        );
+    }
+
+    [Fact]
+    public void Letters_reach_the_lords_named_and_a_delete_sends_the_mail_that_moves_up()
+    {
+        var other = server.Play(account: "berengar");
+        var sent = client.Ask<PlayerMailResp>(
+            new PlayerMailReq { names = { "berengar", " ", "nobody" }, message = "Hello [b]there" }
+        );
+        Assert.Equal(["nobody"], sent.failed_names);
+        var letter = other.Take().OfType<NotificationNewMail>().Single().mail_envelope;
+        Assert.Equal(
+            (101, "Hello [b]there", "aldric"),
+            (letter.content.type, letter.content.str_info, letter.from_user)
+        );
+
+        for (var i = 0; i < MailFeature.PageSize + 1; i++)
+            client.Ask<PlayerMailResp>(new PlayerMailReq { names = { "berengar" }, message = "note " + i });
+        var page = Page(MailCategory.Message, other);
+        Assert.Equal((MailFeature.PageSize + 2, MailFeature.PageSize), (page.total, page.mails.Count));
+
+        var deleted = other.Ask<DeleteMailResp>(
+            new DeleteMailReq { mail_ids = { page.mails[0].id }, client_count = page.mails.Count }
+        );
+        Assert.Equal([page.mails[0].id], deleted.mail_ids);
+        Assert.Equal("note 0", deleted.tail_mails.Single().content.str_info);
+        client.AssertRefused(new PlayerMailReq { names = { "berengar" }, message = "  " }, MailError.EmptyMail);
+    }
+
+    [Theory]
+    [InlineData(30, 315)]
+    [InlineData(20, 316)]
+    public void A_hunt_leaves_a_report_with_both_sides_their_losses_and_the_shares_of_their_might(
+        int soldiers,
+        int type
+    )
+    {
+        var monster = Read(player => player.Nearest(WorldRows.Monster(1)));
+        Send(Attack, monster, soldiers);
+
+        var hunt = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
+
+        Assert.Equal(((int)MailCategory.NpcReport, type), (hunt.type, hunt.content.type));
+        Assert.Equal(
+            (type == 315, monster.ConfigId),
+            (hunt.content.monster_report!.is_win, hunt.content.monster_report!.monster_id)
+        );
+        var (attack, defence) = (hunt.content.fight_report!.attack, hunt.content.fight_report!.defence);
+        Assert.Equal((client.PlayerId, 0), (attack.id, defence.id));
+        Assert.Equal(soldiers, attack.alive + attack.losted);
+        Assert.Equal(1f, attack.units.Single().soldier_record.Sum(rate => rate.factor), 0.001);
+        Assert.NotEmpty(defence.units.Single().soldier_record);
+        Assert.Equal(attack.losted, defence.destoryed);
+    }
+
+    [Fact]
+    public void Scouting_and_gathering_each_leave_their_report()
+    {
+        var rival = Read(player => player.Neighbour().Id);
+        Send(Recon, server.Host.Arrange(rival, lord => lord.Castle()), 0);
+        var spied = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
+        Assert.Equal(303, spied.content.type);
+        Assert.Equal(
+            server.Host.Arrange(rival, lord => lord.Get<Lord>().Name),
+            spied.content.spy_report!.player_info!.name
+        );
+        Assert.NotEmpty(spied.content.spy_report!.soldiers);
+        Arrive();
+
+        Send(Collection, Read(player => player.Nearest(Farm)), 100);
+        Arrive();
+        var gathered = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
+        Assert.Equal(((int)MailCategory.GatherReport, 317), (gathered.type, gathered.content.type));
+        Assert.True(gathered.content.resource_report!.reward!.items.Single().count > 0);
+    }
+
+    FetchMailResp Page(MailCategory category, TestClient? reader = null) =>
+        (reader ?? client).Ask<FetchMailResp>(new FetchMailReq { type = (int)category, client_count = 0 });
+
+    int Unread(MailCategory category) =>
+        client.Ask<QueryRemindResp>(new QueryRemindReq()).remind.Single(each => each.type == (int)category).new_count;
+
+    T Read<T>(Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
+
+    Expedition? March => Read(player => player.Marches().FirstOrDefault());
+
+    void Send(MarchActionType action, MapObject target, int soldiers)
+    {
+        if (action == Recon)
+            client.Ask<ReconResp>(new ReconReq { id = target.Id });
+        else
+            client.Ask<ConquestResp>(
+                new ConquestReq
+                {
+                    id = target.Id,
+                    client_action = (int)action,
+                    soldiers =
+                    {
+                        new SoldierInfo { cfg_id = Militia, num = soldiers },
+                    },
+                }
+            );
+        client.Take();
+    }
+
+    List<IProtoMessage> Arrive()
+    {
+        var due = March is { } march
+            ? (march.Stay is { } stay ? stay.Since + stay.Seconds : march.Leg.Arrival) - server.Now
+            : 0;
+        server.Clock.Advance(TimeSpan.FromSeconds(Math.Max(1, due)));
+        return client.Take();
+    }
+
+    void Restart()
+    {
+        server.Restart();
+        client = server.Return();
+    }
+}
