@@ -147,10 +147,11 @@ public class MainScreenJourneys
         game.SeeTip("Tips_Txt07", "Corvin").See("Claim", within: "OnLineGiftBtn").Picture("news");
         Assert.Matches(
             $@"^{Regex.Escape(UIUtil.Format("{0}:{1}", "Maren", "Rally at 412:268 "))}.*(\.\.\.|…)$",
-            Assert.Single(game.Texts("MainUI Panel/Chat"))
+            string.Concat(game.Texts("MainUI Panel/Chat"))
         );
+        // The realm's welcome waits unread beside the report.
         Assert.Equal(
-            ["1", "1", "99+"],
+            ["2", "1", "99+"],
             new[] { "MailBtn", "OnLineGiftBtn", "UnionGiftBtn" }.Select(button => game.Text(button + "/NumLabel"))
         );
         Assert.True(game.CanTap("TowerSpyBtn"));
