@@ -89,7 +89,7 @@ public class ChatMergeTools
         while (!rest.IsEmpty)
         {
             var (open, close) = (rest.IndexOf('<'), rest.IndexOf('>'));
-            if (open < 0 || close < 0 || close < open && rest[(open + 1)..].IndexOf('>') < 0)
+            if (open < 0 || close < 0)
             {
                 CreateTextLabel(rest.ToString());
                 rest = [];
@@ -101,7 +101,6 @@ public class ChatMergeTools
             }
             else
             {
-                close = rest.IndexOf('>');
                 HandleSpeStr(rest[1..close].ToString());
                 rest = rest[(close + 1)..];
             }
@@ -138,6 +137,8 @@ public class ChatMergeTools
             if (Unit<ChatText>(labelObj) is not { } unit)
                 return;
             rest = unit.SetText(this, rest);
+            if (unit.Label.Text.Length == 0)
+                unit.ReleaseSelf();
             if (rest != null && !NewLine())
                 return;
         }
@@ -146,7 +147,11 @@ public class ChatMergeTools
     public void CreateClickLabel(string value) =>
         CreateClickLabel(value, AsPlace(value)?.X ?? 0, AsPlace(value)?.Y ?? 0);
 
-    public void CreateSprite(string value) => Unit<ChatFace>(spriteObj)?.SetFace(this, value);
+    public void CreateSprite(string value)
+    {
+        if (Unit<ChatFace>(spriteObj) is { } face && !face.SetFace(this, value))
+            face.ReleaseSelf();
+    }
 
     public void AddPointsAtEnd() => Unit<ChatText>(labelObj)?.SetPoints(this);
 
@@ -218,7 +223,11 @@ public class ChatMergeTools
             : null;
     }
 
-    void CreateClickLabel(string value, int x, int y) => Unit<ChatClickText>(labelObj)?.SetText(this, value, x, y);
+    void CreateClickLabel(string value, int x, int y)
+    {
+        if (Unit<ChatClickText>(labelObj) is { } place && !place.SetText(this, value, x, y))
+            place.ReleaseSelf();
+    }
 
     T? Unit<T>(SceneObject? parent)
         where T : ChatMergeUnitBase
