@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.IO;
+using System.Reflection;
 
 namespace Vornal.LocalServer.Tests;
 
@@ -233,6 +235,46 @@ public sealed class WorldTests : IDisposable
 
         Assert.DoesNotContain(layouts, layout => layout.Contains("(0, 0)"));
         Assert.Equal(3, layouts.Distinct().Count());
+    }
+
+    [Fact]
+    public void Neighbouring_clumps_of_terrain_are_drawn_in_other_pictures()
+    {
+        var folder = typeof(TestServer)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(each => each.Key == "Tables")
+            .Value!;
+        var path = Path.Combine(folder, "..", "..", "Resources", TileDataJson.AssetPath + ".bytes");
+        var grid = TileDataJson.Decode(File.ReadAllBytes(path))!.Datas;
+        var kinds = File.ReadLines(Path.Combine(folder, "..", "..", "..", "..", "content", "world", "terrain.csv"))
+            .Skip(1)
+            .Select(line => line.Split(','))
+            .ToDictionary(
+                row => int.Parse(row[0], CultureInfo.InvariantCulture),
+                row => (Landform: row[1], Size: int.Parse(row[2], CultureInfo.InvariantCulture))
+            );
+        // Only a landform that has more than one picture at a size can vary.
+        var varied = kinds
+            .Where(kind => kinds.Values.Count(other => other == kind.Value) > 1)
+            .ToDictionary(kind => kind.Key, kind => kind.Value.Size);
+
+        var (clumps, repeated) = (0, 0);
+        for (var y = 0; y < Tile.WorldSize; y++)
+        for (var x = 0; x < Tile.WorldSize; x++)
+        {
+            if (!varied.TryGetValue(grid[x + y * Tile.WorldSize], out var size))
+                continue;
+            clumps++;
+            var reach = size;
+            var near = new Tile(Math.Max(x - reach, 0), Math.Max(y - reach, 0))
+                .Square(2 * reach + 1)
+                .Where(tile => tile.IsOnMap && (tile.X, tile.Y) != (x, y));
+            if (near.Any(tile => grid[tile.X + tile.Y * Tile.WorldSize] == grid[x + y * Tile.WorldSize]))
+                repeated++;
+        }
+        Assert.True(clumps > 100_000, $"{clumps} clumps");
+        // Chosen at random, two in five would have one; a dense wood with two pictures a size cannot avoid all.
+        Assert.True(repeated * 5 < clumps, $"{repeated} of {clumps} clumps have a twin near by.");
     }
 
     static List<MapEntity> Look(TestClient client, Tile centre) =>

@@ -47,8 +47,8 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
             for (var y = 0; y < Size; y++)
             for (var x = 0; x < Size; x++)
             {
-                if (grid.Datas[x + y * Size] == 0 && !kept[x + y * Size] && Choose(x, y, size) is { } kind)
-                    TryPlace(kind, x, y);
+                if (grid.Datas[x + y * Size] == 0 && !kept[x + y * Size] && Choose(x, y, size) is { } options)
+                    TryPlace(options, x, y);
             }
         }
         return grid;
@@ -102,8 +102,8 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         return Zone.Country;
     }
 
-    /// <summary>What a footprint of that size anchored here would show, or nothing.</summary>
-    TerrainKind? Choose(int x, int y, int size)
+    /// <summary>The kinds of the landform that a footprint of that size anchored here would show, or nothing.</summary>
+    List<TerrainKind>? Choose(int x, int y, int size)
     {
         var chance = scatter.White(x, y);
         Landform? landform = (ZoneAt(x, y), size) switch
@@ -123,7 +123,36 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         if (landform == null)
             return null;
         var options = kindsByLandform[landform.Value].Where(kind => kind.Size == size).ToList();
-        return options.ElementAtOrDefault((int)(choice.White(x, y) * options.Count));
+        return options.Count > 0 ? options : null;
+    }
+
+    /// <summary>
+    /// One of the kinds, as the seed has it, but the first from there on that no clump near by shows already, so that
+    /// neighbouring clumps of a landform differ.
+    /// </summary>
+    TerrainKind Unlike(List<TerrainKind> options, int x, int y)
+    {
+        var first = (int)(choice.White(x, y) * options.Count);
+        for (var i = 0; i < options.Count; i++)
+        {
+            var kind = options[(first + i) % options.Count];
+            if (!IsNear(kind, x, y))
+                return kind;
+        }
+        return options[first];
+    }
+
+    /// <summary>Whether a clump of the kind is anchored within one of its own widths, as a neighbour.</summary>
+    bool IsNear(TerrainKind kind, int x, int y)
+    {
+        var reach = kind.Size;
+        for (var v = Math.Max(y - reach, 0); v <= Math.Min(y + reach, Size - 1); v++)
+        for (var u = Math.Max(x - reach, 0); u <= Math.Min(x + reach, Size - 1); u++)
+        {
+            if (grid.Datas[u + v * Size] == kind.Kind)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Pines on the cold side of the map's climate, broadleaf on the warm, and woods of both between.</summary>
@@ -131,15 +160,15 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         climate.Rolling(x, y, 16) + 0.25 * (choice.White(y, x) - 0.5) > 0.5 ? Landform.Pines : Landform.Broadleaf;
 
     /// <summary>The anchor is the footprint's bottom tile: the one with the highest x and y.</summary>
-    void TryPlace(TerrainKind kind, int x, int y)
+    void TryPlace(List<TerrainKind> options, int x, int y)
     {
-        if (x < kind.Size - 1 || y < kind.Size - 1)
+        var size = options[0].Size;
+        if (x < size - 1 || y < size - 1)
             return;
-        var footprint = Enumerable
-            .Range(0, kind.Size * kind.Size)
-            .Select(i => x - i % kind.Size + (y - i / kind.Size) * Size);
+        var footprint = Enumerable.Range(0, size * size).Select(i => x - i % size + (y - i / size) * Size);
         if (footprint.Any(tile => grid.Datas[tile] != 0 || kept[tile]))
             return;
+        var kind = Unlike(options, x, y);
         foreach (var tile in footprint)
             grid.Datas[tile] = kind.Kind + TileDataJson.Covered;
         grid.Datas[x + y * Size] = kind.Kind;

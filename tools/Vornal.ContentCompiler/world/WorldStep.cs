@@ -1,5 +1,6 @@
 using System.Reflection;
 using nietras.SeparatedValues;
+using Vornal.World;
 
 namespace Vornal.ContentCompiler;
 
@@ -10,7 +11,8 @@ sealed class WorldStep : IContentStep
 
     public IEnumerable<string> Sources => ["world"];
 
-    public IEnumerable<Assembly> Code => [];
+    /// <summary>The plan of sites that the ground is laid out round lies with the protocol.</summary>
+    public IEnumerable<Assembly> Code => [typeof(WorldSites).Assembly];
 
     public void Run(ContentBuild build)
     {
