@@ -71,8 +71,9 @@ public class AllianceManageJourneys
         game.Tap("UnionMember Panel/tutorBtn").See("Dismiss").Tap("UnionSpecialGrade Panel/affirmBtn");
         game.See("Appoint");
         Assert.False(game.CanTap("UnionSpecialGrade Panel/affirmBtn"));
-        Assert.True(game.CanTap("selectBtn", within: game.Row("Item", free)));
-        game.Tap("UnionSpecialGrade Panel/BackButton");
+        game.Tap("selectBtn", within: game.Row("Item", free));
+        Assert.True(game.CanTap("UnionSpecialGrade Panel/affirmBtn"));
+        game.Tap("selectBtn", within: game.Row("Item", free)).Tap("UnionSpecialGrade Panel/BackButton");
 
         Assert.Equal(UIUtil.XLAT("NoSetUpPlayer"), game.Text("UnionMember Panel/tutorNameLbl"));
         Assert.DoesNotContain(game.OnServer(player => player.Alliance()!.Members), member => member.Office == 203);
@@ -94,6 +95,46 @@ public class AllianceManageJourneys
             row =>
                 game.Text("nameLbl", within: row) == UserDataMgr.Instance.UserName
                 && game.Has("memberSetBtn", within: row)
+        );
+    }
+
+    [Fact]
+    public void A_member_list_asked_again_after_a_change_opens_no_members_window_that_was_closed_meanwhile()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
+        game.OpenMembers();
+
+        // Closed before the answer comes, as a Close tapped at once after the member actions closed.
+        UnionMemberMediator.Instance.RefreshMembers();
+        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+        game.Rest();
+
+        Assert.False(game.Has("UnionMember Panel"));
+        Assert.True(game.Has("MainUI Panel"));
+        game.OpenMembers();
+    }
+
+    [Fact]
+    public void An_officer_moved_down_twice_is_asked_about_the_office_only_the_first_time()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
+        var officer = game.MemberOfRank(104);
+        game.OpenMembers().TapMember(officer).Tap("UnionMemberSet Panel/normalPermissionBtn");
+
+        game.Tap("UnionNormalGrade Panel/elderBtn");
+        game.See("This member holds an office. Dismiss the member from it and change the rank?").ConfirmBox();
+        game.See("The rank has been changed.").ConfirmBox();
+        game.Tap("UnionNormalGrade Panel/eliteBtn").See("The rank has been changed.").ConfirmBox();
+
+        Assert.Equal(102, game.RankOf(officer));
+        Assert.Equal(
+            0,
+            game.OnServer(player =>
+                player
+                    .Alliance()!
+                    .Members.Single(member => player.Realm.Player(member.PlayerId).Get<Lord>().Name == officer)
+                    .Office
+            )
         );
     }
 }

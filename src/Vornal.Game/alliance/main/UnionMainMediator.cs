@@ -67,7 +67,7 @@ public class UnionMainMediator()
             window.AddListener(name, () => SendNotification(sends));
             window.ShowLocked(name, NotOpenMediator.LeadsNowhere(sends));
         }
-        window.AddListener(UnionMainWindow.member_wnd, UnionProxy.Instance.SendUnionMemberReq);
+        window.AddListener(UnionMainWindow.member_wnd, UnionMemberMediator.Instance.AskMembers);
         window.AddListener<int>(UnionMainWindow.manage_wnd, OnManageBtn);
     }
 

@@ -17,9 +17,19 @@ public class UnionMemberMediator()
             [UnionNotifyPublic.UPDATE_UNION_MEMBER_VIEW_RESP] = n => n.Receive<UnionMembersResp>(OnMemberResp),
         };
 
-    /// <summary>Asks for the member list again, for the window that may still be open.</summary>
+    /// <summary>Asks for the member list to open the window with it.</summary>
+    public void AskMembers()
+    {
+        // A refresh that the server refused would otherwise keep this answer from opening the window.
+        refreshesAsked = 0;
+        UnionProxy.Instance.SendUnionMemberReq();
+    }
+
+    /// <summary>Asks for the member list again for an open window; a closed one is filled anew when it opens.</summary>
     public void RefreshMembers()
     {
+        if (View == null)
+            return;
         refreshesAsked++;
         UnionProxy.Instance.SendUnionMemberReq();
     }
