@@ -33,7 +33,7 @@ public abstract class MapEntityVO : IMapEntityVO
     public WorldPB WorldProp { get; set; } = NoRow;
 
     /// <summary>The world table has a row for it. Without one it is not put on the map.</summary>
-    public bool IsKnown => WorldProp.ID != 0;
+    public virtual bool IsKnown => WorldProp.ID != 0;
 
     /// <summary>
     /// Whether this was made from a record that says what <paramref name="other"/> says, and no event has given the

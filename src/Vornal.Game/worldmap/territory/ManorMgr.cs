@@ -37,6 +37,12 @@ public class ManorMgr : Singleton<ManorMgr>
 
     public UnionManorVO? GetManorPolygon(int unionId) => UnionManorDic.GetValueOrDefault(unionId);
 
+    /// <summary>0 for an alliance without a territory.</summary>
+    public int GetManorBuildingNum(int unionId) => GetManorPolygon(unionId)?.BuildingNum ?? 0;
+
+    /// <summary>Forgets the territory and leaves its outline to whoever holds it.</summary>
+    public bool RemoveManorPolygon(int unionId) => UnionManorDic.Remove(unionId);
+
     /// <summary>An alliance without a territory may build anywhere.</summary>
     public bool IsPointInSelfUnionPolygon(Vector2 tile) =>
         GetManorPolygon(UserDataMgr.Instance.UnionID) is not { } manor || tile.PointInPolygon(manor.TotalPolygonList);

@@ -13,18 +13,33 @@ public class UnionBuildingEntityVO : MapEntityVO, IOwnerStateType, IBelongOccuyS
     {
         ExecutorPlayerInfo = entity.acplayer;
         PowerPoint = entity.pp;
-        if (!IsKnown)
+        if (!base.IsKnown)
             return;
+        if (entity.owner == null)
+        {
+            Debuger.LogError("id为" + ConfigID + "的建筑没有主人");
+            return;
+        }
         worldBuildProp = TableDataMgr.GetTable<WorldBuildTable>().GetData(ConfigID);
         entity.state_pairs.ForEach(pair => StateKVS[pair.id] = pair.value);
         UnionBuildingState = MapDataUtil.GetUnionBuildingState(this);
         if (WorldProp.Child == (int)UnionBuildingType.UnionMine)
             GlobalState = MapDataUtil.GetMagicMineGlobalState(this);
         if (MapDataUtil.IsUnionSuperMine(this))
-            UnionresPB = TableDataMgr.GetTable<WorldResTable>().GetData(ConfigID);
-        if (worldBuildProp != null)
+            UnionresPB = RowOf(TableDataMgr.GetTable<WorldResTable>().GetData(ConfigID), "的建筑不存在");
+        if (
+            RowOf(worldBuildProp, "的建筑不存在") != null
+            && (UnionresPB != null || !MapDataUtil.IsUnionSuperMine(this))
+        )
             UnionBuildingManor = new UnionBuildingManorVO(this);
     }
+
+    /// <summary>Every row it needs and an owning alliance: without them the map leaves it out.</summary>
+    public override bool IsKnown => base.IsKnown && UnionBuildingManor != null;
+
+    /// <summary>A super mine at which a march of the player gathers.</summary>
+    public bool IsSelfCollecting() =>
+        MapDataUtil.IsUnionSuperMine(this) && BelongOccuyStateType.MapOccupyState == MapOccupy.SelfOccupy;
 
     /// <summary>Who builds, garrisons or occupies it.</summary>
     public BitPlayer? ExecutorPlayerInfo { get; set; }

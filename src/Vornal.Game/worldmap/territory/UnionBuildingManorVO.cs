@@ -11,10 +11,20 @@ public class UnionBuildingManorVO : IComparable<UnionBuildingManorVO>
         CenterPos = IsCastle ? vo.TilePosition + Vector2.One : vo.TilePosition;
 
         var (grid, half) = (TileGridDataMgr.Instance, Seep / 2);
-        var first = LeftTopPos = grid.ClampVector2InMapRange(CenterPos - new Vector2(Math.Max(half - 1, 0)));
-        var end = RightBottomPos = grid.ClampVector2InMapRange(CenterPos + new Vector2(half)) + Vector2.One;
-        PolygonList = [first, first with { X = end.X }, end, first with { Y = end.Y }];
+        LeftTopPos = grid.ClampVector2InMapRange(CenterPos - new Vector2(Math.Max(half - 1, 0)));
+        RightBottomPos = grid.ClampVector2InMapRange(CenterPos + new Vector2(half));
+        BuildRectPolygon();
     }
+
+    /// <summary>Lays the four corners round the tiles from the first to the last, and moves the last one tile out.</summary>
+    public void BuildRectPolygon()
+    {
+        var (first, end) = (LeftTopPos, RightBottomPos + Vector2.One);
+        polygonList = [first, first with { X = end.X }, end, first with { Y = end.Y }];
+        RightBottomPos = end;
+    }
+
+    public void UpdatePolygonList(List<Vector2> list) => polygonList = list;
 
     public int ServerID { get; }
     public int UnionID { get; }
@@ -32,10 +42,12 @@ public class UnionBuildingManorVO : IComparable<UnionBuildingManorVO>
     public Vector2 LeftTopPos { get; }
 
     /// <summary>One past the last tile, in x and in y.</summary>
-    public Vector2 RightBottomPos { get; }
+    public Vector2 RightBottomPos { get; private set; }
+
+    List<Vector2> polygonList = [];
 
     /// <summary>Its four corners.</summary>
-    public List<Vector2> PolygonList { get; }
+    public List<Vector2> PolygonList => polygonList;
 
     public bool IsCastle => BuildingType == (int)UnionBuildingType.UnionCastle;
 

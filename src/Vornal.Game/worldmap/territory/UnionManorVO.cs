@@ -34,25 +34,62 @@ public sealed class UnionManorVO : IDisposable
     public void Add(UnionBuildingManorVO building)
     {
         buildingManorList.Add(building);
+        if (building.IsCastle)
+            UnionCastlePolygonList = ClipAgainstOthers([building.PolygonList]) ?? building.PolygonList;
         UpdateUnionTotalPolygon();
     }
 
     public void Remove(int serverId)
     {
-        if (buildingManorList.RemoveAll(building => building.ServerID == serverId) > 0)
-            UpdateUnionTotalPolygon();
+        var removed = buildingManorList.Find(building => building.ServerID == serverId);
+        if (removed == null || !buildingManorList.Remove(removed))
+            return;
+        if (removed.IsCastle)
+            UnionCastlePolygonList = [];
+        UpdateUnionTotalPolygon();
     }
 
     public void UpdateUnionTotalPolygon()
     {
         Debuger.Log("多边形的数量:{0}", BuildingNum);
         if (BuildingNum == 0)
+        {
+            UnionTotalManorPolygon.OrNull()?.Release();
             return;
+        }
         buildingManorList.Sort();
-        if (BuildingNum == 1)
-            TotalPolygonList = buildingManorList[0].PolygonList;
-        ClipPolygon();
-        UnionTotalManorPolygon?.UpdateManor(TotalPolygonList);
+        if (BuildingNum > 1)
+            ClipPolygon();
+        else
+            ClipPolygonOneCastle();
+        UnionTotalManorPolygon.OrNull()?.UpdateManor(TotalPolygonList);
+    }
+
+    /// <summary>The union of the buildings' squares, less what the other alliances hold.</summary>
+    public void ClipPolygon()
+    {
+        if (ClipAgainstOthers(buildingManorList.Select(building => building.PolygonList)) is { } total)
+            TotalPolygonList = total;
+        else
+            Debuger.LogError("多边形裁剪错误");
+    }
+
+    /// <summary>A single building's square, less what the other alliances hold; in all else its own square.</summary>
+    public void ClipPolygonOneCastle()
+    {
+        TotalPolygonList = buildingManorList[0].PolygonList;
+        if (ClipAgainstOthers([TotalPolygonList]) is { } total)
+            TotalPolygonList = total;
+        else
+            Debuger.LogError("多边形裁剪错误");
+    }
+
+    /// <summary>Takes a square out of the total.</summary>
+    public void ClipPolygonSub(UnionBuildingManorVO vo)
+    {
+        var rest = Clipper.Difference(ToPaths([TotalPolygonList]), ToPaths([vo.PolygonList]), FillRule.NonZero);
+        if (rest is [var piece, ..])
+            TotalPolygonList = ToPolygon(piece);
     }
 
     public void Dispose()
@@ -64,28 +101,28 @@ public sealed class UnionManorVO : IDisposable
         buildingManorList.Clear();
     }
 
-    static Paths64 ToPaths(IEnumerable<List<Vector2>> polygons) =>
-        [
-            .. polygons.Select(polygon => new Path64(
-                polygon.Select(point => new Point64(point.X * scale, point.Y * scale))
-            )),
-        ];
+    /// <summary>Whole units, a half going to the even one.</summary>
+    static Point64 IntPoint(Vector2 point) =>
+        new((long)Math.Round((double)point.X * scale), (long)Math.Round((double)point.Y * scale));
 
-    void ClipPolygon()
+    static Paths64 ToPaths(IEnumerable<List<Vector2>> polygons) =>
+        [.. polygons.Where(polygon => polygon.Count > 0).Select(polygon => new Path64(polygon.Select(IntPoint)))];
+
+    static List<Vector2> ToPolygon(Path64 path) => path.ConvertAll(point => new Vector2(point.X, point.Y) / scale);
+
+    /// <summary>
+    /// The first piece of the union of the squares, less the other alliances' totals, or null if nothing is left. A
+    /// territory cut in pieces keeps one of them.
+    /// </summary>
+    List<Vector2>? ClipAgainstOthers(IEnumerable<List<Vector2>> squares)
     {
-        var own = ToPaths(buildingManorList.Select(building => building.PolygonList));
         var others = ManorMgr.Instance.UnionManorDic.Values.Where(manor => manor.UnionID != UnionID);
-        if (
-            Clipper.Difference(own, ToPaths(others.Select(manor => manor.TotalPolygonList)), FillRule.NonZero)
-            is not [var piece, ..]
-        )
-        {
-            Debuger.LogError("多边形裁剪错误");
-            return;
-        }
-        TotalPolygonList = piece.ConvertAll(point => new Vector2(point.X, point.Y) / scale);
-        if (buildingManorList is [{ IsCastle: true }])
-            UnionCastlePolygonList = TotalPolygonList;
+        var rest = Clipper.Difference(
+            ToPaths(squares),
+            ToPaths(others.Select(manor => manor.TotalPolygonList)),
+            FillRule.NonZero
+        );
+        return rest is [var piece, ..] ? ToPolygon(piece) : null;
     }
 
     void LoadPolygonCompelete(Template template)
