@@ -68,12 +68,14 @@ public class AllianceSettingsJourneys
         Assert.Equal("TY_QiZhi03", game.Find("UnionSetFlagPopup/curFlag").Require<Image>().SpriteName);
         game.Picture("turned");
         game.Tap("UnionSetFlagPopup/confirmBtn").See("The alliance flies a new flag.");
+        game.Wait(TimeSpan.FromSeconds(5));
         Assert.False(game.Has("UnionSetFlagPopup"));
         Assert.Equal("03", game.OnServer(player => player.Alliance()!.Flag));
         Assert.Equal("03", UnionDataMgr.Instance.HeldInfo!.flag);
 
         game.Tap("UnionManage Panel/item109").Picture("languages");
         game.Tap("UnionSetLanguagePopup/item1").See("The alliance's language has been changed.");
+        game.Wait(TimeSpan.FromSeconds(5));
         Assert.Equal(1, game.OnServer(player => player.Alliance()!.Lang));
         Assert.Equal(1, UnionDataMgr.Instance.HeldInfo!.lang);
 
@@ -83,6 +85,7 @@ public class AllianceSettingsJourneys
         game.Type("UnionSetConditionPopup/input_2", "5000");
         game.Tap("UnionSetConditionPopup/openBtn").Tap("UnionSetConditionPopup/saveBtn");
         game.See("The recruitment conditions have been saved.");
+        game.Wait(TimeSpan.FromSeconds(5));
         Assert.Equal(
             (30, 5000, true),
             game.OnServer(player =>
