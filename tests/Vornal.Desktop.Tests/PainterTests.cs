@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO;
 using System.Threading;
 using SkiaSharp;
 
@@ -213,6 +214,24 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal(new(0, 1), window.Textures.LevelsOf(checks));
         var (left, right) = (large.GetPixel(25, Screen.Height - 26), large.GetPixel(75, Screen.Height - 26));
         Assert.True(left.Red > 240 && left.Blue < 16 && right.Blue > 240 && right.Red < 16, $"{left} and {right}");
+    }
+
+    [LinuxFact]
+    public void A_texture_shown_at_half_its_size_is_read_from_its_half_where_the_content_holds_one()
+    {
+        static Stream Png(int side, SKColor colour)
+        {
+            using var bitmap = new SKBitmap(side, side);
+            bitmap.Erase(colour);
+            return new MemoryStream(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+        var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };
+
+        using (var small = Draw(list => list.Image(page.Whole, new Rect(0, 0, 4, 4), Color.White)))
+            AssertPixel(small, 2, 2, (0, 255, 0));
+        using var large = Draw(list => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White));
+
+        AssertPixel(large, 200, 200, (255, 0, 0));
     }
 
     [LinuxFact]

@@ -339,9 +339,31 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         if (texture is GlyphPage page)
             return SKData.CreateCopy(page.Coverage);
-        using var pixels = texture.ReadNativePixels();
+        var chain = ReadChain(texture, levels);
+        // From the first level made, which is smaller.
         if (opacities != null && !opacities.TryGetValue(texture, out _))
-            opacities.AddOrUpdate(texture, Opacity.Of(pixels.Span, texture.Width, texture.Height));
+        {
+            var (width, height) = (
+                Math.Max(texture.Width >> levels.First, 1),
+                Math.Max(texture.Height >> levels.First, 1)
+            );
+            opacities.AddOrUpdate(texture, Opacity.Of(chain.Span, width, height, levels.First));
+        }
+        return chain;
+    }
+
+    /// <summary>From the second level where the content holds it ready and the first is not wanted.</summary>
+    static SKData ReadChain(Texture texture, LevelRange levels)
+    {
+        if (levels.First > 0 && texture.ReadNativeHalf() is { } half)
+        {
+            using (half)
+            {
+                var (width, height) = (Math.Max(texture.Width >> 1, 1), Math.Max(texture.Height >> 1, 1));
+                return MipChain.Of(half.Span, width, height, levels.First - 1, levels.Last - 1);
+            }
+        }
+        using var pixels = texture.ReadNativePixels();
         return MipChain.Of(pixels.Span, texture.Width, texture.Height, levels.First, levels.Last);
     }
 

@@ -3,7 +3,10 @@ using System.Runtime.Intrinsics;
 
 namespace Vornal.Desktop;
 
-/// <summary>Which blocks of four by four texels of a picture are wholly opaque, so that what lies beneath them is hidden.</summary>
+/// <summary>
+/// Which blocks of four by four texels of a picture, or of one of its smaller levels, are wholly opaque, so that what
+/// lies beneath them is hidden. A texel of a smaller level is opaque only where all those that it stands for are.
+/// </summary>
 sealed class Opacity
 {
     const int Block = 4;
@@ -12,26 +15,27 @@ sealed class Opacity
     readonly int rows;
     readonly int width;
     readonly int height;
+    readonly int level;
     readonly bool[] opaque;
 
-    Opacity(int width, int height)
+    Opacity(int width, int height, int level)
     {
-        (this.width, this.height) = (width, height);
+        (this.width, this.height, this.level) = (width, height, level);
         (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
         opaque = new bool[columns * rows];
     }
 
     /// <summary>A picture with no opaque block; it keeps no map.</summary>
-    public static Opacity None { get; } = new(0, 0);
+    public static Opacity None { get; } = new(0, 0, 0);
 
     /// <summary>Whether any block is opaque.</summary>
     public bool HasCover { get; private set; }
 
-    /// <summary>Reads premultiplied RGBA texels, top row first.</summary>
-    public static Opacity Of(ReadOnlySpan<byte> rgba, int width, int height)
+    /// <summary>Reads premultiplied RGBA texels, top row first, of the picture's level of that size.</summary>
+    public static Opacity Of(ReadOnlySpan<byte> rgba, int width, int height, int level = 0)
     {
-        var texels = MemoryMarshal.Cast<byte, uint>(rgba);
-        var map = new Opacity(width, height);
+        var texels = MemoryMarshal.Cast<byte, uint>(rgba)[..(width * height)];
+        var map = new Opacity(width, height, level);
         var any = false;
         for (var row = 0; row < map.rows; row++)
         {
@@ -51,10 +55,11 @@ sealed class Opacity
     }
 
     /// <summary>Whether every texel that a sample within the given texture coordinates may blend is opaque.</summary>
-    /// <param name="margin">The texels around the area that filtering may reach.</param>
+    /// <param name="margin">The texels of the picture's first level around the area that filtering may reach.</param>
     public bool Covers(Vector2 uvMin, Vector2 uvMax, float margin)
     {
         var size = new Vector2(width, height);
+        margin = MathF.Ceiling(margin / (1 << level));
         var (low, high) = (uvMin * size - new Vector2(margin), uvMax * size + new Vector2(margin));
         // Sampling clamps at the edges.
         var (left, top) = (

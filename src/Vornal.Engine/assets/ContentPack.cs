@@ -9,6 +9,10 @@ public sealed class ContentPack
 {
     public const string ArtFolder = "Art";
     public const string AtlasIndexFile = ArtFolder + "/index.json";
+
+    /// <summary>The file beside a page that holds its second level of detail, half its size.</summary>
+    public static string HalfOf(string page) => Path.ChangeExtension(page, ".half.png");
+
     public const string TemplatesFolder = "Templates";
     public const string ResourcesFolder = "Resources";
     public const string StreamingFolder = "StreamingAssets";
@@ -88,8 +92,14 @@ public sealed class ContentPack
         var aliases = index.Aliases.ToLookup(alias => alias.Value, alias => alias.Key);
         foreach (var page in index.Pages)
         {
-            var file = Path.Combine(Folder, ArtFolder, page.File);
-            var texture = new Texture(page.File, page.Width, page.Height, () => File.OpenRead(file));
+            var (file, half) = (
+                Path.Combine(Folder, ArtFolder, page.File),
+                Path.Combine(Folder, ArtFolder, HalfOf(page.File))
+            );
+            var texture = new Texture(page.File, page.Width, page.Height, () => File.OpenRead(file))
+            {
+                OpenHalf = File.Exists(half) ? () => File.OpenRead(half) : null,
+            };
             foreach (var entry in page.Sprites)
             {
                 foreach (var name in aliases[entry.Name].Prepend(entry.Name))

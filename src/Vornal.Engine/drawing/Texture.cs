@@ -58,15 +58,30 @@ public class Texture : IAsset
     {
         if (open == null)
             return SKData.CreateCopy(ReadPixels());
-        using var stream = open();
+        return Decode(open, Width, Height);
+    }
+
+    SKData Decode(Func<Stream> opened, int width, int height)
+    {
+        using var stream = opened();
         using var codec = SKCodec.Create(stream);
-        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var decoded = SKData.Create(format.BytesSize);
-        if (codec?.GetPixels(format, decoded.Data) == SKCodecResult.Success)
+        if (codec?.Info.Size == format.Size && codec.GetPixels(format, decoded.Data) == SKCodecResult.Success)
             return decoded;
         decoded.Dispose();
-        throw new InvalidDataException($"The texture {Name} is not a picture of {Width} x {Height} pixels.");
+        throw new InvalidDataException($"The texture {Name} is not a picture of {width} x {height} pixels.");
     }
+
+    /// <summary>
+    /// Opens the encoded picture of the second level of detail, half the size, where the content holds it ready: a
+    /// window that shows the texture no larger then reads a quarter of the pixels.
+    /// </summary>
+    public Func<Stream>? OpenHalf { get; init; }
+
+    /// <summary>The second level of detail, as <see cref="ReadNativePixels"/> gives the first; null if none is ready.</summary>
+    public SKData? ReadNativeHalf() =>
+        OpenHalf == null ? null : Decode(OpenHalf, Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1));
 
     public override string ToString() => Name;
 }

@@ -13,6 +13,7 @@ namespace Vornal.Benchmarks;
 sealed class WindowOpening : IBenchmark
 {
     readonly Dictionary<string, double> firstTimes = [];
+    readonly Dictionary<string, double> firstUpdates = [];
     readonly Dictionary<string, List<double>> laterTimes = [];
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
 
@@ -40,7 +41,12 @@ sealed class WindowOpening : IBenchmark
         var later = laterTimes
             .Select(window => (window.Key, Median: window.Value.Order().ElementAt((window.Value.Count - 1) / 2)))
             .MaxBy(window => window.Median);
-        yield return new Figure($"First opening, slowest of {firstTimes.Count}: {first.Key}", first.Value, 100, "ms");
+        yield return new Figure(
+            $"First opening, slowest of {firstTimes.Count}: {first.Key} (update {firstUpdates[first.Key]:0} ms)",
+            first.Value,
+            100,
+            "ms"
+        );
         yield return new Figure($"Later openings, slowest of {laterTimes.Count}: {later.Key}", later.Median, 16, "ms");
     }
 
@@ -55,6 +61,7 @@ sealed class WindowOpening : IBenchmark
         var (before, start) = (Windows(), Stopwatch.GetTimestamp());
         window!.Window.PollEvents();
         runtime.Step();
+        var updated = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var after = Windows();
         var opened = after.Except(before).Select(window => window.Name).ToList();
         if (opened.Count == 0 || after.Union(before).Any(Journey.IsCover))
@@ -68,7 +75,8 @@ sealed class WindowOpening : IBenchmark
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         foreach (var name in opened)
         {
-            firstTimes.TryAdd(name, time);
+            if (firstTimes.TryAdd(name, time))
+                firstUpdates[name] = updated;
             if (!openedInThisRun.Value.Add(name))
                 laterTimes[name] = [.. laterTimes.GetValueOrDefault(name, []), time];
         }

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Xml;
 using nietras.SeparatedValues;
+using SkiaSharp;
 using Parallel = System.Threading.Tasks.Parallel;
 
 namespace Vornal.ContentCompiler;
@@ -58,8 +59,33 @@ sealed class ArtStep : IContentStep
     static AtlasPage WritePage(ContentBuild build, string name, PageLayout page)
     {
         var key = Encoding.UTF8.GetBytes(string.Join('\n', page.Identity.Prepend(Version)));
-        build.Write($"{ContentPack.ArtFolder}/{name}", build.Cached(key, page.Render));
+        var png = build.Cached(key, page.Render);
+        build.Write($"{ContentPack.ArtFolder}/{name}", png);
+        build.Write(
+            $"{ContentPack.ArtFolder}/{ContentPack.HalfOf(name)}",
+            build.Cached([.. key, .. "\nhalf"u8], () => Half(png, page.Width, page.Height))
+        );
         return new AtlasPage(name, page.Width, page.Height, [.. page.Sprites]);
+    }
+
+    /// <summary>
+    /// The page's second level of detail, halved as the window halves a picture, which is then spared reading and halving
+    /// four times as many pixels.
+    /// </summary>
+    static byte[] Half(byte[] png, int width, int height)
+    {
+        var page = new Texture("Page", width, height, () => new MemoryStream(png));
+        using var pixels = page.ReadNativePixels();
+        using var half = MipChain.Of(pixels.Span, width, height, 1, 1);
+        var format = new SKImageInfo(
+            Math.Max(width >> 1, 1),
+            Math.Max(height >> 1, 1),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(format, half.Data, format.RowBytes);
+        return Png.Encode(bitmap);
     }
 
     static Dictionary<string, string> ReadAliases(ContentBuild build, Dictionary<string, string> sources)
