@@ -56,10 +56,30 @@ public sealed partial class AllianceFeature
                 < RankLimit(alliance, request.normal_grade),
             AllianceError.RankFull
         );
+        var isRaised = request.normal_grade > member.Grade;
         member.Grade = request.normal_grade;
         if (member.Grade != R4)
             member.Office = 0;
+        Tell(
+            member,
+            isRaised ? MailContentType.UnionMemberLvUp : MailContentType.UnionMemberLvDown,
+            isRaised ? "MailRankUpText" : "MailRankDownText",
+            NameOf(player),
+            NameOf(Realm.Player(member.PlayerId)),
+            TitleOf(alliance, member.Grade)
+        );
     }
+
+    /// <summary>Writes to a member about a change of rank or office, as the alliance's mail.</summary>
+    void Tell(Member member, MailContentType type, string text, params string[] args) =>
+        Use<MailFeature>()
+            .Deliver(Realm.Player(member.PlayerId), MailFeature.Notice(MailCategory.Alliance, (int)type, text, args));
+
+    static string NameOf(Player player) => player.Get<Lord>().Name;
+
+    /// <summary>The alliance's own title of a rank, or the rank's name, R1 to R5.</summary>
+    static string TitleOf(Alliance alliance, int grade) =>
+        alliance.Titles.GetValueOrDefault(grade) is { Length: > 0 } title ? title : "R" + (grade - 100);
 
     void HandOver(Player player, UnionChangeLeaderReq request)
     {
@@ -82,13 +102,25 @@ public sealed partial class AllianceFeature
             AllianceError.OfficeTaken
         );
         member.Office = request.special_grade;
+        Tell(member, MailContentType.UnionGradeGet, "MailOfficeText", NameOf(player), OfficeName(member.Office));
     }
+
+    /// <summary>The text key of an office's name.</summary>
+    static string OfficeName(int office) =>
+        office switch
+        {
+            201 => "WarGod",
+            202 => "Diplomat",
+            203 => "Tutor",
+            _ => "RecruitmentOfficer",
+        };
 
     void Revoke(Player player, UnionRevokeSpecialGradeReq request)
     {
         var (alliance, _) = Led(player);
         var member = MemberOf(alliance, request.id);
         Require(member.Office != 0, ErrorCode.AlreadyDone);
+        Tell(member, MailContentType.UnionGradeCancel, "MailOfficeLostText", NameOf(player), OfficeName(member.Office));
         member.Office = 0;
     }
 

@@ -46,6 +46,13 @@ public sealed class ChatFeature : Feature
         "Stay shielded while you sleep.",
     ];
 
+    static readonly string[] AllianceLetters =
+    [
+        "Friends, we rally on Saturday. Keep your marches home and your granaries full.",
+        "Donate to the research this week, every little helps the whole alliance.",
+        "Welcome to our new members. Ask for help on every upgrade, we answer.",
+    ];
+
     ChatChannels Channels => Realm.Get<ChatChannels>();
 
     sealed record TalkDue;
@@ -181,6 +188,12 @@ public sealed class ChatFeature : Feature
                 .Members.Select(member => Realm.Player(member.PlayerId))
                 .Where(computers.Contains)
                 .ToList();
+            if (beat % 4 == 0 && computers.Contains(Realm.Player(alliance.Leader.PlayerId)))
+                WriteToMembers(
+                    alliance,
+                    Realm.Player(alliance.Leader.PlayerId),
+                    AllianceLetters[beat / 4 % AllianceLetters.Length]
+                );
             if (members.Count > 0)
             {
                 var text = AllianceTalk[beat / 2 % AllianceTalk.Length];
@@ -194,6 +207,14 @@ public sealed class ChatFeature : Feature
             ChatMessageTextType.Text,
             KingdomTalk[beat % KingdomTalk.Length]
         );
+    }
+
+    /// <summary>A letter from the leader to every member, as the alliance's mail.</summary>
+    void WriteToMembers(Alliance alliance, Player leader, string text)
+    {
+        var mail = Use<MailFeature>();
+        foreach (var member in alliance.Members)
+            mail.Deliver(Realm.Player(member.PlayerId), mail.Letter(leader, text, MailCategory.Alliance));
     }
 
     bool IsCastle(MapObject thing) => Use<WorldFeature>().KindOf(thing) == MapKind.Castle && thing.OwnerId == 0;

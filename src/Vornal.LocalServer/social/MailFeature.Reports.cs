@@ -23,6 +23,23 @@ public sealed partial class MailFeature
         On<FightEnded>(ReportFight);
         On<TargetScouted>(ReportScouting);
         On<FieldGathered>(ReportGathering);
+        On<CastleAttacked>(AnswerAttack);
+    }
+
+    /// <summary>What a lord whom the server plays writes to whoever attacked the castle.</summary>
+    static readonly string[] Threats =
+    [
+        "You will pay for this raid. My riders are already saddled.",
+        "A bold move. Let us see how bold you are when I come calling.",
+        "Take what you can carry. I will take it back, and more.",
+    ];
+
+    void AnswerAttack(Player lord, CastleAttacked attack)
+    {
+        if (!lord.Get<Rival>().IsPlayedByServer)
+            return;
+        var attacker = Realm.Player(attack.Attacker.OwnerId);
+        Deliver(attacker, Letter(lord, Threats[attack.Attacker.Id % Threats.Length]));
     }
 
     /// <summary>The realm's welcome, with supplies to collect, once for each lord who has a name.</summary>

@@ -84,6 +84,7 @@ public class ChatModelTests : RunningGame
                     },
                     defence = new MailFighterInfo
                     {
+                        id = 9,
                         name = "Wolf",
                         union_name = "",
                         pos = new(),

@@ -95,6 +95,22 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void A_storm_leaves_its_report_and_the_lord_of_the_castle_writes_back()
+    {
+        var rival = Read(player => player.Neighbour().Id);
+        Send(Attack, server.Host.Arrange(rival, lord => lord.Castle()), 1000);
+
+        var mails = Arrive().OfType<NotificationNewMail>().Select(push => push.mail_envelope).ToList();
+
+        var storm = Assert.Single(mails, mail => mail.type == (int)MailCategory.BattleReport);
+        Assert.Contains(storm.content.type, new[] { 306, 307 });
+        Assert.Equal(rival, storm.content.fight_report!.defence.id);
+        var letter = Assert.Single(mails, mail => mail.type == (int)MailCategory.Message);
+        Assert.Equal((101, rival), (letter.content.type, letter.from_user_id));
+        Assert.Empty(server.Host.Arrange(rival, lord => lord.Get<Mailbox>().Mails));
+    }
+
+    [Fact]
     public void Scouting_and_gathering_each_leave_their_report()
     {
         var rival = Read(player => player.Neighbour().Id);

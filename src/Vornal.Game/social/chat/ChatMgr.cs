@@ -151,15 +151,21 @@ public partial class ChatMgr : Singleton<ChatMgr>
             SeeSuccess => ("SpyWin", report?.from_user),
             AttackCityTotalLose or AttackCityWin or AttackWin or AttackMonsterWin => (
                 "AttackWin",
-                fight?.defence?.name
+                NameOf(fight?.defence)
             ),
-            AttackCityLose or AttackLose or AttackMonsterLose => ("AttackLose", fight?.defence?.name),
+            AttackCityLose or AttackLose or AttackMonsterLose => ("AttackLose", NameOf(fight?.defence)),
             DefenseCityWin or DefenseWin => ("DefWin", fight?.attack?.name),
             DefenseCityLose or DefenseLose => ("DefLose", fight?.attack?.name),
             _ => ("", null),
         };
         return name == null ? Unreadable : MailDataCenter.Fill(UIUtil.XLAT(key), Vornal.Widgets.Markup.Escape(name));
     }
+
+    /// <summary>A lord's name, or the text of a monster's, whose id is 0.</summary>
+    static string? NameOf(MailFighterInfo? side) =>
+        side == null ? null
+        : side.id == 0 ? UIUtil.XLAT(side.name)
+        : side.name;
 
     [GeneratedRegex("(?<pos>[0-9]{1,4}:[0-9]{1,4})")]
     private static partial Regex PositionPair();
