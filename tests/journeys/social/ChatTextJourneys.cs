@@ -13,6 +13,11 @@ public class ChatTextJourneys
 
         merge.SetContent("hi <001> at <600:512>");
         Assert.Equal(["hi ", "#001", " at ", "600:512"], Pieces(bubble));
+        merge.SetContent(
+            string.Concat(Enumerable.Range(0, 105).Select(face => $"<{face:000}>")) + " hi <001> at <600:512>"
+        );
+        game.Picture("faces");
+        merge.SetContent("hi <001> at <600:512>");
         Assert.Equal(LineHeight, merge.GetMergeHeight());
         Assert.True(merge.GetMergeWidth() is > 100 and < 460);
 
@@ -61,6 +66,7 @@ public class ChatTextJourneys
     {
         var root = UIMgr.Instance.uiRoot.Node;
         var bubble = new SceneObject("Bubble", root) { Layer = root.Layer };
+        bubble.Transform.LocalXY = new(-230, 400);
         return (new ChatMergeTools(width, LineHeight, bubble, look), bubble);
     }
 

@@ -47,6 +47,11 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
     /// <summary>The chat rows call it after a record's translation was switched.</summary>
     public void OnTranslateSwitch() => SendNotification(ChatNotifyPublic.ChatTranslateSwitch);
 
+    static void Handle_NetChannelListInit(List<ChannelInfo> list) => Records.ChannelListInit(list);
+
+    static void Handle_NetChannerMemberResp(GetChannelUsersResp resp) =>
+        Debuger.Log("\t===id->" + resp.id + "num->" + resp.players.Count);
+
     void Handle_NetPushNewMessage(List<ChatPack> packs)
     {
         foreach (var pack in packs)

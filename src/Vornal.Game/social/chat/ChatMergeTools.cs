@@ -204,6 +204,14 @@ public class ChatMergeTools
         return (first, value[first.Length..]);
     }
 
+    /// <summary>How wide a run prints, the spaces at its end included, which the next piece stands after.</summary>
+    internal int RunWidth(Label label, string value)
+    {
+        trial.SetText(value, markup: false);
+        trial.Break(Vornal.Engine.Font.Of(label.Font), label.FontSize, float.MaxValue);
+        return (int)MathF.Ceiling(trial.Measure(0, trial.Runes.Count));
+    }
+
     /// <summary>Whether breaking a text at that index would cut a word of letters in two.</summary>
     internal static bool SplitsAWord(string text, int index) =>
         index == 0 || (index < text.Length && IsWordLetter(text[index - 1]) && IsWordLetter(text[index]));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Utils.Common;
 using Vornal.PB;
 using Vornal.PB.Proto;
 using static MailContentType;
@@ -140,6 +141,27 @@ public partial class ChatMgr : Singleton<ChatMgr>
         tween.Play();
     }
 
+    /// <summary>Writes a line of text to a file of the player's own folder, making its folder when it is missing.</summary>
+    /// <returns>False for a name that would lead out of that folder.</returns>
+    public static bool CreateLocalFile(string folder, string name, string data)
+    {
+        if (!IsPlainName(folder) || !IsPlainName(name))
+            return false;
+        var directory = BaseUtil.SPersistent + folder;
+        System.IO.Directory.CreateDirectory(directory);
+        System.IO.File.WriteAllText(directory + "/" + name, data + "\n", System.Text.Encoding.UTF8);
+        return true;
+    }
+
+    /// <summary>Hands the text of a file of the player's own folder to the callback; the empty text when there is none.</summary>
+    public static void LoadLocalFile(string name, Action<string>? callback)
+    {
+        if (callback == null)
+            return;
+        var path = BaseUtil.SPersistent + name;
+        callback(IsPlainName(name) && System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path) : "");
+    }
+
     /// <summary>The colour tag of a text's look.</summary>
     public static string GetColorString(int tp) => tp == (int)ChatMergeShowType.ChatMain ? "[48311C]" : "[ffffff]";
 
@@ -160,6 +182,9 @@ public partial class ChatMgr : Singleton<ChatMgr>
         };
         return name == null ? Unreadable : MailDataCenter.Fill(UIUtil.XLAT(key), Vornal.Widgets.Markup.Escape(name));
     }
+
+    static bool IsPlainName(string name) =>
+        name.Length > 0 && name != "." && name != ".." && name.IndexOfAny(['/', '\\', ':']) < 0;
 
     /// <summary>A lord's name, or the text of a monster's, whose id is 0.</summary>
     static string? NameOf(MailFighterInfo? side) =>

@@ -11,9 +11,9 @@ public class ChatProxy : BaseProxy<ChatProxy>
         base.OnRegister();
         AddMapping<GetChatChannelReq, GetChatChannelResp>(HandleGetChatChannelResp);
         AddMapping<GetChannelUsersReq, GetChannelUsersResp>(HandleGetChannelUsersResp);
-        AddMapping<EnterChannelReq, EnterChannelResp>(_ => { });
-        AddMapping<QuitChannelReq, QuitChannelResp>(_ => { });
-        AddMapping<SendChatReq, SendChatResp>(_ => { });
+        AddMapping<EnterChannelReq, EnterChannelResp>(HandleEnterChannelResp);
+        AddMapping<QuitChannelReq, QuitChannelResp>(HandleQuitChannelResp);
+        AddMapping<SendChatReq, SendChatResp>(HandleSendChatResp);
         AddMapping<ChannelHistoryReq, ChannelHistoryResp>(HandleChannelHistoryResp);
         AddPushListen<ChatMessagePush>(HandleChatMessagePush);
     }
@@ -57,6 +57,13 @@ public class ChatProxy : BaseProxy<ChatProxy>
         ChatDataCenter.Instance.GetChatQueue(resp.id).IsAllRequested = true;
         SendNotification(ChatNotifyPublic.ChatHistoryArrived, new ChatHistoryRefresh(resp.id, 0, IsFirstPage: false));
     }
+
+    static void HandleEnterChannelResp(EnterChannelResp resp) { }
+
+    static void HandleQuitChannelResp(QuitChannelResp resp) { }
+
+    /// <summary>The message itself comes back in a push, as everyone's does.</summary>
+    static void HandleSendChatResp(SendChatResp resp) { }
 
     void HandleChatMessagePush(ChatMessagePush push) =>
         SendNotification(ChatNotifyPublic.NetPushNewMessage, push.packs);

@@ -31,7 +31,7 @@ public class ChatText : ChatMergeUnitBase
             remainder = value;
         }
         Label.Text = first;
-        Place(layout, first.Length == 0 ? 0 : (int)MathF.Ceiling(Label.WidthOf(first)), layout.LineHeight);
+        Place(layout, first.Length == 0 ? 0 : layout.RunWidth(Label, first), layout.LineHeight);
         return remainder;
     }
 
