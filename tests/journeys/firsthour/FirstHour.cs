@@ -78,31 +78,40 @@ public static class FirstHour
 
     static void Gather(Journey game)
     {
-        var wood = Lord.GetItemInfo(ItemBaseType.Wood);
+        var (wood, reports) = (Lord.GetItemInfo(ItemBaseType.Wood), Unread(MailCategory.GatherReport));
         game.Tap("SearchWorldBtn").Tap("FaMuChang").TapWhatIsFound().Choose("Gather").StartMarch().WaitForMarches();
         Assert.True(Lord.GetItemInfo(ItemBaseType.Wood) >= wood + 2000, "The gatherers came back short.");
+        Assert.True(Unread(MailCategory.GatherReport) > reports, "No report of the gathering came.");
     }
 
     static void Hunt(Journey game)
     {
+        var reports = Unread(MailCategory.NpcReport);
         game.Tap("SearchWorldBtn").Tap("YeWaiDiBing").TapWhatIsFound();
         game.Tap("Monster Panel/attackBtn").StartMarch().WaitForMarches();
         Assert.Equal(1, game.OnServer(player => player.Get<Lord>().KillLevel));
+        Assert.True(Unread(MailCategory.NpcReport) > reports, "No report of the hunt came.");
     }
 
     static void Raid(Journey game)
     {
-        var food = Lord.GetItemInfo(ItemBaseType.Food);
+        var (food, reports) = (Lord.GetItemInfo(ItemBaseType.Food), Unread(MailCategory.BattleReport));
         game.TapTile(game.NearestRival()).Choose("Attack").StartMarch().WaitForMarches();
         Assert.True(Lord.GetItemInfo(ItemBaseType.Food) > food, "The raid brought no plunder.");
+        Assert.True(Unread(MailCategory.BattleReport) > reports, "No report of the raid came.");
     }
 
     static void WeatherTheAnswer(Journey game)
     {
+        var reports = Unread(MailCategory.BattleReport);
         game.BackToCity().WaitLong(game.IsAlarmed, "the alarm");
         game.OpenWarnings().See("Attack").Tap("TowerSpy Panel/CloseButton");
         game.WaitLong(() => !game.IsAlarmed(), "the enemy");
+        game.WaitUntil(() => Unread(MailCategory.BattleReport) > reports, "the report of the defence");
     }
+
+    /// <summary>The reports that have come and wait to be read.</summary>
+    static int Unread(MailCategory category) => MailDataCenter.Instance.GetGroupData((int)category)!.UnreadNum;
 
     static void Heal(Journey game)
     {

@@ -4,15 +4,17 @@ using Vornal.PB.Table;
 namespace Vornal.Journeys;
 
 /// <summary>
-/// Compares the items, buildings, soldiers, cleared land, alliance, own rank and rights and the members' ranks that
-/// the game holds with the server's.
+/// Compares the items, buildings, soldiers, cleared land, alliance, own rank and rights, the members' ranks, the
+/// unread mail of each category and the state of every mail held that the game holds with the server's.
 /// </summary>
 static class Audit
 {
     public static List<string> Differences(Journey game)
     {
-        var onServer = game.OnServer(player => Facts(player).ToList());
-        var inGame = Facts(ServerDataMgr.Instance).ToList();
+        var held = MailDataCenter.Instance.GetGroupDataAll().Values.SelectMany(group => group.mails).ToList();
+        var ids = held.Select(entry => entry.mail!.id).ToHashSet();
+        var onServer = game.OnServer(player => Facts(player).Concat(Mail(player, ids)).ToList());
+        var inGame = Facts(ServerDataMgr.Instance).Concat(Mail(held)).ToList();
         return
         [
             .. inGame.Except(onServer).Select(fact => $"Only in the game: {fact}"),
@@ -55,6 +57,28 @@ static class Audit
         foreach (var (id, grade) in PrivilegeMgr.Instance.mDict)
             yield return Rank(id, grade);
     }
+
+    static IEnumerable<string> Mail(Player player, HashSet<int> held)
+    {
+        var box = player.Get<Mailbox>().Mails;
+        foreach (var category in Enum.GetValues<MailCategory>())
+            yield return Unread(category, box.Count(mail => mail.type == (int)category && mail.has_read == 0));
+        foreach (var mail in box.Where(mail => held.Contains(mail.id)))
+            yield return Held(mail.id, mail.has_read == 1, mail.received == 1, mail.marked != 0);
+    }
+
+    static IEnumerable<string> Mail(List<MailBase> held)
+    {
+        foreach (var (category, group) in MailDataCenter.Instance.GetGroupDataAll())
+            yield return Unread((MailCategory)category, group.UnreadNum);
+        foreach (var entry in held)
+            yield return Held(entry.mail!.id, entry.GetReaded(), entry.GetRecieved(), entry.ServerMarked);
+    }
+
+    static string Unread(MailCategory category, int count) => $"{count} unread of {category}";
+
+    static string Held(int id, bool read, bool received, bool marked) =>
+        $"mail {id}, read {read}, received {received}, marked {marked}";
 
     static string Place(int grade, int office, IEnumerable<int> rights) =>
         $"rank {grade}, office {office}, rights {string.Join(" ", rights)}";
