@@ -116,6 +116,8 @@ public class AllianceSettingsJourneys
         game.Tap("UnionManage Panel/item102").Picture("renaming");
         game.Type("UnionSetNamePopup/newNameInput", "Oak [Shield]");
         Assert.Equal("Oak【Shield】", game.Text("UnionSetNamePopup/newNameInput"));
+        game.Type("UnionSetNamePopup/newNameInput", "Oakenshieldsx");
+        Assert.Equal("Oakenshields", game.Text("UnionSetNamePopup/newNameInput"));
         game.Type("UnionSetNamePopup/newNameInput", "Oaken Shield");
         game.Tap("UnionSetNamePopup/okBtn").Picture("price");
         game.ConfirmBox().See("The alliance has a new name.");
