@@ -233,4 +233,22 @@ public class JoiningJourneys
 
         Assert.False(game.See("(SCR)Silver Crown").Shows("Iron Wolves"));
     }
+
+    [Fact]
+    public void The_hub_follows_a_new_announcement_and_shows_a_long_one_as_its_first_line()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel");
+
+        game.Arrange(player => player.Alliance()!.Announcement = "Short and sweet.");
+        Assert.Equal("Short and sweet.", game.Rest().Text("noticLbl"));
+
+        const string Long =
+            "Gather at the eastern pass at dawn, bring every cart of wood you can spare, and ask for help.";
+        game.Arrange(player => player.Alliance()!.Announcement = Long);
+        var preview = game.Rest().Text("noticLbl");
+
+        Assert.EndsWith("...", preview);
+        Assert.StartsWith(preview[..^3], Long, StringComparison.Ordinal);
+    }
 }
