@@ -64,15 +64,18 @@ public static class MapSteps
     }
 
     /// <summary>
-    /// Fails where the labels of two objects on the map overlap, where one whose middle is in view leaves the screen,
-    /// or where one lies under a button or box of the open tile menu.
+    /// Fails where the labels of two objects on the map overlap, where one whose object or own middle is in view leaves
+    /// the screen, or where one lies under a button or box of the open tile menu.
     /// </summary>
     public static Journey ShowsLabelsApart(this Journey game)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var labels = PlateLayout
             .LabelsOnScreen(MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera)
-            .Where(label => screen.Contains(label.Rect.Center))
+            .Where(label =>
+                screen.Contains(label.Rect.Center)
+                || screen.Contains(GameCamera.SceneCamera.WorldToScreen(label.Entity.Transform.XY))
+            )
             .ToList();
         var menu = WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open
             ? open.PartsOnScreen().ToList()

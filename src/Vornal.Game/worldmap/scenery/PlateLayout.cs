@@ -62,7 +62,8 @@ public class PlateLayout : Component
         foreach (var label in labels)
         {
             var shift = Vector2.Zero;
-            if (screen.Contains(label.Rest.Center))
+            // The label of an object in sight is kept on the screen, though the object stands at its edge.
+            if (screen.Contains(label.Rest.Center) || screen.Contains(camera.WorldToScreen(label.Entity.Transform.XY)))
             {
                 single[0] = label.Rest;
                 shift = solver.Shift(single, laid, within).Shift;
