@@ -32,9 +32,17 @@ public sealed class TextLayout
 
     /// <summary>
     /// The printed characters of <paramref name="text"/>, with a line break wherever a label of this font, size and
-    /// width breaks it, and without the spaces at the end of a broken line.
+    /// width breaks it, and without the spaces at the end of a broken line unless they are to be kept, so that
+    /// joining the lines again gives the text back.
     /// </summary>
-    public static string Wrap(string text, Font font, float fontSize, float maxWidth, bool markup = false)
+    public static string Wrap(
+        string text,
+        Font font,
+        float fontSize,
+        float maxWidth,
+        bool markup = false,
+        bool keepSpaces = false
+    )
     {
         var layout = new TextLayout();
         layout.SetText(text, markup);
@@ -45,7 +53,10 @@ public sealed class TextLayout
             var runes = layout.Runes[line.Start..line.End];
             var endsInBreak = runes is [.., { Rune.Value: '\n' }];
             var last = index == layout.Lines.Count - 1;
-            var kept = endsInBreak || last ? runes.Count : runes.FindLastIndex(styled => styled.Rune.Value != ' ') + 1;
+            var kept =
+                endsInBreak || last || keepSpaces
+                    ? runes.Count
+                    : runes.FindLastIndex(styled => styled.Rune.Value != ' ') + 1;
             foreach (var styled in runes.Take(kept))
                 wrapped.Append(styled.Rune.ToString());
             if (!endsInBreak && !last)

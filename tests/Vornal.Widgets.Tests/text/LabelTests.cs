@@ -27,6 +27,13 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(wrapped, TextLayout.Wrap(text, Font.Sans, 22, Font.Sans.Measure("aaa bbb", 22) + 1, markup));
 
     [Fact]
+    public void Wrapping_may_keep_the_spaces_at_a_break_so_that_the_lines_join_into_the_text() =>
+        Assert.Equal(
+            "aaa bbb    \nccc",
+            TextLayout.Wrap("aaa bbb    ccc", Font.Sans, 22, Font.Sans.Measure("aaa bbb", 22) + 1, keepSpaces: true)
+        );
+
+    [Fact]
     public void A_label_that_follows_its_text_has_its_size_at_once_and_grows_away_from_its_start()
     {
         Open(
