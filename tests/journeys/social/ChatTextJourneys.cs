@@ -62,6 +62,32 @@ public class ChatTextJourneys
         Assert.DoesNotContain("412:268", Pieces(bubble));
     }
 
+    [Fact]
+    public void Nothing_that_a_player_types_throws_or_hangs_the_layout()
+    {
+        using var game = Journey.InCity();
+        var (merge, bubble) = Bubble(460, ChatMergeShowType.ChatMain);
+        string[] typed =
+        [
+            "\n\n\nthree\nlines",
+            "<<<>>><<>",
+            new string('<', 500),
+            new string('w', 400),
+            "[b][u][ff0000]" + new string('[', 50),
+            "<999999999999:1> <-1:-1> <001:> <:>",
+            "\u0000\uFFFF\uD83D\uDE00 <000>",
+        ];
+        foreach (var text in typed)
+        {
+            merge.SetContent(text);
+            Assert.InRange(merge.GetMergeWidth(), 0, 460);
+            Assert.True(bubble.Find("LabelObj")!.Children.Count() + bubble.Find("SpriteObj")!.Children.Count() > 0);
+        }
+        merge.SetContent(new string('w', 400));
+        Assert.Equal(new string('w', 400), string.Concat(Pieces(bubble)));
+        Assert.True(merge.GetMergeHeight() > 2 * LineHeight);
+    }
+
     static (ChatMergeTools Merge, SceneObject Bubble) Bubble(int width, ChatMergeShowType look)
     {
         var root = UIMgr.Instance.uiRoot.Node;

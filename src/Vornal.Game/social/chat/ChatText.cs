@@ -30,7 +30,7 @@ public class ChatText : ChatMergeUnitBase
             first = "";
             remainder = value;
         }
-        Label.Text = first;
+        Label.Text = first.TrimEnd('\n', '\r');
         Place(layout, first.Length == 0 ? 0 : layout.RunWidth(Label, first), layout.LineHeight);
         return remainder;
     }
