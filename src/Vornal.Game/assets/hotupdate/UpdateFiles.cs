@@ -51,7 +51,10 @@ public static class UpdateFiles
         "OutLog_",
     ];
 
-    static readonly Regex version = new(@"^[0-9]{1,9}\.[0-9]{1,9}\.[0-9]{1,9}(\r?\n)?$", RegexOptions.CultureInvariant);
+    static readonly Regex version = new(
+        @"^[0-9]{1,9}\.[0-9]{1,9}\.[0-9]{1,9}(\r?\n)?\z",
+        RegexOptions.CultureInvariant
+    );
 
     /// <summary>Where a listed file lies; null if its name leads out of the folder or to one of the client's own files.</summary>
     public static string? PathOf(string folder, string name)
