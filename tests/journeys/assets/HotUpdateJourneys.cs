@@ -313,7 +313,7 @@ public sealed class HotUpdateJourneys : IDisposable
         PublishMotto("1.0.1");
         Spoil(attack);
 
-        game.Restart().WaitUntil(() => game.CanTap("TryAgainBtn"), attack);
+        game.Restart().WaitUntil(() => game.CanTap("TryAgainBtn"), attack).Picture(told);
         var shown = game.Text("LogLabel");
         Assert.DoesNotContain('\uFFFD', shown);
         foreach (var words in UIUtil.XLAT(told).Split(["{0}", "{1}"], StringSplitOptions.TrimEntries))
