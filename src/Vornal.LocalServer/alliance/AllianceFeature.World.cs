@@ -107,6 +107,7 @@ public sealed partial class AllianceFeature
         var loners = Enumerable.Range(0, Loners).Select(_ => NextLord()).ToList();
         approving?.Applicants.AddRange(loners.Take(2).Select(lord => lord.Id));
         Schedule(null, new AllianceLifeDue(), Now + LifeSeconds);
+        Use<TerritoryFeature>().SeedLand();
     }
 
     /// <summary>Gives an alliance a few officers and higher ranks, by the order of joining.</summary>

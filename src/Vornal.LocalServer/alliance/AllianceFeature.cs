@@ -180,7 +180,7 @@ public sealed partial class AllianceFeature : Feature
     Alliance Own(Player player) => AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
 
     /// <summary>The player's alliance and place, when the player may do that there.</summary>
-    (Alliance Alliance, Member Member) Permitted(Player player, int permission)
+    internal (Alliance Alliance, Member Member) Permitted(Player player, int permission)
     {
         var alliance = Own(player);
         var member = alliance.MemberOf(player.Id) ?? throw new Refusal(AllianceError.NotAMember);

@@ -45,22 +45,12 @@ public class NotificationNameTests
             ["click_commend_recharge_gift", "init_recharge_gift_window", "show_child_gift"]
         ),
         (
-            "The march window's orders for rallies, reinforcements and alliance buildings, heard by the alliance's marches",
-            [
-                "MassingAttack",
-                "JoinMassingAttack",
-                "StartBuildUnionBuilding",
-                "StartGarrisonSoliders",
-                "StartReinforce",
-                "StartDesmantleUnionBuilding",
-                "ShowMassDetailFromMap",
-            ]
+            "The march window's orders for rallies and reinforcements, heard by the alliance's marches",
+            ["MassingAttack", "JoinMassingAttack", "StartReinforce", "ShowMassDetailFromMap"]
         ),
         (
             "Heard by the windows of alliance buildings on the map, which come with the territory",
             [
-                "MessagePlaceEntity",
-                "MessagePlaceEntityEnd",
                 "MessageQuitEntity",
                 "MsgReadBuildSoldierResp",
                 "MsgRepatriateResp",

@@ -107,6 +107,8 @@ public partial class AppFacade
 
         // World map
         RegisterMediator(new MapMediator());
+        RegisterMediator(new MapUnionMediator());
+        RegisterMediator(new TerritoryMediator());
 
         // Map windows
         RegisterMediator(new MonsterMediator());

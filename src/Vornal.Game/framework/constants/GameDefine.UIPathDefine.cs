@@ -159,6 +159,7 @@ public static partial class GameDefine
 
         public const string OverviewPanel = "Prefabs/UI/Panel/Overview/Overview Panel";
         public const string OverviewItem = "Prefabs/UI/Panel/Overview/OverviewItem";
+        public const string UnionTerritoryPanel = "Prefabs/UI/Panel/WorldMap/BuildList/UnionTerritory Panel";
         public const string OverviewQueueItem = "Prefabs/UI/Panel/Overview/OverviewQueueItem";
 
         public const string PVEStageDetailPanel = "Prefabs/UI/Panel/PVEStage/PVEStageDetail Panel";

@@ -50,7 +50,7 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // The map
             [NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN] = _ => Announce(),
             [MapNotifyPublic.StartMass] = _ => Announce(),
-            [MapNotifyPublic.ShowTerritoryWnd] = _ => Announce(),
+            [MapNotifyPublic.ShowBuildOpenWnd] = _ => Announce(),
         };
 
     /// <summary>Several buildings are entered alike. The wishing tree's button stands for the month card.</summary>

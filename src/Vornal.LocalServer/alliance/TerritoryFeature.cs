@@ -1,0 +1,424 @@
+using System.Collections.Immutable;
+
+namespace Vornal.LocalServer;
+
+/// <summary>
+/// An alliance's castle, towers and mines: placed by a member with the right, built and repaired by members' marches,
+/// garrisoned, damaged and dismantled. Each building is a map object, and each change reaches the viewers as one.
+/// </summary>
+public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
+{
+    /// <summary>The state pairs that the map shows.</summary>
+    public const int Placed = 0,
+        Building = 1,
+        Garrisoned = 3,
+        Built = 5,
+        Damaged = 6,
+        Repairing = 7;
+
+    public const int PlaceBuildings = 115;
+    public const int Dismantle = 122;
+
+    /// <summary>How often a computer alliance lays out or finishes one more building.</summary>
+    public const int GrowthSeconds = 10 * 60;
+
+    /// <summary>The seconds of work for each thousand points of durability.</summary>
+    const double SecondsAThousand = 1;
+
+    public MarchActionType Action => MarchActionType.UnionConstruct;
+
+    Territories All => Realm.Get<Territories>();
+    WorldFeature World => Use<WorldFeature>();
+    AllianceFeature Alliances => Use<AllianceFeature>();
+    MarchFeature Marches => Use<MarchFeature>();
+    List<Expedition> Expeditions => Realm.Get<Expeditions>().All;
+
+    /// <summary>The world-table row of a plan's building once it is finished: its kind's tenth.</summary>
+    public int BuiltIdOf(UnionCityPlanPB plan) => 40_000 + Tables.Row<WorldPB>(plan.BuildID).Child * 100 + 10;
+
+    /// <summary>Its row is the built one. A damaged or repaired building shows that state in place of key 5.</summary>
+    public bool IsFinished(MapObject thing) => World.RowOf(thing).lv >= 1;
+
+    public AllianceBuilding? Find(int id) => All.ById.GetValueOrDefault(id);
+
+    /// <summary>Whether the tile lies in the land of the alliance's castle and towers, as the map outlines it.</summary>
+    public bool IsInLand(int allianceId, Tile tile) =>
+        All.Of(allianceId)
+            .Select(building => World.Find(building.Id))
+            .OfType<MapObject>()
+            .Any(thing => Claims(thing, tile));
+
+    /// <summary>Lays out a plan's building at a tile: it stands unfinished until a member's march builds it.</summary>
+    public MapObject Place(Player player, Alliance alliance, UnionCityPlanPB plan, Tile tile)
+    {
+        Require(IsOpen(alliance, plan), TerritoryError.PlanLocked);
+        Require(All.Of(alliance.Id).All(building => building.PlanId != plan.ID), TerritoryError.AlreadyPlaced);
+        var isCastle = Tables.Row<WorldPB>(plan.BuildID).Child == (int)UnionBuildingKind.Castle;
+        Require(isCastle || IsInLand(alliance.Id, tile), TerritoryError.OutsideLand);
+        Require(
+            All.ById.Values.All(other => other.AllianceId == alliance.Id || !IsInLand(other.AllianceId, tile)),
+            TerritoryError.OthersLand
+        );
+        var thing = World.Add(plan.BuildID, tile, player.Id) with { States = StatesOf(Placed) };
+        All.ById[thing.Id] = new AllianceBuilding
+        {
+            Id = thing.Id,
+            AllianceId = alliance.Id,
+            PlanId = plan.ID,
+        };
+        return World.Update(thing);
+    }
+
+    /// <summary>Takes damage; a building with none left is razed, and its garrison sent home.</summary>
+    public void Damage(MapObject thing, int harm)
+    {
+        var building = Find(thing.Id) ?? throw new Refusal(TerritoryError.NotAllianceBuilding);
+        building.Durability = Math.Max(0, building.Durability - harm);
+        if (building.Durability == 0)
+            Raze(thing);
+        else if (IsFinished(thing))
+            World.Update(thing with { States = thing.States.Remove(Built).SetItem(Damaged, 0) });
+    }
+
+    /// <param name="leaving">The march whose stay ends with the razing, and which goes home by itself.</param>
+    public void Raze(MapObject thing, Expedition? leaving = null)
+    {
+        foreach (
+            var march in Expeditions
+                .Where(march => march.TargetId == thing.Id && march != leaving && !march.IsReturning)
+                .ToList()
+        )
+            Marches.SendHome(march);
+        All.ById.Remove(thing.Id);
+        World.Remove(thing);
+    }
+
+    /// <summary>A member's march has come to build or repair.</summary>
+    public void Prepare(Player player, Expedition march, MapObject? target)
+    {
+        var thing = Own(player, target);
+        Require(!IsFinished(thing) || thing.States.ContainsKey(Damaged), TerritoryError.NothingToBuild);
+    }
+
+    public void Arrive(Player player, Expedition march, MapObject? target)
+    {
+        if (target == null || Find(target.Id) is not { } building || building.WorkerId != 0)
+        {
+            Marches.SendHome(march);
+            return;
+        }
+        var max = Tables.Row<WorldBuildPB>(BuiltIdOfThing(target)).MaxDurable;
+        var seconds = Math.Max(10, (int)Math.Ceiling((max - building.Durability) / 1000.0 * SecondsAThousand));
+        (building.WorkEnd, building.WorkerId) = (Now + seconds, player.Id);
+        var (work, was) = IsFinished(target) ? (Repairing, Damaged) : (Building, Placed);
+        World.Update(target with { States = target.States.Remove(was).SetItem(work, 0) });
+        Marches.Station(march, target, new Stay(Now, seconds));
+    }
+
+    /// <summary>The work ends with the stay: finished if its time has come, else left as it was.</summary>
+    public void Leave(Player player, Expedition march)
+    {
+        if (World.Find(march.TargetId) is not { } thing || Find(thing.Id) is not { } building)
+            return;
+        var isDone = Now >= building.WorkEnd;
+        (building.WorkEnd, building.WorkerId) = (0, 0);
+        if (isDone)
+            Finish(building, thing);
+        else
+            World.Update(
+                thing with
+                {
+                    States = IsFinished(thing)
+                        ? thing.States.Remove(Repairing).SetItem(Damaged, 0)
+                        : thing.States.Remove(Building).SetItem(Placed, 0),
+                }
+            );
+    }
+
+    /// <summary>The record that viewers get says whose alliance the building is, and how much it can take.</summary>
+    public void Report(MapObject thing, MapEntity entity)
+    {
+        if (Find(thing.Id) is not { } building)
+            return;
+        entity.pp = building.Durability;
+        entity.owner ??= new BitPlayer();
+        entity.owner.union_id = building.AllianceId;
+        if (building.WorkerId != 0)
+            entity.acplayer = World.Describe(Realm.Player(building.WorkerId));
+    }
+
+    protected internal override void Register()
+    {
+        Answer<UnionBuildListReq, UnionBuildListResp>(ListPlans);
+        Acknowledge<LayoutBuildReq, LayoutBuildResp>(Lay);
+        Answer<BuildingReq, BuildingResp>(SendBuilders);
+        Answer<DestoryBuildReq, DestoryBuildResp>(Demolish);
+        OnWorld<TerritoryGrowthDue>(_ => Grow());
+    }
+
+    UnionBuildListResp ListPlans(Player player, UnionBuildListReq request)
+    {
+        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        var reply = new UnionBuildListResp();
+        var placed = All.Of(alliance.Id).ToDictionary(building => building.PlanId);
+        foreach (var plan in Tables.All<UnionCityPlanPB>().Where(plan => IsOpen(alliance, plan)))
+        {
+            var entry = new UnionBuildPlan { plan_id = plan.ID };
+            if (placed.TryGetValue(plan.ID, out var building) && World.Find(building.Id) is { } thing)
+                entry.entity = World.Describe(thing);
+            reply.plans.Add(entry);
+        }
+        return reply;
+    }
+
+    void Lay(Player player, LayoutBuildReq request)
+    {
+        var (alliance, _) = Alliances.Permitted(player, PlaceBuildings);
+        Place(player, alliance, Tables.Row<UnionCityPlanPB>(request.cfg_id), Tile.Of(request.pos));
+    }
+
+    /// <summary>To a building under work or damaged the troops come to build; to a finished one, to stay.</summary>
+    BuildingResp SendBuilders(Player player, BuildingReq request)
+    {
+        var thing = Own(player, World.Get(request.id));
+        var action = IsFinished(thing) && !thing.States.ContainsKey(Damaged) ? MarchActionType.UnionGarrison : Action;
+        Marches.Dispatch(player, action, thing.Tile, Troops.Of(request.soldiers), request.take_pet_id);
+        return new BuildingResp { id = request.id };
+    }
+
+    /// <summary>A building with troops at it or on their way is only razed when asked again with force.</summary>
+    DestoryBuildResp Demolish(Player player, DestoryBuildReq request)
+    {
+        var (alliance, _) = Alliances.Permitted(player, Dismantle);
+        var thing = World.Get(request.id);
+        var building = Find(thing.Id);
+        Require(building?.AllianceId == alliance.Id, TerritoryError.NotAllianceBuilding);
+        var isCastle = World.RowOf(thing).Child == (int)UnionBuildingKind.Castle;
+        Require(!isCastle || All.Of(alliance.Id).Count() == 1, TerritoryError.CastleHoldsLand);
+        if (!request.force && Expeditions.Any(march => march.TargetId == thing.Id && !march.IsReturning))
+            return new DestoryBuildResp { id = request.id, retcode = 1 };
+        Raze(thing);
+        return new DestoryBuildResp { id = request.id };
+    }
+
+    /// <summary>The computer alliances start with a finished castle and tower, and go on growing by themselves.</summary>
+    public void SeedLand()
+    {
+        for (var round = 0; round < 4; round++)
+            GrowOnce();
+        Schedule(null, new TerritoryGrowthDue(), Now + GrowthSeconds);
+    }
+
+    void Grow()
+    {
+        Schedule(null, new TerritoryGrowthDue(), Now + GrowthSeconds);
+        GrowOnce();
+    }
+
+    /// <summary>Each computer-led alliance finishes what it laid out, or lays out its next fort where there is room.</summary>
+    void GrowOnce()
+    {
+        foreach (var alliance in Realm.Get<Alliances>().ById.Values.ToList())
+        {
+            var leader = Realm.Player(alliance.Leader.PlayerId);
+            if (!leader.Get<Rival>().IsPlayedByServer)
+                continue;
+            var mine = All.Of(alliance.Id).ToList();
+            if (mine.Find(building => building.WorkEnd == 0 && !IsFinished(World.Get(building.Id))) is { } unbuilt)
+            {
+                Finish(unbuilt, World.Get(unbuilt.Id));
+                continue;
+            }
+            var next = Tables
+                .All<UnionCityPlanPB>()
+                .Where(plan => plan.Type == 1 && IsOpen(alliance, plan) && mine.All(each => each.PlanId != plan.ID))
+                .MinBy(plan => plan.Sort);
+            if (next != null && SiteFor(alliance, next, leader) is { } tile)
+                Place(leader, alliance, next, tile);
+        }
+    }
+
+    /// <summary>
+    /// A castle near the leader's own, clear of others' land; a tower at the first free tile three or four tiles from
+    /// the castle, where it widens the land; or none where there is no room.
+    /// </summary>
+    Tile? SiteFor(Alliance alliance, UnionCityPlanPB plan, Player leader)
+    {
+        var range = Tables.Row<WorldPB>(plan.BuildID).Range;
+        bool IsClear(Tile tile) =>
+            World.IsFree(tile, range)
+            && All.ById.Values.All(other => other.AllianceId == alliance.Id || !IsInLand(other.AllianceId, tile));
+        if (All.Of(alliance.Id).FirstOrDefault() is not { } castle)
+        {
+            var home = Use<CastleFeature>().CastleOf(leader).Tile;
+            return Enumerable
+                .Range(4, 20)
+                .SelectMany(home.Ring)
+                .Cast<Tile?>()
+                .FirstOrDefault(tile => IsClear(tile!.Value));
+        }
+        var centre = World.Get(castle.Id).Tile.Offset(1, 1);
+        return Enumerable
+            .Range(3, 2)
+            .SelectMany(centre.Ring)
+            .Cast<Tile?>()
+            .FirstOrDefault(tile => IsClear(tile!.Value) && IsInLand(alliance.Id, tile.Value));
+    }
+
+    void Finish(AllianceBuilding building, MapObject thing)
+    {
+        var plan = Tables.Row<UnionCityPlanPB>(building.PlanId);
+        var built = BuiltIdOf(plan);
+        building.Durability = Tables.Row<WorldBuildPB>(built).MaxDurable;
+        var garrison = thing.States.ContainsKey(Garrisoned);
+        World.Update(
+            thing with
+            {
+                ConfigId = built,
+                States = garrison ? StatesOf(Built, Garrisoned) : StatesOf(Built),
+            }
+        );
+    }
+
+    /// <summary>The castle's plan is always open; the rest open once the castle stands finished.</summary>
+    bool IsOpen(Alliance alliance, UnionCityPlanPB plan) =>
+        Tables.Row<WorldPB>(plan.BuildID).Child == (int)UnionBuildingKind.Castle
+        || All.Of(alliance.Id)
+            .Any(building =>
+                World.Find(building.Id) is { } thing
+                && World.RowOf(thing).Child == (int)UnionBuildingKind.Castle
+                && IsFinished(thing)
+            );
+
+    MapObject Own(Player player, MapObject? target)
+    {
+        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        Require(target != null && Find(target.Id)?.AllianceId == alliance.Id, TerritoryError.NotAllianceBuilding);
+        return target!;
+    }
+
+    int BuiltIdOfThing(MapObject thing) => BuiltIdOf(Tables.Row<UnionCityPlanPB>(Find(thing.Id)!.PlanId));
+
+    /// <summary>A castle's or tower's square of land, about its centre, as the map draws it.</summary>
+    bool Claims(MapObject thing, Tile tile)
+    {
+        var row = World.RowOf(thing);
+        if (row.Child is not ((int)UnionBuildingKind.Castle or (int)UnionBuildingKind.Tower))
+            return false;
+        var half = Tables.Row<WorldBuildPB>(thing.ConfigId).Seep / 2;
+        var centre = row.Child == (int)UnionBuildingKind.Castle ? thing.Tile.Offset(1, 1) : thing.Tile;
+        var (low, high) = (centre.Offset(-Math.Max(half - 1, 0), -Math.Max(half - 1, 0)), centre.Offset(half, half));
+        return tile.X >= low.X && tile.X <= high.X && tile.Y >= low.Y && tile.Y <= high.Y;
+    }
+
+    static ImmutableSortedDictionary<int, int> StatesOf(params int[] keys) =>
+        ImmutableSortedDictionary.CreateRange(keys.Select(key => KeyValuePair.Create(key, 0)));
+}
+
+/// <summary>The <c>Child</c> of an alliance building's row of the world table.</summary>
+public enum UnionBuildingKind
+{
+    Castle = 1,
+    Tower = 2,
+    MagicMine = 3,
+}
+
+sealed record TerritoryGrowthDue;
+
+/// <summary>Members' troops that stay at a finished alliance building to hold it.</summary>
+public sealed class GarrisonFeature : Feature, IErrand
+{
+    public MarchActionType Action => MarchActionType.UnionGarrison;
+
+    WorldFeature World => Use<WorldFeature>();
+    TerritoryFeature Territory => Use<TerritoryFeature>();
+
+    public void Prepare(Player player, Expedition march, MapObject? target) =>
+        Require(
+            target != null
+                && Territory.Find(target.Id)?.AllianceId == player.Get<Lord>().AllianceId
+                && Territory.IsFinished(target),
+            TerritoryError.NotAllianceBuilding
+        );
+
+    public void Arrive(Player player, Expedition march, MapObject? target)
+    {
+        if (target == null || Territory.Find(target.Id) == null)
+        {
+            Use<MarchFeature>().SendHome(march);
+            return;
+        }
+        Use<MarchFeature>()
+            .Station(march, World.Update(target with { States = target.States.SetItem(3, 0) }), new Stay(Now));
+    }
+
+    protected internal override void Register() =>
+        Answer<GarrisonReq, GarrisonResp>(
+            (player, request) =>
+            {
+                var place = World.Get(request.id);
+                Use<MarchFeature>()
+                    .Dispatch(player, Action, place.Tile, Troops.Of(request.soldiers), request.take_pet_id);
+                return new GarrisonResp { id = request.id };
+            }
+        );
+
+    /// <summary>The last of the garrison to leave takes the garrison's state with it.</summary>
+    public void Leave(Player player, Expedition march)
+    {
+        if (World.Find(march.TargetId) is not { } thing)
+            return;
+        var others = Realm
+            .Get<Expeditions>()
+            .All.Any(other =>
+                other != march && other.TargetId == thing.Id && other.Stay != null && other.Action == Action
+            );
+        if (!others)
+            World.Update(thing with { States = thing.States.Remove(TerritoryFeature.Garrisoned) });
+    }
+}
+
+/// <summary>A march of a member with the right that takes an alliance building down, in a tenth of its building time.</summary>
+public sealed class DismantleFeature : Feature, IErrand
+{
+    const int Dismantling = 2;
+
+    public MarchActionType Action => MarchActionType.UnionDismantle;
+
+    WorldFeature World => Use<WorldFeature>();
+    TerritoryFeature Territory => Use<TerritoryFeature>();
+
+    public void Prepare(Player player, Expedition march, MapObject? target)
+    {
+        var (alliance, _) = Use<AllianceFeature>().Permitted(player, TerritoryFeature.Dismantle);
+        Require(
+            target != null && Territory.Find(target.Id)?.AllianceId == alliance.Id,
+            TerritoryError.NotAllianceBuilding
+        );
+    }
+
+    public void Arrive(Player player, Expedition march, MapObject? target)
+    {
+        if (target == null || Territory.Find(target.Id) is not { } building)
+        {
+            Use<MarchFeature>().SendHome(march);
+            return;
+        }
+        var seconds = Math.Max(10, building.Durability / 10_000);
+        building.WorkEnd = Now + seconds;
+        var dismantling = World.Update(target with { States = target.States.SetItem(Dismantling, 0) });
+        Use<MarchFeature>().Station(march, dismantling, new Stay(Now, seconds));
+    }
+
+    /// <summary>Razed when the time has come; a march called back early leaves the building standing.</summary>
+    public void Leave(Player player, Expedition march)
+    {
+        if (World.Find(march.TargetId) is not { } thing || Territory.Find(thing.Id) is not { } building)
+            return;
+        if (Now >= building.WorkEnd)
+            Territory.Raze(thing, march);
+        else
+            World.Update(thing with { States = thing.States.Remove(Dismantling) });
+        building.WorkEnd = 0;
+    }
+}

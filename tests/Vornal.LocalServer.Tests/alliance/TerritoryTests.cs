@@ -1,0 +1,141 @@
+namespace Vornal.LocalServer.Tests;
+
+public sealed class TerritoryTests : IDisposable
+{
+    const int CastlePlan = 1;
+    const int TowerPlan = 2;
+
+    readonly TestServer server = new();
+    readonly TestClient client;
+    readonly int infantry = SoldierFeature.IdOf(SoldierType.Infantry);
+
+    public TerritoryTests() => client = server.Play(player => player.Leads().Enlist(SoldierType.Infantry, 500));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_castle_is_placed_built_by_a_march_garrisoned_and_opens_the_towers_that_grow_the_land()
+    {
+        Assert.Equal([CastlePlan], Plans().Select(plan => plan.plan_id));
+        var site = Read(player => player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(30, 0), 2, 4));
+
+        client.Ask<UpdateViewResp>(new UpdateViewReq { center = site });
+        client.Ask<LayoutBuildResp>(Layout(CastlePlan, site));
+        var placed = client.Take().OfType<NewEntityResp>().Last().entitys.Single();
+        Assert.Equal((40101, 4, StatesOf(TerritoryFeature.Placed)), (placed.cfg_id, placed.type, States(placed)));
+        Assert.Equal(Read(player => player.Get<Lord>().AllianceId), placed.owner!.union_id);
+        client.AssertRefused(Layout(CastlePlan, site.Offset(5, 5)), TerritoryError.AlreadyPlaced);
+        client.AssertRefused(Layout(TowerPlan, site), TerritoryError.PlanLocked);
+
+        client.Ask<BuildingResp>(Build(placed.id, 100));
+        var arrival = Read(player => player.Marches().Single().Leg.Arrival);
+        var building = Pass(arrival - server.Now).OfType<NewEntityResp>().Last().entitys.Single();
+        Assert.Equal(StatesOf(TerritoryFeature.Building), States(building));
+        var built = Pass(300).OfType<NewEntityResp>().Last().entitys.Single();
+        Assert.Equal((40110, StatesOf(TerritoryFeature.Built), 200_000), (built.cfg_id, States(built), built.pp));
+        Assert.Contains(Plans(), plan => plan.plan_id == TowerPlan && plan.entity == null);
+
+        Pass(3600);
+        client.Ask<BuildingResp>(Build(placed.id, 50));
+        Pass(Read(player => player.Marches().Single().Leg.Arrival) - server.Now);
+        Assert.Equal(StatesOf(TerritoryFeature.Garrisoned, TerritoryFeature.Built), States(Castle()));
+
+        client.AssertRefused(Layout(TowerPlan, site.Offset(40, 0)), TerritoryError.OutsideLand);
+        var inside = Read(player =>
+            site.Offset(1, 1).Ring(4).First(tile => player.Use<WorldFeature>().IsFree(tile) && tile.X > site.X + 1)
+        );
+        Assert.False(
+            Read(player => player.Use<TerritoryFeature>().IsInLand(player.Get<Lord>().AllianceId, inside.Offset(3, 0)))
+        );
+        client.Ask<LayoutBuildResp>(Layout(TowerPlan, inside));
+        Assert.True(
+            Read(player => player.Use<TerritoryFeature>().IsInLand(player.Get<Lord>().AllianceId, inside.Offset(3, 0)))
+        );
+    }
+
+    [Fact]
+    public void Dismantling_asks_again_while_troops_are_there_and_a_damaged_building_is_repaired_to_full()
+    {
+        var castle = Read(player =>
+        {
+            var alliance = player.Use<AllianceFeature>().AllianceOf(player)!;
+            var plan = player.Use<TerritoryFeature>();
+            var site = player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(30, 0), 2, 4);
+            return plan.Place(player, alliance, Tables().Row<UnionCityPlanPB>(CastlePlan), site);
+        });
+        client.Ask<UpdateViewResp>(new UpdateViewReq { center = castle.Tile });
+        client.Ask<BuildingResp>(Build(castle.Id, 100));
+        Pass(Read(player => player.Marches().Single().Leg.Arrival) - server.Now + 300);
+
+        Read(player =>
+        {
+            player.Use<TerritoryFeature>().Damage(player.Use<WorldFeature>().Get(castle.Id), 100_000);
+            return 0;
+        });
+        var damaged = Castle();
+        Assert.Equal((100_000, StatesOf(TerritoryFeature.Damaged)), (damaged.pp, States(damaged)));
+        Pass(3600);
+        client.Ask<BuildingResp>(Build(castle.Id, 100));
+        Pass(Read(player => player.Marches().Single().Leg.Arrival) - server.Now);
+        Assert.Equal(StatesOf(TerritoryFeature.Repairing), States(Castle()));
+        Pass(100);
+        var repaired = Castle();
+        Assert.Equal((200_000, StatesOf(TerritoryFeature.Built)), (repaired.pp, States(repaired)));
+
+        Pass(3600);
+        client.Ask<BuildingResp>(Build(castle.Id, 10));
+        Assert.Equal(1, client.Ask<DestoryBuildResp>(new DestoryBuildReq { id = castle.Id }).retcode);
+        Assert.Equal(0, client.Ask<DestoryBuildResp>(new DestoryBuildReq { id = castle.Id, force = true }).retcode);
+        Assert.Contains(client.Take(), message => message is DestoryEntityResp gone && gone.ids.Contains(castle.Id));
+        Assert.Null(Plans().Single(plan => plan.plan_id == CastlePlan).entity);
+    }
+
+    [Fact]
+    public void The_worlds_alliances_hold_a_castle_and_a_tower_and_go_on_building_by_themselves()
+    {
+        var held = Read(player =>
+            player.Realm.Get<Territories>().ById.Values.GroupBy(building => building.AllianceId).ToList()
+        );
+        Assert.Equal(4, held.Count);
+        Assert.All(held, alliance => Assert.Equal(2, alliance.Count()));
+        Assert.All(
+            held.SelectMany(alliance => alliance),
+            building => Assert.Equal(StatesOf(TerritoryFeature.Built), Read(player => States(player, building.Id)))
+        );
+
+        Pass(TerritoryFeature.GrowthSeconds * 2);
+        Assert.Equal(12, Read(player => player.Realm.Get<Territories>().ById.Count));
+    }
+
+    static TableSet Tables() => TestServer.Tables;
+
+    static LayoutBuildReq Layout(int plan, Tile tile) => new() { cfg_id = plan, pos = tile };
+
+    BuildingReq Build(int id, int soldiers) =>
+        new()
+        {
+            id = id,
+            soldiers =
+            {
+                new SoldierInfo { cfg_id = infantry, num = soldiers },
+            },
+        };
+
+    MapEntity Castle() => Plans().Single(plan => plan.plan_id == CastlePlan).entity!;
+
+    List<UnionBuildPlan> Plans() => client.Ask<UnionBuildListResp>(new UnionBuildListReq()).plans;
+
+    List<IProtoMessage> Pass(int seconds)
+    {
+        server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        return client.Take();
+    }
+
+    static string StatesOf(params int[] keys) => string.Join(',', keys);
+
+    static string States(MapEntity entity) => string.Join(',', entity.state_pairs.Select(pair => pair.id));
+
+    static string States(Player player, int id) => string.Join(',', player.Use<WorldFeature>().Get(id).States.Keys);
+
+    T Read<T>(Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
+}
