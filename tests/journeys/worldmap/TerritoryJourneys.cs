@@ -1,5 +1,6 @@
 using Vornal.LocalServer;
 using Vornal.Map;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -39,6 +40,45 @@ public class TerritoryJourneys
         game.Tap("coordinateBtn", within: castleRow).WaitForScene(SceneType.Map);
         game.WaitUntil(() => Vector2.Distance(MapEntityMgr.Instance.JumpPos, site.ToVector()) < 0.5f, "the jump");
     }
+
+    [Fact]
+    public void Members_build_the_castle_with_a_march_and_garrison_it_and_the_plan_reads_garrisoned()
+    {
+        using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
+        var site = game.FreeTile(6, 4, size: 2, margin: 2);
+        game.OnServer(player =>
+            player
+                .Use<TerritoryFeature>()
+                .Place(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(1), site)
+        );
+        game.JumpTo(site).Rest();
+
+        game.TapTile(site).Picture("unfinished menu").Choose(UIUtil.XLAT("Button23"));
+        game.WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitUntil(() => Castle(game)?.EntityVO.WorldProp.lv == 1, "the finished castle", 600);
+        game.Wait(1).Picture("finished");
+        Assert.True(Castle(game)!.EntityObj!.Find("normal")!.Active);
+        game.WaitUntilHome();
+
+        game.TapTile(site).Choose(UIUtil.XLAT("Button2"));
+        game.WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitUntil(
+            () => Castle(game)?.EntityVO.UnionBuildingState == MapUnionBuildingState.Garrison,
+            "the garrison",
+            300
+        );
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
+        game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan).Picture("garrisoned");
+        var castleRow = game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionCastle"));
+        Assert.Equal(UIUtil.XLAT("HasGarrisoned"), game.Text("stateLbl", within: castleRow));
+        Assert.Equal(
+            UIUtil.XLAT("CanPlace"),
+            game.Text("placeLbl", within: game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionTower")))
+        );
+    }
+
+    static UnionBuildingEntity? Castle(Journey game) => MapEntityMgr.Instance.GetUnionBuildingEntity(CastleId(game));
 
     static int CastleId(Journey game) =>
         game.OnServer(player =>

@@ -7,8 +7,16 @@ public class UnionBuildingEntity() : StandingEntity<UnionBuildingEntityVO>("Game
     {
         base.InitEntity();
         RefreshState(EntityObj);
+        AddComponent(new UnionBuildingLogicComponent(this));
         if (MapDataUtil.IsManorableBuilding(EntityVO))
             AddComponent(new UnionManorComponent(this));
+    }
+
+    /// <summary>A new record of the server keeps the model and the land, and shows the state it brings.</summary>
+    public override void UpdateEntity(UnionBuildingEntityVO vo)
+    {
+        base.UpdateEntity(vo);
+        RefreshState(EntityObj);
     }
 
     /// <summary>
