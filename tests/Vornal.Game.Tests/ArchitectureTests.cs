@@ -93,6 +93,29 @@ public class ArchitectureTests
         Assert.Empty(reaches);
     }
 
+    /// <summary>
+    /// A mediator hears through its table of handlers, each name with its own handler: a handler that sorts the names
+    /// again, or a mediator that lists and handles them itself, is the second way that the table replaced.
+    /// </summary>
+    [Fact]
+    public void Every_mediator_hears_through_its_table()
+    {
+        var root = Path.Combine(RepositoryRoot(), "src", "Vornal.Game");
+        var sorting = new Regex(
+            @"switch\s*\(\s*\w+\.Name\s*\)|\b\w*(?:notification|note)\w*\.Name\s*(?:==|!=|is\b)"
+                + @"|override\s+[\w<>\s]+\s(?:ListNotificationInterests|HandleNotification)\s*\(",
+            RegexOptions.IgnoreCase
+        );
+        var table = Path.Combine("framework", "app", "BaseMediator.cs");
+        var others = Directory
+            .GetFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith(table, StringComparison.Ordinal))
+            .Where(path => sorting.IsMatch(Code(path)))
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'));
+
+        Assert.Empty(others);
+    }
+
     // The code without its comments and the insides of its strings and characters.
     static string Code(string path) =>
         Regex.Replace(

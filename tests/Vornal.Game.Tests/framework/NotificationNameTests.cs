@@ -91,6 +91,7 @@ public class NotificationNameTests
                 "gold_clear_donate_cd",
                 "use_item_sub_ensure",
                 "harvest_all_res_effect",
+                "OPEN_UI",
             ]
         ),
     ];

@@ -19,51 +19,17 @@ public class NewbieGuideMediator()
             [NotifyPublic.SHOW_NEWBIEGUIDE_MASK] = _ => View?.ShowMask(),
             [NotifyPublic.Hide_NEWBIEGUIDE_MASK] = _ => Hide(),
             [NotifyPublic.NODE_NEWBIEGUIDE] = n => n.Receive<int>(HandleNodeNewbieGuide),
-            [NotifyPublic.TASK_NEWBIEGUIDE] = CheckTrigger,
-            [NotifyPublic.SCENE_COMPLETE] = CheckTrigger,
-            [NotifyPublic.BUILD_CONSTRUCT_COMPLETE] = CheckTrigger,
-            [NotifyPublic.BUILD_UPGRADE_COMPLETE] = CheckTrigger,
-            [NotifyPublic.OWN_HURT_SOLDIER] = CheckTrigger,
-            [NotifyPublic.JION_UNION] = CheckTrigger,
-            [NotifyPublic.OPEN_UI] = CheckTrigger,
-            [NotifyPublic.GOTO_WORLD_MAP] = CheckTrigger,
-            [NotifyPublic.LORD_LEVEL_UP] = CheckTrigger,
-            [NotifyPublic.BUILD_HARVEST_STATE] = CheckTrigger,
+            [NotifyPublic.TASK_NEWBIEGUIDE] = n => n.Receive<int>(HandleUpdateTask),
+            [NotifyPublic.SCENE_COMPLETE] = _ => Guide.CheckSceneComplete(),
+            [NotifyPublic.BUILD_CONSTRUCT_COMPLETE] = n => n.Receive<CityEntityVO?>(HandleBuildComplete),
+            [NotifyPublic.BUILD_UPGRADE_COMPLETE] = n => n.Receive<CityEntityVO?>(HandleBuildComplete),
+            [NotifyPublic.OWN_HURT_SOLDIER] = _ => Guide.CheckOwnHurtSoldier(),
+            [NotifyPublic.JION_UNION] = _ => Guide.CheckJionUnion(),
+            [NotifyPublic.OPEN_UI] = n => n.Receive<int>(uiID => Guide.CheckOpenUI(uiID)),
+            [NotifyPublic.GOTO_WORLD_MAP] = _ => Guide.CheckGotoWorldMap(),
+            [NotifyPublic.LORD_LEVEL_UP] = _ => Guide.CheckLordLevel(),
+            [NotifyPublic.BUILD_HARVEST_STATE] = n => n.Receive<CityEntityVO?>(HandleBuildHarvest),
         };
-
-    static void CheckTrigger(INotification notification)
-    {
-        switch (notification.Name)
-        {
-            case NotifyPublic.TASK_NEWBIEGUIDE:
-                notification.Receive<int>(HandleUpdateTask);
-                break;
-            case NotifyPublic.SCENE_COMPLETE:
-                Guide.CheckSceneComplete();
-                break;
-            case NotifyPublic.BUILD_CONSTRUCT_COMPLETE or NotifyPublic.BUILD_UPGRADE_COMPLETE:
-                notification.Receive<CityEntityVO?>(HandleBuildComplete);
-                break;
-            case NotifyPublic.OWN_HURT_SOLDIER:
-                Guide.CheckOwnHurtSoldier();
-                break;
-            case NotifyPublic.JION_UNION:
-                Guide.CheckJionUnion();
-                break;
-            case NotifyPublic.OPEN_UI:
-                notification.Receive<int>(uiID => Guide.CheckOpenUI(uiID));
-                break;
-            case NotifyPublic.GOTO_WORLD_MAP:
-                Guide.CheckGotoWorldMap();
-                break;
-            case NotifyPublic.LORD_LEVEL_UP:
-                Guide.CheckLordLevel();
-                break;
-            case NotifyPublic.BUILD_HARVEST_STATE:
-                notification.Receive<CityEntityVO?>(HandleBuildHarvest);
-                break;
-        }
-    }
 
     static void HandleNodeNewbieGuide(int nodeID)
     {
