@@ -214,19 +214,21 @@ public class NetworkJourneys
     {
         using var game = byDevice ? Journey.ByDeviceBehindRelay() : Journey.BehindRelay();
         var login = MessageIds.Of(typeof(LoginResp));
-        game.WaitsForServer = false;
+        // The clock stands still until the server has answered, so that an answer that comes late in real time, as
+        // it does here, still comes before the login's timeout: the empty reply takes the place of the server's one
+        // package for one, which keeps the count by which the journey sees the server idle.
         game.Relay.Tamper = read =>
         {
-            if (!MessagesIn(read).Contains(login))
+            if (Swapped(read, login, Package(new LoginResp())) is not { } swapped)
                 return [read];
             game.Relay.Tamper = null;
-            return [Package(new LoginResp())];
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            return [swapped];
         };
         if (!byDevice)
             game.LogIn();
 
         game.WaitUntil(() => game.Shows(UIUtil.XLAT("LoginRefused")), seconds: 20).Picture("refused");
-        game.WaitsForServer = true;
         game.TapText("Confirm");
 
         if (!byDevice)
@@ -559,6 +561,21 @@ public class NetworkJourneys
         });
         game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
         game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+    }
+
+    /// <summary>The read with the first package of the id in its place, or null when no package of it begins there.</summary>
+    static byte[]? Swapped(byte[] read, int id, byte[] package)
+    {
+        for (var at = 0; at + ProtoHead.Size <= read.Length; )
+        {
+            var length = BinaryPrimitives.ReadInt16BigEndian(read.AsSpan(at));
+            if (length < ProtoHead.Size)
+                return null;
+            if (BinaryPrimitives.ReadInt16BigEndian(read.AsSpan(at + 2)) == id)
+                return [.. read[..at], .. package, .. read[Math.Min(at + length, read.Length)..]];
+            at += length;
+        }
+        return null;
     }
 
     /// <summary>The ids of the messages that begin in a read from the server.</summary>
