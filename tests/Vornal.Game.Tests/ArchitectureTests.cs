@@ -94,16 +94,15 @@ public class ArchitectureTests
     }
 
     /// <summary>
-    /// A mediator hears through its table of handlers, each name with its own handler: a handler that sorts the names
-    /// again, or a mediator that lists and handles them itself, is the second way that the table replaced.
+    /// Each name in a mediator's table has its own handler: a handler that sorts the names again is the switch that the
+    /// table replaced. That no mediator lists or handles them itself, <see cref="MediatorBaseTests"/> sees.
     /// </summary>
     [Fact]
-    public void Every_mediator_hears_through_its_table()
+    public void No_handler_sorts_the_notifications_again()
     {
         var root = Path.Combine(RepositoryRoot(), "src", "Vornal.Game");
         var sorting = new Regex(
-            @"switch\s*\(\s*\w+\.Name\s*\)|\b\w*(?:notification|note)\w*\.Name\s*(?:==|!=|is\b)"
-                + @"|override\s+[\w<>\s]+\s(?:ListNotificationInterests|HandleNotification)\s*\(",
+            @"switch\s*\(\s*\w+\.Name\s*\)|\b\w*(?:notification|note)\w*\.Name\s*(?:==|!=|is\b)",
             RegexOptions.IgnoreCase
         );
         var table = Path.Combine("framework", "app", "BaseMediator.cs");
