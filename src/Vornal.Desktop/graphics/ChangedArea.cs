@@ -26,6 +26,7 @@ sealed class ChangedArea
     bool[] cells = [];
     int columns;
     int rows;
+    int marked;
 
     /// <summary>
     /// Rectangles of pixels, from the bottom left corner of a picture of the screen of the given size in pixels; null
@@ -45,8 +46,12 @@ sealed class ChangedArea
         WindowQuads(later, laterQuads, laterKeys);
 
         var (i, j) = (0, 0);
+        marked = 0;
         while (i < laterQuads.Count && j < earlierQuads.Count)
         {
+            // While the camera moves, most of it changes, and the rest need not be looked at.
+            if (marked > MostShare * columns * rows)
+                return null;
             var (now, before) = (laterQuads[i], earlierQuads[j]);
             if (Same(later, now, earlier, before, camerasChanged))
                 (i, j) = (i + 1, j + 1);
@@ -145,14 +150,17 @@ sealed class ChangedArea
         var (firstRow, lastRow) = (Math.Max(bottom / Cell, 0), Math.Min(top / Cell, rows - 1));
         for (var row = firstRow; row <= lastRow; row++)
         for (var column = firstColumn; column <= lastColumn; column++)
-            cells[row * columns + column] = true;
+        {
+            ref var cell = ref cells[row * columns + column];
+            marked += cell ? 0 : 1;
+            cell = true;
+        }
     }
 
     /// <summary>Runs of marked cells, joined with the run below of the same columns, then with the nearest.</summary>
     IReadOnlyList<PixelBox>? Gather(int width, int height)
     {
         boxes.Clear();
-        var marked = 0;
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
@@ -162,7 +170,6 @@ sealed class ChangedArea
                 var first = column;
                 while (column + 1 < columns && cells[row * columns + column + 1])
                     column++;
-                marked += column - first + 1;
                 var run = new PixelBox(first, row, column, row);
                 var below = boxes.FindIndex(box => box.Top == row - 1 && box.Left == first && box.Right == column);
                 if (below >= 0)
