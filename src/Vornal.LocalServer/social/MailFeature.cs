@@ -9,7 +9,10 @@ public sealed partial class MailFeature : Feature
     /// <summary>The mails of one page: as many as the list shows before it asks for more.</summary>
     public const int PageSize = 15;
 
-    /// <summary>What a category keeps; beyond it the oldest unmarked mails go.</summary>
+    /// <summary>
+    /// What a category keeps; beyond it the oldest mails that are read and unmarked go. An unread mail stays, as the
+    /// game counted it when it was pushed and counts it until it is read.
+    /// </summary>
     public const int CategoryLimit = 100;
 
     public const int LongestText = 1000;
@@ -43,7 +46,7 @@ public sealed partial class MailFeature : Feature
         mail.send_time = Now;
         box.Mails.Insert(0, mail);
         var kept = box.Mails.Where(each => each.type == mail.type).ToList();
-        foreach (var old in kept.Skip(CategoryLimit).Where(each => each.marked == 0))
+        foreach (var old in kept.Skip(CategoryLimit).Where(each => each.marked == 0 && each.has_read == 1))
             box.Mails.Remove(old);
         player.Push(new NotificationNewMail { mail_envelope = mail });
         return mail;

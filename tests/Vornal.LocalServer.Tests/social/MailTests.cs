@@ -68,6 +68,32 @@ public sealed class MailTests : IDisposable
         client.AssertRefused(new PlayerMailReq { names = { "berengar" }, message = "  " }, MailError.EmptyMail);
     }
 
+    [Fact]
+    public void A_full_category_lets_only_its_oldest_read_and_unmarked_mails_go()
+    {
+        var other = server.Play(account: "berengar");
+        void Write(int count)
+        {
+            for (var i = 0; i < count; i++)
+                other.Ask<PlayerMailResp>(new PlayerMailReq { names = { "aldric" }, message = "note" });
+        }
+
+        Write(MailFeature.CategoryLimit + 5);
+        Assert.Equal(MailFeature.CategoryLimit + 5, Unread(MailCategory.Message));
+
+        var held = Letters().Select(mail => mail.id).ToList();
+        var reading = new ReadMailReq();
+        reading.mail_ids.AddRange(held);
+        client.Ask<ReadMailResp>(reading);
+        client.Ask<SendChangeMarkResp>(new SendChangeMarkReq { mail_ids = { held[^1] } });
+        Write(1);
+
+        var kept = Letters();
+        Assert.Equal(MailFeature.CategoryLimit + 1, kept.Count);
+        Assert.Equal((1, held[^1]), (kept.Count(mail => mail.has_read == 0), kept[^1].id));
+        Assert.Equal(1, Unread(MailCategory.Message));
+    }
+
     [Theory]
     [InlineData(30, 315)]
     [InlineData(20, 316)]
@@ -130,6 +156,9 @@ public sealed class MailTests : IDisposable
         Assert.Equal(((int)MailCategory.GatherReport, 317), (gathered.type, gathered.content.type));
         Assert.True(gathered.content.resource_report!.reward!.items.Single().count > 0);
     }
+
+    List<Mail> Letters() =>
+        Read(player => player.Get<Mailbox>().Mails.Where(mail => mail.type == (int)MailCategory.Message).ToList());
 
     FetchMailResp Page(MailCategory category, TestClient? reader = null) =>
         (reader ?? client).Ask<FetchMailResp>(new FetchMailReq { type = (int)category, client_count = 0 });
