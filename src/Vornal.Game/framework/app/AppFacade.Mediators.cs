@@ -104,6 +104,7 @@ public partial class AppFacade
         // Chat
         RegisterMediator(new ChatMediator());
         RegisterMediator(new ChatBriefMediator());
+        RegisterMediator(new MailMainMediator());
 
         // World map
         RegisterMediator(new MapMediator());
