@@ -104,7 +104,8 @@ public class JoiningJourneys
         using var game = Journey.InCity(player => player.Use<AllianceFeature>().Seed());
 
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
-        game.ScrollToText("(EMB)Ember Pact", "UnionSearch Panel/scrollView")
+        // The power that the row asks, the widest of its conditions, in sight.
+        game.ScrollToText(">=200000", "UnionSearch Panel/scrollView")
             .Tap("joinBtn", within: game.Row("Row", "(EMB)Ember Pact"));
         game.See("You do not meet the alliance's conditions");
 
