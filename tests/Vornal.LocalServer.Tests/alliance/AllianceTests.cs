@@ -285,6 +285,12 @@ public sealed class AllianceTests : IDisposable
             pushes.OfType<UnionNormalGradePush>().Last().kvstring_lst.Single(each => each.id == 103).str
         );
         Assert.Equal(50, Read(client, player => player.Owned(ItemBaseType.Gold)));
+
+        server.Restart();
+        client = server.Return();
+        var kept = client.Ask<MyUnionResp>(new MyUnionReq()).info;
+        Assert.Equal(("Oak Guard", "07"), (kept.name, kept.flag));
+        Assert.Equal("Elite", Read(client, player => player.Alliance()!.Titles[103]));
     }
 
     [Fact]
