@@ -63,7 +63,7 @@ public class MapJourneys
 
         foreach (var tile in new[] { home.Tile.Offset(1, 0), farm.Tile, tent.Tile, game.Rest().FreeTile() })
         {
-            game.TapTile(tile);
+            game.TapTile(tile).ShowsLabelsApart();
             Assert.Equal(
                 (tile.ToVector(), true, true),
                 (Grid.CurrentClickTile, Menu.IsPopUpMenuOpened, Menu.IsSelectionOpened)

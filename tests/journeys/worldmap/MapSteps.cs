@@ -64,7 +64,7 @@ public static class MapSteps
     }
 
     /// <summary>
-    /// Fails where the labels of two objects on the map overlap, where one whose object or own middle is in view leaves
+    /// Fails where the labels of two objects on the map overlap, where one whose object or any part is in view leaves
     /// the screen, or where one lies under a button or box of the open tile menu.
     /// </summary>
     public static Journey ShowsLabelsApart(this Journey game)
@@ -73,7 +73,7 @@ public static class MapSteps
         var labels = PlateLayout
             .LabelsOnScreen(MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera)
             .Where(label =>
-                screen.Contains(label.Rect.Center)
+                screen.Overlaps(label.Rect.Inflate(-PlateLayout.PeekingEdge))
                 || screen.Contains(GameCamera.SceneCamera.WorldToScreen(label.Entity.Transform.XY))
             )
             .ToList();

@@ -14,6 +14,9 @@ public class PlateLayout : Component
     /// <summary>Beyond this many pixels a label would seem to belong to another object: it only keeps to the screen.</summary>
     const float FarthestShift = 160;
 
+    /// <summary>A label that comes onto the screen by less than this many pixels does not yet show.</summary>
+    public const float PeekingEdge = 8;
+
     readonly MenuPlacement solver = new();
     readonly List<Label> labels = [];
     readonly List<Rect> laid = [];
@@ -62,8 +65,11 @@ public class PlateLayout : Component
         foreach (var label in labels)
         {
             var shift = Vector2.Zero;
-            // The label of an object in sight is kept on the screen, though the object stands at its edge.
-            if (screen.Contains(label.Rest.Center) || screen.Contains(camera.WorldToScreen(label.Entity.Transform.XY)))
+            // A label that shows in part, or whose object is in sight, is kept wholly on the screen.
+            if (
+                screen.Overlaps(label.Rest.Inflate(-PeekingEdge))
+                || screen.Contains(camera.WorldToScreen(label.Entity.Transform.XY))
+            )
             {
                 single[0] = label.Rest;
                 shift = solver.Shift(single, laid, within).Shift;
