@@ -17,28 +17,16 @@ public class UnionSetAnnouncementPopup : UIPopup
 
     public void SetView(string currentAnnouncement) => UIUtil.SetBtnGray(Trans[save], true);
 
-    public void EnableEdit(bool able)
-    {
-        Trans[announcementInput].boxcollider.Enabled = able;
-        if (able)
-            SaveBtnChange();
-        else
-            UIUtil.SetBtnGray(Trans[save], true);
-    }
+    UnionLockedText text = null!;
 
-    public void SaveBtnChange() =>
-        UIUtil.SetBtnGray(Trans[save], !UnionTextRules.CanSend(Trans[announcementInput].input.Value, MaxLength));
+    public void EnableEdit(bool able) => text.Unlock(able);
+
+    public void SaveBtnChange() => text.RefreshSave();
 
     protected override void OnInit()
     {
-        Trans[save].onClick = () => Broadcast(save, Trans[announcementInput].input.Value);
-        Trans[edit].onClick = () =>
-        {
-            EnableEdit(true);
-            Trans[announcementInput].input.Focus();
-        };
-        Trans[announcementInput].inputOnChange = SaveBtnChange;
-        UIUtil.SetBtnGray(Trans[save], true);
+        text = new UnionLockedText(Trans[announcementInput], Trans[save], Trans[edit], MaxLength);
+        text.Wire(value => Broadcast(save, value));
     }
 
     protected override void OnFirstFrame()

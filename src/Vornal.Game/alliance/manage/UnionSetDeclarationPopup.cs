@@ -14,30 +14,17 @@ public class UnionSetDeclarationPopup : UIPopup
 
     public void SetView(string currevtDeclaration) => Trans[declarationInput].input.Value = currevtDeclaration;
 
-    /// <summary>An unlocked input can be tapped and edited; a locked one leaves save grey.</summary>
-    public void EnableEdit(bool able)
-    {
-        Trans[declarationInput].boxcollider.Enabled = able;
-        if (able)
-            SaveBtnChange();
-        else
-            UIUtil.SetBtnGray(Trans[saveBtn], true);
-    }
 
-    /// <summary>Save takes only a text that will be sent: not empty, and not too long, once trimmed.</summary>
-    public void SaveBtnChange() =>
-        UIUtil.SetBtnGray(Trans[saveBtn], !UnionTextRules.CanSend(Trans[declarationInput].input.Value, MaxLength));
+    UnionLockedText text = null!;
+
+    public void EnableEdit(bool able) => text.Unlock(able);
+
+    public void SaveBtnChange() => text.RefreshSave();
 
     protected override void OnInit()
     {
-        Trans[saveBtn].onClick = () => Broadcast(saveBtn, Trans[declarationInput].input.Value);
-        Trans[edit].onClick = () =>
-        {
-            EnableEdit(true);
-            Trans[declarationInput].input.Focus();
-        };
-        Trans[declarationInput].inputOnChange = SaveBtnChange;
-        UIUtil.SetBtnGray(Trans[saveBtn], true);
+        text = new UnionLockedText(Trans[declarationInput], Trans[saveBtn], Trans[edit], MaxLength);
+        text.Wire(value => Broadcast(saveBtn, value));
     }
 
     protected override void OnFirstFrame()
