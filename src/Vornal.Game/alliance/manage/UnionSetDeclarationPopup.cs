@@ -14,7 +14,6 @@ public class UnionSetDeclarationPopup : UIPopup
 
     public void SetView(string currevtDeclaration) => Trans[declarationInput].input.Value = currevtDeclaration;
 
-
     UnionLockedText text = null!;
 
     public void EnableEdit(bool able) => text.Unlock(able);
