@@ -105,6 +105,7 @@ public partial class AppFacade
         RegisterMediator(new ChatMediator());
         RegisterMediator(new ChatBriefMediator());
         RegisterMediator(new MailMainMediator());
+        RegisterMediator(new MailPlayerDialogMediator());
 
         // World map
         RegisterMediator(new MapMediator());

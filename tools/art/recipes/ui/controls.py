@@ -41,6 +41,18 @@ def switch(name, on):
     return a
 
 
+def favourite(name, on):
+    """The box that keeps a mail: a star in a socket, lit while the mail is kept."""
+    a = Art(name, (0, 0, 64, 64), outline=2.4 if on else 0)
+    socket(a, rect(4, 4, 56, 56, 10))
+    if on:
+        a.glow(32, 33, 24, '#ffd870', .45)
+        a.form(star(32, 34, 24, 10, 5), 'gold', shift=.1)
+    else:
+        a.path(star(32, 34, 24, 10, 5), WELL, edge('iron'), 2.4)
+    return a
+
+
 def bar_fill(name, ramp):
     a = Art(name, (0, 0, 48, 16), slice='6 2 6 2')
     a.path(rect(0, 0, 48, 16, 4), a.gradient(*(tone(ramp, t) for t in (.9, .55, .45, .25))))
@@ -135,6 +147,7 @@ def pieces():
     chevron = [(24, 10), (46, 10), (80, 48), (46, 86), (24, 86), (56, 48)]
     return [
         checkbox('checkbox', False), checkbox('checkbox-on', True), switch('switch', False), switch('switch-on', True),
+        favourite('favourite', False), favourite('favourite-on', True),
         bar_fill('progress-fill-red', 'crimson'), scroll_thumb(), band(), heading_band(), stripe(), rule(), tooltip(),
         selection(), rays(), mark('tick', TICK, 'green'), mark('chevron', chevron, 'gold'), padlock(),
         mark('chevron-down', [(48 + (y - 48) * .7, 48 + (x - 48) * .7) for x, y in chevron], 'gold'),

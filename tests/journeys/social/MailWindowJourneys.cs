@@ -1,0 +1,30 @@
+namespace Vornal.Journeys;
+
+/// <summary>The windows of single mails, on the frame that they share.</summary>
+public class MailWindowJourneys
+{
+    [Fact]
+    public void A_lords_letter_shows_its_writer_and_words_and_keeps_a_mark_until_the_categories_close()
+    {
+        using var game = Journey.InCity();
+        game.Arrange(player => player.ReceiveLetters(1, "Meet me by the [b]river[-] at dawn."));
+        game.Tap("MainUI Panel/MailBtn");
+        var letter = MailDataCenter.Instance.GetGroupData((int)MailCategory.Message)!.mails[0];
+
+        MailMgr.Instance.EnsureSubWinow(letter);
+        game.Rest();
+
+        Assert.Equal(letter.mail!.from_user, game.Text("MailPlayerDialog Panel/nameLabel"));
+        game.See("Meet me by the [b]river[-] at dawn.");
+        Assert.Equal(DataUtil.GetTimeConvert1(letter.mail.send_time), game.Text("MailPlayerDialog Panel/timeLabel"));
+        Assert.False(game.Has("MailPlayerDialog Panel/deleteBtn"));
+        Assert.False(game.Has("MailPlayerDialog Panel/shareBtn"));
+        game.Picture("letter");
+
+        game.Tap("MailPlayerDialog Panel/favoriteBox");
+        Assert.True(letter.ClientMarked);
+        Assert.Equal(0, game.OnServer(player => player.Get<Mailbox>().Mails[0].marked));
+        game.Tap("MailPlayerDialog Panel/BackButton").Tap("MailMain Panel/BackButton");
+        Assert.Equal(1, game.OnServer(player => player.Get<Mailbox>().Mails[0].marked));
+    }
+}
