@@ -18,5 +18,8 @@ public sealed class Lord : IPlayerState
     /// <summary>0 without an alliance.</summary>
     public int AllianceId { get; set; }
 
+    /// <summary>Whether other lords may see the pieces that this one wears.</summary>
+    public bool ShowsEquipment { get; set; } = true;
+
     public bool HasRole => Name != "";
 }

@@ -5,6 +5,9 @@ namespace Vornal.LocalServer;
 /// <summary>Creates the role, and keeps the client's copy of the profile current.</summary>
 public sealed partial class LordFeature : Feature
 {
+    public const int PortraitItem = 4001;
+    public const int RenameItem = 4002;
+
     public void Rename(Player player, string? name)
     {
         Require(name != null && ValidName().IsMatch(name), LordError.NameInvalid);
@@ -38,7 +41,17 @@ public sealed partial class LordFeature : Feature
     {
         Acknowledge<RoleCreateReq, RoleCreateResp>(CreateRole);
         Answer<HeroInfoReq, HeroInfoResp>(Describe);
+        Answer<OtherHeroInfoReq, OtherHeroInfoResp>(DescribeOther);
+        Answer<ChangeNameReq, ChangeNameResp>(ChangeName);
+        Answer<ChangeIconReq, ChangeIconResp>(ChangeIcon);
+        // One lord in three whom the server plays keeps the pieces worn to itself.
+        On<LordAwakened>((lord, _) => lord.Get<Lord>().ShowsEquipment = lord.Id % 3 != 0);
     }
+
+    /// <summary>The item of the bag that pays for a new name or portrait: type 4 and the subtype given.</summary>
+    public ItemPB ChangeItem(int subType) =>
+        Tables.All<ItemPB>().FirstOrDefault(row => row.Type == 4 && row.Subtypes == subType)
+        ?? throw new Refusal(ErrorCode.InvalidRequest);
 
     protected internal override void OnEntering(Player player, EnterGameServerResp reply)
     {
@@ -73,11 +86,58 @@ public sealed partial class LordFeature : Feature
             max_exp = profile.max_exp,
             icon_id = profile.icon_id,
             union_id = profile.union_id,
-            union_name = "",
+            union_name = AllianceTagOf(player),
             castle_lv = Use<CityFeature>().LevelOf(player, BuildType.Castle),
             power = Attributes.Of(player)[AttrID.Power],
+            kill_score = KillScoreOf(player),
         };
     }
+
+    OtherHeroInfoResp DescribeOther(Player player, OtherHeroInfoReq request)
+    {
+        var lord = Realm.FindPlayer(request.id);
+        Require(lord != null && lord.Get<Lord>().HasRole);
+        var (profile, allianceId) = (lord.Get<Lord>(), lord.Get<Lord>().AllianceId);
+        var reply = new OtherHeroInfoResp
+        {
+            id = lord.Id,
+            name = profile.Name,
+            lv = profile.Level,
+            icon_id = profile.Icon,
+            union_id = allianceId,
+            union_name = AllianceTagOf(lord),
+            castle_lv = Use<CityFeature>().LevelOf(lord, BuildType.Castle),
+            power = Attributes.Of(lord)[AttrID.Power],
+            kill_score = KillScoreOf(lord),
+            show_equips = profile.ShowsEquipment,
+            is_ally = allianceId != 0 && allianceId == player.Get<Lord>().AllianceId,
+        };
+        if (reply.show_equips)
+            foreach (var reporter in Realm.Features.OfType<ILordReporter>())
+                reporter.Report(lord, reply);
+        return reply;
+    }
+
+    ChangeNameResp ChangeName(Player player, ChangeNameReq request)
+    {
+        var name = request.new_name?.Trim() ?? "";
+        Rename(player, name);
+        Use<ShopFeature>().SpendOrBuy(player, ChangeItem(RenameItem).ID);
+        return new ChangeNameResp { new_name = name };
+    }
+
+    ChangeIconResp ChangeIcon(Player player, ChangeIconReq request)
+    {
+        var portrait = Tables.Row<PlayerImagePB>(request.new_icon_id);
+        Use<ShopFeature>().SpendOrBuy(player, ChangeItem(PortraitItem).ID);
+        player.Get<Lord>().Icon = portrait.ID;
+        return new ChangeIconResp { new_icon_id = portrait.ID };
+    }
+
+    /// <summary>The short name of the lord's alliance, empty without one.</summary>
+    string AllianceTagOf(Player lord) => Use<AllianceFeature>().AllianceOf(lord)?.ShortName ?? "";
+
+    static int KillScoreOf(Player lord) => (int)Math.Min(lord.Get<LordRecords>().Killed, int.MaxValue);
 
     void CreateRole(Player player, RoleCreateReq request)
     {

@@ -39,6 +39,10 @@ public class NotificationNameTests
         ("Sent by the battle report's share button, which comes with the report windows", ["ShareFightReport"]),
         ("Heard by the equipment's bag, which comes with the equipment", ["EQUIPS_BAG_PUSH_UPDATED"]),
         ("Heard by the lord's and the lion's level-up prompts, which come with the lord", ["player_yograde_mag_popup"]),
+        (
+            "Heard by the lord's profile and another lord's window, which come with them",
+            ["query_lord_profile_resp", "query_other_lord_detail_resp"]
+        ),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
         (
             "Heard by the recharge packs' windows, which come with the shop of packs",
@@ -81,9 +85,8 @@ public class NotificationNameTests
             ]
         ),
         (
-            "Heard for a sender that comes with a later subsystem: renaming, daily tasks, the forge, alliance donations and the alliance's main window, the lion, the lord's skills",
+            "Heard for a sender that comes with a later subsystem: daily tasks, the forge, alliance donations and the alliance's main window, the lion, the lord's skills",
             [
-                "change_name_resp",
                 "daily_task_score_increase_tips",
                 "equip_finish_tips",
                 "GOLD_FINISH_FORGE_EQUIP",

@@ -10,7 +10,7 @@ public sealed class ShopAndUseTests
     const int FieldBoostOffer = 4101;
     const int LandDeedOffer = 3051;
     const int MineCharterOffer = 3052;
-    const int LionTotemOffer = 3075;
+    const int MagicCrystalOffer = 3050;
 
     public static TheoryData<string> BadRequests => [.. Refused.Keys];
 
@@ -27,7 +27,7 @@ public sealed class ShopAndUseTests
             ),
             ["negative order"] = (new BuyItemReq { iteminfo = { Of(FoodPackOffer, -1) } }, ErrorCode.InvalidRequest),
             ["offer that is not on sale"] = (
-                new BuyItemReq { iteminfo = { Of(LionTotemOffer, 1) } },
+                new BuyItemReq { iteminfo = { Of(MagicCrystalOffer, 1) } },
                 ErrorCode.InvalidRequest
             ),
             ["item id as offer"] = (new BuyItemReq { iteminfo = { Of(FoodPack, 1) } }, ErrorCode.InvalidRequest),

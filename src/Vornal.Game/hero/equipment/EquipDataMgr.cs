@@ -2,7 +2,7 @@ using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
 /// <summary>The pieces of equipment that the player owns.</summary>
-public class EquipDataMgr : Singleton<EquipDataMgr>
+public partial class EquipDataMgr : Singleton<EquipDataMgr>
 {
     /// <summary>By server id.</summary>
     public Dictionary<int, EquipVO> EquipsBag { get; } = [];

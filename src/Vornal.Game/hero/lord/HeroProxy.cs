@@ -22,8 +22,18 @@ public class HeroProxy : BaseProxy<HeroProxy>
         SendRequest(request);
     }
 
+    /// <summary>The rankings answer these themselves.</summary>
+    public void SendRankChartLordReq(int type) => SendRequest(new RankChartLordReq { type = type });
+
+    public void SendRankChartUnionReq(int type) => SendRequest(new RankChartUnionReq { type = type });
+
     void HandleAttributeResp(AttributeResp resp)
     {
+        if (resp.attrs == null)
+        {
+            Debuger.LogError("HeroProxy HandleQueryHeroAttrResp() resp attrs is null!");
+            return;
+        }
         if (resp.attrs.Count == 0)
         {
             Debuger.LogError("HeroProxy HandleQueryHeroAttrResp() resp count is 0!");
@@ -60,7 +70,10 @@ public class HeroProxy : BaseProxy<HeroProxy>
         bFirst = false;
         SendNotification(NotifyPublic.UPDATE_LORD_ICON_DATA);
         if (QuickBuyUseDataMgr.Instance.msg?.subType == (int)ItemSubType.LordExp)
-            SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, LordDataCenter.ExperienceOffer());
+            SendNotification(
+                QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW,
+                LordDataCenter.ExperienceOffer(info.level, info.exp, info.max_exp)
+            );
     }
 
     void AnnounceLevel(int oldLevel)

@@ -13,11 +13,13 @@ public class LordDetailWindow : UIFullScreen
     const string SettingBtn = "ContainerBottom/ContainerInfo/SettingBtn";
 
     int curStrength;
+    LordDetailVO? _lordVO;
 
     static UserDataMgr User => UserDataMgr.Instance;
 
     public void InitWindow(LordDetailVO vo)
     {
+        _lordVO = vo;
         ShowName(vo.union_name, vo.name);
         UpdateLordExp(vo.exp, vo.max_exp);
         UpdateHeroTexture();
@@ -46,7 +48,16 @@ public class LordDetailWindow : UIFullScreen
             Debuger.LogError("LordDetailWindow() No Find Lord Strength Top Limit!");
     }
 
-    public void UpdateLordExp(int exp, int needed) => ShowBar(Exp, exp, needed);
+    /// <summary>Also the bar that the experience button offers: the level may have changed with it.</summary>
+    public void UpdateLordExp(int exp, int needed)
+    {
+        ShowBar(Exp, exp, needed);
+        if (_lordVO == null)
+            return;
+        _lordVO.lv = User.Level;
+        _lordVO.exp = exp;
+        _lordVO.max_exp = needed;
+    }
 
     protected override void OnInit()
     {
@@ -64,8 +75,15 @@ public class LordDetailWindow : UIFullScreen
     static void OpenQuickBuy(QuickBuyMsgBody request) =>
         AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.OPEN_QUICKBUYUSE_WINDOW, request);
 
-    // From the model, not from the last detail: packs used since then have moved the bar.
-    static void OnLordExpClick() => OpenQuickBuy(LordDataCenter.ExperienceOffer());
+    void OnLordExpClick()
+    {
+        if (_lordVO == null)
+        {
+            Debuger.LogError("OnLordExpClick _lordVO is null!");
+            return;
+        }
+        OpenQuickBuy(LordDataCenter.ExperienceOffer(_lordVO.lv, _lordVO.exp, _lordVO.max_exp));
+    }
 
     void OnBodyPowerClick() => OpenQuickBuy(new((int)ItemSubType.LordPhyPower) { ownNum = curStrength });
 
