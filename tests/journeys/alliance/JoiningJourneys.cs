@@ -133,6 +133,47 @@ public class JoiningJourneys
         Assert.Null(UnionInviteMediator.Instance.GetData());
     }
 
+    /// <summary>
+    /// An alliance that asks much of a lord, with a power of nine digits: its row prints the power, the members and the
+    /// conditions at the look's size, and none of them under the buttons, in the search list and among invitations.
+    /// </summary>
+    [Theory]
+    [InlineData("UnionSearch Panel")]
+    [InlineData("UnionInvite Panel")]
+    public void An_alliance_row_prints_what_a_demanding_alliance_asks_at_full_size_and_clear_of_its_buttons(string list)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.InvitedBy("SCR");
+            var alliance = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR");
+            (alliance.CityLevel, alliance.Power) = (30, 99_999_999);
+            alliance.Members.ForEach(member => member.Power = 120_000_000);
+        });
+
+        game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
+        if (list == "UnionInvite Panel")
+            game.Tap("invitationBtn").WaitFor(list);
+        game.ScrollToText(">=99999999", $"{list}/scrollView");
+        var row = game.Row("Row", "(SCR)Silver Crown");
+        game.Picture("demanding");
+
+        var root = WidgetRoot.Current!;
+        var buttons = row.GetAllInTree<Button>().Where(button => button.IsVisible).Select(b => root.ScreenRectOf(b.Node));
+        var texts = new List<Rect>();
+        foreach (var name in (string[])["UnionPowerLabel", "UnionMemberNumberLabel", "condition", "needLvLab", "needPowerLab"])
+        {
+            var label = game.Find(name, within: row).Get<Label>()!;
+            Assert.True(label.IsVisible, $"{name} is hidden.");
+            Assert.True(label.Layout.FontSize >= 22, $"{name} prints \"{label.Text}\" at {label.Layout.FontSize} px.");
+            // The icon stands just before the text.
+            var printed = label.PrintedRect.Transformed(label.Transform.ToWorld * root.Camera.ToScreen);
+            var text = label.Icon == null ? printed : printed with { X = printed.X - 36, Width = printed.Width + 36 };
+            Assert.DoesNotContain(buttons, button => button.Overlaps(text));
+            Assert.DoesNotContain(texts, other => other.Overlaps(text));
+            texts.Add(text);
+        }
+    }
+
     [Fact]
     public void A_member_meets_the_alliance_at_its_hub_reads_its_notices_sees_the_help_asked_and_reaches_its_members_and_management()
     {
