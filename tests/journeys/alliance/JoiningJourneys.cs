@@ -259,21 +259,52 @@ public class JoiningJourneys
         Assert.True(game.OnServer(player => player.Alliance()!.Invited.Count == 1));
     }
 
+    /// <summary>
+    /// A kick forgets the former alliance's record, research and help requests, as leaving does: the next alliance's
+    /// hub counts none of the former's requests, and no donation cool-down or recommendation of the former is held.
+    /// </summary>
     [Fact]
-    public void After_a_kick_and_a_new_alliance_the_hub_shows_the_new_one()
+    public void After_a_kick_and_a_new_alliance_the_hub_shows_the_new_one_and_nothing_of_the_former()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See("(IWF)Iron Wolves").Tap("bgTex/Top/CloseButton");
-
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See("(IWF)Iron Wolves");
+        var helper = game.OnServer(player => player.Alliance()!.Leader.PlayerId);
         game.Arrange(player =>
-        {
-            var alliances = player.Use<AllianceFeature>();
-            alliances.Part(player.Alliance()!, player);
-            alliances.Join(player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR"), player);
-        });
+            player.Push(
+                new UpdateMemberHelpPush
+                {
+                    member_help_lst =
+                    {
+                        new UnionHelpPack
+                        {
+                            user_id = helper,
+                            build_id = 101,
+                            help_type = UnionHelpType.Upgrade,
+                            player_name = "Osmar",
+                            proportion = new Proportion { num = 1, max = 5 },
+                        },
+                    },
+                }
+            )
+        );
+        Assert.Equal("1", game.Rest().Text("unionHelp/msgNumSpr/msgNumLbl"));
+        var research = UnionDataMgr.Instance.TechDataMgr;
+        research.UpdateDonateTime(TimeDataMgr.Instance.ServerTime, TimeDataMgr.Instance.ServerTime + 3600, false);
+        research.RecommendTechId = 101;
+        game.Tap("bgTex/Top/CloseButton");
+
+        game.Arrange(player => player.Use<AllianceFeature>().Part(player.Alliance()!, player)).Rest();
+        game.Arrange(player =>
+            player
+                .Use<AllianceFeature>()
+                .Join(player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR"), player)
+        );
         game.Rest().Tap("UnionBtn").WaitFor("UnionMain Panel");
 
         Assert.False(game.See("(SCR)Silver Crown").Shows("Iron Wolves"));
+        Assert.False(game.Has("unionHelp/msgNumSpr"));
+        Assert.Empty(UnionHelpDataMgr.Instance.UnionHelpMemberDic);
+        Assert.Equal((0, 0, true), (research.DonateEndTime, research.RecommendTechId, research.CanDonate));
     }
 
     [Fact]

@@ -39,8 +39,13 @@ public class UnionMainMediator()
 
     void UpdateHelpNum() => View?.UpdateUnionHelpNum();
 
+    /// <summary>
+    /// Out of the alliance, by leaving or by a kick: what the client held of it goes, its research among it, where a
+    /// kick kept the former alliance's donation cool-down and recommendation for the next.
+    /// </summary>
     void LevelUnion()
     {
+        UnionDataMgr.Instance.ClearData();
         UIMgr.Instance.Toast(UIUtil.XLAT("Leave_Alliance_Tips"));
         if (View != null)
             SendNotification(NotifyPublic.SHOW_MAIN_WIN);

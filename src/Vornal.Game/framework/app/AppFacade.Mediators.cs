@@ -205,5 +205,6 @@ public partial class AppFacade
         RegisterMediator(new UnionEmailMediator());
         RegisterMediator(new UnionManageInviteMediator());
         RegisterMediator(new UnionApproveMemberMediator());
+        RegisterMediator(new UnionHelpMeditor());
     }
 }
