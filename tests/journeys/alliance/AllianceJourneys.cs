@@ -31,6 +31,26 @@ public class AllianceJourneys
         );
     }
 
+    /// <summary>What players write, an alliance's name, a rank's title and a lord's name, prints as it was written.</summary>
+    [Fact]
+    public void Tags_that_players_write_into_names_and_titles_print_as_they_were_typed()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var alliance = player.JoinsAlliance("IWF").Alliance()!;
+            (alliance.Name, alliance.Titles[105]) = ("[ff0000]Wolf", "[sup]Chief[-");
+            player.Realm.Player(alliance.Leader.PlayerId).Get<Lord>().Name = "[b]Osmar[-]";
+        });
+
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel");
+        Assert.Equal("(IWF)[ff0000]Wolf", game.Text("unionNameLbl"));
+        Assert.Equal("[sup]Chief[-:", game.Text("unionBoss"));
+
+        game.Tap("unionMember").WaitFor("UnionMember Panel");
+        game.ScrollToText("[b]Osmar[-]", "UnionMember Panel/scrollView");
+        Assert.Contains("[b]Osmar[-]", game.Texts("UnionMember Panel"));
+    }
+
     [Fact]
     public void A_founder_holds_the_new_alliance_and_its_rights_once_the_gold_is_paid()
     {

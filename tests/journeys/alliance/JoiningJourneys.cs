@@ -158,9 +158,14 @@ public class JoiningJourneys
         game.Picture("demanding");
 
         var root = WidgetRoot.Current!;
-        var buttons = row.GetAllInTree<Button>().Where(button => button.IsVisible).Select(b => root.ScreenRectOf(b.Node));
+        var buttons = row.GetAllInTree<Button>()
+            .Where(button => button.IsVisible)
+            .Select(b => root.ScreenRectOf(b.Node));
         var texts = new List<Rect>();
-        foreach (var name in (string[])["UnionPowerLabel", "UnionMemberNumberLabel", "condition", "needLvLab", "needPowerLab"])
+        foreach (
+            var name in (string[])
+                ["UnionPowerLabel", "UnionMemberNumberLabel", "condition", "needLvLab", "needPowerLab"]
+        )
         {
             var label = game.Find(name, within: row).Get<Label>()!;
             Assert.True(label.IsVisible, $"{name} is hidden.");

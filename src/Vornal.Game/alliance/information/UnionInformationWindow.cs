@@ -1,3 +1,5 @@
+using Vornal.Widgets;
+
 /// <summary>One alliance as an outsider sees it: names, flag, language, power, members, leader and declaration.</summary>
 public class UnionInformationWindow : UIFullScreen
 {
@@ -30,12 +32,12 @@ public class UnionInformationWindow : UIFullScreen
         string mainfestolbl
     )
     {
-        Trans[nameLbl].text = $"[B]({shortName}){name}[-]";
+        Trans[nameLbl].text = $"[B]({Markup.Escape(shortName)}){Markup.Escape(name)}[-]";
         Trans[iconSpr].spriteName = icon;
         Trans[languageSpr].spriteName = language;
         Trans[powerLbl].text = DataUtil.NumberFormat(power);
         Trans[peopleNumLbl].text = $"{memberNum}/{maxNum}";
-        Trans[bossNameLbl].text = $"[B]{bossName}[-]";
+        Trans[bossNameLbl].text = $"[B]{Markup.Escape(bossName)}[-]";
         Trans[mainfestoLbl].text = mainfestolbl;
     }
 

@@ -64,7 +64,7 @@ public class UnionMainWindow : UIFullScreen
 
     public void UpdateView(UnionInfo unionInfo)
     {
-        Trans[unionNameLbl].text = $"[B]({unionInfo.short_name}){unionInfo.name}[-]";
+        Trans[unionNameLbl].text = $"[B]({Markup.Escape(unionInfo.short_name)}){Markup.Escape(unionInfo.name)}[-]";
         Trans[unionBossLbl].text = unionInfo.boss?.name ?? "";
         Trans[languageSpr].spriteName = UnionDataMgr.Instance.GetFlagNameByLanType(unionInfo.lang);
         Trans[militaryLbl].text = DataUtil.NumberFormat(unionInfo.power);
@@ -100,7 +100,10 @@ public class UnionMainWindow : UIFullScreen
     public void InitItems()
     {
         UpdateUnionHelpNum();
-        Trans[unionBoss].text = UIUtil.Format("{0}:", UnionDataMgr.Instance.GetNormalGradeCall(LeaderGrade));
+        Trans[unionBoss].text = UIUtil.Format(
+            "{0}:",
+            Markup.Escape(UnionDataMgr.Instance.GetNormalGradeCall(LeaderGrade))
+        );
         Trans[levelLbl].text = UIUtil.Format("{0}:", UIUtil.XLAT("AllianceLevel"));
         foreach (var (path, key) in Captions)
             Trans[path].text = UIUtil.XLAT(key, isBold: true);

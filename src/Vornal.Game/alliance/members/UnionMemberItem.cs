@@ -1,4 +1,5 @@
 using Vornal.PB.Proto;
+using Vornal.Widgets;
 
 /// <summary>A member of the own alliance: name, power, rank title and when last seen.</summary>
 public class UnionMemberItem : LoopItem
@@ -17,7 +18,7 @@ public class UnionMemberItem : LoopItem
         if (UnionMemberDataCenter.Instance.GetMemberData(index) is not { } member)
             return;
         itemMemberMsg = member;
-        Trans[Name].text = UIUtil.Format("[B]{0}[-]", member.name);
+        Trans[Name].text = UIUtil.Format("[B]{0}[-]", Markup.Escape(member.name));
         Trans["militarySpr/militaryLbl"].text = DataUtil.NumberFormat(member.power);
         var title = member.normal_grade is >= (int)UnionRGrade.R1 and <= (int)UnionRGrade.R5
             ? UnionDataMgr.Instance.GetNormalGradeCall(member.normal_grade)

@@ -1,3 +1,5 @@
+using Vornal.Widgets;
+
 /// <summary>The five ranks that a member may be given, each with how many hold it against its limit.</summary>
 public class UnionNormalGradeWindow : UIPopup
 {
@@ -64,7 +66,7 @@ public class UnionNormalGradeWindow : UIPopup
         foreach (var ((grade, label), count) in Counted.Zip(counts))
             Trans[label].text = UIUtil.Format(
                 "[B]{0}({1}/{2}[-])",
-                data.GetNormalGradeCall(grade),
+                Markup.Escape(data.GetNormalGradeCall(grade)),
                 count,
                 data.UnionGradeNum.GetValueOrDefault(grade)
             );
@@ -79,7 +81,7 @@ public class UnionNormalGradeWindow : UIPopup
         Trans[memberBtn].onClick = OnBtnMember;
         Trans["bgSpr/transferLeaderBtn/transferLeaderLbl"].text = UIUtil.Format(
             "[B]{0}{1}[-]",
-            UnionDataMgr.Instance.GetNormalGradeCall(105),
+            Markup.Escape(UnionDataMgr.Instance.GetNormalGradeCall(105)),
             UIUtil.XLAT("Transfer")
         );
     }

@@ -1,3 +1,5 @@
+using Vornal.Widgets;
+
 /// <summary>An R4 member whom the officers window may appoint, or the holder whom it revokes.</summary>
 public class UnionSpecialGradeItem : LoopItem
 {
@@ -35,7 +37,7 @@ public class UnionSpecialGradeItem : LoopItem
         if (UnionMemberDataCenter.Instance.GetSpecialGradeData(index) is not { } member)
             return;
         PlayerId = member.id;
-        Trans[nameLbl].text = UIUtil.Format("[B]{0}[-]", member.name);
+        Trans[nameLbl].text = UIUtil.Format("[B]{0}[-]", Markup.Escape(member.name));
         Trans[militaryLbl].text = member.power.ToString(LanguageTag.CurrCultureInfo);
         if (offices.IsRevocation == 1)
             RevocationView();

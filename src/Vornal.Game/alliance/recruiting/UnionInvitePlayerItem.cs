@@ -1,3 +1,5 @@
+using Vornal.Widgets;
+
 /// <summary>A player who may be invited: portrait, name, castle, power and language, and the invite button.</summary>
 public class UnionInvitePlayerItem : LoopItem
 {
@@ -36,7 +38,7 @@ public class UnionInvitePlayerItem : LoopItem
             return;
         playerHasUnion = data.UnionId != 0;
         DrawPlayer(data);
-        Trans[heroName].text = $"[b]{data.Name}[-]";
+        Trans[heroName].text = $"[b]{Markup.Escape(data.Name)}[-]";
         Trans[lanSpr].spriteName = UnionDataMgr.Instance.GetFlagNameByLanType(data.Language);
         ShowInvited(UnionManageInviteMediator.Instance.IsInvited(data.ID));
     }
