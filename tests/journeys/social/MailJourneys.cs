@@ -23,8 +23,7 @@ public class MailJourneys
         AppFacade.Instance.SendNotification(MailNotifyPublic.OpenMailMain);
         Assert.Single(game.Windows, window => window.Name == "MailMain Panel");
 
-        // Until the list and the writer come, a category and the write button look locked and say so.
-        game.Tap("MailMain Panel/cate4").SeeTip("WishingNotOpen").Wait(3);
+        // Until the writer comes, the write button looks locked and says so.
         game.Tap("MailMain Panel/writeBtn").SeeTip("WishingNotOpen").Wait(3);
 
         game.Tap("MailMain Panel/CloseButton");

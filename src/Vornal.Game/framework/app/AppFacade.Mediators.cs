@@ -105,6 +105,7 @@ public partial class AppFacade
         RegisterMediator(new ChatMediator());
         RegisterMediator(new ChatBriefMediator());
         RegisterMediator(new MailMainMediator());
+        RegisterMediator(new MailEntryMediator());
         RegisterMediator(new MailPlayerDialogMediator());
 
         // World map

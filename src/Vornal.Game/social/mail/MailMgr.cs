@@ -43,13 +43,6 @@ public class MailMgr : Singleton<MailMgr>
             MailProxy.Instance.SendChangeMarkedReq(changed);
     }
 
-    /// <summary>Asks for one mail to go; the server sends with its answer the mails of the category that move up.</summary>
-    public static void DeleteMail(Mail mail) =>
-        MailProxy.Instance.SendDeleteMailReq(
-            [mail.id],
-            MailDataCenter.Instance.GetGroupData(mail.type)?.GetClientMailCount() ?? 0
-        );
-
     /// <summary>Opens the detail window of the mail's kind; some kinds open none.</summary>
     public void EnsureSubWinow(MailBase? data)
     {

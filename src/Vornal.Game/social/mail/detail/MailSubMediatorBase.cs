@@ -54,7 +54,7 @@ public abstract class MailSubMediatorBase<SubMediator, SubWindow>(string windowP
             .Instance.MsgBox(UIUtil.XLAT("Mail_Delete_Tips"))
             ?.OnConfirm(() =>
             {
-                MailMgr.DeleteMail(mail);
+                MailEntryMediator.Instance.DeleteMailById(mail.id);
                 CloseIfOpen();
             });
     }

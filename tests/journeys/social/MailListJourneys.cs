@@ -1,0 +1,83 @@
+namespace Vornal.Journeys;
+
+/// <summary>A category's mails, a page at a time, as a player reads, keeps and clears them.</summary>
+public class MailListJourneys
+{
+    const int Letters = (int)MailCategory.Message;
+
+    [Fact]
+    public void Letters_come_a_page_at_a_time_and_are_read_chosen_and_deleted()
+    {
+        using var game = Journey.InCity(player => player.ReceiveLetters(20));
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("Letters");
+        Assert.Equal(MailDataCenter.maxNumPerPage, Held(game));
+        game.Picture("letters");
+
+        PullForMore(game);
+        Assert.Equal(20, Held(game));
+        PullForMore(game);
+        Assert.Equal(20, Held(game));
+        var pull = game.Find("MailEntry Panel").Find("pullLabel/text")!.Require<Label>();
+        Assert.Equal(UIUtil.XLAT("NoMoreRecord"), pull.Text);
+
+        // A tapped letter is read at once and opens; the badge of its category falls.
+        game.Tap(Rows(game)[0]).WaitFor("MailPlayerDialog Panel");
+        Assert.Equal(19, MailDataCenter.Instance.GetGroupData(Letters)!.UnreadNum);
+        game.Tap("MailPlayerDialog Panel/favoriteBox").Tap("MailPlayerDialog Panel/BackButton");
+        Assert.True(game.Has("markIcon", Rows(game)[0]));
+
+        // Chosen with a kept letter among them, nothing goes.
+        game.Tap("MailEntry Panel/selectSwitch");
+        game.Tap("selectBox", Rows(game)[0]).Tap("selectBox", Rows(game)[1]).Picture("choosing");
+        game.Tap("MailEntry Panel/deleteBtn")
+            .TapText("Confirm")
+            .See(UIUtil.XLAT("Mail_Delete_Tips2"))
+            .TapText("Confirm");
+        Assert.Equal(20, ServerLetters(game));
+
+        // Without it, the other goes, and the next one held moves up.
+        game.Tap("selectBox", Rows(game)[0]).Tap("MailEntry Panel/deleteBtn").TapText("Confirm");
+        Assert.Equal(19, ServerLetters(game));
+        Assert.Equal(19, Held(game));
+
+        // Out of select mode no letter stays chosen; reading all empties the badge.
+        game.Tap("MailEntry Panel/selectSwitch");
+        Assert.DoesNotContain(MailDataCenter.Instance.GetGroupData(Letters)!.mails, mail => mail.IsSelected);
+        game.Tap("MailEntry Panel/readAllBtn");
+        Assert.Equal(0, MailDataCenter.Instance.GetGroupData(Letters)!.UnreadNum);
+        Assert.False(game.Has("dot", Rows(game)[1]));
+        game.Tap("MailEntry Panel/BackButton");
+        Assert.False(game.Has("MailMain Panel/cate1/unreadLab"));
+        Assert.Equal(
+            0,
+            game.OnServer(player =>
+                player.Get<Mailbox>().Mails.Count(mail => mail.type == Letters && mail.has_read == 0)
+            )
+        );
+    }
+
+    [Fact]
+    public void An_empty_category_says_so_and_a_new_mail_appears_at_its_top()
+    {
+        using var game = Journey.InCity();
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("No mail here yet.");
+
+        game.Arrange(player => player.ReceiveLetters(1, "First word"));
+        game.See("First word");
+        Assert.False(game.Has("MailEntry Panel/emptyLabel"));
+    }
+
+    static int Held(Journey game) => MailDataCenter.Instance.GetGroupData(Letters)!.mails.Count;
+
+    static int ServerLetters(Journey game) =>
+        game.OnServer(player => player.Get<Mailbox>().Mails.Count(mail => mail.type == Letters));
+
+    static IReadOnlyList<SceneObject> Rows(Journey game) => game.FindAll("MailEntry Panel/Row");
+
+    /// <summary>Scrolls to the end, and pulls the list on past it.</summary>
+    static void PullForMore(Journey game)
+    {
+        game.Drag("MailEntry Panel/scrollView", new(0, 2000));
+        game.Drag("MailEntry Panel/scrollView", new(0, 400));
+    }
+}
