@@ -37,7 +37,17 @@ public class NotificationNameTests
             ]
         ),
         ("Sent by the battle report's share button, which comes with the report windows", ["ShareFightReport"]),
-        ("Heard by the equipment's bag, which comes with the equipment", ["EQUIPS_BAG_PUSH_UPDATED"]),
+        (
+            "Heard by the equipment's windows, which come with the equipment",
+            [
+                "EQUIPS_BAG_PUSH_UPDATED",
+                "PUSH_FORGEING_ON_FORGEWINDOW",
+                "TAKE_OFF_EQUIP_RESP",
+                "UPDATE_EQUIP_LIST_RESP",
+                "UPDATE_LORD_ACTIVE_EQUIP_LIST",
+                "WEAR_EQUIP_RESP",
+            ]
+        ),
         ("Heard by the lord's and the lion's level-up prompts, which come with the lord", ["player_yograde_mag_popup"]),
         (
             "Heard by the lord's profile and another lord's window, which come with them",
@@ -88,7 +98,6 @@ public class NotificationNameTests
             "Heard for a sender that comes with a later subsystem: daily tasks, the forge, alliance donations and the alliance's main window, the lion, the lord's skills",
             [
                 "daily_task_score_increase_tips",
-                "equip_finish_tips",
                 "GOLD_FINISH_FORGE_EQUIP",
                 "PROP_ACC_FORGE_EQUIP",
                 "gold_clear_donate_cd",

@@ -23,6 +23,7 @@ public class GoToCityCommand : SimpleCommand
         CitySceneController.Instance.InitControlObj();
         GameCameraMgr.Instance.Init();
         WorkerDataMgr.Instance.Init();
+        EquipProxy.Instance.SendActiveEquipsReq();
         SendNotification(NotifyPublic.SHOW_MAIN_WIN);
         SendNotification(NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT);
         SendNotification(NotifyPublic.UPDATE_RES_FIELD_DATA);

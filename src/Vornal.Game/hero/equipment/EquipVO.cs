@@ -1,9 +1,10 @@
-/// <summary>One piece of equipment.</summary>
+/// <summary>One piece of equipment. In a forge list it stands for a recipe.</summary>
 public class EquipVO
 {
+    /// <summary>The server's id of the piece; in a forge list the recipe's id.</summary>
     public int ser_id { get; set; }
 
-    /// <summary>The part type.</summary>
+    /// <summary>The part type; in a forge list the part id.</summary>
     public int type { get; set; }
 
     /// <summary>The key of both the item table and the equipment level table.</summary>

@@ -28,6 +28,7 @@ public partial class NetWorkMediator
         UnionGiftProxy.Instance.SendQueryPersonalGiftListReq();
         UnionGiftProxy.Instance.SendQueryUnionGiftListReq();
         LionProxy.Instance.SendLionListReq();
+        EquipProxy.Instance.Reload();
         ChatProxy.Instance.Send_ChannelHistoryReq(0, 9);
     }
 

@@ -40,6 +40,9 @@ public abstract class TableBase<TRow, TData> : ITable
 
     public TRow? GetData(string? key) => FindByKey(key, GetKeyName());
 
+    /// <summary>Whether a row has the key, asked without the warning of a miss.</summary>
+    public bool Contains(int key) => byNumber.ContainsKey(key);
+
     /// <summary>The table's own list: every row in file order, those with a repeated key included.</summary>
     public List<TRow> GetAllData() => DataList;
 
