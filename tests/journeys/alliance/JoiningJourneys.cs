@@ -201,8 +201,9 @@ public class JoiningJourneys
         );
         game.Tap("bgTex/Top/BackButton");
 
-        game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").See("This is not open yet.");
+        game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").WaitFor("MailWrite Panel");
         Assert.False(game.Has("UnionEmail popup"));
+        game.Tap("MailWrite Panel/BackButton");
 
         var helper = game.OnServer(player => player.Alliance()!.Leader.PlayerId);
         game.Arrange(player =>

@@ -23,9 +23,6 @@ public class MailJourneys
         AppFacade.Instance.SendNotification(MailNotifyPublic.OpenMailMain);
         Assert.Single(game.Windows, window => window.Name == "MailMain Panel");
 
-        // Until the writer comes, the write button looks locked and says so.
-        game.Tap("MailMain Panel/writeBtn").SeeTip("WishingNotOpen").Wait(3);
-
         game.Tap("MailMain Panel/CloseButton");
         Assert.False(game.Has("MailMain Panel"));
         game.Tap("MainUI Panel/MailBtn");

@@ -45,6 +45,8 @@ public class MailListJourneys
         Assert.DoesNotContain(MailDataCenter.Instance.GetGroupData(Letters)!.mails, mail => mail.IsSelected);
         game.Tap("MailEntry Panel/readAllBtn");
         Assert.Equal(0, MailDataCenter.Instance.GetGroupData(Letters)!.UnreadNum);
+        // A letter carries nothing, so nothing of it counts as claimed, here as on the server.
+        Assert.DoesNotContain(MailDataCenter.Instance.GetGroupData(Letters)!.mails, mail => mail.GetRecieved());
         Assert.False(game.Has("dot", Rows(game)[1]));
         game.Tap("MailEntry Panel/BackButton");
         Assert.False(game.Has("MailMain Panel/cate1/unreadLab"));

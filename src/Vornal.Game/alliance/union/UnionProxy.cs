@@ -21,6 +21,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     readonly AwaitedReply application = new();
     readonly AwaitedReply ownUnion = new();
     readonly AwaitedReply members = new();
+    readonly AwaitedReply contactMembers = new();
     readonly AwaitedReply history = new();
     readonly AwaitedReply permissions = new();
     readonly AwaitedReply gradeChange = new();
@@ -135,6 +136,13 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     public void SendUnionMemberReq()
     {
         members.Expect();
+        SendRequest(new UnionMembersReq());
+    }
+
+    /// <summary>The members for the mail's contacts, which opens no members window.</summary>
+    public void SendMembersForContactsReq()
+    {
+        contactMembers.Expect();
         SendRequest(new UnionMembersReq());
     }
 
@@ -276,6 +284,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     /// <summary>A list that nobody asked for changes nothing, and opens no window.</summary>
     void HandUnionMemberResp(UnionMembersResp resp)
     {
+        if (contactMembers.Take())
+            SendNotification(MailNotifyPublic.ContactsMembersArrived, resp);
         if (!members.Take())
             return;
         UnionMemberDataCenter.Instance.ClearData();

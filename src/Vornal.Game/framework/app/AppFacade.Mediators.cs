@@ -107,6 +107,8 @@ public partial class AppFacade
         RegisterMediator(new MailMainMediator());
         RegisterMediator(new MailEntryMediator());
         RegisterMediator(new MailPlayerDialogMediator());
+        RegisterMediator(new MailWriteMediator());
+        RegisterMediator(new ContactsMediator());
 
         // World map
         RegisterMediator(new MapMediator());

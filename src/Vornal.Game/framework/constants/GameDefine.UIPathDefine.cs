@@ -140,6 +140,7 @@ public static partial class GameDefine
         public const string MailPlayerDialogPanel = "Prefabs/UI/Panel/MailSystem/MailPlayerDialog Panel";
         public const string MailSeeSuccess = "Prefabs/UI/Panel/MailSystem/MailSeeSuccess Panel";
         public const string MailBeSee = "Prefabs/UI/Panel/MailSystem/MailBeSee Panel";
+        public const string MailAllianceInvitePanel = "Prefabs/UI/Panel/MailSystem/MailAllianceInvite Panel";
 
         public const string MainPanel = "Prefabs/UI/Panel/MainUI/MainUI Panel";
 

@@ -172,7 +172,7 @@ public class MailDataCenter : Singleton<MailDataCenter>
         TellCounts(category, told);
     }
 
-    /// <summary>Marks mails read and their attachments collected, as the server has answered.</summary>
+    /// <summary>Marks mails read and their attachments, where they have any, collected, as the server has answered.</summary>
     public void RecvAndReadMail(int category, IEnumerable<int> ids)
     {
         var told = new SortedSet<int>();
@@ -184,17 +184,15 @@ public class MailDataCenter : Singleton<MailDataCenter>
             foreach (var entry in group.mails.Where(entry => entry.mail?.id == id))
             {
                 var mail = entry.mail!;
-                if (!entry.GetReaded())
-                {
-                    mail.has_read = 1;
+                // As the server does: a mail that carries nothing has nothing to be claimed.
+                if (mail.items.Count > 0)
                     mail.received = 1;
-                    group.UnreadNum--;
-                    MailUnreadNum--;
+                if (entry.GetReaded())
                     break;
-                }
-                if (entry.GetRecieved())
-                    break;
-                mail.received = 1;
+                mail.has_read = 1;
+                group.UnreadNum--;
+                MailUnreadNum--;
+                break;
             }
         }
         TellCounts(category, told);

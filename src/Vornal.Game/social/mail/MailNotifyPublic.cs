@@ -22,7 +22,11 @@ public static class MailNotifyPublic
     /// <summary>An int, how many members the alliance mail reached.</summary>
     public const string NetSendUnionMailResult = "NetSendUnionMailResult";
 
+    /// <summary>No body: the writer's contacts button opens the contacts.</summary>
     public const string ShowContactsWindow = "ShowContactsWindow";
+
+    /// <summary>A UnionMembersResp that the contacts asked for.</summary>
+    public const string ContactsMembersArrived = "ContactsMembersArrived";
 
     /// <summary>
     /// A <see cref="MailListRefresh"/>: a page, a push or a delete changed a category, and an open list of it is drawn
