@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using Vornal.Journeys;
 using Vornal.LocalServer;
 using Vornal.PB.Proto;
+using static Vornal.Benchmarks.Timing;
 
 namespace Vornal.Benchmarks;
 
@@ -70,18 +70,5 @@ sealed class FullAllianceMembers : IBenchmark
             );
         list.special_member.AddRange(list.normal_member.Where(member => member.special_grade != 0));
         return list;
-    }
-
-    static double Time(Action action)
-    {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    static double Median(IEnumerable<double> times)
-    {
-        var sorted = times.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 }
