@@ -22,6 +22,26 @@ public class LordJourneys
     }
 
     [Fact]
+    public void Two_levels_gained_at_once_are_each_announced_in_turn_with_what_they_bring()
+    {
+        using var game = Journey.InCity(player => player.Own(SmallExperiencePack, 2));
+
+        game.Tap("MainUI Panel/HeadBtn").Tap(Window + "/Exp/add").Tap("BtnUse");
+        game.Slide("BagUseItem Panel/CommonSlider", 1).Tap("BagUseItem Panel/useBtn");
+        const string Prompt = "UpgradePrompt Panel";
+        game.WaitFor(Prompt).Wait(TimeSpan.FromSeconds(4)).Picture("second level");
+        Assert.Equal("2", game.Text(Prompt + "/magLbl"));
+        game.See("Level Up", Prompt).See("Rewards", Prompt);
+        Assert.StartsWith("+", game.Text(Prompt + "/powerAddLbl"));
+
+        game.Tap(Prompt + "/getBtn");
+        Assert.Equal("3", game.Text(Prompt + "/magLbl"));
+        game.Tap(Prompt + "/getBtn");
+        Assert.False(game.Has(Prompt));
+        Assert.Equal(3, game.OnServer(player => player.Get<Lord>().Level));
+    }
+
+    [Fact]
     public void Spent_stamina_comes_back_up_to_the_limit_also_while_the_player_is_away()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.LordPhysical, 90));

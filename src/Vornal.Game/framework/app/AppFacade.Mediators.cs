@@ -68,6 +68,7 @@ public partial class AppFacade
 
         // Lord and talents
         RegisterMediator(new LordDetailMediator());
+        RegisterMediator(new UpgradePromptMediator());
 
         // System tips
         RegisterMediator(new SystemTipsMediator());

@@ -1,0 +1,28 @@
+using Vornal.PB.Table;
+
+/// <summary>A cell of a reward: the item's icon in its quality frame, its value, and how many.</summary>
+public class OnLineAwardItem : UIBase
+{
+    const string Icon = "Icon";
+    const string Quality = "Quality";
+    const string CountLab = "CountBg/CountLab";
+    const string ValueBg = "ValueBg";
+    const string ValueLab = "ValueBg/ValueLab";
+    const string DefaultIcon = "item_default";
+
+    /// <summary>The item shown.</summary>
+    public int awardId { get; private set; }
+
+    /// <param name="kvField">The item's id and its count.</param>
+    public void UpdateView(KvField kvField)
+    {
+        awardId = kvField.Key;
+        var row = TableDataMgr.GetTable<ItemTable>().GetData(kvField.Key);
+        Trans[Icon].spriteName = row?.Icon is { } icon && Assets.Current.HasSprite(icon) ? icon : DefaultIcon;
+        Trans[Quality].spriteName = DataUtil.GetPropQualityName(row?.Quality ?? 1);
+        var value = row?.ArtFont ?? "";
+        Trans[ValueBg].activeSelf = value != "";
+        Trans[ValueLab].text = UIUtil.GetBoldBBCodeString(DataUtil.IconTag(value));
+        Trans[CountLab].text = UIUtil.GetBoldBBCodeString("X" + DataUtil.NumberFormat(kvField.Value));
+    }
+}
