@@ -48,7 +48,6 @@ public class NotificationNameTests
                 "WEAR_EQUIP_RESP",
             ]
         ),
-        ("Heard by the lord's and the lion's level-up prompts, which come with the lord", ["player_yograde_mag_popup"]),
         (
             "Heard by the lord's profile and another lord's window, which come with them",
             ["query_lord_profile_resp", "query_other_lord_detail_resp"]

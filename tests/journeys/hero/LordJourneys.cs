@@ -18,6 +18,7 @@ public class LordJourneys
         var lord = game.OnServer(player => player.Use<LordFeature>().ProfileOf(player));
         var after = $"{lord.exp}/{lord.max_exp}";
         Assert.NotEqual(before, after);
+        game.Tap("UpgradePrompt Panel/getBtn");
         game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close").See(after, Window);
     }
 
