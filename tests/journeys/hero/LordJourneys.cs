@@ -43,6 +43,20 @@ public class LordJourneys
     }
 
     [Fact]
+    public void The_profile_shows_the_records_and_the_four_groups_of_attributes()
+    {
+        using var game = Journey.InCity();
+
+        game.Tap("MainUI Panel/HeadBtn").Tap(Window + "/ProfileBtn");
+        const string Profile = "LordProfile Panel";
+        game.WaitFor(Profile).See("Battles", Profile).See("Defences won", Profile);
+        Assert.Equal(Journey.LordName, game.Text(Profile + "/nameBgSpr/Label"));
+        var titles = game.FindAll(Profile + "/TitleLabel").Select(node => node.Get<Label>()!.Text);
+        Assert.Equal(["Battles", "City Defence", "Resources", "Development", "Military"], titles);
+        game.ScrollTo(Profile + "/TitleLabel").Picture("records");
+    }
+
+    [Fact]
     public void Spent_stamina_comes_back_up_to_the_limit_also_while_the_player_is_away()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.LordPhysical, 90));

@@ -69,6 +69,7 @@ public partial class AppFacade
         // Lord and talents
         RegisterMediator(new LordDetailMediator());
         RegisterMediator(new UpgradePromptMediator());
+        RegisterMediator(new LordProfileMediator());
 
         // System tips
         RegisterMediator(new SystemTipsMediator());

@@ -99,6 +99,7 @@ public static class NotifyPublic
     public const string SHOW_OTHER_LORD_DETAIL_WIN = "show_other_lord_detail_win";
     public const string QUERY_OTHER_LORD_DETAIL_RESP = "query_other_lord_detail_resp";
     public const string SHOW_LORD_TALENT_WINDOW = "show_lord_talent_window";
+    public const string SHOW_RANK_MAIN_WIN = "show_rank_main_win";
     public const string SHOW_LORD_TALENT_DETAIL_WINDOW = "show_lord_talent_detail_window";
     public const string CLICK_LORD_TALENT_RESET_BUTTON = "click_lord_talent_reset_button";
     public const string ACTIVE_LORD_TALENT_GROUP = "active_lord_talent_group";

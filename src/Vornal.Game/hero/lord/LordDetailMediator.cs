@@ -18,8 +18,16 @@ public class LordDetailMediator()
                 n.Receive<int, int>((exp, needed) => View?.UpdateLordExp(exp, needed)),
         };
 
-    protected override void AddEvent(LordDetailWindow window) =>
+    protected override void AddEvent(LordDetailWindow window)
+    {
         window.AddListener(LordDetailWindow.Setting, () => SendNotification(SetNotifyPublic.SHOW_SYSTEM_SET_WND));
+        window.AddListener(
+            LordDetailWindow.LordProfile,
+            () => SendNotification(NotifyPublic.SHOW_LORD_PROFILE_WIN, userIDThisWindow)
+        );
+        window.AddListener(LordDetailWindow.Rank, () => SendNotification(NotifyPublic.SHOW_RANK_MAIN_WIN));
+        window.AddListener(LordDetailWindow.Skill, () => SendNotification(NotifyPublic.SHOW_LORD_TALENT_WINDOW));
+    }
 
     void HandleShowLordDetailWin(int userID)
     {

@@ -4,6 +4,9 @@ using Vornal.PB.Table;
 public class LordDetailWindow : UIFullScreen
 {
     public const string Setting = "setting";
+    public const string LordProfile = "lordProfile";
+    public const string Rank = "rank";
+    public const string Skill = "skill";
 
     const string Title = "Top/NameLabel";
     const string HeroTexture = "ContainerMiddle/HeroTexture";
@@ -11,6 +14,9 @@ public class LordDetailWindow : UIFullScreen
     const string Exp = "ContainerBottom/ContainerInfo/Exp";
     const string Stamina = "ContainerBottom/ContainerInfo/Stamina";
     const string SettingBtn = "ContainerBottom/ContainerInfo/SettingBtn";
+    const string RankBtn = "ContainerBottom/ContainerInfo/RankBtn";
+    const string SkillBtn = "ContainerBottom/ContainerInfo/SkillBtn";
+    const string ProfileBtn = "ContainerMiddle/ProfileBtn";
 
     int curStrength;
     LordDetailVO? _lordVO;
@@ -20,13 +26,19 @@ public class LordDetailWindow : UIFullScreen
     public void InitWindow(LordDetailVO vo)
     {
         _lordVO = vo;
-        ShowName(vo.union_name, vo.name);
-        UpdateLordExp(vo.exp, vo.max_exp);
+        Trans["ContainerBottom/ContainerInfo"].activeSelf = true;
+        Trans["ContainerBottom/OtherPlayerInfo"].activeSelf = false;
+        Trans[Exp + "/Bar/Label"].text = UIUtil.GetBoldBBCodeString($"{vo.exp}/{vo.max_exp}");
+        Trans[Exp + "/Bar"].progressBarValue = vo.max_exp == 0 ? 0 : vo.exp / (double)vo.max_exp;
+        Trans[LordName].text = UIUtil.GetBoldBBCodeString(NameOf(vo.union_name, vo.name));
+        foreach (var (button, key) in ((string, string)[])[(RankBtn, "Rank"), (SkillBtn, "Skill"), (SettingBtn, "Setting")])
+            Trans[button + "/Label"].text = UIUtil.XLAT(key, isBold: true);
         UpdateHeroTexture();
-        UpdateLordPower(User.Physical);
+        curStrength = User.Physical;
+        UpdateLordPower(curStrength);
     }
 
-    public void UpdateName(string name) => ShowName(User.UnionShortName, name);
+    public void UpdateName(string name) => Trans[LordName].text = NameOf(User.UnionShortName, name);
 
     public void UpdateHeroTexture()
     {
@@ -62,10 +74,14 @@ public class LordDetailWindow : UIFullScreen
     protected override void OnInit()
     {
         SetTitleName(Title, UITitle.Lord);
-        Trans[SettingBtn + "/Label"].text = UIUtil.XLAT("Setting", isBold: true);
         Trans["Top/BackButton"].onClick = OnBackBtnClick;
         Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
         Trans[SettingBtn].onClick = () => Broadcast(Setting);
+        Trans[ProfileBtn].onClick = () => Broadcast(LordProfile);
+        Trans[RankBtn].onClick = () => Broadcast(Rank);
+        Trans[SkillBtn].onClick = () => Broadcast(Skill);
+        UIUtil.SetButtonLocked(Trans[RankBtn], NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_RANK_MAIN_WIN));
+        UIUtil.SetButtonLocked(Trans[SkillBtn], NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_LORD_TALENT_WINDOW));
         Trans[Stamina + "/add"].onClick = OnBodyPowerClick;
         Trans[Exp + "/add"].onClick = OnLordExpClick;
     }
@@ -87,8 +103,8 @@ public class LordDetailWindow : UIFullScreen
 
     void OnBodyPowerClick() => OpenQuickBuy(new((int)ItemSubType.LordPhyPower) { ownNum = curStrength });
 
-    void ShowName(string alliance, string name) =>
-        Trans[LordName].text = string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
+    static string NameOf(string alliance, string name) =>
+        string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
 
     void ShowBar(string bar, int value, int maximum)
     {

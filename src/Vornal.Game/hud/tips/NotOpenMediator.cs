@@ -35,6 +35,9 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => Announce(),
             [MapNotifyPublic.ShowMassWnd] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_DONATE_RANK_WINDOW] = _ => Announce(),
+            // The lord's window
+            [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
+            [NotifyPublic.SHOW_LORD_TALENT_WINDOW] = _ => Announce(),
             // Buildings
             [CityNotifyPublic.WB_DUAN_ZAO] = _ => Announce(),
             [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
