@@ -57,6 +57,43 @@ public class LordJourneys
     }
 
     [Fact]
+    public void A_new_portrait_is_paid_in_gold_and_shown_in_the_profile_and_on_the_main_screen()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 500));
+
+        game.Tap("MainUI Panel/HeadBtn").Tap(Window + "/ProfileBtn").Tap("ChangeHeadPictrueBtn");
+        const string Popup = "LordChangeIcon Panel";
+        game.WaitFor(Popup).Tap(Popup + "/RightButton").Tap(Popup + "/RightButton").Picture("third portrait");
+        Assert.Equal("100", game.Text(Popup + "/GoldLbl"));
+        game.Tap(Popup + "/ConfirmButton").See("100 gold").TapText("Confirm");
+
+        Assert.False(game.Has(Popup));
+        Assert.Equal((3, 400), game.OnServer(player => (player.Get<Lord>().Icon, player.Owned(ItemBaseType.Gold))));
+        Assert.Equal("lingzhu03", game.Find("LordProfile Panel/picSpr").Get<Image>()!.SpriteName);
+        game.Tap("LordProfile Panel/CloseButton");
+        Assert.Equal("lingzhu03", game.Find("MainUI Panel/HeadBtn").Get<Image>()!.SpriteName);
+    }
+
+    [Fact]
+    public void A_scroll_of_naming_from_the_bag_renames_the_lord()
+    {
+        const int NameScroll = 1103042;
+        using var game = Journey.InCity(player => player.Own(NameScroll, 1));
+
+        game.OpenBag().Tap("BagWnd/tab_4").UseFromBag(NameScroll);
+        const string Popup = "LordChangeName Panel";
+        game.WaitFor(Popup).Type(Popup + "/ChangeNameInput", "  ab ").Tap(Popup + "/ConfirmBtn");
+        game.See("at least 3");
+        game.Type(Popup + "/ChangeNameInput", "Gwendolyn").Picture("typed").Tap(Popup + "/ConfirmBtn");
+        game.See("Scroll of Naming").TapText("Confirm");
+
+        Assert.False(game.Has(Popup));
+        Assert.Equal(("Gwendolyn", 0), game.OnServer(player => (player.Get<Lord>().Name, player.Owned(NameScroll))));
+        game.Tap("BagShopMain Panel/CloseButton").Tap("MainUI Panel/HeadBtn");
+        Assert.Equal("Gwendolyn", game.Text("ContainerBottom/NameLabel"));
+    }
+
+    [Fact]
     public void Spent_stamina_comes_back_up_to_the_limit_also_while_the_player_is_away()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.LordPhysical, 90));

@@ -70,6 +70,8 @@ public partial class AppFacade
         RegisterMediator(new LordDetailMediator());
         RegisterMediator(new UpgradePromptMediator());
         RegisterMediator(new LordProfileMediator());
+        RegisterMediator(new LordChangeNameMediator());
+        RegisterMediator(new LordChangeIconMediator());
 
         // System tips
         RegisterMediator(new SystemTipsMediator());

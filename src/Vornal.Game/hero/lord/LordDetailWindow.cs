@@ -31,7 +31,9 @@ public class LordDetailWindow : UIFullScreen
         Trans[Exp + "/Bar/Label"].text = UIUtil.GetBoldBBCodeString($"{vo.exp}/{vo.max_exp}");
         Trans[Exp + "/Bar"].progressBarValue = vo.max_exp == 0 ? 0 : vo.exp / (double)vo.max_exp;
         Trans[LordName].text = UIUtil.GetBoldBBCodeString(NameOf(vo.union_name, vo.name));
-        foreach (var (button, key) in ((string, string)[])[(RankBtn, "Rank"), (SkillBtn, "Skill"), (SettingBtn, "Setting")])
+        foreach (
+            var (button, key) in ((string, string)[])[(RankBtn, "Rank"), (SkillBtn, "Skill"), (SettingBtn, "Setting")]
+        )
             Trans[button + "/Label"].text = UIUtil.XLAT(key, isBold: true);
         UpdateHeroTexture();
         curStrength = User.Physical;
@@ -103,8 +105,7 @@ public class LordDetailWindow : UIFullScreen
 
     void OnBodyPowerClick() => OpenQuickBuy(new((int)ItemSubType.LordPhyPower) { ownNum = curStrength });
 
-    static string NameOf(string alliance, string name) =>
-        string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
+    static string NameOf(string alliance, string name) => string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
 
     void ShowBar(string bar, int value, int maximum)
     {

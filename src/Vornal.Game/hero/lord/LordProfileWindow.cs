@@ -118,8 +118,7 @@ public class LordProfileWindow : UIFullScreen
         Broadcast(PreClose);
     }
 
-    static string NameOf(string alliance, string name) =>
-        string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
+    static string NameOf(string alliance, string name) => string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
 
     LordPropItem? Spawn()
     {

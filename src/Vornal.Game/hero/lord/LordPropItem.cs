@@ -39,20 +39,18 @@ public class LordPropItem : UIBase
     public void InitFightItem(LordPropVO records)
     {
         Trans[Title].text = UIUtil.XLAT("Fightings");
-        voList.AddRange(
-            [
-                records.win_times,
-                records.lose_times,
-                records.atk_win_times,
-                records.atk_lose_times,
-                records.def_win_times,
-                records.def_win_rate,
-                records.recon_times,
-                records.kill_num,
-                records.dead_num,
-                records.heal_num,
-            ]
-        );
+        voList.AddRange([
+            records.win_times,
+            records.lose_times,
+            records.atk_win_times,
+            records.atk_lose_times,
+            records.def_win_times,
+            records.def_win_rate,
+            records.recon_times,
+            records.kill_num,
+            records.dead_num,
+            records.heal_num,
+        ]);
         foreach (var (name, value) in nameString.Zip(voList))
             AddRow()?.InitRecordItem(name, value, false);
         rows[^1].InitRecordItem(nameString[^1], voList[^1], true);
