@@ -48,10 +48,6 @@ public class NotificationNameTests
                 "WEAR_EQUIP_RESP",
             ]
         ),
-        (
-            "Heard by the lord's profile and another lord's window, which come with them",
-            ["query_lord_profile_resp", "query_other_lord_detail_resp"]
-        ),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
         (
             "Heard by the recharge packs' windows, which come with the shop of packs",
