@@ -68,7 +68,12 @@ public class TaskTipJourneys
         using var game = Journey.InCity(player => player.BuildEverything(level: 15));
 
         foreach (var _ in TableDataMgr.GetTable<TaskTable>().GetAllData())
+        {
             game.Tap("TipBtn");
+            // The experience of the tasks raises the lord's level now and then.
+            while (game.Has("UpgradePrompt Panel"))
+                game.Tap("UpgradePrompt Panel/getBtn");
+        }
 
         game.Wait(15).See("Seek your fortune in the kingdom", "TipBtn").Picture("last task");
         Assert.Equal(game.Find("WorldBtn").Transform.Position.X, game.Find("TipBtn/Finger").Transform.Position.X, 0.01);
