@@ -41,6 +41,16 @@ public static class AllianceArrangements
         return player;
     }
 
+    /// <summary>The leader of the player's alliance gives the player another rank, as a leader's request does.</summary>
+    public static Player RankedByLeader(this Player player, int grade)
+    {
+        var leader = player.Realm.Player(player.Alliance()!.Leader.PlayerId);
+        player
+            .Use<AllianceFeature>()
+            .ChangeRank(leader, new ModifyPlayerNormalGradeReq { player_id = player.Id, normal_grade = grade });
+        return player;
+    }
+
     /// <summary>The player's alliance; null without one.</summary>
     public static Alliance? Alliance(this Player player) => player.Use<AllianceFeature>().AllianceOf(player);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 // The members, their ranks and offices, and what each rank and office may do.
@@ -43,7 +45,7 @@ public sealed partial class AllianceFeature
     }
 
     /// <summary>The player's rank must be above the member's and the new one's; the leadership is handed over apart.</summary>
-    void ChangeRank(Player player, ModifyPlayerNormalGradeReq request)
+    internal void ChangeRank(Player player, ModifyPlayerNormalGradeReq request)
     {
         var (alliance, self) = (Own(player), Own(player).MemberOf(player.Id)!);
         var member = MemberOf(alliance, request.player_id);
@@ -60,26 +62,27 @@ public sealed partial class AllianceFeature
         member.Grade = request.normal_grade;
         if (member.Grade != R4)
             member.Office = 0;
+        // The rank goes by its number, which the reader's game names, unless the alliance has titled it.
         Tell(
+            alliance,
             member,
             isRaised ? MailContentType.UnionMemberLvUp : MailContentType.UnionMemberLvDown,
             isRaised ? "MailRankUpText" : "MailRankDownText",
             NameOf(player),
-            NameOf(Realm.Player(member.PlayerId)),
-            TitleOf(alliance, member.Grade)
+            member.Grade.ToString(CultureInfo.InvariantCulture),
+            alliance.Titles.GetValueOrDefault(member.Grade) ?? ""
         );
     }
 
-    /// <summary>Writes to a member about a change of rank or office, as the alliance's mail.</summary>
-    void Tell(Member member, MailContentType type, string text, params string[] args) =>
-        Use<MailFeature>()
-            .Deliver(Realm.Player(member.PlayerId), MailFeature.Notice(MailCategory.Alliance, (int)type, text, args));
+    /// <summary>Writes to a member about a change of rank or office, as the alliance's mail, from the alliance.</summary>
+    void Tell(Alliance alliance, Member member, MailContentType type, string text, params string[] args)
+    {
+        var notice = MailFeature.Notice(MailCategory.Alliance, (int)type, text, args);
+        notice.from_user = $"[{alliance.ShortName}]{alliance.Name}";
+        Use<MailFeature>().Deliver(Realm.Player(member.PlayerId), notice);
+    }
 
     static string NameOf(Player player) => player.Get<Lord>().Name;
-
-    /// <summary>The alliance's own title of a rank, or the rank's name, R1 to R5.</summary>
-    static string TitleOf(Alliance alliance, int grade) =>
-        alliance.Titles.GetValueOrDefault(grade) is { Length: > 0 } title ? title : "R" + (grade - 100);
 
     void HandOver(Player player, UnionChangeLeaderReq request)
     {
@@ -102,25 +105,22 @@ public sealed partial class AllianceFeature
             AllianceError.OfficeTaken
         );
         member.Office = request.special_grade;
-        Tell(member, MailContentType.UnionGradeGet, "MailOfficeText", NameOf(player), OfficeName(member.Office));
+        Tell(
+            alliance,
+            member,
+            MailContentType.UnionGradeGet,
+            "MailOfficeText",
+            NameOf(player),
+            member.Office.ToString(CultureInfo.InvariantCulture)
+        );
     }
-
-    /// <summary>The text key of an office's name.</summary>
-    static string OfficeName(int office) =>
-        office switch
-        {
-            201 => "WarGod",
-            202 => "Diplomat",
-            203 => "Tutor",
-            _ => "RecruitmentOfficer",
-        };
 
     void Revoke(Player player, UnionRevokeSpecialGradeReq request)
     {
         var (alliance, _) = Led(player);
         var member = MemberOf(alliance, request.id);
         Require(member.Office != 0, ErrorCode.AlreadyDone);
-        Tell(member, MailContentType.UnionGradeCancel, "MailOfficeLostText", NameOf(player), OfficeName(member.Office));
+        Tell(alliance, member, MailContentType.UnionGradeCancel, "MailOfficeLostText", NameOf(player));
         member.Office = 0;
     }
 

@@ -20,6 +20,11 @@ public sealed class AttributeFeature : Feature
         return attributes;
     }
 
+    /// <summary>The lord's bonuses in battle, in percent: those of research, or all others.</summary>
+    public IEnumerable<AttrKV> BattleBonuses(Player lord, bool isResearch) =>
+        From(lord, source => source is ResearchFeature == isResearch)
+            .Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
+
     /// <summary>What some of the features add, before any attribute is derived from the others.</summary>
     public AttributeSet From(Player player, Func<Feature, bool> isSource)
     {

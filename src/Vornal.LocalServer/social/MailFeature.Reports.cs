@@ -76,9 +76,7 @@ public sealed partial class MailFeature
             win_user_id = battle.IsWon ? attacker.Id : defender?.Id ?? 0,
             attack = Fighter(
                 attacker,
-                battle.Attackers,
-                battle.AttackerCasualties,
-                battle.DefenderCasualties,
+                new Side(battle.Attackers, battle.AttackerCasualties, [], battle.DefenderCasualties),
                 battle.Attack
             ),
             defence =
@@ -86,9 +84,12 @@ public sealed partial class MailFeature
                     ? Monster(target, battle)
                     : Fighter(
                         defender,
-                        battle.Defenders,
-                        battle.DefenderCasualties,
-                        battle.AttackerCasualties,
+                        new Side(
+                            battle.Defenders,
+                            battle.DefenderCasualties,
+                            battle.DefendersLost,
+                            battle.AttackerCasualties
+                        ),
                         battle.Defence
                     ),
         };
@@ -126,17 +127,7 @@ public sealed partial class MailFeature
             return;
         var watch = Use<CityFeature>().LevelOf(scout, BuildType.WatchTower);
         var level = Math.Clamp(1 + watch / LevelsAScoutLevel, 1, ScoutLevels);
-        var seen = new MailSpyInfo
-        {
-            lv = level,
-            player_info = Seen(holder, scouted.Target.Tile),
-            player_lv = holder.Get<Lord>().Level,
-            soldier_num = (int)holder.Get<Army>().Ready.Total,
-        };
-        seen.base_res.AddRange(
-            Stores.Select(store => new ItemsField { item_id = (int)store, count = Items.Count(holder, store) })
-        );
-        seen.soldiers.AddRange(holder.Get<Army>().Ready.ToRecords(SoldierInfo.Soldier_State.FLAG));
+        var seen = Spy(holder, scouted.Target.Tile, Tables.Row<ReconItemPB>(level));
         var report = new Mail
         {
             from_user = holder.Get<Lord>().Name,
@@ -173,13 +164,55 @@ public sealed partial class MailFeature
         Deliver(holder, warned);
     }
 
+    /// <summary>As much of a city as a scout of that level makes out: each part not at all, roughly or as it is.</summary>
+    MailSpyInfo Spy(Player holder, Tile tile, ReconItemPB sight)
+    {
+        var army = holder.Get<Army>().Ready;
+        var (traps, soldiers) = (Only(army, isTrap: true), Only(army, isTrap: false));
+        var seen = new MailSpyInfo
+        {
+            lv = sight.ID,
+            player_info = Seen(holder, tile),
+            player_lv = holder.Get<Lord>().Level,
+            soldier_num = WarningFeature.Seen((int)soldiers.Total, sight.SoldierNum),
+            trap_num = WarningFeature.Seen((int)traps.Total, sight.TrapNum),
+        };
+        if (sight.ResourceNum > 0)
+            seen.base_res.AddRange(
+                Stores.Select(store => new ItemsField
+                {
+                    item_id = (int)store,
+                    count = WarningFeature.Seen((int)Items.Count(holder, store), sight.ResourceNum),
+                })
+            );
+        if (sight.SoldierNum > 0 && sight.SoldierInfo > 0)
+            seen.soldiers.AddRange(Blurred(soldiers, sight.SoldierInfo));
+        if (sight.TrapNum > 0 && sight.TrapInfo > 0)
+            seen.traps.AddRange(Blurred(traps, sight.TrapInfo));
+        seen.hero_attrs.AddRange(
+            WarningFeature.Seen(Attributes.BattleBonuses(holder, isResearch: false), sight.HeroAttr)
+        );
+        seen.technology_attrs.AddRange(
+            WarningFeature.Seen(Attributes.BattleBonuses(holder, isResearch: true), sight.ScieAttr)
+        );
+        return seen;
+    }
+
+    Troops Only(Troops army, bool isTrap) =>
+        new(army.Where(kind => Tables.Row<SoldierPB>(kind.Key).Type == (int)SoldierType.Trap == isTrap));
+
+    static IEnumerable<SoldierInfo> Blurred(Troops troops, int sight) =>
+        new Troops(
+            troops.Select(kind => KeyValuePair.Create(kind.Key, WarningFeature.Seen(kind.Value, sight)))
+        ).ToRecords(SoldierInfo.Soldier_State.FLAG);
+
     void ReportGathering(Player player, FieldGathered gathered)
     {
         var report = new MailResourceReport
         {
             cfg_id = gathered.Field.ConfigId,
             pos = gathered.Field.Tile,
-            time = Now,
+            time = gathered.Seconds,
             reward = Goods([gathered.Yield]),
             remain_res = World.StockOf(gathered.Field),
         };
@@ -202,11 +235,17 @@ public sealed partial class MailFeature
             content = new MailContent { type = (int)type, fight_report = report },
         };
 
-    /// <summary>One side of a battle: its soldiers before, its losses, what it killed, and each kind's share of its might.</summary>
-    MailFighterInfo Fighter(Player lord, Troops before, Troops lost, Troops killed, double might)
+    /// <summary>
+    /// One side of a battle: its soldiers as they met, its casualties, those of them lost for good (the others are
+    /// wounded), and what it did to the other side.
+    /// </summary>
+    sealed record Side(Troops Before, Troops Casualties, Troops Lost, Troops Inflicted);
+
+    /// <summary>A lord's side: its soldiers and losses by kind, its bonuses, and its one unit, which is all of it.</summary>
+    MailFighterInfo Fighter(Player lord, Side side, double might)
     {
         var who = lord.Get<Lord>();
-        var side = new MailFighterInfo
+        var fighter = new MailFighterInfo
         {
             id = lord.Id,
             name = who.Name,
@@ -215,18 +254,16 @@ public sealed partial class MailFeature
             pos = new Position(),
             power = (int)Math.Round(might),
         };
-        Tally(side, before, lost, killed);
-        var unit = new FightUnit { pid = lord.Id, name = who.Name };
-        unit.soldier_record.AddRange(Shares(before));
-        side.units.Add(unit);
-        return side;
+        fighter.army_attrs.AddRange(Attributes.BattleBonuses(lord, isResearch: false));
+        Tally(fighter, side, new FightUnit { pid = lord.Id, name = who.Name });
+        return fighter;
     }
 
-    /// <summary>A monster's side, whose id is 0 and whose name is its row's text.</summary>
+    /// <summary>A monster's side, whose id is 0 and whose name is its row's text. A monster's casualties are lost.</summary>
     MailFighterInfo Monster(MapObject monster, Battle battle)
     {
         var row = World.RowOf(monster);
-        var side = new MailFighterInfo
+        var fighter = new MailFighterInfo
         {
             id = 0,
             name = row.Name,
@@ -235,65 +272,73 @@ public sealed partial class MailFeature
             pos = new Position(),
             power = (int)Math.Round(battle.Defence),
         };
-        Tally(side, battle.Defenders, battle.DefenderCasualties, battle.AttackerCasualties);
-        var unit = new FightUnit { pid = 0, name = row.Name };
-        unit.soldier_record.AddRange(Shares(battle.Defenders));
-        side.units.Add(unit);
-        return side;
+        var side = new Side(
+            battle.Defenders,
+            battle.DefenderCasualties,
+            battle.DefenderCasualties,
+            battle.AttackerCasualties
+        );
+        Tally(fighter, side, new FightUnit { pid = 0, name = row.Name });
+        return fighter;
     }
 
-    static void Tally(MailFighterInfo side, Troops before, Troops lost, Troops killed)
+    /// <summary>
+    /// Counts the side's soldiers apart from its traps. What each kind killed is its part of the side's might; the one
+    /// unit holds the whole of each kind.
+    /// </summary>
+    void Tally(MailFighterInfo fighter, Side side, FightUnit unit)
     {
-        side.losted = (int)lost.Total;
-        side.destoryed = (int)killed.Total;
-        side.alive = (int)(before.Total - lost.Total);
-        side.harm = (int)killed.Total;
-        var kills = killed.Total;
-        foreach (var (id, count) in before)
+        var isTrap = side.Before.Keys.ToDictionary(
+            id => id,
+            id => Tables.Row<SoldierPB>(id).Type == (int)SoldierType.Trap
+        );
+        var might = side.Before.ToDictionary(
+            kind => kind.Key,
+            kind => kind.Value * (double)Tables.Row<SoldierPB>(kind.Key).Fight
+        );
+        var allMight = might.Values.Sum();
+        foreach (var (id, count) in side.Before)
         {
-            var share = before.Total == 0 ? 0 : (double)count / before.Total;
-            side.soldier_record.Add(
+            var (fallen, lost) = (side.Casualties.CountOf(id), side.Lost.CountOf(id));
+            if (isTrap[id])
+                fighter.trap_losted += fallen;
+            else
+            {
+                fighter.losted += lost;
+                fighter.harm += fallen - lost;
+                fighter.alive += count - fallen;
+            }
+            fighter.soldier_record.Add(
                 new SoldierRecord
                 {
                     cfg_id = id,
-                    kill_num = (int)Math.Round(kills * share),
-                    alive_num = count - lost.CountOf(id),
-                    hurt_num = lost.CountOf(id),
-                    dead_num = 0,
+                    kill_num = (int)Math.Round(side.Inflicted.Total * (allMight == 0 ? 0 : might[id] / allMight)),
+                    alive_num = count - fallen,
+                    hurt_num = fallen - lost,
+                    dead_num = lost,
                 }
             );
+            unit.soldier_record.Add(new SoldierRecordRate { cfg_id = id, factor = 1 });
         }
-    }
-
-    /// <summary>Each kind's part of the side's might, from 0 to 1.</summary>
-    IEnumerable<SoldierRecordRate> Shares(Troops side)
-    {
-        var fight = side.ToDictionary(
-            kind => kind.Key,
-            kind => (double)kind.Value * Tables.Row<SoldierPB>(kind.Key).Fight
-        );
-        var total = fight.Values.Sum();
-        return fight.Select(kind => new SoldierRecordRate
-        {
-            cfg_id = kind.Key,
-            factor = total == 0 ? 0 : (float)(kind.Value / total),
-        });
+        fighter.destoryed = (int)side.Inflicted.Total;
+        fighter.units.Add(unit);
     }
 
     MailMonsterInfo Hunt(MapObject monster, Battle battle, Expedition march) =>
         new()
         {
             is_win = battle.IsWon,
-            is_frist = false,
+            is_frist = battle.FirstKill != null,
             pos = monster.Tile,
             monster_id = monster.ConfigId,
             lost_power = (int)
                 Math.Round(battle.Attack * battle.AttackerCasualties.Total / Math.Max(1, battle.Attackers.Total)),
-            lost_soldier = (int)battle.AttackerCasualties.Total,
+            lost_soldier = 0,
             total_soldier = (int)battle.Attackers.Total,
             injured_soldier = (int)battle.AttackerCasualties.Total,
             alive_solider = (int)(battle.Attackers.Total - battle.AttackerCasualties.Total),
-            reward = battle.IsWon ? Goods(march.Cargo) : null,
+            reward = battle.IsWon ? Goods(march.Cargo.Where(goods => goods != battle.FirstKill)) : null,
+            first_reward = battle.FirstKill is { } first ? Goods([first]) : null,
         };
 
     MailSpyPlayerInfo Seen(Player lord, Tile tile)

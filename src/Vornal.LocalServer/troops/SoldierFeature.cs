@@ -14,9 +14,11 @@ public sealed class SoldierFeature : Feature
         new(Realm.Features.OfType<ISoldierKeeper>().SelectMany(keeper => keeper.SoldiersOf(player)));
 
     /// <summary>Takes casualties into the hospital while there are beds, the highest tiers first. The rest fall.</summary>
-    public void Admit(Player player, Troops casualties)
+    /// <returns>Those for whom no bed was left, and the traps: they are lost.</returns>
+    public Troops Admit(Player player, Troops casualties)
     {
         var army = player.Get<Army>();
+        var lost = new Troops();
         var beds = Attributes.Of(player)["WoundedLimit"];
         foreach (var (id, count) in casualties.OrderByDescending(kind => RowOf(kind.Key).Lv))
         {
@@ -24,7 +26,9 @@ public sealed class SoldierFeature : Feature
             var saved = isTrap ? 0 : (int)Math.Clamp(beds - army.Wounded.Total, 0, count);
             army.Wounded.Change(id, saved);
             army.Fallen += count - saved;
+            lost.Change(id, count - saved);
         }
+        return lost;
     }
 
     public IEnumerable<SoldierInfo> Describe(Player player) =>

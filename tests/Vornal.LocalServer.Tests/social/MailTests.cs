@@ -97,27 +97,50 @@ public sealed class MailTests : IDisposable
     [Theory]
     [InlineData(30, 315)]
     [InlineData(20, 316)]
-    public void A_hunt_leaves_a_report_with_both_sides_their_losses_and_the_shares_of_their_might(
-        int soldiers,
-        int type
-    )
+    public void A_mailleaves_a_report_with_both_sides_their_wounded_and_what_each_kind_killed(int soldiers, int type)
     {
         var monster = Read(player => player.Nearest(WorldRows.Monster(1)));
         Send(Attack, monster, soldiers);
 
-        var hunt = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
+        var mail = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
 
-        Assert.Equal(((int)MailCategory.NpcReport, type), (hunt.type, hunt.content.type));
+        Assert.Equal(((int)MailCategory.NpcReport, type), (mail.type, mail.content.type));
         Assert.Equal(
             (type == 315, monster.ConfigId),
-            (hunt.content.monster_report!.is_win, hunt.content.monster_report!.monster_id)
+            (mail.content.monster_report!.is_win, mail.content.monster_report!.monster_id)
         );
-        var (attack, defence) = (hunt.content.fight_report!.attack, hunt.content.fight_report!.defence);
+        var (attack, defence) = (mail.content.fight_report!.attack, mail.content.fight_report!.defence);
         Assert.Equal((client.PlayerId, 0), (attack.id, defence.id));
-        Assert.Equal(soldiers, attack.alive + attack.losted);
-        Assert.Equal(1f, attack.units.Single().soldier_record.Sum(rate => rate.factor), 0.001);
-        Assert.NotEmpty(defence.units.Single().soldier_record);
-        Assert.Equal(attack.losted, defence.destoryed);
+        // The attackers' casualties are wounded, to be healed at home; a monster's are lost.
+        Assert.Equal((soldiers, 0), (attack.alive + attack.harm + attack.losted, attack.losted));
+        Assert.Equal(0, defence.harm);
+        Assert.Equal(attack.harm, defence.destoryed);
+        Assert.Equal(defence.losted, attack.destoryed);
+        Assert.Equal(attack.destoryed, attack.soldier_record.Sum(kind => kind.kill_num));
+        // Each side is one unit, which holds all of each kind.
+        Assert.All(attack.units.Single().soldier_record, rate => Assert.Equal(1f, rate.factor));
+        Assert.Equal(
+            defence.soldier_record.Select(kind => kind.cfg_id),
+            defence.units.Single().soldier_record.Select(rate => rate.cfg_id)
+        );
+        var hunt = mail.content.monster_report!;
+        Assert.Equal(type == 315, hunt.is_frist);
+        Assert.Equal(type == 315 ? 1 : 0, hunt.first_reward?.items.Count ?? 0);
+    }
+
+    [Fact]
+    public void Only_the_first_monster_of_a_level_that_a_lord_slays_is_a_first_kill()
+    {
+        bool IsFirst()
+        {
+            Send(Attack, Read(player => player.PlaceNearby(WorldRows.Monster(1))), 30);
+            var report = Arrive().OfType<NotificationNewMail>().Single().mail_envelope.content.monster_report!;
+            Arrive();
+            return report.is_frist;
+        }
+
+        Assert.Equal((true, false), (IsFirst(), IsFirst()));
+        Assert.Equal(1, Read(player => player.Get<Lord>().KillLevel));
     }
 
     [Fact]
@@ -136,25 +159,51 @@ public sealed class MailTests : IDisposable
         Assert.Empty(server.Host.Arrange(rival, lord => lord.Get<Mailbox>().Mails));
     }
 
-    [Fact]
-    public void Scouting_and_gathering_each_leave_their_report()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(24, 5)]
+    public void A_scouting_sees_as_much_as_the_scouts_watchtower_lets_it(int watchtower, int level)
     {
+        if (watchtower > 0)
+            Read(player => player.Build(BuildType.WatchTower, watchtower));
         var rival = Read(player => player.Neighbour().Id);
+        server.Host.Arrange(rival, lord => lord.Enlist(SoldierType.Infantry, 1234).Own(ItemBaseType.Food, 123_456));
         Send(Recon, server.Host.Arrange(rival, lord => lord.Castle()), 0);
-        var spied = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
-        Assert.Equal(303, spied.content.type);
-        Assert.Equal(
-            server.Host.Arrange(rival, lord => lord.Get<Lord>().Name),
-            spied.content.spy_report!.player_info!.name
-        );
-        Assert.NotEmpty(spied.content.spy_report!.soldiers);
+        var spied = Arrive().OfType<NotificationNewMail>().Single().mail_envelope.content;
         Arrive();
 
+        Assert.Equal(303, spied.type);
+        var report = spied.spy_report!;
+        Assert.Equal(level, report.lv);
+        Assert.Equal(server.Host.Arrange(rival, lord => lord.Get<Lord>().Name), report.player_info!.name);
+        var (food, soldiers) = server.Host.Arrange(
+            rival,
+            lord => ((int)lord.Owned(ItemBaseType.Food), (int)lord.Get<Army>().Ready.Total)
+        );
+        var seenFood = report.base_res.Single(store => store.item_id == (int)ItemBaseType.Food).count;
+        if (level == 1)
+        {
+            // A low tower sees the stores to two digits, and no soldiers.
+            Assert.Equal(WarningFeature.Seen(food, 1), seenFood);
+            Assert.Equal((0, 0), (report.soldier_num, report.soldiers.Count));
+        }
+        else
+        {
+            Assert.Equal((food, soldiers), (seenFood, report.soldier_num));
+            Assert.Equal(soldiers, report.soldiers.Sum(kind => kind.num));
+        }
+    }
+
+    [Fact]
+    public void A_gathering_leaves_its_report()
+    {
         Send(Collection, Read(player => player.Nearest(Farm)), 100);
         Arrive();
         var gathered = Arrive().OfType<NotificationNewMail>().Single().mail_envelope;
         Assert.Equal(((int)MailCategory.GatherReport, 317), (gathered.type, gathered.content.type));
         Assert.True(gathered.content.resource_report!.reward!.items.Single().count > 0);
+        // How long the march stood at the field, not when it left.
+        Assert.InRange(gathered.content.resource_report!.time, 1, 24 * 3600);
     }
 
     List<Mail> Letters() =>

@@ -28,8 +28,8 @@ public sealed class WarningFeature : Feature
 
     static bool IsFriendly(Expedition march) => march.Action is MarchActionType.Reinforce or MarchActionType.Trade;
 
-    /// <summary>The figure as the tower sees it: not at all, to two significant digits, or as it is.</summary>
-    static int Seen(int figure, int sight)
+    /// <summary>The figure as a watchtower or a scout sees it: not at all, to two significant digits, or as it is.</summary>
+    public static int Seen(int figure, int sight)
     {
         if (sight is Unseen or Exact)
             return sight == Exact ? figure : 0;
@@ -37,7 +37,7 @@ public sealed class WarningFeature : Feature
         return (int)(Math.Round(figure / step) * step);
     }
 
-    static IEnumerable<AttrKV> Seen(IEnumerable<AttrKV> bonuses, int sight) =>
+    public static IEnumerable<AttrKV> Seen(IEnumerable<AttrKV> bonuses, int sight) =>
         bonuses
             .Select(bonus => new AttrKV { id = bonus.id, value = Seen(bonus.value, sight) })
             .Where(bonus => bonus.value != 0);
@@ -102,15 +102,8 @@ public sealed class WarningFeature : Feature
             towerLv = sight.ID,
         };
         army.soldiers.AddRange(soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
-        army.hero_attrs.AddRange(Seen(BattleBonuses(leader, source => source is not ResearchFeature), sight.HeroAttr));
-        army.technology_attrs.AddRange(
-            Seen(BattleBonuses(leader, source => source is ResearchFeature), sight.ScieAttr)
-        );
+        army.hero_attrs.AddRange(Seen(Attributes.BattleBonuses(leader, isResearch: false), sight.HeroAttr));
+        army.technology_attrs.AddRange(Seen(Attributes.BattleBonuses(leader, isResearch: true), sight.ScieAttr));
         return army;
     }
-
-    IEnumerable<AttrKV> BattleBonuses(Player lord, Func<Feature, bool> isSource) =>
-        Attributes
-            .From(lord, isSource)
-            .Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
 }

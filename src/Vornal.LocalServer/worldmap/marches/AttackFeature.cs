@@ -73,9 +73,15 @@ public sealed class AttackFeature : Feature, IErrand
         var pack = new Troops(row.Troops.Select(kind => KeyValuePair.Create(kind.SoldierID, kind.Count)));
         var battle = Fights.Fight(march, pack, Fights.MightOf(pack, lord: null));
         march.Cargo = battle.IsWon ? [.. row.ViewDrop.Select(itemId => new Amount(itemId, 1))] : [];
-        if (battle.IsWon && row.Type == RoamingMonster)
-            player.Get<Lord>().KillLevel = Math.Max(player.Get<Lord>().KillLevel, World.RowOf(monster).lv);
-        return battle;
+        var (lord, level) = (player.Get<Lord>(), World.RowOf(monster).lv);
+        if (!battle.IsWon || row.Type != RoamingMonster || level <= lord.KillLevel)
+            return battle;
+        lord.KillLevel = level;
+        if (row.FirstDrop == 0)
+            return battle;
+        var firstKill = new Amount(row.FirstDrop, 1);
+        march.Cargo.Add(firstKill);
+        return battle with { FirstKill = firstKill };
     }
 
     Battle Storm(Expedition march, Player defender)
@@ -83,10 +89,10 @@ public sealed class AttackFeature : Feature, IErrand
         var garrison = defender.Get<Army>().Ready;
         var battle = Fights.Fight(march, garrison, Fights.MightOf(garrison, defender, isGarrison: true));
         garrison.Part(battle.DefenderCasualties);
-        Use<SoldierFeature>().Admit(defender, battle.DefenderCasualties);
+        var lost = Use<SoldierFeature>().Admit(defender, battle.DefenderCasualties);
         if (battle.IsWon)
             march.Cargo.AddRange(Plunder(defender, Marches.LoadOf(march)));
-        return battle;
+        return battle with { DefendersLost = lost };
     }
 
     /// <summary>Takes from each store in proportion, no more in all than the load.</summary>

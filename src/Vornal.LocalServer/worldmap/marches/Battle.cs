@@ -13,6 +13,12 @@ public sealed record Battle(bool IsWon, Troops AttackerCasualties, Troops Defend
     public double Attack { get; init; }
     public double Defence { get; init; }
 
+    /// <summary>Of the defenders' casualties, those who are lost for good: the rest are wounded.</summary>
+    public Troops DefendersLost { get; init; } = [];
+
+    /// <summary>What the attacker is given besides for the first monster of its level that they slay.</summary>
+    public Amount? FirstKill { get; init; }
+
     const double LosersShare = 0.3;
 
     public static Battle Between(Troops attackers, double attack, Troops defenders, double defence)

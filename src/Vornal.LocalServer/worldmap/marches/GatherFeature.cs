@@ -44,7 +44,7 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
         field = World.Update(field with { OwnerId = 0, Spent = field.Spent + gathered });
         if (World.StockOf(field) == 0)
             World.Remove(field);
-        Raise(player, new FieldGathered(field, yield));
+        Raise(player, new FieldGathered(field, yield, SecondsAt(march.Stay)));
     }
 
     public void Report(MapObject field, ReadFieldResp reading)
@@ -77,4 +77,10 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
         Marches.Announce(march, MapEventType.ENTER);
         Marches.Station(march, field, new Stay(Now, Math.Max(1, seconds), quota));
     }
+
+    /// <summary>How long the march has gathered: no longer than its stay was to last.</summary>
+    int SecondsAt(Stay? stay) =>
+        stay == null ? 0
+        : stay.Seconds == Stay.Endless ? Now - stay.Since
+        : Math.Min(Now - stay.Since, stay.Seconds);
 }
