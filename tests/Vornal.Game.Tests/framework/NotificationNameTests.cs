@@ -36,7 +36,6 @@ public class NotificationNameTests
                 "LOADING_NOW",
             ]
         ),
-        ("Sent by the battle report's share button, which comes with the report windows", ["ShareFightReport"]),
         (
             "Heard by the equipment's windows, which come with the equipment",
             [

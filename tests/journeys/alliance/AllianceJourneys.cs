@@ -44,7 +44,7 @@ public class AllianceJourneys
 
         game.Tap("UnionBtn").WaitFor("UnionMain Panel");
         Assert.Equal("(IWF)[ff0000]Wolf", game.Text("unionNameLbl"));
-        Assert.StartsWith("[sup]Chief[-", game.Text("unionBoss"), StringComparison.Ordinal);
+        Assert.Equal("[sup]Chief[-:", game.Text("unionBoss"));
 
         game.Tap("unionMember").WaitFor("UnionMember Panel");
         game.ScrollToText("[b]Osmar[-]", "UnionMember Panel/scrollView");

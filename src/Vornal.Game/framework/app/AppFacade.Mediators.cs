@@ -105,6 +105,14 @@ public partial class AppFacade
         RegisterMediator(new TowerArmyDetailMediator());
         RegisterMediator(new TowerResTradeMediator());
 
+        // Mail reports
+        RegisterMediator(new MailFightReportlMediator());
+        RegisterMediator(new MailMonsterMediator());
+        RegisterMediator(new MailSeeSuccessMediator());
+        RegisterMediator(new MailBeSeeMediator());
+        RegisterMediator(new MailGatherMediator());
+        RegisterMediator(new MailParamsReportMediator());
+
         // Chat
         RegisterMediator(new ChatMediator());
         RegisterMediator(new ChatBriefMediator());

@@ -283,5 +283,12 @@ def trophy(a):
     a.marks('M0,-28l-3,8l4,6l-1,8', 'paper')
 
 
+def crossed_swords(a):
+    """Two blades crossed at the guard: a battle, and the side that attacked in it."""
+    a.put(p.sword, -4, 0, .92, -38)
+    a.put(p.sword, 4, 0, .92, 38)
+    a.sparkle(0, -16, 12)
+
+
 def pieces():
     return icons_of(globals())

@@ -1,0 +1,51 @@
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
+
+/// <summary>One commander of a battle: a lord with the alliance's tag, or a monster with its level; power and place.</summary>
+public class MailFightMainActorInfo : FindNoder
+{
+    const string Icon = "head/icon";
+    const string NameLab = "name";
+    const string Power = "power";
+    const string PosLabel = "posLabel";
+    const string UnknownMonster = "monster id error:----->";
+
+    Position? pos;
+
+    public void DrawPart(MailFighterInfo? role)
+    {
+        if (role == null)
+            return;
+        pos = role.pos;
+        if (role.id != 0)
+        {
+            var name = string.IsNullOrEmpty(role.union_name)
+                ? role.name
+                : string.Format(LanguageTag.CurrCultureInfo, "[{0}]{1}", role.union_name, role.name);
+            Trans[NameLab].text = Markup.Escape(name);
+            Trans[Icon].spriteName = MailMgr.GetHeroIcon(role.icon);
+        }
+        else if (
+            TableDataMgr.GetTable<MonsterTable>().GetData(role.cfg_id) is { }
+            && TableDataMgr.GetTable<WorldTable>().GetData(role.cfg_id) is { } world
+        )
+        {
+            Trans[NameLab].text = Markup.Escape(
+                string.Format(LanguageTag.CurrCultureInfo, "[{0}Lv.{1}]", UIUtil.XLAT(world.Name), world.lv)
+            );
+            Trans[Icon].spriteName = world.Icon;
+        }
+        else
+            Debuger.Log(UnknownMonster + role.cfg_id);
+        Trans[Power].text = role.power.ToString(LanguageTag.CurrCultureInfo);
+        Trans[PosLabel].text = MailMgr.FormatPosString(role.pos);
+    }
+
+    public void OnPosLabClick()
+    {
+        if (pos != null)
+            MapMarkMgr.Instance.OnPosLabelEVent(pos);
+    }
+
+    protected override void OnInit() => Trans[PosLabel].onClick = OnPosLabClick;
+}

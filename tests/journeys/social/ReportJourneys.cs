@@ -1,0 +1,172 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+/// <summary>Each fight, hunt, scouting and gathering ends in its report, which the player opens from the mail.</summary>
+public class ReportJourneys
+{
+    const string Hunt = "MailMonster Panel";
+    const string Battle = "MailFightReport Panel2";
+    const string Details = "MailFightDetail Panel";
+    const string Scouting = "MailSeeSuccess Panel";
+    const string Scouted = "MailBeSee Panel";
+    const string Gathering = "MailGather Panel";
+    const string Notice = "MailParamsReport Panel";
+
+    [Theory]
+    [InlineData(320, true)]
+    [InlineData(20, false)]
+    public void A_hunt_ends_in_its_report_with_the_spoils_of_a_first_kill_or_none(int soldiers, bool isWon)
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, soldiers)).GoToMap();
+        var wolves = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
+        game.PlanHunt(wolves).StartMarch().WaitUntilHome();
+
+        game.OpenNewestReport(MailCategory.NpcReport, Hunt).Picture(isWon ? "first kill" : "defeat");
+        game.See(isWon ? "Victory" : "Defeat");
+        var row = TableDataMgr.GetTable<WorldTable>().GetData(wolves.ConfigId)!;
+        Assert.Equal($"{UIUtil.XLAT(row.Name)} Lv.1", game.Text($"{Hunt}/btb_name/centerLab"));
+        Assert.Contains(
+            UIUtil.Format("{0}:{1}", UIUtil.XLAT("Total number of soldiers"), soldiers),
+            game.Texts($"{Hunt}/detailNode")
+        );
+        Assert.Equal(isWon, game.Has($"{Hunt}/result/firstSpr"));
+        Assert.Equal(isWon, game.Has($"{Hunt}/MailPropGainPart"));
+        if (isWon)
+        {
+            // The war chest of the first kill leads the spoils, marked.
+            var cells = game.FindAll($"{Hunt}/MailPropGainPart/grid/BlockItem");
+            Assert.True(game.Has("firstKillTag", cells[0]));
+            Assert.All(cells.Skip(1), cell => Assert.False(game.Has("firstKillTag", cell)));
+        }
+        game.CloseReport(Hunt);
+    }
+
+    [Fact]
+    public void A_raid_ends_in_its_report_which_shows_its_details_shares_once_and_leads_to_the_castle()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 1000)).GoToMap();
+        var (castle, lord) = game.OnServer(player =>
+            (player.Neighbour().Castle(), player.Neighbour().Get<Lord>().Name)
+        );
+        game.PlanRaid(castle).StartMarch().WaitUntilHome();
+
+        game.OpenNewestReport(MailCategory.BattleReport, Battle).Picture("raid");
+        game.See("City Stormed").See("Battle Details");
+        var commanders = game.FindAll($"{Battle}/MailFightMainActors/FightActor");
+        Assert.Equal((Lord.UserName, lord), (game.Text("name", commanders[0]), game.Text("name", commanders[1])));
+        Assert.Equal(UIUtil.XLAT("Attack", isUpper: true), game.Text("MailFightTotalWave/head/leftLab"));
+        Assert.Equal(DataUtil.NumberFormat(1000), game.Text("MailFightTotalWave/grid/waveItem/left"));
+        game.See("Resource changes").See("Food");
+
+        game.Tap($"{Battle}/detailBtn").WaitFor(Details).Picture("details");
+        Assert.Equal(UIUtil.XLAT("Attack"), game.Text($"{Details}/selfTeam/head/teamLab"));
+        Assert.Equal(UIUtil.XLAT("Defend"), game.Text($"{Details}/enemyTeam/head/teamLab"));
+        // Of the one unit that is the whole of each side, the wounded and the survivors are all who rode out.
+        var counts = game.Find($"{Details}/selfTeam/table/MailFightDetailUnitPart/itemGrid/item/gridLab")
+            .Children.Select(number => int.Parse(number.Require<Label>().Text, LanguageTag.CurrCultureInfo))
+            .ToArray();
+        Assert.Equal(1000, counts[2] + counts[3]);
+        game.Tap($"{Details}/BackButton").WaitFor(Battle);
+
+        game.Tap($"{Battle}/shareBtn").SeeTip("Share_Complete_Tips");
+        Assert.False(game.CanTap($"{Battle}/shareBtn"));
+        Assert.Equal(111, ChatDataCenter.Instance.GetCurChatQueue().GetLast()?.packData.type);
+
+        game.Tap("posLabel", commanders[1]).WaitForScene(SceneType.Map).Rest();
+        Assert.False(game.Has(Battle));
+        game.See(lord);
+    }
+
+    [Fact]
+    public void A_defence_puts_the_defender_on_the_left()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 2000));
+        var raider = game.OnServer(player => player.Neighbour().Get<Lord>().Name);
+        game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Attack, player.Castle().Tile, 50));
+        game.WaitUntil(
+            () => MailDataCenter.Instance.GetGroupData((int)MailCategory.BattleReport)!.UnreadNum > 0,
+            "the report",
+            600
+        );
+
+        game.OpenNewestReport(MailCategory.BattleReport, Battle).Picture("defence");
+        game.See("City Held");
+        var commanders = game.FindAll($"{Battle}/MailFightMainActors/FightActor");
+        Assert.Equal((Lord.UserName, raider), (game.Text("name", commanders[0]), game.Text("name", commanders[1])));
+        Assert.Equal(UIUtil.XLAT("Defend", isUpper: true), game.Text("MailFightTotalWave/head/leftLab"));
+        Assert.Equal(DataUtil.NumberFormat(50), game.Text("MailFightTotalWave/grid/waveItem/right"));
+    }
+
+    [Fact]
+    public void A_scouting_ends_in_its_report_and_the_scouted_lord_hears_of_it()
+    {
+        using var game = Journey
+            .InCity(player => player.Enlist(SoldierType.Infantry, 100).Build(BuildType.WatchTower, 24))
+            .GoToMap();
+        var (castle, lord, troops) = game.OnServer(player =>
+            (
+                player.Neighbour().Castle(),
+                player.Neighbour().Get<Lord>().Name,
+                player.Neighbour().Get<Army>().Ready.Total
+            )
+        );
+        game.TapTile(castle.Tile).Choose("Scout").WaitUntilHome();
+
+        game.OpenNewestReport(MailCategory.BattleReport, Scouting).Picture("scouting");
+        game.See("Scouting succeeded").See(lord).See("Owned").See("Defence");
+        game.See($"{UIUtil.XLAT("TotalTroops")} {DataUtil.NumberFormat(troops)}");
+        game.CloseReport(Scouting);
+
+        game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Recon, player.Castle().Tile));
+        game.WaitUntil(
+            () => MailDataCenter.Instance.GetGroupData((int)MailCategory.BattleReport)!.UnreadNum > 0,
+            "the notice",
+            600
+        );
+        game.OpenNewestReport(MailCategory.BattleReport, Scouted).Picture("scouted");
+        game.See("City Scouted");
+        Assert.Contains(lord, game.Text($"{Scouted}/MailDisplayLord/anotherLabel"));
+    }
+
+    [Fact]
+    public void A_gathering_ends_in_its_report_of_what_it_brought()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 100)).GoToMap();
+        var farm = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
+        var food = Lord.GetItemInfo(ItemBaseType.Food);
+        game.TapTile(farm.Tile).Choose("Gather").StartMarch();
+        game.WaitUntil(() => game.OnServer(player => player.Marches().Count == 0), "the gatherers", 3600).Rest();
+
+        game.OpenNewestReport(MailCategory.GatherReport, Gathering).Picture("gathering");
+        game.See("Resources gained").See("Time gathering");
+        var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
+        Assert.Equal($"Lv.1 {UIUtil.XLAT(row.Name)}", game.Text($"{Gathering}/btb_res/centerLab"));
+        Assert.Equal(
+            DataUtil.NumberFormat(Lord.GetItemInfo(ItemBaseType.Food) - food),
+            game.Text("MailResGainPart/grid/item/right")
+        );
+    }
+
+    [Fact]
+    public void A_new_rank_comes_as_a_notice_worded_in_the_readers_language()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.Arrange(player => player.RankedByLeader(103));
+
+        game.OpenNewestReport(MailCategory.Alliance, Notice).Picture("rank");
+        var leader = game.OnServer(player => player.Realm.Player(player.Alliance()!.Leader.PlayerId).Get<Lord>().Name);
+        Assert.Equal(
+            string.Format(
+                LanguageTag.CurrCultureInfo,
+                UIUtil.XLAT("MailRankUpText"),
+                leader,
+                UnionDataMgr.Instance.GetNormalGradeCall(103)
+            ),
+            game.Text($"{Notice}/MainContent")
+        );
+        game.See("IWF");
+    }
+
+    static UserDataMgr Lord => UserDataMgr.Instance;
+}

@@ -1,0 +1,15 @@
+namespace Vornal.Journeys;
+
+/// <summary>Reading the reports that the mail brings, as a player opens them from the main screen.</summary>
+public static class ReportSteps
+{
+    /// <summary>Opens the mail, the category, and its newest mail, which must open the window named.</summary>
+    public static Journey OpenNewestReport(this Journey game, MailCategory category, string window)
+    {
+        game.Tap("MainUI Panel/MailBtn").Tap($"MailMain Panel/cate{(int)category}");
+        return game.Tap(game.FindAll("MailEntry Panel/Row")[0]).WaitFor(window);
+    }
+
+    /// <summary>Back from a report to the main screen.</summary>
+    public static Journey CloseReport(this Journey game, string window) => game.Tap($"{window}/CloseButton");
+}
