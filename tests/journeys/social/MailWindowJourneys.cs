@@ -21,10 +21,23 @@ public class MailWindowJourneys
         Assert.False(game.Has("MailPlayerDialog Panel/shareBtn"));
         game.Picture("letter");
 
+        // A long letter lengthens its paper, which scrolls to its last line.
+        game.Arrange(player => player.ReceiveLetters(1, string.Join(" ", Enumerable.Repeat("The ford is deep.", 60))));
+        var longLetter = MailDataCenter.Instance.GetGroupData((int)MailCategory.Message)!.mails[0];
+        MailMgr.Instance.EnsureSubWinow(longLetter);
+        game.Rest().ScrollTo("MailPlayerDialog Panel/seal");
+        Assert.True(Paper(game) > 770);
+        MailMgr.Instance.EnsureSubWinow(letter);
+        game.Rest();
+        Assert.Equal(770, Paper(game));
+
         game.Tap("MailPlayerDialog Panel/favoriteBox");
         Assert.True(letter.ClientMarked);
-        Assert.Equal(0, game.OnServer(player => player.Get<Mailbox>().Mails[0].marked));
+        var id = letter.mail.id;
+        Assert.Equal(0, game.OnServer(player => player.Get<Mailbox>().Mails.Single(mail => mail.id == id).marked));
         game.Tap("MailPlayerDialog Panel/BackButton").Tap("MailMain Panel/BackButton");
-        Assert.Equal(1, game.OnServer(player => player.Get<Mailbox>().Mails[0].marked));
+        Assert.Equal(1, game.OnServer(player => player.Get<Mailbox>().Mails.Single(mail => mail.id == id).marked));
     }
+
+    static int Paper(Journey game) => game.Find("MailPlayerDialog Panel/letter").Require<Widget>().Height;
 }

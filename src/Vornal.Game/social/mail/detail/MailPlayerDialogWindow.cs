@@ -6,7 +6,12 @@ public class MailPlayerDialogWindow : MailSecondaryWindowBase
     const string headIcon = content + "/sender/head/icon";
     const string nameLabel = content + "/sender/nameLabel";
     const string levelLabel = content + "/sender/levelLabel";
-    const string contentLabel = content + "/contentLabel";
+    const string letter = content + "/letter";
+    const string contentLabel = letter + "/contentLabel";
+
+    /// <summary>The paper's height for a short letter, and the room that it keeps above and below the words.</summary>
+    const float ShortestLetter = 770;
+    const float LetterMargins = 130;
 
     /// <summary>A lord's letter is never deleted here, only from the list.</summary>
     public override void ReFreshView(MailBase vo)
@@ -17,6 +22,8 @@ public class MailPlayerDialogWindow : MailSecondaryWindowBase
         var mail = vo.mail;
         Trans[nameLabel].text = mail?.from_user ?? "";
         Trans[contentLabel].text = mail?.content?.str_info ?? "";
+        var paper = Trans[letter].widget;
+        paper.SetSize(new(paper.Width, Math.Max(ShortestLetter, Trans[contentLabel].label.Height + LetterMargins)));
         Trans[headIcon].spriteName = MailMgr.GetHeroIcon(mail?.from_user_icon ?? 0);
         Trans[content].table.Reposition();
         Trans[scrollView].scrollView.ResetPosition();
