@@ -38,6 +38,23 @@ public class AllianceManageJourneys
         Assert.DoesNotContain(leaving, game.Texts("UnionMember Panel"));
     }
 
+    /// <summary>
+    /// The member actions that lead to windows the game does not have, and the mail to a leader, look locked and say so.
+    /// </summary>
+    [Fact]
+    public void The_actions_that_lead_to_windows_still_to_come_look_locked_and_say_so()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.OpenMembers().TapMember(game.MemberOfRank(105));
+
+        game.Tap("UnionMemberSet Panel/playerMsgBtn").See("This is not open yet.");
+        game.Tap("UnionMemberSet Panel/sendMailBtn").See("This is not open yet.");
+        game.Dismiss().Tap("UnionMember Panel/Top/BackButton").Tap("bgTex/Top/CloseButton");
+
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_INFORMATION, UserDataMgr.Instance.UnionID);
+        game.Rest().WaitFor("UnionInformation Panel").Tap("privateChatBtn").See("This is not open yet.");
+    }
+
     [Fact]
     public void A_leader_appoints_a_free_R4_to_a_vacant_office_and_dismisses_the_holder_again()
     {

@@ -38,7 +38,10 @@ public class UnionInformationMediator()
         if (window == null)
             return;
         info = formation;
-        window.ShowPrivateChat(formation.boss_id != UserDataMgr.Instance.UserID);
+        window.ShowPrivateChat(
+            formation.boss_id != UserDataMgr.Instance.UserID,
+            NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow)
+        );
         window.InitView(
             formation.name,
             formation.short_name,
