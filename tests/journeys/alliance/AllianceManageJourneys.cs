@@ -39,20 +39,25 @@ public class AllianceManageJourneys
     }
 
     /// <summary>
-    /// The member actions that lead to windows the game does not have, and the mail to a leader, look locked and say so.
+    /// A member action that leads to a window the game does not have, the profile, looks locked and says so; the mail
+    /// opens the writer to the member, and the information window's mail writes to the leader.
     /// </summary>
     [Fact]
-    public void The_actions_that_lead_to_windows_still_to_come_look_locked_and_say_so()
+    public void The_actions_that_lead_to_windows_still_to_come_look_locked_and_the_mails_go_to_the_right_lord()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        game.OpenMembers().TapMember(game.MemberOfRank(105));
+        var leader = game.MemberOfRank(105);
+        game.OpenMembers().TapMember(leader);
 
         game.Tap("UnionMemberSet Panel/playerMsgBtn").See("This is not open yet.");
-        game.Tap("UnionMemberSet Panel/sendMailBtn").See("This is not open yet.");
-        game.Dismiss().Tap("UnionMember Panel/Top/BackButton").Tap("bgTex/Top/CloseButton");
+        game.Tap("UnionMemberSet Panel/sendMailBtn").WaitFor("MailWrite Panel");
+        Assert.Equal(leader, game.Text("MailWrite Panel/receiverInput/Label"));
+        game.Tap("MailWrite Panel/BackButton").Dismiss().Tap("UnionMember Panel/Top/BackButton");
+        game.Tap("bgTex/Top/CloseButton");
 
         AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_INFORMATION, UserDataMgr.Instance.UnionID);
-        game.Rest().WaitFor("UnionInformation Panel").Tap("privateChatBtn").See("This is not open yet.");
+        game.Rest().WaitFor("UnionInformation Panel").Tap("privateChatBtn").WaitFor("MailWrite Panel");
+        Assert.Equal(leader, game.Text("MailWrite Panel/receiverInput/Label"));
     }
 
     [Fact]
