@@ -36,17 +36,7 @@ public class NotificationNameTests
                 "LOADING_NOW",
             ]
         ),
-        (
-            "Heard by the equipment's windows, which come with the equipment",
-            [
-                "EQUIPS_BAG_PUSH_UPDATED",
-                "PUSH_FORGEING_ON_FORGEWINDOW",
-                "TAKE_OFF_EQUIP_RESP",
-                "UPDATE_EQUIP_LIST_RESP",
-                "UPDATE_LORD_ACTIVE_EQUIP_LIST",
-                "WEAR_EQUIP_RESP",
-            ]
-        ),
+        ("Sent by the lord's equipment slots, which come with the lord's detail", ["OPEN_EQUIP_WINDOW"]),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
         (
             "Heard by the recharge packs' windows, which come with the shop of packs",
@@ -89,11 +79,9 @@ public class NotificationNameTests
             ]
         ),
         (
-            "Heard for a sender that comes with a later subsystem: daily tasks, the forge, alliance donations and the alliance's main window, the lion, the lord's skills",
+            "Heard for a sender that comes with a later subsystem: daily tasks, alliance donations and the alliance's main window, the lion, the lord's skills",
             [
                 "daily_task_score_increase_tips",
-                "GOLD_FINISH_FORGE_EQUIP",
-                "PROP_ACC_FORGE_EQUIP",
                 "gold_clear_donate_cd",
                 "use_item_sub_ensure",
                 "harvest_all_res_effect",

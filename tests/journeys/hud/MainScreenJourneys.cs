@@ -47,7 +47,6 @@ public class MainScreenJourneys
         (BuildType, string)[] functions =
         [
             (BuildType.Prison, "Campaign"),
-            (BuildType.Smithy, "Forge"),
             (BuildType.Embassy, "Garrison"),
             (BuildType.WishingTree, "Wish"),
             (BuildType.WishingTree, "Monthly"),

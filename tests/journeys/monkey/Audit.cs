@@ -5,7 +5,8 @@ namespace Vornal.Journeys;
 
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, alliance, own rank and rights, the members' ranks, the
-/// unread mail of each category and the state of every mail held that the game holds with the server's.
+/// unread mail of each category, the state of every mail held, and the pieces of equipment owned and worn and the
+/// forge's state, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -33,8 +34,39 @@ static class Audit
         return Facts(player.Owned, buildings, player.Use<SoldierFeature>().Describe(player), cleared)
             .Concat(IsInCity ? buildings.Select(each => Drawn(each.id, each.build_position, each.config_id)) : [])
             .Concat(IsInCity ? cleared.Select(Bare) : [])
-            .Concat(Alliance(player));
+            .Concat(Alliance(player))
+            .Concat(Equipment(player));
     }
+
+    static IEnumerable<string> Equipment(Player player)
+    {
+        var armory = player.Get<Armory>();
+        foreach (var (serial, cfgId) in armory.Pieces)
+            yield return Piece(serial, cfgId, armory.IsWorn(serial));
+        yield return Forge(
+            armory.Forge switch
+            {
+                null => 0,
+                { IsFinished: true } => 2,
+                _ => 1,
+            },
+            armory.Forge?.CfgId ?? 0
+        );
+    }
+
+    static IEnumerable<string> Equipment()
+    {
+        var equipment = EquipDataMgr.Instance;
+        foreach (var piece in equipment.ActiveEquips.Values)
+            yield return Piece(piece.ser_id, piece.cfg_id, true);
+        foreach (var piece in equipment.EquipsBag.Values)
+            yield return Piece(piece.ser_id, piece.cfg_id, false);
+        yield return Forge(equipment.GetSvrPush()?.state ?? 0, equipment.GetSvrPush()?.equip.cfg_id ?? 0);
+    }
+
+    static string Piece(int serial, int cfgId, bool worn) => $"piece {serial} of {cfgId}, worn {worn}";
+
+    static string Forge(int state, int cfgId) => $"the forge in state {state} with {cfgId}";
 
     static IEnumerable<string> Alliance(Player player)
     {
@@ -101,7 +133,8 @@ static class Audit
                     : []
             )
             .Concat(IsInCity ? Forests.Where(IsBare).Select(Bare) : [])
-            .Concat(Alliance());
+            .Concat(Alliance())
+            .Concat(Equipment());
 
     /// <summary>The land groups that a forest can cover, which are those that a row opens.</summary>
     static IEnumerable<int> Forests =>

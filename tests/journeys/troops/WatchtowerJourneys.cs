@@ -80,7 +80,7 @@ public class WatchtowerJourneys
         using var game = Journey.InCity(player =>
         {
             player.Build(BuildType.WatchTower, 22).ComeUnderAttack(1234);
-            player.Neighbour().Buff("AttackBoost10");
+            player.Neighbour().Buff("AttackBoost10").Get<Armory>().Worn.Clear();
         });
         game.OpenWarnings().TapText("View").See(DataUtil.NumberFormat(1234)).Picture("exact");
         Assert.Single(game.FindAll("detailMiniItem"));

@@ -185,6 +185,12 @@ public partial class AppFacade
         RegisterMediator(new SearchWorldOptionsMediator());
         RegisterMediator(new FoundHereArrowMediator());
 
+        // Equipment and forge
+        RegisterMediator(new EquipWindowMediator());
+        RegisterMediator(new ForgeEquipMediator());
+        RegisterMediator(new ForgeDependencyMediator());
+        RegisterMediator(new StoreHouseMediator());
+
         // Private soldiers
         RegisterMediator(new PvtSoldierMediator());
         RegisterMediator(new PvtSelMediator());

@@ -39,7 +39,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             [NotifyPublic.SHOW_LORD_TALENT_WINDOW] = _ => Announce(),
             // Buildings
-            [CityNotifyPublic.WB_DUAN_ZAO] = _ => Announce(),
             [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
             [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),
             [CityNotifyPublic.WB_DAILY_TASK] = _ => Announce(),

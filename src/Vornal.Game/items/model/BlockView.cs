@@ -64,7 +64,7 @@ public class BlockView : FindNoder
     }
 
     /// <summary>A cell that was once made silent stays so.</summary>
-    public void InitBlock(ItemBase? itemBase, bool isCircle, int realIndex, bool _canClick)
+    public virtual void InitBlock(ItemBase? itemBase, bool isCircle, int realIndex, bool _canClick)
     {
         Index = realIndex;
         data = itemBase;

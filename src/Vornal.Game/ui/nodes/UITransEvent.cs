@@ -103,6 +103,8 @@ public class UITransEvent : Component, IPointerTarget
         return this;
     }
 
+    public void RemoveClickEx() => onClickEx = null;
+
     public void OnPointer(PointerEvent pointer)
     {
         if (pointer.Action == PointerAction.Click)

@@ -164,5 +164,15 @@ def empty(slot):
     return a
 
 
+def new_piece():
+    """The mark of a piece just forged: the sun, hot from the forge."""
+    a = Icon('equip-new', (-24, -24, 48, 48), outline=1.6)
+    a.glow(0, 0, 24, '#ffd86a', .8)
+    a.form(star(0, 0, 21, 9, 8), 'gold', 2)
+    a.disc(0, 0, 6, 'amber')
+    a.sparkle(9, -9, 7)
+    return a
+
+
 def pieces():
-    return [piece(slot, t) for slot in SLOTS for t in range(1, 11)] + [empty(slot) for slot in SLOTS]
+    return [piece(slot, t) for slot in SLOTS for t in range(1, 11)] + [empty(slot) for slot in SLOTS] + [new_piece()]

@@ -1,0 +1,102 @@
+/// <summary>The detail of a storehouse cell: a material's count and use, or a piece's attributes with wear or take off.</summary>
+public class StorageItemDetailWindow : UIPopup
+{
+    public const string Title = "Top/Title";
+    public const string Lvl = "Top/lvl";
+    public const string Icon = "Top/Icon";
+    public const string Quality = "Top/Icon/quality";
+    public const string On = "Top/Icon/on";
+    public const string Number = "Top/number";
+    public const string DetailTitle = "Middle/Title";
+    public const string DetailDescs = "Middle/Descs";
+    public const string DetailNumbers = "Middle/Numbers";
+    public const string BtnWear = "Bottom/BtnWear";
+    public const string BtnWearLabel = "Bottom/BtnWear/Label";
+    public const string BtnUnWear = "Bottom/BtnUnWear";
+    public const string BtnUnwearLabel = "Bottom/BtnUnWear/Label";
+
+    StorageBlockView? sbv;
+    EquipDataMgr.UpperInfo? up;
+    EquipDataMgr.LowerInfo? low;
+
+    public void InitData(StorageBlockView parm)
+    {
+        sbv = parm;
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        if (sbv?.data is not { CfgData: { } row } item)
+            return;
+        var id = row.ID;
+        var data = EquipDataMgr.Instance;
+        if ((up = data.GetUpperInfoBySvrId(id, false)) == null)
+        {
+            Debuger.LogError("EnableAsEquip failed to GetUpperInfoBySvrId: " + id);
+            return;
+        }
+        if ((low = data.GetLowerInfoBySvrId(id, false)) == null)
+        {
+            Debuger.LogError("EnableAsEquip failed to GetLowerInfoBySvrId: " + id);
+            return;
+        }
+        Trans[Title].text = UIUtil.GetBoldBBCodeString(item.displayName);
+        Trans[Icon].spriteName = item.Icon ?? "item_default";
+        if (up.equipLvl == -1)
+        {
+            Trans[Lvl].text = UIUtil.Format("({0})", UIUtil.XLAT("Materials"));
+            Trans[Quality].spriteName = EquipUtl.GetQualitySpriteName(row.Quality);
+            Trans[On].activeSelf = false;
+            Trans[Number].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), DataUtil.NumberFormat(item.Count));
+            Trans[DetailTitle].text = UIUtil.XLAT("Instruction", isBold: true);
+            Trans[DetailDescs].text = item.displayDescribe;
+            Trans[DetailNumbers].text = "";
+            Trans[BtnWear].activeSelf = false;
+            return;
+        }
+        var worn = data.GetActiveEquipBySvrID(item.SerId) != null;
+        Trans[Lvl].text = EquipUtl.GetLevelString(up.equipLvl);
+        SetEquipingQuality(up.equipQuality);
+        Trans[On].activeSelf = worn;
+        Trans[Number].text = "";
+        Trans[DetailTitle].text = UIUtil.XLAT("Equipment Attribute", isBold: true);
+        Trans[DetailDescs].text = low.attributeDescs;
+        Trans[DetailNumbers].text = low.attributeNumbers;
+        Trans[BtnWear].activeSelf = !worn;
+        Trans[BtnUnWear].activeSelf = worn;
+        if (worn)
+            Trans[BtnUnwearLabel].text = UIUtil.XLAT("Unload", true, true);
+        else
+            Trans[BtnWearLabel].text = UIUtil.XLAT("Wear", true, true);
+    }
+
+    public void SetEquipingQuality(int quality)
+    {
+        Trans[Quality].spriteName = EquipUtl.GetQualitySpriteName(quality);
+        Trans[Title].color = EquipUtl.GetQualityColor(quality);
+    }
+
+    public void ClickWear()
+    {
+        UIMgr.Instance.PopUI(this);
+        if (UserDataMgr.Instance.Level < (up?.equipLvl ?? 0))
+        {
+            UIMgr.Instance.Toast(UIUtil.XLAT("GradeNoEnough"));
+            return;
+        }
+        EquipProxy.Instance.SendEquipWearReq(sbv?.data?.SerId ?? 0);
+    }
+
+    public void ClickUnload()
+    {
+        UIMgr.Instance.PopUI(this);
+        EquipProxy.Instance.SendEquipTakeOffReq(sbv?.data?.SerId ?? 0);
+    }
+
+    protected override void OnInit()
+    {
+        Trans[BtnWear].onClick = ClickWear;
+        Trans[BtnUnWear].onClick = ClickUnload;
+    }
+}

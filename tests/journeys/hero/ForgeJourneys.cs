@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Vornal.Journeys;
+
+public class ForgeJourneys
+{
+    const int LeatherHelm = 1106101;
+    const int BronzeHelm = 1106102;
+    const int IronHelm = 1106103;
+    const int SpeedUp = 1102010;
+    const int Leather = 1105001;
+    const int Bronze = 1105011;
+    const string Panel = ForgeSteps.Forge + "/ForgeItem/belowScrollView";
+
+    [Fact]
+    public void A_recipe_short_of_a_material_is_bought_for_and_forged_and_the_forge_counts_down_in_gold()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Smithy, 1).Own(Leather, 2).Own(ItemBaseType.Gold, 500)
+        );
+        game.OpenForge().Picture("idle");
+        game.See("Choose a piece to forge", Panel);
+        var card = ForgeSteps.Recipe("TouKui", LeatherHelm);
+        game.See("Materials missing", card).See("View", card + "/ItemUpper/BtnWear");
+
+        game.Tap(card + "/ItemUpper/BtnWear").WaitFor(ForgeSteps.Materials).Picture("short");
+        Assert.False(game.CanTap(ForgeSteps.Materials + "/BtnForging"));
+        game.See("2/2", ForgeSteps.Materials + "/Depend_1").See("0/1", ForgeSteps.Materials + "/Depend_2");
+        game.Tap(ForgeSteps.Materials + "/Depend_2").Tap(ForgeSteps.Materials + "/BtnGain").Picture("buying");
+        game.Tap("ShopBuyItem Panel/BuyButton");
+        game.See("1/1", ForgeSteps.Materials + "/Depend_2");
+        Assert.True(game.CanTap(ForgeSteps.Materials + "/BtnForging"));
+
+        game.Tap(ForgeSteps.Materials + "/BtnForging").See("Forging", Panel).Picture("forging");
+        Assert.InRange(SecondsLeft(game), 110, 120);
+        Assert.NotEqual("0", game.Text(Panel + "/ForgeInfo/GoldSpeed/Label"));
+        game.Wait(TimeSpan.FromSeconds(30));
+        Assert.InRange(SecondsLeft(game), 80, 90);
+        Assert.Equal(0, game.OnServer(player => player.Owned(Leather)));
+    }
+
+    [Fact]
+    public void Items_and_gold_speed_a_forge_to_its_end_and_the_finished_piece_is_collected()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Smithy, 1)
+                .AtLordLevel(10)
+                .OwnsPieces(BronzeHelm)
+                .Own(Leather, 12)
+                .Own(Bronze, 6)
+                .Own(SpeedUp, 1)
+                .Own(ItemBaseType.Gold, 500)
+        );
+        game.OpenForge();
+        var card = ForgeSteps.Recipe("TouKui", IronHelm);
+        game.ScrollTo(card + "/ItemUpper/BtnWear")
+            .Tap(card + "/ItemUpper/BtnWear")
+            .Tap(ForgeSteps.Materials + "/BtnForging")
+            .See("Forging", Panel);
+        Assert.Equal(0, game.PiecesOf(BronzeHelm));
+
+        var lower = ForgeSteps.Recipe("TouKui", LeatherHelm) + "/ItemUpper/BtnWear";
+        game.ScrollTo(lower).Tap(lower).Tap(ForgeSteps.Materials + "/BtnForging");
+        game.See("The forge is still working on another piece.").Picture("busy").TapText("Confirm");
+
+        game.Tap(Panel + "/ForgeInfo/PropSpeed").Picture("speed-up").Tap("ButtonUse");
+        Assert.InRange(SecondsLeft(game), 100, 130);
+        var gold = game.Text(Panel + "/ForgeInfo/GoldSpeed/Label");
+
+        game.Tap(Panel + "/ForgeInfo/GoldSpeed").Picture("gold").TapText("Forge now");
+        game.See("Completed", Panel).Picture("finished");
+        var paid = 500 - game.OnServer(player => player.Owned(ItemBaseType.Gold));
+        Assert.InRange(
+            paid,
+            int.Parse(gold, CultureInfo.InvariantCulture) - 1,
+            int.Parse(gold, CultureInfo.InvariantCulture)
+        );
+
+        game.Tap(Panel + "/ForgeInfo/BtnCollect").See("Choose a piece to forge", Panel);
+        Assert.Equal(1, game.PiecesOf(IronHelm));
+        Assert.Null(game.OnServer(player => player.Get<Armory>().Forge));
+    }
+
+    static int SecondsLeft(Journey game) =>
+        (int)
+            TimeSpan
+                .Parse(game.Text(Panel + "/ForgeInfo/ForgeState/Timing/TimingNum"), CultureInfo.InvariantCulture)
+                .TotalSeconds;
+}

@@ -1,0 +1,45 @@
+namespace Vornal.Journeys;
+
+public class StorehouseJourneys
+{
+    const int LeatherHelm = 1106101;
+    const int BronzeHelm = 1106102;
+    const int LeatherBoots = 1106301;
+    const int Leather = 1105001;
+    const string Detail = "StorageItemDetailWindow Panel";
+
+    [Fact]
+    public void The_storehouse_shows_a_materials_use_and_wears_a_piece_from_its_detail()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Smithy, 1)
+                .AtLordLevel(6)
+                .WearsPiece(LeatherHelm)
+                .OwnsPieces(BronzeHelm, LeatherBoots)
+                .Own(Leather, 12)
+        );
+        game.OpenForge().Tap(ForgeSteps.Forge + "/BtnStorage").WaitFor(ForgeSteps.Storehouse).Picture("materials");
+        game.Tap("InventoryWnd/BlockItem0").See("Owned: 12", Detail).See("Description", Detail);
+        game.Picture("material").TapScreen(new Vector2(360, 1200));
+
+        game.Tap("TypeToggle/rightTab").Picture("equipment");
+        var worn = Cell(game, LeatherHelm);
+        Assert.True(worn.Find("Equipping")!.Active);
+        game.Tap(Cell(game, BronzeHelm)).See("Troop Defence", Detail).Picture("piece");
+        game.Tap(Detail + "/BtnWear");
+
+        game.WaitUntil(() => Cell(game, BronzeHelm).Find("Equipping")!.Active);
+        Assert.False(Cell(game, LeatherHelm).Find("Equipping")!.Active);
+        Assert.Equal(
+            BronzeHelm,
+            game.OnServer(player => player.Use<EquipmentFeature>().WornBy(player)).Single().cfg_id
+        );
+    }
+
+    /// <summary>The equipment page's cell that shows a piece of that kind.</summary>
+    static SceneObject Cell(Journey game, int cfgId) =>
+        game.FindAll("EquipWnd/table/BagLoopItem/grid")
+            .SelectMany(grid => grid.Children)
+            .First(cell => cell.Active && cell.Get<StorageBlockView>()?.data?.Id == cfgId);
+}
