@@ -52,12 +52,12 @@ public class ReportJourneys
         game.PlanRaid(castle).StartMarch().WaitUntilHome();
 
         game.OpenNewestReport(MailCategory.BattleReport, Battle).Picture("raid");
-        game.See("City Stormed").See("Battle Details");
+        game.See("City Stormed");
         var commanders = game.FindAll($"{Battle}/MailFightMainActors/FightActor");
         Assert.Equal((Lord.UserName, lord), (game.Text("name", commanders[0]), game.Text("name", commanders[1])));
         Assert.Equal(UIUtil.XLAT("Attack", isUpper: true), game.Text("MailFightTotalWave/head/leftLab"));
         Assert.Equal(DataUtil.NumberFormat(1000), game.Text("MailFightTotalWave/grid/waveItem/left"));
-        game.See("Resource changes").See("Food");
+        game.ScrollTo($"{Battle}/detailBtn").See("Resource changes").See("Food").See("Battle Details");
 
         game.Tap($"{Battle}/detailBtn").WaitFor(Details).Picture("details");
         Assert.Equal(UIUtil.XLAT("Attack"), game.Text($"{Details}/selfTeam/head/teamLab"));
