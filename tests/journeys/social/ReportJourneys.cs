@@ -73,7 +73,10 @@ public class ReportJourneys
         Assert.False(game.CanTap($"{Battle}/shareBtn"));
         Assert.Equal(111, ChatDataCenter.Instance.GetCurChatQueue().GetLast()?.packData.type);
 
-        game.Tap("posLabel", commanders[1]).WaitForScene(SceneType.Map).Rest();
+        game.ScrollTo($"{Battle}/MailFightMainActors")
+            .Tap("posLabel", commanders[1])
+            .WaitForScene(SceneType.Map)
+            .Rest();
         Assert.False(game.Has(Battle));
         game.See(lord);
     }
