@@ -70,28 +70,6 @@ public sealed class EquipmentFeature : Feature
         Acknowledge<ItemSpeedMakeEquipReq, ItemSpeedMakeEquipResp>(SpeedUp);
         Acknowledge<CollectEquipReq, CollectEquipResp>(Collect);
         On<ForgeDone>((player, _) => Finish(player));
-        On<LordAwakened>((lord, awakened) => Outfit(lord, awakened.CastleLevel));
-    }
-
-    /// <summary>A lord whom the server plays wears a piece in each slot, finer the higher the castle.</summary>
-    void Outfit(Player lord, int castleLevel)
-    {
-        var armory = lord.Get<Armory>();
-        foreach (var slot in Tables.All<EquipPartPB>())
-        {
-            var grade = Math.Clamp(castleLevel / 3 + (lord.Id + slot.ID) % 2, 1, 10);
-            if (armory.Worn.ContainsKey(slot.Type))
-                continue;
-            var piece = Tables
-                .All<EquipLvPB>()
-                .Where(row => row.PartType == slot.Type && row.SubType <= grade)
-                .MaxBy(row => row.SubType);
-            if (piece == null)
-                continue;
-            var serial = armory.NextSerial++;
-            armory.Pieces[serial] = piece.ID;
-            armory.Worn[slot.Type] = serial;
-        }
     }
 
     protected internal override void OnEntered(Player player)

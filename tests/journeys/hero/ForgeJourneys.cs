@@ -19,7 +19,7 @@ public class ForgeJourneys
             player.Build(BuildType.Smithy, 1).Own(Leather, 2).Own(ItemBaseType.Gold, 500)
         );
         game.OpenForge().Picture("idle");
-        game.See("Choose a piece to forge", Panel);
+        game.See("Choose a piece to forge. The forge works on one piece at a time.", Panel);
         var card = ForgeSteps.Recipe("TouKui", LeatherHelm);
         game.See("Materials missing", card).See("View", card + "/ItemUpper/BtnWear");
 
@@ -77,7 +77,8 @@ public class ForgeJourneys
             int.Parse(gold, CultureInfo.InvariantCulture)
         );
 
-        game.Tap(Panel + "/ForgeInfo/BtnCollect").See("Choose a piece to forge", Panel);
+        game.Tap(Panel + "/ForgeInfo/BtnCollect")
+            .See("Choose a piece to forge. The forge works on one piece at a time.", Panel);
         Assert.Equal(1, game.PiecesOf(IronHelm));
         Assert.Null(game.OnServer(player => player.Get<Armory>().Forge));
     }

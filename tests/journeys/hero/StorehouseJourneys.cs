@@ -20,7 +20,9 @@ public class StorehouseJourneys
                 .Own(Leather, 12)
         );
         game.OpenForge().Tap(ForgeSteps.Forge + "/BtnStorage").WaitFor(ForgeSteps.Storehouse).Picture("materials");
-        game.Tap("InventoryWnd/BlockItem0").See("Owned: 12", Detail).See("Description", Detail);
+        game.Tap("InventoryWnd/BlockItem0")
+            .See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), 12), Detail)
+            .See("Description", Detail);
         game.Picture("material").TapScreen(new Vector2(360, 1200));
 
         game.Tap("TypeToggle/rightTab").Picture("equipment");
