@@ -132,11 +132,16 @@ public sealed partial class MailFeature : Feature
         return reply;
     }
 
-    /// <summary>Hands over what the named mails carry and marks them read; a mail without attachments is only read.</summary>
+    /// <summary>
+    /// Hands over what the named mails carry and marks them read; a mail without attachments is only read. A claim of
+    /// which no mail is held any more is refused, so that the client keeps what it shows.
+    /// </summary>
     ReceiveAttachmentResp Collect(Player player, ReceiveAttachmentReq request)
     {
+        var named = Named(player, request.mail_ids).ToList();
+        Require(named.Count > 0 || request.mail_ids.Count == 0, MailError.NoSuchMail);
         var gains = new List<Amount>();
-        foreach (var mail in Named(player, request.mail_ids))
+        foreach (var mail in named)
         {
             if (mail.received == 0)
                 gains.AddRange(mail.items.Select(item => (Amount)item));

@@ -120,6 +120,7 @@ public partial class AppFacade
         RegisterMediator(new MailEntryMediator());
         RegisterMediator(new MailPlayerDialogMediator());
         RegisterMediator(new MailWriteMediator());
+        RegisterMediator(new MailResSupportMediator());
         RegisterMediator(new ContactsMediator());
 
         // World map

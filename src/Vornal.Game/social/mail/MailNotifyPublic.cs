@@ -45,6 +45,9 @@ public static class MailNotifyPublic
     public const string ShowMailResSupportWindow = "ShowMailResSupportWindow";
     public const string ShowMailFirstKillWindow = "ShowMailFirstKillWindow";
 
+    /// <summary>A List&lt;int&gt;: the server handed over what these mails carried, and the store holds them claimed.</summary>
+    public const string AttachmentsClaimed = "AttachmentsClaimed";
+
     /// <summary>An int, the unread total. The main screen follows <see cref="MailDataCenter.onTotalUnreadChange"/>.</summary>
     public const string OnTotalUnreadChange = "OnTotalUnreadChange";
 

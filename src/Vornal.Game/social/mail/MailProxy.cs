@@ -126,6 +126,7 @@ public class MailProxy : BaseProxy<MailProxy>
         if (resp.mail_ids.Count == 0)
             return;
         Store.RecvAndReadMail(MailMgr.Instance.GetCurCategory(), resp.mail_ids);
+        SendNotification(MailNotifyPublic.AttachmentsClaimed, resp.mail_ids);
         if (resp.reward?.items is { Count: > 0 } items)
             SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, items);
     }

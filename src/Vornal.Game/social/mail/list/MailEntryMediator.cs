@@ -24,6 +24,7 @@ public class MailEntryMediator()
         {
             [MailNotifyPublic.OpenMailEntry] = n => n.Receive<int>(OpenWindow),
             [MailNotifyPublic.RefreshMailEntry] = n => n.Receive<MailListRefresh>(OnListChanged),
+            [MailNotifyPublic.AttachmentsClaimed] = _ => RefreshAtCurPos(),
         };
 
     public void SetData(IEnumerable<MailBase>? list) => Ldh.SetData(list);
