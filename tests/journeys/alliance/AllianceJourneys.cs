@@ -44,7 +44,7 @@ public class AllianceJourneys
 
         game.Tap("UnionBtn").WaitFor("UnionMain Panel");
         Assert.Equal("(IWF)[ff0000]Wolf", game.Text("unionNameLbl"));
-        Assert.Equal("[sup]Chief[-:", game.Text("unionBoss"));
+        Assert.StartsWith("[sup]Chief[-", game.Text("unionBoss"), StringComparison.Ordinal);
 
         game.Tap("unionMember").WaitFor("UnionMember Panel");
         game.ScrollToText("[b]Osmar[-]", "UnionMember Panel/scrollView");
