@@ -82,6 +82,8 @@ public static class FirstHour
         game.Tap("SearchWorldBtn").Tap("FaMuChang").TapWhatIsFound().Choose("Gather").StartMarch().WaitForMarches();
         Assert.True(Lord.GetItemInfo(ItemBaseType.Wood) >= wood + 2000, "The gatherers came back short.");
         Assert.True(Unread(MailCategory.GatherReport) > reports, "No report of the gathering came.");
+        game.OpenNewestReport(MailCategory.GatherReport, "MailGather Panel").See("Resources gained");
+        game.CloseReport("MailGather Panel");
     }
 
     static void Hunt(Journey game)
@@ -91,6 +93,8 @@ public static class FirstHour
         game.Tap("Monster Panel/attackBtn").StartMarch().WaitForMarches();
         Assert.Equal(1, game.OnServer(player => player.Get<Lord>().KillLevel));
         Assert.True(Unread(MailCategory.NpcReport) > reports, "No report of the hunt came.");
+        game.OpenNewestReport(MailCategory.NpcReport, "MailMonster Panel").See("Victory");
+        game.CloseReport("MailMonster Panel");
     }
 
     static void Raid(Journey game)
@@ -99,6 +103,8 @@ public static class FirstHour
         game.TapTile(game.NearestRival()).Choose("Attack").StartMarch().WaitForMarches();
         Assert.True(Lord.GetItemInfo(ItemBaseType.Food) > food, "The raid brought no plunder.");
         Assert.True(Unread(MailCategory.BattleReport) > reports, "No report of the raid came.");
+        game.OpenNewestReport(MailCategory.BattleReport, "MailFightReport Panel2").See("City Stormed");
+        game.CloseReport("MailFightReport Panel2");
     }
 
     static void WeatherTheAnswer(Journey game)

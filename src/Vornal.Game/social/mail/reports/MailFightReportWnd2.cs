@@ -37,6 +37,7 @@ public class MailFightReportWnd2 : MailSecondaryWindowBase
     const string lions = content + "/MailFightLions";
     const string lionHead = lions + "/head/Label";
     const string soldierAttrs = content + "/MailFightSoldierAttrs";
+    const string NoRow = "report without a row, shown without a title---->";
 
     public LRInfos? lr { get; private set; }
     public FightReportType type { get; private set; }
@@ -63,6 +64,8 @@ public class MailFightReportWnd2 : MailSecondaryWindowBase
         type = HandleType(vo);
         if (vo.Cfg != null)
             SetTitleName(titleLabel, vo.Cfg.Title);
+        else
+            Debuger.Log(NoRow + vo.mail.content.type);
         Trans[resultLabel].activeSelf = false;
         var isAttack = IsAttack(type);
         lr = new LRInfos
