@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vornal.Net;
 
 namespace Vornal.Journeys;
 
@@ -81,6 +82,37 @@ public class ForgeJourneys
             .See("Choose a piece to forge. The forge works on one piece at a time.", Panel);
         Assert.Equal(1, game.PiecesOf(IronHelm));
         Assert.Null(game.OnServer(player => player.Get<Armory>().Forge));
+    }
+
+    /// <summary>The piece's push and the reply were lost with the connection: the bag is asked for anew.</summary>
+    [Fact]
+    public void A_collect_whose_answer_is_lost_leaves_the_piece_once_in_the_bag_after_the_reconnect()
+    {
+        using var game = Journey
+            .BehindRelay(player =>
+            {
+                player.Build(BuildType.Smithy, 1).OwnsPieces(LeatherHelm);
+                var armory = player.Get<Armory>();
+                armory.Forge = new ForgeJob { CfgId = LeatherHelm, Serial = armory.NextSerial++ };
+            })
+            .LogInToCity();
+        game.OpenForge().See("Completed", Panel);
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.Tap(Panel + "/ForgeInfo/BtnCollect");
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1);
+
+        Assert.Equal(2, game.PiecesOf(LeatherHelm));
+        game.See("Choose a piece to forge. The forge works on one piece at a time.", Panel);
+        Assert.Empty(Audit.Differences(game));
     }
 
     static int SecondsLeft(Journey game) =>

@@ -40,6 +40,8 @@ public class EquipProxy : BaseProxy<EquipProxy>
     {
         Model.Clear();
         (queriedActiveEquipList, queriedEquipList, wearEquip, unWearEquip) = (false, false, null, null);
+        // An open forge forgets its panel too, until the server tells it again after the entry.
+        SendNotification(EquipNotifyPublic.PUSH_FORGEING_ON_FORGEWINDOW);
         SendActiveEquipsReq();
         SendEquipListReq(equipType == 0 ? (int)EquipPartID.TouKui : equipType);
     }
