@@ -12,13 +12,17 @@ public class StorehouseJourneys
     public void The_storehouse_shows_a_materials_use_and_wears_a_piece_from_its_detail()
     {
         using var game = Journey.InCity(player =>
+        {
             player
                 .Build(BuildType.Smithy, 1)
                 .AtLordLevel(6)
                 .WearsPiece(LeatherHelm)
-                .OwnsPieces(BronzeHelm, LeatherBoots)
-                .Own(Leather, 12)
-        );
+                .OwnsPieces(BronzeHelm, LeatherBoots, 1106201, 1106401, 1106402, 1106501, 1106601);
+            // Every grade of the four materials, the first of them Leather.
+            foreach (var kind in (int[])[0, 10, 20, 30])
+                for (var grade = 1; grade <= 3; grade++)
+                    player.Own(1105000 + kind + grade, kind == 0 && grade == 1 ? 12 : 9 - 2 * grade);
+        });
         game.OpenForge().Tap(ForgeSteps.Forge + "/BtnStorage").WaitFor(ForgeSteps.Storehouse).Picture("materials");
         game.Tap("InventoryWnd/BlockItem0")
             .See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), 12), Detail)
