@@ -116,6 +116,10 @@ public partial class AppFacade
         // Chat
         RegisterMediator(new ChatMediator());
         RegisterMediator(new ChatBriefMediator());
+        RegisterMediator(new ChatMainMediator());
+        RegisterMediator(new ChatExtendMediator());
+        RegisterMediator(new ChatFuncBtnsMediator());
+        RegisterMediator(new ChatInputMediator());
         RegisterMediator(new MailMainMediator());
         RegisterMediator(new MailEntryMediator());
         RegisterMediator(new MailPlayerDialogMediator());

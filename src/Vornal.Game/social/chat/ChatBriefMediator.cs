@@ -1,5 +1,5 @@
 /// <summary>Hands the newest record of the current channel to the main screen.</summary>
-public class ChatBriefMediator : BaseMediator<ChatBriefMediator, Component>
+public class ChatBriefMediator : BaseMediator<ChatBriefMediator, ChatBriefView>
 {
     protected override NotificationHandlers Handlers =>
         field ??= new()

@@ -31,7 +31,7 @@ public static class ChatNotifyPublic
     public const string OpenChatMainWindow = "OpenChatMainWindow";
     public const string CloseChatExtendWindow = "CloseChatExtendWindow";
 
-    /// <summary>A <see cref="ChatBubbleMenu"/>: the record, where the bubble stands and whether it is the player's own.</summary>
+    /// <summary>A <see cref="ChatBubbleMenu"/>: the record, where its menu points and whether the menu opens above the bubble.</summary>
     public const string OpenChatFuncBtnsWindow = "OpenChatFuncBtnsWindow";
 
     /// <summary>A string that the face picker adds to the input.</summary>
@@ -55,5 +55,6 @@ public static class ChatNotifyPublic
 /// <param name="IsFirstPage">Whether the page took the place of what the channel held.</param>
 public sealed record ChatHistoryRefresh(int ChannelId, int Count, bool IsFirstPage);
 
-/// <param name="Position">Where the bubble stands, in the UI root's space.</param>
-public sealed record ChatBubbleMenu(ChatVO Record, Vector2 Position, bool IsOwn);
+/// <param name="Position">Where the menu's arrow points, in the UI root's space.</param>
+/// <param name="IsUp">Whether the menu opens above the bubble.</param>
+public sealed record ChatBubbleMenu(ChatVO Record, Vector2 Position, bool IsUp);

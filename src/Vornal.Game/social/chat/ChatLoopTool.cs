@@ -1,0 +1,103 @@
+/// <summary>
+/// The chat's list: rows of their own heights, the newest at the bottom. It grows at the bottom as messages arrive,
+/// and renumbers its rows when older history is put in front, so that they go on showing the same messages.
+/// </summary>
+public class ChatLoopTool : LoopTool
+{
+    /// <summary>The rows that the list makes at first, the newest.</summary>
+    const int FirstRows = 5;
+
+    /// <summary>Told true while the newest row is in view, false for a message that came while it was not.</summary>
+    public Action<bool>? newMsgCallBack { get; private set; }
+
+    /// <summary>The number of records that the list covers, after records were added or put in front.</summary>
+    public void SetMaxCount(int count) => maxCount = count;
+
+    public override void Init(int max, OnItemInit? callback = null)
+    {
+        ResetScrollView();
+        (maxCount, onItemInit) = (max, callback);
+        InitCreate(Math.Min(max, FirstRows), 1);
+    }
+
+    /// <summary>Builds the newest rows, the newest at the list's origin and each older one above it.</summary>
+    public override void InitCreate(int defNum, int startN)
+    {
+        Reset();
+        if (maxCount >= 0 && defNum >= 1 && GetItem() is { } newest)
+        {
+            InitItem(newest, maxCount);
+            newest.Transform.LocalPosition = Vector3.Zero;
+            dList.AddLast(newest);
+            while (dList.First!.Value is { Index: > 1 } top && dList.Count < defNum && GetItem() is { } row)
+                UpAdd(top, dList.AddFirst(row).Value);
+        }
+        scrollView?.ResetPositionAnother();
+        _Check();
+        scrollView?.ResetPositionAnother();
+    }
+
+    /// <summary>One more record at the newest end, which gets a row at once only while the newest row is in view.</summary>
+    public void ChatAdd(int itemIndex, Action<bool>? callback)
+    {
+        if (loopType != LoopType.Variable)
+            return;
+        newMsgCallBack ??= callback;
+        if (dList.Count == 0 && GetItem() is { } first)
+        {
+            InitItem(first, 1);
+            first.Transform.LocalPosition = Vector3.Zero;
+            dList.AddLast(first);
+            scrollView?.ResetPositionAnother();
+        }
+        if (dList.Last?.Value is not { } bottom)
+            return;
+        var before = maxCount;
+        if (bottom.Index == maxCount && bottom.Visible && GetItem() is { } row)
+        {
+            DownAdd(bottom, dList.AddLast(row).Value);
+            maxCount++;
+            if (dList.First!.Value.Visible)
+                scrollView?.ResetPosition();
+            else
+                scrollView?.ResetPositionAnother();
+            callback?.Invoke(true);
+        }
+        else if (bottom.Index == maxCount)
+        {
+            maxCount++;
+            callback?.Invoke(false);
+        }
+        else
+        {
+            maxCount++;
+            if (before != 0)
+                callback?.Invoke(false);
+        }
+    }
+
+    /// <summary>After so many records were put in front: every row takes the number of the record it showed, in place.</summary>
+    public void RefreshAndFlush(int flushNum)
+    {
+        if (dList.First is not { } top)
+            return;
+        var number = top.Value.Index + flushNum;
+        foreach (var row in dList.ToArray())
+            InitItem(row, number++);
+        foreach (var (above, row) in dList.Zip(dList.Skip(1)))
+            row.Transform.LocalPosition = new(0, above.Bottom - gap - row.Size.Y / 2, 0);
+    }
+
+    /// <summary>The recycling of both ends, then whether the newest row is in view.</summary>
+    public void _Check()
+    {
+        Check();
+        if (dList.Last?.Value is { } bottom && bottom.Index == maxCount && bottom.Visible)
+            newMsgCallBack?.Invoke(true);
+    }
+
+    /// <summary>Tells in the log how many rows there are of how many records.</summary>
+    public void TTT() => Debuger.LogError("rows {0}, records {1}", dList.Count, maxCount);
+
+    protected override void OnFrame() => _Check();
+}
