@@ -1,4 +1,5 @@
 using Vornal.PB.Proto;
+using Vornal.Map;
 
 namespace Vornal.Journeys;
 
@@ -17,22 +18,163 @@ public class ChatWindowJourneys
         game.Picture("kingdom");
 
         game.Type($"{Window}/input", "Meet me at 12:34 [b]now ");
-        Assert.Equal("Meet me at 12:34 【b】now ", Input(game));
+        Assert.Equal("Meet me at 12:34 【b】now ", InputText(game));
         game.Tap($"{Window}/faceBtn").WaitFor("ChatExend Panel");
         Assert.Equal(105, game.FindAll("ChatExend Panel/grid/chatFaceSpr").Count);
         game.Picture("faces", "ChatExend Panel");
         game.Tap("ChatExend Panel/grid/chatFaceSpr").Tap("ChatExend Panel/grid/chatFaceSpr");
-        Assert.Equal("Meet me at 12:34 【b】now <000><000>", Input(game));
+        Assert.Equal("Meet me at 12:34 【b】now <000><000>", InputText(game));
         game.TapScreen(new(360, 1200)).Rest();
         Assert.False(game.Has("ChatExend Panel"));
 
         game.Tap($"{Window}/sendBtn");
-        Assert.Equal("", Input(game));
+        Assert.Equal("", InputText(game));
         Assert.Equal("meet me at <12:34> 【b】now <000><000>", Newest());
         game.Picture("sent");
     }
 
-    static string Input(Journey game) => game.Find($"{Window}/input").Require<TextInput>().Value;
+    [Fact]
+    public void Pulling_the_list_past_its_top_brings_older_messages_until_none_are_left()
+    {
+        using var game = Journey.InCity(player =>
+            player.HearsInKingdom([.. Enumerable.Range(1, 14).Select(n => $"Message number {n}")])
+        );
+
+        game.Tap("MainUI Panel/Chat").See("Message number 14");
+        // The connection fetched the newest ten.
+        Assert.Equal(10, ChatDataCenter.Instance.GetChatQueue(0).GetLength());
+
+        PullDown(game);
+        Assert.Equal(14, ChatDataCenter.Instance.GetChatQueue(0).GetLength());
+        game.ScrollToText("Message number 1", $"{Window}/scrollView").See("Message number 1");
+        PullDown(game);
+        Assert.True(ChatDataCenter.Instance.GetChatQueue(0).IsAllRequested);
+        PullDown(game);
+        Assert.Equal(UIUtil.XLAT("NoMoreRecord"), game.Find($"{Window}/loadingGo").Require<Label>().Text);
+        Hold(game, () => game.Picture("no-more"));
+    }
+
+    [Fact]
+    public void The_alliance_tab_shows_the_alliance_s_talk_and_without_an_alliance_a_notice()
+    {
+        using var game = Journey.InCity(player => player.HearsInKingdom("Kingdom news"));
+
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/tab2").See("Join an alliance to talk with its members.");
+        Assert.False(game.CanTap($"{Window}/sendBtn"));
+        game.Arrange(player => player.HearsInKingdom("More kingdom news"));
+        Assert.False(game.Shows("More kingdom news"));
+        game.Picture("no-alliance");
+
+        // The window opens again on the tab that it closed on.
+        game.Tap($"{Window}/BackButton").Tap("MainUI Panel/Chat").See("Join an alliance to talk with its members.");
+        game.Tap($"{Window}/tab1").See("More kingdom news");
+        game.Tap($"{Window}/BackButton");
+
+        game.Arrange(player => player.JoinsAlliance("IWF").HearsInAlliance("Rally at the castle tonight."));
+        game.Restart().WaitForScene(SceneType.City);
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/tab2").See("Rally at the castle tonight.");
+        Assert.False(game.Shows("Kingdom news"));
+        game.Arrange(player => player.HearsInAlliance("Who is online?").HearsInKingdom("Elsewhere"));
+        game.See("Who is online?");
+        Assert.False(game.Shows("Elsewhere"));
+        game.Picture("alliance");
+        // The main screen's line follows the tab's channel.
+        game.Tap($"{Window}/CloseButton");
+        Assert.Contains("Who is online?", string.Concat(game.Texts("MainUI Panel/ContentRoot")));
+    }
+
+    [Fact]
+    public void A_bubble_s_menu_copies_the_message_as_written_and_offers_the_rest_by_sender()
+    {
+        using var game = Journey.InCity(player => player.HearsInKingdom("Meet at <12:34> tonight"));
+
+        game.Tap("MainUI Panel/Chat").Tap(Row(game, own: false).Find("di")!).WaitFor("ChatFuncBtns Panel");
+        Assert.Equal(Captions("Copy", "SendEmail", "AddFriend", "Blacklist"), MenuButtons(game));
+        game.Picture("others", "ChatFuncBtns Panel");
+        game.Tap("ChatFuncBtns Panel/btn1").SeeTip("copyed");
+        Assert.Equal("Meet at <12:34> tonight", Host.Current.Clipboard.Text);
+        Assert.False(game.Has("ChatFuncBtns Panel"));
+        // Friends and the blacklist are still to come, and say so.
+        game.Tap(Row(game, own: false).Find("di")!).Tap("ChatFuncBtns Panel/btn3").SeeTip("WishingNotOpen").Wait(3);
+
+        // Another lord's head asks for his details; the player's own does nothing.
+        game.Tap(Row(game, own: false).Find("headSpr")!).SeeTip("WishingNotOpen").Wait(3);
+
+        game.Type($"{Window}/input", "Hello").Tap($"{Window}/sendBtn").See("hello");
+        game.Tap(Row(game, own: true).Find("headSpr")!);
+        game.Tap(Row(game, own: true).Find("di")!).WaitFor("ChatFuncBtns Panel");
+        Assert.Equal(Captions("Copy"), MenuButtons(game));
+        game.Picture("own", "ChatFuncBtns Panel");
+    }
+
+    [Fact]
+    public void A_place_in_a_message_or_a_shared_one_leads_to_the_map()
+    {
+        using var game = Journey.InCity(player => player.HearsInKingdom("Wolves at <512:300>"));
+
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/chatClickLabel").WaitForScene(SceneType.Map);
+        Assert.Equal(new Vector2(512, 300), MapEntityMgr.Instance.JumpPos);
+
+        game.Arrange(player => player.HearsPlaceShared("Iron Mine Lv.3 at 100:200"));
+        game.Tap("MainUI Panel/Chat").Tap(Row(game, own: false, newest: true).Find("di")!).Rest();
+        Assert.Equal(new Vector2(100, 200), MapEntityMgr.Instance.JumpPos);
+    }
+
+    [Fact]
+    public void Messages_that_come_while_older_ones_are_read_are_counted_until_the_newest_is_in_view()
+    {
+        using var game = Journey.InCity(player =>
+            player.HearsInKingdom([.. Enumerable.Range(1, 10).Select(n => $"Earlier message {n}")])
+        );
+
+        game.Tap("MainUI Panel/Chat").ScrollToText("Earlier message 1", $"{Window}/scrollView");
+        game.Arrange(player => player.HearsInKingdom("Fresh news", "More fresh news"));
+        Assert.Equal("2", game.Text($"{Window}/newMsg/count"));
+        game.Picture("new-messages");
+        game.Tap($"{Window}/newMsg").See("More fresh news");
+        Assert.False(game.Has($"{Window}/newMsg"));
+    }
+
+    static SceneObject Row(Journey game, bool own, bool newest = false)
+    {
+        var rows = game
+            .FindAll($"{Window}/chatItem")
+            .Where(row => row.Active && row.Get<ChatItem>() is { chatData: not null } item && item.bSelf == own)
+            .OrderBy(row => row.Get<ChatItem>()!.Index);
+        return newest ? rows.Last() : rows.First();
+    }
+
+    static string[] Captions(params string[] keys) => [.. keys.Select(key => Markup.Strip(UIUtil.XLAT(key, isUpper: true)))];
+
+    static string[] MenuButtons(Journey game) =>
+        [
+            .. Enumerable
+                .Range(1, 4)
+                .Where(i => game.Has($"ChatFuncBtns Panel/btn{i}"))
+                .Select(i => game.Text($"ChatFuncBtns Panel/btn{i}/Label_{i}")),
+        ];
+
+    static Vector2 ListMiddle(Journey game) => WidgetRoot.Current!.ScreenRectOf(game.Find($"{Window}/scrollView")).Center;
+
+    static void PullDown(Journey game) => game.Drag(ListMiddle(game), ListMiddle(game) - new Vector2(0, 2400));
+
+    /// <summary>Holds the list pulled down past its top while something is done, then lets it go.</summary>
+    static void Hold(Journey game, Action meanwhile)
+    {
+        var from = ListMiddle(game);
+        Vornal.Engine.Input.Current.PointerDown(from);
+        for (var step = 1; step <= 12; step++)
+        {
+            game.Frames();
+            Vornal.Engine.Input.Current.PointerMove(from - new Vector2(0, 30 * step));
+        }
+        game.Frames(40);
+        meanwhile();
+        Vornal.Engine.Input.Current.PointerUp(from - new Vector2(0, 360));
+        game.Rest();
+    }
+
+    static string InputText(Journey game) => game.Find($"{Window}/input").Require<TextInput>().Value;
 
     static string Newest() => ChatDataCenter.Instance.GetChatQueue(0).GetLast()!.packData.message;
 }

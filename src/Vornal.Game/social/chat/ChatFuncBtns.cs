@@ -32,12 +32,15 @@ public class ChatFuncBtns : UIPopup
         SetBtns(showType);
         var row = Trans[grid].grid;
         var shown = row.Items().Count;
-        var width = shown * row.Cell.X;
-        var rowY = at.Y + (up ? 1 : -1) * (arrow.Height + row.Cell.Y / 2);
-        var start = showType == (int)ChatFuncBtnsMediator.BtnsShowType.Self ? at.X - width : at.X;
+        var columns = row.Columns > 0 ? Math.Min(shown, row.Columns) : shown;
+        var lines = (shown + columns - 1) / Math.Max(1, columns);
+        var (width, height) = (columns * row.Cell.X, lines * row.Cell.Y);
+        // The first line's middle: the block stands on the arrow when it opens above, and hangs from it below.
+        var firstY = up ? at.Y + arrow.Height + height - row.Cell.Y / 2 : at.Y - arrow.Height - row.Cell.Y / 2;
+        var start = showType == (int)ChatFuncBtnsMediator.BtnsShowType.Self ? at.X - width : at.X - row.Cell.X / 2;
         var half = ScreenWidth / 2 - EdgeMargin;
         start = Math.Clamp(start, -half, half - width);
-        row.Transform.LocalXY = new(start + row.Cell.X / 2, rowY);
+        row.Transform.LocalXY = new(start + row.Cell.X / 2, firstY);
     }
 
     /// <summary>Shows the buttons of the set, left to right with no gaps.</summary>

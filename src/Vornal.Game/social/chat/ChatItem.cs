@@ -34,7 +34,7 @@ public class ChatItem : LoopItem
     static readonly Color OwnTint = Color.FromBytes(0xdc, 0xf0, 0xff);
 
     Image? head;
-    Image? headSpr;
+    Button? headSpr;
     Label? pName;
     Label? time;
     Image? di;
@@ -76,6 +76,7 @@ public class ChatItem : LoopItem
         var pack = vo.packData;
         bSelf = pack.pid == UserDataMgr.Instance.UserID;
         headSpr!.SpriteName = MailMgr.GetHeroIcon(pack.icon);
+        headSpr.Locked = !bSelf && NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN);
         pName!.Text = string.IsNullOrEmpty(pack.u_s_name) ? pack.name : $"[{pack.u_s_name}]{pack.name}";
         time!.Text = DataUtil.GetTimeConvert1(pack.time);
         var type = (ChatMessageTextType)pack.type;
@@ -140,7 +141,7 @@ public class ChatItem : LoopItem
     {
         base.OnCreated();
         head = Trans[headPath].sprite;
-        headSpr = Trans[headSprPath].sprite;
+        headSpr = Trans[headSprPath].button;
         pName = Trans[namePath].label;
         time = Trans[timePath].label;
         di = Trans[diPath].sprite;

@@ -201,7 +201,9 @@ public class ChatMainWindow : UIFullScreen
 
     protected override void OnPreClose() => Broadcast(PreClose);
 
-    /// <summary>How far the list's content stands below its top, while it is held to its ends there.</summary>
+    /// <summary>How far the list's content stands below its top, while it is held to its ends there; 0 for an empty list.</summary>
     float PulledDown() =>
-        mScrollView is { Movement: Movement.Vertical, SpringsBack: true } view ? view.Overshoot.Y : 0;
+        IsAllowed && cloopTool is { maxCount: > 0 } && mScrollView is { Movement: Movement.Vertical, SpringsBack: true } view
+            ? view.Overshoot.Y
+            : 0;
 }
