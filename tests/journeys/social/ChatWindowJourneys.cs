@@ -44,8 +44,13 @@ public class ChatWindowJourneys
         // The connection fetched the newest ten.
         Assert.Equal(10, ChatDataCenter.Instance.GetChatQueue(0).GetLength());
 
+        var before = Shown(game);
         PullDown(game);
         Assert.Equal(14, ChatDataCenter.Instance.GetChatQueue(0).GetLength());
+        // The rows that were there show the same messages under their new numbers, four further on.
+        var after = Shown(game);
+        Assert.All(before, row => Assert.Equal(row.Value, after.GetValueOrDefault(row.Key + 4, row.Value)));
+        Assert.Contains(after, row => before.ContainsKey(row.Key - 4));
         game.ScrollToText("Message number 1", $"{Window}/scrollView").See("Message number 1");
         PullDown(game);
         Assert.True(ChatDataCenter.Instance.GetChatQueue(0).IsAllRequested);
@@ -79,7 +84,10 @@ public class ChatWindowJourneys
         Assert.False(game.Shows("Elsewhere"));
         game.Picture("alliance");
         // The main screen's line follows the tab's channel.
+        Assert.Contains("[IWF]", string.Join(' ', game.Texts(Window)));
         game.Tap($"{Window}/CloseButton");
+        Assert.Contains("Who is online?", string.Concat(game.Texts("MainUI Panel/ContentRoot")));
+        game.Arrange(player => player.HearsInKingdom("Not for the alliance"));
         Assert.Contains("Who is online?", string.Concat(game.Texts("MainUI Panel/ContentRoot")));
     }
 
@@ -134,6 +142,35 @@ public class ChatWindowJourneys
         game.Tap($"{Window}/newMsg").See("More fresh news");
         Assert.False(game.Has($"{Window}/newMsg"));
     }
+
+    [Fact]
+    public void A_bubble_grows_with_its_lines_and_its_rows_stand_apart()
+    {
+        using var game = Journey.InCity(player =>
+            player.HearsInKingdom(
+                "Short",
+                "A message that is long enough to need a second line in its bubble",
+                "A message that is longer still, so long that it needs a third line of the bubble to be read to its end"
+            )
+        );
+
+        game.Tap("MainUI Panel/Chat").See("Short");
+        var rows = game
+            .FindAll($"{Window}/chatItem")
+            .Where(row => row.Active)
+            .OrderBy(row => row.Get<ChatItem>()!.Index)
+            .ToList();
+        Assert.Equal([88, 100, 140], rows.Select(row => (int)row.Find("di")!.Get<Image>()!.Height));
+        foreach (var (above, below) in rows.Zip(rows.Skip(1)))
+            Assert.Equal(20, above.Get<ChatItem>()!.Bottom - below.Get<ChatItem>()!.Top, 1);
+    }
+
+    /// <summary>The text of each row in view, by its number.</summary>
+    static Dictionary<int, string> Shown(Journey game) =>
+        game
+            .FindAll($"{Window}/chatItem")
+            .Where(row => row.Active && row.Get<ChatItem>()!.chatData != null)
+            .ToDictionary(row => row.Get<ChatItem>()!.Index, row => row.Get<ChatItem>()!.ShowingContent);
 
     static SceneObject Row(Journey game, bool own, bool newest = false)
     {
