@@ -131,6 +131,27 @@ public class ChatModelTests : RunningGame
         Assert.DoesNotContain(Log, line => line.Contains("rror", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_record_is_found_by_its_index_in_any_order_and_after_records_come_or_go()
+    {
+        var queue = Records.GetChatQueue(0);
+        ChatMgr.Instance.IsOpenUI = true;
+        for (var i = 0; i < 50; i++)
+            Records.AddLastOne(0, Pack(0, i.ToString(CultureInfo.InvariantCulture)));
+        int[] order = [0, 49, 25, 26, 24, 3, 47, 25];
+
+        Assert.Equal(order.Select(Text), order.Select(i => queue.GetItem(i)!.packData.message));
+        Records.AddFirstOne(0, Pack(0, "-1"));
+        Assert.Equal(["24", "-1", "49"], new[] { 25, 0, 50 }.Select(i => queue.GetItem(i)!.packData.message));
+        ChatMgr.Instance.IsOpenUI = false;
+        queue.MaxCount = 10;
+        queue.CutExtraRecord();
+        Assert.Equal(["40", "49"], new[] { 0, 9 }.Select(i => queue.GetItem(i)!.packData.message));
+        Assert.Null(queue.GetItem(10));
+
+        static string Text(int i) => i.ToString(CultureInfo.InvariantCulture);
+    }
+
     static ChatPack Pack(int channel, string message, ChatMessageTextType type = ChatMessageTextType.Text) =>
         new()
         {

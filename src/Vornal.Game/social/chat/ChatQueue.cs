@@ -3,6 +3,9 @@ public class ChatQueue
 {
     readonly LinkedList<ChatVO> queue = [];
 
+    /// <summary>The record found last, and its index: a list asks for its neighbours next, so walks start there.</summary>
+    (int Index, LinkedListNode<ChatVO>? Node) cursor;
+
     /// <summary>How many records stay while the chat window is closed.</summary>
     public int MaxCount { get; set; }
 
@@ -22,6 +25,7 @@ public class ChatQueue
     /// <param name="bRemove">Whether the oldest records make room, so that at most <see cref="MaxCount"/> remain.</param>
     public void AddLastOne(ChatVO vo, bool bRemove)
     {
+        cursor = default;
         if (bRemove)
         {
             while (queue.Count > 0 && queue.Count >= MaxCount)
@@ -34,6 +38,7 @@ public class ChatQueue
     /// <param name="bRemove">Whether the newest records make room.</param>
     public void AddFirstOne(ChatVO vo, bool bRemove)
     {
+        cursor = default;
         while (bRemove && queue.Count > 0 && queue.Count >= MaxCount)
             queue.RemoveLast();
         queue.AddFirst(vo);
@@ -42,6 +47,7 @@ public class ChatQueue
     /// <summary>Drops the oldest records beyond <see cref="MaxCount"/>.</summary>
     public void CutExtraRecord()
     {
+        cursor = default;
         if (queue.Count <= MaxCount)
             return;
         while (queue.Count > MaxCount)
@@ -67,13 +73,18 @@ public class ChatQueue
     /// <summary>Forgets every record, as a queue that no channel owns.</summary>
     public void Clear()
     {
+        cursor = default;
         queue.Clear();
         MaxCount = 0;
         channelId = -1;
     }
 
     /// <summary>Forgets every record and keeps the channel, for a first page that takes the place of what was pushed.</summary>
-    internal void Empty() => queue.Clear();
+    internal void Empty()
+    {
+        cursor = default;
+        queue.Clear();
+    }
 
     LinkedListNode<ChatVO>? Walk(int index, string error)
     {
@@ -82,16 +93,15 @@ public class ChatQueue
             Debuger.LogError(error + index);
             return null;
         }
-        if (index <= queue.Count / 2.0)
-        {
-            var node = queue.First!;
-            for (var i = 0; i < index; i++)
-                node = node.Next!;
-            return node;
-        }
-        var fromEnd = queue.Last!;
-        for (var i = queue.Count - 1; i > index; i--)
-            fromEnd = fromEnd.Previous!;
-        return fromEnd;
+        // From whichever is nearest: the first record, the last, or the one found last.
+        var (from, at) = index <= queue.Count / 2.0 ? (queue.First!, 0) : (queue.Last!, queue.Count - 1);
+        if (cursor.Node != null && Math.Abs(cursor.Index - index) < Math.Abs(at - index))
+            (from, at) = (cursor.Node, cursor.Index);
+        for (; at < index; at++)
+            from = from.Next!;
+        for (; at > index; at--)
+            from = from.Previous!;
+        cursor = (index, from);
+        return from;
     }
 }
