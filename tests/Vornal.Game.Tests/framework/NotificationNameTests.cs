@@ -37,6 +37,7 @@ public class NotificationNameTests
             ]
         ),
         ("Sent by the lord's equipment slots, which come with the lord's detail", ["OPEN_EQUIP_WINDOW"]),
+        ("Fills the chat's copy buffer for a patch script; the game itself copies to the clipboard", ["SetCopyText"]),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
         (
             "Heard by the recharge packs' windows, which come with the shop of packs",
