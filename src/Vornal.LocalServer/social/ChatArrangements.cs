@@ -16,7 +16,8 @@ public static class ChatArrangements
     /// <summary>Another member of the player's alliance says each text in its channel.</summary>
     public static Player HearsInAlliance(this Player player, params string[] texts)
     {
-        var alliance = player.Use<AllianceFeature>().AllianceOf(player) ?? throw new InvalidOperationException("no alliance");
+        var alliance =
+            player.Use<AllianceFeature>().AllianceOf(player) ?? throw new InvalidOperationException("no alliance");
         var speaker = player.Realm.Player(alliance.Members.First(member => member.PlayerId != player.Id).PlayerId);
         var chat = player.Use<ChatFeature>();
         foreach (var text in texts)

@@ -47,7 +47,10 @@ sealed class ChatHistoryScrolling : IBenchmark
             pid = 1000 + i % 7,
             name = $"Lord {i % 7}",
             type = (int)ChatMessageTextType.Text,
-            message = i % 3 == 0 ? $"Meet at <{i % 1200}:{i % 997}> <0{i % 100:00}> now" : $"Message number {i}, and more words",
+            message =
+                i % 3 == 0
+                    ? $"Meet at <{i % 1200}:{i % 997}> <0{i % 100:00}> now"
+                    : $"Message number {i}, and more words",
             time = 1_700_000_000 + i,
             icon = 1 + i % 8,
         };

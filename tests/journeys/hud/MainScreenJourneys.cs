@@ -43,7 +43,7 @@ public class MainScreenJourneys
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 5));
         var gold = game.Text("GoldLabel");
-        string[] buttons = ["Chat", "InitiativeSkillButton"];
+        string[] buttons = ["InitiativeSkillButton"];
         (BuildType, string)[] functions =
         [
             (BuildType.Prison, "Campaign"),

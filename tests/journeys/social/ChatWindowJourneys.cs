@@ -1,5 +1,5 @@
-using Vornal.PB.Proto;
 using Vornal.Map;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -11,7 +11,9 @@ public class ChatWindowJourneys
     [Fact]
     public void The_kingdom_chat_shows_what_is_said_and_sends_text_with_a_face_and_a_place()
     {
-        using var game = Journey.InCity(player => player.HearsInKingdom("Anyone selling iron?", "The fields are full."));
+        using var game = Journey.InCity(player =>
+            player.HearsInKingdom("Anyone selling iron?", "The fields are full.")
+        );
 
         game.Tap("MainUI Panel/Chat");
         game.See("Anyone selling iron?").See("The fields are full.");
@@ -155,8 +157,7 @@ public class ChatWindowJourneys
         );
 
         game.Tap("MainUI Panel/Chat").See("Short");
-        var rows = game
-            .FindAll($"{Window}/chatItem")
+        var rows = game.FindAll($"{Window}/chatItem")
             .Where(row => row.Active)
             .OrderBy(row => row.Get<ChatItem>()!.Index)
             .ToList();
@@ -167,21 +168,20 @@ public class ChatWindowJourneys
 
     /// <summary>The text of each row in view, by its number.</summary>
     static Dictionary<int, string> Shown(Journey game) =>
-        game
-            .FindAll($"{Window}/chatItem")
+        game.FindAll($"{Window}/chatItem")
             .Where(row => row.Active && row.Get<ChatItem>()!.chatData != null)
             .ToDictionary(row => row.Get<ChatItem>()!.Index, row => row.Get<ChatItem>()!.ShowingContent);
 
     static SceneObject Row(Journey game, bool own, bool newest = false)
     {
-        var rows = game
-            .FindAll($"{Window}/chatItem")
+        var rows = game.FindAll($"{Window}/chatItem")
             .Where(row => row.Active && row.Get<ChatItem>() is { chatData: not null } item && item.bSelf == own)
             .OrderBy(row => row.Get<ChatItem>()!.Index);
         return newest ? rows.Last() : rows.First();
     }
 
-    static string[] Captions(params string[] keys) => [.. keys.Select(key => Markup.Strip(UIUtil.XLAT(key, isUpper: true)))];
+    static string[] Captions(params string[] keys) =>
+        [.. keys.Select(key => Markup.Strip(UIUtil.XLAT(key, isUpper: true)))];
 
     static string[] MenuButtons(Journey game) =>
         [
@@ -191,7 +191,8 @@ public class ChatWindowJourneys
                 .Select(i => game.Text($"ChatFuncBtns Panel/btn{i}/Label_{i}")),
         ];
 
-    static Vector2 ListMiddle(Journey game) => WidgetRoot.Current!.ScreenRectOf(game.Find($"{Window}/scrollView")).Center;
+    static Vector2 ListMiddle(Journey game) =>
+        WidgetRoot.Current!.ScreenRectOf(game.Find($"{Window}/scrollView")).Center;
 
     static void PullDown(Journey game) => game.Drag(ListMiddle(game), ListMiddle(game) - new Vector2(0, 2400));
 

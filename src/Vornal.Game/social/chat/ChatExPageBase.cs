@@ -83,7 +83,10 @@ public class ChatExPageBase
     {
         var shown = page == null ? 0 : pageList.IndexOf(page);
         for (var i = 0; i < pageList.Count; i++)
-            if (dots?.Find(string.Format(System.Globalization.CultureInfo.InvariantCulture, DotFormat, i + 1)) is { } dot)
+            if (
+                dots?.Find(string.Format(System.Globalization.CultureInfo.InvariantCulture, DotFormat, i + 1)) is
+                { } dot
+            )
                 dot.Get<Widget>()?.Alpha = i == shown ? 1 : 0.35f;
     }
 }

@@ -13,10 +13,7 @@ public class ChatFuncBtnsMediator()
     public ChatVO? curItemVo { get; private set; }
 
     protected override NotificationHandlers Handlers =>
-        field ??= new()
-        {
-            [ChatNotifyPublic.OpenChatFuncBtnsWindow] = n => n.Receive<ChatBubbleMenu>(OpenWindow),
-        };
+        field ??= new() { [ChatNotifyPublic.OpenChatFuncBtnsWindow] = n => n.Receive<ChatBubbleMenu>(OpenWindow) };
 
     public void OpenWindow(ChatBubbleMenu menu)
     {

@@ -181,7 +181,9 @@ public class ChatMainWindow : UIFullScreen
         Trans[backBtn].onClick = OnBackBtnClick;
         Trans[friendBtn].onClick = () => Broadcast(friendBtn);
         Trans[faceBtn].onClick = () => Broadcast(faceBtn);
-        foreach (var (tab, number) in new[] { (tab1, ChatMainMediator.KingdomTab), (tab2, ChatMainMediator.AllianceTab) })
+        foreach (
+            var (tab, number) in new[] { (tab1, ChatMainMediator.KingdomTab), (tab2, ChatMainMediator.AllianceTab) }
+        )
         {
             Trans[tab].Event.IntervalTime = 0;
             Trans[tab].onClick = () =>
@@ -203,7 +205,9 @@ public class ChatMainWindow : UIFullScreen
 
     /// <summary>How far the list's content stands below its top, while it is held to its ends there; 0 for an empty list.</summary>
     float PulledDown() =>
-        IsAllowed && cloopTool is { maxCount: > 0 } && mScrollView is { Movement: Movement.Vertical, SpringsBack: true } view
+        IsAllowed
+        && cloopTool is { maxCount: > 0 }
+        && mScrollView is { Movement: Movement.Vertical, SpringsBack: true } view
             ? view.Overshoot.Y
             : 0;
 }
