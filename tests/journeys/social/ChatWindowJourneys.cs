@@ -1,5 +1,6 @@
 using Vornal.Map;
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -104,6 +105,10 @@ public class ChatWindowJourneys
         game.Tap("ChatFuncBtns Panel/btn1").SeeTip("copyed");
         Assert.Equal("Meet at <12:34> tonight", Host.Current.Clipboard.Text);
         Assert.False(game.Has("ChatFuncBtns Panel"));
+        // Writing to the sender opens the writer with his name.
+        game.Tap(Row(game, own: false).Find("di")!).Tap("ChatFuncBtns Panel/btn2").WaitFor("MailWrite Panel");
+        game.See(game.OnServer(player => player.Neighbour().Get<Lord>().Name), "MailWrite Panel");
+        game.Tap("MailWrite Panel/BackButton");
         // Friends and the blacklist are still to come, and say so.
         game.Tap(Row(game, own: false).Find("di")!).Tap("ChatFuncBtns Panel/btn3").SeeTip("WishingNotOpen").Wait(3);
 
@@ -128,6 +133,26 @@ public class ChatWindowJourneys
         game.Arrange(player => player.HearsPlaceShared("Iron Mine Lv.3 at 100:200"));
         game.Tap("MainUI Panel/Chat").Tap(Row(game, own: false, newest: true).Find("di")!).Rest();
         Assert.Equal(new Vector2(100, 200), MapEntityMgr.Instance.JumpPos);
+    }
+
+    [Fact]
+    public void A_report_shared_in_the_chat_opens_from_its_bubble_without_the_controls_of_a_mail()
+    {
+        const string Battle = "MailFightReport Panel2";
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 1000)).GoToMap();
+        var castle = game.OnServer(player => player.Neighbour().Castle());
+        game.PlanRaid(castle).StartMarch().WaitUntilHome();
+        game.OpenNewestReport(MailCategory.BattleReport, Battle).Tap($"{Battle}/shareBtn").CloseReport(Battle);
+
+        game.Tap("MainUI Panel/Chat");
+        var shared = Row(game, own: true, newest: true);
+        Assert.Equal(
+            ChatMgr.Instance.GetRealShowText(shared.Get<ChatItem>()!.chatData!),
+            Markup.Strip(shared.Get<ChatItem>()!.ShowingContent)
+        );
+        Assert.False(game.Has("translateBtn", shared));
+        game.Tap(shared.Find("di")!).WaitFor(Battle).Picture("from-chat", Battle);
+        Assert.False(game.CanTap($"{Battle}/shareBtn") || game.CanTap($"{Battle}/deleteBtn"));
     }
 
     [Fact]
