@@ -120,6 +120,7 @@ public class JoiningJourneys
     {
         using var game = Journey.InCity(player => player.InvitedBy("IWF").InvitedBy("SCR"));
 
+        Assert.Equal("2", game.Text("UnionBtn/NumBg/NumLabel"));
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
         Assert.Equal("2", game.Text("invitationBtn/numberSprite/number"));
         game.Tap("invitationBtn").WaitFor("UnionInvite Panel").Picture("two");
