@@ -11,4 +11,18 @@ public static class MailArrangements
         for (var i = 0; i < count; i++)
             mail.Deliver(player, mail.Letter(from, text));
     }
+
+    /// <summary>A notice from the player's alliance that the tables word, with what comes with it.</summary>
+    public static void ReceiveNotice(
+        this Player player,
+        MailContentType type,
+        string key,
+        string[] values,
+        params Amount[] attachments
+    )
+    {
+        var notice = MailFeature.Notice(MailCategory.Alliance, (int)type, key, values, attachments);
+        notice.from_user = player.Alliance() is { } alliance ? $"[{alliance.ShortName}]{alliance.Name}" : "";
+        player.Use<MailFeature>().Deliver(player, notice);
+    }
 }

@@ -171,5 +171,34 @@ public class ReportJourneys
         game.See("IWF");
     }
 
+    [Fact]
+    public void A_notices_gifts_show_the_resources_by_kind_and_the_other_items_as_cells()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        var speedUps = 1102001;
+        game.Arrange(player =>
+            player.ReceiveNotice(
+                MailContentType.UnionJionReward,
+                "MailInfoReward",
+                [],
+                new Amount(ItemBaseType.Wood, 500),
+                new Amount(speedUps, 3),
+                new Amount(ItemBaseType.Food, 1200)
+            )
+        );
+
+        game.OpenNewestReport(MailCategory.Alliance, Notice).Picture("gifts");
+        game.See("A reward waits in this mail").See("IWF");
+        var resources = game.FindAll($"{Notice}/MailResGainPart/grid/item");
+        Assert.Equal([UIUtil.XLAT("Food"), UIUtil.XLAT("Wood")], resources.Select(row => game.Text("left", row)));
+        Assert.Equal(
+            [DataUtil.NumberFormat(1200), DataUtil.NumberFormat(500)],
+            resources.Select(row => game.Text("right", row))
+        );
+        var cell = Assert.Single(game.FindAll($"{Notice}/MailPropGainPart/grid/BlockItem"));
+        Assert.Equal("3", game.Text("CountLab", cell));
+        Assert.Equal(speedUps, cell.Require<BlockView>().itemId);
+    }
+
     static UserDataMgr Lord => UserDataMgr.Instance;
 }
