@@ -7,6 +7,17 @@ public sealed class OcclusionTests
     static readonly Sprite Backdrop = Picture(8, _ => Color.Blue);
     static readonly Sprite Holed = Picture(8, texel => texel == 63 ? Color.Clear : Color.Green);
 
+    /// <summary>
+    /// The columns from 8 to 13 of a page whose opaque texels run from 4 to 17, as a page repeats a picture's edge:
+    /// filtering reaches two texels beyond the part, to the end of a block of the map of opacity.
+    /// </summary>
+    static readonly Sprite Bled = new(
+        "Bled",
+        Picture(24, texel => texel % 24 is >= 4 and < 18 ? Color.Green : Color.Clear).Texture,
+        new Rect(8, 0, 6, 24),
+        new Vector2(6, 24)
+    );
+
     static readonly Dictionary<string, Action<DrawList>> covers = new()
     {
         ["an opaque picture as large"] = list => list.Image(Ground, Under, Color.White),
@@ -20,6 +31,8 @@ public sealed class OcclusionTests
         ["a translucent tint"] = list => list.Image(Ground, Under, Color.White.WithAlpha(0.99f)),
         ["light"] = list => list.Image(Ground, Under, new Paint(Color.White, additive: true)),
         ["a picture with a clear texel"] = list => list.Image(Holed, Under, Color.White),
+        ["a part of a page whose edge is repeated as far as filtering reaches"] = list =>
+            list.Image(Bled, Under, Color.White),
         ["a turned picture whose bounds cover it"] = list =>
         {
             list.Matrix = Matrix3x2.CreateRotation(MathF.PI / 4, new Vector2(200));
@@ -36,6 +49,7 @@ public sealed class OcclusionTests
             { "a translucent tint", false },
             { "light", false },
             { "a picture with a clear texel", false },
+            { "a part of a page whose edge is repeated as far as filtering reaches", true },
             { "a turned picture whose bounds cover it", false },
         };
 
@@ -66,16 +80,79 @@ public sealed class OcclusionTests
         Assert.Equal((false, true), (Shows(list, Ground.Texture, count: 2), Shows(list, Backdrop.Texture)));
     }
 
+    [Fact]
+    public void A_still_cover_hides_a_scene_that_changes_beneath_it_and_a_change_in_front_shows_it()
+    {
+        var occlusion = new Occlusion(OpacityOf);
+        var screen = new Extent(Vector2.Zero, Screen.Size);
+        string Frame(int scene, Paint front) =>
+            Kept(
+                occlusion,
+                list =>
+                {
+                    for (var i = 0; i < scene; i++)
+                        list.Image(Backdrop, new Extent(Under.Min + new Vector2(i * 10, 0), Under.Max), Color.White);
+                    list.Image(Ground, screen, front);
+                    list.Image(Holed, Under, Color.White);
+                }
+            );
+
+        Assert.Equal(
+            ["ground holed", "ground holed", "ground holed", "backdrop ground holed"],
+            [Frame(1, Color.White), Frame(3, Color.White), Frame(2, Color.White), Frame(1, Color.White.WithAlpha(0.5f))]
+        );
+    }
+
+    [Fact]
+    public void A_picture_hides_what_lies_beneath_it_from_the_frame_after_its_opacity_is_learnt()
+    {
+        var (known, loads) = (false, 0);
+        var occlusion = new Occlusion(picture => known ? OpacityOf(picture) : null, () => loads);
+        void Scene(DrawList list)
+        {
+            list.Image(Backdrop, Under, Color.White);
+            list.Image(Ground, Under, Color.White);
+        }
+
+        var before = Kept(occlusion, Scene);
+        (known, loads) = (true, 1);
+
+        Assert.Equal(("backdrop ground", "ground"), (before, Kept(occlusion, Scene)));
+    }
+
+    static Opacity OpacityOf(Texture picture) => Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height);
+
+    /// <summary>The pictures of the quads that the frame painted of the list holds, from the back.</summary>
+    static string Kept(Occlusion occlusion, Action<DrawList> draw)
+    {
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        draw(list);
+        var frame = new PaintFrame();
+        occlusion.Cull(list, frame, 0, 1);
+        var names = new Dictionary<Texture, string>
+        {
+            [Backdrop.Texture] = "backdrop",
+            [Ground.Texture] = "ground",
+            [Holed.Texture] = "holed",
+        };
+        return string.Join(
+            ' ',
+            frame
+                .Batches.ToArray()
+                .SelectMany(batch =>
+                    Enumerable
+                        .Range(batch.FirstQuad, batch.QuadCount)
+                        .Select(quad => names[batch.Textures[frame.Vertices[quad * 4].Slot]])
+                )
+        );
+    }
+
     /// <summary>Whether the frame painted of the list holds that many quads of the texture.</summary>
     static bool Shows(DrawList list, Texture texture, int count = 1)
     {
         var frame = new PaintFrame();
-        new Occlusion(picture => Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height)).Cull(
-            list,
-            frame,
-            0,
-            1
-        );
+        new Occlusion(OpacityOf).Cull(list, frame, 0, 1);
         var shown = 0;
         foreach (var batch in frame.Batches)
         {

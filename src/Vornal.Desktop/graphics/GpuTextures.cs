@@ -38,6 +38,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     public GpuTextures()
         : this(Limits.Default) { }
 
+    /// <summary>Changes whenever pictures have been loaded, and so what is known of their opacity.</summary>
+    public int LoadCount { get; private set; }
+
     /// <summary>The bytes that the card holds for textures.</summary>
     public long HeldBytes { get; private set; }
 
@@ -228,6 +231,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         finally
         {
             loads.Clear();
+            LoadCount++;
         }
     }
 

@@ -1,10 +1,13 @@
+using System.Numerics;
+
 namespace Vornal.Desktop;
 
 /// <summary>
 /// Leaves out of a frame each quad whose pixels opaque quads above it all paint over, such as a backdrop under the
 /// ground. The picture comes out the same: an opaque pixel replaces what lay beneath it.
 /// </summary>
-sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
+/// <param name="opacityVersion">Changes whenever the opacity of some picture has been learnt.</param>
+sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opacityVersion = null)
 {
     /// <summary>Quads that sample coarser levels than this are too small to be worth knowing as covers.</summary>
     const int CoarsestCoverLevel = 3;
@@ -14,6 +17,18 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
 
     readonly List<int> kept = [];
     ulong[] covered = [];
+
+    /// <summary>
+    /// The pixels of each row that are covered, so that a quad beneath an opaque band, as most of a scene is beneath a
+    /// window, is known hidden without the row's bits being read.
+    /// </summary>
+    int[] coveredInRow = [];
+
+    int fullRows;
+
+    /// <summary>The quads that the last frame read, from the front back to where the screen was covered.</summary>
+    readonly LastRead last = new();
+
     int words;
     int width;
     int height;
@@ -28,14 +43,27 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
     {
         if (!IsOn)
         {
+            last.Forget();
             frame.Fill(list);
             return;
         }
         var batches = list.Batches;
-        kept.Clear();
-        // The batches behind the blur are drawn only into the backdrop, and the rest only over it.
-        FindShown(list, batches[blurAt..], list.PixelScale);
-        FindShown(list, batches[..blurAt], backdropScale);
+        var version = opacityVersion?.Invoke() ?? 0;
+        // What lies behind a covered screen cannot change what shows, so a still window over a moving scene, or a
+        // still frame, is found as the last one was.
+        if (blurAt == 0 && last.Matches(list, version))
+            last.Shift(kept, list.QuadCount);
+        else
+        {
+            kept.Clear();
+            // The batches behind the blur are drawn only into the backdrop, and the rest only over it.
+            var readFrom = FindShown(list, batches[blurAt..], list.PixelScale);
+            FindShown(list, batches[..blurAt], backdropScale);
+            if (blurAt == 0)
+                last.Remember(list, readFrom, version);
+            else
+                last.Forget();
+        }
 
         frame.Clear(list.PixelScale);
         var vertices = list.Vertices;
@@ -62,10 +90,11 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
     /// Adds to <see cref="kept"/>, from the front, the window's quads of these batches that may show. The batches behind
     /// come later, so that the list read from its end runs from the first quad to the last.
     /// </summary>
-    void FindShown(DrawList list, ReadOnlySpan<DrawBatch> batches, float pixelScale)
+    /// <returns>The first quad that was read: those before it lie under a covered screen.</returns>
+    int FindShown(DrawList list, ReadOnlySpan<DrawBatch> batches, float pixelScale)
     {
         if (batches.IsEmpty)
-            return;
+            return 0;
         Reset(Screen.Size * pixelScale);
         var vertices = list.Vertices;
         for (var b = batches.Length - 1; b >= 0; b--)
@@ -75,6 +104,9 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
                 continue;
             for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
             {
+                // Nothing further back can show.
+                if (fullRows == height)
+                    return quad + 1;
                 var corners = vertices.Slice(quad * 4, 4);
                 var bounds = Bounds(corners);
                 var (min, max) = (bounds.Min * pixelScale, bounds.Max * pixelScale);
@@ -101,6 +133,7 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
                 }
             }
         }
+        return batches[0].FirstQuad;
     }
 
     /// <summary>Whether the quad fills its upright bounds and paints every pixel of them opaque.</summary>
@@ -155,6 +188,11 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
             covered = new ulong[words * height];
         else
             Array.Clear(covered, 0, words * height);
+        if (coveredInRow.Length < height)
+            coveredInRow = new int[height];
+        else
+            Array.Clear(coveredInRow, 0, height);
+        fullRows = 0;
     }
 
     bool IsCovered(int left, int bottom, int right, int top)
@@ -165,6 +203,8 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
             return true;
         for (var y = bottom; y <= top; y++)
         {
+            if (coveredInRow[y] == width)
+                continue;
             var row = covered.AsSpan(y * words, words);
             for (var word = left / 64; word <= right / 64; word++)
             {
@@ -183,8 +223,14 @@ sealed class Occlusion(Func<Texture, Opacity?> opacityOf)
         for (var y = bottom; y <= top; y++)
         {
             var row = covered.AsSpan(y * words, words);
+            var wasFull = coveredInRow[y] == width;
             for (var word = left / 64; word <= right / 64; word++)
-                row[word] |= Bits(word, left, right);
+            {
+                var added = Bits(word, left, right) & ~row[word];
+                row[word] |= added;
+                coveredInRow[y] += BitOperations.PopCount(added);
+            }
+            fullRows += !wasFull && coveredInRow[y] == width ? 1 : 0;
         }
     }
 

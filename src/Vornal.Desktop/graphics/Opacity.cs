@@ -66,9 +66,10 @@ sealed class Opacity
             (int)Math.Clamp(MathF.Floor(low.X) / Block, 0, columns - 1),
             (int)Math.Clamp(MathF.Floor(low.Y) / Block, 0, rows - 1)
         );
+        // The last texel reached is the one before the edge that the reach ends at.
         var (right, bottom) = (
-            (int)Math.Clamp(MathF.Ceiling(high.X) / Block, 0, columns - 1),
-            (int)Math.Clamp(MathF.Ceiling(high.Y) / Block, 0, rows - 1)
+            (int)Math.Clamp((MathF.Ceiling(high.X) - 1) / Block, 0, columns - 1),
+            (int)Math.Clamp((MathF.Ceiling(high.Y) - 1) / Block, 0, rows - 1)
         );
         for (var row = top; row <= bottom; row++)
         {

@@ -47,7 +47,7 @@ sealed class Painter : IDisposable
 
     public Painter()
     {
-        Occlusion = new Occlusion(textures.OpacityOf);
+        Occlusion = new Occlusion(textures.OpacityOf, () => textures.LoadCount);
         // The library skips a mode that it takes to be set, and remembers that from an earlier window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
