@@ -200,24 +200,26 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
-    public void A_texture_shown_at_half_its_size_lacks_its_finest_level_until_it_is_shown_larger()
+    public void A_texture_shown_larger_than_it_is_held_is_shown_coarser_until_its_finer_level_is_made_beside_the_frames()
     {
         var checks = Checks();
+        void Large(DrawList list) => list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White);
 
         using (var small = Draw(list => list.Image(checks.Whole, new Rect(0, 0, 4, 4), Color.White)))
         {
             Assert.Equal(new(1, 1), window.Textures.LevelsOf(checks));
             AssertPixel(small, 2, 2, (128, 0, 128));
         }
-        using var large = Draw(list => list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White));
+        using (var standIn = Draw(Large))
+            AssertPixel(standIn, 25, 25, (128, 0, 128));
+        using var large = DrawUntil(Large, () => window.Textures.LevelsOf(checks) == new GpuTextures.LevelRange(0, 1));
 
-        Assert.Equal(new(0, 1), window.Textures.LevelsOf(checks));
         var (left, right) = (large.GetPixel(25, Screen.Height - 26), large.GetPixel(75, Screen.Height - 26));
         Assert.True(left.Red > 240 && left.Blue < 16 && right.Blue > 240 && right.Red < 16, $"{left} and {right}");
     }
 
     [LinuxFact]
-    public void A_texture_shown_at_half_its_size_is_read_from_its_half_where_the_content_holds_one()
+    public void A_texture_first_shown_at_its_size_is_read_from_its_half_which_stands_in_until_the_whole_is_read()
     {
         static Stream Png(int side, SKColor colour)
         {
@@ -226,12 +228,13 @@ public sealed class PainterTests : IDisposable, IOverlay
             return new MemoryStream(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
         }
         var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };
+        void Large(DrawList list) => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White);
 
-        using (var small = Draw(list => list.Image(page.Whole, new Rect(0, 0, 4, 4), Color.White)))
-            AssertPixel(small, 2, 2, (0, 255, 0));
-        using var large = Draw(list => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White));
+        using (var first = Draw(Large))
+            AssertPixel(first, 200, 200, (0, 255, 0));
+        using var whole = DrawUntil(Large, () => window.Textures.LevelOf(page) == 0);
 
-        AssertPixel(large, 200, 200, (255, 0, 0));
+        AssertPixel(whole, 200, 200, (255, 0, 0));
     }
 
     [LinuxFact]
@@ -288,8 +291,10 @@ public sealed class PainterTests : IDisposable, IOverlay
             Show((red, 1));
         Assert.Equal(1, textures.LevelOf(red.Texture));
 
-        // Over the limit, what is shown stays, and what is not goes first. Red keeps the coarser level that it held.
-        Show((red, 1000), (green, 1000));
+        // Over the limit, what is shown stays, and what is not goes first. Red keeps the coarser level that it held, and
+        // gains the finer beside the frames.
+        for (waited.Restart(); textures.LevelOf(red.Texture) != 0 && waited.Elapsed < TimeSpan.FromSeconds(10); )
+            Show((red, 1000), (green, 1000));
         Assert.Equal((0, 0), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
         Assert.Equal((2 + 1 + 2) * 4, textures.HeldBytes);
         Show((red, 1000));
@@ -369,6 +374,14 @@ public sealed class PainterTests : IDisposable, IOverlay
     {
         list.Matrix = Matrix3x2.Identity;
         scene(list);
+    }
+
+    /// <summary>Draws until the condition holds, or ten seconds have passed, and returns the last picture.</summary>
+    SKBitmap DrawUntil(Action<DrawList> draw, Func<bool> holds)
+    {
+        for (var waited = Stopwatch.StartNew(); !holds() && waited.Elapsed < TimeSpan.FromSeconds(10); )
+            Draw(draw).Dispose();
+        return Draw(draw);
     }
 
     SKBitmap Draw(Action<DrawList> draw)

@@ -8,7 +8,8 @@ namespace Vornal.Desktop;
 /// <summary>
 /// The graphics card's copies of textures. Each is made when first shown, with only the levels of detail that the window
 /// samples, from the finest to the coarsest, and dropped when it has not been shown for a while or room is short. It is
-/// made again when it is needed.
+/// made again when it is needed. Finer detail than the content holds ready, or than a held copy has, is made beside the
+/// frames, and until it comes the coarser level stands in, so that no frame waits for a whole page to be read.
 /// </summary>
 sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 {
@@ -40,6 +41,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>Changes whenever pictures have been loaded, and so what is known of their opacity.</summary>
     public int LoadCount { get; private set; }
+
+    /// <summary>
+    /// Counts the copies that others with other levels have replaced, beside the frames: quads that show them look
+    /// otherwise from then on, though they are the same.
+    /// </summary>
+    public int Replaced { get; private set; }
 
     /// <summary>The bytes that the card holds for textures.</summary>
     public long HeldBytes { get; private set; }
@@ -185,9 +192,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     void Use(Texture texture, LevelRange levels)
     {
-        if (!entries.TryGetValue(texture, out var entry) || levels.First < entry.Held.First)
+        if (!entries.TryGetValue(texture, out var entry))
         {
-            loads.Add((texture, entry is null ? levels : levels.Join(entry.Held)));
+            loads.Add((texture, ReadyNow(texture, levels)));
             return;
         }
         Seen(entry, levels);
@@ -195,11 +202,25 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             UploadChanges(page, entry.Id);
     }
 
+    /// <summary>
+    /// The levels to load within the frame: from the second where the content holds it ready, which is a quarter of the
+    /// pixels of the first.
+    /// </summary>
+    static LevelRange ReadyNow(Texture texture, LevelRange levels)
+    {
+        if (texture.OpenHalf == null)
+            return levels;
+        var first = Math.Max(levels.First, CoarsestFirst(texture));
+        return new LevelRange(first, Math.Max(levels.Last, first));
+    }
+
     void Seen(Entry entry, LevelRange levels)
     {
         entry.LastUsed = now;
-        if (levels.First == entry.Held.First)
+        if (levels.First <= entry.Held.First)
             entry.DetailShown = now;
+        if (levels.First < entry.Held.First)
+            (entry.FinerShown, entry.FinerFirst) = (now, levels.First);
         entry.CoarsestShown[levels.Last] = now;
     }
 
@@ -242,6 +263,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         {
             LastUsed = old?.LastUsed ?? now,
             DetailShown = old != null && old.Held.First == levels.First ? old.DetailShown : now,
+            FinerShown = old?.FinerShown ?? double.NegativeInfinity,
+            FinerFirst = old?.FinerFirst ?? 0,
             CoarsestShown =
                 old?.CoarsestShown ?? Enumerable.Repeat(double.NegativeInfinity, LastLevel(texture) + 1).ToArray(),
         };
@@ -250,7 +273,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>
     /// The levels that the texture should hold by what was shown lately: detail that has not been shown for a while is
-    /// dropped, and so are coarse levels, and a coarser level that was shown is added.
+    /// dropped, and so are coarse levels, and a finer or a coarser level that was shown is added.
     /// </summary>
     LevelRange Wanted(Texture texture, Entry entry)
     {
@@ -258,6 +281,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             entry.Held.First < CoarsestFirst(texture) && now - entry.DetailShown > limits.CoarsenAfter
                 ? entry.Held.First + 1
                 : entry.Held.First;
+        if (now - entry.FinerShown <= limits.CoarsenAfter)
+            first = Math.Min(first, entry.FinerFirst);
         var last = entry.CoarsestShown.Length - 1;
         while (last > first && now - entry.CoarsestShown[last] > limits.CoarsenAfter)
             last--;
@@ -324,6 +349,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             return;
         Release(entry);
         Hold(texture, levels, pixels, entry);
+        Replaced++;
     }
 
     void Release(Entry entry)
@@ -447,8 +473,13 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         public double LastUsed { get; set; }
 
-        /// <summary>When the texture was last shown in as much detail as is held.</summary>
+        /// <summary>When the texture was last shown in as much detail as is held, or more.</summary>
         public double DetailShown { get; set; }
+
+        /// <summary>When the texture was last shown in more detail than is held, and the finest level it was shown in.</summary>
+        public double FinerShown { get; set; } = double.NegativeInfinity;
+
+        public int FinerFirst { get; set; }
 
         /// <summary>When each level was last the coarsest that the texture was shown in.</summary>
         public required double[] CoarsestShown { get; init; }
