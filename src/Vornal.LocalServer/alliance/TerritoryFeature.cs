@@ -140,9 +140,10 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
     {
         if (Find(thing.Id) is not { } building)
             return;
-        entity.pp = building.Durability;
+        entity.pp = World.RowOf(thing).Child == (int)UnionBuildingKind.MagicMine ? building.Charge : building.Durability;
         entity.owner ??= new BitPlayer();
         entity.owner.union_id = building.AllianceId;
+        entity.owner.union_name = Realm.Get<Alliances>().ById.GetValueOrDefault(building.AllianceId)?.ShortName ?? "";
         if (building.WorkerId != 0)
             entity.acplayer = World.Describe(Realm.Player(building.WorkerId));
     }
@@ -263,6 +264,14 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
             .SelectMany(centre.Ring)
             .Cast<Tile?>()
             .FirstOrDefault(tile => IsClear(tile!.Value) && IsInLand(alliance.Id, tile.Value));
+    }
+
+    /// <summary>Lays out a plan's building and finishes it at once, as the computer alliances' do.</summary>
+    public MapObject Raise(Player player, Alliance alliance, UnionCityPlanPB plan, Tile tile)
+    {
+        var thing = Place(player, alliance, plan, tile);
+        Finish(Find(thing.Id)!, thing);
+        return World.Get(thing.Id);
     }
 
     void Finish(AllianceBuilding building, MapObject thing)

@@ -51,9 +51,11 @@ public class NotificationNameTests
             "Heard by the windows of alliance buildings on the map, which come with the territory",
             [
                 "MessageQuitEntity",
+                "MsgLookUnionBuildResp",
                 "MsgReadBuildSoldierResp",
+                "MsgReadSuperMineResp",
                 "MsgRepatriateResp",
-                "ShowMagicMineNoActiveWin",
+                "ShowUnionSuperMine",
                 "update_personal_gift_data",
                 "update_union_gift_data",
             ]

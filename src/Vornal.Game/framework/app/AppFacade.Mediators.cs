@@ -131,6 +131,10 @@ public partial class AppFacade
         RegisterMediator(new MapMediator());
         RegisterMediator(new MapUnionMediator());
         RegisterMediator(new TerritoryMediator());
+        RegisterMediator(new MagicMineNoActiveMediator());
+        RegisterMediator(new ActiveInvestMediator());
+        RegisterMediator(new MagicMineInvestMediator());
+        RegisterMediator(new SelectResourceMediator());
 
         // Map windows
         RegisterMediator(new MonsterMediator());

@@ -26,6 +26,12 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
                 ShowMarchWindow(MarchWindowType.DesmantleUnionBuilding),
             [MapNotifyPublic.StartDesmantleUnionBuilding] = _ => HandleStartDesmantleUnionBuilding(),
             [MapNotifyPublic.MessageQueryUnionBuildingDetail] = _ => HandleQueryUnionBuildingDetail(),
+            [MapNotifyPublic.MessageQueryUnionBuildingSoldiers] = _ => HandleQueryUnionBuildingSoldiers(),
+            [MapNotifyPublic.MessageMagicMineInvest] = _ => HandleMagicMineInvest(),
+            [MapNotifyPublic.MessageMagicMineCharge] = _ => HandleMagicMine(ActiveInvestState.PowerInto),
+            [MapNotifyPublic.MessageMagicMineActive] = _ => HandleMagicMine(ActiveInvestState.Active),
+            [MapNotifyPublic.MessageCheckExplain] = _ => HandleCheckExplain(),
+            [MapNotifyPublic.MessageCheckSuperMine] = _ => HandleCheckSuperMine(),
         };
 
     public void HandlePlaceEntity(TerritoryVO? plan)
@@ -74,7 +80,73 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
     void HandleQueryUnionBuildingDetail()
     {
         if (Grid.CurrentClickTileData is { Type: (int)MapEntityType.UnionBuilding, ServerID: var id })
-            Proxy.SendReadBuildSoldierReq(id);
+            Proxy.SendReadBuildingReq(id);
+    }
+
+    void HandleQueryUnionBuildingSoldiers()
+    {
+        switch (Grid.CurrentClickTileData)
+        {
+            case null:
+                Debuger.LogError("当前选中的格子信息为NULL");
+                break;
+            case { Type: (int)MapEntityType.UnionBuilding, ServerID: var id }:
+                Proxy.SendReadBuildSoldierReq(id);
+                break;
+        }
+    }
+
+    /// <summary>The investment window reads the mine by its id, in view or not.</summary>
+    void HandleMagicMineInvest()
+    {
+        if (TappedTile() is not { } tile)
+            return;
+        MagicMineDataMgr.Instance.BuildID = tile.ServerID;
+        SendNotification(MapNotifyPublic.ShowMagicMineInvestWin);
+    }
+
+    void HandleMagicMine(ActiveInvestState state)
+    {
+        if (TappedTile() is not { } tile || MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID) is not { } mine)
+            return;
+        SendNotification(
+            MapNotifyPublic.ShowActiveInvestWin,
+            new ActiveInvestVO
+            {
+                BuildID = tile.ServerID,
+                State = state,
+                BuildData = mine.EntityVO.WorldProp,
+            }
+        );
+    }
+
+    /// <summary>Another alliance's building: whose it is, and nothing to do with it.</summary>
+    void HandleCheckExplain()
+    {
+        if (TappedTile() is not { } tile || MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID) is not { } building)
+            return;
+        var vo = building.EntityVO;
+        var text = string.Format(
+            LanguageTag.CurrCultureInfo,
+            UIUtil.XLAT("ViewOthers"),
+            vo.PlayerInfo?.union_name,
+            UIUtil.XLAT(vo.WorldProp.Name)
+        );
+        UIMgr.Instance.MsgBox(text, MB.NO_CANCEL_COMMON);
+    }
+
+    void HandleCheckSuperMine()
+    {
+        if (TappedTile() is { } tile && MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID) != null)
+            SendNotification(MapNotifyPublic.ShowUnionSuperMine, tile);
+    }
+
+    static TileData? TappedTile()
+    {
+        if (Grid.CurrentClickTileData is { } tile)
+            return tile;
+        Debuger.LogError("未点中联盟建造");
+        return null;
     }
 
     static UnionBuildingEntity? TappedBuilding() =>

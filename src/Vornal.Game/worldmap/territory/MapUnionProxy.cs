@@ -16,7 +16,19 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
         AddMapping<BuildingReq, BuildingResp>(HandleBuildingResp);
         AddMapping<GarrisonReq, GarrisonResp>(HandleGarrisonResp);
         AddMapping<DestoryBuildReq, DestoryBuildResp>(HandleDestoryBuildResp);
+        AddMapping<GroupToReq, GroupToResp>(HandleGroupToResp);
+        AddMapping<ReadBuildingReq, ReadBuildingResp>(HandleReadBuildingResp);
+        AddMapping<ReadMagicPowerReq, ReadMagicPowerResp>(HandleReadMagicPowerResp);
+        AddMapping<ActivateFundReq, ActivateFundResp>(HandleActivateFundResp);
+        AddMapping<ReadInvestSurveyReq, ReadInvestSurveyResp>(HandleReadInvestInfoResp);
+        AddMapping<PowerIntoReq, PowerIntoResp>(HandlePowerInfoResp);
+        AddMapping<MyInvestLimitReq, MyInvestLimitResp>(HandleMyInvestLimitResp);
+        AddMapping<InvestReq, InvestResp>(HandleInvestResp);
+        AddMapping<InvestorListReq, InvestorListResp>(HandleInvestorListResp);
+        AddMapping<ReadSuperMineReq, ReadSuperMineResp>(HandleReadSuperMineResp);
     }
+
+    static int BuildID => MagicMineDataMgr.Instance.BuildID;
 
     readonly AwaitedReply troops = new();
 
@@ -68,6 +80,61 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     public void SendForceDestoryBuildReq(int buildingID) =>
         SendRequest(new DestoryBuildReq { id = buildingID, force = true });
+
+    /// <summary>The charge of the magic mine that the windows show.</summary>
+    public void SendReadMagicPowerReq() => SendRequest(new ReadMagicPowerReq { id = BuildID });
+
+    public void SendActivateFundReq() => SendRequest(new ActivateFundReq { id = BuildID });
+
+    public void SendReadInvestInfoReq() => SendRequest(new ReadInvestSurveyReq { id = BuildID });
+
+    /// <summary>Spends one charging item on the mine.</summary>
+    public void SendPowerIntoReq() => SendRequest(new PowerIntoReq { id = BuildID, times = 1 });
+
+    public void SendMyInvestLimitReq() => SendRequest(new MyInvestLimitReq { id = BuildID });
+
+    /// <summary>Invests the amounts that are not 0.</summary>
+    public void SendInvestReq(List<ItemsField> lst)
+    {
+        var request = new InvestReq { id = BuildID };
+        request.base_items.AddRange(lst.Where(item => item.count != 0));
+        SendRequest(request);
+    }
+
+    public void SendInvestorListReq() => SendRequest(new InvestorListReq { id = BuildID });
+
+    public void SendReadSuperMineReq(int id) => SendRequest(new ReadSuperMineReq { id = id });
+
+    public void SendReadBuildingReq(int buildingID) => SendRequest(new ReadBuildingReq { id = buildingID });
+
+    void HandleGroupToResp(GroupToResp reply) { }
+
+    void HandleReadBuildingResp(ReadBuildingResp reply) =>
+        SendNotification(MapNetNotifyPublic.MsgLookUnionBuildResp, reply);
+
+    void HandleReadMagicPowerResp(ReadMagicPowerResp reply) =>
+        SendNotification(MapNetNotifyPublic.MsgReadMagicPowerResp, reply);
+
+    void HandleActivateFundResp(ActivateFundResp reply) => UIMgr.Instance.Toast(UIUtil.XLAT("ActivateSuccess"));
+
+    void HandleReadInvestInfoResp(ReadInvestSurveyResp reply) =>
+        SendNotification(MapNetNotifyPublic.MsgReadInvestInfoResp, reply);
+
+    void HandlePowerInfoResp(PowerIntoResp reply) => SendNotification(MapNetNotifyPublic.MsgPowerIntoResp, reply.power);
+
+    void HandleMyInvestLimitResp(MyInvestLimitResp reply)
+    {
+        MagicMineDataMgr.Instance.InvestTopLimit = reply.res_process.max - reply.res_process.num;
+        SendNotification(MapNetNotifyPublic.MsgInvestLimitResp, reply);
+    }
+
+    void HandleInvestResp(InvestResp reply) => SendNotification(MapNetNotifyPublic.MsgInvestResp);
+
+    void HandleInvestorListResp(InvestorListResp reply) =>
+        SendNotification(MapNetNotifyPublic.MsgInvestorListResp, reply);
+
+    void HandleReadSuperMineResp(ReadSuperMineResp reply) =>
+        SendNotification(MapNetNotifyPublic.MsgReadSuperMineResp, reply);
 
     void HandleReadBuildSoldierResp(ReadBuildSoldierResp reply)
     {

@@ -1,0 +1,79 @@
+using Vornal.LocalServer;
+using Vornal.Map;
+
+namespace Vornal.Journeys;
+
+public class MineJourneys
+{
+    const string NotActive = "MagicMineNoActive Panel";
+    const string Charging = "ActiveInvest Panel";
+    const string Invest = "MagicMineInvest Panel";
+    const string Choice = "SelectResource Panel";
+    const int Crystal = 1103050;
+
+    [Fact]
+    public void A_member_reads_the_magic_mine_charges_it_full_and_activates_it()
+    {
+        using var game = Journey.InCity(player => player.Leads().Own(Crystal, 12)).GoToMap();
+        var (mine, id) = game.RaiseMine();
+        game.JumpTo(mine).Rest();
+
+        game.TapTile(mine).Picture("finished mine menu").Choose(UIUtil.XLAT("Button12")).WaitFor(NotActive);
+        Assert.Equal("0/10", game.Text($"{NotActive}/containerPowerInto/valLbl"));
+        Assert.Contains("20", game.Text($"{NotActive}/containerReturnRate/valLbl"));
+        game.Picture("charge and rate").Tap($"{NotActive}/BackButton");
+
+        game.TapTile(mine).Choose(UIUtil.XLAT("Button27")).WaitFor(Charging).Picture("charging");
+        for (var charge = 1; charge <= 10; charge++)
+        {
+            game.Tap($"{Charging}/powerIntoBtn");
+            Assert.Equal($"{charge}/10", game.Text($"{Charging}/containerProgressDesc/lbl"));
+        }
+        Assert.False(game.CanTap($"{Charging}/powerIntoBtn"));
+        // Each crystal that is spent says so; the activation's word comes after them.
+        game.Wait(3).Picture("full").Tap($"{Charging}/activateBtn").See(UIUtil.XLAT("ActivateSuccess"));
+
+        game.WaitUntil(() => Mine(id)?.GlobalState == MapUnionBuildingGlobalState.Actived, "the active mine");
+        var model = MapEntityMgr.Instance.GetUnionBuildingEntity(id)!.EntityObj!;
+        Assert.True(model.Find("Active")!.Active);
+        Assert.False(model.Find("InActive")!.Active);
+        game.Wait(1).Picture("active");
+        Assert.Equal(2, game.OnServer(player => player.Owned(Crystal)));
+    }
+
+    [Fact]
+    public void A_member_invests_in_the_active_mine_and_the_window_closes_when_its_time_is_up()
+    {
+        using var game = Journey.InCity(player => player.Leads().Own(ItemBaseType.Food, 50_000)).GoToMap();
+        var (mine, id) = game.RaiseMine();
+        game.OnServer(player =>
+        {
+            player.ChargesMine(id, 10);
+            player.Use<MagicMineFeature>().Activate(player.Use<WorldFeature>().Get(id));
+            return player;
+        });
+        game.JumpTo(mine).Rest();
+
+        game.TapTile(mine).Choose(UIUtil.XLAT("Button24")).WaitFor(Invest).Picture("no investors");
+        game.Tap($"{Invest}/investBtn").WaitFor(Choice).Picture("choosing");
+        var food = game.FindAll($"{Choice}/item")[0];
+        game.Slide($"{Choice}/containerSelect/slider", 0.5f);
+        Assert.Equal(DataUtil.NumberFormatShort(25_000), game.Text("containerNum/lbl", within: food));
+        var before = game.OnServer(player => player.Owned(ItemBaseType.Food));
+        game.Tap($"{Choice}/confirmBtn").See(UIUtil.XLAT("InvestSuccess"));
+        Assert.Equal(before - 25_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+
+        var own = game.FindAll($"{Invest}/itemMember")[0];
+        Assert.Equal(game.Find($"{Invest}/table").Children.First(child => child.Active), own);
+        game.Tap("arrowBtn", within: own).Picture("own investment");
+        Assert.Equal("25000", game.Text($"{Invest}/containerInvest/containerFood/lbl"));
+        Assert.Equal("30000", game.Text($"{Invest}/containerReturn/containerFood/lbl"));
+
+        game.Wait(TimeSpan.FromHours(2));
+        game.WaitUntil(() => !game.Has(Invest), "the window to close");
+        game.WaitUntil(() => Mine(id)?.GlobalState == MapUnionBuildingGlobalState.Finished, "the spent mine");
+        Assert.Equal(before + 5_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+    }
+
+    static UnionBuildingEntityVO? Mine(int id) => MapEntityMgr.Instance.GetUnionBuildingEntity(id)?.EntityVO;
+}
