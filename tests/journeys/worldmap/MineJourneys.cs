@@ -37,6 +37,10 @@ public class MineJourneys
         var model = MapEntityMgr.Instance.GetUnionBuildingEntity(id)!.EntityObj!;
         Assert.True(model.Find("Active")!.Active);
         Assert.False(model.Find("InActive")!.Active);
+        Assert.Equal(
+            ($"(OAK){UIUtil.XLAT("UnionMine")}", UIUtil.Format("({0})", UIUtil.XLAT("Activated"))),
+            (Label(model, "Name"), Label(model, "State"))
+        );
         game.Wait(1).Picture("active");
         Assert.Equal(2, game.OnServer(player => player.Owned(Crystal)));
     }
@@ -74,6 +78,9 @@ public class MineJourneys
         game.WaitUntil(() => Mine(id)?.GlobalState == MapUnionBuildingGlobalState.Finished, "the spent mine");
         Assert.Equal(before + 5_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
     }
+
+    static string Label(SceneObject model, string part) =>
+        model.Find("hud")!.Children[0].Find(part)!.Get<TextView>()!.Text;
 
     static UnionBuildingEntityVO? Mine(int id) => MapEntityMgr.Instance.GetUnionBuildingEntity(id)?.EntityVO;
 }

@@ -81,17 +81,40 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
     public void SendForceDestoryBuildReq(int buildingID) =>
         SendRequest(new DestoryBuildReq { id = buildingID, force = true });
 
+    // The mine's windows open only as the answers to these.
+    readonly AwaitedReply power = new();
+    readonly AwaitedReply survey = new();
+    readonly AwaitedReply investors = new();
+    readonly AwaitedReply limit = new();
+    readonly AwaitedReply activation = new();
+
     /// <summary>The charge of the magic mine that the windows show.</summary>
-    public void SendReadMagicPowerReq() => SendRequest(new ReadMagicPowerReq { id = BuildID });
+    public void SendReadMagicPowerReq()
+    {
+        power.Expect();
+        SendRequest(new ReadMagicPowerReq { id = BuildID });
+    }
 
-    public void SendActivateFundReq() => SendRequest(new ActivateFundReq { id = BuildID });
+    public void SendActivateFundReq()
+    {
+        activation.Expect();
+        SendRequest(new ActivateFundReq { id = BuildID });
+    }
 
-    public void SendReadInvestInfoReq() => SendRequest(new ReadInvestSurveyReq { id = BuildID });
+    public void SendReadInvestInfoReq()
+    {
+        survey.Expect();
+        SendRequest(new ReadInvestSurveyReq { id = BuildID });
+    }
 
     /// <summary>Spends one charging item on the mine.</summary>
     public void SendPowerIntoReq() => SendRequest(new PowerIntoReq { id = BuildID, times = 1 });
 
-    public void SendMyInvestLimitReq() => SendRequest(new MyInvestLimitReq { id = BuildID });
+    public void SendMyInvestLimitReq()
+    {
+        limit.Expect();
+        SendRequest(new MyInvestLimitReq { id = BuildID });
+    }
 
     /// <summary>Invests the amounts that are not 0.</summary>
     public void SendInvestReq(List<ItemsField> lst)
@@ -101,7 +124,11 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
         SendRequest(request);
     }
 
-    public void SendInvestorListReq() => SendRequest(new InvestorListReq { id = BuildID });
+    public void SendInvestorListReq()
+    {
+        investors.Expect();
+        SendRequest(new InvestorListReq { id = BuildID });
+    }
 
     public void SendReadSuperMineReq(int id) => SendRequest(new ReadSuperMineReq { id = id });
 
@@ -112,26 +139,41 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
     void HandleReadBuildingResp(ReadBuildingResp reply) =>
         SendNotification(MapNetNotifyPublic.MsgLookUnionBuildResp, reply);
 
-    void HandleReadMagicPowerResp(ReadMagicPowerResp reply) =>
-        SendNotification(MapNetNotifyPublic.MsgReadMagicPowerResp, reply);
+    void HandleReadMagicPowerResp(ReadMagicPowerResp reply)
+    {
+        if (power.Take())
+            SendNotification(MapNetNotifyPublic.MsgReadMagicPowerResp, reply);
+    }
 
-    void HandleActivateFundResp(ActivateFundResp reply) => UIMgr.Instance.Toast(UIUtil.XLAT("ActivateSuccess"));
+    void HandleActivateFundResp(ActivateFundResp reply)
+    {
+        if (activation.Take())
+            UIMgr.Instance.Toast(UIUtil.XLAT("ActivateSuccess"));
+    }
 
-    void HandleReadInvestInfoResp(ReadInvestSurveyResp reply) =>
-        SendNotification(MapNetNotifyPublic.MsgReadInvestInfoResp, reply);
+    void HandleReadInvestInfoResp(ReadInvestSurveyResp reply)
+    {
+        if (survey.Take())
+            SendNotification(MapNetNotifyPublic.MsgReadInvestInfoResp, reply);
+    }
 
     void HandlePowerInfoResp(PowerIntoResp reply) => SendNotification(MapNetNotifyPublic.MsgPowerIntoResp, reply.power);
 
     void HandleMyInvestLimitResp(MyInvestLimitResp reply)
     {
+        if (!limit.Take() || reply.res_process == null)
+            return;
         MagicMineDataMgr.Instance.InvestTopLimit = reply.res_process.max - reply.res_process.num;
         SendNotification(MapNetNotifyPublic.MsgInvestLimitResp, reply);
     }
 
     void HandleInvestResp(InvestResp reply) => SendNotification(MapNetNotifyPublic.MsgInvestResp);
 
-    void HandleInvestorListResp(InvestorListResp reply) =>
-        SendNotification(MapNetNotifyPublic.MsgInvestorListResp, reply);
+    void HandleInvestorListResp(InvestorListResp reply)
+    {
+        if (investors.Take())
+            SendNotification(MapNetNotifyPublic.MsgInvestorListResp, reply);
+    }
 
     void HandleReadSuperMineResp(ReadSuperMineResp reply) =>
         SendNotification(MapNetNotifyPublic.MsgReadSuperMineResp, reply);
