@@ -56,8 +56,14 @@ public sealed class MagicMineFeature : Feature
         var mine = Ready(thing);
         Require(IsActive(mine), MineError.NotActive);
         var given = amounts.Where(amount => amount.Count != 0).ToList();
-        Require(given.Count > 0 && given.All(amount => amount.Count >= Tables.Arg<int>("investment_limit")), MineError.TooLittle);
-        Require(given.All(amount => amount.ItemId is >= (int)ItemBaseType.Food and <= (int)ItemBaseType.Silver), ErrorCode.InvalidRequest);
+        Require(
+            given.Count > 0 && given.All(amount => amount.Count >= Tables.Arg<int>("investment_limit")),
+            MineError.TooLittle
+        );
+        Require(
+            given.All(amount => amount.ItemId is >= (int)ItemBaseType.Food and <= (int)ItemBaseType.Silver),
+            ErrorCode.InvalidRequest
+        );
         var investment = mine.Investments.GetValueOrDefault(player.Id) ?? new Investment();
         Require(investment.Times < InvestTimes, MineError.NoTimesLeft);
         Require(investment.Total + given.Sum(amount => amount.Count) <= InvestLimit, MineError.OverLimit);
@@ -105,7 +111,8 @@ public sealed class MagicMineFeature : Feature
             }
         );
         Acknowledge<InvestReq, InvestResp>(
-            (player, request) => Invest(player, Own(player, request.id), request.base_items.Select(item => (Amount)item))
+            (player, request) =>
+                Invest(player, Own(player, request.id), request.base_items.Select(item => (Amount)item))
         );
         Answer<InvestorListReq, InvestorListResp>(Investors);
         OnWorld<MagicMineSpent>(spent => Spend(spent.Id));
@@ -185,7 +192,12 @@ public sealed class MagicMineFeature : Feature
     MapObject Own(Player player, int id)
     {
         var thing = World.Get(id);
-        Require(Territory.Find(id)?.AllianceId is { } alliance && alliance == player.Get<Lord>().AllianceId && alliance != 0, TerritoryError.NotAllianceBuilding);
+        Require(
+            Territory.Find(id)?.AllianceId is { } alliance
+                && alliance == player.Get<Lord>().AllianceId
+                && alliance != 0,
+            TerritoryError.NotAllianceBuilding
+        );
         return thing;
     }
 

@@ -140,7 +140,8 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
     {
         if (Find(thing.Id) is not { } building)
             return;
-        entity.pp = World.RowOf(thing).Child == (int)UnionBuildingKind.MagicMine ? building.Charge : building.Durability;
+        entity.pp =
+            World.RowOf(thing).Child == (int)UnionBuildingKind.MagicMine ? building.Charge : building.Durability;
         entity.owner ??= new BitPlayer();
         entity.owner.union_id = building.AllianceId;
         entity.owner.union_name = Realm.Get<Alliances>().ById.GetValueOrDefault(building.AllianceId)?.ShortName ?? "";
@@ -330,6 +331,8 @@ public enum UnionBuildingKind
     Castle = 1,
     Tower = 2,
     MagicMine = 3,
+    SuperFood = 4,
+    SuperSilver = 7,
 }
 
 sealed record TerritoryGrowthDue;

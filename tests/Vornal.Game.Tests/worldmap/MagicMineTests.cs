@@ -33,7 +33,18 @@ public class MagicMineTests : RunningGame
     public void An_investment_needs_something_and_nothing_below_the_least_amount(int food, int iron, bool isAllowed)
     {
         TableRig.Add<ArgsTable>(
-            new ArgsData { argsPB = { new() { ID = 35, Name = "investment_limit", Value = "1000" } } }
+            new ArgsData
+            {
+                argsPB =
+                {
+                    new()
+                    {
+                        ID = 35,
+                        Name = "investment_limit",
+                        Value = "1000",
+                    },
+                },
+            }
         );
         Mine.SetCurSelAmt(Food, food);
         Mine.SetCurSelAmt(Iron, iron);
@@ -47,7 +58,18 @@ public class MagicMineTests : RunningGame
     public void A_constant_that_is_no_number_reads_as_0_and_is_looked_up_again()
     {
         var args = TableRig.Add<ArgsTable>(
-            new ArgsData { argsPB = { new() { ID = 35, Name = "investment_limit", Value = "many" } } }
+            new ArgsData
+            {
+                argsPB =
+                {
+                    new()
+                    {
+                        ID = 35,
+                        Name = "investment_limit",
+                        Value = "many",
+                    },
+                },
+            }
         );
         Assert.Equal(0, Mine.InvestLowerLimit);
         args.GetDataByName("investment_limit")!.Value = "2000";

@@ -74,7 +74,9 @@ public sealed class MagicMineTests : IDisposable
         server.Clock.Advance(TimeSpan.FromSeconds(MagicMineFeature.ActiveSeconds));
         client.Take();
         Assert.Equal(before + 64_800, Read(player => player.Owned(ItemBaseType.Food)));
-        Assert.False(Read(player => player.Use<WorldFeature>().Get(mine).States.ContainsKey(MagicMineFeature.ActiveKey)));
+        Assert.False(
+            Read(player => player.Use<WorldFeature>().Get(mine).States.ContainsKey(MagicMineFeature.ActiveKey))
+        );
         client.AssertRefused(new ReadInvestSurveyReq { id = mine }, MineError.NotActive);
     }
 
@@ -82,7 +84,10 @@ public sealed class MagicMineTests : IDisposable
         new()
         {
             id = mine,
-            base_items = { new ItemsField { item_id = (int)ItemBaseType.Food, count = food } },
+            base_items =
+            {
+                new ItemsField { item_id = (int)ItemBaseType.Food, count = food },
+            },
         };
 
     T Read<T>(Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);

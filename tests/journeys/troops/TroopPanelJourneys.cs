@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.LocalServer;
 using Vornal.Map;
 
@@ -9,6 +10,7 @@ public class MineJourneys
     const string Charging = "ActiveInvest Panel";
     const string Invest = "MagicMineInvest Panel";
     const string Choice = "SelectResource Panel";
+    const string SuperMine = "SuperMine Panel";
     const int Crystal = 1103050;
 
     [Fact]
@@ -78,6 +80,37 @@ public class MineJourneys
         game.WaitUntil(() => Mine(id)?.GlobalState == MapUnionBuildingGlobalState.Finished, "the spent mine");
         Assert.Equal(before + 5_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
     }
+
+    [Fact]
+    public void Members_gather_at_the_super_mine_see_the_counters_tick_and_the_gatherers_and_recall_or_take_it_down()
+    {
+        using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
+        var (mine, id) = game.RaiseMine(21);
+        game.JumpTo(mine).Rest();
+
+        game.TapTile(mine).Picture("super mine menu").Choose(UIUtil.XLAT("Button3"));
+        game.WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitUntil(() => Mine(id)?.UnionBuildingState == MapUnionBuildingState.Garrison, "the gathering", 600);
+        game.Wait(2);
+
+        game.TapTile(mine).Choose(UIUtil.XLAT("Button30")).WaitFor(SuperMine).Picture("gathering");
+        var gathered = Count(game.Text($"{SuperMine}/obtainValLbl"));
+        game.Wait(5);
+        Assert.True(Count(game.Text($"{SuperMine}/obtainValLbl")) > gathered);
+        Assert.Contains(UIUtil.XLAT("PickingRate"), game.Text($"{SuperMine}/gatherDescLbl"));
+        var own = game.FindAll($"{SuperMine}/itemTroop")[0];
+        game.Tap("recallBtn", within: own);
+        Assert.False(game.Has(SuperMine));
+        game.Wait(TimeSpan.FromMinutes(2));
+        game.WaitUntilHome();
+
+        game.TapTile(mine).Choose(UIUtil.XLAT("Button30")).WaitFor(SuperMine).Picture("idle");
+        game.Tap($"{SuperMine}/dismantleBtn");
+        game.WaitUntil(() => MapEntityMgr.Instance.GetUnionBuildingEntity(id) == null, "the mine to go");
+    }
+
+    static long Count(string text) =>
+        long.Parse(new string([.. text.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
 
     static string Label(SceneObject model, string part) =>
         model.Find("hud")!.Children[0].Find(part)!.Get<TextView>()!.Text;

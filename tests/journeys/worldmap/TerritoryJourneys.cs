@@ -26,10 +26,7 @@ public class TerritoryJourneys
         game.WaitUntil(() => MapEntityMgr.Instance.GetUnionBuildingEntity(CastleId(game)) != null, "the castle");
         game.Wait(1.5).Picture("placed");
         var label = Castle(game)!.EntityObj!.Find("hud")!.Children[0];
-        Assert.Equal(
-            UIUtil.Format("({0})", UIUtil.XLAT("NotFinish")),
-            label.Find("State")!.Get<TextView>()!.Text
-        );
+        Assert.Equal(UIUtil.Format("({0})", UIUtil.XLAT("NotFinish")), label.Find("State")!.Get<TextView>()!.Text);
         Assert.Single(Castle(game)!.EntityObj!.Find("buildeffect")!.Children);
 
         var land = ManorMgr.Instance.GetManorPolygon(UserDataMgr.Instance.UnionID)!;

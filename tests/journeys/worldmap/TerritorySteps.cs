@@ -14,8 +14,8 @@ public static class TerritorySteps
         return site;
     }
 
-    /// <summary>A finished castle and, within its land, a finished magic mine; the mine's tile and id.</summary>
-    public static (Tile Tile, int Id) RaiseMine(this Journey game)
+    /// <summary>A finished castle and, within its land, a finished mine of that plan; the mine's tile and id.</summary>
+    public static (Tile Tile, int Id) RaiseMine(this Journey game, int planId = 11)
     {
         var castle = game.RaiseCastle();
         return game.OnServer(player =>
@@ -26,9 +26,11 @@ public static class TerritorySteps
                 .Range(3, 3)
                 .SelectMany(castle.Offset(1, 1).Ring)
                 .First(tile =>
-                    world.IsFree(tile, 2) && territory.IsInLand(alliance, tile) && territory.IsInLand(alliance, tile.Offset(1, 1))
+                    world.IsFree(tile, 2)
+                    && territory.IsInLand(alliance, tile)
+                    && territory.IsInLand(alliance, tile.Offset(1, 1))
                 );
-            return (tile, player.Raises(11, tile).Id);
+            return (tile, player.Raises(planId, tile).Id);
         });
     }
 }

@@ -135,6 +135,7 @@ public partial class AppFacade
         RegisterMediator(new ActiveInvestMediator());
         RegisterMediator(new MagicMineInvestMediator());
         RegisterMediator(new SelectResourceMediator());
+        RegisterMediator(new SuperMineMediator());
 
         // Map windows
         RegisterMediator(new MonsterMediator());

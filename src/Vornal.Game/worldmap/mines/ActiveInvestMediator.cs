@@ -26,7 +26,12 @@ public class ActiveInvestMediator()
             return;
         (Mine.BuildID, Mine.ActivatePanelState, Mine.BuildData) = (vo.BuildID, vo.State, vo.BuildData);
         Mine.IsShowActive = true;
-        if (AppFacade.Instance.RetrieveMediator(MagicMineNoActiveMediator.NAME) is MagicMineNoActiveMediator { IsOpen: false })
+        if (
+            AppFacade.Instance.RetrieveMediator(MagicMineNoActiveMediator.NAME) is MagicMineNoActiveMediator
+            {
+                IsOpen: false
+            }
+        )
             Mine.IsShowNoActive = false;
         MapUnionProxy.Instance.SendReadMagicPowerReq();
     }

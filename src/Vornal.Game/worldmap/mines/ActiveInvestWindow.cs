@@ -65,8 +65,10 @@ public class ActiveInvestWindow : UIPopup
     {
         var isCharging = Mine.ActivatePanelState == ActiveInvestState.PowerInto;
         Trans[power_into_btn].activeSelf = Trans[has_lbl].activeSelf = isCharging;
-        Trans[activate_btn].activeSelf = Trans[full_power_lbl].activeSelf = Trans[active_tip_lbl].activeSelf =
-            !isCharging;
+        Trans[activate_btn].activeSelf =
+            Trans[full_power_lbl].activeSelf =
+            Trans[active_tip_lbl].activeSelf =
+                !isCharging;
     }
 
     protected override void OnInit() { }

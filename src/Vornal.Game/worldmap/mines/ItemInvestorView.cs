@@ -26,7 +26,7 @@ public class ItemInvestorView : FindNoder
         var isSelf = MagicMineDataMgr.IsSelf(playerID);
         if (isSelf)
             Node.SiblingIndex = 0;
-        Trans[nameLbl].text = entry.owner.name;
+        Trans[nameLbl].text = Markup.Escape(entry.owner.name);
         Trans[investedLbl].text = UIUtil.Format(
             "{0}: {1}",
             UIUtil.XLAT("Invested"),
@@ -48,7 +48,9 @@ public class ItemInvestorView : FindNoder
         if (!MagicMineDataMgr.IsSelf(playerID))
             return;
         bShowDetail = !bShowDetail;
-        GlobalEventMgr.Broadcast(bShowDetail ? MagicMineInvestMediator.ShowInvestDetailItem : MagicMineInvestMediator.HideInvestDetailItem);
+        GlobalEventMgr.Broadcast(
+            bShowDetail ? MagicMineInvestMediator.ShowInvestDetailItem : MagicMineInvestMediator.HideInvestDetailItem
+        );
         Trans[arrowBtn].transform.LocalAngle = bShowDetail ? -90 : 0;
     }
 }

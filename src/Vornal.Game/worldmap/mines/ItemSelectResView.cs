@@ -31,7 +31,8 @@ public class ItemSelectResView : FindNoder
         Trans[spr].spriteName = MagicMineDataMgr.GetSpriteName(type) ?? "";
         var owned = ServerDataMgr.Instance.GetItemInfoBaseNum((ItemBaseType)type);
         topLimit = Math.Min(owned, Mine.InvestTopLimit);
-        var refusal = owned < Mine.InvestLowerLimit ? "ResNotEnough"
+        var refusal =
+            owned < Mine.InvestLowerLimit ? "ResNotEnough"
             : topLimit < Mine.InvestLowerLimit ? "ForbiddenInvest"
             : null;
         bCanSlide = refusal == null;

@@ -43,21 +43,39 @@ public class MagicMineDataMgr : Singleton<MagicMineDataMgr>
     /// <summary>What a garrison earns of the mine's return, in ten-thousandths.</summary>
     public int GarrisionReturnRate
     {
-        get => Arg(ref garrisionReturnRate, "fund_garrison_reward_rate", "MagicMineDataMgr garrisionReturnRate data is null", "MagicMineDataMgr fund_garrison_reward_rate convert fail");
+        get =>
+            Arg(
+                ref garrisionReturnRate,
+                "fund_garrison_reward_rate",
+                "MagicMineDataMgr garrisionReturnRate data is null",
+                "MagicMineDataMgr fund_garrison_reward_rate convert fail"
+            );
         set => garrisionReturnRate = value;
     }
 
     /// <summary>The item that one charge spends.</summary>
     public int PowerIntoItemID
     {
-        get => Arg(ref powerIntoItemID, "power_into_item_cfg_id", "MagicMineDataMgr data is null", "MagicMineDataMgr power_into_item_cfg_id convert fail");
+        get =>
+            Arg(
+                ref powerIntoItemID,
+                "power_into_item_cfg_id",
+                "MagicMineDataMgr data is null",
+                "MagicMineDataMgr power_into_item_cfg_id convert fail"
+            );
         set => powerIntoItemID = value;
     }
 
     /// <summary>The least of one resource that may be invested.</summary>
     public int InvestLowerLimit
     {
-        get => Arg(ref investLowerLimit, "investment_limit", null, "MagicMineDataMgr ParseArgs() investment_limit can't convert int!");
+        get =>
+            Arg(
+                ref investLowerLimit,
+                "investment_limit",
+                null,
+                "MagicMineDataMgr ParseArgs() investment_limit can't convert int!"
+            );
         set => investLowerLimit = value;
     }
 
@@ -100,8 +118,7 @@ public class MagicMineDataMgr : Singleton<MagicMineDataMgr>
         };
 
     /// <summary>The most that may be chosen of the resource, given what the other three take already.</summary>
-    public int GetRemainAmt(int type) =>
-        InvestTopLimit - Resources.Where(other => other != type).Sum(GetCurSelAmt);
+    public int GetRemainAmt(int type) => InvestTopLimit - Resources.Where(other => other != type).Sum(GetCurSelAmt);
 
     public static string? GetSpriteName(int type) =>
         (ItemBaseType)type switch

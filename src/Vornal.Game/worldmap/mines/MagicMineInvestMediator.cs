@@ -36,10 +36,7 @@ public class MagicMineInvestMediator()
 
     protected override void AddEvent(MagicMineInvestWindow window)
     {
-        window.AddListener(
-            MagicMineInvestWindow.msg_invest,
-            () => SendNotification(MapNotifyPublic.ShowSelectResWin)
-        );
+        window.AddListener(MagicMineInvestWindow.msg_invest, () => SendNotification(MapNotifyPublic.ShowSelectResWin));
         GlobalEventMgr.AddListener(ShowInvestDetailItem, OnShowDetail);
         GlobalEventMgr.AddListener(HideInvestDetailItem, OnHideDetail);
     }

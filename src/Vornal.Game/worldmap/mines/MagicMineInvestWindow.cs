@@ -173,7 +173,8 @@ public class MagicMineInvestWindow : UIFullScreen
         Trans[plundered_desc].text = UIUtil.XLAT("BeRobbed");
         Trans[invest_lbl].text = UIUtil.XLAT("Button24");
         if (MapEntityMgr.Instance.GetUnionBuildingEntity(MagicMineDataMgr.Instance.BuildID)?.EntityVO is { } mine)
-            Trans[top_lbl].text = "[" + mine.PlayerInfo?.union_name + "]" + UIUtil.XLAT(mine.WorldProp.Name);
+            Trans[top_lbl].text =
+                "[[]" + Markup.Escape(mine.PlayerInfo?.union_name ?? "") + "]" + UIUtil.XLAT(mine.WorldProp.Name);
     }
 
     protected override void OnPreClose()

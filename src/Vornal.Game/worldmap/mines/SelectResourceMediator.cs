@@ -24,7 +24,8 @@ public class SelectResourceMediator()
     public static bool Check()
     {
         var amounts = MagicMineDataMgr.Resources.Select(Mine.GetCurSelAmt).ToList();
-        return amounts.All(amount => amount == 0 || amount >= Mine.InvestLowerLimit) && amounts.Any(amount => amount != 0);
+        return amounts.All(amount => amount == 0 || amount >= Mine.InvestLowerLimit)
+            && amounts.Any(amount => amount != 0);
     }
 
     protected override void AddEvent(SelectResourceWindow window) =>
@@ -44,15 +45,13 @@ public class SelectResourceMediator()
     }
 
     static void SendInvestReq() =>
-        MapUnionProxy.Instance.SendInvestReq(
-            [
-                .. MagicMineDataMgr.Resources.Select(type => new ItemsField
-                {
-                    item_id = type,
-                    count = Mine.GetCurSelAmt(type),
-                }),
-            ]
-        );
+        MapUnionProxy.Instance.SendInvestReq([
+            .. MagicMineDataMgr.Resources.Select(type => new ItemsField
+            {
+                item_id = type,
+                count = Mine.GetCurSelAmt(type),
+            }),
+        ]);
 
     protected override void OnPreClose()
     {

@@ -1,6 +1,13 @@
-/// <summary>What the windows of an alliance's super mine share.</summary>
+namespace Vornal.Map;
+
+/// <summary>The super mine whose window is open, or was last.</summary>
 public class SuperMineMgr : Singleton<SuperMineMgr>
 {
-    /// <summary>The mine whose window is open.</summary>
+    public TileData? CurTileData { get; set; }
+
+    /// <summary>The mine's id, which the troop panel's recall leaves.</summary>
     public int CurClickBuildID { get; set; }
+
+    /// <summary>Whether a march of the player gathers at the mine.</summary>
+    public bool IsCollect { get; set; }
 }

@@ -123,7 +123,10 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
     /// <summary>Another alliance's building: whose it is, and nothing to do with it.</summary>
     void HandleCheckExplain()
     {
-        if (TappedTile() is not { } tile || MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID) is not { } building)
+        if (
+            TappedTile() is not { } tile
+            || MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID) is not { } building
+        )
             return;
         var vo = building.EntityVO;
         var text = string.Format(

@@ -19,4 +19,21 @@ public class UnionBuildingEntity() : StandingEntity<UnionBuildingEntityVO>("Game
         AddComponent(new UnionBuildingHUDComponent(this));
         AddComponent(new MapUnionBuildingFSMComponent(this));
     }
+
+    /// <summary>The record that a newer one replaces stops following the march queues.</summary>
+    public override void UpdateEntity(UnionBuildingEntityVO vo)
+    {
+        if (EntityVO is { } old && old != vo)
+            old.Dispose();
+        base.UpdateEntity(vo);
+    }
+
+    /// <summary>A building that is gone takes its record with it; one out of view keeps it, and it stays current.</summary>
+    public override void Destroy(bool isDestroyData)
+    {
+        var vo = EntityVO;
+        base.Destroy(isDestroyData);
+        if (isDestroyData)
+            vo?.Dispose();
+    }
 }

@@ -31,8 +31,27 @@ public class UnionBuildingEntityVO : MapEntityVO, IOwnerStateType, IBelongOccuyS
             RowOf(worldBuildProp, "的建筑不存在") != null
             && (UnionresPB != null || !MapDataUtil.IsUnionSuperMine(this))
         )
+        {
             UnionBuildingManor = new UnionBuildingManorVO(this);
+            MapMarchQueueMgr.Instance.OnMarchQueueChanged += OnMarchQueueChangedEvent;
+        }
     }
+
+    /// <summary>
+    /// Whether a march of the player is at the building follows the march queues: the building's record of the server
+    /// comes before the queue that brought the march.
+    /// </summary>
+    public void OnMarchQueueChangedEvent(List<MapMarchQueueVO> queues)
+    {
+        if (TileGridDataMgr.Instance[TilePosition] is not { } tile || tile.ServerID != ServerID)
+            return;
+        tile.BelongOccuyStateType = BelongOccuyStateType = MapDataUtil.IsUnionSuperMine(this)
+            ? MapDataUtil.GetSuperMineBelongOccuyState(this)
+            : MapDataUtil.GetUnionBuildingBelongOccuyState(this);
+    }
+
+    /// <summary>Ends the following of the queues, once a newer record has taken its place or the building has gone.</summary>
+    public void Dispose() => MapMarchQueueMgr.Instance.OnMarchQueueChanged -= OnMarchQueueChangedEvent;
 
     /// <summary>Every row it needs and an owning alliance: without them the map leaves it out.</summary>
     public override bool IsKnown => base.IsKnown && UnionBuildingManor != null;

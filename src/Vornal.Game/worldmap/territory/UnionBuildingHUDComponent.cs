@@ -45,7 +45,15 @@ public class UnionBuildingHUDComponent(UnionBuildingEntity entity) : IEntityComp
         var alliance = string.IsNullOrEmpty(owner?.union_name)
             ? (owner?.union_id ?? 0).ToString(CultureInfo.InvariantCulture)
             : owner.union_name;
-        Write("Name", string.Format(CultureInfo.InvariantCulture, "({0}){1}", alliance, UIUtil.XLAT(entity.EntityVO.WorldProp.Name)));
+        Write(
+            "Name",
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "({0}){1}",
+                alliance,
+                UIUtil.XLAT(entity.EntityVO.WorldProp.Name)
+            )
+        );
         Centre();
     }
 
@@ -59,8 +67,7 @@ public class UnionBuildingHUDComponent(UnionBuildingEntity entity) : IEntityComp
         hudObj.Find("State")?.Transform.LocalXY = new Vector2(length / 2, -0.2f);
     }
 
-    public void UpdateHUDState(MapUnionBuildingState state) =>
-        ShowState(MapDataUtil.GetUnionBuildingStateStr(state));
+    public void UpdateHUDState(MapUnionBuildingState state) => ShowState(MapDataUtil.GetUnionBuildingStateStr(state));
 
     public void UpdateMaginMineState(MapUnionBuildingGlobalState state) =>
         ShowState(MapDataUtil.GetUnionBuildingGlobalStateStr(state));

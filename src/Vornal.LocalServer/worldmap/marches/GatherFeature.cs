@@ -13,8 +13,15 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
     MarchFeature Marches => Use<MarchFeature>();
     FightFeature Fights => Use<FightFeature>();
 
+    SuperMineFeature SuperMines => Use<SuperMineFeature>();
+
     public void Prepare(Player player, Expedition march, MapObject? target)
     {
+        if (SuperMines.IsSuperMine(target))
+        {
+            SuperMines.Prepare(player, target!);
+            return;
+        }
         Require(target != null && World.KindOf(target) == MapKind.Field);
         var castleLevel = Use<CityFeature>().LevelOf(player, BuildType.Castle);
         Require(castleLevel >= RowOf(target).LevelLimit, ErrorCode.RequirementNotMet);
@@ -24,6 +31,11 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
 
     public void Arrive(Player player, Expedition march, MapObject? target)
     {
+        if (SuperMines.IsSuperMine(target))
+        {
+            SuperMines.Arrive(player, march, target!);
+            return;
+        }
         if (target != null && Marches.StationedAt(target) is { } holders && Fights.Objection(player, target) == null)
             Raise(player, new FightEnded(march, target, Fights.Dislodge(march, holders)));
 
@@ -36,6 +48,11 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
 
     public void Leave(Player player, Expedition march)
     {
+        if (SuperMines.IsSuperMine(World.Find(march.TargetId)))
+        {
+            SuperMines.Leave(player, march);
+            return;
+        }
         var field = World.Get(march.TargetId);
         var gathered = march.Stay?.GatheredBy(Now) ?? 0;
         var yield = new Amount(RowOf(field).Type, gathered);
