@@ -50,6 +50,14 @@ public sealed class MagicMineFeature : Feature
         World.Update(thing with { States = thing.States.SetItem(ActiveKey, mine.ActiveEnd) });
     }
 
+    /// <summary>Whether the member may invest that much more.</summary>
+    public bool CanInvest(Player player, AllianceBuilding mine, Amount amount) =>
+        IsActive(mine)
+        && mine.Investments.GetValueOrDefault(player.Id) is var investment
+        && (investment?.Times ?? 0) < InvestTimes
+        && (investment?.Total ?? 0) + amount.Count <= InvestLimit
+        && amount.Count >= Tables.Arg<int>("investment_limit");
+
     /// <summary>Takes the amounts, each at least the least investment, within the member's limits.</summary>
     public void Invest(Player player, MapObject thing, IEnumerable<Amount> amounts)
     {

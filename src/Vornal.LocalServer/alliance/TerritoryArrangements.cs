@@ -9,6 +9,32 @@ public static class TerritoryArrangements
             .Use<TerritoryFeature>()
             .Raise(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(planId), tile);
 
+    /// <summary>
+    /// A finished castle of the player's alliance near the player's own, and within its land a magic mine and a farm;
+    /// the ids of the three.
+    /// </summary>
+    public static int[] HoldsLand(this Player player)
+    {
+        var (world, territory) = (player.Use<WorldFeature>(), player.Use<TerritoryFeature>());
+        var castle = player.Raises(1, world.FreeTileNear(player.Castle().Tile.Offset(6, 4), 2, 2));
+        var alliance = player.Get<Lord>().AllianceId;
+        int Mine(int plan) =>
+            player
+                .Raises(
+                    plan,
+                    Enumerable
+                        .Range(3, 3)
+                        .SelectMany(castle.Tile.Offset(1, 1).Ring)
+                        .First(tile =>
+                            world.IsFree(tile, 2)
+                            && territory.IsInLand(alliance, tile)
+                            && territory.IsInLand(alliance, tile.Offset(1, 1))
+                        )
+                )
+                .Id;
+        return [castle.Id, Mine(11), Mine(21)];
+    }
+
     /// <summary>Charges the alliance's magic mine so many times, as if members had spent their crystals.</summary>
     public static Player ChargesMine(this Player player, int mineId, int times)
     {

@@ -80,6 +80,22 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
             World.Update(thing with { States = thing.States.Remove(Built).SetItem(Damaged, 0) });
     }
 
+    /// <summary>The harm that each soldier of an attack that gets through does to an alliance building.</summary>
+    public const int HarmASoldier = 20;
+
+    /// <summary>
+    /// An attack got through: the building takes harm by the attackers' number, and an active magic mine counts one
+    /// plundering more.
+    /// </summary>
+    public void Besiege(Expedition march, MapObject thing)
+    {
+        if (Find(thing.Id) is not { } building)
+            return;
+        if (IsMagicMine(building) && Use<MagicMineFeature>().IsActive(building))
+            building.Robbed = Math.Min(MagicMineFeature.RobLimit, building.Robbed + 1);
+        Damage(thing, (int)Math.Min(int.MaxValue, march.Soldiers.Total * HarmASoldier));
+    }
+
     /// <param name="leaving">The march whose stay ends with the razing, and which goes home by itself.</param>
     public void Raze(MapObject thing, Expedition? leaving = null)
     {
@@ -203,13 +219,26 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
         return new DestoryBuildResp { id = request.id };
     }
 
-    /// <summary>The computer alliances start with a finished castle and tower, and go on growing by themselves.</summary>
+    /// <summary>
+    /// The computer alliances start with a finished castle, a tower and a magic mine nearly charged, and go on growing
+    /// by themselves.
+    /// </summary>
     public void SeedLand()
     {
-        for (var round = 0; round < 4; round++)
+        for (var round = 0; round < 6; round++)
             GrowOnce();
+        foreach (
+            var mine in All.ById.Values.Where(building => IsMagicMine(building) && IsFinished(World.Get(building.Id)))
+        )
+            mine.Charge = Use<MagicMineFeature>().FullCharge - ChargeAGrowth;
         Schedule(null, new TerritoryGrowthDue(), Now + GrowthSeconds);
     }
+
+    /// <summary>What a computer alliance's members charge into its magic mine at each growth.</summary>
+    const int ChargeAGrowth = 2;
+
+    /// <summary>What a computer member invests in an active mine at each growth, if the city holds it.</summary>
+    const int ComputerInvestment = 5_000;
 
     void Grow()
     {
@@ -217,7 +246,10 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
         GrowOnce();
     }
 
-    /// <summary>Each computer-led alliance finishes what it laid out, or lays out its next fort where there is room.</summary>
+    /// <summary>
+    /// Each computer-led alliance runs its magic mine, and finishes what it laid out, or lays out its next building
+    /// where there is room: its first tower, the magic mine, the other towers and then the super mines.
+    /// </summary>
     void GrowOnce()
     {
         foreach (var alliance in Realm.Get<Alliances>().ById.Values.ToList())
@@ -226,6 +258,7 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
             if (!leader.Get<Rival>().IsPlayedByServer)
                 continue;
             var mine = All.Of(alliance.Id).ToList();
+            RunMine(alliance, mine.Find(IsMagicMine));
             if (mine.Find(building => building.WorkEnd == 0 && !IsFinished(World.Get(building.Id))) is { } unbuilt)
             {
                 Finish(unbuilt, World.Get(unbuilt.Id));
@@ -233,12 +266,54 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
             }
             var next = Tables
                 .All<UnionCityPlanPB>()
-                .Where(plan => plan.Type == 1 && IsOpen(alliance, plan) && mine.All(each => each.PlanId != plan.ID))
-                .MinBy(plan => plan.Sort);
+                .Where(plan => IsOpen(alliance, plan) && mine.All(each => each.PlanId != plan.ID))
+                .MinBy(plan =>
+                    (
+                        plan.Type == 1
+                            ? plan.Sort == 2
+                                ? 0
+                                : 2
+                            : plan.Type == 2
+                                ? 1
+                                : 3,
+                        plan.Sort
+                    )
+                );
             if (next != null && SiteFor(alliance, next, leader) is { } tile)
                 Place(leader, alliance, next, tile);
         }
     }
+
+    /// <summary>The members charge the finished mine until it is full and activate it; while it is active they invest.</summary>
+    void RunMine(Alliance alliance, AllianceBuilding? mine)
+    {
+        if (mine == null || World.Find(mine.Id) is not { } thing || !IsFinished(thing))
+            return;
+        var mines = Use<MagicMineFeature>();
+        if (mines.IsActive(mine))
+        {
+            foreach (var member in alliance.Members.Select(member => Realm.Player(member.PlayerId)))
+            {
+                var food = new Amount(ItemBaseType.Food, ComputerInvestment);
+                if (
+                    member.Get<Rival>().IsPlayedByServer
+                    && Items.CanPay(member, food)
+                    && mines.CanInvest(member, mine, food)
+                )
+                    mines.Invest(member, thing, [food]);
+            }
+        }
+        else if (mine.Charge >= mines.FullCharge)
+            mines.Activate(thing);
+        else
+        {
+            mine.Charge = Math.Min(mines.FullCharge, mine.Charge + ChargeAGrowth);
+            World.Update(thing);
+        }
+    }
+
+    bool IsMagicMine(AllianceBuilding building) =>
+        World.Find(building.Id) is { } thing && World.RowOf(thing).Child == (int)UnionBuildingKind.MagicMine;
 
     /// <summary>
     /// A castle near the leader's own, clear of others' land; a tower at the first free tile three or four tiles from
@@ -261,10 +336,14 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
         }
         var centre = World.Get(castle.Id).Tile.Offset(1, 1);
         return Enumerable
-            .Range(3, 2)
+            .Range(3, 3)
             .SelectMany(centre.Ring)
             .Cast<Tile?>()
-            .FirstOrDefault(tile => IsClear(tile!.Value) && IsInLand(alliance.Id, tile.Value));
+            .FirstOrDefault(tile =>
+                IsClear(tile!.Value)
+                && IsInLand(alliance.Id, tile.Value)
+                && IsInLand(alliance.Id, tile.Value.Offset(range - 1, range - 1))
+            );
     }
 
     /// <summary>Lays out a plan's building and finishes it at once, as the computer alliances' do.</summary>

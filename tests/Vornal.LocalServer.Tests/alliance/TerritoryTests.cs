@@ -91,20 +91,51 @@ public sealed class TerritoryTests : IDisposable
     }
 
     [Fact]
-    public void The_worlds_alliances_hold_a_castle_and_a_tower_and_go_on_building_by_themselves()
+    public void The_worlds_alliances_hold_a_castle_a_tower_and_a_magic_mine_which_they_charge_activate_and_invest_in()
     {
         var held = Read(player =>
             player.Realm.Get<Territories>().ById.Values.GroupBy(building => building.AllianceId).ToList()
         );
         Assert.Equal(4, held.Count);
-        Assert.All(held, alliance => Assert.Equal(2, alliance.Count()));
+        Assert.All(held, alliance => Assert.Equal(3, alliance.Count()));
         Assert.All(
             held.SelectMany(alliance => alliance),
             building => Assert.Equal(StatesOf(TerritoryFeature.Built), Read(player => States(player, building.Id)))
         );
 
         Pass(TerritoryFeature.GrowthSeconds * 2);
-        Assert.Equal(12, Read(player => player.Realm.Get<Territories>().ById.Count));
+        Assert.Equal(16, Read(player => player.Realm.Get<Territories>().ById.Count));
+        Pass(TerritoryFeature.GrowthSeconds);
+        var mines = Read(player =>
+            player
+                .Realm.Get<Territories>()
+                .ById.Values.Where(building => building.PlanId == 11)
+                .Select(mine => (mine.ActiveEnd > player.Realm.Now, mine.Investments.Count))
+                .ToList()
+        );
+        Assert.All(mines, mine => Assert.True(mine.Item1));
+        Assert.Contains(mines, mine => mine.Count > 0);
+    }
+
+    [Fact]
+    public void An_attack_that_gets_through_harms_another_alliances_building()
+    {
+        var tower = Read(player => player.Realm.Get<Territories>().ById.Values.First(building => building.PlanId == 2));
+        var (id, before) = (tower.Id, tower.Durability);
+        client.Ask<ConquestResp>(
+            new ConquestReq
+            {
+                id = id,
+                client_action = (int)MarchActionType.Attack,
+                soldiers =
+                {
+                    new SoldierInfo { cfg_id = infantry, num = 100 },
+                },
+            }
+        );
+        Pass(Read(player => player.Marches().Single().Leg.Arrival) - server.Now);
+        var harmed = Read(player => (player.Realm.Get<Territories>().ById[id].Durability, States(player, id)));
+        Assert.Equal((before - 100 * TerritoryFeature.HarmASoldier, StatesOf(TerritoryFeature.Damaged)), harmed);
     }
 
     static TableSet Tables() => TestServer.Tables;

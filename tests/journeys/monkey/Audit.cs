@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -14,8 +15,11 @@ static class Audit
     {
         var held = MailDataCenter.Instance.GetGroupDataAll().Values.SelectMany(group => group.mails).ToList();
         var ids = held.Select(entry => entry.mail!.id).ToHashSet();
-        var onServer = game.OnServer(player => Facts(player).Concat(Mail(player, ids)).ToList());
-        var inGame = Facts(ServerDataMgr.Instance).Concat(Mail(held)).ToList();
+        var shown = ShownBuildings();
+        var onServer = game.OnServer(player =>
+            Facts(player).Concat(Mail(player, ids)).Concat(AllianceBuildings(player, shown)).ToList()
+        );
+        var inGame = Facts(ServerDataMgr.Instance).Concat(Mail(held)).Concat(AllianceBuildings()).ToList();
         return
         [
             .. inGame.Except(onServer).Select(fact => $"Only in the game: {fact}"),
@@ -106,6 +110,37 @@ static class Audit
         foreach (var entry in held)
             yield return Held(entry.mail!.id, entry.GetReaded(), entry.GetRecieved(), entry.ServerMarked);
     }
+
+    /// <summary>The alliance buildings that stand in view, whose every change the server sends.</summary>
+    static HashSet<int> ShownBuildings() =>
+        SceneMgr.Instance is { CurrSceneType: SceneType.Map, IsSwitching: false }
+            ?
+            [
+                .. MapEntityMgr
+                    .Instance.GetUnionBuildingEntityList()
+                    .Where(building => building.EntityObj.IsAlive())
+                    .Select(building => building.EntityVO.ServerID),
+            ]
+            : [];
+
+    static IEnumerable<string> AllianceBuildings(Player player, HashSet<int> shown)
+    {
+        var world = player.Use<WorldFeature>();
+        foreach (var id in player.Realm.Get<Territories>().ById.Keys.Where(shown.Contains))
+        {
+            var entity = world.Describe(world.Get(id));
+            yield return AllianceBuilding(id, entity.cfg_id, entity.state_pairs.Select(pair => pair.id), entity.pp);
+        }
+    }
+
+    static IEnumerable<string> AllianceBuildings() =>
+        from building in MapEntityMgr.Instance.GetUnionBuildingEntityList()
+        where building.EntityObj.IsAlive()
+        let vo = building.EntityVO
+        select AllianceBuilding(vo.ServerID, vo.ConfigID, vo.StateKVS.Keys, vo.PowerPoint ?? 0);
+
+    static string AllianceBuilding(int id, int config, IEnumerable<int> states, int points) =>
+        $"alliance building {id}: {config} in {string.Join(',', states.Order())} at {points}";
 
     static string Unread(MailCategory category, int count) => $"{count} unread of {category}";
 

@@ -101,6 +101,8 @@ public sealed partial class Monkey
         )
             player.Enlist(type, 2000).Enlist(type, 500, tier: 2);
         player.Wound(SoldierType.Infantry, 200).Wound(SoldierType.Cavalry, 50, tier: 2);
+        if (level == 24)
+            player.Leads().HoldsLand();
     }
 
     void Play(int actions)

@@ -49,6 +49,8 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN] = _ => Announce(),
             [MapNotifyPublic.StartMass] = _ => Announce(),
             [MapNotifyPublic.ShowBuildOpenWnd] = _ => Announce(),
+            [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),
+            [MapNotifyPublic.MessageReinforce] = _ => Announce(),
         };
 
     /// <summary>Several buildings are entered alike. The wishing tree's button stands for the month card.</summary>

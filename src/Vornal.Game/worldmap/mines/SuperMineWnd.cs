@@ -31,14 +31,16 @@ public class SuperMineWnd : UIFullScreen
     const string dismantle_btn = "containerBottom/dismantleBtn";
     const string dismantle_lbl = "containerBottom/dismantleBtn/lbl";
 
-    /// <summary>The base hourly rate of each super mine's resource, by its kind.</summary>
-    static readonly Dictionary<int, int> BaseSpeedAttributes = new()
-    {
-        [(int)UnionBuildingType.UnionSuperFood] = 10048,
-        [(int)UnionBuildingType.UnionSuperWood] = 10049,
-        [(int)UnionBuildingType.UnionSuperiron] = 10050,
-        [(int)UnionBuildingType.UnionSuperSilver] = 10051,
-    };
+    /// <summary>The attribute of the base hourly rate of each super mine's resource; 0 for another kind.</summary>
+    static int BaseSpeedAttribute(int child) =>
+        (UnionBuildingType)child switch
+        {
+            UnionBuildingType.UnionSuperFood => 10048,
+            UnionBuildingType.UnionSuperWood => 10049,
+            UnionBuildingType.UnionSuperiron => 10050,
+            UnionBuildingType.UnionSuperSilver => 10051,
+            _ => 0,
+        };
 
     // Kept as the server's fractions, so that the seconds add up; only what is shown is rounded.
     double _gatherSpeed;
@@ -120,7 +122,7 @@ public class SuperMineWnd : UIFullScreen
             Debuger.LogError("SuperMineWnd GetBaseSpeed() No Find Build! {0}", Mine.CurClickBuildID);
             return 0;
         }
-        if (!BaseSpeedAttributes.TryGetValue(mine.WorldProp.Child, out var id))
+        if (BaseSpeedAttribute(mine.WorldProp.Child) is not (> 0 and var id))
         {
             Debuger.LogError("SuperMineWnd GetBaseSpeed() No Find Type {0}", mine.WorldProp.Child);
             Debuger.LogError("SuperMineWnd GetBaseSpeed() No Find Attr Data!");

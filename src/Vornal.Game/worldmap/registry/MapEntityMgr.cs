@@ -101,6 +101,8 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
 
     public List<MonsterEntity> GetMapMonsterEntityList() => [.. mapMonsterEntityMgr.EntityDict.Values];
 
+    public List<UnionBuildingEntity> GetUnionBuildingEntityList() => [.. unionBuildingEntityMgr.EntityDict.Values];
+
     /// <summary>A monster stays a little longer, for the march that fights it.</summary>
     public void DestroyMapEntity(int id)
     {

@@ -35,6 +35,8 @@ public sealed class AttackFeature : Feature, IErrand
     {
         var battle = target == null ? null : FightFor(player, march, target);
         Marches.SendHome(march);
+        if (target != null && battle?.IsWon != false && IsHostileAllianceBuilding(player, target))
+            Use<TerritoryFeature>().Besiege(march, World.Get(target.Id));
         if (target == null || battle == null)
             return;
 
@@ -45,6 +47,10 @@ public sealed class AttackFeature : Feature, IErrand
             Raise(Realm.Player(target.OwnerId), new CastleAttacked(march, battle.IsWon));
         Raise(player, new FightEnded(march, target, battle));
     }
+
+    /// <summary>Another alliance's building, which an attack that meets no garrison, or beats it, harms.</summary>
+    bool IsHostileAllianceBuilding(Player player, MapObject target) =>
+        Use<TerritoryFeature>().Find(target.Id) != null && Fights.Objection(player, target) == null;
 
     /// <summary>The stamina travels as cargo, so that a march that never fights brings it back.</summary>
     void PrepareHunt(Player player, Expedition march, MapObject monster)
