@@ -10,7 +10,7 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
     public override void OnRegister()
     {
         AddMapping<ReadBuildSoldierReq, ReadBuildSoldierResp>(HandleReadBuildSoldierResp);
-        AddMapping<RecallDefenseReq, RecallDefenseResp>(_ => { });
+        AddMapping<RecallDefenseReq, RecallDefenseResp>(HandleRecallDefenseResp);
         AddMapping<UnionBuildListReq, UnionBuildListResp>(HandleUnionBuildListResp);
         AddMapping<LayoutBuildReq, LayoutBuildResp>(HandleLayoutBuildResp);
         AddMapping<BuildingReq, BuildingResp>(HandleBuildingResp);
@@ -26,6 +26,13 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
         AddMapping<InvestReq, InvestResp>(HandleInvestResp);
         AddMapping<InvestorListReq, InvestorListResp>(HandleInvestorListResp);
         AddMapping<ReadSuperMineReq, ReadSuperMineResp>(HandleReadSuperMineResp);
+        AddMapping<JoinGroupReq, JoinGroupResp>(HandleJoinGroupResp);
+        AddMapping<JoinDefReq, JoinDefResp>(HandleJoinDefResp);
+        AddMapping<UnionBuildRequirementReq, UnionBuildRequirementResp>(HandleUnionOpenCondResp);
+        AddMapping<DefenseListReq, DefenseListResp>(HandleDefenseListResp);
+        AddMapping<RepatriateDefenseReq, RepatriateDefenseResp>(HandleRepatriateDefenseResp);
+        AddMapping<DefenseInfoReq, DefenseInfoResp>(HandleDefenseInfoResp);
+        AddMapping<AidResourceReq, AidResourceResp>(HandleResAssistResp);
     }
 
     static int BuildID => MagicMineDataMgr.Instance.BuildID;
@@ -134,7 +141,108 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     public void SendReadBuildingReq(int buildingID) => SendRequest(new ReadBuildingReq { id = buildingID });
 
+    /// <summary>Sends the chosen troops to reinforce an ally's castle.</summary>
+    public void SendJoinDefReq(int buildingID)
+    {
+        var request = new JoinDefReq { id = buildingID, take_pet_id = Selection.CurrentLionId };
+        request.soldiers.AddRange(Selection.SelectedSoldiers);
+        SendRequest(request);
+    }
+
+    public void SendJoinGroupReq(int gid) => SendRequest(new JoinGroupReq { gid = gid });
+
+    public void SendUnionOpenCondReq(int planID) => SendRequest(new UnionBuildRequirementReq { plan_id = planID });
+
+    /// <summary>The troops that reinforce the castle: the player's own in the city, an ally's on the map.</summary>
+    public void SendDefenseListReq(int castleId) => SendRequest(new DefenseListReq { castle_id = castleId });
+
+    public void SendRepatriateDefenseReq(int playerId) =>
+        SendRequest(new RepatriateDefenseReq { player_id = playerId });
+
+    /// <summary>How many more soldiers an ally's castle takes.</summary>
+    public void SendDefenseInfoReq(int castleId)
+    {
+        capacity.Expect();
+        SendRequest(new DefenseInfoReq { castle_id = castleId });
+    }
+
+    readonly AwaitedReply capacity = new();
+
+    /// <summary>Sends resources to an ally's castle; an empty list sends nothing.</summary>
+    public void SendResAssistReq(int receiverCastleID, List<ItemsField>? lst)
+    {
+        if (lst is not { Count: > 0 })
+        {
+            Debuger.LogError("MapUnionProxy receiverCastleID lst is null or empty!");
+            return;
+        }
+        var request = new AidResourceReq { castle_id = receiverCastleID };
+        request.items.AddRange(lst);
+        SendRequest(request);
+    }
+
     void HandleGroupToResp(GroupToResp reply) { }
+
+    void HandleJoinGroupResp(JoinGroupResp reply) { }
+
+    void HandleJoinDefResp(JoinDefResp reply) { }
+
+    void HandleUnionOpenCondResp(UnionBuildRequirementResp reply) =>
+        SendNotification(MapNetNotifyPublic.MsgUnionBuildOpenResp, reply.requirements);
+
+    void HandleDefenseListResp(DefenseListResp? reply)
+    {
+        if (reply == null)
+        {
+            Debuger.LogError("DefenseListResp is Null");
+            return;
+        }
+        var name = SceneMgr.Instance.CurrSceneType switch
+        {
+            SceneType.City => EmbassyNotifyPublic.ShowReinforceInfoWindow,
+            SceneType.Map => EmbassyNotifyPublic.ShowSoliderAidDetailWindow,
+            _ => null,
+        };
+        if (name != null)
+            SendNotification(name, new ReinForceVO(reply));
+    }
+
+    void HandleRepatriateDefenseResp(RepatriateDefenseResp? reply)
+    {
+        if (reply == null)
+            Debuger.LogError("HandleRepatriateDefenseResp is null");
+        else
+            SendNotification(EmbassyNotifyPublic.RemoveOneReinforceFromPlayerId, reply.player_id);
+    }
+
+    void HandleRecallDefenseResp(RecallDefenseResp? reply)
+    {
+        if (reply == null)
+            Debuger.LogError("RecallDefenseResp is null");
+        else
+            SendNotification(EmbassyNotifyPublic.HideReinforceInfoWindow);
+    }
+
+    /// <summary>A castle that takes no reinforcement says so; another opens the choice of troops to send.</summary>
+    void HandleDefenseInfoResp(DefenseInfoResp? reply)
+    {
+        if (reply == null)
+        {
+            Debuger.LogError("DefenseInfoResp is null");
+            return;
+        }
+        if (!capacity.Take())
+            return;
+        if (reply.defenders_num_max < 1)
+            UIMgr.Instance.Toast(UIUtil.XLAT("AidFailed"));
+        else
+            SendNotification(
+                EmbassyNotifyPublic.ShowSoliderAidWindow,
+                new SoldierAidVO { AidNum = reply.defenders_num, AidMax = reply.defenders_num_max }
+            );
+    }
+
+    void HandleResAssistResp(AidResourceResp reply) => SendNotification(UnionNotifyPublic.UNION_RES_ASSIST_RESP);
 
     void HandleReadBuildingResp(ReadBuildingResp reply) =>
         SendNotification(MapNetNotifyPublic.MsgLookUnionBuildResp, reply);
