@@ -70,28 +70,6 @@ public sealed class EquipmentFeature : Feature
         Acknowledge<ItemSpeedMakeEquipReq, ItemSpeedMakeEquipResp>(SpeedUp);
         Acknowledge<CollectEquipReq, CollectEquipResp>(Collect);
         On<ForgeDone>((player, _) => Finish(player));
-        On<LordAwakened>((lord, awakened) => Outfit(lord, awakened.CastleLevel));
-    }
-
-    /// <summary>
-    /// A lord whom the server plays wears a piece in each slot, the finer the higher its castle, one grade for three
-    /// castle levels.
-    /// </summary>
-    void Outfit(Player lord, int castleLevel)
-    {
-        var armory = lord.Get<Armory>();
-        foreach (var part in Tables.All<EquipLvPB>().GroupBy(row => row.PartType))
-        {
-            var grade = Math.Clamp(castleLevel / 3 + (lord.Id + part.Key) % 2, 1, 10);
-            if (
-                armory.Worn.ContainsKey(part.Key)
-                || part.Where(row => row.SubType <= grade).MaxBy(row => row.SubType) is not { } piece
-            )
-                continue;
-            var serial = armory.NextSerial++;
-            armory.Pieces[serial] = piece.ID;
-            armory.Worn[part.Key] = serial;
-        }
     }
 
     protected internal override void OnEntered(Player player)

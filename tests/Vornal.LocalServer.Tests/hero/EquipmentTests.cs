@@ -126,18 +126,4 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal(2, client.Take().OfType<MakeEquipChangePush>().Single().state);
         server.Host.Arrange(client.PlayerId, player => Assert.InRange(player.Owned(ItemBaseType.Gold), 1, 99));
     }
-
-    [Fact]
-    public void A_lord_whom_the_server_awakens_wears_a_piece_in_each_slot()
-    {
-        var client = server.Play();
-        server.Host.Arrange(
-            client.PlayerId,
-            player =>
-            {
-                var worn = player.Use<EquipmentFeature>().WornBy(player.Neighbour());
-                Assert.Equal([201, 202, 203, 204, 205, 206], worn.Select(piece => piece.type).Order());
-            }
-        );
-    }
 }
