@@ -44,6 +44,9 @@ static class Program
         Task.Run(() => ContentPack.Installed.Templates);
         using var window = new GameWindow();
         using var server = serverStart.GetAwaiter().GetResult();
+        // Beside the local server, chat is translated by its stand-in, unless a service is named.
+        using var translation =
+            server is null || options.Game.TranslationHost != "" ? null : TranslationStandIn.Start();
         using var speaker = Speaker.Open();
 #pragma warning disable RS0030 // the program that starts the game gives it the real clock
         using var runtime = new Runtime(TimeProvider.System);
@@ -51,7 +54,15 @@ static class Program
         runtime.Logged += log.Write;
         SceneChangeTrim.Follow(runtime, window);
         runtime.Set(
-            server is null ? options.Game : options.Game with { Server = $"{IPAddress.Loopback}", Port = server.Port }
+            server is null ? options.Game
+            : translation is null ? options.Game with { Server = $"{IPAddress.Loopback}", Port = server.Port }
+            : options.Game with
+            {
+                Server = $"{IPAddress.Loopback}",
+                Port = server.Port,
+                TranslationHost = translation.Host,
+                TranslationCertificate = translation.CertificateHash,
+            }
         );
 
         var host = Host.Current;

@@ -1,4 +1,7 @@
 using System.Net.Http;
+using System.Net.Security;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -11,13 +14,37 @@ namespace Vornal.Engine;
 public sealed class Network : IDisposable
 {
     readonly HttpClient remote = new(new SocketsHttpHandler { AllowAutoRedirect = false });
-    readonly HttpClient loopback = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
+    readonly HttpClient loopback;
     int pending;
+
+    /// <summary>The SHA-256 hashes of the certificates that a service on this machine may show, besides trusted ones.</summary>
+    volatile string[] pinned = [];
+
+    public Network() =>
+        loopback = new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                AllowAutoRedirect = false,
+                SslOptions = new() { RemoteCertificateValidationCallback = IsTrustedOnLoopback },
+            }
+        );
 
     public static Network Current => Runtime.Current.Get<Network>();
 
     /// <summary>Whether a transfer is under way. Transfers take real time, whatever the runtime's clock does.</summary>
     public bool IsBusy => Volatile.Read(ref pending) > 0;
+
+    /// <summary>
+    /// Lets a service on this machine show the certificate of that SHA-256 hash, written in hexadecimal, as a stand-in
+    /// does that made its own. It counts for loopback addresses alone.
+    /// </summary>
+    public void TrustOnLoopback(string certificateHash)
+    {
+        var hash = certificateHash.Trim();
+        if (hash.Length > 0 && !pinned.Contains(hash, StringComparer.OrdinalIgnoreCase))
+            pinned = [.. pinned, hash];
+    }
 
     public void Dispose()
     {
@@ -30,6 +57,14 @@ public sealed class Network : IDisposable
         Interlocked.Increment(ref pending);
         Task.Run(transfer).ContinueWith(_ => Interlocked.Decrement(ref pending));
     }
+
+    bool IsTrustedOnLoopback(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
+        errors == SslPolicyErrors.None
+        || certificate != null
+            && pinned.Contains(
+                Convert.ToHexString(certificate.GetCertHash(HashAlgorithmName.SHA256)),
+                StringComparer.OrdinalIgnoreCase
+            );
 
     internal Task<HttpResponseMessage> Send(HttpRequestMessage message, CancellationToken cancellation)
     {

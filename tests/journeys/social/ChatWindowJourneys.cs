@@ -19,6 +19,8 @@ public class ChatWindowJourneys
         game.Tap("MainUI Panel/Chat");
         game.See("Anyone selling iron?").See("The fields are full.");
         game.Picture("kingdom");
+        game.Tap($"{Window}/friendBtn").WaitFor("Contacts Panel").Tap("Contacts Panel/closeBtn");
+        Assert.False(game.Has("Contacts Panel"));
 
         game.Type($"{Window}/input", "Meet me at 12:34 [b]now ");
         Assert.Equal("Meet me at 12:34 【b】now ", InputText(game));
@@ -153,6 +155,45 @@ public class ChatWindowJourneys
         Assert.False(game.Has("translateBtn", shared));
         game.Tap(shared.Find("di")!).WaitFor(Battle).Picture("from-chat", Battle);
         Assert.False(game.CanTap($"{Battle}/shareBtn") || game.CanTap($"{Battle}/deleteBtn"));
+    }
+
+    [Fact]
+    public void A_line_is_translated_by_the_service_and_switched_back_at_once()
+    {
+        using var service = TranslationStandIn.Start();
+        using var game = Journey.InCity(
+            player => player.HearsInKingdom("Anyone selling iron?"),
+            settings =>
+                settings with
+                {
+                    TranslationHost = service.Host,
+                    TranslationCertificate = service.CertificateHash,
+                }
+        );
+        var marked = $"[{MachineTranslator.GetLanguagePrefix(ChatMgr.GetTargetLan())}] Anyone selling iron?";
+
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/translateBtn");
+        game.WaitUntil(() => game.Shows(marked), "the translation");
+        game.Picture("translated");
+        game.Tap($"{Window}/translateBtn").See("Anyone selling iron?");
+        Assert.False(game.Shows(marked));
+        game.Tap($"{Window}/translateBtn").See(marked);
+        // The game asks once as it starts, to open the connection, and then for the line alone.
+        Assert.Equal(2, service.Answered);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("127.0.0.1:9")]
+    public void Without_a_service_a_line_keeps_its_own_text(string host)
+    {
+        using var game = Journey.InCity(
+            player => player.HearsInKingdom("Anyone selling iron?"),
+            settings => settings with { TranslationHost = host }
+        );
+
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/translateBtn").Wait(2).See("Anyone selling iron?");
+        Assert.False(ChatDataCenter.Instance.GetChatQueue(0).GetLast()!.translatedInit);
     }
 
     [Fact]

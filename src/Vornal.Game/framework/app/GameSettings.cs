@@ -56,6 +56,12 @@ public sealed record GameSettings
     /// </summary>
     public string TranslationHost { get; init; } = "";
 
+    /// <summary>
+    /// The SHA-256 hash, in hexadecimal, of the certificate that a translation service on this machine shows, as the
+    /// local stand-in makes its own. It counts only for a loopback host.
+    /// </summary>
+    public string TranslationCertificate { get; init; } = "";
+
     /// <summary>The text shared with the login server that the device login mixes into its password.</summary>
     public string LoginPublicKey { get; init; } = "";
 }

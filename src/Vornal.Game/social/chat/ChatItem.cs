@@ -17,7 +17,7 @@ public class ChatItem : LoopItem
     /// <summary>From the head's centre to the row's edge.</summary>
     public const int headOffsetX = 61;
 
-    const string headPath = "head";
+    const string headPath = "headSpr/head";
     const string headSprPath = "headSpr";
     const string namePath = "name";
     const string timePath = "time";
@@ -98,11 +98,11 @@ public class ChatItem : LoopItem
             height = LeastBubbleHeight;
         var headX = side * (itemWidth / 2f - headOffsetX);
         var headY = (height + headOffsetY) / 2f;
-        foreach (var part in new Widget[] { head!, headSpr })
-        {
-            part.Pivot = Pivot.Top;
-            part.Transform.LocalXY = new(headX, headY);
-        }
+        headSpr.Pivot = Pivot.Top;
+        headSpr.Transform.LocalXY = new(headX, headY);
+        // The frame rings the head, its top as far above the head's as its sides stand out.
+        head!.Pivot = Pivot.Top;
+        head.Transform.LocalXY = new(0, (head.Height - headSpr.Height) / 2f);
         var top = headY - headOffsetY;
         di!.SetSize(new(BubbleWidth, height));
         // The player's own bubble is the same picture mirrored, its tail towards the head on the right.

@@ -116,6 +116,7 @@ public sealed partial class MachineTranslator
             Error = "the translation host is no address: " + host;
             return;
         }
+        Network.Current.TrustOnLoopback(GameSettings.Current.TranslationCertificate);
         pending.Add(new(Request.Get(address.AbsoluteUri, LongestAnswer), tokens, callback, Runtime.Current.Now));
     }
 
