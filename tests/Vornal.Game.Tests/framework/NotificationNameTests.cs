@@ -36,7 +36,6 @@ public class NotificationNameTests
                 "LOADING_NOW",
             ]
         ),
-        ("Sent by the lord's equipment slots, which come with the lord's detail", ["OPEN_EQUIP_WINDOW"]),
         ("Fills the chat's copy buffer for a patch script; the game itself copies to the clipboard", ["SetCopyText"]),
         ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
         (
@@ -61,6 +60,7 @@ public class NotificationNameTests
             "Heard, but nothing in the game sends it: the window works for any sender that may come",
             [
                 "CloseBagShopMainWindow",
+                "QUERY_OTHER_LORD_ACTIVE_EQUIP_LIST",
                 "CommonShowReward",
                 "RefreshBagComposeItemWindow",
                 "ShowBagItemTips",

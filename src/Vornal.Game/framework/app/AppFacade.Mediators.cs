@@ -72,6 +72,7 @@ public partial class AppFacade
         RegisterMediator(new LordProfileMediator());
         RegisterMediator(new LordChangeNameMediator());
         RegisterMediator(new LordChangeIconMediator());
+        RegisterMediator(new OtherLordDetailMediator());
 
         // System tips
         RegisterMediator(new SystemTipsMediator());

@@ -12,6 +12,8 @@ public class LordDetailMediator()
             [NotifyPublic.SHOW_LORD_DETAIL_WIN] = n => n.Receive<int>(HandleShowLordDetailWin),
             [NotifyPublic.QUERY_LORD_DETAIL_RESP] = n => n.Receive<LordDetailVO?>(HandleQueryLordDetailResp),
             [NotifyPublic.CHANGE_NAME_RESP] = n => n.Receive<string>(name => View?.UpdateName(name)),
+            [EquipNotifyPublic.UPDATE_LORD_ACTIVE_EQUIP_LIST] = _ => View?.UpdateActiveEquipList(false),
+            [EquipNotifyPublic.QUERY_OTHER_LORD_ACTIVE_EQUIP_LIST] = _ => View?.UpdateActiveEquipList(true),
             [NotifyPublic.UPDATE_LORD_ICON_DATA] = _ => View?.UpdateHeroTexture(),
             [NotifyPublic.UPDATE_LORD_POWER] = n => n.Receive<int>(stamina => View?.UpdateLordPower(stamina)),
             [NotifyPublic.UPDATE_LORD_EXP] = n =>
@@ -54,8 +56,10 @@ public class LordDetailMediator()
 
         void Fill(LordDetailWindow window)
         {
-            if (IsOwnLord())
-                window.InitWindow(vo);
+            if (!IsOwnLord())
+                return;
+            window.InitWindow(vo);
+            window.UpdateActiveEquipList(false);
         }
     }
 

@@ -21,6 +21,20 @@ public class LordDetailWindow : UIFullScreen
     int curStrength;
     LordDetailVO? _lordVO;
 
+    /// <summary>The slots in the order in which they are drawn.</summary>
+    readonly Dictionary<EquipPartID, string> id_ui_mapping = [];
+
+    static string EmptyIcon(EquipPartID part) =>
+        part switch
+        {
+            EquipPartID.TouKui => "ZB_TK0",
+            EquipPartID.KaiJia => "ZB_KJ0",
+            EquipPartID.XieZi => "ZB_XZ0",
+            EquipPartID.WuQi => "ZB_WQ0",
+            EquipPartID.ShouTao => "ZB_ST0",
+            _ => "ZB_XL0",
+        };
+
     static UserDataMgr User => UserDataMgr.Instance;
 
     public void InitWindow(LordDetailVO vo)
@@ -38,6 +52,49 @@ public class LordDetailWindow : UIFullScreen
         UpdateHeroTexture();
         curStrength = User.Physical;
         UpdateLordPower(curStrength);
+    }
+
+    /// <param name="other">The pieces of the other lord last looked at, instead of the player's own.</param>
+    public void UpdateActiveEquipList(bool other)
+    {
+        InitEquipView();
+        var equipment = EquipDataMgr.Instance;
+        foreach (var piece in other ? equipment.AllOtherActiveEquips : equipment.AllActiveEquips)
+        {
+            var part = id_ui_mapping.Keys.FirstOrDefault(id =>
+                equipment.equipIdType.GetValueOrDefault(id) == piece.type
+            );
+            if (part == EquipPartID.None)
+            {
+                Debuger.LogError("UpdateActiveEquipList - could not find the id of type:" + piece.type);
+                return;
+            }
+            if (equipment.GetUpperInfoBySvrId(piece.ser_id, other) is not { } info)
+                continue;
+            var slot = id_ui_mapping[part];
+            Trans[slot + "/quality"].spriteName = EquipUtl.GetQualitySpriteName(info.equipQuality);
+            Trans[slot + "/icon"].spriteName = info.equipIcon;
+            Trans[slot + "/add"].activeSelf = false;
+        }
+    }
+
+    /// <summary>Every slot empty.</summary>
+    public void InitEquipView()
+    {
+        foreach (var (part, slot) in id_ui_mapping)
+        {
+            Trans[slot + "/quality"].spriteName = EquipUtl.GetQualitySpriteName(1);
+            Trans[slot + "/add"].activeSelf = true;
+            Trans[slot + "/icon"].spriteName = EmptyIcon(part);
+        }
+    }
+
+    /// <summary>A worn slot and an empty one alike lead to the pieces of its part type.</summary>
+    public static void OnEquipClick(SceneObject slot, int partType)
+    {
+        if (!EquipProxy.Instance.queriedEquipList)
+            EquipProxy.Instance.SendEquipListReq(partType);
+        AppFacade.Instance.SendNotification(EquipNotifyPublic.OPEN_EQUIP_WINDOW, partType);
     }
 
     public void UpdateName(string name) => Trans[LordName].text = NameOf(User.UnionShortName, name);
@@ -75,6 +132,23 @@ public class LordDetailWindow : UIFullScreen
 
     protected override void OnInit()
     {
+        foreach (
+            var part in (EquipPartID[])
+                [
+                    EquipPartID.TouKui,
+                    EquipPartID.WuQi,
+                    EquipPartID.KaiJia,
+                    EquipPartID.ShouTao,
+                    EquipPartID.XieZi,
+                    EquipPartID.XiangLian,
+                ]
+        )
+        {
+            var slot = id_ui_mapping[part] = "ContainerMiddle/" + part;
+            Trans[slot].onClick = () =>
+                OnEquipClick(Trans[slot].gameObject, EquipDataMgr.Instance.equipIdType.GetValueOrDefault(part));
+            UIUtil.SetButtonLocked(Trans[slot], NotOpenMediator.LeadsNowhere(EquipNotifyPublic.OPEN_EQUIP_WINDOW));
+        }
         SetTitleName(Title, UITitle.Lord);
         Trans["Top/BackButton"].onClick = OnBackBtnClick;
         Trans["Top/CloseButton"].onClick = OnCloseBtnClick;

@@ -37,6 +37,7 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             [NotifyPublic.SHOW_LORD_TALENT_WINDOW] = _ => Announce(),
+            [EquipNotifyPublic.OPEN_EQUIP_WINDOW] = _ => Announce(),
             // Buildings
             [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
             [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),
@@ -46,7 +47,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),
             // The map
-            [NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN] = _ => Announce(),
             [MapNotifyPublic.StartMass] = _ => Announce(),
             [MapNotifyPublic.ShowBuildOpenWnd] = _ => Announce(),
             [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),

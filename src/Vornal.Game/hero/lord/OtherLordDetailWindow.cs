@@ -1,0 +1,234 @@
+using Vornal.PB.Table;
+
+/// <summary>
+/// Another player's lord: portrait, name, power, alliance and kill score, and the pieces worn as that lord lets them be
+/// seen, in more detail for an ally.
+/// </summary>
+public class OtherLordDetailWindow : UIFullScreen
+{
+    public const string LordProfile = "lordProfile";
+
+    const string OtherPlayerInfo = "ContainerBottom/OtherPlayerInfo";
+    const string Power = OtherPlayerInfo + "/ZhanLi/Label";
+    const string Union = OtherPlayerInfo + "/UnionSpr/Label";
+    const string CheckBtn = OtherPlayerInfo + "/UnionSpr/CheckBtn";
+    const string KillScore = OtherPlayerInfo + "/KillScoreSpr/Label";
+    const string SendMailBtn = OtherPlayerInfo + "/SendMailBtn";
+    const string NameLabel = "Top/NameSpr/LabelName";
+    const string HeroTexture = "ContainerMiddle/HeroTexture";
+
+    static readonly (EquipPartID Part, string EmptyIcon)[] Slots =
+    [
+        (EquipPartID.TouKui, "ZB_TK0"),
+        (EquipPartID.KaiJia, "ZB_KJ0"),
+        (EquipPartID.XieZi, "ZB_XZ0"),
+        (EquipPartID.WuQi, "ZB_WQ0"),
+        (EquipPartID.ShouTao, "ZB_ST0"),
+        (EquipPartID.XiangLian, "ZB_XL0"),
+    ];
+
+    readonly Dictionary<EquipPartID, string> id_ui_mapping = [];
+
+    int UnionID;
+    string userName = "";
+
+    static EquipDataMgr Equipment => EquipDataMgr.Instance;
+
+    public void InitWindow_OtherPlayer(OtherLordDetailVO vo)
+    {
+        Trans[OtherPlayerInfo].activeSelf = true;
+        Trans[Power].text = vo.power.ToString(LanguageTag.CurrCultureInfo);
+        Trans[Union].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Union"), vo.union_name);
+        Trans[KillScore].text = UIUtil.Format(
+            "{0}:{1}",
+            UIUtil.XLAT("KillScore"),
+            DataUtil.NumberFormat(vo.kill_score)
+        );
+        Trans[CheckBtn + "/Label"].text = UIUtil.XLAT("Check");
+        (UnionID, userName) = (vo.union_id, vo.name);
+        var name = string.IsNullOrEmpty(vo.union_name) ? vo.name : $"({vo.union_name}){vo.name}";
+        Trans[NameLabel].text = UIUtil.GetBoldBBCodeString(Markup.Escape(name));
+        Trans[SendMailBtn + "/Label"].text = UIUtil.XLAT("SendPlayerEmail");
+        Trans[OtherPlayerInfo + "/AddFriendBtn/Label"].text = UIUtil.XLAT("AddFriend");
+        Trans[OtherPlayerInfo + "/BlackListBtn/Label"].text = UIUtil.XLAT("BlackList");
+        UpdateHeroTexture(vo.icon_id);
+
+        // The lord drawn before may have shown other pieces, or bound other slots.
+        InitEquipView();
+        foreach (var slot in id_ui_mapping.Values)
+            Trans[slot].onClick = null;
+        if (!vo.show_equips)
+        {
+            OtherLordDoseNotShowEquip();
+            return;
+        }
+        if (vo.is_ally)
+            ViewAllyLordEquiping();
+        else
+            ViewOtherLordEquipingOnly();
+        UpdateActiveEquipList();
+    }
+
+    public void UpdateHeroTexture(int iconID)
+    {
+        if (TableDataMgr.GetTable<PlayerImageTable>().GetData(iconID) is not { } portrait)
+            return;
+        var path = "Textures/PlayerAllImage/" + portrait.Resouce;
+        if (ResourceMgr.Instance.Load<Sprite>(path) is { } picture)
+            Trans[HeroTexture].texture.Sprite = picture;
+        else
+            Debuger.LogError("UpdateHeroTexture ResourceMgr.Instance.LoadAsync<Texture> " + path + " texture is null!");
+    }
+
+    public void ViewAllyLordEquiping()
+    {
+        foreach (var piece in Equipment.AllOtherActiveEquips)
+        {
+            if (SlotOf(piece.type) is not { } slot)
+            {
+                Debuger.LogError("ViewAllyLordEquiping Unexpected key:{0} in id_ui_mapping!", piece.type);
+                return;
+            }
+            var partType = piece.type;
+            Trans[slot].onClick = () => OnAllyLordEquipClick(Trans[slot].gameObject, partType);
+        }
+    }
+
+    public void ViewOtherLordEquipingOnly()
+    {
+        foreach (
+            var part in (EquipPartID[])
+                [
+                    EquipPartID.TouKui,
+                    EquipPartID.WuQi,
+                    EquipPartID.KaiJia,
+                    EquipPartID.ShouTao,
+                    EquipPartID.XieZi,
+                    EquipPartID.XiangLian,
+                ]
+        )
+        {
+            var (slot, partType) = (id_ui_mapping[part], Equipment.equipIdType.GetValueOrDefault(part));
+            Trans[slot].onClick = () => OnOtherLordEquipClick(Trans[slot].gameObject, partType);
+        }
+    }
+
+    public void OtherLordDoseNotShowEquip()
+    {
+        foreach (var slot in id_ui_mapping.Values)
+            Trans[slot].onClick = () => OnOtherLordDoseNotShowEquip(Trans[slot].gameObject, 0);
+    }
+
+    public void UpdateActiveEquipList()
+    {
+        InitEquipView();
+        foreach (var piece in Equipment.AllOtherActiveEquips)
+        {
+            if (SlotOf(piece.type) is not { } slot)
+            {
+                Debuger.LogError("UpdateActiveEquipList - could not find the id of type:" + piece.type);
+                return;
+            }
+            if (Equipment.GetUpperInfoBySvrId(piece.ser_id, true) is not { } info)
+                continue;
+            Trans[slot + "/quality"].spriteName = EquipUtl.GetQualitySpriteName(info.equipQuality);
+            Trans[slot + "/icon"].spriteName = info.equipIcon;
+        }
+    }
+
+    public void InitEquipView()
+    {
+        foreach (var (part, emptyIcon) in Slots)
+        {
+            Trans[id_ui_mapping[part] + "/quality"].spriteName = EquipUtl.GetQualitySpriteName(1);
+            Trans[id_ui_mapping[part] + "/icon"].spriteName = emptyIcon;
+        }
+    }
+
+    public static void OnAllyLordEquipClick(SceneObject slot, int partType)
+    {
+        if (Equipment.GetOthersActiveEquipByType(partType) is not { } piece)
+        {
+            Debuger.LogError("OnAllyLordEquipClick GetOthersActiveEquipByType:{0} return NULL!", partType);
+            return;
+        }
+        if (Equipment.GetUpperInfoBySvrId(piece.ser_id, true) is not { } upper)
+        {
+            Debuger.LogError("OnAllyLordEquipClick GetUpperInfoBySvrId:{0} return NULL!", piece.ser_id);
+            return;
+        }
+        if (Equipment.GetLowerInfoBySvrId(piece.ser_id, true) is not { } lower)
+        {
+            Debuger.LogError("OnAllyLordEquipClick GetLowerInfoBySvrId:{0} return NULL!", piece.ser_id);
+            return;
+        }
+        UIMgr.Instance.PushUIAsync<AllyLordEquipWnd>(
+            GameDefine.UIPathDefine.AllyLordEquipWindow,
+            window =>
+            {
+                if (window == null)
+                    Debuger.LogError("OnAllyLordEquipClick load AllyLordEquipWnd Error!");
+                else
+                    window.UpdateInfo(
+                        upper.equipName,
+                        upper.equipLvl,
+                        upper.equipQuality,
+                        upper.equipIcon,
+                        lower.attributeDescs,
+                        lower.attributeNumbers
+                    );
+            }
+        );
+    }
+
+    public static void OnOtherLordEquipClick(SceneObject slot, int partType)
+    {
+        if (Equipment.GetOthersActiveEquipByType(partType) is not { } piece)
+            return;
+        if (Equipment.GetUpperInfoBySvrId(piece.ser_id, true) is not { } upper)
+        {
+            Debuger.LogError("OnOtherLordEquipClick Failed to GetUpperInfoBySvrId:" + piece.ser_id);
+            return;
+        }
+        UIMgr.Instance.Toast(UIUtil.Format("{0} (Lv:{1})", upper.equipName, upper.equipLvl));
+    }
+
+    public static void OnOtherLordDoseNotShowEquip(SceneObject slot, int data) =>
+        UIMgr.Instance.Toast(UIUtil.XLAT("PlayerDoesNOTShowEquips"));
+
+    public void OnUnionCheckButtonClick()
+    {
+        if (UnionID != 0)
+            AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_INFORMATION, UnionID);
+        else
+            UIMgr.Instance.Toast(UIUtil.XLAT("NotJoinAlliance"));
+    }
+
+    public void UpdateName(string name) => Trans[NameLabel].text = name;
+
+    protected override void OnInit()
+    {
+        foreach (var (part, _) in Slots)
+            id_ui_mapping[part] = "ContainerMiddle/" + part;
+        Trans["Top/BackButton"].onClick = OnBackBtnClick;
+        Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
+        Trans[CheckBtn].onClick = OnUnionCheckButtonClick;
+        Trans["Top/LordProfileBtn"].onClick = () => Broadcast(LordProfile);
+        Trans[SendMailBtn].onClick = () =>
+            AppFacade.Instance.SendNotification(MailNotifyPublic.ShowMailWriteWindow, new[] { userName });
+        UIUtil.SetButtonLocked(Trans[SendMailBtn], NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow));
+        // Friends and the blacklist are not in the game.
+        foreach (var button in (string[])[OtherPlayerInfo + "/AddFriendBtn", OtherPlayerInfo + "/BlackListBtn"])
+        {
+            UIUtil.SetButtonLocked(Trans[button], true);
+            Trans[button].onClick = NotOpenMediator.Announce;
+        }
+    }
+
+    protected override void OnFirstFrame() => SetTitleName("Top/NameLabel", UITitle.Lord);
+
+    protected override void OnPreClose() => Broadcast(PreClose);
+
+    string? SlotOf(int partType) =>
+        id_ui_mapping.FirstOrDefault(pair => Equipment.equipIdType.GetValueOrDefault(pair.Key) == partType).Value;
+}

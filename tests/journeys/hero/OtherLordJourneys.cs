@@ -1,0 +1,56 @@
+namespace Vornal.Journeys;
+
+public class OtherLordJourneys
+{
+    const string Window = "OtherLordDetail Panel";
+    const string Menu = "WorldMapPopupMenu Panel";
+
+    /// <summary>Opens the nearest lord from the tile menu of that lord's castle.</summary>
+    static Journey OpenNeighbour(Journey game, int neighbour)
+    {
+        var tile = game.OnServer(player => player.Realm.Player(neighbour).Castle().Tile);
+        if (SceneMgr.Instance.CurrSceneType != SceneType.Map)
+            game.GoToMap();
+        game.TapTile(tile.Offset(1, 1)).TapText("Lord", within: Menu);
+        return game.WaitFor(Window);
+    }
+
+    [Fact]
+    public void An_ally_s_pieces_open_in_detail_and_the_profile_shows_that_lord_s_records()
+    {
+        var neighbour = 0;
+        using var game = Journey.InCity(player =>
+        {
+            var lord = player.Leads().Neighbour().JoinsAlliance("OAK");
+            lord.Get<Lord>().ShowsEquipment = true;
+            neighbour = lord.Id;
+        });
+        var name = game.OnServer(player => player.Realm.Player(neighbour).Get<Lord>().Name);
+
+        OpenNeighbour(game, neighbour).Picture("ally");
+        Assert.Equal($"(OAK){name}", game.Text(Window + "/LabelName"));
+        game.Tap(Window + "/TouKui").WaitFor("AllyLordEquipWnd").Picture("piece");
+        Assert.StartsWith("(", game.Text("AllyLordEquipWnd/EquipLvl"));
+        game.TapScreen(new Vector2(360, 60));
+
+        game.Tap(Window + "/LordProfileBtn").WaitFor("LordProfile Panel").See("Battles won").Picture("another lord");
+        Assert.Equal(["Battles"], game.FindAll("LordProfile Panel/TitleLabel").Select(node => node.Get<Label>()!.Text));
+        Assert.False(game.CanTap("LordProfile Panel/ChangeHeadPictrueBtn"));
+    }
+
+    [Fact]
+    public void A_stranger_s_piece_is_named_and_a_lord_who_hides_them_says_so()
+    {
+        var neighbour = 0;
+        using var game = Journey.InCity(player => neighbour = player.Neighbour().Id);
+        game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = true);
+
+        OpenNeighbour(game, neighbour);
+        game.Tap(Window + "/TouKui").See("(Lv: ");
+        game.Tap(Window + "/CheckBtn").See("in no alliance");
+
+        game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = false);
+        game.Tap(Window + "/BackButton");
+        OpenNeighbour(game, neighbour).Tap(Window + "/TouKui").See("keeps the equipment out of sight");
+    }
+}
