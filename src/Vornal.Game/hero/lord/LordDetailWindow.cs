@@ -147,7 +147,6 @@ public class LordDetailWindow : UIFullScreen
             var slot = id_ui_mapping[part] = "ContainerMiddle/" + part;
             Trans[slot].onClick = () =>
                 OnEquipClick(Trans[slot].gameObject, EquipDataMgr.Instance.equipIdType.GetValueOrDefault(part));
-            UIUtil.SetButtonLocked(Trans[slot], NotOpenMediator.LeadsNowhere(EquipNotifyPublic.OPEN_EQUIP_WINDOW));
         }
         SetTitleName(Title, UITitle.Lord);
         Trans["Top/BackButton"].onClick = OnBackBtnClick;

@@ -37,7 +37,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             [NotifyPublic.SHOW_LORD_TALENT_WINDOW] = _ => Announce(),
-            [EquipNotifyPublic.OPEN_EQUIP_WINDOW] = _ => Announce(),
             // Buildings
             [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
             [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),
