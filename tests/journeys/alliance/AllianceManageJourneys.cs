@@ -39,17 +39,18 @@ public class AllianceManageJourneys
     }
 
     /// <summary>
-    /// A member action that leads to a window the game does not have, the profile, looks locked and says so; the mail
-    /// opens the writer to the member, and the information window's mail writes to the leader.
+    /// The member's profile opens that lord; the mail opens the writer to the member, and the information window's mail
+    /// writes to the leader.
     /// </summary>
     [Fact]
-    public void The_actions_that_lead_to_windows_still_to_come_look_locked_and_the_mails_go_to_the_right_lord()
+    public void The_profile_opens_the_member_and_the_mails_go_to_the_right_lord()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
         var leader = game.MemberOfRank(105);
         game.OpenMembers().TapMember(leader);
 
-        game.Tap("UnionMemberSet Panel/playerMsgBtn").See("This is not open yet.");
+        game.Tap("UnionMemberSet Panel/playerMsgBtn").WaitFor("OtherLordDetail Panel").See(leader);
+        game.Tap("OtherLordDetail Panel/BackButton");
         game.Tap("UnionMemberSet Panel/sendMailBtn").WaitFor("MailWrite Panel");
         Assert.Equal(leader, game.Text("MailWrite Panel/receiverInput/Label"));
         game.Tap("MailWrite Panel/BackButton").Dismiss().Tap("UnionMember Panel/Top/BackButton");

@@ -36,6 +36,9 @@ public class OtherLordJourneys
         game.Tap(Window + "/LordProfileBtn").WaitFor("LordProfile Panel").See("Battles won").Picture("another lord");
         Assert.Equal(["Battles"], game.FindAll("LordProfile Panel/TitleLabel").Select(node => node.Get<Label>()!.Text));
         Assert.False(game.CanTap("LordProfile Panel/ChangeHeadPictrueBtn"));
+
+        game.Tap("LordProfile Panel/BackButton").Tap(Window + "/SendMailBtn").WaitFor("MailWrite Panel");
+        game.See(name, "MailWrite Panel");
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Vornal.PB.Table;
 namespace Vornal.Journeys;
 
 /// <summary>
-/// Compares the items, buildings, soldiers, cleared land, alliance, own rank and rights, the members' ranks, the
+/// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, and the pieces of equipment owned and worn and the
 /// forge's state, that the game holds with the server's.
 /// </summary>
@@ -39,6 +39,14 @@ static class Audit
             .Concat(IsInCity ? buildings.Select(each => Drawn(each.id, each.build_position, each.config_id)) : [])
             .Concat(IsInCity ? cleared.Select(Bare) : [])
             .Concat(Alliance(player))
+            .Concat([
+                Lord(
+                    player.Get<Lord>().Name,
+                    player.Get<Lord>().Level,
+                    player.Get<Lord>().Exp,
+                    player.Get<Lord>().Icon
+                ),
+            ])
             .Concat(Equipment(player));
     }
 
@@ -67,6 +75,9 @@ static class Audit
             yield return Piece(piece.ser_id, piece.cfg_id, false);
         yield return Forge(equipment.GetSvrPush()?.state ?? 0, equipment.GetSvrPush()?.equip.cfg_id ?? 0);
     }
+
+    static string Lord(string name, int level, int exp, int icon) =>
+        $"lord {name} at level {level} with {exp} experience, portrait {icon}";
 
     static string Piece(int serial, int cfgId, bool worn) => $"piece {serial} of {cfgId}, worn {worn}";
 
@@ -169,6 +180,14 @@ static class Audit
             )
             .Concat(IsInCity ? Forests.Where(IsBare).Select(Bare) : [])
             .Concat(Alliance())
+            .Concat([
+                Lord(
+                    UserDataMgr.Instance.UserName,
+                    UserDataMgr.Instance.Level,
+                    UserDataMgr.Instance.Exp,
+                    UserDataMgr.Instance.IconID
+                ),
+            ])
             .Concat(Equipment());
 
     /// <summary>The land groups that a forest can cover, which are those that a row opens.</summary>

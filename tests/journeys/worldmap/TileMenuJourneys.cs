@@ -93,9 +93,9 @@ public class TileMenuJourneys
             game.JumpTo(large, tap: true).Picture("hostile castle").ShowsLabelsApart().MenuButtons()
         );
 
-        // The details of another lord and a rally lead to windows that the game does not have yet.
+        // A rally leads to a window that the game does not have yet.
         var buttons = game.Find($"{Menu}/Circle").Children;
-        Assert.Equal([true, false, true, false], buttons.Select(button => button.Require<Button>().Locked));
+        Assert.Equal([false, false, true, false], buttons.Select(button => button.Require<Button>().Locked));
         game.Tap(buttons[2]).SeeTip("WishingNotOpen");
     }
 
