@@ -44,8 +44,7 @@ public sealed partial class LordFeature : Feature
         Answer<OtherHeroInfoReq, OtherHeroInfoResp>(DescribeOther);
         Answer<ChangeNameReq, ChangeNameResp>(ChangeName);
         Answer<ChangeIconReq, ChangeIconResp>(ChangeIcon);
-        // One lord in three whom the server plays keeps the pieces worn to itself.
-        On<LordAwakened>((lord, _) => lord.Get<Lord>().ShowsEquipment = lord.Id % 3 != 0);
+        On<LordAwakened>((lord, _) => Dress(lord));
     }
 
     /// <summary>The item of the bag that pays for a new name or portrait: type 4 and the subtype given.</summary>
@@ -131,6 +130,19 @@ public sealed partial class LordFeature : Feature
         Use<ShopFeature>().SpendOrBuy(player, ChangeItem(PortraitItem).ID);
         player.Get<Lord>().Icon = portrait.ID;
         return new ChangeIconResp { new_icon_id = portrait.ID };
+    }
+
+    /// <summary>
+    /// A lord whom the server plays wears the best piece of each part that its level allows; one in three keeps what it
+    /// wears to itself.
+    /// </summary>
+    void Dress(Player lord)
+    {
+        var level = lord.Get<Lord>().Level;
+        lord.Get<Lord>().ShowsEquipment = lord.Id % 3 != 0;
+        var equipment = Use<EquipmentFeature>();
+        foreach (var part in Tables.All<EquipLvPB>().Where(row => row.Lv <= level).GroupBy(row => row.PartType))
+            equipment.Wear(lord, equipment.Give(lord, part.MaxBy(row => row.Lv)!.ID));
     }
 
     /// <summary>The short name of the lord's alliance, empty without one.</summary>

@@ -114,8 +114,10 @@ public class ChatWindowJourneys
         // Friends and the blacklist are still to come, and say so.
         game.Tap(Row(game, own: false).Find("di")!).Tap("ChatFuncBtns Panel/btn3").SeeTip("WishingNotOpen").Wait(3);
 
-        // Another lord's head asks for his details; the player's own does nothing.
-        game.Tap(Row(game, own: false).Find("headSpr")!).SeeTip("WishingNotOpen").Wait(3);
+        // Another lord's head opens his details; the player's own does nothing.
+        game.Tap(Row(game, own: false).Find("headSpr")!).WaitFor("OtherLordDetail Panel");
+        game.See(game.OnServer(player => player.Neighbour().Get<Lord>().Name), "OtherLordDetail Panel");
+        game.Tap("OtherLordDetail Panel/BackButton").Wait(3);
 
         game.Type($"{Window}/input", "Hello").Tap($"{Window}/sendBtn").See("hello");
         game.Tap(Row(game, own: true).Find("headSpr")!);
