@@ -93,6 +93,9 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
             case { Type: (int)MapEntityType.UnionBuilding, ServerID: var id }:
                 Proxy.SendReadBuildSoldierReq(id);
                 break;
+            case { Type: (int)MapEntityType.Castle, ServerID: var id }:
+                Proxy.SendDefenseListReq(id);
+                break;
         }
     }
 
