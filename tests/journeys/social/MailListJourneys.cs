@@ -62,7 +62,7 @@ public class MailListJourneys
     public void An_empty_category_says_so_and_a_new_mail_appears_at_its_top()
     {
         using var game = Journey.InCity();
-        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("No mail here yet.");
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("No mail here yet.").Picture("empty");
 
         game.Arrange(player => player.ReceiveLetters(1, "First word"));
         game.See("First word");

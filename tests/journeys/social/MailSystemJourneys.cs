@@ -8,7 +8,7 @@ public class MailSystemJourneys
     {
         using var game = Journey.InCity();
         var (name, food) = game.OnServer(player => (player.Get<Lord>().Name, player.Owned(ItemBaseType.Food)));
-        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate4");
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate4").Picture("realm");
         Assert.True(game.Has("MailEntry Panel/Row/giftIcon"));
         game.Tap("MailEntry Panel/Row").WaitFor("MailResSupport Panel");
         game.See(UIUtil.XLAT("MailWelcomeText").Replace("{0}", name, StringComparison.Ordinal)).See("Resources gained");

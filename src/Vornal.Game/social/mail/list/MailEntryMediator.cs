@@ -110,7 +110,7 @@ public class MailEntryMediator()
             return;
         category = wanted;
         MailMgr.Instance.CurCategory = wanted;
-        Open(window => window.SetTitle(MailConfig.GetCategoryNameConfig(wanted)));
+        Open(window => window.ShowCategory(wanted, MailConfig.GetCategoryNameConfig(wanted)));
         if (group.BNetInit)
             RefreshAtBegin();
         else

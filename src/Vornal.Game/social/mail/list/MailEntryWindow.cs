@@ -16,6 +16,9 @@ public class MailEntryWindow : UIFullScreen
     /// <summary>How far the list must be pulled past its end to ask for the next page.</summary>
     public const float PullDistance = 80;
 
+    /// <summary>One scene of three drawings for each category.</summary>
+    const int Scenes = 8;
+
     const string closeBtn = "Top/CloseButton";
     const string backBtn = "Top/BackButton";
     const string titleLabel = "Top/NameLabel";
@@ -48,7 +51,14 @@ public class MailEntryWindow : UIFullScreen
     /// <summary>How far the list stands pulled up past its end, in the way that brings it back: below zero when pulled.</summary>
     float PulledPast => mScrollView.Overshoot.Y;
 
-    public void SetTitle(string key) => SetTitleName(titleLabel, key);
+    /// <summary>The category's name over the list, and its scene on the banner.</summary>
+    public void ShowCategory(int category, string nameKey)
+    {
+        SetTitleName(titleLabel, nameKey);
+        for (var scene = 1; scene <= Scenes; scene++)
+            foreach (var drawing in (string[])["a", "b", "c"])
+                Trans[$"Banner/scene{scene}{drawing}"].activeSelf = scene == category;
+    }
 
     /// <summary>Builds the rows anew from the first, while the window is in sight.</summary>
     public void Rebuild(int count)
