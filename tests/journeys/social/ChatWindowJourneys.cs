@@ -133,6 +133,8 @@ public class ChatWindowJourneys
 
         game.Tap("MainUI Panel/Chat").Tap($"{Window}/chatClickLabel").WaitForScene(SceneType.Map);
         Assert.Equal(new Vector2(512, 300), MapEntityMgr.Instance.JumpPos);
+        // The window went with the city, and the channels keep no more than a closed window's share again.
+        Assert.False(game.Has(Window) || ChatMgr.Instance.IsOpenUI);
 
         game.Arrange(player => player.HearsPlaceShared("Iron Mine Lv.3 at 100:200"));
         game.Tap("MainUI Panel/Chat").Tap(Row(game, own: false, newest: true).Find("di")!).Rest();

@@ -40,13 +40,14 @@ public partial class ChatMainMediator()
             return;
         }
         ChatMgr.Instance.IsOpenUI = true;
-        Open(window =>
+        var opened = Open(window =>
         {
             var tab = curTab == 0 ? KingdomTab : curTab;
             OnSwitchTab(tab);
             window.SetToggleStart(tab);
             window.ShowFriendLocked(NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowContactsWindow));
         });
+        ChatMgr.Instance.IsOpenUI = opened != null;
     }
 
     public void OnSwitchTab(int tab)
