@@ -52,7 +52,12 @@ public class LordJourneys
         game.WaitFor(Profile).See("Battles", Profile).See("Defences won", Profile);
         Assert.Equal(Journey.LordName, game.Text(Profile + "/nameBgSpr/Label"));
         var titles = game.FindAll(Profile + "/TitleLabel").Select(node => node.Get<Label>()!.Text);
-        Assert.Equal(["Battles", "City Defence", "Resources", "Development", "Military"], titles);
+        Assert.Equal(
+            new[] { "Fightings", "CityDefense", "Resources", "Development", "Military" }.Select(key =>
+                UIUtil.XLAT(key)
+            ),
+            titles
+        );
         game.ScrollTo(Profile + "/TitleLabel").Picture("records");
     }
 
@@ -65,7 +70,7 @@ public class LordJourneys
         const string Popup = "LordChangeIcon Panel";
         game.WaitFor(Popup).Tap(Popup + "/RightButton").Tap(Popup + "/RightButton").Picture("third portrait");
         Assert.Equal("100", game.Text(Popup + "/GoldLbl"));
-        game.Tap(Popup + "/ConfirmButton").See("100 gold").TapText("Confirm");
+        game.Tap(Popup + "/ConfirmButton").See(UIUtil.Format(UIUtil.XLAT("Lord_Txt01"), "100")).TapText("Confirm");
 
         Assert.False(game.Has(Popup));
         Assert.Equal((3, 400), game.OnServer(player => (player.Get<Lord>().Icon, player.Owned(ItemBaseType.Gold))));
@@ -83,9 +88,9 @@ public class LordJourneys
         game.OpenBag().Tap("BagWnd/tab_4").UseFromBag(NameScroll);
         const string Popup = "LordChangeName Panel";
         game.WaitFor(Popup).Type(Popup + "/ChangeNameInput", "  ab ").Tap(Popup + "/ConfirmBtn");
-        game.See("at least 3");
+        game.See(UIUtil.XLAT("GuildNameLess"));
         game.Type(Popup + "/ChangeNameInput", "Gwendolyn").Picture("typed").Tap(Popup + "/ConfirmBtn");
-        game.See("Scroll of Naming").TapText("Confirm");
+        game.See(UIUtil.XLAT("LordName_Desc04")).TapText("Confirm");
 
         Assert.False(game.Has(Popup));
         Assert.Equal(("Gwendolyn", 0), game.OnServer(player => (player.Get<Lord>().Name, player.Owned(NameScroll))));

@@ -15,6 +15,14 @@ public class OtherLordJourneys
         return game.WaitFor(Window);
     }
 
+    /// <summary>What the game knows of the helmet that the lord shown wears.</summary>
+    static EquipDataMgr.UpperInfo Helmet()
+    {
+        var equipment = EquipDataMgr.Instance;
+        var piece = equipment.GetOthersActiveEquipByType(equipment.equipIdType[EquipPartID.TouKui])!;
+        return equipment.GetUpperInfoBySvrId(piece.ser_id, true)!;
+    }
+
     [Fact]
     public void An_ally_s_pieces_open_in_detail_and_the_profile_shows_that_lord_s_records()
     {
@@ -30,11 +38,14 @@ public class OtherLordJourneys
         OpenNeighbour(game, neighbour).Picture("ally");
         Assert.Equal($"(OAK){name}", game.Text(Window + "/LabelName"));
         game.Tap(Window + "/TouKui").WaitFor("AllyLordEquipWnd").Picture("piece");
-        Assert.StartsWith("(", game.Text("AllyLordEquipWnd/EquipLvl"));
+        Assert.Equal(EquipUtl.GetLevelString(Helmet().equipLvl), game.Text("AllyLordEquipWnd/EquipLvl"));
         game.TapScreen(new Vector2(360, 60));
 
         game.Tap(Window + "/LordProfileBtn").WaitFor("LordProfile Panel").See("Battles won").Picture("another lord");
-        Assert.Equal(["Battles"], game.FindAll("LordProfile Panel/TitleLabel").Select(node => node.Get<Label>()!.Text));
+        Assert.Equal(
+            [UIUtil.XLAT("Fightings")],
+            game.FindAll("LordProfile Panel/TitleLabel").Select(node => node.Get<Label>()!.Text)
+        );
         Assert.False(game.CanTap("LordProfile Panel/ChangeHeadPictrueBtn"));
 
         game.Tap("LordProfile Panel/BackButton").Tap(Window + "/SendMailBtn").WaitFor("MailWrite Panel");
@@ -49,11 +60,12 @@ public class OtherLordJourneys
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = true);
 
         OpenNeighbour(game, neighbour);
-        game.Tap(Window + "/TouKui").See("(Lv: ");
-        game.Tap(Window + "/CheckBtn").See("in no alliance");
+        game.Tap(Window + "/TouKui")
+            .See(Markup.Strip(UIUtil.Format("{0} (Lv:{1})", Helmet().equipName, Helmet().equipLvl)));
+        game.Tap(Window + "/CheckBtn").See(UIUtil.XLAT("NotJoinAlliance"));
 
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = false);
         game.Tap(Window + "/BackButton");
-        OpenNeighbour(game, neighbour).Tap(Window + "/TouKui").See("keeps the equipment out of sight");
+        OpenNeighbour(game, neighbour).Tap(Window + "/TouKui").See(UIUtil.XLAT("PlayerDoesNOTShowEquips"));
     }
 }
