@@ -26,6 +26,9 @@ sealed class SlotTable
             {
                 if (index >= values.Length)
                     Array.Resize(ref values, index * 2);
+                // What is replaced or forgotten is no longer the runtime's to dispose, nor to keep.
+                if (values[index] is { } old && old != value)
+                    created.Remove(old);
                 values[index] = value;
             }
         }
