@@ -38,6 +38,11 @@ public class ForgeJourneys
         game.Wait(TimeSpan.FromSeconds(30));
         Assert.InRange(SecondsLeft(game), 80, 90);
         Assert.Equal(0, game.OnServer(player => player.Owned(Leather)));
+
+        // The countdown goes on behind the storehouse, which covers the forge.
+        game.Tap(ForgeSteps.Forge + "/BtnStorage").WaitFor(ForgeSteps.Storehouse).Wait(TimeSpan.FromSeconds(40));
+        game.Tap(ForgeSteps.Storehouse + "/BackButton");
+        Assert.InRange(SecondsLeft(game), 35, 50);
     }
 
     [Fact]
