@@ -19,6 +19,9 @@ public class LordJourneys
         var after = $"{lord.exp}/{lord.max_exp}";
         Assert.NotEqual(before, after);
         game.Tap("UpgradePrompt Panel/getBtn");
+        game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close");
+        // Opened again, the experience offers the bar as it stands now, at the level gained.
+        game.Tap(Window + "/Exp/add").See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), 2), "QuickBuyAndUse Panel");
         game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close").See(after, Window);
     }
 

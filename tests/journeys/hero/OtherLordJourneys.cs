@@ -47,6 +47,11 @@ public class OtherLordJourneys
             game.FindAll("LordProfile Panel/TitleLabel").Select(node => node.Get<Label>()!.Text)
         );
         Assert.False(game.CanTap("LordProfile Panel/ChangeHeadPictrueBtn"));
+        // The player's own profile pushes leave another lord's profile as it is.
+        var portrait = game.Find("LordProfile Panel/picSpr").Get<Image>()!.SpriteName;
+        game.Arrange(player => player.Own(ItemBaseType.LordExp, 10).Get<Lord>().Icon = 5);
+        Assert.Equal(portrait, game.Find("LordProfile Panel/picSpr").Get<Image>()!.SpriteName);
+        Assert.Equal($"(OAK){name}", game.Text("LordProfile Panel/nameBgSpr/Label"));
 
         game.Tap("LordProfile Panel/BackButton").Tap(Window + "/SendMailBtn").WaitFor("MailWrite Panel");
         game.See(name, "MailWrite Panel");

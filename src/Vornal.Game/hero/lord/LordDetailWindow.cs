@@ -119,13 +119,12 @@ public class LordDetailWindow : UIFullScreen
             Debuger.LogError("LordDetailWindow() No Find Lord Strength Top Limit!");
     }
 
-    /// <summary>Also the bar that the experience button offers: the level may have changed with it.</summary>
+    /// <summary>Also the bar that the experience button offers.</summary>
     public void UpdateLordExp(int exp, int needed)
     {
         ShowBar(Exp, exp, needed);
         if (_lordVO == null)
             return;
-        _lordVO.lv = User.Level;
         _lordVO.exp = exp;
         _lordVO.max_exp = needed;
     }
@@ -173,6 +172,8 @@ public class LordDetailWindow : UIFullScreen
             Debuger.LogError("OnLordExpClick _lordVO is null!");
             return;
         }
+        // The push tells the experience before the model takes the level that came with it.
+        _lordVO.lv = User.Level;
         OpenQuickBuy(LordDataCenter.ExperienceOffer(_lordVO.lv, _lordVO.exp, _lordVO.max_exp));
     }
 
