@@ -92,6 +92,8 @@ public class LordJourneys
         const string Popup = "LordChangeName Panel";
         game.WaitFor(Popup).Type(Popup + "/ChangeNameInput", "  ab ").Tap(Popup + "/ConfirmBtn");
         game.See(UIUtil.XLAT("GuildNameLess"));
+        game.Type(Popup + "/ChangeNameInput", "Abcdefghijklmnopqrst").See(UIUtil.XLAT("GuildNameExceeds"));
+        Assert.Equal("Abcdefghijkl", game.Find(Popup + "/ChangeNameInput").Require<TextInput>().Value);
         game.Type(Popup + "/ChangeNameInput", "Gwendolyn").Picture("typed").Tap(Popup + "/ConfirmBtn");
         game.See(UIUtil.XLAT("LordName_Desc04")).TapText("Confirm");
 
