@@ -25,10 +25,14 @@ public sealed partial class Monkey
         "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
     ];
 
-    /// <summary>What is put on the map to be visited. 0 stands for the neighbour's castle.</summary>
+    /// <summary>
+    /// What is put on the map to be visited. 0 stands for the neighbour's castle, and -1 for a building of the
+    /// player's alliance, whose menu leads to the mines' windows.
+    /// </summary>
     static readonly int[] Sights =
     [
         0,
+        -1,
         WorldRows.Monster(1),
         WorldRows.Campsite(1),
         WorldRows.Field(ItemBaseType.Food, 1),
@@ -106,8 +110,14 @@ public sealed partial class Monkey
         var around = (X: random.Next(-6, 7), Y: random.Next(-6, 7));
         var row = Pick(Sights);
         game.PlayerId = UserDataMgr.Instance.UserID;
+        var pick = random.Next(int.MaxValue);
         var tile = game.OnServer(player =>
-            row == 0 ? player.Neighbour().Castle().Tile : player.PlaceNearby(row, around.X, around.Y).Tile
+            row switch
+            {
+                -1 when AllianceBuildings(player) is { Length: > 0 } ours => ours[pick % ours.Length],
+                0 or -1 => player.Neighbour().Castle().Tile,
+                _ => player.PlaceNearby(row, around.X, around.Y).Tile,
+            }
         );
         outing.Note($"follow a link to {tile}");
         AppFacade.Instance.SendNotification(
@@ -120,6 +130,21 @@ public sealed partial class Monkey
             }
         );
         game.Frames(5, Stride);
+    }
+
+    static Tile[] AllianceBuildings(Player player)
+    {
+        var (world, alliance) = (player.Use<WorldFeature>(), player.Get<Lord>().AllianceId);
+        if (alliance == 0)
+            return [];
+        return
+        [
+            .. player
+                .Realm.Get<Territories>()
+                .Of(alliance)
+                .Select(building => world.Find(building.Id)?.Tile)
+                .OfType<Tile>(),
+        ];
     }
 
     void TapInScene(List<Control> objects)

@@ -48,6 +48,27 @@ public class MineJourneys
     }
 
     [Fact]
+    public void A_refused_reading_of_the_charge_leaves_only_the_window_asked_for_next_to_open()
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var (mine, id) = game.RaiseMine();
+        game.JumpTo(mine).Rest();
+        int Owner(int alliance) =>
+            game.OnServer(player => player.Realm.Get<Territories>().ById[id].AllianceId = alliance);
+        var ours = game.OnServer(player => player.Get<Lord>().AllianceId);
+
+        // Another alliance's by the time the details are read: the server refuses, and no window opens.
+        Owner(ours + 1);
+        game.TapTile(mine).Choose(UIUtil.XLAT("Button12")).See(UIUtil.XLAT("RefusalNotAllianceBuilding"));
+        Assert.False(game.Has(NotActive));
+        game.TapText("Confirm");
+
+        Owner(ours);
+        game.TapTile(mine).Choose(UIUtil.XLAT("Button27")).WaitFor(Charging);
+        Assert.False(game.Has(NotActive));
+    }
+
+    [Fact]
     public void A_member_invests_in_the_active_mine_and_the_window_closes_when_its_time_is_up()
     {
         using var game = Journey.InCity(player => player.Leads().Own(ItemBaseType.Food, 50_000)).GoToMap();
@@ -68,6 +89,8 @@ public class MineJourneys
         var before = game.OnServer(player => player.Owned(ItemBaseType.Food));
         game.Tap($"{Choice}/confirmBtn").See(UIUtil.XLAT("InvestSuccess"));
         Assert.Equal(before - 25_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+        // The list of investors is pictured once the word of the investment has gone.
+        game.Wait(3);
 
         var own = game.FindAll($"{Invest}/itemMember")[0];
         Assert.Equal(game.Find($"{Invest}/table").Children.First(child => child.Active), own);

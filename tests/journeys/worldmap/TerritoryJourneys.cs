@@ -81,6 +81,30 @@ public class TerritoryJourneys
         );
     }
 
+    [Fact]
+    public void The_worlds_alliances_hold_land_that_the_map_outlines_in_crimson_beside_our_green()
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var ours = game.RaiseCastle();
+        var (rival, tile) = game.OnServer(player =>
+        {
+            var own = player.Get<Lord>().AllianceId;
+            var castle = player
+                .Realm.Get<Territories>()
+                .ById.Values.Where(building => building.AllianceId != own && building.PlanId == 1)
+                .MinBy(building => player.Use<WorldFeature>().Get(building.Id).Tile.DistanceTo(ours))!;
+            return (castle.AllianceId, player.Use<WorldFeature>().Get(castle.Id).Tile);
+        });
+
+        game.JumpTo(ours).Rest().Wait(1.5).Picture("our land");
+        Assert.Equal(Color.Parse("58C048"), Outline(UserDataMgr.Instance.UnionID));
+        game.JumpTo(tile).Rest().Wait(1.5).Picture("a rival's land");
+        Assert.Equal(Color.Parse("C4283A"), Outline(rival));
+    }
+
+    static Color? Outline(int alliance) =>
+        ManorMgr.Instance.GetManorPolygon(alliance)?.UnionTotalManorPolygon?.Node.GetInTree<LineView>()?.Color;
+
     static UnionBuildingEntity? Castle(Journey game) => MapEntityMgr.Instance.GetUnionBuildingEntity(CastleId(game));
 
     static int CastleId(Journey game) =>
