@@ -200,6 +200,22 @@ public class ChatWindowJourneys
         Assert.False(ChatDataCenter.Instance.GetChatQueue(0).GetLast()!.translatedInit);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("00112233445566778899AABBCCDDEEFF00112233445566778899AABBCCDDEEFF")]
+    public void A_service_whose_certificate_is_not_the_one_named_is_not_asked_to_translate(string certificate)
+    {
+        using var service = TranslationStandIn.Start();
+        using var game = Journey.InCity(
+            player => player.HearsInKingdom("Anyone selling iron?"),
+            settings => settings with { TranslationHost = service.Host, TranslationCertificate = certificate }
+        );
+
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/translateBtn").Wait(2).See("Anyone selling iron?");
+        Assert.False(ChatDataCenter.Instance.GetChatQueue(0).GetLast()!.translatedInit);
+        Assert.Equal(0, service.Answered);
+    }
+
     [Fact]
     public void Messages_that_come_while_older_ones_are_read_are_counted_until_the_newest_is_in_view()
     {

@@ -10,6 +10,10 @@ public class MailSystemJourneys
         var (name, food) = game.OnServer(player => (player.Get<Lord>().Name, player.Owned(ItemBaseType.Food)));
         game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate4").Picture("realm");
         Assert.True(game.Has("MailEntry Panel/Row/giftIcon"));
+        // It has no first line: its title and time stand close about the row's middle, with no empty line between.
+        var (title, time) = (game.Find("MailEntry Panel/Row/titleLabel"), game.Find("MailEntry Panel/Row/timeLabel"));
+        Assert.InRange(title.Transform.LocalXY.Y - time.Transform.LocalXY.Y, 30, 50);
+        Assert.InRange(title.Transform.LocalXY.Y + time.Transform.LocalXY.Y, -6, 6);
         game.Tap("MailEntry Panel/Row").WaitFor("MailResSupport Panel");
         game.See(UIUtil.XLAT("MailWelcomeText").Replace("{0}", name, StringComparison.Ordinal)).See("Resources gained");
         game.Picture("welcome");

@@ -19,7 +19,13 @@ public class MailLoopItem : LoopItem
     const string giftIcon = "giftIcon";
     const string markIcon = "markIcon";
 
+    /// <summary>How far the title and the time each move towards the middle when the row has no first line.</summary>
+    const float LoneLineShift = 20;
+
     static readonly PerRun<bool> selectMode = new();
+
+    Vector2? titlePlace;
+    Vector2? timePlace;
 
     static readonly Vector3 unmodePos = Vector3.Zero;
 
@@ -66,12 +72,28 @@ public class MailLoopItem : LoopItem
         else
             Trans[typeIcon].spriteName = entry.Icon == "" ? DefaultIcon : entry.Icon;
         Trans[titleLabel].text = entry.MainText();
-        Trans[summaryLabel].text = entry.SubText();
+        var summary = entry.SubText();
+        Trans[summaryLabel].text = summary;
+        CloseUp(summary.Length == 0);
         Trans[timeLabel].text = DataUtil.GetTimeConvert1(mail.send_time);
         SetSelectedState(entry.IsSelected);
         HideDot(entry.GetReaded());
         HideGiftIcon(!entry.CanRecieve());
         ShowMarked(entry.ClientMarked);
+    }
+
+    /// <summary>
+    /// Without a first line, such as the realm's mail has, the title and the time draw together about the row's middle,
+    /// so that no empty line stands between them.
+    /// </summary>
+    void CloseUp(bool noSummary)
+    {
+        var (title, time) = (Trans[titleLabel].transform, Trans[timeLabel].transform);
+        titlePlace ??= title.LocalXY;
+        timePlace ??= time.LocalXY;
+        var inward = noSummary ? new Vector2(0, LoneLineShift) : Vector2.Zero;
+        title.LocalXY = titlePlace.Value - inward;
+        time.LocalXY = timePlace.Value + inward;
     }
 
     protected override void OnEnabled()
