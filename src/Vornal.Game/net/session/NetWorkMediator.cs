@@ -14,6 +14,7 @@ public partial class NetWorkMediator()
             [NetNotifyPublic.CONN_LOGIN_SERVER_RESP] = n => n.Receive<LoginResp>(HandleConnectLoginServerResp),
             [NetNotifyPublic.CONN_GAME_SERVER_RESP] = n =>
                 n.Receive<ConnectGameServerResp>(HandleConnectGameServerResp),
+            [NetNotifyPublic.CONN_CHAT_SERVER_RESP] = n => n.Receive(HandleConnectChatServerResp),
             [NetNotifyPublic.REGISTER_RESP] = n => n.Receive<RegisterResp>(HandleRegisterResp),
             [NetNotifyPublic.ENTER_GAME_RESP] = n => n.Receive<EnterGameServerResp>(HandleEnterGameResp),
             [NetNotifyPublic.HEART_BEAT_RESP] = n => n.Receive(HandleHeartbeatResp),
@@ -71,6 +72,9 @@ public partial class NetWorkMediator()
         SendEntryQueries();
         ConnectProxy.Instance.SendEnterGameReq();
     }
+
+    /// <summary>Chat travels on the game's connection, so a chat server's answer has nothing left to do.</summary>
+    static void HandleConnectChatServerResp() { }
 
     static void HandleHeartbeatResp() => NetController.Instance.SetServerTime();
 
