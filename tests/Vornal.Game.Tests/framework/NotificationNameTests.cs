@@ -48,6 +48,10 @@ public class NotificationNameTests
             ["MassingAttack", "JoinMassingAttack", "StartReinforce", "ShowMassDetailFromMap"]
         ),
         (
+            "Heard by the war list and the fight records, which come with the rally windows",
+            ["MsgFightLstResp", "MsgFightRecordResp"]
+        ),
+        (
             "Heard by the windows of alliance buildings on the map, which come with the territory",
             [
                 "MsgLookUnionBuildResp",

@@ -37,6 +37,7 @@ public partial class AppFacade
         RegisterProxy(new MapProxy());
         RegisterProxy(new MarchProxy());
         RegisterProxy(new MapUnionProxy());
+        RegisterProxy(new MassProxy());
         RegisterProxy(new GiftBagProxy());
         RegisterProxy(new VIPProxy());
         RegisterProxy(new TechProxy());
