@@ -73,6 +73,9 @@ public partial class AppFacade
         RegisterMediator(new LordChangeNameMediator());
         RegisterMediator(new LordChangeIconMediator());
         RegisterMediator(new OtherLordDetailMediator());
+        RegisterMediator(new LordTalentMediator());
+        RegisterMediator(new LordTalentDetailMediator());
+        RegisterMediator(new InitiativeSkillMediator());
 
         // System tips
         RegisterMediator(new SystemTipsMediator());

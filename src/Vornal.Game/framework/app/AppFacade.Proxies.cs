@@ -15,6 +15,7 @@ public partial class AppFacade
         RegisterProxy(new ResFieldProxy());
         RegisterProxy(new MedicalTentProxy());
         RegisterProxy(new LordDetailProxy());
+        RegisterProxy(new LordTalentProxy());
         RegisterProxy(new TroopDetailProxy());
         RegisterProxy(new WallProxy());
         RegisterProxy(new TrainProxy());

@@ -28,7 +28,14 @@ public class LordDetailMediator()
             () => SendNotification(NotifyPublic.SHOW_LORD_PROFILE_WIN, userIDThisWindow)
         );
         window.AddListener(LordDetailWindow.Rank, () => SendNotification(NotifyPublic.SHOW_RANK_MAIN_WIN));
-        window.AddListener(LordDetailWindow.Skill, () => SendNotification(NotifyPublic.SHOW_LORD_TALENT_WINDOW));
+        window.AddListener(
+            LordDetailWindow.Skill,
+            () =>
+            {
+                LordTalentProxy.Instance.SendQueryTalentListReq();
+                SendNotification(NotifyPublic.SHOW_LORD_TALENT_WINDOW);
+            }
+        );
     }
 
     void HandleShowLordDetailWin(int userID)

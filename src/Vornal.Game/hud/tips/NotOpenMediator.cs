@@ -25,7 +25,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
         field ??= new()
         {
             // The main screen and the queue overview
-            [NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW] = _ => Announce(),
             [NotifyPublic.SHOW_RECHARGE_GIFT_WIN] = _ => UIMgr.Instance.Toast(UIUtil.XLAT("GoldNotSold")),
             [NotifyPublic.SHOW_UNION_GIFT_WIN] = _ => Announce(),
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
@@ -36,7 +35,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [UnionNotifyPublic.SHOW_UNION_DONATE_RANK_WINDOW] = _ => Announce(),
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
-            [NotifyPublic.SHOW_LORD_TALENT_WINDOW] = _ => Announce(),
             // Buildings
             [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
             [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),

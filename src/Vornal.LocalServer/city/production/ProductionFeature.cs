@@ -118,13 +118,31 @@ public sealed class ProductionFeature : Feature, IBuildingReporter, ICityTotalsR
             Require(building.IsResourceBuilding);
             Require(!building.IsLocked, CityError.BuildingLocked);
             Require(building.Job == null, CityError.BuildingBusy);
-            var held = StockOf(player, building).At(Now);
             reply.ids.Add(building.Id);
-            reply.reward.Add(Items.Grant(player, new Amount(Products[building.Type].ItemId, (long)held)));
-            Store(player, building, held % 1);
-            City.Push(player, building);
+            reply.reward.Add(Collect(player, building));
         }
         return reply;
+    }
+
+    /// <summary>Takes in the stock of every resource building that is neither locked nor at work, as one reward.</summary>
+    public Reward HarvestAll(Player player)
+    {
+        var gained = new SortedDictionary<int, long>();
+        foreach (var building in player.Get<City>().Buildings.Where(b => b.IsResourceBuilding && !b.IsLocked && b.Job == null).ToList())
+            foreach (var item in Collect(player, building).items)
+                gained[item.item_id] = gained.GetValueOrDefault(item.item_id) + item.count;
+        var reward = new Reward();
+        reward.items.AddRange(gained.Select(pair => new ItemsField { item_id = pair.Key, count = (int)Math.Min(pair.Value, int.MaxValue) }));
+        return reward;
+    }
+
+    Reward Collect(Player player, Building building)
+    {
+        var held = StockOf(player, building).At(Now);
+        var reward = Items.Grant(player, new Amount(Products[building.Type].ItemId, (long)held));
+        Store(player, building, held % 1);
+        City.Push(player, building);
+        return reward;
     }
 
     sealed record Product(int ItemId, AttributePB Output, AttributePB Capacity);
