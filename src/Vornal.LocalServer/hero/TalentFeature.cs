@@ -25,8 +25,7 @@ public sealed class TalentFeature : Feature
             .Where(row => row.ID < player.Get<Lord>().Level)
             .Sum(row => row.Reward?.Kv is [var points, ..] ? points.Value : 0);
 
-    public int PointsLeft(Player player, int group) =>
-        PointsEarned(player) - player.Get<Talents>().Group(group).Spent;
+    public int PointsLeft(Player player, int group) => PointsEarned(player) - player.Get<Talents>().Group(group).Spent;
 
     /// <summary>A talent is open to a group once each father named by its row has the level the row asks.</summary>
     public bool IsUnlocked(TalentGroup group, TalentTechTypePB row) =>
@@ -67,10 +66,20 @@ public sealed class TalentFeature : Feature
         for (var id = 1; id <= talents.Groups.Count; id++)
         {
             var group = talents.Group(id);
-            var info = new TalentGroupInfo { group_id = id, is_open = group.Open, remain_tech_point = PointsLeft(player, id) };
+            var info = new TalentGroupInfo
+            {
+                group_id = id,
+                is_open = group.Open,
+                remain_tech_point = PointsLeft(player, id),
+            };
             foreach (var row in Tables.All<TalentTechTypePB>().Where(row => IsUnlocked(group, row)))
                 info.active_tech_list.Add(
-                    new TalentTechInfo { tech_id = row.ID, is_unlock = true, level = group.Levels.GetValueOrDefault(row.ID) }
+                    new TalentTechInfo
+                    {
+                        tech_id = row.ID,
+                        is_unlock = true,
+                        level = group.Levels.GetValueOrDefault(row.ID),
+                    }
                 );
             reply.tree_list.Add(info);
         }
@@ -107,7 +116,11 @@ public sealed class TalentFeature : Feature
         var group = OpenGroup(player, request.group_id);
         Use<ShopFeature>().SpendOrBuy(player, ResetItem);
         group.Levels.Clear();
-        return new TalentResetResp { group_id = request.group_id, remain_tech_point = PointsLeft(player, request.group_id) };
+        return new TalentResetResp
+        {
+            group_id = request.group_id,
+            remain_tech_point = PointsLeft(player, request.group_id),
+        };
     }
 
     TalentActivateResp Activate(Player player, TalentActivateReq request)
@@ -162,7 +175,10 @@ public sealed class TalentFeature : Feature
         var skill = Tables.All<ClickableSkillPB>().FirstOrDefault(row => row.TalentTechID == request.skill_id);
         Require(skill != null && LevelOf(player, skill.TalentTechID) > 0, TalentError.SkillLocked);
         var skills = player.Get<Talents>().Skills;
-        Require(skills.GetValueOrDefault(skill.TalentTechID) is not { } last || last.CoolEnd <= Now, TalentError.SkillNotReady);
+        Require(
+            skills.GetValueOrDefault(skill.TalentTechID) is not { } last || last.CoolEnd <= Now,
+            TalentError.SkillNotReady
+        );
         var reply = new UserActiveSkillResp();
         var running = 0;
         if (skill.TalentTechID == HarvestSkill)
@@ -177,7 +193,12 @@ public sealed class TalentFeature : Feature
             Require(stamina < limit, TalentError.StaminaFull);
             Items.Grant(player, new Amount(ItemBaseType.LordPhysical, skill.Value));
         }
-        var use = new SkillUse { Start = Now, Running = running, CoolDown = skill.Cooldown };
+        var use = new SkillUse
+        {
+            Start = Now,
+            Running = running,
+            CoolDown = skill.Cooldown,
+        };
         skills[skill.TalentTechID] = use;
         if (running > 0)
             Schedule(player, new SkillEffectEnded(skill.TalentTechID), use.RunEnd);
@@ -204,12 +225,20 @@ public sealed class TalentFeature : Feature
     int ResetItem => int.Parse(Tables.Arg("talent_reset").Split(',')[0], CultureInfo.InvariantCulture);
 
     static ActiveSkillInfo Info(int skill, int start, int total) =>
-        new() { skill_id = skill, start_time = start, total_time = total };
+        new()
+        {
+            skill_id = skill,
+            start_time = start,
+            total_time = total,
+        };
 
     static Amount ItemAndCount(string value)
     {
         var parts = value.Split(',');
-        return new Amount(int.Parse(parts[0], CultureInfo.InvariantCulture), long.Parse(parts[1], CultureInfo.InvariantCulture));
+        return new Amount(
+            int.Parse(parts[0], CultureInfo.InvariantCulture),
+            long.Parse(parts[1], CultureInfo.InvariantCulture)
+        );
     }
 
     /// <summary>"key,value|key,value", as the talent and group rows write their conditions.</summary>
@@ -217,8 +246,10 @@ public sealed class TalentFeature : Feature
         (text ?? "")
             .Split('|', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split(','))
-            .Select(parts => KeyValuePair.Create(
-                int.Parse(parts[0], CultureInfo.InvariantCulture),
-                int.Parse(parts[1], CultureInfo.InvariantCulture)
-            ));
+            .Select(parts =>
+                KeyValuePair.Create(
+                    int.Parse(parts[0], CultureInfo.InvariantCulture),
+                    int.Parse(parts[1], CultureInfo.InvariantCulture)
+                )
+            );
 }

@@ -12,7 +12,8 @@ public class TalentJourneys
     static int TalentLevel(Journey game, int group, int talent) =>
         game.OnServer(player => player.Get<Talents>().Group(group).Levels.GetValueOrDefault(talent));
 
-    static string LevelShown(Journey game, int talent) => game.Text(Trees + "/" + LordTalentItem.NodeName(talent) + "/LevelLabel");
+    static string LevelShown(Journey game, int talent) =>
+        game.Text(Trees + "/" + LordTalentItem.NodeName(talent) + "/LevelLabel");
 
     [Fact]
     public void Points_studied_one_and_all_at_once_are_given_back_by_a_reset()
@@ -22,7 +23,10 @@ public class TalentJourneys
         game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/SkillBtn").WaitFor(Trees).Picture("fight tree");
         Assert.Equal("Points: 13", game.Text(Trees + "/TalentPointLabel"));
         Assert.Equal("0/5", LevelShown(game, 101));
-        Assert.Equal(Color.Black, game.Find(Trees + "/" + LordTalentItem.NodeName(102) + "/IconSpr").Get<Image>()!.Color);
+        Assert.Equal(
+            Color.Black,
+            game.Find(Trees + "/" + LordTalentItem.NodeName(102) + "/IconSpr").Get<Image>()!.Color
+        );
 
         game.Tap(Trees + "/" + LordTalentItem.NodeName(101)).WaitFor(Detail).Picture("first level");
         Assert.Equal("(0/5)", game.Text(Detail + "/NumLabel"));
@@ -34,6 +38,8 @@ public class TalentJourneys
         Assert.False(game.Has(Detail));
         Assert.Equal(5, TalentLevel(game, 1, 101));
         Assert.Equal("5/5", LevelShown(game, 101));
+        var maximum = game.Find(Trees + "/" + LordTalentItem.NodeName(101) + "/LevelLabel").Get<Label>()!;
+        Assert.Equal((ConstColor.LightYellow, LordTalentItem.MaxLevelOutline), (maximum.Color, maximum.OutlineWidth));
         Assert.Equal("Points: 8", game.Text(Trees + "/TalentPointLabel"));
         Assert.Equal("0/5", LevelShown(game, 102));
         Assert.Contains("X5", game.Text(Trees + "/Fight/NameLabel"));
@@ -44,6 +50,8 @@ public class TalentJourneys
         Assert.Equal(700, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
         Assert.Equal("Points: 13", game.Text(Trees + "/TalentPointLabel"));
         Assert.Equal("0/5", LevelShown(game, 101));
+        var label = game.Find(Trees + "/" + LordTalentItem.NodeName(101) + "/LevelLabel").Get<Label>()!;
+        Assert.Equal((Color.White, 2f), (label.Color, label.OutlineWidth));
     }
 
     [Fact]
@@ -73,9 +81,7 @@ public class TalentJourneys
     [Fact]
     public void The_harvest_skill_gathers_the_city_then_cools_down()
     {
-        using var game = Journey.InCity(player =>
-            player.AtLordLevel(Level).Studied(205, 1)
-        );
+        using var game = Journey.InCity(player => player.AtLordLevel(Level).Studied(205, 1));
         game.Wait(TimeSpan.FromMinutes(30));
 
         game.Tap("MainUI Panel/InitiativeSkillButton").WaitFor(Skills).Picture("skills");

@@ -57,7 +57,8 @@ public class InitiativeSkillItem : UIBase
 
     public void UpdateSkillState()
     {
-        var known = state is InitiativeSkillState.CanUse or InitiativeSkillState.CoolDown or InitiativeSkillState.Continually;
+        var known =
+            state is InitiativeSkillState.CanUse or InitiativeSkillState.CoolDown or InitiativeSkillState.Continually;
         RemainTime.activeSelf = state is InitiativeSkillState.CoolDown or InitiativeSkillState.Continually;
         if (state == InitiativeSkillState.CoolDown)
         {
@@ -123,13 +124,19 @@ public class InitiativeSkillItem : UIBase
 
     protected override void OnEnabled()
     {
-        GlobalEventMgr.AddListener<int, UserActiveSkillResp>(NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO, UpdateTimeInfo);
+        GlobalEventMgr.AddListener<int, UserActiveSkillResp>(
+            NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO,
+            UpdateTimeInfo
+        );
         GlobalEventMgr.AddListener<ActiveSkillInfo>(NotifyPublic.HANDLE_SKILL_FINISH_PUSH, HandleSkillFinishState);
     }
 
     protected override void OnDisabled()
     {
-        GlobalEventMgr.RemoveListener<int, UserActiveSkillResp>(NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO, UpdateTimeInfo);
+        GlobalEventMgr.RemoveListener<int, UserActiveSkillResp>(
+            NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO,
+            UpdateTimeInfo
+        );
         GlobalEventMgr.RemoveListener<ActiveSkillInfo>(NotifyPublic.HANDLE_SKILL_FINISH_PUSH, HandleSkillFinishState);
         if (timing)
             TimeDataMgr.Instance.OnTimerEvent -= OnTimer;

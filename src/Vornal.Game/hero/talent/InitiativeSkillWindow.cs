@@ -43,7 +43,10 @@ public class InitiativeSkillWindow : UIPopup
 
     public void UpdateButtonState()
     {
-        var key = skillState is InitiativeSkillState.CanUse or InitiativeSkillState.CoolDown or InitiativeSkillState.Continually
+        var key = skillState
+            is InitiativeSkillState.CanUse
+                or InitiativeSkillState.CoolDown
+                or InitiativeSkillState.Continually
             ? "Use"
             : "Go";
         Trans[useButtonLabel].text = UIUtil.XLAT(key, isBold: true, isUpper: true);
@@ -83,13 +86,19 @@ public class InitiativeSkillWindow : UIPopup
 
     protected override void OnEnabled()
     {
-        GlobalEventMgr.AddListener<int, UserActiveSkillResp>(NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO, OnSkillUsed);
+        GlobalEventMgr.AddListener<int, UserActiveSkillResp>(
+            NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO,
+            OnSkillUsed
+        );
         GlobalEventMgr.AddListener<ActiveSkillInfo>(NotifyPublic.HANDLE_SKILL_FINISH_PUSH, OnSkillFinished);
     }
 
     protected override void OnDisabled()
     {
-        GlobalEventMgr.RemoveListener<int, UserActiveSkillResp>(NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO, OnSkillUsed);
+        GlobalEventMgr.RemoveListener<int, UserActiveSkillResp>(
+            NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO,
+            OnSkillUsed
+        );
         GlobalEventMgr.RemoveListener<ActiveSkillInfo>(NotifyPublic.HANDLE_SKILL_FINISH_PUSH, OnSkillFinished);
     }
 

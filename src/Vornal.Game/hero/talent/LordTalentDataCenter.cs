@@ -21,8 +21,12 @@ public class LordTalentDataCenter : Singleton<LordTalentDataCenter>
     /// <summary>The group that the talent window shows and that its requests name; 0 while it is closed.</summary>
     public int curGroupID;
 
-    public bool isGroup1Open, isGroup2Open, isGroup3Open;
-    public int group1TalentPoint, group2TalentPoint, group3TalentPoint;
+    public bool isGroup1Open,
+        isGroup2Open,
+        isGroup3Open;
+    public int group1TalentPoint,
+        group2TalentPoint,
+        group3TalentPoint;
     public readonly List<int> group1TalentNumList = [0, 0, 0];
     public readonly List<int> group2TalentNumList = [0, 0, 0];
     public readonly List<int> group3TalentNumList = [0, 0, 0];
@@ -46,9 +50,11 @@ public class LordTalentDataCenter : Singleton<LordTalentDataCenter>
         if (fightTalentDataDic.Count + growthTalentDataDic.Count + assistTalentDataDic.Count > 0)
             return;
         var trees = TableDataMgr.GetTable<TalentTechTypeTable>();
-        foreach (var (tree, map) in new[] { (1, fightTalentDataDic), (2, growthTalentDataDic), (3, assistTalentDataDic) })
-            foreach (var row in trees.GetDataByTalentTree(tree))
-                map.TryAdd(row.ID, row);
+        foreach (
+            var (tree, map) in new[] { (1, fightTalentDataDic), (2, growthTalentDataDic), (3, assistTalentDataDic) }
+        )
+        foreach (var row in trees.GetDataByTalentTree(tree))
+            map.TryAdd(row.ID, row);
     }
 
     /// <summary>A group that the answer leaves out keeps its flag and points, with no talents.</summary>
@@ -188,9 +194,15 @@ public class LordTalentDataCenter : Singleton<LordTalentDataCenter>
     {
         switch (group)
         {
-            case 1: isGroup1Open = open; break;
-            case 2: isGroup2Open = open; break;
-            default: isGroup3Open = open; break;
+            case 1:
+                isGroup1Open = open;
+                break;
+            case 2:
+                isGroup2Open = open;
+                break;
+            default:
+                isGroup3Open = open;
+                break;
         }
     }
 
@@ -198,9 +210,15 @@ public class LordTalentDataCenter : Singleton<LordTalentDataCenter>
     {
         switch (group)
         {
-            case 1: group1TalentPoint = points; break;
-            case 2: group2TalentPoint = points; break;
-            default: group3TalentPoint = points; break;
+            case 1:
+                group1TalentPoint = points;
+                break;
+            case 2:
+                group2TalentPoint = points;
+                break;
+            default:
+                group3TalentPoint = points;
+                break;
         }
     }
 }

@@ -57,8 +57,14 @@ public class LordTalentDetailWindow : UIPopup
             if (level < data.MaxLv)
             {
                 var k = id * 100 + level;
-                ShowLevel(level, level > 0 ? GetCurLevelAttr(k) : "0", level > 0 ? GetNextLevelAttr(k) : GetCurLevelAttr(k + 1));
-                Trans[attrNameLabel].text = UIUtil.GetBoldBBCodeString(UIUtil.Format("{0}:", GetAttrName(level > 0 ? k : k + 1)));
+                ShowLevel(
+                    level,
+                    level > 0 ? GetCurLevelAttr(k) : "0",
+                    level > 0 ? GetNextLevelAttr(k) : GetCurLevelAttr(k + 1)
+                );
+                Trans[attrNameLabel].text = UIUtil.GetBoldBBCodeString(
+                    UIUtil.Format("{0}:", GetAttrName(level > 0 ? k : k + 1))
+                );
             }
             else
                 TalentAchieveMaxLv();

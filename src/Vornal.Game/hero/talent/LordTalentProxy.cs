@@ -36,7 +36,14 @@ public class LordTalentProxy : BaseProxy<LordTalentProxy>
 
     /// <summary>The level is the one to reach, which may lie several above the present one.</summary>
     public void SendTalentStudyReq(int id, int level) =>
-        SendRequest(new TalentStudyReq { group_id = Store.curGroupID, tech_id = id, level = level });
+        SendRequest(
+            new TalentStudyReq
+            {
+                group_id = Store.curGroupID,
+                tech_id = id,
+                level = level,
+            }
+        );
 
     public void SendTalentResetReq() => SendRequest(new TalentResetReq { group_id = Store.curGroupID });
 

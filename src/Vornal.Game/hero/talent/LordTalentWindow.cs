@@ -48,7 +48,9 @@ public class LordTalentWindow : UIFullScreen
         curGroup = Store.curGroupID;
         for (var tree = 0; tree < 3; tree++)
             foreach (var row in RowsOf(tree))
-                UIUtil.Spawn<LordTalentItem>(GameDefine.UIPathDefine.LordTalentItem, Trans[Container(tree)])?.InitItem(row);
+                UIUtil
+                    .Spawn<LordTalentItem>(GameDefine.UIPathDefine.LordTalentItem, Trans[Container(tree)])
+                    ?.InitItem(row);
         var sums = Store.GetTalentTypeNumList(curGroup);
         Trans[activingLabel].text = UIUtil.XLAT("Talent_Txt1", isBold: true);
         for (var tree = 0; tree < 3; tree++)
@@ -81,8 +83,11 @@ public class LordTalentWindow : UIFullScreen
     }
 
     public void UpdateRemainPoint() =>
-        Trans[talentPointLabel].text =
-            UIUtil.Format("{0}:{1}", UIUtil.XLAT("Talent_Txt2"), Store.GetCurGroupTalentPoint(curGroup));
+        Trans[talentPointLabel].text = UIUtil.Format(
+            "{0}:{1}",
+            UIUtil.XLAT("Talent_Txt2"),
+            Store.GetCurGroupTalentPoint(curGroup)
+        );
 
     public void UpdateActiveGroup()
     {
@@ -94,7 +99,10 @@ public class LordTalentWindow : UIFullScreen
     /// <summary>Turns the tree of a talent on and scrolls its container so that the talent comes into view.</summary>
     public void ShowInitiativeSkillDetail(int id)
     {
-        if (TableDataMgr.GetTable<TalentTechTypeTable>().GetData(id) is not { } row || LordTalentItem.PosOf(row) is not { } pos)
+        if (
+            TableDataMgr.GetTable<TalentTechTypeTable>().GetData(id) is not { } row
+            || LordTalentItem.PosOf(row) is not { } pos
+        )
             return;
         if (row.Tree is < 1 or > 3)
             return;
@@ -209,8 +217,8 @@ public class LordTalentWindow : UIFullScreen
                         1 => Store.GetGrowthTalentDataByIndex(k),
                         _ => Store.GetAssistTalentDataByIndex(k),
                     }
-                )
-                is { } row
+                ) is
+                { } row
             )
                 yield return row;
     }
@@ -285,10 +293,14 @@ public class LordTalentWindow : UIFullScreen
             .Split('|', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split(','))
             .ToList();
-        int Number(string[] pair) => pair.Length > 1 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out var v) ? v : 0;
+        int Number(string[] pair) =>
+            pair.Length > 1 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out var v) ? v : 0;
         var first = pairs.Count > 0 ? pairs[0] : null;
         var second = pairs.Count > 1 ? pairs[1] : null;
-        var level = first == null ? 0 : group == 2 ? (first[0] != "" ? Number(first) : 0) : (first[0] == "1" ? Number(first) : 0);
+        var level =
+            first == null ? 0
+            : group == 2 ? (first[0] != "" ? Number(first) : 0)
+            : (first[0] == "1" ? Number(first) : 0);
         var vip = second != null && second[0] == "2" ? Number(second) : 0;
         var groupText = group.ToString(CultureInfo.InvariantCulture);
         var notMet = group switch
@@ -312,9 +324,10 @@ public class LordTalentWindow : UIFullScreen
         var need = (row.OpenNeed ?? "").Split(',');
         if (need.Length < 2 || need[0] != Gold.ToString(CultureInfo.InvariantCulture))
             return;
-        var unlock = group == 2
-            ? UIUtil.Format(UIUtil.XLAT("Talent_Txt7"), need[1])
-            : UIUtil.Format(UIUtil.XLAT("Talent_Txt4"), need[1], "3");
+        var unlock =
+            group == 2
+                ? UIUtil.Format(UIUtil.XLAT("Talent_Txt7"), need[1])
+                : UIUtil.Format(UIUtil.XLAT("Talent_Txt4"), need[1], "3");
         UIMgr
             .Instance.MsgBox(unlock, MB.NO_CANCEL_COMMON)
             ?.OnConfirm(() => LordTalentProxy.Instance.SendTalentUnlockGroupReq(group));

@@ -128,11 +128,22 @@ public sealed class ProductionFeature : Feature, IBuildingReporter, ICityTotalsR
     public Reward HarvestAll(Player player)
     {
         var gained = new SortedDictionary<int, long>();
-        foreach (var building in player.Get<City>().Buildings.Where(b => b.IsResourceBuilding && !b.IsLocked && b.Job == null).ToList())
-            foreach (var item in Collect(player, building).items)
-                gained[item.item_id] = gained.GetValueOrDefault(item.item_id) + item.count;
+        foreach (
+            var building in player
+                .Get<City>()
+                .Buildings.Where(b => b.IsResourceBuilding && !b.IsLocked && b.Job == null)
+                .ToList()
+        )
+        foreach (var item in Collect(player, building).items)
+            gained[item.item_id] = gained.GetValueOrDefault(item.item_id) + item.count;
         var reward = new Reward();
-        reward.items.AddRange(gained.Select(pair => new ItemsField { item_id = pair.Key, count = (int)Math.Min(pair.Value, int.MaxValue) }));
+        reward.items.AddRange(
+            gained.Select(pair => new ItemsField
+            {
+                item_id = pair.Key,
+                count = (int)Math.Min(pair.Value, int.MaxValue),
+            })
+        );
         return reward;
     }
 
