@@ -84,14 +84,8 @@ public class NotificationNameTests
             ]
         ),
         (
-            "Heard for a sender that comes with a later subsystem: daily tasks, alliance donations and the alliance's main window, the lion, the lord's skills",
-            [
-                "daily_task_score_increase_tips",
-                "gold_clear_donate_cd",
-                "use_item_sub_ensure",
-                "harvest_all_res_effect",
-                "OPEN_UI",
-            ]
+            "Heard for a sender that comes with a later subsystem: daily tasks, alliance donations and the alliance's main window, the lion",
+            ["daily_task_score_increase_tips", "gold_clear_donate_cd", "use_item_sub_ensure"]
         ),
     ];
 

@@ -43,7 +43,6 @@ public class MainScreenJourneys
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 5));
         var gold = game.Text("GoldLabel");
-        string[] buttons = ["InitiativeSkillButton"];
         (BuildType, string)[] functions =
         [
             (BuildType.Prison, "Campaign"),
@@ -54,8 +53,6 @@ public class MainScreenJourneys
             (BuildType.LionThrone, "Lion"),
         ];
 
-        foreach (var button in buttons)
-            SaysNotOpen(game.Tap("MainUI Panel/" + button));
         foreach (var (building, function) in functions)
             SaysNotOpen(game.TapBuilding(building).TapText(function, "BuildFunction Panel"));
         SaysNotOpen(game.TapBuilding(BuildType.EventCenter));

@@ -8,8 +8,8 @@ public class InitiativeSkillMediator()
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW] = _ => LordTalentProxy.Instance.SendEnableActiveSkillLstReq(),
-            [NotifyPublic.UPDATE_INITIATIVE_SKILL_LIST_INFO] = _ => (Live ?? Open())?.InitWindow(),
+            [NotifyPublic.SHOW_INITIATIVE_SKILL_WINDOW] = _ => Ask(),
+            [NotifyPublic.UPDATE_INITIATIVE_SKILL_LIST_INFO] = _ => OpenAndFill(),
             [NotifyPublic.CLOSE_INITIATIVE_SKILL_WINDOW] = _ => CloseWindow(),
             [NotifyPublic.ON_INITIATIVE_ITEM_CLICK] = n =>
                 n.Receive<int, Vornal.PB.Table.ClickableSkillPB, InitiativeSkillState>(
@@ -17,8 +17,25 @@ public class InitiativeSkillMediator()
                 ),
         };
 
+    /// <summary>Whether the next lists open the window: only lists that were asked for do.</summary>
+    bool opening;
+
     /// <summary>The window while it lives: a destroyed one reads as absent.</summary>
     InitiativeSkillWindow? Live => View.IsAlive() ? View : null;
+
+    void Ask()
+    {
+        opening = true;
+        LordTalentProxy.Instance.SendEnableActiveSkillLstReq();
+    }
+
+    void OpenAndFill()
+    {
+        if (Live == null && !opening)
+            return;
+        opening = false;
+        (Live ?? Open())?.InitWindow();
+    }
 
     void CloseWindow()
     {

@@ -10,6 +10,9 @@ public class LordTalentMediator()
 
     int talentID;
 
+    /// <summary>Whether the next list opens the window: only a list that was asked for does.</summary>
+    bool opening;
+
     static LordTalentDataCenter Store => LordTalentDataCenter.Instance;
 
     protected override NotificationHandlers Handlers =>
@@ -26,6 +29,7 @@ public class LordTalentMediator()
 
     void Announce()
     {
+        opening = true;
         Store.InitTalentData();
         SendNotification(NotifyPublic.OPEN_UI, UIID);
     }
@@ -33,6 +37,7 @@ public class LordTalentMediator()
     void ShowInitiativeSkillDetail(int id)
     {
         talentID = id;
+        opening = true;
         Store.isInitiativeSkillShow = true;
         Store.InitTalentData();
         LordTalentProxy.Instance.SendQueryTalentListReq();
@@ -41,6 +46,9 @@ public class LordTalentMediator()
 
     void OpenAndFill()
     {
+        if (View == null && !opening)
+            return;
+        opening = false;
         if ((View ?? Open()) is not { } window)
             return;
         window.InitWindow();
