@@ -125,6 +125,7 @@ public sealed partial class AllianceFeature : Feature
     {
         alliance.Members.RemoveAll(member => member.PlayerId == player.Id);
         player.Get<Lord>().AllianceId = 0;
+        Raise(player, new AllianceLeft());
         if (alliance.Members.Count == 0)
             All.ById.Remove(alliance.Id);
         else

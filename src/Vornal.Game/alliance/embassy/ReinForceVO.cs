@@ -27,10 +27,13 @@ public class ReinForceVO : IDisposable
     {
         if (reinPlayerForces.Find(force => force.PlayerId == playerId) is { } force)
         {
+            itemObjDic.Remove(playerId);
             TotalReinForceNum -= force.TotalSoldierNum;
             force.Dispose();
             reinPlayerForces.Remove(force);
         }
+        else
+            Debuger.LogError("不存在ID为{0}的部队", playerId);
         return TotalReinForceNum;
     }
 

@@ -1,0 +1,4 @@
+namespace Vornal.LocalServer;
+
+/// <summary>The player is no longer a member of the alliance that they were in.</summary>
+public sealed record AllianceLeft;
