@@ -311,27 +311,6 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
-    public void A_texture_that_is_no_longer_shown_keeps_its_levels_until_it_is_dropped()
-    {
-        var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));
-        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 1 << 20, ForgetAfter: 60, CoarsenAfter: 2));
-        var list = new DrawList(new GlyphAtlas());
-        void Show(Sprite sprite, float size, double second)
-        {
-            list.Clear(1);
-            list.Image(sprite, new Rect(0, 0, size, size), Color.White);
-            textures.Prepare(list, second);
-        }
-
-        Show(red, 1000, 0);
-        // Long enough for a copy of other levels to be made beside the frames and swapped in.
-        for (var (second, waited) = (1, Stopwatch.StartNew()); waited.Elapsed < TimeSpan.FromSeconds(0.5); second++)
-            Show(green, 1, Math.Min(second, 30));
-
-        Assert.Equal(0, textures.LevelOf(red.Texture));
-    }
-
-    [LinuxFact]
     public void The_stretched_middle_of_a_sliced_picture_asks_for_no_more_detail_than_its_rim()
     {
         Texture Blank() => new("Blank", 8, 8, () => new byte[8 * 8 * 4]);

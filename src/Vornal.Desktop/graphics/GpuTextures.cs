@@ -291,8 +291,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>
     /// Drops what has not been shown for a while, and the oldest while room is short. Levels that are wanted or no longer
-    /// wanted by what is shown are made beside the frames, and swapped in when ready; until then the coarsest held stands
-    /// in for those coarser.
+    /// wanted are made beside the frames, and swapped in when ready; until then the coarsest held stands in for those
+    /// coarser.
     /// </summary>
     void Tidy()
     {
@@ -302,11 +302,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 forgotten.Add(texture);
             else if (entry.Remake is { IsCompleted: true })
                 remade.Add(texture);
-            // One that is no longer shown is left as it is until it is dropped: a window over a scene would otherwise
-            // have the scene's pages read again beside its still frames.
             else if (
                 entry.Remake is null
-                && now - entry.LastUsed <= limits.CoarsenAfter
                 && !unreadable.Contains(texture)
                 && Wanted(texture, entry) is var wanted
                 && wanted != entry.Held
