@@ -16,6 +16,9 @@ sealed class Population(Ground ground)
     const int Belts = 6;
     const int Seed = 7100;
 
+    /// <summary>Of the cells that hold a field or a monster, those whose roll is below this hold a field.</summary>
+    const double FieldShare = 0.6;
+
     static readonly Noise variants = new(Seed + 1);
     static readonly Noise levels = new(Seed + 2);
 
@@ -58,12 +61,57 @@ sealed class Population(Ground ground)
         var id = FirstId + cell.X + cell.Y * CellsASide;
         if (size == WorldSites.CastleSize)
             return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), tile);
-        return new MapObject(id, roll < 0.6 ? FieldIn(cell) : MonsterIn(cell), tile);
+        return new MapObject(id, roll < FieldShare ? FieldIn(cell) : MonsterIn(cell), tile);
     }
 
-    static int FieldIn(Tile cell)
+    static readonly ItemBaseType[] Resources =
+    [
+        ItemBaseType.Food,
+        ItemBaseType.Wood,
+        ItemBaseType.Iron,
+        ItemBaseType.Silver,
+        ItemBaseType.Gold,
+    ];
+
+    static int FieldIn(Tile cell) => WorldRows.Field(ResourceIn(cell), LevelIn(cell, WorldRows.TopFieldLevel));
+
+    /// <summary>
+    /// The seed's resource, unless a field in a cell around would show the same: then the next that none of them
+    /// does, so that no two twins stand side by side. The cells are settled in four turns by the evenness of their
+    /// column and row, each against those of the turns before it, which never lie next to one another.
+    /// </summary>
+    static ItemBaseType ResourceIn(Tile cell)
     {
-        var resource = variants.White(cell.X, cell.Y) switch
+        var drawn = Array.IndexOf(Resources, DrawnResource(cell));
+        var turn = TurnOf(cell);
+        if (turn == 0)
+            return Resources[drawn];
+        var taken = new HashSet<ItemBaseType>();
+        for (var dy = -1; dy <= 1; dy++)
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            var other = cell.Offset(dx, dy);
+            if (TurnOf(other) < turn && IsFieldCell(other))
+                taken.Add(ResourceIn(other));
+        }
+        for (var i = 0; i < Resources.Length; i++)
+        {
+            if (!taken.Contains(Resources[(drawn + i) % Resources.Length]))
+                return Resources[(drawn + i) % Resources.Length];
+        }
+        return Resources[drawn];
+    }
+
+    static int TurnOf(Tile cell) => (cell.X & 1) + 2 * (cell.Y & 1);
+
+    static bool IsFieldCell(Tile cell) =>
+        cell.X is >= 0 and < CellsASide
+        && cell.Y is >= 0 and < CellsASide
+        && WorldSites.SiteIn(cell.X, cell.Y) is { Size: 1 }
+        && WorldSites.Roll(cell.X, cell.Y) < FieldShare;
+
+    static ItemBaseType DrawnResource(Tile cell) =>
+        variants.White(cell.X, cell.Y) switch
         {
             < 0.33 => ItemBaseType.Food,
             < 0.66 => ItemBaseType.Wood,
@@ -71,8 +119,6 @@ sealed class Population(Ground ground)
             < 0.96 => ItemBaseType.Silver,
             _ => ItemBaseType.Gold,
         };
-        return WorldRows.Field(resource, LevelIn(cell, WorldRows.TopFieldLevel));
-    }
 
     static int MonsterIn(Tile cell)
     {

@@ -62,6 +62,35 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void No_two_fields_of_one_resource_stand_in_neighbouring_cells()
+    {
+        var client = server.Play();
+        var home = Castle(client).Tile;
+        // The resource is the row's hundreds; the wild fields of an untouched world, far from the homesteads.
+        var fields = OnWorld(
+                client,
+                world =>
+                    world.Near(new Tile(300, 900), 40).Concat(world.Near(new Tile(600, 600), 40)).Where(thing =>
+                        thing.OwnerId == 0 && world.KindOf(thing) == MapKind.Field
+                    )
+            )
+            .DistinctBy(field => field.Id)
+            .ToDictionary(field => Population.CellOf(field.Tile), field => field.ConfigId / 100);
+
+        Assert.True(fields.Count > 100, $"{fields.Count} fields");
+        var twins = fields
+            .Where(field =>
+                new Tile(field.Key.X - 1, field.Key.Y - 1)
+                    .Square(3)
+                    .Any(cell => cell != field.Key && fields.GetValueOrDefault(cell) == field.Value)
+            )
+            .Select(field => field.Key)
+            .ToList();
+        // Drawn at random, two in five would have one; a field among neighbours of all five resources has none left.
+        Assert.True(twins.Count * 20 < fields.Count, $"{twins.Count} of {fields.Count} fields have a twin beside them");
+    }
+
+    [Fact]
     public void Only_differences_are_saved_and_what_was_removed_grows_again()
     {
         var client = server.Play();

@@ -53,7 +53,11 @@ public class MapJourneys
             (
                 player.Castle(),
                 player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)),
-                player.PlaceNearby(WorldRows.Field(ItemBaseType.Iron, 1), -2, 1),
+                // The iron mine among the neighbours, or one put beside the castle where the seed drew none.
+                player.Nearest(WorldRows.Field(ItemBaseType.Iron, 1)) is var iron
+                && iron.Tile.DistanceTo(player.Castle().Tile) < 6
+                    ? iron
+                    : player.PlaceNearby(WorldRows.Field(ItemBaseType.Iron, 1), -2, 1),
                 player.PlaceNearby(WorldRows.Tent, 3, 1, player.Id)
             )
         );

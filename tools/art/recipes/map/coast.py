@@ -32,7 +32,9 @@ def coast():
     a = Art('map-coast', (0, 0, WIDTH, DEPTH), tile='true')
     rng = a.rng
     shore = wavy(232, (2, 9, .4), (5, 4, 2.1), (9, 1.6, 4))
-    land = wavy(286, (3, 6, 1.2), (7, 3, 5), (13, 1.4, .3))
+    # The grass begins just above the strip's bottom, where the kingdom's border runs, so that the border reads as the
+    # sand's own rim and no line of it lies out on the grass.
+    land = wavy(DEPTH - 6, (3, 2.6, 1.2), (7, 1.4, 5), (13, .8, .3))
     deep = wavy(-40)
 
     a.path(band(deep, shore), a.gradient((0, SEA), (.45, tone('water', .3)), (.8, tone('water', .48)),
