@@ -82,12 +82,13 @@ def flowers(b, x, y):
 
 
 def wood(b, half, kind_at, gap, size):
-    """Trees on a shaken grid, thinner and lower towards a ragged rim, so that neighbours join into one forest."""
+    """Trees on a grid shaken by nearly a whole step, so that its rows do not line up from clump to clump into diagonals
+    across a forest; thinner and lower towards a ragged rim, so that neighbours join into one forest."""
     rng, count = b.rng, max(2, round(half * 2 / gap))
     shade(b, half, alpha=.7 if half > TILE / 2 else .4)
     trees = []
     for i in range(count * count):
-        u, v = (((k + .5 + rng.uniform(-.38, .38)) / count * 2 - 1) for k in divmod(i, count))
+        u, v = (((k + .5 + rng.uniform(-.48, .48)) / count * 2 - 1) for k in divmod(i, count))
         rim = (u ** 4 + v ** 4) ** .25
         if rim > rng.uniform(.74, 1.25):
             if rng.random() < .5:

@@ -83,26 +83,31 @@ def fur(a, ramp, spots=False):
 
 
 def arm(a, shoulder, elbow, wrist, ramp, bracer=None, width=30):
-    """A sleeve that rounds at the shoulder, bends softly at the elbow and narrows to a slim wrist."""
+    """A sleeve full at the shoulder, swelling over the forearm below a rounded elbow and gathered at the wrist by a
+    cuff, so that the arm has the shape of a limb under cloth rather than of a tube."""
     def span(p, q, bow=0):
         (px, py), (qx, qy) = p, q
         mx, my = (px + qx) / 2, (py + qy) / 2
         length = math.hypot(qx - px, qy - py) or 1
         return f'{n(px)},{n(py)} {n(mx - (qy - py) / length * bow)},{n(my + (qx - px) / length * bow)} {n(qx)},{n(qy)}'
     def part(t): return [p + (q - p) * t for p, q in zip(elbow, wrist)]
+    def upper_at(t): return [p + (q - p) * t for p, q in zip(shoulder, elbow)]
     out = 1 if elbow[0] >= shoulder[0] else -1
-    upper = taper(span(shoulder, elbow, -out * width * .12), width * 1.06, width * .98, width * .84, width * .74)
+    upper = taper(span(shoulder, elbow, -out * width * .14), width * 1.14, width * 1.08, width * .94, width * .8)
     a.form(upper, ramp, 5, drop=2)
-    folds(a, upper, ramp, span((shoulder[0] + 4, shoulder[1] + 20), elbow))
-    lower = taper(span(elbow, part(.97), out * width * .06), width * .74, width * .8, width * .66, width * .5)
+    folds(a, upper, ramp, span((shoulder[0] + 4, shoulder[1] + 20), elbow), span(upper_at(.55), upper_at(.95)))
+    # The elbow, rounder than the sleeve on either side of it.
+    a.form(oval(*elbow, width * .44, width * .4), ramp, 3, .02, drop=1)
+    lower = taper(span(elbow, part(.9), out * width * .1), width * .84, width * .92, width * .8, width * .6)
     a.form(lower, ramp, 4, .05, drop=2)
-    folds(a, lower, ramp, span(part(.08), part(.3)))
+    folds(a, lower, ramp, span(part(.08), part(.34)), span(part(.4), part(.7)))
     if bracer:
-        a.form(taper(span(part(.38), part(.98)), width * .78, width * .66, width * .56), bracer, 3, .08, drop=1.5)
-        a.line(taper(span(part(.5), part(.9)), .1, width * .3, .1), tone(bracer, .95), 1, .5)
-    with a.group(f'translate({n(part(.93)[0])} {n(part(.93)[1])}) '
+        a.form(taper(span(part(.36), part(.96)), width * .9, width * .8, width * .66), bracer, 3, .08, drop=1.5)
+        a.line(taper(span(part(.48), part(.88)), .1, width * .32, .1), tone(bracer, .95), 1, .5)
+    with a.group(f'translate({n(part(.9)[0])} {n(part(.9)[1])}) '
                  f'rotate({n(math.degrees(math.atan2(wrist[1] - elbow[1], wrist[0] - elbow[0])))})'):
-        a.form(rect(-3.5, -width * .3, 7, width * .6, 2), 'gold', 1.2)
+        a.form(rect(-6, -width * .34, 12, width * .68, 4), bracer or ramp, 2.4, .12, drop=1.5)
+        a.line(f'M-3,{n(-width * .33)}V{n(width * .33)}', tone('gold', .6), 2)
 
 
 def fist(a, x, y, ramp, side=1, turn=0, size=1):

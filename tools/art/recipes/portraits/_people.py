@@ -53,7 +53,7 @@ def heir(a):
     sheathed(a, -62, 258, 18)
     arm(a, (-64, 184), (-96, 236), (-74, 262), 'slate', 'steel', 26)
     with a.group('translate(-62 258) rotate(18)'):
-        fist(a, 0, -2, 'wood', -1, size=.95)
+        fist(a, 0, -2, 'wood', -1, size=1.2)
     pauldrons(a, 'steel')
     with tilt(a, -2):
         heir_head(a)
