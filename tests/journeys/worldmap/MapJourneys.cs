@@ -53,11 +53,7 @@ public class MapJourneys
             (
                 player.Castle(),
                 player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)),
-                // The iron mine among the neighbours, or one put beside the castle where the seed drew none.
-                player.Nearest(WorldRows.Field(ItemBaseType.Iron, 1)) is var iron
-                && iron.Tile.DistanceTo(player.Castle().Tile) < 6
-                    ? iron
-                    : player.PlaceNearby(WorldRows.Field(ItemBaseType.Iron, 1), -2, 1),
+                IronMineBeside(player),
                 player.PlaceNearby(WorldRows.Tent, 3, 1, player.Id)
             )
         );
@@ -84,6 +80,15 @@ public class MapJourneys
         Assert.Equal((false, true), (Menu.IsPopUpMenuOpened, Menu.IsSelectionOpened));
         game.TapTile(forest);
         Assert.False(Menu.IsSelectionOpened);
+    }
+
+    /// <summary>The iron mine among the castle's neighbours, or one put beside the castle where the seed drew none.</summary>
+    static MapObject IronMineBeside(Player player)
+    {
+        var iron = player.Nearest(WorldRows.Field(ItemBaseType.Iron, 1));
+        return iron.Tile.DistanceTo(player.Castle().Tile) < 6
+            ? iron
+            : player.PlaceNearby(WorldRows.Field(ItemBaseType.Iron, 1), -2, 1);
     }
 
     [Theory]
