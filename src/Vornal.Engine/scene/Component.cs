@@ -73,6 +73,18 @@ public abstract class Component : IDestroyable
             Runtime.Guard(this, static self => self.OnDestroyed());
     }
 
+    /// <summary>
+    /// Runs the creation hook now, if it has not run, for a component that is filled while its node is still inactive,
+    /// such as a list's row made while its window is covered. It does not run again when the node becomes active.
+    /// </summary>
+    public void EnsureCreated()
+    {
+        if (created || IsDestroyed)
+            return;
+        created = true;
+        Runtime.Guard(this, static self => self.OnCreated());
+    }
+
     /// <summary>Runs once, as soon as the node is active in the tree, even if the component is disabled.</summary>
     protected virtual void OnCreated() { }
 

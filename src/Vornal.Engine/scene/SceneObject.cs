@@ -141,6 +141,14 @@ public sealed class SceneObject : IDestroyable
         return null;
     }
 
+    /// <summary>Runs the creation hooks that have not run in this tree, parents first: see <see cref="Component.EnsureCreated"/>.</summary>
+    public void EnsureCreated()
+    {
+        foreach (var node in Tree())
+        foreach (var component in node.components.ToArray())
+            component.EnsureCreated();
+    }
+
     /// <summary>This node and all below it, parents first, as they are now.</summary>
     public List<SceneObject> Tree(bool includeInactive = true)
     {

@@ -35,6 +35,23 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_node_under_an_inactive_parent_can_be_created_early_and_wakes_without_a_second_creation()
+    {
+        var parent = new SceneObject("p") { Active = false };
+        var child = new SceneObject("c");
+        child.SetParent(parent);
+        child.Add<Probe>();
+
+        child.EnsureCreated();
+        Assert.Equal("c.created", TakeCalls());
+
+        parent.Active = true;
+        Assert.Equal("c.enabled", TakeCalls());
+        parent.Destroy();
+        Assert.Equal("c.disabled c.destroyed", TakeCalls());
+    }
+
+    [Fact]
     public void A_callback_may_destroy_others_or_throw_and_the_frame_goes_on()
     {
         var faults = 0;

@@ -232,6 +232,19 @@ public class ChatWindowJourneys
     }
 
     [Fact]
+    public void Messages_that_come_while_a_lord_s_details_cover_the_chat_are_there_when_it_shows_again()
+    {
+        using var game = Journey.InCity(player => player.HearsInKingdom("Who holds the pass?"));
+
+        game.Tap("MainUI Panel/Chat").Tap(Row(game, own: false).Find("headSpr")!).WaitFor("OtherLordDetail Panel");
+        game.Arrange(player => player.HearsInKingdom("The pass is ours", "Bring wood"));
+        game.Tap("OtherLordDetail Panel/BackButton").WaitFor(Window).See("Bring wood");
+        Assert.Equal("Bring wood", Shown(game).MaxBy(row => row.Key).Value);
+        var newest = Row(game, own: false, newest: true);
+        Assert.False(string.IsNullOrEmpty(newest.Find("name")!.Get<Label>()!.Text));
+    }
+
+    [Fact]
     public void A_bubble_grows_with_its_lines_and_its_rows_stand_apart()
     {
         using var game = Journey.InCity(player =>

@@ -25,6 +25,9 @@ public class LoopItem : FindNoder
 
     public void Init(int index)
     {
+        // A row bound while its list is hidden (a window over the chat, a push meanwhile) is filled before it wakes.
+        if (!Node.ActiveInTree)
+            Node.EnsureCreated();
         (Index, _size) = (index, Vector2.Zero);
         wrapDragsc.ReFind();
         InitView(index);
