@@ -6,8 +6,8 @@ namespace Vornal.Journeys;
 
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
-/// unread mail of each category, the state of every mail held, and the pieces of equipment owned and worn and the
-/// forge's state, that the game holds with the server's.
+/// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
+/// forge's state, and the talents studied in each group and the group in effect, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -20,6 +20,12 @@ static class Audit
             Facts(player).Concat(Mail(player, ids)).Concat(AllianceBuildings(player, shown)).ToList()
         );
         var inGame = Facts(ServerDataMgr.Instance).Concat(Mail(held)).Concat(AllianceBuildings()).ToList();
+        // The talents are known from their first list on, which the talent window asks for.
+        if (LordTalentDataCenter.Instance.activeGroupID != 0)
+        {
+            onServer.AddRange(game.OnServer(player => Talents(player).ToList()));
+            inGame.AddRange(Talents());
+        }
         return
         [
             .. inGame.Except(onServer).Select(fact => $"Only in the game: {fact}"),
@@ -75,6 +81,28 @@ static class Audit
             yield return Piece(piece.ser_id, piece.cfg_id, false);
         yield return Forge(equipment.GetSvrPush()?.state ?? 0, equipment.GetSvrPush()?.equip.cfg_id ?? 0);
     }
+
+    static IEnumerable<string> Talents(Player player)
+    {
+        var talents = player.Get<Talents>();
+        yield return Talents(talents.ActiveGroup);
+        for (var group = 1; group <= 3; group++)
+            foreach (var (talent, level) in talents.Group(group).Levels.Where(pair => pair.Value > 0))
+                yield return Talent(group, talent, level);
+    }
+
+    static IEnumerable<string> Talents()
+    {
+        var store = LordTalentDataCenter.Instance;
+        yield return Talents(store.activeGroupID);
+        for (var group = 1; group <= 3; group++)
+            foreach (var talent in store.GetGroupTalentDataList(group).Where(talent => talent.level > 0))
+                yield return Talent(group, talent.tech_id, talent.level);
+    }
+
+    static string Talents(int active) => $"talent group {active} in effect";
+
+    static string Talent(int group, int talent, int level) => $"talent {talent} of group {group} at level {level}";
 
     static string Lord(string name, int level, int exp, int icon) =>
         $"lord {name} at level {level} with {exp} experience, portrait {icon}";
