@@ -46,10 +46,30 @@ public class UnionTech : SlotDataBase
     /// <summary>The row of the level after <paramref name="level"/>; none at the top.</summary>
     public UnionTechLevelPB? GetCfgLevelData(int level) => level == MaxLv ? null : LevelRow(level + 1);
 
-    public UnionTechLevelPB? GetNextLvCfgData() => GetCfgLevelData(CurLevel);
+    public UnionTechLevelPB? GetNextLvCfgData() => CurLevel == MaxLv ? null : LoggedRow(CurLevel + 1);
 
     /// <summary>The experience that the next level needs; at the top, what the last one needed.</summary>
     public int FullExp => (CurLevel == MaxLv ? LevelRow(MaxLv) : LevelRow(CurLevel + 1))?.NeedExp ?? 0;
+
+    /// <summary>The row of the level reached; none at the top.</summary>
+    public UnionTechLevelPB? GetCurLvCfgData() => CurLevel == MaxLv ? null : LoggedRow(CurLevel);
+
+    /// <summary>The bonus named by the first level, at the value of the level reached.</summary>
+    public AddAttributeField Attr =>
+        new()
+        {
+            Name = LevelRow(1)?.Attr?.Name ?? "",
+            Value = CurLevel == 0 ? 0 : LevelRow(CurLevel)?.Attr?.Value ?? 0,
+        };
+
+    public int OpenCondition => GetCfgTypeData()?.OpenTech ?? 0;
+
+    /// <summary>What the next level needs of the other technologies.</summary>
+    public List<int> DonateTechCondition => GetCfgLevelData(CurLevel)?.NeedTechLv ?? [];
+
+    public int DonateUnionLvCondition => GetCfgLevelData(CurLevel)?.NeedUnionLv ?? 0;
+
+    public string UnlockDesc => GetCfgLevelData(CurLevel) is { } next ? UIUtil.XLAT(next.OpenDesc) : "";
 
     /// <summary>The key of a level's row: the id followed by the level in at least two digits.</summary>
     public static int LevelKey(int techId, int level) =>
@@ -58,6 +78,14 @@ public class UnionTech : SlotDataBase
                 + level.ToString("00", System.Globalization.CultureInfo.InvariantCulture),
             System.Globalization.CultureInfo.InvariantCulture
         );
+
+    UnionTechLevelPB? LoggedRow(int level)
+    {
+        var row = LevelRow(level);
+        if (row == null)
+            Debuger.LogError("cfg null!!!  calcu level id--->" + LevelKey(TechID, level));
+        return row;
+    }
 
     UnionTechLevelPB? LevelRow(int level) =>
         TableDataMgr.GetTable<UnionTechLevelTable>().GetDataByLevelId(LevelKey(TechID, level));

@@ -1,0 +1,143 @@
+namespace Vornal.LocalServer.Tests;
+
+public sealed class AllianceResearchTests : IDisposable
+{
+    const int Granaries = 101;
+    const int Masons = 102;
+    const int Scribes = 103;
+
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_donation_pays_its_item_adds_to_the_scores_and_the_experience_and_the_cool_down_stops_it_until_gold_clears_it()
+    {
+        var client = server.Play(player => player.Leads().Own(ItemBaseType.Food, 100_000).Own(ItemBaseType.Gold, 100));
+        var list = client.Ask<UnionTechLevelInfoResp>(new UnionTechLevelInfoReq());
+        Assert.Equal(12, list.infos.Count);
+        var granaries = list.infos.Single(info => info.tech_id == Granaries);
+        Assert.Equal((int)UnionTechState.Normal, granaries.cur_state);
+        Assert.Equal(3, granaries.donates.Count);
+        Assert.Equal((int)UnionTechState.NotOpen, list.infos.Single(info => info.tech_id == Masons).cur_state);
+        Assert.Empty(list.infos.Single(info => info.tech_id == Masons).donates);
+        var food = granaries.donates[0];
+        Assert.Equal((int)ItemBaseType.Food, food.ItemID);
+
+        var donated = 0;
+        UnionTechDonateResp reply;
+        do
+        {
+            reply = client.Ask<UnionTechDonateResp>(new UnionTechDonateReq { tech_id = Granaries, donate_index = 0 });
+            donated++;
+            Assert.Equal(server.Now, reply.donate_begin_time);
+            Assert.Equal(server.Now + 600 * donated, reply.donate_end_time);
+        } while (reply.can_donate);
+
+        Assert.Equal(6, donated);
+        Assert.Equal(20 * donated, reply.info.cur_exp);
+        Assert.Equal(10 * donated, reply.self_score);
+        Assert.Equal(100_000 - food.Count * donated, Read(client, player => player.Owned(ItemBaseType.Food)));
+        Assert.Equal(10 * donated, Read(client, player => player.Alliance()!.Score));
+        client.AssertRefused(
+            new UnionTechDonateReq { tech_id = Granaries, donate_index = 0 },
+            ResearchError.CoolingDown
+        );
+        client.AssertRefused(new UnionTechDonateReq { tech_id = Masons, donate_index = 0 }, ResearchError.Locked);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(30));
+        var cleared = client.Ask<ClearDonateCdResp>(new ClearDonateCdReq());
+        Assert.True(cleared.can_donate);
+        Assert.Equal(0, cleared.donate_end_time);
+        Assert.Equal(100 - (3600 - 30) / 60 - 1, Read(client, player => player.Owned(ItemBaseType.Gold)));
+        client.AssertRefused(new ClearDonateCdReq(), ResearchError.NoCooldown);
+        client.Ask<UnionTechDonateResp>(new UnionTechDonateReq { tech_id = Granaries, donate_index = 1 });
+    }
+
+    [Fact]
+    public void A_full_technology_upgrades_one_at_a_time_for_a_member_with_the_right_and_its_level_counts_for_every_member()
+    {
+        var leader = server.Play(player => player.Leads().Own(ItemBaseType.Food, 100_000));
+        var allianceId = Read(leader, player => player.Get<Lord>().AllianceId);
+        var recruit = server.Play(
+            player => player.Use<AllianceFeature>().Join(player.Use<AllianceFeature>().Find(allianceId)!, player),
+            "bertram"
+        );
+        Read(leader, player => Progress(player, Granaries).Exp = 200);
+
+        recruit.AssertRefused(new UnionTechLevelUpReq { tech_id = Granaries }, AllianceError.NotPermitted);
+        leader.AssertRefused(
+            new UnionTechDonateReq { tech_id = Granaries, donate_index = 0 },
+            ResearchError.NotDonatable
+        );
+        var started = leader.Ask<UnionTechLevelUpResp>(new UnionTechLevelUpReq { tech_id = Granaries }).info;
+        Assert.Equal((int)UnionTechState.InUpgrade, started.cur_state);
+        Assert.Equal(600, started.progress!.total_time);
+        var told = recruit.Take().OfType<UnionTechChangePush>().Single().infos.Single();
+        Assert.Equal((Granaries, started.cur_state, 600), (told.tech_id, told.cur_state, told.progress!.total_time));
+        leader.AssertRefused(new UnionTechLevelUpReq { tech_id = Granaries }, ResearchError.NotReady);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(600));
+        var done = recruit.Take().OfType<UnionTechChangePush>().Single().infos.Single();
+        Assert.Equal((1, 0, (int)UnionTechState.Normal), (done.cur_level, done.cur_exp, done.cur_state));
+        Assert.Null(done.progress);
+        Assert.Equal(300, Read(recruit, player => player.Use<AttributeFeature>().Of(player)["FoodSpeedup"]));
+        Assert.Equal(0, Read(recruit, player => Progress(player, Granaries).UpgradeEnd));
+
+        Read(
+            leader,
+            player =>
+            {
+                Progress(player, Granaries).Level = 5;
+                Progress(player, Masons).Exp = 400;
+                Progress(player, Scribes).Exp = 400;
+                return 0;
+            }
+        );
+        leader.Ask<UnionTechLevelUpResp>(new UnionTechLevelUpReq { tech_id = Masons });
+        leader.AssertRefused(new UnionTechLevelUpReq { tech_id = Scribes }, ResearchError.OneAtATime);
+    }
+
+    [Fact]
+    public void The_research_right_recommends_a_technology_and_takes_back_only_its_own_recommendation()
+    {
+        var client = server.Play(player => player.Leads());
+        Assert.Equal(
+            Granaries,
+            client
+                .Ask<UnionTechRecommendResp>(new UnionTechRecommendReq { tech_id = Granaries, is_recommend = true })
+                .recommend_id
+        );
+        var keep = new UnionTechRecommendReq { tech_id = Masons, is_recommend = false };
+        Assert.Equal(Granaries, client.Ask<UnionTechRecommendResp>(keep).recommend_id);
+        Assert.Equal(Granaries, client.Ask<UnionTechLevelInfoResp>(new UnionTechLevelInfoReq()).recommend_id);
+        var takeBack = new UnionTechRecommendReq { tech_id = Granaries, is_recommend = false };
+        Assert.Equal(0, client.Ask<UnionTechRecommendResp>(takeBack).recommend_id);
+    }
+
+    [Fact]
+    public void The_computer_members_donate_now_and_then_and_start_the_upgrade_that_waits()
+    {
+        var client = server.Play(player => player.JoinsAlliance("IWF"));
+
+        for (var beat = 0; beat < 12; beat++)
+            server.Clock.Advance(TimeSpan.FromSeconds(AllianceResearchFeature.BeatSeconds));
+
+        var pushes = client.Take().OfType<UnionTechChangePush>().SelectMany(push => push.infos).ToList();
+        Assert.Contains(pushes, info => info.tech_id == Granaries && info.cur_exp > 0);
+        Assert.Contains(pushes, info => info.cur_state == (int)UnionTechState.InUpgrade);
+    }
+
+    static TechProgress Progress(Player player, int techId)
+    {
+        var research = player.Realm.Get<AllianceResearch>().ByAlliance;
+        var id = player.Get<Lord>().AllianceId;
+        if (!research.TryGetValue(id, out var alliance))
+            research[id] = alliance = new ResearchOfAlliance();
+        if (!alliance.Techs.TryGetValue(techId, out var tech))
+            alliance.Techs[techId] = tech = new TechProgress();
+        return tech;
+    }
+
+    T Read<T>(TestClient client, Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
+}
