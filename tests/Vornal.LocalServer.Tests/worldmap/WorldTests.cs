@@ -70,9 +70,10 @@ public sealed class WorldTests : IDisposable
         var fields = OnWorld(
                 client,
                 world =>
-                    world.Near(new Tile(300, 900), 40).Concat(world.Near(new Tile(600, 600), 40)).Where(thing =>
-                        thing.OwnerId == 0 && world.KindOf(thing) == MapKind.Field
-                    )
+                    world
+                        .Near(new Tile(300, 900), 40)
+                        .Concat(world.Near(new Tile(600, 600), 40))
+                        .Where(thing => thing.OwnerId == 0 && world.KindOf(thing) == MapKind.Field)
             )
             .DistinctBy(field => field.Id)
             .ToDictionary(field => Population.CellOf(field.Tile), field => field.ConfigId / 100);
