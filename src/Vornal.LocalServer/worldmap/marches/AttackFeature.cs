@@ -102,7 +102,7 @@ public sealed class AttackFeature : Feature, IErrand
     }
 
     /// <summary>Takes from each store in proportion, no more in all than the load.</summary>
-    List<Amount> Plunder(Player victim, int load)
+    public List<Amount> Plunder(Player victim, int load)
     {
         var attributes = Attributes.Of(victim);
         var exposed = Array.ConvertAll(

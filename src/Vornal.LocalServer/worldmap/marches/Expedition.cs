@@ -23,6 +23,12 @@ public sealed class Expedition
     public Troops Wounded { get; set; } = [];
     public int LionId { get; set; }
 
+    /// <summary>The rally whose host it marches in, whose id is that of the launcher's march; 0 alone.</summary>
+    public int HostId { get; set; }
+
+    /// <summary>A member's troops in another's host, which show no line of their own.</summary>
+    public bool IsRider => HostId != 0 && HostId != Id;
+
     /// <summary>What it hands over at home.</summary>
     public List<Amount> Cargo { get; set; } = [];
 

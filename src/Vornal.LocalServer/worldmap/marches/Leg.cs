@@ -7,6 +7,13 @@ public sealed record Leg(int LineId, Spot From, Spot To, int Seconds, double Sha
 {
     public double ShareAt(int time) => Share + (1 - Share) * Math.Min(1, (time - Since) / (double)(Arrival - Since));
 
+    /// <summary>Where the march stands on the way at that time.</summary>
+    public Spot At(int time)
+    {
+        var share = (float)ShareAt(time);
+        return new Spot(From.X + (To.X - From.X) * share, From.Y + (To.Y - From.Y) * share);
+    }
+
     /// <summary>The same way, whose rest takes so many seconds from now.</summary>
     public Leg Retimed(int now, int secondsLeft) =>
         this with

@@ -8,7 +8,7 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
 {
     ViewFeature Views => Use<ViewFeature>();
 
-    public IEnumerable<ArmyLine> Lines() => All.Where(march => march.Stay == null).Select(LineOf);
+    public IEnumerable<ArmyLine> Lines() => All.Where(march => march.Stay == null && !march.IsRider).Select(LineOf);
 
     public void Report(Player player, SoldierListResp muster) => muster.outUnit = Of(player).Count();
 
@@ -46,11 +46,17 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
 
     void ShowLine(Expedition march)
     {
+        if (march.IsRider)
+            return;
         var line = LineOf(march);
         Views.Announce(line, new NewLineResp { lines = { line } });
     }
 
-    void EndLine(Expedition march) => Views.AnnounceToAll(new DestoryLineResp { ids = { march.Leg.LineId } });
+    void EndLine(Expedition march)
+    {
+        if (!march.IsRider)
+            Views.AnnounceToAll(new DestoryLineResp { ids = { march.Leg.LineId } });
+    }
 
     void Publish(Expedition march)
     {

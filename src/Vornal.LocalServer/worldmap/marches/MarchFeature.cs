@@ -57,6 +57,57 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
         return march;
     }
 
+    /// <summary>
+    /// Sets out a member's troops in a rally's host, on the host's own way. The rally held the soldiers until now, so the
+    /// army gives none; the launcher's march has the rally's id, and the others ride with it unseen.
+    /// </summary>
+    public Expedition Ride(
+        Player player,
+        MarchActionType action,
+        Tile tile,
+        Troops soldiers,
+        int lionId,
+        int hostId,
+        Leg? way,
+        Troops? paceOf = null
+    )
+    {
+        var target = World.At(tile);
+        var march = new Expedition
+        {
+            Id = way == null ? hostId : NextId(),
+            OwnerId = player.Id,
+            Action = action,
+            TargetId = target?.Id ?? 0,
+            TargetTile = tile,
+            TargetOwnerId = target == null ? 0 : HolderOf(target),
+            Leg = way ?? WayTo(player, tile, target, SecondsAStep(player, paceOf ?? soldiers, target, lionId)),
+            Soldiers = soldiers,
+            LionId = lionId,
+            HostId = hostId,
+        };
+        All.Add(march);
+        Travel(march, march.Leg);
+        Raise(player, new MarchSent(march));
+        return march;
+    }
+
+    /// <summary>A fresh id for a march or a rally.</summary>
+    public int ReserveId() => NextId();
+
+    /// <summary>Turns a march of a host back to its own lord's gates from where it stands, and shows it alone.</summary>
+    public void SendHomeAlone(Expedition march)
+    {
+        var from = march.Stay == null ? march.Leg.At(Now) : march.Leg.To;
+        QuitLineOrStay(march);
+        (march.HostId, march.IsReturning) = (0, true);
+        var owner = Realm.Player(march.OwnerId);
+        var gates = Spot.MiddleOf(Use<CastleFeature>().CastleOf(owner).Tile, CastleFeature.Size);
+        var pace = SecondsAStep(owner, march.Soldiers, null, march.LionId);
+        var seconds = TravelTime.Between(new Vector2(from.X, from.Y), new Vector2(gates.X, gates.Y), pace);
+        Travel(march, NewLeg(from, gates, Math.Max(1, seconds)));
+    }
+
     /// <summary>Ends the line of a march that has arrived, and keeps the march at the object.</summary>
     public void Station(Expedition march, MapObject place, Stay stay)
     {

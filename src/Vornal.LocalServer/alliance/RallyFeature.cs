@@ -1,0 +1,333 @@
+namespace Vornal.LocalServer;
+
+/// <summary>
+/// Rallies: a member launches one against a castle and gathers for a while; allies join with soldiers of their own; the
+/// whole host then marches on the launcher's way and fights as one, as a single march would, and each member's troops
+/// go home on their own. Until it sets out the rally holds its soldiers; the computer members of the launcher's
+/// alliance now and then join.
+/// </summary>
+public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper
+{
+    /// <summary>The delays that the start dialog offers, in seconds.</summary>
+    public static readonly int[] Delays = [60, 180, 300, 600];
+
+    public const int MostPlayers = 10;
+    const int MostLogs = 100;
+    const int LogsAPage = 10;
+
+    Rallies State => Realm.Get<Rallies>();
+    MarchFeature Marches => Use<MarchFeature>();
+    WorldFeature World => Use<WorldFeature>();
+    AllianceFeature Alliances => Use<AllianceFeature>();
+
+    public MarchActionType Action => MarchActionType.LaunchRallyAttack;
+
+    /// <summary>A rally sets out only when its gathering ends.</summary>
+    public void Prepare(Player player, Expedition march, MapObject? target) =>
+        throw new Refusal(ErrorCode.InvalidRequest);
+
+    public Rally? Find(int id) => State.All.Find(rally => rally.Id == id);
+
+    public Troops SoldiersOf(Player player) =>
+        new(State.All.Where(rally => !rally.IsMarching).SelectMany(rally => rally.MemberOf(player.Id)?.Soldiers ?? []));
+
+    protected internal override void Register()
+    {
+        Answer<GroupToReq, GroupToResp>(Launch);
+        Acknowledge<JoinGroupFightingReq, JoinGroupFightingResp>(Join);
+        Acknowledge<GroupKickReq, GroupKickResp>(Kick);
+        Acknowledge<DismissGroupReq, DismissGroupResp>(Disband);
+        Answer<RecallGroupReq, RecallGroupResp>(Recall);
+        Answer<UnionMemberFightingListReq, UnionMemberFightingListResp>(List);
+        Answer<SubscribeWarsReq, SubscribeWarsResp>(Subscribe);
+        Answer<UnionFightingLogReq, UnionFightingLogResp>(Records);
+        On<RallyDue>((_, due) => SetOut(due.RallyId));
+        On<RallyHelpDue>((_, due) => ComputersJoin(due.RallyId));
+        On<MarchEnded>((_, ended) => ForgetIfAllHome(ended.March.HostId));
+    }
+
+    protected internal override void OnConnected(Player player) => State.Watching.Remove(player.Id);
+
+    GroupToResp Launch(Player player, GroupToReq request)
+    {
+        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        Require(request.client_action == (int)MarchActionType.LaunchRallyAttack);
+        Require(Delays.Contains(request.time_option), RallyError.WrongDelay);
+        var target = World.Get(request.id);
+        Require(World.KindOf(target) == MapKind.Castle, RallyError.NotACastle);
+        var most = Attributes.Of(player)[AttrID.MassTroopNum];
+        Require(most > 0, RallyError.NoWarLobby);
+        var soldiers = Muster(player, request.soldiers, room: most);
+        Use<FightFeature>().DeclareWar(player, target);
+        var rally = new Rally
+        {
+            Id = Marches.ReserveId(),
+            LauncherId = player.Id,
+            AllianceId = alliance.Id,
+            TargetId = target.Id,
+            TargetTile = target.Tile,
+            TargetOwnerId = Use<CastleFeature>().LordOf(target).Id,
+            Since = Now,
+            Seconds = request.time_option,
+            MostSoldiers = most,
+        };
+        rally.Members.Add(NewMember(player, soldiers, request.take_pet_id));
+        State.All.Add(rally);
+        Schedule(player, new RallyDue(rally.Id), Now + rally.Seconds);
+        Schedule(player, new RallyHelpDue(rally.Id), Now + rally.Seconds / 3);
+        Tell(rally);
+        return new GroupToResp { gid = rally.Id };
+    }
+
+    void Join(Player player, JoinGroupFightingReq request)
+    {
+        var rally = Gathering(request.id);
+        Require(player.Get<Lord>().AllianceId == rally.AllianceId, AllianceError.NotAMember);
+        Require(request.castle_id == rally.TargetId, ErrorCode.NoLongerThere);
+        Require(rally.MemberOf(player.Id) == null, RallyError.AlreadyJoined);
+        Require(rally.Members.Count < MostPlayers, RallyError.RallyFull);
+        var soldiers = Muster(player, request.soldiers, room: rally.MostSoldiers - rally.Soldiers);
+        rally.Members.Add(NewMember(player, soldiers, request.take_pet_id));
+        Tell(rally);
+    }
+
+    void Kick(Player player, GroupKickReq request)
+    {
+        var rally = Gathering(request.id);
+        Require(rally.LauncherId == player.Id, RallyError.NotTheLauncher);
+        var member = rally.MemberOf(request.pid);
+        Require(member != null && member.PlayerId != rally.LauncherId, RallyError.NoSuchRally);
+        Release(rally, member!);
+        Tell(rally);
+    }
+
+    void Disband(Player player, DismissGroupReq request)
+    {
+        var rally = Gathering(request.id);
+        Require(rally.LauncherId == player.Id, RallyError.NotTheLauncher);
+        Dissolve(rally);
+    }
+
+    RecallGroupResp Recall(Player player, RecallGroupReq request)
+    {
+        var rally = Find(request.action_id) ?? throw new Refusal(RallyError.NoSuchRally);
+        Require(rally.LauncherId == player.Id, RallyError.NotTheLauncher);
+        Require(rally.IsMarching, RallyError.NotMarching);
+        Use<ShopFeature>().SpendOrBuy(player, Tables.Arg<int>("recall_group_cfg_id"));
+        foreach (var march in HostOf(rally))
+            Marches.SendHomeAlone(march);
+        Finish(rally);
+        return new RecallGroupResp { action_id = request.action_id };
+    }
+
+    /// <summary>The rally sets out, or breaks up when its target is gone.</summary>
+    void SetOut(int rallyId)
+    {
+        if (Find(rallyId) is not { } rally)
+            return;
+        Cancel(Realm.Player(rally.LauncherId), new RallyHelpDue(rally.Id));
+        if (TargetInPlace(rally) == null)
+        {
+            Dissolve(rally);
+            return;
+        }
+        var everyone = new Troops(rally.Members.SelectMany(member => member.Soldiers));
+        var (launcher, host) = (rally.Members[0], (Expedition?)null);
+        foreach (var member in rally.Members)
+        {
+            var action = member == launcher ? MarchActionType.LaunchRallyAttack : MarchActionType.PartakeRallyAttack;
+            var player = Realm.Player(member.PlayerId);
+            var march = Marches.Ride(
+                player,
+                action,
+                rally.TargetTile,
+                member.Soldiers,
+                member.LionId,
+                rally.Id,
+                host?.Leg,
+                everyone
+            );
+            host ??= march;
+            member.MarchId = march.Id;
+        }
+        (rally.IsMarching, rally.Since, rally.Seconds) = (true, Now, host!.Leg.Arrival - Now);
+        Tell(rally);
+    }
+
+    public void Arrive(Player player, Expedition march, MapObject? target) => Settle(march);
+
+    /// <summary>The first of the host to arrive fights for all of it; all then go home, each to their own gates.</summary>
+    public void Settle(Expedition arrived)
+    {
+        if (Find(arrived.HostId) is not { } rally)
+        {
+            Marches.SendHomeAlone(arrived);
+            return;
+        }
+        var host = HostOf(rally).Where(march => march.IsOutbound).ToList();
+        var target = TargetInPlace(rally);
+        var defender = target == null ? null : Realm.FindPlayer(target.OwnerId);
+        if (
+            target == null
+            || defender == null
+            || Use<FightFeature>().Objection(Realm.Player(rally.LauncherId), target) != null
+        )
+        {
+            host.ForEach(Marches.SendHomeAlone);
+            Finish(rally);
+            return;
+        }
+        Fight(rally, host, target, defender);
+        Finish(rally);
+    }
+
+    void Fight(Rally rally, List<Expedition> host, MapObject target, Player defender)
+    {
+        var fights = Use<FightFeature>();
+        var attackers = new Troops(host.SelectMany(march => march.Soldiers));
+        var attack = host.Sum(march => fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId)));
+        var garrison = defender.Get<Army>().Ready;
+        var battle = Battle.Between(attackers, attack, garrison, fights.MightOf(garrison, defender, isGarrison: true));
+        var leader = host.Find(march => !march.IsRider) ?? host[0];
+        Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
+        garrison.Part(battle.DefenderCasualties);
+        var lost = Use<SoldierFeature>().Admit(defender, battle.DefenderCasualties);
+        var shares = Split(battle.AttackerCasualties, [.. host.Select(march => march.Soldiers)]);
+        for (var i = 0; i < host.Count; i++)
+            host[i].Suffer(shares[i]);
+        if (battle.IsWon)
+            ShareLoot(host, Use<AttackFeature>().Plunder(defender, host.Sum(Marches.LoadOf)));
+        for (var i = 0; i < host.Count; i++)
+        {
+            Marches.SendHomeAlone(host[i]);
+            var own = battle with { AttackerCasualties = shares[i], DefendersLost = lost };
+            Raise(Realm.Player(host[i].OwnerId), new FightEnded(host[i], target, own));
+        }
+        Raise(defender, new CastleAttacked(leader, battle.IsWon));
+        var log = new RallyLog(
+            rally.LauncherId,
+            rally.AllianceId,
+            defender.Id,
+            defender.Get<Lord>().AllianceId,
+            battle.IsWon,
+            Now
+        );
+        State.Logs.Add(log);
+        if (State.Logs.Count > MostLogs)
+            State.Logs.RemoveAt(0);
+    }
+
+    /// <summary>Each side's part of the casualties, by its part of each kind; what rounding leaves goes to the first.</summary>
+    public static List<Troops> Split(Troops casualties, List<Troops> sides)
+    {
+        var shares = sides.Select(_ => new Troops()).ToList();
+        foreach (var (id, count) in casualties)
+        {
+            var total = sides.Sum(side => (long)side.CountOf(id));
+            var left = count;
+            for (var i = 0; i < sides.Count && total > 0; i++)
+            {
+                var part = (int)(count * (long)sides[i].CountOf(id) / total);
+                if (part > 0)
+                    shares[i].Change(id, part);
+                left -= part;
+            }
+            for (var i = 0; i < sides.Count && left > 0; i++)
+            {
+                var extra = Math.Min(left, sides[i].CountOf(id) - shares[i].CountOf(id));
+                if (extra > 0)
+                    shares[i].Change(id, extra);
+                left -= Math.Max(0, extra);
+            }
+        }
+        return shares;
+    }
+
+    void ShareLoot(List<Expedition> host, List<Amount> loot)
+    {
+        var loads = host.Select(Marches.LoadOf).ToList();
+        var load = Math.Max(1L, loads.Sum(each => (long)each));
+        foreach (var amount in loot)
+        {
+            var left = amount.Count;
+            for (var i = 1; i < host.Count; i++)
+            {
+                var part = amount.Count * loads[i] / load;
+                host[i].Cargo.Add(amount with { Count = part });
+                left -= part;
+            }
+            host[0].Cargo.Add(amount with { Count = left });
+        }
+    }
+
+    Rally Gathering(int id)
+    {
+        var rally = Find(id) ?? throw new Refusal(RallyError.NoSuchRally);
+        Require(!rally.IsMarching, RallyError.AlreadyMarching);
+        return rally;
+    }
+
+    /// <summary>The soldiers that a request names, taken from the city within the room left and the player's queues.</summary>
+    Troops Muster(Player player, IEnumerable<SoldierInfo> records, long room)
+    {
+        var soldiers = Troops.Of(records);
+        Require(soldiers.Count > 0, MarchError.NoSoldiers);
+        Require(soldiers.Total <= room, MarchError.TooManySoldiers);
+        Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));
+        var busy =
+            Marches.Of(player).Count()
+            + State.All.Count(rally => !rally.IsMarching && rally.MemberOf(player.Id) != null);
+        Require(busy < Attributes.Of(player)["MarchQueueNum"], MarchError.NoFreeQueue);
+        player.Get<Army>().Ready.Part(soldiers);
+        return soldiers;
+    }
+
+    RallyMember NewMember(Player player, Troops soldiers, int lionId) =>
+        new()
+        {
+            PlayerId = player.Id,
+            Soldiers = soldiers,
+            LionId = lionId,
+            JoinedAt = Now,
+        };
+
+    void Release(Rally rally, RallyMember member)
+    {
+        Realm.Player(member.PlayerId).Get<Army>().Ready.Join(member.Soldiers);
+        rally.Members.Remove(member);
+    }
+
+    /// <summary>Gives every member's soldiers back, and forgets the rally.</summary>
+    void Dissolve(Rally rally)
+    {
+        // The last report still names every member: only the soldiers go back.
+        foreach (var member in rally.Members)
+            Realm.Player(member.PlayerId).Get<Army>().Ready.Join(member.Soldiers);
+        var launcher = Realm.Player(rally.LauncherId);
+        Cancel(launcher, new RallyDue(rally.Id));
+        Cancel(launcher, new RallyHelpDue(rally.Id));
+        Finish(rally);
+    }
+
+    void Finish(Rally rally)
+    {
+        State.All.Remove(rally);
+        Tell(rally, isOver: true);
+    }
+
+    void ForgetIfAllHome(int rallyId)
+    {
+        if (Find(rallyId) is { IsMarching: true } rally && !HostOf(rally).Any())
+            Finish(rally);
+    }
+
+    IEnumerable<Expedition> HostOf(Rally rally) =>
+        Realm.Get<Expeditions>().All.Where(march => march.HostId == rally.Id);
+
+    MapObject? TargetInPlace(Rally rally) =>
+        World.At(rally.TargetTile) is { } there && there.Id == rally.TargetId ? there : null;
+}
+
+sealed record RallyDue(int RallyId);
+
+sealed record RallyHelpDue(int RallyId);

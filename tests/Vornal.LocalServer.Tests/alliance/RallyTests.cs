@@ -1,0 +1,240 @@
+namespace Vornal.LocalServer.Tests;
+
+public sealed class RallyTests : IDisposable
+{
+    const string Ally = "brynmor";
+    static readonly int Militia = SoldierFeature.IdOf(SoldierType.Infantry);
+
+    readonly TestServer server = new();
+    TestClient leader;
+    TestClient ally;
+    readonly int rivalId;
+
+    public RallyTests()
+    {
+        leader = server.Play(player => player.Leads().Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 3000));
+        ally = server.Play(
+            player =>
+            {
+                player.Use<AllianceFeature>().Join(player.Realm.Player(leader.PlayerId).Alliance()!, player, 101);
+                player.Enlist(SoldierType.Infantry, 2000);
+            },
+            Ally
+        );
+        rivalId = Read(leader, player => player.Neighbour().Enlist(SoldierType.Infantry, 1000).Id);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_rally_gathers_marches_as_one_host_fights_and_sends_each_member_home_through_restarts()
+    {
+        long Everyone() => Soldiers(leader.PlayerId) + Soldiers(ally.PlayerId) + Soldiers(rivalId);
+        var (before, rivalBefore) = (Everyone(), Soldiers(rivalId));
+        leader.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
+        ally.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
+
+        var id = Launch(1500, seconds: 300);
+        Assert.Equal(0, Pushed(ally).Single().step);
+        ally.Ask<JoinGroupFightingResp>(Join(id, 1200));
+        var listed = Assert.Single(ally.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq()).reports);
+        Assert.Equal([leader.PlayerId, ally.PlayerId], listed.atk_info.Select(troop => troop.pinfo.id));
+        Assert.Equal(
+            (rivalId, 2700L),
+            (listed.def_info[0].pinfo.id, listed.atk_info.Sum(t => (long)t.soldiers.Sum(s => s.num)))
+        );
+        Assert.Equal((1500, 1800), (Ready(leader.PlayerId), Ready(ally.PlayerId) + 1000));
+        Assert.Equal(before, Everyone());
+
+        Restart(seconds: 300);
+        var host = Read(leader, player => player.Realm.Get<Expeditions>().All.Where(m => m.HostId == id).ToList());
+        Assert.Equal((2, 1), (host.Count, host.Count(march => !march.IsRider)));
+        Assert.Single(host, march => march.Id == id && march.OwnerId == leader.PlayerId);
+        Assert.Equal(before, Everyone());
+
+        Restart(seconds: host[0].Leg.Arrival - server.Now + 1);
+        var fightingHome = Read(leader, player => player.Realm.Get<Expeditions>().All.ToList());
+        Assert.Equal(2, fightingHome.Count(march => march.IsReturning && march.HostId == 0));
+        Assert.Equal(before, Everyone() + Fallen(leader.PlayerId) + Fallen(ally.PlayerId) + Fallen(rivalId));
+
+        Restart(seconds: 24 * 3600);
+        Assert.Empty(Read(leader, player => player.Realm.Get<Expeditions>().All));
+        Assert.Empty(Read(leader, player => player.Realm.Get<Rallies>().All));
+        Assert.Equal(3000, Ready(leader.PlayerId) + Wounded(leader.PlayerId) + Fallen(leader.PlayerId));
+        Assert.Equal(2000, Ready(ally.PlayerId) + Wounded(ally.PlayerId) + Fallen(ally.PlayerId));
+        Assert.True(Wounded(leader.PlayerId) > 0 && Wounded(ally.PlayerId) > 0);
+        Assert.NotEqual(rivalBefore, Ready(rivalId));
+        Assert.All(
+            new[] { leader.PlayerId, ally.PlayerId },
+            member =>
+                Assert.Contains(
+                    Read(leader, p => p.Realm.Player(member).Get<Mailbox>().Mails),
+                    mail => mail.type == (int)MailCategory.BattleReport
+                )
+        );
+        var records = leader.Ask<UnionFightingLogResp>(new UnionFightingLogReq { page = 0 });
+        Assert.Equal(
+            (0, leader.PlayerId, rivalId),
+            (records.page, records.logs.Single().atk_info.id, records.logs[0].def_info.id)
+        );
+        Assert.Empty(leader.Ask<UnionFightingLogResp>(new UnionFightingLogReq { page = 1 }).logs);
+    }
+
+    [Fact]
+    public void A_member_sent_home_a_disbanded_and_a_recalled_rally_give_every_soldier_back()
+    {
+        ally.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
+        var id = Launch(1000, seconds: 60);
+        ally.Ask<JoinGroupFightingResp>(Join(id, 500));
+        ally.AssertRefused(new GroupKickReq { id = id, pid = ally.PlayerId }, RallyError.NotTheLauncher);
+        leader.Ask<GroupKickResp>(new GroupKickReq { id = id, pid = ally.PlayerId });
+        Assert.Equal(2000, Ready(ally.PlayerId));
+        ally.Take();
+
+        leader.Ask<DismissGroupResp>(new DismissGroupReq { id = id });
+        Assert.Equal(3000, Ready(leader.PlayerId));
+        var gone = Pushed(ally).Last();
+        Assert.Equal((id, 0, leader.PlayerId), (gone.id, gone.progress.begin_time, gone.atk_info[0].pinfo.id));
+
+        var again = Launch(1000, seconds: 60);
+        ally.Ask<JoinGroupFightingResp>(Join(again, 500));
+        leader.AssertRefused(new RecallGroupReq { action_id = again }, RallyError.NotMarching);
+        Pass(61);
+        ally.AssertRefused(Join(again, 10), RallyError.AlreadyMarching);
+        Read(leader, player => player.Own(1102026, 1));
+        leader.Ask<RecallGroupResp>(new RecallGroupReq { action_id = again });
+        Pass(600);
+
+        Assert.Equal((3000, 2000), (Ready(leader.PlayerId), Ready(ally.PlayerId)));
+        Assert.Empty(Read(leader, player => player.Realm.Get<Rallies>().All));
+        ally.Ask<SubscribeWarsResp>(new SubscribeWarsReq { enable = false });
+        ally.Take();
+        Launch(10, seconds: 60);
+        Assert.Empty(Pushed(ally));
+    }
+
+    [Fact]
+    public void Launching_and_joining_outside_the_rules_are_refused_and_cost_nothing()
+    {
+        var target = Read(leader, player => player.Realm.Player(rivalId).Castle().Id);
+        GroupToReq Order(int seconds, int soldiers) => LaunchOrder(target, soldiers, seconds);
+        var most = Read(leader, player => player.Use<AttributeFeature>().Of(player)[AttrID.MassTroopNum]);
+
+        leader.AssertRefused(Order(90, 100), RallyError.WrongDelay);
+        leader.AssertRefused(Order(60, 0), ErrorCode.InvalidRequest);
+        leader.AssertRefused(Order(60, 3001), TroopError.NotEnoughSoldiers);
+        ally.AssertRefused(Order(60, 100), RallyError.NoWarLobby);
+        var id = Launch(100, seconds: 60);
+        ally.AssertRefused(Join(id, most), MarchError.TooManySoldiers);
+        ally.AssertRefused(Join(id + 1000, 1), RallyError.NoSuchRally);
+
+        Assert.Equal((2900, 2000), (Ready(leader.PlayerId), Ready(ally.PlayerId)));
+    }
+
+    [Fact]
+    public void The_computer_members_of_a_seeded_alliance_now_and_then_join()
+    {
+        var player = server.Play(
+            lord => lord.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 500),
+            "caitlin"
+        );
+        var target = Read(player, lord => lord.Neighbour().Castle().Id);
+        var id = player.Ask<GroupToResp>(LaunchOrder(target, 100, 600)).gid;
+
+        Pass(200);
+
+        var rally = Read(player, lord => lord.Use<RallyFeature>().Find(id)!);
+        Assert.True(rally.Members.Count > 1);
+        Assert.All(
+            rally.Members.Skip(1),
+            member =>
+                Assert.True(Read(player, lord => lord.Realm.Player(member.PlayerId).Get<Rival>().IsPlayedByServer))
+        );
+        Assert.InRange(rally.Soldiers, 101, rally.MostSoldiers);
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 10 }, 7, new[] { 4, 3 })]
+    [InlineData(new[] { 1, 99 }, 30, new[] { 1, 29 })]
+    [InlineData(new[] { 0, 5 }, 5, new[] { 0, 5 })]
+    [InlineData(new[] { 3, 3, 3 }, 2, new[] { 2, 0, 0 })]
+    public void Casualties_are_shared_by_what_each_brought_and_none_is_made_or_lost(
+        int[] brought,
+        int fell,
+        int[] shares
+    )
+    {
+        var sides = brought.Select(count => count == 0 ? new Troops() : new Troops { [Militia] = count }).ToList();
+
+        var split = RallyFeature.Split(new Troops { [Militia] = fell }, sides);
+
+        Assert.Equal(shares, split.Select(share => share.CountOf(Militia)));
+    }
+
+    int Launch(int soldiers, int seconds) =>
+        leader
+            .Ask<GroupToResp>(
+                LaunchOrder(Read(leader, player => player.Realm.Player(rivalId).Castle().Id), soldiers, seconds)
+            )
+            .gid;
+
+    static GroupToReq LaunchOrder(int target, int soldiers, int seconds) =>
+        new()
+        {
+            id = target,
+            time_option = seconds,
+            client_action = (int)MarchActionType.LaunchRallyAttack,
+            soldiers =
+            {
+                new SoldierInfo { cfg_id = Militia, num = soldiers },
+            },
+        };
+
+    JoinGroupFightingReq Join(int id, int soldiers) =>
+        new()
+        {
+            id = id,
+            castle_id = Read(leader, player => player.Use<RallyFeature>().Find(id)?.TargetId ?? 0),
+            client_action = (int)MarchActionType.PartakeRally,
+            soldiers =
+            {
+                new SoldierInfo { cfg_id = Militia, num = soldiers },
+            },
+        };
+
+    static List<FightingReport> Pushed(TestClient client) =>
+        [.. client.Take().OfType<UnionFightingPush>().Select(push => push.report)];
+
+    T Read<T>(TestClient client, Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
+
+    T Read<T>(int id, Func<Player, T> read) => server.Host.Arrange(id, read);
+
+    int Ready(int id) => Read(id, player => player.Get<Army>().Ready.CountOf(Militia));
+
+    int Wounded(int id) => Read(id, player => player.Get<Army>().Wounded.CountOf(Militia));
+
+    long Fallen(int id) => Read(id, player => player.Get<Army>().Fallen);
+
+    long Soldiers(int id) =>
+        Read(
+            id,
+            player =>
+                player.Get<Army>().Ready.Total
+                + player.Get<Army>().Wounded.Total
+                + player.Use<SoldierFeature>().AwayOf(player).Total
+        );
+
+    void Pass(int seconds)
+    {
+        server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Read(leader, _ => 0);
+    }
+
+    void Restart(int seconds)
+    {
+        server.Restart(() => server.Clock.Advance(TimeSpan.FromSeconds(seconds)));
+        leader = server.Return();
+        ally = server.Return(Ally);
+        leader.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
+    }
+}
