@@ -44,8 +44,8 @@ public class NotificationNameTests
             ["click_commend_recharge_gift", "init_recharge_gift_window", "show_child_gift"]
         ),
         (
-            "The march window's orders for rallies and reinforcements, heard by the alliance's marches",
-            ["MassingAttack", "JoinMassingAttack", "StartReinforce", "ShowMassDetailFromMap"]
+            "The march window's orders for rallies, heard by the alliance's marches",
+            ["MassingAttack", "JoinMassingAttack", "ShowMassDetailFromMap"]
         ),
         (
             "Heard by the war list and the fight records, which come with the rally windows",
@@ -81,6 +81,10 @@ public class NotificationNameTests
                 "update_union_member_view_resp",
                 "play audio",
                 "play background music",
+                "HideSoliderAidWindow",
+                "HideSoliderAidDetailWindow",
+                "RemoveOneReinforceItem",
+                "ResetReinforceTablePos",
             ]
         ),
         (

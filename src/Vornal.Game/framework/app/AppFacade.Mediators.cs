@@ -135,6 +135,9 @@ public partial class AppFacade
         RegisterMediator(new MapMediator());
         RegisterMediator(new MapUnionMediator());
         RegisterMediator(new TerritoryMediator());
+        RegisterMediator(new ReinforceInfoMediator());
+        RegisterMediator(new SoldierAidMediator());
+        RegisterMediator(new SoldierAidDetailMediator());
         RegisterMediator(new MagicMineNoActiveMediator());
         RegisterMediator(new ActiveInvestMediator());
         RegisterMediator(new MagicMineInvestMediator());

@@ -36,7 +36,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings
-            [CityNotifyPublic.WB_GUAN_LI_ZHU_JUN] = _ => Announce(),
             [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),
             [CityNotifyPublic.WB_DAILY_TASK] = _ => Announce(),
             [CityNotifyPublic.WB_CHA_KAN_SHI_ZI] = _ => Announce(),
@@ -47,7 +46,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [MapNotifyPublic.StartMass] = _ => Announce(),
             [MapNotifyPublic.ShowBuildOpenWnd] = _ => Announce(),
             [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),
-            [MapNotifyPublic.MessageReinforce] = _ => Announce(),
         };
 
     /// <summary>Several buildings are entered alike. The wishing tree's button stands for the month card.</summary>

@@ -27,6 +27,8 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
             [MapNotifyPublic.StartDesmantleUnionBuilding] = _ => HandleStartDesmantleUnionBuilding(),
             [MapNotifyPublic.MessageQueryUnionBuildingDetail] = _ => HandleQueryUnionBuildingDetail(),
             [MapNotifyPublic.MessageQueryUnionBuildingSoldiers] = _ => HandleQueryUnionBuildingSoldiers(),
+            [MapNotifyPublic.MessageReinforce] = _ => HandleReinforce(),
+            [MapNotifyPublic.StartReinforce] = _ => HandleStartReinforce(),
             [MapNotifyPublic.MessageMagicMineInvest] = _ => HandleMagicMineInvest(),
             [MapNotifyPublic.MessageMagicMineCharge] = _ => HandleMagicMine(ActiveInvestState.PowerInto),
             [MapNotifyPublic.MessageMagicMineActive] = _ => HandleMagicMine(ActiveInvestState.Active),
@@ -97,6 +99,19 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
                 Proxy.SendDefenseListReq(id);
                 break;
         }
+    }
+
+    /// <summary>Asks for the room of the tapped castle, whose answer opens the aid popup.</summary>
+    void HandleReinforce()
+    {
+        if (Grid.CurrentClickTileData is { Type: (int)MapEntityType.Castle, ServerID: var id })
+            Proxy.SendDefenseInfoReq(id);
+    }
+
+    void HandleStartReinforce()
+    {
+        if (Grid.CurrentClickTileData is { Type: (int)MapEntityType.Castle, ServerID: var id })
+            Proxy.SendJoinDefReq(id);
     }
 
     /// <summary>The investment window reads the mine by its id, in view or not.</summary>

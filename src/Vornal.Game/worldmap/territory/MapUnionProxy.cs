@@ -154,7 +154,13 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
     public void SendUnionOpenCondReq(int planID) => SendRequest(new UnionBuildRequirementReq { plan_id = planID });
 
     /// <summary>The troops that reinforce the castle: the player's own in the city, an ally's on the map.</summary>
-    public void SendDefenseListReq(int castleId) => SendRequest(new DefenseListReq { castle_id = castleId });
+    public void SendDefenseListReq(int castleId)
+    {
+        defenders.Expect();
+        SendRequest(new DefenseListReq { castle_id = castleId });
+    }
+
+    readonly AwaitedReply defenders = new();
 
     public void SendRepatriateDefenseReq(int playerId) =>
         SendRequest(new RepatriateDefenseReq { player_id = playerId });
@@ -197,6 +203,8 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
             Debuger.LogError("DefenseListResp is Null");
             return;
         }
+        if (!defenders.Take())
+            return;
         var name = SceneMgr.Instance.CurrSceneType switch
         {
             SceneType.City => EmbassyNotifyPublic.ShowReinforceInfoWindow,

@@ -1,0 +1,77 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public class EmbassyJourneys
+{
+    const string Embassy = "ReinforceInfo Panel";
+    const string Aid = "SoldierAid Panel";
+    const string AidDetail = "SoldierAidDetail Panel";
+
+    [Fact]
+    public void An_ally_s_troops_are_listed_in_the_embassy_and_sent_home_and_the_player_reinforces_the_ally_in_turn()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Leads().Build(BuildType.Embassy, 3).Enlist(SoldierType.Infantry, 500);
+            var ally = player.Neighbour();
+            player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
+            ally.Build(BuildType.Embassy, 3).Enlist(SoldierType.Infantry, 300);
+            var infantry = SoldierFeature.IdOf(SoldierType.Infantry);
+            player
+                .Use<MarchFeature>()
+                .Send(ally, MarchActionType.Reinforce, player.Castle().Tile, new Troops { [infantry] = 300 });
+        });
+        var (allyId, allyName, allyCastle) = game.OnServer(player =>
+        {
+            var ally = player.Neighbour();
+            return (ally.Id, ally.Get<Lord>().Name, ally.Castle().Tile);
+        });
+        game.WaitUntil(
+            () => game.OnServer(player => player.Use<ReinforceFeature>().StationedWith(player).Any()),
+            "the ally's arrival",
+            3600
+        );
+
+        game.TapBuilding(BuildType.Embassy).TapText(UIUtil.XLAT("RingGarrison")).WaitFor(Embassy);
+        Assert.Matches($@"\D300/{Limit(game, player => player.Id)}$", game.Text($"{Embassy}/LabelForceNum"));
+        var row = game.Row($"{Embassy}/Table/ReinForceDetailItem", allyName);
+        game.Tap("arrow", within: row).Picture("unfolded");
+        Assert.True(game.Find("soldierDetail", within: row)!.Active);
+        game.Tap("ButtonRepatriate", within: row).Picture("sent home");
+        Assert.Matches($@"\D0/{Limit(game, player => player.Id)}$", game.Text($"{Embassy}/LabelForceNum"));
+        Assert.False(row.IsAlive());
+        game.Has($"{Embassy}/emptyLabel");
+        Assert.Empty(game.OnServer(player => player.Use<ReinforceFeature>().StationedWith(player).ToList()));
+
+        game.Tap($"{Embassy}/Top/CloseButton")
+            .GoToMap()
+            .JumpTo(allyCastle)
+            .TapTile(allyCastle)
+            .Choose(UIUtil.XLAT("Button21"))
+            .WaitFor(Aid);
+        Assert.Equal("0/" + Limit(game, _ => allyId), game.Text($"{Aid}/LabelAidNum"));
+        game.Tap($"{Aid}/ButtonDispatch").WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitUntil(
+            () =>
+                game.OnServer(player =>
+                    player.Use<ReinforceFeature>().StationedWith(player.Realm.Player(allyId)).Any()
+                ),
+            "the reinforcement's arrival",
+            3600
+        );
+        game.Rest();
+        Assert.Equal(
+            0,
+            game.OnServer(player => player.Get<Army>().Ready.CountOf(SoldierFeature.IdOf(SoldierType.Infantry)))
+        );
+
+        game.TapTile(allyCastle).Choose(UIUtil.XLAT("Button22")).WaitFor(AidDetail);
+        game.See(UserDataMgr.Instance.UserName, AidDetail);
+        game.See("500", AidDetail);
+    }
+
+    static string Limit(Journey game, Func<Player, int> whose) =>
+        game.OnServer(player => player.Use<ReinforceFeature>().LimitOf(player.Realm.Player(whose(player))))
+            .ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
