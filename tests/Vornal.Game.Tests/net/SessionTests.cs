@@ -28,6 +28,22 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_new_connection_forgets_the_help_requests_that_another_account_saw()
+    {
+        using var rig = new SessionRig();
+        var help = UnionHelpDataMgr.Instance;
+        help.UpdateHelpInfoDic(new UnionHelpPack { user_id = 77, build_id = 3 });
+        help.UpdateMyHelpInfoDic(new UnionHelpPack { user_id = 78, build_id = 4 });
+        help.UpdateHelpQualifyData(4);
+
+        rig.Enter();
+
+        Assert.Empty(help.helpInfoDic);
+        Assert.Empty(help.MyHelpInfoDic);
+        Assert.Empty(help.UnionHelpQualifyLst);
+    }
+
+    [Fact]
     public void A_refused_login_shows_its_code_and_nothing_after_it()
     {
         using var rig = new SessionRig();

@@ -24,7 +24,7 @@ public class UnionHelpDataMgr : Singleton<UnionHelpDataMgr>
     public static string KeyOf(int userID, int buildID) =>
         string.Create(CultureInfo.InvariantCulture, $"{userID}{helpStr}{buildID}");
 
-    /// <summary>After the player has left the alliance; the last helped request stays.</summary>
+    /// <summary>At every connection, since the server pushes the requests again, and after the player has left the alliance; the last helped request stays.</summary>
     public void Clear()
     {
         UnionHelpQualifyLst.Clear();

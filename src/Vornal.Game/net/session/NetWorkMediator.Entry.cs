@@ -12,6 +12,7 @@ public partial class NetWorkMediator
         BagMgr.Instance.Init();
         ChatDataCenter.Instance.Init();
         UnionDataMgr.Instance.Init();
+        UnionHelpDataMgr.Instance.Clear();
         TechMgr.Instance.Init();
     }
 
