@@ -65,11 +65,35 @@ public sealed partial class RallyFeature
     /// <summary>Tells every open war list that the rally concerns; a report that is over has no beginning.</summary>
     void Tell(Rally rally, bool isOver = false)
     {
+        foreach (var member in rally.Members)
+            Marches.PushQueues(Realm.Player(member.PlayerId));
         var push = new UnionFightingPush { report = ReportOf(rally, isOver) };
         foreach (var player in Realm.PlayersInGame)
             if (State.Watching.Contains(player.Id) && Concerns(rally, player))
                 player.Push(push);
     }
+
+    /// <summary>A queue for each gathering rally that holds the player's soldiers, by the rally's id.</summary>
+    public IEnumerable<MarchQueue> QueuesOf(Player player) =>
+        State
+            .All.Where(rally => !rally.IsMarching && rally.MemberOf(player.Id) != null)
+            .Select(rally => new MarchQueue
+            {
+                id = rally.Id,
+                type = (int)MarchTargetType.FootPrint,
+                dest_id = rally.TargetId,
+                progress = new LineProgress
+                {
+                    total_time = rally.Seconds,
+                    pass_time = Math.Clamp(Now - rally.Since, 0, rally.Seconds),
+                    last_update_time = rally.Since,
+                },
+                pos = rally.TargetTile,
+                client_action = (int)(
+                    rally.LauncherId == player.Id ? MarchActionType.LaunchRallyAttack : MarchActionType.PartakeRally
+                ),
+                owner = World.Describe(player),
+            });
 
     public FightingReport ReportOf(Rally rally, bool isOver = false)
     {

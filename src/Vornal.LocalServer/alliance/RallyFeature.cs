@@ -6,7 +6,7 @@ namespace Vornal.LocalServer;
 /// go home on their own. Until it sets out the rally holds its soldiers; the computer members of the launcher's
 /// alliance now and then join.
 /// </summary>
-public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper
+public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQueueSource
 {
     /// <summary>The delays that the start dialog offers, in seconds.</summary>
     public static readonly int[] Delays = [60, 180, 300, 600];
@@ -98,6 +98,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper
         var member = rally.MemberOf(request.pid);
         Require(member != null && member.PlayerId != rally.LauncherId, RallyError.NoSuchRally);
         Release(rally, member!);
+        Marches.PushQueues(Realm.Player(request.pid));
         Tell(rally);
     }
 
@@ -131,6 +132,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper
             Dissolve(rally);
             return;
         }
+        rally.IsMarching = true;
         var everyone = new Troops(rally.Members.SelectMany(member => member.Soldiers));
         var (launcher, host) = (rally.Members[0], (Expedition?)null);
         foreach (var member in rally.Members)
@@ -150,7 +152,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper
             host ??= march;
             member.MarchId = march.Id;
         }
-        (rally.IsMarching, rally.Since, rally.Seconds) = (true, Now, host!.Leg.Arrival - Now);
+        (rally.Since, rally.Seconds) = (Now, host!.Leg.Arrival - Now);
         Tell(rally);
     }
 
@@ -274,10 +276,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper
         Require(soldiers.Count > 0, MarchError.NoSoldiers);
         Require(soldiers.Total <= room, MarchError.TooManySoldiers);
         Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));
-        var busy =
-            Marches.Of(player).Count()
-            + State.All.Count(rally => !rally.IsMarching && rally.MemberOf(player.Id) != null);
-        Require(busy < Attributes.Of(player)["MarchQueueNum"], MarchError.NoFreeQueue);
+        Require(Marches.QueuesTaken(player) < Attributes.Of(player)["MarchQueueNum"], MarchError.NoFreeQueue);
         player.Get<Army>().Ready.Part(soldiers);
         return soldiers;
     }

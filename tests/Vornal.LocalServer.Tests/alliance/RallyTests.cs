@@ -37,6 +37,11 @@ public sealed class RallyTests : IDisposable
         var id = Launch(1500, seconds: 300);
         Assert.Equal(0, Pushed(ally).Single().step);
         ally.Ask<JoinGroupFightingResp>(Join(id, 1200));
+        var queue = ally.Take().OfType<PushMarchQueueInfo>().Last().queue.Single();
+        Assert.Equal(
+            (id, (int)MarchActionType.PartakeRally, 300),
+            (queue.id, queue.client_action, queue.progress.total_time)
+        );
         var listed = Assert.Single(ally.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq()).reports);
         Assert.Equal([leader.PlayerId, ally.PlayerId], listed.atk_info.Select(troop => troop.pinfo.id));
         Assert.Equal(

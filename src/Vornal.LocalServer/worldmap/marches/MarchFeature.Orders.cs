@@ -7,7 +7,7 @@ public sealed partial class MarchFeature
     public Expedition Dispatch(Player player, MarchActionType action, Tile tile, Troops soldiers, int lionId = 0)
     {
         var attributes = Attributes.Of(player);
-        Require(Of(player).Count() < attributes["MarchQueueNum"], MarchError.NoFreeQueue);
+        Require(QueuesTaken(player) < attributes["MarchQueueNum"], MarchError.NoFreeQueue);
         Require(soldiers.Count > 0 || action == MarchActionType.Recon, MarchError.NoSoldiers);
         Require(soldiers.Total <= attributes[AttrID.ExpedQueueLimit], MarchError.TooManySoldiers);
         Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));

@@ -65,12 +65,18 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
             Raise(holder, new IncomingChanged());
     }
 
-    void PushQueues(Player player)
+    /// <summary>Tells the player all their queues: the marches, and the troops that others hold.</summary>
+    public void PushQueues(Player player)
     {
         var push = new PushMarchQueueInfo();
         push.queue.AddRange(Of(player).Select(march => QueueOf(player, march)));
+        push.queue.AddRange(Realm.Features.OfType<IQueueSource>().SelectMany(source => source.QueuesOf(player)));
         player.Push(push);
     }
+
+    /// <summary>How many of the player's queues are taken.</summary>
+    public int QueuesTaken(Player player) =>
+        Of(player).Count() + Realm.Features.OfType<IQueueSource>().Sum(source => source.QueuesOf(player).Count());
 
     MarchQueue QueueOf(Player player, Expedition march)
     {
