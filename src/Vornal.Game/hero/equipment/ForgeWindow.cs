@@ -133,7 +133,7 @@ public class ForgeWindow : UIFullScreen
             ShowPiece(info.equipName, info.equipIcon, info.equipLvl, info.equipQuality);
         Trans[ForgeState].text = UIUtil.XLAT("ForgeCompleted");
         Trans[ForgeState].color = EquipUtl.greenClr;
-        Trans[BtnCollectLbl].text = UIUtil.XLAT("Collect", true, true);
+        Trans[BtnCollectLbl].text = UIUtil.XLAT("ForgeCollect", true, true);
         (forgeCfgID, workProgress) = (cfgID, null);
     }
 
