@@ -19,7 +19,7 @@ public class LordChangeNameWindow : UIPopup
     {
         LordDataCenter.Instance.UpdateChangeNameState(true);
         Trans["LabelTitle"].text = UIUtil.XLAT("LordRenamed");
-        Trans["DesLbl"].text = UIUtil.XLAT("LordName_Desc01");
+        Trans["DesLbl"].text = UIUtil.XLAT("LordRename_Desc");
         Field.Placeholder = UIUtil.XLAT("LordName_Desc02");
         if ((cost = ChangeCost.Of(ChangeCost.RenameSubType)) is not { } known)
             return;
