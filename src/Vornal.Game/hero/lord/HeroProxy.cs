@@ -27,6 +27,11 @@ public class HeroProxy : BaseProxy<HeroProxy>
 
     public void SendRankChartUnionReq(int type) => SendRequest(new RankChartUnionReq { type = type });
 
+    /// <summary>Bound to nothing: the rankings take their own answers, and the lord's model keeps out of them.</summary>
+    public void HandleRankChartLordResp(RankChartLordResp resp) { }
+
+    public void HandleRankChartUnionResp(RankChartUnionResp resp) { }
+
     void HandleAttributeResp(AttributeResp resp)
     {
         if (resp.attrs == null)
