@@ -14,16 +14,21 @@ public class UnionGiftDataCenter : Singleton<UnionGiftDataCenter>
     /// <summary>A gift whose shares are all taken does not count.</summary>
     public void SetUnionGiftNum(List<UnionGiftItem> gifts)
     {
-        var rows = TableDataMgr.GetTable<UnionGiftTable>();
         unionGiftList = gifts;
-        unionGiftNum =
-            personalGiftNum
-            + gifts.Count(gift => !gift.received_state && gift.received_player_num < rows.GetData(gift.gift_id)?.Num);
+        unionGiftNum = personalGiftNum + Waiting();
     }
 
     public void SetPersonalGiftNum(int num)
     {
         personalGiftNum = num;
-        unionGiftNum = num + unionGiftList.Count(gift => !gift.received_state);
+        unionGiftNum = num + Waiting();
+    }
+
+    int Waiting()
+    {
+        var rows = TableDataMgr.GetTable<UnionGiftTable>();
+        return unionGiftList.Count(gift =>
+            !gift.received_state && gift.received_player_num < rows.GetData(gift.gift_id)?.Num
+        );
     }
 }
