@@ -1,10 +1,308 @@
+using System.Text.RegularExpressions;
+
 namespace Vornal.LocalServer;
 
-/// <summary>The lion companion.</summary>
-public sealed class LionFeature : Feature
+/// <summary>
+/// The lion companion: its levels and experience, free claims, character, name and skills, and where it is. Every
+/// change reaches the client as a whole info push, after any level-up push and before the reply.
+/// </summary>
+public sealed partial class LionFeature : Feature
 {
+    public const int FreeUsesADay = 10;
+    public const int RenameItem = 1103045;
+    public const int ResetAllItem = 1103046;
+    public const int ResetOneItem = 1103047;
+    public const int CharacterItem = 1103075;
+    const int SecondsInADay = 86_400;
+
+    // Attributes that count only for a march that the lion joins.
+    static readonly string[] MarchOnly = ["ExpedQueueLimit"];
+
+    public Lion LionOf(Player player)
+    {
+        var lion = player.Get<Lion>();
+        if (lion.Character == 0)
+            lion.Character = Type?.InitCharacter ?? Tables.All<LionCharacterPB>().FirstOrDefault()?.ID ?? 0;
+        if (lion.FreeDay != Now / SecondsInADay)
+            (lion.FreeDay, lion.FreeUsed) = (Now / SecondsInADay, 0);
+        Unlock(player, lion);
+        return lion;
+    }
+
+    public bool IsHome(Player player) => LionOf(player).MarchId == 0;
+
+    /// <summary>What the lion adds to a march that it joins, beyond the lord's own attributes.</summary>
+    public int MarchBonus(Player player, string index) => Own(player, LionOf(player)).GetValueOrDefault(index);
+
+    /// <summary>The lion of a march, for the map's lines and the lists of troops.</summary>
+    public PetInfo PetOf(Player player)
+    {
+        var lion = LionOf(player);
+        return new PetInfo
+        {
+            character_cfg_id = lion.Character,
+            lv = lion.Level,
+            cfg_id = Type?.ID ?? 0,
+            name = lion.Name,
+            power = PowerOf(lion),
+        };
+    }
+
+    /// <summary>Grants experience, pushing the level reached before the lion's new state.</summary>
+    public void AddExp(Player player, long amount)
+    {
+        var lion = LionOf(player);
+        var (from, exp, top) = (lion.Level, lion.Exp + amount, Type?.MaxLv ?? 1);
+        while (lion.Level < top && Tables.Find<LionLvPB>(lion.Level) is { } row && exp >= row.Exp)
+        {
+            exp -= row.Exp;
+            lion.Level++;
+            Items.Grant(player, [.. Amount.Of(Tables.Find<LionLvPB>(lion.Level)?.Reward).Skip(1)]);
+        }
+        lion.Exp = (int)Math.Min(exp, lion.Level >= top ? 0 : Tables.Find<LionLvPB>(lion.Level)?.Exp ?? 0);
+        Unlock(player, lion);
+        if (lion.Level > from)
+            player.Push(new LionUpgradePush { lion_id = Lion.Id, level = lion.Level });
+    }
+
     protected internal override void Register()
     {
-        Answer<LionListReq, LionListRsp>((_, _) => new());
+        Answer<LionListReq, LionListRsp>((player, _) => new LionListRsp { lion_list = { InfoOf(player) } });
+        Answer<LionRenameReq, LionRenameRsp>(Rename);
+        Answer<LionUpgradeSkillReq, LionUpgradeSkillRsp>(Upgrade);
+        Answer<LionResetSkillReq, LionResetSkillRsp>(Reset);
+        Answer<LionChangecharacterReq, LionChangecharacterResp>(ChangeCharacter);
+        Answer<LionUseFreeExpReq, LionUseFreeExpResp>(UseFreeExp);
+        Answer<LionAttrReq, LionAttrResp>(Describe);
+        On<MarchSent>((player, sent) => Follow(player, sent.March, sent.March.Id));
+        On<MarchEnded>((player, ended) => Follow(player, ended.March, 0));
+        On<LordAwakened>((lord, awakened) => Raise(lord, awakened.CastleLevel));
     }
+
+    protected internal override bool TryReceive(Player player, ItemPB item, int count)
+    {
+        if (item.ID != (int)ItemBaseType.LionExp)
+            return false;
+        AddExp(player, count);
+        return true;
+    }
+
+    protected internal override void AddAttributes(Player player, AttributeSet attributes)
+    {
+        var lion = LionOf(player);
+        foreach (var (index, value) in Own(player, lion).Where(pair => !MarchOnly.Contains(pair.Key)))
+            attributes.Add(index, value);
+        attributes.Add(AttrID.LionPower, PowerOf(lion));
+    }
+
+    protected internal override void OnChanged(Player player)
+    {
+        var info = InfoOf(player);
+        player.PushIfChanged(
+            new LionInfoChangePush
+            {
+                lion_id = info.lion_id,
+                level = info.level,
+                exp = info.exp,
+                name = info.name,
+                free_times = info.free_times,
+                where = info.where,
+                power = info.power,
+                character_id = info.character_id,
+            }
+        );
+    }
+
+    LionTypePB? Type => Tables.All<LionTypePB>().FirstOrDefault();
+
+    LionInfo InfoOf(Player player)
+    {
+        var lion = LionOf(player);
+        var info = new LionInfo
+        {
+            lion_id = Lion.Id,
+            level = lion.Level,
+            exp = lion.Exp,
+            name = lion.Name,
+            free_times = FreeUsesADay - lion.FreeUsed,
+            where = lion.MarchId,
+            power = PowerOf(lion),
+            character_id = lion.Character,
+        };
+        info.skill_list.AddRange(Tables.All<LionSkillTypePB>().Select(row => SkillInfo(row, lion)));
+        return info;
+    }
+
+    static LionSkillInfo SkillInfo(LionSkillTypePB row, Lion lion)
+    {
+        var level = lion.Skills.GetValueOrDefault(row.ID);
+        return new LionSkillInfo
+        {
+            skill_id = row.ID,
+            level = level,
+            state =
+                level == 0 ? LionSkillInfo.LionSkillState.LionSkillState_Lock
+                : level >= row.MaxLv ? LionSkillInfo.LionSkillState.LionSkillState_Full
+                : LionSkillInfo.LionSkillState.LionSkillState_Unlock,
+        };
+    }
+
+    /// <summary>No request learns a skill's first level: the lion has it once it reaches the level that unlocks it.</summary>
+    void Unlock(Player player, Lion lion)
+    {
+        foreach (var row in Tables.All<LionSkillTypePB>())
+            if (lion.Level >= row.UnlockNeedLv && !lion.Skills.ContainsKey(row.ID))
+            {
+                lion.Skills[row.ID] = 1;
+                player.Push(new LionSkillInfoChangePush { lion_id = Lion.Id, skill_info = SkillInfo(row, lion) });
+            }
+    }
+
+    int PowerOf(Lion lion) =>
+        (Tables.Find<LionLvPB>(lion.Level)?.Power?.Value ?? 0)
+        + lion.Skills.Sum(skill => Tables.Find<LionSkillLvPB>(skill.Key * 100 + skill.Value)?.LionPower?.Value ?? 0);
+
+    /// <summary>The character's attributes raised by its level band, rounded up, and those of the skills learned.</summary>
+    Dictionary<string, int> Own(Player player, Lion lion)
+    {
+        var totals = new Dictionary<string, int>();
+        var band = Tables
+            .All<LionCharacterLvPB>()
+            .FirstOrDefault(row => row.Type == lion.Character && row.MinLv <= lion.Level && lion.Level <= row.MaxLv);
+        var factor = 1f + (band?.ExtraAdd ?? 0) / 10000f;
+        foreach (var entry in Tables.Find<LionCharacterPB>(lion.Character)?.Attribute?.Attributes ?? [])
+            totals[entry.Name] = totals.GetValueOrDefault(entry.Name) + (int)MathF.Ceiling(factor * entry.Value);
+        foreach (var (skill, level) in lion.Skills)
+        foreach (var entry in Tables.Find<LionSkillLvPB>(skill * 100 + level)?.AddAttribute?.Attributes ?? [])
+            totals[entry.Name] = totals.GetValueOrDefault(entry.Name) + entry.Value;
+        return totals;
+    }
+
+    /// <summary>A skill's cost after the lion building's discount, the second attribute of its level, as the client shows it.</summary>
+    List<Amount> CostOf(Player player, LionSkillLvPB row)
+    {
+        var building = Use<CityFeature>().Find(player, BuildType.LionThrone);
+        var attributes = building == null ? null : Tables.Find<BuildLvPB>((int)BuildType.LionThrone * 1000 + building.Level)?.AddAttribute?.Attributes;
+        var discount = attributes is [_, var second] ? second.Value : 0;
+        return
+        [
+            .. Amount
+                .Of(row.LvUpNeed)
+                .Select(cost => cost with { Count = (long)MathF.Ceiling(cost.Count * ((10000f - discount) / 10000f)) }),
+        ];
+    }
+
+    LionRenameRsp Rename(Player player, LionRenameReq request)
+    {
+        Require(request.lion_id == Lion.Id);
+        var name = request.name?.Trim() ?? "";
+        Require(ValidName().IsMatch(name), LionError.NameInvalid);
+        Require(!Use<LordFeature>().IsForbidden(name), LordError.NameForbidden);
+        Use<ShopFeature>().SpendOrBuy(player, RenameItem);
+        LionOf(player).Name = name;
+        return new LionRenameRsp { lion_id = Lion.Id, name = name };
+    }
+
+    LionUpgradeSkillRsp Upgrade(Player player, LionUpgradeSkillReq request)
+    {
+        Require(request.lion_id == Lion.Id);
+        var (lion, type) = (LionOf(player), Tables.Row<LionSkillTypePB>(request.skill_id));
+        var level = lion.Skills.GetValueOrDefault(type.ID);
+        Require(level > 0, LionError.SkillLocked);
+        Require(level < type.MaxLv, LionError.SkillAtTop);
+        Require(request.level == level + 1);
+        var cost = CostOf(player, Tables.Row<LionSkillLvPB>(type.ID * 100 + level + 1));
+        Require(cost.All(each => Items.Count(player, each.ItemId) >= each.Count), LionError.NotEnoughPoints);
+        Items.Pay(player, cost);
+        lion.Skills[type.ID] = level + 1;
+        return new LionUpgradeSkillRsp { lion_id = Lion.Id, skill_id = type.ID, level = level + 1 };
+    }
+
+    /// <summary>Skill 0 resets them all. Each learned skill goes back to its first level, and what its further levels cost at the discount of today comes back.</summary>
+    LionResetSkillRsp Reset(Player player, LionResetSkillReq request)
+    {
+        Require(request.lion_id == Lion.Id);
+        var lion = LionOf(player);
+        List<LionSkillTypePB> skills = request.skill_id == 0
+            ? Tables.All<LionSkillTypePB>().ToList()
+            : [Tables.Row<LionSkillTypePB>(request.skill_id)];
+        Require(request.skill_id == 0 || lion.Skills.ContainsKey(request.skill_id), LionError.SkillLocked);
+        Use<ShopFeature>().SpendOrBuy(player, request.skill_id == 0 ? ResetAllItem : ResetOneItem);
+        foreach (var type in skills.Where(type => lion.Skills.GetValueOrDefault(type.ID) > 1))
+        {
+            for (var level = 2; level <= lion.Skills[type.ID]; level++)
+                if (Tables.Find<LionSkillLvPB>(type.ID * 100 + level) is { } row)
+                    Items.Grant(player, CostOf(player, row));
+            lion.Skills[type.ID] = 1;
+            player.Push(new LionSkillInfoChangePush { lion_id = Lion.Id, skill_info = SkillInfo(type, lion) });
+        }
+        return request.skill_id == 0
+            ? new LionResetSkillRsp { lion_id = Lion.Id }
+            : new LionResetSkillRsp { lion_id = Lion.Id, skill_id = request.skill_id };
+    }
+
+    LionChangecharacterResp ChangeCharacter(Player player, LionChangecharacterReq request)
+    {
+        Require(request.lion_id == Lion.Id);
+        var (lion, character) = (LionOf(player), Tables.Row<LionCharacterPB>(request.character_id));
+        Require(lion.Character != character.ID, LionError.SameCharacter);
+        Use<ShopFeature>().SpendOrBuy(player, CharacterItem);
+        lion.Character = character.ID;
+        return new LionChangecharacterResp { lion_id = Lion.Id, character_id = character.ID };
+    }
+
+    /// <summary>A free claim gives the level's free experience, raised by the lord's lion experience bonus.</summary>
+    LionUseFreeExpResp UseFreeExp(Player player, LionUseFreeExpReq request)
+    {
+        Require(request.lion_id == Lion.Id);
+        var lion = LionOf(player);
+        Require(lion.FreeUsed < FreeUsesADay, LionError.NoFreeUses);
+        lion.FreeUsed++;
+        var bonus = Attributes.Of(player)["LionExpUp"];
+        var gained = (int)Math.Ceiling((Tables.Find<LionLvPB>(lion.Level)?.FreeExp ?? 0) * (10_000.0 + bonus) / 10_000);
+        AddExp(player, gained);
+        return new LionUseFreeExpResp { add_exp = gained };
+    }
+
+    /// <summary>Any lord's lion: its fighting bonuses apart from the others.</summary>
+    LionAttrResp Describe(Player player, LionAttrReq request)
+    {
+        var lord = Realm.FindPlayer(request.player_id);
+        Require(lord != null);
+        var reply = new LionAttrResp { character_id = LionOf(lord).Character };
+        foreach (var (index, value) in Own(lord, LionOf(lord)))
+        {
+            var row = Tables.All<AttributePB>().FirstOrDefault(each => each.Index == index);
+            if (row != null)
+                (row.IsFighting == 1 ? reply.battle_attrs : reply.common_attrs).Add(new AttrKV { id = row.ID, value = value });
+        }
+        reply.common_attrs.Add(new AttrKV { id = (int)AttrID.LionPower, value = PowerOf(LionOf(lord)) });
+        return reply;
+    }
+
+    void Follow(Player player, Expedition march, int marchId)
+    {
+        if (march.LionId == 0)
+            return;
+        var lion = LionOf(player);
+        if (marchId != 0 || lion.MarchId == march.Id)
+            lion.MarchId = marchId;
+    }
+
+    /// <summary>A lord whom the server awakens has a lion that grew with its castle, of a character of its own.</summary>
+    void Raise(Player lord, int castleLevel)
+    {
+        var lion = LionOf(lord);
+        var characters = Tables.All<LionCharacterPB>();
+        if (characters.Count > 0)
+            lion.Character = characters[lord.Id % characters.Count].ID;
+        var top = Type?.MaxLv ?? 1;
+        lion.Level = Math.Clamp(castleLevel, 1, top);
+        Unlock(lord, lion);
+        foreach (var type in Tables.All<LionSkillTypePB>().Where(type => lion.Skills.ContainsKey(type.ID)))
+            lion.Skills[type.ID] = Math.Clamp(castleLevel / 4, 1, type.MaxLv);
+    }
+
+    [GeneratedRegex(@"^[A-Za-z0-9\u00B7\u4E00-\u9FBB]{2,12}\z")]
+    private static partial Regex ValidName();
 }

@@ -1,15 +1,94 @@
 using Vornal.PB.Proto;
 
-/// <summary>The server traffic of the lion.</summary>
+/// <summary>The server traffic of the lion. The answers go into <see cref="LionDataCenter"/>.</summary>
 public class LionProxy : BaseProxy<LionProxy>
 {
+    static LionDataCenter Lions => LionDataCenter.Instance;
+
     public override void OnRegister()
     {
         base.OnRegister();
         AddMapping<LionListReq, LionListRsp>(HandleLionListRsp);
+        AddMapping<LionRenameReq, LionRenameRsp>(HandleLionRenameRsp);
+        AddMapping<LionUpgradeSkillReq, LionUpgradeSkillRsp>(HandleLionUpgradeSkillRsp);
+        AddMapping<LionResetSkillReq, LionResetSkillRsp>(HandleLionResetSkillRsp);
+        AddMapping<LionChangecharacterReq, LionChangecharacterResp>(HandleLionChangecharacterResp);
+        AddMapping<LionUseFreeExpReq, LionUseFreeExpResp>(HandleLionUseFreeExpResp);
+        AddMapping<LionAttrReq, LionAttrResp>(HandleLionAttrResp);
+        AddPushListen<LionInfoChangePush>(HandleLionInfoChangePush);
+        AddPushListen<LionSkillInfoChangePush>(HandleLionSkillInfoChangePush);
+        AddPushListen<LionUpgradePush>(HandleLionUpgradePush);
     }
 
     public void SendLionListReq() => SendRequest(new LionListReq());
 
-    static void HandleLionListRsp(LionListRsp resp) => LionDataCenter.Instance.InitLionData(resp.lion_list);
+    public void SendLionRenameReq(string newName) =>
+        SendRequest(new LionRenameReq { lion_id = Lions.CurLionId, name = newName });
+
+    public void SendLionUpgradeSkillReq(int skillId, int targetLevel) =>
+        SendRequest(
+            new LionUpgradeSkillReq
+            {
+                lion_id = Lions.CurLionId,
+                skill_id = skillId,
+                level = targetLevel,
+            }
+        );
+
+    /// <summary>Skill 0 resets them all.</summary>
+    public void SendLionResetSkillReq(int skillId) =>
+        SendRequest(
+            skillId == 0
+                ? new LionResetSkillReq { lion_id = Lions.CurLionId }
+                : new LionResetSkillReq { lion_id = Lions.CurLionId, skill_id = skillId }
+        );
+
+    public void SendLionChangeRoleReq(int targetRole) =>
+        SendRequest(new LionChangecharacterReq { lion_id = Lions.CurLionId, character_id = targetRole });
+
+    public void SendUseFreeExpReq() => SendRequest(new LionUseFreeExpReq { lion_id = Lions.CurLionId });
+
+    /// <summary>Any player's lion.</summary>
+    public void SendLionAttrReq(int pid) => SendRequest(new LionAttrReq { player_id = pid });
+
+    static void HandleLionListRsp(LionListRsp resp) => Lions.InitLionData(resp.lion_list);
+
+    static void HandleLionRenameRsp(LionRenameRsp resp) => Lions.UpdateLionName(resp.lion_id, resp.name);
+
+    static void HandleLionUpgradeSkillRsp(LionUpgradeSkillRsp resp) => Lions.UpdateSkill(resp);
+
+    // The new levels came by the skill push before it.
+    static void HandleLionResetSkillRsp(LionResetSkillRsp resp) { }
+
+    // The character itself comes by the lion's push.
+    static void HandleLionChangecharacterResp(LionChangecharacterResp resp) { }
+
+    // The experience comes by the lion's push.
+    static void HandleLionUseFreeExpResp(LionUseFreeExpResp resp) { }
+
+    static void HandleLionAttrResp(LionAttrResp resp) { }
+
+    static void HandleLionSkillInfoChangePush(LionSkillInfoChangePush push) => Lions.UpdateLionSkill(push);
+
+    static void HandleLionInfoChangePush(LionInfoChangePush push)
+    {
+        Lions.UpdateLionData(push);
+        if (Lions.GetCurLion() is not { } lion || QuickBuyUseDataMgr.Instance.msg is not { } open)
+            return;
+        QuickBuyMsgBody body;
+        if (open.subType == (int)ItemSubType.LionExp)
+            body = new((int)ItemSubType.LionExp) { lvlUpVO = new LevelUpVO().Init(push.level, push.exp, lion.MaxExp) };
+        else if (open.subType == (int)ItemSubType.LionEvil)
+            body = new((int)ItemSubType.LionEvil) { ownNum = lion.Power };
+        else
+            return;
+        AppFacade.Instance.SendNotification(QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW, body);
+    }
+
+    /// <summary>Announces the first level gained; the prompt steps on to the others as it closes.</summary>
+    static void HandleLionUpgradePush(LionUpgradePush push)
+    {
+        if (Lions.GetCurLion() is { } lion && lion.level < push.level)
+            AppFacade.Instance.SendNotification(LionNotifyPublic.OnLionLvUp, lion.level + 1);
+    }
 }

@@ -14,6 +14,7 @@ public partial class NetWorkMediator
         UnionDataMgr.Instance.Init();
         UnionHelpDataMgr.Instance.Clear();
         TechMgr.Instance.Init();
+        LionDataCenter.Instance.Init();
     }
 
     static void SendEntryQueries()

@@ -23,6 +23,7 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
             owner = World.Describe(Realm.Player(march.OwnerId)),
             client_action = (int)march.Action,
             is_back = march.IsReturning,
+            pet = march.LionId == 0 ? null : Use<LionFeature>().PetOf(Realm.Player(march.OwnerId)),
         };
         line.soldiers.AddRange(march.Soldiers.ToRecords(Soldier_State.BATTLE));
         line.hurt_soldiers.AddRange(march.Wounded.ToRecords(Soldier_State.HOSPITAL));
@@ -103,7 +104,12 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
             var lord = Realm.Player(march.OwnerId);
             if (march.Stay == null || !FightFeature.AreFriends(player, lord))
                 continue;
-            var troop = new TroopInfo { pinfo = World.Describe(lord), arrive_time = march.Stay.Since };
+            var troop = new TroopInfo
+            {
+                pinfo = World.Describe(lord),
+                arrive_time = march.Stay.Since,
+                petinfo = march.LionId == 0 ? null : Use<LionFeature>().PetOf(lord),
+            };
             troop.soldiers.AddRange(march.Soldiers.ToRecords(Soldier_State.BATTLE));
             reply.troops.Add(troop);
         }
