@@ -16,7 +16,7 @@ public sealed partial class LionFeature : Feature
     const int SecondsInADay = 86_400;
 
     // Attributes that count only for a march that the lion joins.
-    static readonly string[] MarchOnly = ["ExpedQueueLimit"];
+    static readonly string[] MarchOnly = ["ExpedQueueLimit", "AtkMonsterMarchSpeedup"];
 
     public Lion LionOf(Player player)
     {
@@ -182,7 +182,10 @@ public sealed partial class LionFeature : Feature
     List<Amount> CostOf(Player player, LionSkillLvPB row)
     {
         var building = Use<CityFeature>().Find(player, BuildType.LionThrone);
-        var attributes = building == null ? null : Tables.Find<BuildLvPB>((int)BuildType.LionThrone * 1000 + building.Level)?.AddAttribute?.Attributes;
+        var attributes =
+            building == null
+                ? null
+                : Tables.Find<BuildLvPB>((int)BuildType.LionThrone * 1000 + building.Level)?.AddAttribute?.Attributes;
         var discount = attributes is [_, var second] ? second.Value : 0;
         return
         [
@@ -215,7 +218,12 @@ public sealed partial class LionFeature : Feature
         Require(cost.All(each => Items.Count(player, each.ItemId) >= each.Count), LionError.NotEnoughPoints);
         Items.Pay(player, cost);
         lion.Skills[type.ID] = level + 1;
-        return new LionUpgradeSkillRsp { lion_id = Lion.Id, skill_id = type.ID, level = level + 1 };
+        return new LionUpgradeSkillRsp
+        {
+            lion_id = Lion.Id,
+            skill_id = type.ID,
+            level = level + 1,
+        };
     }
 
     /// <summary>Skill 0 resets them all. Each learned skill goes back to its first level, and what its further levels cost at the discount of today comes back.</summary>
@@ -223,9 +231,10 @@ public sealed partial class LionFeature : Feature
     {
         Require(request.lion_id == Lion.Id);
         var lion = LionOf(player);
-        List<LionSkillTypePB> skills = request.skill_id == 0
-            ? Tables.All<LionSkillTypePB>().ToList()
-            : [Tables.Row<LionSkillTypePB>(request.skill_id)];
+        List<LionSkillTypePB> skills =
+            request.skill_id == 0
+                ? Tables.All<LionSkillTypePB>().ToList()
+                : [Tables.Row<LionSkillTypePB>(request.skill_id)];
         Require(request.skill_id == 0 || lion.Skills.ContainsKey(request.skill_id), LionError.SkillLocked);
         Use<ShopFeature>().SpendOrBuy(player, request.skill_id == 0 ? ResetAllItem : ResetOneItem);
         foreach (var type in skills.Where(type => lion.Skills.GetValueOrDefault(type.ID) > 1))
@@ -274,7 +283,9 @@ public sealed partial class LionFeature : Feature
         {
             var row = Tables.All<AttributePB>().FirstOrDefault(each => each.Index == index);
             if (row != null)
-                (row.IsFighting == 1 ? reply.battle_attrs : reply.common_attrs).Add(new AttrKV { id = row.ID, value = value });
+                (row.IsFighting == 1 ? reply.battle_attrs : reply.common_attrs).Add(
+                    new AttrKV { id = row.ID, value = value }
+                );
         }
         reply.common_attrs.Add(new AttrKV { id = (int)AttrID.LionPower, value = PowerOf(LionOf(lord)) });
         return reply;

@@ -9,10 +9,34 @@ public sealed class LionDataTests : IDisposable
 
     public LionDataTests()
     {
-        TableRig.Add<LionTypeTable>(new LionTypeData { pbs = { new LionTypePB { ID = 1, MaxLv = 20, Name = "", Icon = "", ModelName = "" } } });
+        TableRig.Add<LionTypeTable>(
+            new LionTypeData
+            {
+                pbs =
+                {
+                    new LionTypePB
+                    {
+                        ID = 1,
+                        MaxLv = 20,
+                        Name = "",
+                        Icon = "",
+                        ModelName = "",
+                    },
+                },
+            }
+        );
         var levels = new LionLvData();
         for (var lv = 1; lv <= 20; lv++)
-            levels.pbs.Add(new LionLvPB { ID = lv, Lv = lv, Exp = 100 * lv, UnlockSkillTxt = "", Power = new() { Name = "LionPower", Value = 10 * lv } });
+            levels.pbs.Add(
+                new LionLvPB
+                {
+                    ID = lv,
+                    Lv = lv,
+                    Exp = 100 * lv,
+                    UnlockSkillTxt = "",
+                    Power = new() { Name = "LionPower", Value = 10 * lv },
+                }
+            );
         TableRig.Add<LionLvTable>(levels);
         TableRig.Add<LionCharacterTable>(
             new LionCharacterData
@@ -29,18 +53,52 @@ public sealed class LionDataTests : IDisposable
             {
                 pbs =
                 {
-                    new LionCharacterLvPB { ID = 1, Type = 201, MinLv = 1, MaxLv = 10, ExtraAdd = 500 },
-                    new LionCharacterLvPB { ID = 2, Type = 201, MinLv = 11, MaxLv = 20, ExtraAdd = 1000 },
+                    new LionCharacterLvPB
+                    {
+                        ID = 1,
+                        Type = 201,
+                        MinLv = 1,
+                        MaxLv = 10,
+                        ExtraAdd = 500,
+                    },
+                    new LionCharacterLvPB
+                    {
+                        ID = 2,
+                        Type = 201,
+                        MinLv = 11,
+                        MaxLv = 20,
+                        ExtraAdd = 1000,
+                    },
                 },
             }
         );
         TableRig.Add<LionSkillTypeTable>(
-            new LionSkillTypeData { pbs = { new LionSkillTypePB { ID = 3, MaxLv = 2, Class = "", Name = "", Icon = "", Txt = "" } } }
+            new LionSkillTypeData
+            {
+                pbs =
+                {
+                    new LionSkillTypePB
+                    {
+                        ID = 3,
+                        MaxLv = 2,
+                        Class = "",
+                        Name = "",
+                        Icon = "",
+                        Txt = "",
+                    },
+                },
+            }
         );
         var skillLevels = new LionSkillLvData();
         foreach (var lv in (int[])[1, 2])
         {
-            var row = new LionSkillLvPB { ID = 300 + lv, Type = 3, Lv = lv, AddAttribute = new() };
+            var row = new LionSkillLvPB
+            {
+                ID = 300 + lv,
+                Type = 3,
+                Lv = lv,
+                AddAttribute = new(),
+            };
             row.AddAttribute.Attributes.Add(new() { Name = "ExpedQueueLimit", Value = lv == 2 ? 5 : 1 });
             skillLevels.pbs.Add(row);
         }
@@ -53,7 +111,16 @@ public sealed class LionDataTests : IDisposable
 
     static LionCharacterPB Character(int id, params (string Name, int Value)[] attributes)
     {
-        var row = new LionCharacterPB { ID = id, Name = "", Effect = "", Texture = "", Icon = "", Desc = "", Attribute = new() };
+        var row = new LionCharacterPB
+        {
+            ID = id,
+            Name = "",
+            Effect = "",
+            Texture = "",
+            Icon = "",
+            Desc = "",
+            Attribute = new(),
+        };
         foreach (var (name, value) in attributes)
             row.Attribute.Attributes.Add(new() { Name = name, Value = value });
         return row;
@@ -61,7 +128,15 @@ public sealed class LionDataTests : IDisposable
 
     static LionInfo Info(int id, int level, int character, int where = 0, int skillLevel = 0)
     {
-        var info = new LionInfo { lion_id = id, level = level, character_id = character, where = where, name = "Sable", free_times = 10 };
+        var info = new LionInfo
+        {
+            lion_id = id,
+            level = level,
+            character_id = character,
+            where = where,
+            name = "Sable",
+            free_times = 10,
+        };
         info.skill_list.Add(new LionSkillInfo { skill_id = 3, level = skillLevel });
         return info;
     }
@@ -106,11 +181,44 @@ public sealed class LionDataTests : IDisposable
         Lions.InitLionData([Info(9, 5, 201)]);
         var totals = Lions.GetCurLion()!.TotalAttr;
 
-        Lions.UpdateLionData(new LionInfoChangePush { lion_id = 9, level = 5, character_id = 201, where = 3, name = "Sable" });
+        Lions.UpdateLionData(
+            new LionInfoChangePush
+            {
+                lion_id = 9,
+                level = 5,
+                character_id = 201,
+                where = 3,
+                name = "Sable",
+            }
+        );
         Assert.Same(totals, Lions.GetCurLion()!.TotalAttr);
-        Lions.UpdateLionData(new LionInfoChangePush { lion_id = 9, level = 5, character_id = 0, name = "Sable" });
-        Lions.UpdateLionData(new LionInfoChangePush { lion_id = 9, level = 15, character_id = 201, name = "Sable" });
-        Lions.UpdateLionData(new LionInfoChangePush { lion_id = 77, level = 1, character_id = 202, name = "" });
+        Lions.UpdateLionData(
+            new LionInfoChangePush
+            {
+                lion_id = 9,
+                level = 5,
+                character_id = 0,
+                name = "Sable",
+            }
+        );
+        Lions.UpdateLionData(
+            new LionInfoChangePush
+            {
+                lion_id = 9,
+                level = 15,
+                character_id = 201,
+                name = "Sable",
+            }
+        );
+        Lions.UpdateLionData(
+            new LionInfoChangePush
+            {
+                lion_id = 77,
+                level = 1,
+                character_id = 202,
+                name = "",
+            }
+        );
 
         Assert.Equal([0, 3, 0, 0], locations);
         Assert.Equal([201, 201], characters);
@@ -125,7 +233,14 @@ public sealed class LionDataTests : IDisposable
         var skill = lion.GetSkill(3)!;
         Assert.Equal((int.MaxValue, 200, null), (lion.MaxExp, lion.LionLvPower, skill.GetNextConfigLionSkillLv()));
 
-        Lions.UpdateSkill(new LionUpgradeSkillRsp { lion_id = 9, skill_id = 3, level = 1 });
+        Lions.UpdateSkill(
+            new LionUpgradeSkillRsp
+            {
+                lion_id = 9,
+                skill_id = 3,
+                level = 1,
+            }
+        );
         Assert.Equal((302, 1), (skill.GetNextConfigLionSkillLv()?.ID, lion.TotalAttr["ExpedQueueLimit"]));
         lion.level = 4;
         Assert.Equal(400, lion.MaxExp);

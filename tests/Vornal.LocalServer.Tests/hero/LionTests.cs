@@ -26,7 +26,10 @@ public sealed class LionTests : IDisposable
         var lion = List();
         Assert.Equal((1, 1, 10, 0, 201), (lion.lion_id, lion.level, lion.free_times, lion.where, lion.character_id));
         Assert.Equal(
-            [(1, 1, LionSkillInfo.LionSkillState.LionSkillState_Unlock), (2, 0, LionSkillInfo.LionSkillState.LionSkillState_Lock)],
+            [
+                (1, 1, LionSkillInfo.LionSkillState.LionSkillState_Unlock),
+                (2, 0, LionSkillInfo.LionSkillState.LionSkillState_Lock),
+            ],
             lion.skill_list.Take(2).Select(skill => (skill.skill_id, skill.level, skill.state))
         );
         Assert.True(lion.power > 0);
@@ -47,7 +50,10 @@ public sealed class LionTests : IDisposable
         var upgrades = pushes.OfType<LionUpgradePush>().ToList();
         Assert.NotEmpty(upgrades);
         var first = pushes.IndexOf(upgrades[0]);
-        Assert.Equal(upgrades[0].level, Assert.IsType<LionInfoChangePush>(pushes.Skip(first).First(each => each is LionInfoChangePush)).level);
+        Assert.Equal(
+            upgrades[0].level,
+            Assert.IsType<LionInfoChangePush>(pushes.Skip(first).First(each => each is LionInfoChangePush)).level
+        );
         var info = pushes.OfType<LionInfoChangePush>().Last();
         Assert.Equal((0, upgrades[^1].level), (info.free_times, info.level));
         Assert.True(info.level >= 3);
@@ -62,25 +68,56 @@ public sealed class LionTests : IDisposable
     [Fact]
     public void A_skill_upgrade_pays_the_discounted_points_and_a_reset_pushes_the_skill_before_it_answers()
     {
-        server.Host.Arrange(client.PlayerId, player => player.Build(BuildType.LionThrone, 10).Own(ItemBaseType.LionAtkPoint, 300));
+        server.Host.Arrange(
+            client.PlayerId,
+            player => player.Build(BuildType.LionThrone, 10).Own(ItemBaseType.LionAtkPoint, 300)
+        );
         List();
 
-        var raised = client.Ask<LionUpgradeSkillRsp>(new LionUpgradeSkillReq { lion_id = 1, skill_id = 1, level = 2 });
+        var raised = client.Ask<LionUpgradeSkillRsp>(
+            new LionUpgradeSkillReq
+            {
+                lion_id = 1,
+                skill_id = 1,
+                level = 2,
+            }
+        );
         Assert.Equal((1, 2), (raised.skill_id, raised.level));
         // 40 x 2^1.6 is 120 as a nice number; the throne of level 10 takes a tenth off.
         Assert.Equal(300 - 108, Read(player => player.Owned(ItemBaseType.LionAtkPoint)));
         client.Take();
 
-        client.AssertRefused(new LionUpgradeSkillReq { lion_id = 1, skill_id = 2, level = 1 }, LionError.SkillLocked);
-        client.AssertRefused(new LionUpgradeSkillReq { lion_id = 1, skill_id = 1, level = 3 }, LionError.NotEnoughPoints);
+        client.AssertRefused(
+            new LionUpgradeSkillReq
+            {
+                lion_id = 1,
+                skill_id = 2,
+                level = 1,
+            },
+            LionError.SkillLocked
+        );
+        client.AssertRefused(
+            new LionUpgradeSkillReq
+            {
+                lion_id = 1,
+                skill_id = 1,
+                level = 3,
+            },
+            LionError.NotEnoughPoints
+        );
 
         server.Host.Arrange(client.PlayerId, player => player.Own(ResetAll, 1));
         client.Ask<LionResetSkillRsp>(new LionResetSkillReq { lion_id = 1 });
         var told = client.Take();
-        var push = Assert.IsType<LionSkillInfoChangePush>(told.First(each => each is LionSkillInfoChangePush or LionResetSkillRsp));
+        var push = Assert.IsType<LionSkillInfoChangePush>(
+            told.First(each => each is LionSkillInfoChangePush or LionResetSkillRsp)
+        );
         Assert.Equal((1, 1), (push.skill_info.skill_id, push.skill_info.level));
         Assert.Contains(told, each => each is LionResetSkillRsp);
-        Assert.Equal((300, 0), (Read(player => player.Owned(ItemBaseType.LionAtkPoint)), Read(player => player.Owned(ResetAll))));
+        Assert.Equal(
+            (300, 0),
+            (Read(player => player.Owned(ItemBaseType.LionAtkPoint)), Read(player => player.Owned(ResetAll)))
+        );
     }
 
     [Fact]
@@ -89,7 +126,10 @@ public sealed class LionTests : IDisposable
         List();
         server.Host.Arrange(client.PlayerId, player => player.Own(LionCollar, 1));
         Assert.Equal("Ember", client.Ask<LionRenameRsp>(new LionRenameReq { lion_id = 1, name = "Ember" }).name);
-        Assert.Equal((0, 1000), (Read(player => player.Owned(LionCollar)), Read(player => player.Owned(ItemBaseType.Gold))));
+        Assert.Equal(
+            (0, 1000),
+            (Read(player => player.Owned(LionCollar)), Read(player => player.Owned(ItemBaseType.Gold)))
+        );
         Assert.Equal("Ember", client.Take().OfType<LionInfoChangePush>().Single().name);
 
         client.Ask<LionChangecharacterResp>(new LionChangecharacterReq { lion_id = 1, character_id = 204 });
@@ -125,7 +165,12 @@ public sealed class LionTests : IDisposable
 
     static ConquestReq Order(MapObject target, int soldiers, int lion)
     {
-        var order = new ConquestReq { id = target.Id, client_action = (int)MarchActionType.Attack, take_pet_id = lion };
+        var order = new ConquestReq
+        {
+            id = target.Id,
+            client_action = (int)MarchActionType.Attack,
+            take_pet_id = lion,
+        };
         order.soldiers.Add(new SoldierInfo { cfg_id = Militia, num = soldiers });
         return order;
     }

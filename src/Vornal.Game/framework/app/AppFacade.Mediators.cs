@@ -69,6 +69,7 @@ public partial class AppFacade
         // Lord and talents
         RegisterMediator(new LordDetailMediator());
         RegisterMediator(new UpgradePromptMediator());
+        RegisterMediator(new LionUpgradeMediator());
         RegisterMediator(new LordProfileMediator());
         RegisterMediator(new LordChangeNameMediator());
         RegisterMediator(new LordChangeIconMediator());

@@ -10,7 +10,9 @@ public sealed partial class MarchFeature
         Require(QueuesTaken(player) < attributes["MarchQueueNum"], MarchError.NoFreeQueue);
         Require(soldiers.Count > 0 || action == MarchActionType.Recon, MarchError.NoSoldiers);
         Require(lionId == 0 || Use<LionFeature>().IsHome(player), LionError.LionAway);
-        var limit = attributes[AttrID.ExpedQueueLimit] + (lionId == 0 ? 0 : Use<LionFeature>().MarchBonus(player, "ExpedQueueLimit"));
+        var limit =
+            attributes[AttrID.ExpedQueueLimit]
+            + (lionId == 0 ? 0 : Use<LionFeature>().MarchBonus(player, "ExpedQueueLimit"));
         Require(soldiers.Total <= limit, MarchError.TooManySoldiers);
         Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));
         return Send(player, action, tile, soldiers, lionId);

@@ -154,7 +154,12 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
         var attributes = Attributes.Of(player);
         var bonus = attributes[AttrID.TroopMarchSpeedup];
         if (target != null && World.KindOf(target) == MapKind.Monster)
-            bonus = lionId == 0 ? 0 : bonus + attributes[AttrID.AtkMonsterMarchSpeedup];
+            bonus =
+                lionId == 0
+                    ? 0
+                    : bonus
+                        + attributes[AttrID.AtkMonsterMarchSpeedup]
+                        + Use<LionFeature>().MarchBonus(player, "AtkMonsterMarchSpeedup");
         return TravelTime.Hastened(slowest, bonus);
     }
 

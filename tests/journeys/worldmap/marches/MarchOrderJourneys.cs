@@ -77,7 +77,7 @@ public class MarchOrderJourneys
                 .Own(RecallHorn, 1)
                 .Own(ItemBaseType.Gold, 40)
         );
-        game.PlanCamp(25, 25).StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
+        game.PlanCamp(25, 25).LeaveLionHome().StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
         game.See(Journey.LordName, Details).SeeFigure($"{Details}/totalLab", "780").Picture("folded");
         game.Tap($"{Details}/arrow").See("Hunter", Details).See("200", Details).Picture("unfolded");
         Assert.InRange(RoomUnderRows(), 0, 16);

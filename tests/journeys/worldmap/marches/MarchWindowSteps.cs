@@ -20,6 +20,9 @@ public static class MarchWindowSteps
 
     public static Journey StartMarch(this Journey game) => game.Tap($"{Window}/ButtonStartMarch");
 
+    /// <summary>Unticks the lion, which the window takes along whenever it is at home.</summary>
+    public static Journey LeaveLionHome(this Journey game) => game.Tap($"{Window}/MarchCheck");
+
     /// <summary>The chosen soldiers and the cap, as the window shows them.</summary>
     public static string ChosenTroops(this Journey game) => game.Text($"{Window}/LabelMarchValue1");
 
