@@ -206,26 +206,7 @@ public class JoiningJourneys
         Assert.False(game.Has("UnionEmail popup"));
         game.Tap("MailWrite Panel/BackButton");
 
-        var helper = game.OnServer(player => player.Alliance()!.Leader.PlayerId);
-        game.Arrange(player =>
-            player.Push(
-                new UpdateMemberHelpPush
-                {
-                    member_help_lst =
-                    {
-                        new UnionHelpPack
-                        {
-                            user_id = helper,
-                            build_id = 101,
-                            help_type = UnionHelpType.Upgrade,
-                            player_name = "Osmar",
-                            proportion = new Proportion { num = 1, max = 5 },
-                        },
-                    },
-                }
-            )
-        );
-        Assert.Equal("1", game.Rest().Text("unionHelp/msgNumSpr/msgNumLbl"));
+        LeaderAsksForHelp(game);
 
         game.Tap("unionMember").WaitFor("UnionMember Panel").Tap("UnionMember Panel/Top/BackButton");
         game.Tap("unionManage").WaitFor("UnionManage Panel").Tap("UnionManage Panel/mainBg/Top/BackButton");
@@ -275,26 +256,7 @@ public class JoiningJourneys
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
         game.Tap("UnionBtn").WaitFor("UnionMain Panel").See("(IWF)Iron Wolves");
-        var helper = game.OnServer(player => player.Alliance()!.Leader.PlayerId);
-        game.Arrange(player =>
-            player.Push(
-                new UpdateMemberHelpPush
-                {
-                    member_help_lst =
-                    {
-                        new UnionHelpPack
-                        {
-                            user_id = helper,
-                            build_id = 101,
-                            help_type = UnionHelpType.Upgrade,
-                            player_name = "Osmar",
-                            proportion = new Proportion { num = 1, max = 5 },
-                        },
-                    },
-                }
-            )
-        );
-        Assert.Equal("1", game.Rest().Text("unionHelp/msgNumSpr/msgNumLbl"));
+        LeaderAsksForHelp(game);
         var research = UnionDataMgr.Instance.TechDataMgr;
         research.UpdateDonateTime(TimeDataMgr.Instance.ServerTime, TimeDataMgr.Instance.ServerTime + 3600, false);
         research.RecommendTechId = 101;
@@ -330,5 +292,30 @@ public class JoiningJourneys
 
         Assert.EndsWith("...", preview);
         Assert.StartsWith(preview[..^3], Long, StringComparison.Ordinal);
+    }
+
+    /// <summary>The alliance's leader asks for help with an upgrade, and the hub counts the request.</summary>
+    static void LeaderAsksForHelp(Journey game)
+    {
+        var helper = game.OnServer(player => player.Alliance()!.Leader.PlayerId);
+        game.Arrange(player =>
+            player.Push(
+                new UpdateMemberHelpPush
+                {
+                    member_help_lst =
+                    {
+                        new UnionHelpPack
+                        {
+                            user_id = helper,
+                            build_id = 101,
+                            help_type = UnionHelpType.Upgrade,
+                            player_name = "Osmar",
+                            proportion = new Proportion { num = 1, max = 5 },
+                        },
+                    },
+                }
+            )
+        );
+        Assert.Equal("1", game.Rest().Text("unionHelp/msgNumSpr/msgNumLbl"));
     }
 }
