@@ -139,6 +139,7 @@ public partial class AppFacade
         RegisterMediator(new ReinforceInfoMediator());
         RegisterMediator(new SoldierAidMediator());
         RegisterMediator(new SoldierAidDetailMediator());
+        RegisterMediator(new UnionResAssistMediator());
         RegisterMediator(new MagicMineNoActiveMediator());
         RegisterMediator(new ActiveInvestMediator());
         RegisterMediator(new MagicMineInvestMediator());

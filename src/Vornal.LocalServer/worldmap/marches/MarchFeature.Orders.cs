@@ -3,12 +3,12 @@ namespace Vornal.LocalServer;
 // What a player may ask of marches, and the limits on it.
 public sealed partial class MarchFeature
 {
-    /// <summary>Sends a march within the player's limits. Only scouts go without soldiers.</summary>
+    /// <summary>Sends a march within the player's limits. Only scouts and caravans go without soldiers.</summary>
     public Expedition Dispatch(Player player, MarchActionType action, Tile tile, Troops soldiers, int lionId = 0)
     {
         var attributes = Attributes.Of(player);
         Require(QueuesTaken(player) < attributes["MarchQueueNum"], MarchError.NoFreeQueue);
-        Require(soldiers.Count > 0 || action == MarchActionType.Recon, MarchError.NoSoldiers);
+        Require(soldiers.Count > 0 || action is MarchActionType.Recon or MarchActionType.Trade, MarchError.NoSoldiers);
         Require(lionId == 0 || Use<LionFeature>().IsHome(player), LionError.LionAway);
         var limit =
             attributes[AttrID.ExpedQueueLimit]

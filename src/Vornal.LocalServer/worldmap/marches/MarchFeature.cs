@@ -10,6 +10,9 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
 {
     const float ScoutSecondsAStep = 1;
 
+    /// <summary>The soldier whose pace a caravan keeps; it carries no soldiers.</summary>
+    public const int WagonId = 2070001;
+
     List<Expedition> All => Realm.Get<Expeditions>().All;
     WorldFeature World => Use<WorldFeature>();
 
@@ -45,7 +48,7 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
             TargetId = target?.Id ?? 0,
             TargetTile = tile,
             TargetOwnerId = target == null ? 0 : HolderOf(target),
-            Leg = WayTo(player, tile, target, SecondsAStep(player, soldiers, target, lionId)),
+            Leg = WayTo(player, tile, target, SecondsAStep(player, soldiers, target, lionId, action)),
             Soldiers = soldiers,
             LionId = lionId,
         };
@@ -103,7 +106,7 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
         (march.HostId, march.IsReturning) = (0, true);
         var owner = Realm.Player(march.OwnerId);
         var gates = Spot.MiddleOf(Use<CastleFeature>().CastleOf(owner).Tile, CastleFeature.Size);
-        var pace = SecondsAStep(owner, march.Soldiers, null, march.LionId);
+        var pace = SecondsAStep(owner, march.Soldiers, null, march.LionId, march.Action);
         var seconds = TravelTime.Between(new Vector2(from.X, from.Y), new Vector2(gates.X, gates.Y), pace);
         Travel(march, NewLeg(from, gates, Math.Max(1, seconds)));
     }
@@ -145,9 +148,14 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
     int HolderOf(MapObject target) =>
         World.KindOf(target) == MapKind.Castle ? Use<CastleFeature>().LordOf(target).Id : target.OwnerId;
 
-    /// <summary>The pace of the slowest. Against a monster, bonuses count only when the lion leads.</summary>
-    float SecondsAStep(Player player, Troops soldiers, MapObject? target, int lionId)
+    /// <summary>
+    /// The pace of the slowest. Against a monster, bonuses count only when the lion leads. A caravan walks at the
+    /// wagon's own pace, which no bonus hastens, as the window that sends it counts the way.
+    /// </summary>
+    float SecondsAStep(Player player, Troops soldiers, MapObject? target, int lionId, MarchActionType action = 0)
     {
+        if (action == MarchActionType.Trade)
+            return Tables.Row<SoldierPB>(WagonId).SpeedSer;
         if (soldiers.Count == 0)
             return ScoutSecondsAStep;
         var slowest = soldiers.Keys.Max(id => Tables.Row<SoldierPB>(id).SpeedSer);
