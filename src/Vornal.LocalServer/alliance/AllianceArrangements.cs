@@ -51,6 +51,16 @@ public static class AllianceArrangements
         return player;
     }
 
+    /// <summary>How far the player's alliance has brought its technologies.</summary>
+    public static ResearchOfAlliance AllianceResearch(this Player player)
+    {
+        var all = player.Realm.Get<AllianceResearch>().ByAlliance;
+        var id = player.Alliance()!.Id;
+        if (!all.TryGetValue(id, out var research))
+            all[id] = research = new ResearchOfAlliance();
+        return research;
+    }
+
     /// <summary>The player's alliance; null without one.</summary>
     public static Alliance? Alliance(this Player player) => player.Use<AllianceFeature>().AllianceOf(player);
 }

@@ -57,6 +57,7 @@ public partial class UnionProxy
         Research.UpdateAllTechData(resp.infos);
         Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
         Research.RecommendTechId = resp.recommend_id;
+        ResearchChanged();
     }
 
     void HandleUnionTechDonateResp(UnionTechDonateResp resp)
@@ -64,19 +65,41 @@ public partial class UnionProxy
         Scores.PlayerScore = resp.self_score;
         Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
         Research.UpdateOneTechData(resp.info);
+        ResearchChanged(donation: true);
     }
 
-    void HandleUnionTechLevelUpResp(UnionTechLevelUpResp resp) => Research.UpdateOneTechData(resp.info);
+    void HandleUnionTechLevelUpResp(UnionTechLevelUpResp resp)
+    {
+        Research.UpdateOneTechData(resp.info);
+        ResearchChanged();
+    }
 
-    void HandleUnionTechRecommendResp(UnionTechRecommendResp resp) => Research.RecommendTechId = resp.recommend_id;
+    void HandleUnionTechRecommendResp(UnionTechRecommendResp resp)
+    {
+        Research.RecommendTechId = resp.recommend_id;
+        ResearchChanged(donation: true);
+    }
 
     void HandleClearDonateCdResp(ClearDonateCdResp resp)
     {
         SendNotification(NotifyPublic.GOLD_COIN_ACCE_RESP);
         Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
+        ResearchChanged(donation: true);
     }
 
-    void HandleUnionTechChangePush(UnionTechChangePush push) => Research.UpdateAllTechData(push.infos);
+    void HandleUnionTechChangePush(UnionTechChangePush push)
+    {
+        Research.UpdateAllTechData(push.infos);
+        ResearchChanged();
+    }
+
+    /// <summary>The tree follows every word of the server; the donation popup only the player's own requests.</summary>
+    static void ResearchChanged(bool donation = false)
+    {
+        UnionTechTreeMediator.Instance.RefreshView();
+        if (donation)
+            UnionDonateMediator.Instance.RefreshView();
+    }
 
     /// <summary>A list without goods is still the shop's answer: the shop says that it has none.</summary>
     void HandUnionShopItemListResp(UnionShopItemListResp resp)

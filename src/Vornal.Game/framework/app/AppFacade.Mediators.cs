@@ -245,6 +245,9 @@ public partial class AppFacade
         RegisterMediator(new UnionEmailMediator());
         RegisterMediator(new UnionManageInviteMediator());
         RegisterMediator(new UnionApproveMemberMediator());
+        RegisterMediator(new UnionTechTreeMediator());
+        RegisterMediator(new UnionDonateMediator());
+        RegisterMediator(new UnionDonateDisplayMediator());
         RegisterMediator(new UnionHelpMeditor());
     }
 }

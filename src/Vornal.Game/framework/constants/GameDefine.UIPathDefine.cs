@@ -264,6 +264,7 @@ public static partial class GameDefine
         public const string UnionShopPanel = "Prefabs/UI/Panel/Union/UnionShop Panel";
         public const string UnionBuyItemPopup = "Prefabs/UI/Panel/Union/UnionBuyItem Popup";
         public const string UnionTechTreePanel = "Prefabs/UI/Panel/Union/UnionTechTree Panel";
+        public const string UnionTechSlotCircle = "Prefabs/UI/Panel/Union/UnionTechSlotCircle";
         public const string UnionDonatePopup = "Prefabs/UI/Panel/Union/UnionDonate Popup";
         public const string UnionDonateDisplayPopup = "Prefabs/UI/Panel/Union/UnionDonateDisplay Popup";
         public const string UnionHelpPanel = "Prefabs/UI/Panel/Union/UnionHelp Panel";

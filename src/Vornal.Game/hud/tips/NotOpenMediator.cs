@@ -28,7 +28,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.SHOW_RECHARGE_GIFT_WIN] = _ => UIMgr.Instance.Toast(UIUtil.XLAT("GoldNotSold")),
             [NotifyPublic.SHOW_UNION_GIFT_WIN] = _ => Announce(),
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
-            [UnionNotifyPublic.SHOW_UNION_TECH_TREE_WND] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_SHOP_PANEL] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => Announce(),
             [MapNotifyPublic.ShowMassWnd] = _ => Announce(),

@@ -33,6 +33,14 @@ def level_plate():
     return a
 
 
+def recommend():
+    """The mark of the technology that the alliance's officers recommend: a gold star on a crimson pennant."""
+    a = Art('tech-recommend', (0, 0, 56, 56), outline=2)
+    a.form('M8,4H48V50L28,40L8,50Z', 'crimson', 3)
+    a.form(star(28, 22, 15, 6.5, 5), 'gold', 2, -.1)
+    return a
+
+
 def line(name, light, dark):
     a = Art(name, (0, 0, 32, 8), slice='4 0 4 0')
     a.path(rect(-2, 0, 36, 8), INK)
@@ -68,4 +76,4 @@ def sky():
 
 def pieces():
     return [medal(), level_plate(), line('TY_KeJiXian', '#fff0b0', '#c8923c'),
-            line('TY_KeJiXian02', '#a8b4c4', '#5c6c80'), astrolabe(), sky()]
+            line('TY_KeJiXian02', '#a8b4c4', '#5c6c80'), astrolabe(), sky(), recommend()]

@@ -1,0 +1,105 @@
+using System.Globalization;
+
+/// <summary>One technology of the alliance's tree: its icon, name, level, the upgrade's countdown and what a tap does.</summary>
+public class UnionTechSlotCircle : SlotElement
+{
+    Color clrGold;
+    Color clrGreen;
+
+    public UnionTech? tech { get; private set; }
+    public int remainTime { get; private set; }
+    public int totalTime { get; private set; }
+
+    static UnionTechMgr Research => UnionDataMgr.Instance.TechDataMgr;
+
+    public void InitByTech(UnionTech tech)
+    {
+        this.tech = tech;
+        Transform.LocalPosition = new Vector3(tech.Pos, 0);
+        Trans["techIcon"].spriteName = tech.Icon ?? "";
+        Trans["nameBg/nameLabel"].text = tech.Name;
+        SetElementGray(tech.state == UnionTechState.NotOpen);
+        ShowCurLevel(tech.CurLevel, tech.MaxLv);
+        Trans["recommendSpr"].activeSelf = tech.TechID == Research.RecommendTechId;
+        (remainTime, totalTime) = (0, 0);
+        if (tech.progress is { } progress)
+        {
+            totalTime = progress.total_time;
+            remainTime = progress.begin_time + progress.total_time - TimeDataMgr.Instance.ServerTime;
+        }
+        OnSecond(TimeDataMgr.Instance.ServerTime);
+        ShowUpgradeIcon(tech.state == UnionTechState.ToUpgrade);
+    }
+
+    /// <summary>Green while a level is still to come, gold at the top.</summary>
+    public void ShowCurLevel(int curLevel, int maxLv)
+    {
+        var label = Trans["lvCircle/lvLabel"];
+        label.text = UIUtil.Format("{0}/{1}", curLevel, maxLv);
+        label.label.Color = curLevel < maxLv ? clrGreen : clrGold;
+    }
+
+    public void ShowUpgradeIcon(bool show) => Trans["upgradeIcon"].activeSelf = show;
+
+    /// <summary>Counts its own copy of the time down; only the server's next word ends the upgrade.</summary>
+    public void OnSecond(int serverTime)
+    {
+        var progress = Trans["progress"];
+        if (tech?.state == UnionTechState.InUpgrade && remainTime > 0)
+        {
+            if (!progress.activeSelf)
+                progress.activeSelf = Trans["effectBind"].activeSelf = true;
+            Trans["progress/timeLabel"].text = DataUtil.SecondsFormat(remainTime);
+            progress.progressBarValue = (float)(totalTime - remainTime) / Math.Max(totalTime, 1);
+            remainTime--;
+        }
+        else if (progress.activeSelf)
+            progress.activeSelf = Trans["effectBind"].activeSelf = false;
+    }
+
+    public void OnBtnClick()
+    {
+        switch (tech?.state)
+        {
+            case UnionTechState.NotOpen:
+                UIMgr.Instance.ToastLocked(
+                    UIUtil.Format(UIUtil.XLAT("UnionTechUnlock"), " " + Research.GetLockedDependency(tech.TechID))
+                );
+                break;
+            case UnionTechState.Normal:
+                AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_DONATE_OP_POPUP, tech.TechID);
+                break;
+            case UnionTechState.ToUpgrade:
+                Research.SendUpgrade(tech.TechID);
+                break;
+            case UnionTechState.InUpgrade:
+                UIMgr.Instance.Toast(UIUtil.XLAT("InUpgrade"));
+                break;
+            case UnionTechState.FullLevel:
+                AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_DONATE_DISPLAY_POPUP, tech.TechID);
+                break;
+        }
+    }
+
+    public override void InitGrayObj() =>
+        graySprites = [Trans["techIcon"].sprite, Trans["bgCircle"].sprite, Trans["lvCircle"].sprite];
+
+    protected override void OnInit()
+    {
+        clrGold = ParseColour("f5f0b7");
+        clrGreen = ParseColour("30D78B");
+        InitGrayObj();
+    }
+
+    protected override void OnInitEvent() => Trans.Root.onClick = OnBtnClick;
+
+    protected override void OnEnabled() => TimeDataMgr.Instance.OnSecondEvent += OnSecond;
+
+    protected override void OnDisabled() => TimeDataMgr.Instance.OnSecondEvent -= OnSecond;
+
+    static Color ParseColour(string rgb)
+    {
+        var value = int.Parse(rgb, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return new Color((value >> 16 & 0xff) / 255f, (value >> 8 & 0xff) / 255f, (value & 0xff) / 255f);
+    }
+}
