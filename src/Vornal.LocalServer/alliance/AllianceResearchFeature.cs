@@ -25,6 +25,7 @@ public sealed class AllianceResearchFeature : Feature
         Answer<UnionTechLevelUpReq, UnionTechLevelUpResp>(LevelUp);
         Answer<UnionTechRecommendReq, UnionTechRecommendResp>(Recommend);
         Answer<ClearDonateCdReq, ClearDonateCdResp>(ClearCooldown);
+        Answer<UnionDonateRankReq, UnionDonateRankResp>(Ranking);
         OnWorld<TechUpgraded>(Finish);
         OnWorld<ResearchBeatDue>(_ => Beat());
     }
@@ -144,6 +145,31 @@ public sealed class AllianceResearchFeature : Feature
         };
     }
 
+    /// <summary>Every member with what it donated in the period asked for, in the alliance's order: the client sorts.</summary>
+    UnionDonateRankResp Ranking(Player player, UnionDonateRankReq request)
+    {
+        var (alliance, _) = Membership(player);
+        Require(request.type is >= 1 and <= 3);
+        var donors = ResearchOf(alliance).Donors;
+        var reply = new UnionDonateRankResp();
+        foreach (var member in alliance.Members)
+        {
+            var lord = Realm.Player(member.PlayerId).Get<Lord>();
+            reply.items.Add(
+                new UnionDonateRank
+                {
+                    player_name = lord.Name,
+                    icon_id = lord.Icon,
+                    score = donors.GetValueOrDefault(member.PlayerId)?.In(request.type, Now) ?? 0,
+                    normal_grade = member.Grade,
+                    power = Alliances.PowerOf(Realm.Player(member.PlayerId)),
+                    user_id = member.PlayerId,
+                }
+            );
+        }
+        return reply;
+    }
+
     /// <summary>What clearing so many seconds of cool-down costs, as the gold popup shows it.</summary>
     public static int ClearPrice(int seconds, int secondsPerGold) =>
         seconds <= 0 ? 0 : (seconds + secondsPerGold - 1) / Math.Max(1, secondsPerGold);
@@ -208,6 +234,10 @@ public sealed class AllianceResearchFeature : Feature
     {
         var donated = ChoiceRows(NextRow(alliance, techId)).First(row => row.ItemID == choice.ItemID);
         member.Score += choice.Self_score;
+        var donors = ResearchOf(alliance).Donors;
+        if (!donors.TryGetValue(member.PlayerId, out var tally))
+            donors[member.PlayerId] = tally = new DonationTally();
+        tally.Add(choice.Self_score, Now);
         alliance.Score += choice.Union_score;
         alliance.Exp += choice.Union_score;
         Own(alliance, techId).Exp += donated.TechExp;

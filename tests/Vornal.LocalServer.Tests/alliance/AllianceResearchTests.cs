@@ -128,6 +128,38 @@ public sealed class AllianceResearchTests : IDisposable
         Assert.Contains(pushes, info => info.cur_state == (int)UnionTechState.InUpgrade);
     }
 
+    [Fact]
+    public void The_ranking_lists_every_member_with_the_donations_of_the_period_asked_for()
+    {
+        var client = server.Play(player => player.JoinsAlliance("IWF").Own(ItemBaseType.Gold, 1000));
+        var members = Read(client, player => player.Alliance()!.Members.Count);
+        client.Ask<UnionTechDonateResp>(new UnionTechDonateReq { tech_id = Granaries, donate_index = 2 });
+        var gold = client.Ask<UnionTechLevelInfoResp>(new UnionTechLevelInfoReq()).infos[0].donates[2].Self_score;
+
+        foreach (var period in new[] { 1, 2, 3 })
+        {
+            var items = client.Ask<UnionDonateRankResp>(new UnionDonateRankReq { type = period }).items;
+            Assert.Equal(members, items.Count);
+            var own = items.Single(item => item.user_id == client.PlayerId);
+            Assert.Equal((gold, AllianceFeature.Recruit), (own.score, own.normal_grade));
+        }
+        client.AssertRefused(new UnionDonateRankReq { type = 4 }, ErrorCode.InvalidRequest);
+    }
+
+    /// <summary>Donations of 10 on a Monday (day 4) and of 5 on the Tuesday, read on later days.</summary>
+    [Theory]
+    [InlineData(5, 5, 15, 15)]
+    [InlineData(6, 0, 15, 15)]
+    [InlineData(11, 0, 0, 15)]
+    public void A_new_day_or_week_starts_its_donations_afresh(int readOn, int today, int thisWeek, int allTime)
+    {
+        var tally = new DonationTally();
+        tally.Add(10, 4 * DonationTally.Day);
+        tally.Add(5, 5 * DonationTally.Day + 100);
+        var now = readOn * DonationTally.Day + 100;
+        Assert.Equal((today, thisWeek, allTime), (tally.In(1, now), tally.In(2, now), tally.In(3, now)));
+    }
+
     static TechProgress Progress(Player player, int techId)
     {
         var research = player.Realm.Get<AllianceResearch>().ByAlliance;
