@@ -88,8 +88,8 @@ public class NotificationNameTests
             ]
         ),
         (
-            "Heard for a sender that comes with a later subsystem: daily tasks and the alliance's main window, the lion",
-            ["daily_task_score_increase_tips", "use_item_sub_ensure"]
+            "Heard for a sender that comes with a later subsystem: daily tasks and the alliance's main window",
+            ["daily_task_score_increase_tips"]
         ),
     ];
 

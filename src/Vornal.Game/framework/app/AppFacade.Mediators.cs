@@ -197,6 +197,9 @@ public partial class AppFacade
 
         // Lion
         RegisterMediator(new UseItemSubEnsureMediator());
+        RegisterMediator(new LionSkillMediator());
+        RegisterMediator(new LionSkillUpgradeMediator());
+        RegisterMediator(new LionRenameMediator());
 
         // Kingdom map and search
         RegisterMediator(new WorldMapMediator());

@@ -100,6 +100,7 @@ public static partial class GameDefine
         public const string LionChangeNamePopup = "Prefabs/UI/Panel/Lion/LionChangeName Popup";
         public const string LionSkillWindow = "Prefabs/UI/Panel/Lion/LionSkill Panel";
         public const string LionSkillUpgradePopup = "Prefabs/UI/Panel/Lion/LionSkillUpgrade Popup";
+        public const string LionSkillCell = "Prefabs/UI/Panel/Lion/LionSkillCell";
         public const string LionRenamePopup = "Prefabs/UI/Panel/Lion/LionRename Popup";
         public const string LionLvPlusPopup = "Prefabs/UI/Panel/Lion/LionLvPlus Popup";
         public const string LionUpgradePopup = "Prefabs/UI/Panel/Lion/LionUpgradePrompt Popup";

@@ -53,12 +53,26 @@ public class LionProxy : BaseProxy<LionProxy>
 
     static void HandleLionListRsp(LionListRsp resp) => Lions.InitLionData(resp.lion_list);
 
-    static void HandleLionRenameRsp(LionRenameRsp resp) => Lions.UpdateLionName(resp.lion_id, resp.name);
+    static void HandleLionRenameRsp(LionRenameRsp resp)
+    {
+        Lions.UpdateLionName(resp.lion_id, resp.name);
+        LionRenameMediator.Instance.OnRenameResp();
+    }
 
-    static void HandleLionUpgradeSkillRsp(LionUpgradeSkillRsp resp) => Lions.UpdateSkill(resp);
+    static void HandleLionUpgradeSkillRsp(LionUpgradeSkillRsp resp)
+    {
+        Lions.UpdateSkill(resp);
+        RefreshSkillWindows();
+    }
 
-    // The new levels came by the skill push before it.
-    static void HandleLionResetSkillRsp(LionResetSkillRsp resp) { }
+    /// <summary>The new levels came by the skill pushes before it, which draw nothing themselves.</summary>
+    static void HandleLionResetSkillRsp(LionResetSkillRsp resp) => RefreshSkillWindows();
+
+    static void RefreshSkillWindows()
+    {
+        LionSkillMediator.Instance.RefreshView();
+        LionSkillUpgradeMediator.Instance.RefreshView();
+    }
 
     // The character itself comes by the lion's push.
     static void HandleLionChangecharacterResp(LionChangecharacterResp resp) { }

@@ -11,9 +11,10 @@ public class LordChangeNameWindow : UIPopup
 
     ChangeCost? cost;
     bool isName;
-    bool isWritingBack;
 
     TextInput Field => Trans[Input].input;
+
+    TypedName Name => field ??= new(() => Field, LongestName);
 
     public void InitWindow()
     {
@@ -31,38 +32,11 @@ public class LordChangeNameWindow : UIPopup
     }
 
     /// <summary>A twelfth unit already warns; what goes beyond is cut off.</summary>
-    public void OnInputNameChange()
-    {
-        if (isWritingBack)
-            return;
-        var name = Field.Value.Trim();
-        if (name.Length < LongestName)
-            return;
-        UIMgr.Instance.Toast(UIUtil.XLAT("GuildNameExceeds"));
-        UpdateNameView(name[..LongestName]);
-    }
+    public void OnInputNameChange() => Name.OnChange();
 
-    public void OnInputNameSubmit()
-    {
-        var name = Field.Value.Trim();
-        UpdateNameView(name);
-        isName = false;
-        if (!MinNameValidate(name))
-        {
-            UIMgr.Instance.Toast(UIUtil.XLAT("GuildNameLess"));
-            return;
-        }
-        isName = true;
-    }
+    public void OnInputNameSubmit() => isName = Name.Submit();
 
-    public static bool MinNameValidate(string name) => name.Length > 2;
-
-    public void UpdateNameView(string name)
-    {
-        isWritingBack = true;
-        Field.Value = name;
-        isWritingBack = false;
-    }
+    public void UpdateNameView(string name) => Name.WriteBack(name);
 
     public void OnConfirmBtnClick()
     {

@@ -84,7 +84,7 @@ public static class ItemUse
             ChangeName when LordDataCenter.Instance.isLordChangeName => NotifyPublic.CLICK_CHANGE_NAME_BTN,
             ChangeName => NotifyPublic.SHOW_CHANGE_NAME_WIN,
             RandomMove => MapNotifyPublic.MessageMapRandMoveCity,
-            RenameLion => "ShowLionChangeName",
+            RenameLion => LionNotifyPublic.ShowLionChangeName,
             _ => null,
         };
 }

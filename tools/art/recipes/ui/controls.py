@@ -100,6 +100,13 @@ def rule():
     return a
 
 
+def sheet_line():
+    """A table's ruling, even along its whole length, so that it serves across and down alike."""
+    a = Art('sheet-line', (0, 0, 8, 8))
+    a.path(rect(0, 0, 8, 8), '#6c98a0', alpha=.7)
+    return a
+
+
 def tooltip():
     a = Art('tooltip', (0, 0, 72, 72), slice='18 18 18 18')
     socket(a, rect(3, 3, 66, 66, 11), NIGHT)
@@ -148,7 +155,7 @@ def pieces():
     return [
         checkbox('checkbox', False), checkbox('checkbox-on', True), switch('switch', False), switch('switch-on', True),
         favourite('favourite', False), favourite('favourite-on', True),
-        bar_fill('progress-fill-red', 'crimson'), scroll_thumb(), band(), heading_band(), stripe(), rule(), tooltip(),
+        bar_fill('progress-fill-red', 'crimson'), scroll_thumb(), band(), heading_band(), stripe(), rule(), sheet_line(), tooltip(),
         selection(), rays(), mark('tick', TICK, 'green'), mark('chevron', chevron, 'gold'), padlock(),
         mark('chevron-down', [(48 + (y - 48) * .7, 48 + (x - 48) * .7) for x, y in chevron], 'gold'),
         *(numeral(name, stroke) for name, stroke in NUMERALS.items()),

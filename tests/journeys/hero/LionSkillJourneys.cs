@@ -1,0 +1,78 @@
+using static Vornal.Journeys.LionSteps;
+
+namespace Vornal.Journeys;
+
+public class LionSkillJourneys
+{
+    const int Fangs = (int)ItemBaseType.LionAtkPoint;
+    const int Manes = (int)ItemBaseType.LionDefPoint;
+
+    static readonly Vector2 Outside = new(360, 100);
+
+    static string Level(int level) => Markup.Strip(new LionSkillData { SkillId = 1, CurLevel = level }.GetLvString());
+
+    [Fact]
+    public void A_skill_is_raised_and_reset_alone_and_then_all_are_reset()
+    {
+        using var game = Journey.InCity(player =>
+            player.LionAtLevel(10).Own(Fangs, 1000).Own(Manes, 1000).Own(ItemBaseType.Gold, 1000)
+        );
+
+        game.OpenLionSkills().Picture("skills");
+        var cells = game.FindAll(Skills + "/LionSkillCell").Select(cell => cell.Require<LionSkillCell>().data!.SkillId);
+        Assert.Equal([1, 2, 3, 4, 5, 6], cells);
+        Assert.Equal(DataUtil.NumberFormatShort(1000), game.Text(Skills + "/Toggle/leftTab").Split(' ')[^1]);
+        game.Tap(game.SkillCell(6)).See(UIUtil.Format(UIUtil.XLAT("Lion_SkillUnlock"), 20));
+        game.Wait(TimeSpan.FromSeconds(4));
+        Assert.False(game.Has(SkillPopup));
+
+        game.Tap(game.SkillCell(1)).WaitFor(SkillPopup).Picture("first level");
+        Assert.Equal(Level(1), game.Text(SkillPopup + "/level"));
+        var cost = game.Text(SkillPopup + "/needAtk");
+        game.Tap(SkillPopup + "/upgradeBtn");
+        Assert.Equal(Level(2), game.Text(SkillPopup + "/level"));
+        Assert.NotEqual(cost, game.Text(SkillPopup + "/needAtk"));
+        Assert.Equal(2, game.OnServer(player => player.Get<Lion>().Skills[1]));
+        var spent = 1000 - game.OnServer(player => player.Owned(Fangs));
+        Assert.True(spent > 0);
+        Assert.Equal(DataUtil.NumberFormatShort(1000 - spent), game.Text(Skills + "/Toggle/rightTab").Split(' ')[^1]);
+
+        // Its reset is paid in gold, without the item, and brings the skill and its fangs back.
+        game.Tap(SkillPopup + "/resetBtn").WaitFor("UseItemSubEnsurePopup").Tap("ensureBtnGold");
+        Assert.Equal(Level(1), game.Text(SkillPopup + "/level"));
+        Assert.Equal((1, 1000), game.OnServer(player => (player.Get<Lion>().Skills[1], player.Owned(Fangs))));
+        game.Tap(SkillPopup + "/upgradeBtn").Tap(SkillPopup + "/upgradeBtn");
+        game.TapScreen(Outside);
+        Assert.False(game.Has(SkillPopup));
+        Assert.Equal(Level(3), game.Text("lvLab", game.SkillCell(1)));
+
+        game.Tap(Skills + "/bg2/resetBtn").WaitFor("UseItemSubEnsurePopup").Tap("ensureBtnGold");
+        Assert.Equal(Level(1), game.Text("lvLab", game.SkillCell(1)));
+        Assert.Equal(1, game.OnServer(player => player.Get<Lion>().Skills[1]));
+    }
+
+    [Fact]
+    public void A_level_beyond_the_manes_held_waits_for_them_and_the_top_level_offers_only_a_reset()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.LionAtLevel(3).Own(Manes, 50);
+            player.Get<Lion>().Skills[2] = 9;
+        });
+
+        game.OpenLionSkills().Tap(game.SkillCell(2)).WaitFor(SkillPopup).Picture("too few manes");
+        Assert.False(game.CanTap(SkillPopup + "/upgradeBtn"));
+        Assert.Contains("[D25555ff]", game.Find(SkillPopup + "/needAtk").Require<Label>().Text);
+        // Manes that come while the popup is open make the level affordable at once.
+        game.OnServer(player => player.Own(Manes, 5000));
+        game.Rest();
+        Assert.True(game.CanTap(SkillPopup + "/upgradeBtn"));
+        Assert.DoesNotContain("[D25555ff]", game.Find(SkillPopup + "/needAtk").Require<Label>().Text);
+
+        game.Tap(SkillPopup + "/upgradeBtn").Picture("top level");
+        Assert.Equal(Level(10), game.Text(SkillPopup + "/level"));
+        Assert.False(game.Has(SkillPopup + "/upgradeBtn"));
+        Assert.False(game.Has(SkillPopup + "/nextAttr"));
+        Assert.True(game.CanTap(SkillPopup + "/resetBtn"));
+    }
+}
