@@ -44,14 +44,6 @@ public class NotificationNameTests
             ["click_commend_recharge_gift", "init_recharge_gift_window", "show_child_gift"]
         ),
         (
-            "The march window's orders for rallies, heard by the alliance's marches",
-            ["MassingAttack", "JoinMassingAttack", "ShowMassDetailFromMap"]
-        ),
-        (
-            "Heard by the war list and the fight records, which come with the rally windows",
-            ["MsgFightLstResp", "MsgFightRecordResp"]
-        ),
-        (
             "Heard by the windows of alliance buildings on the map, which come with the territory",
             [
                 "MsgLookUnionBuildResp",

@@ -9,4 +9,16 @@ public static class MassNotifyPublic
 
     /// <summary>A string event of <c>GlobalEventMgr</c> carrying one changed report of the war list.</summary>
     public const string MassFightPushMsg = nameof(MassFightPushMsg);
+
+    /// <summary>A row of the war list went: the list closes up.</summary>
+    public const string RefreshMassPanel = nameof(RefreshMassPanel);
+
+    /// <summary>Opens the dialog that chooses how long a new rally gathers.</summary>
+    public const string ShowMassSetTimeDlg = nameof(ShowMassSetTimeDlg);
+
+    /// <summary>A string event of <c>GlobalEventMgr</c>: the join row of a rally's detail was tapped.</summary>
+    public const string ClickJoinMassMsg = nameof(ClickJoinMassMsg);
+
+    /// <summary>A string event of <c>GlobalEventMgr</c> carrying the minutes of the delay that was tapped.</summary>
+    public const string ClickSetTimeItem = nameof(ClickSetTimeItem);
 }

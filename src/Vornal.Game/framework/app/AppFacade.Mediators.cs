@@ -140,6 +140,10 @@ public partial class AppFacade
         RegisterMediator(new SoldierAidMediator());
         RegisterMediator(new SoldierAidDetailMediator());
         RegisterMediator(new UnionResAssistMediator());
+        RegisterMediator(new MassMediator());
+        RegisterMediator(new MassDetailMediator());
+        RegisterMediator(new MassSetTimeMediator());
+        RegisterMediator(new FightRecordMediator());
         RegisterMediator(new MagicMineNoActiveMediator());
         RegisterMediator(new ActiveInvestMediator());
         RegisterMediator(new MagicMineInvestMediator());

@@ -30,7 +30,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_SHOP_PANEL] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => Announce(),
-            [MapNotifyPublic.ShowMassWnd] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_DONATE_RANK_WINDOW] = _ => Announce(),
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
@@ -42,7 +41,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),
             // The map
-            [MapNotifyPublic.StartMass] = _ => Announce(),
             [MapNotifyPublic.ShowBuildOpenWnd] = _ => Announce(),
             [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),
         };

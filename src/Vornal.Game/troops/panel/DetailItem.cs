@@ -12,17 +12,19 @@ public class DetailItem : MapItemBase
     const int BackingSurplus = 8;
 
     readonly List<SoldierItem> itemLst = [];
-    int lastID;
+
+    /// <summary>The player drawn last; 0 before the first.</summary>
+    public int lastID { get; private set; }
 
     LionItem lionItem => Trans[item_lion].gameObject.Require<LionItem>();
 
     public void Init() => InitBase();
 
-    /// <summary>Draws what <see cref="SoldierDataMgr"/> holds for the player, unless they were the last one drawn.</summary>
+    /// <summary>Draws what <see cref="SoldierDataMgr"/> holds for the player, each time anew: the same player's troops may have changed.</summary>
     public void RefreshView(int id)
     {
         InitBase();
-        if (SoldierDataMgr.Instance.GetData(id) is not { } troop || id == lastID)
+        if (SoldierDataMgr.Instance.GetData(id) is not { } troop)
             return;
         lastID = id;
         RefreshLionItem(troop.petinfo, id);

@@ -34,6 +34,10 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
             [MapNotifyPublic.MessageMagicMineActive] = _ => HandleMagicMine(ActiveInvestState.Active),
             [MapNotifyPublic.MessageCheckExplain] = _ => HandleCheckExplain(),
             [MapNotifyPublic.MessageCheckSuperMine] = _ => HandleCheckSuperMine(),
+            [MapNotifyPublic.LauchMassSelectSoldiers] = n => n.Receive<int>(HandleLaunchMassSelectSoldiers),
+            [MapNotifyPublic.JionMassSelectSoldiers] = n => n.Receive<JoinMassVO?>(HandleJoinMassSelectSoldiers),
+            [MapNotifyPublic.MassingAttack] = _ => HandleMassingAttack(),
+            [MapNotifyPublic.JoinMassingAttack] = _ => HandleJoinMassingAttack(),
         };
 
     public void HandlePlaceEntity(TerritoryVO? plan)
@@ -160,6 +164,44 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
     {
         if (TappedTile() is { } tile && MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID) != null)
             SendNotification(MapNotifyPublic.ShowUnionSuperMine, tile);
+    }
+
+    /// <summary>Keeps the chosen gathering for the launch, and lets the player choose the troops.</summary>
+    void HandleLaunchMassSelectSoldiers(int seconds)
+    {
+        MapMarchDataCenter.Instance.MassingAttackConveneTime = seconds;
+        ShowMarchWindow(MarchWindowType.MassAttack);
+    }
+
+    void HandleJoinMassSelectSoldiers(JoinMassVO? vo)
+    {
+        if (vo == null)
+            return;
+        MapMarchDataCenter.Instance.JoinMassVo = vo;
+        ShowMarchWindow(MarchWindowType.JoinMassAttack);
+    }
+
+    void HandleMassingAttack()
+    {
+        if (Grid.CurrentClickTileData is { ServerID: not 0 and var id })
+            MarchProxy.Instance.SendGroupToReq(
+                id,
+                MapMarchDataCenter.Instance.MassingAttackConveneTime,
+                (int)MarchActionType.LaunchRallyAttack
+            );
+        else
+            Debuger.LogError("空地不能集结");
+    }
+
+    void HandleJoinMassingAttack()
+    {
+        if (MapMarchDataCenter.Instance.JoinMassVo is { } vo)
+            MassProxy.Instance.SendJoinGroupFightingReq(
+                vo.MassID,
+                vo.EnemyCastleID,
+                (int)MarchActionType.PartakeRally,
+                [.. MapMarchDataCenter.Instance.SelectedSoldiers]
+            );
     }
 
     static TileData? TappedTile()

@@ -1,0 +1,360 @@
+using Vornal.Map;
+using Vornal.PB.Proto;
+
+/// <summary>
+/// One rally of the alliance: its target, its countdown, its members against its limits, a row a member that unfolds
+/// to the member's troops, a row to join it, and for its launcher the button that disbands or recalls it.
+/// </summary>
+public class MassDetailWnd : UIPopup
+{
+    public const string Join = "Join";
+
+    const string Info = "top/containerInfo";
+    const string Bar = Info + "/LoadingBar";
+    const string List = "scrollview";
+    const string Table = List + "/table";
+    const string MemberTemplate = List + "/itemMass";
+    const string JoinTemplate = List + "/itemJoin";
+    const string Bottom = "containerBottom/btn";
+    const float DetailScale = 0.88f;
+
+    MassInfoVO? mVO;
+    readonly List<MassDetailItem> lstItem = [];
+    SceneObject? mJoinItemGO;
+    DetailItem? mDetailItem;
+    MassDetailItem? unfolded;
+    bool mIsTimerRun;
+    Action? bottomTap;
+
+    static int Now => TimeDataMgr.Instance.ServerTime;
+
+    public MassInfoVO? VO => mVO;
+
+    /// <summary>The member rows in view, in the table's order.</summary>
+    public IEnumerable<MassDetailItem> Rows =>
+        Trans[Table]
+            .gameObject.Children.Where(row => row.Active)
+            .Select(row => row.Get<MassDetailItem>())
+            .OfType<MassDetailItem>();
+
+    public DetailItem? TroopDetail => mDetailItem;
+
+    public void RefreshView(MassInfoVO vo)
+    {
+        mVO = vo;
+        StartTimer();
+        Trans[Info + "/nameLbl"].text = vo.EnemyName;
+        Trans[Info + "/posLbl"].text = UIUtil.Format("X:{0} Y:{1}", (int)vo.Pos.x, (int)vo.Pos.y);
+        Trans["top/containerRibbon/descLbl"].text = UIUtil.XLAT("NumberOfSoldiers");
+        RefreshTitle();
+        RefreshProgress(Now);
+        RefreshSoldierAmt();
+        ExecResLoad();
+    }
+
+    public bool IsSelfLauncher => mVO?.LauncherID == UserDataMgr.Instance.UserID;
+
+    public bool IsReachMassPerLimit => mVO != null && CalMassPerAmt() >= mVO.MassPerLimit;
+
+    public bool IsMarching => mVO?.MarchState == MassMarchStateEnum.MarchAttack;
+
+    public bool IsJoinMass => mVO?.TroopLst.Any(troop => troop.pinfo.id == UserDataMgr.Instance.UserID) == true;
+
+    public int CalMassPerAmt() => mVO?.TroopLst.Count ?? 0;
+
+    public int CalMassSoldierAmt() => mVO?.TroopLst.Sum(MassDataMgr.CalSoldierAmt) ?? 0;
+
+    void RefreshTitle()
+    {
+        if (mVO == null)
+            return;
+        var key = mVO.MarchState switch
+        {
+            MassMarchStateEnum.MarchAttack => "Xingjunzhong",
+            MassMarchStateEnum.MassAttack => "Jijiezhong",
+            _ => null,
+        };
+        if (key == null)
+        {
+            Debuger.LogError("MassDetailWnd RefreshTitle() March State Is Error!{0}", mVO.MarchState);
+            return;
+        }
+        Trans[Info + "/titleBgSpr/lbl"].text = UIUtil.Format(
+            "{0}({1}/{2})",
+            UIUtil.XLAT(key),
+            CalMassPerAmt(),
+            mVO.MassPerLimit
+        );
+    }
+
+    void RefreshProgress(int now)
+    {
+        if (mVO?.ProgressInfo is not { } progress)
+            return;
+        var total = Math.Max(1, progress.total_time);
+        Trans[Bar].progressBarValue = Math.Clamp((now - progress.begin_time) / (float)total, 0, 1);
+        Trans[Bar + "/lbl"].text = DataUtil.SecondsFormat(Math.Max(0, mVO.TimeStamp - now));
+    }
+
+    void RefreshSoldierAmt()
+    {
+        if (mVO != null)
+            Trans["top/containerRibbon/amtLbl"].text = UIUtil.Format(
+                "{0}/{1}",
+                DataUtil.NumberFormat(CalMassSoldierAmt()),
+                DataUtil.NumberFormat(mVO.MassSoldierLimit)
+            );
+    }
+
+    void ExecResLoad()
+    {
+        if (ResourceMgr.Instance.Load<Template>(GameDefine.UIPathDefine.MassDetalItem) is not { } asset)
+        {
+            Debuger.LogError("MassDetail ResLoad Error Path => " + GameDefine.UIPathDefine.MassDetalItem);
+            return;
+        }
+        RefreshItemLst();
+        RefreshBottomBtn();
+        CreateDetailItem(asset);
+        RecordSort();
+        Reposition();
+    }
+
+    void RefreshItemLst()
+    {
+        if (mVO == null)
+            return;
+        SoldierDataMgr.Instance.UpdateDict(mVO.TroopLst);
+        unfolded = null;
+        for (var i = 0; i < mVO.TroopLst.Count; i++)
+        {
+            if (i >= lstItem.Count)
+                lstItem.Add(Trans[MemberTemplate].CopyInto<MassDetailItem>(Trans[Table].gameObject));
+            var row = lstItem[i];
+            row.Node.Active = true;
+            row.RefreshView(CreateMassDetailVO(mVO.TroopLst[i]));
+            row.Node.SiblingIndex = i;
+            if (mVO.TroopLst[i].pinfo.id == UserDataMgr.Instance.UserID)
+                row.Node.SiblingIndex = 0;
+        }
+        for (var i = mVO.TroopLst.Count; i < lstItem.Count; i++)
+            lstItem[i].Node.Active = false;
+        if (mJoinItemGO == null)
+        {
+            mJoinItemGO = Trans[JoinTemplate].gameObject.Clone();
+            ComUtil.AttachIdentity(Trans[Table], mJoinItemGO);
+            mJoinItemGO.Active = true;
+        }
+        mJoinItemGO.SiblingIndex = Trans[Table].gameObject.Children.Count - 1;
+    }
+
+    /// <summary>Set up by the rally's state each time the list is rebuilt; a tap does what was set up then.</summary>
+    void RefreshBottomBtn()
+    {
+        var button = Trans[Bottom];
+        button.activeSelf = IsSelfLauncher;
+        if (!IsSelfLauncher || mVO == null)
+            return;
+        var id = mVO.MassID;
+        switch (mVO.MarchState)
+        {
+            case MassMarchStateEnum.MassAttack:
+                Trans[Bottom + "/lbl"].text = UIUtil.XLAT("Disbanded");
+                bottomTap = () => MassProxy.Instance.SendDisbandMassReq(id);
+                break;
+            case MassMarchStateEnum.MarchAttack when MassDataMgr.Instance.MassRecallItemCount != 0:
+                Trans[Bottom + "/lbl"].text = UIUtil.XLAT("MassRecall");
+                bottomTap = () => Confirm(UIUtil.XLAT("RecallDesc2"), id);
+                break;
+            case MassMarchStateEnum.MarchAttack:
+                var price = MassDataMgr.Instance.MassRecallItemPrice;
+                Trans[Bottom + "/lbl"].text =
+                    UIUtil.XLAT("MassRecall")
+                    + "\n"
+                    + UIUtil.Format("{0} {1}", DataUtil.NumberFormat(price), UIUtil.XLAT("ItemName5"));
+                bottomTap = () =>
+                {
+                    if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price)
+                        Confirm(UIUtil.Format(UIUtil.XLAT("RecallDesc1"), DataUtil.NumberFormat(price)), id);
+                    else
+                        UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"), MB.COMMON);
+                };
+                break;
+        }
+    }
+
+    static void Confirm(string text, int id) =>
+        UIMgr.Instance.MsgBox(text, MB.COMMON)?.OnConfirm(() => MassProxy.Instance.SendRecallMassReq(id));
+
+    void CreateDetailItem(Template asset)
+    {
+        if (mDetailItem == null)
+        {
+            var widget = asset.Create();
+            ComUtil.Attach(Trans[Table], widget);
+            // The troops' block is as wide as a screen's list; in this popup it stands a little smaller.
+            widget.Transform.LocalScale = new(DetailScale);
+            mDetailItem = widget.Require<DetailItem>();
+        }
+        mDetailItem.Node.Active = false;
+    }
+
+    void RecordSort()
+    {
+        var children = Trans[Table].gameObject.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Get<MassDetailItem>() is { } row)
+                row.Sort = i;
+    }
+
+    void Reposition()
+    {
+        Trans[Table].table.Reposition();
+        Trans[List].scrollView.ResetPosition();
+        CalBoxCollider();
+    }
+
+    /// <summary>Fits the drag area of the table to what it holds.</summary>
+    void CalBoxCollider()
+    {
+        var bounds = Trans[Table].gameObject.WidgetBounds(Trans[Table].gameObject);
+        Trans[Table].gameObject.GetOrAdd<Widget>().SetSize(bounds.Size);
+    }
+
+    MassDetailVO CreateMassDetailVO(TroopInfo troop) =>
+        new()
+        {
+            Info = troop,
+            MarchState = mVO?.MarchState ?? MassMarchStateEnum.None,
+            LauncherID = mVO?.LauncherID ?? 0,
+            MassID = mVO?.MassID ?? 0,
+        };
+
+    void OnJoinMassMsg()
+    {
+        if (mVO == null)
+            return;
+        string? refusal =
+            IsSelfLauncher ? "RepeatJoinWarn"
+            : IsReachMassPerLimit ? "MemberAmtLimit"
+            : IsMarching ? "MarchForbidden"
+            : IsJoinMass ? "RepeatJoinWarn"
+            : null;
+        if (refusal != null)
+        {
+            UIMgr.Instance.Toast(UIUtil.XLAT(refusal));
+            return;
+        }
+        Broadcast(
+            Join,
+            new JoinMassVO
+            {
+                MaxSoldierAmt = Math.Max(0, mVO.MassSoldierLimit - CalMassSoldierAmt()),
+                MassID = mVO.MassID,
+                EnemyCastleID = mVO.EnemyCastleID,
+            }
+        );
+    }
+
+    /// <summary>A change of this rally rebuilds the window; its end closes it.</summary>
+    public void HandlePush(FightingReport report)
+    {
+        if (mVO == null || report.id != mVO.MassID || !MassDataMgr.IsMassBehavior(report.action_type))
+            return;
+        if (MassDataMgr.IsRemove(report))
+            OnBackBtnClick();
+        else
+            RefreshView(MassDataMgr.Instance.CreateMassInfoVO(report));
+    }
+
+    void OnShowItemMsg(TroopVO vo)
+    {
+        if (mDetailItem == null)
+            return;
+        var row = lstItem.Find(item => item.PlayerID == vo.ID && item.Node.Active);
+        if (unfolded != row)
+            unfolded?.OnShowItemMsg(vo);
+        unfolded = row;
+        mDetailItem.Node.Active = true;
+        mDetailItem.RefreshView(vo.ID);
+        mDetailItem.Node.SiblingIndex = vo.Sort + 1;
+        RecordSort();
+        Reposition();
+    }
+
+    void OnHideItemMsg(TroopVO vo)
+    {
+        if (mDetailItem == null)
+            return;
+        unfolded = null;
+        mDetailItem.Node.Active = false;
+        RecordSort();
+        Reposition();
+    }
+
+    void StartTimer()
+    {
+        EndTimer();
+        TimeDataMgr.Instance.OnSecondEvent += OnUpdateEvent;
+        mIsTimerRun = true;
+    }
+
+    public void EndTimer()
+    {
+        if (!mIsTimerRun)
+            return;
+        TimeDataMgr.Instance.OnSecondEvent -= OnUpdateEvent;
+        mIsTimerRun = false;
+    }
+
+    void OnUpdateEvent(int serverTimeStamp)
+    {
+        if (mVO == null)
+            return;
+        if (mVO.TimeStamp >= serverTimeStamp)
+            RefreshProgress(serverTimeStamp);
+        else if (mVO.MarchState == MassMarchStateEnum.MassAttack)
+            EndTimer();
+        else if (mVO.MarchState == MassMarchStateEnum.MarchAttack)
+            OnBackBtnClick();
+        else
+            Debuger.LogError("MassDetailWnd OnUpdateEvent Step Error {0}", mVO.MarchState);
+    }
+
+    public void OnBackBtnClick() => UIMgr.Instance.PopUI(this);
+
+    void OnCloseBtnClick() => AppFacade.Instance.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
+
+    protected override void OnInit() => SetPopUpTitleText("top/nameLbl", UIUtil.XLAT("Mass"));
+
+    protected override void OnInitEvent()
+    {
+        Trans["top/closeBtn"].onClick = OnCloseBtnClick;
+        Trans["top/backBtn"].onClick = OnBackBtnClick;
+        Trans[Bottom].onClick = () => bottomTap?.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.ShowMassDetailItem, OnShowItemMsg);
+        GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.HideMassDetailItem, OnHideItemMsg);
+        GlobalEventMgr.AddListener(MassNotifyPublic.ClickJoinMassMsg, OnJoinMassMsg);
+        GlobalEventMgr.AddListener<FightingReport>(MassNotifyPublic.MassFightPushMsg, HandlePush);
+    }
+
+    protected override void OnDisabled()
+    {
+        GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.ShowMassDetailItem, OnShowItemMsg);
+        GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.HideMassDetailItem, OnHideItemMsg);
+        GlobalEventMgr.RemoveListener(MassNotifyPublic.ClickJoinMassMsg, OnJoinMassMsg);
+        GlobalEventMgr.RemoveListener<FightingReport>(MassNotifyPublic.MassFightPushMsg, HandlePush);
+        base.OnDisabled();
+    }
+
+    protected override void OnPreClose()
+    {
+        EndTimer();
+        Broadcast(PreClose);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vornal.LocalServer;
+
+/// <summary>Sets up rallies for a test.</summary>
+public static class RallyArrangements
+{
+    /// <summary>The lord of the nearest castle that is of no alliance of the player's.</summary>
+    public static Player Foe(this Player player)
+    {
+        var (world, castles) = (player.Use<WorldFeature>(), player.Use<CastleFeature>());
+        var alliance = player.Get<Lord>().AllianceId;
+        var found = world.Nearest(
+            player.Castle().Tile,
+            thing =>
+                world.KindOf(thing) == MapKind.Castle
+                && thing.OwnerId != player.Id
+                && (alliance == 0 || castles.LordOf(thing).Get<Lord>().AllianceId != alliance),
+            1
+        );
+        return castles.LordOf(found[0]);
+    }
+
+    /// <summary>Raises the castle and shows it so on the map, as a lord whom nobody plays does not show it by himself.</summary>
+    public static Player WithCastle(this Player player, int level)
+    {
+        player.Build(BuildType.Castle, level);
+        player.Use<WorldFeature>().Update(player.Castle() with { ConfigId = WorldRows.Castle(level) });
+        return player;
+    }
+}

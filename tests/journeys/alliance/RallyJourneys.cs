@@ -1,0 +1,72 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public class RallyJourneys
+{
+    const string SetTime = "MassSetTime Panel";
+    const string WarList = "Mass Panel";
+    const string Detail = "MassDetail Panel";
+    const string Records = "FightRecord Panel";
+
+    static readonly int Infantry = SoldierFeature.IdOf(SoldierType.Infantry);
+
+    [Fact]
+    public void A_rally_from_the_map_gathers_allies_marches_fights_and_leaves_its_record_and_report()
+    {
+        using var game = Journey.InCity(player =>
+            player.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 3000)
+        );
+        var (rivalName, rivalCastle) = game.OnServer(player =>
+        {
+            var rival = player.Foe().WithCastle(10).Enlist(SoldierType.Infantry, 400);
+            return (rival.Get<Lord>().Name, rival.Castle().Tile);
+        });
+
+        game.GoToMap().JumpTo(rivalCastle).TapTile(rivalCastle).Choose(UIUtil.XLAT("Button6")).WaitFor(SetTime);
+        game.TapText("5 " + UIUtil.XLAT("Minutes"), within: SetTime).Picture("five minutes");
+        Assert.True(
+            game.Find("beSelectedSpr", within: game.Row($"{SetTime}/grid/item", "5 " + UIUtil.XLAT("Minutes"))).Active
+        );
+        game.Tap($"{SetTime}/btn").WaitFor(MarchWindowSteps.Window).StartMarch();
+        var rally = game.OnServer(player => player.Realm.Get<Rallies>().All.Single());
+        Assert.Equal((300, 1), (rally.Seconds, rally.Members.Count));
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList).Picture("a rally gathering");
+        game.See(rivalName, WarList).See(UIUtil.XLAT("Assembly"), WarList);
+        game.Tap($"{WarList}/joinBtn").WaitFor(Detail);
+        game.See(UserDataMgr.Instance.UserName, Detail);
+        game.See(UIUtil.XLAT("Disbanded"), Detail);
+
+        // A computer member of the alliance joins a third of the way through; the open window follows.
+        game.Wait(TimeSpan.FromSeconds(110));
+        var members = game.OnServer(player => player.Realm.Get<Rallies>().All.Single().Members.Count);
+        Assert.True(members > 1);
+        game.WaitUntil(() => game.FindAll($"{Detail}/table/itemMass").Count(row => row.Active) == members);
+        game.Tap("arrowBtn", within: game.FindAll($"{Detail}/table/itemMass").First(row => row.Active));
+        Assert.True(game.Find($"{Detail}/table/Item Detail").Active);
+        game.Picture("members joined, one unfolded");
+        game.Tap($"{Detail}/top/backBtn");
+
+        game.Wait(TimeSpan.FromSeconds(200));
+        game.See(UIUtil.XLAT("Marching"), WarList);
+        game.Wait(TimeSpan.FromHours(1));
+        Assert.Empty(game.OnServer(player => player.Realm.Get<Rallies>().All));
+        Assert.Equal(
+            3000,
+            game.OnServer(player =>
+                player.Get<Army>().Ready.CountOf(Infantry)
+                + player.Get<Army>().Wounded.CountOf(Infantry)
+                + player.Get<Army>().Fallen
+            )
+        );
+        Assert.DoesNotContain(game.FindAll($"{WarList}/table/itemMass"), row => row.Active);
+
+        game.Tap($"{WarList}/recordBtn").WaitFor(Records).Picture("the rally's record");
+        game.See(rivalName, Records);
+        Assert.Contains(
+            game.OnServer(player => player.Get<Mailbox>().Mails),
+            mail => mail.type == (int)MailCategory.BattleReport
+        );
+    }
+}
