@@ -26,4 +26,15 @@ public static class RallyArrangements
         player.Use<WorldFeature>().Update(player.Castle() with { ConfigId = WorldRows.Castle(level) });
         return player;
     }
+
+    /// <summary>A computer member of the player's alliance leads a rally against the castle, with half its soldiers.</summary>
+    public static Rally AllyLeadsRallyAgainst(this Player player, MapObject castle)
+    {
+        var alliance = player.Alliance()!;
+        var leader = alliance
+            .Members.Select(member => player.Realm.Player(member.PlayerId))
+            .First(lord => lord.Get<Rival>().IsPlayedByServer);
+        leader.Enlist(SoldierType.Infantry, 600);
+        return player.Use<RallyFeature>().LeadByComputer(leader, alliance, castle);
+    }
 }

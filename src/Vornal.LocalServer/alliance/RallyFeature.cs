@@ -54,10 +54,25 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         Require(request.client_action == (int)MarchActionType.LaunchRallyAttack);
         Require(Delays.Contains(request.time_option), RallyError.WrongDelay);
         var target = World.Get(request.id);
-        Require(World.KindOf(target) == MapKind.Castle, RallyError.NotACastle);
+        Require(IsRallyTarget(target), RallyError.NotACastle);
         var most = Attributes.Of(player)[AttrID.MassTroopNum];
         Require(most > 0, RallyError.NoWarLobby);
         var soldiers = Muster(player, request.soldiers, room: most);
+        var rally = Start(player, alliance, target, soldiers, request.time_option, most, request.take_pet_id);
+        return new GroupToResp { gid = rally.Id };
+    }
+
+    /// <summary>Opens a rally of the lord's alliance against the target with soldiers already taken from the city.</summary>
+    public Rally Start(
+        Player player,
+        Alliance alliance,
+        MapObject target,
+        Troops soldiers,
+        int seconds,
+        int most,
+        int lionId = 0
+    )
+    {
         Use<FightFeature>().DeclareWar(player, target);
         var rally = new Rally
         {
@@ -66,17 +81,17 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
             AllianceId = alliance.Id,
             TargetId = target.Id,
             TargetTile = target.Tile,
-            TargetOwnerId = Use<CastleFeature>().LordOf(target).Id,
+            TargetOwnerId = target.OwnerId,
             Since = Now,
-            Seconds = request.time_option,
+            Seconds = seconds,
             MostSoldiers = most,
         };
-        rally.Members.Add(NewMember(player, soldiers, request.take_pet_id));
+        rally.Members.Add(NewMember(player, soldiers, lionId));
         State.All.Add(rally);
         Schedule(player, new RallyDue(rally.Id), Now + rally.Seconds);
         Schedule(player, new RallyHelpDue(rally.Id), Now + rally.Seconds / 3);
         Tell(rally);
-        return new GroupToResp { gid = rally.Id };
+        return rally;
     }
 
     void Join(Player player, JoinGroupFightingReq request)
@@ -179,8 +194,59 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
             Finish(rally);
             return;
         }
-        Fight(rally, host, target, defender);
+        if (World.KindOf(target) == MapKind.AllianceBuilding)
+            Besiege(rally, host, target, defender);
+        else
+            Fight(rally, host, target, defender);
         Finish(rally);
+    }
+
+    /// <summary>A castle, or another alliance's castle or tower, which the map's menu offers to rally against.</summary>
+    bool IsRallyTarget(MapObject target) =>
+        World.KindOf(target) switch
+        {
+            MapKind.Castle => true,
+            MapKind.AllianceBuilding => World.RowOf(target).Child
+                is (int)UnionBuildingKind.Castle
+                    or (int)UnionBuildingKind.Tower,
+            _ => false,
+        };
+
+    /// <summary>
+    /// The host meets the troops that garrison an alliance building, and if it gets through harms the building by its
+    /// number, as a single attack does; every member's march then goes home with its report.
+    /// </summary>
+    void Besiege(Rally rally, List<Expedition> host, MapObject target, Player defender)
+    {
+        var fights = Use<FightFeature>();
+        var attackers = new Troops(host.SelectMany(march => march.Soldiers));
+        var attack = host.Sum(march => fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId)));
+        var holders = Marches.StationedAt(target);
+        var garrison = holders?.Soldiers ?? [];
+        var defence = holders == null ? 0 : fights.MightOf(garrison, Realm.Player(holders.OwnerId));
+        var battle = Battle.Between(attackers, attack, new Troops(garrison), defence);
+        var leader = host.Find(march => !march.IsRider) ?? host[0];
+        Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
+        holders?.Suffer(battle.DefenderCasualties);
+        var shares = Split(battle.AttackerCasualties, [.. host.Select(march => march.Soldiers)]);
+        for (var i = 0; i < host.Count; i++)
+            host[i].Suffer(shares[i]);
+        if (battle.IsWon)
+        {
+            if (holders != null)
+                Marches.SendHome(holders);
+            var harm = host.Sum(march => march.Soldiers.Total) * TerritoryFeature.HarmASoldier;
+            Use<TerritoryFeature>().Damage(target, (int)Math.Min(int.MaxValue, harm));
+        }
+        for (var i = 0; i < host.Count; i++)
+        {
+            Marches.SendHomeAlone(host[i]);
+            Raise(
+                Realm.Player(host[i].OwnerId),
+                new FightEnded(host[i], target, battle with { AttackerCasualties = shares[i] })
+            );
+        }
+        Remember(rally, defender, battle.IsWon);
     }
 
     void Fight(Rally rally, List<Expedition> host, MapObject target, Player defender)
@@ -188,12 +254,10 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         var fights = Use<FightFeature>();
         var attackers = new Troops(host.SelectMany(march => march.Soldiers));
         var attack = host.Sum(march => fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId)));
-        var garrison = defender.Get<Army>().Ready;
-        var battle = Battle.Between(attackers, attack, garrison, fights.MightOf(garrison, defender, isGarrison: true));
+        var battle = fights.DefendCastle(attackers, attack, defender);
         var leader = host.Find(march => !march.IsRider) ?? host[0];
         Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
-        garrison.Part(battle.DefenderCasualties);
-        var lost = Use<SoldierFeature>().Admit(defender, battle.DefenderCasualties);
+        var lost = battle.DefendersLost;
         var shares = Split(battle.AttackerCasualties, [.. host.Select(march => march.Soldiers)]);
         for (var i = 0; i < host.Count; i++)
             host[i].Suffer(shares[i]);
@@ -206,15 +270,14 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
             Raise(Realm.Player(host[i].OwnerId), new FightEnded(host[i], target, own));
         }
         Raise(defender, new CastleAttacked(leader, battle.IsWon));
-        var log = new RallyLog(
-            rally.LauncherId,
-            rally.AllianceId,
-            defender.Id,
-            defender.Get<Lord>().AllianceId,
-            battle.IsWon,
-            Now
+        Remember(rally, defender, battle.IsWon);
+    }
+
+    void Remember(Rally rally, Player defender, bool isWon)
+    {
+        State.Logs.Add(
+            new RallyLog(rally.LauncherId, rally.AllianceId, defender.Id, defender.Get<Lord>().AllianceId, isWon, Now)
         );
-        State.Logs.Add(log);
         if (State.Logs.Count > MostLogs)
             State.Logs.RemoveAt(0);
     }

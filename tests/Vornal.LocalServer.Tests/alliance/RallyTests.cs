@@ -158,6 +158,36 @@ public sealed class RallyTests : IDisposable
         Assert.InRange(rally.Soldiers, 101, rally.MostSoldiers);
     }
 
+    [Fact]
+    public void The_troops_that_allies_station_in_the_target_castle_fight_beside_its_lord_and_share_its_losses()
+    {
+        var guest = server.Play(
+            player =>
+            {
+                var rival = player.Realm.Player(rivalId).Leads("Red Hand", "RED");
+                player.Use<AllianceFeature>().Join(rival.Alliance()!, player, 101);
+                rival.Build(BuildType.Embassy, 10);
+                player.Enlist(SoldierType.Infantry, 800);
+                player
+                    .Use<MarchFeature>()
+                    .Send(player, MarchActionType.Reinforce, rival.Castle().Tile, new Troops { [Militia] = 800 });
+            },
+            "gwendolyn"
+        );
+        Pass(3600);
+        var stationed = Read(
+            guest,
+            player => player.Use<ReinforceFeature>().StationedWith(player.Realm.Player(rivalId)).Single().Id
+        );
+
+        Launch(1500, seconds: 60);
+        Pass(3600);
+
+        var guard = Read(guest, player => player.Realm.Get<Expeditions>().All.Single(march => march.Id == stationed));
+        Assert.InRange(guard.Wounded.CountOf(Militia), 1, 799);
+        Assert.Equal(800, guard.Soldiers.CountOf(Militia) + guard.Wounded.CountOf(Militia));
+    }
+
     [Theory]
     [InlineData(new[] { 10, 10 }, 7, new[] { 4, 3 })]
     [InlineData(new[] { 1, 99 }, 30, new[] { 1, 29 })]

@@ -87,6 +87,6 @@ sealed class TestServer : IDisposable
         clients.ForEach(client => client.Dispose());
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
-        Assert.Empty(faults);
+        Assert.True(faults.IsEmpty, string.Join("\n", faults));
     }
 }

@@ -29,7 +29,9 @@ public class RallyJourneys
             game.Find("beSelectedSpr", within: game.Row($"{SetTime}/grid/item", "5 " + UIUtil.XLAT("Minutes"))).Active
         );
         game.Tap($"{SetTime}/btn").WaitFor(MarchWindowSteps.Window).StartMarch();
-        var rally = game.OnServer(player => player.Realm.Get<Rallies>().All.Single());
+        var rally = game.OnServer(player =>
+            player.Realm.Get<Rallies>().All.Single(each => each.LauncherId == player.Id)
+        );
         Assert.Equal((300, 1), (rally.Seconds, rally.Members.Count));
 
         game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList).Picture("a rally gathering");
@@ -40,7 +42,7 @@ public class RallyJourneys
 
         // A computer member of the alliance joins a third of the way through; the open window follows.
         game.Wait(TimeSpan.FromSeconds(110));
-        var members = game.OnServer(player => player.Realm.Get<Rallies>().All.Single().Members.Count);
+        var members = game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.Members.Count);
         Assert.True(members > 1);
         game.WaitUntil(() => game.FindAll($"{Detail}/table/itemMass").Count(row => row.Active) == members);
         game.Tap("arrowBtn", within: game.FindAll($"{Detail}/table/itemMass").First(row => row.Active));
@@ -51,7 +53,7 @@ public class RallyJourneys
         game.Wait(TimeSpan.FromSeconds(200));
         game.See(UIUtil.XLAT("Marching"), WarList);
         game.Wait(TimeSpan.FromHours(1));
-        Assert.Empty(game.OnServer(player => player.Realm.Get<Rallies>().All));
+        Assert.Null(game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)));
         Assert.Equal(
             3000,
             game.OnServer(player =>
@@ -60,10 +62,39 @@ public class RallyJourneys
                 + player.Get<Army>().Fallen
             )
         );
-        Assert.DoesNotContain(game.FindAll($"{WarList}/table/itemMass"), row => row.Active);
+        Assert.DoesNotContain(
+            game.FindAll($"{WarList}/table/itemMass"),
+            row => row.Active && row.Get<MassItem>()?.mMassID == rally.Id
+        );
 
         game.Tap($"{WarList}/recordBtn").WaitFor(Records).Picture("the rally's record");
         game.See(rivalName, Records);
+        Assert.Contains(
+            game.OnServer(player => player.Get<Mailbox>().Mails),
+            mail => mail.type == (int)MailCategory.BattleReport
+        );
+    }
+
+    [Fact]
+    public void A_member_joins_an_ally_s_rally_from_the_war_list_and_the_host_marches_with_the_player_s_troops()
+    {
+        using var game = Journey.InCity(player =>
+            player.JoinsAlliance("IWF").Build(BuildType.WarLobby, 5).Enlist(SoldierType.Infantry, 800)
+        );
+        var rally = game.OnServer(player => player.AllyLeadsRallyAgainst(player.Foe().WithCastle(9).Castle()));
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList);
+        var row = game.FindAll($"{WarList}/table/itemMass").First(each => each.Get<MassItem>()?.mMassID == rally.Id);
+        game.Tap("joinBtn", within: row).WaitFor(Detail).Picture("an ally's rally");
+        Assert.False(game.Has($"{Detail}/containerBottom/btn"));
+        game.Tap($"{Detail}/addBtn").WaitFor(MarchWindowSteps.Window).StartMarch();
+
+        var joined = game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.MemberOf(player.Id));
+        Assert.NotNull(joined);
+        Assert.Equal(800, game.OnServer(player => player.Get<Army>().Ready.CountOf(Infantry)) + joined.Soldiers.Total);
+        game.Wait(TimeSpan.FromSeconds(rally.Seconds + 5));
+        Assert.True(game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)?.IsMarching != false));
+        game.Wait(TimeSpan.FromHours(1));
         Assert.Contains(
             game.OnServer(player => player.Get<Mailbox>().Mails),
             mail => mail.type == (int)MailCategory.BattleReport

@@ -93,10 +93,10 @@ public class TileMenuJourneys
             game.JumpTo(large, tap: true).Picture("hostile castle").ShowsLabelsApart().MenuButtons()
         );
 
-        // A rally leads to a window that the game does not have yet.
+        // A lord of no alliance is told that a rally needs one.
         var buttons = game.Find($"{Menu}/Circle").Children;
-        Assert.Equal([false, false, true, false], buttons.Select(button => button.Require<Button>().Locked));
-        game.Tap(buttons[2]).SeeTip("WishingNotOpen");
+        Assert.DoesNotContain(buttons, button => button.Require<Button>().Locked);
+        game.Tap(buttons[2]).See(UIUtil.XLAT("NoJoinAlliance"));
     }
 
     [Fact]

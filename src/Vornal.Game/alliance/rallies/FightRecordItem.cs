@@ -4,8 +4,15 @@ public class FightRecordItem : LoopItem
     public override void InitView(int index)
     {
         var rallies = MassDataMgr.Instance;
+        // A record that no row can draw is logged, and its row left blank.
         if (rallies.CreateFightRecordVO(rallies.GetFightRecordByIndex(index - 1)) is not { } vo)
+        {
+            foreach (
+                var label in (string[])["memberStateLbl", "enemyStateLbl", "memberNameLbl", "enemyNameLbl", "timeLbl"]
+            )
+                Trans[label].text = "";
             return;
+        }
         RefreshAtkDefSpr(vo);
         RefreshStateLbl(vo);
         RefreshNameLbl(vo);

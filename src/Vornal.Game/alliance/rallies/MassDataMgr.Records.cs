@@ -113,7 +113,7 @@ public partial class MassDataMgr
     public FightRecordVO? CreateFightRecordVO(FigthingLog? log)
     {
         var myUnion = UserDataMgr.Instance.UnionID;
-        if (log == null)
+        if (log?.atk_info == null || log.def_info == null)
         {
             Debuger.LogError("MassDataMgr CreateFightRecordVO() record is null");
             return null;

@@ -66,9 +66,7 @@ public partial class MassDataMgr : Singleton<MassDataMgr>
         return unionId == UserDataMgr.Instance.UnionID;
     }
 
-    /// <summary>Keeps the records that a row can draw; one that is null, or of neither side of the alliance, is logged and left out.</summary>
-    public void AddFightRecordData(List<FigthingLog> logs) =>
-        mFightRecordLst.AddRange(logs.Where(log => CreateFightRecordVO(log) != null));
+    public void AddFightRecordData(List<FigthingLog> logs) => mFightRecordLst.AddRange(logs);
 
     /// <summary>Takes a page of fight records, unless it is one already held, as a second quick drag asks again.</summary>
     public bool AddFightRecordPage(int page, List<FigthingLog> logs)

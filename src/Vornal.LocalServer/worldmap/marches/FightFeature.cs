@@ -61,6 +61,30 @@ public sealed class FightFeature : Feature
         return battle;
     }
 
+    /// <summary>
+    /// A castle's defence: its lord's garrison and the troops that allies station in it fight as one, with the might of
+    /// each lord's soldiers; the casualties are shared by what each brought. The lord's go to the hospital, the guests'
+    /// stay wounded with their march.
+    /// </summary>
+    public Battle DefendCastle(Troops attackers, double attack, Player lord)
+    {
+        var garrison = lord.Get<Army>().Ready;
+        var guests = Use<ReinforceFeature>().StationedWith(lord).ToList();
+        var everyone = new Troops(garrison.Concat(guests.SelectMany(guest => guest.Soldiers)));
+        var defence =
+            MightOf(garrison, lord, isGarrison: true)
+            + guests.Sum(guest => MightOf(guest.Soldiers, Realm.Player(guest.OwnerId)));
+        var battle = Battle.Between(attackers, attack, everyone, defence);
+        var shares = RallyFeature.Split(
+            battle.DefenderCasualties,
+            [new Troops(garrison), .. guests.Select(guest => guest.Soldiers)]
+        );
+        garrison.Part(shares[0]);
+        for (var i = 0; i < guests.Count; i++)
+            guests[i].Suffer(shares[i + 1]);
+        return battle with { DefendersLost = Use<SoldierFeature>().Admit(lord, shares[0]) };
+    }
+
     /// <summary>Fights the troops who hold a field or a tent. When beaten they leave for home.</summary>
     public Battle Dislodge(Expedition march, Expedition holders)
     {
