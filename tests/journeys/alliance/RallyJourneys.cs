@@ -38,7 +38,7 @@ public class RallyJourneys
         game.See(rivalName, WarList).See(UIUtil.XLAT("Assembly"), WarList);
         game.Tap($"{WarList}/joinBtn").WaitFor(Detail);
         game.See(UserDataMgr.Instance.UserName, Detail);
-        game.See(UIUtil.XLAT("Disbanded"), Detail);
+        Assert.True(game.Has($"{Detail}/containerBottom/btn"));
 
         // A computer member of the alliance joins a third of the way through; the open window follows.
         game.Wait(TimeSpan.FromSeconds(110));
