@@ -54,6 +54,35 @@ public sealed class TerritoryTests : IDisposable
     }
 
     [Fact]
+    public void A_plan_opens_when_the_alliance_meets_its_conditions_which_are_answered_in_the_plan_s_order()
+    {
+        Read(player =>
+            player.Raises(CastlePlan, player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(8, 0), 2, 2))
+        );
+        const int SecondTower = 3;
+        var reply = client.Ask<UnionBuildRequirementResp>(new UnionBuildRequirementReq { plan_id = SecondTower });
+        var needed = Tables().Row<UnionCityPlanPB>(SecondTower).PutCondition.Single();
+        Assert.Equal(
+            (SecondTower, "union_num", 1),
+            (reply.plan_id, reply.requirements.Single().name, reply.requirements.Single().value)
+        );
+        Assert.True(needed.AttrTwo > 1);
+        Assert.DoesNotContain(Plans(), plan => plan.plan_id == SecondTower);
+
+        var superFood = client.Ask<UnionBuildRequirementResp>(new UnionBuildRequirementReq { plan_id = 21 });
+        Assert.Equal([("union_level", 1)], superFood.requirements.Select(item => (item.name, item.value)));
+
+        Read(player =>
+        {
+            var alliance = player.Alliance()!;
+            var recruit = player.Realm.Players.First(lord => lord.Get<Lord>().AllianceId == 0 && lord != player);
+            player.Use<AllianceFeature>().Join(alliance, recruit);
+            return 0;
+        });
+        Assert.Contains(Plans(), plan => plan.plan_id == SecondTower);
+    }
+
+    [Fact]
     public void Dismantling_asks_again_while_troops_are_there_and_a_damaged_building_is_repaired_to_full()
     {
         var castle = Read(player =>

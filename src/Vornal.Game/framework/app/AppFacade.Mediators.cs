@@ -144,6 +144,7 @@ public partial class AppFacade
         RegisterMediator(new MassDetailMediator());
         RegisterMediator(new MassSetTimeMediator());
         RegisterMediator(new FightRecordMediator());
+        RegisterMediator(new UnionBuildOpenMediator());
         RegisterMediator(new MagicMineNoActiveMediator());
         RegisterMediator(new ActiveInvestMediator());
         RegisterMediator(new MagicMineInvestMediator());

@@ -41,7 +41,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),
             // The map
-            [MapNotifyPublic.ShowBuildOpenWnd] = _ => Announce(),
             [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),
         };
 
