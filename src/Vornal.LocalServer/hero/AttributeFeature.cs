@@ -22,8 +22,11 @@ public sealed class AttributeFeature : Feature
 
     /// <summary>The lord's bonuses in battle, in percent: those of research, or all others.</summary>
     public IEnumerable<AttrKV> BattleBonuses(Player lord, bool isResearch) =>
-        From(lord, source => source is ResearchFeature == isResearch)
-            .Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
+        BattleBonuses(lord, source => source is ResearchFeature == isResearch);
+
+    /// <summary>The bonuses in battle, in percent, that some of the features give.</summary>
+    public IEnumerable<AttrKV> BattleBonuses(Player lord, Func<Feature, bool> isSource) =>
+        From(lord, isSource).Pairs.Where(pair => Tables.Find<AttributePB>(pair.id) is { IsFighting: 1, IsPercent: 1 });
 
     /// <summary>What some of the features add, before any attribute is derived from the others.</summary>
     public AttributeSet From(Player player, Func<Feature, bool> isSource)

@@ -15,6 +15,9 @@ public sealed partial class LionFeature : Feature
     public const int CharacterItem = 1103075;
     const int SecondsInADay = 86_400;
 
+    // The names that the lions of the lords whom the server awakens go by.
+    static readonly string[] Names = ["Amber", "Brand", "Cinder", "Dusk", "Ember", "Fenn", "Gale", "Hallow", "Jasper"];
+
     // Attributes that count only for a march that the lion joins.
     static readonly string[] MarchOnly = ["ExpedQueueLimit", "AtkMonsterMarchSpeedup"];
 
@@ -300,13 +303,14 @@ public sealed partial class LionFeature : Feature
             lion.MarchId = marchId;
     }
 
-    /// <summary>A lord whom the server awakens has a lion that grew with its castle, of a character of its own.</summary>
+    /// <summary>A lord whom the server awakens has a lion that grew with its castle, of a character and a name of its own.</summary>
     void Raise(Player lord, int castleLevel)
     {
         var lion = LionOf(lord);
         var characters = Tables.All<LionCharacterPB>();
         if (characters.Count > 0)
             lion.Character = characters[lord.Id % characters.Count].ID;
+        lion.Name = Names[lord.Id % Names.Length];
         var top = Type?.MaxLv ?? 1;
         lion.Level = Math.Clamp(castleLevel, 1, top);
         Unlock(lord, lion);

@@ -95,6 +95,12 @@ public sealed partial class MailFeature
         };
         report.attack.pos = Use<CastleFeature>().CastleOf(attacker).Tile;
         report.defence.pos = target.Tile;
+        // A lion fights with the march that took it, and in the castle where it stays.
+        var lions = Use<LionFeature>();
+        if (ended.March.LionId != 0)
+            report.attack.petinfo = lions.PetOf(attacker);
+        if (defender != null && kind == MapKind.Castle && lions.IsHome(defender))
+            report.defence.petinfo = lions.PetOf(defender);
         if (battle.IsWon)
             report.attack.reward = Goods(ended.March.Cargo);
 
@@ -174,6 +180,7 @@ public sealed partial class MailFeature
             lv = sight.ID,
             player_info = Seen(holder, tile),
             player_lv = holder.Get<Lord>().Level,
+            pet_lv = sight.PetLv > 0 ? Use<LionFeature>().LionOf(holder).Level : 0,
             soldier_num = WarningFeature.Seen((int)soldiers.Total, sight.SoldierNum),
             trap_num = WarningFeature.Seen((int)traps.Total, sight.TrapNum),
         };
@@ -189,11 +196,24 @@ public sealed partial class MailFeature
             seen.soldiers.AddRange(Blurred(soldiers, sight.SoldierInfo));
         if (sight.TrapNum > 0 && sight.TrapInfo > 0)
             seen.traps.AddRange(Blurred(traps, sight.TrapInfo));
+        // The lord's own bonuses, apart from those of research, the lion and the pieces worn, which have blocks of their own.
         seen.hero_attrs.AddRange(
-            WarningFeature.Seen(Attributes.BattleBonuses(holder, isResearch: false), sight.HeroAttr)
+            WarningFeature.Seen(
+                Attributes.BattleBonuses(
+                    holder,
+                    source => source is not (ResearchFeature or LionFeature or EquipmentFeature)
+                ),
+                sight.HeroAttr
+            )
         );
         seen.technology_attrs.AddRange(
             WarningFeature.Seen(Attributes.BattleBonuses(holder, isResearch: true), sight.ScieAttr)
+        );
+        seen.beast_attrs.AddRange(
+            WarningFeature.Seen(Attributes.BattleBonuses(holder, source => source is LionFeature), sight.PetAttr)
+        );
+        seen.equipment_attrs.AddRange(
+            WarningFeature.Seen(Attributes.BattleBonuses(holder, source => source is EquipmentFeature), sight.EquipAttr)
         );
         return seen;
     }

@@ -144,16 +144,24 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void A_storm_leaves_its_report_and_the_lord_of_the_castle_writes_back()
+    public void A_storm_leaves_its_report_with_both_lions_and_the_lord_of_the_castle_writes_back()
     {
         var rival = Read(player => player.Neighbour().Id);
-        Send(Attack, server.Host.Arrange(rival, lord => lord.Castle()), 1000);
+        Send(Attack, server.Host.Arrange(rival, lord => lord.Castle()), 1000, withLion: true);
 
         var mails = Arrive().OfType<NotificationNewMail>().Select(push => push.mail_envelope).ToList();
 
         var storm = Assert.Single(mails, mail => mail.type == (int)MailCategory.BattleReport);
         Assert.Contains(storm.content.type, new[] { 306, 307 });
         Assert.Equal(rival, storm.content.fight_report!.defence.id);
+        // The lion that went with the march, and the one that stayed in the castle.
+        var (own, theirs) = (storm.content.fight_report.attack.petinfo, storm.content.fight_report.defence.petinfo);
+        Assert.Equal(Read(player => player.Get<Lion>().Name), own?.name);
+        Assert.Equal(
+            server.Host.Arrange(rival, lord => (lord.Get<Lion>().Level, lord.Get<Lion>().Name)),
+            (theirs!.lv, theirs.name)
+        );
+        Assert.NotEqual(own!.name, theirs.name);
         var letter = Assert.Single(mails, mail => mail.type == (int)MailCategory.Message);
         Assert.Equal((101, rival), (letter.content.type, letter.from_user_id));
         Assert.Empty(server.Host.Arrange(rival, lord => lord.Get<Mailbox>().Mails));
@@ -167,7 +175,14 @@ public sealed class MailTests : IDisposable
         if (watchtower > 0)
             Read(player => player.Build(BuildType.WatchTower, watchtower));
         var rival = Read(player => player.Neighbour().Id);
-        server.Host.Arrange(rival, lord => lord.Enlist(SoldierType.Infantry, 1234).Own(ItemBaseType.Food, 123_456));
+        server.Host.Arrange(
+            rival,
+            lord =>
+            {
+                lord.Get<Lion>().Character = 204;
+                return lord.Enlist(SoldierType.Infantry, 1234).Own(ItemBaseType.Food, 123_456);
+            }
+        );
         Send(Recon, server.Host.Arrange(rival, lord => lord.Castle()), 0);
         var spied = Arrive().OfType<NotificationNewMail>().Single().mail_envelope.content;
         Arrive();
@@ -192,6 +207,14 @@ public sealed class MailTests : IDisposable
             Assert.Equal((food, soldiers), (seenFood, report.soldier_num));
             Assert.Equal(soldiers, report.soldiers.Sum(kind => kind.num));
         }
+        // Only the highest tower sees what the lion adds, in a block of its own.
+        var lion = server.Host.Arrange(
+            rival,
+            lord => lord.Use<AttributeFeature>().BattleBonuses(lord, source => source is LionFeature).ToList()
+        );
+        Assert.NotEmpty(lion);
+        Assert.Equal(level == 5 ? lion.Select(bonus => bonus.id) : [], report.beast_attrs.Select(bonus => bonus.id));
+        Assert.DoesNotContain(report.hero_attrs, bonus => lion.Any(own => own.id == bonus.id));
     }
 
     [Fact]
@@ -219,7 +242,7 @@ public sealed class MailTests : IDisposable
 
     Expedition? March => Read(player => player.Marches().FirstOrDefault());
 
-    void Send(MarchActionType action, MapObject target, int soldiers)
+    void Send(MarchActionType action, MapObject target, int soldiers, bool withLion = false)
     {
         if (action == Recon)
             client.Ask<ReconResp>(new ReconReq { id = target.Id });
@@ -229,6 +252,7 @@ public sealed class MailTests : IDisposable
                 {
                     id = target.Id,
                     client_action = (int)action,
+                    take_pet_id = withLion ? Lion.Id : 0,
                     soldiers =
                     {
                         new SoldierInfo { cfg_id = Militia, num = soldiers },

@@ -7,7 +7,8 @@ namespace Vornal.Journeys;
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
-/// forge's state, and the talents studied in each group and the group in effect, that the game holds with the server's.
+/// forge's state, the talents studied in each group and the group in effect, and the lion's name, level, experience,
+/// character, whereabouts and skills, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -25,6 +26,12 @@ static class Audit
         {
             onServer.AddRange(game.OnServer(player => Talents(player).ToList()));
             inGame.AddRange(Talents());
+        }
+        // The lion is known from its first list on, which every connection asks for.
+        if (LionDataCenter.Instance.GetCurLion() is { } lion)
+        {
+            onServer.AddRange(game.OnServer(player => LionFacts(player.Get<Lion>()).ToList()));
+            inGame.AddRange(LionFacts(lion));
         }
         return
         [
@@ -99,6 +106,26 @@ static class Audit
             foreach (var talent in store.GetGroupTalentDataList(group).Where(talent => talent.level > 0))
                 yield return Talent(group, talent.tech_id, talent.level);
     }
+
+    /// <summary>The free claims are left out: a new day brings them back on the server, which tells it only at the next change.</summary>
+    static IEnumerable<string> LionFacts(Lion lion)
+    {
+        yield return LionFact(lion.Name, lion.Level, lion.Exp, lion.Character, lion.MarchId);
+        foreach (var (skill, level) in lion.Skills.Where(pair => pair.Value > 0))
+            yield return LionSkill(skill, level);
+    }
+
+    static IEnumerable<string> LionFacts(LionData lion)
+    {
+        yield return LionFact(lion.name, lion.level, lion.exp, lion.roleCfgId, lion.location);
+        foreach (var skill in lion.skillMap.Values.Where(skill => skill.CurLevel > 0))
+            yield return LionSkill(skill.SkillId, skill.CurLevel);
+    }
+
+    static string LionFact(string name, int level, int exp, int character, int location) =>
+        $"lion {name} at level {level} with {exp} experience, character {character}, at {location}";
+
+    static string LionSkill(int skill, int level) => $"lion skill {skill} at level {level}";
 
     static string Talents(int active) => $"talent group {active} in effect";
 

@@ -93,6 +93,8 @@ public sealed partial class Monkey
         player.OpenLand(1, 2, 3).BuildEverything(level).Stock(50_000_000).Own(ItemBaseType.Gold, 2_000_000);
         foreach (var item in player.Realm.Tables.All<ItemPB>().Where(item => item.PosType is 1 or 3))
             player.Own(item.ID, 3);
+        // A lion with skills to raise, and the fangs and manes to raise them.
+        player.LionAtLevel(12).Own(ItemBaseType.LionAtkPoint, 50_000).Own(ItemBaseType.LionDefPoint, 50_000);
         // Pieces to wear and take off, and one to forge the next from.
         player.OwnsPieces(1106101, 1106101, 1106201, 1106401);
         foreach (

@@ -57,7 +57,15 @@ public class ReportJourneys
         Assert.Equal((Lord.UserName, lord), (game.Text("name", commanders[0]), game.Text("name", commanders[1])));
         Assert.Equal(UIUtil.XLAT("Attack", isUpper: true), game.Text("MailFightTotalWave/head/leftLab"));
         Assert.Equal(DataUtil.NumberFormat(1000), game.Text("MailFightTotalWave/grid/waveItem/left"));
-        game.ScrollTo($"{Battle}/detailBtn").See("Resource changes").See("Food").See("Battle Details");
+        game.ScrollTo($"{Battle}/MailResGainPart").See("Resource changes").See("Food");
+        // The lion that rode with the raid, and the one that stayed in the castle.
+        var (own, theirs) = game.OnServer(player => (player.Get<Lion>(), player.Neighbour().Get<Lion>()));
+        var lions = game.ScrollTo($"{Battle}/MailFightLions")
+            .Picture("lions")
+            .FindAll($"{Battle}/MailFightLions/FightLion");
+        Assert.Equal([own.Name, theirs.Name], lions.Select(lion => game.Text("name", lion)));
+        Assert.Equal(UIUtil.Format("LV:{0}", theirs.Level), game.Text("lv", lions[1]));
+        game.ScrollTo($"{Battle}/detailBtn").See("Battle Details");
 
         game.Tap($"{Battle}/detailBtn").WaitFor(Details).Picture("details");
         Assert.Equal(UIUtil.XLAT("Attack"), game.Text($"{Details}/selfTeam/head/teamLab"));
