@@ -9,4 +9,11 @@ public static class TaskArrangements
         player.Get<MainLine>().TaskId = id;
         return player;
     }
+
+    /// <summary>Counts a deed for the tasks and the daily tasks, as if the player had done it.</summary>
+    public static Player Did(this Player player, Deed deed, long count = 1)
+    {
+        player.Use<DeedFeature>().Done(player, deed, count);
+        return player;
+    }
 }

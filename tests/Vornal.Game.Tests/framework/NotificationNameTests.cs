@@ -73,10 +73,6 @@ public class NotificationNameTests
                 "ResetReinforceTablePos",
             ]
         ),
-        (
-            "Heard for a sender that comes with a later subsystem: daily tasks and the alliance's main window",
-            ["daily_task_score_increase_tips"]
-        ),
     ];
 
     static readonly Dictionary<string, string> Excused = Excuses

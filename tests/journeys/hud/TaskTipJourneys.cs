@@ -14,7 +14,7 @@ public class TaskTipJourneys
         game.Tap("CloseButton").Arrange(player => player.Build(BuildType.Infantry));
         Assert.Equal("1", game.Picture("task done").Text("TaskBtn/NumLabel"));
 
-        game.Tap("TipBtn").Picture("task claimed").See("Upgrade the Castle to level 2", "TipBtn");
+        game.Tap("TipBtn").Picture("task claimed").RewardShown().See("Upgrade the Castle to level 2", "TipBtn");
         game.Tap("TipBtn").See("City Info", "BuildFunction Panel");
 
         TaskProxy.Instance.SendRecvRewardReq(1);
@@ -27,7 +27,8 @@ public class TaskTipJourneys
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0).Build(BuildType.Infantry));
 
-        game.TapAtOnce("TipBtn", "TaskBtn").See("Upgrade the Castle to level 2", "TipBtn");
+        game.TapAtOnce("TipBtn", "TaskBtn").RewardShown().Tap("TaskMain Panel/CloseButton");
+        game.See("Upgrade the Castle to level 2", "TipBtn");
         Assert.Empty(game.Watch.Remarks);
         Assert.Equal(300, game.OnServer(player => player.Owned(ItemBaseType.Food)));
 
@@ -36,17 +37,6 @@ public class TaskTipJourneys
         TaskProxy.Instance.SendRecvRewardReq(1);
         game.Rest().See("This task is not done yet.");
         Assert.Equal(2, game.Watch.Remarks.Count(remark => remark.Contains("RecvTaskRewardResp")));
-    }
-
-    [Fact]
-    public void On_the_map_the_task_button_goes_back_to_the_city_and_on_to_the_building()
-    {
-        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0)).GoToMap();
-
-        game.Tap("TaskBtn").WaitForScene(SceneType.City).See("Barracks", "BuildConstruct Panel");
-
-        game.Tap("CloseButton").GoToMap().BackToCity();
-        Assert.False(game.Has("BuildConstruct Panel"), "The jump was made only once.");
     }
 
     [Fact]
@@ -67,9 +57,12 @@ public class TaskTipJourneys
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 15));
 
-        foreach (var _ in TableDataMgr.GetTable<TaskTable>().GetAllData())
+        var mainLine = TableDataMgr.GetTable<TaskTable>().GetAllData().Where(row => row.Type == 1).ToList();
+        foreach (var row in mainLine)
         {
             game.Tap("TipBtn");
+            if (row != mainLine[^1])
+                game.RewardShown();
             // The experience of the tasks raises the lord's level now and then.
             while (game.Has("UpgradePrompt Panel"))
                 game.Tap("UpgradePrompt Panel/getBtn");

@@ -7,8 +7,8 @@ namespace Vornal.Journeys;
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
-/// forge's state, the talents studied in each group and the group in effect, and the lion's name, level, experience,
-/// character, whereabouts and skills, that the game holds with the server's.
+/// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
+/// character, whereabouts and skills, and every task with its progress, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -21,6 +21,14 @@ static class Audit
             Facts(player).Concat(Mail(player, ids)).Concat(AllianceBuildings(player, shown)).ToList()
         );
         var inGame = Facts(ServerDataMgr.Instance).Concat(Mail(held)).Concat(AllianceBuildings()).ToList();
+        // The tasks are known from their first list on, which the connection asks for.
+        if (TaskDataCenter.Instance.GetMainlineData().task != null)
+        {
+            onServer.AddRange(
+                game.OnServer(player => player.Use<TaskFeature>().Describe(player).Select(Task).ToList())
+            );
+            inGame.AddRange(Tasks());
+        }
         // The talents are known from their first list on, which the talent window asks for.
         if (LordTalentDataCenter.Instance.activeGroupID != 0)
         {
@@ -126,6 +134,18 @@ static class Audit
         $"lion {name} at level {level} with {exp} experience, character {character}, at {location}";
 
     static string LionSkill(int skill, int level) => $"lion skill {skill} at level {level}";
+
+    static IEnumerable<string> Tasks()
+    {
+        var tasks = TaskDataCenter.Instance;
+        return Enumerable
+            .Range(0, tasks.GetDataCount())
+            .Select(tasks.GetItemDataByIndex)
+            .Prepend(tasks.GetMainlineData())
+            .Select(data => Task(data!.task!));
+    }
+
+    static string Task(PB.Proto.Task task) => $"task {task.cfg_id} at {task.times} of {task.max_times}, {task.state}";
 
     static string Talents(int active) => $"talent group {active} in effect";
 

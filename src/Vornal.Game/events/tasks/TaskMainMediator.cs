@@ -1,30 +1,27 @@
+using System.Globalization;
 using Vornal.Net;
 using Vornal.PB.Proto;
 
 /// <summary>
-/// Passes a task's jump to a building on to the city, tells what a claimed task has brought, and lets a refused claim
-/// be made again.
+/// Opens the task list once the tasks that it asked for have come, redraws it with every change, and leads a task's Go
+/// to its building or to a button of the main screen.
 /// </summary>
-public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
+public class TaskMainMediator() : WindowMediator<TaskMainMediator, TaskMainWnd>(GameDefine.UIPathDefine.TaskMainPanel)
 {
-    /// <summary>The building that an open task leads to, once the city that the task button went back to stands.</summary>
+    /// <summary>The building that a task leads to, once the city that the task went back to stands.</summary>
     BuildType? _jumpInCity;
 
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [NotifyPublic.SHOW_TASK_MAIN_WND] = _ => ShowTask(),
-            [NotifyPublic.TASK_JUMP_TO_BUILDING] = n =>
-                n.Receive<int>(type => SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type)),
-            [NotifyPublic.RECV_REWARD_SUCCESS] = n => n.Receive<RecvTaskRewardResp>(AnnounceReward),
-            [NotifyPublic.SHOW_MAIN_WIN] = _ =>
-            {
-                if (_jumpInCity is { } type && IsInCity)
-                {
-                    _jumpInCity = null;
-                    SendNotification(NotifyPublic.TASK_JUMP_TO_BUILDING, (int)type);
-                }
-            },
+            [NotifyPublic.SHOW_TASK_MAIN_WND] = _ => HandleShowTaskMainWnd(),
+            [NotifyPublic.UPDATE_TASK_DATA] = _ => HandleUpdateTaskData(),
+            [NotifyPublic.CLICK_TASK_RECV_REWARD] = n => n.Receive<int>(TaskProxy.Instance.SendRecvRewardReq),
+            [NotifyPublic.CLICK_TASK_DETAIL] = n =>
+                n.Receive<int>(id => SendNotification(NotifyPublic.SHOW_TASK_DETAIL_WND, id)),
+            [NotifyPublic.TASK_GO] = n => n.Receive<string>(HandleTaskGo),
+            [NotifyPublic.TASK_JUMP_TO_BUILDING] = n => n.Receive<int>(HandleJumpToBuilding),
+            [NotifyPublic.SHOW_MAIN_WIN] = _ => JumpOnceInCity(),
             [NetNotifyPublic.NET_ERROR_CODE] = _ =>
             {
                 if (NetMgr.Instance.ProtoInfo.ProtoID == (int)RecvTaskRewardResp.DEF.ID)
@@ -34,31 +31,66 @@ public class TaskMainMediator : BaseMediator<TaskMainMediator, Component>
 
     static bool IsInCity => SceneMgr.Instance.CurrSceneType == SceneType.City;
 
-    /// <summary>
-    /// There is one task at a time, so the task button does what the tip does. Away from the city, an open task that
-    /// leads to a building goes back to the city first.
-    /// </summary>
-    void ShowTask()
+    protected override void OnPreClose()
     {
-        if (IsInCity || BuildingOfOpenTask() is not { } type)
+        TaskDataCenter.Instance.IsOpenWnd = false;
+        base.OnPreClose();
+    }
+
+    /// <summary>The list opens when the tasks come.</summary>
+    static void HandleShowTaskMainWnd()
+    {
+        TaskDataCenter.Instance.IsOpenWnd = true;
+        TaskProxy.Instance.SendQueryTaskListReq();
+    }
+
+    void HandleUpdateTaskData()
+    {
+        if (!TaskDataCenter.Instance.IsOpenWnd || (View ?? Open()) is not { } window)
+            return;
+        window.UpdateMainlineView();
+        window.UpdateItemView();
+    }
+
+    /// <summary>A directive up to the border is a type of building; those above it are buttons of the main screen.</summary>
+    void HandleTaskGo(string? directive)
+    {
+        if (!StrUtil.TryParseInt(directive, out var value))
         {
-            MainMediator.Instance.OnTipBtnClick();
+            Debuger.LogError(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "TaskMainMediator HandleTaskGo() Can Not Convert {0}",
+                    directive
+                )
+            );
             return;
         }
-        _jumpInCity = type;
+        CloseIfOpen();
+        if (value <= DefaultConstantsValue.taskBorder)
+            SendNotification(NotifyPublic.TASK_JUMP_TO_BUILDING, value);
+        else
+            SendNotification(NotifyPublic.JUMP_TO_MAIN_WINDOW_POS, value);
+    }
+
+    /// <summary>Away from the city, on the map or in the campaign, the city is built first, and the jump made there.</summary>
+    void HandleJumpToBuilding(int type)
+    {
+        if (IsInCity)
+        {
+            SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, (BuildType)type);
+            return;
+        }
+        _jumpInCity = (BuildType)type;
         SendNotification(NotifyPublic.GoToCity);
     }
 
-    static BuildType? BuildingOfOpenTask() =>
-        TaskDataCenter.Instance.GetTopData() is { IsFinished: false, taskPB.Jump: var jump }
-        && StrUtil.TryParseInt(jump, out var directive)
-        && directive <= DefaultConstantsValue.taskBorder
-            ? (BuildType)directive
-            : null;
-
-    static void AnnounceReward(RecvTaskRewardResp claim)
+    void JumpOnceInCity()
     {
-        if (claim.rewards is { items: { Count: > 0 } items })
-            SystemTipsMediator.AnnounceGains(items.Select(item => (item.item_id, (long)item.count)));
+        if (_jumpInCity is { } type && IsInCity)
+        {
+            _jumpInCity = null;
+            SendNotification(CityNotifyPublic.BUILD_DEMAND_JUMP, type);
+        }
     }
 }

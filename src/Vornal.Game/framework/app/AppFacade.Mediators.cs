@@ -89,6 +89,10 @@ public partial class AppFacade
 
         // Tasks
         RegisterMediator(new TaskMainMediator());
+        RegisterMediator(new TaskDetailMediator());
+        RegisterMediator(new DailyTaskMediator());
+        RegisterMediator(new DailyTaskDetailMediator());
+        RegisterMediator(new BoxRewardDetailMediator());
 
         // Bag and shop
         RegisterMediator(new BagShopMainMediator());

@@ -28,6 +28,7 @@ public partial class AppFacade
         RegisterProxy(new TowerProxy());
         RegisterProxy(new UnlockLandGroupProxy());
         RegisterProxy(new TaskProxy());
+        RegisterProxy(new DailyTaskProxy());
         RegisterProxy(new ChatProxy());
         RegisterProxy(new RechargeGiftProxy());
         RegisterProxy(new UnionGiftProxy());

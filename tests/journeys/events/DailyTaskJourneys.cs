@@ -1,0 +1,71 @@
+namespace Vornal.Journeys;
+
+public class DailyTaskJourneys
+{
+    const string Window = "DailyTask Panel";
+    const string Chest = "BoxRewardDetail Panel";
+
+    static string Box(int k) => $"{Window}/node{k}/boxBtn";
+
+    [Fact]
+    public void The_tavern_opens_the_day_a_task_explains_itself_and_a_reached_chest_is_claimed()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Own(ItemBaseType.Food, 0)
+                .Did(Deed.Train)
+                .Did(Deed.Train)
+                .Did(Deed.Wish)
+                .Did(Deed.Wish)
+                .Did(Deed.Wish)
+        );
+
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor(Window);
+        game.See("Points: 35", Window).Picture("day");
+        Assert.Equal(DailyTaskWindow.ChestReady, game.Find(Box(1)).Get<Image>()!.SpriteName);
+        Assert.Equal(DailyTaskWindow.ChestShut, game.Find(Box(2)).Get<Image>()!.SpriteName);
+        var rows = game.FindAll($"{Window}/Grid/dailytaskItem");
+        Assert.Equal("Wisher", game.Text("titleLbl", within: rows[^1]));
+        Assert.True(game.Has("Finished", within: rows[^1]));
+
+        game.Tap(game.Row($"{Window}/Grid/dailytaskItem", "Drill Master"))
+            .WaitFor("DailyTaskDetail Panel")
+            .See("Done: 2/3")
+            .See("66%")
+            .Picture("task");
+        game.TapBackdrop().Tap(Box(2)).WaitFor(Chest);
+        Assert.False(game.CanTap($"{Chest}/RecRewardBtn"));
+        game.TapBackdrop().Tap(Box(1)).WaitFor(Chest).Picture("chest");
+
+        game.Tap($"{Chest}/RecRewardBtn").RewardShown();
+        Assert.Equal(DailyTaskWindow.ChestClaimed, game.Find(Box(1)).Get<Image>()!.SpriteName);
+        Assert.True(game.OnServer(player => player.Owned(ItemBaseType.Food)) > 0);
+        game.Tap(Box(1)).WaitFor(Chest).See("Claimed", Chest);
+    }
+
+    [Fact]
+    public void Deeds_earn_points_with_a_toast_and_the_day_starts_again_at_midnight()
+    {
+        using var game = Journey.InCity();
+
+        game.Arrange(player => player.Did(Deed.Build)).See("Daily task points +10");
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").See("Points: 10", Window);
+        game.Tap($"{Window}/CloseButton");
+
+        var now = game.OnServer(player => player.Realm.Now);
+        game.Wait(TimeSpan.FromSeconds(86_400 - now % 86_400 + 60));
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").See("Points: 0", Window).See("0/2");
+    }
+
+    [Fact]
+    public void Go_closes_the_day_and_leads_to_the_barracks()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry));
+
+        game.TapBuilding(BuildType.Tavern).TapText("Daily");
+        game.Tap("recvRewardBtn", within: game.Row($"{Window}/Grid/dailytaskItem", "Drill Master"));
+
+        Assert.False(game.Has(Window));
+        game.See("Train", "BuildFunction Panel");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vornal.Journeys;
+
+public class TaskJourneys
+{
+    const string List = "TaskMain Panel";
+    const string Detail = "TaskDetail Panel";
+
+    [Fact]
+    public void The_task_list_claims_a_branch_task_from_its_detail_and_its_successor_takes_the_row()
+    {
+        using var game = Journey.InCity(player =>
+            player.Own(ItemBaseType.Food, 0).Did(Deed.Train, 50).Did(Deed.Gather, 1200)
+        );
+        Assert.Equal("1", game.Text("TaskBtn/NumLabel"));
+
+        game.Tap("TaskBtn").See("Build the Barracks", $"{List}/middleBtn").See("Train 50 soldiers").See("1,200/5,000");
+        var trainRow = game.Row($"{List}/Row", "Train 50 soldiers");
+        Assert.True(game.CanTap("recvRewardBtn", within: trainRow));
+        game.Picture("list");
+
+        game.Tap(trainRow).WaitFor(Detail).See("Train soldiers or traps", Detail).Picture("detail");
+        game.Tap($"{Detail}/btn");
+        Assert.False(game.Has(Detail));
+        game.RewardShown();
+
+        game.See("Train 300 soldiers", List).See("0/300");
+        // The next of the chain takes the place of the one claimed.
+        Assert.Equal(112, TaskDataCenter.Instance.GetItemDataByIndex(1)?.task?.cfg_id);
+        game.Tap($"{List}/CloseButton");
+        Assert.False(game.Has("TaskBtn/NumLabel"), "The badge has gone with the only finished task.");
+        Assert.Equal(500, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+    }
+
+    [Fact]
+    public void Go_leads_to_the_building_in_the_city_and_from_the_map_and_points_at_the_world_button()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry).OnTask(2));
+
+        game.Tap("TaskBtn").Tap("goBtn", within: game.Row($"{List}/Row", "Train 50 soldiers"));
+        game.See("Train", "BuildFunction Panel");
+        Assert.False(game.Has(List));
+
+        game.GoToMap().Tap("TaskBtn");
+        game.Tap("goBtn", within: game.Row($"{List}/Row", "Train 50 soldiers")).WaitForScene(SceneType.City);
+        game.See("Train", "BuildFunction Panel");
+
+        var hunt = game.Tap("TaskBtn")
+            .ScrollToText("Beat a monster", $"{List}/scrollview")
+            .Row($"{List}/Row", "Beat a monster");
+        game.ScrollTo("goBtn", hunt).Tap("goBtn", hunt);
+        Assert.False(game.Has(List));
+        Assert.Equal(game.Find("WorldBtn").Transform.Position.X, game.Find("TipBtn/Finger").Transform.Position.X, 0.01);
+    }
+
+    [Fact]
+    public void A_finished_main_line_is_claimed_in_the_list_and_the_next_one_follows_it()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0).Build(BuildType.Infantry));
+
+        game.Tap("TaskBtn").Tap($"{List}/middleBtn/recvRewardBtn").RewardShown();
+
+        game.See("Upgrade the Castle to level 2", $"{List}/middleBtn");
+        Assert.True(game.CanTap($"{List}/middleBtn/goBtn"));
+        Assert.Equal(300, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+    }
+}
