@@ -6,6 +6,8 @@ public class DailyTaskProxy : BaseProxy<DailyTaskProxy>
     /// <summary>The chest of the last claim sent.</summary>
     int rewardID;
 
+    readonly AwaitedReply claim = new();
+
     static DailyTaskDataCenter Daily => DailyTaskDataCenter.Instance;
 
     public override void OnRegister()
@@ -21,6 +23,7 @@ public class DailyTaskProxy : BaseProxy<DailyTaskProxy>
     public void SendQueryRecvDailyTaskRewardReq(int id)
     {
         rewardID = id;
+        claim.Expect();
         SendRequest(new RecvDailyTaskRewardReq { id = id });
     }
 
@@ -38,8 +41,11 @@ public class DailyTaskProxy : BaseProxy<DailyTaskProxy>
         SendNotification(NotifyPublic.UPDATE_DAILY_TASK_DATA, vo);
     }
 
+    /// <summary>A claim's answer that nothing asked for opens no popup.</summary>
     void HandleRecvDailyTaskRewardResp(RecvDailyTaskRewardResp resp)
     {
+        if (!claim.Take())
+            return;
         Daily.UpdateBoxState(rewardID);
         SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, resp.item);
         SendNotification(NotifyPublic.UPDATE_BOX_BTN_STATE);
