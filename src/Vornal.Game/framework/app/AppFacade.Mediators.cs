@@ -261,5 +261,6 @@ public partial class AppFacade
         RegisterMediator(new UnionDonateMediator());
         RegisterMediator(new UnionDonateDisplayMediator());
         RegisterMediator(new UnionHelpMeditor());
+        RegisterMediator(new UnionDonateRankMediator());
     }
 }

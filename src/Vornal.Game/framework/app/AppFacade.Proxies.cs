@@ -32,6 +32,7 @@ public partial class AppFacade
         RegisterProxy(new ChatProxy());
         RegisterProxy(new RechargeGiftProxy());
         RegisterProxy(new UnionGiftProxy());
+        RegisterProxy(new UnionDonateRankProxy());
         RegisterProxy(new WorldMapProxy());
         RegisterProxy(new PVEStageProxy());
         RegisterProxy(new WishTreeProxy());

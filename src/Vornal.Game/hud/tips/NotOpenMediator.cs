@@ -30,7 +30,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_SHOP_PANEL] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => Announce(),
-            [UnionNotifyPublic.SHOW_UNION_DONATE_RANK_WINDOW] = _ => Announce(),
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings
