@@ -1,12 +1,37 @@
 /// <summary>
-/// The alliance's help requests as the player leaves them behind: once the player is out of the alliance, by leaving
-/// or by a kick, they are forgotten, and the city drops its help tips.
+/// The alliance's help window, which follows every change of the requests; and the requests as the player leaves them
+/// behind: once the player is out of the alliance, by leaving or by a kick, they are forgotten, and the city drops its
+/// help tips.
 /// </summary>
-public class UnionHelpMeditor : BaseMediator<UnionHelpMeditor, Component>
+public class UnionHelpMeditor()
+    : WindowMediator<UnionHelpMeditor, UnionHelpWindow>(GameDefine.UIPathDefine.UnionHelpPanel)
 {
     protected override NotificationHandlers Handlers =>
-        field ??= new() { [NotifyPublic.LEAVE_UNION] = _ => OnLeaveUnion() };
+        field ??= new()
+        {
+            [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => ShowUnionHelpWnd(),
+            [UnionNotifyPublic.UPDATE_UNION_HELP_ITEM] = _ => UpdateItem(),
+            [NotifyPublic.LEAVE_UNION] = _ => OnLeaveUnion(),
+        };
 
+    /// <summary>A window already open stays as it is.</summary>
+    public void ShowUnionHelpWnd()
+    {
+        UnionHelpDataMgr.Instance.SortUnionHelpDic();
+        if (View == null)
+            Open();
+    }
+
+    public void UpdateItem()
+    {
+        UnionHelpDataMgr.Instance.SortUnionHelpDic();
+        View?.UpdateItem();
+    }
+
+    protected override void AddEvent(UnionHelpWindow window) =>
+        window.AddListener(UnionHelpWindow.AllHelp, UnionProxy.Instance.SendHelpAllMemberReq);
+
+    /// <summary>An open window keeps its rows until it is drawn again.</summary>
     void OnLeaveUnion()
     {
         UnionHelpDataMgr.Instance.Clear();

@@ -8,11 +8,21 @@ public class CityHelpComponent(CityEntity entity) : CityComponent(entity)
 
     public override void Init() => TimeDataMgr.Instance.OnUpdateEvent += Update;
 
-    /// <summary>A job that can be finished for free needs no help, and its own bubble has taken over.</summary>
+    /// <summary>
+    /// A job that can be finished for free needs no help, and its own bubble has taken over. A bubble whose word came
+    /// before the building stood, as at login, or before its tip could show, is shown as soon as it can be.
+    /// </summary>
     public override void Update()
     {
         if (VO.IsFreeBuild)
+        {
             _unionHelpBuildApply = _unionHelpMember = false;
+            return;
+        }
+        if (!_unionHelpBuildApply && HelpData.CheckBuildHasHelpQualify(VO.PositionID))
+            CheckAddUnionHelpApply();
+        if (!_unionHelpMember && VO.Type == BuildType.Embassy && HelpData.CheckValidHelpMemberData())
+            CheckCtrlUnionHelpMember();
     }
 
     public override void Destroy(bool isDestroyData) => TimeDataMgr.Instance.OnUpdateEvent -= Update;
@@ -30,7 +40,7 @@ public class CityHelpComponent(CityEntity entity) : CityComponent(entity)
         if (!HasJobThatTakesHelp() || !HelpData.CheckBuildHasHelpQualify(VO.PositionID))
             return;
         Entity.Tip?.SetActive(TipType.Apply);
-        _unionHelpBuildApply = true;
+        _unionHelpBuildApply = Entity.Tip?.CurrentType == TipType.Apply;
     }
 
     public void CheckRemoveUnionHelpApply()
@@ -51,7 +61,7 @@ public class CityHelpComponent(CityEntity entity) : CityComponent(entity)
         else if (CheckEmbassyAndCanHelpState())
         {
             Entity.Tip?.SetActive(TipType.Help);
-            _unionHelpMember = true;
+            _unionHelpMember = Entity.Tip?.CurrentType == TipType.Help;
         }
     }
 

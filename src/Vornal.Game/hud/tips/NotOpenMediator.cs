@@ -29,7 +29,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.SHOW_UNION_GIFT_WIN] = _ => Announce(),
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
             [UnionNotifyPublic.SHOW_UNION_SHOP_PANEL] = _ => Announce(),
-            [UnionNotifyPublic.SHOW_UNION_HELP_WND] = _ => Announce(),
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings

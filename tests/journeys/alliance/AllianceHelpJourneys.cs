@@ -1,0 +1,75 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public class AllianceHelpJourneys
+{
+    const string Window = "UnionHelp Panel";
+
+    static UnionHelpDataMgr Help => UnionHelpDataMgr.Instance;
+
+    /// <summary>
+    /// An upgrade shows the bubble that asks the alliance for help; a tap asks, a computer member helps soon after, and
+    /// the castle's real timer, and the one that the city shows, are shorter by a help.
+    /// </summary>
+    [Fact]
+    public void A_building_asks_for_help_and_a_computer_member_s_help_shortens_its_timer()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.Arrange(player => player.StartJob(BuildType.Castle, JobKind.Build, 3600));
+        var castle = game.Building(BuildType.Castle);
+        game.WaitUntil(() => castle.Help!.CheckBuildApplyHelp(), "the castle's bubble");
+        game.Picture("asking for help");
+
+        game.TapBuilding(BuildType.Castle).See("You have asked your alliance for help");
+        Assert.False(castle.Help!.CheckBuildApplyHelp());
+        var end = EndOf(game);
+        var shown = castle.EntityVO.BuildTimeInfo!.StartTime + castle.EntityVO.BuildTimeInfo.TotalTime;
+
+        game.Wait(TimeSpan.FromSeconds(AllianceHelpFeature.ComputerHelpSeconds + 1));
+        Assert.Equal(end - 60, EndOf(game));
+        var info = game.Building(BuildType.Castle).EntityVO.BuildTimeInfo!;
+        Assert.Equal(shown - 60, info.StartTime + info.TotalTime);
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor(Window).Picture("own request");
+        var most = game.OnServer(player => (int)player.Use<AttributeFeature>().Of(player)["HelpTimes"]);
+        Assert.Equal(UIUtil.Format("{0}/{1}", 1, most), game.Text($"{Window}/helpFgLbl"));
+        Assert.False(game.Has($"{Window}/helpBtn"));
+        Assert.False(game.CanTap($"{Window}/allHelpBtn"));
+    }
+
+    /// <summary>
+    /// Two computer members ask for help; the embassy shows it. The window helps one of them, whose row goes once the
+    /// server has it, then all the others, and the list is empty.
+    /// </summary>
+    [Fact]
+    public void The_window_helps_one_member_and_then_all_the_others()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF").Build(BuildType.Embassy, 2));
+        game.Wait(TimeSpan.FromSeconds(2 * AllianceHelpFeature.BeatSeconds + 10));
+        Assert.Equal(2, Help.helpInfoDic.Count);
+        var embassy = game.Building(BuildType.Embassy);
+        game.WaitUntil(() => embassy.Help!.CheckEmbassyHelpMemberState(), "the embassy's bubble");
+        game.Picture("allies ask for help");
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor(Window).Picture("requests");
+        var first = Help.GetHelpInfo(1)!;
+        game.Tap("helpBtn", within: game.Row("Item", first.player_name)).See("You helped your allies");
+        Assert.Single(Help.helpInfoDic);
+        Assert.DoesNotContain(first.player_name, game.Texts(Window));
+        Assert.Equal(1, HelpsOf(game, first.user_id, first.build_id));
+
+        var second = Help.GetHelpInfo(1)!;
+        game.Tap($"{Window}/allHelpBtn").See("You helped your allies");
+        Assert.Empty(Help.helpInfoDic);
+        Assert.True(game.Has($"{Window}/emptyLabel"));
+        Assert.False(game.CanTap($"{Window}/allHelpBtn"));
+        Assert.Equal(1, HelpsOf(game, second.user_id, second.build_id));
+        game.Picture("all helped");
+    }
+
+    static int EndOf(Journey game) => game.OnServer(player => player.Building(BuildType.Castle).Job!.End);
+
+    static int HelpsOf(Journey game, int askerId, int slot) =>
+        game.OnServer(player => player.Use<AllianceHelpFeature>().RequestOf(askerId, slot)!.Helpers.Count);
+}
