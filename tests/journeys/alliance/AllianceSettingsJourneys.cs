@@ -44,7 +44,7 @@ public class AllianceSettingsJourneys
             game.FindAll("UnionManage Panel/grid/label").Select(label => game.Text("label", label))
         );
 
-        game.Tap("UnionManage Panel/item2").See("This is not open yet.");
+        game.Tap("UnionManage Panel/item2").WaitFor("UnionDonateRank Panel").Tap("UnionDonateRank Panel/top/backBtn");
         game.Tap("UnionManage Panel/item1").See("No right to edit");
         Assert.False(game.CanTap("UnionPermission Panel/modificationBtn"));
         var row = game.ScrollToText("Leave the alliance", "UnionPermission Panel/scrollView")
