@@ -98,10 +98,12 @@ public sealed partial class AllianceFeature
             (alliance.Flag, alliance.Level, alliance.Announcement) = (seed.Flag, seed.Level, seed.Announcement);
             (alliance.CheckApply, alliance.CityLevel, alliance.Power) = (seed.IsApproving, seed.CityLevel, seed.Power);
             alliance.Exp = 400 * seed.Level;
+            alliance.Score = 300 * seed.Level;
             var count = seed.Members < 0 ? MaxMembers(alliance) : seed.Members;
             while (alliance.Members.Count < count)
                 Join(alliance, NextLord(), Recruit);
             Promote(alliance);
+            Use<AllianceShopFeature>().Open(alliance);
             approving ??= seed.IsApproving ? alliance : null;
         }
         var loners = Enumerable.Range(0, Loners).Select(_ => NextLord()).ToList();

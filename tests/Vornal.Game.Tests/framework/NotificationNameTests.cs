@@ -45,7 +45,7 @@ public class NotificationNameTests
         ),
         (
             "Heard by the windows of alliance buildings on the map, which come with the territory",
-            ["MsgLookUnionBuildResp", "MsgRepatriateResp", "update_personal_gift_data", "update_union_gift_data"]
+            ["MsgLookUnionBuildResp", "MsgRepatriateResp"]
         ),
         (
             "Heard, but nothing in the game sends it: the window works for any sender that may come",

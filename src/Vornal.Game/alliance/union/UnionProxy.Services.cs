@@ -106,12 +106,14 @@ public partial class UnionProxy
     {
         Scores.PlayerScore = resp.self_score;
         Scores.UnionScore = resp.union_score;
+        UnionShopMediator.Instance.OnUnionShopItemListResp(resp.iteminfo);
     }
 
     void HandSellOutResp(SellOutResp resp)
     {
         Scores.PlayerScore = resp.self_score;
         Scores.UnionScore = resp.union_score;
+        UnionShopMediator.Instance.OnSellOutResp(resp.iteminfo);
         UIMgr.Instance.Toast(UIUtil.XLAT("Buy_Success"));
     }
 
@@ -119,6 +121,7 @@ public partial class UnionProxy
     {
         UIMgr.Instance.Toast(UIUtil.XLAT("Buy_Success"));
         Scores.UnionScore = resp.union_score;
+        UnionShopMediator.Instance.RefreshView();
     }
 
     void HandleApplyHelpResp(ApplyHelpResp resp)

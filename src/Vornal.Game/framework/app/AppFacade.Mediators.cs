@@ -262,5 +262,10 @@ public partial class AppFacade
         RegisterMediator(new UnionDonateDisplayMediator());
         RegisterMediator(new UnionHelpMeditor());
         RegisterMediator(new UnionDonateRankMediator());
+        RegisterMediator(new UnionShopMediator());
+        RegisterMediator(new UnionBuyItemMediator());
+        RegisterMediator(new UnionGiftMediator());
+        RegisterMediator(new UnionGiftDetailMediator());
+        RegisterMediator(new UnionGiftRewardRecordMediator());
     }
 }

@@ -26,9 +26,7 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
         {
             // The main screen and the queue overview
             [NotifyPublic.SHOW_RECHARGE_GIFT_WIN] = _ => UIMgr.Instance.Toast(UIUtil.XLAT("GoldNotSold")),
-            [NotifyPublic.SHOW_UNION_GIFT_WIN] = _ => Announce(),
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
-            [UnionNotifyPublic.SHOW_UNION_SHOP_PANEL] = _ => Announce(),
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings

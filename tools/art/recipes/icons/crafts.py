@@ -283,6 +283,17 @@ def trophy(a):
     a.marks('M0,-28l-3,8l4,6l-1,8', 'paper')
 
 
+def honour(a):
+    """A medal of the sun on two crossed ribbons: the honour that the alliance shop takes."""
+    for d in ('M-6,-44L-26,-44L-10,2L4,-4Z', 'M6,-44L26,-44L10,2L-4,-4Z'):
+        a.form(d, 'crimson', 2, .1)
+    a.marks('M-16,-40L-4,-6M16,-40L4,-6', 'crimson')
+    a.disc(0, 14, 30, 'gold')
+    a.marks(oval(0, 14, 22), 'gold', 2, .5)
+    a.put(p.sun, 0, 14, .42)
+    a.sparkle(-16, 0, 8)
+
+
 def crossed_swords(a):
     """Two blades crossed at the guard: a battle, and the side that attacked in it."""
     a.put(p.sword, -4, 0, .92, -38)

@@ -1,0 +1,71 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public class AllianceGiftJourneys
+{
+    const string Gifts = "UnionGift Panel";
+    const string Detail = "UnionGiftDetail Panel";
+    const string Record = "ReceiveRewardRecord Panel";
+    const string Reward = "BagCommomReward Popup";
+    const int Feast = 4;
+
+    [Fact]
+    public void A_member_opens_a_gift_for_the_alliance_claims_a_share_of_an_ally_s_looks_at_it_and_reads_the_record()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.JoinsAlliance("IWF").EarnsGift();
+            player.GiftFromAlly(Feast);
+        });
+        var (ally, gold) = game.OnServer(player =>
+            (
+                player.Realm.Player(player.Alliance()!.Members[0].PlayerId).Get<Lord>().Name,
+                player.Owned(ItemBaseType.Gold)
+            )
+        );
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts).Picture("personal");
+        game.See("Hunter's Purse");
+        game.Tap("openBtn", within: game.Row("PersonalGiftItem", "Hunter's Purse")).WaitFor(Reward).Picture("opened");
+        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off").See("No gifts for now.");
+        var opened = game.OnServer(player => player.Owned(ItemBaseType.Gold)) - gold;
+        Assert.InRange(opened, 1, 100 - 4);
+
+        game.Tap($"{Gifts}/Toggle/UnionGiftBtn").Picture("alliance");
+        var feast = game.Row("UnionGiftItem", "Feast of Renown");
+        Assert.Equal("1/20 claimed", game.Text("receivedNumLbl", within: feast));
+        game.Tap("receiveRewardBtn", within: feast).WaitFor(Reward);
+        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off");
+        feast = game.Row("UnionGiftItem", "Feast of Renown");
+        Assert.Equal("2/20 claimed", game.Text("receivedNumLbl", within: feast));
+        Assert.True(game.Find("giftBG/ReceivedSpr", within: feast)!.Active);
+        var claimed = game.OnServer(player => player.Owned(ItemBaseType.Gold)) - gold - opened;
+        Assert.InRange(claimed, 1, 500);
+
+        game.Tap("receiveRewardBtn", within: feast).WaitFor(Detail).Picture("detail");
+        game.See($"A gift from {ally}");
+        game.See(UserDataMgr.Instance.UserName, Detail);
+        game.Dismiss();
+
+        game.Tap($"{Gifts}/Toggle/UnionGiftContainer/Dock/rewardRecordBtn").WaitFor(Record).Picture("record");
+        Assert.Equal(
+            ["Feast of Renown", "Hunter's Purse"],
+            game.FindAll("rewardRecordItem").Select(row => game.Text("nameLbl", within: row))
+        );
+    }
+
+    [Fact]
+    public void A_gift_opened_anonymously_names_nobody()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF").EarnsGift(AllianceGiftFeature.Purchase));
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts);
+        game.Tap($"{Gifts}/Toggle/PersonalGiftContainer/Dock/anonymityToggle");
+        game.Tap("openBtn", within: game.Row("PersonalGiftItem", "Merchant's Chest")).WaitFor(Reward);
+        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off").Tap($"{Gifts}/Toggle/UnionGiftBtn");
+        game.Tap("receiveRewardBtn", within: game.Row("UnionGiftItem", "Merchant's Chest")).WaitFor(Detail);
+        game.See("A gift from someone unnamed").See("Unnamed lord");
+        Assert.DoesNotContain(UserDataMgr.Instance.UserName, game.Texts(Detail));
+    }
+}
