@@ -213,6 +213,7 @@ public sealed class ReinforceFeature : Feature, IErrand
         {
             pinfo = World.Describe(Realm.Player(march.OwnerId)),
             arrive_time = march.Stay!.Since,
+            petinfo = march.LionId == 0 ? null : Use<LionFeature>().PetOf(Realm.Player(march.OwnerId)),
         };
         troop.soldiers.AddRange(march.Soldiers.ToRecords(Soldier_State.BATTLE));
         return troop;

@@ -168,6 +168,14 @@ public sealed partial class LionFeature : Feature
     /// <summary>The character's attributes raised by its level band, rounded up, and those of the skills learned.</summary>
     Dictionary<string, int> Own(Player player, Lion lion)
     {
+        var totals = OfCharacter(lion);
+        foreach (var (index, value) in OfSkills(lion))
+            totals[index] = totals.GetValueOrDefault(index) + value;
+        return totals;
+    }
+
+    Dictionary<string, int> OfCharacter(Lion lion)
+    {
         var totals = new Dictionary<string, int>();
         var band = Tables
             .All<LionCharacterLvPB>()
@@ -175,6 +183,12 @@ public sealed partial class LionFeature : Feature
         var factor = 1f + (band?.ExtraAdd ?? 0) / 10000f;
         foreach (var entry in Tables.Find<LionCharacterPB>(lion.Character)?.Attribute?.Attributes ?? [])
             totals[entry.Name] = totals.GetValueOrDefault(entry.Name) + (int)MathF.Ceiling(factor * entry.Value);
+        return totals;
+    }
+
+    Dictionary<string, int> OfSkills(Lion lion)
+    {
+        var totals = new Dictionary<string, int>();
         foreach (var (skill, level) in lion.Skills)
         foreach (var entry in Tables.Find<LionSkillLvPB>(skill * 100 + level)?.AddAttribute?.Attributes ?? [])
             totals[entry.Name] = totals.GetValueOrDefault(entry.Name) + entry.Value;
@@ -276,23 +290,27 @@ public sealed partial class LionFeature : Feature
         return new LionUseFreeExpResp { add_exp = gained };
     }
 
-    /// <summary>Any lord's lion: its fighting bonuses apart from the others.</summary>
+    /// <summary>
+    /// Any lord's lion: its character's bonuses and its power, and apart from them its skills' bonuses, of which the
+    /// client shows those of the kind that the troops it looks at are about.
+    /// </summary>
     LionAttrResp Describe(Player player, LionAttrReq request)
     {
         var lord = Realm.FindPlayer(request.player_id);
         Require(lord != null);
-        var reply = new LionAttrResp { character_id = LionOf(lord).Character };
-        foreach (var (index, value) in Own(lord, LionOf(lord)))
-        {
-            var row = Tables.All<AttributePB>().FirstOrDefault(each => each.Index == index);
-            if (row != null)
-                (row.IsFighting == 1 ? reply.battle_attrs : reply.common_attrs).Add(
-                    new AttrKV { id = row.ID, value = value }
-                );
-        }
-        reply.common_attrs.Add(new AttrKV { id = (int)AttrID.LionPower, value = PowerOf(LionOf(lord)) });
+        var lion = LionOf(lord);
+        var reply = new LionAttrResp { character_id = lion.Character };
+        reply.common_attrs.AddRange(KeyValues(OfCharacter(lion)));
+        reply.common_attrs.Add(new AttrKV { id = (int)AttrID.LionPower, value = PowerOf(lion) });
+        reply.battle_attrs.AddRange(KeyValues(OfSkills(lion)));
         return reply;
     }
+
+    IEnumerable<AttrKV> KeyValues(Dictionary<string, int> totals) =>
+        from pair in totals
+        let row = Tables.All<AttributePB>().FirstOrDefault(each => each.Index == pair.Key)
+        where row != null
+        select new AttrKV { id = row.ID, value = pair.Value };
 
     void Follow(Player player, Expedition march, int marchId)
     {

@@ -38,7 +38,6 @@ public class NotificationNameTests
         ),
         ("Fills the chat's copy buffer for a patch script; the game itself copies to the clipboard", ["SetCopyText"]),
         ("A chat server's answer: chat travels on the game's connection, so none comes", ["CONN_CHAT_SERVER_RESP"]),
-        ("Heard by the lion's attribute popup, which comes with the lion", ["ShowLionAttrWnd"]),
         (
             "Heard by the recharge packs' windows, which come with the shop of packs",
             ["click_commend_recharge_gift", "init_recharge_gift_window", "show_child_gift"]

@@ -48,7 +48,6 @@ public class MainScreenJourneys
             (BuildType.Prison, "Campaign"),
             (BuildType.WishingTree, "Wish"),
             (BuildType.WishingTree, "Monthly"),
-            (BuildType.LionThrone, "Lion"),
         ];
 
         foreach (var (building, function) in functions)

@@ -70,6 +70,8 @@ public partial class AppFacade
         RegisterMediator(new LordDetailMediator());
         RegisterMediator(new UpgradePromptMediator());
         RegisterMediator(new LionUpgradeMediator());
+        RegisterMediator(new LionMainMediator());
+        RegisterMediator(new LionAttrMediator());
         RegisterMediator(new LordProfileMediator());
         RegisterMediator(new LordChangeNameMediator());
         RegisterMediator(new LordChangeIconMediator());

@@ -51,22 +51,32 @@ public class LionProxy : BaseProxy<LionProxy>
     /// <summary>Any player's lion.</summary>
     public void SendLionAttrReq(int pid) => SendRequest(new LionAttrReq { player_id = pid });
 
-    static void HandleLionListRsp(LionListRsp resp) => Lions.InitLionData(resp.lion_list);
+    static void HandleLionListRsp(LionListRsp resp)
+    {
+        Lions.InitLionData(resp.lion_list);
+        LionMainMediator.Instance.RefreshView();
+    }
 
     static void HandleLionRenameRsp(LionRenameRsp resp)
     {
         Lions.UpdateLionName(resp.lion_id, resp.name);
+        LionMainMediator.Instance.RefreshView();
         LionRenameMediator.Instance.OnRenameResp();
     }
 
     static void HandleLionUpgradeSkillRsp(LionUpgradeSkillRsp resp)
     {
         Lions.UpdateSkill(resp);
+        LionMainMediator.Instance.RefreshView();
         RefreshSkillWindows();
     }
 
     /// <summary>The new levels came by the skill pushes before it, which draw nothing themselves.</summary>
-    static void HandleLionResetSkillRsp(LionResetSkillRsp resp) => RefreshSkillWindows();
+    static void HandleLionResetSkillRsp(LionResetSkillRsp resp)
+    {
+        LionMainMediator.Instance.RefreshView();
+        RefreshSkillWindows();
+    }
 
     static void RefreshSkillWindows()
     {
@@ -75,18 +85,23 @@ public class LionProxy : BaseProxy<LionProxy>
     }
 
     // The character itself comes by the lion's push.
-    static void HandleLionChangecharacterResp(LionChangecharacterResp resp) { }
+    static void HandleLionChangecharacterResp(LionChangecharacterResp resp)
+    {
+        LionMainMediator.Instance.RefreshView();
+        LionMainMediator.Instance.RefreshCurrentRole(resp.character_id);
+    }
 
     // The experience comes by the lion's push.
-    static void HandleLionUseFreeExpResp(LionUseFreeExpResp resp) { }
+    static void HandleLionUseFreeExpResp(LionUseFreeExpResp resp) => LionMainMediator.Instance.RefreshView();
 
-    static void HandleLionAttrResp(LionAttrResp resp) { }
+    static void HandleLionAttrResp(LionAttrResp resp) => LionAttrMediator.Instance.OnResp(resp);
 
     static void HandleLionSkillInfoChangePush(LionSkillInfoChangePush push) => Lions.UpdateLionSkill(push);
 
     static void HandleLionInfoChangePush(LionInfoChangePush push)
     {
         Lions.UpdateLionData(push);
+        LionMainMediator.Instance.RefreshView();
         if (Lions.GetCurLion() is not { } lion || QuickBuyUseDataMgr.Instance.msg is not { } open)
             return;
         QuickBuyMsgBody body;

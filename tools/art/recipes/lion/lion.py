@@ -1,14 +1,20 @@
 """The lion: one figure of limbs in five coats, its head on a medal for each character, and its skills' icons.
 
-The figure stands side on, facing right, with its feet on (0, 0). Each limb is a sprite of its own that the game turns
-on its pivot, so one drawing serves every pose: the legs swing from the hip and the shoulder, the tail from its root and
-the head, with the mane round it, from the neck.
+The figure is `figure.svg`, drawn three-quarters on and facing left, the near side towards the viewer. Each limb is a
+group of its own that the game turns on its pivot: the legs swing from the hip and the shoulder, the tail from its root
+and the head, with the mane round it, from the neck. A coat recolours the fur and the mane and leaves the saddle cloth,
+its star, the anklet, the eyes and the ink as they are.
 """
-from kit import INK, Art, oval, poly, star, taper, tone
+import colorsys
+import math
+import re
+from pathlib import Path
+
+from kit import INK, SHADOW, Art, oval, poly, star, taper, tone
 
 from ..icons._icon import Icon
 
-# Coat, mane, and the colour of the eyes.
+# Coat, mane, and the colour of the eyes, for the medals.
 COATS = {
     'White': ('hoar', 'paper', '#5ab4e8'),
     'Yellow': ('fur', 'mane', '#f0b436'),
@@ -17,11 +23,72 @@ COATS = {
     'DarkRed': ('crimson', 'raven', '#ffe078'),
 }
 
+# How each coat turns the drawing's golden fur: a turn of hue in degrees, then factors on saturation and lightness, and
+# a share of the way to white.
+RECOLOUR = {
+    'White': (180, .12, 1, .5),
+    'Yellow': (0, 1, 1, 0),
+    'Blue': (168, .85, .9, 0),
+    'Red': (-24, 1.05, .88, 0),
+    'DarkRed': (-40, .85, .62, 0),
+}
 
-def leg(a, x, top, coat, near):
-    shade = 0 if near else .18
-    a.form(taper(f'M{x},{top} Q{x + 3},{top + 22} {x},{-6}', 15, 10), coat, 3, shade)
-    a.form(oval(x + 3, -4, 9, 5), coat, 2, shade)
+# Colours that belong to no coat: the saddle cloth, its star and trim, the anklet, the eyes, the nose and the ink.
+KEPT = {
+    '#e75f56', '#c62c3c', '#9a1f36', '#5c1230', '#ff8468', '#2e0a1a',
+    '#fff8c8', '#f7d276', '#f0b436', '#442006', '#f9dd8e', '#f1b73c', '#cd8d28', '#985214',
+    '#f6cf70', '#ffd23c', '#4a2020', INK, SHADOW,
+}
+
+# Where the feet stand, in the drawing's pixels: the middle of its shadow.
+FEET = (122, 163)
+
+# The limbs from the back to the front, as the drawing stacks them.
+LIMBS = ('tail', 'hind-leg-far', 'fore-leg-far', 'body', 'hind-leg', 'fore-leg', 'head')
+
+DRAWING = (Path(__file__).parent / 'figure.svg').read_text(encoding='utf-8')
+
+
+class Traced:
+    """A piece written from a drawing rather than drawn with the kit."""
+
+    def __init__(self, name, text):
+        self.name, self.text = name, text
+
+    def svg(self):
+        return self.text
+
+
+def recolour(colour, turn, saturation, lightness, whiten):
+    if colour.lower() in KEPT:
+        return colour
+    r, g, b = (int(colour[i:i + 2], 16) / 255 for i in (1, 3, 5))
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    if not (10 / 360 <= h <= 50 / 360) or s < .08:
+        return colour
+    h, s, l = (h + turn / 360) % 1, min(1, s * saturation), min(1, l * lightness)
+    l += (1 - l) * whiten
+    return '#%02x%02x%02x' % tuple(round(v * 255) for v in colorsys.hls_to_rgb(h, l, s))
+
+
+def figure(coat_name):
+    name = f'Trans_Lion_{coat_name}_01_diff'
+    text = re.sub(r'#[0-9a-fA-F]{6}', lambda m: recolour(m.group(0), *RECOLOUR[coat_name]), DRAWING)
+    text = text.replace('id="lion-', f'id="{name}-').replace('#lion-', f'#{name}-')
+    # The shadow is the scene's to draw, under a figure that may leave the ground.
+    text = re.sub(r' <path d="M26,163[^>]*>\n', '', text)
+    return Traced(name, text.replace('viewBox=', f'data-anchor="{FEET[0]} {FEET[1]}" viewBox=', 1))
+
+
+def shadow():
+    a = Art('lion-shadow', (-100, -18, 200, 36), scale=1)
+    a.glow(0, 0, 96, SHADOW, .6, 15)
+    return a
+
+
+def joints():
+    found = dict(re.findall(r'<g id="lion-([a-z-]+)" data-pivot="([0-9.]+ [0-9.]+)"', DRAWING))
+    return {limb: tuple(float(v) for v in found[limb].split()) for limb in LIMBS}
 
 
 def head(a, coat, mane, eye):
@@ -39,34 +106,10 @@ def head(a, coat, mane, eye):
 
 
 def _ring(count, reach, wobble):
-    import math
     for i in range(count):
         t = math.tau * i / count
         r = reach * (1 + (wobble if i % 2 else -wobble))
         yield math.cos(t) * r, math.sin(t) * r
-
-
-def figure(coat_name):
-    coat, mane, eye = COATS[coat_name]
-    a = Art(f'Trans_Lion_{coat_name}_01_diff', (-90, -112, 190, 122), outline=1)
-    a.path(oval(0, 0, 62, 7), '#14243c', alpha=.35)
-    with a.group(limb='legbackfar', pivot='-36 -40'):
-        leg(a, -38, -40, coat, False)
-    with a.group(limb='legfrontfar', pivot='34 -42'):
-        leg(a, 32, -42, coat, False)
-    with a.group(limb='tail', pivot='-50 -52'):
-        a.form(taper('M-50,-52 C-70,-50 -80,-40 -82,-70', 6, 3), coat, 1.5)
-        a.form(oval(-82, -74, 7, 9), mane, 2)
-    with a.group(limb='body', pivot='0 -48'):
-        a.form('M-54,-60 C-50,-78 30,-82 48,-66 C58,-56 54,-34 40,-30 L-40,-30 C-56,-32 -58,-48 -54,-60Z', coat, 5)
-        a.form('M-30,-34 C-10,-26 20,-26 36,-34 L36,-30 L-30,-30Z', coat, 1, .2)  # the belly's shade
-    with a.group(limb='legback', pivot='-40 -42'):
-        leg(a, -42, -42, coat, True)
-    with a.group(limb='legfront', pivot='38 -44'):
-        leg(a, 36, -44, coat, True)
-    with a.group(limb='head', pivot='50 -62'):
-        head(a, coat, mane, eye)
-    return a
 
 
 def medal(index, coat_name):
@@ -124,6 +167,51 @@ def skill(index, draw):
 
 def pieces():
     coats = list(COATS)
-    return ([figure(name) for name in coats]
+    return ([figure(name) for name in coats] + [shadow()]
             + [medal(i + 1, name) for i, name in enumerate(coats)]
             + [skill(i + 1, draw) for i, draw in enumerate((_paw, _back, _nose, _fang, _mane, _roar))])
+
+
+# The model's clips as (id, attributes, tracks). The tracks move the limbs under Rig, whose origin is between the feet;
+# the idle clip is the one that the animator starts with.
+CLIPS = (
+    ('Idel', 'length="4.666"', 'Rig/body.scale-y 1 1.018 1 1.018 1; Rig/head.angle 0 0.3:3 0.6:-2 1:0; '
+     'Rig/head.y 0 0.5:-0.012 1:0; Rig/tail.angle -8 0.25:10 0.5:-6 0.75:12 1:-8'),
+    ('Attack', 'length="1"', 'Rig.x 0 0.3:0.08 0.5:-0.22 1:0; Rig.angle 0 0.3:-5 0.5:6 1:0; '
+     'Rig/fore-leg.angle 0 0.3:-14 0.5:52 0.75:8 1:0; Rig/fore-leg-far.angle 0 0.3:-8 0.5:24 1:0; '
+     'Rig/head.angle 0 0.3:-8 0.5:10 1:0; Rig/tail.angle 0 0.3:-20 0.5:24 1:0'),
+    ('Jump', 'length="1.5"', 'Rig.y 0 0.2:-0.06 0.5:0.55 0.75:0 0.85:-0.04 1:0 linear; Rig.angle 0 0.2:-4 0.45:8 0.75:-3 1:0; '
+     'Rig/fore-leg.angle 0 0.2:8 0.45:-40 0.75:6 1:0; Rig/fore-leg-far.angle 0 0.2:8 0.45:-34 0.75:6 1:0; '
+     'Rig/hind-leg.angle 0 0.2:-6 0.45:38 0.75:0 1:0; Rig/hind-leg-far.angle 0 0.2:-6 0.45:32 0.75:0 1:0; '
+     'Rig/tail.angle 0 0.45:30 1:0'),
+    ('Leisure', 'length="2.5"', 'Rig/head.angle 0 0.25:-14 0.45:-10 0.65:-14 1:0; Rig/head.x 0 0.3:-0.03 0.7:-0.03 1:0; '
+     'Rig/body.scale-y 1 0.5:0.98 1:1; Rig/tail.angle -10 0.2:18 0.4:-12 0.6:20 0.8:-10 1:-10; '
+     'Rig/fore-leg.angle 0 0.4:-10 0.55:-10 0.7:0'),
+    ('Roar', 'length="2"', 'Rig/head.angle 0 0.15:-6 0.3:16 0.8:16 1:0; Rig/head.scale 1 0.15:0.96 0.3:1.08 0.8:1.08 1:1; '
+     'Rig.x 0 0.3:0 0.35:0.02 0.4:-0.02 0.45:0.02 0.5:-0.02 0.55:0 1:0 linear; Rig/body.scale-y 1 0.3:1.04 0.8:1.04 1:1; '
+     'Rig/tail.angle 0 0.3:34 0.8:30 1:0; Rig/fore-leg.angle 0 0.3:-6 0.8:-6 1:0'),
+)
+
+
+def model():
+    """The lion that the city and the lion's window show: a figure to skin in each coat, turned by its facings."""
+    (first, settings, keys), *others = CLIPS
+    coat = 'Trans_Lion_Yellow_01_diff'
+    lines = [f'<Node asset="Prefabs/Model/Lion" component="Skin" current="{coat}">',
+             '  <Add component="Facings" drawn="225" yaw="225" />',
+             f'  <Node name="Model" component="Animator" id="{first}" {settings} keys="{keys}">']
+    lines += [f'    <Add component="Clip" id="{clip}" {settings} keys="{keys}" />' for clip, settings, keys in others]
+    # The window's roar, once on opening, and then the lion stands at ease.
+    roar = dict((clip, (settings, keys)) for clip, settings, keys in others)['Roar']
+    lines.append(f'    <Add component="Clip" id="Raor" {roar[0]} next="{first}" keys="{roar[1]}" />')
+    lines.append('    <SpriteView name="Shadow" sprite="lion-shadow" z="0.001" />')
+    lines.append('    <Node name="Rig">')
+    for i, (limb, (x, y)) in enumerate(joints().items()):
+        lines.append(f'      <SpriteView name="{limb}" sprite="{coat}-{limb}" '
+                     f'position="{(x - FEET[0]) / 100:.3f} {(FEET[1] - y) / 100:.3f}" z="{-i / 10000:.4f}" />')
+    lines += ['    </Node>', '  </Node>', '</Node>']
+    return ''.join(f'  {line}\n' for line in lines)
+
+
+def templates():
+    return {'scenes/hero/Lion.xml': f'<Templates>\n{model()}</Templates>\n'}
