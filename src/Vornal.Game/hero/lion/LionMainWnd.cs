@@ -256,5 +256,6 @@ public class LionMainWnd : UIFullScreen
         button.GetInTree<HitArea>(includeInactive: true)?.Enabled = live;
     }
 
-    static int RoleOf(int index) => int.Parse("20" + index.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    static int RoleOf(int index) =>
+        int.Parse("20" + index.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 }
