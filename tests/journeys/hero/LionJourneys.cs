@@ -4,12 +4,11 @@ namespace Vornal.Journeys;
 
 public class LionJourneys
 {
-    const string Window = "LionMain Panel";
+    const string Window = LionSteps.Window;
     const string Attributes = "LionAttr Panel";
     const string Embassy = "ReinforceInfo Panel";
 
-    static Journey OpenLion(Journey game) =>
-        game.TapBuilding(BuildType.LionThrone).TapText("Lion", "BuildFunction Panel").WaitFor(Window);
+    static Journey OpenLion(Journey game) => game.OpenLion();
 
     static Facings Model(Journey game) => game.Find($"{Window}/{LionMainWnd.ModelPath}").Require<Facings>();
 
@@ -31,6 +30,7 @@ public class LionJourneys
         game.Drag($"{Window}/modelArea", new Vector2(-180, 8));
         Assert.Equal((0, false), Model(game).Facing);
 
+        game.OpenLevelBonuses().TapScreen(new Vector2(360, 60));
         game.Tap($"{Window}/freeDevBtn").See("9/10", $"{Window}/freeDevBtn");
         Assert.Equal(game.OnServer(player => player.Get<Lion>().Exp), LionDataCenter.Instance.GetCurLion()!.exp);
         game.Tap($"{Window}/freeDevBtn").Tap($"{Window}/freeDevBtn").WaitFor("LionUpgradePrompt Popup");

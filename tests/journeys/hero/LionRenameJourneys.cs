@@ -35,7 +35,7 @@ public class LionRenameJourneys
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 10));
 
-        AppFacade.Instance.SendNotification(LionNotifyPublic.ShowLionChangeName);
+        game.OpenLion().Tap($"{LionSteps.Window}/nameNode/setNameBtn");
         var price = TableDataMgr
             .GetTable<ShopTable>()
             .GetMoneyByPropID(LionFeature.RenameItem)

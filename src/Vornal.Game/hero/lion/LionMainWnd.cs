@@ -170,6 +170,7 @@ public class LionMainWnd : UIFullScreen
         Trans["nameNode/setNameBtn"].onClick = () =>
             AppFacade.Instance.SendNotification(LionNotifyPublic.ShowLionChangeName);
         Trans["skillBtn"].onClick = () => AppFacade.Instance.SendNotification(LionNotifyPublic.ShowLionSkill);
+        Trans["lvDetailBtn"].onClick = OnLvDetailBtn;
         Trans[FreeButton].onClick = OnFreeExp;
         Trans["modelArea"].gameObject.GetOrAdd<UIDragDelta>().Dragged += OnDragEvent;
         var tabs = Trans[TypeGrid].gameObject.Children;
@@ -219,6 +220,8 @@ public class LionMainWnd : UIFullScreen
         LionModel.Transform.LocalScale = oriScale;
         Turning?.Yaw = oriRotate;
     }
+
+    void OnLvDetailBtn() => UIMgr.Instance.PushUI<LionLvPlusPopup>(GameDefine.UIPathDefine.LionLvPlusPopup);
 
     void PlayAni() => ani?.Play("Raor", fromStart: true);
 
