@@ -72,7 +72,7 @@ public class LionJourneys
         Assert.Equal(coat, Coat(Model(game).Node));
         Assert.Equal(coat, Coat(city));
         Assert.StartsWith(coat, city.Find("Model/Rig/head")!.Require<SpriteView>().Sprite!.Name);
-        game.See("Current", $"{Window}/switches/Switch{other % 10}");
+        game.See(UIUtil.XLAT("Current").Trim(), $"{Window}/switches/Switch{other % 10}");
     }
 
     [Fact]

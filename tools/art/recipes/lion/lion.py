@@ -43,6 +43,9 @@ KEPT = {
 # Where the feet stand, in the drawing's pixels: the middle of its shadow.
 FEET = (122, 163)
 
+# The middle of the head and its mane, which the medals show.
+HEAD = (54, 70)
+
 # The limbs from the back to the front, as the drawing stacks them.
 LIMBS = ('tail', 'hind-leg-far', 'fore-leg-far', 'body', 'hind-leg', 'fore-leg', 'head')
 
@@ -113,13 +116,19 @@ def _ring(count, reach, wobble):
 
 
 def medal(index, coat_name):
-    """A character's tab: the lion's head on a brass medal of the eight-rayed sun."""
-    coat, mane, eye = COATS[coat_name]
+    """A character's tab: the lion's head, in its coat, on a brass medal of the eight-rayed sun."""
     a = Icon(f'SZ_TX0{index}')
-    a.form(star(0, 0, 44, 36, 8), 'gold', 3)
-    a.form(oval(0, 0, 34), 'slate', 3, .2)
-    a.put(lambda art: head(art, coat, mane, eye), x=-66 * 1.2, y=70 * 1.2, size=1.2)
-    return a
+    a.form(star(0, 0, 46, 37, 8), 'gold', 3)
+    a.form(oval(0, 0, 35), 'slate', 3, .2)
+    coat = figure(coat_name).text
+    defs = coat[coat.index('<defs>') + 6:coat.index('</defs>')]
+    start = coat.index(f'<g id="Trans_Lion_{coat_name}_01_diff-head"')
+    head = coat[start:coat.rindex('</g>', 0, coat.rindex('</g>'))] + '</g>'
+    # On a medal the head is a picture of its own, not a limb to cut out.
+    head = '<g' + head[head.index('>'):]
+    (x, y), size = HEAD, .6
+    return Traced(a.name, a.svg().replace('</defs>', defs + '</defs>').replace(
+        '\n</g>\n</svg>', f'\n<g transform="scale({size}) translate({-x} {-y})">{head}</g>\n</g>\n</svg>'))
 
 
 def _paw(a):
