@@ -20,6 +20,12 @@ public sealed class AllianceGiftFeature : Feature
     public const string Purchase = "Purchase";
     public const string Level = "Level";
 
+    /// <summary>
+    /// The least gold that one of a purchase must cost to earn a gift: more than the opener's share can bring back, so
+    /// that buying does not pay for itself.
+    /// </summary>
+    public const int GiftingPrice = 100;
+
     /// <summary>The portrait that an anonymous gift shows, which is nobody's in particular.</summary>
     const int AnonymousIcon = 1;
 
@@ -37,7 +43,7 @@ public sealed class AllianceGiftFeature : Feature
         Answer<CheckUnionGiftReq, CheckUnionGiftResp>(Check);
         Answer<ReceivedRecordReq, ReceivedRecordResp>(Records);
         On<FightEnded>(Fought);
-        On<ItemBought>((player, _) => Earn(player, Purchase));
+        On<ItemBought>(Bought);
         On<LordLevelled>((player, _) => Earn(player, Level));
         On<AllianceLeft>((player, _) => player.Push(new UnionGiftListResp()));
         OnWorld<GiftBeatDue>(_ => Beat());
@@ -154,6 +160,13 @@ public sealed class AllianceGiftFeature : Feature
                 })
         );
         return reply;
+    }
+
+    void Bought(Player player, ItemBought bought)
+    {
+        var offerId = Tables.Row<ItemPB>(bought.ItemId).ShopID;
+        if (offerId != 0 && Tables.Row<ShopPB>(offerId).NeedItem is { ItemID: GoldId, Count: >= GiftingPrice })
+            Earn(player, Purchase);
     }
 
     void Fought(Player player, FightEnded fight)

@@ -3,6 +3,7 @@ namespace Vornal.LocalServer.Tests;
 public sealed class AllianceGiftTests : IDisposable
 {
     const int Purse = 1;
+    const int Purchase = 3;
     const int Feast = 4;
 
     readonly TestServer server = new();
@@ -53,7 +54,7 @@ public sealed class AllianceGiftTests : IDisposable
         );
 
         Assert.Equal(5, shares.Count);
-        Assert.Equal(100, shares.Sum());
+        Assert.Equal(50, shares.Sum());
         Assert.All(shares, share => Assert.True(share >= 1));
         client.AssertRefused(new ReceiveUnionGiftReq { unique_id = giftId }, AllianceGiftError.NoShareLeft);
     }
@@ -95,6 +96,27 @@ public sealed class AllianceGiftTests : IDisposable
         Assert.Equal(3, heard.Count);
         Assert.Contains(heard, gift => gift.received_player_num > 1);
         Assert.All(heard, gift => Assert.False(gift.received_state));
+    }
+
+    [Fact]
+    public void Only_a_purchase_that_costs_more_than_its_share_can_bring_back_earns_a_gift()
+    {
+        var client = server.Play(player => player.JoinsAlliance("IWF").Own(ItemBaseType.Gold, 2000));
+
+        var held = Read(
+            client,
+            player =>
+            {
+                var shop = player.Use<ShopFeature>();
+                shop.Buy(player, 1001, 5);
+                var cheap = player.Get<GiftsHeld>().Personal.Count;
+                shop.Buy(player, 1004, 1);
+                return (cheap, player.Get<GiftsHeld>().Personal.ToList());
+            }
+        );
+
+        Assert.Equal(0, held.cheap);
+        Assert.Equal([Purchase], held.Item2);
     }
 
     T Read<T>(TestClient client, Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);

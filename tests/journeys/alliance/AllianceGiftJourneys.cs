@@ -30,18 +30,18 @@ public class AllianceGiftJourneys
         game.Tap("openBtn", within: game.Row("PersonalGiftItem", "Hunter's Purse")).WaitFor(Reward).Picture("opened");
         game.WaitUntil(() => !game.Has(Reward), "the reward to fly off").See("No gifts for now.");
         var opened = game.OnServer(player => player.Owned(ItemBaseType.Gold)) - gold;
-        Assert.InRange(opened, 1, 100 - 4);
+        Assert.InRange(opened, 1, 50 - 4);
 
         game.Tap($"{Gifts}/Toggle/UnionGiftBtn").Picture("alliance");
         var feast = game.Row("UnionGiftItem", "Feast of Renown");
-        Assert.Equal("1/20 claimed", game.Text("receivedNumLbl", within: feast));
+        Assert.Equal(UnionGiftWindow.SharesTaken(1, 20), game.Text("receivedNumLbl", within: feast));
         game.Tap("receiveRewardBtn", within: feast).WaitFor(Reward);
         game.WaitUntil(() => !game.Has(Reward), "the reward to fly off");
         feast = game.Row("UnionGiftItem", "Feast of Renown");
-        Assert.Equal("2/20 claimed", game.Text("receivedNumLbl", within: feast));
+        Assert.Equal(UnionGiftWindow.SharesTaken(2, 20), game.Text("receivedNumLbl", within: feast));
         Assert.True(game.Find("giftBG/ReceivedSpr", within: feast)!.Active);
         var claimed = game.OnServer(player => player.Owned(ItemBaseType.Gold)) - gold - opened;
-        Assert.InRange(claimed, 1, 500);
+        Assert.InRange(claimed, 1, 300);
 
         game.Tap("receiveRewardBtn", within: feast).WaitFor(Detail).Picture("detail");
         game.See($"A gift from {ally}");
@@ -50,7 +50,7 @@ public class AllianceGiftJourneys
 
         game.Tap($"{Gifts}/Toggle/UnionGiftContainer/Dock/rewardRecordBtn").WaitFor(Record).Picture("record");
         Assert.Equal(
-            ["Feast of Renown", "Hunter's Purse"],
+            [UIUtil.XLAT("GiftLevelName"), UIUtil.XLAT("GiftHuntName")],
             game.FindAll("rewardRecordItem").Select(row => game.Text("nameLbl", within: row))
         );
     }
