@@ -46,7 +46,6 @@ public class MainScreenJourneys
         (BuildType, string)[] functions =
         [
             (BuildType.Prison, "Campaign"),
-            (BuildType.WishingTree, "Wish"),
             (BuildType.WishingTree, "Monthly"),
         ];
 

@@ -179,7 +179,8 @@ public sealed class BagJourneys
 
         game.OpenBag().Tap("BagWnd/tab_4").UseFromBag((int)ItemBaseType.WishTreeProp).Tap("BagUseItem Panel/useBtn");
 
-        Assert.Equal(1, game.OnServer(player => player.Owned(1100019)));
+        Assert.Equal(1, game.OnServer(player => player.Get<WishTree>().FromStones));
+        Assert.Equal(1, game.OnServer(player => player.Owned(ItemBaseType.WishTreeProp)));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Vornal.Journeys;
 /// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
-/// character, whereabouts and skills, and every task with its progress, that the game holds with the server's.
+/// character, whereabouts and skills, every task with its progress, the day's chests claimed and the wishes made, that
+/// the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -28,6 +29,23 @@ static class Audit
                 game.OnServer(player => player.Use<TaskFeature>().Describe(player).Select(Task).ToList())
             );
             inGame.AddRange(Tasks());
+        }
+        // The chests and the wishes are known from their lists on, once the server has begun the day.
+        if (
+            DailyTaskDataCenter.Instance.HasBoxStates
+            && game.OnServer(player => player.Get<DailyTasks>().Day == player.Realm.Now / 86_400)
+        )
+        {
+            onServer.AddRange(game.OnServer(player => Chests(player.Get<DailyTasks>()).ToList()));
+            inGame.AddRange(Chests());
+        }
+        if (
+            WishTreeDataMgr.Instance.IsListed
+            && game.OnServer(player => player.Get<WishTree>().Day == player.Realm.Now / 86_400)
+        )
+        {
+            onServer.AddRange(game.OnServer(player => Wishes(player.Get<WishTree>()).ToList()));
+            inGame.AddRange(Wishes());
         }
         // The talents are known from their first list on, which the talent window asks for.
         if (LordTalentDataCenter.Instance.activeGroupID != 0)
@@ -144,6 +162,31 @@ static class Audit
             .Prepend(tasks.GetMainlineData())
             .Select(data => Task(data!.task!));
     }
+
+    static IEnumerable<string> Chests(DailyTasks today) =>
+        Enumerable.Range(1, 8).Select(box => Chest(box, today.ClaimedChests.Contains(box)));
+
+    static IEnumerable<string> Chests() =>
+        Enumerable.Range(1, 8).Select(box => Chest(box, DailyTaskDataCenter.Instance.GetBoxState(box)));
+
+    static string Chest(int box, bool claimed) => $"chest {box} of the day, claimed {claimed}";
+
+    static IEnumerable<string> Wishes(WishTree tree) =>
+        Enumerable
+            .Range(1, 4)
+            .Select(wish => Wish(wish, tree.Wishes.GetValueOrDefault(wish), tree.GoldWishes.GetValueOrDefault(wish)))
+            .Append($"{tree.FromStones} wishes from stones");
+
+    static IEnumerable<string> Wishes()
+    {
+        var tree = WishTreeDataMgr.Instance;
+        return Enumerable
+            .Range(1, 4)
+            .Select(wish => Wish(wish, tree.GetItemClickNumData(wish), tree.GetUseGoldNumData(wish)))
+            .Append($"{tree.RemainPropNum} wishes from stones");
+    }
+
+    static string Wish(int wish, int made, int forGold) => $"wish {wish} made {made} times, {forGold} for gold";
 
     static string Task(PB.Proto.Task task) => $"task {task.cfg_id} at {task.times} of {task.max_times}, {task.state}";
 

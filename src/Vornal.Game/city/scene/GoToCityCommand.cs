@@ -24,6 +24,7 @@ public class GoToCityCommand : SimpleCommand
         GameCameraMgr.Instance.Init();
         WorkerDataMgr.Instance.Init();
         EquipProxy.Instance.SendActiveEquipsReq();
+        WishTreeProxy.Instance.SendWishTreeFreeNumReq();
         SendNotification(NotifyPublic.SHOW_MAIN_WIN);
         SendNotification(NotifyPublic.UPDATE_UNLOCK_LANDGROUP_EFFECT);
         SendNotification(NotifyPublic.UPDATE_RES_FIELD_DATA);

@@ -15,6 +15,9 @@ public class DailyTaskDataCenter : Singleton<DailyTaskDataCenter>
 
     public int GetTotalScore() => total_score;
 
+    /// <summary>Whether the server has named the chests in this run.</summary>
+    public bool HasBoxStates => dicBoxState.Count > 0;
+
     public void UpdateTotalScore(int score) => total_score = score;
 
     public void UpdateBoxState(int id)

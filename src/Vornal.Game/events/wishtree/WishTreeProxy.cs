@@ -1,26 +1,119 @@
+using System.Numerics;
 using Vornal.PB.Proto;
 
-/// <summary>The traffic of the wishing tree.</summary>
+/// <summary>
+/// The wishing tree's traffic: its list, a wish, its free wishes at each city load and the stones used from the bag;
+/// and the glow over the tree while a wish costs nothing.
+/// </summary>
 public class WishTreeProxy : BaseProxy<WishTreeProxy>
 {
+    /// <summary>The tree found at the last city load; null when the city had none.</summary>
+    CityEntity? entity;
+
+    static WishTreeDataMgr Tree => WishTreeDataMgr.Instance;
+
     public override void OnRegister()
     {
         base.OnRegister();
-        AddMapping<UseWishTreePropReq, UseWishTreePropResp>(_ =>
-            AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE)
-        );
+        AddMapping<WishTreeListReq, WishTreeListResp>(HandleListResp);
+        AddMapping<UseWishTreeItemReq, UseWishTreeItemResp>(HandleWishResp);
+        AddMapping<WishTreeFreeNumReq, WishTreeFreeNumResp>(HandleFreeNumResp);
+        AddMapping<UseWishTreePropReq, UseWishTreePropResp>(HandlePropResp);
+    }
+
+    public void SendQueryWishTreeListReq()
+    {
+        if (TreeId() is { } id)
+            SendRequest(new WishTreeListReq { server_id = id });
+    }
+
+    public void SendUseWishTreeItemReq(int id)
+    {
+        if (TreeId() is { } tree)
+            SendRequest(new UseWishTreeItemReq { item_id = id, server_id = tree });
+    }
+
+    /// <summary>At each city load: the tree's free wishes, for the overview and the glow.</summary>
+    public void SendWishTreeFreeNumReq()
+    {
+        entity = CityMgr.GetEntitySingle(BuildType.WishingTree);
+        if (entity != null)
+            SendRequest(new WishTreeFreeNumReq { server_id = entity.EntityVO.ServerID });
     }
 
     /// <summary>Turns wishing stones into wishes.</summary>
-    public void SendUseWishTreePropReq(int item_id, int count) =>
-        SendRequest(
-            new UseWishTreePropReq
-            {
-                server_id = TreeId,
-                item_id = item_id,
-                count = count,
-            }
-        );
+    public void SendUseWishTreePropReq(int item_id, int count)
+    {
+        if (TreeId() is { } tree)
+            SendRequest(
+                new UseWishTreePropReq
+                {
+                    server_id = tree,
+                    item_id = item_id,
+                    count = count,
+                }
+            );
+    }
 
-    static int TreeId => ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.WishingTree)?.id ?? 0;
+    /// <summary>
+    /// The tree of the last city load, or else the one that the player's buildings list, so that stones work from the
+    /// bag on the map too. Without a tree nothing is sent.
+    /// </summary>
+    int? TreeId()
+    {
+        if (
+            (
+                entity?.EntityVO.ServerID
+                ?? ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.WishingTree)?.id
+            ) is
+            { } id
+        )
+            return id;
+        Debuger.LogError("WishTreeProxy: the city has no wishing tree");
+        return null;
+    }
+
+    void HandleListResp(WishTreeListResp resp)
+    {
+        Tree.InitWishTreeData(resp);
+        SendNotification(NotifyPublic.INIT_WISH_TREE_NUM_DATA);
+    }
+
+    void HandleWishResp(UseWishTreeItemResp resp)
+    {
+        Tree.UpdateWishTreeData(resp);
+        SendNotification(NotifyPublic.SHOW_RES_NUM_CHANGE_TIPS, resp.item_reward);
+        SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, new List<ItemsField> { resp.item_reward });
+        GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_WISH_TREE_ITEM_DATA, resp.itemClickInfo?.item_id ?? 0);
+        if (resp.remain_free_num + resp.remain_prop_num < 1)
+            ShowReady(false);
+    }
+
+    void HandleFreeNumResp(WishTreeFreeNumResp resp)
+    {
+        Tree.FreeNum = resp.free_num;
+        ShowReady(resp.free_num >= 1);
+    }
+
+    void HandlePropResp(UseWishTreePropResp resp)
+    {
+        AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE);
+        Tree.RemainPropNum += resp.count;
+        Tree.FreeNum += resp.count;
+        if (Tree.HasFreeNum)
+            ShowReady(true);
+        SendNotification(NotifyPublic.UPDATE_WISH_TREE_FREE_NUM);
+        GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_WISH_TREE_ITEM_DATA, 0);
+    }
+
+    /// <summary>The glow goes on the tree that stands now, if one does: a tree held from another scene is gone.</summary>
+    static void ShowReady(bool ready)
+    {
+        if (CityMgr.GetEntitySingle(BuildType.WishingTree)?.EntityObj is not { } tree || !tree.IsAlive())
+            return;
+        if (ready)
+            EffectMgr.Instance.AddEffect(EffectName.WishingTreeReady, tree, Vector3.Zero);
+        else
+            EffectMgr.Instance.RemoveEffect(EffectName.WishingTreeReady, tree);
+    }
 }

@@ -95,6 +95,7 @@ public partial class AppFacade
         RegisterMediator(new DailyTaskMediator());
         RegisterMediator(new DailyTaskDetailMediator());
         RegisterMediator(new BoxRewardDetailMediator());
+        RegisterMediator(new WishTreeMediator());
 
         // Bag and shop
         RegisterMediator(new BagShopMainMediator());

@@ -30,7 +30,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings
-            [CityNotifyPublic.WB_XU_YUAN] = _ => Announce(),
             [CityNotifyPublic.WB_JIN_RU] = n => n.Receive<CityEntityVO?>(HandleEnter),
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),

@@ -1,0 +1,73 @@
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public class WishTreeJourneys
+{
+    const string Window = "WishTree Panel";
+
+    static SceneObject Card(Journey game, int wish) => game.FindAll($"{Window}/WishTreeItem")[wish - 1];
+
+    static bool Glows(Journey game) =>
+        game.Building(BuildType.WishingTree).EntityObj!.Find("EF_WishingTreeReady") is { } glow && glow.IsAlive();
+
+    [Fact]
+    public void Free_wishes_grow_their_amount_a_gold_wish_asks_once_and_a_stone_makes_a_wish_free_again()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Castle, 6).Own(ItemBaseType.Gold, 500).Own(ItemBaseType.WishTreeProp, 1)
+        );
+        Assert.True(Glows(game), "The tree glows while a wish is free.");
+
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor(Window);
+        var first = game.Text("ResourceNumLabel", within: Card(game, 1));
+        game.See("Free: 3", Window).Picture("free");
+        Assert.False(game.CanTap("IconSpr", within: Card(game, 4)), "Silver opens with the castle at level 10.");
+        Assert.True(
+            game.Find($"{Window}/SilverItemBG").Get<Widget>()!.Grey,
+            "Silver mines are built from castle level 10."
+        );
+        Assert.False(game.Find($"{Window}/IronItemBG").Get<Widget>()!.Grey);
+
+        var food = game.OnServer(player => player.Owned(ItemBaseType.Food));
+        game.Tap("IconSpr", within: Card(game, 1)).RewardShown();
+        Assert.True(game.OnServer(player => player.Owned(ItemBaseType.Food)) > food);
+        Assert.NotEqual(first, game.Text("ResourceNumLabel", within: Card(game, 1)));
+        game.Tap("IconSpr", within: Card(game, 2)).RewardShown();
+        var limit = TableDataMgr
+            .GetTable<WishTreeTable>()
+            .GetDataByLv(game.Building(BuildType.WishingTree).EntityVO.Level)[0];
+        game.Tap("IconSpr", within: Card(game, 3))
+            .RewardShown()
+            .See($"Wishes left today: {limit.Totaltimes - 3}", Window);
+        Assert.False(Glows(game), "The last free wish took the glow.");
+
+        game.Tap("IconSpr", within: Card(game, 1)).See("Make this wish for gold?").Picture("gold");
+        game.TapText("Confirm").RewardShown();
+        game.Tap("IconSpr", within: Card(game, 1)).RewardShown();
+        Assert.Equal(500 - 10 - 20, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
+
+        game.Tap($"{Window}/WishButton").Tap("BagItemTips/funcBtn_3").Tap("BagUseItem Panel/useBtn");
+        game.See("Free: 1", Window);
+        Assert.True(Glows(game), "A stone's wish is free.");
+        Assert.Equal("Free", game.Text("DescBG/Label", within: Card(game, 2)));
+    }
+
+    [Fact]
+    public void The_day_limit_ends_the_wishes_and_midnight_brings_them_back()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 10_000));
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor(Window);
+        var limit = game.OnServer(player => player.Get<WishTree>().Made);
+        game.Arrange(player => player.Get<WishTree>().Made = 1_000);
+        game.Tap($"{Window}/CloseButton").TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel");
+
+        game.Tap("IconSpr", within: Card(game, 1)).See("You have made all of today's wishes. Come back tomorrow.");
+        Assert.Equal(0, limit);
+
+        game.TapText("Confirm").Tap($"{Window}/CloseButton");
+        var now = game.OnServer(player => player.Realm.Now);
+        game.Wait(TimeSpan.FromSeconds(86_400 - now % 86_400 + 60));
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").See("Free: 3", Window);
+    }
+}
