@@ -8,12 +8,15 @@ public class BoxRewardDetailMediator()
         field ??= new()
         {
             [NotifyPublic.SHOW_BOX_REWARD_DETAIL_WINDOW] = n =>
-                n.Receive<DailyTaskRewardPB>(chest =>
-                {
-                    if (chest != null)
-                        Open(window => window.InitWindow(chest));
-                }),
-            [NotifyPublic.RECEIVE_TASK_REWARD_BTN_CLICK] = n =>
-                n.Receive<int>(DailyTaskProxy.Instance.SendQueryRecvDailyTaskRewardReq),
+                n.Receive<DailyTaskRewardPB>(HandleShowBoxRewardDetailWindow),
+            [NotifyPublic.RECEIVE_TASK_REWARD_BTN_CLICK] = n => n.Receive<int>(HandleReceiveTaskRewardBtnClick),
         };
+
+    void HandleShowBoxRewardDetailWindow(DailyTaskRewardPB? chest)
+    {
+        if (chest != null)
+            Open(window => window.InitWindow(chest));
+    }
+
+    static void HandleReceiveTaskRewardBtnClick(int id) => DailyTaskProxy.Instance.SendQueryRecvDailyTaskRewardReq(id);
 }

@@ -7,11 +7,12 @@ public class DailyTaskDetailMediator()
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [NotifyPublic.SHOW_DAILY_TASK_DETAIL_WINDOW] = n =>
-                n.Receive<DailyTaskPB>(task =>
-                {
-                    if (task != null)
-                        Open(window => window.InitWindow(task));
-                }),
+            [NotifyPublic.SHOW_DAILY_TASK_DETAIL_WINDOW] = n => n.Receive<DailyTaskPB>(HandleShowDailyTaskDetailWindow),
         };
+
+    void HandleShowDailyTaskDetailWindow(DailyTaskPB? task)
+    {
+        if (task != null)
+            Open(window => window.InitWindow(task));
+    }
 }

@@ -10,7 +10,7 @@ public class DailyTaskMediator()
             [CityNotifyPublic.WB_DAILY_TASK] = _ => HandleShowDailyTaskWindow(),
             [NotifyPublic.UPDATE_DAILY_TASK_DATA] = n => n.Receive<DailyTaskVO>(HandleUpdateDailyTaskData),
             [NotifyPublic.UPDATE_BOX_BTN_STATE] = _ => HandleUpdateBoxBtnState(),
-            [NotifyPublic.CLOSE_DAILY_TASK_WINDOW] = _ => CloseIfOpen(),
+            [NotifyPublic.CLOSE_DAILY_TASK_WINDOW] = _ => HandleCloseDailyTaskWindow(),
         };
 
     void HandleShowDailyTaskWindow()
@@ -26,6 +26,8 @@ public class DailyTaskMediator()
             return;
         (View ?? Open())?.InitWindow(vo);
     }
+
+    void HandleCloseDailyTaskWindow() => CloseIfOpen();
 
     void HandleUpdateBoxBtnState()
     {

@@ -10,6 +10,8 @@ public class WishTreeProxy : BaseProxy<WishTreeProxy>
     /// <summary>The tree found at the last city load; null when the city had none.</summary>
     CityEntity? entity;
 
+    readonly AwaitedReply wish = new();
+
     static WishTreeDataMgr Tree => WishTreeDataMgr.Instance;
 
     public override void OnRegister()
@@ -29,8 +31,10 @@ public class WishTreeProxy : BaseProxy<WishTreeProxy>
 
     public void SendUseWishTreeItemReq(int id)
     {
-        if (TreeId() is { } tree)
-            SendRequest(new UseWishTreeItemReq { item_id = id, server_id = tree });
+        if (TreeId() is not { } tree)
+            return;
+        wish.Expect();
+        SendRequest(new UseWishTreeItemReq { item_id = id, server_id = tree });
     }
 
     /// <summary>At each city load: the tree's free wishes, for the overview and the glow.</summary>
@@ -82,8 +86,12 @@ public class WishTreeProxy : BaseProxy<WishTreeProxy>
     void HandleWishResp(UseWishTreeItemResp resp)
     {
         Tree.UpdateWishTreeData(resp);
-        SendNotification(NotifyPublic.SHOW_RES_NUM_CHANGE_TIPS, resp.item_reward);
-        SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, new List<ItemsField> { resp.item_reward });
+        // What a wish grants is shown only to the wish that asked.
+        if (wish.Take() && resp.item_reward is { } reward)
+        {
+            SendNotification(NotifyPublic.SHOW_RES_NUM_CHANGE_TIPS, reward);
+            SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, new List<ItemsField> { reward });
+        }
         GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_WISH_TREE_ITEM_DATA, resp.itemClickInfo?.item_id ?? 0);
         if (resp.remain_free_num + resp.remain_prop_num < 1)
             ShowReady(false);
