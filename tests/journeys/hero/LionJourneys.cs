@@ -25,7 +25,7 @@ public class LionJourneys
         game.See("10/10", $"{Window}/freeDevBtn").Wait(3).Picture("lion");
 
         Assert.Equal((138, true), (Model(game).Yaw, Model(game).Facing.Mirrored));
-        game.Drag($"{Window}/modelArea", new Vector2(60, 0));
+        game.Drag($"{Window}/modelArea", new Vector2(60, 0)).Picture("turned");
         Assert.Equal(78, Model(game).Yaw, 2f);
         game.Drag($"{Window}/modelArea", new Vector2(-180, 8));
         Assert.Equal((0, false), Model(game).Facing);
