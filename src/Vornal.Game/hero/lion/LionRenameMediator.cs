@@ -8,6 +8,7 @@ public class LionRenameMediator()
     /// <summary>An open popup is filled again and keeps what was typed.</summary>
     public void OpenWindow()
     {
+        LionMainMediator.Instance.HideLion(true);
         if (Open() is not { } popup)
         {
             Debuger.LogError("LionRenamePopup is null!!");
@@ -17,4 +18,10 @@ public class LionRenameMediator()
     }
 
     public void OnRenameResp() => CloseIfOpen();
+
+    protected override void OnPreClose()
+    {
+        base.OnPreClose();
+        LionMainMediator.Instance.HideLion(false);
+    }
 }

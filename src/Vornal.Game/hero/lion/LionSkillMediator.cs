@@ -8,10 +8,18 @@ public class LionSkillMediator()
     /// <summary>An open window stays as it is.</summary>
     public void OpenWindow()
     {
-        if (View == null)
-            Open(window => window.Refresh());
+        if (View != null)
+            return;
+        LionMainMediator.Instance.HideLion(true);
+        Open(window => window.Refresh());
     }
 
     /// <summary>After a skill's upgrade or reset; nothing while the window is closed.</summary>
     public void RefreshView() => View?.Refresh();
+
+    protected override void OnPreClose()
+    {
+        base.OnPreClose();
+        LionMainMediator.Instance.HideLion(false);
+    }
 }
