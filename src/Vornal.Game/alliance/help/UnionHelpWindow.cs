@@ -14,7 +14,9 @@ public class UnionHelpWindow : UIFullScreen
         UpdateBtn();
         var count = Help.MyHelpInfoDic.Count + Help.helpInfoDic.Count;
         helpLoopTool?.Init(count);
-        Trans["bgTex/scrollView/emptyLabel"].activeSelf = count == 0;
+        var empty = Trans["bgTex/scrollView/Room/Large/emptyLabel"];
+        empty.activeSelf = count == 0;
+        empty.text = UIUtil.XLAT("NoHelpRequests");
     }
 
     public void UpdateBtn() => UIUtil.SetButtonGray(Trans[AllHelpButton], Help.helpInfoDic.Count < 1);
