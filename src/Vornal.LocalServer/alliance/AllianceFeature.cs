@@ -117,6 +117,7 @@ public sealed partial class AllianceFeature : Feature
         alliance.Members.Add(member);
         player.Get<Lord>().AllianceId = alliance.Id;
         Note(alliance, NoticeType.Joined, player.Get<Lord>().Name);
+        Raise(player, new AllianceJoined());
         return member;
     }
 

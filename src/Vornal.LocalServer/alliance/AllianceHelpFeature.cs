@@ -34,6 +34,7 @@ public sealed class AllianceHelpFeature : Feature
         On<JobFinished>((player, ended) => Close(player.Id, ended.Building.Slot));
         On<JobCancelled>((player, ended) => Close(player.Id, ended.Building.Slot));
         On<AllianceLeft>((player, _) => CloseAll(player.Id));
+        On<AllianceJoined>((player, _) => TellAll(player));
         OnWorld<ComputerHelpDue>(ComputerHelps);
         OnWorld<ComputerRequestEnds>(ended => Close(ended.PlayerId, ended.Slot));
         OnWorld<HelpBeatDue>(_ => Beat());
@@ -42,20 +43,33 @@ public sealed class AllianceHelpFeature : Feature
     /// <summary>What the player may ask help for, and every open request that the player sees, all over again.</summary>
     protected internal override void OnEntered(Player player)
     {
-        foreach (var building in player.Get<City>().Buildings)
-            OfferHelp(player, building);
-        if (Alliances.AllianceOf(player) is { } alliance)
-        {
-            var push = new UpdateMemberHelpPush();
-            push.member_help_lst.AddRange(Requests(alliance).Where(each => Sees(player, each)).Select(Describe));
-            if (push.member_help_lst.Count > 0)
-                player.Push(push);
-        }
+        TellAll(player);
         if (All.NextBeat > Now)
             return;
         All.NextBeat = Now + BeatSeconds;
         Schedule(null, new HelpBeatDue(), All.NextBeat);
     }
+
+    /// <summary>At login, and on joining an alliance while a job runs.</summary>
+    void TellAll(Player player)
+    {
+        if (!Realm.PlayersInGame.Contains(player))
+            return;
+        foreach (var building in player.Get<City>().Buildings)
+            OfferHelp(player, building);
+        if (Alliances.AllianceOf(player) is not { } alliance)
+            return;
+        var push = new UpdateMemberHelpPush();
+        push.member_help_lst.AddRange(Requests(alliance).Where(each => Sees(player, each)).Select(Describe));
+        if (push.member_help_lst.Count > 0)
+            player.Push(push);
+    }
+
+    /// <summary>Whether a building of the player's may ask for help now.</summary>
+    public bool MayAsk(Player player, Building building) =>
+        KindOf(building.Job) != null
+        && RequestOf(player.Id, building.Slot) == null
+        && Alliances.AllianceOf(player) != null;
 
     /// <summary>The seconds that one help takes off a job of this whole length.</summary>
     public int SecondsOfHelp(int wholeSeconds) =>
@@ -192,12 +206,7 @@ public sealed class AllianceHelpFeature : Feature
     /// <summary>A building whose job may ask, and has not asked yet.</summary>
     void OfferHelp(Player player, Building building)
     {
-        if (
-            KindOf(building.Job) != null
-            && RequestOf(player.Id, building.Slot) == null
-            && Alliances.AllianceOf(player) != null
-            && Realm.PlayersInGame.Contains(player)
-        )
+        if (MayAsk(player, building) && Realm.PlayersInGame.Contains(player))
             player.Push(new UpdateSelfHelpPush { build_id = building.Slot });
     }
 

@@ -87,5 +87,15 @@ public sealed class AllianceHelpTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Joining_an_alliance_while_a_timer_runs_lets_its_building_ask()
+    {
+        var client = server.Play(player => player.StartJob(BuildType.Castle, JobKind.Build, 3600));
+        var slot = Read(client, player => player.Building(BuildType.Castle).Slot);
+        Assert.Empty(client.Take().OfType<UpdateSelfHelpPush>());
+        Read(client, player => player.JoinsAlliance("IWF"));
+        Assert.Contains(client.Take().OfType<UpdateSelfHelpPush>(), push => push.build_id == slot);
+    }
+
     T Read<T>(TestClient client, Func<Player, T> read) => server.Host.Arrange(client.PlayerId, read);
 }

@@ -8,8 +8,9 @@ namespace Vornal.Journeys;
 /// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
-/// character, whereabouts and skills, every task with its progress, the day's chests claimed and the wishes made, that
-/// the game holds with the server's.
+/// character, whereabouts and skills, the alliance's technologies and the donations' cool-down, the buildings that may
+/// ask the alliance for help and the player's own requests, every task with its progress, the day's chests claimed and
+/// the wishes made, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -53,6 +54,14 @@ static class Audit
             onServer.AddRange(game.OnServer(player => Talents(player).ToList()));
             inGame.AddRange(Talents());
         }
+        // The alliance's technologies are known from their first list on, which the tree asks for.
+        if (UnionDataMgr.Instance.TechDataMgr.IsListed)
+        {
+            onServer.AddRange(game.OnServer(player => Research(player).ToList()));
+            inGame.AddRange(Research());
+        }
+        onServer.AddRange(game.OnServer(player => OwnHelp(player).ToList()));
+        inGame.AddRange(OwnHelp());
         // The lion is known from its first list on, which every connection asks for.
         if (LionDataCenter.Instance.GetCurLion() is { } lion)
         {
@@ -222,6 +231,58 @@ static class Audit
         foreach (var (id, grade) in PrivilegeMgr.Instance.mDict)
             yield return Rank(id, grade);
     }
+
+    static IEnumerable<string> Research(Player player)
+    {
+        yield return DonationCooldown(player.Get<Donations>().End);
+        if (player.Alliance() is not { } alliance)
+            yield break;
+        var research = player.Use<AllianceResearchFeature>();
+        foreach (var type in player.Realm.Tables.All<UnionTechTypePB>())
+        {
+            var tech = research.ProgressOf(alliance, type.TechID);
+            yield return Tech(type.TechID, tech.Level, tech.Exp, research.StateOf(alliance, type.TechID));
+        }
+    }
+
+    static IEnumerable<string> Research()
+    {
+        var research = UnionDataMgr.Instance.TechDataMgr;
+        yield return DonationCooldown(research.DonateEndTime);
+        foreach (var tech in research.GetTechesByTree(UnionTechTreeWindow.Tree))
+            yield return Tech(tech.TechID, tech.CurLevel, tech.CurExp, tech.state);
+    }
+
+    static string DonationCooldown(int end) => $"donations cool down until {end}";
+
+    static string Tech(int id, int level, int exp, UnionTechState state) =>
+        $"alliance technology {id} at level {level} with {exp} experience, {state}";
+
+    /// <summary>The buildings that may ask the alliance for help, and the player's own open requests.</summary>
+    static IEnumerable<string> OwnHelp(Player player)
+    {
+        var help = player.Use<AllianceHelpFeature>();
+        foreach (var building in player.Get<City>().Buildings)
+        {
+            if (help.MayAsk(player, building))
+                yield return MayAsk(building.Slot);
+            if (help.RequestOf(player.Id, building.Slot) is { IsOpen: true } request)
+                yield return Asking(building.Slot, request.Helpers.Count, request.Most);
+        }
+    }
+
+    static IEnumerable<string> OwnHelp()
+    {
+        var help = UnionHelpDataMgr.Instance;
+        foreach (var slot in help.UnionHelpQualifyLst)
+            yield return MayAsk(slot);
+        foreach (var (slot, pack) in help.MyHelpInfoDic)
+            yield return Asking(slot, pack.proportion.num, pack.proportion.max);
+    }
+
+    static string MayAsk(int slot) => $"building {slot} may ask for help";
+
+    static string Asking(int slot, int helped, int most) => $"building {slot} asks for help, helped {helped}/{most}";
 
     static IEnumerable<string> Mail(Player player, HashSet<int> held)
     {

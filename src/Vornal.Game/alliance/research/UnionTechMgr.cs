@@ -14,6 +14,9 @@ public class UnionTechMgr
     public int DonateLimitTime { get; private set; }
     public bool serverCanDonate { get; private set; } = true;
 
+    /// <summary>Whether the server has listed all the technologies since the model was made or cleared; a push tells of one.</summary>
+    public bool IsListed { get; set; }
+
     /// <summary>The technology recommended to the members; 0 for none.</summary>
     public int RecommendTechId { get; set; }
 
@@ -48,7 +51,7 @@ public class UnionTechMgr
         teches.Clear();
         techDependency = [];
         (serverCanDonate, DonateBeginTime, DonateEndTime, DonateLimitTime, RecommendTechId) = (true, 0, 0, 0, 0);
-        bInit = false;
+        (bInit, IsListed) = (false, false);
     }
 
     public UnionTech? GetTech(int techId) => teches.GetValueOrDefault(techId);

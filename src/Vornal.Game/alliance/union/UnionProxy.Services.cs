@@ -57,6 +57,7 @@ public partial class UnionProxy
         Research.UpdateAllTechData(resp.infos);
         Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
         Research.RecommendTechId = resp.recommend_id;
+        Research.IsListed = true;
         ResearchChanged();
     }
 
