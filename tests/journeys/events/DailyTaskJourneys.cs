@@ -5,6 +5,8 @@ public class DailyTaskJourneys
     const string Window = "DailyTask Panel";
     const string Chest = "BoxRewardDetail Panel";
 
+    static string Points(int points) => UIUtil.Format("{0}:{1}", UIUtil.XLAT("GoldActivity_Title01"), points);
+
     static string Box(int k) => $"{Window}/node{k}/boxBtn";
 
     [Fact]
@@ -21,16 +23,16 @@ public class DailyTaskJourneys
         );
 
         game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor(Window);
-        game.See("Points: 35", Window).Picture("day");
+        game.See(Points(35), Window).Picture("day");
         Assert.Equal(DailyTaskWindow.ChestReady, game.Find(Box(1)).Get<Image>()!.SpriteName);
         Assert.Equal(DailyTaskWindow.ChestShut, game.Find(Box(2)).Get<Image>()!.SpriteName);
         var rows = game.FindAll($"{Window}/Grid/dailytaskItem");
-        Assert.Equal("Wisher", game.Text("titleLbl", within: rows[^1]));
+        Assert.Equal(UIUtil.XLAT("DailyWish"), game.Text("titleLbl", within: rows[^1]));
         Assert.True(game.Has("Finished", within: rows[^1]));
 
         game.Tap(game.Row($"{Window}/Grid/dailytaskItem", "Drill Master"))
             .WaitFor("DailyTaskDetail Panel")
-            .See("Done: 2/3")
+            .See(UIUtil.Format(UIUtil.XLAT("DailyTask_Txt01"), 2, 3))
             .See("66%")
             .Picture("task");
         game.TapBackdrop().Tap(Box(2)).WaitFor(Chest);
@@ -48,13 +50,13 @@ public class DailyTaskJourneys
     {
         using var game = Journey.InCity();
 
-        game.Arrange(player => player.Did(Deed.Build)).See("Daily task points +10");
-        game.TapBuilding(BuildType.Tavern).TapText("Daily").See("Points: 10", Window);
+        game.Arrange(player => player.Did(Deed.Build)).See(UIUtil.Format(UIUtil.XLAT("Tips_Txt04"), 10));
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").See(Points(10), Window);
         game.Tap($"{Window}/CloseButton");
 
         var now = game.OnServer(player => player.Realm.Now);
         game.Wait(TimeSpan.FromSeconds(86_400 - now % 86_400 + 60));
-        game.TapBuilding(BuildType.Tavern).TapText("Daily").See("Points: 0", Window).See("0/2");
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").See(Points(0), Window).See("0/2");
     }
 
     [Fact]

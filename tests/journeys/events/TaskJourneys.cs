@@ -13,12 +13,12 @@ public class TaskJourneys
         );
         Assert.Equal("1", game.Text("TaskBtn/NumLabel"));
 
-        game.Tap("TaskBtn").See("Build the Barracks", $"{List}/middleBtn").See("Train 50 soldiers").See("1,200/5,000");
+        game.Tap("TaskBtn").See("Build the Barracks", $"{List}/middleBtn").See("Train 50 soldiers").See($"{DataUtil.NumberFormat(1200)}/{DataUtil.NumberFormat(5000)}");
         var trainRow = game.Row($"{List}/Row", "Train 50 soldiers");
         Assert.True(game.CanTap("recvRewardBtn", within: trainRow));
         game.Picture("list");
 
-        game.Tap(trainRow).WaitFor(Detail).See("Train soldiers or traps", Detail).Picture("detail");
+        game.Tap(trainRow).WaitFor(Detail).See(UIUtil.XLAT("TaskTrainNote"), Detail).Picture("detail");
         game.Tap($"{Detail}/btn");
         Assert.False(game.Has(Detail));
         game.RewardShown();

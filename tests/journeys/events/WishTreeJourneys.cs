@@ -6,6 +6,8 @@ public class WishTreeJourneys
 {
     const string Window = "WishTree Panel";
 
+    static string Free(int wishes) => UIUtil.Format("{0}:{1}", UIUtil.XLAT("Free"), wishes);
+
     static SceneObject Card(Journey game, int wish) => game.FindAll($"{Window}/WishTreeItem")[wish - 1];
 
     static bool Glows(Journey game) =>
@@ -21,7 +23,7 @@ public class WishTreeJourneys
 
         game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor(Window);
         var first = game.Text("ResourceNumLabel", within: Card(game, 1));
-        game.See("Free: 3", Window).Picture("free");
+        game.See(Free(3), Window).Picture("free");
         Assert.False(game.CanTap("IconSpr", within: Card(game, 4)), "Silver opens with the castle at level 10.");
         Assert.True(
             game.Find($"{Window}/SilverItemBG").Get<Widget>()!.Grey,
@@ -39,18 +41,18 @@ public class WishTreeJourneys
             .GetDataByLv(game.Building(BuildType.WishingTree).EntityVO.Level)[0];
         game.Tap("IconSpr", within: Card(game, 3))
             .RewardShown()
-            .See($"Wishes left today: {limit.Totaltimes - 3}", Window);
+            .See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Remainder"), limit.Totaltimes - 3), Window);
         Assert.False(Glows(game), "The last free wish took the glow.");
 
-        game.Tap("IconSpr", within: Card(game, 1)).See("Make this wish for gold?").Picture("gold");
+        game.Tap("IconSpr", within: Card(game, 1)).See(UIUtil.XLAT("WishGoldUse")).Picture("gold");
         game.TapText("Confirm").RewardShown();
         game.Tap("IconSpr", within: Card(game, 1)).RewardShown();
         Assert.Equal(500 - 10 - 20, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
 
         game.Tap($"{Window}/WishButton").Tap("BagItemTips/funcBtn_3").Tap("BagUseItem Panel/useBtn");
-        game.See("Free: 1", Window);
+        game.See(Free(1), Window);
         Assert.True(Glows(game), "A stone's wish is free.");
-        Assert.Equal("Free", game.Text("DescBG/Label", within: Card(game, 2)));
+        Assert.Equal(UIUtil.XLAT("Free"), game.Text("DescBG/Label", within: Card(game, 2)));
     }
 
     [Fact]
@@ -68,6 +70,6 @@ public class WishTreeJourneys
         game.TapText("Confirm").Tap($"{Window}/CloseButton");
         var now = game.OnServer(player => player.Realm.Now);
         game.Wait(TimeSpan.FromSeconds(86_400 - now % 86_400 + 60));
-        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").See("Free: 3", Window);
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").See(Free(3), Window);
     }
 }
