@@ -4,4 +4,8 @@ namespace Vornal.LocalServer;
 public enum GiftError
 {
     NotReady = 3351,
+    DrawnToday = 3352,
+    NotOffered = 3353,
+    NoMonthCard = 3354,
+    MonthCardOwned = 3355,
 }

@@ -15,7 +15,7 @@ public sealed class SessionFeature : Feature
     {
         Realm.Routes.Add<ConnectGameServerReq, ConnectGameServerResp>(Connect);
         Answer<EnterGameServerReq, EnterGameServerResp>(Enter);
-        Acknowledge<EnterSceneReadyReq, EnterSceneReadyResp>((_, _) => { });
+        Acknowledge<EnterSceneReadyReq, EnterSceneReadyResp>((player, _) => Raise(player, new SceneReady()));
         Acknowledge<HeartbeatReq, HeartbeatResp>((_, _) => { });
     }
 

@@ -149,13 +149,16 @@ public sealed partial class Journey
         return relay;
     }
 
-    /// <summary>The guide would hold the screen, so the lord has finished it unless the arrangement says otherwise.</summary>
+    /// <summary>
+    /// The guide would hold the screen, and so would a gift that opens by itself: the lord has finished the one and drawn
+    /// today's gifts, unless the arrangement says otherwise.
+    /// </summary>
     void ArrangeVeteran(Action<Player>? arrange) =>
         Server.Arrange(
             PlayerId,
             player =>
             {
-                player.FinishGuide();
+                player.FinishGuide().DrewTodaysGifts();
                 arrange?.Invoke(player);
             }
         );

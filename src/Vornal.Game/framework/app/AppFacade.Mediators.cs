@@ -33,6 +33,10 @@ public partial class AppFacade
 
         // Gift packs
         RegisterMediator(new GiftBagMainMediator());
+        RegisterMediator(new OnLineAwardMediator());
+        RegisterMediator(new NewGiftBagMediator());
+        RegisterMediator(new SignInDayMediator());
+        RegisterMediator(new MonthCardMediator());
 
         // Speed-up confirmation
         RegisterMediator(new AcceConfirmMediator());

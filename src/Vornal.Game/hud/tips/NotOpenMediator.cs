@@ -13,7 +13,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
         notification == CityNotifyPublic.WB_JIN_RU
             ? building?.Type switch
             {
-                BuildType.WishingTree => true,
                 BuildType.Prison => LeadsNowhere(PVEStageNotifyPublic.ShowPVEStageSelectWindow),
                 _ => false,
             }
@@ -30,17 +29,9 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings
-            [CityNotifyPublic.WB_JIN_RU] = n => n.Receive<CityEntityVO?>(HandleEnter),
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),
             // The map
             [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),
         };
-
-    /// <summary>Several buildings are entered alike. The wishing tree's button stands for the month card.</summary>
-    static void HandleEnter(CityEntityVO? building)
-    {
-        if (building?.Type == BuildType.WishingTree)
-            Announce();
-    }
 }

@@ -15,6 +15,7 @@ public partial class NetWorkMediator
         UnionHelpDataMgr.Instance.Clear();
         TechMgr.Instance.Init();
         LionDataCenter.Instance.Init();
+        GiftBagDataMgr.Instance.Init();
     }
 
     static void SendEntryQueries()

@@ -1,0 +1,119 @@
+using Vornal.LocalServer;
+
+namespace Vornal.Journeys;
+
+public class GiftJourneys
+{
+    const string Centre = "GiftBagMain Panel";
+    const string SignIn = "SignInDay Panel";
+    const string Newcomer = "NewGiftBag Panel";
+    const string MonthCard = "MonthCard Panel";
+    const string Online = "OnLineAward Panel";
+    const string Rewards = "BagCommomReward Popup";
+
+    [Fact]
+    public void The_online_gift_counts_down_in_the_centre_and_is_drawn_from_its_popup_and_then_from_its_row()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 0));
+        game.Tap("OnLineGiftBtn").See("00:04:5", Centre).Picture("counting");
+        var row = game.Row(Centre + "/Item", "Online Gift");
+        Assert.False(game.CanTap("getBtn", row));
+
+        game.Tap(row).See("Ready in", Online).Picture("online-counting");
+        Assert.False(game.CanTap(Online + "/getBtn"));
+        game.Wait(TimeSpan.FromMinutes(5)).See("Claim", Online).Picture("online-ready");
+        game.Tap(Online + "/getBtn").See("You Received").WaitUntil(() => !game.Has(Rewards));
+        Assert.False(game.Has(Online));
+        game.See("00:09:5", Centre).Tap(Centre + "/Top/BackButton");
+        Assert.False(game.Has("OnLineGiftBtn/NumLabel"));
+        Assert.Equal(1000, game.OnServer(player => player.Owned(ItemBaseType.Wood)));
+
+        // The next counts on over a restart, and is drawn from the row's own button.
+        game.Restart(TimeSpan.FromMinutes(10)).WaitForScene(SceneType.City).See("Claim", "OnLineGiftBtn");
+        game.Tap("OnLineGiftBtn");
+        game.Tap("getBtn", game.Row(Centre + "/Item", "Online Gift")).See("You Received").See("00:19:5", Centre);
+        Assert.Equal(3000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
+    }
+
+    [Fact]
+    public void A_castle_of_level_ten_draws_the_online_gift_of_its_own_group_and_is_shown_what_it_got()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 10).Own(ItemBaseType.Wood, 0));
+        game.Wait(TimeSpan.FromMinutes(5)).Tap("OnLineGiftBtn").Tap(game.Row(Centre + "/Item", "Online Gift"));
+        game.See("X5,000", Online).Tap(Online + "/getBtn").See("5,000", "BagCommomReward Popup");
+        Assert.Equal(5000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
+    }
+
+    [Fact]
+    public void A_week_of_sign_in_goes_on_from_day_to_day_and_starts_again_after_a_day_missed()
+    {
+        using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 2, newcomerDrawn: 7));
+        game.Tap("OnLineGiftBtn").Picture("gifts");
+        game.Tap("getBtn", game.Row(Centre + "/Item", "Daily Sign-in")).See("Day 3", SignIn);
+        Assert.Equal(["CLAIMED", "CLAIMED", "CLAIM", "CLAIM"], DayButtons(game).Take(4));
+        Assert.True(game.CanTap("getBtn", Day(game, SignIn, 3)));
+        Assert.False(game.CanTap("getBtn", Day(game, SignIn, 4)));
+        game.Picture("signing-in");
+
+        game.Tap("getBtn", Day(game, SignIn, 3)).See("You Received").WaitUntil(() => !game.Has(Rewards));
+        Assert.Equal(["CLAIMED", "CLAIMED", "CLAIMED", "CLAIM"], DayButtons(game).Take(4));
+        Assert.False(game.CanTap("getBtn", Day(game, SignIn, 3)));
+        Assert.Equal(3, game.OnServer(player => player.Get<Gifts>().SignedIn));
+
+        // At midnight the next day opens in the open window; a day left undrawn starts the week again.
+        game.Wait(TimeSpan.FromHours(15)).Rest();
+        Assert.True(game.CanTap("getBtn", Day(game, SignIn, 4)));
+        game.Wait(TimeSpan.FromDays(1)).Rest();
+        Assert.True(game.CanTap("getBtn", Day(game, SignIn, 1)));
+        Assert.Equal(["CLAIM", "CLAIM"], DayButtons(game).Take(2));
+        Assert.Equal(0, game.OnServer(player => player.Get<Gifts>().SignedIn));
+    }
+
+    [Fact]
+    public void The_newcomer_gift_leaves_the_centre_with_its_seventh_day()
+    {
+        using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 1, newcomerDrawn: 6));
+        game.Tap("OnLineGiftBtn").Tap("getBtn", game.Row(Centre + "/Item", "Newcomer Gift")).See("Day 1", Newcomer);
+        game.Picture("newcomer").ScrollTo(Day(game, Newcomer, 7)).See("Day 7", Newcomer);
+        game.Tap("getBtn", Day(game, Newcomer, 7)).See("You Received").WaitUntil(() => !game.Has(Rewards));
+        Assert.False(game.Has(Newcomer));
+        Assert.True(game.Has("MainUI Panel"));
+        game.Tap("OnLineGiftBtn").See("Daily Sign-in", Centre);
+        Assert.False(game.Shows("Newcomer Gift", Centre));
+        Assert.Equal(7, game.OnServer(player => player.Get<Gifts>().NewcomerDrawn));
+    }
+
+    [Fact]
+    public void The_month_card_is_bought_at_the_wishing_tree_and_drawn_once_a_day()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Own(ItemBaseType.Gold, 0)
+        );
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("300%", MonthCard).Picture("to-buy");
+        game.Tap(MonthCard + "/inputBtn").See("Days left: 30", MonthCard).See("Claim", MonthCard);
+        game.Tap(MonthCard + "/inputBtn").See("You Received").WaitUntil(() => !game.Has(Rewards)).See("Days left: 29", MonthCard);
+        game.See("Next claim in", MonthCard).Picture("drawn");
+        Assert.False(game.CanTap(MonthCard + "/inputBtn"));
+        Assert.Equal(100, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
+
+        // The new day opens the next draw.
+        game.Wait(TimeSpan.FromHours(15)).Rest().See("Claim", MonthCard);
+        Assert.True(game.CanTap(MonthCard + "/inputBtn"));
+        Assert.Equal(29, game.OnServer(player => player.Get<Gifts>().CardDays));
+    }
+
+    [Fact]
+    public void A_castle_of_level_three_is_shown_its_most_important_gift_on_entering()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 3).GiftsToDraw(newcomerDrawn: 2));
+        game.WaitFor(Newcomer).See("Day 3", Newcomer).Tap(Newcomer + "/BackButton");
+        game.Tap("ContainerTop/Gold").SeeTip("WishingNotOpen");
+    }
+
+    static string[] DayButtons(Journey game) =>
+        [.. game.FindAll(SignIn + "/Grid/SignInItem").Select(row => game.Text("getBtn/getLbl", row).ToUpperInvariant())];
+
+    /// <summary>The row of a day, from 1: they stand in the order of the days.</summary>
+    static SceneObject Day(Journey game, string window, int day) =>
+        game.FindAll(window + "/Grid/" + (window == SignIn ? "SignInItem" : "NewGiftItem"))[day - 1];
+}
