@@ -8,4 +8,5 @@ public enum GiftError
     NotOffered = 3353,
     NoMonthCard = 3354,
     MonthCardOwned = 3355,
+    GoldNotSold = 3356,
 }

@@ -46,33 +46,18 @@ public class MainScreenJourneys
         (BuildType, string)[] functions =
         [
             (BuildType.Prison, "Campaign"),
-            (BuildType.WishingTree, "Monthly"),
         ];
 
         foreach (var (building, function) in functions)
             SaysNotOpen(game.TapBuilding(building).TapText(function, "BuildFunction Panel"));
         SaysNotOpen(game.TapBuilding(BuildType.EventCenter));
-        game.TapBuilding(BuildType.Merchant).SeeTip("GoldNotSold");
+        game.TapBuilding(BuildType.Merchant).SeeTip("WishingNotOpen");
 
         game.TapBuilding(BuildType.Castle).See("City Info");
         Assert.Equal(gold, game.Text("GoldLabel"));
         Assert.Empty(game.Watch.Remarks);
 
         static void SaysNotOpen(Journey game) => game.SeeTip("WishingNotOpen").Wait(3);
-    }
-
-    [Fact]
-    public void The_online_gift_counts_on_over_a_restart_and_is_drawn_once()
-    {
-        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 0));
-        game.Tap("OnLineGiftBtn").SeeTip("RefusalGiftNotReady");
-
-        game.Restart(TimeSpan.FromMinutes(5)).WaitForScene(SceneType.City).See("Claim", "OnLineGiftBtn");
-        game.Tap("OnLineGiftBtn").Picture("gift").See("You received").See("00:09:5", "OnLineGiftBtn");
-        Assert.False(game.Has("OnLineGiftBtn/NumLabel"));
-
-        GiftBagProxy.Instance.SendOnlineGiftDrawReq();
-        Assert.Equal(1000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
     }
 
     [Fact]

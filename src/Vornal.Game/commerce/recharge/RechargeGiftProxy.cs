@@ -1,27 +1,75 @@
 using Vornal.PB.Proto;
 
-/// <summary>The server traffic of paid packs.</summary>
+/// <summary>
+/// The server traffic of paid packs and gold packs. A purchase goes to the game server, which answers with what it
+/// gave; the bag changes through its own pushes.
+/// </summary>
 public class RechargeGiftProxy : BaseProxy<RechargeGiftProxy>
 {
+    static RechargeGiftDataCenter Store => RechargeGiftDataCenter.Instance;
+
+    /// <summary>The pack of the last purchase asked for: the answer is taken for it.</summary>
+    public int itemID { get; private set; }
+
+    /// <summary>The gold pack of the last purchase asked for.</summary>
+    public int goldItemID { get; private set; }
+
     public override void OnRegister()
     {
         base.OnRegister();
         AddPushListen<UpdateRechargeGiftPush>(HandleUpdateRechargeGiftPush);
         AddMapping<PayGiftListReq, PayGiftListResp>(HandleQueryPayGiftListResp);
+        AddMapping<BuyPayGiftReq, BuyPayGiftResp>(HandleQueryBuyPayGiftResp);
+        AddMapping<RechargeGoldItemListReq, RechargeGoldItemListResp>(HandleRechargeGoldItemListResp);
+        AddMapping<BuyRechargeGoldItemReq, BuyRechargeGoldItemResp>(HandleBuyRechargeGoldItemResp);
     }
 
     public void SendQueryPayGiftListReq() => SendRequest(new PayGiftListReq());
 
+    public void SendQueryBuyPayGiftReq(int id)
+    {
+        itemID = id;
+        SendRequest(new BuyPayGiftReq { id = id });
+    }
+
+    public void SendQueryRechargeGoldItemListReq() => SendRequest(new RechargeGoldItemListReq());
+
+    public void SendQueryBuyRechargeGoldItemReq(int id)
+    {
+        goldItemID = id;
+        SendRequest(new BuyRechargeGoldItemReq { id = id });
+    }
+
     void HandleUpdateRechargeGiftPush(UpdateRechargeGiftPush push)
     {
-        RechargeGiftDataCenter.Instance.ResetData(push.gift_items);
+        Store.ResetData(push.gift_items);
         SendNotification(NotifyPublic.SHOW_COMMEND_RECHARGE_GIFT_BTN);
     }
 
     void HandleQueryPayGiftListResp(PayGiftListResp resp)
     {
-        RechargeGiftDataCenter.Instance.ResetData(resp.gift_items);
+        Store.ResetData(resp.gift_items);
         SendNotification(NotifyPublic.INIT_RECHARGE_GIFT_WIN, resp);
         SendNotification(NotifyPublic.UPDATE_RECHARGE_GIFT_REMAIN_TIME);
+    }
+
+    void HandleQueryBuyPayGiftResp(BuyPayGiftResp resp)
+    {
+        SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, resp.items);
+        GlobalEventMgr.Broadcast(NotifyPublic.BUY_RECHARGE_GIFT_SUCCESS, itemID);
+    }
+
+    void HandleRechargeGoldItemListResp(RechargeGoldItemListResp resp)
+    {
+        Store.ResetGoldItemData(resp.gold_items);
+        SendNotification(NotifyPublic.INIT_RECHARGE_GOLD_WIN, resp.gold_items);
+    }
+
+    /// <summary>The game-master tools hide what a gold pack gave.</summary>
+    void HandleBuyRechargeGoldItemResp(BuyRechargeGoldItemResp resp)
+    {
+        if (!Main.Instance.UseGMTools)
+            SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, resp.items);
+        GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_GOLD_ITEM_WIN, goldItemID);
     }
 }

@@ -37,6 +37,8 @@ public partial class AppFacade
         RegisterMediator(new NewGiftBagMediator());
         RegisterMediator(new SignInDayMediator());
         RegisterMediator(new MonthCardMediator());
+        RegisterMediator(new RechargeGiftMediator());
+        RegisterMediator(new RechargeGiftDetailMediator());
 
         // Speed-up confirmation
         RegisterMediator(new AcceConfirmMediator());

@@ -26,8 +26,14 @@ public sealed record GameSettings
     /// <summary>Whether the game writes its own messages to the log. Exceptions and missing art are logged either way.</summary>
     public bool CanDebugLog { get; init; } = true;
 
-    /// <summary>Read by nothing: it would hide the rewards of gold bought for money, and gold cannot be bought.</summary>
+    /// <summary>Hides what a gold pack gave, for those who test the shop; no window of the game sells gold.</summary>
     public bool UseGMTools { get; init; } = true;
+
+    /// <summary>The payment server that keeps the store's orders: host and port joined by a colon.</summary>
+    public string PaymentServer { get; init; } = "";
+
+    /// <summary>For development only: lets the store purchase client play with a store that takes no money.</summary>
+    public bool StoreMock { get; init; }
 
     /// <summary>Whether script patches run.</summary>
     public bool UseLua { get; init; }

@@ -24,7 +24,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
         field ??= new()
         {
             // The main screen and the queue overview
-            [NotifyPublic.SHOW_RECHARGE_GIFT_WIN] = _ => UIMgr.Instance.Toast(UIUtil.XLAT("GoldNotSold")),
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
             // The lord's window
             [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
