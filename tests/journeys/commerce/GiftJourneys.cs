@@ -40,7 +40,8 @@ public class GiftJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 10).Own(ItemBaseType.Wood, 0));
         game.Wait(TimeSpan.FromMinutes(5)).Tap("OnLineGiftBtn").Tap(game.Row(Centre + "/Item", "Online Gift"));
-        game.See("X5,000", Online).Tap(Online + "/getBtn").See("5,000", "BagCommomReward Popup");
+        game.See("X" + DataUtil.NumberFormat(5000), Online).Tap(Online + "/getBtn");
+        game.See(DataUtil.NumberFormat(5000), Rewards);
         Assert.Equal(5000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
     }
 
@@ -50,13 +51,13 @@ public class GiftJourneys
         using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 2, newcomerDrawn: 7));
         game.Tap("OnLineGiftBtn").Picture("gifts");
         game.Tap("getBtn", game.Row(Centre + "/Item", "Daily Sign-in")).See("Day 3", SignIn);
-        Assert.Equal(["CLAIMED", "CLAIMED", "CLAIM", "CLAIM"], DayButtons(game).Take(4));
+        Assert.Equal([Claimed, Claimed, Claim, Claim], DayButtons(game).Take(4));
         Assert.True(game.CanTap("getBtn", Day(game, SignIn, 3)));
         Assert.False(game.CanTap("getBtn", Day(game, SignIn, 4)));
         game.Picture("signing-in");
 
         game.Tap("getBtn", Day(game, SignIn, 3)).See("You Received").WaitUntil(() => !game.Has(Rewards));
-        Assert.Equal(["CLAIMED", "CLAIMED", "CLAIMED", "CLAIM"], DayButtons(game).Take(4));
+        Assert.Equal([Claimed, Claimed, Claimed, Claim], DayButtons(game).Take(4));
         Assert.False(game.CanTap("getBtn", Day(game, SignIn, 3)));
         Assert.Equal(3, game.OnServer(player => player.Get<Gifts>().SignedIn));
 
@@ -65,7 +66,7 @@ public class GiftJourneys
         Assert.True(game.CanTap("getBtn", Day(game, SignIn, 4)));
         game.Wait(TimeSpan.FromDays(1)).Rest();
         Assert.True(game.CanTap("getBtn", Day(game, SignIn, 1)));
-        Assert.Equal(["CLAIM", "CLAIM"], DayButtons(game).Take(2));
+        Assert.Equal([Claim, Claim], DayButtons(game).Take(2));
         Assert.Equal(0, game.OnServer(player => player.Get<Gifts>().SignedIn));
     }
 
@@ -90,8 +91,8 @@ public class GiftJourneys
             player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Own(ItemBaseType.Gold, 0)
         );
         game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("300%", MonthCard).Picture("to-buy");
-        game.Tap(MonthCard + "/inputBtn").See("Days left: 30", MonthCard).See("Claim", MonthCard);
-        game.Tap(MonthCard + "/inputBtn").See("You Received").WaitUntil(() => !game.Has(Rewards)).See("Days left: 29", MonthCard);
+        game.Tap(MonthCard + "/inputBtn").See(DaysLeft(30), MonthCard).See("Claim", MonthCard);
+        game.Tap(MonthCard + "/inputBtn").See("You Received").WaitUntil(() => !game.Has(Rewards)).See(DaysLeft(29), MonthCard);
         game.See("Next claim in", MonthCard).Picture("drawn");
         Assert.False(game.CanTap(MonthCard + "/inputBtn"));
         Assert.Equal(100, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
@@ -110,8 +111,14 @@ public class GiftJourneys
         game.Tap("ContainerTop/Gold").SeeTip("WishingNotOpen");
     }
 
+    static string Claimed => UIUtil.ToCapitals(UIUtil.XLAT("HasBeenReceived"));
+
+    static string Claim => UIUtil.ToCapitals(UIUtil.XLAT("Receive"));
+
     static string[] DayButtons(Journey game) =>
-        [.. game.FindAll(SignIn + "/Grid/SignInItem").Select(row => game.Text("getBtn/getLbl", row).ToUpperInvariant())];
+        [.. game.FindAll(SignIn + "/Grid/SignInItem").Select(row => UIUtil.ToCapitals(game.Text("getBtn/getLbl", row)))];
+
+    static string DaysLeft(int days) => UIUtil.Format("{0}:{1}", UIUtil.XLAT("RemainingTime"), days);
 
     /// <summary>The row of a day, from 1: they stand in the order of the days.</summary>
     static SceneObject Day(Journey game, string window, int day) =>

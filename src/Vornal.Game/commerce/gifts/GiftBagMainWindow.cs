@@ -4,10 +4,22 @@ public class GiftBagMainWindow : UIFullScreen
     const string List = "scrollView/loopTool";
 
     /// <summary>Fills the list again from its first row.</summary>
-    public void Refresh(int count) => Trans[List].loopTool.Init(count);
+    public void Refresh(int count)
+    {
+        Trans[List].loopTool.Init(count);
+        PlanRoom(count);
+    }
 
     /// <summary>Fills the rows again where they are, without the rows beyond the count.</summary>
-    public void UpdateItem(int count) => Trans[List].loopTool.Refresh(count);
+    public void UpdateItem(int count)
+    {
+        Trans[List].loopTool.Refresh(count);
+        PlanRoom(count);
+    }
+
+    /// <summary>A short list gives its room to the banner.</summary>
+    void PlanRoom(int count) =>
+        Trans["scrollView"].GetComponent<RoomForRows>()!.Planned = Trans[List].loopTool.LengthOf(count);
 
     protected override void OnInit()
     {
