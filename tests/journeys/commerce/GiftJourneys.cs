@@ -92,7 +92,10 @@ public class GiftJourneys
         );
         game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("300%", MonthCard).Picture("to-buy");
         game.Tap(MonthCard + "/inputBtn").See(DaysLeft(30), MonthCard).See("Claim", MonthCard);
-        game.Tap(MonthCard + "/inputBtn").See("You Received").WaitUntil(() => !game.Has(Rewards)).See(DaysLeft(29), MonthCard);
+        game.Tap(MonthCard + "/inputBtn")
+            .See("You Received")
+            .WaitUntil(() => !game.Has(Rewards))
+            .See(DaysLeft(29), MonthCard);
         game.See("Next claim in", MonthCard).Picture("drawn");
         Assert.False(game.CanTap(MonthCard + "/inputBtn"));
         Assert.Equal(100, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
@@ -116,7 +119,10 @@ public class GiftJourneys
     static string Claim => UIUtil.ToCapitals(UIUtil.XLAT("Receive"));
 
     static string[] DayButtons(Journey game) =>
-        [.. game.FindAll(SignIn + "/Grid/SignInItem").Select(row => UIUtil.ToCapitals(game.Text("getBtn/getLbl", row)))];
+        [
+            .. game.FindAll(SignIn + "/Grid/SignInItem")
+                .Select(row => UIUtil.ToCapitals(game.Text("getBtn/getLbl", row))),
+        ];
 
     static string DaysLeft(int days) => UIUtil.Format("{0}:{1}", UIUtil.XLAT("RemainingTime"), days);
 

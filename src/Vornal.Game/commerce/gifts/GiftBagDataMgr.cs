@@ -86,8 +86,7 @@ public class GiftBagDataMgr : Singleton<GiftBagDataMgr>
     public void ClearGiftInfo() => giftInfo.Clear();
 
     /// <summary>Lists the gifts by their importance, the most important first; equals keep their order.</summary>
-    public void SortGiftInfo() =>
-        giftInfo = new(giftInfo.OrderByDescending(gift => gift.Value.Importance));
+    public void SortGiftInfo() => giftInfo = new(giftInfo.OrderByDescending(gift => gift.Value.Importance));
 
     public bool IsDrawGift(int gift) => drawGift.Contains(gift);
 

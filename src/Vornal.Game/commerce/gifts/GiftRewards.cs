@@ -1,5 +1,5 @@
-using Vornal.PB.Table;
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 /// <summary>The common reward popup for what a gift's row holds: the draws' answers carry no items.</summary>
 public static class GiftRewards

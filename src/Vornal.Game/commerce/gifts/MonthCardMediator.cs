@@ -26,7 +26,8 @@ public class MonthCardMediator()
             OpenWnd();
     }
 
-    protected override void AddEvent(MonthCardWindow window) => window.AddListener(MonthCardWindow.InputBtn, OnInputBtn);
+    protected override void AddEvent(MonthCardWindow window) =>
+        window.AddListener(MonthCardWindow.InputBtn, OnInputBtn);
 
     static void OnInputBtn()
     {

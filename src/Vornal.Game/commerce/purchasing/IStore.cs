@@ -4,7 +4,13 @@ namespace Vornal.Purchasing;
 /// <param name="Id">The product id that the game registered.</param>
 /// <param name="StoreSpecificId">The store's own name for it.</param>
 /// <param name="Receipt">The store's receipt of the last purchase, or null.</param>
-public sealed record StoreProduct(string Id, string StoreSpecificId, bool Consumable, bool Enabled, string? Receipt = null);
+public sealed record StoreProduct(
+    string Id,
+    string StoreSpecificId,
+    bool Consumable,
+    bool Enabled,
+    string? Receipt = null
+);
 
 /// <summary>Why the store could not start.</summary>
 public enum StoreInitFailure

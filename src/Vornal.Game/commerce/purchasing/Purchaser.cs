@@ -72,8 +72,14 @@ public class Purchaser : SingletonMB<Purchaser>, IStoreListener
     public void CreateOrder(string product_id) =>
         PostRequest(
             CreateOrderPath,
-            Json(("user_id", UserDataMgr.Instance.UserID), ("app_id", AppId), ("zone_id", AppId), ("channel_id", AppId),
-                ("app_ip", AppIp), ("product_id", product_id)),
+            Json(
+                ("user_id", UserDataMgr.Instance.UserID),
+                ("app_id", AppId),
+                ("zone_id", AppId),
+                ("channel_id", AppId),
+                ("app_ip", AppIp),
+                ("product_id", product_id)
+            ),
             onCreateOrder
         );
 
@@ -97,7 +103,11 @@ public class Purchaser : SingletonMB<Purchaser>, IStoreListener
     public void SubmitPayResultToServer(StoreProduct product) =>
         PostRequest(
             PayResultPath,
-            Json(("user_id", UserDataMgr.Instance.UserID), ("receipt", product.Receipt ?? ""), ("product_id", product.Id)),
+            Json(
+                ("user_id", UserDataMgr.Instance.UserID),
+                ("receipt", product.Receipt ?? ""),
+                ("product_id", product.Id)
+            ),
             ret => onServerPayResult(ret, product)
         );
 
@@ -197,7 +207,9 @@ public class Purchaser : SingletonMB<Purchaser>, IStoreListener
     {
         var json = new JsonObject();
         foreach (var (key, value) in fields)
-            json[key] = value is string text ? JsonValue.Create(text) : JsonValue.Create(Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
+            json[key] = value is string text
+                ? JsonValue.Create(text)
+                : JsonValue.Create(Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
         return json.ToJsonString();
     }
 

@@ -26,7 +26,9 @@ public class RechargeGiftDetailWindow : UIFullScreen
         var row = pack.rechargeGiftPB;
         ShowAvailable();
         Trans["GoldLbl"].text = "+" + DataUtil.NumberFormat(row.GetGold);
-        Trans["Bottom/PurchaseBtn/CurrentPrice"].text = UIUtil.GetBoldBBCodeString(RechargeGiftTexts.Price(row.CurrentPrice));
+        Trans["Bottom/PurchaseBtn/CurrentPrice"].text = UIUtil.GetBoldBBCodeString(
+            RechargeGiftTexts.Price(row.CurrentPrice)
+        );
         Trans["Bottom/PurchaseBtn/OriginalPrice"].text = UIUtil.GetBoldBBCodeString(
             RechargeGiftTexts.Price(row.OriginalPrice)
         );
@@ -36,7 +38,10 @@ public class RechargeGiftDetailWindow : UIFullScreen
                 return;
         Trans[Grid].grid.Reposition();
         Trans["ScrollView"].scrollView.ResetPosition();
-        (timeInfo.StartTime, timeInfo.TotalTime) = (pack.giftItem.open_time, pack.giftItem.end_time - pack.giftItem.open_time);
+        (timeInfo.StartTime, timeInfo.TotalTime) = (
+            pack.giftItem.open_time,
+            pack.giftItem.end_time - pack.giftItem.open_time
+        );
         TimeDataMgr.Instance.GetProgress(timeInfo);
         ActiveTimer(true);
     }
@@ -104,8 +109,7 @@ public class RechargeGiftDetailWindow : UIFullScreen
         Broadcast(PreClose);
     }
 
-    void ShowAvailable() =>
-        Trans[Available].text = UIUtil.Format(UIUtil.XLAT("Purchase", isBold: true), curCanBuyNum);
+    void ShowAvailable() => Trans[Available].text = UIUtil.Format(UIUtil.XLAT("Purchase", isBold: true), curCanBuyNum);
 
     /// <summary>An entry whose item is unknown ends the filling, and stays empty.</summary>
     bool AddEntry(string entry)

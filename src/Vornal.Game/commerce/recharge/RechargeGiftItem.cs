@@ -119,8 +119,7 @@ public class RechargeGiftItem : UIBase, IPoolRelease
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_CHILD_GIFT);
     }
 
-    void ShowAvailable() =>
-        Trans[Available].text = UIUtil.Format(UIUtil.XLAT("Available", isBold: true), curCanBuyNum);
+    void ShowAvailable() => Trans[Available].text = UIUtil.Format(UIUtil.XLAT("Available", isBold: true), curCanBuyNum);
 
     /// <summary>Up to three entries; one whose item is unknown ends the list there.</summary>
     void ShowContents(string rewardShow)

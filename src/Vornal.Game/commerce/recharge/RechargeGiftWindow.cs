@@ -10,7 +10,9 @@ public class RechargeGiftWindow : UIFullScreen
         SetTitleName("Top/NameLabel", UITitle.RechargeGiftWindowTitle);
         var store = RechargeGiftDataCenter.Instance;
         for (var index = 0; index < store.GetDataCount(); index++)
-            Add(GameDefine.UIPathDefine.ItemGlodGift)?.Require<RechargeGiftItem>().InitItem(store.GetItemDataByIndex(index));
+            Add(GameDefine.UIPathDefine.ItemGlodGift)
+                ?.Require<RechargeGiftItem>()
+                .InitItem(store.GetItemDataByIndex(index));
         foreach (var row in TableDataMgr.GetTable<RechargeRewardTable>().GetAllData())
             Add(GameDefine.UIPathDefine.ItemGold)?.Require<GoldItem>().InitItem(row);
         Trans[Table].table.Reposition();
