@@ -28,7 +28,10 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(0, ((MonthCardPush)pushes[2]).isBuy);
 
         // A game that never says its city is ready hears them a little later.
-        var again = server.Return();
+        var again = server.Open();
+        again.Connect(again.LogIn(TestServer.Account, TestServer.Password));
+        again.Enter();
+        Assert.DoesNotContain(again.Take(), message => message is MonthCardPush);
         server.Clock.Advance(TimeSpan.FromSeconds(GiftFeature.PushWait));
         Assert.Contains(again.Take(), message => message is MonthCardPush);
     }

@@ -63,12 +63,13 @@ sealed class TestServer : IDisposable
         return Return(account);
     }
 
-    /// <summary>A client in the game as a lord who exists, with nothing left to read.</summary>
+    /// <summary>A client in the game as a lord who exists, its city shown, with nothing left to read.</summary>
     public TestClient Return(string account = Account)
     {
         var client = Open();
         client.Connect(client.LogIn(account, Password));
         client.Enter();
+        client.Ask<EnterSceneReadyResp>(new EnterSceneReadyReq());
         client.Take();
         return client;
     }

@@ -10,7 +10,7 @@ namespace Vornal.Journeys;
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts and skills, the alliance's technologies and the donations' cool-down, the buildings that may
 /// ask the alliance for help and the player's own requests, every task with its progress, the day's chests claimed and
-/// the wishes made, that the game holds with the server's.
+/// the wishes made, and the daily gifts drawn and the month card, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -47,6 +47,15 @@ static class Audit
         {
             onServer.AddRange(game.OnServer(player => Wishes(player.Get<WishTree>()).ToList()));
             inGame.AddRange(Wishes());
+        }
+        // The gifts are known once they are pushed, after the city is shown, and the server has begun the day.
+        if (
+            GiftBagDataMgr.Instance.giftInfo.ContainsKey((int)GiftBagType.SignInGift)
+            && game.OnServer(player => player.Get<Gifts>().Day == player.Realm.Now / GiftFeature.SecondsInADay)
+        )
+        {
+            onServer.AddRange(game.OnServer(player => Gifts(player).ToList()));
+            inGame.AddRange(Gifts());
         }
         // The talents are known from their first list on, which the talent window asks for.
         if (LordTalentDataCenter.Instance.activeGroupID != 0)
@@ -123,6 +132,32 @@ static class Audit
             yield return Piece(piece.ser_id, piece.cfg_id, false);
         yield return Forge(equipment.GetSvrPush()?.state ?? 0, equipment.GetSvrPush()?.equip.cfg_id ?? 0);
     }
+
+    static IEnumerable<string> Gifts(Player player)
+    {
+        var gifts = player.Get<Gifts>();
+        yield return SignIn(gifts.SignedIn, gifts.SignedInToday);
+        yield return Newcomer(gifts.NewcomerDrawn < GiftFeature.LastDay ? gifts.NewcomerDrawn : null);
+        // The server counts today among the card's days also once it is drawn.
+        yield return Card(gifts.OwnsCard, gifts.CardDays - (gifts.CardDrawnToday ? 1 : 0), gifts.CardDrawnToday);
+    }
+
+    static IEnumerable<string> Gifts()
+    {
+        var gifts = GiftBagDataMgr.Instance;
+        yield return SignIn(gifts.signIngift.drawNum, gifts.signIngift.isDraw == 1);
+        var offered = gifts.giftInfo.ContainsKey((int)GiftBagType.NewPlayerGift);
+        yield return Newcomer(offered ? gifts.newGiftBagInfo.drawNum : null);
+        var card = gifts.monthCardInfo;
+        yield return Card(card.isBuy == 1, card.remainingDays, card.isDraw == 1);
+    }
+
+    static string SignIn(int days, bool today) => $"signed in {days} days, today {today}";
+
+    static string Newcomer(int? drawn) => drawn is { } days ? $"newcomer gift drawn {days} days" : "newcomer gift done";
+
+    static string Card(bool owned, int days, bool today) =>
+        owned ? $"month card with {days} days, drawn today {today}" : "no month card";
 
     static IEnumerable<string> Talents(Player player)
     {

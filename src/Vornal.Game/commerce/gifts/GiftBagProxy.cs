@@ -5,7 +5,11 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
 {
     static GiftBagDataMgr Gifts => GiftBagDataMgr.Instance;
 
-    readonly AwaitedReply draw = new();
+    // A draw that nobody asked for changes the state, and shows no reward.
+    readonly AwaitedReply draw = new(),
+        signIn = new(),
+        newcomer = new(),
+        card = new();
 
     public override void OnRegister()
     {
@@ -30,23 +34,32 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
         SendRequest(new OnLineGiftDrawReq());
     }
 
-    public void SendSignInGiftDrawReq() => SendRequest(new SignInGiftDrawReq());
+    public void SendSignInGiftDrawReq()
+    {
+        signIn.Expect();
+        SendRequest(new SignInGiftDrawReq());
+    }
 
     public void SendNewGiftBagDrawReq()
     {
         Debuger.Log("==>SendNewGiftBagDrawReq");
+        newcomer.Expect();
         SendRequest(new NewGiftBagDrawReq());
     }
 
     public void SendBuyMonthCardReq() => SendRequest(new BuyMonthCardReq());
 
-    public void SendDrawMonthCardReq() => SendRequest(new DrawMonthCardReq());
+    public void SendDrawMonthCardReq()
+    {
+        card.Expect();
+        SendRequest(new DrawMonthCardReq());
+    }
 
     static void HandOnLineGiftResp(OnLineGiftResp resp) => Gifts.UpdateOnLineTimeInfo(resp.open_time, resp.gift_id);
 
     void HandOnLineGiftDrawResp(OnLineGiftDrawResp resp)
     {
-        // First, while the state still names the gift that was drawn; a draw that nobody asked for shows no reward.
+        // First, while the state still names the gift that was drawn.
         if (draw.Take())
             SendNotification(GiftBagNotifyPublic.SHOW_GIFT_DRAW_MSG);
         else
@@ -60,7 +73,8 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
     void HandSignInGiftDrawResp(SignInGiftDrawResp resp)
     {
         Gifts.UpdateSginGiftInfo(resp.drawNum, 1);
-        SendNotification(GiftBagNotifyPublic.SIGN_IN_GIFT_DRAW_RESP);
+        if (signIn.Take())
+            SendNotification(GiftBagNotifyPublic.SIGN_IN_GIFT_DRAW_RESP);
         Gifts.RemoveDrawGift((int)GiftBagType.SignInGift);
     }
 
@@ -76,7 +90,8 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
     void HandNewGiftBagDrawResp(NewGiftBagDrawResp resp)
     {
         Gifts.UpdateNewGiftBagInfo(resp.drawNum, 1, 1);
-        SendNotification(GiftBagNotifyPublic.NEW_GIFT_BAG_DRAW_RESP);
+        if (newcomer.Take())
+            SendNotification(GiftBagNotifyPublic.NEW_GIFT_BAG_DRAW_RESP);
         Gifts.RemoveDrawGift((int)GiftBagType.NewPlayerGift);
         if (resp.drawNum < GiftBagDataMgr.LastDay)
             return;
@@ -99,7 +114,8 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
         var days = Gifts.monthCardInfo.remainingDays;
         Gifts.UpdateMonthCardInfo(resp.isBuy, 1, days - 1, resp.nextTime);
         Gifts.RemoveDrawGift((int)GiftBagType.MonthCardGift);
-        SendNotification(GiftBagNotifyPublic.DRAW_MONTH_CARD_RESP);
+        if (card.Take())
+            SendNotification(GiftBagNotifyPublic.DRAW_MONTH_CARD_RESP);
     }
 
     /// <summary>The server counts today among the days left, also once it is drawn.</summary>

@@ -14,6 +14,10 @@ public class RechargeGiftProxy : BaseProxy<RechargeGiftProxy>
     /// <summary>The gold pack of the last purchase asked for.</summary>
     public int goldItemID { get; private set; }
 
+    // A purchase that nobody asked for shows nothing.
+    readonly AwaitedReply purchase = new(),
+        goldPurchase = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
@@ -29,6 +33,7 @@ public class RechargeGiftProxy : BaseProxy<RechargeGiftProxy>
     public void SendQueryBuyPayGiftReq(int id)
     {
         itemID = id;
+        purchase.Expect();
         SendRequest(new BuyPayGiftReq { id = id });
     }
 
@@ -37,6 +42,7 @@ public class RechargeGiftProxy : BaseProxy<RechargeGiftProxy>
     public void SendQueryBuyRechargeGoldItemReq(int id)
     {
         goldItemID = id;
+        goldPurchase.Expect();
         SendRequest(new BuyRechargeGoldItemReq { id = id });
     }
 
@@ -53,14 +59,19 @@ public class RechargeGiftProxy : BaseProxy<RechargeGiftProxy>
         SendNotification(NotifyPublic.UPDATE_RECHARGE_GIFT_REMAIN_TIME);
     }
 
+    /// <summary>A purchase that gave nothing is not shown.</summary>
     void HandleQueryBuyPayGiftResp(BuyPayGiftResp resp)
     {
+        if (!purchase.Take() || resp.items.Count == 0)
+            return;
         SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, resp.items);
         GlobalEventMgr.Broadcast(NotifyPublic.BUY_RECHARGE_GIFT_SUCCESS, itemID);
     }
 
     void HandleRechargeGoldItemListResp(RechargeGoldItemListResp resp)
     {
+        if (resp.gold_items.Count == 0)
+            return;
         Store.ResetGoldItemData(resp.gold_items);
         SendNotification(NotifyPublic.INIT_RECHARGE_GOLD_WIN, resp.gold_items);
     }
@@ -68,6 +79,8 @@ public class RechargeGiftProxy : BaseProxy<RechargeGiftProxy>
     /// <summary>The game-master tools hide what a gold pack gave.</summary>
     void HandleBuyRechargeGoldItemResp(BuyRechargeGoldItemResp resp)
     {
+        if (!goldPurchase.Take() || resp.items.Count == 0)
+            return;
         if (!Main.Instance.UseGMTools)
             SendNotification(BagNotifyPublic.ShowBagRewardItemWindow, resp.items);
         GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_GOLD_ITEM_WIN, goldItemID);
