@@ -20,6 +20,7 @@ public class GiftJourneys
         Assert.False(game.CanTap("getBtn", row));
 
         game.Tap(row).See("Ready in", Online).Picture("online-counting");
+        game.Tap(Online + "/Grid/OnLineAwardItem").SeeTip("Food");
         Assert.False(game.CanTap(Online + "/getBtn"));
         game.Wait(TimeSpan.FromMinutes(5)).See("Claim", Online).Picture("online-ready");
         game.Tap(Online + "/getBtn").See("You Received").WaitUntil(() => !game.Has(Rewards));

@@ -25,4 +25,13 @@ public class OnLineAwardItem : UIBase
         Trans[ValueLab].text = UIUtil.GetBoldBBCodeString(DataUtil.IconTag(value));
         Trans[CountLab].text = UIUtil.GetBoldBBCodeString("X" + DataUtil.NumberFormat(kvField.Value));
     }
+
+    /// <summary>Names the item.</summary>
+    public void OnGoodsBtn()
+    {
+        if (TableDataMgr.GetTable<ItemTable>().GetData(awardId) is { } row)
+            UIMgr.Instance.Toast(UIUtil.XLAT(row.Name));
+    }
+
+    protected override void OnInitEvent() => Trans.Root.onClick = OnGoodsBtn;
 }
