@@ -11,8 +11,7 @@ public class RechargeGiftDetailWindow : UIFullScreen
 
     public int curCanBuyNum { get; private set; }
 
-    readonly TimeInfo timeInfo = new();
-    bool isTimeEvent;
+    PackCountdown countdown => field ??= new(UpdateTimeRemain);
 
     public void InitWindow(int id)
     {
@@ -38,12 +37,7 @@ public class RechargeGiftDetailWindow : UIFullScreen
                 return;
         Trans[Grid].grid.Reposition();
         Trans["ScrollView"].scrollView.ResetPosition();
-        (timeInfo.StartTime, timeInfo.TotalTime) = (
-            pack.giftItem.open_time,
-            pack.giftItem.end_time - pack.giftItem.open_time
-        );
-        TimeDataMgr.Instance.GetProgress(timeInfo);
-        ActiveTimer(true);
+        countdown.Start(id, pack.giftItem);
     }
 
     public void OnPurchaseBtnClick() =>
@@ -65,16 +59,7 @@ public class RechargeGiftDetailWindow : UIFullScreen
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_CHILD_GIFT);
     }
 
-    public void ActiveTimer(bool flag)
-    {
-        if (flag == isTimeEvent)
-            return;
-        isTimeEvent = flag;
-        if (flag)
-            TimeDataMgr.Instance.OnTimerEvent += OnTimer;
-        else
-            TimeDataMgr.Instance.OnTimerEvent -= OnTimer;
-    }
+    public void ActiveTimer(bool flag) => countdown.Run(flag);
 
     public void UpdateTimeRemain(int remainTime) =>
         Trans["Info/TimeLbl"].text = UIUtil.GetBoldBBCodeString(DataUtil.SecondsFormat(remainTime));
@@ -124,19 +109,5 @@ public class RechargeGiftDetailWindow : UIFullScreen
         cell["desLbl"].text = UIUtil.XLAT(item.row.Name);
         cell["countLbl"].text = "X" + item.count;
         return true;
-    }
-
-    void OnTimer(TimeDataMgr.TimerProgress func)
-    {
-        var time = timeInfo;
-        func(ref time);
-        if (time.RemainTime >= 1)
-        {
-            UpdateTimeRemain(time.RemainTime);
-            return;
-        }
-        ActiveTimer(false);
-        RechargeGiftDataCenter.Instance.RemoveData(giftID);
-        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_CHILD_GIFT);
     }
 }

@@ -20,9 +20,8 @@ public class RechargeGiftItem : UIBase, IPoolRelease
 
     public int curCanBuyNum { get; private set; }
 
-    readonly TimeInfo timeInfo = new();
-    bool isTimeEvent,
-        isListening;
+    PackCountdown countdown => field ??= new(UpdateTimeRemain);
+    bool isListening;
 
     public void InitItem(RechargeGiftItemData? giftItem)
     {
@@ -31,9 +30,7 @@ public class RechargeGiftItem : UIBase, IPoolRelease
             return;
         (giftItemData, ID) = (giftItem, giftItem.rechargeGiftPB.ID);
         var (server, row) = (giftItem.giftItem, giftItem.rechargeGiftPB);
-        (timeInfo.StartTime, timeInfo.TotalTime) = (server.open_time, server.end_time - server.open_time);
-        TimeDataMgr.Instance.GetProgress(timeInfo);
-        ActiveTimer(true);
+        countdown.Start(ID, server);
         GlobalEventMgr.AddListener<int>(NotifyPublic.BUY_RECHARGE_GIFT_SUCCESS, UpdateBuyNum);
         isListening = true;
 
@@ -74,16 +71,7 @@ public class RechargeGiftItem : UIBase, IPoolRelease
         ShowAvailable();
     }
 
-    public void ActiveTimer(bool flag)
-    {
-        if (flag == isTimeEvent)
-            return;
-        isTimeEvent = flag;
-        if (flag)
-            TimeDataMgr.Instance.OnTimerEvent += OnTimer;
-        else
-            TimeDataMgr.Instance.OnTimerEvent -= OnTimer;
-    }
+    public void ActiveTimer(bool flag) => countdown.Run(flag);
 
     public void UpdateTimeRemain(int remainTime) =>
         Trans[TimeLabel].text = UIUtil.GetBoldBBCodeString(DataUtil.SecondsFormat(remainTime));
@@ -104,20 +92,6 @@ public class RechargeGiftItem : UIBase, IPoolRelease
     }
 
     protected override void OnPreClose() => ReleaseToPool();
-
-    void OnTimer(TimeDataMgr.TimerProgress func)
-    {
-        var time = timeInfo;
-        func(ref time);
-        if (time.RemainTime >= 1)
-        {
-            UpdateTimeRemain(time.RemainTime);
-            return;
-        }
-        ActiveTimer(false);
-        RechargeGiftDataCenter.Instance.RemoveData(ID);
-        AppFacade.Instance.SendNotification(NotifyPublic.SHOW_CHILD_GIFT);
-    }
 
     void ShowAvailable() => Trans[Available].text = UIUtil.Format(UIUtil.XLAT("Available", isBold: true), curCanBuyNum);
 
