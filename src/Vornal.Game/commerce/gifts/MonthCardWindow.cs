@@ -59,7 +59,7 @@ public class MonthCardWindow : UIFullScreen
     {
         SetTitleName("bgTex/Top/NameLabel", "yueka");
         Trans["bgTex/goodsBgSpr/RewardTitleSpr/RewardTitleLbl"].text = UIUtil.XLAT(
-            "DailyReward",
+            "MonthCardReward",
             isBold: true,
             isUpper: true
         );

@@ -1,7 +1,7 @@
 namespace Vornal.LocalServer;
 
 /// <summary>Sets a player's daily gifts for a test. The client learns of them when its city is shown.</summary>
-public static class GiftArrangements
+public static class DailyGiftArrangements
 {
     /// <summary>
     /// Nothing of today's is left to draw, so that no gift opens by itself: the week's first day signed in, the new
