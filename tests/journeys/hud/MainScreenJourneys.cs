@@ -43,10 +43,7 @@ public class MainScreenJourneys
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 5));
         var gold = game.Text("GoldLabel");
-        (BuildType, string)[] functions =
-        [
-            (BuildType.Prison, "Campaign"),
-        ];
+        (BuildType, string)[] functions = [(BuildType.Prison, "Campaign")];
 
         foreach (var (building, function) in functions)
             SaysNotOpen(game.TapBuilding(building).TapText(function, "BuildFunction Panel"));
