@@ -169,6 +169,7 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
     {
         Answer<UnionBuildListReq, UnionBuildListResp>(ListPlans);
         Answer<UnionBuildRequirementReq, UnionBuildRequirementResp>(Requirements);
+        Answer<ReadBuildingReq, ReadBuildingResp>(Describe);
         Acknowledge<LayoutBuildReq, LayoutBuildResp>(Lay);
         Answer<BuildingReq, BuildingResp>(SendBuilders);
         Answer<DestoryBuildReq, DestoryBuildResp>(Demolish);
@@ -375,6 +376,31 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
         );
     }
 
+    /// <summary>
+    /// What anyone may read of an alliance building: the state that the map shows (the lowest key), its durability
+    /// and the soldiers stationed there against the built row's, and when the work under way ends.
+    /// </summary>
+    ReadBuildingResp Describe(Player player, ReadBuildingReq request)
+    {
+        var thing = World.Get(request.id);
+        var building = Find(thing.Id) ?? throw new Refusal(TerritoryError.NotAllianceBuilding);
+        var row = Tables.Row<WorldBuildPB>(BuiltIdOfThing(thing));
+        var stationed = Expeditions.Where(march => march.TargetId == thing.Id && march.Stay != null).ToList();
+        var soldiers = (int)Math.Min(int.MaxValue, stationed.Sum(march => march.Soldiers.Total));
+        var reply = new ReadBuildingResp
+        {
+            id = thing.Id,
+            cfg_id = thing.ConfigId,
+            troop = new Proportion { num = stationed.Count, max = stationed.Count },
+            soldier = new Proportion { num = soldiers, max = row.MaxSoliderNum },
+            durable = new Proportion { num = building.Durability, max = row.MaxDurable },
+            state = (ReadBuildingResp.MBSTATE)thing.States.Keys.DefaultIfEmpty(Placed).Min(),
+        };
+        if (building.WorkEnd > Now)
+            reply.finish_time = building.WorkEnd;
+        return reply;
+    }
+
     /// <summary>The alliance's values against the plan's conditions, in the conditions' order.</summary>
     UnionBuildRequirementResp Requirements(Player player, UnionBuildRequirementReq request)
     {
@@ -497,7 +523,11 @@ public sealed class GarrisonFeature : Feature, IErrand
             .Station(march, World.Update(target with { States = target.States.SetItem(3, 0) }), new Stay(Now));
     }
 
-    protected internal override void Register() =>
+    /// <summary>The right to send a lower member's troops home from the alliance's buildings.</summary>
+    public const int Repatriate = 123;
+
+    protected internal override void Register()
+    {
         Answer<GarrisonReq, GarrisonResp>(
             (player, request) =>
             {
@@ -507,6 +537,26 @@ public sealed class GarrisonFeature : Feature, IErrand
                 return new GarrisonResp { id = request.id };
             }
         );
+        Answer<RepatriateGarrisonReq, RepatriateGarrisonResp>(SendHome);
+    }
+
+    /// <summary>A member with the right sends home the troops of a member of a lower rank from the alliance's building.</summary>
+    RepatriateGarrisonResp SendHome(Player player, RepatriateGarrisonReq request)
+    {
+        var (alliance, self) = Use<AllianceFeature>().Permitted(player, Repatriate);
+        Require(Territory.Find(request.build_id)?.AllianceId == alliance.Id, TerritoryError.NotAllianceBuilding);
+        var march =
+            Realm
+                .Get<Expeditions>()
+                .All.FirstOrDefault(march =>
+                    march.TargetId == request.build_id && march.Stay != null && march.OwnerId == request.player_id
+                )
+            ?? throw new Refusal(ErrorCode.NoLongerThere);
+        var grade = alliance.MemberOf(request.player_id)?.Grade ?? 0;
+        Require(grade < self.Grade, AllianceError.NotBelowYou);
+        Use<MarchFeature>().SendHome(march);
+        return new RepatriateGarrisonResp { build_id = request.build_id, player_id = request.player_id };
+    }
 
     /// <summary>The last of the garrison to leave takes the garrison's state with it.</summary>
     public void Leave(Player player, Expedition march)

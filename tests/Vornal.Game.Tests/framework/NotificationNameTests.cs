@@ -39,10 +39,6 @@ public class NotificationNameTests
         ("Fills the chat's copy buffer for a patch script; the game itself copies to the clipboard", ["SetCopyText"]),
         ("A chat server's answer: chat travels on the game's connection, so none comes", ["CONN_CHAT_SERVER_RESP"]),
         (
-            "Heard by the windows of alliance buildings on the map, which come with the territory",
-            ["MsgLookUnionBuildResp", "MsgRepatriateResp"]
-        ),
-        (
             "Heard, but nothing in the game sends it: the window works for any sender that may come",
             [
                 "CloseBagShopMainWindow",

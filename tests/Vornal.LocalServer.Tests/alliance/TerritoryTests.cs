@@ -120,6 +120,48 @@ public sealed class TerritoryTests : IDisposable
     }
 
     [Fact]
+    public void A_building_reads_its_state_durability_and_garrison_and_a_leader_sends_a_lower_member_s_troops_home()
+    {
+        var castle = Read(player =>
+            player.Raises(CastlePlan, player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(8, 0), 2, 2))
+        );
+        var member = server.Play(
+            player => player.JoinsAlliance("OAK").Enlist(SoldierType.Infantry, 200),
+            account: "garrisoner"
+        );
+        member.Ask<GarrisonResp>(
+            new GarrisonReq
+            {
+                id = castle.Id,
+                soldiers =
+                {
+                    new SoldierInfo { cfg_id = infantry, num = 200 },
+                },
+            }
+        );
+        Pass(Read(member, player => player.Marches().Single().Leg.Arrival) - server.Now);
+
+        var read = client.Ask<ReadBuildingResp>(new ReadBuildingReq { id = castle.Id });
+        var row = Tables().Row<WorldBuildPB>(castle.ConfigId);
+        Assert.Equal(
+            (ReadBuildingResp.MBSTATE.STATE_GARRISON, row.MaxDurable, row.MaxDurable, 200, row.MaxSoliderNum, 0),
+            (read.state, read.durable.num, read.durable.max, read.soldier.num, read.soldier.max, read.finish_time)
+        );
+        member.AssertRefused(
+            new RepatriateGarrisonReq { build_id = castle.Id, player_id = client.PlayerId },
+            AllianceError.NotPermitted
+        );
+        client.Ask<RepatriateGarrisonResp>(
+            new RepatriateGarrisonReq { build_id = castle.Id, player_id = member.PlayerId }
+        );
+        Assert.True(Read(member, player => player.Marches().Single().IsReturning));
+        Assert.Equal(
+            ReadBuildingResp.MBSTATE.COMPLETE,
+            client.Ask<ReadBuildingResp>(new ReadBuildingReq { id = castle.Id }).state
+        );
+    }
+
+    [Fact]
     public void The_worlds_alliances_hold_a_castle_a_tower_and_a_magic_mine_which_they_charge_activate_and_invest_in()
     {
         var held = Read(player =>
@@ -190,6 +232,8 @@ public sealed class TerritoryTests : IDisposable
         server.Clock.Advance(TimeSpan.FromSeconds(seconds));
         return client.Take();
     }
+
+    T Read<T>(TestClient other, Func<Player, T> read) => server.Host.Arrange(other.PlayerId, read);
 
     static string StatesOf(params int[] keys) => string.Join(',', keys);
 

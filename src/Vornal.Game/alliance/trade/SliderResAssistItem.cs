@@ -48,7 +48,7 @@ public class SliderResAssistItem : LoopItem
             return;
         var at = Math.Clamp(Trans[SliderPath].sliderValue, 0, 1);
         quantity = Math.Min((int)(at * MaxQuantity), CheckTopLimit());
-        Changed();
+        NotifyValueChanged();
     }
 
     void OnIncreaseBtnClick()
@@ -56,7 +56,7 @@ public class SliderResAssistItem : LoopItem
         if (MaxQuantity <= 0)
             return;
         quantity = Math.Min(quantity + Step, CheckTopLimit());
-        Changed();
+        NotifyValueChanged();
     }
 
     void OnDecreaseBtnClick()
@@ -64,14 +64,14 @@ public class SliderResAssistItem : LoopItem
         if (MaxQuantity <= 0)
             return;
         quantity = Math.Max(0, quantity - Step);
-        Changed();
+        NotifyValueChanged();
     }
 
     int Step => (int)(MaxQuantity * pace);
 
     int CheckTopLimit() => Math.Min(TradeDataMgr.Instance.GetTopLimit(resType), mResLimit);
 
-    void Changed()
+    void NotifyValueChanged()
     {
         UpdateSliderThumb(quantity);
         cbValueChanged?.Invoke(resType, quantity);

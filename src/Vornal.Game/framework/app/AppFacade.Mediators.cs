@@ -158,6 +158,7 @@ public partial class AppFacade
         RegisterMediator(new MassSetTimeMediator());
         RegisterMediator(new FightRecordMediator());
         RegisterMediator(new UnionBuildOpenMediator());
+        RegisterMediator(new UnionBuildLookMediator());
         RegisterMediator(new MagicMineNoActiveMediator());
         RegisterMediator(new ActiveInvestMediator());
         RegisterMediator(new MagicMineInvestMediator());

@@ -30,7 +30,5 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             // Buildings
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),
-            // The map
-            [MapNotifyPublic.MessageLookUnionBuilding] = _ => Announce(),
         };
 }

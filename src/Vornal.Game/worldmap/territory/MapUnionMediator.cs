@@ -27,6 +27,7 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
             [MapNotifyPublic.StartDesmantleUnionBuilding] = _ => HandleStartDesmantleUnionBuilding(),
             [MapNotifyPublic.MessageQueryUnionBuildingDetail] = _ => HandleQueryUnionBuildingDetail(),
             [MapNotifyPublic.MessageQueryUnionBuildingSoldiers] = _ => HandleQueryUnionBuildingSoldiers(),
+            [MapNotifyPublic.MessageLookUnionBuilding] = _ => HandleLookUnionBuilding(),
             [MapNotifyPublic.MessageReinforce] = _ => HandleReinforce(),
             [MapNotifyPublic.StartReinforce] = _ => HandleStartReinforce(),
             [MapNotifyPublic.MessageMagicMineInvest] = _ => HandleMagicMineInvest(),
@@ -87,6 +88,12 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
     {
         if (Grid.CurrentClickTileData is { Type: (int)MapEntityType.UnionBuilding, ServerID: var id })
             Proxy.SendReadBuildingReq(id);
+    }
+
+    void HandleLookUnionBuilding()
+    {
+        if (TappedBuilding() != null)
+            SendNotification(MapNotifyPublic.ShowBuildLookWnd);
     }
 
     void HandleQueryUnionBuildingSoldiers()

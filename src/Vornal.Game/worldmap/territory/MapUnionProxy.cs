@@ -326,6 +326,7 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
         if (reply.retcode == 0)
         {
             UIMgr.Instance.Toast(UIUtil.XLAT("DismantleUnionBuild"));
+            SendNotification(MapNetNotifyPublic.MsgDestroyBuildResp);
             return;
         }
         UIMgr.Instance.MsgBox(UIUtil.XLAT("DismantleWithTroops"))?.OnConfirm(() => SendForceDestoryBuildReq(reply.id));

@@ -1,0 +1,112 @@
+using Vornal.LocalServer;
+using Vornal.Map;
+using Vornal.PB.Table;
+
+namespace Vornal.Journeys;
+
+public class BuildingLookJourneys
+{
+    const string Window = "UnionBuildLook Panel";
+
+    [Fact]
+    public void A_building_under_work_counts_down_while_its_durability_rises()
+    {
+        using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
+        var site = game.FreeTile(6, 4, size: 2, margin: 2);
+        game.OnServer(player =>
+            player
+                .Use<TerritoryFeature>()
+                .Place(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(1), site)
+        );
+        game.JumpTo(site).Rest();
+        game.TapTile(site).Choose(UIUtil.XLAT("Button23")).WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitUntil(
+            () =>
+                game.OnServer(player =>
+                    player.Realm.Get<Territories>().ById.Values.Any(building => building.WorkerId == player.Id)
+                ),
+            "the work",
+            600
+        );
+        game.Rest();
+
+        game.TapTile(site).Choose(UIUtil.XLAT("Button15")).WaitFor(Window);
+        game.See(UIUtil.XLAT("Jianzhaozhong"), Window);
+        var before = Durability(game);
+        game.Wait(3).Picture("building");
+        Assert.True(Durability(game) > before, "the durability rises while the castle is built");
+        Assert.Equal(UIUtil.XLAT("UnionCastle"), game.Text($"{Window}/buildFrameSpr/lbl"));
+
+        game.WaitUntil(() => !game.Has(Window), "the end of the countdown", 600);
+    }
+
+    [Fact]
+    public void The_garrison_is_listed_the_own_troops_first_an_ally_is_sent_home_and_the_building_dismantled()
+    {
+        using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 400)).GoToMap();
+        var site = game.RaiseCastle();
+        var (allyName, castleId) = game.OnServer(player =>
+        {
+            var ally = player.Neighbour();
+            player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
+            ally.Enlist(SoldierType.Infantry, 250);
+            var marches = player.Use<MarchFeature>();
+            var infantry = SoldierFeature.IdOf(SoldierType.Infantry);
+            marches.Send(ally, MarchActionType.UnionGarrison, site, new Troops { [infantry] = 250 });
+            marches.Send(player, MarchActionType.UnionGarrison, site, new Troops { [infantry] = 400 });
+            return (ally.Get<Lord>().Name, player.Use<WorldFeature>().At(site)!.Id);
+        });
+        game.WaitUntil(
+            () => game.OnServer(player => player.Realm.Get<Expeditions>().All.Count(march => march.Stay != null)) == 2,
+            "the garrison",
+            3600
+        );
+        game.JumpTo(site).Rest();
+
+        game.TapTile(site).Choose(UIUtil.XLAT("Button15")).WaitFor(Window);
+        game.See(UIUtil.XLAT("Zhufangzhong"), Window);
+        Assert.False(game.Has($"{Window}/timeValLbl"));
+        var rows = game.FindAll($"{Window}/table/itemTroopsDetail");
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(UserDataMgr.Instance.UserName, game.Text("nameLbl", within: rows[0]));
+        Assert.Equal(UIUtil.XLAT("MassRecall", isUpper: true), game.Text("recallBtn/lbl", within: rows[0]));
+        var allyRow = game.Row($"{Window}/table/itemTroopsDetail", allyName);
+        Assert.Equal(UIUtil.XLAT("Repatriation", isUpper: true), game.Text("recallBtn/lbl", within: allyRow));
+        game.Has($"{Window}/table/itemSendTroops");
+
+        game.Tap("detailBtn", within: allyRow).Picture("an ally's troops");
+        game.See("250", Window);
+        game.Tap("recallBtn", within: allyRow);
+        game.WaitUntil(() => !game.Has(Window), "the window's closing");
+        Assert.Equal(
+            1,
+            game.OnServer(player => player.Realm.Get<Expeditions>().All.Count(march => march.Stay != null))
+        );
+        // The ally's troops ride off over the castle first.
+        game.Wait(60);
+
+        game.TapTile(site).Choose(UIUtil.XLAT("Button15")).WaitFor(Window);
+        Assert.Single(game.FindAll($"{Window}/table/itemTroopsDetail"));
+        game.Tap("recallBtn", within: game.Find($"{Window}/table/itemTroopsDetail"));
+        Assert.False(game.Has(Window));
+        game.WaitUntilHome();
+
+        game.TapTile(site).Choose(UIUtil.XLAT("Button15")).WaitFor(Window);
+        game.Tap($"{Window}/dismantleBtn");
+        game.WaitUntil(() => !game.Has(Window), "the dismantling");
+        Assert.Null(game.OnServer(player => player.Use<WorldFeature>().Find(castleId)));
+    }
+
+    static int Durability(Journey game) =>
+        int.Parse(
+            string.Concat(game.Text($"{Window}/defendValLbl").Split('/')[0].Where(char.IsAsciiDigit)),
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+
+    static UnionBuildingEntity? Castle(Journey game) =>
+        MapEntityMgr.Instance.GetUnionBuildingEntity(
+            game.OnServer(player =>
+                player.Realm.Get<Territories>().Of(player.Get<Lord>().AllianceId).FirstOrDefault()?.Id ?? 0
+            )
+        );
+}
