@@ -35,6 +35,30 @@ public static class TerritoryArrangements
         return [castle.Id, Mine(11), Mine(21)];
     }
 
+    /// <summary>
+    /// Lays out the first tower within the land of the alliance's castle, unfinished, so that members have something to
+    /// build; the tower's id.
+    /// </summary>
+    public static int LaysOutTower(this Player player, int castleId)
+    {
+        var (world, territory) = (player.Use<WorldFeature>(), player.Use<TerritoryFeature>());
+        var alliance = player.Alliance()!;
+        var tile = Enumerable
+            .Range(3, 3)
+            .SelectMany(world.Get(castleId).Tile.Offset(1, 1).Ring)
+            .First(tile => world.IsFree(tile, 1) && territory.IsInLand(alliance.Id, tile));
+        return territory.Place(player, alliance, player.Realm.Tables.Row<UnionCityPlanPB>(2), tile).Id;
+    }
+
+    /// <summary>Charges the alliance's magic mine full and activates it, so that members may invest.</summary>
+    public static Player ActivatesMine(this Player player, int mineId)
+    {
+        var mines = player.Use<MagicMineFeature>();
+        player.Realm.Get<Territories>().ById[mineId].Charge = mines.FullCharge;
+        mines.Activate(player.Use<WorldFeature>().Get(mineId));
+        return player;
+    }
+
     /// <summary>Charges the alliance's magic mine so many times, as if members had spent their crystals.</summary>
     public static Player ChargesMine(this Player player, int mineId, int times)
     {

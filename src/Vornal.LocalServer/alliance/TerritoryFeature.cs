@@ -468,16 +468,22 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
 
     int BuiltIdOfThing(MapObject thing) => BuiltIdOf(Tables.Row<UnionCityPlanPB>(Find(thing.Id)!.PlanId));
 
-    /// <summary>A castle's or tower's square of land, about its centre, as the map draws it.</summary>
-    bool Claims(MapObject thing, Tile tile)
+    bool Claims(MapObject thing, Tile tile) =>
+        SquareOf(thing) is var (low, high)
+        && tile.X >= low.X
+        && tile.X <= high.X
+        && tile.Y >= low.Y
+        && tile.Y <= high.Y;
+
+    /// <summary>The first and last tile of a castle's or tower's square of land, about its centre, as the map draws it.</summary>
+    public (Tile Low, Tile High)? SquareOf(MapObject thing)
     {
         var row = World.RowOf(thing);
         if (row.Child is not ((int)UnionBuildingKind.Castle or (int)UnionBuildingKind.Tower))
-            return false;
+            return null;
         var half = Tables.Row<WorldBuildPB>(thing.ConfigId).Seep / 2;
         var centre = row.Child == (int)UnionBuildingKind.Castle ? thing.Tile.Offset(1, 1) : thing.Tile;
-        var (low, high) = (centre.Offset(-Math.Max(half - 1, 0), -Math.Max(half - 1, 0)), centre.Offset(half, half));
-        return tile.X >= low.X && tile.X <= high.X && tile.Y >= low.Y && tile.Y <= high.Y;
+        return (centre.Offset(-Math.Max(half - 1, 0), -Math.Max(half - 1, 0)), centre.Offset(half, half));
     }
 
     static ImmutableSortedDictionary<int, int> StatesOf(params int[] keys) =>

@@ -5,7 +5,8 @@ using Vornal.PB.Table;
 namespace Vornal.Journeys;
 
 /// <summary>
-/// Compares the items, buildings, soldiers, cleared land, the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
+/// Compares the items, buildings, soldiers, cleared land, the alliance buildings in view and the land of the alliance,
+/// the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts and skills, the alliance's technologies and the donations' cool-down, the buildings that may
@@ -15,6 +16,19 @@ namespace Vornal.Journeys;
 static class Audit
 {
     public static List<string> Differences(Journey game)
+    {
+        var (onServer, inGame) = Facts(game);
+        return
+        [
+            .. inGame.Except(onServer).Select(fact => $"Only in the game: {fact}"),
+            .. onServer.Except(inGame).Select(fact => $"Only on the server: {fact}"),
+        ];
+    }
+
+    /// <summary>What the server holds of all that is compared.</summary>
+    public static List<string> Compared(Journey game) => Facts(game).OnServer;
+
+    static (List<string> OnServer, List<string> InGame) Facts(Journey game)
     {
         var held = MailDataCenter.Instance.GetGroupDataAll().Values.SelectMany(group => group.mails).ToList();
         var ids = held.Select(entry => entry.mail!.id).ToHashSet();
@@ -57,6 +71,11 @@ static class Audit
             onServer.AddRange(game.OnServer(player => Gifts(player).ToList()));
             inGame.AddRange(Gifts());
         }
+        if (game.OnServer(player => Land(player, shown)) is { } land)
+        {
+            onServer.Add(land);
+            inGame.Add(Land());
+        }
         // The talents are known from their first list on, which the talent window asks for.
         if (LordTalentDataCenter.Instance.activeGroupID != 0)
         {
@@ -77,11 +96,7 @@ static class Audit
             onServer.AddRange(game.OnServer(player => LionFacts(player.Get<Lion>()).ToList()));
             inGame.AddRange(LionFacts(lion));
         }
-        return
-        [
-            .. inGame.Except(onServer).Select(fact => $"Only in the game: {fact}"),
-            .. onServer.Except(inGame).Select(fact => $"Only on the server: {fact}"),
-        ];
+        return (onServer, inGame);
     }
 
     /// <summary>A city that is being left or entered has taken down, or not yet put up, what stands in it.</summary>
@@ -363,6 +378,52 @@ static class Audit
         where building.EntityObj.IsAlive()
         let vo = building.EntityVO
         select AllianceBuilding(vo.ServerID, vo.ConfigID, vo.StateKVS.Keys, vo.PowerPoint ?? 0);
+
+    /// <summary>
+    /// The bounds of the player's alliance's land, as its castle and towers claim it, once the map shows them all and no
+    /// other alliance's land meets it, which the map would take away.
+    /// </summary>
+    static string? Land(Player player, HashSet<int> shown)
+    {
+        var (world, territory) = (player.Use<WorldFeature>(), player.Use<TerritoryFeature>());
+        var alliance = player.Get<Lord>().AllianceId;
+        var squares = player
+            .Realm.Get<Territories>()
+            .ById.Values.Select(building => (building, square: territory.SquareOf(world.Get(building.Id))))
+            .Where(each => each.square != null)
+            .Select(each => (each.building, square: each.square!.Value))
+            .ToList();
+        var ours = squares.Where(each => each.building.AllianceId == alliance).ToList();
+        if (alliance == 0 || ours.Count == 0 || !ours.All(each => shown.Contains(each.building.Id)))
+            return null;
+        var bounds = (
+            X0: ours.Min(each => each.square.Low.X),
+            X1: ours.Max(each => each.square.High.X) + 1,
+            Y0: ours.Min(each => each.square.Low.Y),
+            Y1: ours.Max(each => each.square.High.Y) + 1
+        );
+        var touched = squares.Any(each =>
+            each.building.AllianceId != alliance
+            && each.square.Low.X <= bounds.X1
+            && each.square.High.X + 1 >= bounds.X0
+            && each.square.Low.Y <= bounds.Y1
+            && each.square.High.Y + 1 >= bounds.Y0
+        );
+        return touched ? null : LandOf(bounds.X0, bounds.X1, bounds.Y0, bounds.Y1);
+    }
+
+    static string Land() =>
+        ManorMgr.Instance.GetManorPolygon(UserDataMgr.Instance.UnionID)?.TotalPolygonList is { Count: > 0 } corners
+            ? LandOf(
+                corners.Min(corner => corner.X),
+                corners.Max(corner => corner.X),
+                corners.Min(corner => corner.Y),
+                corners.Max(corner => corner.Y)
+            )
+            : "no land";
+
+    static string LandOf(float x0, float x1, float y0, float y1) =>
+        FormattableString.Invariant($"land from {x0},{y0} to {x1},{y1}");
 
     static string AllianceBuilding(int id, int config, IEnumerable<int> states, int points) =>
         $"alliance building {id}: {config} in {string.Join(',', states.Order())} at {points}";

@@ -103,8 +103,9 @@ public sealed partial class Monkey
         )
             player.Enlist(type, 2000).Enlist(type, 500, tier: 2);
         player.Wound(SoldierType.Infantry, 200).Wound(SoldierType.Cavalry, 50, tier: 2);
-        if (level == 24)
-            player.Leads().HoldsLand();
+        // A tower to build, and an active mine to invest in.
+        if (level == 24 && player.Leads().HoldsLand() is [var castle, var mine, _])
+            player.ActivatesMine(mine).LaysOutTower(castle);
     }
 
     void Play(int actions)

@@ -1,4 +1,5 @@
 using System.Threading;
+using Vornal.LocalServer;
 
 namespace Vornal.Journeys;
 
@@ -25,6 +26,27 @@ public class MonkeyJourneys
 
         Assert.True(SceneMgr.Instance is { CurrSceneType: SceneType.City, IsSwitching: true });
         Assert.Empty(Audit.Differences(game));
+    }
+
+    [Fact]
+    public void The_audit_finds_the_alliance_s_land_on_the_map_as_the_server_claims_it()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var (castle, mine) = player.Leads().HoldsLand() is [var first, var second, _] ? (first, second) : (0, 0);
+            player.ActivatesMine(mine).LaysOutTower(castle);
+        });
+        var castle = game.OnServer(player =>
+            player
+                .Use<WorldFeature>()
+                .Get(player.Realm.Get<Territories>().Of(player.Get<Lord>().AllianceId).First().Id)
+                .Tile
+        );
+
+        game.GoToMap().JumpTo(castle).Wait(2);
+
+        Assert.Empty(Audit.Differences(game));
+        Assert.Contains(Audit.Compared(game), fact => fact.StartsWith("land from", StringComparison.Ordinal));
     }
 
     /// <summary>A new lord meets the cutscene, the role and the guide, and loses replies on the way.</summary>
