@@ -19,6 +19,11 @@ public class UnionBuildLookWindow : UIFullScreen
     const string TimeKey = Info + "timeKeyLbl";
     const string TimeValue = Info + "timeValLbl";
     const string StateLabel = Info + "stateLbl";
+    const string InfoWell = Info + "infoWell";
+
+    /// <summary>The heights of the backing of the figures, with the row of the time and without.</summary>
+    const int WellWithTime = 206,
+        WellWithoutTime = 140;
     const string Title = "top/nameLbl";
     const string Dismantle = "containerBottom/dismantleBtn";
     const string DismantleLabel = Dismantle + "/lbl";
@@ -142,6 +147,7 @@ public class UnionBuildLookWindow : UIFullScreen
     {
         var counts = stateRelatedData is { ShowTime: true };
         Trans[TimeKey].activeSelf = Trans[TimeValue].activeSelf = counts;
+        Trans[InfoWell].widget.Height = counts ? WellWithTime : WellWithoutTime;
         if (counts)
             StartTimer(data!.finish_time);
     }
