@@ -100,19 +100,16 @@ public class UnionBuildLookWindow : UIFullScreen
         var remaining = resp.finish_time - mStartTime;
         if (remaining < 1)
             return;
-        if (resp.state == MBSTATE.STATE_DISMANTLE)
-        {
-            mSpeed = -(float)resp.durable.num / remaining;
-            if (mSpeed > 0)
-                Debuger.LogError("UnoinBuildLookWindow UpdateData() fSpeed greater than 0");
-        }
-        else
-        {
-            mSpeed = (float)(resp.durable.max - resp.durable.num) / remaining;
-            if (mSpeed < 0)
-                Debuger.LogError("UnoinBuildLookWindow UpdateData() fSpeed less than 0");
-        }
+        mSpeed = SpeedOf(resp.state, resp.durable.num, resp.durable.max, remaining);
+        if (resp.state == MBSTATE.STATE_DISMANTLE && mSpeed > 0)
+            Debuger.LogError("UnoinBuildLookWindow UpdateData() fSpeed greater than 0");
+        else if (resp.state != MBSTATE.STATE_DISMANTLE && mSpeed < 0)
+            Debuger.LogError("UnoinBuildLookWindow UpdateData() fSpeed less than 0");
     }
+
+    /// <summary>Durability a second: down to 0 at a dismantling's end, up to full at a build's or a repair's.</summary>
+    public static float SpeedOf(MBSTATE state, int num, int max, int remaining) =>
+        state == MBSTATE.STATE_DISMANTLE ? -(float)num / remaining : (float)(max - num) / remaining;
 
     void UpdateTroopView() =>
         Trans[TroopsValue].text = UIUtil.Format(
@@ -202,9 +199,12 @@ public class UnionBuildLookWindow : UIFullScreen
             return;
         }
         Trans[TimeValue].text = DataUtil.SecondsFormat(timeInfo.RemainTime);
-        var moved = mSpeed * (Clock.ServerTime - mStartTime) + data.durable.num;
-        ShowDurability((long)Math.Floor(Math.Clamp(moved, 0, data.durable.max)));
+        ShowDurability(DurabilityAt(mSpeed, Clock.ServerTime - mStartTime, data.durable.num, data.durable.max));
     }
+
+    /// <summary>The durability so many whole seconds on, at that speed, within 0 and the maximum.</summary>
+    public static long DurabilityAt(float speed, int seconds, int num, int max) =>
+        (long)Math.Floor(Math.Clamp(speed * seconds + num, 0, max));
 
     public void EndTimer()
     {
