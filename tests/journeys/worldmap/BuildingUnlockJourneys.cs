@@ -31,4 +31,28 @@ public class BuildingUnlockJourneys
         var bar = game.Find($"{Popup}/progressBar").Get<ProgressBar>()!;
         Assert.Equal((double)members / needed, bar.Value, 3);
     }
+
+    [Fact]
+    public void An_answer_that_lists_the_conditions_otherwise_than_the_plan_shows_rows_only_up_to_where_it_differs()
+    {
+        using var game = Journey.InCity(player => player.Leads());
+        game.RaiseCastle();
+        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
+        game.TapText(UIUtil.XLAT("ResBuilding"), within: Plan);
+        // The super mine of wood asks for the alliance's level and for more members.
+        game.Tap(game.Row($"{Plan}/itemBuild", UIUtil.XLAT("SuperWood"))).WaitFor(Popup);
+        Assert.Equal(2, Rows(game));
+        var popup = game.Find(Popup).Require<UnionBuildOpenWindow>();
+        game.Watch.Tolerate("not match");
+        game.Watch.Tolerate("Not Equal");
+
+        popup.UpdateView([Item("union_level", 1), Item("union_power", 9)], 22);
+        Assert.Equal(1, Rows(game.Rest()));
+        popup.UpdateView([Item("union_level", 1)], 22);
+        Assert.Equal(0, Rows(game.Rest()));
+    }
+
+    static int Rows(Journey game) => game.FindAll($"{Popup}/itemUnionBuildOpen").Count;
+
+    static Vornal.PB.Proto.AttrItem Item(string name, int value) => new() { name = name, value = value };
 }

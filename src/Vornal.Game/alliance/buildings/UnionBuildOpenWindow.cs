@@ -20,7 +20,9 @@ public class UnionBuildOpenWindow : UIPopup
     /// <summary>Rows up to the first condition that the table and the answer name apart; none when they count apart.</summary>
     public void UpdateView(List<AttrItem> lst, int PlanID)
     {
-        foreach (var row in Trans[Grid].gameObject.Children.Where(row => row.Name != "itemUnionBuildOpen").ToList())
+        // A second answer fills the popup anew.
+        var template = Trans[Template].gameObject;
+        foreach (var row in Trans[Grid].gameObject.Children.Where(row => row != template).ToList())
             row.Destroy();
         if (TableDataMgr.GetTable<UnionCityPlanTable>().GetData(PlanID) is not { } plan)
             return;
