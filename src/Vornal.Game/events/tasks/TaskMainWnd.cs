@@ -3,6 +3,7 @@ public class TaskMainWnd : UIFullScreen
 {
     const string Title = "Top/NameLabel";
     const string CloseButton = "Top/CloseButton";
+    const string BackButton = "Top/BackButton";
     const string MainLine = "middleBtn";
     const string MainRibbon = "middleBtn/ribbonMainSpr/ribbonLbl";
     const string BranchRibbon = "middleBtn/ribbonBranchSpr/ribbonLbl";
@@ -41,6 +42,7 @@ public class TaskMainWnd : UIFullScreen
     protected override void OnInit()
     {
         Trans[CloseButton].onClick = OnCloseBtnClick;
+        Trans[BackButton].onClick = OnBackBtnClick;
         Trans[$"{MainLine}/{TaskView.RecvRewardBtn}"].onClick = () =>
             SendForMainLine(NotifyPublic.CLICK_TASK_RECV_REWARD);
         Trans[$"{MainLine}/{TaskView.GoBtn}"].onClick = () =>
