@@ -8,7 +8,7 @@ public class UnionGiftRewardRecordWindow : UIPopup
     const string ScrollView = "listBg/ScrollView";
     const string Grid = "listBg/ScrollView/Grid";
 
-    /// <summary>A record whose kind the table lacks ends the list there.</summary>
+    /// <summary>A record whose kind the table lacks is logged and left out, where it ended the list there.</summary>
     public void RefreshView(RewardRecordVO vo)
     {
         UIUtil.ReleaseUIObj(Trans[Grid]);
@@ -20,10 +20,14 @@ public class UnionGiftRewardRecordWindow : UIPopup
         var records = vo.recordItemList;
         for (var index = records.Count - 1; index >= Math.Max(0, records.Count - MostRows); index--)
         {
-            var row = UIUtil.Spawn<RewardRecordItem>(GameDefine.UIPathDefine.rewardRecordItem, Trans[Grid].gameObject);
             if (rows.GetData(records[index].gift_id) is not { } gift)
-                return;
-            row?.InitItem(records[index], gift.GiftName);
+            {
+                Debuger.LogError("UnionGiftRewardRecordWindow: the gift {0} has no row", records[index].gift_id);
+                continue;
+            }
+            UIUtil
+                .Spawn<RewardRecordItem>(GameDefine.UIPathDefine.rewardRecordItem, Trans[Grid].gameObject)
+                ?.InitItem(records[index], gift.GiftName);
         }
         Trans[Grid].table.Reposition();
         Trans[ScrollView].scrollView.ResetPosition();

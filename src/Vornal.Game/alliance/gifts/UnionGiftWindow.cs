@@ -57,7 +57,7 @@ public class UnionGiftWindow : UIFullScreen
         Settle(UnionGiftGrid, UnionGiftView);
     }
 
-    /// <summary>A gift that the table lacks ends the list there.</summary>
+    /// <summary>A gift that the table lacks is logged and left out, where it ended the list and left a blank row.</summary>
     public void ShowPersonalGifts()
     {
         UIUtil.ReleaseUIObj(Trans[PersonalGiftGrid]);
@@ -68,16 +68,17 @@ public class UnionGiftWindow : UIFullScreen
         var toggle = Trans[anonymityToggle].toggle;
         foreach (var id in personalGiftList)
         {
+            if (rows.GetData(id) is not { } gift)
+            {
+                Debuger.LogError("UnionGiftWindow: the personal gift {0} has no row", id);
+                continue;
+            }
             var row = UIUtil.Spawn<PersonalGiftItem>(
                 GameDefine.UIPathDefine.PersonalGiftItem,
                 Trans[PersonalGiftGrid].gameObject
             );
-            if (rows.GetData(id) is not { } gift)
-                return;
-            if (row == null)
-                continue;
-            row.AnonymityToggle = toggle;
-            row.InitItem(gift);
+            row?.AnonymityToggle = toggle;
+            row?.InitItem(gift);
         }
         Settle(PersonalGiftGrid, PersonalGiftView);
     }
