@@ -10,6 +10,9 @@ public class AllianceResearchJourneys
     const int Granaries = 101;
     const int Masons = 102;
 
+    static Color LevelColour(Journey game, SceneObject node) =>
+        game.Find("lvCircle/lvLabel", within: node).Require<Vornal.Widgets.Label>().Color;
+
     static UnionTechMgr Research => UnionDataMgr.Instance.TechDataMgr;
 
     /// <summary>
@@ -95,6 +98,14 @@ public class AllianceResearchJourneys
         game.OpenAllianceResearch();
         var granaries = game.AllianceTechNode(Granaries);
         Assert.Equal(UIUtil.Format("{0}/{1}", 5, 5), game.Text("lvCircle/lvLabel", within: granaries));
+        Assert.Equal(Color.Parse("f5f0b7"), LevelColour(game, granaries));
+        Assert.Equal(Color.Parse("30D78B"), LevelColour(game, game.AllianceTechNode(Masons)));
+        // The lines toward the two technologies that the full one opens are lit, the one toward a locked one grey.
+        var lines = game.Find(Tree).Require<UnionTechTreeWindow>().lineList.Take(3);
+        Assert.Equal(
+            ["TY_KeJiXian", "TY_KeJiXian", "TY_KeJiXian02"],
+            lines.Select(line => line.Node.Require<Vornal.Widgets.Image>().SpriteName)
+        );
 
         game.TapAllianceTech(Granaries).WaitFor(Display).Picture("full");
         Assert.Contains("15", game.Text($"{Display}/curLvValueLab"), StringComparison.Ordinal);

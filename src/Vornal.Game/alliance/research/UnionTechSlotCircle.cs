@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>One technology of the alliance's tree: its icon, name, level, the upgrade's countdown and what a tap does.</summary>
 public class UnionTechSlotCircle : SlotElement
 {
@@ -86,8 +84,8 @@ public class UnionTechSlotCircle : SlotElement
 
     protected override void OnInit()
     {
-        clrGold = ParseColour("f5f0b7");
-        clrGreen = ParseColour("30D78B");
+        clrGold = Color.Parse("f5f0b7");
+        clrGreen = Color.Parse("30D78B");
         InitGrayObj();
     }
 
@@ -96,10 +94,4 @@ public class UnionTechSlotCircle : SlotElement
     protected override void OnEnabled() => TimeDataMgr.Instance.OnSecondEvent += OnSecond;
 
     protected override void OnDisabled() => TimeDataMgr.Instance.OnSecondEvent -= OnSecond;
-
-    static Color ParseColour(string rgb)
-    {
-        var value = int.Parse(rgb, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return new Color((value >> 16 & 0xff) / 255f, (value >> 8 & 0xff) / 255f, (value & 0xff) / 255f);
-    }
 }
