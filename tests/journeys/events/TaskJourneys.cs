@@ -50,6 +50,11 @@ public class TaskJourneys
         var hunt = game.Tap("TaskBtn")
             .ScrollToText("Beat a monster", $"{List}/scrollview")
             .Row($"{List}/Row", "Beat a monster");
+        game.Tap(hunt).WaitFor(Detail);
+        Assert.False(game.CanTap($"{Detail}/btn"), "A task in progress cannot be claimed.");
+        game.TapBackdrop();
+        AppFacade.Instance.SendNotification(NotifyPublic.TASK_GO, "abc");
+        Assert.True(game.Rest().Has(List), "A jump that does not read as a number leaves the list open.");
         game.ScrollTo("goBtn", hunt).Tap("goBtn", hunt);
         Assert.False(game.Has(List));
         Assert.Equal(game.Find("WorldBtn").Transform.Position.X, game.Find("TipBtn/Finger").Transform.Position.X, 0.01);
