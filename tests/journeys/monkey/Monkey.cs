@@ -26,6 +26,7 @@ public sealed partial class Monkey
         BuildType.Infantry,
         BuildType.Farm,
         BuildType.Walls,
+        BuildType.LionThrone,
     ];
 
     readonly Journey game;
