@@ -68,4 +68,17 @@ public class AllianceGiftJourneys
         game.See("A gift from someone unnamed").See("Unnamed lord");
         Assert.DoesNotContain(UserDataMgr.Instance.UserName, game.Texts(Detail));
     }
+
+    [Fact]
+    public void A_gift_that_a_computer_member_opens_is_counted_on_the_main_screen_at_once()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        Assert.Equal(0, UnionGiftDataCenter.Instance.GetUnionGiftNum());
+
+        game.Wait(TimeSpan.FromSeconds(AllianceGiftFeature.BeatSeconds + 10));
+
+        Assert.Equal("1", game.Text("UnionGiftBtn/NumLabel"));
+        game.Tap("UnionGiftBtn").WaitFor(Gifts);
+        Assert.Single(game.FindAll("UnionGiftItem"), row => row.Active);
+    }
 }
