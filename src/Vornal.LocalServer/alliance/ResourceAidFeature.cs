@@ -32,7 +32,58 @@ public sealed class ResourceAidFeature : Feature, IErrand
         Marches.SendHome(march);
     }
 
-    protected internal override void Register() => Answer<AidResourceReq, AidResourceResp>(Send);
+    protected internal override void Register()
+    {
+        Answer<AidResourceReq, AidResourceResp>(Send);
+        OnWorld<CaravanBeatDue>(_ => SendCaravans());
+    }
+
+    /// <summary>A player who comes into the game in an alliance has its computer members send food now and then.</summary>
+    protected internal override void OnEntered(Player player)
+    {
+        if (player.Get<Lord>().AllianceId == 0)
+            return;
+        Cancel(null, new CaravanBeatDue());
+        Schedule(null, new CaravanBeatDue(), Now + CaravanSeconds);
+    }
+
+    const int CaravanSeconds = 1800;
+
+    /// <summary>What a computer member's caravan carries.</summary>
+    public const int ComputerFood = 5_000;
+
+    /// <summary>
+    /// A computer member with nothing abroad and food to spare sends a caravan to each player of its alliance who has a
+    /// Market, unless one is on its way there already. It pays from its stores and walks as any caravan does.
+    /// </summary>
+    void SendCaravans()
+    {
+        Schedule(null, new CaravanBeatDue(), Now + CaravanSeconds);
+        foreach (var host in Realm.Players.Where(IsSupplied).ToList())
+        {
+            if (Marches.Incoming(host).Any(march => march.Action == Action))
+                continue;
+            var helper = Realm.Players.FirstOrDefault(lord =>
+                lord.Get<Rival>().IsPlayedByServer
+                && lord != host
+                && FightFeature.AreFriends(lord, host)
+                && !Marches.Of(lord).Any()
+                && Items.Count(lord, ItemBaseType.Food) >= 2 * ComputerFood
+            );
+            if (helper == null)
+                continue;
+            var food = new Amount(ItemBaseType.Food, ComputerFood);
+            Items.Pay(helper, food);
+            Marches.Send(helper, Action, Castles.CastleOf(host).Tile, []).Cargo = [food];
+        }
+    }
+
+    bool IsSupplied(Player host) =>
+        !host.Get<Rival>().IsPlayedByServer
+        && host.Get<Lord>().AllianceId != 0
+        && Use<CityFeature>().LevelOf(host, BuildType.Market) > 0;
+
+    sealed record CaravanBeatDue;
 
     AidResourceResp Send(Player player, AidResourceReq request)
     {

@@ -75,6 +75,23 @@ public sealed class ResourceAidTests : IDisposable
         Assert.Empty(Read(sender, player => player.Marches().ToList()));
     }
 
+    [Fact]
+    public void Computer_members_send_a_player_with_a_market_food_now_and_then()
+    {
+        var player = server.Play(
+            lord => lord.JoinsAlliance("IWF").Build(BuildType.Market, 3).Own(ItemBaseType.Food, 0),
+            account: "ironlord"
+        );
+        server.Clock.Advance(TimeSpan.FromSeconds(1800));
+        var caravan = Read(
+            player,
+            lord => lord.Use<MarchFeature>().Incoming(lord).Single(march => march.Action == MarchActionType.Trade)
+        );
+        Assert.Equal([new Amount(ItemBaseType.Food, ResourceAidFeature.ComputerFood)], caravan.Cargo);
+        server.Clock.Advance(TimeSpan.FromSeconds(caravan.Leg.Arrival - server.Now));
+        Assert.InRange(Read(player, lord => lord.Owned(ItemBaseType.Food)), 1, ResourceAidFeature.ComputerFood);
+    }
+
     static AidResourceReq Aid(int castle, params (ItemBaseType Item, int Count)[] goods)
     {
         var request = new AidResourceReq { castle_id = castle };
