@@ -138,7 +138,7 @@ public partial class UnionProxy
         SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
     }
 
-    void HandHelpAllMemberResp(HelpAllMemberResp resp)
+    internal void HandHelpAllMemberResp(HelpAllMemberResp resp)
     {
         UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
         Help.ClearHelpInfoDic();
@@ -159,7 +159,7 @@ public partial class UnionProxy
         SendNotification(UnionNotifyPublic.REMOVE_SELF_BUILD_APPLY_HELP, push.build_id);
     }
 
-    void HandUpdateMemberHelpPush(UpdateMemberHelpPush push)
+    internal void HandUpdateMemberHelpPush(UpdateMemberHelpPush push)
     {
         foreach (var pack in push.member_help_lst)
         {
@@ -172,7 +172,7 @@ public partial class UnionProxy
         HelpChanged();
     }
 
-    void HandRemoveMemberHelpPush(RemoveMemberHelpPush push)
+    internal void HandRemoveMemberHelpPush(RemoveMemberHelpPush push)
     {
         if (UserDataMgr.Instance.IsSelf(push.user_id))
             Help.RemoveMyHelpInfoDic(push.build_id);
