@@ -1,4 +1,5 @@
 using Vornal.LocalServer;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -113,6 +114,37 @@ public class GiftJourneys
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 3).GiftsToDraw(newcomerDrawn: 2));
         game.WaitFor(Newcomer).See("Day 3", Newcomer).Tap(Newcomer + "/BackButton");
         game.Tap("ContainerTop/Gold").SeeTip("WishingNotOpen");
+    }
+
+    /// <summary>Nothing opens the shop of packs, and the server offers none: a list given to the game shows what it would.</summary>
+    [Fact]
+    public void A_pack_opens_in_full_and_its_purchase_is_refused_since_no_money_is_taken()
+    {
+        using var game = Journey.InCity();
+        var now = TimeDataMgr.Instance.ServerTime;
+        RechargeGiftDataCenter.Instance.ResetData([
+            new GiftItem
+            {
+                id = 1,
+                open_time = now - 60,
+                end_time = now + 3600,
+                pay_times = 1,
+            },
+            new GiftItem
+            {
+                id = 2,
+                open_time = now - 60,
+                end_time = now + 7200,
+            },
+        ]);
+        RechargeGiftDataCenter.Instance.ResetGoldItemData([new GoldItems { id = 1, pay_times = 1 }]);
+        UIMgr.Instance.PushUI<RechargeGiftWindow>(GameDefine.UIPathDefine.RechargeGiftPanel)!.InitWindow();
+        game.Rest().See(UIUtil.Format(UIUtil.XLAT("Available"), 2), "RechargeGift Panel").Picture("packs");
+
+        game.Tap("DetailBtn").See("00:59:5", "RechargeGiftDetail Panel").Picture("pack");
+        game.See(UIUtil.Format(UIUtil.XLAT("Purchase"), 2), "RechargeGiftDetail Panel");
+        game.Watch.Tolerate("GiftError.NotOffered");
+        game.Tap("RechargeGiftDetail Panel/PurchaseBtn").See("This gift is no longer offered.");
     }
 
     static string Claimed => UIUtil.ToCapitals(UIUtil.XLAT("HasBeenReceived"));

@@ -24,14 +24,14 @@ public class RechargeGiftDetailWindow : UIFullScreen
             return;
         var row = pack.rechargeGiftPB;
         ShowAvailable();
-        Trans["GoldLbl"].text = "+" + DataUtil.NumberFormat(row.GetGold);
+        Trans["Banner/GoldLbl"].text = "+" + DataUtil.NumberFormat(row.GetGold);
         Trans["Bottom/PurchaseBtn/CurrentPrice"].text = UIUtil.GetBoldBBCodeString(
             RechargeGiftTexts.Price(row.CurrentPrice)
         );
         Trans["Bottom/PurchaseBtn/OriginalPrice"].text = UIUtil.GetBoldBBCodeString(
             RechargeGiftTexts.Price(row.OriginalPrice)
         );
-        RechargeGiftTexts.ShowDiscount(Trans, row);
+        RechargeGiftTexts.ShowDiscount(Trans, row, "Banner/Discount");
         foreach (var entry in row.GiftReward.Split('|', StringSplitOptions.RemoveEmptyEntries))
             if (!AddEntry(entry))
                 return;

@@ -40,7 +40,10 @@ public class RechargeGiftItem : UIBase, IPoolRelease
         RechargeGiftTexts.ShowDiscount(Trans, row);
         Trans["DetailBtn/Label"].text = UIUtil.XLAT("libao001");
         Trans["GoldLbl"].text = "+" + DataUtil.NumberFormat(row.GetGold);
-        Trans["ValueLbl"].text = UIUtil.Format(UIUtil.XLAT("ValueReward", isBold: true), row.ValueGold);
+        Trans["ValueLbl"].text = UIUtil.Format(
+            UIUtil.XLAT("ValueReward", isBold: true),
+            DataUtil.NumberFormat(row.ValueGold)
+        );
         Trans["NoteLbl"].text = row.GiftNote;
         Trans["PurchaseBtn/OriginalPrice"].text = RechargeGiftTexts.Price(row.OriginalPrice);
         Trans["PurchaseBtn/CurrentPrice"].text = RechargeGiftTexts.Price(row.CurrentPrice);

@@ -7,10 +7,11 @@ public static class RechargeGiftTexts
 
     public static string Price(int amount) => Currency + amount.ToString(LanguageTag.CurrCultureInfo);
 
-    public static void ShowDiscount(UITransContainer trans, RechargeGiftPB row)
+    /// <param name="badge">The path of the badge, which holds "Label" and "Caption".</param>
+    public static void ShowDiscount(UITransContainer trans, RechargeGiftPB row, string badge = "Discount")
     {
-        trans["Discount/Label"].text = UIUtil.GetBoldBBCodeString(UIUtil.Format("{0}{1}", row.Discount, "%"));
-        trans["Discount/Caption"].text = UIUtil.XLAT("Discount", isBold: true);
+        trans[badge + "/Label"].text = UIUtil.GetBoldBBCodeString(UIUtil.Format("{0}{1}", row.Discount, "%"));
+        trans[badge + "/Caption"].text = UIUtil.XLAT("Discount", isBold: true);
     }
 
     /// <summary>An entry "id,count": the item's row, and the count as written; null for an item that is not known.</summary>
