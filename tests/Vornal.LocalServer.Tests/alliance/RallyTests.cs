@@ -183,9 +183,28 @@ public sealed class RallyTests : IDisposable
         Launch(1500, seconds: 60);
         Pass(3600);
 
-        var guard = Read(guest, player => player.Realm.Get<Expeditions>().All.Single(march => march.Id == stationed));
-        Assert.InRange(guard.Wounded.CountOf(Militia), 1, 799);
-        Assert.Equal(800, guard.Soldiers.CountOf(Militia) + guard.Wounded.CountOf(Militia));
+        Expedition Guard() =>
+            Read(guest, player => player.Realm.Get<Expeditions>().All.Single(march => march.Id == stationed));
+        var afterRally = Guard().Wounded.CountOf(Militia);
+        Assert.InRange(afterRally, 1, 799);
+        Assert.Equal(800, Guard().Soldiers.CountOf(Militia) + afterRally);
+
+        Read(
+            leader,
+            player =>
+                player
+                    .Use<MarchFeature>()
+                    .Send(
+                        player,
+                        MarchActionType.Attack,
+                        player.Realm.Player(rivalId).Castle().Tile,
+                        new Troops { [Militia] = 500 }
+                    )
+        );
+        Pass(3600);
+
+        Assert.True(Guard().Wounded.CountOf(Militia) > afterRally);
+        Assert.Equal(800, Guard().Soldiers.CountOf(Militia) + Guard().Wounded.CountOf(Militia));
     }
 
     [Theory]

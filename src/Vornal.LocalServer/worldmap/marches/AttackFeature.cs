@@ -92,13 +92,13 @@ public sealed class AttackFeature : Feature, IErrand
 
     Battle Storm(Expedition march, Player defender)
     {
-        var garrison = defender.Get<Army>().Ready;
-        var battle = Fights.Fight(march, garrison, Fights.MightOf(garrison, defender, isGarrison: true));
-        garrison.Part(battle.DefenderCasualties);
-        var lost = Use<SoldierFeature>().Admit(defender, battle.DefenderCasualties);
+        var attack = Fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId));
+        var battle = Fights.DefendCastle(march.Soldiers, attack, defender);
+        Marches.Announce(march, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
+        march.Suffer(battle.AttackerCasualties);
         if (battle.IsWon)
             march.Cargo.AddRange(Plunder(defender, Marches.LoadOf(march)));
-        return battle with { DefendersLost = lost };
+        return battle;
     }
 
     /// <summary>Takes from each store in proportion, no more in all than the load.</summary>
