@@ -67,11 +67,20 @@ public sealed partial class RallyFeature
     {
         foreach (var member in rally.Members)
             Marches.PushQueues(Realm.Player(member.PlayerId));
+        // The target's watchtower warns of a rally while it gathers, and of its host on the way.
+        if (Realm.FindPlayer(rally.TargetOwnerId) is { } target)
+            Raise(target, new IncomingChanged());
         var push = new UnionFightingPush { report = ReportOf(rally, isOver) };
         foreach (var player in Realm.PlayersInGame)
             if (State.Watching.Contains(player.Id) && Concerns(rally, player))
                 player.Push(push);
     }
+
+    /// <summary>The rallies that gather against something that the player holds.</summary>
+    public IEnumerable<Rally> GatheringAgainst(Player player) =>
+        State.All.Where(rally =>
+            !rally.IsMarching && rally.TargetOwnerId == player.Id && World.At(rally.TargetTile)?.OwnerId == player.Id
+        );
 
     /// <summary>A queue for each gathering rally that holds the player's soldiers, by the rally's id.</summary>
     public IEnumerable<MarchQueue> QueuesOf(Player player) =>

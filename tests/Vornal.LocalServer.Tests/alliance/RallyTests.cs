@@ -207,6 +207,34 @@ public sealed class RallyTests : IDisposable
         Assert.Equal(800, Guard().Soldiers.CountOf(Militia) + Guard().Wounded.CountOf(Militia));
     }
 
+    [Fact]
+    public void The_target_s_watchtower_warns_of_a_gathering_rally_and_then_of_its_whole_host()
+    {
+        var target = server.Play(
+            player =>
+                player.Build(BuildType.WatchTower, 30).SettleNear(player.Realm.Player(leader.PlayerId).Castle().Tile),
+            "gwendolyn"
+        );
+        var castle = Read(target, player => player.Castle().Id);
+        var id = leader.Ask<GroupToResp>(LaunchOrder(castle, 1000, 60)).gid;
+        ally.Ask<JoinGroupFightingResp>(Join(id, 500));
+
+        var gathering = Assert.Single(target.Ask<WarnResp>(new WarnReq()).warn_players);
+        Assert.Equal(
+            (id, (int)MarchActionType.PartakeRallyAttack, leader.PlayerId),
+            (gathering.id, gathering.purpose, gathering.pid)
+        );
+        Assert.Contains(id, target.Take().OfType<PushWarnRemind>().Last().visitor_ids);
+
+        Pass(61);
+
+        var marching = Assert.Single(target.Ask<WarnResp>(new WarnReq()).warn_players);
+        Assert.Equal((id, (int)MarchActionType.LaunchRallyAttack), (marching.id, marching.purpose));
+        var army = target.Ask<WarnDetailResp>(new WarnDetailReq { id = id }).army_info!;
+        Assert.Equal((true, 1500), (army.is_massing, army.soldier_num));
+        Assert.Equal(ally.PlayerId, Assert.Single(army.action_player_lst).bit_player.id);
+    }
+
     [Theory]
     [InlineData(new[] { 10, 10 }, 7, new[] { 4, 3 })]
     [InlineData(new[] { 1, 99 }, 30, new[] { 1, 29 })]

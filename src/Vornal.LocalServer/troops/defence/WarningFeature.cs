@@ -13,6 +13,7 @@ public sealed class WarningFeature : Feature
         var push = new PushWarnRemind();
         foreach (var march in Approaching(player))
             (IsFriendly(march) ? push.ally_ids : push.visitor_ids).Add(march.Id);
+        push.visitor_ids.AddRange(Rallies.GatheringAgainst(player).Select(rally => rally.Id));
         player.Push(push);
     }
 
@@ -42,11 +43,16 @@ public sealed class WarningFeature : Feature
             .Select(bonus => new AttrKV { id = bonus.id, value = Seen(bonus.value, sight) })
             .Where(bonus => bonus.value != 0);
 
-    /// <summary>Soonest first. A march at a place that the player has left is no threat.</summary>
+    RallyFeature Rallies => Use<RallyFeature>();
+
+    /// <summary>
+    /// Soonest first. A march at a place that the player has left is no threat. The members of a rally's host ride with
+    /// its leader, who stands for them all.
+    /// </summary>
     IEnumerable<Expedition> Approaching(Player player) =>
         Use<MarchFeature>()
             .Incoming(player)
-            .Where(march => Use<WorldFeature>().At(march.TargetTile)?.OwnerId == player.Id)
+            .Where(march => !march.IsRider && Use<WorldFeature>().At(march.TargetTile)?.OwnerId == player.Id)
             .OrderBy(march => march.Leg.Arrival);
 
     WarningItemPB SightOf(Player player) => Tables.Row<WarningItemPB>(Math.Max(1, Attributes.Of(player)["ReconLv"]));
@@ -55,7 +61,26 @@ public sealed class WarningFeature : Feature
     {
         var (reply, sight) = (new WarnResp(), SightOf(player));
         reply.warn_players.AddRange(Approaching(player).Select(march => Describe(march, sight)));
+        reply.warn_players.AddRange(Rallies.GatheringAgainst(player).Select(rally => Describe(rally, sight)));
         return reply;
+    }
+
+    /// <summary>A rally that gathers against the player: who leads it, from where, and when it sets out.</summary>
+    WarnPlayer Describe(Rally rally, WarningItemPB sight)
+    {
+        var leader = Realm.Player(rally.LauncherId);
+        return new WarnPlayer
+        {
+            recon_lv = sight.ID,
+            id = rally.Id,
+            pid = leader.Id,
+            lv = sight.PlayerLv == Unseen ? 0 : leader.Get<Lord>().Level,
+            name = leader.Get<Lord>().Name,
+            pos = Use<CastleFeature>().CastleOf(leader).Tile,
+            dest_pos = rally.TargetTile,
+            progress = ProgressOf(rally.Since, rally.Since + rally.Seconds),
+            purpose = (int)MarchActionType.PartakeRallyAttack,
+        };
     }
 
     WarnPlayer Describe(Expedition march, WarningItemPB sight)
@@ -89,21 +114,45 @@ public sealed class WarningFeature : Feature
         return new WarnDetailResp { res_info = goods };
     }
 
+    /// <summary>A rally's host is seen whole, with each of its members as far as the watchtower makes them out.</summary>
     TowerDetailArmyInfo ArmyOf(Expedition march, WarningItemPB sight)
     {
         var leader = Realm.Player(march.OwnerId);
+        var host =
+            march.HostId == 0
+                ? [march]
+                : Realm.Get<Expeditions>().All.Where(each => each.HostId == march.HostId && each.IsOutbound).ToList();
+        var whole = new Troops(host.SelectMany(each => each.Soldiers));
         var soldiers = new Troops(
-            march.Soldiers.Select(kind => KeyValuePair.Create(kind.Key, Seen(kind.Value, sight.SoldierInfo)))
+            whole.Select(kind => KeyValuePair.Create(kind.Key, Seen(kind.Value, sight.SoldierInfo)))
         );
         var army = new TowerDetailArmyInfo
         {
-            soldier_num = Seen((int)march.Soldiers.Total, sight.SoldierNum),
+            is_massing = march.HostId != 0,
+            soldier_num = Seen((int)Math.Min(int.MaxValue, whole.Total), sight.SoldierNum),
             leaderId = leader.Id,
             towerLv = sight.ID,
         };
+        if (sight.AllyInfo != Unseen)
+            army.action_player_lst.AddRange(host.Where(each => each.IsRider).Select(each => MemberOf(each, sight)));
         army.soldiers.AddRange(soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
         army.hero_attrs.AddRange(Seen(Attributes.BattleBonuses(leader, isResearch: false), sight.HeroAttr));
         army.technology_attrs.AddRange(Seen(Attributes.BattleBonuses(leader, isResearch: true), sight.ScieAttr));
         return army;
+    }
+
+    ActionPlayerLst MemberOf(Expedition rider, WarningItemPB sight)
+    {
+        var member = new ActionPlayerLst
+        {
+            bit_player = Use<WorldFeature>().Describe(Realm.Player(rider.OwnerId)),
+            total_num = Seen((int)rider.Soldiers.Total, sight.SoldierNum),
+        };
+        member.soldiers.AddRange(
+            new Troops(
+                rider.Soldiers.Select(kind => KeyValuePair.Create(kind.Key, Seen(kind.Value, sight.SoldierInfo)))
+            ).ToRecords(SoldierInfo.Soldier_State.BATTLE)
+        );
+        return member;
     }
 }
