@@ -2,20 +2,97 @@ namespace Vornal.LocalServer;
 
 public sealed partial class RallyFeature
 {
+    /// <summary>How often a computer member of a played alliance thinks of leading a rally.</summary>
+    const int ComputerRallyEvery = 900;
+
+    /// <summary>The lowest castle that may be rallied against, as the map's menu offers it.</summary>
+    public const int LowestCastleTarget = 7;
+
+    /// <summary>How far a computer member looks for a castle to rally against.</summary>
+    const int ComputerReach = 40;
+
+    /// <summary>A player who comes into the game in an alliance hears now and then of a rally that a computer member leads.</summary>
+    protected internal override void OnEntered(Player player)
+    {
+        if (player.Get<Lord>().AllianceId == 0)
+            return;
+        Cancel(null, new ComputerRallyDue());
+        Schedule(null, new ComputerRallyDue(), Now + ComputerRallyEvery);
+    }
+
+    /// <summary>
+    /// In each alliance that a player plays in and that has no rally gathering, a computer member with soldiers at home
+    /// leads one against the nearest castle of another alliance that may be rallied against.
+    /// </summary>
+    void ComputersLaunch()
+    {
+        Schedule(null, new ComputerRallyDue(), Now + ComputerRallyEvery);
+        var played = Realm
+            .Players.Where(lord => !lord.Get<Rival>().IsPlayedByServer && lord.Get<Lord>().AllianceId != 0)
+            .Select(lord => lord.Get<Lord>().AllianceId)
+            .Distinct()
+            .ToList();
+        foreach (var allianceId in played)
+        {
+            if (State.All.Any(rally => rally.AllianceId == allianceId && !rally.IsMarching))
+                continue;
+            if (Alliances.Find(allianceId) is not { } alliance)
+                continue;
+            var leaders = Realm
+                .Players.Where(lord =>
+                    lord.Get<Lord>().AllianceId == allianceId
+                    && lord.Get<Rival>().IsPlayedByServer
+                    && lord.Get<Army>().Ready.Total >= 20
+                    && !State.All.Any(rally => rally.MemberOf(lord.Id) != null)
+                )
+                .ToList();
+            if (leaders.Count == 0)
+                continue;
+            var leader = leaders[Realm.Random.Next(leaders.Count)];
+            if (TargetFor(leader) is { } target)
+                LeadByComputer(leader, alliance, target);
+        }
+    }
+
+    /// <summary>The most soldiers that a computer member's rally takes.</summary>
+    const int ComputerRallyMost = 20_000;
+
     /// <summary>How long a computer member's rally gathers: long enough for a player to join it.</summary>
     const int ComputerRallySeconds = 600;
 
-    /// <summary>A computer member leads a rally with half the soldiers in its city.</summary>
+    /// <summary>
+    /// A computer member leads a rally with half the soldiers in its city, and no more than its war hall lets it lead, nor
+    /// than <see cref="ComputerRallyMost"/>: the armies that the server raises for its lords grow large.
+    /// </summary>
     public Rally LeadByComputer(Player leader, Alliance alliance, MapObject target)
     {
+        var lobby = Attributes.Of(leader)[AttrID.MassTroopNum];
+        var most = lobby > 0 ? Math.Min(lobby, ComputerRallyMost) : ComputerRallyMost;
         var bring = new Troops();
         foreach (
             var (id, count) in leader.Get<Army>().Ready.Where(kind => Tables.Row<SoldierPB>(kind.Key).CanMarch != 0)
         )
-            if (count / 2 > 0)
-                bring.Change(id, count / 2);
+            if ((int)Math.Min(count / 2, most / 2 - bring.Total) is > 0 and var part)
+                bring.Change(id, part);
         leader.Get<Army>().Ready.Part(bring);
-        var most = Math.Max(Attributes.Of(leader)[AttrID.MassTroopNum], (int)Math.Min(int.MaxValue, bring.Total * 4));
         return Start(leader, alliance, target, bring, ComputerRallySeconds, most);
     }
+
+    MapObject? TargetFor(Player leader)
+    {
+        var fights = Use<FightFeature>();
+        var home = Use<CastleFeature>().CastleOf(leader).Tile;
+        var found = World.Nearest(
+            home,
+            thing =>
+                World.KindOf(thing) == MapKind.Castle
+                && thing.OwnerId != 0
+                && World.RowOf(thing).lv >= LowestCastleTarget
+                && fights.Objection(leader, thing) == null,
+            1
+        );
+        return found.Count > 0 && found[0].Tile.DistanceTo(home) <= ComputerReach ? found[0] : null;
+    }
 }
+
+sealed record ComputerRallyDue;

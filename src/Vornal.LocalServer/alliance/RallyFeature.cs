@@ -44,6 +44,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         On<RallyDue>((_, due) => SetOut(due.RallyId));
         On<RallyHelpDue>((_, due) => ComputersJoin(due.RallyId));
         On<MarchEnded>((_, ended) => ForgetIfAllHome(ended.March.HostId));
+        OnWorld<ComputerRallyDue>(_ => ComputersLaunch());
     }
 
     protected internal override void OnConnected(Player player) => State.Watching.Remove(player.Id);
@@ -269,7 +270,10 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
             var own = battle with { AttackerCasualties = shares[i], DefendersLost = lost };
             Raise(Realm.Player(host[i].OwnerId), new FightEnded(host[i], target, own));
         }
-        Raise(defender, new CastleAttacked(leader, battle.IsWon));
+        // The lords whom the server plays avenge an attack with a greater one: a rally that one of them led against
+        // another would set them against each other without end.
+        if (!Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer || !defender.Get<Rival>().IsPlayedByServer)
+            Raise(defender, new CastleAttacked(leader, battle.IsWon));
         Remember(rally, defender, battle.IsWon);
     }
 

@@ -64,7 +64,7 @@ public sealed class RallyTests : IDisposable
 
         Restart(seconds: 24 * 3600);
         Assert.Empty(Read(leader, player => player.Realm.Get<Expeditions>().All));
-        Assert.Empty(Read(leader, player => player.Realm.Get<Rallies>().All));
+        Assert.Null(Read(leader, player => player.Use<RallyFeature>().Find(id)));
         Assert.Equal(3000, Ready(leader.PlayerId) + Wounded(leader.PlayerId) + Fallen(leader.PlayerId));
         Assert.Equal(2000, Ready(ally.PlayerId) + Wounded(ally.PlayerId) + Fallen(ally.PlayerId));
         Assert.True(Wounded(leader.PlayerId) > 0 && Wounded(ally.PlayerId) > 0);
@@ -77,12 +77,14 @@ public sealed class RallyTests : IDisposable
                     mail => mail.type == (int)MailCategory.BattleReport
                 )
         );
+        // The alliance's computer members have led rallies of their own meanwhile.
         var records = leader.Ask<UnionFightingLogResp>(new UnionFightingLogReq { page = 0 });
-        Assert.Equal(
-            (0, leader.PlayerId, rivalId),
-            (records.page, records.logs.Single().atk_info.id, records.logs[0].def_info.id)
+        Assert.Equal(0, records.page);
+        Assert.InRange(records.logs.Count, 1, 10);
+        Assert.Contains(
+            Read(leader, player => player.Realm.Get<Rallies>().Logs.ToList()),
+            log => (log.AttackerId, log.DefenderId) == (leader.PlayerId, rivalId)
         );
-        Assert.Empty(leader.Ask<UnionFightingLogResp>(new UnionFightingLogReq { page = 1 }).logs);
     }
 
     [Fact]
@@ -205,6 +207,24 @@ public sealed class RallyTests : IDisposable
 
         Assert.True(Guard().Wounded.CountOf(Militia) > afterRally);
         Assert.Equal(800, Guard().Soldiers.CountOf(Militia) + Guard().Wounded.CountOf(Militia));
+    }
+
+    [Fact]
+    public void A_computer_member_leads_a_rally_now_and_then_against_a_castle_of_another_alliance()
+    {
+        var player = server.Play(lord => lord.JoinsAlliance("IWF"), "caitlin");
+        Read(player, lord => lord.Foe().WithCastle(RallyFeature.LowestCastleTarget));
+        player.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
+
+        Pass(900);
+
+        var alliance = Read(player, lord => lord.Get<Lord>().AllianceId);
+        var rally = Assert.Single(
+            Read(player, lord => lord.Realm.Get<Rallies>().All.Where(r => r.AllianceId == alliance).ToList())
+        );
+        Assert.True(Read(player, lord => lord.Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer));
+        Assert.InRange(rally.Soldiers, 1, rally.MostSoldiers);
+        Assert.Contains(Pushed(player), report => report.id == rally.Id);
     }
 
     [Fact]

@@ -111,11 +111,16 @@ public sealed class ReinforceTests : IDisposable
         );
     }
 
-    /// <summary>The soldiers of the lords whom the server plays, at home and abroad.</summary>
+    /// <summary>The soldiers of the lords whom the server plays, at home and abroad, hale, hurt or fallen.</summary>
     static long AllSoldiers(Player lord) =>
         lord
             .Realm.Players.Where(member => member.Get<Rival>().IsPlayedByServer)
-            .Sum(member => member.Get<Army>().Ready.Total + member.Use<MarchFeature>().SoldiersOf(member).Total);
+            .Sum(member =>
+                member.Get<Army>().Ready.Total
+                + member.Get<Army>().Wounded.Total
+                + member.Get<Army>().Fallen
+                + member.Use<SoldierFeature>().AwayOf(member).Total
+            );
 
     void Pass(int seconds)
     {
