@@ -1,4 +1,5 @@
 using Vornal.LocalServer;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -99,5 +100,87 @@ public class RallyJourneys
             game.OnServer(player => player.Get<Mailbox>().Mails),
             mail => mail.type == (int)MailCategory.BattleReport
         );
+    }
+
+    [Fact]
+    public void The_war_list_follows_each_push_by_its_fight_s_id_whatever_the_fight()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList);
+        var window = game.Find(WarList).Require<MassWnd>();
+        void Push(FightingReport report)
+        {
+            MassProxy.Instance.HandleFightingPush(new UnionFightingPush { report = report });
+            game.Rest();
+        }
+        var now = TimeDataMgr.Instance.ServerTime;
+
+        // An attack that is no rally: its end says nothing of a row that is not there, then its start adds one.
+        Push(Fight(77, MarchActionType.Attack, begin: 0));
+        Assert.Empty(window.Reports);
+        Push(Fight(77, MarchActionType.Attack, begin: now));
+        game.See(UIUtil.XLAT("AttackRally"), WarList);
+        Push(Fight(78, MarchActionType.LaunchRallyAttack, begin: now));
+        Assert.Equal([77, 78], window.Reports.Select(report => report.id));
+
+        Push(Fight(77, MarchActionType.Attack, begin: now, seconds: 7200));
+        Assert.Contains(game.Texts(WarList), text => text.StartsWith("01:59:", StringComparison.Ordinal));
+        Push(Fight(77, MarchActionType.Attack, begin: 0));
+        Assert.Equal([78], window.Reports.Select(report => report.id));
+        Push(Fight(78, MarchActionType.LaunchRallyAttack, begin: 0));
+        Assert.Empty(window.Reports);
+        game.Has($"{WarList}/emptyLbl");
+    }
+
+    /// <summary>A member of the player's alliance against a castle of no alliance.</summary>
+    static FightingReport Fight(int id, MarchActionType action, int begin, int seconds = 600)
+    {
+        var report = new FightingReport
+        {
+            id = id,
+            action_type = (int)action,
+            dest_owner = new BitPlayer { id = 9001, name = "Ysolde" },
+            progress = new Progress { begin_time = begin, total_time = seconds },
+            atk_entity = new MapEntity
+            {
+                id = 501,
+                type = 2,
+                cfg_id = WorldRows.Castle(9),
+                pos = new Position { x = 10, y = 20 },
+            },
+            def_entity = new MapEntity
+            {
+                id = 502,
+                type = 2,
+                cfg_id = WorldRows.Castle(9),
+                pos = new Position { x = 30, y = 40 },
+            },
+            max_atk_player_num = 10,
+            max_atk_soldier_num = 20_000,
+        };
+        report.atk_info.Add(
+            new TroopInfo
+            {
+                pinfo = new BitPlayer
+                {
+                    id = UserDataMgr.Instance.UserID,
+                    union_id = UserDataMgr.Instance.UnionID,
+                    name = UserDataMgr.Instance.UserName,
+                    icon = 1,
+                },
+            }
+        );
+        report.def_info.Add(
+            new TroopInfo
+            {
+                pinfo = new BitPlayer
+                {
+                    id = 9001,
+                    name = "Ysolde",
+                    icon = 1,
+                },
+            }
+        );
+        return report;
     }
 }

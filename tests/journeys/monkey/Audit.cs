@@ -11,7 +11,8 @@ namespace Vornal.Journeys;
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts and skills, the alliance's technologies and the donations' cool-down, the buildings that may
 /// ask the alliance for help and the player's own requests, every task with its progress, the day's chests claimed and
-/// the wishes made, and the daily gifts drawn and the month card, that the game holds with the server's.
+/// the wishes made, the daily gifts drawn and the month card, and the rallies that gather with the player's soldiers,
+/// that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -34,9 +35,17 @@ static class Audit
         var ids = held.Select(entry => entry.mail!.id).ToHashSet();
         var shown = ShownBuildings();
         var onServer = game.OnServer(player =>
-            Facts(player).Concat(Mail(player, ids)).Concat(AllianceBuildings(player, shown)).ToList()
+            Facts(player)
+                .Concat(Mail(player, ids))
+                .Concat(AllianceBuildings(player, shown))
+                .Concat(Rallies(player))
+                .ToList()
         );
-        var inGame = Facts(ServerDataMgr.Instance).Concat(Mail(held)).Concat(AllianceBuildings()).ToList();
+        var inGame = Facts(ServerDataMgr.Instance)
+            .Concat(Mail(held))
+            .Concat(AllianceBuildings())
+            .Concat(Rallies())
+            .ToList();
         // The tasks are known from their first list on, which the connection asks for.
         if (TaskDataCenter.Instance.GetMainlineData().task != null)
         {
@@ -427,6 +436,23 @@ static class Audit
 
     static string AllianceBuilding(int id, int config, IEnumerable<int> states, int points) =>
         $"alliance building {id}: {config} in {string.Join(',', states.Order())} at {points}";
+
+    /// <summary>The rallies that gather with the player's soldiers, each a march queue of the player's.</summary>
+    static IEnumerable<string> Rallies(Player player) =>
+        player
+            .Use<RallyFeature>()
+            .QueuesOf(player)
+            .Select(queue => Rally(queue.id, (MarchActionType)queue.client_action));
+
+    static IEnumerable<string> Rallies() =>
+        from queue in MapMarchQueueMgr.Instance.GetMarchQueueAll()
+        where
+            queue.TargetType == MarchTargetType.FootPrint
+            && queue.ActionType is MarchActionType.LaunchRallyAttack or MarchActionType.PartakeRally
+            && MapMarchQueueVO.IsRunning(queue.Progress)
+        select Rally(queue.QueueID, queue.ActionType);
+
+    static string Rally(int id, MarchActionType action) => $"rally {id} gathering, as {action}";
 
     static string Unread(MailCategory category, int count) => $"{count} unread of {category}";
 

@@ -29,10 +29,14 @@ public sealed partial class Monkey
     /// What is put on the map to be visited. 0 stands for the neighbour's castle, and -1 for a building of the
     /// player's alliance, whose menu leads to the mines' windows.
     /// </summary>
+    /// <summary>A castle of another alliance high enough to rally against.</summary>
+    const int RallyTarget = -2;
+
     static readonly int[] Sights =
     [
         0,
         -1,
+        RallyTarget,
         WorldRows.Monster(1),
         WorldRows.Campsite(1),
         WorldRows.Field(ItemBaseType.Food, 1),
@@ -115,7 +119,8 @@ public sealed partial class Monkey
             row switch
             {
                 -1 when AllianceBuildings(player) is { Length: > 0 } ours => ours[pick % ours.Length],
-                0 or -1 => player.Neighbour().Castle().Tile,
+                RallyTarget => player.Foe().WithCastle(RallyFeature.LowestCastleTarget + 3).Castle().Tile,
+                0 or -1 or RallyTarget => player.Neighbour().Castle().Tile,
                 _ => player.PlaceNearby(row, around.X, around.Y).Tile,
             }
         );

@@ -107,6 +107,9 @@ public sealed partial class Monkey
         // A tower to build, and an active mine to invest in.
         if (level == 24 && player.Leads().HoldsLand() is [var castle, var mine, _])
             player.ActivatesMine(mine).LaysOutTower(castle);
+        else if (level != 24)
+            // Its computer members lead rallies that it may join.
+            player.JoinsAlliance("IWF");
     }
 
     void Play(int actions)

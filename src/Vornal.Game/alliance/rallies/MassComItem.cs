@@ -26,6 +26,9 @@ public class MassComItem : FindNoder
 
     static MassDataMgr Rallies => MassDataMgr.Instance;
 
+    /// <summary>The row's countdown ended: its fight leaves the list.</summary>
+    public event Action<int>? Expired;
+
     /// <summary>The fight that the row shows.</summary>
     public int FightID { get; protected set; }
 
@@ -139,15 +142,8 @@ public class MassComItem : FindNoder
         mIsTimerRun = false;
     }
 
-    /// <summary>Takes the row out of the list at once, and lets the list close up.</summary>
-    protected void Remove()
-    {
-        Node.Active = false;
-        if (Rallies.Dict.TryGetValue(FightID, out var row) && row == Node)
-            Rallies.Dict.Remove(FightID);
-        AppFacade.Instance.SendNotification(MassNotifyPublic.RefreshMassPanel);
-        Node.Destroy();
-    }
+    /// <summary>Takes the row's fight out of the list, which closes up.</summary>
+    protected void Remove() => Expired?.Invoke(FightID);
 
     void ShowTimeLeft(int serverTime) =>
         Trans[TimeLbl].text = DataUtil.SecondsFormat(Math.Max(0, mTimeStamp - serverTime));

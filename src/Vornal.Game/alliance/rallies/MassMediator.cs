@@ -8,7 +8,6 @@ public class MassMediator() : WindowMediator<MassMediator, MassWnd>(GameDefine.U
         {
             [MassNotifyPublic.MsgFightLstResp] = _ => HandleFightLstResp(),
             [MapNotifyPublic.ShowMassWnd] = _ => HandleShowMassWnd(),
-            [MassNotifyPublic.RefreshMassPanel] = _ => View?.Reposition(resetScroll: true),
         };
 
     void HandleShowMassWnd()

@@ -10,9 +10,6 @@ public static class MassNotifyPublic
     /// <summary>A string event of <c>GlobalEventMgr</c> carrying one changed report of the war list.</summary>
     public const string MassFightPushMsg = nameof(MassFightPushMsg);
 
-    /// <summary>A row of the war list went: the list closes up.</summary>
-    public const string RefreshMassPanel = nameof(RefreshMassPanel);
-
     /// <summary>Opens the dialog that chooses how long a new rally gathers.</summary>
     public const string ShowMassSetTimeDlg = nameof(ShowMassSetTimeDlg);
 

@@ -1,8 +1,9 @@
 using Vornal.PB.Proto;
 
 /// <summary>
-/// The war list: a row for each fight of the alliance, in the server's order and then as they are pushed; each row is
-/// kept by its fight's id, so that a push changes or removes the row of its fight, and adds one for a new fight.
+/// The war list: a row for each fight of the alliance, in the server's order and then as they are pushed. The rows are
+/// made only for the fights in view. Each fight is kept by its id, so that a push changes or removes the row of its
+/// fight, and adds one for a new fight.
 /// </summary>
 public class MassWnd : UIFullScreen
 {
@@ -10,79 +11,81 @@ public class MassWnd : UIFullScreen
 
     const string List = "scrollview";
     const string Table = List + "/table";
-    const string ComTemplate = Table + "/itemCom";
-    const string MassTemplate = Table + "/itemMass";
     const string Empty = List + "/emptyLbl";
+
+    readonly List<FightingReport> reports = [];
 
     static MassDataMgr Rallies => MassDataMgr.Instance;
 
-    /// <summary>The row made last.</summary>
-    public SceneObject? GO { get; private set; }
+    LoopTool loopTool => Trans[Table].loopTool;
 
-    /// <summary>The rows in the table's order.</summary>
+    /// <summary>The rows in view, in the list's order.</summary>
     public IEnumerable<MassComItem> Rows =>
-        Trans[Table]
-            .gameObject.Children.Where(row => row.Active)
-            .Select(row => row.Get<MassComItem>())
-            .OfType<MassComItem>();
+        loopTool.GetItemList<MassRowSlot>().Select(slot => slot?.Row).OfType<MassComItem>();
+
+    /// <summary>The fights listed, in the list's order.</summary>
+    public IReadOnlyList<FightingReport> Reports => reports;
+
+    /// <summary>The fight at a place of the list, from 1.</summary>
+    public FightingReport? ReportAt(int index) => index >= 1 && index <= reports.Count ? reports[index - 1] : null;
 
     /// <summary>Shows the war list anew, a row for each of its fights.</summary>
-    public void ShowList(IEnumerable<FightingReport> reports)
+    public void ShowList(IEnumerable<FightingReport> list)
     {
-        foreach (var row in Rows.ToList())
-            row.Node.Destroy();
+        reports.Clear();
         Rallies.Dict.Clear();
-        foreach (var report in reports)
-            CreateRow(report);
-        Reposition(resetScroll: true);
+        var ids = new HashSet<int>();
+        foreach (var report in list)
+        {
+            if (!ids.Add(report.id))
+                Debuger.LogError("MassDataMgr Mass ID Repeated");
+            reports.Add(report);
+        }
+        loopTool.Init(reports.Count);
+        ShowEmpty();
     }
 
     /// <summary>A change of one fight: its row follows, goes when it is over, or comes when it is new.</summary>
     public void HandlePush(FightingReport report)
     {
-        var isOver = MassDataMgr.IsRemove(report);
-        if (!Rallies.Dict.TryGetValue(report.id, out var row) || !row.IsAlive())
+        var index = reports.FindIndex(listed => listed.id == report.id);
+        if (index < 0)
         {
-            Rallies.Dict.Remove(report.id);
-            if (isOver)
+            if (MassDataMgr.IsRemove(report))
                 return;
-            CreateRow(report);
-            Reposition(resetScroll: false);
+            reports.Add(report);
+            Redraw();
             return;
         }
-        if (isOver)
+        if (MassDataMgr.IsRemove(report))
         {
-            row.Active = false;
-            Rallies.Dict.Remove(report.id);
-            row.Destroy();
-            Reposition(resetScroll: true);
+            Forget(report.id);
             return;
         }
-        if (row.Get<MassItem>() is { } rally)
-            rally.HandlePush(report);
+        reports[index] = report;
+        if (loopTool.GetItemByIndex(index + 1) is MassRowSlot slot)
+            slot.Push(report);
+    }
+
+    /// <summary>Takes a fight out of the list, which closes up where it stands.</summary>
+    public void Forget(int id)
+    {
+        if (reports.RemoveAll(report => report.id == id) == 0)
+            return;
+        Rallies.Dict.Remove(id);
+        Redraw();
+    }
+
+    void Redraw()
+    {
+        if (loopTool.GetItemList<LoopItem>().Count == 0)
+            loopTool.Init(reports.Count);
         else
-            row.Get<MassComItem>()?.RefreshView(report);
+            loopTool.Refresh(reports.Count);
+        ShowEmpty();
     }
 
-    public void Reposition(bool resetScroll)
-    {
-        Trans[Table].table.Reposition();
-        Trans[Empty].activeSelf = !Rows.Any();
-        if (resetScroll)
-            Trans[List].scrollView.ResetPosition();
-    }
-
-    void CreateRow(FightingReport report)
-    {
-        var isRally = MassDataMgr.IsCorrespondMassItem(report.action_type);
-        var row = Trans[isRally ? MassTemplate : ComTemplate].gameObject.Clone();
-        ComUtil.AttachIdentity(Trans[Table], row);
-        row.Active = true;
-        GO = row;
-        if (!Rallies.Dict.TryAdd(report.id, row))
-            Debuger.LogError("MassDataMgr Mass ID Repeated");
-        row.Require<MassComItem>().RefreshView(report);
-    }
+    void ShowEmpty() => Trans[Empty].activeSelf = reports.Count == 0;
 
     protected override void OnInit()
     {
