@@ -122,6 +122,12 @@ public class RallyJourneys
         game.See(UIUtil.XLAT("AttackRally"), WarList);
         Push(Fight(78, MarchActionType.LaunchRallyAttack, begin: now));
         Assert.Equal([77, 78], window.Reports.Select(report => report.id));
+        // The rows begin at the top of the list, where the notice of an empty list stood.
+        var (list, first) = (
+            WidgetRoot.Current!.ScreenRectOf(game.Find($"{WarList}/scrollview")),
+            WidgetRoot.Current.ScreenRectOf(window.Rows.First().Node)
+        );
+        Assert.InRange(list.Top - first.Top, 0, 40);
 
         Push(Fight(77, MarchActionType.Attack, begin: now, seconds: 7200));
         Assert.Contains(game.Texts(WarList), text => text.StartsWith("01:59:", StringComparison.Ordinal));

@@ -41,8 +41,8 @@ public class MassWnd : UIFullScreen
                 Debuger.LogError("MassDataMgr Mass ID Repeated");
             reports.Add(report);
         }
-        loopTool.Init(reports.Count);
         ShowEmpty();
+        loopTool.Init(reports.Count);
     }
 
     /// <summary>A change of one fight: its row follows, goes when it is over, or comes when it is new.</summary>
@@ -78,11 +78,11 @@ public class MassWnd : UIFullScreen
 
     void Redraw()
     {
+        ShowEmpty();
         if (loopTool.GetItemList<LoopItem>().Count == 0)
             loopTool.Init(reports.Count);
         else
             loopTool.Refresh(reports.Count);
-        ShowEmpty();
     }
 
     void ShowEmpty() => Trans[Empty].activeSelf = reports.Count == 0;
