@@ -210,6 +210,31 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_rally_against_another_alliance_s_castle_harms_it_but_one_against_a_mine_is_refused()
+    {
+        var (castle, mine, durability) = Read(
+            leader,
+            player =>
+            {
+                var rival = player.Realm.Player(rivalId).Leads("Red Hand", "RED");
+                var land = rival.HoldsLand();
+                return (land[0], land[1], player.Realm.Get<Territories>().ById[land[0]].Durability);
+            }
+        );
+        leader.AssertRefused(LaunchOrder(mine, 100, 60), RallyError.NotACastle);
+
+        var id = leader.Ask<GroupToResp>(LaunchOrder(castle, 1000, 60)).gid;
+        Pass(3600);
+
+        Assert.Null(Read(leader, player => player.Use<RallyFeature>().Find(id)));
+        Assert.True(
+            Read(leader, player => player.Realm.Get<Territories>().ById.GetValueOrDefault(castle)?.Durability ?? 0)
+                < durability
+        );
+        Assert.Equal(3000, Ready(leader.PlayerId) + Wounded(leader.PlayerId) + Fallen(leader.PlayerId));
+    }
+
+    [Fact]
     public void A_computer_member_leads_a_rally_now_and_then_against_a_castle_of_another_alliance()
     {
         var player = server.Play(lord => lord.JoinsAlliance("IWF"), "caitlin");
