@@ -14,7 +14,7 @@ public class JoiningJourneys
         game.Tap("CreateNode/CreateBtn").WaitFor("UnionCreate Panel");
         Assert.False(game.CanTap("bgSpr/createBtn"));
 
-        game.Type("nameInput", "ab").Tap("shortNameInput").See("An alliance name needs at least 3 characters");
+        game.Type("nameInput", "ab").Tap("shortNameInput").See("A name needs at least 3 characters");
         game.Type("shortNameInput", "O K").See("An abbreviation holds only letters and digits");
         Assert.Equal("", game.Find("shortNameInput")!.Get<TextInput>()!.Value);
         game.Type("shortNameInput", "OAKS").See("An abbreviation has exactly 3 characters");
@@ -38,8 +38,8 @@ public class JoiningJourneys
     [InlineData("shortNameInput", "ÖAK", "", "An abbreviation holds only letters and digits")]
     [InlineData("shortNameInput", "OAK ", "OAK", "An abbreviation holds only letters and digits")]
     [InlineData("shortNameInput", "O-K", "", "An abbreviation holds only letters and digits")]
-    [InlineData("nameInput", "Wolves of the North", "Wolves of th", "An alliance name holds at most 12 characters")]
-    [InlineData("nameInput", "Wolves of th", "Wolves of th", "An alliance name holds at most 12 characters")]
+    [InlineData("nameInput", "Wolves of the North", "Wolves of th", "A name holds at most 12 characters")]
+    [InlineData("nameInput", "Wolves of th", "Wolves of th", "A name holds at most 12 characters")]
     public void A_founding_field_refuses_what_an_alliance_cannot_be_called(
         string field,
         string typed,
