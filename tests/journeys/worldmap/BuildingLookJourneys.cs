@@ -74,8 +74,11 @@ public class BuildingLookJourneys
         Assert.Equal(UIUtil.XLAT("Repatriation", isUpper: true), game.Text("recallBtn/lbl", within: allyRow));
         game.Has($"{Window}/table/itemSendTroops");
 
-        game.Tap("detailBtn", within: allyRow).Picture("an ally's troops");
+        // The one detail of the list moves from under the first row to right under the ally's.
+        game.Tap("detailBtn", within: rows[0]).Tap("detailBtn", within: allyRow).Picture("an ally's troops");
         game.See("250", Window);
+        var detail = game.Find($"{Window}/table/Item Detail");
+        Assert.Equal(allyRow.SiblingIndex + 1, detail.SiblingIndex);
         game.Tap("recallBtn", within: allyRow);
         game.WaitUntil(() => !game.Has(Window), "the window's closing");
         Assert.Equal(

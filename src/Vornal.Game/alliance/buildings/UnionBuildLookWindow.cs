@@ -290,7 +290,9 @@ public class UnionBuildLookWindow : UIFullScreen
         unfolded = troop.ID;
         mDetailItem.Node.Active = true;
         mDetailItem.RefreshView(troop.ID);
-        mDetailItem.Node.SiblingIndex = troop.Sort + 1;
+        // Out of the rows first, so that the row's place is read without the detail above it.
+        mDetailItem.Node.SiblingIndex = int.MaxValue;
+        mDetailItem.Node.SiblingIndex = (rows.Get(troop.ID)?.Node.SiblingIndex ?? troop.Sort) + 1;
         RecordSort();
         Reposition();
     }

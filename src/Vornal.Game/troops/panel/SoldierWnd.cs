@@ -71,7 +71,9 @@ public class SoldierWnd : UIBase
         _detailItem.Init();
         _detailItem.Node.Active = true;
         _detailItem.RefreshView(troop.ID);
-        _detailItem.Node.SiblingIndex = troop.Sort + 1;
+        // Out of the rows first, so that the row's place is read without the detail above it.
+        _detailItem.Node.SiblingIndex = int.MaxValue;
+        _detailItem.Node.SiblingIndex = (rows.Get(troop.ID)?.Node.SiblingIndex ?? troop.Sort) + 1;
         RepositionItem();
     }
 
