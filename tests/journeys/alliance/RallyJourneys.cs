@@ -35,6 +35,12 @@ public class RallyJourneys
         );
         Assert.Equal((300, 1), (rally.Seconds, rally.Members.Count));
 
+        // The march queue shows the gathering rally, whose button asks for the war list and opens its detail.
+        game.Tap($"{MarchWindowSteps.QueueList}/ButtonFunction").WaitFor(Detail);
+        game.See(rivalName, Detail);
+        game.Tap($"{Detail}/top/backBtn");
+        Assert.False(MassDataMgr.Instance.IsShowMassDetailFromMap);
+
         game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList).Picture("a rally gathering");
         game.See(rivalName, WarList).See(UIUtil.XLAT("Assembly"), WarList);
         game.Tap($"{WarList}/joinBtn").WaitFor(Detail);
