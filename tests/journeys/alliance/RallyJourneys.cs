@@ -52,8 +52,12 @@ public class RallyJourneys
         var members = game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.Members.Count);
         Assert.True(members > 1);
         game.WaitUntil(() => game.FindAll($"{Detail}/table/itemMass").Count(row => row.Active) == members);
-        game.Tap("arrowBtn", within: game.FindAll($"{Detail}/table/itemMass").First(row => row.Active));
+        var shown = game.FindAll($"{Detail}/table/itemMass").Where(row => row.Active).ToList();
+        game.Tap("arrowBtn", within: shown[0]);
         Assert.True(game.Find($"{Detail}/table/Item Detail").Active);
+        // Unfolding a later row folds the first, and the troops move right under it.
+        game.Tap("arrowBtn", within: shown[^1]);
+        Assert.Equal(shown[^1].SiblingIndex + 1, game.Find($"{Detail}/table/Item Detail").SiblingIndex);
         game.Picture("members joined, one unfolded");
         game.Tap($"{Detail}/top/backBtn");
 

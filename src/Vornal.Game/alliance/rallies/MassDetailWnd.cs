@@ -277,7 +277,9 @@ public class MassDetailWnd : UIPopup
         unfolded = row;
         mDetailItem.Node.Active = true;
         mDetailItem.RefreshView(vo.ID);
-        mDetailItem.Node.SiblingIndex = vo.Sort + 1;
+        // Out of the way first, so that the row's own place counts, wherever the block stood before.
+        mDetailItem.Node.SiblingIndex = int.MaxValue;
+        mDetailItem.Node.SiblingIndex = (row?.Node.SiblingIndex ?? vo.Sort) + 1;
         RecordSort();
         Reposition();
     }
