@@ -108,8 +108,10 @@ public sealed class RallyTests : IDisposable
         leader.AssertRefused(new RecallGroupReq { action_id = again }, RallyError.NotMarching);
         Pass(61);
         ally.AssertRefused(Join(again, 10), RallyError.AlreadyMarching);
-        Read(leader, player => player.Own(1102026, 1));
+        // Without the recall item the recall is bought for gold.
+        Read(leader, player => player.Own(ItemBaseType.Gold, 500));
         leader.Ask<RecallGroupResp>(new RecallGroupReq { action_id = again });
+        Assert.Equal(400, Read(leader, player => player.Owned(ItemBaseType.Gold)));
         Pass(600);
 
         Assert.Equal((3000, 2000), (Ready(leader.PlayerId), Ready(ally.PlayerId)));

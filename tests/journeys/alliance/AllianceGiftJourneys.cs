@@ -44,7 +44,7 @@ public class AllianceGiftJourneys
         Assert.InRange(claimed, 1, 300);
 
         game.Tap("receiveRewardBtn", within: feast).WaitFor(Detail).Picture("detail");
-        game.See($"A gift from {ally}");
+        game.See(UIUtil.Format(UIUtil.XLAT("WhoSBox"), ally));
         game.See(UserDataMgr.Instance.UserName, Detail);
         game.Dismiss();
 

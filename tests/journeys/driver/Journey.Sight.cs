@@ -103,7 +103,9 @@ public sealed partial class Journey
 
     HashSet<string> Wordings(string text)
     {
-        var wordings = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { text };
+        // A title or caption prints its text in the language's capitals, which an ordinal comparison does not match
+        // to Turkish small letters: "İTTİFAK KULESİ" is "İttifak Kulesi".
+        var wordings = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { text, UIUtil.ToCapitals(text) };
         if (LocalizationMgr.Type == LanguageType.English)
             return wordings;
 
