@@ -102,6 +102,8 @@ public partial class AppFacade
         RegisterMediator(new DailyTaskDetailMediator());
         RegisterMediator(new BoxRewardDetailMediator());
         RegisterMediator(new WishTreeMediator());
+        RegisterMediator(new RankMainMediator());
+        RegisterMediator(new RankDetailMediator());
 
         // Bag and shop
         RegisterMediator(new BagShopMainMediator());

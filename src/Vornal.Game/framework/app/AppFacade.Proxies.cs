@@ -29,6 +29,7 @@ public partial class AppFacade
         RegisterProxy(new UnlockLandGroupProxy());
         RegisterProxy(new TaskProxy());
         RegisterProxy(new DailyTaskProxy());
+        RegisterProxy(new RankProxy());
         RegisterProxy(new ChatProxy());
         RegisterProxy(new RechargeGiftProxy());
         RegisterProxy(new UnionGiftProxy());

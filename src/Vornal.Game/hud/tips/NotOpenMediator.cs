@@ -25,8 +25,6 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
         {
             // The main screen and the queue overview
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
-            // The lord's window
-            [NotifyPublic.SHOW_RANK_MAIN_WIN] = _ => Announce(),
             // Buildings
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
             ["show_activity_center_win"] = _ => Announce(),
