@@ -2,12 +2,27 @@
 public class RankMainMediator()
     : WindowMediator<RankMainMediator, RankMainWindow>(GameDefine.UIPathDefine.RankMainPanel)
 {
+    readonly AwaitedReply summary = new();
+
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [RankNotifypublic.SHOW_RANK_MAIN_WIN] = _ => RankProxy.Instance.SendRankChartInfoReq(),
-            [RankNotifypublic.UPDATE_RANK_MAIN_WIN] = _ => (View ?? Open())?.UpdateView(),
+            [RankNotifypublic.SHOW_RANK_MAIN_WIN] = _ => HandleShowRankMainWin(),
+            [RankNotifypublic.UPDATE_RANK_MAIN_WIN] = _ => HandleUpdateRankMainWin(),
         };
+
+    void HandleShowRankMainWin()
+    {
+        summary.Expect();
+        RankProxy.Instance.SendRankChartInfoReq();
+    }
+
+    /// <summary>A summary that nobody asked for redraws an open window, and opens none.</summary>
+    void HandleUpdateRankMainWin()
+    {
+        if (summary.Take() || View != null)
+            (View ?? Open())?.UpdateView();
+    }
 
     protected override void AddEvent(RankMainWindow window)
     {

@@ -3,6 +3,9 @@ using Vornal.PB.Proto;
 /// <summary>Asks for the player's places on the six boards, and for the rows of one board.</summary>
 public class RankProxy : BaseProxy<RankProxy>
 {
+    /// <summary>A board that nobody asked for is taken over, but opens no window.</summary>
+    readonly AwaitedReply board = new();
+
     static RankDataCenter Ranks => RankDataCenter.Instance;
 
     public override void OnRegister()
@@ -15,9 +18,17 @@ public class RankProxy : BaseProxy<RankProxy>
 
     public void SendRankChartInfoReq() => SendRequest(new RankChartInfoReq());
 
-    public void SendRankChartLordReq(int type) => SendRequest(new RankChartLordReq { type = type });
+    public void SendRankChartLordReq(int type)
+    {
+        board.Expect();
+        SendRequest(new RankChartLordReq { type = type });
+    }
 
-    public void SendRankChartUnionReq(int type) => SendRequest(new RankChartUnionReq { type = type });
+    public void SendRankChartUnionReq(int type)
+    {
+        board.Expect();
+        SendRequest(new RankChartUnionReq { type = type });
+    }
 
     void HandleRankChartInfoResp(RankChartInfoResp resp)
     {
@@ -28,12 +39,14 @@ public class RankProxy : BaseProxy<RankProxy>
     void HandleRankChartLordResp(RankChartLordResp resp)
     {
         Ranks.AdaptLordRank(resp);
-        SendNotification(RankNotifypublic.SHOW_RANK_DETAIL_WIN);
+        if (board.Take())
+            SendNotification(RankNotifypublic.SHOW_RANK_DETAIL_WIN);
     }
 
     void HandleRankChartUnionResp(RankChartUnionResp resp)
     {
         Ranks.AdaptUnionRank(resp);
-        SendNotification(RankNotifypublic.SHOW_RANK_DETAIL_WIN);
+        if (board.Take())
+            SendNotification(RankNotifypublic.SHOW_RANK_DETAIL_WIN);
     }
 }

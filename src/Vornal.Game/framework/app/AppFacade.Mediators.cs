@@ -104,6 +104,10 @@ public partial class AppFacade
         RegisterMediator(new WishTreeMediator());
         RegisterMediator(new RankMainMediator());
         RegisterMediator(new RankDetailMediator());
+        RegisterMediator(new ActivityCenterMediator());
+        RegisterMediator(new GoldActivityMediator());
+        RegisterMediator(new BoxAwardShowMediator());
+        RegisterMediator(new RankAwardMediator());
 
         // Bag and shop
         RegisterMediator(new BagShopMainMediator());

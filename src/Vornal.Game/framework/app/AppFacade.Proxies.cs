@@ -30,6 +30,7 @@ public partial class AppFacade
         RegisterProxy(new TaskProxy());
         RegisterProxy(new DailyTaskProxy());
         RegisterProxy(new RankProxy());
+        RegisterProxy(new ActivityCneterProxy());
         RegisterProxy(new ChatProxy());
         RegisterProxy(new RechargeGiftProxy());
         RegisterProxy(new UnionGiftProxy());

@@ -27,6 +27,5 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
             [NotifyPublic.GoToPVEStage] = _ => Announce(),
             // Buildings
             [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
-            ["show_activity_center_win"] = _ => Announce(),
         };
 }

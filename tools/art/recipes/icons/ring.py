@@ -164,5 +164,14 @@ def ring_shelter(a):
     a.foliage(-33, 33, 10)
 
 
+def ring_events(a):
+    a.rod('-26,42 -26,-40', 6, 'wood')
+    a.form('M-23,-38H34L22,-18L34,2H-23Z', 'crimson', 3)
+    a.form(star(5, -18, 13, 5.5, 5), 'gold', 2)
+    a.disc(-26, -42, 5, 'gold')
+    a.sparkle(24, 24, 11)
+    a.sparkle(4, 30, 7)
+
+
 def pieces():
     return icons_of(globals())

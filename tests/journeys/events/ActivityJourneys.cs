@@ -1,0 +1,58 @@
+namespace Vornal.Journeys;
+
+public class ActivityJourneys
+{
+    const string Centre = "ActivityCenter Panel";
+    const string Gold = "GoldActivity Panel";
+    const string Chest = "BoxAwardShow Panel";
+    const string Awards = "RankAward Panel";
+
+    static string Box(int k) => $"{Gold}/treasureBox0{k}";
+
+    static string SpriteOf(Journey game, string path) => game.Find(path).Get<Image>()!.SpriteName;
+
+    [Fact]
+    public void The_festival_hall_opens_the_gold_activity_whose_reached_chest_is_drawn()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF").Did(Deed.Train, 250));
+
+        game.TapBuilding(BuildType.EventCenter).TapText("Events").WaitFor(Centre);
+        game.See(UIUtil.XLAT("GoldActivity"), Centre).See(UIUtil.XLAT("CountDown"), Centre).Picture("centre");
+        game.Tap($"{Centre}/activitySetBtn").WaitFor(Gold).See("125", Gold);
+        Assert.Equal(GoldActivityContainer.BoxReady, SpriteOf(game, Box(1)));
+        Assert.Equal(GoldActivityContainer.BoxShut, SpriteOf(game, Box(2)));
+        game.See(UIUtil.Format(UIUtil.XLAT("GoldGoalTrain"), 10, 5), Gold).Picture("points");
+
+        game.Tap(Box(2)).WaitFor(Chest);
+        Assert.False(game.CanTap($"{Chest}/drawBtn"));
+        game.TapBackdrop().Tap(Box(1)).WaitFor(Chest).See(UIUtil.XLAT("GoldBox1"), Chest).Picture("chest");
+        var food = game.OnServer(player => player.Owned(ItemBaseType.Food));
+        game.Tap($"{Chest}/drawBtn").RewardShown();
+        Assert.Equal(GoldActivityContainer.BoxDrawn, SpriteOf(game, Box(1)));
+        Assert.Equal(food + 20_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+        game.Tap(Box(1)).WaitFor(Chest).See(UIUtil.XLAT("HasBeenReceived"), Chest);
+    }
+
+    [Fact]
+    public void Both_rankings_mark_the_players_place_and_open_their_rank_rewards()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF").Did(Deed.Train, 20_000));
+
+        game.TapBuilding(BuildType.EventCenter).TapText("Events").WaitFor(Centre);
+        game.Tap($"{Centre}/activitySetBtn").WaitFor(Gold).Tap($"{Gold}/indicidualRankBtn");
+        game.See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("GoldActivity_Title05"), 1), Gold);
+        var own = game.Row($"{Gold}/loopTool1/Item", Journey.LordName);
+        Assert.True(game.Find("markSpr", within: own).Active);
+        Assert.Equal("TY_JiangBei01", SpriteOf(game, "rankNumSpr"));
+        game.Picture("lords");
+
+        game.Tap($"{Gold}/rewardBtn1").WaitFor(Awards).See(UIUtil.XLAT("Individual Ranking"), Awards);
+        game.See("No.1", Awards).See("No.4-10", Awards).Picture("lords' rewards");
+        game.Tap($"{Awards}/BackButton").Tap($"{Gold}/allianceRankBtn");
+        var alliance = game.Row($"{Gold}/loopTool2/Item", "Iron Wolves");
+        Assert.True(game.Find("markSpr", within: alliance).Active);
+        Assert.Equal("TY_QiZhi02", SpriteOf(game, $"{Gold}/loopTool2/Item/headIconSpr"));
+        game.Picture("alliances");
+        game.Tap($"{Gold}/rewardBtn2").WaitFor(Awards).See(UIUtil.XLAT("Union Ranking"), Awards);
+    }
+}
