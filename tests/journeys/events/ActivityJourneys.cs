@@ -48,6 +48,10 @@ public class ActivityJourneys
 
         game.Tap($"{Gold}/rewardBtn1").WaitFor(Awards).See(UIUtil.XLAT("Individual Ranking"), Awards);
         game.See("No.1", Awards).See("No.4-10", Awards).Picture("lords' rewards");
+        // Four items fill four slots of their row, and the fifth slot is hidden, also when the row showed five before.
+        var fourth = game.Row($"{Awards}/LoopTool/Item", "No.4-10");
+        Assert.Equal(4, game.FindAll("awardNameLbl", within: fourth).Count);
+        Assert.False(game.Has("boxShowitem4", within: fourth));
         game.Tap($"{Awards}/BackButton").Tap($"{Gold}/allianceRankBtn");
         var alliance = game.Row($"{Gold}/loopTool2/Item", "Iron Wolves");
         Assert.True(game.Find("markSpr", within: alliance).Active);

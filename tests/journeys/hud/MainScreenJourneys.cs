@@ -47,7 +47,6 @@ public class MainScreenJourneys
 
         foreach (var (building, function) in functions)
             SaysNotOpen(game.TapBuilding(building).TapText(function, "BuildFunction Panel"));
-        SaysNotOpen(game.TapBuilding(BuildType.EventCenter));
         game.TapBuilding(BuildType.Merchant).SeeTip("WishingNotOpen");
 
         game.TapBuilding(BuildType.Castle).See("City Info");

@@ -71,6 +71,18 @@ static class Audit
             onServer.AddRange(game.OnServer(player => Wishes(player.Get<WishTree>()).ToList()));
             inGame.AddRange(Wishes());
         }
+        // The gold activity's chests are known from its first answer on, while the run that it told of goes on.
+        if (
+            ActivityDataMgr.Instance.MyGoldActivityInfo.subactivity != 0
+            && game.OnServer(player =>
+                player.Get<GoldActivity>().Run == player.Use<GoldActivityFeature>().RunAt(player.Realm.Now)
+                && player.Use<GoldActivityFeature>().IsRunning
+            )
+        )
+        {
+            onServer.AddRange(game.OnServer(player => GoldChests(player.Get<GoldActivity>()).ToList()));
+            inGame.AddRange(GoldChests());
+        }
         // The gifts are known once they are pushed, after the city is shown, and the server has begun the day.
         if (
             GiftBagDataMgr.Instance.giftInfo.ContainsKey((int)GiftBagType.SignInGift)
@@ -236,6 +248,14 @@ static class Audit
 
     static IEnumerable<string> Chests() =>
         Enumerable.Range(1, 8).Select(box => Chest(box, DailyTaskDataCenter.Instance.GetBoxState(box)));
+
+    static IEnumerable<string> GoldChests(GoldActivity run) =>
+        Enumerable.Range(0, 3).Select(k => GoldChest(k, run.DrawnBoxes.Contains(1001 + k)));
+
+    static IEnumerable<string> GoldChests() =>
+        Enumerable.Range(0, 3).Select(k => GoldChest(k, ActivityDataMgr.Instance.BoxDrawState[k] == 3));
+
+    static string GoldChest(int k, bool drawn) => $"gold chest {k + 1}, drawn {drawn}";
 
     static string Chest(int box, bool claimed) => $"chest {box} of the day, claimed {claimed}";
 

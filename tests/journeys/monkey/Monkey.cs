@@ -27,6 +27,7 @@ public sealed partial class Monkey
         BuildType.Farm,
         BuildType.Walls,
         BuildType.LionThrone,
+        BuildType.EventCenter,
     ];
 
     readonly Journey game;

@@ -6,6 +6,9 @@ public class ActivityCneterProxy : BaseProxy<ActivityCneterProxy>
     /// <summary>A draw's answer that nobody asked for shows no reward.</summary>
     readonly AwaitedReply draw = new();
 
+    /// <summary>The box of the last draw sent.</summary>
+    int drawnBox;
+
     static ActivityDataMgr Store => ActivityDataMgr.Instance;
 
     public override void OnRegister()
@@ -24,6 +27,7 @@ public class ActivityCneterProxy : BaseProxy<ActivityCneterProxy>
 
     public void SendGoldActivityBoxDrawReq(int box_id)
     {
+        drawnBox = box_id;
         draw.Expect();
         SendRequest(new GoldActivityBoxDrawReq { box_id = box_id });
     }
@@ -53,8 +57,11 @@ public class ActivityCneterProxy : BaseProxy<ActivityCneterProxy>
     /// <summary>The answer carries nothing: the box that was asked for has been drawn.</summary>
     void HandGoldActivityBoxDrawResp(GoldActivityBoxDrawResp resp)
     {
-        if (draw.Take())
-            SendNotification(ActivityNotifyPublic.BOX_AWARD_RESP);
+        if (!draw.Take())
+            return;
+        if (drawnBox - (int)GoldActivityBoxId.box_01 is >= 0 and < 3 and var k)
+            Store.BoxDrawState[k] = (int)BoxDrawSatte.AlreadyReceived;
+        SendNotification(ActivityNotifyPublic.BOX_AWARD_RESP);
     }
 
     public void HandGoldIntegralRankResp(GoldIntegralRankResp resp)

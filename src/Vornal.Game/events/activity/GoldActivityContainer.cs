@@ -87,12 +87,16 @@ public class GoldActivityContainer : UIBase
     protected override void OnInit()
     {
         rewards = TableDataMgr.GetTable<GoldActivityRewardTable>().GetDataByState((int)GoldActivityBoxType.StageAward);
-        for (var k = 0; k < boxsStr.Length; k++)
-        {
-            var n = k + 1;
-            Trans[boxsStr[k]].onClick = () => OnBoxBtn(n);
-        }
+        Trans[boxsStr[0]].onClick = OnBox1Btn;
+        Trans[boxsStr[1]].onClick = OnBox2Btn;
+        Trans[boxsStr[2]].onClick = OnBox3Btn;
     }
+
+    public void OnBox1Btn() => OnBoxBtn(1);
+
+    public void OnBox2Btn() => OnBoxBtn(2);
+
+    public void OnBox3Btn() => OnBoxBtn(3);
 
     protected override void OnFirstFrame()
     {
