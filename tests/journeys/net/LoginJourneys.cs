@@ -87,16 +87,34 @@ public class LoginJourneys
 
         Assert.Equal((name, 3), (UserDataMgr.Instance.UserName, UserDataMgr.Instance.IconID));
         game.Restart().WaitForLogin().Tap("LoginBtn").WaitForScene(SceneType.City);
-
-        static string Chosen(Journey game) => game.Find("lordTex").Require<Image>().SpriteName;
-        static Sex SexOf(string name) =>
-            (Sex)
-                TableDataMgr
-                    .GetTable<FirstNameTable>()
-                    .GetAllData()
-                    .Single(row => UIUtil.XLAT(row.Name) == name.Split('\u00B7')[0])
-                    .Sex;
     }
+
+    [Fact]
+    public void Each_portrait_shows_its_own_lord_at_full_length_and_draws_a_name_of_that_lords_sex()
+    {
+        using var game = AtCutscene();
+        game.WaitFor("skipBtn").Tap("skipBtn");
+
+        var portraits = TableDataMgr.GetTable<PlayerImageTable>().GetAllData();
+        foreach (var (portrait, i) in portraits.Select((portrait, i) => (portrait, i)))
+        {
+            if (i > 0)
+                game.Tap("rightBtn");
+            var name = game.Tap("randomBtn").Picture($"portrait {portrait.ID}").Typed("input");
+            Assert.Equal(portrait.Resouce, Chosen(game));
+            Assert.Equal((Sex)portrait.Sex, SexOf(name));
+        }
+    }
+
+    static string Chosen(Journey game) => game.Find("lordTex").Require<Image>().SpriteName;
+
+    static Sex SexOf(string name) =>
+        (Sex)
+            TableDataMgr
+                .GetTable<FirstNameTable>()
+                .GetAllData()
+                .Single(row => UIUtil.XLAT(row.Name) == name.Split('\u00B7')[0])
+                .Sex;
 
     static Journey AtCutscene()
     {
