@@ -51,9 +51,9 @@ def heir(a):
     cuirass(a, 'steel')
     hand_on_hip(a, 1, 'slate', 'wood', 'steel', 26, 66, 42)
     sheathed(a, -62, 258, 18)
-    arm(a, (-64, 184), (-96, 236), (-74, 262), 'slate', 'steel', 26)
+    arm(a, (-64, 184), (-102, 228), (-72, 262), 'slate', 'steel', 26)
     with a.group('translate(-62 258) rotate(18)'):
-        fist(a, 0, -2, 'wood', -1, size=1.2)
+        fist(a, 0, -2, 'wood', -1)
     pauldrons(a, 'steel')
     with tilt(a, -2):
         heir_head(a)
@@ -166,7 +166,7 @@ def jarl(a):
     a.form('M118,94L100,94Q84,92 74,78Q54,116 76,156Q82,126 100,120L118,120Z', 'steel', 4, drop=2)
     a.line('M76,88Q63,116 76,144', '#ffffff', 2, .8)
     sun(a, 104, 107, 8)
-    fist(a, 107, 236, f.skin, -1, size=1.15)
+    fist(a, 107, 236, f.skin, -1)
     head(a, f)
     locks(a, 'ginger', 14, '-12,54 -22,34 -16,18', '12,54 22,34 22,20', '-4,56 -12,30 2,10', '4,56 4,32 16,14')
     a.line('M-35,62q8,-2 12,-12M35,62q-8,-2 -12,-12M-32,55q4,-2 6,-7M32,55q-4,-2 -6,-7', tone('slate', .25), 2, .8)
@@ -257,12 +257,12 @@ def marshal(a):
     torso(a, 'raven', 56, 44, shift=.2)
     belt(a, 44)
     cuirass(a, 'iron', 50, 42)
-    # Point down before her, one hand round the grip and the other laid over the pommel.
-    arm(a, (64, 184), (88, 258), (18, 284), 'raven', 'iron', 26)
+    # Point down before her, both hands round the grip below the pommel, the elbows out and the forearms falling to it.
     sword(a, 0, 278)
-    fist(a, 0, 284, 'steel', 1)
-    arm(a, (-64, 184), (-86, 252), (-18, 250), 'raven', 'iron', 26)
-    rest(a, -6, 252, 'steel', -1, 10)
+    arm(a, (62, 184), (92, 240), (14, 288), 'raven', 'iron', 24)
+    fist(a, 0, 288, 'steel', 1, size=.9)
+    arm(a, (-62, 184), (-94, 226), (-14, 268), 'raven', 'iron', 24)
+    fist(a, 0, 268, 'steel', -1, size=.9)
     pauldrons(a, 'iron', -4)
     mass(a, mirror('M0,28C38,26 50,60 46,96Q46,116 34,126L0,118'), 'hoar', '40,70 46,100 36,122', shift=-.2)
     head(a, f, False)
