@@ -2,9 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Vornal.LocalServer;
 
+sealed record LionDayDue;
+
 /// <summary>
 /// The lion companion: its levels and experience, free claims, character, name and skills, and where it is. Every
-/// change reaches the client as a whole info push, after any level-up push and before the reply.
+/// change reaches the client as a whole info push, after any level-up push and before the reply; so does the new day's
+/// free claims, at midnight UTC, to a player in the game.
 /// </summary>
 public sealed partial class LionFeature : Feature
 {
@@ -80,6 +83,19 @@ public sealed partial class LionFeature : Feature
         On<MarchSent>((player, sent) => Follow(player, sent.March, sent.March.Id));
         On<MarchEnded>((player, ended) => Follow(player, ended.March, 0));
         On<LordAwakened>((lord, awakened) => Raise(lord, awakened.CastleLevel));
+        On<LionDayDue>((player, _) => NewDay(player));
+    }
+
+    int NextDay => (Now / SecondsInADay + 1) * SecondsInADay;
+
+    protected internal override void OnConnected(Player player) => Schedule(player, new LionDayDue(), NextDay);
+
+    /// <summary>Starts the lion's day, so that the info push that follows the step brings its free claims back.</summary>
+    void NewDay(Player player)
+    {
+        LionOf(player);
+        if (player.IsOnline)
+            Schedule(player, new LionDayDue(), NextDay);
     }
 
     protected internal override bool TryReceive(Player player, ItemPB item, int count)

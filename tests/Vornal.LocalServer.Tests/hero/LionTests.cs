@@ -66,6 +66,24 @@ public sealed class LionTests : IDisposable
     }
 
     [Fact]
+    public void Midnight_pushes_the_lion_with_its_free_claims_back_to_a_player_in_the_game()
+    {
+        List();
+        client.Ask<LionUseFreeExpResp>(new LionUseFreeExpReq { lion_id = 1 });
+        Assert.Equal(9, client.Take().OfType<LionInfoChangePush>().Last().free_times);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(86_400 - server.Now % 86_400 - 1));
+        Assert.DoesNotContain(client.Take(), message => message is LionInfoChangePush);
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(10, Assert.Single(client.Take().OfType<LionInfoChangePush>()).free_times);
+
+        // The next day rolls over too, though nothing else happened in between.
+        client.Ask<LionUseFreeExpResp>(new LionUseFreeExpReq { lion_id = 1 });
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(10, client.Take().OfType<LionInfoChangePush>().Last().free_times);
+    }
+
+    [Fact]
     public void A_skill_upgrade_pays_the_discounted_points_and_a_reset_pushes_the_skill_before_it_answers()
     {
         server.Host.Arrange(

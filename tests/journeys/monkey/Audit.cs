@@ -9,10 +9,10 @@ namespace Vornal.Journeys;
 /// the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
-/// character, whereabouts and skills, the alliance's technologies and the donations' cool-down, the buildings that may
-/// ask the alliance for help and the player's own requests, every task with its progress, the day's chests claimed and
-/// the wishes made, the daily gifts drawn and the month card, and the rallies that gather with the player's soldiers,
-/// that the game holds with the server's.
+/// character, whereabouts, skills and free claims, the alliance's technologies and the donations' cool-down, the
+/// buildings that may ask the alliance for help and the player's own requests, every task with its progress, the day's
+/// chests claimed and the wishes made, the daily gifts drawn and the month card, and the rallies that gather with the
+/// player's soldiers, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -116,6 +116,14 @@ static class Audit
         {
             onServer.AddRange(game.OnServer(player => LionFacts(player.Get<Lion>()).ToList()));
             inGame.AddRange(LionFacts(lion));
+            // The free claims are known once the server has begun the lion's day, which it pushes at midnight.
+            if (game.OnServer(player => player.Get<Lion>().FreeDay == player.Realm.Now / 86_400))
+            {
+                onServer.Add(
+                    game.OnServer(player => FreeClaims(LionFeature.FreeUsesADay - player.Get<Lion>().FreeUsed))
+                );
+                inGame.Add(FreeClaims(lion.freeTimes));
+            }
         }
         return (onServer, inGame);
     }
@@ -213,7 +221,6 @@ static class Audit
                 yield return Talent(group, talent.tech_id, talent.level);
     }
 
-    /// <summary>The free claims are left out: a new day brings them back on the server, which tells it only at the next change.</summary>
     static IEnumerable<string> LionFacts(Lion lion)
     {
         yield return LionFact(lion.Name, lion.Level, lion.Exp, lion.Character, lion.MarchId);
@@ -230,6 +237,8 @@ static class Audit
 
     static string LionFact(string name, int level, int exp, int character, int location) =>
         $"lion {name} at level {level} with {exp} experience, character {character}, at {location}";
+
+    static string FreeClaims(int left) => $"lion with {left} free claims left";
 
     static string LionSkill(int skill, int level) => $"lion skill {skill} at level {level}";
 

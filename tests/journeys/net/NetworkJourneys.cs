@@ -457,6 +457,34 @@ public class NetworkJourneys
         Assert.Equal("1/1", game.Text("CommonSlider/Input/Label") + game.Text("CommonSlider/Max"));
     }
 
+    /// <summary>
+    /// The alliance's donations that came as the connection died never reached the open tree, which is listed again
+    /// after the reconnect.
+    /// </summary>
+    [Fact]
+    public void The_alliance_research_is_listed_anew_after_a_reconnect()
+    {
+        const int Granaries = 101;
+        using var game = Journey.BehindRelay(player => player.JoinsAlliance("IWF")).LogInToCity();
+        game.OpenAllianceResearch();
+        var research = UnionDataMgr.Instance.TechDataMgr;
+        var before = research.GetTech(Granaries)!.CurExp;
+
+        ChangeAsTheConnectionDies(
+            game,
+            player =>
+            {
+                var techs = player.AllianceResearch().Techs;
+                if (!techs.TryGetValue(Granaries, out var tech))
+                    techs[Granaries] = tech = new TechProgress();
+                tech.Exp += 120;
+            }
+        );
+
+        Assert.True(research.IsListed);
+        Assert.Equal(before + 120, research.GetTech(Granaries)!.CurExp);
+    }
+
     /// <summary>The storehouse's materials that changed as the connection died are listed as on the server.</summary>
     [Fact]
     public void The_storehouse_is_listed_anew_after_a_reconnect_and_its_windows_are_told()

@@ -9,6 +9,21 @@ public partial class UnionProxy
 
     public void SendUnionTechLevelInfoReq() => SendRequest(new UnionTechLevelInfoReq());
 
+    /// <summary>
+    /// After entering the game: what the server pushed of the research while no connection stood never came, so the
+    /// research that was listed is asked for again, and counts as unlisted until it comes; without an alliance it goes.
+    /// </summary>
+    public void RelistResearch()
+    {
+        if (!Research.IsListed)
+            return;
+        Research.IsListed = false;
+        if (UserDataMgr.Instance.UnionID != 0)
+            SendUnionTechLevelInfoReq();
+        else
+            Research.Clear();
+    }
+
     public void SendUnionTechDonateReq(int techId, int index) =>
         SendRequest(new UnionTechDonateReq { tech_id = techId, donate_index = index });
 

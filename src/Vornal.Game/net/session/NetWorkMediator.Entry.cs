@@ -61,6 +61,7 @@ public partial class NetWorkMediator
     {
         GiftBagProxy.Instance.SendOnLineGiftReq();
         MarchProxy.Instance.SendMarchQueueInfoReq();
+        UnionProxy.Instance.RelistResearch();
     }
 
     static void ResumeScene()
