@@ -76,7 +76,7 @@ public class ForgeJourneys
 
         game.Tap(Panel + "/ForgeInfo/GoldSpeed").Picture("gold").TapText("Forge now");
         game.See("Completed", Panel).Picture("finished");
-        Assert.Equal("COLLECT", game.Text(Panel + "/ForgeInfo/BtnCollect/Label"));
+        Assert.Equal(UIUtil.XLAT("ForgeCollect", isUpper: true), game.Text(Panel + "/ForgeInfo/BtnCollect/Label"));
         var paid = 500 - game.OnServer(player => player.Owned(ItemBaseType.Gold));
         Assert.InRange(
             paid,

@@ -48,6 +48,12 @@ public class LionJourneys
         game.Tap($"{Window}/freeDevBtn").WaitFor("QuickBuyAndUse Panel");
         Assert.Equal((int)ItemSubType.LionExp, QuickBuyUseDataMgr.Instance.msg!.subType);
         Assert.Equal(0, game.OnServer(player => player.Get<Lion>().Exp));
+
+        game.Tap("LionExpPack500/BtnBuyUse");
+        game.Tap("ShopBuyItem Panel/BuyButton");
+        game.Tap("LionExpPack500/BtnUse").Tap("BagUseItem Panel/useBtn").Picture("bought");
+        Assert.Equal(2, game.OnServer(player => player.Get<Lion>().Level));
+        Assert.Equal(2, LionDataCenter.Instance.GetCurLion()!.level);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public class LordJourneys
 
         game.OpenBag().Tap("BagWnd/tab_4").UseFromBag(NameScroll);
         const string Popup = "LordChangeName Panel";
-        Assert.Equal("A name has 3 to 12 letters or digits.", game.WaitFor(Popup).Text(Popup + "/DesLbl"));
+        Assert.Equal(UIUtil.XLAT("LordRename_Desc"), game.WaitFor(Popup).Text(Popup + "/DesLbl"));
         game.Type(Popup + "/ChangeNameInput", "  ab ").Tap(Popup + "/ConfirmBtn");
         game.See(UIUtil.XLAT("GuildNameLess"));
         game.Type(Popup + "/ChangeNameInput", "Abcdefghijklmnopqrst").See(UIUtil.XLAT("GuildNameExceeds"));
