@@ -114,6 +114,8 @@ public class TalentJourneys
         Assert.False(game.Has(Skills));
         Assert.True(game.Has(Trees + "/Growth/HighLightSpr"));
         Assert.True(game.Has(Trees + "/Growth/ScrollviewBG"));
+        // The tree fits the view, and shows from its first talent to its last.
+        Assert.All(new[] { 201, 205, 206 }, talent => Assert.True(game.CanTap($"{Trees}/Growth/talent_{talent}")));
         game.Picture("growth tree");
     }
 }

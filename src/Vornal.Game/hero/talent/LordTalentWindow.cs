@@ -109,6 +109,8 @@ public class LordTalentWindow : UIFullScreen
         for (var tree = 0; tree < 3; tree++)
             Trans[trees[tree]].toggle.Value = tree == row.Tree - 1;
         Trans[Container(row.Tree - 1)].transform.LocalPosition = new Vector3(0, 100 - pos.Y, 0);
+        // A tree that the view holds whole is not pushed past its edge.
+        Trans[ScrollView(row.Tree - 1)].scrollView.KeepInside();
         OnTalentButtonClick(trees[row.Tree - 1] + "/HighLightSpr");
     }
 
