@@ -67,7 +67,8 @@ public sealed class ShopAndUseTests
     public void Every_offer_costs_its_price_and_every_pack_and_buff_takes_effect()
     {
         using var server = new TestServer();
-        var client = server.Play(player => player.Own(ItemBaseType.Gold, 1_000_000));
+        // A lion at its top level, whose levels no longer bring the packs that raise it.
+        var client = server.Play(player => player.Own(ItemBaseType.Gold, 1_000_000).LionAtLevel(30));
         int Owned(int item) => server.Host.Arrange(client.PlayerId, player => player.Owned(item));
 
         var onSale = TestServer.Tables.All<ShopPB>().Where(offer => offer.Sold != 0 && offer.ID != MineCharterOffer);

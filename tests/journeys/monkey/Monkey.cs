@@ -93,6 +93,8 @@ public sealed partial class Monkey
     static void MakeRich(Player player, int level)
     {
         player.OpenLand(1, 2, 3).BuildEverything(level).Stock(50_000_000).Own(ItemBaseType.Gold, 2_000_000);
+        // A lord of some levels, whose talent points are there to study.
+        player.AtLordLevel(level);
         foreach (var item in player.Realm.Tables.All<ItemPB>().Where(item => item.PosType is 1 or 3))
             player.Own(item.ID, 3);
         // A lion with skills to raise, and the fangs and manes to raise them.
