@@ -33,12 +33,12 @@ public class LordJourneys
         game.Tap("MainUI Panel/HeadBtn").Tap(Window + "/Exp/add").Tap("BtnUse");
         game.Slide("BagUseItem Panel/CommonSlider", 1).Tap("BagUseItem Panel/useBtn");
         const string Prompt = "UpgradePrompt Panel";
-        game.WaitFor(Prompt).Wait(TimeSpan.FromSeconds(4)).Picture("second level");
+        game.WaitFor(Prompt).Wait(TimeSpan.FromSeconds(4)).Picture("first level");
         Assert.Equal("2", game.Text(Prompt + "/magLbl"));
         game.See("Level Up", Prompt).See("Rewards", Prompt);
         Assert.StartsWith("+", game.Text(Prompt + "/powerAddLbl"));
 
-        game.Tap(Prompt + "/getBtn");
+        game.Tap(Prompt + "/getBtn").Wait(TimeSpan.FromSeconds(4)).Picture("second level");
         Assert.Equal("3", game.Text(Prompt + "/magLbl"));
         game.Tap(Prompt + "/getBtn");
         Assert.False(game.Has(Prompt));
