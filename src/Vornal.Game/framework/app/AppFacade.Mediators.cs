@@ -283,5 +283,8 @@ public partial class AppFacade
         RegisterMediator(new UnionGiftMediator());
         RegisterMediator(new UnionGiftDetailMediator());
         RegisterMediator(new UnionGiftRewardRecordMediator());
+
+        // The campaign's section list, which opens in the city too
+        RegisterMediator(new PVEStageSelectMediator());
     }
 }

@@ -20,6 +20,7 @@ public partial class AppFacade : Facade
         RegisterCommand(NotifyPublic.SHOW_LOGIN_IN_WINDOW, () => new ShowLoginWinCommand());
         RegisterCommand(NotifyPublic.GoToCity, () => new GoToCityCommand());
         RegisterCommand(NotifyPublic.GoToMap, () => new GoToMapCommand());
+        RegisterCommand(NotifyPublic.GoToPVEStage, () => new GoToPVEStageCommand());
     }
 
     /// <summary>Registers the mediators that live only while the city does; those still there are kept.</summary>
@@ -53,7 +54,12 @@ public partial class AppFacade : Facade
     public void RemoveCityMediator() => RemoveAll(cityMediators);
 
     /// <summary>Registers the mediators that live only while a campaign stage does.</summary>
-    public void InitPVEStageMediator() { }
+    public void InitPVEStageMediator()
+    {
+        RegisterMediator(new Vornal.PVEStage.PVEStageMediator(), pveMediators);
+        RegisterMediator(new Vornal.PVEStage.PVEStageDetailMediator(), pveMediators);
+        RegisterMediator(new Vornal.PVEStage.PVEStageResultMediator(), pveMediators);
+    }
 
     public void RemovePVEStageMediator() => RemoveAll(pveMediators);
 

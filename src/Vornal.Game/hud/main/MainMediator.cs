@@ -74,6 +74,7 @@ public partial class MainMediator() : WindowMediator<MainMediator, MainWindow>(G
         view.InitWorldMapBtn();
         view.UpdateWorker();
         view.UpdateButtonStateInPVEScene();
+        view.UpdateLabelCampaign();
         view.UpdateOverviewBtn();
     }
 

@@ -49,7 +49,7 @@ public partial class MainWindow
     void UpdateInitiativeSkillBtn() =>
         ShowButton(InitiativeSkillButton, InitiativeSkillLabel, "Skill", Scene is SceneType.City or SceneType.Map);
 
-    void UpdateLabelCampaign()
+    public void UpdateLabelCampaign()
     {
         if (!SceneMgr.Instance.IsGameScene())
             return;

@@ -20,12 +20,5 @@ public class NotOpenMediator : BaseMediator<NotOpenMediator, Component>
                 && AppFacade.Instance.RetrieveMediator(NAME) is NotOpenMediator mediator
                 && mediator.Handlers.ContainsKey(notification);
 
-    protected override NotificationHandlers Handlers =>
-        field ??= new()
-        {
-            // The main screen and the queue overview
-            [NotifyPublic.GoToPVEStage] = _ => Announce(),
-            // Buildings
-            [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => Announce(),
-        };
+    protected override NotificationHandlers Handlers => field ??= new() { };
 }

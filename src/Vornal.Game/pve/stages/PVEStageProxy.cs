@@ -1,12 +1,31 @@
 using Vornal.Map;
 using Vornal.PB.Proto;
 
-/// <summary>The traffic of the campaign.</summary>
+/// <summary>
+/// The traffic of the campaign: the stage list, a stage's fight, a sweep and the attempts that the server pushes. A
+/// fight's outcome reaches the stage data only at the end of its reveal.
+/// </summary>
 public class PVEStageProxy : BaseProxy<PVEStageProxy>
 {
+    /// <summary>The attempt items.</summary>
+    public const int AttemptSubType = 1120;
+
+    const float SweepResultDelay = 0.5f;
+
+    readonly PveStageResultVO vo = new();
+
+    /// <summary>The stage of the last fight that was asked for.</summary>
+    int curStageID;
+
+    static PVEStageDataMgr Stages => PVEStageDataMgr.Instance;
+
     public override void OnRegister()
     {
         base.OnRegister();
+        AddMapping<PVEStageListReq, PVEStageListResp>(HandlePVEStageListResp);
+        AddMapping<PVEStageBattleReq, PVEStageBattleResp>(HandlePVEStageBattleResp);
+        AddMapping<PVEBatchingBattleReq, PVEBatchingBattleResp>(HandlePVEBatchingBattleResp);
+        AddPushListen<PVERemainNumPush>(HandlePVERemainNumPush);
         SceneController.PVETeardown.Install(() =>
         {
             MapMarchMgr.Instance.DestroyAllPVEMarch();
@@ -14,16 +33,60 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
         });
     }
 
+    public void SendPVEStageListReq() => SendRequest(new PVEStageListReq());
+
     /// <summary>Fights the chosen stage with the troops and the lion of the march window.</summary>
     public void SendPVEStageBattleReq()
     {
         var selection = MapMarchDataCenter.Instance;
-        var request = new PVEStageBattleReq
-        {
-            id = PVEStageDataMgr.Instance.fightStageID,
-            take_pet_id = selection.CurrentLionId,
-        };
+        curStageID = Stages.fightStageID;
+        var request = new PVEStageBattleReq { id = curStageID, take_pet_id = selection.CurrentLionId };
         request.soldiers.AddRange(selection.SelectedSoldiers);
         SendRequest(request);
+    }
+
+    public void SendPVEBatchingBattleReq(int id) => SendRequest(new PVEBatchingBattleReq { id = id });
+
+    /// <summary>During a stage march the result will bring its own numbers, so the list's are left.</summary>
+    void HandlePVEStageListResp(PVEStageListResp resp)
+    {
+        if (!Stages.isMarching)
+        {
+            Stages.ResetStarData(resp.info);
+            Stages.RemainNum = resp.remain_num;
+        }
+        SendNotification(PVEStageNotifyPublic.UpdatePVESelectData);
+    }
+
+    void HandlePVEStageBattleResp(PVEStageBattleResp resp)
+    {
+        SendNotification(PVEStageNotifyPublic.MessagePVEStageAttack);
+        vo.result = resp.result;
+        vo.star = resp.star;
+        vo.own_lost_power = resp.own_lost_power;
+        vo.enemy_lost_power = resp.enemy_lost_power;
+        vo.items = resp.items;
+        vo.score = resp.score;
+        Stages.ShowPveStageResultWindow(curStageID, vo, resp);
+    }
+
+    void HandlePVEBatchingBattleResp(PVEBatchingBattleResp resp)
+    {
+        Stages.RemainNum = resp.remain_num;
+        TimeDataMgr.Instance.DelayedExecute(
+            SweepResultDelay,
+            () => AppFacade.Instance.SendNotification(PVEStageNotifyPublic.ShowBatchingFightResultWindow, resp.id, resp.items)
+        );
+    }
+
+    void HandlePVERemainNumPush(PVERemainNumPush push)
+    {
+        Stages.RemainNum = push.remain_num;
+        SendNotification(PVEStageNotifyPublic.UpdatePveRemainNum, push.remain_num);
+        if (QuickBuyUseDataMgr.Instance.msg is { subType: AttemptSubType })
+            SendNotification(
+                QuickBuyUseNotifyPub.UPDATE_QUICKBUYUSE_WINDOW,
+                new QuickBuyMsgBody(AttemptSubType) { ownNum = push.remain_num }
+            );
     }
 }

@@ -43,7 +43,7 @@ public class MarchRootVO : IEntityVO, IBelongOccuyState, IDisposable
         var (user, stages) = (UserDataMgr.Instance, PVEStageDataMgr.Instance);
         ServerID = id;
         PlayerInfo = new BitPlayer { id = user.UserID, union_id = user.UnionID };
-        (TotalTime, PassTime) = (stages.GetMarchTime(stages.stageID), TimeDataMgr.Instance.ServerTime - startTime);
+        (TotalTime, PassTime) = (stages.GetMarchTime(stages.fightStageID), TimeDataMgr.Instance.ServerTime - startTime);
         StartTime = startTime;
         stages.marchEndTime = EndTime = startTime + TotalTime / StageSpeed;
         Progress = new LineProgress { speed = StageSpeed, last_update_time = startTime };

@@ -1,0 +1,105 @@
+"""The campaign's eight lands, one a section, each seen from above as one tall picture, and the marks that stand on it.
+
+A land is 760 x 1350 px, the stage scene's view on a screen 9 wide by 16 high. The camp where every march sets out lies
+at the bottom, a little left of the middle; the stages stand on the open ground above it, which is left clear of crags
+and woods, so the scenery gathers along the edges and in a few clumps.
+"""
+from kit import Art, n, oval, poly, star, tone
+
+W, H = 760, 1350
+
+# ground ramp, its light and dark ends, what grows, the rock, water or not, snow or not
+LANDS = [
+    ('green', .55, .75, 'leaf', 'rock', True, False),       # the home meadows
+    ('leaf', .45, .7, 'pine', 'rock', True, False),         # the pine woods
+    ('earth', .45, .75, 'leaf', 'rock', False, False),      # the dry hills
+    ('thatch', .55, .8, 'amber', 'rust', False, False),     # the golden steppe
+    ('rust', .45, .7, 'umber', 'rock', False, False),       # the red canyons
+    ('pine', .35, .6, 'pine', 'iron', True, False),         # the dark fens
+    ('hoar', .55, .85, 'pine', 'rock', True, True),         # the frozen pass
+    ('violet', .45, .7, 'blossom', 'iron', False, False),   # the dusk realm
+]
+
+
+def edge_spots(rng, count):
+    """Places near the sides and the top, away from the middle where the stages stand."""
+    spots = []
+    while len(spots) < count:
+        x, y = rng.uniform(0, W), rng.uniform(40, H - 260)
+        if x < 150 or x > W - 150 or y < 170:
+            spots.append((x, y))
+    return sorted(spots, key=lambda p: p[1])
+
+
+def land(index):
+    ground, light, dark, growth, rock, water, snow = LANDS[index]
+    a = Art(f'pve-land-{index + 1}', (0, 0, W, H))
+    rng = a.rng
+    a.path(f'M0,0H{W}V{H}H0Z', a.gradient((0, tone(ground, light - .15)), (.5, tone(ground, light)),
+                                          (1, tone(ground, dark))))
+    # Light and shade in broad patches, so that no large fill is flat.
+    for _ in range(26):
+        x, y = rng.uniform(0, W), rng.uniform(0, H)
+        a.glow(x, y, rng.uniform(60, 160), tone(ground, rng.uniform(.3, .9)), .25, rng.uniform(40, 110))
+    if water:
+        # A stream from the top edge down one side.
+        side = rng.choice((60, W - 60))
+        pts = [(side + rng.uniform(-30, 30), y) for y in range(-20, H + 40, 90)]
+        d = f'M{n(pts[0][0])},{n(pts[0][1])}' + ''.join(f'L{n(x)},{n(y)}' for x, y in pts[1:])
+        a.line(d, tone('water', .2 if not snow else .05), 46, .8)
+        a.line(d, tone('water', .5 if not snow else .2), 30, .9)
+        a.line(d, '#e8fbf6', 3, .5)
+    # The road that the marches take, from the camp upward in long bends.
+    pts, y, x = [], H - 120, W * .45
+    while y > 120:
+        pts.append((x, y))
+        y -= rng.uniform(130, 180)
+        x = min(max(x + rng.uniform(-170, 170), 180), W - 180)
+    d = f'M{n(pts[0][0])},{n(pts[0][1])}' + ''.join(f'L{n(px)},{n(py)}' for px, py in pts[1:])
+    a.line(d, tone('earth', .3), 34, .35, blur=3)
+    a.line(d, tone('earth', .75 if ground != 'earth' else .9), 22, .55)
+    # Crags and woods along the edges, back to front.
+    for x, y in edge_spots(rng, 16):
+        if rng.random() < .35:
+            a.crag(x, y, rng.uniform(26, 44), rng.uniform(30, 60), snow=snow, ramp=rock)
+        else:
+            for k in range(rng.randint(2, 4)):
+                a.foliage(x + rng.uniform(-34, 34), y + k * 14, rng.uniform(16, 26), ramp=growth)
+    # The camp at the bottom: a ring of tents round a fire.
+    cx, cy = W * .44, H - 90
+    a.glow(cx, cy, 120, tone('earth', .6), .5, 60)
+    for k in range(5):
+        tx, ty = cx - 90 + k * 45, cy - 12 + (k % 2) * 16
+        a.form(poly([(tx - 20, ty + 12), (tx, ty - 22), (tx + 20, ty + 12)]), 'paper' if k % 2 else 'crimson', stroke=1)
+    a.form(star(cx, cy + 30, 9, 4, 8), 'amber', stroke=.8)
+    return a
+
+
+def stage_base():
+    """The round ground that a stage's figure stands on."""
+    a = Art('pve-stage-base', (-80, -44, 160, 88), outline=1)
+    a.glow(0, 6, 76, '#14243c', .35, 30)
+    a.form(oval(0, 0, 70, 34), 'stone', stroke=1.2)
+    a.form(oval(0, -4, 56, 26), 'earth', stroke=1)
+    return a
+
+
+def stage_star(name, lit):
+    a = Art(name, (0, 0, 96, 96), outline=2.4)
+    a.form(star(48, 50, 42, 18, 5), 'gold' if lit else 'iron', stroke=2.4)
+    if lit:
+        a.sparkle(36, 34, 8)
+    return a
+
+
+def road_arrow():
+    """A chevron painted on the road, pointing to the right before it is turned."""
+    a = Art('pve-road-arrow', (-30, -20, 60, 40), outline=1.5)
+    a.form(poly([(-24, -14), (4, -14), (24, 0), (4, 14), (-24, 14), (-6, 0)]), 'paper', stroke=1.5)
+    return a
+
+
+def pieces():
+    return ([land(k) for k in range(len(LANDS))] + [stage_base(), road_arrow(),
+            stage_star('pve-star-lit', True), stage_star('pve-star-dim', False),
+            stage_star('TY_PveStar03', True), stage_star('TY_PveStar04', False)])
