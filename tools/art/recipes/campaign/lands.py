@@ -4,6 +4,9 @@ A land is 760 x 1350 px, the stage scene's view on a screen 9 wide by 16 high. T
 at the bottom, a little left of the middle; the stages stand on the open ground above it, which is left clear of crags
 and woods, so the scenery gathers along the edges and in a few clumps.
 """
+import csv
+import os
+
 from kit import Art, n, oval, poly, star, tone
 
 W, H = 760, 1350
@@ -19,6 +22,18 @@ LANDS = [
     ('hoar', .55, .85, 'pine', 'rock', True, True),         # the frozen pass
     ('violet', .45, .7, 'blossom', 'iron', False, False),   # the dusk realm
 ]
+
+
+STAGES = os.path.join(os.path.dirname(__file__), '..', '..', '..', '..', 'content', 'tables', 'pve', 'PveStagePB.csv')
+CAMP = (-0.45, -3.6)
+
+
+def stage_places(section):
+    """Where the section's stages stand, in pixels of its land, from the stage table that places them."""
+    with open(STAGES, encoding='utf-8') as f:
+        rows = [row for row in csv.DictReader(line for line in f if not line.startswith('#'))]
+    places = [tuple(float(v) for v in row['Postion'].split(',')) for row in rows if int(row['Group']) == section]
+    return [(W / 2 + x * 100, H / 2 - y * 100) for x, y in [CAMP] + places]
 
 
 def edge_spots(rng, count):
@@ -49,17 +64,19 @@ def land(index):
         a.line(d, tone('water', .2 if not snow else .05), 46, .8)
         a.line(d, tone('water', .5 if not snow else .2), 30, .9)
         a.line(d, '#e8fbf6', 3, .5)
-    # The road that the marches take, from the camp upward in long bends.
-    pts, y, x = [], H - 120, W * .45
-    while y > 120:
-        pts.append((x, y))
-        y -= rng.uniform(130, 180)
-        x = min(max(x + rng.uniform(-170, 170), 180), W - 180)
-    d = f'M{n(pts[0][0])},{n(pts[0][1])}' + ''.join(f'L{n(px)},{n(py)}' for px, py in pts[1:])
+    # The road that the marches take, from the camp through each stage in turn, in gentle bends.
+    pts = stage_places(index + 1)
+    d = f'M{n(pts[0][0])},{n(pts[0][1])}'
+    for (x0, y0), (x1, y1) in zip(pts, pts[1:]):
+        bend = rng.uniform(-40, 40)
+        d += f'Q{n((x0 + x1) / 2 + bend)},{n((y0 + y1) / 2 - bend / 2)} {n(x1)},{n(y1)}'
     a.line(d, tone('earth', .3), 34, .35, blur=3)
     a.line(d, tone('earth', .75 if ground != 'earth' else .9), 22, .55)
     # Crags and woods along the edges, back to front.
+    stages = stage_places(index + 1)
     for x, y in edge_spots(rng, 16):
+        if any(abs(x - sx) < 110 and abs(y - sy) < 110 for sx, sy in stages):
+            continue
         if rng.random() < .35:
             a.crag(x, y, rng.uniform(26, 44), rng.uniform(30, 60), snow=snow, ramp=rock)
         else:
