@@ -1,5 +1,6 @@
 using Vornal.LocalServer;
 using Vornal.Map;
+using Vornal.PB.Table;
 using Vornal.PVEStage;
 
 namespace Vornal.Journeys;
@@ -47,4 +48,70 @@ public class CampaignJourneys
         Assert.True(stages[1].Node.Find(PVEMissionItem.arrow)!.Active);
         Assert.False(stages[1].Node.Find(PVEMissionItem.locked)!.Active);
     }
+
+    [Fact]
+    public void A_three_star_stage_is_swept_after_one_question_and_attempts_are_bought_when_too_few()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000).Own(CampaignPack, 1)
+        );
+        game.Arrange(player => player.Get<Campaign>().Stars[1] = 3).OpenSections().EnterSection(1);
+        game.Tap(game.Stages()[0].Node).WaitFor(Detail).Picture("mastered");
+        game.Tap(Detail + "/BatchingFightButton").Picture("asks").Tap("BtnConfirm").WaitFor(Result);
+        game.See("Sweep", Result).Picture("swept");
+        Assert.False(game.Has(Result + "/ScoreNumLabel"));
+        var sweep = TableDataMgr.GetTable<ArgsTable>().GetDataByName("pve_sweep_times")!.Value;
+        var left = Campaign.StartingAttempts - int.Parse(sweep, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(left, game.OnServer(player => player.Get<Campaign>().Attempts));
+        Assert.Equal(left, PVEStageDataMgr.Instance.RemainNum);
+
+        // The question is asked once a run; with too few attempts the sweep is refused and more are bought.
+        game.TapScreen(new Vector2(360, 70)).Rest().Arrange(player => player.Get<Campaign>().Attempts = 1);
+        game.Tap("CampaignBtn").WaitFor(Sections).EnterSection(1).Tap(game.Stages()[0].Node).WaitFor(Detail);
+        game.Tap(Detail + "/BatchingFightButton").Acknowledge("You have no attempts left.");
+        game.Tap(Detail + "/ButtonAdd").WaitFor("QuickBuyAndUse Panel").Picture("buy attempts");
+        game.Tap("QuickBuyAndUse Panel/BtnUse").Tap("BagUseItem Panel/useBtn").Rest();
+        Assert.Equal(2, game.OnServer(player => player.Get<Campaign>().Attempts));
+        game.See("Current Campaign Attempts: 2", "QuickBuyAndUse Panel").Picture("bought");
+        game.Tap("QuickBuyAndUse Panel/Close").See("Attempts: 2", Detail);
+    }
+
+    [Fact]
+    public void A_result_that_arrives_over_the_sections_is_a_toast_and_a_march_comes_back_midway()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000));
+        game.OpenSections().EnterSection(1).FightStage(1).Rest();
+        game.Tap("CampaignBtn").WaitFor(Sections);
+        game.SeeTip("PVE_Txt04").Rest();
+        Assert.False(game.Has(Result));
+        Assert.Equal("3/15", game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows")));
+
+        // Coming back while the troops are on their way shows them where they would be by now.
+        game.EnterSection(1).FightStage(2).Rest();
+        var stages = PVEStageDataMgr.Instance;
+        game.Tap("CampaignBtn").WaitFor(Sections).EnterSection(1);
+        Assert.True(stages.isMarching);
+        var march = MapMarchMgr.Instance.GetPVEMarch(stages.createMarchID);
+        Assert.NotNull(march);
+        game.Picture("restored");
+    }
+
+    [Fact]
+    public void The_first_section_is_played_to_three_stars()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 20000));
+        game.OpenSections().EnterSection(1);
+        for (var id = 1; id <= 5; id++)
+        {
+            game.FightStage(id).WaitFor(Result).See("Victory", Result);
+            game.TapScreen(new Vector2(360, 70)).Rest();
+        }
+        Assert.All(Enumerable.Range(1, 5), id => Assert.Equal(3, PVEStageDataMgr.Instance.GetMissionStarData(id)));
+        game.Picture("section won");
+        game.Tap("CampaignBtn").WaitFor(Sections);
+        game.See("15/15", Sections).Picture("second open");
+        Assert.True(game.CanTap("EnterButton", game.Row(Sections + "/Grid/PVESectionItem", "The Pine Woods")));
+    }
+
+    const int CampaignPack = 1101101;
 }

@@ -41,7 +41,11 @@ public partial class PVEStageDataMgr
         RecountProgress();
         GlobalEventMgr.Broadcast(PVEStageNotifyPublic.UpdateResultStar, stageID, newestWon);
         if (isPVEStageSelect)
+        {
             UIMgr.Instance.Toast(UIUtil.XLAT(vo.result ? "PVE_Txt04" : "PVE_Txt05"));
+            // The list ignored the stage lists that came during the march; it shows the progress made now.
+            AppFacade.Instance.SendNotification(PVEStageNotifyPublic.UpdatePVESelectData);
+        }
         else
             AppFacade.Instance.SendNotification(PVEStageNotifyPublic.ShowPVEStageResultWindow, vo);
     }

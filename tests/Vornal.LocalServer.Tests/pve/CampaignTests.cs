@@ -1,0 +1,92 @@
+using static Vornal.PB.Proto.SoldierInfo;
+
+namespace Vornal.LocalServer.Tests;
+
+public sealed class CampaignTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    const int CampaignPack = 1101101;
+
+    static int Infantry => SoldierFeature.IdOf(SoldierType.Infantry);
+
+    static PVEStageBattleReq Attack(int stage, int count) =>
+        new()
+        {
+            id = stage,
+            soldiers = { new SoldierInfo { cfg_id = Infantry, num = count, soldier_state = Soldier_State.FLAG } },
+        };
+
+    [Fact]
+    public void The_list_names_every_stage_in_order_and_only_a_won_stage_opens_the_next()
+    {
+        var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
+        var list = client.Ask<PVEStageListResp>(new PVEStageListReq());
+        Assert.Equal(Enumerable.Range(1, list.info.Count), list.info.Select(info => info.id));
+        Assert.All(list.info, info => Assert.Equal(0, info.star));
+        Assert.Equal(Campaign.StartingAttempts, list.remain_num);
+        client.AssertRefused(Attack(2, 100), CampaignError.StageLocked);
+
+        // A handful loses and earns nothing; the stage stays shut behind it, and the attempt is spent all the same.
+        var lost = client.Ask<PVEStageBattleResp>(Attack(1, 1));
+        Assert.False(lost.result);
+        Assert.Equal((0, Campaign.StartingAttempts - 1), (lost.star, lost.remain_num));
+        client.AssertRefused(Attack(2, 100), CampaignError.StageLocked);
+
+        var won = client.Ask<PVEStageBattleResp>(Attack(1, 4000));
+        Assert.True(won.result);
+        Assert.Equal(3, won.star);
+        Assert.NotEmpty(won.items);
+        Assert.Equal(3, client.Ask<PVEStageListResp>(new PVEStageListReq()).info[0].star);
+        Assert.True(client.Ask<PVEStageBattleResp>(Attack(2, 4000)).result);
+    }
+
+    [Fact]
+    public void A_fight_costs_the_soldiers_lost_and_stars_only_rise()
+    {
+        var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
+        var hard = client.Ask<PVEStageBattleResp>(Attack(1, 70));
+        Assert.True(hard.result);
+        Assert.InRange(hard.star, 1, 2);
+        var army = server.Host.Arrange(client.PlayerId, player => player.Get<Army>());
+        Assert.True(army.Ready.CountOf(Infantry) + army.Wounded.CountOf(Infantry) <= 5000);
+        Assert.True(army.Ready.CountOf(Infantry) < 5000);
+
+        client.Ask<PVEStageBattleResp>(Attack(1, 4000));
+        Assert.Equal(0, client.Ask<PVEStageBattleResp>(Attack(1, 1)).star);
+        Assert.Equal(3, server.Host.Arrange(client.PlayerId, player => player.Get<Campaign>().Stars[1]));
+    }
+
+    [Fact]
+    public void A_sweep_needs_three_stars_and_its_attempts_and_bought_attempts_are_pushed()
+    {
+        var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
+        client.AssertRefused(new PVEBatchingBattleReq { id = 1 }, CampaignError.NotMastered);
+        client.Ask<PVEStageBattleResp>(Attack(1, 4000));
+        var swept = client.Ask<PVEBatchingBattleResp>(new PVEBatchingBattleReq { id = 1 });
+        var times = TestServer.Tables.Arg<int>("pve_sweep_times");
+        Assert.Equal((1, Campaign.StartingAttempts - 1 - times), (swept.id, swept.remain_num));
+        Assert.NotEmpty(swept.items);
+
+        server.Host.Arrange(client.PlayerId, player => player.Get<Campaign>().Attempts = times - 1);
+        client.AssertRefused(new PVEBatchingBattleReq { id = 1 }, CampaignError.NoAttempts);
+
+        // A pack of attempts raises the count, which only a push tells.
+        server.Host.Arrange(client.PlayerId, player => player.Own(CampaignPack, 1));
+        client.Ask<UseItemofTreasureGetItemsResp>(
+            new UseItemofTreasureGetItemsReq { iteminfo = { new ItemsField { item_id = CampaignPack, count = 1 } } }
+        );
+        Assert.Contains(client.Take(), message => message is PVERemainNumPush { remain_num: > 0 } push && push.remain_num >= times);
+
+        // All of it outlives a restart.
+        server.Restart();
+        var again = server.Open();
+        again.Connect(again.LogIn(TestServer.Account, TestServer.Password));
+        again.Enter();
+        var list = again.Ask<PVEStageListResp>(new PVEStageListReq());
+        Assert.Equal(3, list.info[0].star);
+        Assert.True(list.remain_num >= times);
+    }
+}
