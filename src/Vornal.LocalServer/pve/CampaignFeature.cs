@@ -58,7 +58,10 @@ public sealed class CampaignFeature : Feature
             request
                 .soldiers.GroupBy(soldier => soldier.cfg_id)
                 .Select(kind =>
-                    KeyValuePair.Create(kind.Key, Math.Min(kind.Sum(soldier => soldier.num), army.Ready.CountOf(kind.Key)))
+                    KeyValuePair.Create(
+                        kind.Key,
+                        Math.Min(kind.Sum(soldier => soldier.num), army.Ready.CountOf(kind.Key))
+                    )
                 )
                 .Where(kind => kind.Value > 0)
         );

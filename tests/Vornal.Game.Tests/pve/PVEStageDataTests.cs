@@ -39,7 +39,10 @@ public sealed class PVEStageDataTests : IDisposable
     public void A_list_counts_each_section_s_stars_and_finds_the_newest_stage_and_its_place_in_its_section()
     {
         Stages.ResetStarData(List(3, 3, 2, 3, 1, 3, 3, 3, 3, 3, 2, 1, 0, 0, 0, 0, 0, 0, 0, 0));
-        Assert.Equal((2, 10, 10), (Stages.sectionNum.Count, Stages.GetSectionStageNum(1), Stages.GetSectionStageNum(2)));
+        Assert.Equal(
+            (2, 10, 10),
+            (Stages.sectionNum.Count, Stages.GetSectionStageNum(1), Stages.GetSectionStageNum(2))
+        );
         Assert.Equal((27, 3), (Stages.GetSectionStarNum(1), Stages.GetSectionStarNum(2)));
         Assert.Equal((13, 3), (Stages.newestStageID, Stages.curStageID));
         Assert.Equal((0, 0), (Stages.GetSectionStarNum(3), Stages.GetSectionStageNum(3)));

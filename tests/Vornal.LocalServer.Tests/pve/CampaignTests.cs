@@ -16,7 +16,15 @@ public sealed class CampaignTests : IDisposable
         new()
         {
             id = stage,
-            soldiers = { new SoldierInfo { cfg_id = Infantry, num = count, soldier_state = Soldier_State.FLAG } },
+            soldiers =
+            {
+                new SoldierInfo
+                {
+                    cfg_id = Infantry,
+                    num = count,
+                    soldier_state = Soldier_State.FLAG,
+                },
+            },
         };
 
     [Fact]
@@ -76,9 +84,18 @@ public sealed class CampaignTests : IDisposable
         // A pack of attempts raises the count, which only a push tells.
         server.Host.Arrange(client.PlayerId, player => player.Own(CampaignPack, 1));
         client.Ask<UseItemofTreasureGetItemsResp>(
-            new UseItemofTreasureGetItemsReq { iteminfo = { new ItemsField { item_id = CampaignPack, count = 1 } } }
+            new UseItemofTreasureGetItemsReq
+            {
+                iteminfo =
+                {
+                    new ItemsField { item_id = CampaignPack, count = 1 },
+                },
+            }
         );
-        Assert.Contains(client.Take(), message => message is PVERemainNumPush { remain_num: > 0 } push && push.remain_num >= times);
+        Assert.Contains(
+            client.Take(),
+            message => message is PVERemainNumPush { remain_num: > 0 } push && push.remain_num >= times
+        );
 
         // All of it outlives a restart.
         server.Restart();

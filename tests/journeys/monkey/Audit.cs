@@ -11,8 +11,8 @@ namespace Vornal.Journeys;
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts, skills and free claims, the alliance's technologies and the donations' cool-down, the
 /// buildings that may ask the alliance for help and the player's own requests, every task with its progress, the day's
-/// chests claimed and the wishes made, the daily gifts drawn and the month card, and the rallies that gather with the
-/// player's soldiers, that the game holds with the server's.
+/// chests claimed and the wishes made, the daily gifts drawn and the month card, the rallies that gather with the
+/// player's soldiers, and the campaign's stars and attempts, that the game holds with the server's.
 /// </summary>
 static class Audit
 {
@@ -125,8 +125,31 @@ static class Audit
                 inGame.Add(FreeClaims(lion.freeTimes));
             }
         }
+        // The campaign is known from its first stage list on, and between fights: a result reaches the stages only
+        // once its march has arrived.
+        if (PVEStageDataMgr.Instance is { starInfoList.Count: > 0, isMarching: false } stages)
+        {
+            onServer.AddRange(game.OnServer(player => Campaign(player.Get<Campaign>()).ToList()));
+            inGame.AddRange(Campaign(stages));
+        }
         return (onServer, inGame);
     }
+
+    static IEnumerable<string> Campaign(Campaign campaign) =>
+        [
+            $"campaign attempts {campaign.Attempts}",
+            .. campaign
+                .Stars.Where(stage => stage.Value > 0)
+                .Select(stage => $"stage {stage.Key}: {stage.Value} stars"),
+        ];
+
+    static IEnumerable<string> Campaign(PVEStageDataMgr stages) =>
+        [
+            $"campaign attempts {stages.RemainNum}",
+            .. stages
+                .starDic.Where(stage => stage.Value > 0)
+                .Select(stage => $"stage {stage.Key}: {stage.Value} stars"),
+        ];
 
     /// <summary>A city that is being left or entered has taken down, or not yet put up, what stands in it.</summary>
     static bool IsInCity => SceneMgr.Instance is { CurrSceneType: SceneType.City, IsSwitching: false };

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using System.Threading;
 using Vornal.Net;
 using Vornal.PB.Table;
+using Vornal.PVEStage;
 
 namespace Vornal.Journeys;
 
@@ -28,6 +29,7 @@ public sealed partial class Monkey
         BuildType.Walls,
         BuildType.LionThrone,
         BuildType.EventCenter,
+        BuildType.Prison,
     ];
 
     readonly Journey game;
@@ -55,6 +57,7 @@ public sealed partial class Monkey
             (10, LeaveWindows),
             (60, Visit),
             (10, Travel),
+            (8, Campaign),
             (5, MeetFate),
             (6, CutConnection),
             (1, Restart),
@@ -107,6 +110,9 @@ public sealed partial class Monkey
         )
             player.Enlist(type, 2000).Enlist(type, 500, tier: 2);
         player.Wound(SoldierType.Infantry, 200).Wound(SoldierType.Cavalry, 50, tier: 2);
+        // Stages won with three stars, to sweep, and the next to fight.
+        foreach (var stage in new[] { 1, 2, 3 })
+            player.Get<Campaign>().Stars[stage] = 3;
         // A tower to build, and an active mine to invest in.
         if (level == 24 && player.Leads().HoldsLand() is [var castle, var mine, _])
             player.ActivatesMine(mine).LaysOutTower(castle);
@@ -170,6 +176,52 @@ public sealed partial class Monkey
         LeaveWindows();
         if (Control.InWindows().Find(control => control.Node.Name == "WorldBtn") is { } button)
             Tap(button);
+    }
+
+    /// <summary>Goes into the campaign from the prison, and fights or sweeps its stages, a few steps at a time.</summary>
+    void Campaign()
+    {
+        for (var step = 0; step < 4 && CampaignStep(); step++)
+            game.Rest();
+    }
+
+    bool CampaignStep()
+    {
+        var controls = Control.InWindows();
+        Control? Named(string name) =>
+            controls.Find(control =>
+                control.Node.Name == name && control.Node.Get<Button>() is not { Interactable: false }
+            );
+
+        var isInStage = SceneMgr.Instance is { CurrSceneType: SceneType.PVEStage, IsSwitching: false };
+        if (isInStage && Named("ButtonStartMarch") is { } start)
+            Tap(start);
+        else if (((OneIn(2) ? Named("BatchingFightButton") : null) ?? Named("ButtonFight")) is { } fight)
+            Tap(fight);
+        else if (Named("EnterButton") is { } enter)
+            Tap(enter);
+        else if (isInStage)
+        {
+            var stages = Control.InScene().FindAll(control => control.Node.Tag == PVEStageMediator.MissionTag);
+            if (stages.Count == 0)
+                return false;
+            TapInScene(stages);
+        }
+        else if (
+            SceneMgr.Instance is { CurrSceneType: SceneType.City, IsSwitching: false }
+            && CityMgr.GetEntitySingle(BuildType.Prison) != null
+        )
+        {
+            LeaveWindows();
+            outing.Note("look for the campaign at the prison");
+            game.TapBuilding(BuildType.Prison);
+            if (!game.Shows("Campaign"))
+                return false;
+            game.TapText("Campaign");
+        }
+        else
+            return false;
+        return true;
     }
 
     /// <summary>What befalls a lord through no doing of their own.</summary>

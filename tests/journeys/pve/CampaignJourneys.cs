@@ -16,7 +16,10 @@ public class CampaignJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 400));
         game.OpenSections().Picture("sections");
-        Assert.Equal("0/15", game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows")));
+        Assert.Equal(
+            "0/15",
+            game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows"))
+        );
         Assert.False(game.CanTap("EnterButton", game.Row(Sections + "/Grid/PVESectionItem", "The Pine Woods")));
 
         game.EnterSection(1).Picture("stages");
@@ -36,7 +39,8 @@ public class CampaignJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000));
         game.OpenSections().EnterSection(1);
-        game.FightStage(1).WaitUntil(() => MapMarchMgr.Instance.GetPVEMarch(PVEStageDataMgr.Instance.createMarchID) != null);
+        game.FightStage(1)
+            .WaitUntil(() => MapMarchMgr.Instance.GetPVEMarch(PVEStageDataMgr.Instance.createMarchID) != null);
         game.Picture("marching");
         game.WaitFor(Result).See("Victory", Result).Picture("result");
         Assert.Equal(3, game.OnServer(player => player.Get<Campaign>().Stars[1]));
@@ -84,7 +88,10 @@ public class CampaignJourneys
         game.Tap("CampaignBtn").WaitFor(Sections);
         game.SeeTip("PVE_Txt04").Rest();
         Assert.False(game.Has(Result));
-        Assert.Equal("3/15", game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows")));
+        Assert.Equal(
+            "3/15",
+            game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows"))
+        );
 
         // Coming back while the troops are on their way shows them where they would be by now.
         game.EnterSection(1).FightStage(2).Rest();

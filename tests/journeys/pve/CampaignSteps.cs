@@ -8,7 +8,10 @@ public static class CampaignSteps
         game.TapBuilding(BuildType.Prison).TapText("Campaign").WaitFor("PVEStageSelect Panel");
 
     public static Journey EnterSection(this Journey game, int section) =>
-        game.Tap("EnterButton", game.Row("PVEStageSelect Panel/Grid/PVESectionItem", PVEStageDataMgr.GetSectionName(section)))
+        game.Tap(
+                "EnterButton",
+                game.Row("PVEStageSelect Panel/Grid/PVESectionItem", PVEStageDataMgr.GetSectionName(section))
+            )
             .WaitForScene(SceneType.PVEStage)
             .Rest();
 

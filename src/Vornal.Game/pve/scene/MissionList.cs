@@ -83,7 +83,9 @@ public class MissionList : Component
     {
         if (FindTagged(GroundTag) is not { } ground)
             return;
-        var land = ResourceMgr.Instance.Load<Sprite>(LandFolder + Math.Clamp(PVEStageDataMgr.Instance.CurSectionID, 1, Lands));
+        var land = ResourceMgr.Instance.Load<Sprite>(
+            LandFolder + Math.Clamp(PVEStageDataMgr.Instance.CurSectionID, 1, Lands)
+        );
         if (land != null && ground.Get<SpriteView>() is { } picture)
             picture.Sprite = land;
         var r = Screen.Height * 9f / (Screen.Width * 16f);

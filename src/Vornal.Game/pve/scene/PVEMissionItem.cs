@@ -47,7 +47,10 @@ public class PVEMissionItem : UIBase
             return;
         }
         var isNewest = ID == Stages.newestStageID;
-        if (View<SpriteView>(icon) is { } picture && ResourceMgr.Instance.Load<Sprite>(IconFolder + soldier.Icon) is { } face)
+        if (
+            View<SpriteView>(icon) is { } picture
+            && ResourceMgr.Instance.Load<Sprite>(IconFolder + soldier.Icon) is { } face
+        )
             picture.Sprite = face;
         UpdateCurStageArrow(isNewOpen && isNewest);
         UpdateStarState(Stages.GetMissionStarData(ID));
@@ -69,6 +72,13 @@ public class PVEMissionItem : UIBase
         View<SpriteView>(icon)?.Color = isOpen ? Color.White : grey;
         for (var k = 0; k < stars.Length; k++)
             View<SpriteView>(stars[k])?.Sprite = k < star ? spriteNormal : spriteGrey;
+    }
+
+    /// <summary>Plays the figure of the stage's troop once the stage is won, and holds it still before.</summary>
+    public void UpdateModeState(int star)
+    {
+        if (stageData != null && monster?.Find(stageData.Mode) is { } figure)
+            figure.GetOrAdd<Animator>().Speed = star != 0 ? 1 : 0;
     }
 
     public void ShowEffect()

@@ -5,6 +5,9 @@ public static class PVEStageNotifyPublic
     public const string HidePVEStageDetailWindow = "HidePVEStageDetailWindow";
     public const string ShowPVEStageResultWindow = "ShowPVEStageResultWindow";
     public const string HidePVEStageResultWindow = "HidePVEStageResultWindow";
+
+    /// <summary>Nobody sends or hears it; kept for the scripts that name it.</summary>
+    public const string ShowPVEStageResultAfterFight = "ShowPVEStageResultAfterFight";
     public const string MessagePVEStageAttack = "MessagePVEStageAttack";
 
     /// <summary>A global event: the stage fought, and whether that won the newest stage.</summary>

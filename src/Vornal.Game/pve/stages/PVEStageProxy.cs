@@ -75,7 +75,12 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
         Stages.RemainNum = resp.remain_num;
         TimeDataMgr.Instance.DelayedExecute(
             SweepResultDelay,
-            () => AppFacade.Instance.SendNotification(PVEStageNotifyPublic.ShowBatchingFightResultWindow, resp.id, resp.items)
+            () =>
+                AppFacade.Instance.SendNotification(
+                    PVEStageNotifyPublic.ShowBatchingFightResultWindow,
+                    resp.id,
+                    resp.items
+                )
         );
     }
 

@@ -10,11 +10,15 @@ public class PVEStageDetailMediator()
         field ??= new()
         {
             [PVEStageNotifyPublic.ShowPVEStageDetailWindow] = n => n.Receive<int>(HandleShowPVEStageDetailWindow),
-            [PVEStageNotifyPublic.HidePVEStageDetailWindow] = _ => CloseIfOpen(),
-            [PVEStageNotifyPublic.UpdatePveRemainNum] = n => n.Receive<int>(left => View?.UpdateLabelLeftNum(left)),
+            [PVEStageNotifyPublic.HidePVEStageDetailWindow] = _ => HandleHidePVEStageDetailWindow(),
+            [PVEStageNotifyPublic.UpdatePveRemainNum] = n => n.Receive<int>(HandleUpdatePveRemainNum),
         };
 
     public void HandleShowPVEStageDetailWindow(int id) => Open(window => window.InitWindow(id));
+
+    public void HandleHidePVEStageDetailWindow() => CloseIfOpen();
+
+    public void HandleUpdatePveRemainNum(int left) => View?.UpdateLabelLeftNum(left);
 
     protected override void AddEvent(PVEStageDetailWindow window)
     {

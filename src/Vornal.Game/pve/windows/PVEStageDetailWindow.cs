@@ -168,7 +168,8 @@ public class PVEStageDetailWindow : UIPopup
         return row.lv >= level;
     }
 
-    public void OnClickButtonBack() => AppFacade.Instance.SendNotification(PVEStageNotifyPublic.HidePVEStageDetailWindow);
+    public void OnClickButtonBack() =>
+        AppFacade.Instance.SendNotification(PVEStageNotifyPublic.HidePVEStageDetailWindow);
 
     public void CloseWindow() => UIMgr.Instance.PopUI(this);
 

@@ -137,6 +137,8 @@ public class PVEStageResultWindow : UIPopup
             UIMgr.Instance.MsgBox(UIUtil.XLAT("PVE_Txt03"), MB.NO_CANCEL_COMMON);
             return;
         }
+        // After a sweep the stage shown is the one to fight again, whatever was fought last.
+        Stages.fightStageID = missionData.ID;
         Stages.isShowPVEResultWindow = false;
         Broadcast(ButtonFight);
     }

@@ -5,9 +5,12 @@ public class PVEStageSelectMediator()
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => PVEStageProxy.Instance.SendPVEStageListReq(),
+            [PVEStageNotifyPublic.ShowPVEStageSelectWindow] = _ => HandleShowPveStageSelectWindow(),
             [PVEStageNotifyPublic.UpdatePVESelectData] = _ => HandleUpdatePVESelectData(),
         };
+
+    /// <summary>The window opens when the list comes.</summary>
+    public void HandleShowPveStageSelectWindow() => PVEStageProxy.Instance.SendPVEStageListReq();
 
     public void HandleUpdatePVESelectData()
     {
