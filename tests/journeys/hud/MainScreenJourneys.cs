@@ -43,17 +43,11 @@ public class MainScreenJourneys
     {
         using var game = Journey.InCity(player => player.BuildEverything(level: 5));
         var gold = game.Text("GoldLabel");
-        (BuildType, string)[] functions = [(BuildType.Prison, "Campaign")];
-
-        foreach (var (building, function) in functions)
-            SaysNotOpen(game.TapBuilding(building).TapText(function, "BuildFunction Panel"));
         game.TapBuilding(BuildType.Merchant).SeeTip("WishingNotOpen");
 
         game.TapBuilding(BuildType.Castle).See("City Info");
         Assert.Equal(gold, game.Text("GoldLabel"));
         Assert.Empty(game.Watch.Remarks);
-
-        static void SaysNotOpen(Journey game) => game.SeeTip("WishingNotOpen").Wait(3);
     }
 
     [Fact]

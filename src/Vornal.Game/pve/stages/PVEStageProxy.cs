@@ -13,6 +13,8 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
     const float SweepResultDelay = 0.5f;
 
     readonly PveStageResultVO vo = new();
+    readonly AwaitedReply fight = new();
+    readonly AwaitedReply sweep = new();
 
     /// <summary>The stage of the last fight that was asked for.</summary>
     int curStageID;
@@ -42,10 +44,15 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
         curStageID = Stages.fightStageID;
         var request = new PVEStageBattleReq { id = curStageID, take_pet_id = selection.CurrentLionId };
         request.soldiers.AddRange(selection.SelectedSoldiers);
+        fight.Expect();
         SendRequest(request);
     }
 
-    public void SendPVEBatchingBattleReq(int id) => SendRequest(new PVEBatchingBattleReq { id = id });
+    public void SendPVEBatchingBattleReq(int id)
+    {
+        sweep.Expect();
+        SendRequest(new PVEBatchingBattleReq { id = id });
+    }
 
     /// <summary>During a stage march the result will bring its own numbers, so the list's are left.</summary>
     void HandlePVEStageListResp(PVEStageListResp resp)
@@ -58,8 +65,11 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
         SendNotification(PVEStageNotifyPublic.UpdatePVESelectData);
     }
 
+    /// <summary>A fight that nobody asked for has no march to play, nor a stage to apply it to.</summary>
     void HandlePVEStageBattleResp(PVEStageBattleResp resp)
     {
+        if (!fight.Take())
+            return;
         SendNotification(PVEStageNotifyPublic.MessagePVEStageAttack);
         vo.result = resp.result;
         vo.star = resp.star;
@@ -72,6 +82,8 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
 
     void HandlePVEBatchingBattleResp(PVEBatchingBattleResp resp)
     {
+        if (!sweep.Take())
+            return;
         Stages.RemainNum = resp.remain_num;
         TimeDataMgr.Instance.DelayedExecute(
             SweepResultDelay,

@@ -9,14 +9,23 @@ public class PVEStageSelectMediator()
             [PVEStageNotifyPublic.UpdatePVESelectData] = _ => HandleUpdatePVESelectData(),
         };
 
-    /// <summary>The window opens when the list comes.</summary>
-    public void HandleShowPveStageSelectWindow() => PVEStageProxy.Instance.SendPVEStageListReq();
+    /// <summary>Whether the player asked for the list, which then opens when the stages come.</summary>
+    bool isAsked;
 
+    /// <summary>The window opens when the list comes.</summary>
+    public void HandleShowPveStageSelectWindow()
+    {
+        isAsked = true;
+        PVEStageProxy.Instance.SendPVEStageListReq();
+    }
+
+    /// <summary>Fills the open window anew; a list that nobody asked for opens none.</summary>
     public void HandleUpdatePVESelectData()
     {
         if (View is { } open)
             open.InitWindow();
-        else
+        else if (isAsked)
             Open(window => window.InitWindow());
+        isAsked = false;
     }
 }
