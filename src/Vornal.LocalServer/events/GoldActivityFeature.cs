@@ -80,6 +80,8 @@ public sealed class GoldActivityFeature : Feature
         var run = RunAt(Now);
         if (mine.Run == run)
             return mine;
+        if (mine.Run >= 0 && mine.Points > 0)
+            Settle(player, mine.Run, mine.Points);
         (mine.Run, mine.Points) = (run, 0);
         mine.Progress.Clear();
         mine.DrawnBoxes.Clear();
@@ -139,18 +141,61 @@ public sealed class GoldActivityFeature : Feature
     /// What a lord has earned in the run under way. The player's points are counted; a lord whom the server plays earns
     /// steadily towards a sum of its own, and one in four takes no part.
     /// </summary>
-    public int PointsOf(Player lord)
+    public int PointsOf(Player lord) =>
+        IsRunning ? PointsOf(lord, RunAt(Now), Math.Min(1.0, (Now - StartOf(RunAt(Now))) / (double)Length)) : 0;
+
+    /// <param name="share">How much of the run has passed, from 0 to 1.</param>
+    int PointsOf(Player lord, int run, double share)
     {
-        if (!IsRunning)
-            return 0;
         if (!lord.Get<Rival>().IsPlayedByServer)
-            return lord.Get<GoldActivity>().Run == RunAt(Now) ? lord.Get<GoldActivity>().Points : 0;
-        var run = RunAt(Now);
+            return lord.Get<GoldActivity>().Run == run ? lord.Get<GoldActivity>().Points : 0;
         var seed = (lord.Id * 7919 + run * 104_729) % 1000;
         if (seed % 4 == 0)
             return 0;
-        var share = Math.Min(1.0, (Now - StartOf(run)) / (double)Length);
         return (int)((120 + seed * 1.1) * (0.15 + 0.85 * share));
+    }
+
+    /// <summary>
+    /// A run that the player took part in is over: the rank rewards of the player's place, and of the alliance's, come by
+    /// mail, worked out from where everyone ended that run.
+    /// </summary>
+    void Settle(Player player, int run, int points)
+    {
+        var lords = Realm.Players.Where(lord => lord.Get<Lord>().HasRole && lord != player);
+        var place = 1 + lords.Count(lord => PointsOf(lord, run, 1) > points);
+        Reward(player, 2, place, "MailGoldRankText");
+        if (Use<AllianceFeature>().AllianceOf(player) is not { } own)
+            return;
+        int Final(Alliance alliance) =>
+            alliance.Members.Sum(member =>
+                member.PlayerId == player.Id ? points : PointsOf(Realm.Player(member.PlayerId), run, 1)
+            );
+        var sum = Final(own);
+        var rank = 1 + Realm.Get<Alliances>().ById.Values.Count(alliance => alliance != own && Final(alliance) > sum);
+        Reward(player, 3, rank, "MailGoldUnionRankText");
+    }
+
+    void Reward(Player player, int type, int place, string text)
+    {
+        var row = Tables
+            .All<GoldActivityRewardPB>()
+            .FirstOrDefault(row =>
+                row.Type == type
+                && row.RequiredRanking.Count >= 2
+                && place >= row.RequiredRanking[0]
+                && place <= row.RequiredRanking[1]
+            );
+        if (row == null)
+            return;
+        var mail = MailFeature.Notice(
+            MailCategory.Activity,
+            (int)MailContentType.System,
+            text,
+            [place.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            Amount.Of(row.Reward)
+        );
+        mail.title = "MailGoldRankTitle";
+        Use<MailFeature>().Deliver(player, mail);
     }
 
     /// <summary>The lords with points, most first; ties go to the earlier lord.</summary>

@@ -79,7 +79,7 @@ public sealed class GoldActivityTests : IDisposable
     [Fact]
     public void A_new_run_starts_the_points_and_boxes_again_with_the_next_way()
     {
-        Train(2000);
+        Train(20_000);
         client.Ask<GoldActivityBoxDrawResp>(new GoldActivityBoxDrawReq { box_id = 1001 });
         server.Clock.Advance(TimeSpan.FromHours(97));
 
@@ -88,5 +88,17 @@ public sealed class GoldActivityTests : IDisposable
         Assert.Empty(next.box_draw_info);
         Train(2000);
         Assert.Equal(0, Points().my_integral);
+
+        // The run before ended with the player first, and the alliance first: both rewards come by mail.
+        var mails = server.Host.Arrange(
+            client.PlayerId,
+            player => player.Get<Mailbox>().Mails.Where(mail => mail.title == "MailGoldRankTitle").ToList()
+        );
+        Assert.Equal(
+            ["MailGoldUnionRankText", "MailGoldRankText"],
+            mails.Select(mail => mail.content!.params_report!.content)
+        );
+        Assert.All(mails, mail => Assert.Equal("1", mail.content!.params_report!.@params[0]));
+        Assert.Contains(mails[1].items, item => item.item_id == (int)ItemBaseType.Gold && item.count == 1000);
     }
 }
