@@ -72,11 +72,13 @@ static class Audit
             inGame.AddRange(Wishes());
         }
         // The gold activity's chests are known from its first answer on, while the run that it told of goes on.
+        var way = ActivityDataMgr.Instance.MyGoldActivityInfo.subactivity;
         if (
-            ActivityDataMgr.Instance.MyGoldActivityInfo.subactivity != 0
+            way != 0
             && game.OnServer(player =>
                 player.Get<GoldActivity>().Run == player.Use<GoldActivityFeature>().RunAt(player.Realm.Now)
                 && player.Use<GoldActivityFeature>().IsRunning
+                && player.Use<GoldActivityFeature>().Way == way
             )
         )
         {
