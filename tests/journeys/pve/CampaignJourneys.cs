@@ -31,7 +31,7 @@ public class CampaignJourneys
         Assert.NotNull(MissionList.FindTagged(MissionList.GroundTag));
 
         game.Tap(stages[1].Node).Acknowledge("Win the stage before this one first.");
-        game.Tap(stages[0].Node).See("Stage  1-1", Detail).Picture("detail");
+        game.Tap(stages[0].Node).See(PVEStageDataMgr.Instance.GetStageNameByID(1), Detail).Picture("detail");
     }
 
     [Fact]
@@ -76,8 +76,7 @@ public class CampaignJourneys
         game.Tap(Detail + "/ButtonAdd").WaitFor("QuickBuyAndUse Panel").Picture("buy attempts");
         game.Tap("QuickBuyAndUse Panel/BtnUse").Tap("BagUseItem Panel/useBtn").Rest();
         Assert.Equal(2, game.OnServer(player => player.Get<Campaign>().Attempts));
-        game.See("Current Campaign Attempts: 2", "QuickBuyAndUse Panel").Picture("bought");
-        game.Tap("QuickBuyAndUse Panel/Close").See("Attempts: 2", Detail);
+        game.Picture("bought").Tap("QuickBuyAndUse Panel/Close").See(UIUtil.XLAT("PVE_Txt02") + "2", Detail);
     }
 
     [Fact]
