@@ -7,6 +7,7 @@ namespace Vornal.Journeys;
 public class TerritoryJourneys
 {
     const string Plan = "UnionTerritory Panel";
+    const string RallyTime = "MassSetTime Panel";
 
     [Fact]
     public void A_leader_places_the_castle_from_the_plan_sees_its_land_outlined_and_finds_it_again_from_the_list()
@@ -100,6 +101,84 @@ public class TerritoryJourneys
         Assert.Equal(Color.Parse("58C048"), Outline(UserDataMgr.Instance.UnionID));
         game.JumpTo(tile).Rest().Wait(1.5).Picture("a rival's land");
         Assert.Equal(Color.Parse("C4283A"), Outline(rival));
+    }
+
+    [Fact]
+    public void A_rival_alliance_s_castle_says_whose_it_is_and_a_rally_from_its_menu_harms_it()
+    {
+        using var game = Journey.InCity(player =>
+            player.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 3000)
+        );
+        var (castleId, tile, rivalName, durability) = game.OnServer(player =>
+        {
+            var (world, own) = (player.Use<WorldFeature>(), player.Get<Lord>().AllianceId);
+            var castle = player
+                .Realm.Get<Territories>()
+                .ById.Values.Where(building => building.AllianceId != own && building.PlanId == 1)
+                .MinBy(building => world.Get(building.Id).Tile.DistanceTo(player.Castle().Tile))!;
+            var name = player.Realm.Get<Alliances>().ById[castle.AllianceId].ShortName;
+            return (castle.Id, world.Get(castle.Id).Tile, name, castle.Durability);
+        });
+        var mine = game.OnServer(player =>
+        {
+            var alliance = player.Realm.Get<Territories>().ById[castleId].AllianceId;
+            var found = player.Realm.Get<Territories>().Of(alliance).Single(building => building.PlanId == 11);
+            return player.Use<WorldFeature>().Get(found.Id).Tile;
+        });
+
+        // Its magic mine may be attacked, but a rally is only for the castle and its towers.
+        game.GoToMap().JumpTo(mine).Rest();
+        Assert.Equal([29, 4, 5], game.TapTile(mine).MenuButtons());
+        game.JumpTo(tile).Rest();
+        Assert.Equal([29, 4, 6, 5], game.TapTile(tile).Picture("a rival's castle").MenuButtons());
+        game.Choose(UIUtil.XLAT("Button29")).See(rivalName).Picture("whose castle").ConfirmBox();
+
+        game.TapTile(tile).Choose(UIUtil.XLAT("Button6")).WaitFor(RallyTime);
+        game.Tap($"{RallyTime}/btn").WaitFor(MarchWindowSteps.Window).StartMarch();
+        var rally = game.OnServer(player =>
+            player.Realm.Get<Rallies>().All.Single(each => each.LauncherId == player.Id)
+        );
+        Assert.Equal(castleId, rally.TargetId);
+        game.WaitUntil(
+            () => game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)) == null,
+            "the rally's fight",
+            6 * 3600
+        );
+        Assert.True(
+            game.OnServer(player => player.Realm.Get<Territories>().ById.GetValueOrDefault(castleId)?.Durability ?? 0)
+                < durability
+        );
+    }
+
+    [Fact]
+    public void A_member_sends_troops_to_the_castle_that_an_ally_holds_from_its_tile_menu()
+    {
+        using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
+        var site = game.RaiseCastle();
+        game.Arrange(player =>
+        {
+            var ally = player.Neighbour();
+            player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
+            ally.Enlist(SoldierType.Infantry, 200);
+            var infantry = new Troops { [SoldierFeature.IdOf(SoldierType.Infantry)] = 200 };
+            player.Use<MarchFeature>().Send(ally, MarchActionType.UnionGarrison, site, infantry);
+        });
+        int Stationed(Func<Player, Expedition, bool> whose) =>
+            game.OnServer(player =>
+                player
+                    .Realm.Get<Expeditions>()
+                    .All.Count(march => march.Stay != null && march.TargetTile == site && whose(player, march))
+            );
+        game.WaitUntil(() => Stationed((_, _) => true) == 1, "the ally's garrison", 3600);
+        game.JumpTo(site).Rest();
+
+        Assert.Contains(2, game.TapTile(site).Picture("an ally's garrison").MenuButtons());
+        game.Choose(UIUtil.XLAT("Button2")).WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitUntil(
+            () => Stationed((player, march) => march.OwnerId == player.Id) == 1,
+            "the player's troops in the castle",
+            3600
+        );
     }
 
     static Color? Outline(int alliance) =>
