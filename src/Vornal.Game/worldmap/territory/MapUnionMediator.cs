@@ -183,7 +183,10 @@ public class MapUnionMediator : BaseMediator<MapUnionMediator, Component>
     void HandleJoinMassSelectSoldiers(JoinMassVO? vo)
     {
         if (vo == null)
+        {
+            Debuger.LogError("JoinMassVO is null");
             return;
+        }
         MapMarchDataCenter.Instance.JoinMassVo = vo;
         ShowMarchWindow(MarchWindowType.JoinMassAttack);
     }
