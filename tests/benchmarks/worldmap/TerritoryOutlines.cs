@@ -12,6 +12,8 @@ sealed class TerritoryOutlines : IBenchmark
     const int Buildings = 50;
     const int Alliances = 20;
     const int Rounds = 200;
+    const int FrameRounds = 5;
+    const int FramesARound = 400;
 
     public IEnumerable<Figure> Measure()
     {
@@ -52,20 +54,30 @@ sealed class TerritoryOutlines : IBenchmark
         var frame = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
         void Step() => game.Clock.Advance(frame);
         FrameCosts.Measure(Step);
-        var bare = FrameCosts.Measure(Step);
-        for (var union = 1; union <= Alliances; union++)
+        // The two take turns, so that a busy machine weighs on both alike; the figure is the median of the rounds.
+        var ratios = new double[FrameRounds];
+        for (var round = 0; round < FrameRounds; round++)
         {
-            var tile = centre + new Vector2(union % 5 * 6 - 12, union / 5 * 6 - 12);
-            manors.AddManorBuildingPolygon(union, Square(UnionBuildingType.UnionCastle, union, tile, 6, 100 + union));
+            var bare = FrameCosts.Measure(Step, FramesARound);
+            for (var union = 1; union <= Alliances; union++)
+            {
+                var tile = centre + new Vector2(union % 5 * 6 - 12, union / 5 * 6 - 12);
+                manors.AddManorBuildingPolygon(
+                    union,
+                    Square(UnionBuildingType.UnionCastle, union, tile, 6, 100 + union)
+                );
+            }
+            var outlined = FrameCosts.Measure(Step, FramesARound);
+            manors.RemoveAllManorPolygons();
+            ratios[round] = outlined.Median / bare.Median;
         }
-        var outlined = FrameCosts.Measure(Step);
+        Array.Sort(ratios);
         yield return new Figure(
             $"Map frame with {Alliances} alliances' land, against one without",
-            outlined.Median / bare.Median,
+            ratios[FrameRounds / 2],
             1.2,
             "times"
         );
-        manors.RemoveAllManorPolygons();
     }
 
     static UnionBuildingManorVO Square(UnionBuildingType type, int union, Vector2 tile, int seep, int serverId) =>
