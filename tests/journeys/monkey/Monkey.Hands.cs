@@ -89,6 +89,13 @@ public sealed partial class Monkey
             buildings = busy;
         else if (buildings.FindAll(each => each.EntityVO.Type == haunt) is { Count: > 0 } haunts && OneIn(2))
             buildings = haunts;
+        else if (
+            buildings.FindAll(each => each.EntityVO.Type is BuildType.Tavern or BuildType.WishingTree)
+                is { Count: > 0 } errands
+            && OneIn(3)
+        )
+            // The day's chests and wishes.
+            buildings = errands;
         if (Pick([.. Pick([.. buildings.GroupBy(each => each.EntityVO.Type)])]).Model is not { } building)
             return;
         outing.Note($"look for {building.Path}");

@@ -30,6 +30,8 @@ public sealed partial class Monkey
         BuildType.LionThrone,
         BuildType.EventCenter,
         BuildType.Prison,
+        BuildType.Tavern,
+        BuildType.WishingTree,
     ];
 
     readonly Journey game;
@@ -129,18 +131,39 @@ public sealed partial class Monkey
             if (outing.Seed % 4 == 0)
                 Register();
             LogIn();
+            if (outing.Seed % 2 == 1)
+            {
+                game.PlayerId = UserDataMgr.Instance.UserID;
+                StartBusyDay();
+            }
             while (outing.Actions < actions)
             {
                 outing.Actions++;
                 Act();
                 if (outing.Actions % ActionsInARound == 0 || outing.Actions == actions)
                     EndRound();
+                if (outing.Actions % ActionsInARound == 0 && outing.Seed % 2 == 1)
+                    StartBusyDay();
             }
         }
         finally
         {
             outing.Remarks.AddRange(game.Watch.Remarks);
         }
+    }
+
+    /// <summary>
+    /// Most of the day's chests to claim at the tavern, with the gathering and the wishes still to do; again after each
+    /// round, as a long wait may have begun another day. What is done already counts no more.
+    /// </summary>
+    void StartBusyDay()
+    {
+        game.OnServer(player =>
+        {
+            foreach (var deed in (Deed[])[Deed.Build, Deed.Train, Deed.Research, Deed.Heal, Deed.Hunt])
+                Enumerable.Range(0, 5).ToList().ForEach(_ => player.Did(deed));
+            return player;
+        });
     }
 
     /// <summary>The cutscene, the role and the guide then lie ahead.</summary>
@@ -230,11 +253,21 @@ public sealed partial class Monkey
         if (!SceneMgr.Instance.IsGameScene())
             return;
         game.PlayerId = UserDataMgr.Instance.UserID;
-        var (attackers, isRaid) = (Pick([10, 500, 20_000]), OneIn(2));
-        outing.Note(isRaid ? $"be attacked by {attackers}" : "be given resources");
+        var (attackers, fate) = (Pick([10, 500, 20_000]), random.Next(3));
+        outing.Note(
+            ((string[])[$"be attacked by {attackers}", "be given resources", "have marches gather and hunt"])[fate]
+        );
         try
         {
-            game.OnServer<object>(player => isRaid ? player.ComeUnderAttack(attackers) : player.Stock(attackers * 100));
+            game.OnServer<object>(player =>
+                fate switch
+                {
+                    0 => player.ComeUnderAttack(attackers),
+                    1 => player.Stock(attackers * 100),
+                    // Points of the day's tasks, for a chest at the tavern.
+                    _ => player.Did(Deed.Gather).Did(Deed.Hunt),
+                }
+            );
         }
         catch (Refusal)
         {
