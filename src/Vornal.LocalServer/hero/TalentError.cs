@@ -13,4 +13,5 @@ public enum TalentError
     SkillLocked = 4408,
     SkillNotReady = 4409,
     StaminaFull = 4410,
+    NothingToReset = 4411,
 }

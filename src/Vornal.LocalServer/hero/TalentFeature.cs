@@ -110,10 +110,12 @@ public sealed class TalentFeature : Feature
         };
     }
 
-    /// <summary>Takes the reset item, else its shop price, and gives back every point of the group.</summary>
+    /// <summary>Takes the reset item, else its shop price, and gives back every point of the group; a group with
+    /// nothing studied is refused before anything is taken.</summary>
     TalentResetResp Reset(Player player, TalentResetReq request)
     {
         var group = OpenGroup(player, request.group_id);
+        Require(group.Levels.Values.Any(level => level > 0), TalentError.NothingToReset);
         Use<ShopFeature>().SpendOrBuy(player, ResetItem);
         group.Levels.Clear();
         return new TalentResetResp

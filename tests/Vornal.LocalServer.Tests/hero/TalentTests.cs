@@ -115,9 +115,21 @@ public sealed class TalentTests : IDisposable
         Assert.Equal(0, server.Host.Arrange(client.PlayerId, player => player.Owned(1103043)));
         Assert.Equal(13, Group(client.Ask<TalentListResp>(new TalentListReq()), 1).remain_tech_point);
 
+        server.Host.Arrange(client.PlayerId, player => player.Studied(SharpBlades, 5));
         client.Ask<TalentResetResp>(new TalentResetReq { group_id = 1 });
         Assert.Equal(0, server.Host.Arrange(client.PlayerId, player => player.Owned(ItemBaseType.Gold)));
+        server.Host.Arrange(client.PlayerId, player => player.Studied(SharpBlades, 5));
         client.AssertRefused(new TalentResetReq { group_id = 1 }, ErrorCode.NotEnoughGold);
+    }
+
+    [Fact]
+    public void A_group_with_nothing_studied_is_not_reset_and_costs_nothing()
+    {
+        var client = server.Play(player => player.AtLordLevel(12).Own(1103043, 1).Own(ItemBaseType.Gold, 300));
+
+        client.AssertRefused(new TalentResetReq { group_id = 1 }, TalentError.NothingToReset);
+        Assert.Equal(1, server.Host.Arrange(client.PlayerId, player => player.Owned(1103043)));
+        Assert.Equal(300, server.Host.Arrange(client.PlayerId, player => player.Owned(ItemBaseType.Gold)));
     }
 
     [Fact]

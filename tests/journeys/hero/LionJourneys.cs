@@ -78,7 +78,11 @@ public class LionJourneys
         Assert.Equal(coat, Coat(Model(game).Node));
         Assert.Equal(coat, Coat(city));
         Assert.StartsWith(coat, city.Find("Model/Rig/head")!.Require<SpriteView>().Sprite!.Name);
-        game.See(UIUtil.XLAT("Current").Trim(), $"{Window}/switches/Switch{other % 10}");
+        game.See("In use", $"{Window}/switches/Switch{other % 10}");
+        Assert.Contains(
+            $"({UIUtil.XLAT("LionActiveState")})",
+            game.Find($"{Window}/selectedDesc/typeStateLabel").Require<Label>().Text
+        );
     }
 
     [Fact]

@@ -28,6 +28,10 @@ public class TalentJourneys
             game.Find(Trees + "/" + LordTalentItem.NodeName(102) + "/IconSpr").Get<Image>()!.Color
         );
 
+        game.Tap(Trees + "/ResetButton");
+        game.See("This group has no talents studied to reset.");
+        Assert.Equal(1000, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
+
         game.Tap(Trees + "/" + LordTalentItem.NodeName(101)).WaitFor(Detail).Picture("first level");
         Assert.Equal("(0/5)", game.Text(Detail + "/NumLabel"));
         game.Tap(Detail + "/StudyButton");

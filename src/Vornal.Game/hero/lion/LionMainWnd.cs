@@ -98,7 +98,7 @@ public class LionMainWnd : UIFullScreen
         OnCLickEX(current, activeIndex);
         current.Get<Image>()?.Color = activeColor;
         if (switchBtns.TryGetValue(activeIndex, out var own))
-            ShowSwitch(own, "Current", Color.Black, live: false);
+            ShowSwitch(own, "LionCurrent", Color.Black, live: false);
     }
 
     public void CheckBox(SceneObject tab)
@@ -116,7 +116,7 @@ public class LionMainWnd : UIFullScreen
             return;
         var state =
             index == activeIndex
-                ? UIUtil.Format("[30d78b]({0})[-]", UIUtil.XLAT("Button28"))
+                ? UIUtil.Format("[30d78b]({0})[-]", UIUtil.XLAT("LionActiveState"))
                 : UIUtil.Format("[d25555]({0})[-]", UIUtil.XLAT("NotActivation"));
         Trans[StateLabel].text = UIUtil.Format("[b]{0} {1}[-]", UIUtil.XLAT(row.Name), state);
         var text = "";
@@ -253,7 +253,7 @@ public class LionMainWnd : UIFullScreen
         UIUtil.SetColor(button, color);
         if (button.GetInTree<Label>(includeInactive: true) is { } label)
         {
-            label.Text = UIUtil.XLAT(UIUtil.XLAT(key).Trim(), isBold: true, isUpper: true);
+            label.Text = UIUtil.XLAT(UIUtil.XLAT(key), isBold: true, isUpper: true);
             label.Color = Color.White;
         }
         button.GetInTree<HitArea>(includeInactive: true)?.Enabled = live;

@@ -135,6 +135,12 @@ public class LordTalentWindow : UIFullScreen
 
     public void OnResetButtonClick()
     {
+        // A group with nothing studied has nothing to give back, so it is not offered at a price.
+        if (Store.GetTalentTypeNumList(curGroup).Sum() == 0)
+        {
+            UIMgr.Instance.Toast(UIUtil.XLAT("RefusalNothingToReset"));
+            return;
+        }
         var resetItem = ResetItemID();
         if (resetItem != 0 && ServerDataMgr.Instance.GetItemInfoNum(resetItem) >= 1)
         {
