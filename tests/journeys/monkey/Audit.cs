@@ -6,7 +6,7 @@ namespace Vornal.Journeys;
 
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, the alliance buildings in view and the land of the alliance,
-/// the lord's name, level, experience and portrait, alliance, own rank and rights, the members' ranks, the
+/// the lord's name, level, experience and portrait, alliance, own rank, rights and honour, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts, skills and free claims, the alliance's technologies and the donations' cool-down, the
@@ -330,6 +330,7 @@ static class Audit
             yield break;
         var rights = player.Use<AllianceFeature>().RightsOf(alliance, own);
         yield return Place(own.Grade, own.Office, rights);
+        yield return Honour(own.Score);
         foreach (var member in alliance.Members)
             yield return Rank(member.PlayerId, member.Grade);
     }
@@ -341,6 +342,7 @@ static class Audit
         if (members.MyNormalGrade == 0)
             yield break;
         yield return Place(members.MyNormalGrade, members.MySpecialGrade, members.MyPermissions);
+        yield return Honour(UnionDataMgr.Instance.BasicData.PlayerScore);
         foreach (var (id, grade) in PrivilegeMgr.Instance.mDict)
             yield return Rank(id, grade);
     }
@@ -515,6 +517,8 @@ static class Audit
 
     static string Place(int grade, int office, IEnumerable<int> rights) =>
         $"rank {grade}, office {office}, rights {string.Join(" ", rights)}";
+
+    static string Honour(int score) => $"{score} honour of the member's own";
 
     static string Rank(int id, int grade) => $"member {id} of rank {grade}";
 

@@ -6,13 +6,18 @@ sealed record Control(SceneObject Node, Vector2 Point)
     static readonly Rect ScreenRect = new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>The same for like controls, such as the buttons of a list's rows.</summary>
-    public string Kind { get; } = string.Concat(Node.Path.Where(letter => !char.IsAsciiDigit(letter)));
+    /// A tree's node that is greyed out is not like one that is open, whose tap does something else.
+    public string Kind { get; } =
+        string.Concat(Node.Path.Where(letter => !char.IsAsciiDigit(letter))) + (IsGreyedSlot(Node) ? " greyed" : "");
 
     /// <summary>False for what only stops taps, such as a window's frame.</summary>
     public bool HasHandler =>
         Node.Components.Any(each =>
             each is Button or Toggle or TextInput or UITransEvent or Element { Clicked: not null }
         );
+
+    static bool IsGreyedSlot(SceneObject node) =>
+        node.Get<SlotElement>() != null && node.GetAllInTree<Image>().Any(image => image.Color == Color.Black);
 
     public static List<Control> InWindows()
     {

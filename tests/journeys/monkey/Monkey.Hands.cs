@@ -32,11 +32,15 @@ public sealed partial class Monkey
     /// <summary>A castle of another alliance high enough to rally against.</summary>
     const int RallyTarget = -2;
 
+    /// <summary>The castle of an ally with room for reinforcements.</summary>
+    const int AllyWithRoom = -3;
+
     static readonly int[] Sights =
     [
         0,
         -1,
         RallyTarget,
+        AllyWithRoom,
         WorldRows.Monster(1),
         WorldRows.Campsite(1),
         WorldRows.Field(ItemBaseType.Food, 1),
@@ -127,7 +131,8 @@ public sealed partial class Monkey
             {
                 -1 when AllianceBuildings(player) is { Length: > 0 } ours => ours[pick % ours.Length],
                 RallyTarget => player.Foe().WithCastle(RallyFeature.LowestCastleTarget + 3).Castle().Tile,
-                0 or -1 or RallyTarget => player.Neighbour().Castle().Tile,
+                AllyWithRoom when AlliesWithRoom(player) is { Length: > 0 } allies => allies[pick % allies.Length],
+                0 or -1 or RallyTarget or AllyWithRoom => player.Neighbour().Castle().Tile,
                 _ => player.PlaceNearby(row, around.X, around.Y).Tile,
             }
         );
@@ -156,6 +161,21 @@ public sealed partial class Monkey
                 .Of(alliance)
                 .Select(building => world.Find(building.Id)?.Tile)
                 .OfType<Tile>(),
+        ];
+    }
+
+    static Tile[] AlliesWithRoom(Player player)
+    {
+        if (player.Alliance() is not { } alliance)
+            return [];
+        var reinforcements = player.Use<ReinforceFeature>();
+        return
+        [
+            .. alliance
+                .Members.Where(member => member.PlayerId != player.Id)
+                .Select(member => player.Realm.Player(member.PlayerId))
+                .Where(ally => reinforcements.LimitOf(ally) > 0)
+                .Select(ally => ally.Castle().Tile),
         ];
     }
 
