@@ -25,16 +25,16 @@ public sealed partial class Monkey
         "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
     ];
 
-    /// <summary>
-    /// What is put on the map to be visited. 0 stands for the neighbour's castle, and -1 for a building of the
-    /// player's alliance, whose menu leads to the mines' windows.
-    /// </summary>
     /// <summary>A castle of another alliance high enough to rally against.</summary>
     const int RallyTarget = -2;
 
     /// <summary>The castle of an ally with room for reinforcements.</summary>
     const int AllyWithRoom = -3;
 
+    /// <summary>
+    /// What is put on the map to be visited. 0 stands for the neighbour's castle, and -1 for a building of the
+    /// player's alliance, whose menu leads to the mines' windows.
+    /// </summary>
     static readonly int[] Sights =
     [
         0,
