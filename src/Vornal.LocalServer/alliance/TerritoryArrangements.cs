@@ -9,6 +9,15 @@ public static class TerritoryArrangements
             .Use<TerritoryFeature>()
             .Raise(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(planId), tile);
 
+    /// <summary>Where, from an alliance castle's middle, squares of two tiles lie apart within its land.</summary>
+    static readonly (int X, int Y)[] Room =
+    [
+        .. from x in new[] { -4, -2, 0, 2, 4 }
+        from y in new[] { -4, -2, 0, 2, 4 }
+        where Math.Max(Math.Abs(x), Math.Abs(y)) == 4
+        select (x, y),
+    ];
+
     /// <summary>
     /// A finished castle of the player's alliance near the player's own, and within its land a magic mine and a farm;
     /// the ids of the three.
@@ -16,7 +25,13 @@ public static class TerritoryArrangements
     public static int[] HoldsLand(this Player player)
     {
         var (world, territory) = (player.Use<WorldFeature>(), player.Use<TerritoryFeature>());
-        var castle = player.Raises(1, world.FreeTileNear(player.Castle().Tile.Offset(6, 4), 2, 2));
+        // A site near the player's castle, clear all round, whose land has room for the buildings to come.
+        bool HasRoom(Tile site) =>
+            world.IsFree(site, 2)
+            && site.Offset(-2, -2).Square(6).All(tile => world.At(tile) == null)
+            && Room.Count(offset => world.IsFree(site.Offset(1 + offset.X, 1 + offset.Y), 2)) >= 3;
+        var site = Enumerable.Range(0, 40).SelectMany(player.Castle().Tile.Offset(6, 4).Ring).First(HasRoom);
+        var castle = player.Raises(1, site);
         var alliance = player.Get<Lord>().AllianceId;
         int Mine(int plan) =>
             player

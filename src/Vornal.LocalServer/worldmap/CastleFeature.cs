@@ -14,12 +14,6 @@ public sealed class CastleFeature : Feature
 
     const int EdgeMargin = 30;
 
-    /// <summary>
-    /// Where a new lord's neighbours stand round the castle on the tall screen, in tiles across (x - y) and down
-    /// (x + y): above it, on either side, and below on either side of its label, clear of the main screen's buttons.
-    /// </summary>
-    static readonly (int Across, int Down)[] InSight = [(0, -6), (-2, -2), (2, -2), (-2, 4), (-2, -6)];
-
     /// <summary>What every new lord finds at the gates: a farm, a sawmill and a monster of the first level.</summary>
     static readonly int[] SureNeighbours =
     [
@@ -123,10 +117,10 @@ public sealed class CastleFeature : Feature
     }
 
     /// <summary>
-    /// The castle goes up on the next homestead, which the lords whom the server awakens never take. Its neighbours,
-    /// a mix that the world's seed draws for that homestead, stand round it where the first view of the map shows
-    /// them: a field or monster that stands there already becomes one of them, and otherwise one is put up on the
-    /// free land nearest to its place.
+    /// The castle goes up on the next homestead, whose land the world's own objects leave to it. Its neighbours, a mix
+    /// that the world's seed draws for that homestead, stand round it on the places that the plan keeps open for them,
+    /// where the first view of the map shows them. What the world put on a place becomes the neighbour; one whose place
+    /// another object has taken goes up on the free land nearest to it.
     /// </summary>
     MapObject Found(Player player)
     {
@@ -136,36 +130,30 @@ public sealed class CastleFeature : Feature
         var castle = World.Add(RowFor(player), site, player.Id);
         player.Get<CastleSite>().ObjectId = castle.Id;
 
-        var settled = new HashSet<int>();
-        foreach (var (configId, (across, down)) in NeighboursOf(index))
-        {
-            var place = site.Offset((down + across) / 2, (down - across) / 2);
-            var standing = World
-                .Near(place, 1)
-                .FirstOrDefault(thing =>
-                    thing.OwnerId == 0
-                    && World.KindOf(thing) is MapKind.Field or MapKind.Monster
-                    && !settled.Contains(thing.Id)
-                );
-            var neighbour =
-                standing != null
-                    ? World.Update(standing with { ConfigId = configId })
-                    : World.Add(configId, World.FreeTileNear(place, margin: 1));
-            settled.Add(neighbour.Id);
-        }
+        foreach (var (configId, (dx, dy)) in NeighboursOf(index))
+            Settle(configId, site.Offset(dx, dy));
         return castle;
     }
 
-    /// <summary>The sure neighbours and two that the seed draws, each with a place of its own that it draws too.</summary>
-    static IEnumerable<(int ConfigId, (int Across, int Down) Place)> NeighboursOf(int homestead)
+    /// <summary>What the world put on a neighbour's place becomes that neighbour.</summary>
+    void Settle(int configId, Tile place)
     {
+        if (World.At(place) is { OwnerId: 0 } standing && standing.Tile == place)
+            World.Update(standing with { ConfigId = configId });
+        else
+            World.Add(configId, World.FreeTileNear(place, margin: 1));
+    }
+
+    /// <summary>The sure neighbours and two that the seed draws, each with a place of its own that it draws too.</summary>
+    static IEnumerable<(int ConfigId, (int X, int Y) Place)> NeighboursOf(int homestead)
+    {
+        var places = WorldSites.NeighbourPlaces(homestead);
         var drawn = Enumerable
             .Range(0, DrawnNeighbours.Length)
             .OrderBy(i => WorldSites.Draw(homestead, i))
-            .Take(InSight.Length - SureNeighbours.Length)
+            .Take(places.Count - SureNeighbours.Length)
             .Select(i => DrawnNeighbours[i]);
-        var places = InSight.Select((place, i) => (place, i)).OrderBy(each => WorldSites.Draw(homestead, 50 + each.i));
-        return SureNeighbours.Concat(drawn).Zip(places, (configId, each) => (configId, each.place));
+        return SureNeighbours.Concat(drawn).Zip(places);
     }
 
     Player Awaken(MapObject castle)

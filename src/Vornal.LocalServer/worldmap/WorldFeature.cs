@@ -41,7 +41,8 @@ public sealed class WorldFeature : Feature
     /// <summary>The nearest objects that match, anywhere on the map, nearest first.</summary>
     public List<MapObject> Nearest(Tile centre, Func<MapObject, bool> match, int count)
     {
-        var found = Changes.Placed.Values.Where(match).ToList();
+        // A match may change what is placed, as one that asks for a castle's lord awakens them.
+        var found = Changes.Placed.Values.ToList().Where(match).ToList();
         for (var ring = 0; ring < Population.CellsASide; ring++)
         {
             var searched = (ring - 1) * Population.CellSize;

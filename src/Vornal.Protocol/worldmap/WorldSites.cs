@@ -26,6 +26,19 @@ public static class WorldSites
     /// <summary>The room that a new lord's castle keeps free of other objects on every side.</summary>
     public const int HomesteadMargin = 1;
 
+    /// <summary>
+    /// How far on every side of a homestead's castle the land is the lord's neighbours' alone: no cell's site lies there,
+    /// and the ground is kept open only round the castle and the places of its neighbours.
+    /// </summary>
+    public const int Neighbourhood = 6;
+
+    /// <summary>
+    /// Where a new lord's neighbours stand round the castle on the tall screen, in tiles across (x - y) and down
+    /// (x + y): above it and above on the right, on either side, and below on the left of its label, clear of the
+    /// main screen's buttons.
+    /// </summary>
+    static readonly (int Across, int Down)[] inSight = [(0, -6), (-2, -2), (2, -2), (-2, 4), (3, -5)];
+
     const int Seed = 7100;
 
     /// <summary>The castle of the first new lord: a valley in the outermost belt, where everything is weakest.</summary>
@@ -45,12 +58,30 @@ public static class WorldSites
     public static (int X, int Y, int Size)? SiteIn(int cellX, int cellY)
     {
         var (x, y) = (cellX * CellSize, cellY * CellSize);
+        if (IsNearHomestead(x, y, CellSize) && HomesteadPlaceIn(x, y) is { } place)
+            return place;
         var roll = Roll(cellX, cellY);
         if (roll >= TakenShare)
             return null;
         var (dy, dx) = Math.DivRem((int)(places.White(cellX, cellY) * 4), 2);
         var site = roll < CastleShare ? (x, y, CastleSize) : (x + dx, y + dy, 1);
         return IsNearHomestead(site.Item1, site.Item2, site.Item3) ? null : site;
+    }
+
+    /// <summary>
+    /// The place of one of a homestead's neighbours that lies in the cell whose first tile is given: the world puts an
+    /// object of its own there until a lord founds a castle on the homestead.
+    /// </summary>
+    static (int X, int Y, int Size)? HomesteadPlaceIn(int x, int y)
+    {
+        var index = NearestHomestead(x, y);
+        var (hx, hy) = Homestead(index);
+        foreach (var (dx, dy) in NeighbourPlaces(index))
+        {
+            if (hx + dx - x is >= 0 and < CellSize && hy + dy - y is >= 0 and < CellSize)
+                return (hx + dx, hy + dy, 1);
+        }
+        return null;
     }
 
     /// <summary>The first tile of the castle of the new lord with that number.</summary>
@@ -60,27 +91,39 @@ public static class WorldSites
         return (firstHomestead.X + column * HomesteadSpacing, firstHomestead.Y + row * HomesteadSpacing);
     }
 
+    /// <summary>
+    /// The tiles, counted from the castle's first tile, on which the neighbours of the homestead with that number stand,
+    /// in the order in which its neighbours are given out; the seed shuffles them for each homestead.
+    /// </summary>
+    public static IReadOnlyList<(int X, int Y)> NeighbourPlaces(int index) =>
+        [
+            .. inSight
+                .Select((place, i) => (place, i))
+                .OrderBy(each => Draw(index, 50 + each.i))
+                .Select(each => ((each.place.Down + each.place.Across) / 2, (each.place.Down - each.place.Across) / 2)),
+        ];
+
     /// <summary>A number from 0 to 1 for choosing the homestead's <paramref name="what"/>.</summary>
     public static double Draw(int index, int what) => layouts.White(index, 100 + what);
 
-    /// <summary>Whether a square stands so near a homestead that it leaves no room there for the lord's castle.</summary>
+    /// <summary>Whether a square reaches into the land round a homestead that is kept for its lord's neighbours.</summary>
     public static bool IsNearHomestead(int x, int y, int size)
     {
-        var (hx, hy) = NearestHomestead(x, y);
-        return x + size > hx - HomesteadMargin
-            && x < hx + CastleSize + HomesteadMargin
-            && y + size > hy - HomesteadMargin
-            && y < hy + CastleSize + HomesteadMargin;
+        var (hx, hy) = Homestead(NearestHomestead(x, y));
+        return x + size > hx - Neighbourhood
+            && x < hx + CastleSize + Neighbourhood
+            && y + size > hy - Neighbourhood
+            && y < hy + CastleSize + Neighbourhood;
     }
 
     /// <summary>How far the tile lies from the nearest homestead's castle.</summary>
     public static double DistanceToHomestead(int x, int y)
     {
-        var (hx, hy) = NearestHomestead(x, y);
+        var (hx, hy) = Homestead(NearestHomestead(x, y));
         return double.Hypot(x - hx, y - hy);
     }
 
-    static (int X, int Y) NearestHomestead(int x, int y)
+    static int NearestHomestead(int x, int y)
     {
         var column = Math.Clamp(
             (int)Math.Round((x - firstHomestead.X) / (double)HomesteadSpacing),
@@ -92,6 +135,6 @@ public static class WorldSites
             0,
             Homesteads / HomesteadsInARow - 1
         );
-        return Homestead(row * HomesteadsInARow + column);
+        return row * HomesteadsInARow + column;
     }
 }

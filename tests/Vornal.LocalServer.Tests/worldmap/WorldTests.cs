@@ -237,15 +237,19 @@ public sealed class WorldTests : IDisposable
                         var home = Castle(client).Tile;
                         Assert.True(home.Offset(-1, -1).Square(4).All(TestServer.Tables.Ground.IsOpen));
                         var near = world.Near(home, 10).Where(thing => thing.Tile != home).ToList();
-                        // A ring of open ground round the castle, which no neighbour stands on.
+                        // A ring of open ground round the castle, which no neighbour stands on, and a ring round each
+                        // neighbour, which the ground keeps open for it.
                         var kept = home.Offset(-1, -1).Square(4).ToHashSet();
                         Assert.All(
                             near,
                             thing =>
-                                Assert.DoesNotContain(
-                                    thing.Tile.Square(world.KindOf(thing) == MapKind.Castle ? 2 : 1),
-                                    kept.Contains
-                                )
+                            {
+                                var size = world.KindOf(thing) == MapKind.Castle ? 2 : 1;
+                                Assert.DoesNotContain(thing.Tile.Square(size), kept.Contains);
+                                Assert.True(
+                                    thing.Tile.Offset(-1, -1).Square(size + 2).All(TestServer.Tables.Ground.IsOpen)
+                                );
+                            }
                         );
                         // The nearest of each in the first view of the map: narrow across (x - y), tall down (x + y).
                         var offsets = sure.Select(configId =>

@@ -5,7 +5,8 @@ namespace Vornal.ContentCompiler;
 /// <summary>
 /// Lays out the world's ground round the sites of its objects (<see cref="WorldSites"/>): the wilds, where nothing
 /// stands, hold mountain ranges along ridges with hills at their feet, forests, lakes and boulder fields; open country
-/// keeps the ground round each site clear and scatters trees, rocks and knolls between the clearings.
+/// keeps the ground round each site clear and scatters trees, rocks and knolls between the clearings. Round a
+/// homestead, where only the castle and its neighbours stand, glades of trees, rocks and knolls close in on them.
 /// </summary>
 sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
 {
@@ -14,11 +15,13 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     /// <summary>The widest footprint; a screen shows about eight tiles each way.</summary>
     const int Largest = 5;
 
-    const int HomesteadCountry = 6;
+    /// <summary>How near its castle a homestead's land is a glade whatever the wilds round it are.</summary>
+    const int HomesteadGlade = 8;
 
     enum Zone
     {
         Country,
+        Glade,
         Range,
         Foothills,
         Forest,
@@ -54,7 +57,7 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         return grid;
     }
 
-    /// <summary>Open ground round every site of open country and round the castles of the homesteads.</summary>
+    /// <summary>Open ground round every site of open country, and round the castles of the homesteads and their neighbours.</summary>
     void KeepSites()
     {
         for (var cellY = 0; cellY < WorldSites.CellsASide; cellY++)
@@ -67,6 +70,8 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         {
             var (x, y) = WorldSites.Homestead(i);
             Keep(x, y, WorldSites.CastleSize);
+            foreach (var (dx, dy) in WorldSites.NeighbourPlaces(i))
+                Keep(x + dx, y + dy, 1);
         }
     }
 
@@ -82,12 +87,19 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
 
     /// <summary>
     /// Ranges wind along the ridges of the highlands, with hills on either side; lakes lie in hollows. Homesteads lie in
-    /// open country, whose sites give a new lord neighbours.
+    /// glades, where the open country of their land is wooded, and which no range or lake reaches near the castle.
     /// </summary>
     Zone ZoneAt(int x, int y)
     {
-        if (WorldSites.DistanceToHomestead(x, y) < HomesteadCountry)
-            return Zone.Country;
+        if (!WorldSites.IsNearHomestead(x, y, 1))
+            return WildsAt(x, y);
+        return WorldSites.DistanceToHomestead(x, y) < HomesteadGlade || WildsAt(x, y) == Zone.Country
+            ? Zone.Glade
+            : WildsAt(x, y);
+    }
+
+    Zone WildsAt(int x, int y)
+    {
         var fromRidge = highlands.Rolling(x, y, 30) > 0.5 ? Math.Abs(ridges.Rolling(x, y, 22) - 0.5) : 1;
         if (fromRidge < 0.04)
             return Zone.Range;
@@ -116,6 +128,9 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
             (Zone.Lake, >= 3) when chance < 0.3 => Landform.Lake,
             (Zone.Lake, <= 2) when chance < 0.6 => chance < 0.08 ? Landform.Boulders : TreesAt(x, y),
             (Zone.Rocks, <= 2) when chance < 0.7 => chance < 0.45 ? Landform.Boulders : Landform.Pines,
+            (Zone.Glade, 3) when chance < 0.03 => TreesAt(x, y),
+            (Zone.Glade, 2) when chance < 0.1 => chance < 0.02 ? Landform.Hills : TreesAt(x, y),
+            (Zone.Glade, 1) when chance < 0.45 => chance < 0.12 ? Landform.Boulders : TreesAt(x, y),
             (Zone.Country, 2) when chance < 0.16 => chance < 0.03 ? Landform.Hills : TreesAt(x, y),
             (Zone.Country, 1) when chance < 0.55 => chance < 0.1 ? Landform.Boulders : TreesAt(x, y),
             _ => null,
@@ -159,6 +174,9 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     Landform TreesAt(int x, int y) =>
         climate.Rolling(x, y, 16) + 0.25 * (choice.White(y, x) - 0.5) > 0.5 ? Landform.Pines : Landform.Broadleaf;
 
+    bool IsGlade(int tile) =>
+        WorldSites.IsNearHomestead(tile % Size, tile / Size, 1) && ZoneAt(tile % Size, tile / Size) == Zone.Glade;
+
     /// <summary>The anchor is the footprint's bottom tile: the one with the highest x and y.</summary>
     void TryPlace(List<TerrainKind> options, int x, int y)
     {
@@ -166,7 +184,9 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         if (x < size - 1 || y < size - 1)
             return;
         var footprint = Enumerable.Range(0, size * size).Select(i => x - i % size + (y - i / size) * Size);
-        if (footprint.Any(tile => grid.Datas[tile] != 0 || kept[tile]))
+        // A glade's trees are its own: no clump of the wilds round it reaches in.
+        var inGlade = IsGlade(x + y * Size);
+        if (footprint.Any(tile => grid.Datas[tile] != 0 || kept[tile] || IsGlade(tile) != inGlade))
             return;
         var kind = Unlike(options, x, y);
         foreach (var tile in footprint)
