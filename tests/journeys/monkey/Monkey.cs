@@ -236,6 +236,9 @@ public sealed partial class Monkey
         )
         {
             LeaveWindows();
+            // A reply that is awaited, or a connection being made again, covers the city.
+            if (!IsConnected || IsOpen("Network Panel"))
+                return false;
             outing.Note("look for the campaign at the prison");
             game.TapBuilding(BuildType.Prison);
             if (!game.Shows("Campaign"))
