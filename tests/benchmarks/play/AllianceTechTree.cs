@@ -13,18 +13,10 @@ sealed class AllianceTechTree : IBenchmark
     {
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<UnionTechTreeWindow>(game, "UnionTechTree Panel", () => Open());
 
         yield return new Figure("Alliance technology tree, first opening", first, 100, "ms");
         yield return new Figure("Alliance technology tree, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("UnionTechTree Panel").Require<UnionTechTreeWindow>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>The list's answer, through the frame in which the tree first shows.</summary>

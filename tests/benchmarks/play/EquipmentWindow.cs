@@ -19,18 +19,10 @@ sealed class EquipmentWindow : IBenchmark
                 .OwnsPieces([.. Enumerable.Range(1106101, 10), .. Enumerable.Range(1106101, 10)])
         );
         game.WaitUntil(() => EquipDataMgr.Instance.GetEquipsByType(Helms).Count == 20);
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<EquipWindow>(game, "EquipWindow Panel", () => Open());
 
         yield return new Figure("Equipment window, first opening", first, 100, "ms");
         yield return new Figure("Equipment window, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("EquipWindow Panel").Require<EquipWindow>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>The slot's tap, through the frame in which the cards first show.</summary>

@@ -15,8 +15,7 @@ sealed class FullAllianceMembers : IBenchmark
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
         var list = FullList();
-        var first = Open(list);
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game, list)));
+        var (first, later) = Openings.Measure<UnionMemberWindow>(game, "UnionMember Panel", () => Open(list));
         var window = game.Find("UnionMember Panel").Require<UnionMemberWindow>();
         // What a tap on the order's toggle does: the roster in the other order, and the rows in view filled again.
         var sorting = Median(
@@ -34,13 +33,6 @@ sealed class FullAllianceMembers : IBenchmark
         yield return new Figure($"Members window of {Members}, first opening", first, 100, "ms");
         yield return new Figure($"Members window of {Members}, later openings", later, 16, "ms");
         yield return new Figure($"Members window of {Members}, a change of order", sorting, 2, "ms");
-    }
-
-    static double Reopen(Journey game, UnionMembersResp list)
-    {
-        UIMgr.Instance.PopUI(game.Find("UnionMember Panel").Require<UnionMemberWindow>());
-        Runtime.Current.Step();
-        return Open(list);
     }
 
     /// <summary>The list as the server sends it, through the frame in which the window first shows.</summary>

@@ -16,18 +16,10 @@ sealed class FullMailCategory : IBenchmark
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity();
         MailDataCenter.Instance.NetInitMails(FullCategory());
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<MailEntryWindow>(game, "MailEntry Panel", () => Open());
 
         yield return new Figure($"Mail category of {Mails:N0}, first opening", first, 100, "ms");
         yield return new Figure($"Mail category of {Mails:N0}, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("MailEntry Panel").Require<MailEntryWindow>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>A tap on the category, through the frame in which the list first shows.</summary>

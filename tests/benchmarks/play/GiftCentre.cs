@@ -12,20 +12,12 @@ sealed class GiftCentre : IBenchmark
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 3, newcomerDrawn: 2));
         game.WaitUntil(() => GiftBagDataMgr.Instance.giftInfo.Count == 4);
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<GiftBagMainWindow>(game, "GiftBagMain Panel", () => Open());
         var newDay = Enumerable.Range(0, 9).Max(_ => NewDay());
 
         yield return new Figure("Gift centre, first opening", first, 100, "ms");
         yield return new Figure("Gift centre, later openings", later, 16, "ms");
         yield return new Figure("Gift centre, the frame of a new day", newDay, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("GiftBagMain Panel").Require<GiftBagMainWindow>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>The notification, through the frame in which the cards first show.</summary>

@@ -28,18 +28,10 @@ sealed class RankingBoard : IBenchmark
             );
         RankDataCenter.Instance.AdaptLordRank(board);
         RankDataCenter.Instance.rankState = RankState.Lord;
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<RankDetailWindow>(game, "RankDetail Panel", () => Open());
 
         yield return new Figure("Ranking board of 100, first opening", first, 100, "ms");
         yield return new Figure("Ranking board of 100, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("RankDetail Panel").Require<RankDetailWindow>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>The notification, through the frame in which the rows first show.</summary>

@@ -12,18 +12,10 @@ sealed class TalentTrees : IBenchmark
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity();
         LordTalentDataCenter.Instance.InitTalentData();
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<LordTalentWindow>(game, "LordTalent Panel", () => Open());
 
         yield return new Figure("Talent trees, first opening", first, 100, "ms");
         yield return new Figure("Talent trees, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("LordTalent Panel").Require<LordTalentWindow>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>The list's answer, through the frame in which the trees first show.</summary>

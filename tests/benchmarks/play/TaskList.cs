@@ -13,18 +13,10 @@ sealed class TaskList : IBenchmark
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity();
         var tasks = Tasks();
-        var first = Open(tasks);
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game, tasks)));
+        var (first, later) = Openings.Measure<TaskMainWnd>(game, "TaskMain Panel", () => Open(tasks));
 
         yield return new Figure("Task list, first opening", first, 100, "ms");
         yield return new Figure("Task list, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game, List<Task> tasks)
-    {
-        UIMgr.Instance.PopUI(game.Find("TaskMain Panel").Require<TaskMainWnd>());
-        Runtime.Current.Step();
-        return Open(tasks);
     }
 
     /// <summary>The list's answer, through the frame in which the window first shows.</summary>

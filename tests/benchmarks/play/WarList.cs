@@ -15,18 +15,10 @@ sealed class WarList : IBenchmark
     {
         Desktop.WarmUp.Start().Join();
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        var first = Open();
-        var later = Median(Enumerable.Range(0, 9).Select(_ => Reopen(game)));
+        var (first, later) = Openings.Measure<MassWnd>(game, "Mass Panel", () => Open());
 
         yield return new Figure("War list of 50 rallies, first opening", first, 100, "ms");
         yield return new Figure("War list of 50 rallies, later openings", later, 16, "ms");
-    }
-
-    static double Reopen(Journey game)
-    {
-        UIMgr.Instance.PopUI(game.Find("Mass Panel").Require<MassWnd>());
-        Runtime.Current.Step();
-        return Open();
     }
 
     /// <summary>The list's answer, through the frame in which its rows first show.</summary>
