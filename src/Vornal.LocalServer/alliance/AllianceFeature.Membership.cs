@@ -185,6 +185,7 @@ public sealed partial class AllianceFeature
         Require(invited.Get<Lord>().AllianceId == 0, AllianceError.AlreadyAMember);
         if (!alliance.Invited.Contains(invited.Id))
             alliance.Invited.Add(invited.Id);
+        Invited(invited, alliance);
     }
 
     ReplyInvitationResp ReplyInvitation(Player player, ReplyInvitationReq request)

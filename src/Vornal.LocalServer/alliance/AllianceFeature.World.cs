@@ -77,7 +77,35 @@ public sealed partial class AllianceFeature
 
     sealed record AllianceLifeDue;
 
-    void RegisterLife() => OnWorld<AllianceLifeDue>(_ => Live());
+    /// <summary>A computer lord answers an invitation of this alliance.</summary>
+    sealed record InvitationConsidered(int AllianceId);
+
+    /// <summary>How long a computer lord takes to answer an invitation.</summary>
+    public const int AnswerSeconds = 60;
+
+    void RegisterLife()
+    {
+        OnWorld<AllianceLifeDue>(_ => Live());
+        On<InvitationConsidered>(Consider);
+    }
+
+    /// <summary>A computer lord who is asked in takes the invitation a minute later, while it stands and there is room.</summary>
+    void Invited(Player lord, Alliance alliance)
+    {
+        if (IsComputer(lord.Id))
+            Schedule(lord, new InvitationConsidered(alliance.Id), Now + AnswerSeconds);
+    }
+
+    void Consider(Player lord, InvitationConsidered invitation)
+    {
+        if (
+            Find(invitation.AllianceId) is { } alliance
+            && alliance.Invited.Contains(lord.Id)
+            && lord.Get<Lord>().AllianceId == 0
+            && alliance.Members.Count < MaxMembers(alliance)
+        )
+            Join(alliance, lord);
+    }
 
     /// <summary>
     /// Raises the first alliances once, when a player first looks for alliances or lords to invite: a world whose

@@ -12,10 +12,7 @@ namespace Vornal.Game.Tests;
 /// </summary>
 public class NotificationNameTests
 {
-    /// <summary>
-    /// The names that may be sent and not heard, or heard and not sent, by reason. The names of the areas
-    /// whose windows are not built yet (<see cref="UnbuiltAreas"/>) may go unheard without a line here.
-    /// </summary>
+    /// <summary>The names that may be sent and not heard, or heard and not sent, by reason.</summary>
     static readonly (string Reason, string[] Names)[] Excuses =
     [
         (
@@ -38,6 +35,10 @@ public class NotificationNameTests
         ),
         ("Fills the chat's copy buffer for a patch script; the game itself copies to the clipboard", ["SetCopyText"]),
         ("A chat server's answer: chat travels on the game's connection, so none comes", ["CONN_CHAT_SERVER_RESP"]),
+        (
+            "A mail of a first kill, which no window shows: the server tells a first kill in the hunt's report",
+            ["ShowMailFirstKillWindow"]
+        ),
         (
             "Heard, but nothing in the game sends it: the window works for any sender that may come",
             [
@@ -70,19 +71,13 @@ public class NotificationNameTests
         .SelectMany(excuse => excuse.Names, (excuse, name) => (name, excuse.Reason))
         .ToDictionary();
 
-    /// <summary>Areas that so far hold only the data and the requests that others use; their windows come later.</summary>
-    static readonly string[] UnbuiltAreas = ["alliance", "social", "pve"];
-
     static readonly Lazy<Source> Game = new(() => new Source(RepositoryFolder("src/Vornal.Game")));
 
     [Fact]
     public void Every_notification_that_is_sent_is_heard_and_every_one_that_is_heard_is_sent()
     {
         var game = Game.Value;
-        var unheard = game
-            .Sent.Except(game.Heard)
-            .Where(name => !Excused.ContainsKey(name) && !game.IsOfUnbuiltArea(name))
-            .Order();
+        var unheard = game.Sent.Except(game.Heard).Where(name => !Excused.ContainsKey(name)).Order();
         var unsent = game.Heard.Except(game.Sent).Except(game.Named).Where(name => !Excused.ContainsKey(name)).Order();
 
         var faults = unheard
@@ -123,7 +118,6 @@ public class NotificationNameTests
         readonly string folder;
         readonly CodeStrings strings;
         readonly List<SyntaxTree> trees;
-        readonly Dictionary<string, List<string>> filesOfConstants = [];
 
         /// <summary>The methods that send a parameter as a notification's name: by name, its type and the place.</summary>
         readonly Dictionary<string, List<(string Type, int Index)>> senders = [];
@@ -161,37 +155,15 @@ public class NotificationNameTests
                     && IsHandlerTable(entry)
                 )
                     Heard.UnionWith(strings.Values(key) ?? ValuesOfParameter(key));
-                else if (node is FieldDeclarationSyntax field && field.Modifiers.Any(SyntaxKind.ConstKeyword))
-                    AddConstants(field);
             }
             AddNamedElsewhere();
             AddNamedByTables(Path.Combine(folder, "../../content/tables"));
         }
 
-        /// <summary>Whether a constant that holds the name lies in an area whose windows are not built yet.</summary>
-        public bool IsOfUnbuiltArea(string name) =>
-            filesOfConstants
-                .GetValueOrDefault(name, [])
-                .Select(file => Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar)[0])
-                .Any(area => UnbuiltAreas.Contains(area));
-
         void AddValues(HashSet<string> names, ExpressionSyntax? expression)
         {
             if (expression != null && strings.Values(expression) is { } values)
                 names.UnionWith(values);
-        }
-
-        void AddConstants(FieldDeclarationSyntax field)
-        {
-            foreach (var value in field.Declaration.Variables.Select(each => each.Initializer?.Value))
-            {
-                foreach (var text in value == null ? [] : strings.Values(value) ?? [])
-                {
-                    if (!filesOfConstants.TryGetValue(text, out var files))
-                        filesOfConstants[text] = files = [];
-                    files.Add(field.SyntaxTree.FilePath);
-                }
-            }
         }
 
         /// <summary>

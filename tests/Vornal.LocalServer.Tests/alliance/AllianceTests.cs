@@ -329,6 +329,28 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void A_computer_lord_takes_an_invitation_a_minute_later_unless_it_was_taken_back()
+    {
+        var client = server.Play(player => player.Leads());
+        var found = client.Ask<PlayerListForUnionResp>(new PlayerListForUnionReq { page = 0 }).players;
+        var (asked, other) = (found[0].id, found[1].id);
+
+        client.Ask<InvitationResp>(new InvitationReq { pid = asked });
+        server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds - 1));
+        Assert.Equal(0, Read(client, player => player.Realm.Player(asked).Get<Lord>().AllianceId));
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+
+        var alliance = Read(client, player => player.Alliance()!.Id);
+        Assert.Equal(alliance, Read(client, player => player.Realm.Player(asked).Get<Lord>().AllianceId));
+        Assert.Contains(client.Take().OfType<UnionInfoChangePush>(), push => push.info.cur_num == 2);
+
+        client.Ask<InvitationResp>(new InvitationReq { pid = other });
+        Read(client, player => player.Alliance()!.Invited.Remove(other));
+        server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds));
+        Assert.Equal(0, Read(client, player => player.Realm.Player(other).Get<Lord>().AllianceId));
+    }
+
+    [Fact]
     public void A_battle_at_a_members_castle_goes_into_the_history_newest_first()
     {
         var client = server.Play(player => player.JoinsAlliance("IWF"));

@@ -18,20 +18,26 @@ public static class FirstHour
     public static Journey Play() =>
         Journey.Begin(game =>
         {
-            Arrive(game);
-            BuildUp(game);
-            Research(game);
-            RaiseAnArmy(game);
-            Harvest(game);
-            game.GoToMap();
-            Gather(game);
-            Hunt(game);
-            Raid(game);
-            WeatherTheAnswer(game);
-            Heal(game);
+            TheHour(game);
             ChangeTheLanguage(game);
-            ComeBack(game);
+            ComeBack(game, TimeSpan.FromMinutes(5));
         });
+
+    /// <summary>From the registration to the first war and the healing of its wounded.</summary>
+    internal static void TheHour(Journey game)
+    {
+        Arrive(game);
+        BuildUp(game);
+        Research(game);
+        RaiseAnArmy(game);
+        Harvest(game);
+        game.GoToMap();
+        Gather(game);
+        Hunt(game);
+        Raid(game);
+        WeatherTheAnswer(game);
+        Heal(game);
+    }
 
     static void Arrive(Journey game)
     {
@@ -117,7 +123,7 @@ public static class FirstHour
     }
 
     /// <summary>The reports that have come and wait to be read.</summary>
-    static int Unread(MailCategory category) => MailDataCenter.Instance.GetGroupData((int)category)!.UnreadNum;
+    internal static int Unread(MailCategory category) => MailDataCenter.Instance.GetGroupData((int)category)!.UnreadNum;
 
     static void Heal(Journey game)
     {
@@ -126,7 +132,7 @@ public static class FirstHour
         Assert.True(game.SoldiersAtHome(SoldierType.Infantry) > fit, "Nobody was healed.");
     }
 
-    static void ChangeTheLanguage(Journey game)
+    internal static void ChangeTheLanguage(Journey game)
     {
         var before = LocalizationMgr.Type;
         game.OpenSettings().Tap("languageBgBtn");
@@ -135,10 +141,11 @@ public static class FirstHour
         Assert.NotEqual(before, LocalizationMgr.Type);
     }
 
-    static void ComeBack(Journey game)
+    /// <summary>Quits, and logs in again after being away.</summary>
+    internal static void ComeBack(Journey game, TimeSpan away)
     {
         var (left, language) = (Standing(), LocalizationMgr.Type);
-        game.Restart(TimeSpan.FromMinutes(5)).WaitForLogin();
+        game.Restart(away).WaitForLogin();
         // The login comes before the server's settings, so it is in the language chosen last time only if that was kept.
         Assert.Equal((Account, "", language), (game.Typed("User"), game.Typed("Password"), LocalizationMgr.Type));
         game.Type("Password", Password).Press(Key.Enter).WaitForScene(SceneType.City);
@@ -155,7 +162,7 @@ public static class FirstHour
             );
     }
 
-    static Journey Construct(this Journey game, int plot, string building)
+    internal static Journey Construct(this Journey game, int plot, string building)
     {
         game.TapPlot(plot);
         for (var turn = 0; turn < 10 && !game.CanTap($"{building}/Background"); turn++)
@@ -167,7 +174,7 @@ public static class FirstHour
     /// Goes home on the map and picks out the nearest castle of a level no higher than one's own, as a player looking
     /// for an easy target reads the badges.
     /// </summary>
-    static Tile NearestRival(this Journey game)
+    internal static Tile NearestRival(this Journey game)
     {
         var grid = TileGridDataMgr.Instance;
         var home = new Tile((int)grid.SelfCastlePos.X, (int)grid.SelfCastlePos.Y);
@@ -183,14 +190,14 @@ public static class FirstHour
             : new Tile((int)rival.TilePosition.X, (int)rival.TilePosition.Y);
     }
 
-    static Journey TapWhatIsFound(this Journey game)
+    internal static Journey TapWhatIsFound(this Journey game)
     {
         game.Tap("SearchBtn");
         var middle = TileGridDataMgr.Instance.CurrentCenterPos;
         return game.TapTile(new Tile((int)middle.X, (int)middle.Y));
     }
 
-    static Journey WaitForJob(this Journey game, BuildType type) =>
+    internal static Journey WaitForJob(this Journey game, BuildType type) =>
         game.WaitLong(
             () =>
                 game.OnServer(player =>
@@ -199,14 +206,14 @@ public static class FirstHour
             $"the work at the {type}"
         );
 
-    static Journey WaitForMarches(this Journey game)
+    internal static Journey WaitForMarches(this Journey game)
     {
         Assert.Single(game.QueueRows());
         return game.WaitLong(() => game.OnServer(player => player.Marches().Count == 0), "the troops");
     }
 
     /// <summary>Looks every few seconds, for as long as a new player would put up with.</summary>
-    static Journey WaitLong(this Journey game, Func<bool> condition, string what)
+    internal static Journey WaitLong(this Journey game, Func<bool> condition, string what)
     {
         var end = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(10);
         while (!condition())

@@ -9,4 +9,12 @@ public class FirstHourJourneys
 
         Assert.InRange(game.Clock.GetUtcNow() - game.Clock.Start, TimeSpan.Zero, TimeSpan.FromHours(1));
     }
+
+    [Fact]
+    public void A_new_lord_plays_a_whole_first_day_and_comes_back_the_next()
+    {
+        using var game = FirstDay.Play();
+
+        Assert.Equal(game.Clock.Start.Date.AddDays(1), game.Clock.GetUtcNow().Date);
+    }
 }

@@ -1,0 +1,152 @@
+using Vornal.LocalServer;
+using Vornal.Map;
+
+namespace Vornal.Journeys;
+
+/// <summary>
+/// A new player's first day: the first hour, then an alliance of one's own and all that the game offers a new lord,
+/// by taps alone. The server is read, never arranged.
+/// </summary>
+public static class FirstDay
+{
+    const string AllianceName = "Evening Star";
+    const string Invite = "UnionManageInviteWnd";
+    const string Plan = "UnionTerritory Panel";
+    const int Granaries = 101;
+
+    /// <summary>Plays from an empty data folder, and leaves the game running in the city. The caller disposes it.</summary>
+    public static Journey Play() =>
+        Journey.Begin(game =>
+        {
+            FirstHour.TheHour(game);
+            FoundAnAlliance(game);
+            TakeInMembers(game);
+            RunTheAlliance(game);
+            HoldLand(game);
+            ResearchTogether(game);
+            HelpEachOther(game);
+            FirstHour.ChangeTheLanguage(game);
+            FirstHour.ComeBack(game, UntilTomorrowMorning(game));
+        });
+
+    /// <summary>From now to eight o'clock tomorrow.</summary>
+    static TimeSpan UntilTomorrowMorning(Journey game)
+    {
+        var now = game.Clock.GetUtcNow();
+        return now.Date.AddDays(1).AddHours(8) - now;
+    }
+
+    static void FoundAnAlliance(Journey game)
+    {
+        game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
+        game.Tap("CreateNode/CreateBtn").WaitFor("UnionCreate Panel");
+        game.Type("nameInput", AllianceName).Type("shortNameInput", "EVS").Type("announceInput", "Side by side.");
+        game.Tap("bgSpr/createBtn").TapText("Confirm").WaitFor("UnionMain Panel");
+        Assert.Equal(UserDataMgr.Instance.UnionID, game.OnServer(player => player.Alliance()!.Id));
+    }
+
+    /// <summary>Invites two lords who have no alliance; each takes the invitation a little later.</summary>
+    static void TakeInMembers(Journey game)
+    {
+        game.OpenManagement().Tap("UnionManage Panel/item105").WaitFor(Invite);
+        var lords = game.FindAll($"{Invite}/Row").Take(2).Select(row => game.Text("heroName", within: row)).ToList();
+        foreach (var lord in lords)
+            game.Tap("btn", within: game.Row($"{Invite}/Row", lord)).ConfirmBox().See("Invited");
+        game.Tap($"{Invite}/Top/BackButton").Tap("UnionManage Panel/mainBg/Top/BackButton");
+
+        game.Wait(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds));
+        Assert.Equal(3, game.OnServer(player => player.Alliance()!.Members.Count));
+        Assert.Equal(3, UnionDataMgr.Instance.BasicData.info?.cur_num);
+        game.OpenMembers();
+        foreach (var lord in lords)
+            game.ScrollToText(lord, "UnionMember Panel/scrollView");
+    }
+
+    /// <summary>From the members list: makes the first newcomer an officer, and lets the first rank expel members too.</summary>
+    static void RunTheAlliance(Journey game)
+    {
+        var newcomer = game.MemberOfRank(101);
+        game.TapMember(newcomer).Tap("UnionMemberSet Panel/normalPermissionBtn");
+        game.Tap("UnionNormalGrade Panel/deputyLeaderBtn").See("The rank has been changed.").ConfirmBox();
+        game.Dismiss().Dismiss();
+        Assert.Equal(104, game.RankOf(newcomer));
+        game.Tap("UnionMember Panel/Top/BackButton");
+
+        game.OpenManagement().Tap("UnionManage Panel/item1");
+        game.Tap("UnionPermission Panel/modificationBtn");
+        game.Tap("r1Btn", within: game.Row("Item", "Expel members"));
+        game.Tap("UnionPermission Panel/modificationBtn").See("The permissions have been changed.").ConfirmBox();
+        Assert.Contains(AllianceFeature.Expel, game.OnServer(player => player.Alliance()!.Rights[101]));
+        game.Tap("UnionManage Panel/mainBg/Top/BackButton");
+        game.Tap("UnionMain Panel/bgTex/Top/CloseButton").WaitFor("MainUI Panel");
+    }
+
+    /// <summary>Places the alliance's castle beside the own one, builds it with a march, then a tower in its land.</summary>
+    static void HoldLand(Journey game)
+    {
+        var site = game.FreeTile(6, 4, size: 2, margin: 2);
+        Place(game, "UnionCastle", site);
+        game.TapTile(site).Choose(UIUtil.XLAT("Button23")).WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitLong(() => Building(game, site)?.EntityVO.WorldProp.lv == 1, "the alliance's castle");
+        game.WaitUntilHome();
+
+        var tower = game.OnServer(player =>
+        {
+            var (world, territory) = (player.Use<WorldFeature>(), player.Use<TerritoryFeature>());
+            return Enumerable
+                .Range(3, 3)
+                .SelectMany(site.Offset(1, 1).Ring)
+                .First(tile => world.IsFree(tile, 2) && territory.IsInLand(player.Get<Lord>().AllianceId, tile));
+        });
+        Place(game, "UnionTower", tower);
+        game.TapTile(tower).Choose(UIUtil.XLAT("Button23")).WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.WaitLong(() => Building(game, tower)?.EntityVO.WorldProp.lv == 1, "the tower");
+        game.WaitUntilHome();
+        Assert.Equal(
+            2,
+            game.OnServer(player => player.Realm.Get<Territories>().Of(player.Get<Lord>().AllianceId).Count())
+        );
+    }
+
+    static void Place(Journey game, string building, Tile site)
+    {
+        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
+        game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan);
+        game.Tap("placeBtn", within: game.Row($"{Plan}/itemBuild", UIUtil.XLAT(building))).WaitFor("Place Panel");
+        game.PanToTile(site.Offset(1, 1)).Tap("Place Panel/ButtonPlace");
+        game.WaitUntil(() => Building(game, site) != null, $"the {building} on the map");
+    }
+
+    static UnionBuildingEntity? Building(Journey game, Tile site) =>
+        MapEntityMgr
+            .Instance.GetUnionBuildingEntityList()
+            .FirstOrDefault(building => building.EntityVO.TilePosition == site.ToVector());
+
+    /// <summary>Donates food to the granaries until the donations cool down.</summary>
+    static void ResearchTogether(Journey game)
+    {
+        game.OpenAllianceResearch().TapAllianceTech(Granaries).WaitFor(AllianceResearchSteps.Donate);
+        while (UnionDataMgr.Instance.TechDataMgr.CanDonate)
+            game.DonateWith(1);
+        Assert.True(game.OnServer(player => player.AllianceResearch().Techs.GetValueOrDefault(Granaries)?.Exp > 0));
+        game.Dismiss().Tap($"{AllianceResearchSteps.Tree}/Top/CloseButton").BackToCity();
+    }
+
+    /// <summary>Asks the alliance to help the university's upgrade along, and helps what the allies have asked for.</summary>
+    static void HelpEachOther(Journey game)
+    {
+        game.TapBuilding(BuildType.University).TapText("Upgrade").Tap("ConfirmButton");
+        var university = game.Building(BuildType.University);
+        game.WaitUntil(() => university.Help!.CheckBuildApplyHelp(), "the university's bubble");
+        game.TapBuilding(BuildType.University).See("You have asked your alliance for help");
+        var end = game.OnServer(player => player.Building(BuildType.University).Job!.End);
+        game.Wait(TimeSpan.FromSeconds(AllianceHelpFeature.ComputerHelpSeconds + 1));
+        Assert.True(game.OnServer(player => player.Building(BuildType.University).Job?.End ?? 0) < end);
+
+        game.WaitLong(() => UnionHelpDataMgr.Instance.helpInfoDic.Count > 0, "an ally asking for help");
+        game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor("UnionHelp Panel");
+        game.Tap("UnionHelp Panel/allHelpBtn").See("You helped your allies");
+        Assert.Empty(UnionHelpDataMgr.Instance.helpInfoDic);
+        game.Tap("UnionHelp Panel/Top/BackButton").Tap("UnionMain Panel/bgTex/Top/CloseButton");
+    }
+}
