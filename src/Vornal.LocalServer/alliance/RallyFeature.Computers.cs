@@ -11,13 +11,20 @@ public sealed partial class RallyFeature
     /// <summary>How far a computer member looks for a castle to rally against.</summary>
     const int ComputerReach = 40;
 
-    /// <summary>A player who comes into the game in an alliance hears now and then of a rally that a computer member leads.</summary>
+    /// <summary>
+    /// A player who comes into the game in an alliance, or who founds or joins one while playing, hears now and then of
+    /// a rally that a computer member leads.
+    /// </summary>
     protected internal override void OnEntered(Player player)
     {
-        if (player.Get<Lord>().AllianceId == 0)
-            return;
-        Cancel(null, new ComputerRallyDue());
-        Schedule(null, new ComputerRallyDue(), Now + ComputerRallyEvery);
+        if (player.Get<Lord>().AllianceId != 0)
+            Schedule(null, new ComputerRallyDue(), Now + ComputerRallyEvery);
+    }
+
+    void PlayerJoined(Player player)
+    {
+        if (!player.Get<Rival>().IsPlayedByServer)
+            Schedule(null, new ComputerRallyDue(), Now + ComputerRallyEvery);
     }
 
     /// <summary>

@@ -45,6 +45,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         On<RallyHelpDue>((_, due) => ComputersJoin(due.RallyId));
         On<MarchEnded>((_, ended) => ForgetIfAllHome(ended.March.HostId));
         OnWorld<ComputerRallyDue>(_ => ComputersLaunch());
+        On<AllianceJoined>((player, _) => PlayerJoined(player));
     }
 
     protected internal override void OnConnected(Player player) => State.Watching.Remove(player.Id);

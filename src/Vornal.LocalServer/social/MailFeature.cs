@@ -2,7 +2,8 @@ namespace Vornal.LocalServer;
 
 /// <summary>
 /// The players' mailboxes: pages of each category, newest first, reading, collecting, marking and deleting, letters
-/// between players by name and mail to an alliance's ranks. Lords whom the server plays keep no mail.
+/// between players by name and mail to an alliance's ranks. Lords whom the server plays keep no mail, but answer a
+/// letter a little later.
 /// </summary>
 public sealed partial class MailFeature : Feature
 {
@@ -23,6 +24,19 @@ public sealed partial class MailFeature : Feature
     /// <summary>The rank of a letter to the alliance when the writer names none lower: every member.</summary>
     const int LowestRank = 101;
 
+    /// <summary>How long a lord whom the server plays takes to answer a letter.</summary>
+    public const int AnswerSeconds = 120;
+
+    static readonly string[] Answers =
+    [
+        "Well met. Send word when you march, and I will be there.",
+        "Thank you for writing. My gates are open to you.",
+        "Gladly. Ask for help whenever your builders are slow.",
+    ];
+
+    /// <summary>A lord whom the server plays answers the letter of this writer.</summary>
+    sealed record LetterAnswerDue(int WriterId);
+
     protected internal override void Register()
     {
         Answer<QueryRemindReq, QueryRemindResp>(Remind);
@@ -33,6 +47,7 @@ public sealed partial class MailFeature : Feature
         Answer<SendChangeMarkReq, SendChangeMarkResp>(ToggleMarks);
         Answer<PlayerMailReq, PlayerMailResp>(Write);
         Answer<SendUnionMailReq, SendUnionMailResp>(WriteToAlliance);
+        On<LetterAnswerDue>(AnswerLetter);
         RegisterReports();
     }
 
@@ -195,11 +210,22 @@ public sealed partial class MailFeature : Feature
         foreach (var name in names)
         {
             if (Use<LordFeature>().FindByName(name) is { } recipient)
+            {
                 Deliver(recipient, Letter(player, text));
+                if (recipient.Get<Rival>().IsPlayedByServer && recipient != player)
+                    Schedule(recipient, new LetterAnswerDue(player.Id), Now + AnswerSeconds);
+            }
             else
                 reply.failed_names.Add(name);
         }
         return reply;
+    }
+
+    /// <summary>The answer follows from how many mails the writer has had, so that it draws no lots.</summary>
+    void AnswerLetter(Player lord, LetterAnswerDue due)
+    {
+        var writer = Realm.Player(due.WriterId);
+        Deliver(writer, Letter(lord, Answers[writer.Get<Mailbox>().LastId % Answers.Length]));
     }
 
     /// <summary>Sends a letter to every member of the writer's alliance of the rank or above, the writer too.</summary>

@@ -255,6 +255,24 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_joins_an_alliance_while_playing_hears_of_its_computer_members_rallies_too()
+    {
+        // A world of its own, where nobody came into the game in an alliance.
+        using var world = new TestServer();
+        var player = world.Play(account: "caitlin");
+        var wolves = player
+            .Ask<UnionListResp>(new UnionListReq { page = 0 })
+            .unions.Single(entry => entry.unions.short_name == "IWF")
+            .unions.id;
+        player.Ask<ApplyResp>(new ApplyReq { union_id = wolves });
+        world.Host.Arrange(player.PlayerId, lord => lord.Foe().WithCastle(RallyFeature.LowestCastleTarget));
+
+        world.Clock.Advance(TimeSpan.FromSeconds(900));
+
+        Assert.Single(world.Host.Arrange(player.PlayerId, lord => lord.Realm.Get<Rallies>().All.ToList()));
+    }
+
+    [Fact]
     public void The_target_s_watchtower_warns_of_a_gathering_rally_and_then_of_its_whole_host()
     {
         var target = server.Play(

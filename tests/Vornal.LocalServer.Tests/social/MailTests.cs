@@ -69,6 +69,22 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void A_lord_whom_the_server_plays_answers_a_letter_a_little_later()
+    {
+        var lord = Read(player => player.Neighbour().Get<Lord>().Name);
+        client.Ask<PlayerMailResp>(new PlayerMailReq { names = { lord }, message = "Shall we march together?" });
+        client.Take();
+
+        server.Clock.Advance(TimeSpan.FromSeconds(MailFeature.AnswerSeconds - 1));
+        Assert.Empty(client.Take().OfType<NotificationNewMail>());
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+
+        var answer = client.Take().OfType<NotificationNewMail>().Single().mail_envelope;
+        Assert.Equal(((int)MailCategory.Message, lord), (answer.type, answer.from_user));
+        Assert.NotEmpty(answer.content.str_info);
+    }
+
+    [Fact]
     public void A_full_category_lets_only_its_oldest_read_and_unmarked_mails_go()
     {
         var other = server.Play(account: "berengar");

@@ -24,9 +24,9 @@ public static class FirstHour
         });
 
     /// <summary>From the registration to the first war and the healing of its wounded.</summary>
-    internal static void TheHour(Journey game)
+    internal static void TheHour(Journey game, Func<GameSettings, GameSettings>? configure = null)
     {
-        Arrive(game);
+        Arrive(game, configure);
         BuildUp(game);
         Research(game);
         RaiseAnArmy(game);
@@ -39,9 +39,9 @@ public static class FirstHour
         Heal(game);
     }
 
-    static void Arrive(Journey game)
+    static void Arrive(Journey game, Func<GameSettings, GameSettings>? configure)
     {
-        game.WithoutKeyring().Launch().WaitForLogin();
+        game.WithoutKeyring().Launch(configure).WaitForLogin();
         game.Tap("RegBtn").Register(Account, Password, Password).Tap("LoginBtn");
         game.WaitFor("BeginCG Panel").WaitFor("RoleCreate Panel", seconds: 120);
         game.Tap("rightBtn").Type("input", Name).Tap("confirmBtn").WaitForScene(SceneType.City);
@@ -171,10 +171,10 @@ public static class FirstHour
     }
 
     /// <summary>
-    /// Goes home on the map and picks out the nearest castle of a level no higher than one's own, as a player looking
-    /// for an easy target reads the badges.
+    /// Goes home on the map and picks out the nearest castle of a stranger, by default of a level no higher than one's
+    /// own, as a player looking for an easy target reads the badges.
     /// </summary>
-    internal static Tile NearestRival(this Journey game)
+    internal static Tile NearestRival(this Journey game, bool weaker = true)
     {
         var grid = TileGridDataMgr.Instance;
         var home = new Tile((int)grid.SelfCastlePos.X, (int)grid.SelfCastlePos.Y);
@@ -183,10 +183,11 @@ public static class FirstHour
             .Instance.GetMapResEntityList()
             .Select(building => building.EntityVO)
             .Where(vo => vo.Type == (int)MapEntityType.Castle && vo.ServerID != grid.SelfCastleID)
-            .Where(vo => vo.WorldProp.lv <= Lord.CastleLv)
+            .Where(vo => Lord.UnionID == 0 || vo.PlayerInfo?.union_id != Lord.UnionID)
+            .Where(vo => !weaker || vo.WorldProp.lv <= Lord.CastleLv)
             .MinBy(vo => Vector2.DistanceSquared(vo.TilePosition, grid.SelfCastlePos));
         return rival == null
-            ? throw game.Failure("The map shows no castle near home that is weaker than ours.")
+            ? throw game.Failure("The map shows no castle of a stranger near home that is weaker than ours.")
             : new Tile((int)rival.TilePosition.X, (int)rival.TilePosition.Y);
     }
 
@@ -213,13 +214,13 @@ public static class FirstHour
     }
 
     /// <summary>Looks every few seconds, for as long as a new player would put up with.</summary>
-    internal static Journey WaitLong(this Journey game, Func<bool> condition, string what)
+    internal static Journey WaitLong(this Journey game, Func<bool> condition, string what, int minutes = 10)
     {
-        var end = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(10);
+        var end = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(minutes);
         while (!condition())
         {
             if (game.Clock.GetUtcNow() > end)
-                throw game.Failure($"Waited ten minutes for {what}.");
+                throw game.Failure($"Waited {minutes} minutes for {what}.");
             game.Wait(10);
         }
         return game.Rest();

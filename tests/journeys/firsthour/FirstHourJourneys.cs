@@ -1,3 +1,5 @@
+using Vornal.LocalServer;
+
 namespace Vornal.Journeys;
 
 public class FirstHourJourneys
@@ -13,7 +15,8 @@ public class FirstHourJourneys
     [Fact]
     public void A_new_lord_plays_a_whole_first_day_and_comes_back_the_next()
     {
-        using var game = FirstDay.Play();
+        using var translator = TranslationStandIn.Start();
+        using var game = FirstDay.Play(translator);
 
         Assert.Equal(game.Clock.Start.Date.AddDays(1), game.Clock.GetUtcNow().Date);
     }
