@@ -127,9 +127,9 @@ static class Audit
                 inGame.Add(FreeClaims(lion.freeTimes));
             }
         }
-        // The campaign is known from its first stage list on, and between fights: a result reaches the stages only
-        // once its march has arrived.
-        if (PVEStageDataMgr.Instance is { starInfoList.Count: > 0, isMarching: false } stages)
+        // The campaign is known from its first stage list on, and again from the one asked for after a reconnect, and
+        // between fights: a result reaches the stages only once its march has arrived.
+        if (PVEStageDataMgr.Instance is { IsListed: true, isMarching: false } stages)
         {
             onServer.AddRange(game.OnServer(player => Campaign(player.Get<Campaign>()).ToList()));
             inGame.AddRange(Campaign(stages));

@@ -201,10 +201,13 @@ public sealed partial class Monkey
             Tap(button);
     }
 
-    /// <summary>Goes into the campaign from the prison, and fights or sweeps its stages, a few steps at a time.</summary>
+    /// <summary>
+    /// Goes into the campaign from the prison, and fights or sweeps its stages: from the city to a fight's march takes
+    /// six steps, and a later turn finds the result or the stage scene where this one left it.
+    /// </summary>
     void Campaign()
     {
-        for (var step = 0; step < 4 && CampaignStep(); step++)
+        for (var step = 0; step < 8 && CampaignStep(); step++)
             game.Rest();
     }
 
@@ -216,8 +219,24 @@ public sealed partial class Monkey
                 control.Node.Name == name && control.Node.Get<Button>() is not { Interactable: false }
             );
 
+        // The stage scene takes its moment to load, through which a finger would only wait.
+        for (var frame = 0; frame < 150 && (SceneMgr.Instance.IsSwitching || IsOpen("Loading Panel")); frame++)
+            game.Frames(1, Stride);
         var isInStage = SceneMgr.Instance is { CurrSceneType: SceneType.PVEStage, IsSwitching: false };
-        if (isInStage && Named("ButtonStartMarch") is { } start)
+        if (isInStage && (IsOpen("MessageBoxNoTitle") || IsOpen("MessageBoxNoTitleTwoButton")))
+        {
+            // Whether to sweep, or why not.
+            if (Named("BtnConfirm") is not { } confirm)
+                return false;
+            Tap(confirm);
+        }
+        else if (isInStage && PVEStageDataMgr.Instance.isMarching && OneIn(2))
+        {
+            outing.Note("watch the troops reach the stage");
+            for (var frame = 0; frame < 300 && PVEStageDataMgr.Instance.isMarching; frame++)
+                game.Frames(1, Stride);
+        }
+        else if (isInStage && Named("ButtonStartMarch") is { } start)
             Tap(start);
         else if (((OneIn(2) ? Named("BatchingFightButton") : null) ?? Named("ButtonFight")) is { } fight)
             Tap(fight);
@@ -236,8 +255,9 @@ public sealed partial class Monkey
         )
         {
             LeaveWindows();
-            // A reply that is awaited, or a connection being made again, covers the city.
-            if (!IsConnected || IsOpen("Network Panel"))
+            // A reply that is awaited, or a connection being made again, covers the city. The indicator's window
+            // stays open between replies, and shows one of its parts only then.
+            if (!IsConnected || game.Has("Network Panel/Waiting") || game.Has("Network Panel/Reconnect"))
                 return false;
             outing.Note("look for the campaign at the prison");
             game.TapBuilding(BuildType.Prison);

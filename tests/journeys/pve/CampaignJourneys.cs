@@ -1,5 +1,6 @@
 using Vornal.LocalServer;
 using Vornal.Map;
+using Vornal.Net;
 using Vornal.PB.Table;
 using Vornal.PVEStage;
 
@@ -39,7 +40,10 @@ public class CampaignJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000));
         game.OpenSections().EnterSection(1);
-        game.FightStage(1)
+        game.Tap(game.Stages()[0].Node).WaitFor(Detail).Tap(Detail + "/ButtonFight");
+        // The stage lies in its section's land, not on the tile that the map had tapped last.
+        Assert.Equal(PVEStageDataMgr.GetSectionName(1), game.Text("March Panel/LabelCoordNum"));
+        game.Tap("ButtonStartMarch")
             .WaitUntil(() => MapMarchMgr.Instance.GetPVEMarch(PVEStageDataMgr.Instance.createMarchID) != null);
         game.Picture("marching");
         game.WaitFor(Result).See("Victory", Result).Picture("result");
@@ -117,6 +121,39 @@ public class CampaignJourneys
         game.Tap("CampaignBtn").WaitFor(Sections);
         game.See("15/15", Sections).Picture("second open");
         Assert.True(game.CanTap("EnterButton", game.Row(Sections + "/Grid/PVESectionItem", "The Pine Woods")));
+
+        // The banner shows the land of the section open in the scene, and from the city the one ahead.
+        Assert.Equal("pve-land-1", Banner(game));
+        game.EnterSection(2).Tap("CampaignBtn").WaitFor(Sections);
+        Assert.Equal("pve-land-2", Banner(game));
+        game.Tap(Sections + "/BackButton").WaitForScene(SceneType.City).OpenSections();
+        Assert.Equal("pve-land-2", Banner(game));
+    }
+
+    static string Banner(Journey game) => game.Find(Sections + "/Middle").Require<Image>().SpriteName;
+
+    /// <summary>Attempts that were pushed as the connection died are the server's again once it stands.</summary>
+    [Fact]
+    public void Attempts_given_as_the_connection_died_are_counted_after_the_reconnect()
+    {
+        using var game = Journey.BehindRelay(player => player.Build(BuildType.Prison)).LogInToCity();
+        game.OpenSections();
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.Arrange(player => player.Use<ItemFeature>().Grant(player, new Amount(CampaignFeature.AttemptItem, 5)));
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1);
+
+        Assert.Equal(Campaign.StartingAttempts + 5, PVEStageDataMgr.Instance.RemainNum);
+        Assert.Contains(Audit.Compared(game), fact => fact == $"campaign attempts {Campaign.StartingAttempts + 5}");
+        Assert.Empty(Audit.Differences(game));
     }
 
     const int CampaignPack = 1101101;

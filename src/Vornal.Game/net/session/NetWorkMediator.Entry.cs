@@ -62,6 +62,7 @@ public partial class NetWorkMediator
         GiftBagProxy.Instance.SendOnLineGiftReq();
         MarchProxy.Instance.SendMarchQueueInfoReq();
         UnionProxy.Instance.RelistResearch();
+        PVEStageProxy.Instance.Relist();
     }
 
     static void ResumeScene()

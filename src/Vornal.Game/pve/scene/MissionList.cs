@@ -10,7 +10,7 @@ public class MissionList : Component
     public const string RoadLine = "RoadLine";
     public const string GroundTag = "CityGround";
     const float ArrowScale = 1.2f;
-    const string LandFolder = "Textures/PVEStage/pve-land-";
+    const string LandFolder = "Textures/PVEStage/";
 
     /// <summary>The sections that have a land of their own; later ones are shown on the last.</summary>
     const int Lands = 8;
@@ -83,14 +83,16 @@ public class MissionList : Component
     {
         if (FindTagged(GroundTag) is not { } ground)
             return;
-        var land = ResourceMgr.Instance.Load<Sprite>(
-            LandFolder + Math.Clamp(PVEStageDataMgr.Instance.CurSectionID, 1, Lands)
-        );
+        var land = ResourceMgr.Instance.Load<Sprite>(LandFolder + LandName(PVEStageDataMgr.Instance.CurSectionID));
         if (land != null && ground.Get<SpriteView>() is { } picture)
             picture.Sprite = land;
         var r = Screen.Height * 9f / (Screen.Width * 16f);
         ground.Transform.LocalScale = new Vector2(Math.Max(1 / r, 1), r);
     }
+
+    /// <summary>The picture of a section's land; a section past the last land is shown on it.</summary>
+    public static string LandName(int section) =>
+        "pve-land-" + Math.Clamp(section, 1, Lands).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The first node of the scene that carries the tag.</summary>
     public static SceneObject? FindTagged(string tag) =>

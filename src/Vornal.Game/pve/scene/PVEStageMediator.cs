@@ -69,7 +69,11 @@ public class PVEStageMediator : BaseMediator<PVEStageMediator, UIBase>
     /// <summary>Brings back a march of the section shown that is still on its way, where it would be by now.</summary>
     public void HandleUpdatePVEMarchRoot()
     {
-        if (TableDataMgr.GetTable<PveStageTable>().GetData(Stages.fightStageID) is not { } stage)
+        // Before the first fight of the run there is no stage to look up.
+        if (
+            Stages.fightStageID == 0
+            || TableDataMgr.GetTable<PveStageTable>().GetData(Stages.fightStageID) is not { } stage
+        )
             return;
         if (stage.Group != Stages.CurSectionID || TimeDataMgr.Instance.ServerTime >= Stages.marchEndTime)
             return;

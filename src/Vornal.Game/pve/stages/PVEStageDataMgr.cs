@@ -67,6 +67,9 @@ public partial class PVEStageDataMgr : SingletonMB<PVEStageDataMgr>
 
     public List<PVEStageInfo> starInfoList { get; private set; } = [];
 
+    /// <summary>Whether the stars and attempts are the server's: from a stage list on, until the game is entered again.</summary>
+    public bool IsListed { get; set; }
+
     /// <summary>The titles of the first eight sections, in the language shown now.</summary>
     public string[] sectionNameStr => [.. Enumerable.Range(1, SectionTitles).Select(GetSectionName)];
 
@@ -91,6 +94,7 @@ public partial class PVEStageDataMgr : SingletonMB<PVEStageDataMgr>
         foreach (var info in starInfo)
             starDic[info.id] = info.star;
         starInfoList = starInfo;
+        IsListed = true;
         if (sectionNum.Count == 0)
         {
             InitPveSectionNum();
@@ -115,6 +119,9 @@ public partial class PVEStageDataMgr : SingletonMB<PVEStageDataMgr>
 
     /// <summary>Whether a stage may be fought: the first always, any other once the one before holds a star.</summary>
     public bool IsUnlocked(int id) => id < 2 || GetMissionStarData(id - 1) != 0;
+
+    /// <summary>The section of a stage; 0 for an unknown stage, which is looked up without a warning.</summary>
+    public static int GetSectionOf(int id) => Stages.Contains(id) ? Stages.GetData(id)!.Group : 0;
 
     /// <summary>Seconds; 0 for an unknown stage.</summary>
     public int GetMarchTime(int id) => Stages.GetData(id)?.Time ?? 0;

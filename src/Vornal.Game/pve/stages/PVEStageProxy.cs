@@ -37,6 +37,18 @@ public class PVEStageProxy : BaseProxy<PVEStageProxy>
 
     public void SendPVEStageListReq() => SendRequest(new PVEStageListReq());
 
+    /// <summary>
+    /// After entering the game: attempts that the server pushed while no connection stood never came, so a campaign
+    /// that was listed is asked for again, and counts as unlisted until it comes.
+    /// </summary>
+    public void Relist()
+    {
+        if (!Stages.IsListed)
+            return;
+        Stages.IsListed = false;
+        SendPVEStageListReq();
+    }
+
     /// <summary>Fights the chosen stage with the troops and the lion of the march window.</summary>
     public void SendPVEStageBattleReq()
     {

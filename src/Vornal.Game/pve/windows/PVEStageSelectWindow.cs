@@ -23,8 +23,11 @@ public class PVEStageSelectWindow : UIFullScreen
 
     static PVEStageDataMgr Stages => PVEStageDataMgr.Instance;
 
+    public const string banner = "Middle";
+
     public void InitWindow()
     {
+        Trans[banner].spriteName = MissionList.LandName(BannerSection());
         var user = UserDataMgr.Instance;
         Trans[lvLabel].text = "Lv." + user.Level.ToString(CultureInfo.InvariantCulture);
         // Without a level's worth of experience to reach, the bar shows as full.
@@ -50,6 +53,17 @@ public class PVEStageSelectWindow : UIFullScreen
             }
         Trans[sectionGrid].grid.Reposition();
         Trans[sectionScrollview].scrollView.ResetPosition();
+    }
+
+    /// <summary>
+    /// The section whose land the banner shows: the one open in the stage scene, and elsewhere the one that the player
+    /// is heading for.
+    /// </summary>
+    static int BannerSection()
+    {
+        if (SceneMgr.Instance.CurrSceneType == SceneType.PVEStage && Stages.CurSectionID > 0)
+            return Stages.CurSectionID;
+        return Math.Max(PVEStageDataMgr.GetSectionOf(Stages.newestStageID), 1);
     }
 
     public void OnAddButtonClick() =>

@@ -79,6 +79,9 @@ public partial class MarchMediator()
                 break;
             case MarchWindowType.PVEStageAttack:
                 window.UpdateLabelTargetName(Stages.GetStageNameByID(Stages.fightStageID));
+                // A stage lies in its section's land, not on the tile that the map had tapped last.
+                if (PVEStageDataMgr.GetSectionOf(Stages.fightStageID) is > 0 and var section)
+                    window.UpdateCoordinateText(PVEStageDataMgr.GetSectionName(section));
                 window.UpdateLabelNeedTime(DataUtil.SecondsFormat(Stages.GetMarchTime(Stages.stageID) / 2));
                 break;
         }

@@ -125,6 +125,9 @@ public class MarchWindow : UIFullScreen
 
     public void UpdateCoordinateNum(int x, int y) => Trans[LabelCoordNum].text = $"X:{x} Y:{y}";
 
+    /// <summary>For a target that has no tile, such as a stage of the campaign, which lies in a land of its own.</summary>
+    public void UpdateCoordinateText(string text) => Trans[LabelCoordNum].text = text;
+
     public void UpdateLabelNeedTime(string text) => Trans[LabelMarchValue4].text = text;
 
     public void UpdateLabelStartMarch(string text) => Trans[LabelStartMarch].text = text;
