@@ -13,6 +13,10 @@ public static class FirstDay
     const string Invite = "UnionManageInviteWnd";
     const string Plan = "UnionTerritory Panel";
     const string Chat = "ChatMain Panel";
+    const string Rewards = "BagCommomReward Popup";
+    const string Centre = "GiftBagMain Panel";
+    const string Ranks = "RankMain Panel";
+    const string Ranking = "RankDetail Panel";
     const int Granaries = 101;
 
     /// <summary>Plays from an empty data folder, and leaves the game running in the city. The caller disposes it.</summary>
@@ -38,6 +42,11 @@ public static class FirstDay
             Scout(game);
             WriteAndAnswer(game);
             Talk(game);
+            RaiseTheLion(game);
+            ReadTheRankings(game);
+            ClaimTheTasks(game);
+            DrawTheGifts(game);
+            Wish(game);
             FirstHour.ChangeTheLanguage(game);
             FirstHour.ComeBack(game, UntilTomorrowMorning(game));
         });
@@ -208,5 +217,94 @@ public static class FirstDay
             "a translation"
         );
         game.Tap($"{Chat}/CloseButton");
+    }
+
+    /// <summary>Claims the lion's free experience until it rises a level.</summary>
+    static void RaiseTheLion(Journey game)
+    {
+        const string Lion = LionSteps.Window;
+        game.OpenLion();
+        while (!game.Has("LionUpgradePrompt Popup"))
+            game.Tap($"{Lion}/freeDevBtn");
+        game.Tap("LionUpgradePrompt Popup/getBtn");
+        Assert.Equal(2, game.OnServer(player => player.Get<Lion>().Level));
+        game.Tap($"{Lion}/Top/CloseButton");
+    }
+
+    /// <summary>Opens each of the six boards from the lord's window.</summary>
+    static void ReadTheRankings(Journey game)
+    {
+        game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/RankBtn").WaitFor(Ranks);
+        foreach (
+            var board in (string[])
+                [
+                    "LordPowerRankBtn",
+                    "LordEliminateRankBtn",
+                    "LordCastleRankBtn",
+                    "LordLvRankBtn",
+                    "UnionPowerRankBtn",
+                    "UnionEliminateRankBtn",
+                ]
+        )
+        {
+            game.Tap($"{Ranks}/{board}").WaitFor(Ranking);
+            Assert.NotEmpty(game.FindAll($"{Ranking}/LoopTool/Item"));
+            game.Tap($"{Ranking}/BackButton");
+        }
+        game.Tap($"{Ranks}/CloseButton");
+    }
+
+    /// <summary>Claims every task that is done, and the first chest of the day's tasks.</summary>
+    static void ClaimTheTasks(Journey game)
+    {
+        game.Tap("TaskBtn").WaitFor("TaskMain Panel");
+        var claimed = 0;
+        while (game.FindAll("TaskMain Panel/Row").FirstOrDefault(row => game.CanTap("recvRewardBtn", row)) is { } row)
+        {
+            game.Tap("recvRewardBtn", within: row).RewardShown();
+            claimed++;
+        }
+        Assert.True(claimed > 0, "No task was done.");
+        game.Tap("TaskMain Panel/CloseButton");
+
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor("DailyTask Panel");
+        game.Tap("DailyTask Panel/node1/boxBtn").WaitFor("BoxRewardDetail Panel");
+        game.Tap("BoxRewardDetail Panel/RecRewardBtn").RewardShown();
+        game.Tap("DailyTask Panel/CloseButton");
+    }
+
+    /// <summary>Draws the online gift, the day's sign-in and newcomer's gift, and buys and draws the month card.</summary>
+    static void DrawTheGifts(Journey game)
+    {
+        game.Tap("OnLineGiftBtn").WaitFor(Centre);
+        foreach (var gift in (string[])["Online Gift", "Daily Sign-in", "Newcomer Gift"])
+        {
+            game.Tap("getBtn", game.Row($"{Centre}/Item", gift));
+            if (gift != "Online Gift")
+                game.Tap("getBtn", Drawable(game));
+            game.See("You Received").WaitUntil(() => !game.Has(Rewards));
+            if (gift != "Online Gift")
+                game.Tap("BackButton");
+        }
+        game.Tap($"{Centre}/Top/BackButton");
+
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").WaitFor("MonthCard Panel");
+        game.Tap("MonthCard Panel/inputBtn").Tap("MonthCard Panel/inputBtn").See("You Received");
+        game.WaitUntil(() => !game.Has(Rewards)).See("Next claim in", "MonthCard Panel");
+        game.Tap("MonthCard Panel/BackButton");
+    }
+
+    /// <summary>The day of the sign-in or the newcomer's gift that may be drawn.</summary>
+    static SceneObject Drawable(Journey game) =>
+        game.FindAll("Grid/SignInItem")
+            .Concat(game.FindAll("Grid/NewGiftItem"))
+            .First(day => game.CanTap("getBtn", day));
+
+    /// <summary>Makes the day's free wish.</summary>
+    static void Wish(Journey game)
+    {
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor("WishTree Panel");
+        game.Tap("IconSpr", within: game.FindAll("WishTree Panel/WishTreeItem")[0]).RewardShown();
+        game.Tap("WishTree Panel/CloseButton");
     }
 }
