@@ -1,5 +1,6 @@
 using Vornal.LocalServer;
 using Vornal.Map;
+using Vornal.PVEStage;
 
 namespace Vornal.Journeys;
 
@@ -47,8 +48,10 @@ public static class FirstDay
             ClaimTheTasks(game);
             DrawTheGifts(game);
             Wish(game);
+            PlayTheCampaign(game);
             FirstHour.ChangeTheLanguage(game);
             FirstHour.ComeBack(game, UntilTomorrowMorning(game));
+            SignInAgain(game);
         });
 
     /// <summary>From now to eight o'clock tomorrow.</summary>
@@ -306,5 +309,31 @@ public static class FirstDay
         game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor("WishTree Panel");
         game.Tap("IconSpr", within: game.FindAll("WishTree Panel/WishTreeItem")[0]).RewardShown();
         game.Tap("WishTree Panel/CloseButton");
+    }
+
+    /// <summary>Wins the first section's five stages with three stars each, then sweeps the first.</summary>
+    static void PlayTheCampaign(Journey game)
+    {
+        const string Result = "PVEStageResult Panel";
+        game.OpenSections().EnterSection(1);
+        for (var id = 1; id <= 5; id++)
+        {
+            game.FightStage(id).WaitFor(Result).See("Victory", Result);
+            game.TapScreen(new Vector2(360, 70)).Rest();
+        }
+        Assert.All(Enumerable.Range(1, 5), id => Assert.Equal(3, PVEStageDataMgr.Instance.GetMissionStarData(id)));
+        game.Tap(game.Stages()[0].Node).WaitFor("PVEStageDetail Panel");
+        game.Tap("PVEStageDetail Panel/BatchingFightButton").Tap("BtnConfirm").WaitFor(Result).See("Sweep", Result);
+        game.TapScreen(new Vector2(360, 70)).Rest().BackToCity();
+    }
+
+    /// <summary>The next morning brings the sign-in's second day.</summary>
+    static void SignInAgain(Journey game)
+    {
+        game.Tap("OnLineGiftBtn").WaitFor(Centre);
+        game.Tap("getBtn", game.Row($"{Centre}/Item", "Daily Sign-in")).See("Day 2", "SignInDay Panel");
+        game.Tap("getBtn", Drawable(game)).See("You Received").WaitUntil(() => !game.Has(Rewards));
+        Assert.Equal(2, game.OnServer(player => player.Get<Gifts>().SignedIn));
+        game.Tap("BackButton").Tap($"{Centre}/Top/BackButton");
     }
 }
