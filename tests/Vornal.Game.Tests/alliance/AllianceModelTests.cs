@@ -24,6 +24,14 @@ public class AllianceModelTests : RunningGame
         Assert.Equal(shown, Data.HeldInfo != null);
     }
 
+    /// <summary>The rankings write a flag's number as it comes; its sprite has two digits, whatever the number.</summary>
+    [Theory]
+    [InlineData("3", "TY_QiZhi03")]
+    [InlineData("03", "TY_QiZhi03")]
+    [InlineData("12", "TY_QiZhi12")]
+    public void A_flags_sprite_has_two_digits(string flag, string sprite) =>
+        Assert.Equal(sprite, Data.GetFlagName(flag));
+
     [Fact]
     public void Leaving_forgets_the_record_and_the_titles_but_keeps_the_scores()
     {

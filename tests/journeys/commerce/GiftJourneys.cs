@@ -19,6 +19,13 @@ public class GiftJourneys
         game.Tap("OnLineGiftBtn").See("00:04:5", Centre).Picture("counting");
         var row = game.Row(Centre + "/Item", "Online Gift");
         Assert.False(game.CanTap("getBtn", row));
+        // A card that showed the counting online gift takes taps again when it is filled with another gift.
+        var card = row.Get<GiftBagMainItem>()!;
+        var other = GiftBagDataMgr.Instance.giftInfo.IndexOf((int)GiftBagType.SignInGift) + 1;
+        card.InitView(other);
+        Assert.True(game.Rest().CanTap("getBtn", row));
+        card.InitView(GiftBagDataMgr.Instance.giftInfo.IndexOf((int)GiftBagType.OnLineGift) + 1);
+        Assert.False(game.Rest().CanTap("getBtn", row));
 
         game.Tap(row).See("Ready in", Online).Picture("online-counting");
         game.Tap(Online + "/Grid/OnLineAwardItem").SeeTip("Food");
@@ -93,6 +100,8 @@ public class GiftJourneys
             player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Own(ItemBaseType.Gold, 0)
         );
         game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("300%", MonthCard).Picture("to-buy");
+        // A price is written one way in every window: the sign and the whole amount.
+        Assert.StartsWith(RechargeGiftTexts.Price(5) + " ", game.Text(MonthCard + "/inputBtn"));
         game.Tap(MonthCard + "/inputBtn").See(DaysLeft(30), MonthCard).See("Claim", MonthCard);
         game.Tap(MonthCard + "/inputBtn")
             .See("You Received")
@@ -109,6 +118,22 @@ public class GiftJourneys
     }
 
     [Fact]
+    public void A_month_card_whose_last_day_passes_undrawn_offers_itself_for_sale_again_at_midnight()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var gifts = player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Get<Gifts>();
+            (gifts.OwnsCard, gifts.CardDrawnToday, gifts.CardDays) = (true, false, 1);
+        });
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See(DaysLeft(1), MonthCard).See("Claim", MonthCard);
+
+        game.Wait(TimeSpan.FromHours(15)).Rest();
+        Assert.StartsWith(RechargeGiftTexts.Price(5) + " ", game.Text(MonthCard + "/inputBtn"));
+        Assert.True(game.CanTap(MonthCard + "/inputBtn"));
+        Assert.False(game.OnServer(player => player.Get<Gifts>().OwnsCard));
+    }
+
+    [Fact]
     public void A_castle_of_level_three_is_shown_its_most_important_gift_on_entering()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 3).GiftsToDraw(newcomerDrawn: 2));
@@ -122,7 +147,8 @@ public class GiftJourneys
     {
         using var game = Journey.InCity();
         var now = TimeDataMgr.Instance.ServerTime;
-        RechargeGiftDataCenter.Instance.ResetData([
+        List<GiftItem> packs =
+        [
             new GiftItem
             {
                 id = 1,
@@ -136,13 +162,29 @@ public class GiftJourneys
                 open_time = now - 60,
                 end_time = now + 7200,
             },
-        ]);
+        ];
+        RechargeGiftDataCenter.Instance.ResetData(packs);
         RechargeGiftDataCenter.Instance.ResetGoldItemData([new GoldItems { id = 1, pay_times = 1 }]);
         UIMgr.Instance.PushUI<RechargeGiftWindow>(GameDefine.UIPathDefine.RechargeGiftPanel)!.InitWindow();
         game.Rest().See(UIUtil.Format(UIUtil.XLAT("Available"), 2), "RechargeGift Panel").Picture("packs");
+        // A price is written one way in every window: the sign and the whole amount, for packs and gold alike.
+        Assert.Contains(RechargeGiftTexts.Price(12), game.Texts("RechargeGift Panel"));
+        Assert.Contains(RechargeGiftTexts.Price(1), game.Texts("RechargeGift Panel"));
+
+        // A pack row that is filled again hears a purchase once.
+        var pack = game.Find("RechargeGift Panel/ItemGlodGift").Get<RechargeGiftItem>()!;
+        var left = pack.curCanBuyNum;
+        pack.InitItem(pack.giftItemData);
+        GlobalEventMgr.Broadcast(NotifyPublic.BUY_RECHARGE_GIFT_SUCCESS, pack.ID);
+        Assert.Equal(left - 1, pack.curCanBuyNum);
+        RechargeGiftDataCenter.Instance.ResetData(packs);
 
         game.Tap("DetailBtn").See("00:59:5", "RechargeGiftDetail Panel").Picture("pack");
         game.See(UIUtil.Format(UIUtil.XLAT("Purchase"), 2), "RechargeGiftDetail Panel");
+        // A second fill of the detail starts from an empty list.
+        var entries = game.FindAll("RechargeGiftDetail Panel/Grid/ItemDetail").Count;
+        game.Find("RechargeGiftDetail Panel").Get<RechargeGiftDetailWindow>()!.InitWindow(1);
+        Assert.Equal(entries, game.Rest().FindAll("RechargeGiftDetail Panel/Grid/ItemDetail").Count);
         game.Watch.Tolerate("GiftError.NotOffered");
         game.Tap("RechargeGiftDetail Panel/PurchaseBtn").See("This gift is no longer offered.");
     }

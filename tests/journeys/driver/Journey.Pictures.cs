@@ -86,15 +86,28 @@ public sealed partial class Journey
         bool HasPosed(string name) => double.IsPositiveInfinity(shownSince.GetValueOrDefault(name));
     }
 
-    /// <summary>A window is at its best when it shows much, refuses little, and lies on no pile of popups.</summary>
+    /// <summary>
+    /// A window is at its best when it shows much, refuses little, lies on no pile of popups, and shows its lists from
+    /// where they start: a list scrolled on shows more rows in part, the first of them cut under the list's heading.
+    /// </summary>
     int MeritOf(SceneObject window)
     {
         const int AtRest = 1000;
         const int Blemish = 12;
+        const int Scrolled = 200;
 
         var shown = window.GetAllInTree<Widget>().FindAll(widget => widget.IsVisible);
         var popups = Windows.Count(each => each.Get<UIPopup>() != null);
-        return AtRest + shown.Count - Blemish * (shown.Count(IsRefusing) + popups);
+        var scrolled = window.GetAllInTree<ScrollView>().Count(view => view.IsVisible && IsScrolledOn(view));
+        return AtRest + shown.Count - Blemish * (shown.Count(IsRefusing) + popups) - Scrolled * scrolled;
+    }
+
+    /// <summary>Whether the content's start lies before the view's, so that its first row shows cut or not at all.</summary>
+    static bool IsScrolledOn(ScrollView view)
+    {
+        var (content, shown) = (view.ContentBounds, view.Rect);
+        return view.Movement != Movement.Horizontal && content.Top > shown.Top + 1
+            || view.Movement != Movement.Vertical && content.Left < shown.Left - 1;
     }
 
     static bool IsRefusing(Widget widget) =>

@@ -19,8 +19,9 @@ public class ActivityJourneys
         game.TapBuilding(BuildType.EventCenter).TapText("Events").WaitFor(Centre);
         game.See(UIUtil.XLAT("GoldActivity"), Centre).See(UIUtil.XLAT("CountDown"), Centre).Picture("centre");
         game.Tap($"{Centre}/activitySetBtn").WaitFor(Gold).See("125", Gold);
-        Assert.Equal(GoldActivityContainer.BoxReady, SpriteOf(game, Box(1)));
-        Assert.Equal(GoldActivityContainer.BoxShut, SpriteOf(game, Box(2)));
+        // A chest reads as it does among the daily tasks.
+        Assert.Equal(DailyTaskWindow.ChestReady, SpriteOf(game, Box(1)));
+        Assert.Equal(DailyTaskWindow.ChestShut, SpriteOf(game, Box(2)));
         game.See(UIUtil.Format(UIUtil.XLAT("GoldGoalTrain"), 10, 5), Gold).Picture("points");
 
         game.Tap(Box(2)).WaitFor(Chest);
@@ -28,7 +29,7 @@ public class ActivityJourneys
         game.TapBackdrop().Tap(Box(1)).WaitFor(Chest).See(UIUtil.XLAT("GoldBox1"), Chest).Picture("chest");
         var food = game.OnServer(player => player.Owned(ItemBaseType.Food));
         game.Tap($"{Chest}/drawBtn").RewardShown();
-        Assert.Equal(GoldActivityContainer.BoxDrawn, SpriteOf(game, Box(1)));
+        Assert.Equal(DailyTaskWindow.ChestClaimed, SpriteOf(game, Box(1)));
         Assert.Equal(food + 20_000, game.OnServer(player => player.Owned(ItemBaseType.Food)));
         game.Tap(Box(1)).WaitFor(Chest).See(UIUtil.XLAT("HasBeenReceived"), Chest);
     }

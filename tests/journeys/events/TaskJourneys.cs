@@ -37,13 +37,18 @@ public class TaskJourneys
     [Fact]
     public void Go_leads_to_the_building_in_the_city_and_from_the_map_and_points_at_the_world_button()
     {
-        using var game = Journey.InCity(player => player.Build(BuildType.Infantry).OnTask(2));
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry).Build(BuildType.Prison).OnTask(2));
 
         game.Tap("TaskBtn").Tap("goBtn", within: game.Row($"{List}/Row", "Train 50 soldiers"));
         game.See("Train", "BuildFunction Panel");
         Assert.False(game.Has(List));
 
         game.GoToMap().Tap("TaskBtn");
+        game.Tap("goBtn", within: game.Row($"{List}/Row", "Train 50 soldiers")).WaitForScene(SceneType.City);
+        game.See("Train", "BuildFunction Panel");
+
+        // The campaign's scene goes home as the map does.
+        game.OpenSections().EnterSection(1).Tap("TaskBtn");
         game.Tap("goBtn", within: game.Row($"{List}/Row", "Train 50 soldiers")).WaitForScene(SceneType.City);
         game.See("Train", "BuildFunction Panel");
 

@@ -56,6 +56,25 @@ public class WishTreeJourneys
     }
 
     [Fact]
+    public void A_stone_used_from_the_bag_on_the_map_gives_its_wish_and_the_tree_glows_back_home()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Own(ItemBaseType.WishTreeProp, 1);
+            var tree = player.Get<WishTree>();
+            (tree.Day, tree.Made, tree.FreeMade) = (player.Realm.Now / 86_400, 3, 3);
+        });
+        Assert.False(Glows(game), "No wish is free.");
+
+        game.GoToMap().OpenBag().Tap("BagWnd/tab_4").UseFromBag((int)ItemBaseType.WishTreeProp);
+        game.Tap("BagUseItem Panel/useBtn");
+        Assert.Equal(1, game.Rest().OnServer(player => player.Get<WishTree>().FromStones));
+
+        game.Tap("BagShopMain Panel/CloseButton").BackToCity();
+        Assert.True(Glows(game), "The stone's wish is free.");
+    }
+
+    [Fact]
     public void The_day_limit_ends_the_wishes_and_midnight_brings_them_back()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 10_000));

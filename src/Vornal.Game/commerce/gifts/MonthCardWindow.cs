@@ -91,9 +91,8 @@ public class MonthCardWindow : UIFullScreen
         Trans[RemainDays].text = "";
         if (MonthCardInfo != null)
             Trans[ButtonLabel].text = UIUtil.Format(
-                "[b]{0}{1} {2}[-]",
-                "$",
-                MonthCardInfo.Pic,
+                "[b]{0} {1}[-]",
+                RechargeGiftTexts.Price(MonthCardInfo.Pic),
                 UIUtil.XLAT("Mall", isBold: true, isUpper: true)
             );
         Trans[SecondLine].text = "";

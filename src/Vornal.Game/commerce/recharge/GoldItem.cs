@@ -51,7 +51,7 @@ public class GoldItem : UIBase
     void ShowGoldAndPrice(RechargeRewardPB data)
     {
         Trans["GoldLbl"].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(data.RewardGold));
-        Trans["PurchaseBtn/Price"].text = UIUtil.GetBoldBBCodeString(RechargeGiftTexts.Price(data.Recharge) + ".00");
+        Trans["PurchaseBtn/Price"].text = UIUtil.GetBoldBBCodeString(RechargeGiftTexts.Price(data.Recharge));
     }
 
     void ShowExtra(bool shown) => Trans["ExtraLbl"].activeSelf = Trans["ExtraKeyLbl"].activeSelf = shown;

@@ -34,7 +34,7 @@ public class RechargeGiftItem : UIBase, IPoolRelease
         GlobalEventMgr.AddListener<int>(NotifyPublic.BUY_RECHARGE_GIFT_SUCCESS, UpdateBuyNum);
         isListening = true;
 
-        curCanBuyNum = row.Num - server.pay_times;
+        curCanBuyNum = RechargeGiftDataCenter.Instance.GetCurBuyNum(ID);
         ShowAvailable();
         Trans["TitleLbl"].text = UIUtil.XLAT(row.GiftName, isBold: true);
         RechargeGiftTexts.ShowDiscount(Trans, row);

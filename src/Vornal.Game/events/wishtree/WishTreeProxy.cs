@@ -7,8 +7,11 @@ using Vornal.PB.Proto;
 /// </summary>
 public class WishTreeProxy : BaseProxy<WishTreeProxy>
 {
-    /// <summary>The tree found at the last city load; null when the city had none.</summary>
-    CityEntity? entity;
+    /// <summary>
+    /// The server id of the tree found at the last city load; null when the city had none. The id is kept, not the
+    /// building, which goes with its city.
+    /// </summary>
+    int? treeId;
 
     readonly AwaitedReply wish = new();
 
@@ -40,9 +43,9 @@ public class WishTreeProxy : BaseProxy<WishTreeProxy>
     /// <summary>At each city load: the tree's free wishes, for the overview and the glow.</summary>
     public void SendWishTreeFreeNumReq()
     {
-        entity = CityMgr.GetEntitySingle(BuildType.WishingTree);
-        if (entity != null)
-            SendRequest(new WishTreeFreeNumReq { server_id = entity.EntityVO.ServerID });
+        treeId = CityMgr.GetEntitySingle(BuildType.WishingTree)?.EntityVO?.ServerID;
+        if (treeId is { } id)
+            SendRequest(new WishTreeFreeNumReq { server_id = id });
     }
 
     /// <summary>Turns wishing stones into wishes.</summary>
@@ -65,13 +68,7 @@ public class WishTreeProxy : BaseProxy<WishTreeProxy>
     /// </summary>
     int? TreeId()
     {
-        if (
-            (
-                entity?.EntityVO.ServerID
-                ?? ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.WishingTree)?.id
-            ) is
-            { } id
-        )
+        if ((treeId ?? ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.WishingTree)?.id) is { } id)
             return id;
         Debuger.LogError("WishTreeProxy: the city has no wishing tree");
         return null;
