@@ -19,4 +19,7 @@ public sealed class GoldActivity : IPlayerState
     public SortedDictionary<int, long> Progress { get; } = [];
 
     public List<int> DrawnBoxes { get; } = [];
+
+    /// <summary>Whether the run's rank rewards have been sent.</summary>
+    public bool Settled { get; set; }
 }

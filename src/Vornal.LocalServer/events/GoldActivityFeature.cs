@@ -1,5 +1,8 @@
 namespace Vornal.LocalServer;
 
+/// <summary>A run of the gold activity that the player earned points in is over.</summary>
+sealed record GoldRunOver(int Run);
+
 /// <summary>
 /// The gold activity, one run after another: each lasts as long as its row says, then waits a day before the next. A
 /// run earns points in one way (the sub-activity, in turn), opens three stage boxes at their thresholds, and ranks the
@@ -26,6 +29,7 @@ public sealed class GoldActivityFeature : Feature
         Answer<GoldIntegralRankReq, GoldIntegralRankResp>((player, _) => Individual(player));
         Answer<GoldUnionRankReq, GoldUnionRankResp>((player, _) => OfAlliances(player));
         On<DeedDone>(Count);
+        On<GoldRunOver>((player, over) => SettleOnce(player, over.Run));
         On<FightEnded>(
             (player, fight) =>
             {
@@ -80,9 +84,8 @@ public sealed class GoldActivityFeature : Feature
         var run = RunAt(Now);
         if (mine.Run == run)
             return mine;
-        if (mine.Run >= 0 && mine.Points > 0)
-            Settle(player, mine.Run, mine.Points);
-        (mine.Run, mine.Points) = (run, 0);
+        SettleOnce(player, mine.Run);
+        (mine.Run, mine.Points, mine.Settled) = (run, 0, false);
         mine.Progress.Clear();
         mine.DrawnBoxes.Clear();
         return mine;
@@ -116,12 +119,15 @@ public sealed class GoldActivityFeature : Feature
         if (!IsRunning || way != Way)
             return;
         var mine = Current(player);
+        var before = mine.Points;
         foreach (var goal in Tables.All<GoldActivityPB>().Where(row => row.Type == way && row.TargetNumber > 0))
         {
             var done = mine.Progress.GetValueOrDefault(goal.ID) + count;
             mine.Points = (int)Math.Min(int.MaxValue, mine.Points + done / goal.TargetNumber * goal.TargetPoint);
             mine.Progress[goal.ID] = done % goal.TargetNumber;
         }
+        if (before == 0 && mine.Points > 0)
+            Schedule(player, new GoldRunOver(mine.Run), StartOf(mine.Run) + Length);
     }
 
     GoldActivityBoxDrawResp Draw(Player player, GoldActivityBoxDrawReq request)
@@ -153,6 +159,16 @@ public sealed class GoldActivityFeature : Feature
         if (seed % 4 == 0)
             return 0;
         return (int)((120 + seed * 1.1) * (0.15 + 0.85 * share));
+    }
+
+    /// <summary>The rank rewards of a run that the player earned points in, once: when it ends, or when a later one begins.</summary>
+    void SettleOnce(Player player, int run)
+    {
+        var mine = player.Get<GoldActivity>();
+        if (mine.Run != run || run < 0 || mine.Points <= 0 || mine.Settled)
+            return;
+        mine.Settled = true;
+        Settle(player, run, mine.Points);
     }
 
     /// <summary>

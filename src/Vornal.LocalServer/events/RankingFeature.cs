@@ -17,12 +17,7 @@ public sealed class RankingFeature : Feature
         Answer<RankChartInfoReq, RankChartInfoResp>((player, _) => Summary(player));
         Answer<RankChartLordReq, RankChartLordResp>(LordBoard);
         Answer<RankChartUnionReq, RankChartUnionResp>(AllianceBoard);
-        On<LordAwakened>((lord, awakened) => Veteran(lord, awakened.CastleLevel));
     }
-
-    /// <summary>A lord whom the server plays has fought before the player came: more, the greater its castle.</summary>
-    static void Veteran(Player lord, int castleLevel) =>
-        lord.Get<LordRecords>().Killed += 40L * castleLevel * castleLevel + lord.Id % 7 * 13;
 
     /// <summary>The lords of a board, best first; those with nothing to show for it are not placed.</summary>
     public List<(Player Lord, long Value)> Lords(int type)

@@ -76,24 +76,39 @@ public sealed class GoldActivityTests : IDisposable
         Assert.True(client.Ask<GoldUnionRankResp>(new GoldUnionRankReq()).rank_info.Sum(row => row.integral) > later);
     }
 
+    /// <summary>The rank reward window shows five items of a row: a reward of more would grant what it never showed.</summary>
+    [Fact]
+    public void Every_rank_reward_fits_the_five_slots_of_its_row() =>
+        Assert.All(
+            TestServer.Tables.All<GoldActivityRewardPB>().Where(row => row.Type is 2 or 3),
+            row => Assert.InRange(row.Reward.Items.Count, 1, 5)
+        );
+
     [Fact]
     public void A_new_run_starts_the_points_and_boxes_again_with_the_next_way()
     {
         Train(20_000);
         client.Ask<GoldActivityBoxDrawResp>(new GoldActivityBoxDrawReq { box_id = 1001 });
-        server.Clock.Advance(TimeSpan.FromHours(97));
+        List<Mail> RankMails() =>
+            server.Host.Arrange(
+                client.PlayerId,
+                player => player.Get<Mailbox>().Mails.Where(mail => mail.title == "MailGoldRankTitle").ToList()
+            );
+        Assert.Empty(RankMails());
+
+        // The run ends with the player first, and the alliance first: both rewards come by mail as it ends.
+        var start = client.Ask<ActivityListResp>(new ActivityListReq()).start_activity_list[0].satrt_time;
+        server.Clock.Advance(TimeSpan.FromSeconds(start + 72 * 3600 + 60 - server.Now));
+        client.Ask<ActivityListResp>(new ActivityListReq());
+        var mails = RankMails();
+        server.Clock.Advance(TimeSpan.FromHours(25));
 
         var next = Points();
         Assert.Equal((0, 101), (next.my_integral, next.subactivity));
         Assert.Empty(next.box_draw_info);
         Train(2000);
         Assert.Equal(0, Points().my_integral);
-
-        // The run before ended with the player first, and the alliance first: both rewards come by mail.
-        var mails = server.Host.Arrange(
-            client.PlayerId,
-            player => player.Get<Mailbox>().Mails.Where(mail => mail.title == "MailGoldRankTitle").ToList()
-        );
+        Assert.Equal(2, RankMails().Count);
         Assert.Equal(
             ["MailGoldUnionRankText", "MailGoldRankText"],
             mails.Select(mail => mail.content!.params_report!.content)
