@@ -35,6 +35,20 @@ public class ActivityJourneys
     }
 
     [Fact]
+    public void A_run_that_ends_in_the_open_centre_waits_for_the_next_with_its_button_greyed()
+    {
+        using var game = Journey.InCity();
+        game.TapBuilding(BuildType.EventCenter).TapText("Events").WaitFor(Centre);
+        Assert.True(game.CanTap($"{Centre}/activitySetBtn"));
+
+        // The row's countdown runs out and asks once for the list, which now names the next run as waiting.
+        game.Wait(TimeSpan.FromHours(73)).Rest();
+        Assert.False(game.CanTap($"{Centre}/activitySetBtn"));
+        game.See(UIUtil.Format("{0}({1})", UIUtil.XLAT("GoldActivity"), UIUtil.XLAT("Activity_Txt01")), Centre);
+        game.See(UIUtil.XLAT("CountDown"), Centre);
+    }
+
+    [Fact]
     public void Both_rankings_mark_the_players_place_and_open_their_rank_rewards()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF").Did(Deed.Train, 20_000));
