@@ -34,10 +34,10 @@ public static class WorldSites
 
     /// <summary>
     /// Where a new lord's neighbours stand round the castle on the tall screen, in tiles across (x - y) and down
-    /// (x + y): above it and above on the right, on either side, and below on the left of its label, clear of the
-    /// main screen's buttons.
+    /// (x + y): two above it, one on the left, and one below on either side, clear of the main screen's buttons. Room
+    /// is left above on the right and below the castle for the land to show a mountain or a lake.
     /// </summary>
-    static readonly (int Across, int Down)[] inSight = [(0, -6), (-2, -2), (2, -2), (-2, 4), (3, -5)];
+    static readonly (int Across, int Down)[] inSight = [(-1, -5), (1, -3), (-2, -2), (-2, 4), (2, 4)];
 
     const int Seed = 7100;
 
@@ -109,7 +109,7 @@ public static class WorldSites
     /// <summary>Whether a square reaches into the land round a homestead that is kept for its lord's neighbours.</summary>
     public static bool IsNearHomestead(int x, int y, int size)
     {
-        var (hx, hy) = Homestead(NearestHomestead(x, y));
+        var (hx, hy) = HomesteadNear(x, y);
         return x + size > hx - Neighbourhood
             && x < hx + CastleSize + Neighbourhood
             && y + size > hy - Neighbourhood
@@ -119,9 +119,12 @@ public static class WorldSites
     /// <summary>How far the tile lies from the nearest homestead's castle.</summary>
     public static double DistanceToHomestead(int x, int y)
     {
-        var (hx, hy) = Homestead(NearestHomestead(x, y));
+        var (hx, hy) = HomesteadNear(x, y);
         return double.Hypot(x - hx, y - hy);
     }
+
+    /// <summary>The first tile of the castle of the homestead nearest to the tile.</summary>
+    public static (int X, int Y) HomesteadNear(int x, int y) => Homestead(NearestHomestead(x, y));
 
     static int NearestHomestead(int x, int y)
     {

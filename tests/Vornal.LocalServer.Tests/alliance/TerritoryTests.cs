@@ -41,11 +41,15 @@ public sealed class TerritoryTests : IDisposable
         Assert.Equal(StatesOf(TerritoryFeature.Garrisoned, TerritoryFeature.Built), States(Castle()));
 
         client.AssertRefused(Layout(TowerPlan, site.Offset(40, 0)), TerritoryError.OutsideLand);
+        // A free tile at the edge of the land, beyond which the land does not reach yet.
         var inside = Read(player =>
-            site.Offset(1, 1).Ring(4).First(tile => player.Use<WorldFeature>().IsFree(tile) && tile.X > site.X + 1)
-        );
-        Assert.False(
-            Read(player => player.Use<TerritoryFeature>().IsInLand(player.Get<Lord>().AllianceId, inside.Offset(3, 0)))
+            site.Offset(1, 1)
+                .Ring(4)
+                .First(tile =>
+                    player.Use<WorldFeature>().IsFree(tile)
+                    && tile.X > site.X + 1
+                    && !player.Use<TerritoryFeature>().IsInLand(player.Get<Lord>().AllianceId, tile.Offset(3, 0))
+                )
         );
         client.Ask<LayoutBuildResp>(Layout(TowerPlan, inside));
         Assert.True(

@@ -20,7 +20,11 @@ public class MineJourneys
         var (mine, id) = game.RaiseMine();
         game.JumpTo(mine).Rest();
 
-        game.TapTile(mine).Picture("finished mine menu").Choose(UIUtil.XLAT("Button12")).WaitFor(NotActive);
+        game.TapTile(mine)
+            .Picture("finished mine menu")
+            .ShowsLabelsApart()
+            .Choose(UIUtil.XLAT("Button12"))
+            .WaitFor(NotActive);
         Assert.Equal("0/10", game.Text($"{NotActive}/containerPowerInto/valLbl"));
         Assert.Contains("20", game.Text($"{NotActive}/containerReturnRate/valLbl"));
         game.Picture("charge and rate").Tap($"{NotActive}/BackButton");
@@ -41,7 +45,7 @@ public class MineJourneys
         Assert.False(model.Find("InActive")!.Active);
         Assert.Equal(
             ($"(OAK){UIUtil.XLAT("UnionMine")}", UIUtil.Format("({0})", UIUtil.XLAT("Activated"))),
-            (Label(model, "Name"), Label(model, "State"))
+            (Label(model, "Body/Name"), Label(model, "State"))
         );
         game.Wait(1).Picture("active");
         Assert.Equal(2, game.OnServer(player => player.Owned(Crystal)));
@@ -136,7 +140,7 @@ public class MineJourneys
         long.Parse(new string([.. text.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
 
     static string Label(SceneObject model, string part) =>
-        model.Find("hud")!.Children[0].Find(part)!.Get<TextView>()!.Text;
+        model.Find("hudInfo")!.Children[0].Find(part)!.Get<TextView>()!.Text;
 
     static UnionBuildingEntityVO? Mine(int id) => MapEntityMgr.Instance.GetUnionBuildingEntity(id)?.EntityVO;
 }

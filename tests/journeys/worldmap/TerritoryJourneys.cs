@@ -26,7 +26,7 @@ public class TerritoryJourneys
         game.PanToTile(site.Offset(1, 1)).Picture("choosing the site").Tap("Place Panel/ButtonPlace");
         game.WaitUntil(() => MapEntityMgr.Instance.GetUnionBuildingEntity(CastleId(game)) != null, "the castle");
         game.Wait(1.5).Picture("placed");
-        var label = Castle(game)!.EntityObj!.Find("hud")!.Children[0];
+        var label = Castle(game)!.EntityObj!.Find("hudInfo")!.Children[0];
         Assert.Equal(UIUtil.Format("({0})", UIUtil.XLAT("NotFinish")), label.Find("State")!.Get<TextView>()!.Text);
         Assert.Single(Castle(game)!.EntityObj!.Find("buildeffect")!.Children);
 
@@ -57,7 +57,7 @@ public class TerritoryJourneys
         );
         game.JumpTo(site).Rest();
 
-        game.TapTile(site).Picture("unfinished menu").Choose(UIUtil.XLAT("Button23"));
+        game.TapTile(site).Picture("unfinished menu").ShowsLabelsApart().Choose(UIUtil.XLAT("Button23"));
         game.WaitFor(MarchWindowSteps.Window).StartMarch();
         game.WaitUntil(() => Castle(game)?.EntityVO.WorldProp.lv == 1, "the finished castle", 600);
         game.Wait(1).Picture("finished");

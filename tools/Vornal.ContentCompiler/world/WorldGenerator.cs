@@ -6,7 +6,8 @@ namespace Vornal.ContentCompiler;
 /// Lays out the world's ground round the sites of its objects (<see cref="WorldSites"/>): the wilds, where nothing
 /// stands, hold mountain ranges along ridges with hills at their feet, forests, lakes and boulder fields; open country
 /// keeps the ground round each site clear and scatters trees, rocks and knolls between the clearings. Round a
-/// homestead, where only the castle and its neighbours stand, glades of trees, rocks and knolls close in on them.
+/// homestead, where only the castle and its neighbours stand, mountains, lakes, hills and woods close in on them as far
+/// as the first view of the castle reaches, and glades of trees, rocks and knolls, open enough to build in, lie beyond.
 /// </summary>
 sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
 {
@@ -18,10 +19,20 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     /// <summary>How near its castle a homestead's land is a glade whatever the wilds round it are.</summary>
     const int HomesteadGlade = 8;
 
+    /// <summary>
+    /// How far from a homestead's castle, in tiles across (x - y) and down (x + y), the view that shows it on arrival
+    /// reaches, with what shows at its sides and the peaks that rise into it from above. Below it, where the lord's
+    /// alliance would build first, the land stays a glade.
+    /// </summary>
+    const int ViewAcross = 4;
+    const int ViewAbove = 10;
+    const int ViewBelow = 8;
+
     enum Zone
     {
         Country,
         Glade,
+        Outlook,
         Range,
         Foothills,
         Forest,
@@ -87,15 +98,18 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
 
     /// <summary>
     /// Ranges wind along the ridges of the highlands, with hills on either side; lakes lie in hollows. Homesteads lie in
-    /// glades, where the open country of their land is wooded, and which no range or lake reaches near the castle.
+    /// glades, where the open country of their land is wooded, and which no range or lake of the wilds reaches near
+    /// the castle; in the castle's first view (the outlook) the land has landforms of its own.
     /// </summary>
     Zone ZoneAt(int x, int y)
     {
         if (!WorldSites.IsNearHomestead(x, y, 1))
             return WildsAt(x, y);
-        return WorldSites.DistanceToHomestead(x, y) < HomesteadGlade || WildsAt(x, y) == Zone.Country
-            ? Zone.Glade
-            : WildsAt(x, y);
+        if (WorldSites.DistanceToHomestead(x, y) >= HomesteadGlade && WildsAt(x, y) != Zone.Country)
+            return WildsAt(x, y);
+        var (hx, hy) = WorldSites.HomesteadNear(x, y);
+        var (across, down) = (x - hx - (y - hy), x - hx + (y - hy));
+        return Math.Abs(across) <= ViewAcross && down >= -ViewAbove && down <= ViewBelow ? Zone.Outlook : Zone.Glade;
     }
 
     Zone WildsAt(int x, int y)
@@ -128,9 +142,17 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
             (Zone.Lake, >= 3) when chance < 0.3 => Landform.Lake,
             (Zone.Lake, <= 2) when chance < 0.6 => chance < 0.08 ? Landform.Boulders : TreesAt(x, y),
             (Zone.Rocks, <= 2) when chance < 0.7 => chance < 0.45 ? Landform.Boulders : Landform.Pines,
+            (Zone.Outlook, 3) when chance < 0.6 => chance < 0.2 ? Landform.Mountain
+            : chance < 0.4 ? Landform.Lake
+            : TreesAt(x, y),
+            (Zone.Outlook, 2) when chance < 0.95 => chance < 0.3 ? Landform.Mountain
+            : chance < 0.6 ? Landform.Lake
+            : chance < 0.75 ? Landform.Hills
+            : TreesAt(x, y),
+            (Zone.Outlook, 1) when chance < 0.75 => chance < 0.12 ? Landform.Boulders : TreesAt(x, y),
             (Zone.Glade, 3) when chance < 0.03 => TreesAt(x, y),
             (Zone.Glade, 2) when chance < 0.1 => chance < 0.02 ? Landform.Hills : TreesAt(x, y),
-            (Zone.Glade, 1) when chance < 0.45 => chance < 0.12 ? Landform.Boulders : TreesAt(x, y),
+            (Zone.Glade, 1) when chance < 0.3 => chance < 0.08 ? Landform.Boulders : TreesAt(x, y),
             (Zone.Country, 2) when chance < 0.16 => chance < 0.03 ? Landform.Hills : TreesAt(x, y),
             (Zone.Country, 1) when chance < 0.55 => chance < 0.1 ? Landform.Boulders : TreesAt(x, y),
             _ => null,
@@ -174,8 +196,9 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
     Landform TreesAt(int x, int y) =>
         climate.Rolling(x, y, 16) + 0.25 * (choice.White(y, x) - 0.5) > 0.5 ? Landform.Pines : Landform.Broadleaf;
 
-    bool IsGlade(int tile) =>
-        WorldSites.IsNearHomestead(tile % Size, tile / Size, 1) && ZoneAt(tile % Size, tile / Size) == Zone.Glade;
+    bool IsHomesteadLand(int tile) =>
+        WorldSites.IsNearHomestead(tile % Size, tile / Size, 1)
+        && ZoneAt(tile % Size, tile / Size) is Zone.Glade or Zone.Outlook;
 
     /// <summary>The anchor is the footprint's bottom tile: the one with the highest x and y.</summary>
     void TryPlace(List<TerrainKind> options, int x, int y)
@@ -184,9 +207,9 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         if (x < size - 1 || y < size - 1)
             return;
         var footprint = Enumerable.Range(0, size * size).Select(i => x - i % size + (y - i / size) * Size);
-        // A glade's trees are its own: no clump of the wilds round it reaches in.
-        var inGlade = IsGlade(x + y * Size);
-        if (footprint.Any(tile => grid.Datas[tile] != 0 || kept[tile] || IsGlade(tile) != inGlade))
+        // A homestead's land has clumps of its own: none of the wilds round it reaches in.
+        var inHomestead = IsHomesteadLand(x + y * Size);
+        if (footprint.Any(tile => grid.Datas[tile] != 0 || kept[tile] || IsHomesteadLand(tile) != inHomestead))
             return;
         var kind = Unlike(options, x, y);
         foreach (var tile in footprint)

@@ -17,7 +17,7 @@ public class UnionBuildingHUDComponent(UnionBuildingEntity entity) : IEntityComp
 
     public void Init()
     {
-        hud = entity.EntityObj?.Find("hud");
+        hud = entity.EntityObj?.Find("hudInfo");
         LoadHUD();
     }
 
@@ -46,7 +46,7 @@ public class UnionBuildingHUDComponent(UnionBuildingEntity entity) : IEntityComp
             ? (owner?.union_id ?? 0).ToString(CultureInfo.InvariantCulture)
             : owner.union_name;
         Write(
-            "Name",
+            "Body/Name",
             string.Format(
                 CultureInfo.InvariantCulture,
                 "({0}){1}",
@@ -57,14 +57,15 @@ public class UnionBuildingHUDComponent(UnionBuildingEntity entity) : IEntityComp
         Centre();
     }
 
-    /// <summary>The plate grows to the right of the label's origin: the label moves left by half of it.</summary>
+    /// <summary>
+    /// The plate grows to the right of its origin, which moves left by half of it. The label itself stays where the
+    /// map's layout of labels puts it.
+    /// </summary>
     void Centre()
     {
-        if (hudObj.OrNull()?.Find("Plate")?.Get<SpriteView>() is not { } plate)
+        if (hudObj.OrNull()?.Find("Body") is not { } body || body.Find("Plate")?.Get<SpriteView>() is not { } plate)
             return;
-        var length = plate.Size.X * plate.Transform.LocalScale.X;
-        hudObj!.Transform.LocalXY = new Vector2(-length / 2, 0);
-        hudObj.Find("State")?.Transform.LocalXY = new Vector2(length / 2, -0.2f);
+        body.Transform.LocalXY = new Vector2(-plate.Size.X * plate.Transform.LocalScale.X / 2, 0);
     }
 
     public void UpdateHUDState(MapUnionBuildingState state) => ShowState(MapDataUtil.GetUnionBuildingStateStr(state));

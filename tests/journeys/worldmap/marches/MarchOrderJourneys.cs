@@ -122,7 +122,8 @@ public class MarchOrderJourneys
     )
     {
         using var game = OnMap(player => player.Own(ItemBaseType.Gold, gold));
-        game.PlanCamp(4, 4).StartMarch().Watching(2).TapMarch().Choose("Recall").Picture($"{gold} gold");
+        var home = game.OnServer(player => player.Castle().Tile);
+        game.PlanCamp(4, 4).StartMarch().JumpTo(home).Watching(2).TapMarch().Choose("Recall").Picture($"{gold} gold");
 
         Assert.Equal(isBought, game.CanTap($"{Recall}/SpriteButtonBuy"));
         if (!isBought)
@@ -140,7 +141,9 @@ public class MarchOrderJourneys
     [Fact]
     public void A_queue_row_decides_the_speed_ups_whatever_march_is_followed()
     {
-        using var game = OnMap().PlanCamp(4, 4).StartMarch().Watching(2).TapMarch();
+        using var game = OnMap();
+        var home = game.OnServer(player => player.Castle().Tile);
+        game.PlanCamp(4, 4).StartMarch().JumpTo(home).Watching(2).TapMarch();
         game.March().EntityVO.ActionType = MarchActionType.LaunchRallyAttack;
 
         game.TapText("Speed Up", QueueList);
