@@ -35,6 +35,7 @@ static class Program
         PrintTally("Logged warnings and misses", outings.SelectMany(outing => outing.Warnings).Select(Gist), "\n  ");
         PrintTally("Requests sent, and by how many", outings.SelectMany(outing => outing.Requests), ", ");
         PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
+        PrintAllianceServices(outings);
         Console.WriteLine(
             $"{outings.Sum(outing => outing.Actions)} actions by {outings.Count} monkeys "
                 + $"in {watch.Elapsed.TotalSeconds:0} s, {failed.Count} failed"
@@ -100,6 +101,29 @@ static class Program
     {
         Console.WriteLine($"FAILED with the seeds {string.Join(", ", alike.Select(outing => outing.Seed))}");
         Console.WriteLine($"{alike[0].Report}\n");
+    }
+
+    /// <summary>What each seed's lord did for its alliance, as far as the server carried it out.</summary>
+    static void PrintAllianceServices(List<Outing> outings)
+    {
+        (string Deed, string[] Kinds)[] deeds =
+        [
+            ("rallies launched", ["GroupTo"]),
+            ("joined", ["JoinGroupFighting"]),
+            ("reinforcements", ["JoinDef"]),
+            ("helps", ["HelpMember", "HelpAllMember"]),
+            ("donations", ["UnionTechDonate"]),
+            ("purchases", ["SellOut"]),
+        ];
+        Console.WriteLine("Alliance services carried out, by seed:");
+        foreach (var outing in outings.OrderBy(outing => outing.Seed))
+        {
+            var counts = deeds.Select(each =>
+                $"{each.Kinds.Sum(kind => Math.Max(0, outing.Done.GetValueOrDefault(kind)))} {each.Deed}"
+            );
+            Console.WriteLine($"  seed {outing.Seed}: {string.Join(", ", counts)}");
+        }
+        Console.WriteLine();
     }
 
     static void PrintTally(string title, IEnumerable<string> names, string separator)

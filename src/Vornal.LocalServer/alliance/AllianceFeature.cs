@@ -61,6 +61,28 @@ public sealed partial class AllianceFeature : Feature
                 .Distinct(),
         ];
 
+    /// <summary>The experience that fills the alliance's present level.</summary>
+    public static int ExpOfLevel(Alliance alliance) => 1000 * alliance.Level;
+
+    /// <summary>
+    /// Adds experience towards the next level; a full bar raises the level, as far as the ranks' table has levels, and
+    /// what is left over counts towards the one after. At the top the bar stays full.
+    /// </summary>
+    public void Gain(Alliance alliance, int exp)
+    {
+        alliance.Exp += exp;
+        while (alliance.Exp >= ExpOfLevel(alliance))
+        {
+            if (Tables.Find<UnionGradeNumPB>(alliance.Level + 1) == null)
+            {
+                alliance.Exp = ExpOfLevel(alliance);
+                return;
+            }
+            alliance.Exp -= ExpOfLevel(alliance);
+            alliance.Level++;
+        }
+    }
+
     public int MaxMembers(Alliance alliance) => Tables.Find<UnionGradeNumPB>(alliance.Level)?.BaseNum ?? 0;
 
     /// <summary>How many members a rank below the leader may hold at the alliance's level.</summary>
@@ -270,7 +292,7 @@ public sealed partial class AllianceFeature : Feature
             max_num = MaxMembers(alliance),
             level = alliance.Level,
             exp = alliance.Exp,
-            max_exp = 1000 * alliance.Level,
+            max_exp = ExpOfLevel(alliance),
             announce = alliance.Announcement,
             bugle = alliance.Declaration,
             self_score = viewer?.Score ?? 0,

@@ -191,7 +191,8 @@ public sealed class AllianceResearchFeature : Feature
         var needed = LevelRow(done.TechId, tech.Level + 1)?.NeedExp ?? 0;
         (tech.Level, tech.Exp) = (tech.Level + 1, Math.Max(0, tech.Exp - needed));
         (tech.UpgradeBegin, tech.UpgradeEnd) = (0, 0);
-        TellOthers(alliance, null, done.TechId);
+        // A technology at its top level may open those that it leads to.
+        TellOthers(alliance, null, [done.TechId, .. TypeOf(done.TechId).ChildNode]);
     }
 
     /// <summary>A computer member of each alliance that someone plays in donates, or starts the upgrade that waits.</summary>
@@ -239,16 +240,21 @@ public sealed class AllianceResearchFeature : Feature
             donors[member.PlayerId] = tally = new DonationTally();
         tally.Add(choice.Self_score, Now);
         alliance.Score += choice.Union_score;
-        alliance.Exp += choice.Union_score;
+        Alliances.Gain(alliance, choice.Union_score);
         Own(alliance, techId).Exp += donated.TechExp;
     }
 
     /// <summary>Tells the members in the game, but the one whose reply carries it, what the technology has become.</summary>
-    void TellOthers(Alliance alliance, Player? asking, int techId)
+    void TellOthers(Alliance alliance, Player? asking, params int[] techIds)
     {
+        var infos = techIds.Where(id => Tables.All<UnionTechTypePB>().Any(type => type.TechID == id)).ToList();
         foreach (var other in Realm.PlayersInGame)
             if (other != asking && other.Get<Lord>().AllianceId == alliance.Id)
-                other.Push(new UnionTechChangePush { infos = { Describe(alliance, techId) } });
+            {
+                var push = new UnionTechChangePush();
+                push.infos.AddRange(infos.Select(id => Describe(alliance, id)));
+                other.Push(push);
+            }
     }
 
     UnionTechInfo Describe(Alliance alliance, int techId)

@@ -78,7 +78,8 @@ public sealed class AllianceResearchTests : IDisposable
         leader.AssertRefused(new UnionTechLevelUpReq { tech_id = Granaries }, ResearchError.NotReady);
 
         server.Clock.Advance(TimeSpan.FromSeconds(600));
-        var done = recruit.Take().OfType<UnionTechChangePush>().Single().infos.Single();
+        var done = recruit.Take().OfType<UnionTechChangePush>().Single().infos.First();
+        Assert.Equal(Granaries, done.tech_id);
         Assert.Equal((1, 0, (int)UnionTechState.Normal), (done.cur_level, done.cur_exp, done.cur_state));
         Assert.Null(done.progress);
         Assert.Equal(300, Read(recruit, player => player.Use<AttributeFeature>().Of(player)["FoodSpeedup"]));
@@ -96,6 +97,29 @@ public sealed class AllianceResearchTests : IDisposable
         );
         leader.Ask<UnionTechLevelUpResp>(new UnionTechLevelUpReq { tech_id = Masons });
         leader.AssertRefused(new UnionTechLevelUpReq { tech_id = Scribes }, ResearchError.OneAtATime);
+    }
+
+    /// <summary>The end of the last upgrade also tells the members of the technologies that it opens.</summary>
+    [Fact]
+    public void A_technology_at_its_top_level_opens_those_it_leads_to_and_the_members_hear_of_them()
+    {
+        var leader = server.Play(player => player.Leads());
+        var allianceId = Read(leader, player => player.Get<Lord>().AllianceId);
+        var recruit = server.Play(
+            player => player.Use<AllianceFeature>().Join(player.Use<AllianceFeature>().Find(allianceId)!, player),
+            "bertram"
+        );
+        Read(leader, player => (Progress(player, Granaries).Level, Progress(player, Granaries).Exp) = (4, 1000));
+        leader.Ask<UnionTechLevelUpResp>(new UnionTechLevelUpReq { tech_id = Granaries });
+        recruit.Take();
+
+        server.Clock.Advance(TimeSpan.FromSeconds(3000));
+
+        var told = recruit.Take().OfType<UnionTechChangePush>().Single().infos;
+        Assert.Equal(
+            [(Granaries, UnionTechState.FullLevel), (Masons, UnionTechState.Normal), (Scribes, UnionTechState.Normal)],
+            told.Select(info => (info.tech_id, (UnionTechState)info.cur_state))
+        );
     }
 
     [Fact]
@@ -144,6 +168,36 @@ public sealed class AllianceResearchTests : IDisposable
             Assert.Equal((gold, AllianceFeature.Recruit), (own.score, own.normal_grade));
         }
         client.AssertRefused(new UnionDonateRankReq { type = 4 }, ErrorCode.InvalidRequest);
+    }
+
+    /// <summary>
+    /// The alliance's experience from a donation fills its level's bar; a full bar raises the level, which the members
+    /// are told of, and what is left counts towards the next. The last level of the table keeps a full bar.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 990, 2, 0)]
+    [InlineData(1, 995, 2, 5)]
+    [InlineData(2, 1000, 2, 1010)]
+    [InlineData(20, 19_990, 20, 20_000)]
+    public void A_donation_s_experience_raises_the_alliance_s_level_when_it_fills_the_bar(
+        int level,
+        int exp,
+        int levelAfter,
+        int expAfter
+    )
+    {
+        var client = server.Play(player => player.Leads().Own(ItemBaseType.Food, 100_000));
+        Read(client, player => (player.Alliance()!.Level, player.Alliance()!.Exp) = (level, exp));
+        client.Take();
+
+        client.Ask<UnionTechDonateResp>(new UnionTechDonateReq { tech_id = Granaries, donate_index = 0 });
+
+        Assert.Equal(
+            (levelAfter, expAfter),
+            Read(client, player => (player.Alliance()!.Level, player.Alliance()!.Exp))
+        );
+        var told = client.Take().OfType<UnionInfoChangePush>().Last().info;
+        Assert.Equal((levelAfter, expAfter, 1000 * levelAfter), (told.level, told.exp, told.max_exp));
     }
 
     /// <summary>Donations of 10 on a Monday (day 4) and of 5 on the Tuesday, read on later days.</summary>

@@ -51,6 +51,26 @@ public sealed class ReinforceTests : IDisposable
         Assert.Equal(1000, Ready(guest));
     }
 
+    /// <summary>The lords whom the server plays keep an embassy of their castle's level, which takes an ally's troops.</summary>
+    [Fact]
+    public void A_computer_ally_s_castle_has_room_for_reinforcements()
+    {
+        var player = server.Play(lord => lord.JoinsAlliance("IWF").Enlist(SoldierType.Infantry, 500), "ironlord");
+        var castle = Read(
+            player,
+            lord =>
+                lord.Realm.Player(lord.Alliance()!.Members.First(member => member.PlayerId != lord.Id).PlayerId)
+                    .Castle()
+                    .Id
+        );
+
+        var (pledged, room) = Capacity(player, castle);
+        Assert.Equal(0, pledged);
+        Assert.True(room >= 500, $"room for {room}");
+        player.Ask<JoinDefResp>(Join(castle, 500));
+        Assert.Equal((500, room), Capacity(player, castle));
+    }
+
     public static TheoryData<string> WaysHome => ["repatriated", "recalled", "left the alliance", "castle moved"];
 
     [Theory]

@@ -6,12 +6,13 @@ namespace Vornal.Journeys;
 
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, the alliance buildings in view and the land of the alliance,
-/// the lord's name, level, experience and portrait, alliance, own rank, rights and honour, the members' ranks, the
+/// the lord's name, level, experience and portrait, alliance, own rank, rights and honour, the alliance's level,
+/// experience and honour, the members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts, skills and free claims, the alliance's technologies and the donations' cool-down, the
 /// buildings that may ask the alliance for help and the player's own requests, every task with its progress, the day's
-/// chests claimed and the wishes made, the daily gifts drawn and the month card, the rallies that gather with the
+/// chests claimed and the wishes made, the daily gifts drawn and the month card, the rallies that hold the
 /// player's soldiers, and the campaign's stars and attempts, that the game holds with the server's.
 /// </summary>
 static class Audit
@@ -331,6 +332,7 @@ static class Audit
         var rights = player.Use<AllianceFeature>().RightsOf(alliance, own);
         yield return Place(own.Grade, own.Office, rights);
         yield return Honour(own.Score);
+        yield return Standing(alliance.Level, alliance.Exp, alliance.Score);
         foreach (var member in alliance.Members)
             yield return Rank(member.PlayerId, member.Grade);
     }
@@ -343,6 +345,8 @@ static class Audit
             yield break;
         yield return Place(members.MyNormalGrade, members.MySpecialGrade, members.MyPermissions);
         yield return Honour(UnionDataMgr.Instance.BasicData.PlayerScore);
+        if (UnionDataMgr.Instance.BasicData.info is { } info)
+            yield return Standing(info.level, info.exp, info.union_score);
         foreach (var (id, grade) in PrivilegeMgr.Instance.mDict)
             yield return Rank(id, grade);
     }
@@ -493,22 +497,38 @@ static class Audit
     static string AllianceBuilding(int id, int config, IEnumerable<int> states, int points) =>
         $"alliance building {id}: {config} in {string.Join(',', states.Order())} at {points}";
 
-    /// <summary>The rallies that gather with the player's soldiers, each a march queue of the player's.</summary>
+    /// <summary>
+    /// The rallies that hold the player's soldiers, each a march queue of the player's: while a rally gathers, and then
+    /// the march of each member on the way and home, the launcher's by the rally's id.
+    /// </summary>
     static IEnumerable<string> Rallies(Player player) =>
         player
             .Use<RallyFeature>()
             .QueuesOf(player)
-            .Select(queue => Rally(queue.id, (MarchActionType)queue.client_action));
+            .Select(queue => Rally(queue.id, (MarchActionType)queue.client_action))
+            .Concat(
+                player
+                    .Use<MarchFeature>()
+                    .Of(player)
+                    .Where(march => IsRallying(march.Action))
+                    .Select(march => Rally(march.Id, march.Action))
+            );
 
     static IEnumerable<string> Rallies() =>
         from queue in MapMarchQueueMgr.Instance.GetMarchQueueAll()
         where
             queue.TargetType == MarchTargetType.FootPrint
-            && queue.ActionType is MarchActionType.LaunchRallyAttack or MarchActionType.PartakeRally
+            && IsRallying(queue.ActionType)
             && MapMarchQueueVO.IsRunning(queue.Progress)
         select Rally(queue.QueueID, queue.ActionType);
 
-    static string Rally(int id, MarchActionType action) => $"rally {id} gathering, as {action}";
+    static bool IsRallying(MarchActionType action) =>
+        action
+            is MarchActionType.LaunchRallyAttack
+                or MarchActionType.PartakeRally
+                or MarchActionType.PartakeRallyAttack;
+
+    static string Rally(int id, MarchActionType action) => $"rally {id} in the march queues, as {action}";
 
     static string Unread(MailCategory category, int count) => $"{count} unread of {category}";
 
@@ -517,6 +537,9 @@ static class Audit
 
     static string Place(int grade, int office, IEnumerable<int> rights) =>
         $"rank {grade}, office {office}, rights {string.Join(" ", rights)}";
+
+    static string Standing(int level, int exp, int honour) =>
+        $"the alliance at level {level} with {exp} experience and {honour} honour";
 
     static string Honour(int score) => $"{score} honour of the member's own";
 

@@ -120,10 +120,10 @@ public sealed partial class Monkey
         }
     }
 
-    void VisitTile()
+    void VisitTile(int? sight = null)
     {
         var around = (X: random.Next(-6, 7), Y: random.Next(-6, 7));
-        var row = Pick(Sights);
+        var row = sight ?? Pick(Sights);
         game.PlayerId = UserDataMgr.Instance.UserID;
         var pick = random.Next(int.MaxValue);
         var tile = game.OnServer(player =>

@@ -19,6 +19,10 @@ public sealed partial class Monkey
 
     static readonly Regex RequestLine = new(@" (\w+)Req ID=");
 
+    /// <summary>An answer, which a refusal logged just after it takes back.</summary>
+    static readonly Regex AnswerLine = new(@" (\w+)Resp ID=");
+    static readonly Regex RefusalLine = new(@"ServerError ProtoType=(\w+)Resp ");
+
     static readonly BuildType[] Haunts =
     [
         BuildType.Castle,
@@ -60,6 +64,7 @@ public sealed partial class Monkey
             (60, Visit),
             (10, Travel),
             (8, Campaign),
+            (20, Serve),
             (5, MeetFate),
             (6, CutConnection),
             (1, Restart),
@@ -340,10 +345,16 @@ public sealed partial class Monkey
         {
             if (RequestLine.Match(line) is { Success: true } request)
                 outing.Requests.Add(request.Groups[1].Value);
+            else if (AnswerLine.Match(line) is { Success: true } answer)
+                Count(answer.Groups[1].Value, 1);
+            else if (RefusalLine.Match(line) is { Success: true } refusal)
+                Count(refusal.Groups[1].Value, -1);
             // A miss is mostly written as information, and the table's own warning of it may not come with it.
             else if (level == LogLevel.Warning || level == LogLevel.Info && line.Contains("Not Find"))
                 outing.Warnings.Add(line.Split('\n')[0]);
         };
+
+    void Count(string kind, int change) => outing.Done[kind] = outing.Done.GetValueOrDefault(kind) + change;
 
     bool OneIn(int chances) => random.Next(chances) == 0;
 

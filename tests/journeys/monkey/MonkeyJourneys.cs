@@ -49,6 +49,46 @@ public class MonkeyJourneys
         Assert.Contains(Audit.Compared(game), fact => fact.StartsWith("land from", StringComparison.Ordinal));
     }
 
+    public static TheoryData<string> HiddenChanges =>
+        ["soldiers", "resources", "a member's rank", "a technology", "the cool-down", "honour", "the alliance", "help"];
+
+    /// <summary>
+    /// What the server changed and did not tell: the audit finds each of the member's soldiers, resources and the
+    /// alliance's state apart from the game's, before the game could hear of it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HiddenChanges))]
+    public void The_audit_finds_the_soldiers_resources_and_alliance_apart_from_the_server_s(string change)
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.OpenAllianceResearch();
+        Assert.Empty(Audit.Differences(game));
+
+        game.OnServer(player =>
+        {
+            var alliance = player.Alliance()!;
+            var member = alliance.MemberOf(player.Id)!;
+            var other = alliance.Members.Last(each => each.PlayerId != player.Id);
+            object changed = change switch
+            {
+                "soldiers" => player.Enlist(SoldierType.Infantry, 7),
+                "resources" => player.Own(ItemBaseType.Food, 7),
+                "a member's rank" => other.Grade = other.Grade == 101 ? 102 : 101,
+                "a technology" => player.AllianceResearch().Techs[101] = new TechProgress { Exp = 20 },
+                "the cool-down" => player.Get<Donations>().End = player.Realm.Now + 600,
+                "honour" => member.Score += 10,
+                "the alliance" => alliance.Exp += 10,
+                _ => player.Realm.Get<AllianceHelp>().ByPlayer[player.Id] = new()
+                {
+                    [player.Get<City>().Buildings[0].Slot] = new HelpRequest { AllianceId = alliance.Id, Most = 5 },
+                },
+            };
+            return changed;
+        });
+
+        Assert.NotEmpty(Audit.Differences(game));
+    }
+
     /// <summary>A new lord meets the cutscene, the role and the guide, and loses replies on the way.</summary>
     [Fact]
     public void A_new_lord_s_monkey_finds_no_fault_and_plays_the_same_again()

@@ -15,6 +15,9 @@ public sealed class Outing(int seed)
     /// <summary>The kinds of request that the game sent.</summary>
     public HashSet<string> Requests { get; } = [];
 
+    /// <summary>How many requests of each kind the server carried out, by the request's name without "Req".</summary>
+    public Dictionary<string, int> Done { get; } = [];
+
     /// <summary>The errors that the game logged and the requests that the server refused.</summary>
     public List<string> Remarks { get; } = [];
 

@@ -16,7 +16,6 @@ public class MassDetailWnd : UIPopup
     const string MemberTemplate = List + "/itemMass";
     const string JoinTemplate = List + "/itemJoin";
     const string Bottom = "containerBottom/btn";
-    const float DetailScale = 0.88f;
 
     MassInfoVO? mVO;
     readonly List<MassDetailItem> lstItem = [];
@@ -192,8 +191,6 @@ public class MassDetailWnd : UIPopup
         {
             var widget = asset.Create();
             ComUtil.Attach(Trans[Table], widget);
-            // The troops' block is as wide as a screen's list; in this popup it stands a little smaller.
-            widget.Transform.LocalScale = new(DetailScale);
             mDetailItem = widget.Require<DetailItem>();
         }
         mDetailItem.Node.Active = false;

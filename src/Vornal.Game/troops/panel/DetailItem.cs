@@ -8,10 +8,12 @@ public class DetailItem : MapItemBase
     const string grid = table + "/grid";
     const string item_soldier = grid + "/itemSoldier";
     const string except_name = "avatarSpr";
-    const int BackingWidth = 706;
     const int BackingSurplus = 8;
 
     readonly List<SoldierItem> itemLst = [];
+
+    /// <summary>The width that the block's layout gives it: a screen's list or a popup's.</summary>
+    int backingWidth;
 
     /// <summary>The player drawn last; 0 before the first.</summary>
     public int lastID { get; private set; }
@@ -62,7 +64,9 @@ public class DetailItem : MapItemBase
     void AdaptBgSpriteWH()
     {
         var backing = Node.Require<Image>();
-        backing.Width = BackingWidth;
+        if (backingWidth == 0)
+            backingWidth = (int)backing.Width;
+        backing.Width = backingWidth;
         backing.Height = (int)
             Math.Round(Trans[table].gameObject.WidgetBounds(exceptName: except_name).Height + BackingSurplus);
     }

@@ -27,6 +27,16 @@ public sealed class RivalFeature : Feature
         Items.Grant(lord, new Amount(ItemBaseType.Food, stock), new Amount(ItemBaseType.Wood, stock));
         Items.Grant(lord, new Amount(ItemBaseType.Iron, level < 6 ? 0 : stock / 4));
         Items.Grant(lord, new Amount(ItemBaseType.Silver, level < 10 ? 0 : stock / 10));
+        // An embassy of the castle's level, where allies' troops may stay.
+        var city = Use<CityFeature>();
+        var embassy = Math.Max(1, level);
+        while (embassy > 1 && city.RowOf(BuildType.Embassy, embassy) == null)
+            embassy--;
+        if (
+            city.Find(lord, BuildType.Embassy) == null
+            && city.FreeSlot(lord, city.KindOf(BuildType.Embassy)) is { } slot
+        )
+            city.Add(lord, BuildType.Embassy, slot, embassy).IsLocked = false;
     }
 
     /// <summary>Soldiers of about that might, in equal shares of each arm and of the tier that suits the castle.</summary>
