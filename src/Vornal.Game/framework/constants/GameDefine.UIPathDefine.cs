@@ -302,7 +302,7 @@ public static partial class GameDefine
         public const string MassSetTimeDlg = "Prefabs/UI/Panel/WorldMap/Mass/MassSetTime Panel";
         public const string MassPanel = "Prefabs/UI/Panel/WorldMap/Mass/Mass Panel";
         public const string MassDetailPanel = "Prefabs/UI/Panel/WorldMap/Mass/MassDetail Panel";
-        public const string MassDetalItem = "Prefabs/UI/Panel/WorldMap/Mass/MassTroopDetail";
+        public const string MassDetalItem = "Prefabs/UI/Panel/WorldMap/Mass/Item Detail";
         public const string FightRecordPanel = "Prefabs/UI/Panel/WorldMap/FightRecord Panel";
         public const string MapCurrentCoordinate = "Prefabs/UI/Panel/WorldMap/Coordinate Panel";
         public const string MapGoToCoordinate = "Prefabs/UI/Panel/WorldMap/Location Panel";
