@@ -6,9 +6,6 @@ namespace Vornal.LocalServer;
 /// </summary>
 public sealed class JobFeature : Feature
 {
-    /// <summary>By how many seconds the client's clock may run ahead.</summary>
-    const int ClockSlack = 1;
-
     CityFeature City => Use<CityFeature>();
 
     /// <summary>Sets an idle building to work. A job of no seconds is finished at once.</summary>

@@ -46,7 +46,7 @@ public sealed class OnlineGiftFeature : Feature
     OnLineGiftDrawResp Draw(Player player, OnLineGiftDrawReq request)
     {
         var (gift, row) = (player.Get<OnlineGift>(), CurrentOf(player));
-        Require(Now >= gift.Since + row.Time, GiftError.NotReady);
+        Require(Now + ClockSlack >= gift.Since + row.Time, GiftError.NotReady);
         Items.Grant(player, Amount.Of(RewardOf(player, row).Gift));
         (gift.Drawn, gift.Since) = (gift.Drawn + 1, Now);
         return new() { gift_id = CurrentOf(player).ID };

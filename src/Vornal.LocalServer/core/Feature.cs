@@ -110,6 +110,12 @@ public abstract class Feature
 
     protected void Cancel(Player? player, object happening) => Realm.Events.Cancel(OwnerOf(player), happening);
 
+    /// <summary>
+    /// By how many seconds the client's clock may run ahead: it is set again only when it is more than a second off, so a
+    /// countdown may end there that much before it ends here.
+    /// </summary>
+    protected const int ClockSlack = 1;
+
     /// <summary>A timer as the client wants it: <c>begin_time + pass_time</c> is now.</summary>
     protected Progress ProgressOf(int begin, int end) =>
         new()

@@ -92,7 +92,10 @@ public sealed class GiftTests : IDisposable
     {
         var client = server.Play(player => player.Build(BuildType.Castle, castle).Own(ItemBaseType.Wood, 0));
         Assert.Equal(1, client.Ask<OnLineGiftResp>(new OnLineGiftReq()).gift_id);
-        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        server.Clock.Advance(TimeSpan.FromMinutes(5) - TimeSpan.FromSeconds(2));
+        client.AssertRefused(new OnLineGiftDrawReq(), GiftError.NotReady);
+        // The client's clock may run a second ahead, and its countdown end as early.
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(2, client.Ask<OnLineGiftDrawResp>(new OnLineGiftDrawReq()).gift_id);
         Assert.Equal(wood, server.Host.Arrange(client.PlayerId, player => player.Owned(ItemBaseType.Wood)));
 
