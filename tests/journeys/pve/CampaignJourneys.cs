@@ -132,6 +132,24 @@ public class CampaignJourneys
 
     static string Banner(Journey game) => game.Find(Sections + "/Middle").Require<Image>().SpriteName;
 
+    /// <summary>The server settled the fight at once: quitting while the troops walk loses nothing of it.</summary>
+    [Fact]
+    public void A_fight_whose_troops_were_on_their_way_as_the_game_quit_is_won_when_it_comes_back()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000));
+        game.OpenSections().EnterSection(1).FightStage(1).Rest();
+        Assert.True(PVEStageDataMgr.Instance.isMarching);
+
+        game.Restart().WaitForScene(SceneType.City).OpenSections();
+        Assert.Equal(
+            "3/15",
+            game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows"))
+        );
+        Assert.Equal(Campaign.StartingAttempts - 1, PVEStageDataMgr.Instance.RemainNum);
+        game.EnterSection(1);
+        Assert.False(game.Stages()[1].Node.Find(PVEMissionItem.locked)!.Active);
+    }
+
     /// <summary>Attempts that were pushed as the connection died are the server's again once it stands.</summary>
     [Fact]
     public void Attempts_given_as_the_connection_died_are_counted_after_the_reconnect()
