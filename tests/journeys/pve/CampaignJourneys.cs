@@ -124,7 +124,9 @@ public class CampaignJourneys
 
         // The banner shows the land of the section open in the scene, and from the city the one ahead.
         Assert.Equal("pve-land-1", Banner(game));
-        game.EnterSection(2).Tap("CampaignBtn").WaitFor(Sections);
+        game.EnterSection(2).Picture("second section");
+        Assert.Equal("pve-land-2", MissionList.FindTagged(MissionList.GroundTag)!.Require<SpriteView>().Sprite?.Name);
+        game.Tap("CampaignBtn").WaitFor(Sections).Picture("second banner");
         Assert.Equal("pve-land-2", Banner(game));
         game.Tap(Sections + "/BackButton").WaitForScene(SceneType.City).OpenSections();
         Assert.Equal("pve-land-2", Banner(game));

@@ -94,9 +94,11 @@ public class MissionList : Component
     public static string LandName(int section) =>
         "pve-land-" + Math.Clamp(section, 1, Lands).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The first node of the scene that carries the tag.</summary>
-    public static SceneObject? FindTagged(string tag) =>
-        Runtime.Current.Roots.SelectMany(root => root.Tree()).FirstOrDefault(node => node.Tag == tag);
+    /// <summary>
+    /// The first node in view that carries the tag. The city's ground, which bears the same tag, waits in its pool out
+    /// of view while the stage scene stands, and must be neither re-dressed nor stretched.
+    /// </summary>
+    public static SceneObject? FindTagged(string tag) => Runtime.Current.FindTagged(tag).FirstOrDefault();
 
     static Vector2? PVEStageMediatorPoint(string text) => Vornal.PVEStage.PVEStageMediator.ParsePoint(text);
 
