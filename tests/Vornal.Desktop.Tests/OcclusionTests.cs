@@ -104,6 +104,43 @@ public sealed class OcclusionTests
     }
 
     [Fact]
+    public void A_camera_that_a_still_cover_hides_is_not_drawn_until_the_cover_changes()
+    {
+        using var runtime = new Runtime(TimeProvider.System);
+        var sceneDraws = 0;
+        var front = Color.White;
+        new SceneObject("Scene").Add(new Camera());
+        new SceneObject("Backdrop").Add(new Counted(() => sceneDraws++));
+        new SceneObject("Window").Add(
+            new Camera
+            {
+                Order = 1,
+                Layers = ["Window"],
+                Overlay = new Drawn(list =>
+                {
+                    list.Matrix = Matrix3x2.Identity;
+                    list.Image(Ground, new Extent(Vector2.Zero, Screen.Size), front);
+                }),
+            }
+        );
+        var occlusion = new Occlusion(OpacityOf);
+        var renderer = Renderer.Current;
+        renderer.Cover = occlusion;
+        var frame = new PaintFrame();
+        int Frame()
+        {
+            var before = sceneDraws;
+            occlusion.Cull(renderer.Draw(), frame, 0, 1);
+            return sceneDraws - before;
+        }
+
+        int[] covered = [Frame(), Frame(), Frame()];
+        front = Color.White.WithAlpha(0.5f);
+
+        Assert.Equal([1, 0, 0, 1, 1], [.. covered, Frame(), Frame()]);
+    }
+
+    [Fact]
     public void A_picture_hides_what_lies_beneath_it_from_the_frame_after_its_opacity_is_learnt()
     {
         var (known, loads) = (false, 0);
@@ -118,6 +155,22 @@ public sealed class OcclusionTests
         (known, loads) = (true, 1);
 
         Assert.Equal(("backdrop ground", "ground"), (before, Kept(occlusion, Scene)));
+    }
+
+    sealed class Counted(Action drawn) : View
+    {
+        public override Extent Bounds => Extent.Unit;
+
+        protected override void Draw(DrawList list, Color tint)
+        {
+            drawn();
+            list.Image(Backdrop, new Extent(-Vector2.One, Vector2.One), tint);
+        }
+    }
+
+    sealed class Drawn(Action<DrawList> draw) : IOverlay
+    {
+        public void Draw(DrawList list) => draw(list);
     }
 
     static Opacity OpacityOf(Texture picture) => Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height);

@@ -25,6 +25,12 @@ sealed partial class Occlusion
 
         public void Forget() => isKnown = false;
 
+        /// <summary>Whether no quad lay hidden, so that all were read.</summary>
+        public bool ReadAll => readAll;
+
+        /// <summary>The quads before those that were read, which lay under a covered screen.</summary>
+        public int HiddenQuads => isKnown && !readAll ? total - count : 0;
+
         public void Remember(DrawList list, int readFrom, int opacityVersion)
         {
             (count, total, readAll, version, pixelScale, isKnown) = (
@@ -48,9 +54,14 @@ sealed partial class Occlusion
             if (readAll ? list.QuadCount != total : list.QuadCount < count)
                 return false;
             var from = list.QuadCount - count;
-            var seen = MemoryMarshal.AsBytes(list.Vertices[(from * 4)..]);
-            if (!seen.SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, count * 4))))
-                return false;
+            // A list that leaves hidden quads out numbers the slots of its batches' textures otherwise.
+            var seen = list.Vertices[(from * 4)..];
+            var read = vertices.AsSpan(0, count * 4);
+            for (var i = 0; i < read.Length; i++)
+            {
+                if (!SameButSlot(seen[i], read[i]))
+                    return false;
+            }
             var at = 0;
             foreach (var batch in list.Batches)
             {
@@ -71,6 +82,9 @@ sealed partial class Occlusion
                 kept[i] += by;
             total = quadCount;
         }
+
+        static bool SameButSlot(in Vertex a, in Vertex b) =>
+            a.Position == b.Position && a.Uv == b.Uv && a.Rgba == b.Rgba && a.Grey == b.Grey;
 
         static void ReadTextures(DrawList list, int from, Span<Texture?> into)
         {

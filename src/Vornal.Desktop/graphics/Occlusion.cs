@@ -7,7 +7,7 @@ namespace Vornal.Desktop;
 /// ground. The picture comes out the same: an opaque pixel replaces what lay beneath it.
 /// </summary>
 /// <param name="opacityVersion">Changes whenever the opacity of some picture has been learnt.</param>
-sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opacityVersion = null)
+sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opacityVersion = null) : ICover
 {
     /// <summary>Quads that sample coarser levels than this are too small to be worth knowing as covers.</summary>
     const int CoarsestCoverLevel = 3;
@@ -35,6 +35,10 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
 
     /// <summary>Whether quads are left out at all; without, the frame holds every quad of the list.</summary>
     public bool IsOn { get; set; } = true;
+
+    public int HiddenQuads => IsOn ? last.HiddenQuads : 0;
+
+    public bool StillHides(DrawList list) => IsOn && last.Matches(list, opacityVersion?.Invoke() ?? 0) && !last.ReadAll;
 
     /// <summary>Fills the frame with the list's quads that may show.</summary>
     /// <param name="blurAt">The first batch that is drawn over the blurred backdrop, or 0.</param>

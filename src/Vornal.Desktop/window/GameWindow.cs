@@ -59,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal Occlusion Occlusion => painter.Occlusion;
 
+    /// <summary>What the window's painting learns of the quads that lie hidden, which a renderer need not list.</summary>
+    public ICover Cover => painter.Occlusion;
+
     /// <summary>The quads of the frame that the window last painted.</summary>
     internal PaintFrame Painted => painter.Painted;
 

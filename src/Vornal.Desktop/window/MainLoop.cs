@@ -27,6 +27,7 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
         var host = runtime.Get<Host>();
         var input = new InputReader(window, runtime.Get<Input>(), screen);
         runtime.Drawing += Draw;
+        runtime.Get<Renderer>().Cover = window.Cover;
         frameDueAt = runtime.RealNow;
         while (!window.CloseRequested && !host.QuitRequested)
         {
@@ -34,6 +35,7 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
             runtime.Step();
         }
         runtime.Drawing -= Draw;
+        runtime.Get<Renderer>().Cover = null;
     }
 
     void WaitForFrame(InputReader input)

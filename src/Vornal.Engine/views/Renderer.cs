@@ -14,6 +14,14 @@ public sealed class Renderer
     readonly List<(string Layer, ViewGroup[] Groups)> seersOfLayers = [];
     readonly DrawList list = new(new GlyphAtlas());
 
+    /// <summary>The on-screen cameras of the last whole list, and where in it each one's quads ended.</summary>
+    readonly List<(Camera Camera, int End)> drawnCameras = [];
+
+    /// <summary>The on-screen cameras at the back that are left out while what hides them stays as it was.</summary>
+    int hiddenCameras;
+
+    bool lastWasWhole = true;
+
     // The views in the order of the last frame, then those that started since, so that a frame's sort has only to mend
     // what moved. A view that stopped leaves its place here until the next frame, or until stopped views are many.
     Place[] places = new Place[64];
@@ -34,16 +42,62 @@ public sealed class Renderer
     /// <summary>The running views, in no order.</summary>
     public IReadOnlyList<View> Views => views;
 
-    /// <summary>Draws the world as it is now. The list is valid until the next call.</summary>
+    /// <summary>
+    /// Learns from whoever paints the lists what they hid. The cameras at the back whose quads all lay hidden, as a
+    /// scene under a full-screen window does, are then left out of the list while the quads in front stay as they were.
+    /// </summary>
+    public ICover? Cover { get; set; }
+
+    /// <summary>Draws the world as it is now, but perhaps what is hidden. The list is valid until the next call.</summary>
     public DrawList Draw()
     {
         list.Glyphs.Trim();
-        list.Clear(Screen.Current.PixelScale);
         HandOutViews();
-        // Off-screen cameras come first, as the others show their pictures.
-        DrawCameras(offScreen: true);
-        DrawCameras(offScreen: false);
+        if (lastWasWhole)
+            hiddenCameras = HiddenCameras();
+        if (hiddenCameras > 0)
+        {
+            DrawFrom(hiddenCameras);
+            if (Cover?.StillHides(list) == true)
+            {
+                lastWasWhole = false;
+                return list;
+            }
+        }
+        DrawFrom(0);
+        lastWasWhole = true;
         return list;
+    }
+
+    /// <summary>Draws the on-screen cameras from the first given on.</summary>
+    void DrawFrom(int firstOnScreen)
+    {
+        list.Clear(Screen.Current.PixelScale);
+        // Off-screen cameras come first, as the others show their pictures.
+        DrawCameras(offScreen: true, 0);
+        DrawCameras(offScreen: false, firstOnScreen);
+    }
+
+    /// <summary>How many of the last whole list's on-screen cameras, from the back, drew only quads that it hid.</summary>
+    int HiddenCameras()
+    {
+        var hidden = Cover?.HiddenQuads ?? 0;
+        if (hidden == 0)
+            return 0;
+        var (count, onScreen) = (0, 0);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            // Cameras that started or stopped since then make the record of no use.
+            if (onScreen == drawnCameras.Count || drawnCameras[onScreen].Camera != camera)
+                return 0;
+            if (count == onScreen && drawnCameras[onScreen].End <= hidden)
+                count++;
+            onScreen++;
+        }
+        // The quads in front are drawn, to be compared with those that hid the rest.
+        return onScreen == drawnCameras.Count ? Math.Min(count, onScreen - 1) : 0;
     }
 
     internal void Add(View view)
@@ -240,12 +294,24 @@ public sealed class Renderer
         group.Add(view);
     }
 
-    void DrawCameras(bool offScreen)
+    /// <param name="skipped">How many cameras to leave out at the back; with none on screen, where each one ends is kept.</param>
+    void DrawCameras(bool offScreen, int skipped)
     {
+        var records = !offScreen && skipped == 0;
+        if (records)
+            drawnCameras.Clear();
         foreach (var camera in cameras)
         {
-            if (camera.Target is not null == offScreen)
-                camera.Runtime.Guard((camera, list), static call => call.camera.Draw(call.list));
+            if (camera.Target is not null != offScreen)
+                continue;
+            if (skipped > 0)
+            {
+                skipped--;
+                continue;
+            }
+            camera.Runtime.Guard((camera, list), static call => call.camera.Draw(call.list));
+            if (records)
+                drawnCameras.Add((camera, list.QuadCount));
         }
     }
 

@@ -83,7 +83,9 @@ sealed class RealWindow : IDisposable
             WaitForFrame();
         Window.PollEvents();
         runtime.Step();
-        var list = runtime.Get<Renderer>().Draw();
+        var renderer = runtime.Get<Renderer>();
+        renderer.Cover = Window.Cover;
+        var list = renderer.Draw();
         HasPainted = WaitsForPainting
             ? Window.Paint(list, runtime.Get<Screen>())
             : Window.Show(list, runtime.Get<Screen>());
