@@ -454,11 +454,14 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// What may be held beyond what the frame shows: a scene and its windows, and what was shown last. A software
     /// renderer keeps its textures in the process's own memory.
     /// </param>
-    /// <param name="ForgetAfter">The seconds after which a texture that is not shown is dropped.</param>
+    /// <param name="ForgetAfter">
+    /// The seconds after which a texture that is not shown is dropped, even with room to spare. Until then a window that
+    /// opens again finds its pictures ready.
+    /// </param>
     /// <param name="CoarsenAfter">The seconds after which levels that are not shown are dropped.</param>
     internal sealed record Limits(long Bytes, double ForgetAfter, double CoarsenAfter)
     {
-        public static Limits Default { get; } = new(96 << 20, ForgetAfter: 60, CoarsenAfter: 10);
+        public static Limits Default { get; } = new(96 << 20, ForgetAfter: 600, CoarsenAfter: 10);
     }
 
     /// <summary>Levels of detail, from the finest to the coarsest.</summary>
