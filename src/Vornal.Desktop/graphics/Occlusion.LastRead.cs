@@ -54,13 +54,16 @@ sealed partial class Occlusion
             if (readAll ? list.QuadCount != total : list.QuadCount < count)
                 return false;
             var from = list.QuadCount - count;
-            // A list that leaves hidden quads out numbers the slots of its batches' textures otherwise.
             var seen = list.Vertices[(from * 4)..];
             var read = vertices.AsSpan(0, count * 4);
-            for (var i = 0; i < read.Length; i++)
+            if (!MemoryMarshal.AsBytes(seen).SequenceEqual(MemoryMarshal.AsBytes(read)))
             {
-                if (!SameButSlot(seen[i], read[i]))
-                    return false;
+                // A list that leaves hidden quads out numbers the slots of its batches' textures otherwise.
+                for (var i = 0; i < read.Length; i++)
+                {
+                    if (!SameButSlot(seen[i], read[i]))
+                        return false;
+                }
             }
             var at = 0;
             foreach (var batch in list.Batches)
@@ -74,9 +77,14 @@ sealed partial class Occlusion
             return true;
         }
 
-        /// <summary>Moves the kept quads of the frame that was read to where they lie in this list.</summary>
-        public void Shift(List<int> kept, int quadCount)
+        /// <summary>
+        /// Moves the kept quads of the frame that was read to where they lie in this list, which matches it, and takes its
+        /// quads' slots, so that the next list like it is found the same at once.
+        /// </summary>
+        public void Shift(List<int> kept, DrawList list)
         {
+            var quadCount = list.QuadCount;
+            list.Vertices[((quadCount - count) * 4)..].CopyTo(vertices);
             var by = quadCount - total;
             for (var i = 0; i < kept.Count; i++)
                 kept[i] += by;

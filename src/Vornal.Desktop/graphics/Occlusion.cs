@@ -56,7 +56,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         // What lies behind a covered screen cannot change what shows, so a still window over a moving scene, or a
         // still frame, is found as the last one was.
         if (blurAt == 0 && last.Matches(list, version))
-            last.Shift(kept, list.QuadCount);
+            last.Shift(kept, list);
         else
         {
             kept.Clear();

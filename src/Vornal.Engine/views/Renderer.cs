@@ -20,6 +20,8 @@ public sealed class Renderer
     /// <summary>The on-screen cameras at the back that are left out while what hides them stays as it was.</summary>
     int hiddenCameras;
 
+    readonly List<ViewGroup> hiddenGroups = [];
+
     bool lastWasWhole = true;
 
     // The views in the order of the last frame, then those that started since, so that a frame's sort has only to mend
@@ -52,11 +54,11 @@ public sealed class Renderer
     public DrawList Draw()
     {
         list.Glyphs.Trim();
-        HandOutViews();
         if (lastWasWhole)
             hiddenCameras = HiddenCameras();
         if (hiddenCameras > 0)
         {
+            HandOutViews(hiddenCameras);
             DrawFrom(hiddenCameras);
             if (Cover?.StillHides(list) == true)
             {
@@ -64,6 +66,7 @@ public sealed class Renderer
                 return list;
             }
         }
+        HandOutViews(0);
         DrawFrom(0);
         lastWasWhole = true;
         return list;
@@ -138,10 +141,17 @@ public sealed class Renderer
     }
 
     /// <summary>Gives each host and camera its views of this frame, in the order in which they are drawn.</summary>
-    void HandOutViews()
+    /// <param name="hidden">The on-screen cameras at the back whose views are left where they were, unsorted.</param>
+    void HandOutViews(int hidden)
     {
         filledGroups.ForEach(static group => group.Clear());
         filledGroups.Clear();
+        hiddenGroups.Clear();
+        foreach (var camera in cameras)
+        {
+            if (hiddenGroups.Count < hidden && camera.Target is null)
+                hiddenGroups.Add(camera.Seen);
+        }
         RenewSeers();
         DropStoppedPlaces(refresh: true);
         SortPlaces();
@@ -183,6 +193,12 @@ public sealed class Renderer
     {
         var view = place.View;
         (place.Host, place.Seers) = (view.Host, SeersOf(view.Node.Layer));
+        // Seen only by hidden cameras, it is neither drawn nor sorted in this frame.
+        if (place.Host == null && hiddenGroups.Count > 0 && IsHidden(place.Seers))
+        {
+            place.Seers = [];
+            return;
+        }
         // The key of a view that nothing draws is left as it was, which spares working out where it is.
         if (place.Host != null || place.Seers.Length > 0)
             place.Key = new SortKey(
@@ -191,6 +207,16 @@ public sealed class Renderer
                 view.Node.Id,
                 view.Serial
             );
+    }
+
+    bool IsHidden(ViewGroup[] seers)
+    {
+        foreach (var group in seers)
+        {
+            if (!hiddenGroups.Contains(group))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The on-screen cameras' groups that show a layer, in the cameras' order.</summary>
