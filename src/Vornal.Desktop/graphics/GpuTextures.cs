@@ -84,6 +84,25 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         sweepAt = now + delay;
     }
 
+    /// <summary>
+    /// What a software renderer tells its textures apart by when it compiles a shader: their format and filtering, whether
+    /// they hold one level or several, and whether their sides are powers of two. A texture not held yet counts as held
+    /// from its second level on, as most are.
+    /// </summary>
+    internal int KindOf(Texture texture)
+    {
+        if (texture is GlyphPage)
+            return 0;
+        if (texture is CameraTexture)
+            return 1;
+        var levels = entries.TryGetValue(texture, out var entry)
+            ? entry.Held
+            : new LevelRange(CoarsestFirst(texture), LastLevel(texture));
+        var (width, height) = (Math.Max(texture.Width >> levels.First, 1), Math.Max(texture.Height >> levels.First, 1));
+        var one = levels.Count == 1 ? 1 : 0;
+        return 2 + (one << 2 | (int.IsPow2(width) ? 1 : 0) << 1 | (int.IsPow2(height) ? 1 : 0));
+    }
+
     /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
     internal int? LevelOf(Texture texture) => LevelsOf(texture)?.First;
 

@@ -82,6 +82,7 @@ sealed class Painter : IDisposable
         while (blurAt > 0 && list.Batches[blurAt].Blur == 0)
             blurAt--;
         Occlusion.Cull(list, frame, Math.Max(blurAt, 0), BackdropScale);
+        frame.SortSlots(textures.KindOf);
         var isSame =
             !always
             && viewport == paintedViewport
