@@ -89,6 +89,55 @@ public class MonkeyJourneys
         Assert.NotEmpty(Audit.Differences(game));
     }
 
+    public static TheoryData<string> HiddenDayChanges =>
+        ["a task", "a chest", "a wish", "the sign-in", "the month card", "a gold chest"];
+
+    /// <summary>
+    /// What the server changed of the day and did not tell: the audit finds a task, the day's chests, the wishes, the
+    /// gifts and the gold activity's chests apart from the game's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HiddenDayChanges))]
+    public void The_audit_finds_the_tasks_chests_wishes_and_gifts_apart_from_the_server_s(string change)
+    {
+        using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 1, newcomerDrawn: 2));
+        DailyTaskProxy.Instance.SendQueryDailyTaskListReq();
+        WishTreeProxy.Instance.SendQueryWishTreeListReq();
+        ActivityCneterProxy.Instance.SendGoldActivityReq();
+        game.Rest();
+        Assert.Empty(Audit.Differences(game));
+        Assert.Contains(Audit.Compared(game), fact => fact.StartsWith("gold chest 1", StringComparison.Ordinal));
+
+        game.OnServer(player =>
+        {
+            var (tasks, tree, gifts) = (player.Get<BranchTasks>(), player.Get<WishTree>(), player.Get<Gifts>());
+            switch (change)
+            {
+                case "a task":
+                    tasks.Progress[tasks.Progress.Keys.Min()] += 1;
+                    break;
+                case "a chest":
+                    player.Get<DailyTasks>().ClaimedChests.Add(8);
+                    break;
+                case "a wish":
+                    tree.Wishes[1] = tree.Wishes.GetValueOrDefault(1) + 1;
+                    break;
+                case "the sign-in":
+                    gifts.SignedInToday = true;
+                    break;
+                case "the month card":
+                    (gifts.OwnsCard, gifts.CardDays) = (true, GiftFeature.MonthCardDays);
+                    break;
+                default:
+                    player.Get<GoldActivity>().DrawnBoxes.Add(1001);
+                    break;
+            }
+            return change;
+        });
+
+        Assert.NotEmpty(Audit.Differences(game));
+    }
+
     /// <summary>A new lord meets the cutscene, the role and the guide, and loses replies on the way.</summary>
     [Fact]
     public void A_new_lord_s_monkey_finds_no_fault_and_plays_the_same_again()
