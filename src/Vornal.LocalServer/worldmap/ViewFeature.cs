@@ -11,6 +11,10 @@ public sealed class ViewFeature : Feature
     // Not saved: a client asks for its view again whenever it connects.
     readonly SortedDictionary<int, Tile> centres = [];
 
+    // The lines that each viewer has been told of since it opened the map. Its client keeps them, out of view too,
+    // until it is told that they end; a line that it was never told of is none of its business.
+    readonly SortedDictionary<int, HashSet<int>> toldLines = [];
+
     /// <summary>Pushes the message to everyone who sees the tile.</summary>
     public void Announce(Tile tile, IProtoMessage message) =>
         Push(message, (_, centre) => centre.DistanceTo(tile) <= Radius);
@@ -22,13 +26,49 @@ public sealed class ViewFeature : Feature
     /// <summary>Pushes the message to everyone who has the map open: for removals, which concern past views too.</summary>
     public void AnnounceToAll(IProtoMessage message) => Push(message, (_, _) => true);
 
+    /// <summary>Shows a new line to everyone who sees part of it, and to its owner anywhere on the map.</summary>
+    public void ShowLine(ArmyLine line)
+    {
+        foreach (var (playerId, centre) in centres)
+        {
+            if (!Sees(playerId, centre, line))
+                continue;
+            Told(playerId).Add(line.id);
+            Realm.Player(playerId).Push(new NewLineResp { lines = { line } });
+        }
+    }
+
+    /// <summary>Tells the end of a line to those who were told of it, in their present view or an earlier one.</summary>
+    public void EndLine(int lineId)
+    {
+        foreach (var (playerId, lines) in toldLines)
+        {
+            if (lines.Remove(lineId))
+                Realm.Player(playerId).Push(new DestoryLineResp { ids = { lineId } });
+        }
+    }
+
     protected internal override void Register()
     {
         Answer<UpdateViewReq, UpdateViewResp>(Look);
-        Answer<RemoveViewReq, RemoveViewResp>((player, _) => new() { existed = centres.Remove(player.Id) });
+        Answer<RemoveViewReq, RemoveViewResp>((player, _) => new() { existed = Forget(player) });
     }
 
-    protected internal override void OnConnected(Player player) => centres.Remove(player.Id);
+    protected internal override void OnConnected(Player player) => Forget(player);
+
+    /// <summary>A client that leaves the map, or connects again, drops what it was told.</summary>
+    bool Forget(Player player)
+    {
+        toldLines.Remove(player.Id);
+        return centres.Remove(player.Id);
+    }
+
+    HashSet<int> Told(int playerId)
+    {
+        if (!toldLines.TryGetValue(playerId, out var lines))
+            toldLines[playerId] = lines = [];
+        return lines;
+    }
 
     static bool Sees(int playerId, Tile centre, ArmyLine line)
     {
@@ -59,6 +99,7 @@ public sealed class ViewFeature : Feature
         var view = new UpdateViewResp { center = centre };
         view.entitys.AddRange(world.Near(centre, Radius).Select(world.Describe));
         view.lines.AddRange(lines.Where(line => Sees(player.Id, centre, line)));
+        Told(player.Id).UnionWith(view.lines.Select(line => line.id));
         return view;
     }
 }

@@ -220,6 +220,37 @@ public sealed class MarchTests : IDisposable
     }
 
     [Fact]
+    public void A_line_ends_for_those_told_of_it_in_this_view_or_an_earlier_one_and_for_no_one_else()
+    {
+        var home = Read(player => player.Castle().Tile);
+        var far = new Tile(home.X < Tile.WorldSize / 2 ? home.X + 300 : home.X - 300, home.Y);
+        var (watcher, latecomer, stranger) = (
+            server.Play(account: "watcher"),
+            server.Play(account: "latecomer"),
+            server.Play(account: "stranger")
+        );
+        watcher.Ask<UpdateViewResp>(new UpdateViewReq { center = home });
+        stranger.Ask<UpdateViewResp>(new UpdateViewReq { center = far });
+
+        var line = Send(Collection, Read(player => player.Nearest(Farm)), 100);
+        var seen = latecomer.Ask<UpdateViewResp>(new UpdateViewReq { center = home });
+        watcher.Ask<UpdateViewResp>(new UpdateViewReq { center = far });
+        Arrive();
+
+        Assert.Contains(line.id, seen.lines.Select(each => each.id));
+        static IEnumerable<int> Ended(TestClient client) =>
+            client.Take().OfType<DestoryLineResp>().SelectMany(e => e.ids);
+        Assert.Equal(
+            [
+                [line.id],
+                [line.id],
+                [],
+            ],
+            new[] { watcher, latecomer, stranger }.Select(c => Ended(c).ToArray())
+        );
+    }
+
+    [Fact]
     public void Casualties_beyond_the_beds_fall_and_the_best_are_saved_first()
     {
         var army = Read(player =>

@@ -26,7 +26,7 @@ public partial class MapEntityMediator
 
     public void DestroyLine(int id)
     {
-        var march = Marches.GetMapMarch(id) ?? Marches.GetMapMarch(id + MapMarchMgr.RallyReturnOffset);
+        var march = Marches.GetLineMarch(id);
         if (march != null)
         {
             Debuger.Log("<color=red>玩家的返回状态:{0}</color>", march.EntityVO.IsBack);

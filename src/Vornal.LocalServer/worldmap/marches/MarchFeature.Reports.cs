@@ -49,14 +49,13 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
     {
         if (march.IsRider)
             return;
-        var line = LineOf(march);
-        Views.Announce(line, new NewLineResp { lines = { line } });
+        Views.ShowLine(LineOf(march));
     }
 
     void EndLine(Expedition march)
     {
         if (!march.IsRider)
-            Views.AnnounceToAll(new DestoryLineResp { ids = { march.Leg.LineId } });
+            Views.EndLine(march.Leg.LineId);
     }
 
     void Publish(Expedition march)

@@ -40,6 +40,12 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
 
     public March? GetMapMarch(int id) => Find(marchDict, id);
 
+    /// <summary>The march of a line as the server names it: its way there, or else a rally's way back.</summary>
+    public March? GetLineMarch(int lineId) =>
+        marchDict.GetValueOrDefault(lineId)
+        ?? marchDict.GetValueOrDefault(lineId + RallyReturnOffset)
+        ?? Missing(lineId);
+
     public March? GetPVEMarch(int id) => Find(pveMarchDict, id);
 
     public void DestroyMapMarch(int id) => Remove(marchDict, id);
@@ -68,11 +74,12 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
         base.OnDestroy();
     }
 
-    static March? Find(Dictionary<int, March> marches, int id)
+    static March? Find(Dictionary<int, March> marches, int id) => marches.GetValueOrDefault(id) ?? Missing(id);
+
+    static March? Missing(int id)
     {
-        if (!marches.TryGetValue(id, out var march))
-            Debuger.LogError($"March ServerID={id}Not Find");
-        return march;
+        Debuger.LogError($"March ServerID={id}Not Find");
+        return null;
     }
 
     static void Provide(Dictionary<int, March> marches, MarchRootVO vo, Callback<March?>? loadComplete)

@@ -84,9 +84,7 @@ public class MapMarchQueueVO : IDisposable
     }
 
     /// <summary>The march on the map of troops that are on the road.</summary>
-    public March? FindMarch() =>
-        MapMarchMgr.Instance.GetMapMarch(TargetID)
-        ?? MapMarchMgr.Instance.GetMapMarch(TargetID + MapMarchMgr.RallyReturnOffset);
+    public March? FindMarch() => MapMarchMgr.Instance.GetLineMarch(TargetID);
 
     public void InitQueueType() { }
 
