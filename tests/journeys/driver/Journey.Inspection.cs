@@ -44,14 +44,17 @@ public sealed partial class Journey
     /// <summary>The smallest text that the look allows, in design pixels.</summary>
     const int SmallestText = 22;
 
-    /// <summary>On a tour, reports the texts in view that are printed smaller than the look allows.</summary>
+    /// <summary>
+    /// On a tour, reports the texts in view that are printed smaller than the look allows, where they come to rest: a
+    /// reward that shrinks as it drops into the bag is no text to read.
+    /// </summary>
     void NoteSmallTexts()
     {
         if (Tour.Current is not { } tour || WidgetRoot.Current is not { } root)
             return;
         foreach (var label in root.Node.GetAllInTree<Label>())
         {
-            if (!label.IsVisible || Printed(label).Trim() == "")
+            if (!label.IsVisible || Printed(label).Trim() == "" || IsInMotion(label.Node))
                 continue;
             var size = label.Layout.FontSize * label.Node.Transform.Scale.Y / root.Node.Transform.Scale.Y;
             if (MathF.Round(size) < SmallestText)
