@@ -107,8 +107,9 @@ public sealed class OcclusionTests
     public void A_camera_that_a_still_cover_hides_is_not_drawn_until_the_cover_changes()
     {
         using var runtime = new Runtime(TimeProvider.System);
-        var sceneDraws = 0;
-        var front = Color.White;
+        var (sceneDraws, frontDraws) = (0, 0);
+        static Extent Covering(int step) => new(new Vector2(-10 - step, -10), Screen.Size + new Vector2(10));
+        var front = Covering(0);
         new SceneObject("Scene").Add(new Camera());
         new SceneObject("Backdrop").Add(new Counted(() => sceneDraws++));
         new SceneObject("Window").Add(
@@ -118,8 +119,9 @@ public sealed class OcclusionTests
                 Layers = ["Window"],
                 Overlay = new Drawn(list =>
                 {
+                    frontDraws++;
                     list.Matrix = Matrix3x2.Identity;
-                    list.Image(Ground, new Extent(Vector2.Zero, Screen.Size), front);
+                    list.Image(Ground, front, Color.White);
                 }),
             }
         );
@@ -127,17 +129,25 @@ public sealed class OcclusionTests
         var renderer = Renderer.Current;
         renderer.Cover = occlusion;
         var frame = new PaintFrame();
-        int Frame()
+        string Frame()
         {
-            var before = sceneDraws;
+            var before = (sceneDraws, frontDraws);
             occlusion.Cull(renderer.Draw(), frame, 0, 1);
-            return sceneDraws - before;
+            return $"{sceneDraws - before.sceneDraws}{frontDraws - before.frontDraws}";
         }
 
-        int[] covered = [Frame(), Frame(), Frame()];
-        front = Color.White.WithAlpha(0.5f);
+        string Moved(int step)
+        {
+            front = Covering(step);
+            return Frame();
+        }
 
-        Assert.Equal([1, 0, 0, 1, 1], [.. covered, Frame(), Frame()]);
+        // Once found still, the cover is drawn alone. When it moves, it is drawn again with the scene, and while it moves
+        // in every frame, once a frame.
+        Assert.Equal(
+            ["11", "11", "01", "01", "12", "11", "11"],
+            [Frame(), Frame(), Frame(), Frame(), Moved(1), Moved(2), Moved(3)]
+        );
     }
 
     [Fact]

@@ -23,16 +23,23 @@ sealed partial class Occlusion
         float pixelScale;
         bool isKnown;
 
+        /// <summary>Whether the last list was found as the one before it.</summary>
+        bool isStill;
+
         public void Forget() => isKnown = false;
 
         /// <summary>Whether no quad lay hidden, so that all were read.</summary>
         public bool ReadAll => readAll;
 
-        /// <summary>The quads before those that were read, which lay under a covered screen.</summary>
-        public int HiddenQuads => isKnown && !readAll ? total - count : 0;
+        /// <summary>
+        /// The quads before those that were read, which lay under a covered screen, once the cover was found again as it
+        /// was: a cover that changes in every frame, as a scene does over its backdrop, would be drawn twice for nothing.
+        /// </summary>
+        public int HiddenQuads => isKnown && !readAll && isStill ? total - count : 0;
 
         public void Remember(DrawList list, int readFrom, int opacityVersion)
         {
+            isStill = false;
             (count, total, readAll, version, pixelScale, isKnown) = (
                 list.QuadCount - readFrom,
                 list.QuadCount,
@@ -83,6 +90,7 @@ sealed partial class Occlusion
         /// </summary>
         public void Shift(List<int> kept, DrawList list)
         {
+            isStill = true;
             var quadCount = list.QuadCount;
             list.Vertices[((quadCount - count) * 4)..].CopyTo(vertices);
             var by = quadCount - total;

@@ -14,9 +14,6 @@ sealed class Painter : IDisposable
     /// </summary>
     const double RepaintAfter = 10;
 
-    /// <summary>The frames painted whole, with no search for what changed, after one in which most had changed.</summary>
-    const int UnsoughtAfterMostChanged = 8;
-
     readonly GpuTextures textures = new();
     readonly QuadBuffer quads = new();
     readonly QuadBuffer wholeScreen = new();
@@ -31,7 +28,6 @@ sealed class Painter : IDisposable
     PaintFrame painted = new();
     Rect? paintedViewport;
     double paintedAt = double.NegativeInfinity;
-    int framesUnsought;
 
     /// <summary>Whether the canvas holds the window's picture of the frame last painted.</summary>
     bool canvasHolds;
@@ -123,12 +119,10 @@ sealed class Painter : IDisposable
     void PaintWindow(Rect viewport, bool whole)
     {
         var (width, height) = ((int)viewport.Width, (int)viewport.Height);
-        framesUnsought = Math.Max(framesUnsought - 1, 0);
-        var looks = RepaintsOnlyChanges && !whole && viewport == paintedViewport && framesUnsought == 0;
-        var changed = looks ? changedArea.Between(painted, frame, width, height) : null;
-        // Where most of the screen changed, as while the camera or many marches move, it likely does in the next frames.
-        if (looks && changed == null)
-            framesUnsought = UnsoughtAfterMostChanged;
+        var changed =
+            RepaintsOnlyChanges && !whole && viewport == paintedViewport
+                ? changedArea.Between(painted, frame, width, height)
+                : null;
         PaintedOnlyChanges = changed != null && canvasHolds && (canvas.Width, canvas.Height) == (width, height);
         if (changed == null)
         {
