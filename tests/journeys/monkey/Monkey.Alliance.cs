@@ -26,6 +26,16 @@ public sealed partial class Monkey
         ("help", ["UnionHelp Panel/allHelpBtn", "helpBtn", "UnionMain Panel/unionHelp", "UnionBtn"]),
         ("reinforce", ["March Panel/ButtonStartMarch", "SoldierAid Panel/ButtonDispatch", "text:Button21"]),
         ("rally", ["March Panel/ButtonStartMarch", "MassSetTime Panel/btn", "text:Button6"]),
+        (
+            "join a rally",
+            [
+                "March Panel/ButtonStartMarch",
+                "MassDetail Panel/addBtn",
+                "Mass Panel/joinBtn",
+                "UnionMain Panel/unionWar",
+                "UnionBtn",
+            ]
+        ),
     ];
 
     /// <summary>A node of the technology tree that takes donations or waits for its upgrade.</summary>
@@ -34,7 +44,9 @@ public sealed partial class Monkey
     /// <summary>The shop's tabs in turn: the goods to buy, and those that an officer stocks.</summary>
     const string ShopTab = "shop tab";
 
-    /// <summary>Goes one of a member's errands: donates, buys in the shop, helps, reinforces an ally or rallies.</summary>
+    /// <summary>
+    /// Goes one of a member's errands: donates, buys in the shop, helps, reinforces an ally, rallies or joins a rally.
+    /// </summary>
     void Serve()
     {
         if (UserDataMgr.Instance.UnionID == 0 || !SceneMgr.Instance.IsGameScene() || !IsConnected)
