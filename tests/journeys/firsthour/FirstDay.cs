@@ -48,6 +48,7 @@ public static class FirstDay
             ClaimTheTasks(game);
             DrawTheGifts(game);
             Wish(game);
+            LevelTheLord(game);
             PlayTheCampaign(game);
             FirstHour.ChangeTheLanguage(game);
             FirstHour.ComeBack(game, UntilTomorrowMorning(game));
@@ -222,7 +223,7 @@ public static class FirstDay
         game.Tap($"{Chat}/CloseButton");
     }
 
-    /// <summary>Claims the lion's free experience until it rises a level.</summary>
+    /// <summary>Claims the lion's free experience until it rises a level, and gives it another character for gold.</summary>
     static void RaiseTheLion(Journey game)
     {
         const string Lion = LionSteps.Window;
@@ -231,6 +232,12 @@ public static class FirstDay
             game.Tap($"{Lion}/freeDevBtn");
         game.Tap("LionUpgradePrompt Popup/getBtn");
         Assert.Equal(2, game.OnServer(player => player.Get<Lion>().Level));
+
+        var other = game.OnServer(player => player.Get<Lion>().Character) == 204 ? 205 : 204;
+        game.Tap($"{Lion}/typeGrid/Tab{other % 10}").Tap($"{Lion}/switches/Switch{other % 10}");
+        game.WaitFor("UseItemSubEnsurePopup").Tap("UseItemSubEnsurePopup/ensureBtnGold");
+        Assert.Equal(other, game.OnServer(player => player.Get<Lion>().Character));
+        Assert.Equal(LionDataCenter.Instance.textureDic[other].Name, game.Find("CityLion").Require<Skin>().Current);
         game.Tap($"{Lion}/Top/CloseButton");
     }
 
@@ -257,12 +264,17 @@ public static class FirstDay
         game.Tap($"{Ranks}/CloseButton");
     }
 
-    /// <summary>Claims every task that is done, and the first chest of the day's tasks.</summary>
+    /// <summary>Claims every task that is done, the main line's and the others, and the first chest of the day's tasks.</summary>
     static void ClaimTheTasks(Journey game)
     {
         game.Tap("TaskBtn").WaitFor("TaskMain Panel");
         var claimed = 0;
-        while (game.FindAll("TaskMain Panel/Row").FirstOrDefault(row => game.CanTap("recvRewardBtn", row)) is { } row)
+        while (
+            game.FindAll("TaskMain Panel/middleBtn")
+                .Concat(game.FindAll("TaskMain Panel/Row"))
+                .FirstOrDefault(row => game.CanTap("recvRewardBtn", row))
+                is { } row
+        )
         {
             game.Tap("recvRewardBtn", within: row).RewardShown();
             claimed++;
@@ -335,5 +347,25 @@ public static class FirstDay
         game.Tap("getBtn", Drawable(game)).See("You Received").WaitUntil(() => !game.Has(Rewards));
         Assert.Equal(2, game.OnServer(player => player.Get<Gifts>().SignedIn));
         game.Tap("BackButton").Tap($"{Centre}/Top/BackButton");
+    }
+
+    /// <summary>Buys the lord a pack of experience from the experience bar, rises, and studies the first talent.</summary>
+    static void LevelTheLord(Journey game)
+    {
+        const string Lord = "LordDetail Panel";
+        const string Trees = "LordTalent Panel";
+        game.Tap("MainUI Panel/HeadBtn").Tap($"{Lord}/Exp/add").WaitFor("QuickBuyAndUse Panel");
+        game.Tap("LordExpPack2000/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
+        game.Tap("LordExpPack2000/BtnUse").Tap("BagUseItem Panel/useBtn").WaitFor("UpgradePrompt Panel");
+        while (game.Has("UpgradePrompt Panel"))
+            game.Tap("UpgradePrompt Panel/getBtn");
+        Assert.True(game.OnServer(player => player.Get<Lord>().Level) > 1);
+        game.Tap("QuickBuyAndUse Panel/Close");
+
+        game.Tap($"{Lord}/SkillBtn").WaitFor(Trees);
+        game.Tap($"{Trees}/{LordTalentItem.NodeName(101)}").WaitFor("LordTalentDetail Panel");
+        game.Tap("LordTalentDetail Panel/StudyButton");
+        Assert.Equal(1, game.OnServer(player => player.Get<Talents>().Group(1).Levels.GetValueOrDefault(101)));
+        game.Dismiss().Tap($"{Trees}/CloseButton");
     }
 }
