@@ -15,6 +15,7 @@ public static class FirstDay
     const string Plan = "UnionTerritory Panel";
     const string Chat = "ChatMain Panel";
     const string Rewards = "BagCommomReward Popup";
+    const int LeatherHelm = 1106101;
     const string Centre = "GiftBagMain Panel";
     const string Ranks = "RankMain Panel";
     const string Ranking = "RankDetail Panel";
@@ -49,6 +50,7 @@ public static class FirstDay
             DrawTheGifts(game);
             Wish(game);
             LevelTheLord(game);
+            ForgeAndWear(game);
             PlayTheCampaign(game);
             FirstHour.ChangeTheLanguage(game);
             FirstHour.ComeBack(game, UntilTomorrowMorning(game));
@@ -339,9 +341,15 @@ public static class FirstDay
         game.TapScreen(new Vector2(360, 70)).Rest().BackToCity();
     }
 
-    /// <summary>The next morning brings the sign-in's second day.</summary>
+    /// <summary>
+    /// The next morning opens the most important gift by itself, as a castle of level 3 does, and brings the sign-in's
+    /// second day.
+    /// </summary>
     static void SignInAgain(Journey game)
     {
+        game.WaitFor("NewGiftBag Panel").See("Day 2", "NewGiftBag Panel");
+        game.Tap("getBtn", Drawable(game)).See("You Received").WaitUntil(() => !game.Has(Rewards));
+        game.Tap("NewGiftBag Panel/BackButton");
         game.Tap("OnLineGiftBtn").WaitFor(Centre);
         game.Tap("getBtn", game.Row($"{Centre}/Item", "Daily Sign-in")).See("Day 2", "SignInDay Panel");
         game.Tap("getBtn", Drawable(game)).See("You Received").WaitUntil(() => !game.Has(Rewards));
@@ -367,5 +375,70 @@ public static class FirstDay
         game.Tap("LordTalentDetail Panel/StudyButton");
         Assert.Equal(1, game.OnServer(player => player.Get<Talents>().Group(1).Levels.GetValueOrDefault(101)));
         game.Dismiss().Tap($"{Trees}/CloseButton");
+    }
+
+    /// <summary>
+    /// Raises the castle to the level that opens the smithy, builds it, buys the materials of a leather helm that are
+    /// missing, forges the helm and wears it.
+    /// </summary>
+    static void ForgeAndWear(Journey game)
+    {
+        const string Forge = ForgeSteps.Forge;
+        const string Materials = ForgeSteps.Materials;
+        RaiseTheCastle(game, 4);
+        var plot = game.OnServer(player =>
+            Enumerable.Range(101, 12).First(slot => player.Get<City>().Buildings.All(each => each.Slot != slot))
+        );
+        game.Construct(plot, "smithy").WaitForJob(BuildType.Smithy);
+
+        var card = ForgeSteps.Recipe("TouKui", LeatherHelm);
+        game.OpenForge().Tap($"{card}/ItemUpper/BtnWear").WaitFor(Materials);
+        foreach (var material in (string[])["Depend_1", "Depend_2"])
+        {
+            while (!game.CanTap($"{Materials}/BtnForging") && game.Has($"{Materials}/{material}"))
+            {
+                game.Tap($"{Materials}/{material}");
+                if (!game.CanTap($"{Materials}/BtnGain"))
+                    break;
+                game.Tap($"{Materials}/BtnGain").Tap("ShopBuyItem Panel/BuyButton");
+            }
+        }
+        game.Tap($"{Materials}/BtnForging").See("Forging", Forge);
+        game.WaitLong(() => game.Shows("Completed"), "the forge");
+        game.Tap($"{Forge}/ForgeInfo/BtnCollect");
+        Assert.Equal(1, game.PiecesOf(LeatherHelm));
+        game.Tap($"{Forge}/BackButton");
+
+        var piece = EquipDataMgr.Instance.GetEquipsByCfgID(LeatherHelm).Single().ser_id;
+        game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/TouKui").WaitFor(ForgeSteps.Equipment);
+        game.Tap($"{ForgeSteps.Equipment}/upper_{piece}/ItemUpper/BtnWear").See("Leather Helm", ForgeSteps.Equipment);
+        Assert.Equal(
+            LeatherHelm,
+            game.OnServer(player => player.Use<EquipmentFeature>().WornBy(player)).Single().cfg_id
+        );
+        game.Tap($"{ForgeSteps.Equipment}/BackButton").Tap("LordDetail Panel/CloseButton");
+    }
+
+    /// <summary>Upgrades the castle, first each building that its next level asks for, as the Go buttons lead.</summary>
+    static void RaiseTheCastle(Journey game, int level)
+    {
+        while (game.Building(BuildType.Castle).EntityVO.Level < level)
+        {
+            game.TapBuilding(BuildType.Castle).TapText("Upgrade");
+            if (game.Shows("Go"))
+                game.TapText("Go").TapText("Upgrade");
+            game.Tap("ConfirmButton");
+            game.WaitLong(
+                () =>
+                    game.OnServer(player =>
+                        player
+                            .Get<City>()
+                            .Buildings.All(each =>
+                                each.Job is null or { IsDone: true } || each.Job.Kind != JobKind.Build
+                            )
+                    ),
+                "the builders"
+            );
+        }
     }
 }
