@@ -49,11 +49,12 @@ public static class FirstDay
             ClaimTheTasks(game);
             DrawTheGifts(game);
             Wish(game);
+            PlayTheCampaign(game);
             LevelTheLord(game);
             ForgeAndWear(game);
-            PlayTheCampaign(game);
+            RallyAgainstALord(game);
             FirstHour.ChangeTheLanguage(game);
-            FirstHour.ComeBack(game, UntilTomorrowMorning(game));
+            FirstHour.ComeBack(game, UntilTomorrowMorning(game), storesKept: false);
             SignInAgain(game);
         });
 
@@ -419,13 +420,67 @@ public static class FirstDay
         game.Tap($"{ForgeSteps.Equipment}/BackButton").Tap("LordDetail Panel/CloseButton");
     }
 
-    /// <summary>Upgrades the castle, first each building that its next level asks for, as the Go buttons lead.</summary>
+    /// <summary>
+    /// Raises the castle to the level that opens the war hall, builds it, and leads a rally of the alliance against the
+    /// nearest lord of another alliance whose castle may be rallied against; reads the report.
+    /// </summary>
+    static void RallyAgainstALord(Journey game)
+    {
+        RaiseTheCastle(game, 6);
+        var plot = game.OnServer(player =>
+            Enumerable.Range(101, 12).First(slot => player.Get<City>().Buildings.All(each => each.Slot != slot))
+        );
+        game.Construct(plot, "war-lobby").WaitForJob(BuildType.WarLobby);
+
+        var target = game.OnServer(player =>
+        {
+            var (world, home) = (player.Use<WorldFeature>(), player.Castle().Tile);
+            var alliance = player.Get<Lord>().AllianceId;
+            return world
+                .Nearest(
+                    home,
+                    thing =>
+                        world.KindOf(thing) == MapKind.Castle
+                        && thing.OwnerId != 0
+                        && world.RowOf(thing).lv >= RallyFeature.LowestCastleTarget
+                        && player.Realm.Player(thing.OwnerId).Get<Lord>().AllianceId is var other
+                        && other != 0
+                        && other != alliance,
+                    1
+                )[0]
+                .Tile;
+        });
+        var reports = FirstHour.Unread(MailCategory.BattleReport);
+        game.GoToMap().JumpTo(target).TapTile(target).Choose(UIUtil.XLAT("Button6")).WaitFor("MassSetTime Panel");
+        game.TapText($"5 {UIUtil.XLAT("Minutes")}", within: "MassSetTime Panel").Tap("MassSetTime Panel/btn");
+        game.WaitFor(MarchWindowSteps.Window).StartMarch();
+        var rally = game.OnServer(player =>
+            player.Realm.Get<Rallies>().All.Single(each => each.LauncherId == player.Id)
+        );
+
+        game.Wait(TimeSpan.FromSeconds(240));
+        Assert.True(game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.Members.Count) > 1);
+        game.WaitLong(
+            () => game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id) == null),
+            "the rally",
+            minutes: 120
+        );
+        game.WaitLong(() => game.OnServer(player => player.Marches().Count == 0), "the troops", minutes: 120);
+        Assert.True(FirstHour.Unread(MailCategory.BattleReport) > reports, "No report of the rally came.");
+        game.OpenNewestReport(MailCategory.BattleReport, "MailFightReport Panel2");
+        game.CloseReport("MailFightReport Panel2").BackToCity();
+    }
+
+    /// <summary>
+    /// Upgrades the castle, first each building that its next level asks for, and what that asks for, as the Go
+    /// buttons lead.
+    /// </summary>
     static void RaiseTheCastle(Journey game, int level)
     {
         while (game.Building(BuildType.Castle).EntityVO.Level < level)
         {
             game.TapBuilding(BuildType.Castle).TapText("Upgrade");
-            if (game.Shows("Go"))
+            while (!game.CanTap("ConfirmButton") && game.Shows("Go"))
                 game.TapText("Go").TapText("Upgrade");
             game.Tap("ConfirmButton");
             game.WaitLong(

@@ -141,8 +141,11 @@ public static class FirstHour
         Assert.NotEqual(before, LocalizationMgr.Type);
     }
 
-    /// <summary>Quits, and logs in again after being away.</summary>
-    internal static void ComeBack(Journey game, TimeSpan away)
+    /// <summary>
+    /// Quits, and logs in again after being away: the lord is as left, and the stores and the soldiers at home are the
+    /// server's. They are as left too unless the world may have changed them meanwhile, as in a night away.
+    /// </summary>
+    internal static void ComeBack(Journey game, TimeSpan away, bool storesKept = true)
     {
         var (left, language) = (Standing(), LocalizationMgr.Type);
         game.Restart(away).WaitForLogin();
@@ -150,15 +153,24 @@ public static class FirstHour
         Assert.Equal((Account, "", language), (game.Typed("User"), game.Typed("Password"), LocalizationMgr.Type));
         game.Type("Password", Password).Press(Key.Enter).WaitForScene(SceneType.City);
         Assert.Equal(left, Standing());
+        Assert.Equal(
+            game.OnServer(player =>
+                (
+                    player.Owned(ItemBaseType.Food),
+                    player.Get<Army>().Ready.CountOf(SoldierFeature.IdOf(SoldierType.Infantry))
+                )
+            ),
+            (Lord.GetItemInfo(ItemBaseType.Food), game.SoldiersAtHome(SoldierType.Infantry))
+        );
         Assert.False(game.Has(GuideSteps.Window));
 
         object Standing() =>
             (
                 Lord.UserName,
                 LocalizationMgr.Type,
-                Lord.GetItemInfo(ItemBaseType.Food),
-                game.SoldiersAtHome(SoldierType.Infantry),
-                game.Building(BuildType.Walls).EntityVO.Level
+                game.Building(BuildType.Walls).EntityVO.Level,
+                storesKept ? Lord.GetItemInfo(ItemBaseType.Food) : 0,
+                storesKept ? game.SoldiersAtHome(SoldierType.Infantry) : 0
             );
     }
 
