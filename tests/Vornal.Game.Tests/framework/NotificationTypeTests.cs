@@ -1,0 +1,142 @@
+using System.IO;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Vornal.Game.Tests;
+
+/// <summary>
+/// Compiles the game's source and compares, for each notification whose name is written out, the types of the values
+/// that senders hand over with those that the handlers' <c>Receive</c> takes: a handler whose types differ never runs,
+/// so a feature's window stays shut or unfilled although its neighbour sent the notification.
+/// </summary>
+public class NotificationTypeTests
+{
+    [Fact]
+    public void Every_handler_takes_the_types_that_the_senders_of_its_notification_send()
+    {
+        var game = Compile(RepositoryFolder("src/Vornal.Game"));
+        var sent = new Dictionary<string, HashSet<string>>();
+        var heard = new List<(string Name, string Types, string Where)>();
+        foreach (var tree in game.SyntaxTrees)
+        {
+            var model = game.GetSemanticModel(tree);
+            foreach (var node in tree.GetRoot().DescendantNodes())
+            {
+                if (node is InvocationExpressionSyntax call && Sending(model, call) is var (name, types))
+                {
+                    if (!sent.TryGetValue(name, out var all))
+                        sent[name] = all = [];
+                    all.Add(types);
+                }
+                else if (
+                    node
+                        is AssignmentExpressionSyntax
+                        {
+                            Left: ImplicitElementAccessSyntax { ArgumentList.Arguments: [{ Expression: var key }] },
+                            Right: var handler,
+                        }
+                    && model.GetConstantValue(key).Value is string heardName
+                    && Received(model, handler) is { } wanted
+                )
+                    heard.Add((heardName, wanted, Where(node)));
+            }
+        }
+
+        // The compilation must resolve the calls, or nothing would be compared.
+        var compared = heard.Count(entry => sent.ContainsKey(entry.Name));
+        Assert.True(compared > 100, $"Only {compared} handlers were compared with their senders.");
+        var faults = heard
+            .Where(entry =>
+                sent.TryGetValue(entry.Name, out var types)
+                && !types.Any(types =>
+                    types == entry.Types || types.StartsWith(entry.Types + ",", StringComparison.Ordinal)
+                )
+            )
+            .Select(entry =>
+                $"'{entry.Name}' is heard as ({entry.Types}) at {entry.Where}, but sent as "
+                + string.Join(" or ", sent[entry.Name].Select(types => $"({types})"))
+            )
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The name and the declared types of a sending whose name is a constant and whose types are known.</summary>
+    static (string Name, string Types)? Sending(SemanticModel model, InvocationExpressionSyntax call)
+    {
+        if (
+            model.GetSymbolInfo(call).Symbol
+                is not IMethodSymbol { Name: "SendNotification", TypeArguments.Length: > 0 } method
+            || call.ArgumentList.Arguments.Count == 0
+            || model.GetConstantValue(call.ArgumentList.Arguments[0].Expression).Value is not string name
+            || method.TypeArguments.Any(type => type is ITypeParameterSymbol || type.TypeKind == TypeKind.Error)
+        )
+            return null;
+        return (name, Names(method.TypeArguments));
+    }
+
+    /// <summary>The types that a handler of the table takes with <c>Receive</c>, when it takes any.</summary>
+    static string? Received(SemanticModel model, ExpressionSyntax handler) =>
+        handler
+            .DescendantNodesAndSelf()
+            .OfType<InvocationExpressionSyntax>()
+            .Select(call => model.GetSymbolInfo(call).Symbol)
+            .OfType<IMethodSymbol>()
+            .Where(method => method.Name == "Receive" && method.TypeArguments.Length > 0)
+            .Where(method => method.TypeArguments.All(type => type is not ITypeParameterSymbol))
+            .Select(method => Names(method.TypeArguments))
+            .FirstOrDefault();
+
+    static string Names(IEnumerable<ITypeSymbol> types) =>
+        string.Join(
+            ",",
+            types.Select(type => type.WithNullableAnnotation(NullableAnnotation.NotAnnotated).ToDisplayString())
+        );
+
+    static string Where(SyntaxNode node) =>
+        $"{Path.GetFileName(node.SyntaxTree.FilePath)}:{node.GetLocation().GetLineSpan().StartLinePosition.Line + 1}";
+
+    static CSharpCompilation Compile(string folder)
+    {
+        var trees = Directory
+            .GetFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .AsParallel()
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: file))
+            .ToList();
+        // The usings that the project files give every source.
+        var usings = new[]
+        {
+            Path.Combine(folder, "Vornal.Game.csproj"),
+            Path.Combine(folder, "../../Directory.Build.props"),
+        }
+            .SelectMany(project => System.Xml.Linq.XDocument.Load(project).Descendants("Using"))
+            .Select(item => $"global using {item.Attribute("Include")!.Value};");
+        trees.Add(CSharpSyntaxTree.ParseText(string.Join("\n", usings)));
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
+            .Split(Path.PathSeparator)
+            .Concat(Directory.GetFiles(AppContext.BaseDirectory, "*.dll"))
+            .Where(file => !file.EndsWith("Vornal.Game.dll", StringComparison.Ordinal))
+            .Where(file => !file.EndsWith("Vornal.Game.Tests.dll", StringComparison.Ordinal))
+            .Distinct()
+            .Select(file => MetadataReference.CreateFromFile(file));
+        return CSharpCompilation.Create(
+            "Game",
+            trees,
+            references,
+            new CSharpCompilationOptions(
+                OutputKind.DynamicallyLinkedLibrary,
+                nullableContextOptions: NullableContextOptions.Enable
+            )
+        );
+    }
+
+    static string RepositoryFolder(string folder)
+    {
+        for (var at = new DirectoryInfo(AppContext.BaseDirectory); at != null; at = at.Parent)
+        {
+            if (File.Exists(Path.Combine(at.FullName, "Vornal.slnx")))
+                return Path.Combine(at.FullName, folder);
+        }
+        throw new DirectoryNotFoundException("The repository lies above the tests.");
+    }
+}
