@@ -153,15 +153,15 @@ public sealed class DrawList
         if (Clip.Contains(bounds))
             Commit(texture, corners);
         else
-            CommitClipped(texture, corners);
+            CommitClipped(texture, corners, bounds);
     }
 
-    void CommitClipped(Texture texture, ReadOnlySpan<Vertex> corners)
+    void CommitClipped(Texture texture, ReadOnlySpan<Vertex> corners, Extent bounds)
     {
         if (Clip.Size.X <= 0 || Clip.Size.Y <= 0)
             return;
         Span<Vertex> room = stackalloc Vertex[PolygonClipper.MaxCorners];
-        var polygon = PolygonClipper.Clip(corners, Clip, room);
+        var polygon = PolygonClipper.Clip(corners, bounds, Clip, room);
         for (var i = 1; i + 1 < polygon.Length; i += 2)
         {
             var quad = Spare();

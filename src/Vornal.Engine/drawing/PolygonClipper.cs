@@ -6,13 +6,42 @@ static class PolygonClipper
     /// <summary>Enough for a quad that gains two corners at each side, as one that crosses itself can.</summary>
     public const int MaxCorners = 16;
 
-    public static Span<Vertex> Clip(ReadOnlySpan<Vertex> quad, Extent box, Span<Vertex> room)
+    /// <summary>
+    /// Cuts only at the sides that <paramref name="bounds"/>, the quad's own, crosses: a cut at a side that the quad
+    /// lies within keeps every corner as it was, and a line along the screen's edge crosses one side, not four.
+    /// </summary>
+    public static Span<Vertex> Clip(ReadOnlySpan<Vertex> quad, Extent bounds, Extent box, Span<Vertex> room)
     {
         Span<Vertex> other = stackalloc Vertex[MaxCorners];
-        var count = Cut(quad, other, Vector2.UnitX, box.Min.X);
-        count = Cut(other[..count], room, -Vector2.UnitX, -box.Max.X);
-        count = Cut(room[..count], other, Vector2.UnitY, box.Min.Y);
-        return room[..Cut(other[..count], room, -Vector2.UnitY, -box.Max.Y)];
+        scoped var polygon = quad;
+        var intoRoom = true;
+        if (bounds.Min.X < box.Min.X)
+            polygon = Cut(polygon, ref intoRoom, room, other, Vector2.UnitX, box.Min.X);
+        if (bounds.Max.X > box.Max.X)
+            polygon = Cut(polygon, ref intoRoom, room, other, -Vector2.UnitX, -box.Max.X);
+        if (bounds.Min.Y < box.Min.Y)
+            polygon = Cut(polygon, ref intoRoom, room, other, Vector2.UnitY, box.Min.Y);
+        if (bounds.Max.Y > box.Max.Y)
+            polygon = Cut(polygon, ref intoRoom, room, other, -Vector2.UnitY, -box.Max.Y);
+        // What was cut last lies in the room unless the number of cuts was even.
+        if (intoRoom)
+            polygon.CopyTo(room);
+        return room[..polygon.Length];
+    }
+
+    /// <summary>Cuts into the room and the other buffer by turns.</summary>
+    static ReadOnlySpan<Vertex> Cut(
+        ReadOnlySpan<Vertex> polygon,
+        scoped ref bool intoRoom,
+        Span<Vertex> room,
+        Span<Vertex> other,
+        Vector2 inward,
+        float limit
+    )
+    {
+        var kept = intoRoom ? room : other;
+        intoRoom = !intoRoom;
+        return kept[..Cut(polygon, kept, inward, limit)];
     }
 
     /// <summary>Keeps what lies at least <paramref name="limit"/> along <paramref name="inward"/>.</summary>

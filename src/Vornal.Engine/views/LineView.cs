@@ -16,17 +16,29 @@ public sealed class LineView : View
 
     Extent bounds;
 
+    /// <summary>The left and right edge at each corner that the line passes, worked out again only when it changes.</summary>
+    Vector2[] edges = [];
+    bool isShaped;
+
     /// <summary>Set it again after changing it in place.</summary>
     public Vector2[] Points
     {
         get;
-        set => (field, bounds) = (value, Extent.Around(value));
+        set => (field, bounds, isShaped) = (value, Extent.Around(value), false);
     } = [];
 
-    public float Width { get; set; } = 0.05f;
+    public float Width
+    {
+        get;
+        set => (field, isShaped) = (value, isShaped && field == value);
+    } = 0.05f;
 
     /// <summary>Joins the last point to the first.</summary>
-    public bool Closed { get; set; }
+    public bool Closed
+    {
+        get;
+        set => (field, isShaped) = (value, isShaped && field == value);
+    }
 
     /// <summary>Stretched along each segment, its top on the left of the way.</summary>
     public Sprite? Sprite { get; set; }
@@ -37,20 +49,33 @@ public sealed class LineView : View
     {
         if (Points.Length < 2)
             return;
+        if (!isShaped)
+            Shape();
         var (sprite, paint) = (Sprite ?? Smooth, new Paint(tint, Grey, Additive));
-        var (from, fromSide) = (Points[0], SideAt(0));
-        for (var i = 1; i < Points.Length + (Closed ? 1 : 0); i++)
-        {
-            var (to, toSide) = (PointAt(i), SideAt(i));
+        var (uv, texture) = (sprite.Uv, sprite.Texture);
+        var (uvRight, uvUp) = (uv.At(Vector2.UnitX), uv.At(Vector2.UnitY));
+        for (var i = 2; i < edges.Length; i += 2)
             list.Quad(
-                sprite.Texture,
-                new Vertex(from - fromSide, sprite.Uv.Min, paint),
-                new Vertex(to - toSide, sprite.Uv.At(Vector2.UnitX), paint),
-                new Vertex(to + toSide, sprite.Uv.Max, paint),
-                new Vertex(from + fromSide, sprite.Uv.At(Vector2.UnitY), paint)
+                texture,
+                new Vertex(edges[i - 1], uv.Min, paint),
+                new Vertex(edges[i + 1], uvRight, paint),
+                new Vertex(edges[i], uv.Max, paint),
+                new Vertex(edges[i - 2], uvUp, paint)
             );
-            (from, fromSide) = (to, toSide);
+    }
+
+    /// <summary>Each corner's left edge, then its right, from the first point to the last, and the first again if closed.</summary>
+    void Shape()
+    {
+        var corners = Points.Length + (Closed ? 1 : 0);
+        if (edges.Length != corners * 2)
+            edges = new Vector2[corners * 2];
+        for (var i = 0; i < corners; i++)
+        {
+            var (point, side) = (PointAt(i), SideAt(i));
+            (edges[i * 2], edges[i * 2 + 1]) = (point + side, point - side);
         }
+        isShaped = true;
     }
 
     Vector2 PointAt(int index) =>

@@ -140,6 +140,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(flag.Transform.XY, camera.ScreenToWorld(new Vector2(560, 440)));
     }
 
+    /// <summary>A line keeps its edges from frame to frame, and works them out again once it is given other ones.</summary>
+    [Fact]
+    public void A_line_follows_its_points_width_and_closing_from_one_frame_to_the_next()
+    {
+        var line = new SceneObject("Border").Add(new LineView { Points = [new(0, 0), new(2, 0)], Width = 0.2f });
+        float[] Heights() =>
+            [
+                .. Renderer
+                    .Current.Draw()
+                    .Vertices.ToArray()
+                    .Select(corner => MathF.Round(camera.ScreenToWorld(corner.Position).Y, 2)),
+            ];
+
+        Assert.Equal([-0.1f, -0.1f, 0.1f, 0.1f], Heights());
+        line.Width = 0.4f;
+        Assert.Equal([-0.2f, -0.2f, 0.2f, 0.2f], Heights());
+        line.Points = [new(0, 1), new(2, 1), new(1, 2)];
+        Assert.Equal(2, Heights().Length / 4);
+        line.Closed = true;
+        Assert.Equal(3, Heights().Length / 4);
+    }
+
     [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
