@@ -41,16 +41,17 @@ public sealed class SuperMineFeature : Feature
             return;
         }
         var seconds = (int)Math.Ceiling((double)quota * SecondsAnHour / PaceOf(player, mine));
-        var gathering = World.Update(mine with { States = mine.States.SetItem(TerritoryFeature.Garrisoned, 0) });
         Marches.Announce(march, MapEventType.ENTER);
-        Marches.Station(march, gathering, new Stay(Now, Math.Max(1, seconds), quota));
+        // Stationed first, so that the record names who gathers there.
+        Marches.Station(march, mine, new Stay(Now, Math.Max(1, seconds), quota));
+        World.Update(mine with { States = mine.States.SetItem(TerritoryFeature.Garrisoned, 0) });
     }
 
     /// <summary>The load goes home; the last gatherer to leave takes the gathering's state with it.</summary>
-    public void Leave(Player player, Expedition march)
+    public void Leave(Expedition march, Stay stay)
     {
         var mine = World.Get(march.TargetId);
-        var gathered = march.Stay?.GatheredBy(Now) ?? 0;
+        var gathered = stay.GatheredBy(Now);
         march.Cargo.Add(new Amount(ResourceOf(mine), gathered));
         Marches.Announce(march, MapEventType.QUIT);
         mine = mine with { Spent = mine.Spent + gathered };

@@ -132,7 +132,7 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
     }
 
     /// <summary>The work ends with the stay: finished if its time has come, else left as it was.</summary>
-    public void Leave(Player player, Expedition march)
+    public void Leave(Player player, Expedition march, Stay stay)
     {
         if (World.Find(march.TargetId) is not { } thing || Find(thing.Id) is not { } building)
             return;
@@ -161,8 +161,27 @@ public sealed class TerritoryFeature : Feature, IErrand, IMapReporter
         entity.owner ??= new BitPlayer();
         entity.owner.union_id = building.AllianceId;
         entity.owner.union_name = Realm.Get<Alliances>().ById.GetValueOrDefault(building.AllianceId)?.ShortName ?? "";
+        if (ActorAt(building) is { } actor)
+            entity.acplayer = World.Describe(Realm.Player(actor));
+    }
+
+    /// <summary>
+    /// Who acts on the building now: the member who dismantles it, or else who builds or repairs it, or else the first
+    /// of those who stay there to hold it or to gather; none while nobody is there.
+    /// </summary>
+    public int? ActorAt(AllianceBuilding building)
+    {
+        var staying = Expeditions
+            .Where(march => march.TargetId == building.Id && march.Stay != null)
+            .OrderBy(march => march.Stay!.Since)
+            .ThenBy(march => march.Id)
+            .ToList();
+        var dismantler = staying.Find(march => march.Action == MarchActionType.UnionDismantle);
+        if (dismantler != null)
+            return dismantler.OwnerId;
         if (building.WorkerId != 0)
-            entity.acplayer = World.Describe(Realm.Player(building.WorkerId));
+            return building.WorkerId;
+        return staying.FirstOrDefault()?.OwnerId;
     }
 
     protected internal override void Register()
@@ -525,8 +544,9 @@ public sealed class GarrisonFeature : Feature, IErrand
             Use<MarchFeature>().SendHome(march);
             return;
         }
-        Use<MarchFeature>()
-            .Station(march, World.Update(target with { States = target.States.SetItem(3, 0) }), new Stay(Now));
+        // Stationed first, so that the record says who holds the building.
+        Use<MarchFeature>().Station(march, target, new Stay(Now));
+        World.Update(target with { States = target.States.SetItem(TerritoryFeature.Garrisoned, 0) });
     }
 
     /// <summary>The right to send a lower member's troops home from the alliance's buildings.</summary>
@@ -564,18 +584,18 @@ public sealed class GarrisonFeature : Feature, IErrand
         return new RepatriateGarrisonResp { build_id = request.build_id, player_id = request.player_id };
     }
 
-    /// <summary>The last of the garrison to leave takes the garrison's state with it.</summary>
-    public void Leave(Player player, Expedition march)
+    /// <summary>
+    /// The last of the garrison to leave takes the garrison's state with it; while others stay, the record names who
+    /// holds the building now.
+    /// </summary>
+    public void Leave(Player player, Expedition march, Stay stay)
     {
         if (World.Find(march.TargetId) is not { } thing)
             return;
         var others = Realm
             .Get<Expeditions>()
-            .All.Any(other =>
-                other != march && other.TargetId == thing.Id && other.Stay != null && other.Action == Action
-            );
-        if (!others)
-            World.Update(thing with { States = thing.States.Remove(TerritoryFeature.Garrisoned) });
+            .All.Any(other => other.TargetId == thing.Id && other.Stay != null && other.Action == Action);
+        World.Update(others ? thing : thing with { States = thing.States.Remove(TerritoryFeature.Garrisoned) });
     }
 }
 
@@ -607,12 +627,12 @@ public sealed class DismantleFeature : Feature, IErrand
         }
         var seconds = Math.Max(10, building.Durability / 10_000);
         building.WorkEnd = Now + seconds;
-        var dismantling = World.Update(target with { States = target.States.SetItem(Dismantling, 0) });
-        Use<MarchFeature>().Station(march, dismantling, new Stay(Now, seconds));
+        Use<MarchFeature>().Station(march, target, new Stay(Now, seconds));
+        World.Update(target with { States = target.States.SetItem(Dismantling, 0) });
     }
 
     /// <summary>Razed when the time has come; a march called back early leaves the building standing.</summary>
-    public void Leave(Player player, Expedition march)
+    public void Leave(Player player, Expedition march, Stay stay)
     {
         if (World.Find(march.TargetId) is not { } thing || Territory.Find(thing.Id) is not { } building)
             return;

@@ -15,6 +15,9 @@ public sealed class ViewFeature : Feature
     // until it is told that they end; a line that it was never told of is none of its business.
     readonly SortedDictionary<int, HashSet<int>> toldLines = [];
 
+    /// <summary>Where the player last asked to look, while the map is open.</summary>
+    public Tile? CentreOf(Player player) => centres.TryGetValue(player.Id, out var centre) ? centre : null;
+
     /// <summary>Pushes the message to everyone who sees the tile.</summary>
     public void Announce(Tile tile, IProtoMessage message) =>
         Push(message, (_, centre) => centre.DistanceTo(tile) <= Radius);

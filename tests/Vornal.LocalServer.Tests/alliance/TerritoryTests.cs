@@ -165,6 +165,92 @@ public sealed class TerritoryTests : IDisposable
         );
     }
 
+    /// <summary>Who acts on a building is read from the marches there, so a record says it in every state, and after a restart.</summary>
+    [Fact]
+    public void A_building_s_record_names_who_builds_holds_or_dismantles_it_from_the_marches_there()
+    {
+        var castle = Read(player =>
+        {
+            var site = player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(8, 0), 2, 2);
+            return player
+                .Use<TerritoryFeature>()
+                .Place(player, player.Alliance()!, Tables().Row<UnionCityPlanPB>(CastlePlan), site);
+        });
+        var member = server.Play(
+            player => player.JoinsAlliance("OAK").Enlist(SoldierType.Infantry, 300),
+            account: "garrisoner"
+        );
+        client.Ask<UpdateViewResp>(new UpdateViewReq { center = castle.Tile });
+        int? Actor() => Castle().acplayer?.id;
+        int? Pushed(List<IProtoMessage> messages) =>
+            messages
+                .OfType<NewEntityResp>()
+                .SelectMany(news => news.entitys)
+                .Last(entity => entity.id == castle.Id)
+                .acplayer?.id;
+        void Arrive<TReply>(TestClient who, IProtoMessage order)
+        {
+            who.Ask<TReply>(order);
+            var arrival = Read(who, player => player.Marches().Max(march => march.Leg.Arrival));
+            server.Clock.Advance(TimeSpan.FromSeconds(arrival - server.Now));
+        }
+        Assert.Null(Actor());
+
+        Arrive<BuildingResp>(client, Build(castle.Id, 100));
+        Assert.Equal(client.PlayerId, Pushed(client.Take()));
+        Pass(300);
+        Assert.Null(Actor());
+
+        Arrive<GarrisonResp>(
+            member,
+            new GarrisonReq
+            {
+                id = castle.Id,
+                soldiers =
+                {
+                    new SoldierInfo { cfg_id = infantry, num = 200 },
+                },
+            }
+        );
+        Assert.Equal(member.PlayerId, Pushed(client.Take()));
+        Arrive<BuildingResp>(client, Build(castle.Id, 100));
+        Assert.Equal(member.PlayerId, Actor());
+        client.Ask<RepatriateGarrisonResp>(
+            new RepatriateGarrisonReq { build_id = castle.Id, player_id = member.PlayerId }
+        );
+        Assert.Equal(client.PlayerId, Pushed(client.Take()));
+
+        Arrive<GarrisonResp>(
+            member,
+            new GarrisonReq
+            {
+                id = castle.Id,
+                soldiers =
+                {
+                    new SoldierInfo { cfg_id = infantry, num = 100 },
+                },
+            }
+        );
+        Arrive<ConquestResp>(
+            client,
+            new ConquestReq
+            {
+                id = castle.Id,
+                client_action = (int)MarchActionType.UnionDismantle,
+                soldiers =
+                {
+                    new SoldierInfo { cfg_id = infantry, num = 10 },
+                },
+            }
+        );
+        server.Restart();
+        var again = server.Return().Ask<UnionBuildListResp>(new UnionBuildListReq()).plans[0].entity!;
+        Assert.Equal(
+            (StatesOf(2, TerritoryFeature.Garrisoned, TerritoryFeature.Built), client.PlayerId),
+            (States(again), again.acplayer?.id)
+        );
+    }
+
     [Fact]
     public void The_worlds_alliances_hold_a_castle_a_tower_and_a_magic_mine_which_they_charge_activate_and_invest_in()
     {

@@ -19,7 +19,7 @@ public sealed class CampFeature : Feature, IErrand
             Marches.SendHome(march);
     }
 
-    public void Leave(Player player, Expedition march) => World.Remove(World.Get(march.TargetId));
+    public void Leave(Player player, Expedition march, Stay stay) => World.Remove(World.Get(march.TargetId));
 
     protected internal override void Register() =>
         Acknowledge<CampReq, CampResp>(

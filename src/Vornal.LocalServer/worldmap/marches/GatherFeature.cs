@@ -46,22 +46,22 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
             Marches.SendHome(march);
     }
 
-    public void Leave(Player player, Expedition march)
+    public void Leave(Player player, Expedition march, Stay stay)
     {
         if (SuperMines.IsSuperMine(World.Find(march.TargetId)))
         {
-            SuperMines.Leave(player, march);
+            SuperMines.Leave(march, stay);
             return;
         }
         var field = World.Get(march.TargetId);
-        var gathered = march.Stay?.GatheredBy(Now) ?? 0;
+        var gathered = stay.GatheredBy(Now);
         var yield = new Amount(RowOf(field).Type, gathered);
         march.Cargo.Add(yield);
         Marches.Announce(march, MapEventType.QUIT);
         field = World.Update(field with { OwnerId = 0, Spent = field.Spent + gathered });
         if (World.StockOf(field) == 0)
             World.Remove(field);
-        Raise(player, new FieldGathered(field, yield, SecondsAt(march.Stay)));
+        Raise(player, new FieldGathered(field, yield, SecondsAt(stay)));
     }
 
     public void Report(MapObject field, ReadFieldResp reading)

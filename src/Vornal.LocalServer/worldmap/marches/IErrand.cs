@@ -11,6 +11,9 @@ public interface IErrand
     /// <summary>The march has reached its target, which is null when gone or moved. Station it or send it home.</summary>
     void Arrive(Player player, Expedition march, MapObject? target);
 
-    /// <summary>The march ends its stay, for whatever reason.</summary>
-    void Leave(Player player, Expedition march) { }
+    /// <summary>
+    /// The march has ended its stay, for whatever reason: it is no longer stationed, so what the target tells its
+    /// viewers now leaves it out.
+    /// </summary>
+    void Leave(Player player, Expedition march, Stay stay) { }
 }

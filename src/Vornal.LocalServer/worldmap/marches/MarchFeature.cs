@@ -206,11 +206,13 @@ public sealed partial class MarchFeature : Feature, ISoldierKeeper
 
     void QuitLineOrStay(Expedition march)
     {
-        if (march.Stay == null)
+        if (march.Stay is not { } stay)
+        {
             EndLine(march);
-        else
-            ErrandOf(march.Action).Leave(Realm.Player(march.OwnerId), march);
+            return;
+        }
         march.Stay = null;
+        ErrandOf(march.Action).Leave(Realm.Player(march.OwnerId), march, stay);
     }
 
     void Disband(Player player, Expedition march)
