@@ -114,6 +114,9 @@ static class Program
             ("helps", ["HelpMember", "HelpAllMember"]),
             ("donations", ["UnionTechDonate"]),
             ("purchases", ["SellOut"]),
+            ("buildings laid out", ["LayoutBuild"]),
+            ("built", ["Building"]),
+            ("investments", ["Invest"]),
         ];
         Console.WriteLine("Alliance services carried out, by seed:");
         foreach (var outing in outings.OrderBy(outing => outing.Seed))

@@ -35,16 +35,18 @@ static class Audit
         var held = MailDataCenter.Instance.GetGroupDataAll().Values.SelectMany(group => group.mails).ToList();
         var ids = held.Select(entry => entry.mail!.id).ToHashSet();
         var shown = ShownBuildings();
+        var records = HeldBuildings();
+        HashSet<int> inView = IsOnMap ? game.OnServer(player => InView(player, records)) : [];
         var onServer = game.OnServer(player =>
             Facts(player)
                 .Concat(Mail(player, ids))
-                .Concat(AllianceBuildings(player, shown))
+                .Concat(AllianceBuildings(player, inView))
                 .Concat(Rallies(player))
                 .ToList()
         );
         var inGame = Facts(ServerDataMgr.Instance)
             .Concat(Mail(held))
-            .Concat(AllianceBuildings())
+            .Concat(AllianceBuildings(inView))
             .Concat(Rallies())
             .ToList();
         // The tasks are known from their first list on, which the connection asks for.
@@ -420,9 +422,11 @@ static class Audit
             yield return Held(entry.mail!.id, entry.GetReaded(), entry.GetRecieved(), entry.ServerMarked);
     }
 
-    /// <summary>The alliance buildings that stand in view, whose every change the server sends.</summary>
+    static bool IsOnMap => SceneMgr.Instance is { CurrSceneType: SceneType.Map, IsSwitching: false };
+
+    /// <summary>The alliance buildings that stand on the map, whose land it draws.</summary>
     static HashSet<int> ShownBuildings() =>
-        SceneMgr.Instance is { CurrSceneType: SceneType.Map, IsSwitching: false }
+        IsOnMap
             ?
             [
                 .. MapEntityMgr
@@ -432,21 +436,65 @@ static class Audit
             ]
             : [];
 
-    static IEnumerable<string> AllianceBuildings(Player player, HashSet<int> shown)
+    /// <summary>
+    /// The records of alliance buildings that the map holds, and their tiles: those out of sight keep their records
+    /// but not their scene objects.
+    /// </summary>
+    static Dictionary<int, Tile> HeldBuildings() =>
+        IsOnMap
+            ? MapEntityMgr
+                .Instance.GetUnionBuildingEntityList()
+                .Where(building => building.EntityVO != null)
+                .ToDictionary(
+                    building => building.EntityVO.ServerID,
+                    building => new Tile((int)building.EntityVO.TilePosition.X, (int)building.EntityVO.TilePosition.Y)
+                )
+            : [];
+
+    /// <summary>
+    /// The alliance buildings within the view that the map last asked for, whose every change the server sends: those
+    /// that the server holds there, and those that the map shows there, which it must hold too.
+    /// </summary>
+    static HashSet<int> InView(Player player, Dictionary<int, Tile> held)
+    {
+        if (player.Use<ViewFeature>().CentreOf(player) is not { } centre)
+            return [];
+        bool IsNear(Tile tile) => tile.DistanceTo(centre) <= ViewFeature.Radius;
+        var world = player.Use<WorldFeature>();
+        return
+        [
+            .. player.Realm.Get<Territories>().ById.Keys.Where(id => world.Find(id) is { } thing && IsNear(thing.Tile)),
+            .. held.Where(each => IsNear(each.Value)).Select(each => each.Key),
+        ];
+    }
+
+    static IEnumerable<string> AllianceBuildings(Player player, HashSet<int> inView)
     {
         var world = player.Use<WorldFeature>();
-        foreach (var id in player.Realm.Get<Territories>().ById.Keys.Where(shown.Contains))
+        foreach (var id in player.Realm.Get<Territories>().ById.Keys.Where(inView.Contains))
         {
             var entity = world.Describe(world.Get(id));
-            yield return AllianceBuilding(id, entity.cfg_id, entity.state_pairs.Select(pair => pair.id), entity.pp);
+            yield return AllianceBuilding(
+                id,
+                entity.cfg_id,
+                entity.state_pairs.Select(pair => pair.id),
+                entity.pp,
+                entity.acplayer?.id ?? 0
+            );
         }
     }
 
-    static IEnumerable<string> AllianceBuildings() =>
+    static IEnumerable<string> AllianceBuildings(HashSet<int> inView) =>
         from building in MapEntityMgr.Instance.GetUnionBuildingEntityList()
-        where building.EntityObj.IsAlive()
+        where building.EntityVO != null && inView.Contains(building.EntityVO.ServerID)
         let vo = building.EntityVO
-        select AllianceBuilding(vo.ServerID, vo.ConfigID, vo.StateKVS.Keys, vo.PowerPoint ?? 0);
+        select AllianceBuilding(
+            vo.ServerID,
+            vo.ConfigID,
+            vo.StateKVS.Keys,
+            vo.PowerPoint ?? 0,
+            vo.ExecutorPlayerInfo?.id ?? 0
+        );
 
     /// <summary>
     /// The bounds of the player's alliance's land, as its castle and towers claim it, once the map shows them all and no
@@ -494,8 +542,8 @@ static class Audit
     static string LandOf(float x0, float x1, float y0, float y1) =>
         FormattableString.Invariant($"land from {x0},{y0} to {x1},{y1}");
 
-    static string AllianceBuilding(int id, int config, IEnumerable<int> states, int points) =>
-        $"alliance building {id}: {config} in {string.Join(',', states.Order())} at {points}";
+    static string AllianceBuilding(int id, int config, IEnumerable<int> states, int points, int actor) =>
+        $"alliance building {id}: {config} in {string.Join(',', states.Order())} at {points}, acted on by {actor}";
 
     /// <summary>
     /// The rallies that hold the player's soldiers, each a march queue of the player's: while a rally gathers, and then

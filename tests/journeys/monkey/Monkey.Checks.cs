@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vornal.Map;
 using Vornal.Net;
 
 namespace Vornal.Journeys;
@@ -143,6 +144,9 @@ public sealed partial class Monkey
             game.Frames(2, Stride);
         }
         game.Frames(10);
+        // The map sets up a view's entities over some frames.
+        for (var frame = 0; frame < 200 && !MapEntityMgr.Instance.ViewBacklog.IsEmpty; frame++)
+            game.Frames();
         game.PlayerId = UserDataMgr.Instance.UserID;
         if (Audit.Differences(game) is { Count: > 0 } differences)
             throw game.Failure($"The game and the server differ.\n{string.Join('\n', differences)}");

@@ -65,6 +65,7 @@ public sealed partial class Monkey
             (10, Travel),
             (8, Campaign),
             (20, Serve),
+            (10, TendLand),
             (5, MeetFate),
             (6, CutConnection),
             (1, Restart),
@@ -122,7 +123,18 @@ public sealed partial class Monkey
             player.Get<Campaign>().Stars[stage] = 3;
         // A tower to build, and an active mine to invest in.
         if (level == 24 && player.Leads().HoldsLand() is [var castle, var mine, _])
+        {
+            // Three lords of the world join, which opens more of the plan to lay out.
+            var alliance = player.Alliance()!;
+            foreach (
+                var recruit in player
+                    .Realm.Players.Where(lord => lord != player && lord.Get<Lord>().AllianceId == 0)
+                    .Take(3)
+                    .ToList()
+            )
+                player.Use<AllianceFeature>().Join(alliance, recruit);
             player.ActivatesMine(mine).LaysOutTower(castle);
+        }
         else if (level != 24)
             // Its computer members lead rallies that it may join.
             player.JoinsAlliance("IWF");

@@ -47,6 +47,27 @@ public class MonkeyJourneys
 
         Assert.Empty(Audit.Differences(game));
         Assert.Contains(Audit.Compared(game), fact => fact.StartsWith("land from", StringComparison.Ordinal));
+        var id = game.OnServer(player => player.Realm.Get<Territories>().Of(player.Get<Lord>().AllianceId).First().Id);
+        Assert.Contains(
+            Audit.Compared(game),
+            fact => fact.StartsWith($"alliance building {id}:", StringComparison.Ordinal)
+        );
+
+        // A change that the server keeps to itself is told apart from what the map shows.
+        game.OnServer(player =>
+        {
+            var world = player.Use<WorldFeature>();
+            var held = world.Get(id);
+            return world.Update(held with { States = held.States.SetItem(TerritoryFeature.Garrisoned, 0) }, true);
+        });
+        Assert.Equal(
+            ["Only in the game", "Only on the server"],
+            Audit
+                .Differences(game)
+                .Where(fact => fact.Contains($"alliance building {id}:", StringComparison.Ordinal))
+                .Select(fact => fact.Split(':')[0])
+                .Order()
+        );
     }
 
     public static TheoryData<string> HiddenChanges =>

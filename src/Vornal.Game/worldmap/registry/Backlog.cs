@@ -30,6 +30,8 @@ public sealed class Backlog
 
     public void Finish() => Run(int.MaxValue);
 
+    public bool IsEmpty => runs.Count == 0;
+
     void Run(int most)
     {
         for (var done = 0; done < most && runs.TryPeek(out var jobs); done++)
