@@ -86,21 +86,35 @@ public class TerritoryJourneys
     public void The_worlds_alliances_hold_land_that_the_map_outlines_in_crimson_beside_our_green()
     {
         using var game = Journey.InCity(player => player.Leads()).GoToMap();
-        var ours = game.RaiseCastle();
-        var (rival, tile) = game.OnServer(player =>
+        var (rival, theirs, ours) = game.OnServer(player =>
         {
+            var (world, territory) = (player.Use<WorldFeature>(), player.Use<TerritoryFeature>());
             var own = player.Get<Lord>().AllianceId;
-            var castle = player
-                .Realm.Get<Territories>()
-                .ById.Values.Where(building => building.AllianceId != own && building.PlanId == 1)
-                .MinBy(building => player.Use<WorldFeature>().Get(building.Id).Tile.DistanceTo(ours))!;
-            return (castle.AllianceId, player.Use<WorldFeature>().Get(castle.Id).Tile);
+            var buildings = player.Realm.Get<Territories>().ById.Values.ToList();
+            var castle = buildings
+                .Where(building => building.AllianceId != own && building.PlanId == 1)
+                .MinBy(building => world.Get(building.Id).Tile.DistanceTo(player.Castle().Tile))!;
+            var tile = world.Get(castle.Id).Tile;
+            // Our castle just beyond their land, so that the two borders run side by side.
+            var site = Enumerable
+                .Range(6, 6)
+                .SelectMany(tile.Offset(1, 1).Ring)
+                .First(site =>
+                    world.IsFree(site, 2)
+                    && buildings.TrueForAll(other =>
+                        !territory.IsInLand(other.AllianceId, site)
+                        && !territory.IsInLand(other.AllianceId, site.Offset(1, 1))
+                    )
+                );
+            player.Raises(1, site);
+            return (castle.AllianceId, tile, site);
         });
 
-        game.JumpTo(ours).Rest().Wait(1.5).Picture("our land");
+        game.JumpTo(new Tile((theirs.X + ours.X) / 2 + 1, (theirs.Y + ours.Y) / 2 + 1)).Rest().Wait(1.5);
+        game.Picture("our land beside a rival's");
         Assert.Equal(Color.Parse("58C048"), Outline(UserDataMgr.Instance.UnionID));
-        game.JumpTo(tile).Rest().Wait(1.5).Picture("a rival's land");
         Assert.Equal(Color.Parse("C4283A"), Outline(rival));
+        game.JumpTo(ours).Rest().Wait(1.5).Picture("our land");
     }
 
     [Fact]
