@@ -20,6 +20,9 @@ public struct Vertex(Vector2 position, Vector2 uv, Paint paint)
     {
         from.Position = Vector2.Lerp(from.Position, to.Position, amount);
         from.Uv = Vector2.Lerp(from.Uv, to.Uv, amount);
+        // Most quads have one tint, which mixes to itself.
+        if (from.Rgba == to.Rgba)
+            return from;
         var mixed = 0u;
         for (var shift = 0; shift < 32; shift += 8)
             mixed |= (uint)(float.Lerp((byte)(from.Rgba >> shift), (byte)(to.Rgba >> shift), amount) + 0.5f) << shift;

@@ -18,6 +18,9 @@ public sealed class LineView : View
 
     /// <summary>The left and right edge at each corner that the line passes, worked out again only when it changes.</summary>
     Vector2[] edges = [];
+
+    /// <summary>Around each segment, so that those out of sight cost no more than a comparison.</summary>
+    Extent[] segments = [];
     bool isShaped;
 
     /// <summary>Set it again after changing it in place.</summary>
@@ -54,7 +57,11 @@ public sealed class LineView : View
         var (sprite, paint) = (Sprite ?? Smooth, new Paint(tint, Grey, Additive));
         var (uv, texture) = (sprite.Uv, sprite.Texture);
         var (uvRight, uvUp) = (uv.At(Vector2.UnitX), uv.At(Vector2.UnitY));
+        var sight = list.VisibleArea();
         for (var i = 2; i < edges.Length; i += 2)
+        {
+            if (!sight.Overlaps(segments[i / 2 - 1]))
+                continue;
             list.Quad(
                 texture,
                 new Vertex(edges[i - 1], uv.Min, paint),
@@ -62,6 +69,7 @@ public sealed class LineView : View
                 new Vertex(edges[i], uv.Max, paint),
                 new Vertex(edges[i - 2], uvUp, paint)
             );
+        }
     }
 
     /// <summary>Each corner's left edge, then its right, from the first point to the last, and the first again if closed.</summary>
@@ -69,11 +77,13 @@ public sealed class LineView : View
     {
         var corners = Points.Length + (Closed ? 1 : 0);
         if (edges.Length != corners * 2)
-            edges = new Vector2[corners * 2];
+            (edges, segments) = (new Vector2[corners * 2], new Extent[corners - 1]);
         for (var i = 0; i < corners; i++)
         {
             var (point, side) = (PointAt(i), SideAt(i));
             (edges[i * 2], edges[i * 2 + 1]) = (point + side, point - side);
+            if (i > 0)
+                segments[i - 1] = Extent.Around(edges.AsSpan((i - 1) * 2, 4));
         }
         isShaped = true;
     }

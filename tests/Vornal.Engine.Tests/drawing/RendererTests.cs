@@ -140,7 +140,10 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(flag.Transform.XY, camera.ScreenToWorld(new Vector2(560, 440)));
     }
 
-    /// <summary>A line keeps its edges from frame to frame, and works them out again once it is given other ones.</summary>
+    /// <summary>
+    /// A line keeps its edges from frame to frame, and works them out again once it is given other ones; segments out
+    /// of sight are left out.
+    /// </summary>
     [Fact]
     public void A_line_follows_its_points_width_and_closing_from_one_frame_to_the_next()
     {
@@ -160,6 +163,9 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, Heights().Length / 4);
         line.Closed = true;
         Assert.Equal(3, Heights().Length / 4);
+        // Of a line that runs out of sight, what lies in sight is drawn, cut at the screen's edge.
+        (line.Points, line.Closed) = ([new(0, 1), new(2, 1), new(60, 1), new(62, 1)], false);
+        Assert.Equal(2, Heights().Length / 4);
     }
 
     [Fact]
