@@ -24,6 +24,8 @@ public sealed partial class Monkey
     /// </summary>
     void TendLand()
     {
+        if (UserDataMgr.Instance.UnionID == 0 || !SceneMgr.Instance.IsGameScene() || !IsConnected)
+            return;
         for (var step = 0; step < 6 && LandStep(); step++)
             game.Rest();
     }
