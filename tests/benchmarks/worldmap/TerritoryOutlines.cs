@@ -12,8 +12,9 @@ sealed class TerritoryOutlines : IBenchmark
     const int Buildings = 50;
     const int Alliances = 20;
     const int Rounds = 200;
-    const int FrameRounds = 5;
-    const int FramesARound = 400;
+    const int FrameRounds = 9;
+    const int Turns = 16;
+    const int FramesATurn = 52;
 
     public IEnumerable<Figure> Measure()
     {
@@ -51,25 +52,40 @@ sealed class TerritoryOutlines : IBenchmark
         );
 
         manors.RemoveAllManorPolygons();
+        for (var union = 1; union <= Alliances; union++)
+        {
+            var tile = centre + new Vector2(union % 5 * 6 - 12, union / 5 * 6 - 12);
+            manors.AddManorBuildingPolygon(union, Square(UnionBuildingType.UnionCastle, union, tile, 6, 100 + union));
+        }
+        var outlines = Enumerable
+            .Range(1, Alliances)
+            .Select(union => manors.GetManorPolygon(union)!.UnionTotalManorPolygon!.Node)
+            .ToList();
+        var (runtime, renderer) = (Runtime.Current, Renderer.Current);
         var frame = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
-        void Step() => game.Clock.Advance(frame);
-        FrameCosts.Measure(Step);
-        // The two take turns, so that a busy machine weighs on both alike; the figure is the median of the rounds.
+        FrameCosts.Measure(() => game.Clock.Advance(frame));
+        // The outlines are shown and hidden by turns every few frames, so that a busy machine weighs on both alike; the
+        // first frames of a turn, which start or stop the lines' views, are left out. The figure is the median of the
+        // rounds' ratios of their median frames.
         var ratios = new double[FrameRounds];
         for (var round = 0; round < FrameRounds; round++)
         {
-            var bare = FrameCosts.Measure(Step, FramesARound);
-            for (var union = 1; union <= Alliances; union++)
+            var (bare, outlined) = (new List<double>(), new List<double>());
+            for (var turn = 0; turn < Turns; turn++)
             {
-                var tile = centre + new Vector2(union % 5 * 6 - 12, union / 5 * 6 - 12);
-                manors.AddManorBuildingPolygon(
-                    union,
-                    Square(UnionBuildingType.UnionCastle, union, tile, 6, 100 + union)
-                );
+                var isShown = turn % 2 == 1;
+                outlines.ForEach(outline => outline.Active = isShown);
+                for (var i = 0; i < FramesATurn; i++)
+                {
+                    game.Clock.Advance(frame);
+                    var start = Stopwatch.GetTimestamp();
+                    runtime.Step();
+                    renderer.Draw();
+                    if (i >= 2)
+                        (isShown ? outlined : bare).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
             }
-            var outlined = FrameCosts.Measure(Step, FramesARound);
-            manors.RemoveAllManorPolygons();
-            ratios[round] = outlined.Median / bare.Median;
+            ratios[round] = Median(outlined) / Median(bare);
         }
         Array.Sort(ratios);
         yield return new Figure(
@@ -78,6 +94,12 @@ sealed class TerritoryOutlines : IBenchmark
             1.2,
             "times"
         );
+    }
+
+    static double Median(List<double> times)
+    {
+        times.Sort();
+        return times[times.Count / 2];
     }
 
     static UnionBuildingManorVO Square(UnionBuildingType type, int union, Vector2 tile, int seep, int serverId) =>
