@@ -80,7 +80,7 @@ public class LionJourneys
         Assert.StartsWith(coat, city.Find("Model/Rig/head")!.Require<SpriteView>().Sprite!.Name);
         game.See("In use", $"{Window}/switches/Switch{other % 10}");
         Assert.Contains(
-            $"({UIUtil.XLAT("LionActiveState")})",
+            UIUtil.Format("({0})", UIUtil.XLAT("LionActiveState")),
             game.Find($"{Window}/selectedDesc/typeStateLabel").Require<Label>().Text
         );
     }
