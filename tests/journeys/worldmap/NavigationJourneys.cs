@@ -110,6 +110,27 @@ public class NavigationJourneys
         }
     }
 
+    [Fact]
+    public void Behind_a_popup_the_compass_still_keeps_off_the_main_screen_s_controls()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var castle = game.OnServer(player => player.Castle().Tile);
+        UIMgr.Instance.MsgBox("Leave?");
+        foreach (var (x, y) in ((int, int)[])[(20, 0), (0, -20), (20, -20), (-20, -20), (0, 20)])
+        {
+            Assert.True(game.JumpTo(castle.Offset(x, y)).Has(Arrow));
+            var compass = UIMgr.Instance.uiRoot.ScreenRectOf(game.Find(Arrow));
+            var areas = new List<HitArea>();
+            game.Find("MainUI Panel").GetAllInTree(areas);
+            var covered = areas.FirstOrDefault(area =>
+                area.IsRunning
+                && area.Node.Get<Element>() is not { IsVisible: false }
+                && UIMgr.Instance.uiRoot.ScreenRectOf(area.Node).Overlaps(compass)
+            );
+            Assert.True(covered == null, $"From {x} {y} the compass covers {covered?.Node.Name}.");
+        }
+    }
+
     [Theory]
     [InlineData(-6, 6)]
     [InlineData(6, -6)]

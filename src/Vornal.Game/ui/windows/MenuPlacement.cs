@@ -53,9 +53,10 @@ public sealed class MenuPlacement
 
     /// <summary>
     /// Gathers where the windows in front of a depth take taps, leaving one window out; nothing while one of them
-    /// takes them all.
+    /// takes them all, unless <paramref name="throughBackdrops"/>: then such a window's backdrop is passed over, for
+    /// a widget that must hide nothing of what shows through it, whether it can be tapped now or not.
     /// </summary>
-    public void FindObstacles(int depth, SceneObject except)
+    public void FindObstacles(int depth, SceneObject except, bool throughBackdrops = false)
     {
         obstacles.Clear();
         var (root, screen) = (UIMgr.Instance.uiRoot, Area);
@@ -73,6 +74,8 @@ public sealed class MenuPlacement
                 // Behind a window that takes every tap nothing is in reach, wherever it lies.
                 if (rect.Contains(screen.Min) && rect.Contains(screen.Max))
                 {
+                    if (throughBackdrops)
+                        continue;
                     obstacles.Clear();
                     return;
                 }

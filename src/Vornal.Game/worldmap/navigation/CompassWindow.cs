@@ -62,14 +62,15 @@ public class CompassWindow : UIBase
     /// <summary>
     /// Where the way from the middle of the view to the castle leaves the screen, or the nearest place along the
     /// screen's edge at which the compass lies wholly on the screen and covers nothing that the other windows take taps
-    /// with, such as the march queue's rows and the main screen's buttons. So it keeps off the middle of the view, where
-    /// the camps, castles and marches are that the player came to see.
+    /// with, such as the march queue's rows and the main screen's buttons, also while a popup's backdrop holds them out
+    /// of reach. So it keeps off the middle of the view, where the camps, castles and marches are that the player came
+    /// to see.
     /// </summary>
     Vector2 ClearOfOtherWindows(Vector2 edge, Vector2 middle)
     {
         if (obstaclesFoundAt != Runtime.TreeVersion)
         {
-            clearance.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node);
+            clearance.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, throughBackdrops: true);
             obstaclesFoundAt = Runtime.TreeVersion;
         }
         var camera = UIMgr.Instance.GetUICamera();
