@@ -24,11 +24,13 @@ public static class AllianceArrangements
         return player;
     }
 
-    /// <summary>An alliance of the world, by its short name, invites the player.</summary>
+    /// <summary>An alliance of the world, by its short name, invites the player by its leader's letter.</summary>
     public static Player InvitedBy(this Player player, string shortName)
     {
-        player.Use<AllianceFeature>().Seed();
-        player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == shortName).Invited.Add(player.Id);
+        var alliances = player.Use<AllianceFeature>();
+        alliances.Seed();
+        var alliance = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == shortName);
+        alliances.AskIn(alliance, player.Realm.Player(alliance.Leader.PlayerId), player);
         return player;
     }
 

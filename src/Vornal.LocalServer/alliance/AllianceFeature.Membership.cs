@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Vornal.LocalServer;
@@ -183,9 +184,47 @@ public sealed partial class AllianceFeature
         var (alliance, _) = Permitted(player, Invite);
         var invited = Realm.Player(request.pid);
         Require(invited.Get<Lord>().AllianceId == 0, AllianceError.AlreadyAMember);
+        AskIn(alliance, player, invited);
+    }
+
+    /// <summary>Asks a lord in, with a letter the first time, and lets a lord whom the server plays consider it.</summary>
+    public void AskIn(Alliance alliance, Player inviter, Player invited)
+    {
         if (!alliance.Invited.Contains(invited.Id))
+        {
             alliance.Invited.Add(invited.Id);
+            Use<MailFeature>().Deliver(invited, InvitationMail(alliance, inviter));
+        }
         Invited(invited, alliance);
+    }
+
+    /// <summary>
+    /// The letter that brings an invitation: the alliance's id, short name, name, flag, power, leader's name and
+    /// portrait, and its members and room, as they stood when it was sent, from the member who asked.
+    /// </summary>
+    Mail InvitationMail(Alliance alliance, Player inviter)
+    {
+        var leader = Realm.Player(alliance.Leader.PlayerId).Get<Lord>();
+        string[] card =
+        [
+            alliance.Id.ToString(CultureInfo.InvariantCulture),
+            alliance.ShortName,
+            alliance.Name,
+            alliance.Flag,
+            alliance.Members.Sum(member => (long)member.Power).ToString(CultureInfo.InvariantCulture),
+            leader.Name,
+            leader.Icon.ToString(CultureInfo.InvariantCulture),
+            alliance.Members.Count.ToString(CultureInfo.InvariantCulture),
+            MaxMembers(alliance).ToString(CultureInfo.InvariantCulture),
+        ];
+        var mail = MailFeature.Notice(
+            MailCategory.Alliance,
+            (int)MailContentType.UnionInvatation,
+            "MailInviteSentence",
+            card
+        );
+        (mail.from_user, mail.from_user_icon) = (NameOf(inviter), inviter.Get<Lord>().Icon);
+        return mail;
     }
 
     ReplyInvitationResp ReplyInvitation(Player player, ReplyInvitationReq request)

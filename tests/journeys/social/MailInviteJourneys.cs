@@ -1,32 +1,39 @@
-using Vornal.PB.Proto;
-
 namespace Vornal.Journeys;
 
-/// <summary>The window of an alliance's invitation, which no mail opens yet, on the frame of every mail.</summary>
+/// <summary>An alliance's invitation, which comes as a letter and is answered from it.</summary>
 public class MailInviteJourneys
 {
     [Fact]
-    public void An_invitation_shows_its_card_and_its_buttons_change_nothing()
+    public void An_invitation_s_letter_shows_the_alliance_and_agreeing_joins_it()
     {
-        using var game = Journey.InCity();
-        var window = UIMgr.Instance.PushUI<MailAllianceInviteWnd>(GameDefine.UIPathDefine.MailAllianceInvitePanel)!;
-        var invitation = new MailBase
+        using var game = Journey.InCity(player => player.InvitedBy("SCR"));
+        var (id, name, leader) = game.OnServer(player =>
         {
-            mail = new Mail
-            {
-                id = 7,
-                send_time = 1_800_000_000,
-                content = new MailContent { type = 202 },
-            },
-            canMarked = 1,
-        };
-        window.ReFreshView(invitation);
-        game.Rest().See("Alliance Invitation").Picture("invitation");
+            var alliance = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR");
+            return (alliance.Id, alliance.Name, player.Realm.Player(alliance.Leader.PlayerId).Get<Lord>().Name);
+        });
+        game.OpenNewestReport(MailCategory.Alliance, "MailAllianceInvite Panel");
+        game.See("Alliance Invitation").See(name).See(leader, "MailAllianceInvite Panel/Leader").Picture("invitation");
 
-        var windows = game.Windows.Count();
-        game.Tap("AgreeBtn").Tap("RefuseBtn").Tap("MemberBtn").Tap("contactBtn");
-        Assert.Equal(windows, game.Windows.Count());
-        game.Tap("MailAllianceInvite Panel/BackButton");
+        game.Tap("MailAllianceInvite Panel/MemberBtn").WaitFor("UnionInformation Panel").See(name);
+        game.Tap("UnionInformation Panel/BackButton");
+        game.Tap("MailAllianceInvite Panel/AgreeBtn").WaitFor("UnionMain Panel");
+        Assert.Equal(id, game.OnServer(player => player.Get<Lord>().AllianceId));
         Assert.False(game.Has("MailAllianceInvite Panel"));
+    }
+
+    [Fact]
+    public void A_refused_invitation_stands_no_more()
+    {
+        using var game = Journey.InCity(player => player.InvitedBy("SCR"));
+        game.OpenNewestReport(MailCategory.Alliance, "MailAllianceInvite Panel");
+        game.Tap("MailAllianceInvite Panel/RefuseBtn");
+        Assert.False(game.Has("MailAllianceInvite Panel"));
+        Assert.Empty(
+            game.OnServer(player =>
+                player.Realm.Get<Alliances>().ById.Values.Where(each => each.Invited.Contains(player.Id)).ToList()
+            )
+        );
+        Assert.Equal(0, game.OnServer(player => player.Get<Lord>().AllianceId));
     }
 }

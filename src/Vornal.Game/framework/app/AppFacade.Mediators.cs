@@ -136,6 +136,7 @@ public partial class AppFacade
         RegisterMediator(new MailBeSeeMediator());
         RegisterMediator(new MailGatherMediator());
         RegisterMediator(new MailParamsReportMediator());
+        RegisterMediator(new MailAllianceInviteMediator());
 
         // Chat
         RegisterMediator(new ChatMediator());

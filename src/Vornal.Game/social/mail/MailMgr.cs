@@ -73,6 +73,7 @@ public class MailMgr : Singleton<MailMgr>
             AttackMonsterWin or AttackMonsterLose => ShoMonsterReportWindow,
             Collection => ShowCollectionReportWindow,
             FirstKill => ShowFirstKillWindow,
+            UnionInvatation => ShowAllianceInviteWindow,
             _ => null,
         };
         open?.Invoke(data);
@@ -93,6 +94,8 @@ public class MailMgr : Singleton<MailMgr>
     public void ShoMonsterReportWindow(MailBase data) => Show(MailNotifyPublic.ShowMonsterReport, data);
 
     public void ShowCollectionReportWindow(MailBase data) => Show(MailNotifyPublic.ShowMailGatherReport, data);
+
+    public void ShowAllianceInviteWindow(MailBase data) => Show(MailNotifyPublic.ShowMailAllianceInviteWindow, data);
 
     /// <summary>No window answers it yet.</summary>
     public void ShowFirstKillWindow(MailBase data) => Show(MailNotifyPublic.ShowMailFirstKillWindow, data);

@@ -44,6 +44,7 @@ public static class MailNotifyPublic
     public const string ShowMailParasReportWindow = "ShowMailParasReportWindow";
     public const string ShowMailResSupportWindow = "ShowMailResSupportWindow";
     public const string ShowMailFirstKillWindow = "ShowMailFirstKillWindow";
+    public const string ShowMailAllianceInviteWindow = "ShowMailAllianceInviteWindow";
 
     /// <summary>A List&lt;int&gt;: the server handed over what these mails carried, and the store holds them claimed.</summary>
     public const string AttachmentsClaimed = "AttachmentsClaimed";
