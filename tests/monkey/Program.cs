@@ -12,22 +12,26 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        var (actions, firstSeed, replays) = (100_000, 1, 1);
+        var (actions, firstSeed, replays, together) = (100_000, 1, 1, 1);
+        if (arguments is ["--together", var count, .. var rest])
+        {
+            if (!int.TryParse(count, out together) || together < 2)
+                return Usage();
+            arguments = rest;
+        }
         if (
             arguments.Length > 3
             || arguments.Length > 0 && !(int.TryParse(arguments[0], out actions) && actions > 0)
             || arguments.Length > 1 && !(int.TryParse(arguments[1], out firstSeed) && firstSeed >= 0)
             || arguments.Length > 2 && !(int.TryParse(arguments[2], out replays) && replays > 1)
+            || together > 1 && replays > 1
         )
-        {
-            Console.Error.WriteLine("usage: scripts/monkey [actions] [seed] [times each seed is played]");
-            return 2;
-        }
+            return Usage();
         if (replays > 1)
             return Replay(actions, firstSeed, replays);
 
         var watch = Stopwatch.StartNew();
-        var outings = PlayAll(actions, firstSeed);
+        var outings = PlayAll(actions, firstSeed, together: together);
         var failed = outings.Where(outing => outing.Failure != null).ToList();
         foreach (var alike in failed.GroupBy(outing => Gist(outing.Failure!)))
             PrintFailure([.. alike.OrderBy(outing => outing.Actions)]);
@@ -41,6 +45,14 @@ static class Program
                 + $"in {watch.Elapsed.TotalSeconds:0} s, {failed.Count} failed"
         );
         return failed.Count == 0 ? 0 : 1;
+    }
+
+    static int Usage()
+    {
+        Console.Error.WriteLine(
+            "usage: scripts/monkey [--together players] [actions] [seed] [times each seed is played]"
+        );
+        return 2;
     }
 
     /// <summary>Plays each seed several times side by side, and shows where its outings first went apart.</summary>
@@ -67,13 +79,15 @@ static class Program
         return differing == 0 ? 0 : 1;
     }
 
-    static List<Outing> PlayAll(int actions, int firstSeed, int times = 1)
+    /// <param name="together">How many seeds in a row share one world, in which each plays its share of actions.</param>
+    static List<Outing> PlayAll(int actions, int firstSeed, int times = 1, int together = 1)
     {
-        ConcurrentQueue<(int Seed, int Actions)> waiting = [];
-        for (var (given, seed) = (0, firstSeed); given < actions; given += ActionsEach, seed++)
+        ConcurrentQueue<(int[] Seeds, int Actions)> waiting = [];
+        for (var (given, seed) = (0, firstSeed); given < actions; given += ActionsEach * together, seed += together)
         {
+            int[] seeds = [.. Enumerable.Range(seed, together)];
             for (var time = 0; time < times; time++)
-                waiting.Enqueue((seed, Math.Min(ActionsEach, actions - given)));
+                waiting.Enqueue((seeds, Math.Min(ActionsEach, (actions - given + together - 1) / together)));
         }
 
         ConcurrentQueue<Outing> outings = [];
@@ -88,7 +102,14 @@ static class Program
             while (waiting.TryDequeue(out var next))
                 ExecutionContext.Run(
                     ExecutionContext.Capture()!,
-                    _ => outings.Enqueue(Monkey.Play(next.Seed, next.Actions)),
+                    _ =>
+                    {
+                        var played =
+                            next.Seeds.Length == 1
+                                ? [Monkey.Play(next.Seeds[0], next.Actions)]
+                                : Monkey.PlayTogether(next.Seeds, next.Actions);
+                        played.ForEach(outings.Enqueue);
+                    },
                     null
                 );
         }

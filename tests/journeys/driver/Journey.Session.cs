@@ -22,6 +22,9 @@ public sealed partial class Journey
     Relay? relay;
     GameSettings? settings;
 
+    /// <summary>The journey whose server, relay and clock this one shares, if it joined another's world.</summary>
+    Journey? world;
+
     /// <summary>The journey's own server, started on first use.</summary>
     public ServerHost Server => server ??= ServerHost.Start(ServerOptions());
 
@@ -49,6 +52,32 @@ public sealed partial class Journey
             game.ArrangeVeteran(arrange);
             game.Launch(standard => standard with { Port = relay.Port }).WaitForLogin();
         });
+
+    /// <summary>
+    /// Another game in the world of <paramref name="first"/>, at its login window, which reaches the same server through
+    /// the same <see cref="Relay"/> and runs on the same clock; so a cut ends the connections of all. It knows its own
+    /// account, with <see cref="Password"/>. Dispose it before the first.
+    /// </summary>
+    public static Journey BesideBehindRelay(
+        Journey first,
+        string account,
+        string lordName,
+        Action<Player>? arrange = null
+    ) =>
+        Begin(
+            new Journey(first.Clock)
+            {
+                world = first,
+                server = first.Server,
+                relay = first.Relay,
+            },
+            game =>
+            {
+                game.PlayerId = game.Server.AddPlayer(account, Password, lordName);
+                game.ArrangeVeteran(arrange);
+                game.Launch(standard => standard with { Port = first.Relay.Port }).WaitForLogin();
+            }
+        );
 
     /// <summary>A lord who has played before logs in by the device through a <see cref="Relay"/>; returns before the first frame.</summary>
     public static Journey ByDeviceBehindRelay() =>
@@ -125,9 +154,10 @@ public sealed partial class Journey
     static GameSettings Unchanged(GameSettings settings) => settings;
 
     /// <summary>A journey after its first steps. If they fail, it is disposed.</summary>
-    internal static Journey Begin(Action<Journey> start)
+    internal static Journey Begin(Action<Journey> start) => Begin(new Journey(), start);
+
+    static Journey Begin(Journey game, Action<Journey> start)
     {
-        var game = new Journey();
         try
         {
             start(game);

@@ -17,12 +17,19 @@ public sealed partial class Journey : IDisposable
     bool hasFailed;
 
     /// <summary>A runtime with the content, but without the game and without a server.</summary>
-    public Journey() => Runtime = NewRuntime();
+    public Journey()
+        : this(new FakeTimeProvider(Start)) { }
+
+    Journey(FakeTimeProvider clock)
+    {
+        Clock = clock;
+        Runtime = NewRuntime();
+    }
 
     public Runtime Runtime { get; private set; }
 
-    /// <summary>The clock of both the game and the server.</summary>
-    public FakeTimeProvider Clock { get; } = new(Start);
+    /// <summary>The clock of both the game and the server, and of the other games in the same world.</summary>
+    public FakeTimeProvider Clock { get; }
 
     public Watch Watch { get; } = new();
 
@@ -65,9 +72,14 @@ public sealed partial class Journey : IDisposable
 
     public void Dispose()
     {
+        Runtime.MakeCurrent();
         Runtime.Dispose();
-        relay?.Dispose();
-        server?.Dispose();
+        // The world's first journey keeps its server and relay for the others, and ends them last.
+        if (world == null)
+        {
+            relay?.Dispose();
+            server?.Dispose();
+        }
         dataFolder.Delete(recursive: true);
         if (!hasFailed && Watch.TakeProblems() is { } problems)
             throw new JourneyFailure(problems);

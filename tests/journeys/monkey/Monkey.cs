@@ -45,11 +45,15 @@ public sealed partial class Monkey
 
     /// <summary>The kind of building that this monkey keeps coming back to, so that it gets to the bottom of it.</summary>
     readonly BuildType haunt;
-    string account = Journey.Account;
 
-    Monkey(Journey game, Outing outing)
+    /// <summary>Set apart from the others' in a world that several monkeys share.</summary>
+    readonly string suffix;
+    string account;
+
+    Monkey(Journey game, Outing outing, string account = Journey.Account, string suffix = "")
     {
         (this.game, this.outing, random) = (game, outing, new Random(outing.Seed));
+        (this.account, this.suffix) = (account, suffix);
         haunt = Pick(Haunts);
         (int Share, Action Act)[] shares =
         [
@@ -91,17 +95,20 @@ public sealed partial class Monkey
         return outing;
     }
 
-    static void Endow(Player player, int seed)
+    static void Endow(Player player, int seed, string? alliance = null)
     {
         LanguageType[] languages = [LanguageType.English, LanguageType.Turkish, LanguageType.Chinese];
         Preferences.Current.SetString(LocalizationMgr.PreferenceKey, $"{languages[seed % 3]}");
         if (seed % 2 == 0)
             player.Build(BuildType.Castle, 4).Stock(60_000).Enlist(SoldierType.Infantry, 300);
         else
-            MakeRich(player, level: seed % 4 == 1 ? 9 : 24);
+            MakeRich(player, level: seed % 4 == 1 ? 9 : 24, alliance);
+        if (alliance != null)
+            player.JoinsAlliance(alliance);
     }
 
-    static void MakeRich(Player player, int level)
+    /// <param name="joining">The alliance that the lord is to join, if not one of its own.</param>
+    static void MakeRich(Player player, int level, string? joining)
     {
         player.OpenLand(1, 2, 3).BuildEverything(level).Stock(50_000_000).Own(ItemBaseType.Gold, 2_000_000);
         // A lord of some levels, whose talent points are there to study.
@@ -122,6 +129,8 @@ public sealed partial class Monkey
         foreach (var stage in new[] { 1, 2, 3 })
             player.Get<Campaign>().Stars[stage] = 3;
         // A tower to build, and an active mine to invest in.
+        if (joining != null)
+            return;
         if (level == 24 && player.Leads().HoldsLand() is [var castle, var mine, _])
         {
             // Three lords of the world join, which opens more of the plan to lay out.
@@ -144,29 +153,41 @@ public sealed partial class Monkey
     {
         try
         {
-            NoteRequests();
-            if (outing.Seed % 4 == 0)
-                Register();
-            LogIn();
-            if (outing.Seed % 2 == 1)
-            {
-                game.PlayerId = UserDataMgr.Instance.UserID;
-                StartBusyDay();
-            }
+            Begin();
             while (outing.Actions < actions)
-            {
-                outing.Actions++;
-                Act();
-                if (outing.Actions % ActionsInARound == 0 || outing.Actions == actions)
-                    EndRound();
-                if (outing.Actions % ActionsInARound == 0 && outing.Seed % 2 == 1)
-                    StartBusyDay();
-            }
+                Turn(actions);
         }
         finally
         {
             outing.Remarks.AddRange(game.Watch.Remarks);
         }
+    }
+
+    void Begin()
+    {
+        game.Runtime.MakeCurrent();
+        NoteRequests();
+        if (outing.Seed % 4 == 0)
+            Register();
+        LogIn();
+        if (outing.Seed % 2 == 1)
+        {
+            game.PlayerId = UserDataMgr.Instance.UserID;
+            StartBusyDay();
+        }
+    }
+
+    /// <summary>One action, and at the end of a round the way back to the main screen and the audit.</summary>
+    void Turn(int actions)
+    {
+        // In a shared world the others' games have played in between.
+        game.Runtime.MakeCurrent();
+        outing.Actions++;
+        Act();
+        if (outing.Actions % ActionsInARound == 0 || outing.Actions == actions)
+            EndRound();
+        if (outing.Actions % ActionsInARound == 0 && outing.Seed % 2 == 1)
+            StartBusyDay();
     }
 
     /// <summary>
@@ -186,7 +207,7 @@ public sealed partial class Monkey
     /// <summary>The cutscene, the role and the guide then lie ahead.</summary>
     void Register()
     {
-        account = "brienne";
+        account = "brienne" + suffix;
         game.Tap("RegBtn").Register(account, Journey.Password, Journey.Password);
     }
 

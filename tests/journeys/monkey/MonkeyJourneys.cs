@@ -16,6 +16,32 @@ public class MonkeyJourneys
         Assert.True(outing.Windows.Count >= 10, $"It reached only {string.Join(", ", outing.Windows)}.");
     }
 
+    /// <summary>Two lords of one alliance, each in a game of its own, in one world: what one says the other hears.</summary>
+    [Fact]
+    public void Lords_who_share_a_world_hear_each_other_in_their_alliance_s_chat()
+    {
+        using var first = Journey.BehindRelay(player => player.JoinsAlliance("IWF"));
+        using var second = Journey.BesideBehindRelay(first, "berenice", "Berenice", p => p.JoinsAlliance("IWF"));
+        second.LogIn("berenice").WaitForScene(SceneType.City).Tap("MainUI Panel/Chat").Tap("ChatMain Panel/tab2");
+
+        first.Runtime.MakeCurrent();
+        first.LogInToCity().Tap("MainUI Panel/Chat").Tap("ChatMain Panel/tab2");
+        first.Type("ChatMain Panel/input", "Hold the bridge").Tap("ChatMain Panel/sendBtn").See("Hold the bridge");
+
+        second.Runtime.MakeCurrent();
+        second.Rest().See("Hold the bridge");
+        Assert.NotEqual(first.PlayerId, second.PlayerId);
+    }
+
+    /// <summary>Seeded monkeys in one world, one of a rich lord and one of a modest one, find no fault.</summary>
+    [Fact]
+    public void Monkeys_who_share_a_world_and_an_alliance_find_no_fault()
+    {
+        var outings = Monkey.PlayTogether([5, 6], actions: 250);
+
+        Assert.All(outings, outing => Assert.True(outing.Failure == null, outing.Report));
+    }
+
     /// <summary>A press that still waited as a round ended may start the way to the map while the game is audited.</summary>
     [Fact]
     public void The_audit_finds_the_city_as_on_the_server_while_it_is_being_left()
@@ -151,6 +177,52 @@ public class MonkeyJourneys
                     break;
                 default:
                     player.Get<GoldActivity>().DrawnBoxes.Add(1001);
+                    break;
+            }
+            return change;
+        });
+
+        Assert.NotEmpty(Audit.Differences(game));
+    }
+
+    public static TheoryData<string> HiddenHeroChanges =>
+        ["a building", "a mail", "the lord", "the lion", "a piece of equipment", "a stage's stars"];
+
+    /// <summary>
+    /// What the server changed of the city, the mailbox, the lord, the lion, the armoury and the campaign and did not
+    /// tell: the audit finds each apart from the game's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HiddenHeroChanges))]
+    public void The_audit_finds_the_buildings_mail_lord_lion_equipment_and_stars_apart_from_the_server_s(string change)
+    {
+        using var game = Journey.InCity(player => player.OwnsPieces(1106101));
+        PVEStageProxy.Instance.SendPVEStageListReq();
+        game.Rest();
+        Assert.Empty(Audit.Differences(game));
+        Assert.Contains(Audit.Compared(game), fact => fact.StartsWith("campaign attempts", StringComparison.Ordinal));
+
+        game.OnServer(player =>
+        {
+            switch (change)
+            {
+                case "a building":
+                    player.Get<City>().Buildings[0].Level += 1;
+                    break;
+                case "a mail":
+                    player.Get<Mailbox>().Mails.Add(new PB.Proto.Mail { id = 9999, type = (int)MailCategory.System });
+                    break;
+                case "the lord":
+                    player.Get<Lord>().Exp += 1;
+                    break;
+                case "the lion":
+                    player.Get<Lion>().Exp += 1;
+                    break;
+                case "a piece of equipment":
+                    player.Get<Armory>().Pieces[9999] = 1106101;
+                    break;
+                default:
+                    player.Get<Campaign>().Stars[1] = 3;
                     break;
             }
             return change;
