@@ -152,6 +152,17 @@ public sealed class ConstructionJourneys
     }
 
     [Fact]
+    public void A_building_that_is_never_upgraded_lists_its_one_level_and_looks_up_no_other()
+    {
+        using var game = Journey.InCity();
+
+        game.TapBuilding(BuildType.EventCenter).TapText("Details").TapText("More info");
+
+        Assert.Equal(["1"], game.FindAll("LabelLv").Skip(1).Select(node => node.Require<Label>().Text));
+        Assert.DoesNotContain(game.Watch.Misses, miss => miss.StartsWith("BuildLvPB", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_cancelled_upgrade_gives_back_the_half_that_the_popup_shows()
     {
         using var game = Journey.InCity(player =>

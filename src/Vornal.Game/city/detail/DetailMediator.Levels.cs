@@ -3,9 +3,6 @@ using Vornal.PB.Table;
 // What the level table says of a building, and the more-info table made from it.
 public partial class DetailMediator
 {
-    const int LastLevel = 30;
-    const int LastGoldMineLevel = 9;
-
     /// <summary>The language keys of the description lines.</summary>
     public static List<string>? GetBasicDescribes(int type, int level) =>
         LevelRow(type, level)?.BaseInforDesc is { Length: > 0 } keys ? [.. keys.Split('|')] : null;
@@ -104,7 +101,7 @@ public partial class DetailMediator
     static bool AddRows(MoreInfoBuilder builder, BuildingVO vo)
     {
         var textColumns = GetMoreDescribes(vo.buildType, vo.buildLv)?.Keys.ToList() ?? [];
-        var levels = Enumerable.Range(1, vo.buildType == (int)BuildType.GoldMine ? LastGoldMineLevel : LastLevel);
+        var levels = Enumerable.Range(1, TableDataMgr.GetTable<BuildLvTable>().TopLevel(vo.buildType));
         var rows = levels.Select(level => RowOfLevel(vo, level, textColumns.Count)).Prepend(HeaderRow(vo, textColumns));
         foreach (var row in rows)
         {
