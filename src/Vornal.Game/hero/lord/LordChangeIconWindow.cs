@@ -76,9 +76,7 @@ public class LordChangeIconWindow : UIPopup
             Debuger.LogError("imagePB is null");
             return;
         }
-        Trans[CurHeadIcon].texture.Sprite = ResourceMgr.Instance.Load<Sprite>(
-            "Textures/PlayerAllImage/" + imagePB.Resouce
-        );
+        Trans[CurHeadIcon].texture.Sprite = ResourceMgr.Instance.Load<Sprite>(LordPortrait.Folder + imagePB.Resouce);
         curIndex = imagePB.ID;
     }
 
@@ -128,7 +126,7 @@ public class LordChangeIconWindow : UIPopup
     }
 
     public string GetHeroTexPath(int index) =>
-        string.Format(CultureInfo.InvariantCulture, "Textures/PlayerAllImage/JS_LingZhu{0:00}", index);
+        string.Format(CultureInfo.InvariantCulture, LordPortrait.Folder + "JS_LingZhu{0:00}", index);
 
     public void UpdateHeroTex()
     {

@@ -21,19 +21,7 @@ public class LordDetailWindow : UIFullScreen
     int curStrength;
     LordDetailVO? _lordVO;
 
-    /// <summary>The slots in the order in which they are drawn.</summary>
     readonly Dictionary<EquipPartID, string> id_ui_mapping = [];
-
-    static string EmptyIcon(EquipPartID part) =>
-        part switch
-        {
-            EquipPartID.TouKui => "ZB_TK0",
-            EquipPartID.KaiJia => "ZB_KJ0",
-            EquipPartID.XieZi => "ZB_XZ0",
-            EquipPartID.WuQi => "ZB_WQ0",
-            EquipPartID.ShouTao => "ZB_ST0",
-            _ => "ZB_XL0",
-        };
 
     static UserDataMgr User => UserDataMgr.Instance;
 
@@ -81,11 +69,12 @@ public class LordDetailWindow : UIFullScreen
     /// <summary>Every slot empty.</summary>
     public void InitEquipView()
     {
-        foreach (var (part, slot) in id_ui_mapping)
+        foreach (var (part, emptyIcon) in LordEquipSlots.All)
         {
+            var slot = id_ui_mapping[part];
             Trans[slot + "/quality"].spriteName = EquipUtl.GetQualitySpriteName(1);
             Trans[slot + "/add"].activeSelf = true;
-            Trans[slot + "/icon"].spriteName = EmptyIcon(part);
+            Trans[slot + "/icon"].spriteName = emptyIcon;
         }
     }
 
@@ -101,13 +90,8 @@ public class LordDetailWindow : UIFullScreen
 
     public void UpdateHeroTexture()
     {
-        if (TableDataMgr.GetTable<PlayerImageTable>().GetData(User.IconID) is not { } portrait)
-            return;
-        var path = "Textures/PlayerAllImage/" + portrait.Resouce;
-        if (ResourceMgr.Instance.Load<Sprite>(path) is { } picture)
+        if (LordPortrait.Of(User.IconID) is { } picture)
             Trans[HeroTexture].texture.Sprite = picture;
-        else
-            Debuger.LogError("UpdateHeroTexture ResourceMgr.Instance.LoadAsync<Texture> " + path + " texture is null!");
     }
 
     public void UpdateLordPower(int stamina)
@@ -131,19 +115,9 @@ public class LordDetailWindow : UIFullScreen
 
     protected override void OnInit()
     {
-        foreach (
-            var part in (EquipPartID[])
-                [
-                    EquipPartID.TouKui,
-                    EquipPartID.WuQi,
-                    EquipPartID.KaiJia,
-                    EquipPartID.ShouTao,
-                    EquipPartID.XieZi,
-                    EquipPartID.XiangLian,
-                ]
-        )
+        foreach (var (part, _) in LordEquipSlots.All)
         {
-            var slot = id_ui_mapping[part] = "ContainerMiddle/" + part;
+            var slot = id_ui_mapping[part] = LordEquipSlots.PathOf(part);
             Trans[slot].onClick = () =>
                 OnEquipClick(Trans[slot].gameObject, EquipDataMgr.Instance.equipIdType.GetValueOrDefault(part));
         }

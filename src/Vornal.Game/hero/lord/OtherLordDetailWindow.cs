@@ -1,5 +1,3 @@
-using Vornal.PB.Table;
-
 /// <summary>
 /// Another player's lord: portrait, name, power, alliance and kill score, and the pieces worn as that lord lets them be
 /// seen, in more detail for an ally.
@@ -16,16 +14,6 @@ public class OtherLordDetailWindow : UIFullScreen
     const string SendMailBtn = OtherPlayerInfo + "/SendMailBtn";
     const string NameLabel = "Top/NameSpr/LabelName";
     const string HeroTexture = "ContainerMiddle/HeroTexture";
-
-    static readonly (EquipPartID Part, string EmptyIcon)[] Slots =
-    [
-        (EquipPartID.TouKui, "ZB_TK0"),
-        (EquipPartID.KaiJia, "ZB_KJ0"),
-        (EquipPartID.XieZi, "ZB_XZ0"),
-        (EquipPartID.WuQi, "ZB_WQ0"),
-        (EquipPartID.ShouTao, "ZB_ST0"),
-        (EquipPartID.XiangLian, "ZB_XL0"),
-    ];
 
     readonly Dictionary<EquipPartID, string> id_ui_mapping = [];
 
@@ -71,13 +59,8 @@ public class OtherLordDetailWindow : UIFullScreen
 
     public void UpdateHeroTexture(int iconID)
     {
-        if (TableDataMgr.GetTable<PlayerImageTable>().GetData(iconID) is not { } portrait)
-            return;
-        var path = "Textures/PlayerAllImage/" + portrait.Resouce;
-        if (ResourceMgr.Instance.Load<Sprite>(path) is { } picture)
+        if (LordPortrait.Of(iconID) is { } picture)
             Trans[HeroTexture].texture.Sprite = picture;
-        else
-            Debuger.LogError("UpdateHeroTexture ResourceMgr.Instance.LoadAsync<Texture> " + path + " texture is null!");
     }
 
     public void ViewAllyLordEquiping()
@@ -96,19 +79,9 @@ public class OtherLordDetailWindow : UIFullScreen
 
     public void ViewOtherLordEquipingOnly()
     {
-        foreach (
-            var part in (EquipPartID[])
-                [
-                    EquipPartID.TouKui,
-                    EquipPartID.WuQi,
-                    EquipPartID.KaiJia,
-                    EquipPartID.ShouTao,
-                    EquipPartID.XieZi,
-                    EquipPartID.XiangLian,
-                ]
-        )
+        foreach (var (part, slot) in id_ui_mapping)
         {
-            var (slot, partType) = (id_ui_mapping[part], Equipment.equipIdType.GetValueOrDefault(part));
+            var partType = Equipment.equipIdType.GetValueOrDefault(part);
             Trans[slot].onClick = () => OnOtherLordEquipClick(Trans[slot].gameObject, partType);
         }
     }
@@ -138,7 +111,7 @@ public class OtherLordDetailWindow : UIFullScreen
 
     public void InitEquipView()
     {
-        foreach (var (part, emptyIcon) in Slots)
+        foreach (var (part, emptyIcon) in LordEquipSlots.All)
         {
             Trans[id_ui_mapping[part] + "/quality"].spriteName = EquipUtl.GetQualitySpriteName(1);
             Trans[id_ui_mapping[part] + "/icon"].spriteName = emptyIcon;
@@ -208,8 +181,8 @@ public class OtherLordDetailWindow : UIFullScreen
 
     protected override void OnInit()
     {
-        foreach (var (part, _) in Slots)
-            id_ui_mapping[part] = "ContainerMiddle/" + part;
+        foreach (var (part, _) in LordEquipSlots.All)
+            id_ui_mapping[part] = LordEquipSlots.PathOf(part);
         Trans["Top/BackButton"].onClick = OnBackBtnClick;
         Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
         Trans[CheckBtn].onClick = OnUnionCheckButtonClick;

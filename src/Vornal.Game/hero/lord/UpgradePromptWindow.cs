@@ -40,10 +40,8 @@ public class UpgradePromptWindow : UIPopup
         Trans[PowerAdd].text = "+" + DataUtil.NumberFormat(gained);
         var rewards = hero.Reward?.Kv ?? [];
         Trans[SkillPointAdd].text = "+" + DataUtil.NumberFormat(rewards.Count == 0 ? 0 : rewards[0].Value);
-        if (TableDataMgr.GetTable<PlayerImageTable>().GetData(UserDataMgr.Instance.IconID) is { } portrait)
-            Trans[Portrait].texture.Sprite = ResourceMgr.Instance.Load<Sprite>(
-                "Textures/PlayerAllImage/" + portrait.Resouce
-            );
+        if (LordPortrait.Of(UserDataMgr.Instance.IconID) is { } picture)
+            Trans[Portrait].texture.Sprite = picture;
         UpdateAwards();
     }
 
