@@ -1,36 +1,57 @@
+using System.Globalization;
+using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
-/// <summary>One reward of a section's next stage; held down, it names the item.</summary>
+/// <summary>
+/// An item of the campaign: a reward of a section's next stage, a stage's drop, or what a fight or a sweep gave, with
+/// its count. Held down, it names the item.
+/// </summary>
 public class PVERewardItem : UIBase
 {
-    public const string icon = "Icon";
-    public const string quality = "Quality";
+    public const string itemBG = "ItemBG";
+    public const string quality = "ItemBG/Quality";
+    public const string itemIcon = "ItemBG/ItemIcon";
+    public const string itemNumLabel = "ItemBG/ItemNumLabel";
     public const string descBG = "DescBG";
     public const string descLabel = "DescBG/Label";
 
-    public ItemPB? itemData { get; private set; } = new();
+    public ItemPB? data { get; private set; }
 
-    public void InitItem(ItemPB data)
-    {
-        itemData = data;
-        Trans[icon].spriteName = data.Icon;
-        Trans[quality].spriteName = DataUtil.GetPropQualityName(data.Quality);
-        Trans[descBG].activeSelf = false;
-    }
+    /// <summary>Whether the count is shown, as it is only for what was given.</summary>
+    public bool counted { get; private set; }
+
+    public void InitItem(ItemPB item) => Show(item, null);
+
+    public void InitItem(int id) => Show(TableDataMgr.GetTable<ItemTable>().GetData(id), null);
+
+    public void InitItem(ItemsField item) => Show(TableDataMgr.GetTable<ItemTable>().GetData(item.item_id), item.count);
 
     public void OnItemPress()
     {
-        if (itemData == null)
+        if (data == null)
             return;
         Trans[descBG].activeSelf = true;
-        Trans[descLabel].text = UIUtil.XLAT(itemData.Name);
+        var name = UIUtil.XLAT(data.Name);
+        Trans[descLabel].text = counted ? name + "X" + Trans[itemNumLabel].text : name;
     }
 
     public void OnItemRelease() => Trans[descBG].activeSelf = false;
 
     protected override void OnInit()
     {
-        Trans[icon].onPress = OnItemPress;
-        Trans[icon].onRelease = OnItemRelease;
+        Trans[itemBG].onPress = OnItemPress;
+        Trans[itemBG].onRelease = OnItemRelease;
+    }
+
+    void Show(ItemPB? item, int? count)
+    {
+        (data, counted) = (item, count != null);
+        if (item == null)
+            return;
+        Trans[itemIcon].spriteName = item.Icon;
+        if (count is { } number)
+            Trans[itemNumLabel].text = UIUtil.GetBoldBBCodeString(number.ToString(CultureInfo.InvariantCulture));
+        Trans[quality].spriteName = DataUtil.GetPropQualityName(item.Quality);
+        Trans[descBG].activeSelf = false;
     }
 }

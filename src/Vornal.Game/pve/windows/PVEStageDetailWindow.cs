@@ -121,7 +121,7 @@ public class PVEStageDetailWindow : UIPopup
             if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.PVEDropRewardItem) is { } row)
             {
                 ComUtil.AttachIdentity(grid, row);
-                row.Get<PVEDropRewardItem>()?.InitItem(id);
+                row.Get<PVERewardItem>()?.InitItem(id);
             }
         Trans[pathGrid].grid.Reposition();
         Trans[pathScroll].scrollView.ResetPosition();

@@ -87,7 +87,7 @@ public class PVEStageResultWindow : UIPopup
             if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.PVEResultRewardItem) is { } row)
             {
                 ComUtil.AttachIdentity(grid.gameObject, row);
-                row.Get<PVEResultRewardItem>()?.InitItem(item);
+                row.Get<PVERewardItem>()?.InitItem(item);
             }
         grid.grid.Reposition();
     }
