@@ -164,15 +164,20 @@ public sealed partial class Journey
 
     /// <summary>
     /// How a text that the game wrote sets a caption and its value apart from the game's one way. A Chinese text is
-    /// held to the Chinese way in any language, as the list of languages shows it, and in Chinese every text.
+    /// held to the Chinese way in any language, as the list of languages shows it, and in Chinese every text. A name
+    /// that a player wrote in several scripts, such as an alliance's rank, is a value in a caption of the game's
+    /// language, and the caption keeps that language's way.
     /// </summary>
     static string? ColonFault(Label label)
     {
         if (label.Node.GetInParents<TextInput>() != null)
             return null;
         var text = Printed(label);
-        return CaptionColon.Fault(text, UIUtil.WritesChinese || Han().IsMatch(text));
+        return CaptionColon.Fault(text, UIUtil.WritesChinese || Han().IsMatch(text) && !OtherLetter().IsMatch(text));
     }
+
+    [GeneratedRegex(@"[\p{L}-[\p{IsCJKUnifiedIdeographs}]]")]
+    private static partial Regex OtherLetter();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}[,.?!;:()]|[,.?!;:()]\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex HalfWidthBesideHan();

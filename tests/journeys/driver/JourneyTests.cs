@@ -107,6 +107,7 @@ public class JourneyTests
     [InlineData("Owned:50", "sets 0 blanks after a colon")]
     [InlineData("Time left : 00:05", "a blank before a colon")]
     [InlineData("拥有: 50", "colon half-width")]
+    [InlineData("ılık 雨: R5", null)]
     [InlineData("Lion bonus: [D25555]29.0%[-]", "draws the gain \"29.0%\" in red")]
     [InlineData("Attack [FF0000]+5%[-]", "draws the gain \"+5%\" in red")]
     [InlineData("Idle workers: [D25555]2[-]/3 at X:12 Y:7, 02:30", null)]
