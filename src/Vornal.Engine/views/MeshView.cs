@@ -17,6 +17,9 @@ public sealed class MeshView : View
     /// <summary>Three indices into <see cref="Points"/> for each triangle.</summary>
     public int[] Triangles { get; set; } = [];
 
+    /// <summary>Four indices into <see cref="Points"/> for each convex quad, in order round it: half the cost of two triangles.</summary>
+    public int[] Quads { get; set; } = [];
+
     /// <summary>Where on the sprite each point lies, from (0, 0) at its bottom left to (1, 1). May be empty.</summary>
     public Vector2[] Uvs { get; set; } = [];
 
@@ -30,6 +33,14 @@ public sealed class MeshView : View
         var sprite = Sprite ?? Sprite.White;
         for (var i = 0; i + 2 < Triangles.Length; i += 3)
             list.Triangle(sprite.Texture, Corner(Triangles[i]), Corner(Triangles[i + 1]), Corner(Triangles[i + 2]));
+        for (var i = 0; i + 3 < Quads.Length; i += 4)
+            list.Quad(
+                sprite.Texture,
+                Corner(Quads[i]),
+                Corner(Quads[i + 1]),
+                Corner(Quads[i + 2]),
+                Corner(Quads[i + 3])
+            );
 
         Vertex Corner(int index) =>
             new(

@@ -48,6 +48,9 @@ public static class WorldSites
     static readonly Noise places = new(Seed + 3);
     static readonly Noise layouts = new(Seed + 4);
 
+    /// <summary>What the map paints on a bare tile: nothing that stands there, only how it looks.</summary>
+    public static Noise Dressing { get; } = new(Seed + 5);
+
     /// <summary>From 0 to 1: below <see cref="CastleShare"/> the cell holds a castle, from <see cref="TakenShare"/> nothing.</summary>
     public static double Roll(int cellX, int cellY) => rolls.White(cellX, cellY);
 

@@ -126,6 +126,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_draws_each_four_of_its_quads_indices_as_one_quad_and_each_triangle_as_another()
+    {
+        Vector2[] square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        new SceneObject("Sheet").Add(
+            new MeshView
+            {
+                Points = [.. square, .. square],
+                Quads = [0, 1, 2, 3, 7, 6, 5, 4],
+                Triangles = [0, 1, 2],
+            }
+        );
+
+        var corners = Renderer.Current.Draw().Vertices.ToArray();
+
+        int Distinct(Range quad) => corners[quad].Select(corner => corner.Position).Distinct().Count();
+        Assert.Equal(12, corners.Length);
+        Assert.Equal((3, 4, 4), (Distinct(..4), Distinct(4..8), Distinct(8..)));
+        Assert.Equal(corners[7].Position, corners[8].Position);
+    }
+
+    [Fact]
     public void A_flipped_sprite_is_drawn_about_its_pivot_where_the_camera_says()
     {
         (camera.Size, camera.Transform.XY) = (3.2f, new Vector2(10, 20));

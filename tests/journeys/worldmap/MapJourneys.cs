@@ -130,6 +130,10 @@ public class MapJourneys
                 tile.Offset(-5, -5).Square(11).Count(each => each.IsOnMap && ground[each.X, each.Y] != 0) > 110
             );
 
+        // The bare ground round the castle is dressed, as paint alone: the share of bare ground counts the grid.
+        var dressing = MapScenceController.Instance.MapObj!.Require<GroundDressing>().SquareAt(home.X, home.Y);
+        Assert.True(dressing is { Quads.Length: > 40, Sprite.Name: "map-undergrowth" });
+
         game.JumpTo(wilds).ShowsAFullView("map-land-wilds");
         game.JumpTo(new Tile(home.X, 0)).ShowsAFullView("map-land-coast");
         game.JumpTo(new Tile(0, home.Y)).ShowsAFullView("map-land-west-coast");

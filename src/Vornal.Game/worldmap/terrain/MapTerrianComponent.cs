@@ -107,6 +107,7 @@ public class MapTerrianComponent : Component
             to
         );
         Loader.LoadTerrianObjs((int)to.StartPos.X, (int)to.StartPos.Y, (int)to.EndPos.X, (int)to.EndPos.Y);
+        Node.Get<GroundDressing>()?.Show(to);
         Debuger.Log("<color=red>{0}</color>", (int)Runtime.Time.GetElapsedTime(started).TotalMilliseconds);
     }
 }
