@@ -52,7 +52,9 @@ static class Program
     static bool Run(Type benchmark)
     {
         var allMet = true;
-        foreach (var figure in ((IBenchmark)Activator.CreateInstance(benchmark)!).Measure())
+        var instance = (IBenchmark)Activator.CreateInstance(benchmark)!;
+        using var _ = instance as IDisposable;
+        foreach (var figure in instance.Measure())
         {
             Console.WriteLine($"{figure}{MachineLoad()}");
             allMet &= figure.IsMet;
