@@ -54,7 +54,7 @@ STANDING = (
     lambda b: (bush(b, -6, 0, 10), bush(b, 12, 5, 6), blooms(b, -2, -6, 12, 'gold')),
     lambda b: (bush(b, 0, 0, 11), blooms(b, 0, -6, 11, 'paper', 9)),
     lambda b: (boulder(b, -10, 2, 11), bush(b, 10, 2, 9)),
-    lambda b: bush(b, 0, 0, 10, 'amber'),
+    lambda b: (bush(b, -4, 0, 10), boulder(b, 14, 4, 6)),
     lambda b: (bush(b, -16, 0, 7), bush(b, 2, 4, 8), bush(b, 18, -2, 6)),
     lambda b: tussock(b, 0, 0),
     lambda b: (tussock(b, -12, -2), tussock(b, 12, 3)),
