@@ -8,8 +8,15 @@ public sealed partial class RallyFeature
     /// <summary>The lowest castle that may be rallied against, as the map's menu offers it.</summary>
     public const int LowestCastleTarget = 7;
 
-    /// <summary>How far a computer member looks for a castle to rally against.</summary>
+    /// <summary>How far a computer member looks first for a castle to rally against.</summary>
     const int ComputerReach = 40;
+
+    /// <summary>
+    /// How far a computer member looks for a castle of another alliance when none stands within
+    /// <see cref="ComputerReach"/>: the homesteads lie some 150 tiles from the world's first alliances, and the lords
+    /// round them would otherwise never lead a rally. That is a march of about ten minutes at a foot soldier's pace.
+    /// </summary>
+    const int ComputerFarReach = 200;
 
     /// <summary>
     /// A player who comes into the game in an alliance, or who founds or joins one while playing, hears now and then of
@@ -85,6 +92,11 @@ public sealed partial class RallyFeature
         return Start(leader, alliance, target, bring, ComputerRallySeconds, most);
     }
 
+    /// <summary>
+    /// The nearest castle within <see cref="ComputerReach"/> that the leader may attack; failing that, the nearest of a
+    /// lord of another alliance within <see cref="ComputerFarReach"/>. One search finds either, since the castles that
+    /// it takes in are all those within the reach and only farther ones of alliances.
+    /// </summary>
     MapObject? TargetFor(Player leader)
     {
         var fights = Use<FightFeature>();
@@ -95,10 +107,14 @@ public sealed partial class RallyFeature
                 World.KindOf(thing) == MapKind.Castle
                 && thing.OwnerId != 0
                 && World.RowOf(thing).lv >= LowestCastleTarget
-                && fights.Objection(leader, thing) == null,
+                && fights.Objection(leader, thing) == null
+                && (
+                    thing.Tile.DistanceTo(home) <= ComputerReach
+                    || Realm.Player(thing.OwnerId).Get<Lord>().AllianceId != 0
+                ),
             1
         );
-        return found.Count > 0 && found[0].Tile.DistanceTo(home) <= ComputerReach ? found[0] : null;
+        return found is [var target] && target.Tile.DistanceTo(home) <= ComputerFarReach ? target : null;
     }
 }
 

@@ -63,7 +63,11 @@ public sealed class RallyTests : IDisposable
         Assert.Equal(before, Everyone() + Fallen(leader.PlayerId) + Fallen(ally.PlayerId) + Fallen(rivalId));
 
         Restart(seconds: 24 * 3600);
-        Assert.Empty(Read(leader, player => player.Realm.Get<Expeditions>().All));
+        // The computer members may be out on a rally of their own; the players' troops are all home.
+        Assert.DoesNotContain(
+            Read(leader, player => player.Realm.Get<Expeditions>().All.ToList()),
+            march => march.OwnerId == leader.PlayerId || march.OwnerId == ally.PlayerId
+        );
         Assert.Null(Read(leader, player => player.Use<RallyFeature>().Find(id)));
         Assert.Equal(3000, Ready(leader.PlayerId) + Wounded(leader.PlayerId) + Fallen(leader.PlayerId));
         Assert.Equal(2000, Ready(ally.PlayerId) + Wounded(ally.PlayerId) + Fallen(ally.PlayerId));
@@ -251,6 +255,58 @@ public sealed class RallyTests : IDisposable
         );
         Assert.True(Read(player, lord => lord.Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer));
         Assert.InRange(rally.Soldiers, 1, rally.MostSoldiers);
+        Assert.Contains(Pushed(player), report => report.id == rally.Id);
+    }
+
+    [Fact]
+    public void A_new_lord_s_alliance_of_lords_from_round_the_homestead_sees_its_computer_members_rally_far_afield()
+    {
+        // A world of its own: the lord founds an alliance at the homestead and takes in the two lords next door.
+        using var world = new TestServer();
+        var player = world.Play(lord => lord.Leads().Enlist(SoldierType.Infantry, 100));
+        var neighbours = world.Host.Arrange(
+            player.PlayerId,
+            lord =>
+            {
+                var map = lord.Use<WorldFeature>();
+                var castles = map.Nearest(lord.Castle().Tile, thing => map.KindOf(thing) == MapKind.Castle, 3);
+                return castles.Skip(1).Select(castle => lord.Use<CastleFeature>().LordOf(castle).Id).ToList();
+            }
+        );
+        foreach (var neighbour in neighbours)
+        {
+            world.Host.Arrange(neighbour, them => them.Enlist(SoldierType.Infantry, 400));
+            player.Ask<InvitationResp>(new InvitationReq { pid = neighbour });
+        }
+        world.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds));
+        Assert.Equal(3, world.Host.Arrange(player.PlayerId, lord => lord.Alliance()!.Members.Count));
+        player.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
+
+        world.Clock.Advance(TimeSpan.FromSeconds(900));
+
+        var (alliance, home) = world.Host.Arrange(
+            player.PlayerId,
+            lord => (lord.Get<Lord>().AllianceId, lord.Castle().Tile)
+        );
+        var rally = Assert.Single(
+            world.Host.Arrange(player.PlayerId, lord => lord.Realm.Get<Rallies>().All.ToList()),
+            each => each.AllianceId == alliance
+        );
+        var (target, leaderHome, pace) = world.Host.Arrange(
+            player.PlayerId,
+            lord =>
+            {
+                var castle = lord.Use<WorldFeature>().Get(rally.TargetId);
+                var owner = lord.Realm.Player(castle.OwnerId).Get<Lord>().AllianceId;
+                Assert.True(owner != 0 && owner != alliance, "The rally is not against another alliance.");
+                var leader = lord.Realm.Player(rally.LauncherId);
+                Assert.True(leader.Get<Rival>().IsPlayedByServer);
+                return (castle.Tile, leader.Castle().Tile, lord.Realm.Tables.Row<SoldierPB>(Militia).SpeedSer);
+            }
+        );
+        Assert.True(home.DistanceTo(leaderHome) < 40, "The alliance's computer members came from afar.");
+        var march = TravelTime.Between(new(leaderHome.X, leaderHome.Y), new(target.X, target.Y), pace);
+        Assert.InRange(march, 60, 1800);
         Assert.Contains(Pushed(player), report => report.id == rally.Id);
     }
 
