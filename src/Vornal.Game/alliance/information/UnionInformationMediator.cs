@@ -38,10 +38,7 @@ public class UnionInformationMediator()
         if (window == null)
             return;
         info = formation;
-        window.ShowPrivateChat(
-            formation.boss_id != UserDataMgr.Instance.UserID,
-            NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow)
-        );
+        window.ShowPrivateChat(formation.boss_id != UserDataMgr.Instance.UserID);
         window.InitView(
             formation.name,
             formation.short_name,

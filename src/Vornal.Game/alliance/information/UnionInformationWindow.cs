@@ -60,11 +60,7 @@ public class UnionInformationWindow : UIFullScreen
     public void GrayPrivateChatBtn() => UIUtil.SetButtonGray(Trans[privateChatBtn], true);
 
     /// <summary>The mail to the leader: hidden for the leader, locked while the game has no mail writer.</summary>
-    public void ShowPrivateChat(bool shown, bool locked)
-    {
-        Trans[privateChatBtn].activeSelf = shown;
-        UIUtil.SetButtonLocked(Trans[privateChatBtn], locked);
-    }
+    public void ShowPrivateChat(bool shown) => Trans[privateChatBtn].activeSelf = shown;
 
     protected override void OnInit() => SetTitleName(NameLabel, "AllianceInformation");
 

@@ -15,12 +15,6 @@ public class UnionEmailPopup : UIPopup
         ("Sends/SendAll", "", (int)UnionRGrade.R1),
     ];
 
-    public void ShowLocked(bool locked)
-    {
-        foreach (var (button, _, _) in Groups)
-            UIUtil.SetButtonLocked(Trans[button], locked);
-    }
-
     protected override void OnInit()
     {
         Trans[title].text = UIUtil.XLAT("AllianceMail", isBold: true);

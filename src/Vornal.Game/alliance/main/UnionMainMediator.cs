@@ -64,14 +64,10 @@ public class UnionMainMediator()
             (UnionMainWindow.mail_wnd, UnionNotifyPublic.OPEN_UNION_EMIAL_POPUP),
         ];
 
-    /// <summary>An entry whose feature the game does not have yet looks locked, and says so when tapped.</summary>
     protected override void AddEvent(UnionMainWindow window)
     {
         foreach (var (name, sends) in Entries)
-        {
             window.AddListener(name, () => SendNotification(sends));
-            window.ShowLocked(name, NotOpenMediator.LeadsNowhere(sends));
-        }
         window.AddListener(UnionMainWindow.member_wnd, UnionMemberMediator.Instance.AskMembers);
         window.AddListener<int>(UnionMainWindow.manage_wnd, OnManageBtn);
     }

@@ -109,28 +109,6 @@ public class UnionMainWindow : UIFullScreen
             Trans[path].text = UIUtil.XLAT(key, isBold: true);
     }
 
-    public void ShowLocked(string entryEvent, bool locked)
-    {
-        if (EntryOf(entryEvent) is { } entry)
-            UIUtil.SetButtonLocked(Trans[entry], locked);
-    }
-
-    static string? EntryOf(string entryEvent) =>
-        entryEvent switch
-        {
-            notice_wnd => noticeBtn,
-            gift_wnd => unionGift,
-            shop_wnd => unionShop,
-            help_wnd => unionHelp,
-            war_wnd => unionWar,
-            contribution_wnd => unionContribution,
-            manor_wnd => unionManor,
-            mail_wnd => unionAllMail,
-            member_wnd => unionMember,
-            manage_wnd => unionManage,
-            _ => null,
-        };
-
     public void OnBtnNoticeWnd() => Broadcast(notice_wnd);
 
     public void OnBtnGiftWnd() => Broadcast(gift_wnd);

@@ -61,9 +61,6 @@ public class UnionManageWnd : UIFullScreen
             tile.Require<Image>().SpriteName = entry.Sprite;
             ComUtil.AttachIdentity(grid, tile);
             tile.Active = true;
-            // A tile whose window the game does not have yet looks locked.
-            tile.Require<Button>().Locked =
-                NotificationOf(entry.Index) is { } sent && NotOpenMediator.LeadsNowhere(sent);
         }
         grid.grid.Reposition();
     }

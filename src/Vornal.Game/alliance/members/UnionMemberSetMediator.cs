@@ -29,10 +29,6 @@ public class UnionMemberSetMediator()
         var lower = body.normal_grade < roster.MyNormalGrade;
         window.SetOffered(UnionMemberSetWindow.normalPermissionBtn, lower);
         window.SetOffered(UnionMemberSetWindow.kickedOutUnionBtn, lower && roster.CheckPerms(ExpelPermission));
-        window.ShowLocked(
-            NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN),
-            NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow)
-        );
     }
 
     protected override void AddEvent(UnionMemberSetWindow window)

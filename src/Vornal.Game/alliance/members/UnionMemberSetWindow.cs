@@ -24,13 +24,6 @@ public class UnionMemberSetWindow : UIPopup
 
     public void SetOffered(string button, bool offered) => UIUtil.SetBtnGray(Trans[button], !offered);
 
-    /// <summary>The profile and the mail, while the game has no window for them, look locked and say so.</summary>
-    public void ShowLocked(bool profile, bool mail)
-    {
-        UIUtil.SetButtonLocked(Trans[playerMsgBtn], profile);
-        UIUtil.SetButtonLocked(Trans[sendMailBtn], mail);
-    }
-
     protected override void OnInitEvent()
     {
         foreach (var button in Buttons)

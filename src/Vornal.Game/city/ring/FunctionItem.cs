@@ -24,7 +24,6 @@ public class FunctionItem : UIBase
         this.button = button;
         Trans[IconSprite].spriteName = button.Icon;
         normalIcon();
-        UIUtil.SetButtonLocked(Trans.Root, NotOpenMediator.LeadsNowhere(button.Message, entityVO));
         if (!CityMgr.IsResField(entityVO.Type))
             return;
         if (button.ID == BoostButton)

@@ -3,25 +3,25 @@ using Vornal.Map;
 // What each button of the main screen does.
 public partial class MainMediator
 {
-    /// <summary>Each event of the window, its handler and the notification that it sends, where it sends one.</summary>
-    (string Event, Callback Handler, string? Sends)[] Clicks =>
+    /// <summary>Each event of the window and its handler.</summary>
+    (string Event, Callback Handler)[] Clicks =>
         field ??= [
-            (MainWindow.WorldBtnClick, OnWorldButtonClick, null),
+            (MainWindow.WorldBtnClick, OnWorldButtonClick),
             // Either of the alliance's windows; they come together.
-            (MainWindow.UnionBtnClick, OnUnionButtonClick, UnionNotifyPublic.SHOW_UNION_SEARCH_WND),
+            (MainWindow.UnionBtnClick, OnUnionButtonClick),
             Sending(MainWindow.MailBtnClick, MailNotifyPublic.OpenMailMain),
             Sending(MainWindow.ItemsBtnClick, BagNotifyPublic.OpenBagShopMainWindow),
             Sending(MainWindow.TaskBtnClick, NotifyPublic.SHOW_TASK_MAIN_WND),
             Sending(MainWindow.GoldBtnClick, NotifyPublic.SHOW_RECHARGE_GIFT_WIN),
             Sending(MainWindow.UnionGiftBtnClick, NotifyPublic.SHOW_UNION_GIFT_WIN),
             Sending(MainWindow.MapMarkBtnClick, MapMarkPublic.OpenMapMarkMainWindow),
-            (MainWindow.WorldMapBtnClick, OnWorldMapBtnClick, null),
+            (MainWindow.WorldMapBtnClick, OnWorldMapBtnClick),
             Sending(MainWindow.TowerSpyBtnClick, CityNotifyPublic.WB_JIAN_SHI),
-            (MainWindow.LordDetailClick, OnLordDetailBtnClick, null),
-            (MainWindow.TipBtnClick, OnTipBtnClick, null),
+            (MainWindow.LordDetailClick, OnLordDetailBtnClick),
+            (MainWindow.TipBtnClick, OnTipBtnClick),
             Sending(MainWindow.ChatEntryClick, ChatNotifyPublic.OpenChatMainWindow),
             Sending(MainWindow.OnLineGiftBtnClick, GiftBagNotifyPublic.SHOW_GIFT_BAG_MAIN_WND),
-            (MainWindow.CampaignBtnClick, OnCampaignBtnClick, NotifyPublic.GoToPVEStage),
+            (MainWindow.CampaignBtnClick, OnCampaignBtnClick),
             Sending(MainWindow.VIPBtnClick, VIPNotifyPublic.SHOW_VIP_WND),
             Sending(MainWindow.WorkerBtnClick, NotifyPublic.SHOW_WORKER),
             Sending(MainWindow.OverviewBtnClick, NotifyPublic.SHOW_OVERVIEW_WINDOW),
@@ -31,16 +31,13 @@ public partial class MainMediator
 
     static void OnWorldMapBtnClick() => WorldMapDataCenter.Instance.ShowMiniWorldMap();
 
-    (string, Callback, string?) Sending(string clickEvent, string notification) =>
-        (clickEvent, () => SendNotification(notification), notification);
+    (string, Callback) Sending(string clickEvent, string notification) =>
+        (clickEvent, () => SendNotification(notification));
 
     protected override void AddEvent(MainWindow window)
     {
-        foreach (var (name, handler, sends) in Clicks)
-        {
+        foreach (var (name, handler) in Clicks)
             window.AddListener(name, handler);
-            window.ShowLocked(name, sends != null && NotOpenMediator.LeadsNowhere(sends));
-        }
         window.AddListener<ItemSubType>(MainWindow.ResourcesClick, OnResourcesClick);
         window.AddListener<int>(MainWindow.RechargeGiftBtnClick, OnRechargeGiftButtonClick);
         ServerDataMgr.Instance.OnItemChanged += OnItemChangedEvent;

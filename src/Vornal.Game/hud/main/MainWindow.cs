@@ -64,13 +64,6 @@ public partial class MainWindow : UIBase
         UpdateWorkerView();
     }
 
-    /// <summary>Makes the button that raises this event look locked, or live.</summary>
-    public void ShowLocked(string clickEvent, bool locked)
-    {
-        foreach (var (button, _) in Clicks.Where(click => click.Event == clickEvent))
-            UIUtil.SetButtonLocked(Trans[button], locked);
-    }
-
     public void UpdateItemBaseView(int food, int wood, int iron, int silver)
     {
         ShowResources(food, wood, iron, silver);

@@ -25,10 +25,6 @@ public class OverviewMediator()
             _ => null,
         };
 
-    /// <summary>Whether a row's go button leads to a window that the game does not have yet.</summary>
-    public static bool LeadsNowhere(OverviewType row) =>
-        WindowOf(row) is { } window && NotOpenMediator.LeadsNowhere(window);
-
     static string? WindowOf(OverviewType row) =>
         row switch
         {

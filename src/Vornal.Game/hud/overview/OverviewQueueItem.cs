@@ -89,7 +89,6 @@ public class OverviewQueueItem : FindNoder
         Trans[icon].spriteName = OverviewDataMgr.Instance.GetOverviewDataByID(id)?.Icon ?? "";
         Trans[nameLabel].text = UIUtil.XLAT(nameKey);
         Trans[goButtonLabel].text = UIUtil.XLAT("OverView_Button1");
-        UIUtil.SetButtonLocked(Trans[goButton], OverviewMediator.LeadsNowhere((OverviewType)id));
         Trans[descLabel].activeSelf = false;
         ShowState(null);
     }

@@ -63,9 +63,6 @@ public class ChatFuncBtns : UIPopup
         Trans[grid].grid.Reposition();
     }
 
-    /// <summary>Whether writing to the sender leads to a window, and so whether its button looks locked.</summary>
-    public void ShowMailLocked(bool locked) => UIUtil.SetButtonLocked(Trans[Button(2)], locked);
-
     public void ActiveClose() => UIMgr.Instance.PopUI(this);
 
     public void OnBtnClick_1()

@@ -28,11 +28,7 @@ public class ChatFuncBtnsMediator()
             Debuger.LogError("window ChatFuncBtns allready exist!!");
             return;
         }
-        Open(window =>
-        {
-            window.InitView((int)set, menu.Position, menu.IsUp);
-            window.ShowMailLocked(NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow));
-        });
+        Open(window => window.InitView((int)set, menu.Position, menu.IsUp));
     }
 
     /// <summary>The message as it came, with its tokens, onto the clipboard.</summary>

@@ -76,7 +76,6 @@ public class ChatItem : LoopItem
         var pack = vo.packData;
         bSelf = pack.pid == UserDataMgr.Instance.UserID;
         headSpr!.SpriteName = MailMgr.GetHeroIcon(pack.icon);
-        headSpr.Locked = !bSelf && NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN);
         pName!.Text = string.IsNullOrEmpty(pack.u_s_name) ? pack.name : $"[{pack.u_s_name}]{pack.name}";
         time!.Text = DataUtil.GetTimeConvert1(pack.time);
         var type = (ChatMessageTextType)pack.type;

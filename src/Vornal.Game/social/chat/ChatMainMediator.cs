@@ -45,7 +45,6 @@ public partial class ChatMainMediator()
             var tab = curTab == 0 ? KingdomTab : curTab;
             OnSwitchTab(tab);
             window.SetToggleStart(tab);
-            window.ShowFriendLocked(NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowContactsWindow));
         });
         ChatMgr.Instance.IsOpenUI = opened != null;
     }

@@ -133,9 +133,6 @@ public class ChatMainWindow : UIFullScreen
         lastActive = flag;
     }
 
-    /// <summary>Whether the contacts button leads anywhere.</summary>
-    public void ShowFriendLocked(bool locked) => UIUtil.SetButtonLocked(Trans[friendBtn], locked);
-
     /// <summary>A drag let go far enough past the top asks for older messages, unless the channel has none left.</summary>
     public void OnDragFinished()
     {

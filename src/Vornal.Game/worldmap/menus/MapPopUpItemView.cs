@@ -15,7 +15,6 @@ public class MapPopUpItemView : UIBase
         Trans[Content].spriteName = button.Icon;
         Trans[Caption].text = UIUtil.XLAT(button.Name, isBold: true);
         MenuFuncID = button.ID;
-        UIUtil.SetButtonLocked(Trans.Root, MenuButtons.LeadsNowhere(button.ID));
     }
 
     protected override void OnEnabled() => Trans.Root.onClick = OnPopUpButtonClick;

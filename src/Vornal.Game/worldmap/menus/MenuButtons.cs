@@ -18,21 +18,6 @@ static class MenuButtons
     static bool MayPlaceBuildings =>
         UserDataMgr.Instance.UnionID != 0 && UnionMemberDataCenter.Instance.CheckPerms((int)Permission.PlaceBuildings);
 
-    /// <summary>
-    /// Whether a button leads to a window that the game does not have yet, and so looks locked: by what it sends, or
-    /// for those that the map's mediator passes on, by what that sends, as a rally does and the details of another lord.
-    /// </summary>
-    public static bool LeadsNowhere(int id) =>
-        MapNotifyPublic.FuncDic.GetValueOrDefault(id) switch
-        {
-            MapNotifyPublic.MessageMassingAttackEntity => NotOpenMediator.LeadsNowhere(MapNotifyPublic.StartMass),
-            MapNotifyPublic.ShowLordDetailWindow => !UserDataMgr.Instance.IsSelf(
-                MapDataUtil.GetCurrentClickedPalyerID()
-            ) && NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_OTHER_LORD_DETAIL_WIN),
-            { } name => NotOpenMediator.LeadsNowhere(name),
-            null => false,
-        };
-
     public static List<int> For(Vector2 tilePos)
     {
         if (MapMarchMgr.Instance.CurrentMarchRoot?.EntityVO is { } march)

@@ -26,7 +26,6 @@ public class MonsterMediator()
             () => SendNotification(MapMarkPublic.OpenMapMarkPopupWindow, posData)
         );
         window.AddListener(MonsterWindow.shareBtn, () => SendNotification(SharePos, posData));
-        window.ShowShareLocked(NotOpenMediator.LeadsNowhere(SharePos));
         window.AddListener(MonsterWindow.msg_search, Search);
     }
 

@@ -75,9 +75,6 @@ public class MonsterWindow : UIPopup
             );
     }
 
-    /// <summary>Sharing goes to the chat, which may not be open.</summary>
-    public void ShowShareLocked(bool locked) => UIUtil.SetButtonLocked(Trans[shareBtn], locked);
-
     protected override void OnInit()
     {
         Trans[gain].text = UIUtil.XLAT("Monster_May_drop");

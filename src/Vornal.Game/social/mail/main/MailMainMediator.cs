@@ -9,12 +9,7 @@ public class MailMainMediator()
     {
         if (View != null)
             return;
-        Open(window =>
-            window.ShowLocked(
-                NotOpenMediator.LeadsNowhere(MailNotifyPublic.OpenMailEntry),
-                NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow)
-            )
-        );
+        Open();
     }
 
     protected override void OnPreClose()

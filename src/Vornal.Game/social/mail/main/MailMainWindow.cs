@@ -21,14 +21,6 @@ public class MailMainWindow : UIFullScreen
 
     public Dictionary<int, CategoryObj> cateMap { get; } = [];
 
-    /// <summary>Whether a tap on a category leads to a list, and the write button to the writer.</summary>
-    public void ShowLocked(bool listLocked, bool writeLocked)
-    {
-        foreach (var category in cateMap.Values)
-            UIUtil.SetButtonLocked(new UITransform(category.entity), listLocked);
-        UIUtil.SetButtonLocked(Trans[writeBtn], writeLocked);
-    }
-
     /// <summary>The badge of one category; a category without a row changes nothing.</summary>
     public void SetUnread(int category, int unread)
     {
