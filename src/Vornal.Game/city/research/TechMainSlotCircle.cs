@@ -27,6 +27,6 @@ public class TechMainSlotCircle : SlotElement
         if (active)
             AppFacade.Instance.SendNotification(TechNotifyPublic.ShowTechTreeWindow, tree);
         else
-            NotOpenMediator.Announce();
+            NotOpen.Announce();
     }
 }

@@ -88,7 +88,6 @@ public partial class AppFacade
 
         // System tips
         RegisterMediator(new SystemTipsMediator());
-        RegisterMediator(new NotOpenMediator());
 
         // Troops and wall
         RegisterMediator(new TroopDetailMediator());

@@ -128,8 +128,6 @@ public class LordDetailWindow : UIFullScreen
         Trans[ProfileBtn].onClick = () => Broadcast(LordProfile);
         Trans[RankBtn].onClick = () => Broadcast(Rank);
         Trans[SkillBtn].onClick = () => Broadcast(Skill);
-        UIUtil.SetButtonLocked(Trans[RankBtn], NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_RANK_MAIN_WIN));
-        UIUtil.SetButtonLocked(Trans[SkillBtn], NotOpenMediator.LeadsNowhere(NotifyPublic.SHOW_LORD_TALENT_WINDOW));
         Trans[Stamina + "/add"].onClick = OnBodyPowerClick;
         Trans[Exp + "/add"].onClick = OnLordExpClick;
     }

@@ -189,12 +189,11 @@ public class OtherLordDetailWindow : UIFullScreen
         Trans["Top/LordProfileBtn"].onClick = () => Broadcast(LordProfile);
         Trans[SendMailBtn].onClick = () =>
             AppFacade.Instance.SendNotification(MailNotifyPublic.ShowMailWriteWindow, new[] { userName });
-        UIUtil.SetButtonLocked(Trans[SendMailBtn], NotOpenMediator.LeadsNowhere(MailNotifyPublic.ShowMailWriteWindow));
         // Friends and the blacklist are not in the game.
         foreach (var button in (string[])[OtherPlayerInfo + "/AddFriendBtn", OtherPlayerInfo + "/BlackListBtn"])
         {
             UIUtil.SetButtonLocked(Trans[button], true);
-            Trans[button].onClick = NotOpenMediator.Announce;
+            Trans[button].onClick = NotOpen.Announce;
         }
     }
 

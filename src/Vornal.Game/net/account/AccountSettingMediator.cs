@@ -7,8 +7,8 @@ public class AccountSettingMediator()
 {
     protected override void AddEvent(AccountSettingWindow window)
     {
-        window.AddListener(AccountSettingWindow.bind_wnd, NotOpenMediator.Announce);
-        window.AddListener(AccountSettingWindow.switchAccount_wnd, NotOpenMediator.Announce);
-        window.AddListener(AccountSettingWindow.nextStart_btn, NotOpenMediator.Announce);
+        window.AddListener(AccountSettingWindow.bind_wnd, NotOpen.Announce);
+        window.AddListener(AccountSettingWindow.switchAccount_wnd, NotOpen.Announce);
+        window.AddListener(AccountSettingWindow.nextStart_btn, NotOpen.Announce);
     }
 }

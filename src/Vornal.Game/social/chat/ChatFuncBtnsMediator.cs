@@ -48,7 +48,7 @@ public class ChatFuncBtnsMediator()
     {
         window.AddListener(ChatFuncBtns.sendMail, OnSendMail);
         window.AddListener(ChatFuncBtns.copy, OnCopy);
-        window.AddListener(ChatFuncBtns.addFriend, NotOpenMediator.Announce);
-        window.AddListener(ChatFuncBtns.pullBlack, NotOpenMediator.Announce);
+        window.AddListener(ChatFuncBtns.addFriend, NotOpen.Announce);
+        window.AddListener(ChatFuncBtns.pullBlack, NotOpen.Announce);
     }
 }
