@@ -45,6 +45,8 @@ public sealed partial class Journey
         while (Runtime.Now - lastChange < RestSeconds && Runtime.Now - start < LongestUnrestSeconds)
         {
             Frames();
+            // A reply to what this frame sent comes in real time: it counts from this frame however slow the server.
+            AwaitIdle();
             var earlier = state;
             state = (PackagesReceived, Windows.LastOrDefault());
             if (state != earlier)
