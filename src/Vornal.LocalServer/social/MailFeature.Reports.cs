@@ -235,6 +235,7 @@ public sealed partial class MailFeature
             time = gathered.Seconds,
             reward = Goods([gathered.Yield]),
             remain_res = World.StockOf(gathered.Field),
+            petinfo = gathered.Lion,
         };
         Deliver(
             player,

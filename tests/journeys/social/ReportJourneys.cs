@@ -151,6 +151,8 @@ public class ReportJourneys
 
         game.OpenNewestReport(MailCategory.GatherReport, Gathering).Picture("gathering");
         game.See("Resources gained").See("Time gathering");
+        // The lion that gathered with the march is in the report.
+        Assert.True(game.Find($"{Gathering}/lionNode").Active);
         var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
         Assert.Equal($"Lv.1 {UIUtil.XLAT(row.Name)}", game.Text($"{Gathering}/btb_res/centerLab"));
         Assert.Equal(

@@ -61,7 +61,7 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
         field = World.Update(field with { OwnerId = 0, Spent = field.Spent + gathered });
         if (World.StockOf(field) == 0)
             World.Remove(field);
-        Raise(player, new FieldGathered(field, yield, SecondsAt(stay)));
+        Raise(player, new FieldGathered(field, yield, SecondsAt(stay), LionOf(march)));
     }
 
     public void Report(MapObject field, ReadFieldResp reading)
@@ -71,7 +71,12 @@ public sealed class GatherFeature : Feature, IErrand, IMapReporter
         reading.time = stay.Since;
         reading.produce_speed = stay.Quota / (float)stay.Seconds;
         reading.soldiers.AddRange(march.Soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
+        reading.petinfo = LionOf(march);
     }
+
+    /// <summary>The lion that gathers with the march, as its reports show it.</summary>
+    PetInfo? LionOf(Expedition march) =>
+        march.LionId == 0 ? null : Use<LionFeature>().PetOf(Realm.Player(march.OwnerId));
 
     static AttrID PaceOf(ItemBaseType resource) =>
         resource switch

@@ -18,8 +18,8 @@ public sealed record FightEnded(Expedition March, MapObject Target, Battle Battl
 /// <summary>The player's scout has seen the target.</summary>
 public sealed record TargetScouted(MapObject Target);
 
-/// <summary>The player's march leaves a field with this, after gathering for so many seconds.</summary>
-public sealed record FieldGathered(MapObject Field, Amount Yield, int Seconds);
+/// <summary>The player's march leaves a field with this, after gathering for so many seconds, with its lion.</summary>
+public sealed record FieldGathered(MapObject Field, Amount Yield, int Seconds, Vornal.PB.Proto.PetInfo? Lion = null);
 
 sealed record MarchDue(int MarchId);
 

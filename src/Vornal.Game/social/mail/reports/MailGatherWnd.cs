@@ -12,6 +12,8 @@ public class MailGatherWnd : MailSecondaryWindowBase
     const string resRemain = resInfo + "/resRemain";
     const string resGain = content + "/MailResGainPart";
     const string propGain = content + "/MailPropGainPart";
+    const string lionNode = content + "/lionNode";
+    const string lionInfo = lionNode + "/lionInfo";
 
     Position? posData;
 
@@ -60,6 +62,10 @@ public class MailGatherWnd : MailSecondaryWindowBase
         }
         else
             items.Node.Active = false;
+        // The lion that went along, with what it added to the gathering.
+        Trans[lionNode].activeSelf = report.petinfo != null;
+        if (report.petinfo != null)
+            Trans[lionInfo].GetComponent<MailGatherLionInfo>()?.DrawPart(report.petinfo);
         Trans[content].table.Reposition();
         Trans[scrollView].scrollView.ResetPosition();
     }
