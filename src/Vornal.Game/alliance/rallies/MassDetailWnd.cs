@@ -173,7 +173,7 @@ public class MassDetailWnd : UIPopup
                     + UIUtil.Format("{0} {1}", DataUtil.NumberFormat(price), UIUtil.XLAT("ItemName5"));
                 bottomTap = () =>
                 {
-                    if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price)
+                    if (GoldPrice.CanPay(price))
                         Confirm(UIUtil.Format(UIUtil.XLAT("RecallDesc1"), DataUtil.NumberFormat(price)), id);
                     else
                         UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"), MB.COMMON);

@@ -79,7 +79,7 @@ public class CityGainUsePropItem : FindNoder
     void Buy()
     {
         var order = new ItemsField { item_id = data?.CfgData?.ShopID ?? 0, count = 1 };
-        if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= targetNeedGold)
+        if (GoldPrice.CanPay(targetNeedGold))
             UIMgr
                 .Instance.MsgBox(UIUtil.XLAT("AltarText11"))
                 ?.OnConfirm(() => ShopProxy.Instance.SendBuyItemReq(order));

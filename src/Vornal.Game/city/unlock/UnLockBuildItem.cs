@@ -18,7 +18,7 @@ public class UnLockBuildItem : UIBase
 
         var price = Trans["BuyButton/BuyLabel"];
         price.text = DataUtil.NumberFormat(vo.Gold);
-        price.color = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) < vo.Gold ? Color.Red : Color.White;
+        price.color = GoldPrice.CanPay(vo.Gold) ? Color.White : Color.Red;
     }
 
     public void OnUseItemClick()

@@ -40,7 +40,7 @@ public class LionRenamePopup : UIPopup
             return;
         if (TableDataMgr.GetTable<ShopTable>().GetData(item.ShopID) is { NeedItem: { } price })
         {
-            isEnough = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price.Count;
+            isEnough = GoldPrice.CanPay(price.Count);
             needItemID = price.ItemID;
         }
         var held = itembase.GetBagCount() != 0;
@@ -98,7 +98,7 @@ public class LionRenamePopup : UIPopup
         if (isEnough)
             LionProxy.Instance.SendLionRenameReq(name);
         else
-            UIMgr.Instance.MsgBox(UIUtil.XLAT(needItemID == (int)ItemBaseType.Gold ? "AltarText10" : "Error8001"));
+            Checkout.ShowShortage(needItemID);
     }
 
     static void Ask(string text, Callback onConfirm) =>

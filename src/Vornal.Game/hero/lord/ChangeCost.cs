@@ -15,7 +15,7 @@ public sealed class ChangeCost
         itemPBData = item;
         needItemID = offer.NeedItem?.ItemID ?? 0;
         // Gold is counted whatever the offer's currency.
-        isEnough = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= (offer.NeedItem?.Count ?? 0);
+        isEnough = GoldPrice.CanPay(offer.NeedItem?.Count ?? 0);
     }
 
     public ItemPB itemPBData { get; }
@@ -43,6 +43,5 @@ public sealed class ChangeCost
     }
 
     /// <summary>Tells the player that the price cannot be paid.</summary>
-    public void ShowShortage() =>
-        UIMgr.Instance.MsgBox(UIUtil.XLAT(needItemID == (int)ItemBaseType.Gold ? "AltarText10" : "Error8001"));
+    public void ShowShortage() => Checkout.ShowShortage(needItemID);
 }

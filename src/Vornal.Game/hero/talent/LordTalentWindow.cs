@@ -237,12 +237,12 @@ public class LordTalentWindow : UIFullScreen
         if (ActivationPrice() is not { } activation)
             return false;
         Trans[activeGoldNum].text = activation.text;
-        isActiveEnough = OwnedGold >= activation.count;
+        isActiveEnough = GoldPrice.CanPay(activation.count);
         var resetItem = ResetItemID();
         itemPBData = TableDataMgr.GetTable<ItemTable>().GetData(resetItem);
         if (itemPBData == null || TableDataMgr.GetTable<ShopTable>().GetData(itemPBData.ShopID) is not { } shop)
             return false;
-        isEnough = OwnedGold >= shop.NeedItem.Count;
+        isEnough = GoldPrice.CanPay(shop.NeedItem.Count);
         needItemID = shop.NeedItem.ItemID;
         var owned = ServerDataMgr.Instance.GetItemInfoNum(resetItem);
         Trans[resetGoldSpr].activeSelf = owned < 1;
@@ -259,8 +259,6 @@ public class LordTalentWindow : UIFullScreen
         return true;
     }
 
-    static int OwnedGold => ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold);
-
     /// <summary>The text after the comma of "activation_price", as written, and its number.</summary>
     static (string text, int count)? ActivationPrice()
     {
@@ -276,8 +274,7 @@ public class LordTalentWindow : UIFullScreen
             ? id
             : 0;
 
-    void ShowShortage() =>
-        UIMgr.Instance.MsgBox(UIUtil.XLAT(needItemID == Gold ? "AltarText10" : "Error8001"), MB.COMMON);
+    void ShowShortage() => Checkout.ShowShortage(needItemID);
 
     /// <summary>The lock's look: an open group's name in the middle, a locked one's beside its padlock.</summary>
     void GroupLockView(int group, bool open)

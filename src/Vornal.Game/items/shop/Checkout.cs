@@ -15,8 +15,9 @@ public static class Checkout
             ShowShortage(offer);
     }
 
-    public static void ShowShortage(ShopPB offer) =>
-        UIMgr.Instance.MsgBox(
-            UIUtil.XLAT(offer.NeedItem.ItemID == (int)ItemBaseType.Gold ? "AltarText10" : "Error8001")
-        );
+    public static void ShowShortage(ShopPB offer) => ShowShortage(offer.NeedItem.ItemID);
+
+    /// <summary>Says that the gold is short, or the item that a price is asked in.</summary>
+    public static void ShowShortage(int currency) =>
+        UIMgr.Instance.MsgBox(UIUtil.XLAT(currency == (int)ItemBaseType.Gold ? "AltarText10" : "Error8001"));
 }

@@ -59,7 +59,7 @@ public class WallProxy : BaseProxy<WallProxy>
     /// <summary>Says so when the gold is short, rather than leave the player's tap without an answer.</summary>
     public void ChargeRecoveryIfAffordable()
     {
-        if (ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= GetFixConGoldCoinNum())
+        if (GoldPrice.CanPay(GetFixConGoldCoinNum()))
         {
             SendChargeRecoveryReq();
             return;

@@ -98,7 +98,7 @@ public class PlaceWindow : UIBase
         }
         if (MovePrice() is not { } price)
             return false;
-        isEnough = ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price;
+        isEnough = GoldPrice.CanPay(price);
         Trans[LabelItemCountGold].text = DataUtil.NumberFormat(price);
         Trans[LabelItemCountGold].color = isEnough ? Color.White : Color.Red;
         return true;

@@ -16,7 +16,7 @@ public class MarchRecallBuyData
     public bool IsNeedBuy { get; private set; }
 
     /// <summary>With the gold that the player has now.</summary>
-    public bool IsAffordable => ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= ItemBuyGold;
+    public bool IsAffordable => GoldPrice.CanPay(ItemBuyGold);
 
     void GeneData()
     {

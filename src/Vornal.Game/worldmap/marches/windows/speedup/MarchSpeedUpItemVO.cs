@@ -13,5 +13,5 @@ public class MarchSpeedUpItemVO(ItemPB item, int gold)
     /// <summary>How many the player owns.</summary>
     public int ItemNum { get; set; }
     public bool IsNeedBuy => ItemNum < 1;
-    public bool IsAffordable => ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= Gold;
+    public bool IsAffordable => GoldPrice.CanPay(Gold);
 }
