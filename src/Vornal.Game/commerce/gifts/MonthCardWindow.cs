@@ -173,13 +173,6 @@ public class MonthCardWindow : UIFullScreen
     {
         if (MonthCardInfo == null)
             return;
-        var rewards = MonthCardInfo.Reward.Kv;
-        for (var k = 0; k < MonthCardItems.Length; k++)
-        {
-            var shown = k < rewards.Count;
-            Trans[MonthCardItems[k]].activeSelf = shown;
-            if (shown)
-                Trans[MonthCardItems[k]].gameObject.Require<OnLineAwardItem>().UpdateView(rewards[k]);
-        }
+        OnLineAwardItem.Fill(Trans, MonthCardItems, MonthCardInfo.Reward.Kv);
     }
 }

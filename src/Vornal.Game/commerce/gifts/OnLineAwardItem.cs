@@ -26,6 +26,21 @@ public class OnLineAwardItem : UIBase
         Trans[CountLab].text = UIUtil.GetBoldBBCodeString("X" + DataUtil.NumberFormat(kvField.Value));
     }
 
+    /// <summary>
+    /// Shows the rewards from <paramref name="skip"/> on in a window's fixed cells, one a cell, and hides the cells left
+    /// over.
+    /// </summary>
+    public static void Fill(UITransContainer trans, string[] cells, IReadOnlyList<KvField> rewards, int skip = 0)
+    {
+        for (var k = 0; k < cells.Length; k++)
+        {
+            var shown = k + skip < rewards.Count;
+            trans[cells[k]].activeSelf = shown;
+            if (shown)
+                trans[cells[k]].gameObject.Require<OnLineAwardItem>().UpdateView(rewards[k + skip]);
+        }
+    }
+
     /// <summary>Names the item.</summary>
     public void OnGoodsBtn()
     {

@@ -42,17 +42,7 @@ public class LionUpgradePromptPopup : UIPopup
     }
 
     /// <summary>The first entry of a level's rewards stands in front and is never shown.</summary>
-    public void UpdateAwards()
-    {
-        var rewards = cfg?.Reward?.Kv ?? [];
-        for (var k = 0; k < items.Length; k++)
-        {
-            var shown = k + 1 < rewards.Count;
-            Trans[items[k]].activeSelf = shown;
-            if (shown)
-                Trans[items[k]].gameObject.Require<OnLineAwardItem>().UpdateView(rewards[k + 1]);
-        }
-    }
+    public void UpdateAwards() => OnLineAwardItem.Fill(Trans, items, cfg?.Reward?.Kv ?? [], skip: 1);
 
     public void OnGetBtn() => OnMaskClick();
 

@@ -45,17 +45,7 @@ public class UpgradePromptWindow : UIPopup
         UpdateAwards();
     }
 
-    public void UpdateAwards()
-    {
-        var rewards = hero?.Reward?.Kv ?? [];
-        for (var k = 0; k < items.Length; k++)
-        {
-            var shown = k + 1 < rewards.Count;
-            Trans[items[k]].activeSelf = shown;
-            if (shown)
-                Trans[items[k]].gameObject.Require<OnLineAwardItem>().UpdateView(rewards[k + 1]);
-        }
-    }
+    public void UpdateAwards() => OnLineAwardItem.Fill(Trans, items, hero?.Reward?.Kv ?? [], skip: 1);
 
     public void OnGetBtn() => OnMaskClick();
 
