@@ -6,12 +6,7 @@ public class GoToCityCommand : SimpleCommand
     public override void Execute(INotification notification)
     {
         var from = SceneMgr.Instance.CurrSceneType;
-        if (from == SceneType.Map)
-            SceneController.DestroyMapScene();
-        else if (from == SceneType.City)
-            SceneController.DestroyCityScene();
-        else if (from == SceneType.PVEStage)
-            SceneController.DestroyPVEScene();
+        SceneController.DestroyScene(from);
         SceneMgr.Instance.LoadScene("City", OnLoadSceneComplete, IsCloud: from == SceneType.Map);
     }
 

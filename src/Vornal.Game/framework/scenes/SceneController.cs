@@ -24,6 +24,17 @@ public static class SceneController
         PVETeardown.Current?.Invoke();
     }
 
+    /// <summary>Takes down the city, the map or a stage, whichever <paramref name="shown"/> is; any other kind builds nothing.</summary>
+    public static void DestroyScene(SceneType shown)
+    {
+        if (shown == SceneType.Map)
+            DestroyMapScene();
+        else if (shown == SceneType.City)
+            DestroyCityScene();
+        else if (shown == SceneType.PVEStage)
+            DestroyPVEScene();
+    }
+
     /// <summary>Takes down the game scene that is open, if any: the map, the city and a stage, and then every pool.</summary>
     public static void LeaveGameScene()
     {

@@ -9,12 +9,7 @@ public class GoToPVEStageCommand : SimpleCommand
     {
         base.Execute(notification);
         var from = SceneMgr.Instance.CurrSceneType;
-        if (from == SceneType.Map)
-            SceneController.DestroyMapScene();
-        else if (from == SceneType.City)
-            SceneController.DestroyCityScene();
-        else if (from == SceneType.PVEStage)
-            SceneController.DestroyPVEScene();
+        SceneController.DestroyScene(from);
         SceneMgr.Instance.LoadScene(SceneName, OnLoadSceneComplete);
     }
 
