@@ -27,40 +27,18 @@ public sealed class EquipDataTests : IDisposable
             }
         );
         var items = new ItemData();
-        foreach (var id in (int[])[1, 2, 3, 4, 9])
+        foreach (var (id, place) in (ValueTuple<int, int>[])[(1, 2), (2, 2), (3, 2), (4, 2), (9, 2), (5, 3), (6, 3)])
             items.itemPB.Add(
                 new ItemPB
                 {
                     ID = id,
-                    PosType = 2,
+                    PosType = place,
                     Name = "",
                     Icon = "",
                     Txt = "",
                     ArtFont = "",
                 }
             );
-        items.itemPB.Add(
-            new ItemPB
-            {
-                ID = 5,
-                PosType = 3,
-                Name = "",
-                Icon = "",
-                Txt = "",
-                ArtFont = "",
-            }
-        );
-        items.itemPB.Add(
-            new ItemPB
-            {
-                ID = 6,
-                PosType = 3,
-                Name = "",
-                Icon = "",
-                Txt = "",
-                ArtFont = "",
-            }
-        );
         TableRig.Add<ItemTable>(items);
         var attributes = new AttributeData();
         foreach (var (index, percent) in (ValueTuple<string, int>[])[("Atk", 1), ("Def", 1), ("Hp", 1), ("Plain", 0)])
