@@ -49,13 +49,7 @@ public sealed class AllianceGiftFeature : Feature
         OnWorld<GiftBeatDue>(_ => Beat());
     }
 
-    protected internal override void OnEntered(Player player)
-    {
-        if (All.NextBeat > Now)
-            return;
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new GiftBeatDue(), All.NextBeat);
-    }
+    protected internal override void OnEntered(Player player) => PlanBeat(All, new GiftBeatDue(), BeatSeconds);
 
     /// <summary>Gives the player a gift of the row whose condition is met, and says how many wait; none without an alliance.</summary>
     public void Earn(Player player, string condition)
@@ -186,9 +180,7 @@ public sealed class AllianceGiftFeature : Feature
     /// </summary>
     void Beat()
     {
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new GiftBeatDue(), All.NextBeat);
-        var beat = ++All.LastBeat;
+        var beat = TakeBeat(All, new GiftBeatDue(), BeatSeconds);
         Prune();
         var rows = Tables.All<UnionGiftPB>().ToList();
         if (rows.Count == 0)

@@ -1,7 +1,7 @@
 namespace Vornal.LocalServer;
 
 /// <summary>The gifts that members have opened for their alliances, by their own id.</summary>
-public sealed class AllianceGifts : IWorldState
+public sealed class AllianceGifts : IWorldState, IBeats
 {
     public int LastId { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Vornal.LocalServer;
 
 /// <summary>The members' requests for help, by the player who asked and the building's slot.</summary>
-public sealed class AllianceHelp : IWorldState
+public sealed class AllianceHelp : IWorldState, IBeats
 {
     public SortedDictionary<int, SortedDictionary<int, HelpRequest>> ByPlayer { get; } = [];
 

@@ -44,10 +44,7 @@ public sealed class AllianceHelpFeature : Feature
     protected internal override void OnEntered(Player player)
     {
         TellAll(player);
-        if (All.NextBeat > Now)
-            return;
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new HelpBeatDue(), All.NextBeat);
+        PlanBeat(All, new HelpBeatDue(), BeatSeconds);
     }
 
     /// <summary>At login, and on joining an alliance while a job runs.</summary>
@@ -165,9 +162,7 @@ public sealed class AllianceHelpFeature : Feature
     /// <summary>In each alliance that someone plays in, a computer member without a request asks for one.</summary>
     void Beat()
     {
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new HelpBeatDue(), All.NextBeat);
-        var beat = ++All.LastBeat;
+        var beat = TakeBeat(All, new HelpBeatDue(), BeatSeconds);
         foreach (var alliance in Alliances.WithPlayers().ToList())
         {
             var idle = alliance

@@ -1,7 +1,7 @@
 namespace Vornal.LocalServer;
 
 /// <summary>How far each alliance has brought its technologies, by alliance id.</summary>
-public sealed class AllianceResearch : IWorldState
+public sealed class AllianceResearch : IWorldState, IBeats
 {
     public SortedDictionary<int, ResearchOfAlliance> ByAlliance { get; } = [];
 

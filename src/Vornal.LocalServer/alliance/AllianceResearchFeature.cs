@@ -30,13 +30,7 @@ public sealed class AllianceResearchFeature : Feature
         OnWorld<ResearchBeatDue>(_ => Beat());
     }
 
-    protected internal override void OnEntered(Player player)
-    {
-        if (All.NextBeat > Now)
-            return;
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new ResearchBeatDue(), All.NextBeat);
-    }
+    protected internal override void OnEntered(Player player) => PlanBeat(All, new ResearchBeatDue(), BeatSeconds);
 
     protected internal override void AddAttributes(Player player, AttributeSet attributes)
     {
@@ -198,9 +192,7 @@ public sealed class AllianceResearchFeature : Feature
     /// <summary>A computer member of each alliance that someone plays in donates, or starts the upgrade that waits.</summary>
     void Beat()
     {
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new ResearchBeatDue(), All.NextBeat);
-        var beat = ++All.LastBeat;
+        var beat = TakeBeat(All, new ResearchBeatDue(), BeatSeconds);
         foreach (var alliance in Alliances.WithPlayers().ToList())
         {
             var computers = alliance

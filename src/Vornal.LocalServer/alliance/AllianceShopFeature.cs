@@ -26,13 +26,7 @@ public sealed class AllianceShopFeature : Feature
         OnWorld<ShopBeatDue>(_ => Beat());
     }
 
-    protected internal override void OnEntered(Player player)
-    {
-        if (All.NextBeat > Now)
-            return;
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new ShopBeatDue(), All.NextBeat);
-    }
+    protected internal override void OnEntered(Player player) => PlanBeat(All, new ShopBeatDue(), BeatSeconds);
 
     /// <summary>What the alliance's shop holds, in the order of the shop's table.</summary>
     public IReadOnlyDictionary<int, int> StockOf(Alliance alliance) => All.Stock.GetValueOrDefault(alliance.Id) ?? [];
@@ -91,9 +85,7 @@ public sealed class AllianceShopFeature : Feature
     /// </summary>
     void Beat()
     {
-        All.NextBeat = Now + BeatSeconds;
-        Schedule(null, new ShopBeatDue(), All.NextBeat);
-        var beat = ++All.LastBeat;
+        var beat = TakeBeat(All, new ShopBeatDue(), BeatSeconds);
         var rows = Tables.All<UnionShopPB>().Where(row => row.IntegralPrice > 0 && row.ContributionPrice > 0).ToList();
         if (rows.Count == 0)
             return;

@@ -1,7 +1,7 @@
 namespace Vornal.LocalServer;
 
 /// <summary>What each alliance's shop holds, by alliance id.</summary>
-public sealed class AllianceShops : IWorldState
+public sealed class AllianceShops : IWorldState, IBeats
 {
     /// <summary>Alliance → item → how many are left. An item sold out is taken off.</summary>
     public SortedDictionary<int, SortedDictionary<int, int>> Stock { get; } = [];

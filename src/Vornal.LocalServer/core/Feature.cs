@@ -110,6 +110,27 @@ public abstract class Feature
 
     protected void Cancel(Player? player, object happening) => Realm.Events.Cancel(OwnerOf(player), happening);
 
+    /// <summary>Plans the first of the turns, <paramref name="due"/> in a number of seconds, unless one is planned.</summary>
+    protected void PlanBeat(IBeats beats, object due, int seconds)
+    {
+        if (beats.NextBeat <= Now)
+            NextBeat(beats, due, seconds);
+    }
+
+    /// <summary>Plans the turn after this one, and counts this one in.</summary>
+    /// <returns>The count of the turns so far, this one included.</returns>
+    protected int TakeBeat(IBeats beats, object due, int seconds)
+    {
+        NextBeat(beats, due, seconds);
+        return ++beats.LastBeat;
+    }
+
+    void NextBeat(IBeats beats, object due, int seconds)
+    {
+        beats.NextBeat = Now + seconds;
+        Schedule(null, due, beats.NextBeat);
+    }
+
     /// <summary>
     /// By how many seconds the client's clock may run ahead: it is set again only when it is more than a second off, so a
     /// countdown may end there that much before it ends here.
