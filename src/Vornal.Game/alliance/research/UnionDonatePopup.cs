@@ -49,7 +49,6 @@ public class UnionDonatePopup : UIPopup
         if (tech.state == UnionTechState.Normal)
             foreach (var (item, index) in donateItemList.Zip(tech.DonateList).Select((pair, i) => (pair, i)))
                 item.First.Draw(item.Second, index);
-        remainTime = Research.DonateEndTime - TimeDataMgr.Instance.ServerTime;
         OnSecond(TimeDataMgr.Instance.ServerTime);
     }
 
@@ -59,9 +58,13 @@ public class UnionDonatePopup : UIPopup
         Trans["popBg/donateGroup"].activeSelf = !upgrade;
     }
 
-    /// <summary>Green while the player may still donate, red once the cool-down must be cleared first.</summary>
+    /// <summary>
+    /// Green while the player may still donate, red once the cool-down must be cleared first; the time left is read from
+    /// the server's clock, so that it is right also after the popup lay hidden.
+    /// </summary>
     public void OnSecond(int serverTime)
     {
+        remainTime = Research.DonateEndTime - serverTime;
         var label = Trans[Cooldown];
         if (tech?.state == UnionTechState.Normal && remainTime > 0)
         {
@@ -72,7 +75,6 @@ public class UnionDonatePopup : UIPopup
                 UIUtil.XLAT("Cool_Down_Time"),
                 Research.CanDonate ? $"[00ff00]{time}[-]" : $"[ff0000]{time}[-]"
             );
-            remainTime--;
         }
         else if (label.activeSelf)
             label.activeSelf = false;

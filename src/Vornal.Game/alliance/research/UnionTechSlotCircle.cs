@@ -19,12 +19,6 @@ public class UnionTechSlotCircle : SlotElement
         SetElementGray(tech.state == UnionTechState.NotOpen);
         ShowCurLevel(tech.CurLevel, tech.MaxLv);
         Trans["recommendSpr"].activeSelf = tech.TechID == Research.RecommendTechId;
-        (remainTime, totalTime) = (0, 0);
-        if (tech.progress is { } progress)
-        {
-            totalTime = progress.total_time;
-            remainTime = progress.begin_time + progress.total_time - TimeDataMgr.Instance.ServerTime;
-        }
         OnSecond(TimeDataMgr.Instance.ServerTime);
         ShowUpgradeIcon(tech.state == UnionTechState.ToUpgrade);
     }
@@ -39,17 +33,20 @@ public class UnionTechSlotCircle : SlotElement
 
     public void ShowUpgradeIcon(bool show) => Trans["upgradeIcon"].activeSelf = show;
 
-    /// <summary>Counts its own copy of the time down; only the server's next word ends the upgrade.</summary>
+    /// <summary>
+    /// Reads the time left from the server's clock, as the city's research does, so that it is right also after the
+    /// tree lay hidden; only the server's next word ends the upgrade.
+    /// </summary>
     public void OnSecond(int serverTime)
     {
+        var countdown = ResearchCountdown.Of(tech?.progress);
+        (remainTime, totalTime) = (countdown.RemainTime, countdown.TotalTime);
         var progress = Trans["progress"];
         if (tech?.state == UnionTechState.InUpgrade && remainTime > 0)
         {
             if (!progress.activeSelf)
                 progress.activeSelf = Trans["effectBind"].activeSelf = true;
-            Trans["progress/timeLabel"].text = DataUtil.SecondsFormat(remainTime);
-            progress.progressBarValue = (float)(totalTime - remainTime) / Math.Max(totalTime, 1);
-            remainTime--;
+            countdown.ShowOn(progress);
         }
         else if (progress.activeSelf)
             progress.activeSelf = Trans["effectBind"].activeSelf = false;
