@@ -8,7 +8,6 @@ public class OnLineAwardItem : UIBase
     const string CountLab = "CountBg/CountLab";
     const string ValueBg = "ValueBg";
     const string ValueLab = "ValueBg/ValueLab";
-    const string DefaultIcon = "item_default";
 
     /// <summary>The item shown.</summary>
     public int awardId { get; private set; }
@@ -18,7 +17,7 @@ public class OnLineAwardItem : UIBase
     {
         awardId = kvField.Key;
         var row = TableDataMgr.GetTable<ItemTable>().GetData(kvField.Key);
-        Trans[Icon].spriteName = row?.Icon is { } icon && Assets.Current.HasSprite(icon) ? icon : DefaultIcon;
+        Trans[Icon].spriteName = ItemIcon.Of(row?.Icon);
         Trans[Quality].spriteName = DataUtil.GetPropQualityName(row?.Quality ?? 1);
         var value = row?.ArtFont ?? "";
         Trans[ValueBg].activeSelf = value != "";

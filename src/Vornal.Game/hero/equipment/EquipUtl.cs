@@ -33,7 +33,7 @@ public static class EquipUtl
         "[e7582b]{0}[-]",
     ];
 
-    const string DefaultIcon = "item_default";
+    const string DefaultIcon = ItemIcon.Default;
 
     public static Color GetQualityColor(int quality)
     {

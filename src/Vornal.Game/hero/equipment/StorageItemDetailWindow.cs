@@ -42,7 +42,7 @@ public class StorageItemDetailWindow : UIPopup
             return;
         }
         Trans[Title].text = UIUtil.GetBoldBBCodeString(item.displayName);
-        Trans[Icon].spriteName = item.Icon ?? "item_default";
+        Trans[Icon].spriteName = ItemIcon.Of(item.Icon);
         if (up.equipLvl == -1)
         {
             Trans[Lvl].text = UIUtil.Format("({0})", UIUtil.XLAT("Materials"));

@@ -9,7 +9,6 @@ public class BlockView : FindNoder
     const string CountLab = "CountBg/CountLab";
     const string ValueBg = "ValueBg";
     const string HighLightSpr = "HighLightSpr";
-    const string DefaultIcon = "item_default";
 
     bool canClick;
 
@@ -89,7 +88,7 @@ public class BlockView : FindNoder
         Node.Active = itemBase != null;
         if (itemBase == null)
             return;
-        Trans[Icon].spriteName = itemBase.Icon is { } icon && Assets.Current.HasSprite(icon) ? icon : DefaultIcon;
+        Trans[Icon].spriteName = ItemIcon.Of(itemBase.Icon);
         ShowFrame(itemBase.CfgData, isCircle);
         ShowPlate(CountBg, CountLab, itemBase.Count < 1 ? null : Bold(DataUtil.NumberFormat(itemBase.Count)));
         ShowPlate(
