@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
+using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Vornal.Desktop.Tests;
@@ -42,6 +43,45 @@ public sealed class PainterTests : IDisposable, IOverlay
         AssertPixel(seen, 475, 150, (100, 128, 0));
         AssertPixel(seen, 475, 250, (200, 255, 0));
         AssertPixel(seen, 475, 350, (150, 150, 150));
+    }
+
+    [LinuxFact]
+    public void Quads_of_textures_of_every_shape_in_one_batch_each_show_their_own()
+    {
+        // With sides that are powers of two or not, shown in one level or, drawn small as well, in several; four alike.
+        (int Width, int Height, bool Small)[] shapes =
+        [
+            (2, 2, false),
+            (3, 3, false),
+            (2, 3, true),
+            (3, 2, true),
+            (6, 6, true),
+            (5, 5, true),
+            (7, 7, true),
+            (9, 9, true),
+        ];
+        var pictures = shapes
+            .Select(
+                (shape, i) =>
+                {
+                    var colour = Color.FromBytes(30 * i + 20, 255 - 30 * i, 0);
+                    var texels = Enumerable.Repeat(BitConverter.GetBytes(colour.Packed), shape.Width * shape.Height);
+                    return new Texture($"Shape {i}", shape.Width, shape.Height, () => [.. texels.SelectMany(b => b)]);
+                }
+            )
+            .ToArray();
+        using var seen = Draw(list =>
+        {
+            foreach (var (i, picture) in pictures.Index())
+            {
+                list.Image(picture.Whole, new Rect(i * 80, 0, 80, 80), Color.White);
+                if (shapes[i].Small)
+                    list.Image(picture.Whole, new Rect(i * 80, 100, 1, 1), Color.White);
+            }
+        });
+
+        for (var i = 0; i < pictures.Length; i++)
+            AssertPixel(seen, i * 80 + 40, 40, (30 * i + 20, 255 - 30 * i, 0));
     }
 
     [LinuxFact]
@@ -308,6 +348,25 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.NotNull(textures.LevelOf(red.Texture));
         Show((green, 1));
         Assert.Equal((null, 1), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
+    }
+
+    [LinuxFact]
+    public void Textures_age_with_the_frames_painted_whatever_the_painting_runtimes_clock_does()
+    {
+        var clock = new FakeTimeProvider();
+        using var journey = new Runtime(clock);
+        new SceneObject("Camera").Add<Camera>().Overlay = this;
+        var green = Picture(Color.Green);
+        Draw(list => list.Image(green, new Rect(0, 0, 100, 100), Color.White)).Dispose();
+        // A journey's clock moves hours on between two frames; the next journey's starts where the first's did.
+        clock.Advance(TimeSpan.FromHours(3));
+        Draw(_ => { }).Dispose();
+        using var next = new Runtime(new FakeTimeProvider());
+        new SceneObject("Camera").Add<Camera>().Overlay = this;
+        Draw(_ => { }).Dispose();
+
+        Assert.NotNull(window.Textures.LevelOf(green.Texture));
+        runtime.MakeCurrent();
     }
 
     [LinuxFact]

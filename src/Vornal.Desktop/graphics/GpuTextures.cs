@@ -84,6 +84,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         sweepAt = now + delay;
     }
 
+    /// <summary>The kind of a camera's picture, and of any surface drawn into.</summary>
+    internal const int CameraKind = 1;
+
     /// <summary>
     /// What a software renderer tells its textures apart by when it compiles a shader: their format and filtering, whether
     /// they hold one level or several, and whether their sides are powers of two. A texture not held yet counts as held
@@ -94,7 +97,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         if (texture is GlyphPage)
             return 0;
         if (texture is CameraTexture)
-            return 1;
+            return CameraKind;
         var levels = entries.TryGetValue(texture, out var entry)
             ? entry.Held
             : new LevelRange(CoarsestFirst(texture), LastLevel(texture));
@@ -448,13 +451,25 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         if (texture is GlyphPage page)
         {
             page.TakeChangedRows();
-            var glyphs = Create(texture.Width, texture.Height, pixels, format: CoverageFormat);
-            GraphicsDriver.SampleRedEverywhere(glyphs);
-            return glyphs;
+            return CreateCoverage(texture.Width, texture.Height, pixels);
         }
         var (width, height) = (Math.Max(texture.Width >> levels.First, 1), Math.Max(texture.Height >> levels.First, 1));
-        var id = Create(width, height, pixels, levels.Count);
-        GraphicsDriver.LimitLevels(id, levels.Count);
+        return CreatePicture(width, height, pixels, levels.Count);
+    }
+
+    /// <summary>A texture of glyphs' coverage, one byte a texel, sampled as white premultiplied by it.</summary>
+    internal static uint CreateCoverage(int width, int height, ReadOnlySpan<byte> coverage)
+    {
+        var id = Create(width, height, coverage, format: CoverageFormat);
+        GraphicsDriver.SampleRedEverywhere(id);
+        return id;
+    }
+
+    /// <summary>A picture's texture that holds the given number of levels, from the finest.</summary>
+    internal static uint CreatePicture(int width, int height, ReadOnlySpan<byte> pixels, int levels)
+    {
+        var id = Create(width, height, pixels, levels);
+        GraphicsDriver.LimitLevels(id, levels);
         // One level at a time is sharper than a blend of two, and half the work for a software renderer.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return id;

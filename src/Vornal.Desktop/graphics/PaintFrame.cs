@@ -58,23 +58,6 @@ sealed class PaintFrame
         batches[batchCount - 1].QuadCount += count;
     }
 
-    /// <summary>
-    /// Numbers each batch's textures in the order of their kinds, so that batches of the same kinds bind them to the same
-    /// units. A software renderer compiles its shader anew for each order of kinds that it meets, which costs a frame
-    /// that shows a new one many times its painting.
-    /// </summary>
-    public void SortSlots(Func<Texture, int> kindOf)
-    {
-        Span<ushort> renumbered = stackalloc ushort[DrawBatch.MaxTextures];
-        foreach (var batch in Batches)
-        {
-            if (!batch.SortTextures(kindOf, renumbered))
-                continue;
-            foreach (ref var corner in vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4))
-                corner.Slot = renumbered[corner.Slot];
-        }
-    }
-
     /// <summary>Whether the two would paint the same pixels, given the same textures.</summary>
     public bool PaintsAs(PaintFrame other)
     {
@@ -93,7 +76,6 @@ sealed class PaintFrame
 sealed class PaintBatch
 {
     readonly Texture[] textures = new Texture[DrawBatch.MaxTextures];
-    readonly Texture[] unsorted = new Texture[DrawBatch.MaxTextures];
     int textureCount;
 
     public int FirstQuad { get; private set; }
@@ -108,38 +90,6 @@ sealed class PaintBatch
         source.Textures.CopyTo(textures);
         textureCount = source.Textures.Length;
         (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
-    }
-
-    /// <summary>Orders the textures by kind, the first met first among those of a kind.</summary>
-    /// <param name="renumbered">Receives each old slot's new number.</param>
-    /// <returns>Whether any texture moved.</returns>
-    public bool SortTextures(Func<Texture, int> kindOf, Span<ushort> renumbered)
-    {
-        Span<int> kinds = stackalloc int[DrawBatch.MaxTextures];
-        var moved = false;
-        for (var slot = 0; slot < textureCount; slot++)
-        {
-            kinds[slot] = kindOf(textures[slot]);
-            moved |= slot > 0 && kinds[slot] < kinds[slot - 1];
-        }
-        if (!moved)
-            return false;
-        Span<int> order = stackalloc int[DrawBatch.MaxTextures];
-        for (var slot = 0; slot < textureCount; slot++)
-        {
-            // Inserted after those of its kind or less, so that the order within a kind stays.
-            var at = slot;
-            for (; at > 0 && kinds[order[at - 1]] > kinds[slot]; at--)
-                order[at] = order[at - 1];
-            order[at] = slot;
-        }
-        textures.AsSpan(0, textureCount).CopyTo(unsorted);
-        for (var slot = 0; slot < textureCount; slot++)
-        {
-            renumbered[order[slot]] = (ushort)slot;
-            textures[slot] = unsorted[order[slot]];
-        }
-        return true;
     }
 
     public bool PaintsAs(PaintBatch other) =>

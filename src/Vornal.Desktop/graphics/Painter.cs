@@ -18,12 +18,25 @@ sealed class Painter : IDisposable
     readonly QuadBuffer quads = new();
     readonly QuadBuffer wholeScreen = new();
     readonly QuadBuffer uprightScreen = new();
+    readonly QuadBuffer clearCorner = new();
     readonly QuadShader?[] shaders = new QuadShader?[DrawBatch.MaxTextures + 1];
     readonly Lazy<QuadShader> blur = new(QuadShader.ForBlur);
     readonly Surface backdrop = new();
     readonly Surface halfBlurred = new();
     readonly Surface canvas = new();
     readonly ChangedArea changedArea = new();
+
+    /// <summary>A software renderer's units, each kept to one kind of texture; null on a graphics card.</summary>
+    readonly TextureUnits? units;
+
+    bool unitsPrepared;
+
+    /// <summary>The most that the textures' clock moves between two frames, as when the game stalls.</summary>
+    const double MaxClockStep = 1;
+
+    TimeProvider? clockTime;
+    long clockStamp;
+    double clock;
     PaintFrame frame = new();
     PaintFrame painted = new();
     Rect? paintedViewport;
@@ -65,6 +78,14 @@ sealed class Painter : IDisposable
             new Vertex(Screen.Size, Vector2.One, white),
             new Vertex(new Vector2(0, Screen.Height), Vector2.UnitY, white),
         ]);
+        Paint clear = Engine.Color.White.WithAlpha(0);
+        clearCorner.Upload([
+            new Vertex(Vector2.Zero, Vector2.Zero, clear),
+            new Vertex(Vector2.UnitX, Vector2.UnitX, clear),
+            new Vertex(Vector2.One, Vector2.One, clear),
+            new Vertex(Vector2.UnitY, Vector2.UnitY, clear),
+        ]);
+        units = TextureUnits.ForDriver();
     }
 
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
@@ -74,11 +95,10 @@ sealed class Painter : IDisposable
     public bool Draw(DrawList list, Rect viewport, bool always = false, bool whole = false)
     {
         var now = Now();
-        var blurAt = list.Batches.Length - 1;
-        while (blurAt > 0 && list.Batches[blurAt].Blur == 0)
-            blurAt--;
-        Occlusion.Cull(list, frame, Math.Max(blurAt, 0), BackdropScale);
-        frame.SortSlots(textures.KindOf);
+        // After the first picture, which stands a while, as the logo does.
+        if (paintedViewport != null)
+            PrepareShaders();
+        var blurAt = Cull(list);
         var isSame =
             !always
             && viewport == paintedViewport
@@ -92,6 +112,7 @@ sealed class Painter : IDisposable
             (isSame, whole) = (false, true);
         if (isSame)
             return false;
+        units?.Forget();
 
         quads.Upload(frame.Vertices);
         DrawCameraTextures(frame);
@@ -100,7 +121,7 @@ sealed class Painter : IDisposable
         {
             DrawBackdrop(batches[..blurAt], batches[blurAt].Blur);
             var mapping = BeginWindow(viewport);
-            DrawWhole(backdrop, ShaderFor(1), mapping);
+            DrawWhole(backdrop, wholeScreen, mapping);
             Draw(batches[blurAt..], null, mapping);
             canvasHolds = false;
         }
@@ -149,33 +170,67 @@ sealed class Painter : IDisposable
             }
             Rlgl.DisableScissorTest();
         }
-        var window = BeginWindow(viewport);
-        ShaderFor(1).Use(window);
-        Bind(0, canvas.Texture);
-        uprightScreen.Draw(0, 1);
+        DrawWhole(canvas, uprightScreen, BeginWindow(viewport));
         canvasHolds = true;
     }
 
     /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
-    public void Prepare(DrawList list) => textures.Prepare(frame.Fill(list), Now());
+    public void Prepare(DrawList list)
+    {
+        Cull(list);
+        textures.Prepare(frame, Now());
+    }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => textures.ForgetUnshownSince(Now(), delay: 3);
 
     public void Dispose()
     {
-        IDisposable?[] owned = [textures, quads, wholeScreen, uprightScreen, backdrop, halfBlurred, canvas, .. shaders];
+        IDisposable?[] owned =
+        [
+            textures,
+            quads,
+            wholeScreen,
+            uprightScreen,
+            clearCorner,
+            backdrop,
+            halfBlurred,
+            canvas,
+            units,
+            .. shaders,
+        ];
         foreach (var resource in owned)
             resource?.Dispose();
         if (blur.IsValueCreated)
             blur.Value.Dispose();
     }
 
-    /// <summary>Seconds on the game's clock, which never goes back.</summary>
-    static double Now()
+    /// <summary>
+    /// Fills the frame with the quads of the list that may show, and returns the first batch drawn over a blurred
+    /// backdrop, or 0.
+    /// </summary>
+    int Cull(DrawList list)
     {
-        var clock = Runtime.Current.Time;
-        return clock.GetTimestamp() / (double)clock.TimestampFrequency;
+        var blurAt = list.Batches.Length - 1;
+        while (blurAt > 0 && list.Batches[blurAt].Blur == 0)
+            blurAt--;
+        Occlusion.Cull(list, frame, Math.Max(blurAt, 0), BackdropScale);
+        return blurAt;
+    }
+
+    /// <summary>
+    /// Seconds for which the window has been painting, on the clock of the runtime that paints: a clock that goes back,
+    /// as another runtime's does when it starts painting in the window, counts nothing, and one that leaps, as a test's
+    /// does when it moves hours on, counts a little, so that textures age with the frames that the player has seen.
+    /// </summary>
+    double Now()
+    {
+        var time = Runtime.Current.Time;
+        var stamp = time.GetTimestamp();
+        if (time == clockTime)
+            clock += Math.Clamp((stamp - clockStamp) / (double)time.TimestampFrequency, 0, MaxClockStep);
+        (clockTime, clockStamp) = (time, stamp);
+        return clock;
     }
 
     static Vector4 BeginWindow(Rect viewport)
@@ -223,14 +278,48 @@ sealed class Painter : IDisposable
         var mapping = BeginSurface(target, Screen.Size, BackdropScale);
         blur.Value.Use(mapping);
         blur.Value.SetStride(stride);
-        DrawWhole(source, blur.Value, mapping);
-    }
-
-    void DrawWhole(Surface source, QuadShader shader, Vector4 mapping)
-    {
-        shader.Use(mapping);
         Bind(0, source.Texture);
         wholeScreen.Draw(0, 1);
+        units?.Forget();
+    }
+
+    /// <summary>Lays a surface over all of the target, as the quad given places it.</summary>
+    void DrawWhole(Surface source, QuadBuffer quad, Vector4 mapping)
+    {
+        if (units != null)
+        {
+            units.DrawOne(source.Texture, GpuTextures.CameraKind, mapping, quad);
+            return;
+        }
+        ShaderFor(1).Use(mapping);
+        Bind(0, source.Texture);
+        quad.Draw(0, 1);
+    }
+
+    /// <summary>
+    /// Has a software renderer compile what it will need, which it would otherwise do in the first frame that needs it:
+    /// the quads' shader for the window and for a surface, and the blur for a surface.
+    /// </summary>
+    public void PrepareShaders()
+    {
+        if (units == null || unitsPrepared)
+            return;
+        unitsPrepared = true;
+        var corner = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
+        using var source = new Surface();
+        using var target = new Surface();
+        source.Begin(new Vector2(3));
+        target.Begin(new Vector2(3));
+        units.Prepare(corner, clearCorner);
+        blur.Value.Use(corner);
+        blur.Value.SetStride(Vector2.Zero);
+        Bind(0, source.Texture);
+        clearCorner.Draw(0, 1);
+        Rlgl.DisableFramebuffer();
+        units.Forget();
+        units.Prepare(corner, clearCorner);
+        GraphicsDriver.Finish();
+        canvasHolds = false;
     }
 
     void Draw(ReadOnlySpan<PaintBatch> batches, CameraTexture? target, Vector4 mapping)
@@ -239,6 +328,11 @@ sealed class Painter : IDisposable
         {
             if (batch.Target != target || batch.QuadCount == 0)
                 continue;
+            if (units != null)
+            {
+                units.Draw(batch, frame.Vertices, mapping, textures, quads);
+                continue;
+            }
             ShaderFor(batch.Textures.Length).Use(mapping);
             for (var slot = 0; slot < batch.Textures.Length; slot++)
                 Bind(slot, textures.IdOf(batch.Textures[slot]));

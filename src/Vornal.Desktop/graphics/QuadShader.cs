@@ -41,6 +41,7 @@ sealed unsafe class QuadShader : IDisposable
     readonly Shader shader;
     readonly int projection;
     readonly int stride;
+    readonly int unitsAt;
 
     QuadShader(int textureCount, string body)
     {
@@ -48,6 +49,7 @@ sealed unsafe class QuadShader : IDisposable
         shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentHeader + samplers + body);
         projection = Raylib.GetShaderLocation(shader, "projection");
         stride = Raylib.GetShaderLocation(shader, "stride");
+        unitsAt = Raylib.GetShaderLocation(shader, "units");
         if (projection < 0)
             throw new StartupException("The graphics driver cannot compile the game's shaders.");
         int[] units = [.. Enumerable.Range(0, textureCount)];
@@ -81,6 +83,26 @@ sealed unsafe class QuadShader : IDisposable
         );
     }
 
+    /// <summary>
+    /// Tints and greys quads whose slots name units through the uniform set by <see cref="SetUnits"/>, as a renderer that
+    /// can index its textures samples them.
+    /// </summary>
+    public static QuadShader ForUnits(int count) =>
+        new(
+            count,
+            $$"""
+            #ifndef GL_ARB_gpu_shader5
+            #error the textures must be indexed
+            #endif
+            uniform int units[{{DrawBatch.MaxTextures}}];
+            void main() {
+                // The bias prefers the sharper of two levels.
+                vec4 seen = texture(pages[units[slot]], uv, -0.25) * tint;
+                colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
+            }
+            """
+        );
+
     /// <summary>Blurs a texture along the stride given to <see cref="SetStride"/>.</summary>
     public static QuadShader ForBlur() =>
         new(
@@ -101,6 +123,13 @@ sealed unsafe class QuadShader : IDisposable
     {
         Rlgl.EnableShader(shader.Id);
         Rlgl.SetUniform(projection, &mapping, (int)ShaderUniformDataType.Vec4, 1);
+    }
+
+    /// <summary>Which unit each of a batch's slots is bound to.</summary>
+    public void SetUnits(ReadOnlySpan<int> unitOfSlot)
+    {
+        fixed (int* values = unitOfSlot)
+            Rlgl.SetUniform(unitsAt, values, (int)ShaderUniformDataType.Int, unitOfSlot.Length);
     }
 
     public void SetStride(Vector2 uvStep) => Rlgl.SetUniform(stride, &uvStep, (int)ShaderUniformDataType.Vec2, 1);

@@ -113,6 +113,13 @@ public sealed unsafe class GameWindow : IDisposable
         return painted;
     }
 
+    /// <inheritdoc cref="Painter.PrepareShaders"/>
+    internal void PrepareShaders()
+    {
+        ThrowUnlessOnItsThread();
+        painter.PrepareShaders();
+    }
+
     /// <inheritdoc cref="Painter.Prepare"/>
     internal void Prepare(DrawList list)
     {

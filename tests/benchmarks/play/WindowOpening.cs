@@ -24,6 +24,8 @@ sealed class WindowOpening : IBenchmark
     {
         using var real = window = new RealWindow();
         Desktop.WarmUp.Start().Join();
+        // As the game does while its logo stands.
+        real.Window.PrepareShaders();
         foreach (var journey in JourneyCase.Matching([]))
         {
             ExecutionContext.Run(
@@ -60,6 +62,7 @@ sealed class WindowOpening : IBenchmark
         }
         var (before, start) = (Windows(), Stopwatch.GetTimestamp());
         window!.Window.PollEvents();
+        runtime.Get<Renderer>().Cover = window.Window.Cover;
         runtime.Step();
         var updated = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var after = Windows();
