@@ -57,6 +57,32 @@ public class OtherLordJourneys
         game.See(name, "MailWrite Panel");
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, @"^\d{1,3}(,\d{3})+$", @"^\+ \d+\.\d\d%$")]
+    [InlineData(LanguageType.Turkish, @"^\d{1,3}(\.\d{3})+$", @"^\+ %\d+,\d\d$")]
+    public void A_lord_s_power_and_a_piece_s_shares_are_written_as_the_language_writes_numbers(
+        LanguageType language,
+        string power,
+        string share
+    )
+    {
+        var neighbour = 0;
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)language;
+            var lord = player.Leads().Neighbour().JoinsAlliance("OAK");
+            lord.Get<Lord>().ShowsEquipment = true;
+            neighbour = lord.Id;
+        });
+
+        OpenNeighbour(game, neighbour);
+        Assert.Matches(power, game.Text(Window + "/ZhanLi/Label"));
+        game.Tap(Window + "/TouKui").WaitFor("AllyLordEquipWnd");
+        var shares = game.Text("AllyLordEquipWnd/LabelNumbers").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.NotEmpty(shares);
+        Assert.All(shares, line => Assert.Matches(share, line));
+    }
+
     [Fact]
     public void A_stranger_s_piece_is_named_and_a_lord_who_hides_them_says_so()
     {

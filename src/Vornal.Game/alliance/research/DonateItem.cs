@@ -32,8 +32,8 @@ public class DonateItem : UIBase
         var count = DataUtil.NumberFormat(info.Count);
         Trans["donateBtn/donateBtnLab"].text =
             item.GetBagCount() < info.Count ? $"[ff0000]{count}[-]" : $"[ffffff]{count}[-]";
-        Trans["selfScoreLab"].text = info.Self_score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Trans["unionScoreLab"].text = info.Union_score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Trans["selfScoreLab"].text = DataUtil.NumberFormat(info.Self_score);
+        Trans["unionScoreLab"].text = DataUtil.NumberFormat(info.Union_score);
     }
 
     /// <summary>While the cool-down holds the donation back, the gold popup offers to clear it.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -33,7 +32,7 @@ public class GoldActivityContainer : UIBase
         resp = Data.MyGoldActivityInfo;
         Trans["scrollViewBg/scrollView/loopTool"]
             .loopTool.Init(TableDataMgr.GetTable<GoldActivityTable>().GetDataByState(resp.subactivity).Count);
-        Trans["bottomBorderSpr/integralNumLbl"].text = resp.my_integral.ToString(CultureInfo.InvariantCulture);
+        Trans["bottomBorderSpr/integralNumLbl"].text = DataUtil.NumberFormat(resp.my_integral);
         var top = Threshold(2);
         Trans["progress"].progressBarValue = top > 0 ? (float)resp.my_integral / top : 0;
         BoxPosition();
@@ -104,7 +103,7 @@ public class GoldActivityContainer : UIBase
         Trans["bottomBorderSpr/integralLbl"].text = UIUtil.Format("{0}:", UIUtil.XLAT("GoldActivity_Title01"));
         Trans["scrollViewBg/titleLbl"].text = UIUtil.XLAT("GoldActivity_Txt03", isBold: true);
         for (var k = 0; k < boxsStr.Length; k++)
-            Trans[$"{boxsStr[k]}/treasureBoxNumLbl0{k + 1}"].text = Threshold(k).ToString(CultureInfo.InvariantCulture);
+            Trans[$"{boxsStr[k]}/treasureBoxNumLbl0{k + 1}"].text = DataUtil.NumberFormat(Threshold(k));
     }
 
     /// <summary>Opens the box's popup in every state: its button tells what can be done.</summary>

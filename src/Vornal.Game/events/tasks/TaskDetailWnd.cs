@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -71,6 +70,6 @@ public class TaskDetailWnd : UIPopup
         }
         icon.spriteName = item.Icon;
         copy["descLbl"].text = UIUtil.XLAT(item.Name);
-        copy["amtLbl"].text = "x" + entry.Count.ToString(CultureInfo.InvariantCulture);
+        copy["amtLbl"].text = "x" + DataUtil.NumberFormat(entry.Count);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>One wish: the resource that it grants and how much, and whether it is free or its gold price; locked below its castle level.</summary>
@@ -129,6 +128,6 @@ public class WishTreeItem : UIBase
         Trans[GoldSpr].activeSelf = !free;
         Trans[DescLabel].text = free ? UIUtil.XLAT("Free") : "";
         if (!free)
-            Trans[GoldNumLabel].text = GoldPrice.ToString(CultureInfo.InvariantCulture);
+            Trans[GoldNumLabel].text = DataUtil.NumberFormat(GoldPrice);
     }
 }

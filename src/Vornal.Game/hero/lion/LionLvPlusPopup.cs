@@ -27,7 +27,9 @@ public class LionLvPlusPopup : UIPopup
         for (var k = 0; k < bands.Count; k++)
         {
             cells[k + 1, 0] = bands[k].MinLv.ToString(LanguageTag.CurrCultureInfo);
-            cells[k + 1, 1] = UIUtil.Format("{0}%", bands[k].ExtraAdd / 10000f * 100);
+            cells[k + 1, 1] = DataUtil.Percent(
+                (bands[k].ExtraAdd / 10000f * 100).ToString(LanguageTag.CurrCultureInfo)
+            );
         }
         sheet?.DrawSheet(cells);
     }

@@ -21,7 +21,7 @@ public class LordAttrItem : UIBase
         Trans[NameLabel].text = UIUtil.XLAT(row.Index);
         Trans[ValueLabel].text =
             row.IsPercent != 0
-                ? (value / 100f).ToString("G", LanguageTag.CurrCultureInfo) + "%"
+                ? DataUtil.Percent((value / 100f).ToString("G", LanguageTag.CurrCultureInfo))
                 : DataUtil.NumberFormat(value);
         Trans[BottomLine].activeSelf = bottom;
     }
@@ -29,7 +29,7 @@ public class LordAttrItem : UIBase
     public void InitRecordItem(string name, int value, bool bottom)
     {
         Trans[NameLabel].text = name;
-        Trans[ValueLabel].text = value.ToString(CultureInfo.InvariantCulture);
+        Trans[ValueLabel].text = DataUtil.NumberFormat(value);
         Trans[BottomLine].activeSelf = bottom;
     }
 }

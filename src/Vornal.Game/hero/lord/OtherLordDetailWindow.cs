@@ -25,7 +25,7 @@ public class OtherLordDetailWindow : UIFullScreen
     public void InitWindow_OtherPlayer(OtherLordDetailVO vo)
     {
         Trans[OtherPlayerInfo].activeSelf = true;
-        Trans[Power].text = vo.power.ToString(LanguageTag.CurrCultureInfo);
+        Trans[Power].text = DataUtil.NumberFormat(vo.power);
         Trans[Union].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Union"), vo.union_name);
         Trans[KillScore].text = UIUtil.Format(
             "{0}:{1}",

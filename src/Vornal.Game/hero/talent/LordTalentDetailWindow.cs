@@ -194,6 +194,6 @@ public class LordTalentDetailWindow : UIPopup
 
     static string Shown(AttributePB attribute, decimal value) =>
         attribute.IsPercent != 0
-            ? (value / 100).ToString("0.##########", CultureInfo.InvariantCulture) + "%"
+            ? DataUtil.Percent((value / 100).ToString("0.##########", LanguageTag.CurrCultureInfo))
             : value.ToString("0.##########", CultureInfo.InvariantCulture);
 }

@@ -46,7 +46,7 @@ public class PVEStageResultWindow : UIPopup
         Trans[MonsterSpr].spriteName = soldier.Icon;
         Trans[LabelFight].text = UIUtil.XLAT("PVE_Txt13");
         Trans[ScoreLabel].activeSelf = Trans[ScoreNumLabel].activeSelf = true;
-        Trans[ScoreNumLabel].text = vo.score.ToString(CultureInfo.InvariantCulture);
+        Trans[ScoreNumLabel].text = DataUtil.NumberFormat(vo.score);
         UpdateTitleStars(vo.star);
         InitRewardItems(vo.items);
         UpdateFightSituation(vo.own_lost_power, vo.enemy_lost_power);
@@ -101,8 +101,8 @@ public class PVEStageResultWindow : UIPopup
         var enemy = UIUtil.XLAT(missionData?.BattleName);
         Trans[LabelLoss].text = enemy;
         Trans[MonsterNameLabel].text = enemy;
-        Trans[CasualtiesNumLabel].text = casualties.ToString(CultureInfo.InvariantCulture);
-        Trans[LossNumLabel].text = loss.ToString(CultureInfo.InvariantCulture);
+        Trans[CasualtiesNumLabel].text = DataUtil.NumberFormat(casualties);
+        Trans[LossNumLabel].text = DataUtil.NumberFormat(loss);
     }
 
     public void UpdateLabTips(string tips) => Trans[LabelTips].text = tips;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -50,7 +49,7 @@ public class PVERewardItem : UIBase
             return;
         Trans[itemIcon].spriteName = item.Icon;
         if (count is { } number)
-            Trans[itemNumLabel].text = UIUtil.GetBoldBBCodeString(number.ToString(CultureInfo.InvariantCulture));
+            Trans[itemNumLabel].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(number));
         Trans[quality].spriteName = DataUtil.GetPropQualityName(item.Quality);
         Trans[descBG].activeSelf = false;
     }

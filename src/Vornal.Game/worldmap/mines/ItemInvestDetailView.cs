@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map;
@@ -46,7 +45,7 @@ public class ItemInvestDetailView : FindNoder
                 Debuger.LogError(unknown, item.item_id);
                 return;
             }
-            Trans[path].text = item.count.ToString(CultureInfo.InvariantCulture);
+            Trans[path].text = DataUtil.NumberFormat(item.count);
         }
     }
 }
