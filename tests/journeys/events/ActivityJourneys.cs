@@ -44,7 +44,7 @@ public class ActivityJourneys
         // The row's countdown runs out and asks once for the list, which now names the next run as waiting.
         game.Wait(TimeSpan.FromHours(73)).Rest();
         Assert.False(game.CanTap($"{Centre}/activitySetBtn"));
-        game.See(UIUtil.Format("{0}({1})", UIUtil.XLAT("GoldActivity"), UIUtil.XLAT("Activity_Txt01")), Centre);
+        game.See(UIUtil.Format("{0} ({1})", UIUtil.XLAT("GoldActivity"), UIUtil.XLAT("Activity_Txt01")), Centre);
         game.See(UIUtil.XLAT("CountDown"), Centre);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The progress of the start-up. It lives outside the window manager, which is not ready for it yet.</summary>
 public class ResHotFixWindow : UIBase
 {
@@ -12,9 +10,8 @@ public class ResHotFixWindow : UIBase
     public void UpdateProgress(float progress)
     {
         Node.Require(LoadingBar).Require<ProgressBar>().Value = progress;
-        Node.Require(LoadingBar + "/Label").Require<Label>().Text = progress.ToString(
-            "00%",
-            CultureInfo.InvariantCulture
+        Node.Require(LoadingBar + "/Label").Require<Label>().Text = DataUtil.Percent(
+            (long)Math.Round(progress * 100, MidpointRounding.AwayFromZero)
         );
     }
 

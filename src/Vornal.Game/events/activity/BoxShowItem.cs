@@ -13,7 +13,7 @@ public class BoxShowItem : UIBase
         Trans["iconSpr/Icon"].spriteName = ItemIcon.Of(row.Icon);
         Trans["iconSpr/Quality"].spriteName = DataUtil.GetPropQualityName(row.Quality, false);
         Trans["awardNameLbl"].text = UIUtil.XLAT(row.Name);
-        Trans["awardNumLbl"].text = DataUtil.NumberFormat(item.Count);
+        Trans["awardNumLbl"].text = DataUtil.NumberFormatShort(item.Count, "0.#");
     }
 
     protected override void OnInit() { }

@@ -31,13 +31,13 @@ public class MailFightMainActorInfo : FindNoder
         )
         {
             Trans[NameLab].text = Markup.Escape(
-                string.Format(LanguageTag.CurrCultureInfo, "[{0}Lv.{1}]", UIUtil.XLAT(world.Name), world.lv)
+                $"[{UIUtil.XLAT(world.Name)} {UIUtil.Format(UIUtil.XLAT("LevelTag"), world.lv)}]"
             );
             Trans[Icon].spriteName = world.Icon;
         }
         else
             Debuger.Log(UnknownMonster + role.cfg_id);
-        Trans[Power].text = role.power.ToString(LanguageTag.CurrCultureInfo);
+        Trans[Power].text = DataUtil.NumberFormat(role.power);
         Trans[PosLabel].text = MailMgr.FormatPosString(role.pos);
     }
 
