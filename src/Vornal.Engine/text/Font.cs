@@ -19,10 +19,14 @@ public sealed class Font : IAsset
 
     static readonly string[] SansFamilies = ["DejaVu Sans", "Verdana", "Segoe UI", "Noto Sans", "Arial"];
     static readonly string[] SerifFamilies = ["DejaVu Serif", "Georgia", "Noto Serif", "Times New Roman"];
-    static readonly string[] FallbackLanguages = ["zh-Hant", "zh-Hans"];
 
-    readonly ConcurrentDictionary<Rune, GlyphShape> shapes = new();
+    // The system's font search knows a language by its region: "zh-CN" finds the simplified forms of the Han
+    // characters, "zh-TW" the traditional ones, and a bare script such as "zh-Hans" a Japanese font.
+    static volatile string fallbackLanguage = "zh-CN";
+
+    readonly ConcurrentDictionary<(Rune Character, string Language), GlyphShape> shapes = new();
     readonly Lazy<List<SKTypeface>> typefaces;
+    readonly Dictionary<string, List<SKTypeface>> fallbacks = [];
     readonly SKFontStyle style;
 
     Font(FontFace face, string[] families, SKFontStyle style)
@@ -36,6 +40,16 @@ public sealed class Font : IAsset
     public static Font SerifBold { get; } = new(FontFace.SerifBold, SerifFamilies, SKFontStyle.Bold);
 
     public FontFace Face { get; }
+
+    /// <summary>
+    /// The language, as a tag with its region such as "zh-TW", whose fonts stand in for the characters that a
+    /// typeface lacks. A Han character is drawn differently in each language that writes it.
+    /// </summary>
+    public static string FallbackLanguage
+    {
+        get => fallbackLanguage;
+        set => fallbackLanguage = value;
+    }
 
     /// <summary>The font for bold passages of a text in this one.</summary>
     public Font Bold => this == Sans ? SansBold : this;
@@ -69,7 +83,11 @@ public sealed class Font : IAsset
     }
 
     internal GlyphShape Shape(Rune character) =>
-        shapes.GetOrAdd(character, static (character, font) => font.FindShape(character), this);
+        shapes.GetOrAdd(
+            (character, fallbackLanguage),
+            static (key, font) => font.FindShape(key.Character, key.Language),
+            this
+        );
 
     static SKTypeface FirstInstalled(string[] families, SKFontStyle style) =>
         families
@@ -78,7 +96,7 @@ public sealed class Font : IAsset
             .typeface
         ?? SKTypeface.FromFamilyName(null, style);
 
-    GlyphShape FindShape(Rune character)
+    GlyphShape FindShape(Rune character, string language)
     {
         lock (typefaces)
         {
@@ -86,7 +104,7 @@ public sealed class Font : IAsset
             // Controls and format marks such as the word joiner take no room and draw nothing.
             if (Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format)
                 return new GlyphShape(known[0], 0, 0, IsBlank: true);
-            var typeface = known.Find(candidate => Has(candidate, character)) ?? AddFallback(character) ?? known[0];
+            var typeface = Has(known[0], character) ? known[0] : Fallback(character, language) ?? known[0];
             using var font = GlyphShape.FontOf(typeface, MeasuredSize);
             var index = font.GetGlyph(character.Value);
             var advance = font.MeasureText([index]) / MeasuredSize;
@@ -100,11 +118,19 @@ public sealed class Font : IAsset
         return font.ContainsGlyph(character.Value);
     }
 
-    SKTypeface? AddFallback(Rune character)
+    /// <summary>
+    /// The system's choice, in the language, for a character that this font lacks. The typefaces that it chose before
+    /// for the language are asked first, which spares the system's search for most characters of a text.
+    /// </summary>
+    SKTypeface? Fallback(Rune character, string language)
     {
-        var typeface = SKFontManager.Default.MatchCharacter(null, style, FallbackLanguages, character.Value);
-        if (typeface is not null)
-            typefaces.Value.Add(typeface);
-        return typeface;
+        if (!fallbacks.TryGetValue(language, out var chosen))
+            fallbacks[language] = chosen = [];
+        if (chosen.Find(typeface => Has(typeface, character)) is { } known)
+            return known;
+        if (SKFontManager.Default.MatchCharacter(null, style, [language], character.Value) is not { } match)
+            return null;
+        chosen.Add(match);
+        return match;
     }
 }

@@ -37,6 +37,26 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_han_character_takes_the_forms_of_the_fallback_language()
+    {
+        // The bone character is drawn three ways: in China, in Taiwan and in Japan.
+        var previous = Font.FallbackLanguage;
+        try
+        {
+            var inks = new[] { "zh-CN", "zh-TW", "ja-JP" }.Select(language =>
+            {
+                Font.FallbackLanguage = language;
+                return Ink(FontFace.Sans, '骨');
+            });
+            Assert.Equal(3, inks.Distinct().Count());
+        }
+        finally
+        {
+            Font.FallbackLanguage = previous;
+        }
+    }
+
+    [Fact]
     public void The_atlas_stays_bounded_and_old_text_survives_its_renewal()
     {
         using var runtime = new Runtime(new FakeTimeProvider());

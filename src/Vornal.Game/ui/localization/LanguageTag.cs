@@ -22,5 +22,7 @@ public static class LanguageTag
         if (tag == null)
             Debuger.LogError("Can't Find LanguageType Type={0}", type);
         current.Value = CultureInfo.GetCultureInfo(tag ?? DefaultTag);
+        // Han characters in the other languages, such as the names of the two Chinese ones, take the simplified forms.
+        Font.FallbackLanguage = type == LanguageType.TraditionalChinese ? "zh-TW" : DefaultTag;
     }
 }
