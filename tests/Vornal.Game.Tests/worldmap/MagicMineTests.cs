@@ -87,14 +87,24 @@ public class MagicMineTests : RunningGame
     }
 
     [Theory]
-    [InlineData(0.0, 72000, "PickingRate: 0/h")]
-    [InlineData(20.0, 72000, "PickingRate: 72,000/h")]
-    [InlineData(20.0001, 72000, "PickingRate: 72,000/h")]
-    [InlineData(22.5, 72000, "PickingRate: 72,000/h[30D78BFF] + 9,000/h[-]")]
-    [InlineData(3.0, 0, "PickingRate: 0/h[30D78BFF] + 10,800/h[-]")]
+    [InlineData(0.0, 72000, "Gathering: 0/h")]
+    [InlineData(20.0, 72000, "Gathering: 72,000/h")]
+    [InlineData(20.0001, 72000, "Gathering: 72,000/h")]
+    [InlineData(22.5, 72000, "Gathering: 72,000/h[30D78BFF] + 9,000/h[-]")]
+    [InlineData(3.0, 0, "Gathering: 0/h[30D78BFF] + 10,800/h[-]")]
     public void A_super_mines_pace_shows_the_base_and_only_a_real_bonus_in_green(
         double perSecond,
         int base_,
         string shown
-    ) => Assert.Equal(shown, SuperMineWnd.RateText(perSecond * 3600, base_));
+    )
+    {
+        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
+        LocalizationMgr.InitLanguageType();
+        var texts = new LanguageTable();
+        texts.InitTable(null);
+        TableDataMgr.AddTable(texts);
+        FramesUntil(() => texts.GetCount() > 0);
+
+        Assert.Equal(shown, SuperMineWnd.RateText(perSecond * 3600, base_));
+    }
 }

@@ -73,5 +73,5 @@ public class EmbassyJourneys
 
     static string Limit(Journey game, Func<Player, int> whose) =>
         game.OnServer(player => player.Use<ReinforceFeature>().LimitOf(player.Realm.Player(whose(player))))
-            .ToString(System.Globalization.CultureInfo.InvariantCulture);
+            .ToString("N0", System.Globalization.CultureInfo.GetCultureInfo("en-US"));
 }

@@ -49,7 +49,7 @@ public class UnionItem : LoopItem
         var info = data.unionInfo;
         (needCityLevel, needPower, unionId) = (info.need_city_level, info.need_power, info.id);
         Trans[needLvLab].text = $">={info.need_city_level}";
-        Trans[needPowerLab].text = $">={info.need_power}";
+        Trans[needPowerLab].text = ">=" + DataUtil.NumberFormat(info.need_power);
         Trans[UnionName].text = $"({info.short_name}){info.name}";
         Trans[UnionPowerLabel].text = DataUtil.NumberFormat(info.power);
         Trans[UnionMemberNumberLabel].text = $"{info.cur_num}/{info.max_num}";

@@ -44,7 +44,7 @@ public class TerritoryBuildItem : FindNoder
     public void SetPosLbl() =>
         Trans[coordinateLbl].text = string.Format(CultureInfo.InvariantCulture, "X:{0} Y:{1}", Pos.X, Pos.Y);
 
-    public void SetAttrVal() => Trans[valLbl].text = DefendVal.ToString(CultureInfo.InvariantCulture);
+    public void SetAttrVal() => Trans[valLbl].text = DataUtil.NumberFormat(DefendVal);
 
     public void EnableNotOpenState()
     {
