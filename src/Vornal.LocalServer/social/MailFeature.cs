@@ -12,7 +12,9 @@ public sealed partial class MailFeature : Feature
 
     /// <summary>
     /// What a category keeps; beyond it the oldest mails that are read and unmarked go. An unread mail stays, as the
-    /// game counted it when it was pushed and counts it until it is read.
+    /// game counted it when it was pushed and counts it until it is read. They go only when the game connects, as it
+    /// then forgets all the mail it held: the game learns of no other loss than a delete that it asked for, and fetches
+    /// its later pages by how many it holds.
     /// </summary>
     public const int CategoryLimit = 100;
 
@@ -51,6 +53,14 @@ public sealed partial class MailFeature : Feature
         RegisterReports();
     }
 
+    protected internal override void OnConnected(Player player)
+    {
+        var box = player.Get<Mailbox>();
+        foreach (var category in box.Mails.GroupBy(mail => mail.type).ToList())
+        foreach (var old in category.Skip(CategoryLimit).Where(mail => mail.marked == 0 && mail.has_read == 1))
+            box.Mails.Remove(old);
+    }
+
     /// <summary>Puts a mail in front of its category and tells the player, when someone plays them.</summary>
     public Mail Deliver(Player player, Mail mail)
     {
@@ -60,9 +70,6 @@ public sealed partial class MailFeature : Feature
         mail.id = ++box.LastId;
         mail.send_time = Now;
         box.Mails.Insert(0, mail);
-        var kept = box.Mails.Where(each => each.type == mail.type).ToList();
-        foreach (var old in kept.Skip(CategoryLimit).Where(each => each.marked == 0 && each.has_read == 1))
-            box.Mails.Remove(old);
         player.Push(new NotificationNewMail { mail_envelope = mail });
         return mail;
     }

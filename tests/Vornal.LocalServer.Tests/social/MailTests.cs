@@ -85,7 +85,7 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void A_full_category_lets_only_its_oldest_read_and_unmarked_mails_go()
+    public void A_full_category_lets_only_its_oldest_read_and_unmarked_mails_go_when_the_game_connects_again()
     {
         var other = server.Play(account: "berengar");
         void Write(int count)
@@ -103,6 +103,9 @@ public sealed class MailTests : IDisposable
         client.Ask<ReadMailResp>(reading);
         client.Ask<SendChangeMarkResp>(new SendChangeMarkReq { mail_ids = { held[^1] } });
         Write(1);
+        // The game holds what it fetched until it connects again, and so does the server.
+        Assert.Equal(MailFeature.CategoryLimit + 6, Letters().Count);
+        client = server.Return();
 
         var kept = Letters();
         Assert.Equal(MailFeature.CategoryLimit + 1, kept.Count);
