@@ -116,7 +116,8 @@ public sealed class ChatFeature : Feature
             request.message.Length <= (type == ChatMessageTextType.ShareMail ? LongestShare : LongestText),
             ChatError.ChatTooLong
         );
-        Say(player, request.id, type, request.message);
+        // A line that the lord typed loses the blanks round it, which the game would show after the speaker's colon.
+        Say(player, request.id, type, type == ChatMessageTextType.Text ? request.message.Trim() : request.message);
     }
 
     /// <summary>Messages sindex to eindex counted back from the newest, both included, the oldest first; empty past the end.</summary>

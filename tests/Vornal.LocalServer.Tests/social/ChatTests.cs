@@ -28,7 +28,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void Only_members_speak_and_read_in_an_alliance_and_empty_or_unknown_messages_are_refused()
+    public void Only_members_speak_and_read_in_an_alliance_lines_lose_their_blanks_and_empty_or_unknown_messages_are_refused()
     {
         client.AssertRefused(Say(77, "hello"), ChatError.NotInChannel);
         client.AssertRefused(Say(0, "   "), ChatError.EmptyChat);
@@ -45,7 +45,8 @@ public sealed class ChatTests : IDisposable
 
         var alliance = server.Host.Arrange(client.PlayerId, player => player.Leads().Get<Lord>().AllianceId);
         client.Take();
-        client.Ask<SendChatResp>(Say(alliance, "to the alliance"));
+        // Blanks round a line would stand between the speaker's colon and the words.
+        client.Ask<SendChatResp>(Say(alliance, "  to the alliance "));
         Assert.Equal(alliance, client.Take().OfType<ChatMessagePush>().Single().packs.Single().id);
         Assert.Equal(["to the alliance"], History(alliance, 0, 9));
     }
