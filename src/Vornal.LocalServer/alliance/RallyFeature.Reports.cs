@@ -44,8 +44,8 @@ public sealed partial class RallyFeature
             {
                 win_id = log.IsWon ? log.AttackerId : log.DefenderId,
                 is_multi = true,
-                atk_info = Describe(Realm.Player(log.AttackerId)),
-                def_info = Describe(Realm.Player(log.DefenderId)),
+                atk_info = Describe(Realm.Player(log.AttackerId), log.AttackerAlliance),
+                def_info = Describe(Realm.Player(log.DefenderId), log.DefenderAlliance),
                 time = log.Time,
             })
         );
@@ -147,10 +147,14 @@ public sealed partial class RallyFeature
         return report;
     }
 
-    BitPlayer Describe(Player player)
+    BitPlayer Describe(Player player) => Describe(player, player.Get<Lord>().AllianceId);
+
+    /// <summary>The lord as a member of the alliance, which a record of a fight names though the lord left it since.</summary>
+    BitPlayer Describe(Player player, int alliance)
     {
         var who = World.Describe(player);
-        who.union_name = Alliances.AllianceOf(player)?.ShortName ?? "";
+        who.union_id = alliance;
+        who.union_name = Alliances.Find(alliance)?.ShortName ?? "";
         return who;
     }
 

@@ -92,6 +92,29 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_fight_record_names_the_alliance_that_its_launcher_fought_for_after_the_launcher_left()
+    {
+        var alliance = Read(leader, player => player.Get<Lord>().AllianceId);
+        Read(
+            leader,
+            player =>
+            {
+                player
+                    .Realm.Get<Rallies>()
+                    .Logs.Add(new RallyLog(ally.PlayerId, alliance, rivalId, 0, true, server.Now));
+                return 0;
+            }
+        );
+        ally.Ask<QuitUnionResp>(new QuitUnionReq());
+
+        var record = leader.Ask<UnionFightingLogResp>(new UnionFightingLogReq { page = 0 }).logs.Single();
+
+        Assert.Equal((ally.PlayerId, alliance), (record.atk_info.id, record.atk_info.union_id));
+        Assert.Equal(Read(leader, player => player.Alliance()!.ShortName), record.atk_info.union_name);
+        Assert.Equal((0, ""), (record.def_info.union_id, record.def_info.union_name));
+    }
+
+    [Fact]
     public void A_member_sent_home_a_disbanded_and_a_recalled_rally_give_every_soldier_back()
     {
         ally.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
