@@ -134,7 +134,7 @@ public sealed partial class RallyFeature
             {
                 var troop = new TroopInfo
                 {
-                    pinfo = Describe(Realm.Player(member.PlayerId)),
+                    pinfo = Describe(Realm.Player(member.PlayerId), rally.AllianceId),
                     arrive_time = member.JoinedAt,
                 };
                 troop.soldiers.AddRange(member.Soldiers.ToRecords(Soldier_State.BATTLE));

@@ -46,6 +46,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         On<MarchEnded>((_, ended) => ForgetIfAllHome(ended.March.HostId));
         OnWorld<ComputerRallyDue>(_ => ComputersLaunch());
         On<AllianceJoined>((player, _) => PlayerJoined(player));
+        On<AllianceLeft>((player, _) => LeaveGatherings(player));
     }
 
     protected internal override void OnConnected(Player player) => State.Watching.Remove(player.Id);
@@ -362,6 +363,25 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
     {
         Realm.Player(member.PlayerId).Get<Army>().Ready.Join(member.Soldiers);
         rally.Members.Remove(member);
+    }
+
+    /// <summary>
+    /// A lord who leaves the alliance breaks up the rallies that they lead and takes their soldiers out of the others
+    /// that still gather. A rally on its way fights on for the alliance.
+    /// </summary>
+    void LeaveGatherings(Player player)
+    {
+        foreach (var rally in State.All.Where(rally => !rally.IsMarching).ToList())
+        {
+            if (rally.LauncherId == player.Id)
+                Dissolve(rally);
+            else if (rally.MemberOf(player.Id) is { } member)
+            {
+                Release(rally, member);
+                Marches.PushQueues(player);
+                Tell(rally);
+            }
+        }
     }
 
     /// <summary>Gives every member's soldiers back, and forgets the rally.</summary>

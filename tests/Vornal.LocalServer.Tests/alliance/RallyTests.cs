@@ -115,6 +115,30 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_lord_who_leaves_the_alliance_takes_their_soldiers_out_of_its_gathering_rallies_and_breaks_up_their_own()
+    {
+        var id = Launch(1000, seconds: 300);
+        ally.Ask<JoinGroupFightingResp>(Join(id, 500));
+        Read(ally, player => player.Build(BuildType.WarLobby, 10));
+        var own = ally.Ask<GroupToResp>(
+            LaunchOrder(Read(ally, player => player.Realm.Player(rivalId).Castle().Id), 600, 300)
+        ).gid;
+
+        ally.Ask<QuitUnionResp>(new QuitUnionReq());
+
+        Assert.Null(Read(leader, player => player.Use<RallyFeature>().Find(own)));
+        Assert.Equal(
+            [leader.PlayerId],
+            Read(leader, player => player.Use<RallyFeature>().Find(id)!.Members.Select(m => m.PlayerId))
+        );
+        Assert.Equal(2000, Ready(ally.PlayerId));
+        Assert.DoesNotContain(
+            ally.Take().OfType<PushMarchQueueInfo>().Last().queue,
+            queue => queue.id == id || queue.id == own
+        );
+    }
+
+    [Fact]
     public void A_member_sent_home_a_disbanded_and_a_recalled_rally_give_every_soldier_back()
     {
         ally.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
