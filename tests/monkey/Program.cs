@@ -39,6 +39,7 @@ static class Program
         PrintTally("Logged warnings and misses", outings.SelectMany(outing => outing.Warnings).Select(Gist), "\n  ");
         PrintTally("Requests sent, and by how many", outings.SelectMany(outing => outing.Requests), ", ");
         PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
+        PrintTally("Errands for the alliance set out on", outings.SelectMany(outing => outing.Errands), ", ");
         PrintAllianceServices(outings);
         Console.WriteLine(
             $"{outings.Sum(outing => outing.Actions)} actions by {outings.Count} monkeys "
@@ -139,14 +140,14 @@ static class Program
             ("built", ["Building"]),
             ("investments", ["Invest"]),
         ];
+        int Count(Outing outing, string[] kinds) => kinds.Sum(kind => Math.Max(0, outing.Done.GetValueOrDefault(kind)));
+        string Counts(Func<string[], int> count) =>
+            string.Join(", ", deeds.Select(each => $"{count(each.Kinds)} {each.Deed}"));
+
         Console.WriteLine("Alliance services carried out, by seed:");
         foreach (var outing in outings.OrderBy(outing => outing.Seed))
-        {
-            var counts = deeds.Select(each =>
-                $"{each.Kinds.Sum(kind => Math.Max(0, outing.Done.GetValueOrDefault(kind)))} {each.Deed}"
-            );
-            Console.WriteLine($"  seed {outing.Seed}: {string.Join(", ", counts)}");
-        }
+            Console.WriteLine($"  seed {outing.Seed}: {Counts(kinds => Count(outing, kinds))}");
+        Console.WriteLine($"  all seeds: {Counts(kinds => outings.Sum(outing => Count(outing, kinds)))}");
         Console.WriteLine();
     }
 

@@ -53,6 +53,7 @@ public sealed partial class Monkey
             return;
         var (errand, way) = Pick(Errands);
         outing.Note($"go to {errand} for the alliance");
+        outing.Errands.Add(errand);
         for (var step = 0; step < StepsOfAnErrand && ServeStep(errand, way); step++)
             game.Rest();
     }
