@@ -36,7 +36,18 @@ public sealed class SceneObject : IDestroyable
 
     public string Tag { get; set; } = "";
 
-    public string Layer { get; set; } = DefaultLayer;
+    /// <summary>Which cameras see the node's views. A change counts as a change of the tree.</summary>
+    public string Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Runtime.TreeVersion++;
+        }
+    } = DefaultLayer;
 
     /// <summary>Lets a root and all below it outlive <see cref="Runtime.ClearScene"/>.</summary>
     public bool KeepAcrossScenes { get; set; }

@@ -22,6 +22,17 @@ public sealed class Renderer
 
     readonly List<ViewGroup> hiddenGroups = [];
 
+    /// <summary>
+    /// The tree's version, the count of changes to the views, cameras and layers, and the hidden cameras, when each view's
+    /// host and seers were last found with cameras hidden; null when they were not. While these stay, so do they.
+    /// </summary>
+    (int Tree, int Changes, int Hidden)? foundWhileHidden;
+
+    readonly List<ViewGroup> groupsHiddenThen = [];
+
+    /// <summary>Counts views and cameras that started or stopped, and layers first met.</summary>
+    int changes;
+
     bool lastWasWhole = true;
 
     // The views in the order of the last frame, then those that started since, so that a frame's sort has only to mend
@@ -105,6 +116,7 @@ public sealed class Renderer
 
     internal void Add(View view)
     {
+        changes++;
         view.Index = views.Count;
         views.Add(view);
         view.Serial = ++lastSerial;
@@ -115,6 +127,7 @@ public sealed class Renderer
 
     internal void Remove(View view)
     {
+        changes++;
         var last = views[^1];
         views[last.Index = view.Index] = last;
         views.RemoveAt(views.Count - 1);
@@ -124,10 +137,17 @@ public sealed class Renderer
             DropStoppedPlaces(refresh: false);
     }
 
-    internal void Add(Camera camera) =>
+    internal void Add(Camera camera)
+    {
+        changes++;
         cameras.Insert(cameras.FindLastIndex(other => other.Order <= camera.Order) + 1, camera);
+    }
 
-    internal bool Remove(Camera camera) => cameras.Remove(camera);
+    internal bool Remove(Camera camera)
+    {
+        changes++;
+        return cameras.Remove(camera);
+    }
 
     internal int RankOf(string sortingLayer)
     {
@@ -152,8 +172,24 @@ public sealed class Renderer
             if (hiddenGroups.Count < hidden && camera.Target is null)
                 hiddenGroups.Add(camera.Seen);
         }
-        RenewSeers();
-        DropStoppedPlaces(refresh: true);
+        var seersChanged = RenewSeers();
+        // Behind a still window most views are seen only by the hidden cameras, and while nothing has started, stopped
+        // or moved in the tree, those that are seen are the same: only where they stand is found again.
+        var tree = cameras.Count > 0 ? cameras[0].Runtime.TreeVersion : 0;
+        if (
+            hidden > 0
+            && !seersChanged
+            && foundWhileHidden == (tree, changes, hidden)
+            && hiddenGroups.SequenceEqual(groupsHiddenThen)
+        )
+            RefreshShownKeys();
+        else
+        {
+            DropStoppedPlaces(refresh: true);
+            foundWhileHidden = hidden > 0 ? (tree, changes, hidden) : null;
+            groupsHiddenThen.Clear();
+            groupsHiddenThen.AddRange(hiddenGroups);
+        }
         SortPlaces();
         for (var i = 0; i < placeCount; i++)
         {
@@ -201,13 +237,27 @@ public sealed class Renderer
         }
         // The key of a view that nothing draws is left as it was, which spares working out where it is.
         if (place.Host != null || place.Seers.Length > 0)
-            place.Key = new SortKey(
-                ((long)RankOf(view.SortingLayer) << 32) + view.SortingOrder,
-                view.Transform.Position.Z,
-                view.Node.Id,
-                view.Serial
-            );
+            place.Key = KeyOf(view);
     }
+
+    /// <summary>Finds again where each view that is drawn stands, its host and seers being known.</summary>
+    void RefreshShownKeys()
+    {
+        for (var i = 0; i < placeCount; i++)
+        {
+            ref var place = ref places[i];
+            if (place.Host != null || place.Seers.Length > 0)
+                place.Key = KeyOf(place.View);
+        }
+    }
+
+    SortKey KeyOf(View view) =>
+        new(
+            ((long)RankOf(view.SortingLayer) << 32) + view.SortingOrder,
+            view.Transform.Position.Z,
+            view.Node.Id,
+            view.Serial
+        );
 
     bool IsHidden(ViewGroup[] seers)
     {
@@ -228,15 +278,23 @@ public sealed class Renderer
                 return groups;
         }
         seersOfLayers.Add((layer, FindSeers(layer, [])));
+        changes++;
         return seersOfLayers[^1].Groups;
     }
 
     /// <summary>Asks the cameras again about the layers met in earlier frames, as cameras may have changed since.</summary>
-    void RenewSeers()
+    /// <returns>Whether any layer is now seen by other cameras.</returns>
+    bool RenewSeers()
     {
+        var changed = false;
         var seers = CollectionsMarshal.AsSpan(seersOfLayers);
         for (var i = 0; i < seers.Length; i++)
-            seers[i].Groups = FindSeers(seers[i].Layer, seers[i].Groups);
+        {
+            var known = seers[i].Groups;
+            seers[i].Groups = FindSeers(seers[i].Layer, known);
+            changed |= seers[i].Groups != known;
+        }
+        return changed;
     }
 
     /// <returns><paramref name="known"/> if it holds the same groups, which spares a new array in most frames.</returns>

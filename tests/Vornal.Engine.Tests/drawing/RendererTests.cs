@@ -114,6 +114,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_still_cover_the_views_in_front_are_drawn_in_order_as_they_move_start_and_change_layer()
+    {
+        new SceneObject("Window").Add(new Camera { Order = 1, Layers = ["UI"] });
+        Renderer.Current.Cover = new StillCover();
+        Add("scene");
+        var later = Add("later a label");
+        Add("far label", z: 1).Node.Layer = "UI";
+        var near = Add("near label", z: -1);
+        near.Node.Layer = "UI";
+
+        Assert.Equal(["scene", "later a label", "far label", "near label"], Draw());
+        Assert.Equal(["far label", "near label"], Draw());
+        Assert.Equal(["far label", "near label"], Draw());
+        near.Transform.LocalPosition = new Vector3(0, 0, 2);
+        Assert.Equal(["near label", "far label"], Draw());
+        later.Node.Layer = "UI";
+        Assert.Equal(["near label", "far label", "later a label"], Draw());
+        Add("new label", z: 3).Node.Layer = "UI";
+        Assert.Equal(["new label", "near label", "far label", "later a label"], Draw());
+        near.Enabled = false;
+        Assert.Equal(["new label", "far label", "later a label"], Draw());
+    }
+
+    [Fact]
     public void A_view_that_throws_is_reported_and_the_rest_is_drawn()
     {
         var faults = 0;
@@ -229,6 +253,14 @@ public sealed class RendererTests : IDisposable
         public override Extent Bounds => Extent.Unit;
 
         protected override void Draw(DrawList list, Color tint) => drawn.Add(Node.Name);
+    }
+
+    /// <summary>Hides whatever the cameras at the back drew, and goes on hiding it.</summary>
+    sealed class StillCover : ICover
+    {
+        public int HiddenQuads => 1;
+
+        public bool StillHides(DrawList list) => true;
     }
 
     sealed class Panel : Component, IViewHost, IOverlay
