@@ -304,13 +304,28 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal(new(0, 2), ShownUntil(new(0, 2), 8, 2));
         Assert.Equal((8 * 8 + 4 * 4 + 2 * 2) * 4, textures.HeldBytes);
         Assert.Equal(new(0, 0), ShownUntil(new(0, 0), 8));
+        // Levels that it keeps are copied on the card, the finest as it was read, or one that was made from it.
+        Assert.Equal(checks.ReadPixels(), Held(8 * 8));
+        Assert.Equal(new(0, 1), ShownUntil(new(0, 1), 8, 4));
+        Assert.Equal(new(1, 1), ShownUntil(new(1, 1), 4));
+        Assert.All(
+            Held(4 * 4).Chunk(4),
+            texel => Assert.True(texel is [> 120 and < 136, 0, > 120 and < 136, 255], string.Join(",", texel))
+        );
+
+        byte[] Held(int texels)
+        {
+            var held = new byte[texels * 4];
+            GraphicsDriver.ReadLevel(textures.IdOf(checks), 0, held);
+            return held;
+        }
     }
 
     [LinuxFact]
     public void Textures_that_are_not_shown_are_dropped_or_coarsened_and_made_again_when_shown()
     {
         var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));
-        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 16, ForgetAfter: 3, CoarsenAfter: 2));
+        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 12, ForgetAfter: 3, CoarsenAfter: 2));
         var list = new DrawList(new GlyphAtlas());
         var seconds = 0;
         void Show(params (Sprite Sprite, float Size)[] shown)

@@ -30,6 +30,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly List<(Texture Texture, LevelRange Levels)> loads = [];
     readonly List<Texture> forgotten = [];
     readonly List<Texture> remade = [];
+    readonly List<(Texture Texture, LevelRange Levels)> narrowed = [];
+    readonly HashSet<Texture> replacedNow = [];
     readonly HashSet<Texture> unreadable = [];
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
     double now;
@@ -43,10 +45,11 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     public int LoadCount { get; private set; }
 
     /// <summary>
-    /// Counts the copies that others with other levels have replaced, beside the frames: quads that show them look
-    /// otherwise from then on, though they are the same.
+    /// Whether the last <see cref="Prepare(PaintFrame, double)"/> swapped in, for a texture that the list shows, a copy
+    /// with other levels that was made beside the frames: quads that show it look otherwise from then on, though they
+    /// are the same. A texture that the list leaves out, as one of a scene under a window, changes no pixel.
     /// </summary>
-    public int Replaced { get; private set; }
+    public bool ReplacedShown { get; private set; }
 
     /// <summary>The bytes that the card holds for textures.</summary>
     public long HeldBytes { get; private set; }
@@ -65,6 +68,23 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         if (loads.Count > 0)
             Load();
         Tidy();
+        ReplacedShown = ShowsAny(list, replacedNow);
+        replacedNow.Clear();
+    }
+
+    static bool ShowsAny(PaintFrame list, HashSet<Texture> textures)
+    {
+        if (textures.Count == 0)
+            return false;
+        foreach (var batch in list.Batches)
+        {
+            foreach (var texture in batch.Textures)
+            {
+                if (textures.Contains(texture))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Which parts of a picture are opaque, once it has been loaded; null if none is, or it has not been.</summary>
@@ -330,13 +350,23 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 && Wanted(texture, entry) is var wanted
                 && wanted != entry.Held
             )
-                (entry.Remake, entry.Remaking) = (Task.Run(() => ReadLevels(texture, wanted)), wanted);
+            {
+                // Levels that the card holds already are copied from there, which costs far less than reading the
+                // picture again, as when a scene's pages lie under a still window.
+                if (entry.Held.First <= wanted.First && wanted.Last <= entry.Held.Last)
+                    narrowed.Add((texture, wanted));
+                else
+                    (entry.Remake, entry.Remaking) = (Task.Run(() => ReadLevels(texture, wanted)), wanted);
+            }
         }
         if (now >= sweepAt)
             sweepAt = null;
         foreach (var texture in remade)
             SwapIn(texture, entries[texture]);
         remade.Clear();
+        foreach (var (texture, levels) in narrowed)
+            Narrow(texture, entries[texture], levels);
+        narrowed.Clear();
         if (HeldBytes > limits.Bytes)
         {
             var room = limits.Bytes;
@@ -371,7 +401,26 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             return;
         Release(entry);
         Hold(texture, levels, pixels, entry);
-        Replaced++;
+        replacedNow.Add(texture);
+    }
+
+    /// <summary>Keeps only some of the levels held, copied back from the card.</summary>
+    void Narrow(Texture texture, Entry entry, LevelRange levels)
+    {
+        var sizes = Enumerable
+            .Range(levels.First, levels.Count)
+            .Select(level => (long)Math.Max(texture.Width >> level, 1) * Math.Max(texture.Height >> level, 1) * 4)
+            .ToArray();
+        using var pixels = SKData.Create(sizes.Sum());
+        var into = new Span<byte>((void*)pixels.Data, (int)pixels.Size);
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            GraphicsDriver.ReadLevel(entry.Id, levels.First + i - entry.Held.First, into[..(int)sizes[i]]);
+            into = into[(int)sizes[i]..];
+        }
+        Release(entry);
+        Hold(texture, levels, pixels, entry);
+        replacedNow.Add(texture);
     }
 
     void Release(Entry entry)

@@ -11,6 +11,8 @@ static unsafe class GraphicsDriver
     const uint SwizzleAlpha = 0x8E45;
     const uint MaxLevel = 0x813D;
     const int Red = 0x1903;
+    const uint Rgba = 0x1908;
+    const uint UnsignedByte = 0x1401;
 
     /// <summary>Whether the processor draws, as on a Linux machine with no graphics card.</summary>
     public static bool IsSoftware()
@@ -33,6 +35,16 @@ static unsafe class GraphicsDriver
     /// keeps a driver from setting room aside for the rest.
     /// </summary>
     public static void LimitLevels(uint texture, int levels) => SetParameter(texture, MaxLevel, levels - 1);
+
+    /// <summary>Copies a level of a texture of four bytes a texel back from the card.</summary>
+    public static void ReadLevel(uint texture, int level, Span<byte> into)
+    {
+        var read = (delegate* unmanaged<uint, int, uint, uint, byte*, void>)Export("glGetTexImage");
+        Rlgl.EnableTexture(texture);
+        fixed (byte* texels = into)
+            read(Texture2D, level, Rgba, UnsignedByte, texels);
+        Rlgl.DisableTexture();
+    }
 
     /// <summary>Returns when the driver has carried out every call so far, so that the picture is complete.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();

@@ -106,9 +106,8 @@ sealed class Painter : IDisposable
             && !HasNewGlyphs(frame)
             && frame.PaintsAs(painted);
         // Also when it is not painted, so that what stays on the screen is known to be shown.
-        var replaced = textures.Replaced;
         textures.Prepare(frame, now);
-        if (textures.Replaced != replaced)
+        if (textures.ReplacedShown)
             (isSame, whole) = (false, true);
         if (isSame)
             return false;
