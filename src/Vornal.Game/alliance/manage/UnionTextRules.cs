@@ -1,5 +1,3 @@
-using System.Text;
-
 /// <summary>What the alliance's settings take of what the player writes.</summary>
 public static class UnionTextRules
 {
@@ -11,24 +9,6 @@ public static class UnionTextRules
     /// A name as it may stand: without blanks and line feeds, with square brackets turned into the full-width ones so
     /// that no markup can be written, and trimmed.
     /// </summary>
-    public static string CleanName(string text)
-    {
-        var cleaned = new StringBuilder(text.Length);
-        foreach (var character in text)
-            switch (character)
-            {
-                case ' ' or '\n':
-                    break;
-                case '[':
-                    cleaned.Append('【');
-                    break;
-                case ']':
-                    cleaned.Append('】');
-                    break;
-                default:
-                    cleaned.Append(character);
-                    break;
-            }
-        return cleaned.ToString().Trim();
-    }
+    public static string CleanName(string text) =>
+        UIUtil.TypedLine(text.Replace(" ", "", StringComparison.Ordinal)).Trim();
 }

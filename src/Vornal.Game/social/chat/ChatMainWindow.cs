@@ -148,7 +148,7 @@ public class ChatMainWindow : UIFullScreen
     public void OnInputChange()
     {
         var field = Trans[input].input;
-        var clean = field.Value.Replace('[', '【').Replace(']', '】').Replace("\n", "", StringComparison.Ordinal);
+        var clean = UIUtil.TypedLine(field.Value);
         if (clean != field.Value)
             field.Value = clean;
     }

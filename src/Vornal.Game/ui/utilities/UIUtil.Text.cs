@@ -20,6 +20,13 @@ public static partial class UIUtil
     public static bool CheckNameValid(string name) =>
         name.All(each => char.IsAsciiLetterOrDigit(each) || each is >= '\u4E00' and <= '\u9FBB');
 
+    /// <summary>
+    /// What an input keeps of a line that the player types: its square brackets turned into the full-width ones, which
+    /// open no tag, and no line feeds.
+    /// </summary>
+    public static string TypedLine(string text) =>
+        text.Replace('[', '【').Replace(']', '】').Replace("\n", "", StringComparison.Ordinal);
+
     public static string GetBoldBBCodeString(string text) => $"[b]{text}[-]";
 
     public static string GetColorBBCodeString(string text, string color = "[ffffff]") => $"{color}{text}[-]";
