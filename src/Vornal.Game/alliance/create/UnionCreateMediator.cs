@@ -40,18 +40,12 @@ public partial class UnionCreateMediator()
         Open();
     }
 
-    void HandleCreateUnionResp()
-    {
-        var price = UnionProxy.Instance.GetCurConsumeGold();
-        if (UnionProxy.Instance.GetCurGold() < price)
-        {
-            UIMgr.Instance.Toast(UIUtil.XLAT("ShortageOfGold"));
-            return;
-        }
-        UIMgr
-            .Instance.MsgBox(UIUtil.Format(UIUtil.XLAT("ConfirmConsumption"), price), MB.COMMON)
-            ?.OnConfirm(() => UnionProxy.Instance.SendCreateUnionReq(false, lang, strName, strShorName, strDesc));
-    }
+    void HandleCreateUnionResp() =>
+        UnionPrice.Ask(
+            UnionProxy.Instance.GetCurConsumeGold(),
+            "ConfirmConsumption",
+            () => UnionProxy.Instance.SendCreateUnionReq(false, lang, strName, strShorName, strDesc)
+        );
 
     protected override void AddEvent(UnionCreateWindow window)
     {

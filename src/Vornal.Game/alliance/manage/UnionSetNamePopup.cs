@@ -41,7 +41,7 @@ public class UnionSetNamePopup : UIPopup
         input.Changed = OkBtnChange;
         input.FocusLost = OnInputOutFocus;
         Trans[okBtn].onClick = () =>
-            UnionRename.AskPrice(
+            UnionPrice.Ask(
                 UnionProxy.Instance.GetChangeNameGold(),
                 "Ensure coast {0} coin change your alliance name?",
                 () => Broadcast(okBtn, input.Value)

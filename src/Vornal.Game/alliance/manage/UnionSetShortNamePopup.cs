@@ -39,7 +39,7 @@ public class UnionSetShortNamePopup : UIPopup
         input.Changed = OkBtnChange;
         input.FocusLost = OnInputOutFocus;
         Trans[okBtn].onClick = () =>
-            UnionRename.AskPrice(
+            UnionPrice.Ask(
                 UnionProxy.Instance.GetChangeShortNameGold(),
                 "Ensure coast {0} coin change your alliance short name?",
                 () => Broadcast(okBtn, input.Value)

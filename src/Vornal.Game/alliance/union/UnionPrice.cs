@@ -1,9 +1,12 @@
 using System.Globalization;
 
-/// <summary>The price check of a rename: too little gold is told at once, else the player confirms the price.</summary>
-public static class UnionRename
+/// <summary>
+/// The price check of founding or renaming an alliance: too little gold is told at once, else the player confirms the
+/// price.
+/// </summary>
+public static class UnionPrice
 {
-    public static void AskPrice(int price, string questionKey, Action confirmed)
+    public static void Ask(int price, string questionKey, Action confirmed)
     {
         if (UnionProxy.Instance.GetCurGold() < price)
         {
