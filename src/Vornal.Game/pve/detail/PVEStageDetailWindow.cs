@@ -121,7 +121,7 @@ public class PVEStageDetailWindow : UIPopup
             if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.PVEDropRewardItem) is { } row)
             {
                 ComUtil.AttachIdentity(grid, row);
-                row.Get<PVERewardItem>()?.InitItem(id);
+                row.Get<PVEDropRewardItem>()?.InitItem(id);
             }
         Trans[pathGrid].grid.Reposition();
         Trans[pathScroll].scrollView.ResetPosition();

@@ -87,7 +87,7 @@ public class PVEStageResultWindow : UIPopup
             if (ResourceMgr.Instance.LoadObject(GameDefine.UIPathDefine.PVEResultRewardItem) is { } row)
             {
                 ComUtil.AttachIdentity(grid.gameObject, row);
-                row.Get<PVERewardItem>()?.InitItem(item);
+                row.Get<PVEResultRewardItem>()?.InitItem(item);
             }
         grid.grid.Reposition();
     }

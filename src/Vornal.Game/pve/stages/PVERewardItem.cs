@@ -3,7 +3,7 @@ using Vornal.PB.Table;
 
 /// <summary>
 /// An item of the campaign: a reward of a section's next stage, a stage's drop, or what a fight or a sweep gave, with
-/// its count. Held down, it names the item.
+/// its count. Held down, it names the item. The drops and the results are rows of their own kinds, drawn alike.
 /// </summary>
 public class PVERewardItem : UIBase
 {
