@@ -133,6 +133,8 @@ public sealed class OcclusionTests
         {
             var before = (sceneDraws, frontDraws);
             occlusion.Cull(renderer.Draw(), frame, 0, 1);
+            // What it hides is known also where it is not drawn.
+            Assert.Equal([Backdrop.Texture], occlusion.Hidden);
             return $"{sceneDraws - before.sceneDraws}{frontDraws - before.frontDraws}";
         }
 

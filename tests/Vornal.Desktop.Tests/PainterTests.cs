@@ -355,6 +355,20 @@ public sealed class PainterTests : IDisposable, IOverlay
         Show((red, 1000));
         Assert.Null(textures.LevelOf(green.Texture));
 
+        // What lies hidden under the frame, as a scene under a full-screen window, stays while it is held.
+        Show((red, 1));
+        HashSet<Texture> under = [red.Texture];
+        for (var frame = 0; frame < 5; frame++)
+        {
+            list.Clear(1);
+            list.Image(green, new Rect(0, 0, 1, 1), Color.White);
+            textures.Prepare(list, seconds++, under);
+        }
+        Assert.NotNull(textures.LevelOf(red.Texture));
+        for (var frame = 0; frame < 4; frame++)
+            Show((green, 1));
+        Assert.Null(textures.LevelOf(red.Texture));
+
         // After a change of scene, what the new one does not show soon goes.
         Show((red, 1000), (green, 1));
         textures.ForgetUnshownSince(seconds, delay: 2);

@@ -34,6 +34,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly HashSet<Texture> replacedNow = [];
     readonly HashSet<Texture> unreadable = [];
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
+    static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
     double now;
     double? sweepAt;
     double sweepFrom;
@@ -56,15 +57,25 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>Makes sure that the card holds all that the list shows, in the detail that it is shown in.</summary>
     /// <param name="now">Seconds on a clock that never goes back.</param>
-    public void Prepare(DrawList list, double now) => Prepare(new PaintFrame().Fill(list), now);
+    /// <param name="hidden">
+    /// Pictures that lie hidden under what the list shows, such as a scene's under a full-screen window, which are kept
+    /// while they are held, so that the scene finds them when the window closes, but not read.
+    /// </param>
+    public void Prepare(DrawList list, double now, IReadOnlySet<Texture>? hidden = null) =>
+        Prepare(new PaintFrame().Fill(list), now, hidden);
 
-    /// <inheritdoc cref="Prepare(DrawList, double)"/>
-    public void Prepare(PaintFrame list, double now)
+    /// <inheritdoc cref="Prepare(DrawList, double, IReadOnlySet{Texture})"/>
+    public void Prepare(PaintFrame list, double now, IReadOnlySet<Texture>? hidden = null)
     {
         this.now = now;
         Survey(list);
         foreach (var (texture, levels) in shown)
             Use(texture, levels);
+        foreach (var texture in hidden ?? EmptySet)
+        {
+            if (entries.TryGetValue(texture, out var entry))
+                entry.LastUsed = now;
+        }
         if (loads.Count > 0)
             Load();
         Tidy();
@@ -456,12 +467,21 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <summary>From the second level where the content holds it ready and the first is not wanted.</summary>
     static SKData ReadChain(Texture texture, LevelRange levels)
     {
-        if (levels.First > 0 && texture.ReadNativeHalf() is { } half)
+        if (levels.First == 1 && texture.OpenHalf != null)
         {
-            using (half)
+            // Read straight into the chain, and its coarser levels made behind it.
+            var (width, height) = (Math.Max(texture.Width >> 1, 1), Math.Max(texture.Height >> 1, 1));
+            var chain = SKData.Create(MipChain.Bytes(texture.Width, texture.Height, 1, levels.Last));
+            try
             {
-                var (width, height) = (Math.Max(texture.Width >> 1, 1), Math.Max(texture.Height >> 1, 1));
-                return MipChain.Of(half.Span, width, height, levels.First - 1, levels.Last - 1);
+                texture.ReadNativeHalf(chain);
+                MipChain.Complete(chain.Span, width, height, levels.Count);
+                return chain;
+            }
+            catch
+            {
+                chain.Dispose();
+                throw;
             }
         }
         using var pixels = texture.ReadNativePixels();

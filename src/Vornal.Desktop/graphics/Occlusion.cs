@@ -16,6 +16,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     const float Slack = 1f / 256;
 
     readonly List<int> kept = [];
+    readonly HashSet<Texture> hidden = [];
     ulong[] covered = [];
 
     /// <summary>
@@ -38,6 +39,12 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
 
     public int HiddenQuads => IsOn ? last.HiddenQuads : 0;
 
+    /// <summary>
+    /// The pictures of the quads that lay under a covered screen when the cover was last read, as a scene's pages lie
+    /// under a full-screen window: they are held while the cover stands, even where the renderer leaves the quads out.
+    /// </summary>
+    public IReadOnlySet<Texture> Hidden => hidden;
+
     public bool StillHides(DrawList list) => IsOn && last.Matches(list, opacityVersion?.Invoke() ?? 0) && !last.ReadAll;
 
     /// <summary>Fills the frame with the list's quads that may show.</summary>
@@ -48,6 +55,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         if (!IsOn)
         {
             last.Forget();
+            hidden.Clear();
             frame.Fill(list);
             return;
         }
@@ -63,8 +71,12 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             // The batches behind the blur are drawn only into the backdrop, and the rest only over it.
             var readFrom = FindShown(list, batches[blurAt..], list.PixelScale);
             FindShown(list, batches[..blurAt], backdropScale);
+            hidden.Clear();
             if (blurAt == 0)
+            {
                 last.Remember(list, readFrom, version);
+                FindHidden(list, readFrom);
+            }
             else
                 last.Forget();
         }
@@ -138,6 +150,26 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             }
         }
         return batches[0].FirstQuad;
+    }
+
+    void FindHidden(DrawList list, int readFrom)
+    {
+        var vertices = list.Vertices;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.FirstQuad >= readFrom)
+                break;
+            if (batch.Target is not null)
+                continue;
+            if (batch.FirstQuad + batch.QuadCount <= readFrom)
+            {
+                foreach (var texture in batch.Textures)
+                    hidden.Add(texture);
+                continue;
+            }
+            for (var quad = batch.FirstQuad; quad < readFrom; quad++)
+                hidden.Add(batch.Textures[vertices[quad * 4].Slot]);
+        }
     }
 
     /// <summary>Whether the quad fills its upright bounds and paints every pixel of them opaque.</summary>

@@ -106,7 +106,7 @@ sealed class Painter : IDisposable
             && !HasNewGlyphs(frame)
             && frame.PaintsAs(painted);
         // Also when it is not painted, so that what stays on the screen is known to be shown.
-        textures.Prepare(frame, now);
+        textures.Prepare(frame, now, Occlusion.Hidden);
         if (textures.ReplacedShown)
             (isSame, whole) = (false, true);
         if (isSame)
@@ -177,7 +177,7 @@ sealed class Painter : IDisposable
     public void Prepare(DrawList list)
     {
         Cull(list);
-        textures.Prepare(frame, Now());
+        textures.Prepare(frame, Now(), Occlusion.Hidden);
     }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>

@@ -25,25 +25,43 @@ public static class MipChain
         ArgumentOutOfRangeException.ThrowIfGreaterThan(firstLevel, Math.Min(1, Levels(width, height) - 1));
         ArgumentOutOfRangeException.ThrowIfLessThan(lastLevel, firstLevel);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(lastLevel, Levels(width, height) - 1);
-        var texels = Enumerable
-            .Range(firstLevel, lastLevel + 1 - firstLevel)
-            .Sum(level => Math.Max(width >> level, 1) * Math.Max(height >> level, 1));
-        var chain = SKData.Create(texels * sizeof(uint));
+        var chain = SKData.Create(Bytes(width, height, firstLevel, lastLevel));
         var target = MemoryMarshal.Cast<byte, uint>(chain.Span);
         var level = MemoryMarshal.Cast<byte, uint>(pixels);
         if (firstLevel == 0)
         {
             level.CopyTo(target);
-            target = target[level.Length..];
+            Complete(chain.Span, width, height, lastLevel + 1);
+            return chain;
         }
-        for (var made = 1; made <= lastLevel; made++)
+        Halve(level, width, height, target);
+        Complete(chain.Span, Math.Max(width / 2, 1), Math.Max(height / 2, 1), lastLevel);
+        return chain;
+    }
+
+    /// <summary>The bytes of the levels from the first to the last of a picture of the given size.</summary>
+    public static long Bytes(int width, int height, int firstLevel, int lastLevel) =>
+        sizeof(uint)
+        * Enumerable
+            .Range(firstLevel, lastLevel + 1 - firstLevel)
+            .Sum(level => (long)Math.Max(width >> level, 1) * Math.Max(height >> level, 1));
+
+    /// <summary>
+    /// Makes the levels of a chain after its first, which it holds at its start, at the size given: as many as make
+    /// <paramref name="count"/> levels in all.
+    /// </summary>
+    public static void Complete(Span<byte> chain, int width, int height, int count)
+    {
+        var target = MemoryMarshal.Cast<byte, uint>(chain);
+        var level = target[..(width * height)];
+        target = target[level.Length..];
+        for (var made = 1; made < count; made++)
         {
             Halve(level, width, height, target);
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
             level = target[..(width * height)];
             target = target[level.Length..];
         }
-        return chain;
     }
 
     // The first pictures are needed before the compiler would get round to this loop.

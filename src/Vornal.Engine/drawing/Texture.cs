@@ -63,14 +63,29 @@ public class Texture : IAsset
 
     SKData Decode(Func<Stream> opened, int width, int height)
     {
+        var decoded = SKData.Create(width * height * 4);
+        try
+        {
+            DecodeInto(opened, width, height, decoded);
+            return decoded;
+        }
+        catch
+        {
+            decoded.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Decodes the picture into the start of the memory given, which must hold at least its pixels.</summary>
+    void DecodeInto(Func<Stream> opened, int width, int height, SKData into)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (into.Size < format.BytesSize)
+            throw new ArgumentException("The memory is smaller than the picture.", nameof(into));
         using var stream = opened();
         using var codec = SKCodec.Create(stream);
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var decoded = SKData.Create(format.BytesSize);
-        if (codec?.Info.Size == format.Size && codec.GetPixels(format, decoded.Data) == SKCodecResult.Success)
-            return decoded;
-        decoded.Dispose();
-        throw new InvalidDataException($"The texture {Name} is not a picture of {width} x {height} pixels.");
+        if (codec?.Info.Size != format.Size || codec.GetPixels(format, into.Data) != SKCodecResult.Success)
+            throw new InvalidDataException($"The texture {Name} is not a picture of {width} x {height} pixels.");
     }
 
     /// <summary>
@@ -79,9 +94,17 @@ public class Texture : IAsset
     /// </summary>
     public Func<Stream>? OpenHalf { get; init; }
 
-    /// <summary>The second level of detail, as <see cref="ReadNativePixels"/> gives the first; null if none is ready.</summary>
-    public SKData? ReadNativeHalf() =>
-        OpenHalf == null ? null : Decode(OpenHalf, Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1));
+    /// <summary>
+    /// Decodes the second level, where the content holds it ready, into the start of the memory given, which may hold
+    /// the coarser levels after it; false if none is ready.
+    /// </summary>
+    public bool ReadNativeHalf(SKData into)
+    {
+        if (OpenHalf == null)
+            return false;
+        DecodeInto(OpenHalf, Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1), into);
+        return true;
+    }
 
     public override string ToString() => Name;
 }
