@@ -168,7 +168,8 @@ public sealed partial class AllianceFeature
     /// <summary>
     /// One computer lord acts: one without an alliance applies to an alliance that approves, or joins one that is
     /// open; or a member leaves a crowded alliance; or a leader changes the announcement, or invites a player who has
-    /// no alliance. What a player's alliance meets comes first, so that its members see others come and go.
+    /// no alliance. What a player's alliance meets comes first, so that its members see others come and go; where a
+    /// computer leader would speak, someone comes forward instead, so that the alliance grows to where lords leave.
     /// </summary>
     void Live()
     {
@@ -191,7 +192,7 @@ public sealed partial class AllianceFeature
                 break;
             default:
                 if (!IsComputer(alliance.Leader.PlayerId))
-                    LeaveCrowded(alliance, beat);
+                    ComeForward(alliance, computers.Where(lord => lord.Get<Lord>().AllianceId == 0).ToList(), beat);
                 else if (beat % 2 == 0)
                     alliance.Announcement = Announcements[Pick(beat, Announcements.Length)];
                 else
@@ -221,10 +222,16 @@ public sealed partial class AllianceFeature
             alliance.Invited.Add(player.Id);
     }
 
+    /// <summary>
+    /// A member of low rank leaves an alliance of more than three that is not full; a player's alliance it leaves
+    /// only once it is more than half full, so that the lords whom the player took in stay while it is small.
+    /// </summary>
     void LeaveCrowded(Alliance alliance, int beat)
     {
         var leaving = alliance.Members.Where(member => member.Grade < R4 && IsComputer(member.PlayerId)).ToList();
-        if (alliance.Members.Count <= 3 || alliance.Members.Count >= MaxMembers(alliance) || leaving.Count == 0)
+        var (count, most) = (alliance.Members.Count, MaxMembers(alliance));
+        var least = alliance.Members.All(member => IsComputer(member.PlayerId)) ? 3 : Math.Max(3, most / 2);
+        if (count <= least || count >= most || leaving.Count == 0)
             return;
         Part(alliance, Realm.Player(leaving[Pick(beat, leaving.Count)].PlayerId));
     }

@@ -329,6 +329,27 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void A_players_small_alliance_keeps_the_lords_it_invited_and_grows_until_lords_come_and_go()
+    {
+        var client = server.Play(player => player.Leads());
+        var found = client.Ask<PlayerListForUnionResp>(new PlayerListForUnionReq { page = 0 }).players;
+        foreach (var lord in found.Take(3))
+            client.Ask<InvitationResp>(new InvitationReq { pid = lord.id });
+        server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds));
+        var most = Read(client, player => player.Use<AllianceFeature>().MaxMembers(player.Alliance()!));
+
+        var counts = new List<int>();
+        for (var beat = 0; beat < 24; beat++)
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.LifeSeconds));
+            counts.Add(Read(client, player => player.Alliance()!.Members.Count));
+        }
+
+        Assert.All(counts, count => Assert.InRange(count, 4, most));
+        Assert.True(counts[^1] > 4, $"The alliance stayed at {counts[^1]} of {most}.");
+    }
+
+    [Fact]
     public void A_computer_lord_takes_an_invitation_a_minute_later_unless_it_was_taken_back()
     {
         var client = server.Play(player => player.Leads());
