@@ -85,6 +85,15 @@ public class MailWriteJourneys
         game.Tap("Contacts Panel/tab2");
         var members = game.OnServer(player => player.Alliance()!.Members.Count - 1);
         Assert.Equal(members, game.FindAll("Contacts Panel/Row").Count);
+        // The members' answer names no portrait, so no member wears one that may be another lord's.
+        Assert.All(
+            game.FindAll("Contacts Panel/Row"),
+            row =>
+                Assert.Equal(
+                    ContactsMediator.MemberIcon,
+                    game.Find("head/icon", within: row).Require<Image>().SpriteName
+                )
+        );
         game.Picture("alliance");
         game.Tap("Contacts Panel/tab1").Tap("Contacts Panel/Row").Tap("Contacts Panel/ensureBtn");
 

@@ -11,6 +11,9 @@ public class ContactsMediator()
     public const int WroteTab = 1;
     public const int AllianceTab = 2;
 
+    /// <summary>The sprite that stands for a member of the alliance, whose portrait the contacts do not learn.</summary>
+    public const string MemberIcon = "shield";
+
     /// <summary>0 until a tab is first chosen; it outlasts the window.</summary>
     int curTab;
 
@@ -110,6 +113,8 @@ public class ContactsMediator()
                 {
                     id = member.id.ToString(LanguageTag.CurrCultureInfo),
                     name = member.name,
+                    // The members' answer carries no portrait: a member shows the alliance's shield, as in its list.
+                    IconUrl = MemberIcon,
                 })
         );
         View.RefreshView(Ldh.GetData()?.Count ?? 0, "ContactsNoAlliance");
