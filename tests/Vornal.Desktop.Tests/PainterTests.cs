@@ -103,6 +103,23 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_camera_keeps_its_picture_while_its_size_stays_and_the_window_lets_go_of_one_that_no_frame_shows()
+    {
+        var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });
+        var first = camera.Target!;
+        camera.TargetSize = new Vector2(100);
+        Assert.Same(first, camera.Target);
+
+        Draw(list => list.Image(first.Whole, new Rect(0, 0, 100, 100), Color.White)).Dispose();
+        Assert.Equal(1, window.Textures.SurfaceCount);
+        camera.TargetSize = new Vector2(120);
+        Draw(list => list.Image(camera.Target!.Whole, new Rect(0, 0, 120, 120), Color.White)).Dispose();
+        Assert.Equal(1, window.Textures.SurfaceCount);
+        Draw(_ => { }).Dispose();
+        Assert.Equal(0, window.Textures.SurfaceCount);
+    }
+
+    [LinuxFact]
     public void A_frame_that_would_paint_what_the_window_shows_is_left_out()
     {
         var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });

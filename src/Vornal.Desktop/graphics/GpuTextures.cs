@@ -26,6 +26,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<CameraTexture, Surface> surfaces = [];
+    readonly HashSet<CameraTexture> camerasShown = [];
+    readonly List<CameraTexture> unshownCameras = [];
     readonly Dictionary<Texture, LevelRange> shown = [];
     readonly List<(Texture Texture, LevelRange Levels)> loads = [];
     readonly List<Texture> forgotten = [];
@@ -51,6 +53,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// are the same. A texture that the list leaves out, as one of a scene under a window, changes no pixel.
     /// </summary>
     public bool ReplacedShown { get; private set; }
+
+    /// <summary>The cameras' pictures that the card holds.</summary>
+    internal int SurfaceCount => surfaces.Count;
 
     /// <summary>The bytes that the card holds for textures.</summary>
     public long HeldBytes { get; private set; }
@@ -210,6 +215,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     void Survey(PaintFrame list)
     {
         shown.Clear();
+        camerasShown.Clear();
         var vertices = list.Vertices;
         var stretched = list.Stretched;
         Span<int> finest = stackalloc int[DrawBatch.MaxTextures];
@@ -234,8 +240,11 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             for (var slot = 0; slot < textures.Length; slot++)
             {
                 var texture = textures[slot];
-                if (texture is CameraTexture)
+                if (texture is CameraTexture camera)
+                {
+                    camerasShown.Add(camera);
                     continue;
+                }
                 var first = Math.Min(finest[slot], CoarsestFirst(texture));
                 var levels = new LevelRange(first, Math.Clamp(coarsest[slot], first, LastLevel(texture)));
                 shown[texture] = shown.TryGetValue(texture, out var other) ? levels.Join(other) : levels;
@@ -394,6 +403,26 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 Release(entry);
         }
         forgotten.Clear();
+        ForgetUnshownSurfaces();
+    }
+
+    /// <summary>
+    /// A camera's picture is drawn afresh in each frame that shows it, so one that the frame does not show is let go: a
+    /// window that makes a camera each time it opens would otherwise leave a picture of the window's size behind each time.
+    /// </summary>
+    void ForgetUnshownSurfaces()
+    {
+        foreach (var camera in surfaces.Keys)
+        {
+            if (!camerasShown.Contains(camera))
+                unshownCameras.Add(camera);
+        }
+        foreach (var camera in unshownCameras)
+        {
+            surfaces.Remove(camera, out var surface);
+            surface!.Dispose();
+        }
+        unshownCameras.Clear();
     }
 
     void SwapIn(Texture texture, Entry entry)

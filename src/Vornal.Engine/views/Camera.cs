@@ -48,12 +48,16 @@ public sealed class Camera : Component, IViewHost
 
     /// <summary>
     /// A size in design pixels takes the camera off the screen: it then draws the views beneath its node, and only
-    /// those, into <see cref="Target"/>.
+    /// those, into <see cref="Target"/>. The same size again keeps the same picture.
     /// </summary>
     public Vector2 TargetSize
     {
         get => Target?.Whole.Size ?? Vector2.Zero;
-        set => Target = value is { X: >= 1, Y: >= 1 } ? new CameraTexture((int)value.X, (int)value.Y) : null;
+        set =>
+            Target =
+                value is not { X: >= 1, Y: >= 1 } ? null
+                : Target is { } same && same.Width == (int)value.X && same.Height == (int)value.Y ? same
+                : new CameraTexture((int)value.X, (int)value.Y);
     }
 
     /// <summary>The picture of an off-screen camera. It is clear while the camera is not running.</summary>
