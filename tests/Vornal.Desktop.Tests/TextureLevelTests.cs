@@ -8,9 +8,10 @@ public sealed class TextureLevelTests
     [InlineData(0.5f, 0.5f, 2, 0)]
     [InlineData(0.25f, 0.25f, 1, 2)]
     [InlineData(0.5f, 100, 1, 1)]
-    [InlineData(0.58f, 0.58f, 1, 0)]
-    [InlineData(0.56f, 0.56f, 1, 1)]
-    public void A_quad_asks_for_the_coarsest_level_that_may_be_sampled_for_its_texels_to_a_pixel(
+    [InlineData(0.72f, 0.72f, 1, 0)]
+    [InlineData(0.69f, 0.69f, 1, 1)]
+    [InlineData(0.59f, 0.59f, 1, 1)]
+    public void A_quad_asks_for_the_level_nearest_its_texels_to_a_pixel(
         float width,
         float height,
         float pixelScale,

@@ -185,9 +185,11 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>
-    /// The coarsest level of detail that the card may sample for a quad, by the texels that a step of one pixel crosses
-    /// along the screen's axis that crosses more. A card takes the nearest level, or the finer one up to a stride of √3
-    /// texels, as Mesa's software renderer does.
+    /// The level of detail that a card samples for a quad: the nearest to the texels that a step of one pixel crosses
+    /// along the screen's axis that crosses more, with a little kept in hand for rounding. Mesa's software renderer would
+    /// take the finer level up to a stride of √3 texels; where that level is not held, it samples the one held, as a
+    /// card does. Holding it would cost four times the page's memory, and the city's buildings, at 1.7 texels to a pixel
+    /// at its usual zoom, would hold their pages' first levels throughout.
     /// </summary>
     internal static int LevelShown(in Vertex a, in Vertex b, in Vertex c, Vector2 texels, float pixelScale)
     {
@@ -199,7 +201,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var alongX = (edgeUv * next.Y - nextUv * edge.Y) / area;
         var alongY = (nextUv * edge.X - edgeUv * next.X) / area;
         var stride = MathF.Max(alongX.LengthSquared(), alongY.LengthSquared());
-        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride / 3) / 2 + 1 - 1f / 64));
+        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.5f - 1f / 32));
     }
 
     /// <summary>The coarsest level that may be the finest held.</summary>
