@@ -15,6 +15,9 @@ public sealed class RoomForRows : Component
     /// <summary>Shorter changes are not worth a move.</summary>
     const float Least = 1;
 
+    /// <summary>How far the edge of a frame around the view may lie beyond the view's own for the frame to follow it.</summary>
+    const float FrameEdge = 40;
+
     float lent;
     (Element Picture, SceneObject Window)? found;
     Element? filler;
@@ -130,6 +133,7 @@ public sealed class RoomForRows : Component
         var away = new Vector2(0, under ? more : -more);
         foreach (var node in between.Where(node => !between.Any(other => other != node && node.IsWithin(other))))
             node.Transform.LocalXY += away;
+        ShrinkFrames(window, picture, viewRect, under, more);
 
         // What stands on the picture keeps its place against the picture's foot.
         var placeBefore = picture.Transform.LocalXY;
@@ -176,6 +180,40 @@ public sealed class RoomForRows : Component
                 return false;
             var bounds = element.Rect.Transformed(node.MatrixTo(window));
             return bounds.Top <= upper + Least && bounds.Bottom >= lower - Least;
+        }
+    }
+
+    /// <summary>
+    /// A sheet or well that holds the view and shares its edge towards the picture gives up the room with it, so that
+    /// the grown picture shows above it and is not hidden behind it. What lies on such a frame keeps its place.
+    /// </summary>
+    void ShrinkFrames(SceneObject window, Element picture, Rect viewRect, bool under, float more)
+    {
+        for (var node = Node.Parent; node != null && node != window; node = node.Parent)
+        {
+            if (node.Get<Element>() is not { } frame || picture.Node.IsWithin(node))
+                continue;
+            var rect = frame.Rect.Transformed(node.MatrixTo(window));
+            var edge = under ? viewRect.Bottom - rect.Bottom : rect.Top - viewRect.Top;
+            if (edge < -Least || edge > FrameEdge)
+                continue;
+            var before = node.Transform.LocalXY;
+            var inParent = frame.RectInParent;
+            frame.SetRect(
+                under
+                    ? inParent with
+                    {
+                        Y = inParent.Y + more,
+                        Height = inParent.Height - more,
+                    }
+                    : inParent with
+                    {
+                        Height = inParent.Height - more,
+                    }
+            );
+            var moved = node.Transform.LocalXY - before;
+            foreach (var child in node.Children)
+                child.Transform.LocalXY -= moved;
         }
     }
 

@@ -132,6 +132,30 @@ public sealed class RoomForRowsTests : WidgetTest
     }
 
     [Fact]
+    public void A_sheet_around_the_list_gives_up_the_room_with_it_and_what_lies_on_it_stays()
+    {
+        // A letter's sheet under its banner: the grown banner shows above the sheet, not behind it.
+        Open(
+            """
+            <Image name="Banner" dock="top" height="200" />
+            <Widget name="Sheet" dock="fill" margin="10 0 10 10">
+              <ScrollView name="S" component="RoomForRows" dock="fill" pad="0 50">
+                <Grid name="G" cell="0 100"><Button name="1" /></Grid>
+              </ScrollView>
+              <Widget name="Seal" at="bottom" size="100 40" />
+            </Widget>
+            """
+        );
+        Run(0.1);
+
+        Assert.Equal(
+            ("0 0 720 400", "10 400 700 870", "10 400 700 870", "310 1230 100 40"),
+            (Place("Banner"), Place("Sheet"), Place("Sheet/S"), Place("Sheet/Seal"))
+        );
+        Assert.Equal(50, Root.ScreenRectOf(Node("Sheet/S")).Top - Root.ScreenRectOf(Node("Sheet/S/G/1")).Top, 1f);
+    }
+
+    [Fact]
     public void A_picture_below_the_list_grows_upwards_and_nothing_above_the_rows_moves()
     {
         // A band of 100 over a list of 820, over a picture of 200 that keeps a caption at its foot.

@@ -35,7 +35,7 @@ public class BuildingLookJourneys
         var before = Durability(game);
         game.Wait(3).Picture("building");
         Assert.True(Durability(game) > before, "the durability rises while the castle is built");
-        Assert.Equal(UIUtil.XLAT("UnionCastle"), game.Text($"{Window}/buildFrameSpr/lbl"));
+        Assert.Equal(UIUtil.XLAT("UnionCastle"), game.Text($"{Window}/basicInfoSpr/lbl"));
 
         game.WaitUntil(() => !game.Has(Window), "the end of the countdown", 600);
     }

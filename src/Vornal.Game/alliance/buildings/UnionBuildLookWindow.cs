@@ -10,20 +10,16 @@ using static Vornal.PB.Proto.ReadBuildingResp;
 public class UnionBuildLookWindow : UIFullScreen
 {
     const string Info = "top/basicInfoSpr/";
-    const string IconPath = Info + "buildFrameSpr/iconSpr";
-    const string NamePath = Info + "buildFrameSpr/lbl";
-    const string DefendKey = Info + "defendKeyLbl";
-    const string DefendValue = Info + "defendValLbl";
-    const string TroopsKey = Info + "troopsKeyLbl";
-    const string TroopsValue = Info + "troopsValLbl";
-    const string TimeKey = Info + "timeKeyLbl";
-    const string TimeValue = Info + "timeValLbl";
+    const string IconPath = Info + "iconSpr";
+    const string NamePath = Info + "lbl";
     const string StateLabel = Info + "stateLbl";
-    const string InfoWell = Info + "infoWell";
-
-    /// <summary>The heights of the backing of the figures, with the row of the time and without.</summary>
-    const int WellWithTime = 206,
-        WellWithoutTime = 140;
+    const string Facts = "facts/";
+    const string DefendKey = Facts + "defendKeyLbl";
+    const string DefendValue = Facts + "defendValLbl";
+    const string TroopsKey = Facts + "troopsKeyLbl";
+    const string TroopsValue = Facts + "troopsValLbl";
+    const string TimeKey = Facts + "timeKeyLbl";
+    const string TimeValue = Facts + "timeValLbl";
     const string Title = "top/nameLbl";
     const string Dismantle = "containerBottom/dismantleBtn";
     const string DismantleLabel = Dismantle + "/lbl";
@@ -144,7 +140,6 @@ public class UnionBuildLookWindow : UIFullScreen
     {
         var counts = stateRelatedData is { ShowTime: true };
         Trans[TimeKey].activeSelf = Trans[TimeValue].activeSelf = counts;
-        Trans[InfoWell].widget.Height = counts ? WellWithTime : WellWithoutTime;
         if (counts)
             StartTimer(data!.finish_time);
     }

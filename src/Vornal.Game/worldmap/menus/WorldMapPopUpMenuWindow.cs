@@ -111,9 +111,55 @@ public class WorldMapPopUpMenuWindow : UIBase
 
     protected override void OnFirstFrame()
     {
-        foreach (var box in (string[])[SpriteBgEntityName, SpriteBgUserName, SpriteMarchAndGoBack])
-            FlyOut(Trans[box].gameObject, Trans[box].transform.LocalPosition);
+        var above = BoxesBetterAbove();
+        foreach (var box in Boxes)
+        {
+            var place = Trans[box].transform.LocalPosition;
+            FlyOut(Trans[box].gameObject, above ? place with { Y = -place.Y } : place);
+        }
         Grow(Trans[Circle].transform);
+    }
+
+    static readonly string[] Boxes = [SpriteBgEntityName, SpriteBgUserName, SpriteMarchAndGoBack];
+
+    /// <summary>
+    /// Whether the boxes, which hang below the tile, would hide a castle or an alliance building that stands right below
+    /// it, as they would the roof of the player's own castle when the field above it is tapped, and would hide none over
+    /// the tile. There they lie between the buttons, so only beside a menu of one or two, which all stand at its sides.
+    /// </summary>
+    bool BoxesBetterAbove()
+    {
+        if (MapMarchMgr.Instance.CurrentMarchRoot != null || itemGoList.Count is 0 or > 2)
+            return false;
+        var camera = UIMgr.Instance.GetUICamera();
+        Vector2 OnScreen(Vector2 tile) => camera.WorldToScreen(CoordinateTransformationUtil.TilePosToUIPos(tile).XY());
+        var origin = OnScreen(MenuTile);
+        var (across, down) = (OnScreen(MenuTile + Vector2.UnitX) - origin, OnScreen(MenuTile + Vector2.UnitY) - origin);
+        var (halfWidth, halfHeight) = ((MathF.Abs(across.X) + MathF.Abs(down.X)) / 2, (MathF.Abs(across.Y) + MathF.Abs(down.Y)) / 2);
+
+        // A building stands a little wider than its tile and rises about two tiles above it.
+        var own = TileGridDataMgr.Instance[MenuTile];
+        var buildings = new List<Rect>();
+        for (var x = -4; x <= 4; x++)
+        for (var y = -4; y <= 4; y++)
+        {
+            var tile = MenuTile + new Vector2(x, y);
+            if (TileGridDataMgr.Instance[tile] is not { Type: (int)MapEntityType.Castle or (int)MapEntityType.UnionBuilding } data || data == own)
+                continue;
+            var at = OnScreen(tile) - origin;
+            buildings.Add(Rect.FromCorners(at - new Vector2(1.2f * halfWidth, halfHeight), at + new Vector2(1.2f * halfWidth, 4 * halfHeight)));
+        }
+        if (buildings.Count == 0)
+            return false;
+        var scale = GameCameraMgr.Instance.SizeToUIScale();
+        var below = Boxes
+            .Select(box => Trans[box].gameObject)
+            .Where(box => box.Active)
+            .Select(box => box.WidgetBounds().Offset(box.Transform.LocalXY))
+            .Select(box => Rect.FromCorners(box.Min * scale, box.Max * scale))
+            .ToList();
+        var over = below.Select(box => Rect.FromCorners(new Vector2(box.Left, -box.Top), new Vector2(box.Right, -box.Bottom)));
+        return below.Exists(box => buildings.Exists(box.Overlaps)) && !over.Any(box => buildings.Exists(box.Overlaps));
     }
 
     protected override void OnLateFrame()

@@ -43,13 +43,14 @@ def switch(name, on):
 
 def favourite(name, on):
     """The box that keeps a mail: a star in a socket, lit while the mail is kept."""
-    a = Art(name, (0, 0, 64, 64), outline=2.4 if on else 0)
+    a = Art(name, (0, 0, 64, 64), outline=2.4)
     socket(a, rect(4, 4, 56, 56, 10))
     if on:
         a.glow(32, 33, 24, '#ffd870', .45)
         a.form(star(32, 34, 24, 10, 5), 'gold', shift=.1)
     else:
-        a.path(star(32, 34, 24, 10, 5), WELL, edge('iron'), 2.4)
+        # Unlit, in plain iron, so that the box reads as a star to tap and not as an empty socket.
+        a.form(star(32, 34, 22, 9, 5), 'iron', shift=.1)
     return a
 
 
