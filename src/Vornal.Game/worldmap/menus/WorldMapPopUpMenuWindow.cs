@@ -135,7 +135,10 @@ public class WorldMapPopUpMenuWindow : UIBase
         Vector2 OnScreen(Vector2 tile) => camera.WorldToScreen(CoordinateTransformationUtil.TilePosToUIPos(tile).XY());
         var origin = OnScreen(MenuTile);
         var (across, down) = (OnScreen(MenuTile + Vector2.UnitX) - origin, OnScreen(MenuTile + Vector2.UnitY) - origin);
-        var (halfWidth, halfHeight) = ((MathF.Abs(across.X) + MathF.Abs(down.X)) / 2, (MathF.Abs(across.Y) + MathF.Abs(down.Y)) / 2);
+        var (halfWidth, halfHeight) = (
+            (MathF.Abs(across.X) + MathF.Abs(down.X)) / 2,
+            (MathF.Abs(across.Y) + MathF.Abs(down.Y)) / 2
+        );
 
         // A building stands a little wider than its tile and rises about two tiles above it.
         var own = TileGridDataMgr.Instance[MenuTile];
@@ -144,10 +147,19 @@ public class WorldMapPopUpMenuWindow : UIBase
         for (var y = -4; y <= 4; y++)
         {
             var tile = MenuTile + new Vector2(x, y);
-            if (TileGridDataMgr.Instance[tile] is not { Type: (int)MapEntityType.Castle or (int)MapEntityType.UnionBuilding } data || data == own)
+            if (
+                TileGridDataMgr.Instance[tile]
+                    is not { Type: (int)MapEntityType.Castle or (int)MapEntityType.UnionBuilding } data
+                || data == own
+            )
                 continue;
             var at = OnScreen(tile) - origin;
-            buildings.Add(Rect.FromCorners(at - new Vector2(1.2f * halfWidth, halfHeight), at + new Vector2(1.2f * halfWidth, 4 * halfHeight)));
+            buildings.Add(
+                Rect.FromCorners(
+                    at - new Vector2(1.2f * halfWidth, halfHeight),
+                    at + new Vector2(1.2f * halfWidth, 4 * halfHeight)
+                )
+            );
         }
         if (buildings.Count == 0)
             return false;
@@ -158,7 +170,9 @@ public class WorldMapPopUpMenuWindow : UIBase
             .Select(box => box.WidgetBounds().Offset(box.Transform.LocalXY))
             .Select(box => Rect.FromCorners(box.Min * scale, box.Max * scale))
             .ToList();
-        var over = below.Select(box => Rect.FromCorners(new Vector2(box.Left, -box.Top), new Vector2(box.Right, -box.Bottom)));
+        var over = below.Select(box =>
+            Rect.FromCorners(new Vector2(box.Left, -box.Top), new Vector2(box.Right, -box.Bottom))
+        );
         return below.Exists(box => buildings.Exists(box.Overlaps)) && !over.Any(box => buildings.Exists(box.Overlaps));
     }
 
