@@ -50,11 +50,3 @@ public static class ChatNotifyPublic
     public const string OnChatFaceClick = "OnChatFaceClick";
     public const string ClearInputText = "ClearInputText";
 }
-
-/// <param name="Count">How many records the page held, those skipped included; 0 when nothing older is left.</param>
-/// <param name="IsFirstPage">Whether the page took the place of what the channel held.</param>
-public sealed record ChatHistoryRefresh(int ChannelId, int Count, bool IsFirstPage);
-
-/// <param name="Position">Where the menu's arrow points, in the UI root's space.</param>
-/// <param name="IsUp">Whether the menu opens above the bubble.</param>
-public sealed record ChatBubbleMenu(ChatVO Record, Vector2 Position, bool IsUp);

@@ -57,6 +57,3 @@ public static class MailNotifyPublic
     public const string RefreshUnread = "RefreshUnread";
     public const string ShowMailFightDetailPopupWindow = "ShowMailFightDetailPopupWindow";
 }
-
-/// <param name="KeepPosition">Whether the list stays where it is scrolled, as after a further page.</param>
-public sealed record MailListRefresh(int Category, bool KeepPosition);
