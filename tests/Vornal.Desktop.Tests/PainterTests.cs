@@ -48,6 +48,7 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxFact]
     public void Quads_of_textures_of_every_shape_in_one_batch_each_show_their_own()
     {
+        window.PrepareShaders();
         // With sides that are powers of two or not, shown in one level or, drawn small as well, in several; four alike.
         (int Width, int Height, bool Small)[] shapes =
         [

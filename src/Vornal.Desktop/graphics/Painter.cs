@@ -26,10 +26,13 @@ sealed class Painter : IDisposable
     readonly Surface canvas = new();
     readonly ChangedArea changedArea = new();
 
-    /// <summary>A software renderer's units, each kept to one kind of texture; null on a graphics card.</summary>
-    readonly TextureUnits? units;
+    /// <summary>
+    /// A software renderer's units, each kept to one kind of texture, from the frame after the first; null on a graphics
+    /// card, and until then.
+    /// </summary>
+    TextureUnits? units;
 
-    bool unitsPrepared;
+    bool shadersPrepared;
 
     /// <summary>The most that the textures' clock moves between two frames, as when the game stalls.</summary>
     const double MaxClockStep = 1;
@@ -85,7 +88,6 @@ sealed class Painter : IDisposable
             new Vertex(Vector2.One, Vector2.One, clear),
             new Vertex(Vector2.UnitY, Vector2.UnitY, clear),
         ]);
-        units = TextureUnits.ForDriver();
     }
 
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
@@ -297,13 +299,17 @@ sealed class Painter : IDisposable
 
     /// <summary>
     /// Has a software renderer compile what it will need, which it would otherwise do in the first frame that needs it:
-    /// the quads' shader for the window and for a surface, and the blur for a surface.
+    /// the quads' shader for the window and for a surface, and the blur for a surface. That takes a second or more on a
+    /// busy machine, so the first picture, such as the logo, is painted without them, with a shader for its textures.
     /// </summary>
     public void PrepareShaders()
     {
-        if (units == null || unitsPrepared)
+        if (shadersPrepared)
             return;
-        unitsPrepared = true;
+        shadersPrepared = true;
+        units = TextureUnits.ForDriver();
+        if (units == null)
+            return;
         var corner = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
         using var source = new Surface();
         using var target = new Surface();
