@@ -1,3 +1,5 @@
+using Vornal.Net;
+
 namespace Vornal.Journeys;
 
 public class GuideJourneys
@@ -76,6 +78,29 @@ public class GuideJourneys
         game.LogInToCity().FollowGuide(untilStep: 204).Relay.Cut();
 
         game.Wait(10).FollowGuide();
+
+        AssertGuidedCity(game);
+    }
+
+    [Fact]
+    public void The_guide_goes_on_when_the_news_of_a_finished_node_was_lost_with_the_connection()
+    {
+        using var game = Journey.BehindRelay();
+        game.Server.Arrange(game.PlayerId, player => player.RestartGuide());
+        game.LogInToCity().FollowGuide(untilStep: 104);
+        var relay = game.Relay;
+        // The server's answer never comes, and the server forgets the node, as if the report had been lost too.
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            game.Server.Arrange(game.PlayerId, player => player.Get<GuideProgress>().Finished.Remove(1));
+            relay.Cut();
+            return [];
+        };
+
+        game.TapGuide();
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1).FollowGuide();
 
         AssertGuidedCity(game);
     }

@@ -35,7 +35,12 @@ public partial class NewbieGuideDataMgr : Singleton<NewbieGuideDataMgr>
             ForgetLastLogin();
         _allNodeNum = Nodes.GetAllData().Count;
         IsOpenNewbieGuide = _allNodeNum > 0 && _allNodeNum != _finishList.Count;
-        if (IsOpenNewbieGuide || IsNewbieGuideView)
+        // A reconnect within the game catches up as entering the city does: a node whose report was lost with the
+        // connection starts again by its own trigger, which may be a building's level rather than a finished node,
+        // where the mask would hold the screen with nothing left to start.
+        if (IsOpenNewbieGuide && SceneMgr.Instance.IsGameScene())
+            CheckNewbieGuide();
+        else if (IsOpenNewbieGuide || IsNewbieGuideView)
             CheckOpenNewbieGuide();
     }
 
