@@ -79,7 +79,7 @@ public class MassDetailWnd : UIPopup
             return;
         }
         Trans[Info + "/titleBgSpr/lbl"].text = UIUtil.Format(
-            "{0}({1}/{2})",
+            "{0} ({1}/{2})",
             UIUtil.XLAT(key),
             CalMassPerAmt(),
             mVO.MassPerLimit
