@@ -72,6 +72,7 @@ public class EmbassyJourneys
     }
 
     static string Limit(Journey game, Func<Player, int> whose) =>
-        game.OnServer(player => player.Use<ReinforceFeature>().LimitOf(player.Realm.Player(whose(player))))
-            .ToString("N0", System.Globalization.CultureInfo.GetCultureInfo("en-US"));
+        DataUtil.NumberFormat(
+            game.OnServer(player => player.Use<ReinforceFeature>().LimitOf(player.Realm.Player(whose(player))))
+        );
 }

@@ -105,7 +105,7 @@ public class JoiningJourneys
 
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
         // The power that the row asks, the widest of its conditions, in sight.
-        game.ScrollToText(">=200,000", "UnionSearch Panel/scrollView")
+        game.ScrollToText(">=" + DataUtil.NumberFormat(200_000), "UnionSearch Panel/scrollView")
             .Tap("joinBtn", within: game.Row("Row", "(EMB)Ember Pact"));
         game.See("You do not meet the alliance's conditions");
 
@@ -154,7 +154,7 @@ public class JoiningJourneys
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
         if (list == "UnionInvite Panel")
             game.Tap("invitationBtn").WaitFor(list);
-        game.ScrollToText(">=99,999,999", $"{list}/scrollView");
+        game.ScrollToText(">=" + DataUtil.NumberFormat(99_999_999), $"{list}/scrollView");
         var row = game.Row("Row", "(SCR)Silver Crown");
         game.Picture("demanding");
 

@@ -99,7 +99,10 @@ public class GiftJourneys
         using var game = Journey.InCity(player =>
             player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Own(ItemBaseType.Gold, 0)
         );
-        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("300%", MonthCard).Picture("to-buy");
+        game.TapBuilding(BuildType.WishingTree)
+            .TapText("Monthly")
+            .See(DataUtil.Percent(300), MonthCard)
+            .Picture("to-buy");
         // A price is written one way in every window: the sign and the whole amount.
         Assert.StartsWith(RechargeGiftTexts.Price(5) + " ", game.Text(MonthCard + "/inputBtn"));
         game.Tap(MonthCard + "/inputBtn").See(DaysLeft(30), MonthCard).See("Claim", MonthCard);

@@ -21,11 +21,11 @@ public class LionLevelBonusJourneys
                 UIUtil.XLAT("LionLevel"),
                 UIUtil.XLAT("ExtraEffect"),
                 "1",
-                UIUtil.Format("{0}%", 0),
+                DataUtil.Percent(0),
                 "11",
-                UIUtil.Format("{0}%", 10),
+                DataUtil.Percent(10),
                 "21",
-                UIUtil.Format("{0}%", 25),
+                DataUtil.Percent(25),
             ],
             cells
         );

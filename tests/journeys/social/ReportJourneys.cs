@@ -25,7 +25,10 @@ public class ReportJourneys
         game.OpenNewestReport(MailCategory.NpcReport, Hunt).Picture(isWon ? "first kill" : "defeat");
         game.See(isWon ? "Victory" : "Defeat");
         var row = TableDataMgr.GetTable<WorldTable>().GetData(wolves.ConfigId)!;
-        Assert.Equal($"{UIUtil.XLAT(row.Name)} Lv.1", game.Text($"{Hunt}/btb_name/centerLab"));
+        Assert.Equal(
+            $"{UIUtil.XLAT(row.Name)} {UIUtil.Format(UIUtil.XLAT("LevelTag"), 1)}",
+            game.Text($"{Hunt}/btb_name/centerLab")
+        );
         Assert.Contains(
             UIUtil.Format("{0}:{1}", UIUtil.XLAT("Total number of soldiers"), soldiers),
             game.Texts($"{Hunt}/detailNode")
@@ -154,7 +157,10 @@ public class ReportJourneys
         // The lion that gathered with the march is in the report.
         Assert.True(game.Find($"{Gathering}/lionNode").Active);
         var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
-        Assert.Equal($"Lv.1 {UIUtil.XLAT(row.Name)}", game.Text($"{Gathering}/btb_res/centerLab"));
+        Assert.Equal(
+            $"{UIUtil.Format(UIUtil.XLAT("LevelTag"), 1)} {UIUtil.XLAT(row.Name)}",
+            game.Text($"{Gathering}/btb_res/centerLab")
+        );
         Assert.Equal(
             DataUtil.NumberFormat(Lord.GetItemInfo(ItemBaseType.Food) - food),
             game.Text("MailResGainPart/grid/item/right")

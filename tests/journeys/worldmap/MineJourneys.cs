@@ -99,8 +99,8 @@ public class MineJourneys
         var own = game.FindAll($"{Invest}/itemMember")[0];
         Assert.Equal(game.Find($"{Invest}/table").Children.First(child => child.Active), own);
         game.Tap("arrowBtn", within: own).Picture("own investment");
-        Assert.Equal("25,000", game.Text($"{Invest}/containerInvest/containerFood/lbl"));
-        Assert.Equal("30,000", game.Text($"{Invest}/containerReturn/containerFood/lbl"));
+        Assert.Equal(DataUtil.NumberFormat(25_000), game.Text($"{Invest}/containerInvest/containerFood/lbl"));
+        Assert.Equal(DataUtil.NumberFormat(30_000), game.Text($"{Invest}/containerReturn/containerFood/lbl"));
 
         game.Wait(TimeSpan.FromHours(2));
         game.WaitUntil(() => !game.Has(Invest), "the window to close");
