@@ -78,7 +78,15 @@ public class AllianceGiftJourneys
         game.Wait(TimeSpan.FromSeconds(AllianceGiftFeature.BeatSeconds + 10));
 
         Assert.Equal("1", game.Text("UnionGiftBtn/NumLabel"));
+        // In the city it stands under the online gift, not out over the buildings; on the map beside the map's buttons.
+        Assert.Equal(Column(game, "OnLineGiftBtn"), Column(game, "UnionGiftBtn"), 0.01);
         game.Tap("UnionGiftBtn").WaitFor(Gifts);
         Assert.Single(game.FindAll("UnionGiftItem"), row => row.Active);
+
+        game.Tap($"{Gifts}/CloseButton").GoToMap();
+        Assert.True(Column(game, "UnionGiftBtn") < Column(game, "MapMarkBtn"));
+        game.Tap("UnionGiftBtn").WaitFor(Gifts);
     }
+
+    static double Column(Journey game, string button) => game.Find(button).Transform.XY.X;
 }

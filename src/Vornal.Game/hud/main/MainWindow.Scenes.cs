@@ -22,7 +22,32 @@ public partial class MainWindow
         UpdateWorkerView();
     }
 
-    public void InitMapMark() => ShowButton(MapMarkBtn, MapMarkLabel, "Mark", Scene == SceneType.Map);
+    public void InitMapMark()
+    {
+        ShowButton(MapMarkBtn, MapMarkLabel, "Mark", Scene == SceneType.Map);
+        PlaceGiftButtons();
+    }
+
+    /// <summary>
+    /// On the map the gifts stand beside the mark and map buttons; in the city, where those are away, the gifts take
+    /// their places in the column under the online gift rather than stand out over the buildings.
+    /// </summary>
+    void PlaceGiftButtons()
+    {
+        _giftPlaces ??= (Trans[UnionGiftBtn].transform.LocalXY, Trans[RechargeGiftBtn].transform.LocalXY);
+        var inCity = Scene == SceneType.City;
+        var (union, recharge) = (Trans[UnionGiftBtn].transform, Trans[RechargeGiftBtn].transform);
+        if (inCity)
+        {
+            union.XY = Trans[MapMarkBtn].transform.XY;
+            recharge.XY = Trans[WorldMapBtn].transform.XY;
+            return;
+        }
+        (union.LocalXY, recharge.LocalXY) = _giftPlaces.Value;
+    }
+
+    /// <summary>Where the layout puts the two gift buttons: their places on the map.</summary>
+    (Vector2 Union, Vector2 Recharge)? _giftPlaces;
 
     public void InitSearchWorld() => ShowButton(SearchWorldFloat, SearchWorldText, "Search", Scene == SceneType.Map);
 
