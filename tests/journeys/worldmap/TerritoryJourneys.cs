@@ -46,6 +46,28 @@ public class TerritoryJourneys
     }
 
     [Fact]
+    public void A_tower_chosen_in_the_city_is_placed_from_beside_the_alliance_castle_where_its_land_lies()
+    {
+        using var game = Journey.InCity(player => player.Leads());
+        var site = game.OnServer(player =>
+        {
+            var tile = player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(20, 12), 2, 2);
+            player.Raises(1, tile);
+            return tile;
+        });
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
+        game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan);
+        game.Tap("placeBtn", within: game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionTower"))).WaitFor("Place Panel");
+
+        var centre = TileGridDataMgr.Instance.CurrentCenterPos;
+        Assert.True(
+            Vector2.Distance(centre, site.ToVector()) < 3,
+            $"The placing began at {centre}, far from the land at {site}."
+        );
+    }
+
+    [Fact]
     public void Members_build_the_castle_with_a_march_and_garrison_it_and_the_plan_reads_garrisoned()
     {
         using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();

@@ -100,13 +100,16 @@ public class TerritoryBuildItem : FindNoder
                 facade.SendNotification(NotifyPublic.SHOW_MAIN_WIN);
                 break;
             case SceneType.City:
-                var castle = TileGridDataMgr.Instance.SelfCastlePos;
+                // What goes into the land starts beside what the alliance has standing, where its land lies; the
+                // castle that makes the land starts at home.
+                var home = TileGridDataMgr.Instance.SelfCastlePos;
+                var start = TerritoryMgr.Instance.NearestStanding(home) ?? home;
                 facade.SendNotification(
                     MapNotifyPublic.TransmitCoordinate,
                     new CurrentCoordinateVO
                     {
-                        X = (int)castle.X,
-                        Y = (int)castle.Y,
+                        X = (int)start.X,
+                        Y = (int)start.Y,
                         TerritoryVO = plan,
                         IsPlaceEntity = true,
                     }

@@ -29,6 +29,16 @@ public class TerritoryMgr : Singleton<TerritoryMgr>
 
     public UnionBuildPlan? GetDataByPlanID(int id) => dicData.GetValueOrDefault(id);
 
+    /// <summary>The tile of the alliance's standing building nearest to <paramref name="tile"/>; none while none stands.</summary>
+    public Vector2? NearestStanding(Vector2 tile) =>
+        dicData
+            .Values.Select(plan => plan.entity)
+            .OfType<MapEntity>()
+            .Select(building => new Vector2(building.pos.x, building.pos.y))
+            .OrderBy(site => Vector2.DistanceSquared(site, tile))
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+
     public int GetState(int PlanID)
     {
         if (GetDataByPlanID(PlanID) is not { } plan)
