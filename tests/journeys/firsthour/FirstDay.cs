@@ -267,11 +267,22 @@ public static class FirstDay
         game.Tap($"{Ranks}/CloseButton");
     }
 
-    /// <summary>Claims every task that is done, the main line's and the others, and the first chest of the day's tasks.</summary>
+    /// <summary>
+    /// Claims every task that is done, the main line's and the others: first as the main screen's tip offers them one
+    /// after another, then what the list still shows; and the first chest of the day's tasks.
+    /// </summary>
     static void ClaimTheTasks(Journey game)
     {
-        game.Tap("TaskBtn").WaitFor("TaskMain Panel");
         var claimed = 0;
+        while (game.Has("TipBtn/TipContent/RecvDescLabel"))
+        {
+            game.Tap("TipBtn").RewardShown();
+            claimed++;
+            // The lord rises on the tasks' experience.
+            while (game.Has("UpgradePrompt Panel"))
+                game.Tap("UpgradePrompt Panel/getBtn");
+        }
+        game.Tap("TaskBtn").WaitFor("TaskMain Panel");
         while (
             game.FindAll("TaskMain Panel/middleBtn")
                 .Concat(game.FindAll("TaskMain Panel/Row"))
@@ -363,6 +374,8 @@ public static class FirstDay
     {
         const string Lord = "LordDetail Panel";
         const string Trees = "LordTalent Panel";
+        // The tasks claimed by now bring the lord its first levels; the pack is bought for more.
+        Assert.True(game.OnServer(player => player.Get<Lord>().Level) > 1, "The day's tasks left the lord at level 1.");
         game.Tap("MainUI Panel/HeadBtn").Tap($"{Lord}/Exp/add").WaitFor("QuickBuyAndUse Panel");
         game.Tap("LordExpPack2000/BtnBuyUse").Tap("ShopBuyItem Panel/BuyButton");
         game.Tap("LordExpPack2000/BtnUse").Tap("BagUseItem Panel/useBtn").WaitFor("UpgradePrompt Panel");
