@@ -77,7 +77,16 @@ public class AllianceResearchJourneys
         game.Picture("cool-down in the overview");
         game.Tap("GoButton", donations).WaitFor(Tree);
 
-        game.Wait(TimeSpan.FromMinutes(11));
+        // A long wait passes over seconds in each frame: the node's countdown still reads the server's clock.
+        game.Wait(TimeSpan.FromMinutes(7));
+        var left = ResearchCountdown.Of(Research.GetTech(Granaries)!.progress).RemainTime;
+        Assert.InRange(left, 60, 300);
+        Assert.Contains(
+            game.Text("progress/timeLabel", within: game.AllianceTechNode(Granaries)),
+            new[] { left, left + 1 }.Select(DataUtil.SecondsFormat)
+        );
+
+        game.Wait(TimeSpan.FromMinutes(4));
         Assert.Equal(
             UIUtil.Format("{0}/{1}", 1, 5),
             game.Text("lvCircle/lvLabel", within: game.AllianceTechNode(Granaries))
