@@ -126,6 +126,13 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("""Trans["LabelTitle"].text = "";""", "'LabelTitle' is not below any node that bears MsgBoxBase")]
     [InlineData("""foreach (var each in new[] { "Msg", "Title" }) Trans[$"Label{each}"].text = "";""", "'LabelTitle'")]
     [InlineData("""Trans[Confirm + "/LabelCancel"].text = "";""", "'BtnConfirm/LabelCancel'")]
+    // A method that is handed the view's nodes looks its paths up below them.
+    [InlineData("""Cells.Fill(Trans, ["LabelMsg", $"{Confirm}/LabelConfirm"]);""", null)]
+    [InlineData("""Cells.Fill(Trans, ["LabelMsg", "LabelTitle"]);""", "'LabelTitle', which Cells.Fill looks up")]
+    [InlineData("""var button = Trans[Confirm]; new Bar().ShowOn(button);""", null)]
+    [InlineData("""new Bar().ShowOn(Trans["LabelMsg"]);""", "'LabelMsg/LabelConfirm', which new Bar().ShowOn")]
+    [InlineData("""Cells.Label(Trans[Confirm]);""", null)]
+    [InlineData("""Cells.Label(Trans[Confirm], "LabelCancel");""", "'BtnConfirm/LabelCancel'")]
     [InlineData("""UIMgr.Instance.PushUI<MsgBoxBase>("Boxes");""", "No layout has the asset 'Boxes'")]
     [InlineData("""UIMgr.Instance.PushUI<Toast>("Box");""", "The root of 'Box' does not bear Toast")]
     [InlineData("""var row = GameDefine.UIPathDefine.Box;""", null)]
@@ -136,6 +143,15 @@ public sealed class ContentCompilerTests : IDisposable
         Write(
             "code/MsgBoxBase.cs",
             $"public class MsgBoxBase : UIBase {{ const string Confirm = \"BtnConfirm\"; void Show() {{\n{statement} }} }}"
+        );
+        Write(
+            "code/Cells.cs",
+            """
+            public static class Cells {
+            public static void Fill(UITransContainer trans, string[] cells) { for (var k = 0; k < cells.Length; k++) trans[cells[k]].activeSelf = true; }
+            public static void Label(UITransform node, string label = "LabelConfirm") => node[label].text = ""; }
+            public readonly record struct Bar { public void ShowOn(UITransform bar) => bar["LabelConfirm"].text = ""; }
+            """
         );
         // Only what code names must be there: the list holds assets of windows still to come.
         Write(

@@ -36,9 +36,35 @@ sealed class CodeStrings
     public IReadOnlyList<TypeDeclarationSyntax> Parts(string type) => types.GetValueOrDefault(type) ?? [];
 
     /// <summary>All the values that the expression may have, or null if they cannot be worked out.</summary>
-    public IReadOnlyList<string>? Values(ExpressionSyntax expression) => Values(expression, depth: 0);
+    /// <param name="given">
+    /// The values of names that the source around the expression does not settle, such as a method's parameters as one
+    /// caller hands them over; for a list, those of its elements. Null where it knows none.
+    /// </param>
+    public IReadOnlyList<string>? Values(
+        ExpressionSyntax expression,
+        Func<IdentifierNameSyntax, IReadOnlyList<string>?>? given = null
+    ) => Values(expression, depth: 0, given ?? (_ => null));
 
-    IReadOnlyList<string>? Values(ExpressionSyntax expression, int depth)
+    /// <summary>The values of the elements of a list that the source writes out, there or in a read-only field.</summary>
+    public IReadOnlyList<string>? ListValues(ExpressionSyntax list) => ListValues(list, depth: 0, _ => null);
+
+    IReadOnlyList<string>? ListValues(
+        ExpressionSyntax list,
+        int depth,
+        Func<IdentifierNameSyntax, IReadOnlyList<string>?> given
+    )
+    {
+        var items = Items(list is IdentifierNameSyntax field ? Field(list, field) : list);
+        return items == null || items.Contains(null)
+            ? null
+            : Either([.. items.Select(item => Values(item!, depth, given))]);
+    }
+
+    IReadOnlyList<string>? Values(
+        ExpressionSyntax expression,
+        int depth,
+        Func<IdentifierNameSyntax, IReadOnlyList<string>?> given
+    )
     {
         if (depth > 8)
             return null;
@@ -46,14 +72,14 @@ sealed class CodeStrings
         {
             LiteralExpressionSyntax { Token.Value: string text } => [text],
             LiteralExpressionSyntax { Token.Value: int number } => [number.ToString(CultureInfo.InvariantCulture)],
-            ParenthesizedExpressionSyntax inner => Values(inner.Expression, depth),
+            ParenthesizedExpressionSyntax inner => Values(inner.Expression, depth, given),
             BinaryExpressionSyntax { RawKind: (int)SyntaxKind.AddExpression } sum => Joined([
-                Values(sum.Left, depth),
-                Values(sum.Right, depth),
+                Values(sum.Left, depth, given),
+                Values(sum.Right, depth, given),
             ]),
             ConditionalExpressionSyntax choice => Either(
-                Values(choice.WhenTrue, depth),
-                Values(choice.WhenFalse, depth)
+                Values(choice.WhenTrue, depth, given),
+                Values(choice.WhenFalse, depth, given)
             ),
             InterpolatedStringExpressionSyntax interpolated => Joined(
                 interpolated.Contents.Select(part =>
@@ -62,7 +88,8 @@ sealed class CodeStrings
                         InterpolatedStringTextSyntax text => [text.TextToken.ValueText],
                         InterpolationSyntax { AlignmentClause: null, FormatClause: null } hole => Values(
                             hole.Expression,
-                            depth
+                            depth,
+                            given
                         ),
                         _ => null,
                     }
@@ -70,8 +97,10 @@ sealed class CodeStrings
             ),
             InvocationExpressionSyntax { Expression: IdentifierNameSyntax { Identifier.Text: "nameof" } } nameOf =>
                 nameOf.ArgumentList.Arguments is [{ Expression: var named }] ? [LastName(named)] : null,
-            IdentifierNameSyntax name => LoopValues(name, depth)
+            IdentifierNameSyntax name => given(name)
+                ?? LoopValues(name, depth, given)
                 ?? Constant(Enclosing(name), name.Identifier.Text, depth),
+            ElementAccessExpressionSyntax { Expression: IdentifierNameSyntax list } => given(list),
             MemberAccessExpressionSyntax { Expression: var owner } member
                 when enums.TryGetValue(LastName(owner), out var members)
                     && members.Contains(member.Name.Identifier.Text) => [member.Name.Identifier.Text],
@@ -99,7 +128,7 @@ sealed class CodeStrings
                 .SelectMany(field => field.Declaration.Variables)
                 .FirstOrDefault(variable => variable.Identifier.Text == name);
             if (constant?.Initializer is { } value)
-                return Values(value.Value, depth + 1);
+                return Values(value.Value, depth + 1, _ => null);
             foreach (var outer in type.Ancestors().OfType<TypeDeclarationSyntax>().Take(1))
             {
                 foreach (var part in Parts(outer.Identifier.Text))
@@ -115,17 +144,16 @@ sealed class CodeStrings
     }
 
     /// <summary>The values of a loop's variable: a foreach over literals, or a for that counts between constants.</summary>
-    IReadOnlyList<string>? LoopValues(IdentifierNameSyntax name, int depth)
+    IReadOnlyList<string>? LoopValues(
+        IdentifierNameSyntax name,
+        int depth,
+        Func<IdentifierNameSyntax, IReadOnlyList<string>?> given
+    )
     {
         foreach (var loop in name.Ancestors())
         {
             if (loop is ForEachStatementSyntax each && each.Identifier.Text == name.Identifier.Text)
-            {
-                var items = Items(each.Expression is IdentifierNameSyntax field ? Field(each, field) : each.Expression);
-                return items == null || items.Contains(null)
-                    ? null
-                    : Either([.. items.Select(item => Values(item!, depth))]);
-            }
+                return ListValues(each.Expression, depth, given);
             if (loop is ForStatementSyntax counted && Range(counted, name.Identifier.Text) is { } range)
                 return range;
         }

@@ -53,11 +53,14 @@ sealed class LayoutPathStep(string codeFolder = LayoutPathStep.GameSource) : ICo
             .Where(type => type.IsSubclassOf(typeof(Component)))
             .ToLookup(type => type.Name.Split('`')[0]);
         var bearers = Bearers(templates, types);
+        var handed = new HandedPaths(trees, strings);
 
         foreach (var tree in trees)
         {
             foreach (var node in tree.GetRoot().DescendantNodes())
             {
+                if (node is InvocationExpressionSyntax invocation)
+                    CheckHanded(build, bearers, handed, invocation);
                 if (node is ElementAccessExpressionSyntax lookup && IsOwnTrans(lookup.Expression))
                     CheckPath(build, strings, bearers, lookup);
                 else if (node is PrimaryConstructorBaseTypeSyntax { Type: GenericNameSyntax mediator } opened)
@@ -117,6 +120,32 @@ sealed class LayoutPathStep(string codeFolder = LayoutPathStep.GameSource) : ICo
         {
             var layouts = string.Join(", ", nodes.Select(each => $"'{each.Template}'").Distinct().Take(3));
             Report(build, lookup, $"'{path}' is not below any node that bears {owner.Identifier.Text}, in {layouts}.");
+        }
+    }
+
+    /// <summary>The paths that a method looks up below the view's own nodes, which the view hands it.</summary>
+    static void CheckHanded(
+        ContentBuild build,
+        Dictionary<string, List<(string Template, TemplateOutline Node)>> bearers,
+        HandedPaths handed,
+        InvocationExpressionSyntax call
+    )
+    {
+        if (
+            call.Ancestors().OfType<TypeDeclarationSyntax>().FirstOrDefault() is not { } owner
+            || !bearers.TryGetValue(owner.Identifier.Text, out var nodes)
+        )
+            return;
+        foreach (
+            var path in handed.Of(call, IsOwnTrans).Distinct().Where(path => !nodes.Any(each => each.Node.Has(path)))
+        )
+        {
+            var layouts = string.Join(", ", nodes.Select(each => $"'{each.Template}'").Distinct().Take(3));
+            Report(
+                build,
+                call,
+                $"'{path}', which {call.Expression} looks up, is not below any node that bears {owner.Identifier.Text}, in {layouts}."
+            );
         }
     }
 
