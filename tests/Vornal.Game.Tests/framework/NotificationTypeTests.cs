@@ -46,33 +46,35 @@ public class NotificationTypeTests
         // The compilation must resolve the calls, or nothing would be compared.
         var compared = heard.Count(entry => sent.ContainsKey(entry.Name));
         Assert.True(compared > 100, $"Only {compared} handlers were compared with their senders.");
+        // Each sender counts: a handler that fits one of them still misses what the others send.
         var faults = heard
-            .Where(entry =>
-                sent.TryGetValue(entry.Name, out var types)
-                && !types.Any(types =>
-                    types == entry.Types || types.StartsWith(entry.Types + ",", StringComparison.Ordinal)
-                )
-            )
-            .Select(entry =>
-                $"'{entry.Name}' is heard as ({entry.Types}) at {entry.Where}, but sent as "
-                + string.Join(" or ", sent[entry.Name].Select(types => $"({types})"))
+            .SelectMany(entry =>
+                (sent.GetValueOrDefault(entry.Name) ?? [])
+                    .Where(types =>
+                        types != entry.Types && !types.StartsWith(entry.Types + ",", StringComparison.Ordinal)
+                    )
+                    .Select(types =>
+                        $"'{entry.Name}' is heard as ({entry.Types}) at {entry.Where}, but sent as ({types})"
+                    )
             )
             .ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The name and the declared types of a sending whose name is a constant and whose types are known.</summary>
+    /// <summary>
+    /// The name and the declared types of a sending whose name is a constant and whose types are known; none for one
+    /// that sends no value, which no handler that takes one runs for.
+    /// </summary>
     static (string Name, string Types)? Sending(SemanticModel model, InvocationExpressionSyntax call)
     {
         if (
-            model.GetSymbolInfo(call).Symbol
-                is not IMethodSymbol { Name: "SendNotification", TypeArguments.Length: > 0 } method
+            model.GetSymbolInfo(call).Symbol is not IMethodSymbol { Name: "SendNotification" } method
             || call.ArgumentList.Arguments.Count == 0
             || model.GetConstantValue(call.ArgumentList.Arguments[0].Expression).Value is not string name
             || method.TypeArguments.Any(type => type is ITypeParameterSymbol || type.TypeKind == TypeKind.Error)
         )
             return null;
-        return (name, Names(method.TypeArguments));
+        return (name, method.TypeArguments.Length == 0 ? "none" : Names(method.TypeArguments));
     }
 
     /// <summary>The types that a handler of the table takes with <c>Receive</c>, when it takes any.</summary>
