@@ -146,7 +146,9 @@ public sealed partial class Journey
         var windows = Windows.ToList();
         if (windows.FirstOrDefault(window => window.Get<Toast>() != null) is not { } toasts)
             yield break;
-        var front = windows.LastOrDefault(window => window != toasts && window.Get<UIBase>() != null);
+        var front = windows.LastOrDefault(window =>
+            window != toasts && window.Get<UIBase>() != null && window.Children.Any(part => part.Active)
+        );
         if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
             yield break;
         var marks = front

@@ -79,12 +79,18 @@ public class Toast : MsgBoxBase
 
     /// <summary>
     /// Where the popup or message box in front lies, in this window's space: all that it draws but what covers the
-    /// screen, as its backdrop does. Nothing when the front-most window is none of them.
+    /// screen, as its backdrop does. Nothing when the front-most window is none of them. A window that shows none of
+    /// its parts, as the network indicator while nothing is awaited, is not in front of anything.
     /// </summary>
     Rect? FrontSheet()
     {
         var front = Node
-            .Parent?.Children.Where(window => window != Node && window.ActiveInTree && window.Get<UIBase>() != null)
+            .Parent?.Children.Where(window =>
+                window != Node
+                && window.ActiveInTree
+                && window.Get<UIBase>() != null
+                && window.Children.Any(part => part.Active)
+            )
             .MaxBy(window => window.Get<Panel>()?.Depth ?? int.MinValue);
         if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
             return null;
