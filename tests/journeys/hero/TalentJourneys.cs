@@ -15,6 +15,8 @@ public class TalentJourneys
     static string LevelShown(Journey game, int talent) =>
         game.Text(Trees + "/" + LordTalentItem.NodeName(talent) + "/LevelLabel");
 
+    static bool ResetGreyed(Journey game) => game.Find(Trees + "/ResetButton").Get<Image>()!.Grey;
+
     [Fact]
     public void Points_studied_one_and_all_at_once_are_given_back_by_a_reset()
     {
@@ -28,6 +30,7 @@ public class TalentJourneys
             game.Find(Trees + "/" + LordTalentItem.NodeName(102) + "/IconSpr").Get<Image>()!.Color
         );
 
+        Assert.True(ResetGreyed(game));
         game.Tap(Trees + "/ResetButton");
         game.See("This group has no talents studied to reset.");
         Assert.Equal(1000, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
@@ -47,6 +50,7 @@ public class TalentJourneys
         Assert.EndsWith("8", game.Text(Trees + "/TalentPointLabel"));
         Assert.Equal("0/5", LevelShown(game, 102));
         Assert.Contains("X5", game.Text(Trees + "/Fight/NameLabel"));
+        Assert.False(ResetGreyed(game));
         game.Picture("studied");
 
         game.Tap(Trees + "/ResetButton").TapText("Confirm");
@@ -56,6 +60,7 @@ public class TalentJourneys
         Assert.Equal("0/5", LevelShown(game, 101));
         var label = game.Find(Trees + "/" + LordTalentItem.NodeName(101) + "/LevelLabel").Get<Label>()!;
         Assert.Equal((Color.White, 2f), (label.Color, label.OutlineWidth));
+        Assert.True(ResetGreyed(game));
     }
 
     [Fact]

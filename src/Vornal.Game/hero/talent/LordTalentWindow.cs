@@ -56,6 +56,8 @@ public class LordTalentWindow : UIFullScreen
         for (var tree = 0; tree < 3; tree++)
             Trans[trees[tree] + "/NameLabel"].text =
                 UIUtil.XLAT("Talent_Title" + (tree + 2)) + " X" + (sums.Count > tree ? sums[tree] : 0);
+        // With nothing studied the reset would give nothing back: it does not warn in red, and a tap says why.
+        UIUtil.SetGrey(Trans[resetButton], sums.Sum() == 0);
         UpdateRemainPoint();
         UpdateActiveGroup();
         UpdateHighLightSpr(curGroup);

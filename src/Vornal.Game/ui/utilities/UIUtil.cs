@@ -73,8 +73,11 @@ public static partial class UIUtil
             Debuger.LogError("UIUtil SetButtonLocked() no button");
     }
 
-    /// <summary>The one look of what cannot be pressed: that of a button that is not interactable.</summary>
-    static void SetGrey(UITransform? trans, bool grey) =>
+    /// <summary>
+    /// The one look of what cannot be pressed: that of a button that is not interactable. Alone it leaves the taps on,
+    /// for a button whose tap says why it does nothing.
+    /// </summary>
+    public static void SetGrey(UITransform? trans, bool grey) =>
         trans?.gameObject.GetAllInTree<Widget>().ForEach(widget => widget.Grey = grey);
 
     /// <summary>Switches the outline of the active labels on the node and below it.</summary>
