@@ -27,12 +27,17 @@ public sealed partial class AllianceFeature
         {
             var lord = Realm.Player(member.PlayerId);
             member.Power = PowerOf(lord);
+            if (lord.IsOnline)
+                member.SeenAt = Now;
             var info = new UnionMemberInfo
             {
                 id = member.PlayerId,
                 name = lord.Get<Lord>().Name,
                 login_state = lord.IsOnline,
-                logout_time = lord.IsOnline ? 0 : Now - 3600 * (1 + member.PlayerId % 47),
+                logout_time =
+                    lord.IsOnline ? 0
+                    : member.SeenAt > 0 ? member.SeenAt
+                    : SeenLongAgo(member),
                 power = member.Power,
                 normal_grade = member.Grade,
                 special_grade = member.Office,
@@ -43,6 +48,9 @@ public sealed partial class AllianceFeature
         }
         return reply;
     }
+
+    /// <summary>For the members that were there before the world began, or before their times were kept: an hour to two days ago.</summary>
+    int SeenLongAgo(Member member) => Now - 3600 * (1 + member.PlayerId % 47);
 
     /// <summary>The player's rank must be above the member's and the new one's; the leadership is handed over apart.</summary>
     internal void ChangeRank(Player player, ModifyPlayerNormalGradeReq request)

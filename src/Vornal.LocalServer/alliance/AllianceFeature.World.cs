@@ -130,6 +130,7 @@ public sealed partial class AllianceFeature
             var count = seed.Members < 0 ? MaxMembers(alliance) : seed.Members;
             while (alliance.Members.Count < count)
                 Join(alliance, NextLord(), Recruit);
+            alliance.Members.ForEach(member => member.SeenAt = SeenLongAgo(member));
             Promote(alliance);
             Use<AllianceShopFeature>().Open(alliance);
             approving ??= seed.IsApproving ? alliance : null;
@@ -194,7 +195,10 @@ public sealed partial class AllianceFeature
                 if (!IsComputer(alliance.Leader.PlayerId))
                     ComeForward(alliance, computers.Where(lord => lord.Get<Lord>().AllianceId == 0).ToList(), beat);
                 else if (beat % 2 == 0)
+                {
                     alliance.Announcement = Announcements[Pick(beat, Announcements.Length)];
+                    alliance.Leader.SeenAt = Now;
+                }
                 else
                     InviteSomeone(alliance);
                 break;

@@ -135,6 +135,7 @@ public sealed partial class AllianceFeature : Feature
             PlayerId = player.Id,
             Grade = grade,
             Power = PowerOf(player),
+            SeenAt = Now,
         };
         alliance.Members.Add(member);
         player.Get<Lord>().AllianceId = alliance.Id;

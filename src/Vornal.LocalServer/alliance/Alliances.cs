@@ -73,6 +73,9 @@ public sealed class Member
 
     /// <summary>As last counted: at joining and whenever the members are listed.</summary>
     public int Power { get; set; }
+
+    /// <summary>When the member was last seen about: at joining, and whenever the members are listed while it is online.</summary>
+    public int SeenAt { get; set; }
 }
 
 public sealed class Notice

@@ -364,6 +364,8 @@ public sealed class AllianceTests : IDisposable
         var alliance = Read(client, player => player.Alliance()!.Id);
         Assert.Equal(alliance, Read(client, player => player.Realm.Player(asked).Get<Lord>().AllianceId));
         Assert.Contains(client.Take().OfType<UnionInfoChangePush>(), push => push.info.cur_num == 2);
+        var joined = client.Ask<UnionMembersResp>(new UnionMembersReq()).normal_member.Single(each => each.id == asked);
+        Assert.Equal((false, server.Now), (joined.login_state, joined.logout_time));
 
         client.Ask<InvitationResp>(new InvitationReq { pid = other });
         Read(client, player => player.Alliance()!.Invited.Remove(other));
