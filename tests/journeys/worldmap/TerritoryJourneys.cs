@@ -9,12 +9,28 @@ public class TerritoryJourneys
     const string Plan = "UnionTerritory Panel";
     const string RallyTime = "MassSetTime Panel";
 
+    /// <summary>Where a section's arrow points on screen, in degrees anticlockwise from the right.</summary>
+    static int Pointing(SceneObject title)
+    {
+        var arrow = title.Require("arrowBtn");
+        var drawn = arrow.Get<Image>()!.Sprite?.Name switch
+        {
+            "chevron" => 0,
+            "chevron-down" => -90,
+            var other => throw new InvalidOperationException($"The arrow {other} points nowhere known."),
+        };
+        return ((int)MathF.Round(drawn + arrow.Transform.LocalAngle) % 360 + 540) % 360 - 180;
+    }
+
     [Fact]
     public void A_leader_places_the_castle_from_the_plan_sees_its_land_outlined_and_finds_it_again_from_the_list()
     {
         using var game = Journey.InCity(player => player.Leads());
         game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan).Picture("closed sections");
+        Assert.All(game.FindAll($"{Plan}/itemTypeTitle"), title => Assert.Equal(0, Pointing(title)));
         game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan).Picture("forts");
+        // As every folding row of the game: pointing right while closed, and down while open.
+        Assert.Equal(-90, Pointing(game.Row($"{Plan}/itemTypeTitle", UIUtil.XLAT("FortBuilding"))));
         var castleRow = game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionCastle"));
         Assert.Equal(
             UIUtil.XLAT("NotOpen"),
