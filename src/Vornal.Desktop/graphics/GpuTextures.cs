@@ -175,7 +175,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         fixed (byte* data = pixels)
         {
-            var id = Rlgl.LoadTexture(data, width, height, format, levels);
+            var id = GraphicsDriver.LoadTexture(width, height, data, format == CoverageFormat, levels);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);

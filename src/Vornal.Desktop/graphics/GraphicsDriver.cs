@@ -10,6 +10,14 @@ static unsafe class GraphicsDriver
     const uint Texture2D = 0x0DE1;
     const uint SwizzleAlpha = 0x8E45;
     const uint MaxLevel = 0x813D;
+    const uint MinFilter = 0x2801;
+    const uint SwizzleRgba = 0x8E46;
+    const uint UnpackAlignment = 0x0CF5;
+    const int Linear = 0x2601;
+    const int LinearMipmapNearest = 0x2701;
+    const int Rgba8 = 0x8058;
+    const int R8 = 0x8229;
+    const int One = 1;
     const int Red = 0x1903;
     const uint Rgba = 0x1908;
     const uint UnsignedByte = 0x1401;
@@ -35,6 +43,41 @@ static unsafe class GraphicsDriver
     /// keeps a driver from setting room aside for the rest.
     /// </summary>
     public static void LimitLevels(uint texture, int levels) => SetParameter(texture, MaxLevel, levels - 1);
+
+    /// <summary>
+    /// Makes a texture with linear filtering from its levels, the finest first, each half the last; of four bytes a texel,
+    /// or of one, which is sampled as the same grey in each colour and opaque. Without pixels it is left clear. The
+    /// levels that it will hold are named before the first is given, for Mesa sets room aside for a texture as its first
+    /// level comes: for that level alone where nothing says that more follow, and it keeps that room beside the room
+    /// that it then sets aside for the whole chain until the texture is first drawn, or for as long as it is held.
+    /// </summary>
+    public static uint LoadTexture(int width, int height, byte* pixels, bool grey, int levels)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Export("glGenTextures"))(1, &id);
+        var bind = (delegate* unmanaged<uint, uint, void>)Export("glBindTexture");
+        var setParameter = (delegate* unmanaged<uint, uint, int, void>)Export("glTexParameteri");
+        var image = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, byte*, void>)Export("glTexImage2D");
+        bind(Texture2D, id);
+        ((delegate* unmanaged<uint, int, void>)Export("glPixelStorei"))(UnpackAlignment, 1);
+        setParameter(Texture2D, MaxLevel, levels - 1);
+        setParameter(Texture2D, MinFilter, levels > 1 ? LinearMipmapNearest : Linear);
+        if (grey)
+        {
+            var swizzle = stackalloc int[] { Red, Red, Red, One };
+            ((delegate* unmanaged<uint, uint, int*, void>)Export("glTexParameteriv"))(Texture2D, SwizzleRgba, swizzle);
+        }
+        var texel = grey ? 1 : 4;
+        for (var level = 0; level < levels; level++)
+        {
+            image(Texture2D, level, grey ? R8 : Rgba8, width, height, 0, grey ? (uint)Red : Rgba, UnsignedByte, pixels);
+            if (pixels != null)
+                pixels += (long)width * height * texel;
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
+        bind(Texture2D, 0);
+        return id;
+    }
 
     /// <summary>Copies a level of a texture of four bytes a texel back from the card.</summary>
     public static void ReadLevel(uint texture, int level, Span<byte> into)
