@@ -71,6 +71,7 @@ public class TroopChoiceJourneys
                 name = "Leander",
                 level = 3,
                 power = 1250,
+                character_id = 201,
             },
         ]);
         var lion = LionDataCenter.Instance.GetCurLion()!;
@@ -79,6 +80,11 @@ public class TroopChoiceJourneys
         Assert.Equal(
             $"{DataUtil.NumberFormat(1200)}/{DataUtil.NumberFormat(1200)}",
             game.PlanCamp().Picture("with the lion").ChosenTroops()
+        );
+        // The banner's lion wears the white coat of this character, as the lion in the city does.
+        Assert.Equal(
+            LionDataCenter.Instance.textureDic[201],
+            game.Find($"{Window}/TopTag/Banner/BannerLion").Get<Image>()!.Sprite
         );
         Assert.Equal(
             $"{DataUtil.NumberFormat(1000)}/{DataUtil.NumberFormat(1000)}",

@@ -5,9 +5,12 @@ from kit import INK, Art, edge, flip, mirror, oval, pair, poly, shag, star, tape
 
 from ..icons import _parts as parts
 from ..icons._icon import Icon
+from ..lion.lion import COATS
 from .markers import small
 
-LIONS = (('mane', 'fur'), ('ginger', 'amber'), ('raven', 'tan'), ('hoar', 'paper'), ('gold', 'fur'))
+# A head for each character, in the order of the characters' table, wearing that character's coat: the head in a march
+# shows the lion that the player sees in the city.
+LIONS = tuple((mane, coat, eye) for coat, mane, eye in COATS.values())
 
 
 def footprints():
@@ -35,7 +38,7 @@ def rock():
     return a
 
 
-def lion_head(number, mane, coat):
+def lion_head(number, mane, coat, eye):
     a, placed = small(f'lion-head-{number}', 96, 2)
     with placed:
         a.form(shag(0, 0, 44, 43, 16, .2, 1), mane, 4, -.12)
@@ -50,7 +53,7 @@ def lion_head(number, mane, coat):
             a.form(d, 'paper', 1, .15, .9)
         a.path('M-7,6Q0,3 7,6L0,14Z', tone('hair', .15), INK)
         for d in pair('M5,-4L16,-9Q16,-1 5,-4Z'):
-            a.path(d, '#ffd040', INK, 1.2)
+            a.path(d, eye, INK, 1.2)
         a.path(oval(-11, -5.4, 1.7) + oval(11, -5.4, 1.7), INK)
         a.line(''.join(pair('M18,-11L5,-6L6,5')), edge(coat), 1.3)
     return a

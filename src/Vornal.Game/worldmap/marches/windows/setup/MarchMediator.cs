@@ -111,6 +111,7 @@ public partial class MarchMediator()
         PopUpMenuMgr.Instance.HideSelection();
         Selection.Clear();
         window.MarchWindowType = type;
+        window.DressBannerLion();
         if (LionDataCenter.Instance.CanLionMarch())
             window.InitLionInfo();
         else

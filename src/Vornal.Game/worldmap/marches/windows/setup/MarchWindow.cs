@@ -25,6 +25,7 @@ public class MarchWindow : UIFullScreen
     const string MarchGrid = "MarchScrollView/MarchGrid";
     const string LabelTargetName = "TopTag/Banner/LabelTargetName";
     const string LabelCoordNum = "TopTag/Banner/LabelCoordNum";
+    const string BannerLion = "TopTag/Banner/BannerLion";
     const string LabelMarchValue1 = "SpriteAtrrBg/LabelMarchValue1";
     const string LabelMarchValue2 = "SpriteAtrrBg/LabelMarchValue2";
     const string LabelBearLoad = "SpriteAtrrBg/LabelBearLoad";
@@ -48,6 +49,16 @@ public class MarchWindow : UIFullScreen
     {
         m_lionView = UIUtil.Spawn<MarchLionInfoItemView>(GameDefine.UIPathDefine.MapMarchLionItem, Trans[MarchGrid]);
         m_lionView?.InitLionInfo();
+    }
+
+    /// <summary>The lion of the banner wears the coat of the player's lion, as in the city; without one it keeps its own.</summary>
+    public void DressBannerLion()
+    {
+        if (
+            LionDataCenter.Instance.GetCurLion()?.GetEvilTypeByCalc() is { } character
+            && LionDataCenter.Instance.textureDic.TryGetValue(character.ID, out var coat)
+        )
+            Trans[BannerLion].sprite.Sprite = coat;
     }
 
     /// <summary>Lists the soldiers in a section for each arm.</summary>
