@@ -142,6 +142,11 @@ public sealed class EquipDataTests : IDisposable
         );
         Assert.False(Data.CheckForgeDependency(9));
         Assert.False(Data.ForgeDependency.ContainsKey(9));
+
+        // A new connection forgets the checks while the forge's window may still ask for them.
+        Data.Clear();
+        Assert.Null(Data.GetItemDependInfor(1, 0));
+        Assert.Null(Data.GetItemDependInfor(9, 0));
     }
 
     [Fact]

@@ -78,7 +78,9 @@ public partial class EquipDataMgr
     public bool PassForgeDependency(int id) =>
         _forgeDependency.TryGetValue(id, out var list) && list.All(dependency => dependency.PassDepend);
 
-    public ItemForgeDependency GetItemDependInfor(int id, int index) => _forgeDependency[id][index];
+    /// <summary>The recipe's requirement at <paramref name="index"/>, or null when no check has listed it.</summary>
+    public ItemForgeDependency? GetItemDependInfor(int id, int index) =>
+        _forgeDependency.TryGetValue(id, out var list) && index >= 0 && index < list.Count ? list[index] : null;
 
     /// <summary>A sample of every slot's recipes for the lord's level.</summary>
     public List<EquipVO> GetTestEquips()

@@ -175,9 +175,12 @@ public class ForgeDependencyWindow : UIPopup
         _clickedId = id;
         DisableAllSelected();
         Trans[dependItemIcon[id]]["Selected"].activeSelf = true;
-        var dep = Data.GetItemDependInfor(forgeEquipCfgID, id);
+        // A new connection forgets the checked requirements while the window stays open: check them again.
+        if (Data.GetItemDependInfor(forgeEquipCfgID, id) is null)
+            Data.CheckForgeDependency(forgeEquipCfgID);
         if (
-            Data.GetUpperInfoBySvrId(dep.cfgId, false) is not { } upper
+            Data.GetItemDependInfor(forgeEquipCfgID, id) is not { } dep
+            || Data.GetUpperInfoBySvrId(dep.cfgId, false) is not { } upper
             || Data.GetLowerInfoBySvrId(dep.cfgId, false) is not { } lower
         )
             return;

@@ -155,6 +155,7 @@ public partial class PropAccelerateWindow : CountdownPopup
         if (Builder?.progress is { } time)
             Trans[PROGRESS_BAR].progressBarValue =
                 (TimeDataMgr.Instance.ServerTime - time.StartTime) / (double)time.TotalTime;
-        Trans[REMAINING_TIME_LABEL].text = DataUtil.SecondsFormat(SecondsLeft);
+        // Speed-ups used beyond the time left count it below zero until the server's answer ends the timer.
+        Trans[REMAINING_TIME_LABEL].text = DataUtil.SecondsFormat(Math.Max(SecondsLeft, 0));
     }
 }
