@@ -135,7 +135,10 @@ public sealed partial class AllianceFeature : Feature
             PlayerId = player.Id,
             Grade = grade,
             Power = PowerOf(player),
-            SeenAt = Now,
+            SeenAt =
+                player.IsOnline ? Now
+                : player.Get<Visits>().LeftAt is > 0 and var left ? left
+                : Now,
         };
         alliance.Members.Add(member);
         player.Get<Lord>().AllianceId = alliance.Id;
@@ -184,6 +187,10 @@ public sealed partial class AllianceFeature : Feature
         foreach (var alliance in new[] { AllianceOf(attacker), AllianceOf(defender) }.OfType<Alliance>().Distinct())
             Note(alliance, NoticeType.Battle, names.Item1, names.Item2, "", place);
     }
+
+    /// <summary>A member who goes offline is shown as gone since now.</summary>
+    protected internal override void OnDisconnected(Player player) =>
+        AllianceOf(player)?.MemberOf(player.Id)?.SeenAt = Now;
 
     /// <summary>
     /// Keeps the client's picture of the player's place current: a member's rank, office and rights, the titles and

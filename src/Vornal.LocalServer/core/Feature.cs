@@ -47,6 +47,9 @@ public abstract class Feature
     /// <summary>The client has its city: push what it has no query for.</summary>
     protected internal virtual void OnEntered(Player player) { }
 
+    /// <summary>The player has just gone offline: the socket closed, the server is stopping, or the player was sent off.</summary>
+    protected internal virtual void OnDisconnected(Player player) { }
+
     /// <summary>
     /// Runs for each player in the game, on entering and after anything at all changed: the place for
     /// <see cref="Player.PushIfChanged"/>.

@@ -49,10 +49,24 @@ public sealed partial class Realm
         return result;
     }
 
+    /// <summary>Forgets the connection; a player whom it still held is offline from now on.</summary>
     internal void Leave(Connection connection)
     {
         lock (gate)
+        {
+            var player = connection.Player;
             Presence.Leave(connection);
+            if (player == null || stopped)
+                return;
+            try
+            {
+                Run(() => ForEachFeature(feature => feature.OnDisconnected(player)));
+            }
+            catch (Exception error)
+            {
+                Options.OnFault($"{player} went offline, and that could not be kept: {error}");
+            }
+        }
     }
 
     internal void Stop()

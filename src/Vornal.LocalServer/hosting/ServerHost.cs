@@ -83,9 +83,13 @@ public sealed class ServerHost : IDisposable
         stopped = true;
         listener.Dispose();
         acceptor.Join();
-        realm.Stop();
+        // Those still connected go offline now, while the world can still keep that.
         foreach (var connection in connections.Values)
+        {
             connection.Close();
+            realm.Leave(connection);
+        }
+        realm.Stop();
     }
 
     static TcpListener Listen(int port)

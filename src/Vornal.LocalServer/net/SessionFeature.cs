@@ -7,8 +7,10 @@ public sealed class SessionFeature : Feature
     public void Kick(Player player, KickReason reason)
     {
         player.Push(new KickOutPush { result = (int)reason });
-        if (Realm.Presence.Of(player) is { } connection)
-            Realm.Presence.Leave(connection);
+        if (Realm.Presence.Of(player) is not { } connection)
+            return;
+        Realm.Presence.Leave(connection);
+        Realm.ForEachFeature(feature => feature.OnDisconnected(player));
     }
 
     protected internal override void Register()
@@ -18,6 +20,8 @@ public sealed class SessionFeature : Feature
         Acknowledge<EnterSceneReadyReq, EnterSceneReadyResp>((player, _) => Raise(player, new SceneReady()));
         Acknowledge<HeartbeatReq, HeartbeatResp>((_, _) => { });
     }
+
+    protected internal override void OnDisconnected(Player player) => player.Get<Visits>().LeftAt = Now;
 
     ConnectGameServerResp Connect(Connection connection, ConnectGameServerReq request)
     {

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Vornal.LocalServer.Tests;
 
 public sealed class AllianceTests : IDisposable
@@ -371,6 +373,44 @@ public sealed class AllianceTests : IDisposable
         Read(client, player => player.Alliance()!.Invited.Remove(other));
         server.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds));
         Assert.Equal(0, Read(client, player => player.Realm.Player(other).Get<Lord>().AllianceId));
+    }
+
+    [Fact]
+    public void A_member_reads_as_gone_since_it_went_offline_before_joining_by_closing_or_by_the_servers_stop()
+    {
+        var leader = server.Play(player => player.Leads());
+        var alliance = Read(leader, player => player.Alliance()!.Id);
+        void Take(Player player) =>
+            player.Use<AllianceFeature>().Join(player.Realm.Get<Alliances>().ById[alliance], player);
+        int LastAbout(TestClient asking, int member) =>
+            asking
+                .Ask<UnionMembersResp>(new UnionMembersReq())
+                .normal_member.Where(each => each.id == member && !each.login_state)
+                .Select(each => each.logout_time)
+                .SingleOrDefault(-1);
+
+        var newcomer = server.Play(account: "cerysta");
+        var left = server.Now;
+        newcomer.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => !Read(newcomer, player => player.IsOnline), TimeSpan.FromSeconds(10)));
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        server.Host.Arrange(newcomer.PlayerId, Take);
+        Assert.Equal(left, LastAbout(leader, newcomer.PlayerId));
+
+        var member = server.Play(Take, "brynmor");
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        member.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => !Read(member, player => player.IsOnline), TimeSpan.FromSeconds(10)));
+        var closed = server.Now;
+        server.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.Equal(closed, LastAbout(leader, member.PlayerId));
+
+        server.Return("brynmor");
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        var stopped = server.Now;
+        server.Restart(() => server.Clock.Advance(TimeSpan.FromHours(1)));
+        leader = server.Return();
+        Assert.Equal(stopped, LastAbout(leader, member.PlayerId));
     }
 
     [Fact]
