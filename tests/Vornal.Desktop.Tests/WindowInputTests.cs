@@ -27,16 +27,20 @@ public sealed class WindowInputTests
         // In a window of 560 x 640 the screen is drawn at half its size, with a bar of 100 pixels on either side.
         var id = Command.Xdotool("search --sync --name Vornal");
         Command.Xdotool($"windowmove {id} 0 0 windowsize --sync {id} 560 640 windowfocus --sync {id}");
-        string[] steps =
+        // A step marked as stalled comes whole while a frame is busy, as it does for a player when the game is slow.
+        (string Events, bool Stalled)[] steps =
         [
-            "mousemove 50 300 mousedown 1 sleep 0.2 mouseup 1",
-            "mousemove 150 40 mousedown 1 sleep 0.2 mousemove 200 540 sleep 0.2 mouseup 1",
-            "mousemove 280 320 click 1",
-            "click 5",
-            "key shift+Left",
-            "key ctrl+v",
-            "type Hi",
-            "key Escape",
+            ("mousemove 50 300 mousedown 1 sleep 0.2 mouseup 1", false),
+            ("mousemove 150 40 mousedown 1 sleep 0.2 mousemove 200 540 sleep 0.2 mouseup 1", false),
+            ("mousemove 150 40 mousedown 1 mousemove 200 540 sleep 0.2", true),
+            ("mouseup 1", false),
+            ("mousemove 280 320 mousedown 1 mousemove 300 400 mouseup 1 sleep 0.2", true),
+            ("mousemove 280 320 click 1", false),
+            ("click 5", false),
+            ("key shift+Left", false),
+            ("key ctrl+v", false),
+            ("type Hi", false),
+            ("key Escape", false),
         ];
         runtime.Start(Perform(steps));
         new MainLoop(runtime, window).Run();
@@ -45,6 +49,10 @@ public sealed class WindowInputTests
         [
             "PointerDown 100 1200",
             "PointerUp 200 200",
+            "PointerDown 100 1200",
+            "PointerUp 200 200",
+            "PointerDown 360 640",
+            "PointerUp 400 480",
             "PointerDown 360 640",
             "PointerUp 360 640",
             "Wheel -1",
@@ -113,11 +121,13 @@ public sealed class WindowInputTests
     [DllImport("libX11.so.6")]
     static extern int XCloseDisplay(nint display);
 
-    static IEnumerator<Wait> Perform(string[] steps)
+    static IEnumerator<Wait> Perform((string Events, bool Stalled)[] steps)
     {
-        foreach (var step in steps)
+        foreach (var (events, stalled) in steps)
         {
-            var sending = System.Threading.Tasks.Task.Run(() => Command.Xdotool(step));
+            var sending = stalled
+                ? System.Threading.Tasks.Task.FromResult(Command.Xdotool(events))
+                : System.Threading.Tasks.Task.Run(() => Command.Xdotool(events));
             for (var framesAfter = 0; framesAfter < 5; framesAfter += sending.IsCompleted ? 1 : 0)
                 yield return Wait.NextFrame;
         }

@@ -26,6 +26,8 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
     ];
 
     readonly List<KeyboardKey> pressed = [];
+
+    /// <summary>Where the game was last told that the pointer is.</summary>
     Vector2 pointer;
     bool isDown;
     bool hasFocus = true;
@@ -48,19 +50,46 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
 
     void ReadMouse(bool wasReleased)
     {
-        var (previous, wasDown) = (pointer, isDown);
-        pointer = screen.FromWindow(Raylib.GetMousePosition() * GameWindow.Density);
+        var wasDown = isDown;
         isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (pointer != previous)
-            input.PointerMove(pointer);
-
-        var isOnScreen = new Rect(0, 0, Screen.Width, Screen.Height).Contains(pointer);
-        if (isOnScreen && !wasDown && (isDown || wasReleased))
-            input.PointerDown(pointer);
+        var latest = screen.FromWindow(Raylib.GetMousePosition() * GameWindow.Density);
+        if (
+            !wasDown
+            && (isDown || wasReleased)
+            && PressedAt(latest, wasReleased) is var pressedAt
+            && IsOnScreen(pressedAt)
+        )
+        {
+            MoveTo(pressedAt);
+            input.PointerDown(pressedAt);
+        }
+        MoveTo(latest);
         if (wasReleased)
-            input.PointerUp(pointer);
-        if (isOnScreen && Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
-            input.Wheel(pointer, notches);
+            input.PointerUp(latest);
+        if (IsOnScreen(latest) && Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+            input.Wheel(latest, notches);
+    }
+
+    void MoveTo(Vector2 position)
+    {
+        if (position != pointer)
+            input.PointerMove(pointer = position);
+    }
+
+    static bool IsOnScreen(Vector2 position) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(position);
+
+    /// <summary>
+    /// Where the button went down since the last poll. The library keeps only the latest position, which a slow frame
+    /// lets run on past the press, but its gestures keep how far the pointer has gone since the press. A move after
+    /// the release counts from the window's corner instead, and then the latest position is all there is.
+    /// </summary>
+    Vector2 PressedAt(Vector2 latest, bool wasReleased)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var moved = Raylib.GetGestureDragVector() * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (moved == Vector2.Zero || (wasReleased && Vector2.Distance(moved, mouse) < 0.5f))
+            return latest;
+        return screen.FromWindow((mouse - moved) * GameWindow.Density);
     }
 
     // A tap on a touchpad presses and releases between two polls, which the library would not report. It does copy
