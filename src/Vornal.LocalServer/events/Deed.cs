@@ -23,6 +23,9 @@ public enum Deed
 
     /// <summary>A wish made at the wishing tree.</summary>
     Wish,
+
+    /// <summary>A campaign stage won, in a fight or in a sweep; the count is the number of wins.</summary>
+    Stage,
 }
 
 /// <summary>The player has done a deed, once or for so many: so many soldiers, so much food.</summary>

@@ -5,7 +5,8 @@ namespace Vornal.LocalServer;
 /// <summary>
 /// The campaign's stages: a fight is settled at once by the rule of every fight, with the stage's monsters for the
 /// defence; the soldiers lost go to the hospital or fall as on the map. Stars only rise, and each fight costs its stage's
-/// attempts. A sweep of a three-star stage gives its best drops without a fight.
+/// attempts. A sweep of a three-star stage gives its best drops without a fight. Each win, and each fight that a sweep
+/// stands for, counts for the tasks.
 /// </summary>
 public sealed class CampaignFeature : Feature
 {
@@ -86,7 +87,10 @@ public sealed class CampaignFeature : Feature
         };
         reply.score = reply.enemy_lost_power;
         if (battle.IsWon)
+        {
             reply.items.AddRange(Items.Grant(player, DropsOf(stage.ID, star, 1)).items);
+            Raise(player, new DeedDone(Deed.Stage, 1));
+        }
         return reply;
     }
 
@@ -100,6 +104,7 @@ public sealed class CampaignFeature : Feature
         campaign.Attempts -= times;
         var reply = new PVEBatchingBattleResp { id = stage.ID, remain_num = campaign.Attempts };
         reply.items.AddRange(Items.Grant(player, DropsOf(stage.ID, 3, times)).items);
+        Raise(player, new DeedDone(Deed.Stage, times));
         return reply;
     }
 

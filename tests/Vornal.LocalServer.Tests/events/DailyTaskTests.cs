@@ -29,7 +29,7 @@ public sealed class DailyTaskTests : IDisposable
     {
         var list = List();
 
-        Assert.Equal(7, list.item.Count);
+        Assert.Equal(8, list.item.Count);
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], list.stateItem.Select(box => box.box_id));
         Assert.All(list.stateItem, box => Assert.False(box.state));
         Assert.Equal((0, 86_400), (list.open_time % 86_400, list.end_time - list.open_time));

@@ -20,7 +20,7 @@ public sealed class TaskTests : IDisposable
         var client = server.Play(player => player.StartJob(BuildType.Castle, JobKind.Build, 60));
         var list = client.Ask<TaskListResp>(new TaskListReq()).items;
         Assert.Equal(1, list[0].cfg_id);
-        Assert.Equal([101, 111, 121, 131, 141, 151], list.Skip(1).Select(task => task.cfg_id));
+        Assert.Equal([101, 111, 121, 131, 141, 151, 161], list.Skip(1).Select(task => task.cfg_id));
 
         server.Clock.Advance(TimeSpan.FromSeconds(60));
 
@@ -58,9 +58,13 @@ public sealed class TaskTests : IDisposable
     public void The_end_of_a_chain_opens_nothing()
     {
         var client = server.Play(player => player.Did(Deed.Heal));
+        var before = client.Ask<TaskListResp>(new TaskListReq()).items.Select(task => task.cfg_id).ToList();
 
         client.Ask<RecvTaskRewardResp>(new RecvTaskRewardReq { id = 151 });
 
-        Assert.DoesNotContain(client.Ask<TaskListResp>(new TaskListReq()).items, task => task.cfg_id > 150);
+        Assert.Equal(
+            before.Where(id => id != 151),
+            client.Ask<TaskListResp>(new TaskListReq()).items.Select(task => task.cfg_id)
+        );
     }
 }

@@ -68,6 +68,36 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void Each_win_counts_for_the_tasks_and_a_sweep_for_each_fight_that_it_stands_for()
+    {
+        const int WinAStage = 161;
+        const int WinTenStages = 162;
+        const int DailyStages = 8;
+        var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
+        client.Ask<TaskListResp>(new TaskListReq());
+        (long, long, int) Counted() =>
+            server.Host.Arrange(
+                client.PlayerId,
+                player =>
+                    (
+                        player.Get<BranchTasks>().Progress.GetValueOrDefault(WinAStage),
+                        player.Get<BranchTasks>().Progress.GetValueOrDefault(WinTenStages),
+                        player.Get<DailyTasks>().Done.GetValueOrDefault(DailyStages)
+                    )
+            );
+
+        client.Ask<PVEStageBattleResp>(Attack(1, 1));
+        Assert.Equal((0, 0, 0), Counted());
+
+        client.Ask<PVEStageBattleResp>(Attack(1, 4000));
+        Assert.Equal((1, 0, 1), Counted());
+
+        client.Ask<RecvTaskRewardResp>(new RecvTaskRewardReq { id = WinAStage });
+        client.Ask<PVEBatchingBattleResp>(new PVEBatchingBattleReq { id = 1 });
+        Assert.Equal((0, TestServer.Tables.Arg<int>("pve_sweep_times"), 2), Counted());
+    }
+
+    [Fact]
     public void A_sweep_needs_three_stars_and_its_attempts_and_bought_attempts_are_pushed()
     {
         var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));

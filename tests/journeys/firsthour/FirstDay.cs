@@ -337,11 +337,19 @@ public static class FirstDay
         game.Tap("WishTree Panel/CloseButton");
     }
 
-    /// <summary>Wins the first section's five stages with three stars each, then sweeps the first.</summary>
+    /// <summary>
+    /// Follows the campaign's side task to the dungeon, wins the first section's five stages with three stars each,
+    /// then sweeps the first.
+    /// </summary>
     static void PlayTheCampaign(Journey game)
     {
         const string Result = "PVEStageResult Panel";
-        game.OpenSections().EnterSection(1);
+        const string Tasks = "TaskMain Panel";
+        var task = game.Tap("TaskBtn")
+            .ScrollToText("Win a campaign stage", $"{Tasks}/scrollview")
+            .Row($"{Tasks}/Row", "Win a campaign stage");
+        game.ScrollTo("goBtn", task).Tap("goBtn", task);
+        game.TapText("Campaign", "BuildFunction Panel").WaitFor("PVEStageSelect Panel").EnterSection(1);
         for (var id = 1; id <= 5; id++)
         {
             game.FightStage(id).WaitFor(Result).See("Victory", Result);
