@@ -41,6 +41,23 @@ public sealed class ContentCompilerTests : IDisposable
         Assert.Equal([255, 0, 0, 255], Texel(keep, keep.Region.Min - new Vector2(3)));
     }
 
+    [Fact]
+    public void Art_drawn_in_less_detail_is_packed_apart_from_the_standard()
+    {
+        Draw("button", """viewBox="0 0 40 20" """, """<rect width="40" height="20"/>""");
+        Draw("badge", """viewBox="0 0 20 20" """, """<rect width="20" height="20"/>""");
+        Draw("glow", """viewBox="0 0 90 160" data-scale="1" """, """<rect width="90" height="160"/>""");
+        Draw("haze", """viewBox="0 0 16 16" data-scale="0.5" """, """<rect width="16" height="16"/>""");
+
+        Assert.Empty(Compile());
+
+        var sprites = new ContentPack(Output).Sprites;
+        Assert.Same(sprites["button"].Texture, sprites["badge"].Texture);
+        Assert.Same(sprites["glow"].Texture, sprites["haze"].Texture);
+        Assert.NotSame(sprites["button"].Texture, sprites["glow"].Texture);
+        Assert.Equal(new Vector2(90, 160), sprites["glow"].Size);
+    }
+
     [Theory]
     [InlineData("layouts/a/W.xml", "<Node>\n<Image sprite='nothing' /></Node>", "no such Sprite")]
     [InlineData("layouts/a/W.xml", "<Node>\n<Label key='Nothing' /></Node>", "no TextKey 'Nothing'")]

@@ -8,7 +8,7 @@ namespace Vornal.ContentCompiler;
 /// <summary>An SVG file, and the pictures that it gives: the whole, and each limb apart.</summary>
 sealed class Drawing
 {
-    const float StandardScale = 2;
+    const float StandardScale = PageLayout.StandardTexels;
     const int LargestTexture = 4096;
 
     readonly XElement svg;

@@ -7,6 +7,9 @@ sealed class PageLayout
 {
     const int PageSize = 2048;
 
+    /// <summary>The texels to a design pixel of art drawn at the standard scale.</summary>
+    public const float StandardTexels = 2;
+
     /// <summary>Each picture's edge is repeated this far out, so that filtering never reaches a neighbour.</summary>
     const int Bleed = 4;
 
@@ -23,7 +26,20 @@ sealed class PageLayout
     public IEnumerable<string> Identity =>
         placed.Select(each => $"{Digest.Of(each.Picture.Png)} {each.Left} {each.Top} {each.Picture.Tiled}");
 
-    public static List<PageLayout> Pack(IEnumerable<Picture> pictures)
+    /// <summary>
+    /// Packs a group's pictures, those drawn in less detail than the standard apart from the rest. A page is held in one
+    /// level of detail, the finest that any of its pictures is shown in, and a coarse picture, such as a soft glow or a
+    /// scene's far ground, is shown from a finer level than the standard art beside it at the same size: sharing a page,
+    /// one glow over the screen held a whole page of buttons at four times the memory.
+    /// </summary>
+    public static List<PageLayout> Pack(IEnumerable<Picture> pictures) =>
+        [.. pictures.GroupBy(IsCoarse).OrderBy(set => set.Key).SelectMany(PackTogether)];
+
+    /// <summary>In fewer texels to a design pixel than the standard, as a drawing with a smaller data-scale is.</summary>
+    static bool IsCoarse(Picture picture) =>
+        picture.Size is [var width, _] && picture.Width < width * StandardTexels - 0.5f;
+
+    static List<PageLayout> PackTogether(IEnumerable<Picture> pictures)
     {
         var (shared, single) = (new List<PageLayout>(), new List<PageLayout>());
         foreach (var picture in pictures.OrderByDescending(each => each.Height))
