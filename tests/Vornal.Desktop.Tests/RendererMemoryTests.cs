@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vornal.Desktop.Tests;
 
@@ -8,7 +9,10 @@ public sealed class RendererMemoryTests : IDisposable
 {
     readonly VirtualDisplay? display = VirtualDisplay.Start();
     readonly GameWindow window = new(fitMonitor: false);
-    readonly Runtime runtime = new(TimeProvider.System);
+    readonly FakeTimeProvider clock = new();
+    readonly Runtime runtime;
+
+    public RendererMemoryTests() => runtime = new Runtime(clock);
 
     public void Dispose()
     {
@@ -30,6 +34,38 @@ public sealed class RendererMemoryTests : IDisposable
             Raylib_cs.Rlgl.UnloadTexture(texture);
 
         Assert.InRange(taken, 0, textures.Length * chain * 1.1);
+    }
+
+    [LinuxFact]
+    public void A_texture_dropped_while_the_window_stands_still_is_freed_at_once()
+    {
+        const int Side = 1024;
+        var (page, dot) = (new Texture("Page", Side, Side, () => new byte[Side * Side * 4]), Texture.White);
+        var list = new DrawList(new GlyphAtlas());
+        bool Show(params Texture[] shown)
+        {
+            list.Clear(1);
+            foreach (var texture in shown)
+                list.Image(texture.Whole, new Rect(0, 0, Side, Side), Color.White);
+            var painted = window.Show(list, Screen.Current);
+            clock.Advance(TimeSpan.FromSeconds(1));
+            return painted;
+        }
+        window.PrepareShaders();
+        Show(dot, page);
+        // A frame that draws nothing leaves the units as the last drew.
+        Show();
+        var before = InUse();
+
+        window.ForgetUnshownTextures();
+        var painted = new List<bool>();
+        while (window.Textures.LevelOf(page) != null && painted.Count < 10)
+            painted.Add(Show());
+        GraphicsDriver.Finish();
+
+        Assert.DoesNotContain(true, painted);
+        Assert.Null(window.Textures.LevelOf(page));
+        Assert.InRange(before - InUse(), Side * Side * 4 * 0.9, double.MaxValue);
     }
 
     /// <summary>The bytes that the C library's heap has given out and not had back.</summary>

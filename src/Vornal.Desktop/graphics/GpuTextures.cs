@@ -60,6 +60,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <summary>The bytes that the card holds for textures.</summary>
     public long HeldBytes { get; private set; }
 
+    /// <summary>Changes whenever a texture or a camera's picture has been deleted.</summary>
+    public int ReleaseCount { get; private set; }
+
     /// <summary>Makes sure that the card holds all that the list shows, in the detail that it is shown in.</summary>
     /// <param name="now">Seconds on a clock that never goes back.</param>
     /// <param name="hidden">
@@ -423,6 +426,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         {
             surfaces.Remove(camera, out var surface);
             surface!.Dispose();
+            ReleaseCount++;
         }
         unshownCameras.Clear();
     }
@@ -469,6 +473,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         Rlgl.UnloadTexture(entry.Id);
         HeldBytes -= entry.Bytes;
+        ReleaseCount++;
         entry.Remake?.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 

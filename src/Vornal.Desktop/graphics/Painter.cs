@@ -34,6 +34,12 @@ sealed class Painter : IDisposable
 
     bool shadersPrepared;
 
+    /// <summary>The textures' <see cref="GpuTextures.ReleaseCount"/> when the units last drew, and so took their textures anew.</summary>
+    int releasesDrawn;
+
+    /// <summary>A pixel that the units draw into where the window is not painted.</summary>
+    readonly Surface spare = new();
+
     /// <summary>The most that the textures' clock moves between two frames, as when the game stalls.</summary>
     const double MaxClockStep = 1;
 
@@ -111,8 +117,12 @@ sealed class Painter : IDisposable
         textures.Prepare(frame, now, Occlusion.Hidden);
         if (textures.ReplacedShown)
             (isSame, whole) = (false, true);
+        var drawn = units?.DrawCount;
         if (isSame)
+        {
+            LetGoOfDeleted(drawn);
             return false;
+        }
         units?.Forget();
 
         quads.Upload(frame.Vertices);
@@ -128,10 +138,35 @@ sealed class Painter : IDisposable
         }
         else
             PaintWindow(viewport, whole);
+        LetGoOfDeleted(drawn);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableVertexArray();
         (frame, painted, paintedViewport, paintedAt) = (painted, frame, viewport, now);
         return true;
+    }
+
+    /// <summary>
+    /// Has a software renderer free at once the textures deleted in a frame in which its units did not draw, as one that
+    /// is not painted or that is empty. It frees a texture only once no unit holds it, and its units take their textures
+    /// anew only when they next draw, so a page that was let go under a still window stayed in memory until the picture
+    /// changed: the units draw a clear quad into a pixel of their own, each holding the small texture of its kind.
+    /// </summary>
+    /// <param name="drawnBefore">The units' <see cref="TextureUnits.DrawCount"/> before the frame.</param>
+    void LetGoOfDeleted(int? drawnBefore)
+    {
+        if (units == null)
+            return;
+        if (units.DrawCount != drawnBefore)
+            releasesDrawn = textures.ReleaseCount;
+        if (textures.ReleaseCount == releasesDrawn)
+            return;
+        releasesDrawn = textures.ReleaseCount;
+        spare.Begin(Vector2.One);
+        units.Forget();
+        units.Prepare(new Vector4(2, 2, -1, -1), clearCorner);
+        Rlgl.DisableFramebuffer();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableVertexArray();
     }
 
     /// <summary>
@@ -197,6 +232,7 @@ sealed class Painter : IDisposable
             backdrop,
             halfBlurred,
             canvas,
+            spare,
             units,
             .. shaders,
         ];

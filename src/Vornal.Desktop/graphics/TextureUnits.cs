@@ -44,6 +44,9 @@ sealed class TextureUnits : IDisposable
             standIns[unit] = StandIn(UnitKinds[unit], clear);
     }
 
+    /// <summary>Counts the draws, each of which gives every unit the texture that it names or its small one.</summary>
+    public int DrawCount { get; private set; }
+
     /// <summary>The units of a software renderer that can index its textures; null for a graphics card.</summary>
     public static TextureUnits? ForDriver()
     {
@@ -165,6 +168,7 @@ sealed class TextureUnits : IDisposable
             unitsToSet[slot] = Math.Max(unitOfSlot[slot], 0);
         shader.SetUnits(unitsToSet);
         quads.Draw(firstQuad, quadCount);
+        DrawCount++;
     }
 
     /// <summary>
