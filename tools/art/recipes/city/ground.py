@@ -55,7 +55,8 @@ def light():
 
 
 def haze():
-    a = Art('city-haze', (0, 0, 16, 128))
+    """A soft band stretched over the whole far edge of the scene: few texels hold its gradient."""
+    a = Art('city-haze', (0, 0, 16, 128), scale=.25)
     a.path(rect(0, 0, 16, 128), a.gradient((0, '#d8e8f0', .62), (.5, '#c8e0e4', .24), (1, '#c8e0e4', 0)))
     return a
 

@@ -123,7 +123,8 @@ def selection():
 
 
 def rays():
-    a = Art('rays', (0, 0, 256, 256))
+    """A soft glow behind a reward or a title, often drawn larger than its size: few texels hold it."""
+    a = Art('rays', (0, 0, 256, 256), scale=1)
     a.path(star(128, 128, 128, 34, 16), a.gradient((0, '#fff2b0', .9), (1, '#ffc040', 0), radial=True))
     a.glow(128, 128, 110, '#ffd870', .7)
     return a
