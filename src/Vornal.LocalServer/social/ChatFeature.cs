@@ -24,34 +24,10 @@ public sealed class ChatFeature : Feature
 
     const int LongestHistoryPage = 50;
 
-    static readonly string[] KingdomTalk =
-    [
-        "Anyone selling iron? I need it for the walls.",
-        "Careful near the river, the monsters there hit hard.",
-        "Who keeps scouting me? Show yourself.",
-        "Good hunting today, three wolves down.",
-        "Looking for an alliance that is awake at night.",
-        "The fields to the north are full again.",
-        "Shield up before you sleep, friends.",
-        "Meet me at 600:600, I have something to show you.",
-    ];
-
-    static readonly string[] AllianceTalk =
-    [
-        "Welcome, new blood! Ask if you need help.",
-        "Please help with my upgrade, it is a long one.",
-        "Rally at the castle tonight.",
-        "Gather wood for the research, everyone.",
-        "Who is online? I am hunting at 212:598.",
-        "Stay shielded while you sleep.",
-    ];
-
-    static readonly string[] AllianceLetters =
-    [
-        "Friends, we rally on Saturday. Keep your marches home and your granaries full.",
-        "Donate to the research this week, every little helps the whole alliance.",
-        "Welcome to our new members. Ask for help on every upgrade, we answer.",
-    ];
+    // The computer lords' lines are keys of the game's texts, told to each listener in their own language.
+    const int KingdomLines = 8;
+    const int AllianceLines = 6;
+    const int AllianceLetters = 3;
 
     ChatChannels Channels => Realm.Get<ChatChannels>();
 
@@ -99,8 +75,33 @@ public sealed class ChatFeature : Feature
         if (history.Count > HistoryLimit)
             history.RemoveRange(0, history.Count - HistoryLimit);
         foreach (var listener in Realm.PlayersInGame.Where(each => CanHear(each, channel)))
-            listener.Push(new ChatMessagePush { packs = { pack } });
+            listener.Push(new ChatMessagePush { packs = { HeardBy(listener, pack) } });
         return pack;
+    }
+
+    /// <summary>
+    /// A message as the listener hears it: a line of a lord whom the server plays is a text key, said in the listener's
+    /// language. Only the server speaks for such a lord, so no player's words are ever taken for a key.
+    /// </summary>
+    ChatPack HeardBy(Player listener, ChatPack pack)
+    {
+        if (
+            pack.type != (int)ChatMessageTextType.Text
+            || !Realm.Player(pack.pid).Get<Rival>().IsPlayedByServer
+            || Use<SettingsFeature>().Text(listener, pack.message) is not { } line
+        )
+            return pack;
+        return new ChatPack
+        {
+            id = pack.id,
+            pid = pack.pid,
+            name = pack.name,
+            type = pack.type,
+            message = line,
+            time = pack.time,
+            icon = pack.icon,
+            u_s_name = pack.u_s_name,
+        };
     }
 
     bool CanHear(Player player, int channel) =>
@@ -141,7 +142,7 @@ public sealed class ChatFeature : Feature
             page.Add(pack);
         }
         page.Reverse();
-        reply.chatpacks.AddRange(page);
+        reply.chatpacks.AddRange(page.Select(pack => HeardBy(player, pack)));
         return reply;
     }
 
@@ -193,12 +194,12 @@ public sealed class ChatFeature : Feature
                 WriteToMembers(
                     alliance,
                     Realm.Player(alliance.Leader.PlayerId),
-                    AllianceLetters[beat / 4 % AllianceLetters.Length]
+                    $"AllianceLetter{beat / 4 % AllianceLetters + 1}"
                 );
             if (members.Count > 0)
             {
-                var text = AllianceTalk[beat / 2 % AllianceTalk.Length];
-                Say(members[beat % members.Count], alliance.Id, ChatMessageTextType.Text, text);
+                var key = $"AllianceTalk{beat / 2 % AllianceLines + 1}";
+                Say(members[beat % members.Count], alliance.Id, ChatMessageTextType.Text, key);
                 return;
             }
         }
@@ -206,16 +207,19 @@ public sealed class ChatFeature : Feature
             computers[beat % computers.Count],
             Kingdom,
             ChatMessageTextType.Text,
-            KingdomTalk[beat % KingdomTalk.Length]
+            $"KingdomTalk{beat % KingdomLines + 1}"
         );
     }
 
-    /// <summary>A letter from the leader to every member, as the alliance's mail.</summary>
-    void WriteToMembers(Alliance alliance, Player leader, string text)
+    /// <summary>A letter from the leader to every member, as the alliance's mail, in each member's language.</summary>
+    void WriteToMembers(Alliance alliance, Player leader, string key)
     {
         var mail = Use<MailFeature>();
-        foreach (var member in alliance.Members)
-            mail.Deliver(Realm.Player(member.PlayerId), mail.Letter(leader, text, MailCategory.Alliance));
+        foreach (var reader in alliance.Members.Select(member => Realm.Player(member.PlayerId)))
+        {
+            var text = Use<SettingsFeature>().InLanguageOf(reader, key);
+            mail.Deliver(reader, mail.Letter(leader, text, MailCategory.Alliance));
+        }
     }
 
     bool IsCastle(MapObject thing) => Use<WorldFeature>().KindOf(thing) == MapKind.Castle && thing.OwnerId == 0;

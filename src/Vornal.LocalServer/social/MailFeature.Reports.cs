@@ -26,20 +26,16 @@ public sealed partial class MailFeature
         On<CastleAttacked>(AnswerAttack);
     }
 
-    /// <summary>What a lord whom the server plays writes to whoever attacked the castle.</summary>
-    static readonly string[] Threats =
-    [
-        "You will pay for this raid. My riders are already saddled.",
-        "A bold move. Let us see how bold you are when I come calling.",
-        "Take what you can carry. I will take it back, and more.",
-    ];
+    /// <summary>How many threats a lord whom the server plays writes to whoever attacked the castle: "RaidThreat1" and on.</summary>
+    const int Threats = 3;
 
     void AnswerAttack(Player lord, CastleAttacked attack)
     {
         if (!lord.Get<Rival>().IsPlayedByServer)
             return;
         var attacker = Realm.Player(attack.Attacker.OwnerId);
-        Deliver(attacker, Letter(lord, Threats[attack.Attacker.Id % Threats.Length]));
+        var key = $"RaidThreat{attack.Attacker.Id % Threats + 1}";
+        Deliver(attacker, Letter(lord, Use<SettingsFeature>().InLanguageOf(attacker, key)));
     }
 
     /// <summary>The realm's welcome, with supplies to collect, once for each lord who has a name.</summary>

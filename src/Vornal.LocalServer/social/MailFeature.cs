@@ -29,12 +29,8 @@ public sealed partial class MailFeature : Feature
     /// <summary>How long a lord whom the server plays takes to answer a letter.</summary>
     public const int AnswerSeconds = 120;
 
-    static readonly string[] Answers =
-    [
-        "Well met. Send word when you march, and I will be there.",
-        "Thank you for writing. My gates are open to you.",
-        "Gladly. Ask for help whenever your builders are slow.",
-    ];
+    /// <summary>How many answers a lord whom the server plays knows, as the texts "LetterAnswer1" and on.</summary>
+    const int Answers = 3;
 
     /// <summary>A lord whom the server plays answers the letter of this writer.</summary>
     sealed record LetterAnswerDue(int WriterId);
@@ -232,7 +228,8 @@ public sealed partial class MailFeature : Feature
     void AnswerLetter(Player lord, LetterAnswerDue due)
     {
         var writer = Realm.Player(due.WriterId);
-        Deliver(writer, Letter(lord, Answers[writer.Get<Mailbox>().LastId % Answers.Length]));
+        var key = $"LetterAnswer{writer.Get<Mailbox>().LastId % Answers + 1}";
+        Deliver(writer, Letter(lord, Use<SettingsFeature>().InLanguageOf(writer, key)));
     }
 
     /// <summary>Sends a letter to every member of the writer's alliance of the rank or above, the writer too.</summary>

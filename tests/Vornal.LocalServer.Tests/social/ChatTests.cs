@@ -52,13 +52,28 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void Computer_lords_speak_in_the_kingdom_now_and_then()
+    public void Computer_lords_speak_in_the_kingdom_now_and_then_in_each_listeners_language()
     {
+        var turkish = server.Play(account: "berengar");
+        turkish.Ask<SystemSetResp>(new SystemSetReq { system_set = new SystemSetInfo { using_language = 4 } });
         server.Clock.Advance(TimeSpan.FromSeconds(ChatFeature.TalkSeconds * 3));
 
         var said = client.Take().OfType<ChatMessagePush>().SelectMany(push => push.packs).ToList();
         Assert.True(said.Count >= 2, "Nobody spoke.");
         Assert.All(said, pack => Assert.True(pack is { id: 0, name.Length: > 0 } && pack.pid != client.PlayerId));
+        var lines = TestServer
+            .Tables.All<LanguagePB>()
+            .Where(row => row.Key.StartsWith("KingdomTalk", StringComparison.Ordinal))
+            .ToList();
+        Assert.All(said, pack => Assert.Contains(pack.message, lines.Select(row => row.English)));
+        var heard = turkish
+            .Take()
+            .OfType<ChatMessagePush>()
+            .SelectMany(push => push.packs)
+            .Select(pack => pack.message);
+        Assert.Equal(said.Select(pack => lines.Single(row => row.English == pack.message).Turkish), heard);
+        var history = turkish.Ask<ChannelHistoryResp>(new ChannelHistoryReq { id = 0, eindex = 9 }).chatpacks;
+        Assert.Equal(heard, history.Select(pack => pack.message));
     }
 
     static SendChatReq Say(int channel, string text) =>

@@ -69,8 +69,9 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void A_lord_whom_the_server_plays_answers_a_letter_a_little_later()
+    public void A_lord_whom_the_server_plays_answers_a_letter_a_little_later_in_the_writers_language()
     {
+        client.Ask<SystemSetResp>(new SystemSetReq { system_set = new SystemSetInfo { using_language = 3 } });
         var lord = Read(player => player.Neighbour().Get<Lord>().Name);
         client.Ask<PlayerMailResp>(new PlayerMailReq { names = { lord }, message = "Shall we march together?" });
         client.Take();
@@ -81,7 +82,10 @@ public sealed class MailTests : IDisposable
 
         var answer = client.Take().OfType<NotificationNewMail>().Single().mail_envelope;
         Assert.Equal(((int)MailCategory.Message, lord), (answer.type, answer.from_user));
-        Assert.NotEmpty(answer.content.str_info);
+        var answers = TestServer
+            .Tables.All<LanguagePB>()
+            .Where(row => row.Key.StartsWith("LetterAnswer", StringComparison.Ordinal));
+        Assert.Contains(answer.content.str_info, answers.Select(row => row.TraditionalChinese));
     }
 
     [Fact]
