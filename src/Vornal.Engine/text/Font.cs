@@ -28,16 +28,20 @@ public sealed class Font : IAsset
     readonly Lazy<List<SKTypeface>> typefaces;
     readonly Dictionary<string, List<SKTypeface>> fallbacks = [];
     readonly SKFontStyle style;
+    readonly string? kind;
 
-    Font(FontFace face, string[] families, SKFontStyle style)
+    /// <param name="kind">The kind of face that the system's search prefers for stand-ins, such as "serif".</param>
+    Font(FontFace face, string[] families, SKFontStyle style, string? kind = null)
     {
-        (Face, this.style) = (face, style);
+        (Face, this.style, this.kind) = (face, style, kind);
         typefaces = new Lazy<List<SKTypeface>>(() => [FirstInstalled(families, style)]);
     }
 
     public static Font Sans { get; } = new(FontFace.Sans, SansFamilies, SKFontStyle.Normal);
     public static Font SansBold { get; } = new(FontFace.SansBold, SansFamilies, SKFontStyle.Bold);
-    public static Font SerifBold { get; } = new(FontFace.SerifBold, SerifFamilies, SKFontStyle.Bold);
+
+    /// <summary>Titles: a serif also in the characters that its own typeface lacks, where the system has one.</summary>
+    public static Font SerifBold { get; } = new(FontFace.SerifBold, SerifFamilies, SKFontStyle.Bold, "serif");
 
     public FontFace Face { get; }
 
@@ -128,9 +132,23 @@ public sealed class Font : IAsset
             fallbacks[language] = chosen = [];
         if (chosen.Find(typeface => Has(typeface, character)) is { } known)
             return known;
-        if (SKFontManager.Default.MatchCharacter(null, style, [language], character.Value) is not { } match)
+        var match =
+            MatchOfKind(character, language)
+            ?? SKFontManager.Default.MatchCharacter(null, style, [language], character.Value);
+        if (match == null)
             return null;
         chosen.Add(match);
         return match;
+    }
+
+    /// <summary>The system's stand-in of the font's kind, if it has one that holds the character.</summary>
+    SKTypeface? MatchOfKind(Rune character, string language)
+    {
+        if (
+            kind == null
+            || SKFontManager.Default.MatchCharacter(kind, style, [language], character.Value) is not { } match
+        )
+            return null;
+        return Has(match, character) ? match : null;
     }
 }

@@ -57,6 +57,22 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_han_character_of_a_title_is_a_serif_where_the_system_has_one()
+    {
+        // The machines that build the game have a serif for Han characters, which a title takes where bold prose keeps sans.
+        var previous = Font.FallbackLanguage;
+        try
+        {
+            Font.FallbackLanguage = "zh-CN";
+            Assert.NotEqual(Ink(FontFace.SerifBold, '城'), Ink(FontFace.SansBold, '城'));
+        }
+        finally
+        {
+            Font.FallbackLanguage = previous;
+        }
+    }
+
+    [Fact]
     public void The_atlas_stays_bounded_and_old_text_survives_its_renewal()
     {
         using var runtime = new Runtime(new FakeTimeProvider());
