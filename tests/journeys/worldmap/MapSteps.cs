@@ -65,7 +65,8 @@ public static class MapSteps
 
     /// <summary>
     /// Fails where the labels of two objects on the map overlap, where one whose object or any part is in view leaves
-    /// the screen, or where one lies under a button or box of the open tile menu.
+    /// the screen, or where one lies under a button or box of the open tile menu or under a caption of the main screen,
+    /// such as the name plate below a round button.
     /// </summary>
     public static Journey ShowsLabelsApart(this Journey game)
     {
@@ -80,6 +81,17 @@ public static class MapSteps
         var menu = WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open
             ? open.PartsOnScreen().ToList()
             : [];
+        // The captions that hang outside their buttons; a label too far from any free place may lie under a bar.
+        var captions = game.FindAll("MainUI Panel")
+            .SelectMany(window => window.Tree(includeInactive: false))
+            .Select(node => node.Get<Label>())
+            .Where(caption => caption is { IsVisible: true, Text.Length: > 0 })
+            .Select(caption =>
+                (caption!.Node.Name, Rect: UIMgr.Instance.uiRoot.ScreenRectOf(caption.Node), caption.Node)
+            )
+            .Where(caption => !OnItsControl(caption.Node, caption.Rect))
+            .Select(caption => (caption.Name, caption.Rect))
+            .ToList();
         foreach (var (entity, rect) in labels)
         {
             if (!(screen.Contains(rect.Min) && screen.Contains(rect.Max)))
@@ -88,11 +100,24 @@ public static class MapSteps
                 throw game.Failure($"The labels of {entity.Name} and {clash.Name} overlap at {rect}.");
             if (menu.Exists(part => Crosses(rect, part)))
                 throw game.Failure($"The label of {entity.Name} at {rect} lies under the tile menu.");
+            if (captions.FirstOrDefault(caption => Crosses(rect, caption.Rect)) is ({ } name, _))
+                throw game.Failure($"The label of {entity.Name} at {rect} lies under the main screen's {name}.");
         }
         return game;
 
         // By more than the pixel that two neighbours may share.
         static bool Crosses(Rect one, Rect other) => one.Inflate(-1).Overlaps(other.Inflate(-1));
+
+        static bool OnItsControl(SceneObject caption, Rect rect)
+        {
+            for (var node = caption.Parent; node != null; node = node.Parent)
+            {
+                var taps = node.Get<HitArea>() is null ? default : UIMgr.Instance.uiRoot.ScreenRectOf(node);
+                if (taps.Contains(rect.Min) && taps.Contains(rect.Max))
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Map;
 
 namespace Vornal.Journeys;
@@ -20,9 +21,16 @@ public class NavigationJourneys
         Assert.Equal($"{home.X}", game.Text("XInputField/Label"));
         // The far corner gives the longest distance there is, four figures.
         game.Type("XInputField", "1199").Type("YInputField", "1199").Tap("GoToButton").Picture("far away");
+        game.ShowsLabelsApart();
 
         Assert.EndsWith("X:1199   Y:1199", game.Text("CoordinateLabel"));
-        var distance = game.See($"{MathF.Round(Vector2.Distance(home, new Vector2(1199)))} km").Find("LabelDistance");
+        // The figures keep their thousands mark, with the unit below them.
+        var km = (long)MathF.Round(Vector2.Distance(home, new Vector2(1199)));
+        var distance = game.Find("Compass Panel/SpriteCompass/LabelDistance");
+        Assert.Equal(
+            string.Create(CultureInfo.InvariantCulture, $"{km:N0}\nkm"),
+            game.Text("Compass Panel/SpriteCompass/LabelDistance")
+        );
         var printed = distance.Require<Label>();
         var face = game.Find("Compass Panel/SpriteCompass/Dial").Require<Widget>().Width * CompassFace;
         Assert.True(printed.Layout.FontSize >= 22, $"The distance is printed at {printed.Layout.FontSize} px.");

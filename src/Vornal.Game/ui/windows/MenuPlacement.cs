@@ -18,6 +18,7 @@ public sealed class MenuPlacement
     readonly List<Rect> parts = [];
     readonly List<Rect> obstacles = [];
     readonly List<HitArea> areas = [];
+    readonly List<Label> captions = [];
     readonly PriorityQueue<Vector2, float> untried = new();
     readonly HashSet<Vector2> tried = [];
 
@@ -54,9 +55,11 @@ public sealed class MenuPlacement
     /// <summary>
     /// Gathers where the windows in front of a depth take taps, leaving one window out; nothing while one of them
     /// takes them all, unless <paramref name="throughBackdrops"/>: then such a window's backdrop is passed over, for
-    /// a widget that must hide nothing of what shows through it, whether it can be tapped now or not.
+    /// a widget that must hide nothing of what shows through it, whether it can be tapped now or not. With
+    /// <paramref name="withCaptions"/>, the captions that hang outside a control, such as a name plate below a round
+    /// button, count as well.
     /// </summary>
-    public void FindObstacles(int depth, SceneObject except, bool throughBackdrops = false)
+    public void FindObstacles(int depth, SceneObject except, bool throughBackdrops = false, bool withCaptions = false)
     {
         obstacles.Clear();
         var (root, screen) = (UIMgr.Instance.uiRoot, Area);
@@ -80,7 +83,23 @@ public sealed class MenuPlacement
                     return;
                 }
                 obstacles.Add(rect);
+                if (withCaptions)
+                    AddCaptionsOutside(area.Node, rect);
             }
+        }
+    }
+
+    void AddCaptionsOutside(SceneObject control, Rect taps)
+    {
+        captions.Clear();
+        control.GetAllInTree(captions);
+        foreach (var caption in captions)
+        {
+            if (!caption.IsRunning || !caption.IsVisible || caption.Text.Length == 0)
+                continue;
+            var rect = UIMgr.Instance.uiRoot.ScreenRectOf(caption.Node);
+            if (!taps.Contains(rect.Min) || !taps.Contains(rect.Max))
+                obstacles.Add(rect);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>Points from the edge of the view to the own castle while that is out of sight, and tells how far it is.</summary>
@@ -24,7 +26,12 @@ public class CompassWindow : UIBase
         if (rounded == shownKm)
             return;
         shownKm = rounded;
-        Trans[LabelDistance].text = $"{rounded} km";
+        // The unit goes below the number, so that four digits and their thousands mark keep inside the dial.
+        Trans[LabelDistance].text = string.Format(
+            CultureInfo.InvariantCulture,
+            UIUtil.XLAT("DistanceKm"),
+            DataUtil.NumberFormat(rounded)
+        );
     }
 
     public void UpdateDistanceToSelfCastle()

@@ -3,8 +3,9 @@ namespace Vornal.Map;
 /// <summary>
 /// Keeps the labels of the map's castles, fields and monsters apart and on the screen. In every frame each label goes
 /// back under its object, and is then moved by as little as keeps it inside the screen and clear of the labels laid
-/// before it, of an open tile menu and of the buttons and bars of the windows over the map. The labels nearest to what the player looks at, the tapped tile or else the
-/// middle of the view, are laid first and so move least.
+/// before it, of an open tile menu and of the buttons and bars of the windows over the map, with the name plates that
+/// hang below buttons. The labels nearest to what the player looks at, the tapped tile or else the middle of the view,
+/// are laid first and so move least.
 /// </summary>
 public class PlateLayout : Component
 {
@@ -60,7 +61,7 @@ public class PlateLayout : Component
         laid.Clear();
         if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open)
             laid.AddRange(open.PartsOnScreen());
-        solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node);
+        solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
         laid.AddRange(solver.Obstacles);
         foreach (var label in labels)
         {
