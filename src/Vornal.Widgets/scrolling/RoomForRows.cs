@@ -36,6 +36,12 @@ public sealed class RoomForRows : Component
     /// </summary>
     public float Planned { get; set; }
 
+    /// <summary>
+    /// Whether the child that the view sets aside shows while the view shows no rows. A window whose empty list has a
+    /// notice of its own, outside the view, turns it off, so that the two do not stand on each other.
+    /// </summary>
+    public bool AsideWhenEmpty { get; set; } = true;
+
     protected override void OnLateFrame()
     {
         if (Node.Get<ScrollView>() is not { } view || view.IsMoving)
@@ -98,28 +104,34 @@ public sealed class RoomForRows : Component
     void Fill(ScrollView view, Element filler)
     {
         var inner = view.Pad.Inside(view.Rect);
-        var top = Rows(Node, filler.Node) is { } rows ? Math.Max(rows.Bottom - view.Gap, inner.Bottom) : inner.Top;
+        var shown = Rows(Node, filler.Node);
+        if (shown == null && !AsideWhenEmpty)
+        {
+            Show(filler.Node, false);
+            return;
+        }
+        var top = shown is { } rows ? Math.Max(rows.Bottom - view.Gap, inner.Bottom) : inner.Top;
         var room = Rect.FromCorners(inner.Min, new Vector2(inner.Right, top));
         var content = filler.Pad.Inside(room).Size;
-        var (versions, shown) = (0, false);
+        var (versions, fitted) = (0, false);
         foreach (var child in filler.Node.Children)
         {
             if (child.Get<Element>() is not { } version)
                 continue;
             versions++;
-            var fits = !shown && version.Width <= content.X && version.Height <= content.Y;
-            shown |= fits;
+            var fits = !fitted && version.Width <= content.X && version.Height <= content.Y;
+            fitted |= fits;
             Show(child, fits);
         }
-        Show(filler.Node, versions == 0 ? room.Height >= Least : shown);
+        Show(filler.Node, versions == 0 ? room.Height >= Least : fitted);
         if (filler.Node.Active)
             filler.SetRect(room);
+    }
 
-        static void Show(SceneObject node, bool shown)
-        {
-            if (node.Active != shown)
-                node.Active = shown;
-        }
+    static void Show(SceneObject node, bool shown)
+    {
+        if (node.Active != shown)
+            node.Active = shown;
     }
 
     void Lend(ScrollView view, Element picture, SceneObject window, float more)
