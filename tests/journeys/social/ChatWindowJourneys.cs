@@ -12,12 +12,11 @@ public class ChatWindowJourneys
     [Fact]
     public void The_kingdom_chat_shows_what_is_said_and_sends_text_with_a_face_and_a_place()
     {
-        using var game = Journey.InCity(player =>
-            player.HearsInKingdom("Anyone selling iron?", "The fields are full.")
-        );
+        // Lords whom the server plays speak lines of the game's texts, each heard in the player's language.
+        using var game = Journey.InCity(player => player.HearsInKingdom("KingdomTalk3", "KingdomTalk6"));
 
         game.Tap("MainUI Panel/Chat");
-        game.See("Anyone selling iron?").See("The fields are full.");
+        game.See(UIUtil.XLAT("KingdomTalk3")).See(UIUtil.XLAT("KingdomTalk6"));
         game.Picture("kingdom");
         game.Tap($"{Window}/friendBtn").WaitFor("Contacts Panel").Tap("Contacts Panel/closeBtn");
         Assert.False(game.Has("Contacts Panel"));
@@ -80,12 +79,12 @@ public class ChatWindowJourneys
         game.Tap($"{Window}/tab1").See("More kingdom news");
         game.Tap($"{Window}/BackButton");
 
-        game.Arrange(player => player.JoinsAlliance("IWF").HearsInAlliance("Rally at the castle tonight."));
+        game.Arrange(player => player.JoinsAlliance("IWF").HearsInAlliance("AllianceTalk3"));
         game.Restart().WaitForScene(SceneType.City);
-        game.Tap("MainUI Panel/Chat").Tap($"{Window}/tab2").See("Rally at the castle tonight.");
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/tab2").See(UIUtil.XLAT("AllianceTalk3"));
         Assert.False(game.Shows("Kingdom news"));
-        game.Arrange(player => player.HearsInAlliance("Who is online?").HearsInKingdom("Elsewhere"));
-        game.See("Who is online?");
+        game.Arrange(player => player.HearsInAlliance("AllianceTalk5").HearsInKingdom("Elsewhere"));
+        game.See(UIUtil.XLAT("AllianceTalk5"));
         Assert.False(game.Shows("Elsewhere"));
         game.Picture("alliance");
         // The main screen's line follows the tab's channel.
