@@ -27,6 +27,34 @@ static class Audit
         ];
     }
 
+    /// <summary>Where the view and the mailbox stood, beside differences in what they hold, to tell how they came.</summary>
+    public static IEnumerable<string> Circumstances(Journey game, List<string> differences)
+    {
+        if (differences.Any(difference => difference.Contains("alliance building")) && IsOnMap)
+        {
+            var centre = game.OnServer(player => player.Use<ViewFeature>().CentreOf(player));
+            var controller = MapScenceController.Instance;
+            yield return $"The server's view of the lord: {centre?.ToString() ?? "none"}; the map asked last for "
+                + $"{controller.LastUpdateViewTile} and shows {TileGridDataMgr.Instance.CurrentCenterPos}, "
+                + $"{(MapProxy.Instance.IsViewPending ? "awaiting a view" : "awaiting none")}, "
+                + $"{(MapEntityMgr.Instance.HasMissedPushes ? "having missed pushes" : "having missed none")}, "
+                + $"holding {MapEntityMgr.Instance.GetUnionBuildingEntityList().Count} alliance buildings.";
+        }
+        if (!differences.Any(difference => difference.Contains(" unread of ")))
+            yield break;
+        foreach (var (category, group) in MailDataCenter.Instance.GetGroupDataAll())
+        {
+            var onServer = game.OnServer(player =>
+                player.Get<Mailbox>().Mails.Where(mail => mail.type == category).ToList()
+            );
+            yield return $"Mail of {(MailCategory)category}: the game holds {group.mails.Count} of "
+                + $"{group.ServerTotalNum} ({(group.BNetInit ? "paged" : "not paged")}), "
+                + $"{group.mails.Count(entry => !entry.GetReaded())} unread; the server "
+                + $"{onServer.Count}, {onServer.Count(mail => mail.has_read == 0)} unread: "
+                + string.Join(", ", onServer.Select(mail => $"{mail.id}{(mail.has_read == 0 ? "*" : "")}"));
+        }
+    }
+
     /// <summary>What the server holds of all that is compared.</summary>
     public static List<string> Compared(Journey game) => Facts(game).OnServer;
 

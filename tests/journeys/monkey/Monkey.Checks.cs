@@ -149,6 +149,8 @@ public sealed partial class Monkey
             game.Frames();
         game.PlayerId = UserDataMgr.Instance.UserID;
         if (Audit.Differences(game) is { Count: > 0 } differences)
-            throw game.Failure($"The game and the server differ.\n{string.Join('\n', differences)}");
+            throw game.Failure(
+                $"The game and the server differ.\n{string.Join('\n', differences.Concat(Audit.Circumstances(game, differences)))}"
+            );
     }
 }

@@ -1,3 +1,5 @@
+using Vornal.Net;
+
 namespace Vornal.Journeys;
 
 /// <summary>A category's mails, a page at a time, as a player reads, keeps and clears them.</summary>
@@ -67,6 +69,47 @@ public class MailListJourneys
         game.Arrange(player => player.ReceiveLetters(1, "First word"));
         game.See("First word");
         Assert.False(game.Has("MailEntry Panel/emptyLabel"));
+    }
+
+    /// <summary>
+    /// A list that stays open while the connection is made again shows mails that the new connection has made the
+    /// game forget: reading one of them, reading all or deleting counts on the server and not in the game.
+    /// </summary>
+    [Theory]
+    [InlineData("read one")]
+    [InlineData("read all")]
+    [InlineData("delete")]
+    public void A_list_left_open_through_a_reconnect_reads_and_deletes_as_the_server_counts(string deed)
+    {
+        using var game = Journey.BehindRelay(player => player.ReceiveLetters(3));
+        game.LogInToCity().Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("Letters");
+        Assert.Equal(3, Held(game));
+
+        game.Relay.Cut();
+        game.WaitFor("Reconnect");
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        switch (deed)
+        {
+            case "read one":
+                game.Tap(Rows(game)[0]).WaitFor("MailPlayerDialog Panel");
+                break;
+            case "read all":
+                game.Tap("MailEntry Panel/readAllBtn");
+                break;
+            default:
+                game.Tap("MailEntry Panel/selectSwitch").Tap("selectBox", Rows(game)[0]);
+                game.Tap("MailEntry Panel/deleteBtn").TapText("Confirm");
+                break;
+        }
+
+        game.Rest();
+        Assert.Equal(
+            game.OnServer(player =>
+                player.Get<Mailbox>().Mails.Count(mail => mail.type == Letters && mail.has_read == 0)
+            ),
+            MailDataCenter.Instance.GetGroupData(Letters)!.UnreadNum
+        );
+        Assert.Equal(ServerLetters(game), Held(game));
     }
 
     static int Held(Journey game) => MailDataCenter.Instance.GetGroupData(Letters)!.mails.Count;

@@ -25,6 +25,7 @@ public class MailEntryMediator()
             [MailNotifyPublic.OpenMailEntry] = n => n.Receive<int>(OpenWindow),
             [MailNotifyPublic.RefreshMailEntry] = n => n.Receive<MailListRefresh>(OnListChanged),
             [MailNotifyPublic.AttachmentsClaimed] = _ => RefreshAtCurPos(),
+            [NetNotifyPublic.RESUMED] = _ => OnResumed(),
         };
 
     public void SetData(IEnumerable<MailBase>? list) => Ldh.SetData(list);
@@ -64,7 +65,9 @@ public class MailEntryMediator()
     /// </summary>
     public void DeleteMailById(int mailId)
     {
-        var held = Store.FindMail(mailId)?.mail?.type ?? category;
+        // A mail that a new connection has made the store forget is not counted any more, read or not.
+        if (Store.FindMail(mailId)?.mail?.type is not { } held)
+            return;
         MailProxy.Instance.SendDeleteMailReq([mailId], Store.GetGroupData(held)?.GetClientMailCount() ?? 0);
     }
 
@@ -79,6 +82,11 @@ public class MailEntryMediator()
     {
         if (Ldh.GetDataByIndex(index) is not { mail: { } mail } entry)
             return;
+        if (Store.FindMail(mail.id) != entry)
+        {
+            OnResumed();
+            return;
+        }
         if (!entry.GetReaded())
         {
             Store.ReadMail(mail.type, [mail.id]);
@@ -117,6 +125,21 @@ public class MailEntryMediator()
             MailProxy.Instance.SendFetchMailReq(wanted, 0);
     }
 
+    /// <summary>
+    /// A new connection has emptied the store, and the rows still show the mails that it held: reading, collecting or
+    /// deleting one of them would change what the server counts and not what the game does, which counts a forgotten
+    /// mail as the connection's first count had it. The list starts again from the store, and asks for the first page
+    /// as on opening; a tap on a forgotten row before then does the same.
+    /// </summary>
+    void OnResumed()
+    {
+        if (View == null || Store.GetGroupData(category) is not { } group)
+            return;
+        RefreshAtBegin();
+        if (!group.BNetInit)
+            MailProxy.Instance.SendFetchMailReq(category, 0);
+    }
+
     /// <summary>A page, a push or a delete changed a category: the list follows when it shows that one.</summary>
     void OnListChanged(MailListRefresh change)
     {
@@ -144,12 +167,16 @@ public class MailEntryMediator()
             View?.ShowNoMore();
     }
 
+    /// <summary>The rows' mails that the store still holds.</summary>
+    IEnumerable<MailBase> Shown() =>
+        (Ldh.GetData() ?? []).Where(entry => entry.mail != null && Store.FindMail(entry.mail.id) == entry);
+
     void AskMultiDelete() => UIMgr.Instance.MsgBox(UIUtil.XLAT("Mail_Delete_Tips"))?.OnConfirm(OnMultiDelete);
 
     /// <summary>Deletes the chosen mails, or none of them when one is kept or has an attachment to claim.</summary>
     void OnMultiDelete()
     {
-        var chosen = (Ldh.GetData() ?? []).Where(entry => entry.IsSelected && entry.mail != null).ToList();
+        var chosen = Shown().Where(entry => entry.IsSelected).ToList();
         if (chosen.Any(entry => entry.ClientMarked || entry.CanRecieve()))
         {
             UIMgr.Instance.MsgBox(UIUtil.XLAT("Mail_Delete_Tips2"), MB.CONFIRM);
@@ -167,8 +194,8 @@ public class MailEntryMediator()
     /// </summary>
     void OnMultiCollect()
     {
-        var ids = (Ldh.GetData() ?? [])
-            .Where(entry => entry.mail != null && (!entry.GetRecieved() || !entry.GetReaded()))
+        var ids = Shown()
+            .Where(entry => !entry.GetRecieved() || !entry.GetReaded())
             .Select(entry => entry.mail!.id)
             .ToList();
         MailProxy.Instance.SendReceiveAttachmentReq(ids);

@@ -12,9 +12,14 @@ public class MailResSupportMediator()
     protected override void AddEvent(MailResSupportWnd window)
     {
         base.AddEvent(window);
+        // Only the mails that the store still holds: a new connection makes it forget those shown before, and a claim
+        // of one would be read on the server and stay unread in the counts.
         window.AddListener<List<int>>(
             MailResSupportWnd.RecBtn,
-            ids => MailProxy.Instance.SendReceiveAttachmentReq(ids)
+            ids =>
+                MailProxy.Instance.SendReceiveAttachmentReq([
+                    .. ids.Where(id => MailDataCenter.Instance.FindMail(id) != null),
+                ])
         );
     }
 
