@@ -115,6 +115,25 @@ public sealed class ContentCompilerTests : IDisposable
     }
 
     [Fact]
+    public void Each_layout_lists_the_pages_that_its_nodes_and_its_parts_show()
+    {
+        foreach (var (group, drawing) in new[] { ("a", "tower"), ("b", "roof"), ("c", "flag"), ("d", "unused") })
+            Write($"art/{group}/{drawing}.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"/>""");
+        Write("layouts/a/Part.xml", "<Image asset='Part' sprite='roof' />");
+        Write(
+            "layouts/a/W.xml",
+            "<Group asset='W'><Image sprite='tower' active='false' /><Include src='Part' /><Toggle onSprite='flag' /></Group>"
+        );
+
+        Assert.Empty(Compile());
+
+        var pack = new ContentPack(Output);
+        Assert.Equal(["a-0.png", "b-0.png", "c-0.png"], pack.PagesOf("w").Select(page => page.Name).Order());
+        Assert.Equal([pack.Sprites["roof"].Texture], pack.PagesOf("Part"));
+        Assert.Empty(pack.PagesOf("Nothing"));
+    }
+
+    [Fact]
     public void The_list_of_installed_files_follows_its_files_and_stale_ones_are_removed()
     {
         Write("streaming/Data/Terms.txt", "old");
@@ -200,6 +219,7 @@ public sealed class ContentCompilerTests : IDisposable
             new CopyStep("streaming", ContentPack.StreamingFolder),
             new TemplateStep(),
             new LayoutPathStep("code"),
+            new LayoutPagesStep(),
             new ResourceListStep(),
         ]);
 

@@ -133,8 +133,6 @@ public sealed class PainterTests : IDisposable, IOverlay
             list.Image(green, new Rect(0, 0, 100, 100), tint);
             list.Image(camera.Target!.Whole, new Rect(200, 0, 100, 100), Color.White);
         };
-        bool Show() => window.Show(Renderer.Current.Draw(), Screen.Current);
-
         Assert.Equal([true, false, false], [Show(), Show(), Show()]);
         tint = Color.Black;
         Assert.Equal([true, false], [Show(), Show()]);
@@ -279,12 +277,6 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxFact]
     public void A_texture_first_shown_at_its_size_is_read_from_its_half_which_stands_in_until_the_whole_is_read()
     {
-        static Stream Png(int side, SKColor colour)
-        {
-            using var bitmap = new SKBitmap(side, side);
-            bitmap.Erase(colour);
-            return new MemoryStream(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        }
         var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };
         void Large(DrawList list) => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White);
 
@@ -435,15 +427,23 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal((1, 0), (textures.LevelOf(sliced), textures.LevelOf(stretched)));
     }
 
-    [LinuxFact]
-    public void A_picture_that_cannot_be_read_is_reported_once_and_spoils_no_frame()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_cannot_be_read_is_reported_once_and_spoils_no_frame(bool readAhead)
     {
         var reads = 0;
-        Func<byte[]> read = () => throw new UnauthorizedAccessException($"read {++reads}");
-        var broken = new Texture("Broken", 4, 4, read).Whole;
+        Exception Failure() => new UnauthorizedAccessException($"read {Interlocked.Increment(ref reads)}");
+        // A file is read beside the frames, pixels that code gives within the frame.
+        var broken = readAhead
+            ? new Texture("Broken", 4, 4, new Func<Stream>(() => throw Failure())).Whole
+            : new Texture("Broken", 4, 4, new Func<byte[]>(() => throw Failure())).Whole;
         var green = Picture(Color.Green);
         var faults = new List<Exception>();
         runtime.Faulted += faults.Add;
+        window.WaitsForPictures = readAhead;
+        if (readAhead)
+            Renderer.Current.Expect([broken.Texture]);
 
         using (var first = Draw(list => list.Image(broken, new Rect(0, 0, 100, 100), Color.White)))
             AssertPixel(first, 50, 50, (0, 0, 0));
@@ -458,6 +458,62 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal("read 1", Assert.Single(faults).Message);
         Assert.Equal(1, reads);
         runtime.MakeCurrent();
+    }
+
+    [LinuxFact]
+    public void A_frame_waits_unpainted_at_most_two_frames_for_a_picture_read_beside_it_which_then_shows()
+    {
+        // Read within a frame, the picture would hold it until the gate opens.
+        using var gate = new ManualResetEventSlim();
+        var slow = new Texture(
+            "Slow",
+            4,
+            4,
+            () =>
+            {
+                gate.Wait();
+                return Png(4, SKColors.Lime);
+            }
+        );
+        window.WaitsForPictures = true;
+        scene = list => list.Image(Picture(Color.Red), new Rect(0, 0, 100, 100), Color.White);
+        Assert.True(Show());
+        scene = list => list.Image(slow.Whole, new Rect(0, 0, 100, 100), Color.White);
+
+        Assert.Equal([false, false], [Show(), Show()]);
+        Assert.True(window.IsWaitingForPictures);
+        using var late = new System.Threading.Timer(_ => gate.Set(), null, 200, Timeout.Infinite);
+        Assert.True(Show());
+        Assert.False(window.IsWaitingForPictures);
+        using var shown = Draw(list => list.Image(slow.Whole, new Rect(0, 0, 100, 100), Color.White));
+        AssertPixel(shown, 50, 50, (0, 255, 0));
+    }
+
+    [LinuxFact]
+    public void Pictures_expected_before_a_frame_shows_them_are_read_and_held_ahead_so_that_it_paints_at_once()
+    {
+        var pages = Enumerable
+            .Range(0, 3)
+            .Select(i => new Texture($"Page {i}", 8, 8, () => Png(8, SKColors.Lime)))
+            .ToArray();
+        window.WaitsForPictures = true;
+        Renderer.Current.Expect(pages);
+        scene = list => list.Image(Picture(Color.Red), new Rect(0, 0, 100, 100), Color.White);
+        Assert.True(Show());
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+        {
+            if (pages.All(page => window.Textures.LevelsOf(page) != null))
+                break;
+            Show();
+        }
+        scene = list =>
+        {
+            for (var i = 0; i < pages.Length; i++)
+                list.Image(pages[i].Whole, new Rect(i * 100, 0, 8, 8), Color.White);
+        };
+
+        Assert.True(Show());
+        Assert.All(pages, page => Assert.Equal(new(1, 2), window.Textures.LevelsOf(page)));
     }
 
     [LinuxFact]
@@ -480,6 +536,15 @@ public sealed class PainterTests : IDisposable, IOverlay
     {
         list.Matrix = Matrix3x2.Identity;
         scene(list);
+    }
+
+    bool Show() => window.Show(Renderer.Current.Draw(), Screen.Current);
+
+    static Stream Png(int side, SKColor colour)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(colour);
+        return new MemoryStream(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
     }
 
     /// <summary>Draws until the condition holds, or ten seconds have passed, and returns the last picture.</summary>

@@ -17,6 +17,7 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
             new TableStep(),
             new TemplateStep(),
             new LayoutPathStep(),
+            new LayoutPagesStep(),
             new ResourceListStep(),
         ];
 

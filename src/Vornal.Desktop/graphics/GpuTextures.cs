@@ -21,6 +21,15 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
+    /// <summary>The frames that may go by unpainted while what they show is read beside them.</summary>
+    const int MaxFramesWaited = 2;
+
+    /// <summary>
+    /// The most bytes sent to the card in a frame of pictures read ahead that no frame shows yet, so that no frame stalls
+    /// on them.
+    /// </summary>
+    const long SliceBytes = 8 << 20;
+
     /// <summary>One byte a texel, for glyphs, which are white.</summary>
     const PixelFormat CoverageFormat = PixelFormat.UncompressedGrayscale;
 
@@ -29,7 +38,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly HashSet<CameraTexture> camerasShown = [];
     readonly List<CameraTexture> unshownCameras = [];
     readonly Dictionary<Texture, LevelRange> shown = [];
-    readonly List<(Texture Texture, LevelRange Levels)> loads = [];
+    readonly Dictionary<Texture, Reading> reading = [];
+    readonly HashSet<Texture> missing = [];
+    readonly List<Texture> arrived = [];
     readonly List<Texture> forgotten = [];
     readonly List<Texture> remade = [];
     readonly List<(Texture Texture, LevelRange Levels)> narrowed = [];
@@ -38,6 +49,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
     static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
     double now;
+    int framesWaited;
     double? sweepAt;
     double sweepFrom;
 
@@ -73,9 +85,22 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         Prepare(new PaintFrame().Fill(list), now, hidden);
 
     /// <inheritdoc cref="Prepare(DrawList, double, IReadOnlySet{Texture})"/>
-    public void Prepare(PaintFrame list, double now, IReadOnlySet<Texture>? hidden = null)
+    /// <param name="expected">Pictures to be shown soon, which are read beside the frames and sent to the card in slices.</param>
+    /// <param name="mayWait">
+    /// Lets a few frames go by unpainted while what they show is read beside them, rather than read it within the frame.
+    /// </param>
+    /// <returns>Whether the card holds all that the list shows; only while it may wait can it not.</returns>
+    public bool Prepare(
+        PaintFrame list,
+        double now,
+        IReadOnlySet<Texture>? hidden = null,
+        IReadOnlyList<Texture>? expected = null,
+        bool mayWait = false
+    )
     {
         this.now = now;
+        foreach (var texture in expected ?? [])
+            Expect(texture);
         Survey(list);
         foreach (var (texture, levels) in shown)
             Use(texture, levels);
@@ -84,11 +109,13 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             if (entries.TryGetValue(texture, out var entry))
                 entry.LastUsed = now;
         }
-        if (loads.Count > 0)
-            Load();
+        ReplacedShown = false;
+        if (!TakeArrived(mayWait))
+            return false;
         Tidy();
         ReplacedShown = ShowsAny(list, replacedNow);
         replacedNow.Clear();
+        return true;
     }
 
     static bool ShowsAny(PaintFrame list, HashSet<Texture> textures)
@@ -163,6 +190,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         foreach (var entry in entries.Values)
             Release(entry);
         entries.Clear();
+        foreach (var read in reading.Values)
+            read.Pixels.ContinueWith(
+                made => made.Result.Pixels.Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+        reading.Clear();
         foreach (var surface in surfaces.Values)
             surface.Dispose();
     }
@@ -261,12 +294,41 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         if (!entries.TryGetValue(texture, out var entry))
         {
-            loads.Add((texture, ReadyNow(texture, levels)));
+            if (!reading.ContainsKey(texture))
+                reading[texture] = Read(texture, ReadyNow(texture, levels));
             return;
         }
         Seen(entry, levels);
         if (texture is GlyphPage page)
             UploadChanges(page, entry.Id);
+    }
+
+    /// <summary>
+    /// Starts reading a picture that is to be shown soon, in the levels that windows show most: the second, which the
+    /// content holds ready, and the third. Other levels that a frame then shows are made beside the frames, as for any
+    /// picture held.
+    /// </summary>
+    void Expect(Texture texture)
+    {
+        if (entries.TryGetValue(texture, out var entry))
+            entry.LastUsed = now;
+        else if (texture.ReadsAnywhere && !reading.ContainsKey(texture))
+        {
+            var first = CoarsestFirst(texture);
+            reading[texture] = Read(texture, new LevelRange(first, Math.Min(first + 1, LastLevel(texture))));
+        }
+    }
+
+    /// <summary>
+    /// Reads a picture beside the frames where it may be read on any thread, and within the call where it may not, as
+    /// a page of glyphs, which the frames write to.
+    /// </summary>
+    Reading Read(Texture texture, LevelRange levels)
+    {
+        var read = texture.ReadsAnywhere
+            ? Task.Run(() => ReadLevelsOrBlank(texture, levels, opacities))
+            : Task.FromResult(ReadLevelsOrBlank(texture, levels, opacities));
+        return new Reading(levels, read);
     }
 
     /// <summary>
@@ -292,35 +354,70 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>
-    /// Loads what the frame lacks. A picture that cannot be read is reported, once, and held blank, so that neither it nor
-    /// the frames after it fail again.
+    /// Sends to the card what has been read: all that the frame shows and, in a frame that lacks nothing, as much of the
+    /// rest as a slice holds. Unless the frame may wait, or has waited for as many frames as it may, it waits here for
+    /// what it shows. A picture that cannot be read is reported, once, and held blank, so that neither it nor the frames
+    /// after it fail again.
     /// </summary>
-    void Load()
+    /// <returns>Whether the card holds all that the frame shows.</returns>
+    bool TakeArrived(bool mayWait)
+    {
+        foreach (var texture in shown.Keys)
+        {
+            if (!entries.ContainsKey(texture))
+                missing.Add(texture);
+        }
+        if (missing.Count > 0 && (!mayWait || framesWaited >= MaxFramesWaited))
+            WaitFor(missing);
+        // What no frame shows yet waits for a frame that lacks nothing.
+        var slice = missing.Count == 0 ? SliceBytes : 0;
+        foreach (var (texture, read) in reading)
+        {
+            if (read.Pixels.IsCompleted && (missing.Contains(texture) || slice > 0))
+            {
+                arrived.Add(texture);
+                if (!missing.Contains(texture) && read.Pixels.IsCompletedSuccessfully)
+                    slice -= read.Pixels.Result.Pixels.Size;
+            }
+        }
+        foreach (var texture in arrived)
+        {
+            reading.Remove(texture, out var read);
+            Take(texture, read!);
+            missing.Remove(texture);
+        }
+        if (arrived.Count > 0)
+            LoadCount++;
+        arrived.Clear();
+        var ready = missing.Count == 0;
+        framesWaited = ready ? 0 : framesWaited + 1;
+        missing.Clear();
+        return ready;
+    }
+
+    void WaitFor(IEnumerable<Texture> textures)
     {
         try
         {
-            var pictures = loads
-                .AsParallel()
-                .AsOrdered()
-                .Select(load => ReadLevelsOrBlank(load.Texture, load.Levels, opacities))
-                .ToArray();
-            foreach (var ((texture, levels), (pixels, error)) in loads.Zip(pictures))
-            {
-                if (error != null && unreadable.Add(texture))
-                    Runtime.Current.Report(error);
-                entries.Remove(texture, out var old);
-                if (old != null)
-                    Release(old);
-                using (pixels)
-                    Hold(texture, levels, pixels, old);
-                Seen(entries[texture], shown[texture]);
-            }
+            Task.WaitAll([.. textures.Select(texture => reading[texture].Pixels)]);
         }
-        finally
+        catch (AggregateException)
         {
-            loads.Clear();
-            LoadCount++;
+            // Each is reported as it is taken.
         }
+    }
+
+    void Take(Texture texture, Reading read)
+    {
+        var (pixels, error) = read.Pixels.IsCompletedSuccessfully
+            ? read.Pixels.Result
+            : (Blank(texture, read.Levels), read.Pixels.Exception?.GetBaseException());
+        if (error != null && unreadable.Add(texture))
+            Runtime.Current.Report(error);
+        using (pixels)
+            Hold(texture, read.Levels, pixels, old: null);
+        // One read ahead counts as shown in the levels read, which it keeps until the frames have shown otherwise.
+        Seen(entries[texture], shown.GetValueOrDefault(texture, read.Levels));
     }
 
     /// <param name="old">The copy that this one replaces, whose record of what was shown goes on.</param>
@@ -610,6 +707,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
         public LevelRange Join(LevelRange other) => new(Math.Min(First, other.First), Math.Max(Last, other.Last));
     }
+
+    /// <summary>A picture being read, in the levels given.</summary>
+    sealed record Reading(LevelRange Levels, Task<(SKData Pixels, Exception? Error)> Pixels);
 
     sealed record Entry(uint Id, LevelRange Held, long Bytes)
     {

@@ -61,6 +61,15 @@ sealed class Painter : IDisposable
     /// <summary>Whether a frame that changes only here and there is painted again only there.</summary>
     internal bool RepaintsOnlyChanges { get; set; } = true;
 
+    /// <summary>
+    /// Whether a frame that shows pictures that the card lacks is left unpainted, for a frame or two, while they are read
+    /// beside the frames; the window keeps showing what it showed. Otherwise they are read within the frame.
+    /// </summary>
+    internal bool WaitsForPictures { get; set; }
+
+    /// <summary>Whether the last frame was left unpainted while the pictures that it shows were read.</summary>
+    internal bool IsWaitingForPictures { get; private set; }
+
     /// <summary>Whether the frame last painted was painted again only where it changed.</summary>
     internal bool PaintedOnlyChanges { get; private set; }
 
@@ -97,7 +106,7 @@ sealed class Painter : IDisposable
     }
 
     /// <param name="viewport">Where the screen lies in the window, in pixels.</param>
-    /// <param name="always">Paints even a frame that would come out as the last one did.</param>
+    /// <param name="always">Paints even a frame that would come out as the last one did, and waits for no picture.</param>
     /// <returns>Whether it painted. A frame that shows what the last showed is left out, and the window keeps that.</returns>
     /// <param name="whole">Paints all of the window again, where the window system may have lost the picture.</param>
     public bool Draw(DrawList list, Rect viewport, bool always = false, bool whole = false)
@@ -114,7 +123,15 @@ sealed class Painter : IDisposable
             && !HasNewGlyphs(frame)
             && frame.PaintsAs(painted);
         // Also when it is not painted, so that what stays on the screen is known to be shown.
-        textures.Prepare(frame, now, Occlusion.Hidden);
+        IsWaitingForPictures = !textures.Prepare(
+            frame,
+            now,
+            Occlusion.Hidden,
+            list.Expected,
+            mayWait: WaitsForPictures && !always
+        );
+        if (IsWaitingForPictures)
+            return false;
         if (textures.ReplacedShown)
             (isSame, whole) = (false, true);
         var drawn = units?.DrawCount;
@@ -214,7 +231,7 @@ sealed class Painter : IDisposable
     public void Prepare(DrawList list)
     {
         Cull(list);
-        textures.Prepare(frame, Now(), Occlusion.Hidden);
+        textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected);
     }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>

@@ -134,6 +134,16 @@ public sealed unsafe class GameWindow : IDisposable
         set => painter.RepaintsOnlyChanges = value;
     }
 
+    /// <inheritdoc cref="Painter.WaitsForPictures"/>
+    public bool WaitsForPictures
+    {
+        get => painter.WaitsForPictures;
+        set => painter.WaitsForPictures = value;
+    }
+
+    /// <inheritdoc cref="Painter.IsWaitingForPictures"/>
+    internal bool IsWaitingForPictures => painter.IsWaitingForPictures;
+
     /// <inheritdoc cref="Painter.PaintedOnlyChanges"/>
     internal bool PaintedOnlyChanges => painter.PaintedOnlyChanges;
 

@@ -28,6 +28,7 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
         var input = new InputReader(window, runtime.Get<Input>(), screen);
         runtime.Drawing += Draw;
         runtime.Get<Renderer>().Cover = window.Cover;
+        window.WaitsForPictures = true;
         frameDueAt = runtime.RealNow;
         while (!window.CloseRequested && !host.QuitRequested)
         {

@@ -75,6 +75,15 @@ public sealed class Assets
 
     internal IAsset? Find(string path, Type type)
     {
+        var found = FindAsset(path, type);
+        // A template is asked for to be made, so its pictures may be read while it is, before a frame shows it.
+        if (found is Template)
+            Runtime.Current.Find<Renderer>()?.Expect(Pack.PagesOf(path));
+        return found;
+    }
+
+    IAsset? FindAsset(string path, Type type)
+    {
         if (known.TryGetValue(path, out var asset) && type.IsInstanceOfType(asset))
             return asset;
         if (type.IsAssignableFrom(typeof(Template)) && Pack.Templates.Plan(path) is { } plan)

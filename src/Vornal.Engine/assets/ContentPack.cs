@@ -10,6 +10,9 @@ public sealed class ContentPack
     public const string ArtFolder = "Art";
     public const string AtlasIndexFile = ArtFolder + "/index.json";
 
+    /// <summary>For each template's path, the files of the pages of art that its nodes show.</summary>
+    public const string LayoutPagesFile = ArtFolder + "/layouts.json";
+
     /// <summary>The file beside a page that holds its second level of detail, half its size.</summary>
     public static string HalfOf(string page) => Path.ChangeExtension(page, ".half.png");
 
@@ -19,6 +22,7 @@ public sealed class ContentPack
 
     readonly Lazy<TemplateLibrary> templates;
     readonly Lazy<Dictionary<string, Sprite>> sprites;
+    readonly Lazy<Dictionary<string, Texture[]>> layoutPages;
     readonly Lazy<ILookup<string, string>> files;
     readonly ConcurrentDictionary<(string File, Type Type), IAsset> read = new();
 
@@ -32,6 +36,7 @@ public sealed class ContentPack
             new TemplateLibrary(FilesIn(TemplatesFolder).Select(file => (file.Name, File.ReadAllText(file.Path))))
         );
         sprites = new(ReadSprites);
+        layoutPages = new(ReadLayoutPages);
         files = new(() =>
             FilesIn(ResourcesFolder)
                 .ToLookup(
@@ -50,6 +55,13 @@ public sealed class ContentPack
     public TemplateLibrary Templates => templates.Value;
 
     public IReadOnlyDictionary<string, Sprite> Sprites => sprites.Value;
+
+    /// <summary>
+    /// The pages of art that a template's nodes show, with those of the rows and parts that it names; none for a path
+    /// that is no template's. What code sets at run time, such as an item's icon, is not among them.
+    /// </summary>
+    public IReadOnlyList<Texture> PagesOf(string templatePath) =>
+        layoutPages.Value.GetValueOrDefault(templatePath) ?? [];
 
     /// <summary>The asset paths of the plain files.</summary>
     public IEnumerable<string> FilePaths => files.Value.Select(group => group.Key);
@@ -107,6 +119,24 @@ public sealed class ContentPack
             }
         }
         return byName;
+    }
+
+    Dictionary<string, Texture[]> ReadLayoutPages()
+    {
+        var file = Path.Combine(Folder, LayoutPagesFile);
+        var byPath = new Dictionary<string, Texture[]>(StringComparer.OrdinalIgnoreCase);
+        if (
+            !File.Exists(file)
+            || JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllBytes(file)) is not { } map
+        )
+            return byPath;
+        var pages = Sprites
+            .Values.Select(sprite => sprite.Texture)
+            .DistinctBy(page => page.Name)
+            .ToDictionary(page => page.Name);
+        foreach (var (path, files) in map)
+            byPath[path] = [.. files.Select(pages.GetValueOrDefault).OfType<Texture>()];
+        return byPath;
     }
 
     static string FindInstalled()

@@ -11,6 +11,7 @@ public sealed class DrawList
 {
     readonly List<DrawBatch> batches = [];
     readonly Stack<Extent> clips = [];
+    readonly List<Texture> expected = [];
     Vertex[] vertices = new Vertex[1024];
     bool[] stretched = new bool[256];
     DrawBatch batch = new();
@@ -53,6 +54,20 @@ public sealed class DrawList
     public bool IsStretching { get; set; }
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
+
+    /// <summary>
+    /// Pictures that are to be shown soon, as those of a window that is being made, named since the list before:
+    /// whoever paints may read them beside the frames, before a frame shows them.
+    /// </summary>
+    public IReadOnlyList<Texture> Expected => expected;
+
+    /// <summary>Names the pictures expected since the list before, and forgets them there.</summary>
+    internal void TakeExpected(HashSet<Texture> textures)
+    {
+        expected.Clear();
+        expected.AddRange(textures);
+        textures.Clear();
+    }
 
     /// <summary>Empties the list and aims it at the window.</summary>
     public void Clear(float pixelScale)

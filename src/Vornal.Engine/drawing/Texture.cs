@@ -28,6 +28,12 @@ public class Texture : IAsset
     /// <summary>Plain white, for filling shapes with a colour.</summary>
     public static Texture White { get; } = new("White", 1, 1, () => new byte[] { 255, 255, 255, 255 });
 
+    /// <summary>
+    /// Whether it is decoded from a picture that never changes, which may then be done on any thread; one whose pixels
+    /// code gives, as a page of glyphs, is read on the thread that draws.
+    /// </summary>
+    public bool ReadsAnywhere => open != null;
+
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }

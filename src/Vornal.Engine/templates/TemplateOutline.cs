@@ -16,6 +16,9 @@ public sealed class TemplateOutline
     public IEnumerable<(string Name, SourceLine At)> Components =>
         plan.Components.Select(component => (component.Key.Split('#')[0], component.Value));
 
+    /// <summary>The texts that its attributes give its members, after styles, includes and overrides.</summary>
+    public IEnumerable<(string Member, string Text)> Values => plan.Values.Select(value => (value.Member, value.Text));
+
     /// <summary>This node and all below it, parents first.</summary>
     public IEnumerable<TemplateOutline> SelfAndDescendants()
     {

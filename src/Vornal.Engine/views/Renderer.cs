@@ -13,6 +13,7 @@ public sealed class Renderer
     readonly List<ViewGroup> filledGroups = [];
     readonly List<(string Layer, ViewGroup[] Groups)> seersOfLayers = [];
     readonly DrawList list = new(new GlyphAtlas());
+    readonly HashSet<Texture> expected = [];
 
     /// <summary>The on-screen cameras of the last whole list, and where in it each one's quads ended.</summary>
     readonly List<(Camera Camera, int End)> drawnCameras = [];
@@ -61,10 +62,17 @@ public sealed class Renderer
     /// </summary>
     public ICover? Cover { get; set; }
 
+    /// <summary>
+    /// Tells whoever paints that these pictures are to be shown soon, as a window's while it is being made, so that they
+    /// may be read beside the frames before one shows them. The next list names them.
+    /// </summary>
+    public void Expect(IEnumerable<Texture> pictures) => expected.UnionWith(pictures);
+
     /// <summary>Draws the world as it is now, but perhaps what is hidden. The list is valid until the next call.</summary>
     public DrawList Draw()
     {
         list.Glyphs.Trim();
+        list.TakeExpected(expected);
         if (lastWasWhole)
             hiddenCameras = HiddenCameras();
         if (hiddenCameras > 0)

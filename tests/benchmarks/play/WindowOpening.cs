@@ -6,9 +6,10 @@ namespace Vornal.Benchmarks;
 
 /// <summary>
 /// The frames in which the journeys open windows, played one after another in a real window: from the start of the
-/// frame that takes the tap to the end of its painting, with the window's pictures read and sent to the graphics card.
-/// The other frames only ready their textures, as painting them would. What comes with a change of scene is left out,
-/// since a curtain hides it.
+/// frame that takes the tap to the end of the painting of the first frame that shows the window, with its pictures read
+/// and sent to the graphics card. A frame that waits for pictures read beside it is left unpainted, as the game leaves
+/// it, and the frames that follow it keep the game's time, 60 a second, until one is painted. The other frames only
+/// ready their textures, as painting them would. What comes with a change of scene is left out, since a curtain hides it.
 /// </summary>
 sealed class WindowOpening : IBenchmark
 {
@@ -17,12 +18,20 @@ sealed class WindowOpening : IBenchmark
     readonly Dictionary<string, List<double>> laterTimes = [];
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
 
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
+
     readonly int windowThread = Environment.CurrentManagedThreadId;
     RealWindow? window;
+
+    /// <summary>The windows opened and not yet painted, with the start of the frame that opened them.</summary>
+    readonly List<(string Name, long Start, double Update)> unpainted = [];
+
+    long lastFrameStart;
 
     public IEnumerable<Figure> Measure()
     {
         using var real = window = new RealWindow();
+        real.Window.WaitsForPictures = true;
         Desktop.WarmUp.Start().Join();
         // As the game does while its logo stands.
         real.Window.PrepareShaders();
@@ -60,29 +69,43 @@ sealed class WindowOpening : IBenchmark
             runtime.Step();
             return;
         }
-        var (before, start) = (Windows(), Stopwatch.GetTimestamp());
+        // As the game's loop keeps time while a window waits for its pictures.
+        if (unpainted.Count > 0)
+        {
+            while (Stopwatch.GetElapsedTime(lastFrameStart) < FrameLength)
+                Thread.Sleep(1);
+        }
+        var (before, start) = (Windows(), lastFrameStart = Stopwatch.GetTimestamp());
         window!.Window.PollEvents();
         runtime.Get<Renderer>().Cover = window.Window.Cover;
         runtime.Step();
         var updated = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var after = Windows();
         var opened = after.Except(before).Select(window => window.Name).ToList();
-        if (opened.Count == 0 || after.Union(before).Any(Journey.IsCover))
+        if (after.Union(before).Any(Journey.IsCover))
+            unpainted.Clear();
+        else
+            unpainted.AddRange(opened.Select(name => (name, start, updated)));
+        if (unpainted.Count == 0)
         {
             // The game would paint it, and so keep what it shows on the card.
             window.Window.Prepare(Renderer.Current.Draw());
             return;
         }
         window.Window.Paint(Renderer.Current.Draw(), runtime.Get<Screen>());
+        if (window.Window.IsWaitingForPictures)
+            return;
 
-        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        foreach (var name in opened)
+        var end = Stopwatch.GetTimestamp();
+        foreach (var (name, opening, update) in unpainted)
         {
+            var time = Stopwatch.GetElapsedTime(opening, end).TotalMilliseconds;
             if (firstTimes.TryAdd(name, time))
-                firstUpdates[name] = updated;
+                firstUpdates[name] = update;
             if (!openedInThisRun.Value.Add(name))
                 laterTimes[name] = [.. laterTimes.GetValueOrDefault(name, []), time];
         }
+        unpainted.Clear();
     }
 
     static List<SceneObject> Windows() =>
