@@ -90,9 +90,11 @@ public class ChatWindowJourneys
         // The main screen's line follows the tab's channel.
         Assert.Contains("[IWF]", string.Join(' ', game.Texts(Window)));
         game.Tap($"{Window}/CloseButton");
-        Assert.Contains("Who is online?", string.Concat(game.Texts("MainUI Panel/ContentRoot")));
+        // The main screen's line ends in an ellipsis where the words do not fit.
+        var online = UIUtil.XLAT("AllianceTalk5")[..6];
+        Assert.Contains(online, string.Concat(game.Texts("MainUI Panel/ContentRoot")));
         game.Arrange(player => player.HearsInKingdom("Not for the alliance"));
-        Assert.Contains("Who is online?", string.Concat(game.Texts("MainUI Panel/ContentRoot")));
+        Assert.Contains(online, string.Concat(game.Texts("MainUI Panel/ContentRoot")));
     }
 
     [Fact]
