@@ -98,7 +98,14 @@ public class RallyJourneys
         var row = game.FindAll($"{WarList}/table/itemMass").First(each => each.Get<MassItem>()?.mMassID == rally.Id);
         game.Tap("joinBtn", within: row).WaitFor(Detail).Picture("an ally's rally");
         Assert.False(game.Has($"{Detail}/containerBottom/btn"));
-        game.Tap($"{Detail}/addBtn").WaitFor(MarchWindowSteps.Window).StartMarch();
+        game.Tap($"{Detail}/addBtn").WaitFor(MarchWindowSteps.Window);
+        // The troops set out with the rally against its target, whatever the map tapped last.
+        var foe = game.OnServer(player =>
+            player.Realm.Player(player.Use<WorldFeature>().Find(rally.TargetId)!.OwnerId).Get<Lord>().Name
+        );
+        game.See($"X:{rally.TargetTile.X} Y:{rally.TargetTile.Y}", MarchWindowSteps.Window);
+        game.See(foe, MarchWindowSteps.Window);
+        game.StartMarch();
 
         var joined = game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.MemberOf(player.Id));
         Assert.NotNull(joined);

@@ -8,4 +8,13 @@ public class JoinMassVO
 
     /// <summary>The rally's target on the map.</summary>
     public int EnemyCastleID { get; set; }
+
+    /// <summary>The castle of the lord who leads the rally, whence the joined troops set out with the host.</summary>
+    public (float x, float y) Gathering { get; set; }
+
+    /// <summary>The tile of the rally's target.</summary>
+    public (float x, float y) Target { get; set; }
+
+    /// <summary>The target as the war list names it.</summary>
+    public string TargetName { get; set; } = "";
 }

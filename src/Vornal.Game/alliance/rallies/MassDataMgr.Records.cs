@@ -102,6 +102,7 @@ public partial class MassDataMgr
             CfgID = enemy.PBData?.ID ?? 0,
             TroopLst = report.atk_info,
             LauncherID = report.atk_info.Count > 0 ? report.atk_info[0].pinfo.id : 0,
+            LauncherPos = PosOf(report.atk_entity),
             MassPerLimit = report.max_atk_player_num,
             MassSoldierLimit = report.max_atk_soldier_num,
             ProgressInfo = report.progress,

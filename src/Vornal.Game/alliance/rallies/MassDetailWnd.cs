@@ -249,6 +249,9 @@ public class MassDetailWnd : UIPopup
                 MaxSoldierAmt = Math.Max(0, mVO.MassSoldierLimit - CalMassSoldierAmt()),
                 MassID = mVO.MassID,
                 EnemyCastleID = mVO.EnemyCastleID,
+                Gathering = mVO.LauncherPos,
+                Target = mVO.Pos,
+                TargetName = mVO.EnemyName,
             }
         );
     }

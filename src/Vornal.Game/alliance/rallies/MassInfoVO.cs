@@ -16,6 +16,9 @@ public class MassInfoVO
 
     public int LauncherID { get; set; }
 
+    /// <summary>The tile of the leader's castle, where the rally gathers.</summary>
+    public (float x, float y) LauncherPos { get; set; }
+
     /// <summary>Server seconds at which the gathering or the march ends.</summary>
     public int TimeStamp { get; set; }
 

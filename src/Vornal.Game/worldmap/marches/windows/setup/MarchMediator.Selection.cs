@@ -18,7 +18,20 @@ public partial class MarchMediator
 
     static MarchSoliderInfoVO EntryOf(MarchSoliderInfoItemView row) => Selection.FlagSoldiersDic[row.SoliderID];
 
-    /// <summary>Where a march to the tapped tile ends: for a square of four tiles, in its middle.</summary>
+    /// <summary>
+    /// Where a march to the tapped tile ends: for a square of four tiles, in its middle. Troops that join a rally march
+    /// with its host, from the middle of its leader's castle to its target.
+    /// </summary>
+    (Vector2 From, Vector2 To) Road()
+    {
+        if (WindowType == MarchWindowType.JoinMassAttack && Selection.JoinMassVo is { } rally)
+            return (Middle(rally.Gathering), Middle(rally.Target));
+        return (Grid.SelfCastlePos + Vector2.One, Destination());
+    }
+
+    /// <summary>The middle of a castle, a square of four tiles, at a tile.</summary>
+    static Vector2 Middle((float x, float y) tile) => new Vector2(tile.x, tile.y) + Vector2.One;
+
     static Vector2 Destination()
     {
         if (Grid.CurrentClickTileData is not { ServerID: var id })
@@ -168,7 +181,8 @@ public partial class MarchMediator
 
     void UpdateTimeInfo()
     {
-        var seconds = Selection.CalcMoveArmyTime(Grid.SelfCastlePos + Vector2.One, Destination(), WindowType);
+        var (from, to) = Road();
+        var seconds = Selection.CalcMoveArmyTime(from, to, WindowType);
         View?.UpdateLabelNeedTime(DataUtil.SecondsFormat(seconds));
     }
 }

@@ -77,6 +77,11 @@ public partial class MarchMediator()
             case MarchWindowType.MassAttack:
                 window.UpdateLabelNeedTime(DataUtil.SecondsFormat(Selection.MassingAttackConveneTime));
                 break;
+            // The joined troops march on the rally's target, not on the tile that the map had tapped last.
+            case MarchWindowType.JoinMassAttack when Selection.JoinMassVo is { Target: var (x, y) } rally:
+                window.UpdateLabelTargetName(rally.TargetName);
+                window.UpdateCoordinateNum((int)x, (int)y);
+                break;
             case MarchWindowType.PVEStageAttack:
                 window.UpdateLabelTargetName(Stages.GetStageNameByID(Stages.fightStageID));
                 // A stage lies in its section's land, not on the tile that the map had tapped last.
