@@ -42,12 +42,13 @@ public sealed class ContentCompilerTests : IDisposable
     }
 
     [Fact]
-    public void Art_drawn_in_less_detail_is_packed_apart_from_the_standard()
+    public void Art_drawn_in_less_detail_is_packed_apart_from_the_standard_and_a_banner_alone()
     {
         Draw("button", """viewBox="0 0 40 20" """, """<rect width="40" height="20"/>""");
         Draw("badge", """viewBox="0 0 20 20" """, """<rect width="20" height="20"/>""");
         Draw("glow", """viewBox="0 0 90 160" data-scale="1" """, """<rect width="90" height="160"/>""");
         Draw("haze", """viewBox="0 0 16 16" data-scale="0.5" """, """<rect width="16" height="16"/>""");
+        Draw("banner", """viewBox="0 0 720 40" """, """<rect width="720" height="40"/>""");
 
         Assert.Empty(Compile());
 
@@ -55,6 +56,7 @@ public sealed class ContentCompilerTests : IDisposable
         Assert.Same(sprites["button"].Texture, sprites["badge"].Texture);
         Assert.Same(sprites["glow"].Texture, sprites["haze"].Texture);
         Assert.NotSame(sprites["button"].Texture, sprites["glow"].Texture);
+        Assert.Equal((1440, 80), (sprites["banner"].Texture.Width, sprites["banner"].Texture.Height));
         Assert.Equal(new Vector2(90, 160), sprites["glow"].Size);
     }
 

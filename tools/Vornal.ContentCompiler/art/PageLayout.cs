@@ -74,9 +74,14 @@ sealed class PageLayout
         return Png.Encode(bitmap);
     }
 
+    /// <summary>
+    /// Besides what would crowd a page, a picture as wide as the screen, such as a banner, which windows also stretch to
+    /// cover larger areas and so show from its finest level: sharing, it held a page of buttons there with it.
+    /// </summary>
     static bool NeedsOwnPage(Picture picture) =>
         Math.Max(picture.Width, picture.Height) > PageSize - 2 * Bleed
-        || picture.Width * picture.Height > PageSize * PageSize / 4;
+        || picture.Width * picture.Height > PageSize * PageSize / 4
+        || picture.Size is [>= Screen.Width, _];
 
     static PageLayout Holding(Picture picture) =>
         new()
