@@ -1,3 +1,5 @@
+using Vornal.Net;
+
 namespace Vornal.Journeys;
 
 public class DailyTaskJourneys
@@ -8,6 +10,32 @@ public class DailyTaskJourneys
     static string Points(int points) => UIUtil.Format("{0}:{1}", UIUtil.XLAT("GoldActivity_Title01"), points);
 
     static string Box(int k) => $"{Window}/node{k}/boxBtn";
+
+    /// <summary>The answer to a chest's claim was lost with the connection: the chest is claimed all the same.</summary>
+    [Fact]
+    public void A_chest_claimed_as_the_connection_died_reads_as_claimed_after_the_reconnect()
+    {
+        using var game = Journey
+            .BehindRelay(player => Enumerable.Range(0, 5).Aggregate(player, (lord, _) => lord.Did(Deed.Train)))
+            .LogInToCity();
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor(Window).Tap(Box(1)).WaitFor(Chest);
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.Tap($"{Chest}/RecRewardBtn");
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1);
+
+        Assert.True(game.OnServer(player => player.Get<DailyTasks>().ClaimedChests.Contains(1)));
+        Assert.True(DailyTaskDataCenter.Instance.GetBoxState(1), "The game still offers the chest.");
+        Assert.Empty(Audit.Differences(game));
+    }
 
     [Fact]
     public void The_tavern_opens_the_day_a_task_explains_itself_and_a_reached_chest_is_claimed()

@@ -23,6 +23,10 @@ public sealed partial class Monkey
     static readonly Regex AnswerLine = new(@" (\w+)Resp ID=");
     static readonly Regex RefusalLine = new(@"ServerError ProtoType=(\w+)Resp ");
 
+    /// <summary>Where the map asks to look, and a connection made again: what the audit of the map's view follows.</summary>
+    static readonly Regex ViewLine = new(@"SendUpdateViewReq=+>+(-?\d+):(-?\d+)");
+    const string ReconnectedLine = "断线重连成功";
+
     static readonly BuildType[] Haunts =
     [
         BuildType.Castle,
@@ -376,6 +380,10 @@ public sealed partial class Monkey
     void NoteRequests() =>
         game.Runtime.Logged += (level, line) =>
         {
+            if (ViewLine.Match(line) is { Success: true } view)
+                outing.Note($"the map asks for the view at ({view.Groups[1].Value}, {view.Groups[2].Value})");
+            else if (line.Contains(ReconnectedLine, StringComparison.Ordinal))
+                outing.Note("the connection is made again");
             if (RequestLine.Match(line) is { Success: true } request)
                 outing.Requests.Add(request.Groups[1].Value);
             else if (AnswerLine.Match(line) is { Success: true } answer)

@@ -20,6 +20,19 @@ public class DailyTaskProxy : BaseProxy<DailyTaskProxy>
 
     public void SendQueryDailyTaskListReq() => SendRequest(new DailyTaskListReq());
 
+    /// <summary>
+    /// After entering the game: a claim whose answer was lost with the connection was made on the server all the same,
+    /// so a day that was listed is asked for again, and its chests count as unnamed until it comes.
+    /// </summary>
+    public void Relist()
+    {
+        if (!Daily.HasBoxStates)
+            return;
+        claim.Take();
+        Daily.ResetBoxState(null);
+        SendQueryDailyTaskListReq();
+    }
+
     public void SendQueryRecvDailyTaskRewardReq(int id)
     {
         rewardID = id;

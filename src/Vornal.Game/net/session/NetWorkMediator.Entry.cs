@@ -63,6 +63,7 @@ public partial class NetWorkMediator
         MarchProxy.Instance.SendMarchQueueInfoReq();
         UnionProxy.Instance.RelistResearch();
         PVEStageProxy.Instance.Relist();
+        DailyTaskProxy.Instance.Relist();
     }
 
     static void ResumeScene()
