@@ -253,7 +253,7 @@ public class LionMainWnd : UIFullScreen
         UIUtil.SetColor(button, color);
         if (button.GetInTree<Label>(includeInactive: true) is { } label)
         {
-            label.Text = UIUtil.XLAT(UIUtil.XLAT(key), isBold: true, isUpper: true);
+            label.Text = UIUtil.XLAT(key, isBold: true, isUpper: true);
             label.Color = Color.White;
         }
         button.GetInTree<HitArea>(includeInactive: true)?.Enabled = live;
