@@ -160,7 +160,8 @@ public sealed partial class Journey
         {
             var course = line.Course.Transformed(toScreen);
             foreach (var mark in marks.Where(mark => course.Overlaps(ScreenRectOf(mark))))
-                yield return $"The toast \"{line.Node.GetAllInTree<Label>().FirstOrDefault()?.Text}\" passes over '{mark.Node.Path}' of the popup in front.";
+                yield return $"The toast \"{line.Node.GetAllInTree<Label>().FirstOrDefault()?.Text}\" passes over '{mark.Node.Path}' of the popup in front.\n"
+                    + $"Its course {course} on {line.Track}, the control at {ScreenRectOf(mark)}.";
         }
     }
 
