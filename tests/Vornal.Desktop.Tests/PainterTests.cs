@@ -291,7 +291,9 @@ public sealed class PainterTests : IDisposable, IOverlay
     public void A_texture_gains_the_coarser_levels_that_it_is_shown_in_and_loses_them_when_they_are_no_longer_shown()
     {
         var checks = Checks();
-        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 1 << 20, ForgetAfter: 60, CoarsenAfter: 2));
+        using var textures = new GpuTextures(
+            new GpuTextures.Limits(Bytes: 1 << 20, Spare: 0, ForgetAfter: 60, CoarsenAfter: 2)
+        );
         var list = new DrawList(new GlyphAtlas());
         var seconds = 0;
         GpuTextures.LevelRange? ShownUntil(GpuTextures.LevelRange held, params float[] sizes)
@@ -335,7 +337,9 @@ public sealed class PainterTests : IDisposable, IOverlay
     public void Textures_that_are_not_shown_are_dropped_or_coarsened_and_made_again_when_shown()
     {
         var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));
-        using var textures = new GpuTextures(new GpuTextures.Limits(Bytes: 12, ForgetAfter: 3, CoarsenAfter: 2));
+        using var textures = new GpuTextures(
+            new GpuTextures.Limits(Bytes: 12, Spare: 4, ForgetAfter: 3, CoarsenAfter: 2)
+        );
         var list = new DrawList(new GlyphAtlas());
         var seconds = 0;
         void Show(params (Sprite Sprite, float Size)[] shown)
@@ -387,6 +391,64 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.NotNull(textures.LevelOf(red.Texture));
         Show((green, 1));
         Assert.Equal((null, 1), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
+    }
+
+    [LinuxFact]
+    public void Beyond_what_is_shown_the_spare_room_keeps_what_was_shown_last_and_what_costs_most_to_read_again()
+    {
+        var (a, b, c, d) = (Picture(Color.Red), Picture(Color.Green), Picture(Color.Blue), Picture(Color.White));
+        // Alike but for what reading them again costs: the page reads only its half, the other all of it.
+        var page = new Texture("Page", 2, 2, () => new byte[16]) { OpenHalf = () => Png(1, SKColors.Red) };
+        var whole = new Texture("Whole", 2, 2, () => new byte[16]);
+        // What the frame shows fills the budget, which leaves only the spare room: one picture of one texel.
+        using var textures = new GpuTextures(
+            new GpuTextures.Limits(Bytes: 4, Spare: 4, ForgetAfter: 60, CoarsenAfter: 60)
+        );
+        var list = new DrawList(new GlyphAtlas());
+        var seconds = 0;
+        void Show(params Sprite[] shown)
+        {
+            list.Clear(1);
+            foreach (var sprite in shown)
+                list.Image(sprite, new Rect(0, 0, 1, 1), Color.White);
+            textures.Prepare(list, seconds++);
+        }
+        bool Held(Sprite sprite) => textures.LevelOf(sprite.Texture) != null;
+
+        foreach (var picture in new[] { a, b, c, d })
+            Show(picture);
+        Assert.Equal([false, false, true], new[] { a, b, c }.Select(Held));
+
+        Show(d, page.Whole, whole.Whole);
+        Show(d);
+        Assert.Equal([false, false, true], new[] { c, page.Whole, whole.Whole }.Select(Held));
+    }
+
+    [LinuxFact]
+    public void A_copy_made_beside_the_frames_waits_for_a_frame_that_shows_nothing_new()
+    {
+        var checks = Checks();
+        using var textures = new GpuTextures();
+        var list = new DrawList(new GlyphAtlas());
+        void Show(float size, Sprite? other, double at)
+        {
+            list.Clear(1);
+            list.Image(checks.Whole, new Rect(0, 0, size, size), Color.White);
+            if (other != null)
+                list.Image(other, new Rect(0, 0, 1, 1), Color.White);
+            textures.Prepare(list, at);
+        }
+
+        Show(4, null, 0);
+        Assert.Equal(1, textures.LevelOf(checks));
+        // Each frame shows a new picture, as one that opens a window does; the clock stands still meanwhile.
+        var waited = Stopwatch.StartNew();
+        while (!textures.HasCopyReady(checks) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Show(400, Picture(Color.Green), 0.1);
+        Show(400, Picture(Color.Green), 0.1);
+        Assert.Equal((1, true), (textures.LevelOf(checks), textures.HasCopyReady(checks)));
+        Show(400, null, 0.2);
+        Assert.Equal(0, textures.LevelOf(checks));
     }
 
     [LinuxFact]

@@ -30,6 +30,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// </summary>
     const long SliceBytes = 8 << 20;
 
+    /// <summary>The seconds for which copies wait while every frame shows something new, as when the map is dragged.</summary>
+    const double CopiesWaitAtMost = 0.5;
+
     /// <summary>One byte a texel, for glyphs, which are white.</summary>
     const PixelFormat CoverageFormat = PixelFormat.UncompressedGrayscale;
 
@@ -41,7 +44,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly Dictionary<Texture, Reading> reading = [];
     readonly HashSet<Texture> missing = [];
     readonly List<Texture> arrived = [];
-    readonly List<Texture> forgotten = [];
+    readonly HashSet<Texture> forgotten = [];
+    readonly List<(Texture Texture, double Value)> spare = [];
+    readonly HashSet<Texture> shownBefore = [];
     readonly List<Texture> remade = [];
     readonly List<(Texture Texture, LevelRange Levels)> narrowed = [];
     readonly HashSet<Texture> replacedNow = [];
@@ -50,6 +55,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
     double now;
     int framesWaited;
+    double? copiesWaitSince;
     double? sweepAt;
     double sweepFrom;
 
@@ -102,8 +108,14 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         foreach (var texture in expected ?? [])
             Expect(texture);
         Survey(list);
+        var showsNew = false;
         foreach (var (texture, levels) in shown)
+        {
+            showsNew |= !shownBefore.Contains(texture);
             Use(texture, levels);
+        }
+        shownBefore.Clear();
+        shownBefore.UnionWith(shown.Keys);
         foreach (var texture in hidden ?? EmptySet)
         {
             if (entries.TryGetValue(texture, out var entry))
@@ -112,7 +124,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         ReplacedShown = false;
         if (!TakeArrived(mayWait))
             return false;
-        Tidy();
+        Tidy(showsNew);
         ReplacedShown = ShowsAny(list, replacedNow);
         replacedNow.Clear();
         return true;
@@ -174,6 +186,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
     internal int? LevelOf(Texture texture) => LevelsOf(texture)?.First;
+
+    /// <summary>Whether a copy of the texture with other levels, made beside the frames, waits to be swapped in.</summary>
+    internal bool HasCopyReady(Texture texture) =>
+        entries.TryGetValue(texture, out var entry) && entry.Remake is { IsCompleted: true };
 
     /// <summary>The levels of detail held for the texture, or null if none is held.</summary>
     internal LevelRange? LevelsOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Held : null;
@@ -454,11 +470,16 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <summary>
-    /// Drops what has not been shown for a while, and the oldest while room is short. Levels that are wanted or no longer
-    /// wanted are made beside the frames, and swapped in when ready; until then the coarsest held stands in for those
-    /// coarser.
+    /// Drops what has not been shown for a while, and the least worth keeping while what is not shown holds more than
+    /// its room. Levels that are wanted or no longer wanted are made beside the frames, and swapped in when ready; until
+    /// then the coarsest held stands in for those coarser.
     /// </summary>
-    void Tidy()
+    /// <param name="showsNew">
+    /// Whether the frame shows what the one before did not, as one that opens a window does. The player waits for that
+    /// frame, so it swaps no copy in: an upload of a page's finer level costs a busy machine tens of milliseconds. The
+    /// copies wait for a frame that shows nothing new, and come one a frame.
+    /// </param>
+    void Tidy(bool showsNew)
     {
         foreach (var (texture, entry) in entries)
         {
@@ -483,22 +504,15 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         }
         if (now >= sweepAt)
             sweepAt = null;
-        foreach (var texture in remade)
-            SwapIn(texture, entries[texture]);
+        copiesWaitSince = remade.Count + narrowed.Count == 0 ? null : copiesWaitSince ?? now;
+        var quiet = !showsNew || now - copiesWaitSince > CopiesWaitAtMost;
+        if (quiet && remade.Count > 0)
+            SwapIn(remade[0], entries[remade[0]]);
+        else if (quiet && narrowed.Count > 0)
+            Narrow(narrowed[0].Texture, entries[narrowed[0].Texture], narrowed[0].Levels);
         remade.Clear();
-        foreach (var (texture, levels) in narrowed)
-            Narrow(texture, entries[texture], levels);
         narrowed.Clear();
-        if (HeldBytes > limits.Bytes)
-        {
-            var room = limits.Bytes;
-            foreach (var (texture, entry) in entries.OrderByDescending(pair => pair.Value.LastUsed))
-            {
-                room -= entry.Bytes;
-                if (room < 0 && entry.LastUsed != now)
-                    forgotten.Add(texture);
-            }
-        }
+        KeepSpareWithinItsRoom();
         foreach (var texture in forgotten)
         {
             if (entries.Remove(texture, out var entry))
@@ -506,6 +520,55 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         }
         forgotten.Clear();
         ForgetUnshownSurfaces();
+    }
+
+    /// <summary>
+    /// What the frame shows, or hides under a cover, is held whatever it takes. What it does not is kept within the spare
+    /// room, so that a window that opens again, or a scene that comes back, finds its pages ready. Beyond that room the
+    /// least worth keeping goes first: what costs least to read again for each byte that it holds, for the longest time
+    /// that it has not been shown.
+    /// </summary>
+    void KeepSpareWithinItsRoom()
+    {
+        var (shownBytes, kept) = (0L, 0L);
+        foreach (var (texture, entry) in entries)
+        {
+            if (entry.LastUsed == now)
+                shownBytes += entry.Bytes;
+            else if (!forgotten.Contains(texture))
+            {
+                kept += entry.Bytes;
+                spare.Add((texture, ReadCostPerByte(texture, entry) / (now - entry.LastUsed)));
+            }
+        }
+        var room = Math.Max(limits.Spare, limits.Bytes - shownBytes);
+        if (kept > room)
+        {
+            foreach (var (texture, _) in spare.OrderBy(texture => texture.Value))
+            {
+                if (kept <= room)
+                    break;
+                kept -= entries[texture].Bytes;
+                forgotten.Add(texture);
+            }
+        }
+        spare.Clear();
+    }
+
+    /// <summary>
+    /// The texels that reading the texture again decodes, for each texel that it holds: a page's second level, which the
+    /// content holds ready, decodes its own texels, while the same level of a picture that has no half ready decodes four
+    /// times as many. Glyphs are only copied.
+    /// </summary>
+    static double ReadCostPerByte(Texture texture, Entry entry)
+    {
+        if (texture is GlyphPage)
+            return 0.1;
+        var decoded =
+            entry.Held.First >= 1 && texture.OpenHalf != null
+                ? (double)Math.Max(texture.Width >> 1, 1) * Math.Max(texture.Height >> 1, 1)
+                : (double)texture.Width * texture.Height;
+        return decoded / (entry.Bytes / 4.0);
     }
 
     /// <summary>
@@ -687,17 +750,21 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     }
 
     /// <param name="Bytes">
-    /// What may be held beyond what the frame shows: a scene and its windows, and what was shown last. A software
-    /// renderer keeps its textures in the process's own memory.
+    /// What may be held in all, with what the frame shows, while that leaves room. A software renderer keeps its textures
+    /// in the process's own memory.
+    /// </param>
+    /// <param name="Spare">
+    /// What may be held beyond what the frame shows however much that is: the pages of the windows that closed last, and
+    /// of a scene that was left, so that they are not read again when they come back.
     /// </param>
     /// <param name="ForgetAfter">
     /// The seconds after which a texture that is not shown is dropped, even with room to spare. Until then a window that
     /// opens again finds its pictures ready.
     /// </param>
     /// <param name="CoarsenAfter">The seconds after which levels that are not shown are dropped.</param>
-    internal sealed record Limits(long Bytes, double ForgetAfter, double CoarsenAfter)
+    internal sealed record Limits(long Bytes, long Spare, double ForgetAfter, double CoarsenAfter)
     {
-        public static Limits Default { get; } = new(96 << 20, ForgetAfter: 600, CoarsenAfter: 10);
+        public static Limits Default { get; } = new(96 << 20, Spare: 24 << 20, ForgetAfter: 600, CoarsenAfter: 10);
     }
 
     /// <summary>Levels of detail, from the finest to the coarsest.</summary>
