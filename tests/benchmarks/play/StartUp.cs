@@ -1,29 +1,37 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
+using System.Reflection;
 using System.Threading;
 using Vornal.Desktop;
 
 namespace Vornal.Benchmarks;
 
 /// <summary>
-/// The real program with an empty data folder, timed by the lines of its log: the logo and the login window are logged
-/// after the frame that first shows them has been painted, when the login window takes taps.
+/// The real program as players run it, compiled ahead, with an empty data folder, timed by the lines of its log: the
+/// logo and the login window are logged after the frame that first shows them has been painted, when the login window
+/// takes taps.
 /// </summary>
 sealed class StartUp : IBenchmark
 {
     public IEnumerable<Figure> Measure()
     {
+        var game = Path.Combine(
+            typeof(StartUp)
+                .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(each => each.Key == "PlayersBuild")
+                .Value!,
+            "Vornal.Desktop.dll"
+        );
+        if (!File.Exists(game))
+            throw new FileNotFoundException("The players' build is missing: scripts/bench publishes it.", game);
         using var display = VirtualDisplay.Start();
         var data = Directory.CreateTempSubdirectory("vornal-start-");
         var log = Path.Combine(data.FullName, "log.txt");
 #pragma warning disable RS0030 // the game's log bears the machine's time
         var started = DateTimeOffset.Now;
 #pragma warning restore RS0030
-        using var game = Process.Start(
-            "dotnet",
-            [typeof(GameWindow).Assembly.Location, "--data", data.FullName, "--port", "0"]
-        );
+        using var playing = Process.Start("dotnet", [game, "--data", data.FullName, "--port", "0"]);
         try
         {
             var (logo, logoEnded) = (TimeOf(log, "The logo is shown."), TimeOf(log, "Loading begins."));
@@ -45,8 +53,8 @@ sealed class StartUp : IBenchmark
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            playing.Kill();
+            playing.WaitForExit();
             data.Delete(recursive: true);
         }
     }
