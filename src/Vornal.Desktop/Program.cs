@@ -38,15 +38,17 @@ static class Program
 
         using var log = LogFile.Open(options.DataFolder);
 
-        // Opening a window is mostly waiting for the driver, so the rest starts beside it.
-        var serverStart = Task.Run(() => options.Game.Server == "" ? StartLocalServer(options, log) : null);
+        // Opening a window is mostly waiting for the driver, so what the logo's frame needs is read beside it. Then the
+        // local server listens, and reads its world while the logo stands; chat's stand-in for translation, beside the
+        // local server unless a service is named, starts beside it and is told to the game once the logo shows.
         Task.Run(() => ContentPack.Installed.Sprites);
         Task.Run(() => ContentPack.Installed.Templates);
+        Task.Run(ComponentTypes.Shared.Prepare);
         using var window = new GameWindow();
-        using var server = serverStart.GetAwaiter().GetResult();
-        // Beside the local server, chat is translated by its stand-in, unless a service is named.
-        using var translation =
-            server is null || options.Game.TranslationHost != "" ? null : TranslationStandIn.Start();
+        using var server = options.Game.Server == "" ? StartLocalServer(options, log) : null;
+        var translationStart = Task.Run(() =>
+            server != null && options.Game.TranslationHost == "" ? TranslationStandIn.Start() : null
+        );
         using var speaker = Speaker.Open();
 #pragma warning disable RS0030 // the program that starts the game gives it the real clock
         using var runtime = new Runtime(TimeProvider.System);
@@ -54,18 +56,11 @@ static class Program
         runtime.Logged += log.Write;
         SceneChangeTrim.Follow(runtime, window);
         runtime.Set(
-            server is null ? options.Game
-            : translation is null ? options.Game with { Server = $"{IPAddress.Loopback}", Port = server.Port }
-            : options.Game with
-            {
-                Server = $"{IPAddress.Loopback}",
-                Port = server.Port,
-                TranslationHost = translation.Host,
-                TranslationCertificate = translation.CertificateHash,
-            }
+            server is null ? options.Game : options.Game with { Server = $"{IPAddress.Loopback}", Port = server.Port }
         );
 
         var host = Host.Current;
+        server?.QuitOnFailure(host);
         host.DataFolder = options.DataFolder;
         host.Credentials = CredentialStores.For(options.DataFolder);
         host.Clipboard = new WindowClipboard();
@@ -79,8 +74,31 @@ static class Program
         var loop = new MainLoop(runtime, window);
         loop.FirstPictureShown += () => runtime.Log(LogLevel.Info, "The logo is shown.");
         loop.FirstPictureShown += () => WarmUp.Start();
+        loop.FirstPictureShown += UseTranslationStandIn;
         loop.Painted += LogFirstLoginWindow;
-        loop.Run();
+        try
+        {
+            loop.Run();
+        }
+        finally
+        {
+            Task.WaitAny(translationStart);
+            if (translationStart.IsCompletedSuccessfully)
+                translationStart.Result?.Dispose();
+        }
+        server?.ThrowIfFailed();
+
+        void UseTranslationStandIn()
+        {
+            if (translationStart.GetAwaiter().GetResult() is { } translation)
+                runtime.Set(
+                    runtime.Get<GameSettings>() with
+                    {
+                        TranslationHost = translation.Host,
+                        TranslationCertificate = translation.CertificateHash,
+                    }
+                );
+        }
 
         void LogFirstLoginWindow()
         {
@@ -91,8 +109,8 @@ static class Program
         }
     }
 
-    static ServerHost StartLocalServer(LaunchOptions options, LogFile log) =>
-        ServerHost.Start(
+    static LocalServerStart StartLocalServer(LaunchOptions options, LogFile log) =>
+        new(
             new ServerOptions
             {
                 Tables = new TableSet(Path.Combine(ContentPack.Installed.Folder, ContentPack.StreamingFolder, "Data")),

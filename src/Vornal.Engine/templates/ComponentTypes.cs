@@ -1,20 +1,36 @@
 using System.Collections.Frozen;
 using System.Reflection;
+using System.Threading;
 
 namespace Vornal.Engine;
 
 /// <summary>Finds component types by the names that templates use: the class's own, or with its namespace.</summary>
-sealed class ComponentTypes
+public sealed class ComponentTypes
 {
-    FrozenDictionary<string, Type[]> byName = FrozenDictionary<string, Type[]>.Empty;
+    readonly Lock discovering = new();
+    FrozenDictionary<string, Type[]>? byName;
 
     public static ComponentTypes Shared { get; } = new();
 
-    public Type Find(string name, SourceLine at)
+    /// <summary>
+    /// Looks at the types of the loaded assemblies, unless that has been done: it takes a while in a large game, so a
+    /// program may do it on another thread while its window opens. A look under way is waited for, not repeated.
+    /// </summary>
+    public void Prepare()
     {
+        lock (discovering)
+            byName ??= Discover();
+    }
+
+    internal Type Find(string name, SourceLine at)
+    {
+        Prepare();
         // An assembly may have been loaded since the last look.
-        if (!byName.ContainsKey(name))
-            byName = Discover();
+        if (!byName!.ContainsKey(name))
+        {
+            lock (discovering)
+                byName = Discover();
+        }
 
         return byName.GetValueOrDefault(name) switch
         {

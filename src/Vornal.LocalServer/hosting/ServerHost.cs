@@ -3,6 +3,8 @@ using System.IO;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading;
+using System.Threading.Tasks;
+using Task = System.Threading.Tasks.Task;
 
 namespace Vornal.LocalServer;
 
@@ -32,9 +34,24 @@ public sealed class ServerHost : IDisposable
     public int Port { get; }
 
     /// <exception cref="ServerStartException">The port is taken, or the save or the tables cannot be read.</exception>
-    public static ServerHost Start(ServerOptions options)
+    public static ServerHost Start(ServerOptions options) => Open(Listen(options.Port), options);
+
+    /// <summary>
+    /// Listens at once, and reads the save and the tables on another thread, so that the caller has the port without
+    /// waiting for them. A client that connects meanwhile is answered once they are read.
+    /// </summary>
+    /// <returns>The port, and the server once it has read its files.</returns>
+    /// <exception cref="ServerStartException">
+    /// The port is taken; the server's task fails with one if the save or the tables cannot be read.
+    /// </exception>
+    public static (int Port, Task<ServerHost> Started) StartBeside(ServerOptions options)
     {
         var listener = Listen(options.Port);
+        return (((IPEndPoint)listener.LocalEndpoint).Port, Task.Run(() => Open(listener, options)));
+    }
+
+    static ServerHost Open(TcpListener listener, ServerOptions options)
+    {
         try
         {
             return new ServerHost(listener, options);

@@ -2,6 +2,7 @@ using System.IO;
 using System.Runtime.CompilerServices;
 using System.Threading;
 using static Vornal.LocalServer.Tests.WagerFeature;
+using Task = System.Threading.Tasks.Task;
 
 namespace Vornal.LocalServer.Tests;
 
@@ -146,6 +147,52 @@ public sealed class RealmTests : IDisposable
 
         Assert.Contains($"port {server.Host.Port}: it is in use", error.Message);
     }
+
+    [Fact]
+    public async Task A_server_started_beside_its_caller_listens_at_once_and_answers_once_it_has_read_its_world()
+    {
+        var folder = Directory.CreateTempSubdirectory("vornal-server-");
+        try
+        {
+            var (port, started) = ServerHost.StartBeside(BesideOptions(folder.FullName));
+            using var early = new TestClient(port);
+            using var host = await started;
+            host.AddPlayer(TestServer.Account, TestServer.Password, TestServer.Account);
+
+            Assert.Equal(port, host.Port);
+            Assert.True(early.LogIn(TestServer.Account, TestServer.Password).userid > 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_server_started_beside_its_caller_that_cannot_use_its_files_says_so_through_its_task()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (_, started) = ServerHost.StartBeside(BesideOptions(Path.Combine(file, "server")));
+
+            var error = await Assert.ThrowsAsync<ServerStartException>(() => started);
+            Assert.StartsWith("The local server cannot use its files", error.Message);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    static ServerOptions BesideOptions(string folder) =>
+        new()
+        {
+            Tables = TestServer.Tables,
+            SaveFolder = folder,
+            Port = 0,
+            PasswordIterations = 1,
+        };
 
     [Fact]
     public void The_server_keeps_nothing_alive_of_the_code_that_started_it()

@@ -1,0 +1,41 @@
+using System.Threading.Tasks;
+using Vornal.LocalServer;
+
+namespace Vornal.Desktop;
+
+/// <summary>
+/// The local server of a game that plays alone. It listens as soon as it is made, so that the game knows its port, and
+/// reads its save and tables on another thread while the window opens and the logo stands: the game first connects
+/// once the logo has gone, and a connection that comes sooner waits.
+/// </summary>
+sealed class LocalServerStart : IDisposable
+{
+    readonly Task<ServerHost> started;
+
+    /// <exception cref="ServerStartException">The port is taken.</exception>
+    public LocalServerStart(ServerOptions options) => (Port, started) = ServerHost.StartBeside(options);
+
+    public int Port { get; }
+
+    /// <summary>Ends the game's loop if the server cannot read its files.</summary>
+    public void QuitOnFailure(Host host) =>
+        started.ContinueWith(
+            _ => host.Quit(),
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously
+        );
+
+    /// <exception cref="ServerStartException">The server could not read its files.</exception>
+    public void ThrowIfFailed()
+    {
+        if (started.IsFaulted)
+            started.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Stops the server, once it has read its files, so that it never stops halfway through them.</summary>
+    public void Dispose()
+    {
+        Task.WaitAny(started);
+        if (started.IsCompletedSuccessfully)
+            started.Result.Dispose();
+    }
+}
