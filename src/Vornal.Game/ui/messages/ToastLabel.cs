@@ -81,7 +81,7 @@ public class ToastLabel : UIBase
     void Place()
     {
         var plate = Trans.Root.sprite;
-        var start = Track.Start - lower;
+        var start = MathF.Max(Track.Start - lower, Track.Floor ?? float.MinValue);
         Transform.LocalXY = new(0, start + Track.Rise * risen);
         Course = new Rect(-plate.Width / 2f, start - plate.Height / 2f, plate.Width, plate.Height + Track.Rise);
     }

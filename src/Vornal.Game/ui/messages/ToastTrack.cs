@@ -6,6 +6,12 @@
 /// </summary>
 public readonly record struct ToastTrack(float Start, float Rise)
 {
+    /// <summary>
+    /// The lowest that a toast on this way may start: the way above a popup's sheet begins at its edge, and a toast
+    /// that came beneath the one before on another way would start inside the sheet, over its title and close button.
+    /// </summary>
+    public float? Floor { get; init; }
+
     /// <summary>Where a toast starts and how far it rises when no popup is open.</summary>
     public static readonly ToastTrack Usual = new(ToastLabel.StartY, ToastLabel.Rise);
 
@@ -25,7 +31,13 @@ public readonly record struct ToastTrack(float Start, float Rise)
         var belowRise = MathF.Min(Usual.Rise, covered.Bottom - half - (screen.Bottom + Margin + half));
         var below = new ToastTrack(covered.Bottom - half - belowRise, belowRise);
         if (Math.Max(above.Rise, below.Rise) >= 0)
-            return above.Rise >= below.Rise ? above with { Rise = MathF.Min(above.Rise, Usual.Rise) } : below;
+            return above.Rise >= below.Rise
+                ? above with
+                {
+                    Rise = MathF.Min(above.Rise, Usual.Rise),
+                    Floor = above.Start,
+                }
+                : below;
         var end = covered.Top - TitleBand - half;
         return new ToastTrack(end - Usual.Rise, Usual.Rise);
     }

@@ -76,6 +76,32 @@ public sealed class ToastTests : RunningGame
         Assert.Equal(first, StartOf("second"));
     }
 
+    /// <summary>
+    /// A toast of two lines starts beneath the one before it; when a popup then opens over both and gives them the
+    /// way above its sheet, it starts no lower than that way, which would take it over the popup's title and close.
+    /// </summary>
+    [Fact]
+    public void A_toast_that_came_beneath_another_keeps_above_a_popup_that_opens_over_them()
+    {
+        UIMgr.Instance.Toast("first");
+        UIMgr.Instance.Toast(string.Join("  ", Enumerable.Range(1, 4).Select(i => $"Lord Experience x{i}000")));
+        Frames(Runtime.FramesPerSecond);
+        var toast = UIMgr.Instance.uiRoot.Node.GetAllInTree<Toast>().Single();
+        toast.Enabled = false;
+        Assert.Equal(2, Lines().Count);
+
+        var screen = toast.Node.Require<Panel>().Rect;
+        var sheet = new Rect(screen.Left + 40, screen.Bottom + 60, screen.Width - 80, screen.Height - 220);
+        var track = ToastTrack.ClearOf(sheet, screen, 2 * ToastLabel.OneLineHeight(toast));
+        Assert.Equal(sheet.Top + ToastLabel.OneLineHeight(toast) + ToastLabel.Gap, track.Floor);
+        Lines().ForEach(line => line.Follow(track));
+
+        Assert.All(Lines(), line => Assert.False(line.Course.Overlaps(sheet), $"{line.Course} over {sheet}"));
+    }
+
+    static List<ToastLabel> Lines() =>
+        [.. UIMgr.Instance.uiRoot.Node.GetAllInTree<ToastLabel>().Where(line => line.IsShowing)];
+
     static void Raise(int count)
     {
         for (var i = 0; i < count; i++)
