@@ -8,6 +8,9 @@ namespace Vornal.LocalServer;
 /// attempts. A sweep of a three-star stage gives its best drops without a fight. Each win, and each fight that a sweep
 /// stands for, counts for the tasks.
 /// </summary>
+/// <summary>The player has fought a campaign stage: the soldiers who fell for good, and the items won.</summary>
+public sealed record StageFought(PveStagePB Stage, Battle Battle, Troops Fallen, IReadOnlyList<ItemsField> Won);
+
 public sealed class CampaignFeature : Feature
 {
     /// <summary>The item that the attempt packs give; receiving it raises the attempts.</summary>
@@ -71,7 +74,7 @@ public sealed class CampaignFeature : Feature
         var monsters = MonstersOf(stage);
         var battle = Battle.Between(sent, Fights.MightOf(sent, player), monsters, Fights.MightOf(monsters, null));
         army.Ready.Part(battle.AttackerCasualties);
-        Use<SoldierFeature>().Admit(player, battle.AttackerCasualties);
+        var fallen = Use<SoldierFeature>().Admit(player, battle.AttackerCasualties);
         campaign.Attempts -= stage.UseEnergy;
 
         var star = battle.IsWon ? StarsFor(battle.AttackerCasualties.Total, sent.Total) : 0;
@@ -91,6 +94,7 @@ public sealed class CampaignFeature : Feature
             reply.items.AddRange(Items.Grant(player, DropsOf(stage.ID, star, 1)).items);
             Raise(player, new DeedDone(Deed.Stage, 1));
         }
+        Raise(player, new StageFought(stage, battle, fallen, reply.items));
         return reply;
     }
 
@@ -115,6 +119,10 @@ public sealed class CampaignFeature : Feature
         lost <= sent * CleanShare ? 3
         : lost <= sent * CleanShare * 2 ? 2
         : 1;
+
+    /// <summary>The soldier row that stands for the stage's enemy, 0 when the stage names none.</summary>
+    public static int LeaderOf(PveStagePB stage) =>
+        int.TryParse(stage.Mode, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0;
 
     /// <summary>"id,count|id,count", each id a soldier's.</summary>
     public static Troops MonstersOf(PveStagePB stage)

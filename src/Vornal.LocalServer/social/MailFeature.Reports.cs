@@ -21,6 +21,7 @@ public sealed partial class MailFeature
     void RegisterReports()
     {
         On<FightEnded>(ReportFight);
+        On<StageFought>(ReportStage);
         On<TargetScouted>(ReportScouting);
         On<FieldGathered>(ReportGathering);
         On<CastleAttacked>(AnswerAttack);
@@ -121,6 +122,26 @@ public sealed partial class MailFeature
                 Codec.Decode<FightMailReport>(Codec.Encode(report))
             )
         );
+    }
+
+    /// <summary>A campaign fight's report, in the campaign's folder: the lord against the stage's enemy.</summary>
+    void ReportStage(Player lord, StageFought fought)
+    {
+        var (stage, battle) = (fought.Stage, fought.Battle);
+        var report = new FightMailReport
+        {
+            win_user_id = battle.IsWon ? lord.Id : 0,
+            attack = Fighter(
+                lord,
+                new Side(battle.Attackers, battle.AttackerCasualties, fought.Fallen, battle.DefenderCasualties),
+                battle.Attack
+            ),
+            defence = Enemy(stage.BattleName, CampaignFeature.LeaderOf(stage), battle),
+        };
+        report.attack.pos = Use<CastleFeature>().CastleOf(lord).Tile;
+        if (battle.IsWon)
+            report.attack.reward = Goods(fought.Won.Select(item => new Amount(item.item_id, item.count)));
+        Deliver(lord, Report(MailCategory.PVEReport, battle.IsWon ? PVE_LevelWin : PVE_LevelLose, report));
     }
 
     void ReportScouting(Player scout, TargetScouted scouted)
@@ -277,15 +298,18 @@ public sealed partial class MailFeature
     }
 
     /// <summary>A monster's side, whose id is 0 and whose name is its row's text. A monster's casualties are lost.</summary>
-    MailFighterInfo Monster(MapObject monster, Battle battle)
+    MailFighterInfo Monster(MapObject monster, Battle battle) =>
+        Enemy(World.RowOf(monster).Name, monster.ConfigId, battle);
+
+    /// <summary>A side with no lord, by the key of its name and the row that stands for it.</summary>
+    MailFighterInfo Enemy(string name, int configId, Battle battle)
     {
-        var row = World.RowOf(monster);
         var fighter = new MailFighterInfo
         {
             id = 0,
-            name = row.Name,
+            name = name,
             union_name = "",
-            cfg_id = monster.ConfigId,
+            cfg_id = configId,
             pos = new Position(),
             power = (int)Math.Round(battle.Defence),
         };
@@ -295,7 +319,7 @@ public sealed partial class MailFeature
             battle.DefenderCasualties,
             battle.AttackerCasualties
         );
-        Tally(fighter, side, new FightUnit { pid = 0, name = row.Name });
+        Tally(fighter, side, new FightUnit { pid = 0, name = name });
         return fighter;
     }
 

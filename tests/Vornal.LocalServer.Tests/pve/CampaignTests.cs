@@ -136,4 +136,38 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(3, list.info[0].star);
         Assert.True(list.remain_num >= times);
     }
+
+    [Fact]
+    public void Each_fight_leaves_a_report_in_the_campaign_folder_with_the_stage_enemy_and_what_was_won()
+    {
+        var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
+        var stage = TestServer.Tables.Row<PveStagePB>(1);
+        client.Take();
+        Mail Reported(int soldiers, out PVEStageBattleResp reply)
+        {
+            reply = client.Ask<PVEStageBattleResp>(Attack(1, soldiers));
+            return client.Take().OfType<NotificationNewMail>().Single().mail_envelope;
+        }
+
+        var lost = Reported(1, out _);
+        var won = Reported(4000, out var victory);
+
+        Assert.Equal(
+            [((int)MailCategory.PVEReport, 802), ((int)MailCategory.PVEReport, 801)],
+            new[] { lost, won }.Select(mail => (mail.type, mail.content.type))
+        );
+        var (attack, defence) = (won.content.fight_report!.attack, won.content.fight_report!.defence);
+        Assert.Equal((client.PlayerId, 0), (attack.id, defence.id));
+        Assert.Equal((stage.BattleName, CampaignFeature.LeaderOf(stage)), (defence.name, defence.cfg_id));
+        Assert.Equal(4000, attack.alive + attack.harm + attack.losted);
+        Assert.Equal(
+            victory.items.Select(item => (item.item_id, item.count)),
+            attack.reward!.items.Select(item => (item.item_id, item.count))
+        );
+        Assert.Null(lost.content.fight_report!.attack.reward);
+        var folder = client.Ask<FetchMailResp>(
+            new FetchMailReq { type = (int)MailCategory.PVEReport, client_count = 0 }
+        );
+        Assert.Equal(2, folder.mails.Count);
+    }
 }

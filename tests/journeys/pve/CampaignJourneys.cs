@@ -55,7 +55,13 @@ public class CampaignJourneys
         Assert.Equal(3, PVEStageDataMgr.Instance.GetMissionStarData(1));
         Assert.True(stages[1].Node.Find(PVEMissionItem.arrow)!.Active);
         Assert.False(stages[1].Node.Find(PVEMissionItem.locked)!.Active);
+
+        // The fight left its report in the campaign's folder, with the stage's enemy facing the lord.
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate8").Tap("MailEntry Panel/Row");
+        game.WaitFor(Report).See("Bandit Camp", Report).Picture("campaign report");
     }
+
+    const string Report = "MailFightReport Panel2";
 
     [Fact]
     public void A_three_star_stage_is_swept_after_one_question_and_attempts_are_bought_when_too_few()

@@ -1,7 +1,10 @@
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
-/// <summary>One commander of a battle: a lord with the alliance's tag, or a monster with its level; power and place.</summary>
+/// <summary>
+/// One commander of a battle: a lord with the alliance's tag, a monster with its level, or a campaign's enemy; power and
+/// place.
+/// </summary>
 public class MailFightMainActorInfo : FindNoder
 {
     const string Icon = "head/icon";
@@ -35,10 +38,17 @@ public class MailFightMainActorInfo : FindNoder
             );
             Trans[Icon].spriteName = world.Icon;
         }
+        // A campaign's enemy has no place on the map: the stage names it, and a soldier row gives its face.
+        else if (TableDataMgr.GetTable<SoldierTable>().GetData(role.cfg_id) is { } soldier)
+        {
+            Trans[NameLab].text = Markup.Escape(UIUtil.XLAT(role.name));
+            Trans[Icon].spriteName = soldier.Icon;
+            pos = null;
+        }
         else
             Debuger.Log(UnknownMonster + role.cfg_id);
         Trans[Power].text = DataUtil.NumberFormat(role.power);
-        Trans[PosLabel].text = MailMgr.FormatPosString(role.pos);
+        Trans[PosLabel].text = pos == null ? "" : MailMgr.FormatPosString(pos);
     }
 
     public void OnPosLabClick()
