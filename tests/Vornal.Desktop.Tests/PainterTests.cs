@@ -77,12 +77,17 @@ public sealed class PainterTests : IDisposable, IOverlay
             {
                 list.Image(picture.Whole, new Rect(i * 80, 0, 80, 80), Color.White);
                 if (shapes[i].Small)
-                    list.Image(picture.Whole, new Rect(i * 80, 100, 1, 1), Color.White);
+                    list.Image(picture.Whole, new Rect(i * 80, 100, 2, 2), Color.White);
             }
         });
 
+        // The large quads are drawn each alone, the small ones between them with the shader that picks the units.
         for (var i = 0; i < pictures.Length; i++)
+        {
             AssertPixel(seen, i * 80 + 40, 40, (30 * i + 20, 255 - 30 * i, 0));
+            if (shapes[i].Small)
+                AssertPixel(seen, i * 80 + 1, 101, (30 * i + 20, 255 - 30 * i, 0));
+        }
     }
 
     [LinuxFact]

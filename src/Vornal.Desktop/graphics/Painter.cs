@@ -352,7 +352,7 @@ sealed class Painter : IDisposable
 
     /// <summary>
     /// Has a software renderer compile what it will need, which it would otherwise do in the first frame that needs it:
-    /// the quads' shader for the window and for a surface, and the blur for a surface. That takes a second or more on a
+    /// the quads' shaders for the window and for a surface, and the blur for a surface. That takes a second or more on a
     /// busy machine, so the first picture, such as the logo, is painted without them, with a shader for its textures.
     /// </summary>
     public void PrepareShaders()
@@ -368,14 +368,14 @@ sealed class Painter : IDisposable
         using var target = new Surface();
         source.Begin(new Vector2(3));
         target.Begin(new Vector2(3));
-        units.Prepare(corner, clearCorner);
+        units.PrepareAlone(corner, clearCorner);
         blur.Value.Use(corner);
         blur.Value.SetStride(Vector2.Zero);
         Bind(0, source.Texture);
         clearCorner.Draw(0, 1);
         Rlgl.DisableFramebuffer();
         units.Forget();
-        units.Prepare(corner, clearCorner);
+        units.PrepareAlone(corner, clearCorner);
         GraphicsDriver.Finish();
         canvasHolds = false;
     }

@@ -103,6 +103,19 @@ sealed unsafe class QuadShader : IDisposable
             """
         );
 
+    /// <summary>Tints and greys quads that all show the texture of one unit.</summary>
+    public static QuadShader ForUnit(int count, int unit) =>
+        new(
+            count,
+            $$"""
+            void main() {
+                // The bias prefers the sharper of two levels.
+                vec4 seen = texture(pages[{{unit}}], uv, -0.25) * tint;
+                colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
+            }
+            """
+        );
+
     /// <summary>Blurs a texture along the stride given to <see cref="SetStride"/>.</summary>
     public static QuadShader ForBlur() =>
         new(

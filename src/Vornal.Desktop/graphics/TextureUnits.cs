@@ -8,6 +8,10 @@ namespace Vornal.Desktop;
 /// painting; with every unit always holding a texture of its own kind, it compiles the shader once for each kind of
 /// target, and that can be done before it is needed. A unit that a draw does not use holds a small texture of its kind.
 /// A batch with more textures of one kind than there are units for it is drawn in runs of quads that fit.
+/// <para>
+/// Picking the unit for each pixel costs such a renderer a tenth of its fill and more, so a run of quads of one texture
+/// that covers much of the screen is drawn with a shader of its own that samples only the first unit of its kind.
+/// </para>
 /// </summary>
 sealed class TextureUnits : IDisposable
 {
@@ -19,7 +23,14 @@ sealed class TextureUnits : IDisposable
 
     const int KindCount = 10;
 
+    /// <summary>
+    /// The screen units that a run of one texture must cover to be drawn alone: a draw of its own costs the renderer
+    /// about what picking the units costs for this many pixels.
+    /// </summary>
+    const float LeastAloneArea = 64 * 64;
+
     readonly QuadShader shader;
+    readonly QuadShader[] alone = new QuadShader[KindCount];
     readonly uint[] standIns = new uint[UnitKinds.Length];
     readonly uint[] bound = new uint[UnitKinds.Length];
     readonly int[] unitOfSlot = new int[DrawBatch.MaxTextures];
@@ -42,6 +53,8 @@ sealed class TextureUnits : IDisposable
         clear.Clear();
         for (var unit = 0; unit < UnitKinds.Length; unit++)
             standIns[unit] = StandIn(UnitKinds[unit], clear);
+        for (var kind = 0; kind < KindCount; kind++)
+            alone[kind] = QuadShader.ForUnit(UnitKinds.Length, firstUnit[kind]);
     }
 
     /// <summary>Counts the draws, each of which gives every unit the texture that it names or its small one.</summary>
@@ -81,7 +94,7 @@ sealed class TextureUnits : IDisposable
             fits = Take(slot);
         if (fits)
         {
-            Bind(slots.Length, quads, batch.FirstQuad, batch.QuadCount);
+            DrawRuns(slots.Length, vertices, quads, batch.FirstQuad, batch.FirstQuad + batch.QuadCount, mapping);
             return;
         }
         Clear();
@@ -97,6 +110,60 @@ sealed class TextureUnits : IDisposable
             start = quad;
         }
         Bind(slots.Length, quads, start, end - start);
+    }
+
+    /// <summary>
+    /// Draws quads whose textures all have units: each run of one texture that covers enough of the screen alone, and
+    /// those between with the shader that picks the units.
+    /// </summary>
+    void DrawRuns(int slotCount, ReadOnlySpan<Vertex> vertices, QuadBuffer quads, int start, int end, Vector4 mapping)
+    {
+        var pickedFrom = start;
+        for (var quad = start; quad < end; )
+        {
+            var slot = vertices[quad * 4].Slot;
+            var (runEnd, area) = (quad, 0f);
+            for (; runEnd < end && vertices[runEnd * 4].Slot == slot; runEnd++)
+                area += Area(vertices.Slice(runEnd * 4, 4));
+            if (area >= LeastAloneArea)
+            {
+                if (quad > pickedFrom)
+                {
+                    shader.Use(mapping);
+                    Bind(slotCount, quads, pickedFrom, quad - pickedFrom);
+                }
+                DrawAlone(slot, quads, quad, runEnd - quad, mapping);
+                pickedFrom = runEnd;
+            }
+            quad = runEnd;
+        }
+        if (end > pickedFrom)
+        {
+            shader.Use(mapping);
+            Bind(slotCount, quads, pickedFrom, end - pickedFrom);
+        }
+    }
+
+    /// <summary>Draws quads of one slot's texture in the first unit of its kind, with the shader of that unit alone.</summary>
+    void DrawAlone(int slot, QuadBuffer quads, int firstQuad, int quadCount, Vector4 mapping)
+    {
+        var kind = kindOfSlot[slot];
+        var unit = firstUnit[kind];
+        if (bound[unit] != idOfSlot[slot])
+        {
+            Rlgl.ActiveTextureSlot(unit);
+            Rlgl.EnableTexture(idOfSlot[slot]);
+            bound[unit] = idOfSlot[slot];
+        }
+        alone[kind].Use(mapping);
+        quads.Draw(firstQuad, quadCount);
+    }
+
+    /// <summary>The screen units that a quad covers.</summary>
+    static float Area(ReadOnlySpan<Vertex> corners)
+    {
+        var (edge, next) = (corners[1].Position - corners[0].Position, corners[2].Position - corners[1].Position);
+        return MathF.Abs(edge.X * next.Y - edge.Y * next.X);
     }
 
     /// <summary>Draws quads that all show one texture of the kind given.</summary>
@@ -119,6 +186,17 @@ sealed class TextureUnits : IDisposable
         Bind(0, clearQuad, 0, 1);
     }
 
+    /// <summary>The same for the shaders that draw a texture alone, one for each kind.</summary>
+    public void PrepareAlone(Vector4 mapping, QuadBuffer clearQuad)
+    {
+        Prepare(mapping, clearQuad);
+        foreach (var kindShader in alone)
+        {
+            kindShader.Use(mapping);
+            clearQuad.Draw(0, 1);
+        }
+    }
+
     /// <summary>Forgets what the units hold, after others have bound textures or textures have been released.</summary>
     public void Forget() => Array.Clear(bound);
 
@@ -127,6 +205,8 @@ sealed class TextureUnits : IDisposable
         foreach (var texture in standIns)
             Rlgl.UnloadTexture(texture);
         shader.Dispose();
+        foreach (var kindShader in alone)
+            kindShader.Dispose();
     }
 
     void Clear()
