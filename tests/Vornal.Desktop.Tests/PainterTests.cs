@@ -430,6 +430,49 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Pages_read_ahead_or_named_again_are_kept_only_by_the_frames_that_show_them()
+    {
+        Texture Page(string name) => new(name, 4, 4, () => Png(4, SKColors.Lime));
+        var (shownLater, neverShown, closed) = (Page("Shown later"), Page("Never shown"), Page("Closed"));
+        // Room for all of them, so that only what the frames show decides.
+        using var textures = new GpuTextures(
+            new GpuTextures.Limits(Bytes: 1 << 20, Spare: 1 << 20, ForgetAfter: 20, CoarsenAfter: 60)
+        );
+        var list = new DrawList(new GlyphAtlas());
+        var seconds = 0.0;
+        void Frame(Texture[] expected, params Texture[] shown)
+        {
+            list.Clear(1);
+            foreach (var page in shown)
+                list.Image(page.Whole, new Rect(0, 0, 4, 4), Color.White);
+            textures.Prepare(new PaintFrame().Fill(list), seconds, expected: expected);
+        }
+        bool Held(Texture page) => textures.LevelOf(page) != null;
+
+        Frame([], closed);
+        Frame([shownLater, neverShown]);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+        {
+            if (Held(shownLater) && Held(neverShown))
+                break;
+            Frame([]);
+        }
+        // A window's template is asked for each second, as when its lists fill, and it shows one page of two.
+        for (seconds = 1; seconds <= 4; seconds++)
+            Frame([shownLater, neverShown, closed]);
+        Frame([shownLater, neverShown, closed], shownLater);
+        for (seconds = 6; seconds <= 25; seconds++)
+        {
+            Frame([shownLater, neverShown, closed]);
+            if (seconds == 10)
+                Assert.Equal([true, false, true], new[] { shownLater, neverShown, closed }.Select(Held));
+        }
+
+        // What was shown is kept for its while after it was last shown, however often it is named.
+        Assert.Equal([true, false, false], new[] { shownLater, neverShown, closed }.Select(Held));
+    }
+
+    [LinuxFact]
     public void A_copy_made_beside_the_frames_waits_for_a_frame_that_shows_nothing_new()
     {
         var checks = Checks();

@@ -33,6 +33,13 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <summary>The seconds for which copies wait while every frame shows something new, as when the map is dragged.</summary>
     const double CopiesWaitAtMost = 0.5;
 
+    /// <summary>
+    /// The seconds for which pictures read ahead, or a held one named again, wait for a frame to show them. A window shows
+    /// its pages in the frames after its template is asked for; one that names pages which it does not show, as those of
+    /// a state that it is not in, would otherwise keep them.
+    /// </summary>
+    const double AheadWaitsAtMost = 5;
+
     /// <summary>One byte a texel, for glyphs, which are white.</summary>
     const PixelFormat CoverageFormat = PixelFormat.UncompressedGrayscale;
 
@@ -51,6 +58,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly List<(Texture Texture, LevelRange Levels)> narrowed = [];
     readonly HashSet<Texture> replacedNow = [];
     readonly HashSet<Texture> unreadable = [];
+
+    /// <summary>Pictures expected that no frame showed while they waited, which are not read ahead again until one does.</summary>
+    readonly HashSet<Texture> expectedInVain = [];
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
     static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
     double now;
@@ -315,6 +325,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             return;
         }
         Seen(entry, levels);
+        ShownNow(texture, entry);
         if (texture is GlyphPage page)
             UploadChanges(page, entry.Id);
     }
@@ -323,11 +334,17 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// Starts reading a picture that is to be shown soon, in the levels that windows show most: the second, which the
     /// content holds ready, and the third. Other levels that a frame then shows are made beside the frames, as for any
     /// picture held.
+    /// A picture held already waits for the frames too, rather than count as shown: naming it again keeps it no longer.
     /// </summary>
     void Expect(Texture texture)
     {
+        if (expectedInVain.Contains(texture))
+            return;
         if (entries.TryGetValue(texture, out var entry))
-            entry.LastUsed = now;
+        {
+            if (!shownBefore.Contains(texture))
+                entry.AwaitedSince ??= now;
+        }
         else if (texture.ReadsAnywhere && !reading.ContainsKey(texture))
         {
             var first = CoarsestFirst(texture);
@@ -357,6 +374,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             return levels;
         var first = Math.Max(levels.First, CoarsestFirst(texture));
         return new LevelRange(first, Math.Max(levels.Last, first));
+    }
+
+    void ShownNow(Texture texture, Entry entry)
+    {
+        (entry.AwaitedSince, entry.Shown) = (null, true);
+        expectedInVain.Remove(texture);
     }
 
     void Seen(Entry entry, LevelRange levels)
@@ -432,8 +455,14 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             Runtime.Current.Report(error);
         using (pixels)
             Hold(texture, read.Levels, pixels, old: null);
-        // One read ahead counts as shown in the levels read, which it keeps until the frames have shown otherwise.
-        Seen(entries[texture], shown.GetValueOrDefault(texture, read.Levels));
+        // One read ahead counts as shown in the levels read, which it keeps until the frames have shown otherwise, and
+        // waits for a frame to show it.
+        var entry = entries[texture];
+        Seen(entry, shown.GetValueOrDefault(texture, read.Levels));
+        if (shown.ContainsKey(texture))
+            ShownNow(texture, entry);
+        else
+            entry.AwaitedSince = now;
     }
 
     /// <param name="old">The copy that this one replaces, whose record of what was shown goes on.</param>
@@ -445,6 +474,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             DetailShown = old != null && old.Held.First == levels.First ? old.DetailShown : now,
             FinerShown = old?.FinerShown ?? double.NegativeInfinity,
             FinerFirst = old?.FinerFirst ?? 0,
+            Shown = old?.Shown ?? false,
+            AwaitedSince = old?.AwaitedSince,
             CoarsestShown =
                 old?.CoarsestShown ?? Enumerable.Repeat(double.NegativeInfinity, LastLevel(texture) + 1).ToArray(),
         };
@@ -483,7 +514,21 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         foreach (var (texture, entry) in entries)
         {
-            if (now - entry.LastUsed > limits.ForgetAfter || (now >= sweepAt && entry.LastUsed < sweepFrom))
+            if (entry.AwaitedSince is { } since && now - since > AheadWaitsAtMost)
+            {
+                // Then it is kept, or not, by when a frame last showed it, as if it had not been named.
+                entry.AwaitedSince = null;
+                expectedInVain.Add(texture);
+            }
+            var awaited = entry.AwaitedSince != null;
+            if (
+                !awaited
+                && (
+                    !entry.Shown
+                    || now - entry.LastUsed > limits.ForgetAfter
+                    || (now >= sweepAt && entry.LastUsed < sweepFrom)
+                )
+            )
                 forgotten.Add(texture);
             else if (entry.Remake is { IsCompleted: true })
                 remade.Add(texture);
@@ -538,7 +583,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             else if (!forgotten.Contains(texture))
             {
                 kept += entry.Bytes;
-                spare.Add((texture, ReadCostPerByte(texture, entry) / (now - entry.LastUsed)));
+                // What waits for the frames to show it stays while it waits, within the room.
+                if (entry.AwaitedSince == null)
+                    spare.Add((texture, ReadCostPerByte(texture, entry) / (now - entry.LastUsed)));
             }
         }
         var room = Math.Max(limits.Spare, limits.Bytes - shownBytes);
@@ -789,6 +836,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         public double FinerShown { get; set; } = double.NegativeInfinity;
 
         public int FinerFirst { get; set; }
+
+        /// <summary>Whether a frame has shown it, rather than only read it ahead.</summary>
+        public bool Shown { get; set; }
+
+        /// <summary>When it was read ahead, or named again while held, while no frame has shown it since.</summary>
+        public double? AwaitedSince { get; set; }
 
         /// <summary>When each level was last the coarsest that the texture was shown in.</summary>
         public required double[] CoarsestShown { get; init; }
