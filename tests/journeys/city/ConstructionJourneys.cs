@@ -58,6 +58,26 @@ public sealed class ConstructionJourneys
     }
 
     [Fact]
+    public void The_price_at_once_is_red_only_while_the_workers_chosen_make_it_more_than_the_gold()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 0));
+        int Price() => int.Parse(game.Text("AtOnceButton/Gold"), CultureInfo.InvariantCulture);
+        Color Ink() => game.Find("AtOnceButton/Gold").Require<Label>().Color;
+
+        game.TapPlot(InnerPlot).Tap("ConstructButton").Slide("Slider/Slider", 0);
+        var dear = Price();
+        game.Slide("Slider/Slider", 1);
+        var cheap = Price();
+        Assert.True(cheap < dear, $"{cheap} gold for all workers, {dear} for the fewest");
+        game.Tap("BuildUpgrade Panel/BackButton").Arrange(player => player.Own(ItemBaseType.Gold, cheap));
+
+        game.Tap("ConstructButton").Slide("Slider/Slider", 0);
+        Assert.Equal(GoldPrice.TooDear, Ink());
+        game.Slide("Slider/Slider", 1);
+        Assert.Equal(Color.White, Ink());
+    }
+
+    [Fact]
     public void A_type_that_the_castle_does_not_allow_yet_leads_to_the_castle_and_leaves_no_preview()
     {
         using var game = Journey.InCity();

@@ -18,7 +18,7 @@ public class UnLockBuildItem : UIBase
 
         var price = Trans["BuyButton/BuyLabel"];
         price.text = DataUtil.NumberFormat(vo.Gold);
-        price.color = GoldPrice.CanPay(vo.Gold) ? Color.White : Color.Red;
+        price.color = GoldPrice.OnButton(vo.Gold);
     }
 
     public void OnUseItemClick()

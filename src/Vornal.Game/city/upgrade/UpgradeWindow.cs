@@ -58,8 +58,9 @@ public class UpgradeWindow : UIFullScreenStep
 
         var price = Trans[$"{AtOnceButton}/Gold"];
         price.text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(_gold));
+        // Greying the buttons above gave the label back its white.
         if (vo.OwnGold < _gold)
-            price.color = Color.Red;
+            price.color = GoldPrice.TooDear;
     }
 
     public void LockButton()

@@ -5,15 +5,15 @@ public static class GoldPrice
 
     public static bool CanPay(int price) => ServerDataMgr.Instance.GetItemInfoBaseNum(ItemBaseType.Gold) >= price;
 
-    /// <summary>The colour of a price on a buy button: red while the player cannot pay it.</summary>
-    public static readonly Color TooDear = new(1, 0.35f, 0.35f);
+    /// <summary>The colour of a price that the player cannot pay: the theme's red, which every red text is drawn in.</summary>
+    public static readonly Color TooDear = ConstColor.LightRed;
 
     public static Color OnButton(int price) => CanPay(price) ? Color.White : TooDear;
 
     public static void Show(UITransform label, int price)
     {
         label.text = DataUtil.NumberFormat(price);
-        label.color = CanPay(price) ? ConstColor.Golden : new Color(1, 0, 0);
+        label.color = CanPay(price) ? ConstColor.Golden : TooDear;
     }
 
     /// <summary>Says that the gold is short, and leads on to the recharge window.</summary>

@@ -141,7 +141,7 @@ public class MedicalTentHealWindow : UIFullScreen
     {
         var price = (int)MathF.Ceiling(AtOncePrice.Of(Shortfall, Hospital.GetConTotalTime()));
         Trans[GOLD_ICON_NUM_LABEL].text = DataUtil.NumberFormat(price);
-        Trans[GOLD_ICON_NUM_LABEL].color = AtOncePrice.ColorOf(price);
+        Trans[GOLD_ICON_NUM_LABEL].color = GoldPrice.OnButton(price);
         Broadcast(CHANGE_GOLD_NUM, price);
     }
 

@@ -9,8 +9,4 @@ public static class AtOncePrice
             gold += Helper.Instance.GetExchangeGoldCoinByPair((int)resource, shortfall(resource));
         return gold + Helper.Instance.GetTimeExchangeGoldCoin(seconds);
     }
-
-    /// <summary>Red when the player owns less.</summary>
-    public static Color ColorOf(int price) =>
-        price > UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) ? Color.Red : Color.White;
 }

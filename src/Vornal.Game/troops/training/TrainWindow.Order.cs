@@ -99,7 +99,7 @@ public partial class TrainWindow
         UIUtil.SetButtonGray(Trans[ImmediatelyButton], isLocked);
         UIUtil.SetButtonGray(Trans[ConfirmButton], isLocked || !order.IsAffordable);
         if (!isLocked)
-            Trans[GoldLabel].color = AtOncePrice.ColorOf(gold);
+            Trans[GoldLabel].color = GoldPrice.OnButton(gold);
         Trans[GoldLabel].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(gold));
         Trans[TimeLabel].text = UIUtil.GetBoldBBCodeString(DataUtil.SecondsFormat(time));
         UIUtil.SetSpriteLabelCenter(Trans[Gold], Trans[GoldLabel]);

@@ -100,7 +100,7 @@ public class PlaceWindow : UIBase
             return false;
         isEnough = GoldPrice.CanPay(price);
         Trans[LabelItemCountGold].text = DataUtil.NumberFormat(price);
-        Trans[LabelItemCountGold].color = isEnough ? Color.White : Color.Red;
+        Trans[LabelItemCountGold].color = GoldPrice.OnButton(price);
         return true;
     }
 
