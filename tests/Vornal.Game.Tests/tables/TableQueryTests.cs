@@ -37,6 +37,39 @@ public sealed class TableQueryTests : IDisposable
     }
 
     [Fact]
+    public void A_named_constant_reads_as_a_whole_number_or_as_0()
+    {
+        var args = TableRig.Add<ArgsTable>(
+            new ArgsData
+            {
+                argsPB =
+                {
+                    new()
+                    {
+                        ID = 1,
+                        Name = "price",
+                        Value = "-250",
+                    },
+                    new()
+                    {
+                        ID = 2,
+                        Name = "list",
+                        Value = "1,2",
+                    },
+                    new()
+                    {
+                        ID = 3,
+                        Name = "factor",
+                        Value = "1.5",
+                    },
+                },
+            }
+        );
+
+        Assert.Equal([-250, 0, 0, 0], new[] { "price", "list", "factor", "missing" }.Select(args.GetNumber));
+    }
+
+    [Fact]
     public void A_miss_warns_once_with_what_was_searched()
     {
         Assert.Null(new TechTypeTable().GetData(7));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -24,18 +23,8 @@ public class UnionSetNameMeditor()
         ActiveClose();
     }
 
-    public static int GetSetNameGold() => ArgAsNumber("ModifyGuildName");
+    public static int GetSetNameGold() => TableDataMgr.GetTable<ArgsTable>().GetNumber("ModifyGuildName");
 
     protected override void AddEvent(UnionSetNamePopup window) =>
         window.AddListener<string>(UnionSetNamePopup.okBtn, OnOkBtn);
-
-    internal static int ArgAsNumber(string name) =>
-        int.TryParse(
-            TableDataMgr.GetTable<ArgsTable>().GetDataByName(name)?.Value,
-            NumberStyles.Integer,
-            CultureInfo.InvariantCulture,
-            out var value
-        )
-            ? value
-            : 0;
 }

@@ -1,4 +1,5 @@
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 /// <summary>Changes the alliance's abbreviation.</summary>
 public class UnionSetShortNameMediator()
@@ -22,7 +23,7 @@ public class UnionSetShortNameMediator()
         ActiveClose();
     }
 
-    public static int GetSetShortNameGold() => UnionSetNameMeditor.ArgAsNumber("ModifyGuildAbbreviation");
+    public static int GetSetShortNameGold() => TableDataMgr.GetTable<ArgsTable>().GetNumber("ModifyGuildAbbreviation");
 
     protected override void AddEvent(UnionSetShortNamePopup window) =>
         window.AddListener<string>(UnionSetShortNamePopup.okBtn, OnOkBtn);

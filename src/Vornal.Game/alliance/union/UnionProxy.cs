@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -422,13 +421,5 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         SendNotification(notification);
     }
 
-    static int ArgOf(string name) =>
-        int.TryParse(
-            TableDataMgr.GetTable<ArgsTable>().GetDataByName(name)?.Value,
-            NumberStyles.Integer,
-            CultureInfo.InvariantCulture,
-            out var value
-        )
-            ? value
-            : 0;
+    static int ArgOf(string name) => TableDataMgr.GetTable<ArgsTable>().GetNumber(name);
 }

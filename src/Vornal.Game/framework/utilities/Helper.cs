@@ -75,7 +75,7 @@ public partial class Helper : Singleton<Helper>
     }
 
     /// <summary>A named constant; 0 when it is missing or no integer.</summary>
-    public int GetArgs(string name) => StrUtil.TryParseInt(Arg(name), out var value) ? value : 0;
+    public int GetArgs(string name) => TableDataMgr.GetTable<ArgsTable>().GetNumber(name);
 
     public int GetWorkerProductSpeed() => GetArgs("speed_produce");
 

@@ -8,6 +8,9 @@ public sealed class ArgsTable : TableBase<ArgsPB, ArgsData>
     public ArgsPB? GetDataByName(string? name) =>
         name != null && nameMapping.TryGetValue(name, out var id) ? GetData(id) : Miss("Name", name);
 
+    /// <summary>A named constant as a whole number; 0 when it is missing or not a whole number.</summary>
+    public int GetNumber(string name) => StrUtil.TryParseInt(GetDataByName(name)?.Value, out var value) ? value : 0;
+
     public override void Destroy()
     {
         base.Destroy();

@@ -100,8 +100,7 @@ public class WallProxy : BaseProxy<WallProxy>
         UpdateCurWallState();
     }
 
-    static int Arg(string name) =>
-        StrUtil.TryParseInt(TableDataMgr.GetTable<ArgsTable>().GetDataByName(name)?.Value, out var value) ? value : 0;
+    static int Arg(string name) => TableDataMgr.GetTable<ArgsTable>().GetNumber(name);
 
     void HandleQueryWallResp(WallResp resp) => Take(resp.wall, NotifyPublic.QUERY_WALL_RESP);
 
