@@ -42,7 +42,7 @@ public sealed class StartupTests : IDisposable
     public void The_game_starts_with_its_local_server_and_ends_in_good_order()
     {
         using var display = VirtualDisplay.Start();
-        var game = Process.Start(Command.Game("--data", data, "--port", "0"))!;
+        var game = Process.Start(Game())!;
         var log = Path.Combine(data, "log.txt");
         SpinWait.SpinUntil(
             () => game.HasExited || new System.IO.FileInfo(log) is { Exists: true, Length: > 0 },
@@ -58,7 +58,7 @@ public sealed class StartupTests : IDisposable
     [LinuxFact]
     public void With_no_display_the_game_says_so_in_one_line()
     {
-        var start = Command.Game("--data", data);
+        var start = Game();
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
 
@@ -69,7 +69,7 @@ public sealed class StartupTests : IDisposable
     public void With_too_old_a_driver_the_game_says_so_in_one_line()
     {
         using var display = VirtualDisplay.Start();
-        var start = Command.Game("--data", data);
+        var start = Game();
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
 
         var (exitCode, errors) = Outcome(Process.Start(start)!);
@@ -89,6 +89,9 @@ public sealed class StartupTests : IDisposable
             return (game.ExitCode, errors.Result);
         }
     }
+
+    /// <summary>The game with this test's data, and a local server on any free port, should it get so far.</summary>
+    ProcessStartInfo Game() => Command.Game("--data", data, "--port", "0");
 
     void WriteSettings(string json) => File.WriteAllText(Path.Combine(data, LaunchOptions.SettingsFile), json);
 }

@@ -20,6 +20,7 @@ public sealed class Request : IDisposable
     readonly CancellationTokenSource cancellation = new();
     readonly Runtime? runtime = Runtime.HasCurrent ? Runtime.Current : null;
     volatile bool isDone;
+    int refusals;
 
     /// <summary>A transfer that ends during a frame is done in the next, however fast it was.</summary>
     int endFrame = int.MinValue;
@@ -46,6 +47,9 @@ public sealed class Request : IDisposable
     public bool IsRedirected { get; private set; }
 
     public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>How often the server has refused the connection so far.</summary>
+    public int Refusals => Volatile.Read(ref refusals);
 
     /// <summary>The bytes as UTF-8, without a byte-order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -107,8 +111,12 @@ public sealed class Request : IDisposable
                         Finish(await Transfer(network, message));
                         return;
                     }
-                    catch (HttpRequestException error)
-                        when (error.HttpRequestError == HttpRequestError.ConnectionError && attempt < attempts) { }
+                    catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConnectionError)
+                    {
+                        Interlocked.Increment(ref refusals);
+                        if (attempt >= attempts)
+                            throw;
+                    }
                     await Task.Delay(FirstPause * (1 << (attempt - 1)), cancellation.Token);
                 }
             }

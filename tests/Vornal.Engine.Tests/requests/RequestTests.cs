@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Vornal.Engine.Tests;
 
@@ -42,21 +43,23 @@ public sealed class RequestTests : FrameTest
 
     [Theory]
     [InlineData(1, false)]
-    [InlineData(4, true)]
+    [InlineData(6, true)]
     public void A_refused_connection_is_tried_again_after_a_pause(int attempts, bool arrives)
     {
         var port = FreePort();
         var request = Request.Get($"http://127.0.0.1:{port}/version.txt", attempts: attempts);
-        // The first attempt is refused.
-        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(300));
+        Assert.True(SpinWait.SpinUntil(() => request.Refusals > 0, TimeSpan.FromSeconds(30)));
+
+        // The server comes up after the first refusal, within the pauses that the attempts leave.
         using var server = new TcpListener(IPAddress.Loopback, port);
         server.Start();
-        if (arrives)
+        // Refused on a single attempt, the request never connects, and this accept ends as the server closes.
+        _ = Task.Run(() =>
         {
             using var client = server.AcceptSocket();
             client.Receive(new byte[4096]);
             client.Send("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\n1.0.2"u8);
-        }
+        });
 
         Assert.True(
             SpinWait.SpinUntil(
@@ -69,6 +72,7 @@ public sealed class RequestTests : FrameTest
             )
         );
         Assert.Equal(arrives ? "1.0.2" : null, request.Error == null ? request.Text : null);
+        Assert.InRange(request.Refusals, 1, attempts);
     }
 
     static int FreePort()
