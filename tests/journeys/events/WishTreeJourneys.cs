@@ -1,3 +1,4 @@
+using Vornal.Net;
 using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
@@ -53,6 +54,31 @@ public class WishTreeJourneys
         game.See(Free(1), Window);
         Assert.True(Glows(game), "A stone's wish is free.");
         Assert.Equal(UIUtil.XLAT("Free"), game.Text("DescBG/Label", within: Card(game, 2)));
+    }
+
+    /// <summary>The answer to a wish was lost with the connection: the wish was made all the same.</summary>
+    [Fact]
+    public void A_wish_made_as_the_connection_died_is_counted_after_the_reconnect()
+    {
+        using var game = Journey.BehindRelay(player => player.Build(BuildType.Castle, 6)).LogInToCity();
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor(Window);
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.Tap("IconSpr", within: Card(game, 1));
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.Wait(1);
+
+        Assert.Equal(1, game.OnServer(player => player.Get<WishTree>().Wishes.GetValueOrDefault(1)));
+        Assert.Equal((1, 2), (WishTreeDataMgr.Instance.GetItemClickNumData(1), WishTreeDataMgr.Instance.FreeNum));
+        game.See(Free(2), Window);
+        Assert.True(Glows(game), "Two wishes are free still.");
     }
 
     [Fact]

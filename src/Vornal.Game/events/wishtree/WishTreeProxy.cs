@@ -48,6 +48,20 @@ public class WishTreeProxy : BaseProxy<WishTreeProxy>
             SendRequest(new WishTreeFreeNumReq { server_id = id });
     }
 
+    /// <summary>
+    /// After entering the game: a wish whose answer was lost with the connection was made on the server all the same,
+    /// so a tree that was listed is asked for its counts again, which refresh an open window, and for its free wishes,
+    /// which the glow follows.
+    /// </summary>
+    public void Relist()
+    {
+        wish.Take();
+        if (Tree.IsListed)
+            SendQueryWishTreeListReq();
+        if (treeId is { } id)
+            SendRequest(new WishTreeFreeNumReq { server_id = id });
+    }
+
     /// <summary>Turns wishing stones into wishes.</summary>
     public void SendUseWishTreePropReq(int item_id, int count)
     {

@@ -64,6 +64,7 @@ public partial class NetWorkMediator
         UnionProxy.Instance.RelistResearch();
         PVEStageProxy.Instance.Relist();
         DailyTaskProxy.Instance.Relist();
+        WishTreeProxy.Instance.Relist();
     }
 
     static void ResumeScene()
