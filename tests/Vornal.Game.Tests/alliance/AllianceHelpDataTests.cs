@@ -9,7 +9,7 @@ public class AllianceHelpDataTests : RunningGame
     /// <summary>
     /// The player's own request is filed apart, a pack that comes twice replaces the first, rows count the own requests
     /// first and equal times keep their order; a confirmed help-all empties the others' requests at once, and the
-    /// embassy's word goes only with the server's removals.
+    /// embassy's word goes only with the server's removals. The alliance button's badge counts the others' requests.
     /// </summary>
     [Fact]
     public void The_pushes_file_the_requests_and_only_the_removals_end_the_members_asking()
@@ -26,6 +26,7 @@ public class AllianceHelpDataTests : RunningGame
 
         Assert.Equal([1], help.MyHelpInfoDic.Keys);
         Assert.Equal(3, help.helpInfoDic.Count);
+        Assert.Equal(3, UnionHelper.Instance.helpNum);
         Assert.Equal([3], help.UnionHelpMemberDic[2]);
         help.SortUnionHelpDic();
         Assert.Equal(Self, help.GetMyHelpInfo(1)!.user_id);
@@ -34,6 +35,7 @@ public class AllianceHelpDataTests : RunningGame
 
         proxy.HandHelpAllMemberResp(new HelpAllMemberResp());
         Assert.Empty(help.helpInfoDic);
+        Assert.Equal(0, UnionHelper.Instance.helpNum);
         Assert.True(help.CheckValidHelpMemberData());
         foreach (var (user, build) in new[] { (2, 3), (4, 3), (5, 1) })
             proxy.HandRemoveMemberHelpPush(new RemoveMemberHelpPush { user_id = user, build_id = build });

@@ -173,6 +173,8 @@ public static class FirstDay
         Assert.True(game.OnServer(player => player.Building(BuildType.University).Job?.End ?? 0) < end);
 
         game.WaitLong(() => UnionHelpDataMgr.Instance.helpInfoDic.Count > 0, "an ally asking for help");
+        // The main screen's alliance button says that an ally asks.
+        game.See($"{UnionHelpDataMgr.Instance.helpInfoDic.Count}", "MainUI Panel/UnionBtn/NumBg");
         game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor("UnionHelp Panel");
         game.Tap("UnionHelp Panel/allHelpBtn").See("You helped your allies");
         Assert.Empty(UnionHelpDataMgr.Instance.helpInfoDic);

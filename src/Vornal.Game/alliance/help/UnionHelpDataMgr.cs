@@ -31,6 +31,7 @@ public class UnionHelpDataMgr : Singleton<UnionHelpDataMgr>
         MyHelpInfoDic.Clear();
         helpInfoDic.Clear();
         UnionHelpMemberDic.Clear();
+        UnionHelper.Instance.helpNum = 0;
     }
 
     public void UpdateHelpQualifyData(int buildID)

@@ -150,6 +150,7 @@ public partial class UnionProxy
     {
         UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
         Help.RemoveHelpInfoDic(Help.userId, Help.buildId);
+        CountHelp();
         SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
     }
 
@@ -157,6 +158,7 @@ public partial class UnionProxy
     {
         UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
         Help.ClearHelpInfoDic();
+        CountHelp();
         SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
     }
 
@@ -199,7 +201,18 @@ public partial class UnionProxy
 
     void HelpChanged()
     {
+        CountHelp();
         SendNotification(UnionNotifyPublic.UPDATE_MEMBER_BUILD_NEED_HELP);
         SendNotification(UnionNotifyPublic.UPDATE_UNION_HELP_ITEM);
+    }
+
+    /// <summary>
+    /// The alliance button's badge counts the members' requests that the player may still help, so that a player far
+    /// from the alliance's windows, or without an embassy, sees that an ally asks.
+    /// </summary>
+    void CountHelp()
+    {
+        UnionHelper.Instance.helpNum = Help.helpInfoDic.Count;
+        SendNotification(NotifyPublic.REFRESH_UNION_NOTICE);
     }
 }
