@@ -61,8 +61,12 @@ public class TerritoryJourneys
         game.WaitUntil(() => Vector2.Distance(MapEntityMgr.Instance.JumpPos, site.ToVector()) < 0.5f, "the jump");
     }
 
+    /// <summary>
+    /// From the city the placing begins beside the alliance's castle, where its land lies; from the map, looking at the
+    /// castle itself, it moves beside it: either way the tower begins on a site that takes it.
+    /// </summary>
     [Fact]
-    public void A_tower_chosen_in_the_city_is_placed_from_beside_the_alliance_castle_where_its_land_lies()
+    public void A_tower_starts_on_a_fit_site_beside_the_alliance_castle_where_its_land_lies()
     {
         using var game = Journey.InCity(player => player.Leads());
         var site = game.OnServer(player =>
@@ -72,15 +76,26 @@ public class TerritoryJourneys
             return tile;
         });
 
-        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
-        game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan);
-        game.Tap("placeBtn", within: game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionTower"))).WaitFor("Place Panel");
-
+        PlaceTower(game);
         var centre = TileGridDataMgr.Instance.CurrentCenterPos;
         Assert.True(
             Vector2.Distance(centre, site.ToVector()) < 3,
             $"The placing began at {centre}, far from the land at {site}."
         );
+        Assert.True(PlaceMediator.Instance.View?.IsPlacedSuccess, "The tower began where it cannot stand.");
+
+        game.Tap("Place Panel/ButtonCancel").JumpTo(site.Offset(1, 1));
+        PlaceTower(game);
+        Assert.True(PlaceMediator.Instance.View?.IsPlacedSuccess, "The tower began on the castle.");
+        Assert.True(Vector2.Distance(TileGridDataMgr.Instance.CurrentCenterPos, site.ToVector()) < 4);
+    }
+
+    static void PlaceTower(Journey game)
+    {
+        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
+        game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan);
+        game.Tap("placeBtn", within: game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionTower"))).WaitFor("Place Panel");
+        game.Rest();
     }
 
     [Fact]

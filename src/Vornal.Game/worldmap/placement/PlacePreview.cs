@@ -70,10 +70,43 @@ sealed class PlacePreview : IDisposable
         return node;
     }
 
-    bool Test(SpriteView cell, Vector2 tile)
+    /// <summary>
+    /// The fit site nearest to a tile, within <see cref="SearchRadius"/> tiles, as the origin of the footprint; itself
+    /// when it is fit, none when no site near it is.
+    /// </summary>
+    public Vector2? NearestFitSite(Vector2 origin)
+    {
+        if (sections.Count == 0)
+            return null;
+        foreach (var site in Nearby.Select(step => origin + step))
+        {
+            if (Square.Take(sections.Count).All(cell => IsFit(site + cell)))
+                return site;
+        }
+        return null;
+    }
+
+    /// <summary>How far from where it starts an alliance building looks for a site of its own.</summary>
+    public const int SearchRadius = 12;
+
+    /// <summary>The steps within the radius, nearest first; at one distance by rows, then columns.</summary>
+    static readonly Vector2[] Nearby =
+    [
+        .. from dy in Enumerable.Range(-SearchRadius, 2 * SearchRadius + 1)
+        from dx in Enumerable.Range(-SearchRadius, 2 * SearchRadius + 1)
+        orderby dx * dx + dy * dy
+        select new Vector2(dx, dy),
+    ];
+
+    bool IsFit(Vector2 tile)
     {
         var grid = TileGridDataMgr.Instance;
-        var isFit = grid.IsTilePosValid(tile) && grid.IsTilePosPlaced(tile) && IsInTerritory(tile);
+        return grid.IsTilePosValid(tile) && grid.IsTilePosPlaced(tile) && IsInTerritory(tile);
+    }
+
+    bool Test(SpriteView cell, Vector2 tile)
+    {
+        var isFit = IsFit(tile);
         cell.Transform.Position = CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile).WithZ(CellDepth);
         cell.Color = isFit ? successColor : failColor;
         return isFit;

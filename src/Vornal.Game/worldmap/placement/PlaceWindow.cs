@@ -40,6 +40,7 @@ public class PlaceWindow : UIBase
         {
             Offer(ButtonPlace);
             preview = new PlacePreview(row, MapPlaceType.PlaceUnionBuilding);
+            MoveToFitSite(preview);
         }
         else if (OfferMove())
             preview = new PlacePreview(row, MapPlaceType.MoveCity);
@@ -102,6 +103,24 @@ public class PlaceWindow : UIBase
         Trans[LabelItemCountGold].text = DataUtil.NumberFormat(price);
         Trans[LabelItemCountGold].color = GoldPrice.OnButton(price);
         return true;
+    }
+
+    /// <summary>
+    /// An alliance building starts on the fit site nearest to the middle of the view, where that is taken: the view
+    /// opens on the alliance's castle or on home, whose own tiles never take it. The objects around are known by then.
+    /// </summary>
+    static void MoveToFitSite(PlacePreview preview)
+    {
+        var origin = TileGridDataMgr.Instance.CurrentCenterTopPos;
+        if (preview.NearestFitSite(origin) is not { } site || site == origin)
+            return;
+        var centre = site + Vector2.One;
+        GlobalEventMgr.Broadcast<int, int, Action?>(
+            MapNotifyPublic.GlobalTransmitCoordinate,
+            (int)centre.X,
+            (int)centre.Y,
+            null
+        );
     }
 
     void TestSite()
