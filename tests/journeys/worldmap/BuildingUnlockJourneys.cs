@@ -1,4 +1,5 @@
 using Vornal.LocalServer;
+using Vornal.Map;
 using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
@@ -50,6 +51,21 @@ public class BuildingUnlockJourneys
         Assert.Equal(1, Rows(game.Rest()));
         popup.UpdateView([Item("union_level", 1)], 22);
         Assert.Equal(0, Rows(game.Rest()));
+    }
+
+    /// <summary>The answer for a row tapped before the last is not drawn as the last one's.</summary>
+    [Fact]
+    public void Of_two_locked_rows_tapped_in_haste_the_popup_shows_the_conditions_of_the_second()
+    {
+        using var game = Journey.InCity(player => player.Leads());
+        game.RaiseCastle();
+        game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);
+
+        // The second tower has one condition, the super mine of wood two.
+        AppFacade.Instance.SendNotification(MapNotifyPublic.ShowBuildOpenWnd, 3);
+        AppFacade.Instance.SendNotification(MapNotifyPublic.ShowBuildOpenWnd, 22);
+
+        Assert.Equal(2, Rows(game.Rest().WaitFor(Popup)));
     }
 
     static int Rows(Journey game) => game.FindAll($"{Popup}/itemUnionBuildOpen").Count;

@@ -151,7 +151,14 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     public void SendJoinGroupReq(int gid) => SendRequest(new JoinGroupReq { gid = gid });
 
-    public void SendUnionOpenCondReq(int planID) => SendRequest(new UnionBuildRequirementReq { plan_id = planID });
+    /// <summary>The plan whose conditions were asked for last. The answer for one asked for before it is stale.</summary>
+    int conditionsPlan;
+
+    public void SendUnionOpenCondReq(int planID)
+    {
+        conditionsPlan = planID;
+        SendRequest(new UnionBuildRequirementReq { plan_id = planID });
+    }
 
     /// <summary>The troops that reinforce the castle: the player's own in the city, an ally's on the map.</summary>
     public void SendDefenseListReq(int castleId)
@@ -193,8 +200,12 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     void HandleJoinDefResp(JoinDefResp reply) { }
 
-    void HandleUnionOpenCondResp(UnionBuildRequirementResp reply) =>
-        SendNotification(MapNetNotifyPublic.MsgUnionBuildOpenResp, reply.requirements);
+    /// <summary>The popup draws the conditions as those of the plan that it was opened for last.</summary>
+    void HandleUnionOpenCondResp(UnionBuildRequirementResp reply)
+    {
+        if (reply.plan_id == conditionsPlan)
+            SendNotification(MapNetNotifyPublic.MsgUnionBuildOpenResp, reply.requirements);
+    }
 
     void HandleDefenseListResp(DefenseListResp? reply)
     {
