@@ -39,7 +39,7 @@ static class Program
         PrintTally("Logged warnings and misses", outings.SelectMany(outing => outing.Warnings).Select(Gist), "\n  ");
         PrintTally("Requests sent, and by how many", outings.SelectMany(outing => outing.Requests), ", ");
         PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
-        PrintTally("Errands for the alliance set out on", outings.SelectMany(outing => outing.Errands), ", ");
+        PrintTally("Errands set out on", outings.SelectMany(outing => outing.Errands), ", ");
         PrintAllianceServices(outings);
         Console.WriteLine(
             $"{outings.Sum(outing => outing.Actions)} actions by {outings.Count} monkeys "

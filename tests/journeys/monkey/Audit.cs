@@ -7,7 +7,8 @@ namespace Vornal.Journeys;
 /// <summary>
 /// Compares the items, buildings, soldiers, cleared land, the alliance buildings in view and the land of the alliance,
 /// the lord's name, level, experience and portrait, alliance, own rank, rights and honour, the alliance's level,
-/// experience and honour, the members' ranks, the
+/// experience and honour, its names, flag, language, announcement, declaration, size, leader and entry conditions, the
+/// members' ranks, the
 /// unread mail of each category, the state of every mail held, the pieces of equipment owned and worn and the
 /// forge's state, the talents studied in each group and the group in effect, the lion's name, level, experience,
 /// character, whereabouts, skills and free claims, the alliance's technologies and the donations' cool-down, the
@@ -363,6 +364,16 @@ static class Audit
         yield return Place(own.Grade, own.Office, rights);
         yield return Honour(own.Score);
         yield return Standing(alliance.Level, alliance.Exp, alliance.Score);
+        yield return Identity(
+            alliance.Name,
+            alliance.ShortName,
+            alliance.Flag,
+            alliance.Lang,
+            alliance.Announcement,
+            alliance.Declaration,
+            (alliance.Members.Count, alliance.Leader.PlayerId),
+            (alliance.CityLevel, alliance.Power)
+        );
         foreach (var member in alliance.Members)
             yield return Rank(member.PlayerId, member.Grade);
     }
@@ -376,7 +387,19 @@ static class Audit
         yield return Place(members.MyNormalGrade, members.MySpecialGrade, members.MyPermissions);
         yield return Honour(UnionDataMgr.Instance.BasicData.PlayerScore);
         if (UnionDataMgr.Instance.BasicData.info is { } info)
+        {
             yield return Standing(info.level, info.exp, info.union_score);
+            yield return Identity(
+                info.name,
+                info.short_name,
+                info.flag,
+                info.lang,
+                info.announce,
+                info.bugle,
+                (info.cur_num, info.boss?.id ?? 0),
+                (info.need_city_level, info.need_power)
+            );
+        }
         foreach (var (id, grade) in PrivilegeMgr.Instance.mDict)
             yield return Rank(id, grade);
     }
@@ -616,6 +639,20 @@ static class Audit
 
     static string Standing(int level, int exp, int honour) =>
         $"the alliance at level {level} with {exp} experience and {honour} honour";
+
+    static string Identity(
+        string name,
+        string shortName,
+        string flag,
+        int language,
+        string announcement,
+        string declaration,
+        (int Count, int LeaderId) members,
+        (int CityLevel, int Power) recruiting
+    ) =>
+        $"the alliance [{shortName}] {name} under flag {flag} in language {language}, announcing \"{announcement}\" "
+        + $"and declaring \"{declaration}\", of {members.Count} members led by {members.LeaderId}, asking for a castle "
+        + $"of level {recruiting.CityLevel} and {recruiting.Power} power";
 
     static string Honour(int score) => $"{score} honour of the member's own";
 

@@ -73,6 +73,8 @@ public sealed partial class Monkey
             (10, Travel),
             (8, Campaign),
             (20, Serve),
+            (15, ReadMail),
+            (15, SpeedUp),
             (10, TendLand),
             (5, MeetFate),
             (6, CutConnection),
@@ -253,6 +255,9 @@ public sealed partial class Monkey
             game.Rest();
     }
 
+    /// <summary>The buttons around a tapped building.</summary>
+    const string Ring = "BuildFunction Panel";
+
     bool CampaignStep()
     {
         var controls = Control.InWindows();
@@ -303,14 +308,18 @@ public sealed partial class Monkey
                 return false;
             outing.Note("look for the campaign at the prison");
             game.TapBuilding(BuildType.Prison);
-            if (!game.Shows("Campaign"))
+            // The prison's ring, not the task tip that may ask for a campaign stage.
+            if (!IsOpen(Ring) || !game.Shows("Campaign", Ring))
                 return false;
-            game.TapText("Campaign");
+            game.TapText("Campaign", Ring);
         }
         else
             return false;
         return true;
     }
+
+    /// <summary>An alliance of the world that asks lords in by letter.</summary>
+    const string InvitingAlliance = "IWF";
 
     /// <summary>What befalls a lord through no doing of their own.</summary>
     void MeetFate()
@@ -318,9 +327,21 @@ public sealed partial class Monkey
         if (!SceneMgr.Instance.IsGameScene())
             return;
         game.PlayerId = UserDataMgr.Instance.UserID;
-        var (attackers, fate) = (Pick([10, 500, 20_000]), random.Next(3));
+        var (attackers, fate) = (Pick([10, 500, 20_000]), random.Next(5));
+        // An invitation comes only to a lord outside an alliance; one inside is scouted in its place.
+        if (fate == 4 && UserDataMgr.Instance.UnionID != 0)
+            fate = 3;
         outing.Note(
-            ((string[])[$"be attacked by {attackers}", "be given resources", "have marches gather and hunt"])[fate]
+            (
+                (string[])
+                    [
+                        $"be attacked by {attackers}",
+                        "be given resources",
+                        "have marches gather and hunt",
+                        "be scouted",
+                        "be invited into an alliance",
+                    ]
+            )[fate]
         );
         try
         {
@@ -330,7 +351,9 @@ public sealed partial class Monkey
                     0 => player.ComeUnderAttack(attackers),
                     1 => player.Stock(attackers * 100),
                     // Points of the day's tasks, for a chest at the tavern.
-                    _ => player.Did(Deed.Gather).Did(Deed.Hunt),
+                    2 => player.Did(Deed.Gather).Did(Deed.Hunt),
+                    3 => player.Neighbour().SendMarch(MarchActionType.Recon, player.Castle().Tile),
+                    _ => player.InvitedBy(InvitingAlliance),
                 }
             );
         }

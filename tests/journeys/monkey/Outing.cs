@@ -18,7 +18,7 @@ public sealed class Outing(int seed)
     /// <summary>How many requests of each kind the server carried out, by the request's name without "Req".</summary>
     public Dictionary<string, int> Done { get; } = [];
 
-    /// <summary>The errands for the alliance that the monkey set out on.</summary>
+    /// <summary>The errands that the monkey set out on: for the alliance, and to read the mail.</summary>
     public List<string> Errands { get; } = [];
 
     /// <summary>The errors that the game logged and the requests that the server refused.</summary>
