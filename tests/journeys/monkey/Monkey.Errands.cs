@@ -64,7 +64,7 @@ public sealed partial class Monkey
         if (SceneMgr.Instance is not { CurrSceneType: SceneType.City, IsSwitching: false } || !IsConnected)
             return;
         LeaveWindows();
-        var busy = CityMgr.GetAllEntity().FindAll(each => each.EntityVO.Countdown != null && each.Model != null);
+        var busy = CityMgr.GetAllEntity().FindAll(each => HasJobToSpeedUp(each.EntityVO) && each.Model != null);
         if (busy.Count == 0)
             return;
         outing.Note("go to speed up a job");
@@ -85,6 +85,16 @@ public sealed partial class Monkey
                 return;
         }
     }
+
+    /// <summary>A construction, a dismantling, or the training, research, forging or healing that a building runs.</summary>
+    static bool HasJobToSpeedUp(CityEntityVO building) =>
+        building.Countdown != null
+        && (
+            building.State != CityState.Product
+            || building.Type
+                is not (BuildType.Farm or BuildType.Sawmill or BuildType.IronMine or BuildType.SilverMine)
+                    and not BuildType.GoldMine
+        );
 
     /// <summary>Taps the control that the choice finds among those in reach, if it finds one, and waits for the answer.</summary>
     bool TapTowards(Func<List<Control>, Control?> choose)
