@@ -62,7 +62,7 @@ public class ArchitectureTests
     {
         string[] foundation = ["framework/", "ui/", "assets/", "tables/", "net/socket/"];
         string[] assembly = ["framework/app/AppFacade", "framework/app/Main.cs"];
-        var root = Path.Combine(RepositoryRoot(), "src", "Vornal.Game");
+        var root = Path.Combine(Repository.Root, "src", "Vornal.Game");
         var files = Directory
             .GetFiles(root, "*.cs", SearchOption.AllDirectories)
             .Select(path => (Path: Path.GetRelativePath(root, path).Replace('\\', '/'), Code: Code(path)))
@@ -100,7 +100,7 @@ public class ArchitectureTests
     [Fact]
     public void No_handler_sorts_the_notifications_again()
     {
-        var root = Path.Combine(RepositoryRoot(), "src", "Vornal.Game");
+        var root = Path.Combine(Repository.Root, "src", "Vornal.Game");
         var sorting = new Regex(
             @"switch\s*\(\s*\w+\.Name\s*\)|\b\w*(?:notification|note)\w*\.Name\s*(?:==|!=|is\b)",
             RegexOptions.IgnoreCase
@@ -141,14 +141,6 @@ public class ArchitectureTests
             .Select(match => match.Groups["name"].Value);
 
     static readonly string[] Keywords = ["new", "return", "is", "as", "case", "throw", "await", "in", "out", "else"];
-
-    static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Vornal.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository lies above the tests.");
-        return folder.FullName;
-    }
 
     static bool IsMutable(Type type) =>
         type == typeof(StringBuilder)

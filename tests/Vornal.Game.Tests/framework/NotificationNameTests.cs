@@ -71,7 +71,7 @@ public class NotificationNameTests
         .SelectMany(excuse => excuse.Names, (excuse, name) => (name, excuse.Reason))
         .ToDictionary();
 
-    static readonly Lazy<Source> Game = new(() => new Source(RepositoryFolder("src/Vornal.Game")));
+    static readonly Lazy<Source> Game = new(() => new Source(Repository.Folder("src/Vornal.Game")));
 
     [Fact]
     public void Every_notification_that_is_sent_is_heard_and_every_one_that_is_heard_is_sent()
@@ -95,16 +95,6 @@ public class NotificationNameTests
             Excused.Keys,
             name => Assert.True(game.Sent.Contains(name) != game.Heard.Contains(name), $"'{name}' needs no excuse")
         );
-    }
-
-    static string RepositoryFolder(string folder)
-    {
-        for (var at = new DirectoryInfo(AppContext.BaseDirectory); at != null; at = at.Parent)
-        {
-            if (File.Exists(Path.Combine(at.FullName, "Vornal.slnx")))
-                return Path.Combine(at.FullName, folder);
-        }
-        throw new DirectoryNotFoundException("The repository lies above the tests.");
     }
 
     sealed class Source

@@ -6,16 +6,18 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Vornal.Game.Tests;
 
 /// <summary>
-/// Compiles the game's source and compares, for each notification whose name is written out, the types of the values
-/// that senders hand over with those that the handlers' <c>Receive</c> takes: a handler whose types differ never runs,
-/// so a feature's window stays shut or unfilled although its neighbour sent the notification.
+/// Compiles the game's source and compares, for each notification or event whose name is written out, the types of
+/// the values that senders hand over with those that the handlers take: a handler whose types differ never runs, so a
+/// feature's window stays shut or unfilled although its neighbour sent the notification.
 /// </summary>
 public class NotificationTypeTests
 {
+    static readonly Lazy<CSharpCompilation> Game = new(() => Compile(Repository.Folder("src/Vornal.Game")));
+
     [Fact]
     public void Every_handler_takes_the_types_that_the_senders_of_its_notification_send()
     {
-        var game = Compile(RepositoryFolder("src/Vornal.Game"));
+        var game = Game.Value;
         var sent = new Dictionary<string, HashSet<string>>();
         var heard = new List<(string Name, string Types, string Where)>();
         foreach (var tree in game.SyntaxTrees)
@@ -59,6 +61,88 @@ public class NotificationTypeTests
             )
             .ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Global events meet by name alone, and a window's own events within that window: a listener of other types than
+    /// a broadcast of its name is refused, or the broadcast reaches nobody.
+    /// </summary>
+    [Fact]
+    public void Every_listener_of_an_event_takes_the_types_that_its_broadcasts_send()
+    {
+        var game = Game.Value;
+        var broadcasts = new List<Use>();
+        var listeners = new List<Use>();
+        foreach (var tree in game.SyntaxTrees)
+        {
+            var model = game.GetSemanticModel(tree);
+            foreach (var call in tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>())
+            {
+                if (EventUse(model, call) is not { } use)
+                    continue;
+                (use.Hearing ? listeners : broadcasts).Add(use);
+            }
+        }
+
+        var compared = listeners.Count(listener => broadcasts.Any(listener.Meets));
+        Assert.True(compared > 100, $"Only {compared} listeners were compared with their broadcasts.");
+        var faults = listeners
+            .SelectMany(listener =>
+                broadcasts
+                    .Where(broadcast => listener.Meets(broadcast) && broadcast.Types != listener.Types)
+                    .Where(_ => !SharedNames.Contains(listener.Name))
+                    .Select(broadcast =>
+                        $"'{listener.Name}' is heard as ({listener.Types}) at {listener.Where}, "
+                        + $"but broadcast as ({broadcast.Types}) at {broadcast.Where}"
+                    )
+            )
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Names that two features use each with a signature of its own, as the construction carousel's and the training
+    /// strip's selection: their rows listen only while their window exists, and the two windows never stand at once.
+    /// </summary>
+    static readonly HashSet<string> SharedNames = ["CenterItem"];
+
+    /// <summary>A broadcast or a listener of one event; a window's own event is of the window's class.</summary>
+    sealed record Use(string Name, string Types, bool Hearing, ITypeSymbol? Window, string Where)
+    {
+        public bool Meets(Use other) =>
+            Name == other.Name
+            && (
+                Window == null
+                    ? other.Window == null
+                    : other.Window != null && (Derives(Window, other.Window) || Derives(other.Window, Window))
+            );
+
+        static bool Derives(ITypeSymbol type, ITypeSymbol from)
+        {
+            for (var at = type; at != null; at = at.BaseType)
+                if (SymbolEqualityComparer.Default.Equals(at, from))
+                    return true;
+            return false;
+        }
+    }
+
+    static Use? EventUse(SemanticModel model, InvocationExpressionSyntax call)
+    {
+        if (
+            model.GetSymbolInfo(call).Symbol is not IMethodSymbol { Name: "Broadcast" or "AddListener" } method
+            || method.ContainingType.Name is not ("GlobalEventMgr" or "UIBase")
+            || call.ArgumentList.Arguments.Count == 0
+            || model.GetConstantValue(call.ArgumentList.Arguments[0].Expression).Value is not string name
+            || method.TypeArguments.Any(type => type is ITypeParameterSymbol || type.TypeKind == TypeKind.Error)
+        )
+            return null;
+        var window =
+            method.ContainingType.Name == "GlobalEventMgr" ? null
+            : call.Expression is MemberAccessExpressionSyntax { Expression: var receiver }
+                ? model.GetTypeInfo(receiver).Type
+            : model.GetEnclosingSymbol(call.SpanStart)?.ContainingType;
+        var types = method.TypeArguments.Length == 0 ? "none" : Names(method.TypeArguments);
+        return new Use(name, types, method.Name == "AddListener", window, Where(call));
     }
 
     /// <summary>
@@ -130,15 +214,5 @@ public class NotificationTypeTests
                 nullableContextOptions: NullableContextOptions.Enable
             )
         );
-    }
-
-    static string RepositoryFolder(string folder)
-    {
-        for (var at = new DirectoryInfo(AppContext.BaseDirectory); at != null; at = at.Parent)
-        {
-            if (File.Exists(Path.Combine(at.FullName, "Vornal.slnx")))
-                return Path.Combine(at.FullName, folder);
-        }
-        throw new DirectoryNotFoundException("The repository lies above the tests.");
     }
 }
