@@ -1,22 +1,6 @@
 /// <summary>A lord, as the detail window shows one.</summary>
 public class LordDetailVO
 {
-    public LordDetailVO() { }
-
-    /// <summary>Another lord, whose experience the player does not see.</summary>
-    public LordDetailVO(OtherLordDetailVO other)
-    {
-        name = other.name;
-        lv = other.lv;
-        castle_lv = other.castle_lv;
-        icon_id = other.icon_id;
-        power = other.power;
-        player_id = other.player_id;
-        union_id = other.union_id;
-        union_name = other.union_name;
-        kill_score = other.kill_score;
-    }
-
     public string name = "";
     public int lv;
 

@@ -66,7 +66,7 @@ public class LordProfileMediator()
         if (vo == null)
             Debuger.LogError("LordProfileMediator HandleQueryLordDetailResp() detailVO is null!");
         else
-            detailVO = new LordDetailVO(vo);
+            detailVO = vo;
     }
 
     // The player's own name and portrait belong in the player's own profile alone.
