@@ -21,9 +21,7 @@ public sealed partial class AllianceFeature
         Answer<UnionListReq, UnionListResp>(List);
         Answer<UnionInformationReq, UnionInformationResp>(Inform);
         Answer<ApplyReq, ApplyResp>(Apply);
-        Answer<MyUnionReq, MyUnionResp>(
-            (player, _) => new MyUnionResp { info = InfoOf(Own(player), Own(player).MemberOf(player.Id)) }
-        );
+        Answer<MyUnionReq, MyUnionResp>((player, _) => new MyUnionResp { info = InfoOf(Own(player), player) });
         Answer<ApplyListReq, ApplyListResp>(Applications);
         Answer<ExamineReq, ExamineResp>(Examine);
         Answer<PlayerListForUnionReq, PlayerListForUnionResp>(FindPlayers);
@@ -109,7 +107,7 @@ public sealed partial class AllianceFeature
                 members = alliance.Members.Count,
                 max_num = MaxMembers(alliance),
                 boss_name = leader.Get<Lord>().Name,
-                bugle = alliance.Declaration,
+                bugle = Said(player, alliance.Declaration),
                 is_requirement = Meets(player, alliance),
                 check_apply = alliance.CheckApply,
                 is_apply = alliance.Applicants.Contains(player.Id),

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Vornal.World;
 
 namespace Vornal.LocalServer;
@@ -14,28 +15,9 @@ public sealed partial class AllianceFeature
     /// <summary>The first alliances: one that takes anyone, one that approves, one that is full, one with conditions.</summary>
     static readonly SeedAlliance[] Seeds =
     [
-        new(
-            "Iron Wolves",
-            "IWF",
-            "02",
-            0,
-            3,
-            Members: 7,
-            "Hunt together, share the spoils.",
-            "Gather wood for the winter."
-        ),
-        new(
-            "Silver Crown",
-            "SCR",
-            "03",
-            0,
-            4,
-            Members: 8,
-            "Loyal and steady.",
-            "Apply and we will answer.",
-            IsApproving: true
-        ),
-        new("Dawn Guard", "DWN", "04", 1, 1, Members: -1, "We hold the eastern pass.", "No room for now."),
+        new("Iron Wolves", "IWF", "02", 0, 3, Members: 7, "AllianceMotto1", "AllianceNotice1"),
+        new("Silver Crown", "SCR", "03", 0, 4, Members: 8, "AllianceMotto2", "AllianceNotice2", IsApproving: true),
+        new("Dawn Guard", "DWN", "04", 1, 1, Members: -1, "AllianceMotto3", "AllianceNotice3"),
         new(
             "Ember Pact",
             "EMB",
@@ -43,8 +25,8 @@ public sealed partial class AllianceFeature
             0,
             5,
             Members: 6,
-            "Only the strong.",
-            "Castle 12 and up.",
+            "AllianceMotto4",
+            "AllianceNotice4",
             CityLevel: 12,
             Power: 200_000
         ),
@@ -52,14 +34,28 @@ public sealed partial class AllianceFeature
 
     const int Loners = 4;
 
+    /// <summary>The announcements that a computer leader changes to now and then.</summary>
     static readonly string[] Announcements =
     [
-        "Rally at the castle tonight.",
-        "Donate to the research, every little helps.",
-        "Ask for help on every upgrade.",
-        "Stay shielded while you sleep.",
-        "New members welcome.",
+        "AllianceNotice5",
+        "AllianceNotice6",
+        "AllianceNotice7",
+        "AllianceNotice8",
+        "AllianceNotice9",
     ];
+
+    /// <summary>
+    /// The declarations and announcements that computer lords write are keys of the game's text table, said to each
+    /// reader in the reader's language as their letters and chat lines are; what a player writes is kept as written.
+    /// </summary>
+    static readonly FrozenSet<string> ComputerWords = Seeds
+        .SelectMany(seed => new[] { seed.Declaration, seed.Announcement })
+        .Concat(Announcements)
+        .ToFrozenSet();
+
+    /// <summary>A declaration or announcement as the reader sees it.</summary>
+    string Said(Player reader, string words) =>
+        ComputerWords.Contains(words) ? Use<SettingsFeature>().InLanguageOf(reader, words) : words;
 
     sealed record SeedAlliance(
         string Name,

@@ -205,7 +205,7 @@ public sealed partial class AllianceFeature : Feature
         player.PushIfChanged(TitlesOf(alliance));
         player.PushIfChanged(GradesOf(alliance));
         if (alliance != null && member != null)
-            player.PushIfChanged(new UnionInfoChangePush { info = InfoOf(alliance, member) });
+            player.PushIfChanged(new UnionInfoChangePush { info = InfoOf(alliance, player) });
         player.PushIfChanged(InvitationsOf(player));
     }
 
@@ -285,8 +285,10 @@ public sealed partial class AllianceFeature : Feature
         return push;
     }
 
-    UnionInfo InfoOf(Alliance alliance, Member? viewer = null)
+    /// <summary>An alliance's record as the reader sees it, with the reader's own score when a member.</summary>
+    UnionInfo InfoOf(Alliance alliance, Player reader, bool isOwn = true)
     {
+        var viewer = isOwn ? alliance.MemberOf(reader.Id) : null;
         var leader = Realm.Player(alliance.Leader.PlayerId);
         return new UnionInfo
         {
@@ -301,8 +303,8 @@ public sealed partial class AllianceFeature : Feature
             level = alliance.Level,
             exp = alliance.Exp,
             max_exp = ExpOfLevel(alliance),
-            announce = alliance.Announcement,
-            bugle = alliance.Declaration,
+            announce = Said(reader, alliance.Announcement),
+            bugle = Said(reader, alliance.Declaration),
             self_score = viewer?.Score ?? 0,
             union_score = alliance.Score,
             need_city_level = alliance.CityLevel,
@@ -316,7 +318,7 @@ public sealed partial class AllianceFeature : Feature
         var entry = new UnionEnterInfo
         {
             has_condition = alliance.CheckApply,
-            unions = InfoOf(alliance),
+            unions = InfoOf(alliance, viewer, isOwn: false),
             wait_check = alliance.Applicants.Contains(viewer.Id),
         };
         entry.enter_condition.Add(

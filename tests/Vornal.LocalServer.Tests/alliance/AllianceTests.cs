@@ -43,6 +43,49 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void The_first_alliances_words_are_said_in_each_readers_language_and_a_players_words_as_written()
+    {
+        var english = server.Play();
+        var turkish = server.Play(player => player.JoinsAlliance("IWF"), account: "berengar");
+        turkish.Ask<SystemSetResp>(new SystemSetReq { system_set = new SystemSetInfo { using_language = 4 } });
+        string[] Declarations(TestClient reader) =>
+            [.. reader.Ask<UnionListResp>(new UnionListReq { page = 0 }).unions.Select(entry => entry.unions.bugle)];
+        string Turkish(string english) =>
+            TestServer
+                .Tables.All<LanguagePB>()
+                .Single(row => row.English == english && row.Key.StartsWith("Alliance", StringComparison.Ordinal))
+                .Turkish;
+
+        var declarations = Declarations(english);
+        Assert.Equal(
+            ["Hunt together, share the spoils.", "Loyal and steady.", "We hold the eastern pass.", "Only the strong."],
+            declarations
+        );
+        Assert.Equal(declarations.Select(Turkish), Declarations(turkish));
+        var wolves = turkish.Ask<MyUnionResp>(new MyUnionReq()).info;
+        Assert.Equal(
+            (Turkish("Hunt together, share the spoils."), Turkish("Gather wood for the winter.")),
+            (wolves.bugle, wolves.announce)
+        );
+        var crown = english.Ask<UnionListResp>(new UnionListReq { page = 0 }).unions[1].unions.id;
+        Assert.Equal(
+            "Loyal and steady.",
+            english.Ask<UnionInformationResp>(new UnionInformationReq { union_id = crown }).information.bugle
+        );
+
+        turkish.Take();
+        server.Host.Arrange(
+            turkish.PlayerId,
+            player => player.Alliance()!.Declaration = "Hunt together, share the spoils."
+        );
+        turkish.Ask<SystemSetResp>(new SystemSetReq { system_set = new SystemSetInfo { using_language = 4 } });
+        Assert.Equal(
+            "Hunt together, share the spoils.",
+            turkish.Take().OfType<UnionInfoChangePush>().Last().info.bugle
+        );
+    }
+
+    [Fact]
     public void A_founding_is_tested_first_then_paid_and_the_founder_hears_of_the_new_place_before_the_answer()
     {
         var client = server.Play(player => player.Own(ItemBaseType.Gold, 500));

@@ -3,6 +3,9 @@ public class RankDetailWindow : UIFullScreen
 {
     const string List = "ScrollView/LoopTool";
 
+    /// <summary>What a short board leaves below its rows.</summary>
+    const string Room = "ScrollView/Room";
+
     LoopTool? loopTool;
 
     static RankDataCenter Ranks => RankDataCenter.Instance;
@@ -41,6 +44,8 @@ public class RankDetailWindow : UIFullScreen
         {
             Trans["Top/NameLabel"].text = UIUtil.XLAT(board.DescKey);
             Trans["Top/ValDescLbl"].text = UIUtil.XLAT(board.ValueKey);
+            var hint = UIUtil.XLAT(board.State == RankState.Union ? "RankRoomAlliances" : "RankRoomLords");
+            Trans[$"{Room}/Large/Hint"].text = Trans[$"{Room}/Small/Hint"].text = hint;
         }
         var empty = Ranks.GetDataCount() == 0;
         Trans["NoDataTip"].activeSelf = empty;
