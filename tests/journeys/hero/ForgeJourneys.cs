@@ -32,10 +32,11 @@ public class ForgeJourneys
         game.See("1/1", ForgeSteps.Materials + "/Depend_2");
         Assert.True(game.CanTap(ForgeSteps.Materials + "/BtnForging"));
 
-        game.Tap(ForgeSteps.Materials + "/BtnForging").See("Forging", Panel).Picture("forging");
+        game.Tap(ForgeSteps.Materials + "/BtnForging").See("Forging", Panel);
         Assert.InRange(SecondsLeft(game), 110, 120);
         Assert.NotEqual("0", game.Text(Panel + "/ForgeInfo/GoldSpeed/Label"));
-        game.Wait(TimeSpan.FromSeconds(30));
+        // Once the toasts of the purchase and the materials have gone.
+        game.Wait(TimeSpan.FromSeconds(30)).Picture("forging");
         Assert.InRange(SecondsLeft(game), 80, 90);
         Assert.Equal(0, game.OnServer(player => player.Owned(Leather)));
 

@@ -103,7 +103,7 @@ public static class MapSteps
             if (captions.FirstOrDefault(caption => Crosses(rect, caption.Rect)) is ({ } name, _))
                 throw game.Failure($"The label of {entity.Name} at {rect} lies under the main screen's {name}.");
         }
-        return game;
+        return game.ShowsCompassClearOfLabels();
 
         // By more than the pixel that two neighbours may share.
         static bool Crosses(Rect one, Rect other) => one.Inflate(-1).Overlaps(other.Inflate(-1));
@@ -118,6 +118,25 @@ public static class MapSteps
             }
             return false;
         }
+    }
+
+    /// <summary>Fails where the compass stands over the label of an object on the map.</summary>
+    public static Journey ShowsCompassClearOfLabels(this Journey game)
+    {
+        if (game.FindAll("Compass Panel/SpriteCompass").FirstOrDefault(dial => dial.ActiveInTree) is not { } compass)
+            return game;
+        var dial = UIMgr.Instance.uiRoot.ScreenRectOf(compass);
+        foreach (
+            var (entity, rect) in PlateLayout.LabelsOnScreen(
+                MapEntityMgr.Instance.MapEntityRoot!,
+                GameCamera.SceneCamera
+            )
+        )
+        {
+            if (rect.Inflate(-1).Overlaps(dial))
+                throw game.Failure($"The compass at {dial} stands over the label of {entity.Name} at {rect}.");
+        }
+        return game;
     }
 
     /// <summary>

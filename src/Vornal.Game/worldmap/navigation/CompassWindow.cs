@@ -70,8 +70,8 @@ public class CompassWindow : UIBase
     /// Where the way from the middle of the view to the castle leaves the screen, or the nearest place along the
     /// screen's edge at which the compass lies wholly on the screen and covers nothing that the other windows take taps
     /// with, such as the march queue's rows and the main screen's buttons, also while a popup's backdrop holds them out
-    /// of reach. So it keeps off the middle of the view, where the camps, castles and marches are that the player came
-    /// to see.
+    /// of reach, and the labels that peek in from beyond the edge, among them the castle's own. So it keeps off the
+    /// middle of the view, where the camps, castles and marches are that the player came to see.
     /// </summary>
     Vector2 ClearOfOtherWindows(Vector2 edge, Vector2 middle)
     {
@@ -88,6 +88,7 @@ public class CompassWindow : UIBase
         if (rim.Width <= 0 || rim.Height <= 0)
             return edge;
 
+        var labels = MapEntityMgr.Instance.MapEntityRoot?.Get<PlateLayout>()?.Peeking ?? [];
         var (from, centre) = (camera.WorldToScreen(edge), camera.WorldToScreen(middle));
         var length = 2 * (rim.Width + rim.Height);
         var ideal = Along(rim, Towards(rim, centre, compass.Center));
@@ -96,7 +97,8 @@ public class CompassWindow : UIBase
             foreach (var at in (ReadOnlySpan<float>)[ideal + step, ideal - step])
             {
                 var moved = PointAt(rim, at) - compass.Center;
-                if (clearance.IsClear(compass.Offset(moved)))
+                var place = compass.Offset(moved);
+                if (clearance.IsClear(place) && !labels.Any(place.Inflate(MenuPlacement.Margin).Overlaps))
                     return camera.ScreenToWorld(from + moved);
             }
         }

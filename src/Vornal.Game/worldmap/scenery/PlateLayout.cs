@@ -5,7 +5,8 @@ namespace Vornal.Map;
 /// back under its object, and is then moved by as little as keeps it inside the screen and clear of the labels laid
 /// before it, of an open tile menu and of the buttons and bars of the windows over the map, with the name plates that
 /// hang below buttons. The labels nearest to what the player looks at, the tapped tile or else the middle of the view,
-/// are laid first and so move least.
+/// are laid first and so move least. A label that peeks in from an object out of sight and finds no free place near
+/// goes back beyond the edge.
 /// </summary>
 public class PlateLayout : Component
 {
@@ -23,6 +24,13 @@ public class PlateLayout : Component
     readonly List<Rect> laid = [];
     readonly List<Rect> single = [default];
     readonly List<View> views = [];
+    readonly List<Rect> peeking = [];
+
+    /// <summary>
+    /// Where the labels of objects out of sight stand, kept inside the screen, before they give way to anything. The
+    /// compass keeps off them: the castle that it points at lies beyond the edge right where its label peeks in.
+    /// </summary>
+    public IReadOnlyList<Rect> Peeking => peeking;
 
     /// <summary>Where the labels of each object under the node lie on the screen, for those that show any.</summary>
     public static IEnumerable<(SceneObject Entity, Rect Rect)> LabelsOnScreen(SceneObject root, Camera camera)
@@ -59,6 +67,7 @@ public class PlateLayout : Component
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var within = screen.Inflate(-MenuPlacement.Margin);
         laid.Clear();
+        peeking.Clear();
         if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open)
             laid.AddRange(open.PartsOnScreen());
         solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
@@ -67,15 +76,18 @@ public class PlateLayout : Component
         {
             var shift = Vector2.Zero;
             // A label that shows in part, or whose object is in sight, is kept wholly on the screen.
-            if (
-                screen.Overlaps(label.Rest.Inflate(-PeekingEdge))
-                || screen.Contains(camera.WorldToScreen(label.Entity.Transform.XY))
-            )
+            var inSight = screen.Contains(camera.WorldToScreen(label.Entity.Transform.XY));
+            if (screen.Overlaps(label.Rest.Inflate(-PeekingEdge)) || inSight)
             {
                 single[0] = label.Rest;
+                Vector2? onScreen = inSight ? null : solver.Shift(single, [], within).Shift;
+                if (onScreen is { } kept)
+                    peeking.Add(label.Rest.Offset(kept));
                 shift = solver.Shift(single, laid, within).Shift;
+                // One of an object out of sight, with no free place near, would lie under a button or another label:
+                // it goes back beyond the edge that it peeks in from.
                 if (shift.Length() > FarthestShift)
-                    shift = solver.Shift(single, [], within).Shift;
+                    shift = onScreen is null ? solver.Shift(single, [], within).Shift : Beyond(label.Rest, screen);
             }
             laid.Add(label.Rest.Offset(shift));
             if (shift == Vector2.Zero)
@@ -83,6 +95,23 @@ public class PlateLayout : Component
             foreach (var part in Parts(label.Entity))
                 part.Transform.Position += (shift / camera.Zoom).WithZ();
         }
+    }
+
+    /// <summary>The shortest move that takes a rectangle wholly off the screen.</summary>
+    static Vector2 Beyond(Rect rect, Rect screen)
+    {
+        var moves =
+            (ReadOnlySpan<Vector2>)
+                [
+                    new(screen.Left - rect.Right, 0),
+                    new(screen.Right - rect.Left, 0),
+                    new(0, screen.Bottom - rect.Top),
+                    new(0, screen.Top - rect.Bottom),
+                ];
+        var shortest = moves[0];
+        foreach (var move in moves)
+            shortest = move.Length() < shortest.Length() ? move : shortest;
+        return shortest;
     }
 
     static IEnumerable<SceneObject> Parts(SceneObject entity)

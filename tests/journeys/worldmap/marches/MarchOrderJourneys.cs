@@ -59,7 +59,7 @@ public class MarchOrderJourneys
 
         game.StartMarch().WaitForStep(MarchStepType.Execute).See("Gathering", QueueList);
         game.JumpTo(field.Tile.Offset(30, 30)).Tap($"{QueueList}/SpriteRedFlag").Wait(1);
-        game.See("Recall", MenuSteps.Menu).Picture("found by the flag");
+        game.See("Recall", MenuSteps.Menu).ShowsCompassClearOfLabels().Picture("found by the flag");
         Assert.Equal(field.Tile.ToVector(), TileGridDataMgr.Instance.CurrentClickTile);
 
         game.TapText("Recall", QueueList).See("Returning", QueueList).WaitUntilHome();
