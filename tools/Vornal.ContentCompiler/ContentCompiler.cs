@@ -21,8 +21,10 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
             new ResourceListStep(),
         ];
 
+    /// <summary>Programs that start meanwhile wait for the end, so that each reads one whole build.</summary>
     public IReadOnlyList<ContentError> Run(IEnumerable<IContentStep> steps)
     {
+        using var building = ContentCopy.Building(outputFolder);
         var done = new List<StepRecord>();
         foreach (var step in steps)
         {
@@ -36,7 +38,7 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
 
     StepRecord RunIfStale(IContentStep step, ContentBuild build)
     {
-        var recordFile = Path.Combine(outputFolder + ".steps", step.Name + ".json");
+        var recordFile = Path.Combine(ContentCopy.StepsOf(outputFolder), step.Name + ".json");
         var last = File.Exists(recordFile)
             ? JsonSerializer.Deserialize<StepRecord>(File.ReadAllBytes(recordFile))
             : null;

@@ -32,7 +32,11 @@ public static class WarmUp
             .SelectMany(member => member.Assembly.GetTypes())
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Own).OfType<MethodBase>())
-            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
+            // A call into a native library would load that library, which may be another system's.
+            .Where(method =>
+                method is { IsAbstract: false, ContainsGenericParameters: false }
+                && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            );
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }

@@ -47,8 +47,13 @@ public sealed class ContentPack
         );
     }
 
-    /// <summary>The content beside the program or, in a checkout, that which the build has compiled.</summary>
-    public static ContentPack Installed { get; } = new(FindInstalled());
+    /// <summary>Kept for as long as the process runs, which keeps the copy of a checkout's build from removal.</summary>
+    static readonly ContentCopy installedCopy = ContentCopy.ForThisProcess(FindInstalled());
+
+    /// <summary>
+    /// The content beside the program or, in a checkout, a copy of the build that was complete when the program started.
+    /// </summary>
+    public static ContentPack Installed { get; } = new(installedCopy.Folder);
 
     public string Folder { get; }
 
