@@ -87,11 +87,20 @@ public sealed class WindowInputTests
         var id = ulong.Parse(Command.Xdotool("search --sync --name Vornal"), CultureInfo.InvariantCulture);
 
         AskToClose(id);
+        // The display delivers the request when it gets to it, which on a busy machine may take a while.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    reader.Poll();
+                    return window.CloseRequested;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
         for (var poll = 0; poll < 5; poll++)
-        {
-            Thread.Sleep(20);
             reader.Poll();
-        }
+
         Assert.True(window.CloseRequested);
     }
 
