@@ -90,7 +90,7 @@ public class MassComItem : FindNoder
     /// <summary>Draws one side: where it stands, and a lord's avatar or the picture of the place, with its name.</summary>
     protected void RefreshSide(string side, MassHeadVO vo)
     {
-        Trans[$"{side}/posLbl"].text = UIUtil.Format("X:{0} Y:{1}", (int)vo.Pos.x, (int)vo.Pos.y);
+        Trans[$"{side}/posLbl"].text = DataUtil.TilePlace((int)vo.Pos.x, (int)vo.Pos.y);
         if (vo.MassType == MassTypeEnum.Player)
         {
             Trans[$"{side}/{Build}"].activeSelf = false;

@@ -43,7 +43,7 @@ public class MassDetailWnd : UIPopup
         mVO = vo;
         StartTimer();
         Trans[Info + "/nameLbl"].text = vo.EnemyName;
-        Trans[Info + "/posLbl"].text = UIUtil.Format("X:{0} Y:{1}", (int)vo.Pos.x, (int)vo.Pos.y);
+        Trans[Info + "/posLbl"].text = DataUtil.TilePlace((int)vo.Pos.x, (int)vo.Pos.y);
         Trans["top/containerRibbon/descLbl"].text = UIUtil.XLAT("NumberOfSoldiers");
         RefreshTitle();
         RefreshProgress(Now);

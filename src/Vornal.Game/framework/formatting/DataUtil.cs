@@ -29,6 +29,9 @@ public static partial class DataUtil
         return span.Days > 0 ? $"{Unit("DaysShort", Invariant($"{span.Days}"))} {clock}" : clock;
     }
 
+    /// <summary>A tile of the map, "X:12 Y:345", the same in every language.</summary>
+    public static string TilePlace(int x, int y) => Invariant($"X:{x} Y:{y}");
+
     /// <summary>"1,234,567", in Turkish "1.234.567".</summary>
     public static string NumberFormat(long num) => num.ToString("N0", Numbers);
 

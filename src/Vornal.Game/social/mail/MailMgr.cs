@@ -11,8 +11,6 @@ public class MailMgr : Singleton<MailMgr>
     /// <summary>The portrait of a player who has none that the tables know.</summary>
     public const string DefaultHeroIcon = "lingzhu02";
 
-    const string PositionLink = "[4f8dc1][u]X:{0} Y:{1}[/u][-]";
-
     /// <summary>The mark that the player last set for each mail in a detail window.</summary>
     readonly Dictionary<int, bool> ctrlRecord = [];
 
@@ -101,8 +99,7 @@ public class MailMgr : Singleton<MailMgr>
     public void ShowFirstKillWindow(MailBase data) => Show(MailNotifyPublic.ShowMailFirstKillWindow, data);
 
     /// <summary>A place as a blue, underlined link.</summary>
-    public static string FormatPosString(Position pos) =>
-        string.Format(LanguageTag.CurrCultureInfo, PositionLink, pos.x, pos.y);
+    public static string FormatPosString(Position pos) => $"[4f8dc1][u]{DataUtil.TilePlace(pos.x, pos.y)}[/u][-]";
 
     /// <summary>The sprite of a player's portrait, by the portrait's id.</summary>
     public static string GetHeroIcon(int iconId) =>

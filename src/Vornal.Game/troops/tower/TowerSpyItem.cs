@@ -65,7 +65,11 @@ public class TowerSpyItem : FindNoder
     {
         posData = place;
         if (place != null)
-            Trans[PosLabel].text = UIUtil.Format("{0}: [30d78b]{1}[-]", UIUtil.XLAT(key), $"X:{place.x} Y:{place.y}");
+            Trans[PosLabel].text = UIUtil.Format(
+                "{0}: [30d78b]{1}[-]",
+                UIUtil.XLAT(key),
+                DataUtil.TilePlace(place.x, place.y)
+            );
     }
 
     void SetActionTypeLabel(MarchActionType action) =>

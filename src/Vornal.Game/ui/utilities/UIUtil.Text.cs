@@ -32,7 +32,7 @@ public static partial class UIUtil
     public static string GetColorBBCodeString(string text, string color = "[ffffff]") => $"{color}{text}[-]";
 
     public static string GetPosBBCodeString(Position pos, string color = "[2b7089]") =>
-        $"[u]{color}X:{pos.x} Y:{pos.y}[-][-]";
+        $"[u]{color}{DataUtil.TilePlace(pos.x, pos.y)}[-][-]";
 
     /// <summary>Shows the first line of a text on a label, ending in dots if there was more, and returns it.</summary>
     public static string GetRestrictedString(string text, Label? label) =>

@@ -234,7 +234,7 @@ public class WorldMapPopUpMenuWindow : UIBase
         );
     }
 
-    void ShowCoordinate(int x, int y) => Trans[MarchCoordinateLabel].text = $"X:{x} Y:{y}";
+    void ShowCoordinate(int x, int y) => Trans[MarchCoordinateLabel].text = DataUtil.TilePlace(x, y);
 
     void ShowCamper(TileData tent)
     {

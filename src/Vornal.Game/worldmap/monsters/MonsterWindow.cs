@@ -48,7 +48,7 @@ public class MonsterWindow : UIPopup
             UIUtil.XLAT("Recommend_power"),
             DataUtil.NumberFormat(monster.RecommendPower)
         );
-        Trans[posLabel].text = $"{UIUtil.XLAT("Coordinate")} [u]X:{tile.x} Y:{tile.y}[/u]";
+        Trans[posLabel].text = $"{UIUtil.XLAT("Coordinate")} [u]{DataUtil.TilePlace(tile.x, tile.y)}[/u]";
         Trans[desLabel].text = UIUtil.XLAT("MonsterHelp1");
         RenderTextureCamera.Instance.StartRender(ModelFolder + row.Model);
         ShowDrops(monster.ViewDrop);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornal.Map;
 
 /// <summary>A planned building: place it, go to it, or see why it is not open yet.</summary>
@@ -41,8 +39,7 @@ public class TerritoryBuildItem : FindNoder
         Trans[containerPlaced].activeSelf = !state;
     }
 
-    public void SetPosLbl() =>
-        Trans[coordinateLbl].text = string.Format(CultureInfo.InvariantCulture, "X:{0} Y:{1}", Pos.X, Pos.Y);
+    public void SetPosLbl() => Trans[coordinateLbl].text = DataUtil.TilePlace((int)Pos.X, (int)Pos.Y);
 
     public void SetAttrVal() => Trans[valLbl].text = DataUtil.NumberFormat(DefendVal);
 

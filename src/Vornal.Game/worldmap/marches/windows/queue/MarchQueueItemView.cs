@@ -137,7 +137,7 @@ public class MarchQueueItemView : LoopItem
 
     void ShowState(MapMarchQueueVO entry, int labelMode, int timeMode)
     {
-        var place = $"X:{(int)entry.TargetTilePos.X} Y:{(int)entry.TargetTilePos.Y}";
+        var place = DataUtil.TilePlace((int)entry.TargetTilePos.X, (int)entry.TargetTilePos.Y);
         if (labelMode == LabelsDestination)
             Trans[LabelActionName].text = string.Format(
                 LanguageTag.CurrCultureInfo,

@@ -134,7 +134,7 @@ public class MarchWindow : UIFullScreen
 
     public void UpdateLabelTargetName(string text) => Trans[LabelTargetName].text = text;
 
-    public void UpdateCoordinateNum(int x, int y) => Trans[LabelCoordNum].text = $"X:{x} Y:{y}";
+    public void UpdateCoordinateNum(int x, int y) => Trans[LabelCoordNum].text = DataUtil.TilePlace(x, y);
 
     /// <summary>For a target that has no tile, such as a stage of the campaign, which lies in a land of its own.</summary>
     public void UpdateCoordinateText(string text) => Trans[LabelCoordNum].text = text;
