@@ -225,6 +225,53 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_blurred_backdrop_is_kept_while_what_lies_behind_it_moves_and_made_again_when_a_picture_comes_behind()
+    {
+        var (walker, box, underneath) = (0f, 0f, false);
+        void Scene(DrawList list)
+        {
+            list.Fill(new Rect(walker, 640, 360, 640), Color.Red);
+            if (underneath)
+                list.Image(Picture(Color.Blue), new Rect(0, 0, 720, 300), Color.White);
+            list.BlurBehind();
+            list.Fill(new Rect(box, 0, 100, 100), Color.Green);
+        }
+        Draw(Scene).Dispose();
+        scene = Scene;
+        Show();
+
+        // The walker moves behind the blur, and the popup over it stands still.
+        walker += 5;
+        Assert.False(Show());
+        box += 50;
+        Assert.True(Show());
+        box += 50;
+        Assert.True(Show());
+        Assert.True(window.PaintedOnlyChanges);
+
+        // A picture asked for shows what lies behind now, painted again only where the popup changed.
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+        box += 50;
+        using var changed = Draw(Scene);
+        Assert.True(window.PaintedOnlyChanges);
+        window.RepaintsOnlyChanges = false;
+        using var whole = Draw(Scene);
+        window.RepaintsOnlyChanges = true;
+        Assert.Equal(whole.Bytes, changed.Bytes);
+        walker = 360;
+        using var moved = Draw(Scene);
+        Assert.InRange(moved.GetPixel(500, 280).Red, 100, 255);
+        Assert.InRange(moved.GetPixel(100, 280).Red, 0, 10);
+
+        // A window that opens behind the popup is blurred into its backdrop at once.
+        Show();
+        underneath = true;
+        Assert.True(Show());
+        Assert.False(window.PaintedOnlyChanges);
+    }
+
+    [LinuxFact]
     public void Glyphs_that_first_appear_in_a_later_frame_are_drawn()
     {
         var text = new SceneObject("Text").Add(new TextView { Text = "a", FontSize = 200 });

@@ -34,6 +34,23 @@ sealed class PaintFrame
         return this;
     }
 
+    /// <summary>Holds the batches of another frame from one to another, and nothing else.</summary>
+    public PaintFrame Fill(PaintFrame source, int fromBatch, int toBatch)
+    {
+        Clear(source.PixelScale);
+        foreach (var batch in source.Batches[fromBatch..toBatch])
+        {
+            if (batchCount == batches.Count)
+                batches.Add(new PaintBatch());
+            batches[batchCount++].Reset(batch, QuadCount);
+            Add(
+                source.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4),
+                source.Stretched.Slice(batch.FirstQuad, batch.QuadCount)
+            );
+        }
+        return this;
+    }
+
     public void Clear(float pixelScale) => (PixelScale, QuadCount, batchCount) = (pixelScale, 0, 0);
 
     /// <summary>Starts a batch with the textures, target and blur of one of the list's.</summary>
@@ -56,6 +73,19 @@ sealed class PaintFrame
         areStretched.CopyTo(stretched.AsSpan(QuadCount));
         QuadCount += count;
         batches[batchCount - 1].QuadCount += count;
+    }
+
+    /// <summary>Whether the two have batches of the same textures, targets and blur, whatever their quads.</summary>
+    public bool BatchesAs(PaintFrame other)
+    {
+        if (other.PixelScale != PixelScale || other.batchCount != batchCount)
+            return false;
+        for (var i = 0; i < batchCount; i++)
+        {
+            if (!batches[i].ShowsAs(other.batches[i]))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Whether the two would paint the same pixels, given the same textures.</summary>
@@ -92,7 +122,18 @@ sealed class PaintBatch
         (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
     }
 
+    /// <summary>Starts as a copy of another batch, with no quads.</summary>
+    public void Reset(PaintBatch source, int firstQuad)
+    {
+        Array.Clear(textures);
+        source.Textures.CopyTo(textures);
+        textureCount = source.textureCount;
+        (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
+    }
+
     public bool PaintsAs(PaintBatch other) =>
-        (FirstQuad, QuadCount, Target, Blur) == (other.FirstQuad, other.QuadCount, other.Target, other.Blur)
-        && Textures.SequenceEqual(other.Textures);
+        (FirstQuad, QuadCount) == (other.FirstQuad, other.QuadCount) && ShowsAs(other);
+
+    public bool ShowsAs(PaintBatch other) =>
+        (Target, Blur) == (other.Target, other.Blur) && Textures.SequenceEqual(other.Textures);
 }

@@ -16,6 +16,9 @@ sealed class Painter : IDisposable
 
     readonly GpuTextures textures = new();
     readonly QuadBuffer quads = new();
+
+    /// <summary>The quads over a blurred backdrop, which is made of those in <see cref="quads"/>.</summary>
+    readonly QuadBuffer overQuads = new();
     readonly QuadBuffer wholeScreen = new();
     readonly QuadBuffer uprightScreen = new();
     readonly QuadBuffer clearCorner = new();
@@ -33,6 +36,23 @@ sealed class Painter : IDisposable
     TextureUnits? units;
 
     bool shadersPrepared;
+
+    /// <summary>The seconds for which a blurred backdrop is kept while what lies behind it moves.</summary>
+    const double BackdropKeptFor = 1;
+
+    /// <summary>The batches behind the blur of the frame being painted, and those of which the backdrop was made.</summary>
+    PaintFrame behind = new(),
+        blurredBehind = new();
+
+    /// <summary>The batches over the blur of the frame being painted, and of the frame last painted over it.</summary>
+    PaintFrame over = new(),
+        paintedOver = new();
+
+    /// <summary>Whether the frame last painted lay over the blurred backdrop.</summary>
+    bool paintedOverBackdrop;
+
+    /// <summary>The strength and the window that the backdrop was made for, and when.</summary>
+    (float Strength, Rect Viewport, double At)? backdropMade;
 
     /// <summary>The textures' <see cref="GpuTextures.ReleaseCount"/> when the units last drew, and so took their textures anew.</summary>
     int releasesDrawn;
@@ -116,12 +136,25 @@ sealed class Painter : IDisposable
         if (paintedViewport != null)
             PrepareShaders();
         var blurAt = Cull(list);
+        var overBackdrop = blurAt > 0;
+        var remakeBackdrop = false;
+        if (overBackdrop)
+        {
+            behind.Fill(frame, 0, blurAt);
+            over.Fill(frame, blurAt, frame.Batches.Length);
+            remakeBackdrop = IsBackdropStale(frame.Batches[blurAt].Blur, viewport, now, always);
+        }
         var isSame =
             !always
             && viewport == paintedViewport
             && now - paintedAt < RepaintAfter
-            && !HasNewGlyphs(frame)
-            && frame.PaintsAs(painted);
+            && overBackdrop == paintedOverBackdrop
+            && !remakeBackdrop
+            && (
+                overBackdrop
+                    ? !HasNewGlyphs(over) && over.PaintsAs(paintedOver)
+                    : !HasNewGlyphs(frame) && frame.PaintsAs(painted)
+            );
         // Also when it is not painted, so that what stays on the screen is known to be shown.
         IsWaitingForPictures = !textures.Prepare(
             frame,
@@ -144,23 +177,45 @@ sealed class Painter : IDisposable
 
         quads.Upload(frame.Vertices);
         DrawCameraTextures(frame);
-        var batches = frame.Batches;
-        if (blurAt > 0)
+        if (overBackdrop)
         {
-            DrawBackdrop(batches[..blurAt], batches[blurAt].Blur);
-            var mapping = BeginWindow(viewport);
-            DrawWhole(backdrop, wholeScreen, mapping);
-            Draw(batches[blurAt..], null, mapping);
-            canvasHolds = false;
+            if (remakeBackdrop || whole)
+            {
+                var strength = frame.Batches[blurAt].Blur;
+                DrawBackdrop(frame, frame.Batches[..blurAt], strength);
+                (behind, blurredBehind) = (blurredBehind, behind);
+                backdropMade = (strength, viewport, now);
+            }
+            overQuads.Upload(over.Vertices);
+            var sameBackdrop = paintedOverBackdrop && !remakeBackdrop;
+            PaintWindow(viewport, whole, over, overQuads, sameBackdrop ? paintedOver : null, backdrop);
+            (over, paintedOver) = (paintedOver, over);
         }
         else
-            PaintWindow(viewport, whole);
+            PaintWindow(viewport, whole, frame, quads, paintedOverBackdrop ? null : painted, null);
+        paintedOverBackdrop = overBackdrop;
         LetGoOfDeleted(drawn);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableVertexArray();
         (frame, painted, paintedViewport, paintedAt) = (painted, frame, viewport, now);
         return true;
     }
+
+    /// <summary>
+    /// Whether the blurred backdrop must be made again for a frame over it. It is made when a blur first shows, and kept
+    /// while the frames go on showing one: what moves behind it, as the scene's walkers, changes little once blurred, and
+    /// blurring it again each frame cost a popup's frames more than the rest of their painting. It is made again when
+    /// the blur's strength or the window changes, when other pictures come to lie behind it, as a window that opens or
+    /// closes under it, and at most once a second while what lies behind it moves, so that a window behind that was still
+    /// moving as the popup came does not stand half way for good; a picture asked for is made of what lies behind it now.
+    /// </summary>
+    bool IsBackdropStale(float strength, Rect viewport, double now, bool exact) =>
+        !paintedOverBackdrop
+        || backdropMade is not { } made
+        || made.Strength != strength
+        || made.Viewport != viewport
+        || !behind.BatchesAs(blurredBehind)
+        || ((exact || now - made.At >= BackdropKeptFor) && !behind.PaintsAs(blurredBehind));
 
     /// <summary>
     /// Has a software renderer free at once the textures deleted in a frame in which its units did not draw, as one that
@@ -187,20 +242,31 @@ sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Paints the frame's window batches. Where little has changed since the frame before, only the rectangles that
-    /// changed are painted again, into the canvas that holds the picture, which is then copied to the window.
+    /// Paints the window batches of a frame, over an underlay laid across the whole screen if one is given. Where little
+    /// has changed since the frame painted before, over the same underlay, only the rectangles that changed are painted
+    /// again, into the canvas that holds the picture, which is then copied to the window.
     /// </summary>
-    void PaintWindow(Rect viewport, bool whole)
+    /// <param name="earlier">The frame last painted, or null where it is not known to lie under the same underlay.</param>
+    void PaintWindow(
+        Rect viewport,
+        bool whole,
+        PaintFrame shown,
+        QuadBuffer buffer,
+        PaintFrame? earlier,
+        Surface? underlay
+    )
     {
         var (width, height) = ((int)viewport.Width, (int)viewport.Height);
         var changed =
-            RepaintsOnlyChanges && !whole && viewport == paintedViewport
-                ? changedArea.Between(painted, frame, width, height)
+            RepaintsOnlyChanges && !whole && viewport == paintedViewport && earlier != null
+                ? changedArea.Between(earlier, shown, width, height)
                 : null;
         PaintedOnlyChanges = changed != null && canvasHolds && (canvas.Width, canvas.Height) == (width, height);
         if (changed == null)
         {
-            Draw(frame.Batches, null, BeginWindow(viewport));
+            var window = BeginWindow(viewport);
+            Underlay(underlay, window);
+            Draw(shown, buffer, shown.Batches, null, window);
             canvasHolds = false;
             return;
         }
@@ -209,7 +275,8 @@ sealed class Painter : IDisposable
         if (!PaintedOnlyChanges)
         {
             canvas.Begin(new Vector2(width, height));
-            Draw(frame.Batches, null, mapping);
+            Underlay(underlay, mapping);
+            Draw(shown, buffer, shown.Batches, null, mapping);
         }
         else
         {
@@ -219,12 +286,19 @@ sealed class Painter : IDisposable
             {
                 Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
                 Rlgl.ClearScreenBuffers();
-                Draw(frame.Batches, null, mapping);
+                Underlay(underlay, mapping);
+                Draw(shown, buffer, shown.Batches, null, mapping);
             }
             Rlgl.DisableScissorTest();
         }
         DrawWhole(canvas, uprightScreen, BeginWindow(viewport));
         canvasHolds = true;
+    }
+
+    void Underlay(Surface? underlay, Vector4 mapping)
+    {
+        if (underlay != null)
+            DrawWhole(underlay, wholeScreen, mapping);
     }
 
     /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
@@ -243,6 +317,7 @@ sealed class Painter : IDisposable
         [
             textures,
             quads,
+            overQuads,
             wholeScreen,
             uprightScreen,
             clearCorner,
@@ -313,15 +388,15 @@ sealed class Painter : IDisposable
                 if (texture is not CameraTexture target)
                     continue;
                 var mapping = BeginSurface(textures.SurfaceOf(target), target.Whole.Size, list.PixelScale);
-                Draw(list.Batches, target, mapping);
+                Draw(list, quads, list.Batches, target, mapping);
             }
         }
     }
 
-    void DrawBackdrop(ReadOnlySpan<PaintBatch> behind, float strength)
+    void DrawBackdrop(PaintFrame source, ReadOnlySpan<PaintBatch> behindBlur, float strength)
     {
         var mapping = BeginSurface(backdrop, Screen.Size, BackdropScale);
-        Draw(behind, null, mapping);
+        Draw(source, quads, behindBlur, null, mapping);
         var stride = new Vector2(strength) / (Screen.Size * BackdropScale);
         BlurInto(halfBlurred, backdrop, stride * Vector2.UnitX);
         BlurInto(backdrop, halfBlurred, stride * Vector2.UnitY);
@@ -380,7 +455,13 @@ sealed class Painter : IDisposable
         canvasHolds = false;
     }
 
-    void Draw(ReadOnlySpan<PaintBatch> batches, CameraTexture? target, Vector4 mapping)
+    void Draw(
+        PaintFrame source,
+        QuadBuffer buffer,
+        ReadOnlySpan<PaintBatch> batches,
+        CameraTexture? target,
+        Vector4 mapping
+    )
     {
         foreach (var batch in batches)
         {
@@ -388,13 +469,13 @@ sealed class Painter : IDisposable
                 continue;
             if (units != null)
             {
-                units.Draw(batch, frame.Vertices, mapping, textures, quads);
+                units.Draw(batch, source.Vertices, mapping, textures, buffer);
                 continue;
             }
             ShaderFor(batch.Textures.Length).Use(mapping);
             for (var slot = 0; slot < batch.Textures.Length; slot++)
                 Bind(slot, textures.IdOf(batch.Textures[slot]));
-            quads.Draw(batch.FirstQuad, batch.QuadCount);
+            buffer.Draw(batch.FirstQuad, batch.QuadCount);
         }
     }
 

@@ -41,6 +41,9 @@ sealed class PaintedFrames : IBenchmark
                 0.85,
                 "times"
             );
+            // Its walkers and clouds go on moving behind the box's blurred backdrop.
+            UIMgr.Instance.MsgBox("Leave the alliance?", MB.COMMON);
+            yield return AgainstBareLoop(window, game, "Message box over the full city");
         }
         using (var game = Journey.InCity().GoToMap())
         {
