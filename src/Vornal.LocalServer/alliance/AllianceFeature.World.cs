@@ -54,7 +54,7 @@ public sealed partial class AllianceFeature
         .ToFrozenSet();
 
     /// <summary>A declaration or announcement as the reader sees it.</summary>
-    string Said(Player reader, string words) =>
+    public string Said(Player reader, string words) =>
         ComputerWords.Contains(words) ? Use<SettingsFeature>().InLanguageOf(reader, words) : words;
 
     sealed record SeedAlliance(

@@ -360,7 +360,8 @@ static class Audit
         yield return $"alliance {player.Get<Lord>().AllianceId}";
         if (player.Alliance() is not { } alliance || alliance.MemberOf(player.Id) is not { } own)
             yield break;
-        var rights = player.Use<AllianceFeature>().RightsOf(alliance, own);
+        var alliances = player.Use<AllianceFeature>();
+        var rights = alliances.RightsOf(alliance, own);
         yield return Place(own.Grade, own.Office, rights);
         yield return Honour(own.Score);
         yield return Standing(alliance.Level, alliance.Exp, alliance.Score);
@@ -369,8 +370,8 @@ static class Audit
             alliance.ShortName,
             alliance.Flag,
             alliance.Lang,
-            alliance.Announcement,
-            alliance.Declaration,
+            alliances.Said(player, alliance.Announcement),
+            alliances.Said(player, alliance.Declaration),
             (alliance.Members.Count, alliance.Leader.PlayerId),
             (alliance.CityLevel, alliance.Power)
         );
