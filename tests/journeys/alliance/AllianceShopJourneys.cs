@@ -67,6 +67,29 @@ public class AllianceShopJourneys
         );
     }
 
+    /// <summary>The exchange list's rows, read as the shop's goods until the shop's answer came, named other goods.</summary>
+    [Fact]
+    public void Back_on_the_shop_s_tab_its_goods_stand_at_once_while_they_are_asked_for_again()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
+        game.OpenAlliance().Tap("UnionMain Panel/unionShop").WaitFor(Shop);
+        var goods = Goods(game);
+        game.Tap($"{Shop}/Toggle/rightTab");
+        Assert.NotEqual(goods, Goods(game));
+
+        // In the frame of the tap, before the answer comes.
+        UnionShopMediator.Instance.OnSwitchWinTab(UnionShopMediator.ShopTab);
+
+        Assert.Equal(goods, Goods(game));
+    }
+
+    static List<string> Goods(Journey game) =>
+        [
+            .. game.FindAll("UnionShopItem")
+                .Where(row => row.ActiveInTree)
+                .Select(row => row.Require("Content/NameLabel").Require<Label>().Text),
+        ];
+
     static int Stock(Player player, int itemId) =>
         player.Use<AllianceShopFeature>().StockOf(player.Alliance()!).GetValueOrDefault(itemId);
 }

@@ -44,7 +44,11 @@ public class UnionShopMediator()
             View?.RefreshView(buyInData.Ldh.GetData()?.Count ?? 0);
         }
         else if (tab == ShopTab)
+        {
+            // The goods as last listed stand until the answer: the exchange list's rows would read the shop's.
+            View?.RefreshView(sellOutData.Ldh.GetData()?.Count ?? 0);
             UnionProxy.Instance.SendUnionShopItemListReq();
+        }
     }
 
     /// <summary>One entry a row of the table that has prices; a row without is logged and left out.</summary>
