@@ -109,6 +109,41 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Cameras_first_shown_in_one_frame_each_show_their_picture()
+    {
+        window.PrepareShaders();
+        // Shown at its size, in one level: every camera's figure takes the same unit.
+        var red = new Texture(
+            "Red",
+            2,
+            2,
+            () => [.. Enumerable.Repeat(Color.Red.Packed, 4).SelectMany(packed => BitConverter.GetBytes(packed))]
+        );
+        var cameras = new[] { 100, 120 }
+            .Select(side =>
+            {
+                var camera = new SceneObject($"Camera {side}").Add(
+                    new Camera { TargetSize = new Vector2(side), Size = 1 }
+                );
+                new SceneObject("Figure", camera.Node).Add(
+                    new SpriteView { Sprite = red.Whole, Size = new Vector2(2) }
+                );
+                return camera.Target!;
+            })
+            .ToArray();
+
+        // Making the second camera's picture, after the first was drawn, unbound what a unit held.
+        using var seen = Draw(list =>
+        {
+            list.Image(cameras[0].Whole, new Rect(0, 0, 100, 100), Color.White);
+            list.Image(cameras[1].Whole, new Rect(200, 0, 120, 120), Color.White);
+        });
+
+        AssertPixel(seen, 50, 50, (255, 0, 0));
+        AssertPixel(seen, 260, 60, (255, 0, 0));
+    }
+
+    [LinuxFact]
     public void A_camera_keeps_its_picture_while_its_size_stays_and_the_window_lets_go_of_one_that_no_frame_shows()
     {
         var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });

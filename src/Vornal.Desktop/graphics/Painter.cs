@@ -173,7 +173,6 @@ sealed class Painter : IDisposable
             LetGoOfDeleted(drawn);
             return false;
         }
-        units?.Forget();
 
         quads.Upload(frame.Vertices);
         DrawCameraTextures(frame);
@@ -234,7 +233,6 @@ sealed class Painter : IDisposable
             return;
         releasesDrawn = textures.ReleaseCount;
         spare.Begin(Vector2.One);
-        units.Forget();
         units.Prepare(new Vector4(2, 2, -1, -1), clearCorner);
         Rlgl.DisableFramebuffer();
         Rlgl.ActiveTextureSlot(0);
@@ -409,7 +407,6 @@ sealed class Painter : IDisposable
         blur.Value.SetStride(stride);
         Bind(0, source.Texture);
         wholeScreen.Draw(0, 1);
-        units?.Forget();
     }
 
     /// <summary>Lays a surface over all of the target, as the quad given places it.</summary>
@@ -449,7 +446,6 @@ sealed class Painter : IDisposable
         Bind(0, source.Texture);
         clearCorner.Draw(0, 1);
         Rlgl.DisableFramebuffer();
-        units.Forget();
         units.PrepareAlone(corner, clearCorner);
         GraphicsDriver.Finish();
         canvasHolds = false;

@@ -9,6 +9,12 @@ namespace Vornal.Desktop;
 /// target, and that can be done before it is needed. A unit that a draw does not use holds a small texture of its kind.
 /// A batch with more textures of one kind than there are units for it is drawn in runs of quads that fit.
 /// <para>
+/// Each draw from outside binds every unit anew, as what the painter does between two draws can change what a unit
+/// holds: making a texture, such as a surface begun at a new size, binds it and then nothing to the active unit, and
+/// deleting one leaves nothing where it was bound. A unit left holding nothing was sampled as black, and with a state
+/// that no draw had prepared, so the renderer compiled its shader once more, for 50-300 ms of the frame.
+/// </para>
+/// <para>
 /// Picking the unit for each pixel costs such a renderer a tenth of its fill and more, so a run of quads of one texture
 /// that covers much of the screen is drawn with a shader of its own that samples only the first unit of its kind.
 /// </para>
@@ -84,6 +90,7 @@ sealed class TextureUnits : IDisposable
         QuadBuffer quads
     )
     {
+        Forget();
         shader.Use(mapping);
         var slots = batch.Textures;
         for (var slot = 0; slot < slots.Length; slot++)
@@ -94,6 +101,8 @@ sealed class TextureUnits : IDisposable
             fits = Take(slot);
         if (fits)
         {
+            // A run drawn alone samples one unit, but the renderer tells its shader apart by what every unit holds.
+            BindUnits(slots.Length);
             DrawRuns(slots.Length, vertices, quads, batch.FirstQuad, batch.FirstQuad + batch.QuadCount, mapping);
             return;
         }
@@ -169,6 +178,7 @@ sealed class TextureUnits : IDisposable
     /// <summary>Draws quads that all show one texture of the kind given.</summary>
     public void DrawOne(uint texture, int kind, Vector4 mapping, QuadBuffer quads, int quadCount = 1)
     {
+        Forget();
         shader.Use(mapping);
         Clear();
         (kindOfSlot[0], idOfSlot[0]) = (kind, texture);
@@ -181,6 +191,7 @@ sealed class TextureUnits : IDisposable
     /// </summary>
     public void Prepare(Vector4 mapping, QuadBuffer clearQuad)
     {
+        Forget();
         shader.Use(mapping);
         Clear();
         Bind(0, clearQuad, 0, 1);
@@ -197,8 +208,8 @@ sealed class TextureUnits : IDisposable
         }
     }
 
-    /// <summary>Forgets what the units hold, after others have bound textures or textures have been released.</summary>
-    public void Forget() => Array.Clear(bound);
+    /// <summary>Forgets what the units hold, so that the next binding sets each unit.</summary>
+    void Forget() => Array.Clear(bound);
 
     public void Dispose()
     {
@@ -229,6 +240,14 @@ sealed class TextureUnits : IDisposable
     {
         if (quadCount == 0)
             return;
+        BindUnits(slotCount);
+        quads.Draw(firstQuad, quadCount);
+        DrawCount++;
+    }
+
+    /// <summary>Gives each unit the texture of the slot that took it, or its small one, and tells the shader.</summary>
+    void BindUnits(int slotCount)
+    {
         Span<uint> wanted = stackalloc uint[UnitKinds.Length];
         standIns.CopyTo(wanted);
         for (var slot = 0; slot < slotCount; slot++)
@@ -247,8 +266,6 @@ sealed class TextureUnits : IDisposable
         for (var slot = 0; slot < unitsToSet.Length; slot++)
             unitsToSet[slot] = Math.Max(unitOfSlot[slot], 0);
         shader.SetUnits(unitsToSet);
-        quads.Draw(firstQuad, quadCount);
-        DrawCount++;
     }
 
     /// <summary>
