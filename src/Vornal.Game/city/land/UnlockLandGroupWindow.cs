@@ -94,7 +94,7 @@ public class UnlockLandGroupWindow : UIPopup
             Debuger.LogError(Error + "No Find ItemPB!" + need.ItemID);
             return;
         }
-        Trans[ItemLabel + "/itemSpr"].spriteName = item.Icon;
+        Trans[ItemLabel + "/itemSpr"].spriteName = ItemIcon.Of(item.Icon);
         var isEnough = ServerDataMgr.Instance.GetItemInfoNum(item.ID) >= need.Count;
         ShowNeed(Trans[ItemLabel], $"{UIUtil.XLAT(item.Name)} x {need.Count}", isEnough);
     }

@@ -105,7 +105,7 @@ public class RechargeGiftDetailWindow : UIFullScreen
         if (RechargeGiftTexts.ItemOf(entry) is not { } item)
             return false;
         var cell = new UITransContainer(node);
-        cell["icon"].spriteName = item.row.Icon;
+        cell["icon"].spriteName = ItemIcon.Of(item.row.Icon);
         cell["desLbl"].text = UIUtil.XLAT(item.row.Name);
         cell["countLbl"].text = "X" + item.count;
         return true;

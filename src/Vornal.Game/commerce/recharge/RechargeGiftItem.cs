@@ -108,7 +108,7 @@ public class RechargeGiftItem : UIBase, IPoolRelease
             Trans[$"Slot{slot + 1}"].activeSelf = item != null;
             if (item is not { } shown)
                 continue;
-            Trans[sprStr[slot]].spriteName = shown.row.Icon;
+            Trans[sprStr[slot]].spriteName = ItemIcon.Of(shown.row.Icon);
             Trans[desLblStr[slot]].text = UIUtil.XLAT(shown.row.Name);
             Trans[countLblStr[slot]].text = shown.count;
         }

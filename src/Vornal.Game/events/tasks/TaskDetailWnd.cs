@@ -68,7 +68,7 @@ public class TaskDetailWnd : UIPopup
             Debuger.LogError("TaskDetailWnd InitItem() No Find iconSpr");
             return;
         }
-        icon.spriteName = item.Icon;
+        icon.spriteName = ItemIcon.Of(item.Icon);
         copy["descLbl"].text = UIUtil.XLAT(item.Name);
         copy["amtLbl"].text = "x" + DataUtil.NumberFormat(entry.Count);
     }

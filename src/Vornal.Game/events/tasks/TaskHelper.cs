@@ -38,7 +38,7 @@ public class TaskHelper : Singleton<TaskHelper>
                 );
                 return;
             }
-            strip[SprPathLst[i]].spriteName = item.Icon;
+            strip[SprPathLst[i]].spriteName = ItemIcon.Of(item.Icon);
             strip[LblPathLst[i]].text = DataUtil.NumberFormatShort(rewards[i].Count, "n1");
         }
         for (var i = shown; i < cAllowResAmt; i++)

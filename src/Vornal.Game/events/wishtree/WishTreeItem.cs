@@ -28,7 +28,7 @@ public class WishTreeItem : UIBase
         ResStart = tree.ResStart.Split('|');
         ResIncrease = tree.ResIncrease.Split('|');
         if (TableDataMgr.GetTable<ItemTable>().GetData(type.Icon) is { } item)
-            Trans[IconSpr].spriteName = item.Icon;
+            Trans[IconSpr].spriteName = ItemIcon.Of(item.Icon);
         if (type.StartCondition.Split(',') is not [_, var level, ..] || !StrUtil.TryParseInt(level, out conditionLevel))
             return;
         if (IsOpen(CastleLevel))

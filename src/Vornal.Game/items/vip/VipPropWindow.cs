@@ -19,7 +19,7 @@ public class VipPropWindow : UIBase
         if (offer == null)
             Debuger.LogError("shopData is null");
         Trans["Sprite/Quality"].spriteName = DataUtil.GetPropQualityName(row.Quality);
-        Trans["Sprite/PropSprite"].spriteName = row.Icon;
+        Trans["Sprite/PropSprite"].spriteName = ItemIcon.Of(row.Icon);
         Trans["PropName"].text = UIUtil.XLAT(row.Name, isBold: true);
         Trans["PropDescription"].text = UIUtil.XLAT(row.Txt);
         Trans[UseBtnLabel].text = UIUtil.XLAT("VipUse", isBold: true);

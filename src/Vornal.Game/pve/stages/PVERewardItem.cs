@@ -47,7 +47,7 @@ public class PVERewardItem : UIBase
         (data, counted) = (item, count != null);
         if (item == null)
             return;
-        Trans[itemIcon].spriteName = item.Icon;
+        Trans[itemIcon].spriteName = ItemIcon.Of(item.Icon);
         if (count is { } number)
             Trans[itemNumLabel].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(number));
         Trans[quality].spriteName = DataUtil.GetPropQualityName(item.Quality);
