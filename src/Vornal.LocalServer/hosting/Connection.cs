@@ -35,6 +35,9 @@ sealed class Connection
     /// <summary>The last body of each push that is sent only when it differs.</summary>
     public Dictionary<Type, byte[]> LastPushed { get; } = [];
 
+    /// <summary>Whether the server has handled as many requests as the client has sent, whatever became of the answers.</summary>
+    public bool HasHandled(int clientSent) => handled >= clientSent;
+
     // A request counts as handled only after its answer counts as sent, so the order of these tests matters.
     public bool IsIdle(int clientSent, int clientReceived) =>
         handled == clientSent && Volatile.Read(ref sent) == clientReceived && !closed;

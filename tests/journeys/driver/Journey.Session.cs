@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 using Vornal.Net;
 using Vornal.PB.Proto;
 
@@ -217,6 +218,26 @@ public sealed partial class Journey
     IEnumerable<NetSocket> Sockets => Runtime.Find<NetController>()?.Sockets ?? [];
 
     int PackagesReceived => Sockets.Sum(socket => socket.PackagesReceived);
+
+    /// <summary>
+    /// Waits, without a frame, until the server has handled all that the game has sent, though what it answers may be
+    /// held back: a request that the machine lets come late would otherwise overtake those that follow it.
+    /// </summary>
+    public Journey AwaitServerHandled()
+    {
+        var handled = SpinWait.SpinUntil(
+            () =>
+                Sockets.All(socket =>
+                    socket.HasEnded
+                    || Server.HasHandled(
+                        relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort,
+                        socket.PackagesQueued
+                    )
+                ),
+            LongestRealWait
+        );
+        return handled ? this : throw Failure("The server has not handled all that the game sent.");
+    }
 
     bool IsServerIdle =>
         server == null

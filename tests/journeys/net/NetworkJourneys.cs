@@ -340,7 +340,7 @@ public class NetworkJourneys
         game.Relay.Tamper = _ => [];
         game.WaitsForServer = false;
 
-        game.LogIn().WaitFor("Waiting", seconds: 1).Picture("waiting");
+        game.LogIn().AwaitServerHandled().WaitFor("Waiting", seconds: 1).Picture("waiting");
         game.Wait(10).Acknowledge("The server does not answer. Please try again later.");
         Assert.False(game.Has("Waiting"));
 
