@@ -56,6 +56,18 @@ public class EquipmentJourneys
     }
 
     [Fact]
+    public void Wearing_the_only_piece_of_a_slot_leaves_the_well_that_says_where_pieces_come_from()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Smithy, 1).OwnsPieces(LeatherHelm));
+        game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/TouKui").WaitFor(Window);
+        var leather = EquipDataMgr.Instance.GetEquipsByCfgID(LeatherHelm).Single().ser_id;
+        game.Tap(Row(leather) + "/ItemUpper/BtnWear").See("Leather Helm", Worn).Rest();
+        Assert.Empty(Rows(game));
+        game.See("The pieces that the smithy forges wait here.", Window + "/EquipScrollWindow")
+            .Picture("only piece worn");
+    }
+
+    [Fact]
     public void The_slots_forge_button_opens_the_forge_on_that_slot_where_a_higher_piece_takes_the_lower()
     {
         using var game = Journey.InCity(player =>

@@ -17,6 +17,7 @@ public class EquipWindow : UIFullScreen
     public const string BtnMakeNew = "BtnToMakeNew";
     public const string BtnMakeNewText = "BtnToMakeNew/Label";
     public const string NoEquipLbl = "EquipScrollWindow/NoEquip";
+    const string ListView = "EquipScrollWindow/scrollView";
     const string Title = "Top/NameLabel";
 
     int equipType;
@@ -53,6 +54,9 @@ public class EquipWindow : UIFullScreen
         esw?.InitEquipNum(candidates, (int)Data.GetEquipPartIdByType(equipType), true);
         if (candidates.Count > 0)
             Trans[NoEquipLbl].activeSelf = false;
+        // The notice stands for an empty list only while nothing is worn; once the one piece is worn, the well that says
+        // where pieces come from fills the list instead of a blank.
+        Trans[ListView].GetComponent<RoomForRows>()?.AsideWhenEmpty = !Trans[NoEquipLbl].activeSelf;
     }
 
     public void SetEquiping(int svrID)
