@@ -11,6 +11,7 @@ public class CampaignJourneys
     const string Sections = "PVEStageSelect Panel";
     const string Detail = "PVEStageDetail Panel";
     const string Result = "PVEStageResult Panel";
+    const string LongName = "WWWWWWWWWWWWWWW";
 
     [Fact]
     public void The_prison_opens_the_sections_and_the_first_enters_the_scene_with_its_stages_and_road()
@@ -38,7 +39,12 @@ public class CampaignJourneys
     [Fact]
     public void A_won_fight_walks_its_troops_to_the_stage_lights_its_stars_and_opens_the_next()
     {
-        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000));
+        // The result names the lord as written, one long word that must end in dots rather than shrink past reading.
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000).JoinsAlliance("IWF").Named(LongName)
+        );
+        // The lord's window tells the game the alliance's tag, which the result prints before the name.
+        game.Tap("MainUI Panel/HeadBtn").WaitFor("LordDetail Panel").Tap("LordDetail Panel/CloseButton").Rest();
         game.OpenSections().EnterSection(1);
         game.Tap(game.Stages()[0].Node).WaitFor(Detail).Tap(Detail + "/ButtonFight");
         // The stage lies in its section's land, not on the tile that the map had tapped last.
@@ -47,6 +53,7 @@ public class CampaignJourneys
             .WaitUntil(() => MapMarchMgr.Instance.GetPVEMarch(PVEStageDataMgr.Instance.createMarchID) != null);
         game.Picture("marching");
         game.WaitFor(Result).See("Victory", Result).Picture("result");
+        Assert.Equal("(IWF)" + LongName, game.Text(Result + "/LabelCasualties"));
         Assert.Equal(3, game.OnServer(player => player.Get<Campaign>().Stars[1]));
 
         game.TapScreen(new Vector2(360, 70)).Rest();
