@@ -69,7 +69,11 @@ public class Toast : MsgBoxBase
     }
 
     // Room for two lines, which a long toast takes.
-    ToastTrack Track(float oneLine) => ToastTrack.ClearOf(FrontSheet(), Node.Require<Panel>().Rect, 2 * oneLine);
+    ToastTrack Track(float oneLine)
+    {
+        var (sheet, heading) = FrontSheet();
+        return ToastTrack.ClearOf(sheet, Node.Require<Panel>().Rect, 2 * oneLine, heading);
+    }
 
     // A toast takes its turn once the one before has risen far enough to leave a line of room at the start; if it
     // needs two, it starts lower.
@@ -77,12 +81,19 @@ public class Toast : MsgBoxBase
         turn == ticket
         && (newest?.IsShowing != true || newest.Bottom >= newest.Track.Start + oneLine / 2 + ToastLabel.Gap - 0.5f);
 
+    /// <summary>The picture of a popup's title.</summary>
+    const string TitleFrame = "title-ribbon";
+
+    /// <summary>The icon of a popup's close button.</summary>
+    const string CloseIcon = "close";
+
     /// <summary>
     /// Where the popup or message box in front lies, in this window's space: all that it draws but what covers the
-    /// screen, as its backdrop does. Nothing when the front-most window is none of them. A window that shows none of
-    /// its parts, as the network indicator while nothing is awaited, is not in front of anything.
+    /// screen, as its backdrop does, and, of that, its title and close button. Nothing when the front-most window is
+    /// none of them. A window that shows none of its parts, as the network indicator while nothing is awaited, is not
+    /// in front of anything.
     /// </summary>
-    Rect? FrontSheet()
+    (Rect? Sheet, Rect? Heading) FrontSheet()
     {
         var front = Node
             .Parent?.Children.Where(window =>
@@ -93,11 +104,12 @@ public class Toast : MsgBoxBase
             )
             .MaxBy(window => window.Get<Panel>()?.Depth ?? int.MinValue);
         if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
-            return null;
+            return (null, null);
         var screen = Node.Require<Panel>().Rect;
         Rect? sheet = null;
+        Rect? heading = null;
         Include(front);
-        return sheet;
+        return (sheet, heading);
 
         void Include(SceneObject node)
         {
@@ -107,6 +119,8 @@ public class Toast : MsgBoxBase
                 var rect = element.Rect.Transformed(node.MatrixTo(Node));
                 if (rect.Width < screen.Width * 0.95f || rect.Height < screen.Height * 0.95f)
                     sheet = sheet?.Union(rect) ?? rect;
+                if (element.Frame?.Name == TitleFrame || element is Widget { Icon.Name: CloseIcon })
+                    heading = heading?.Union(rect) ?? rect;
             }
             if (element is Panel { Clips: true } && node != front)
                 return;

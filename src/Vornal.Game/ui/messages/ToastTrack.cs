@@ -2,7 +2,8 @@
 /// The way that toasts rise: from <see cref="Start"/>, in the toast window's space, by <see cref="Rise"/>. Over an open
 /// popup or message box the way leaves the popup's sheet clear, with its title, its close button and whatever it shows
 /// of the item that the toast names: it runs in the room above the sheet, or else in the room below it, whichever is
-/// larger. A sheet as tall as the screen leaves its top clear, where its title and close button lie.
+/// larger. A sheet as tall as the screen leaves its top clear, where its title and close button lie, however far down
+/// its title hangs.
 /// </summary>
 public readonly record struct ToastTrack(float Start, float Rise)
 {
@@ -22,7 +23,9 @@ public readonly record struct ToastTrack(float Start, float Rise)
     const float TitleBand = 140;
 
     /// <summary>The way for toasts of one line's height over a sheet, both in the toast window's space.</summary>
-    public static ToastTrack ClearOf(Rect? sheet, Rect screen, float height)
+    /// <param name="heading">The sheet's title and close button, which a toast over a sheet as tall as the screen ends
+    /// below.</param>
+    public static ToastTrack ClearOf(Rect? sheet, Rect screen, float height, Rect? heading = null)
     {
         var half = height / 2 + ToastLabel.Gap;
         if (sheet is not { } covered || !Usual.Meets(covered, height))
@@ -38,7 +41,7 @@ public readonly record struct ToastTrack(float Start, float Rise)
                     Floor = above.Start,
                 }
                 : below;
-        var end = covered.Top - TitleBand - half;
+        var end = MathF.Min(covered.Top - TitleBand, heading?.Bottom - ToastLabel.Gap ?? float.MaxValue) - half;
         return new ToastTrack(end - Usual.Rise, Usual.Rise);
     }
 

@@ -99,6 +99,29 @@ public sealed class ToastTests : RunningGame
         Assert.All(Lines(), line => Assert.False(line.Course.Overlaps(sheet), $"{line.Course} over {sheet}"));
     }
 
+    /// <summary>
+    /// Over a popup nearly as tall as the screen, toasts end below its title and close button, also where its title
+    /// hangs further down than the band that a title usually takes.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(169)]
+    public void A_toast_over_a_popup_as_tall_as_the_screen_ends_below_its_title(float titleBottomBelowTop)
+    {
+        UIMgr.Instance.Toast("first");
+        Frames();
+        var toast = UIMgr.Instance.uiRoot.Node.GetAllInTree<Toast>().Single();
+        var screen = toast.Node.Require<Panel>().Rect;
+        var height = 2 * ToastLabel.OneLineHeight(toast);
+        var sheet = new Rect(screen.Left + 20, screen.Bottom + 60, screen.Width - 40, screen.Height - 120);
+        var title = new Rect(sheet.Center.X - 240, sheet.Top - titleBottomBelowTop, 480, 84);
+
+        var track = ToastTrack.ClearOf(sheet, screen, height, title);
+
+        Assert.False(track.Meets(title, height), $"{track} over {title}");
+        Assert.True(track.Start - height / 2 > screen.Bottom, $"{track} starts off the screen");
+    }
+
     static List<ToastLabel> Lines() =>
         [.. UIMgr.Instance.uiRoot.Node.GetAllInTree<ToastLabel>().Where(line => line.IsShowing)];
 
