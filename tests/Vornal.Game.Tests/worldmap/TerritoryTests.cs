@@ -128,18 +128,45 @@ public class TerritoryTests : RunningGame
     }
 
     [Fact]
-    public void A_castle_that_comes_after_its_towers_still_has_its_own_outline_and_islands_keep_one_piece()
+    public void A_castle_that_comes_after_its_towers_still_has_its_own_outline_and_islands_keep_every_piece()
     {
         var manors = ManorMgr.Instance;
         manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionTower, 7, new(50, 50), 4, serverId: 3));
         manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionTower, 7, new(80, 80), 4, serverId: 4));
-        Assert.Equal(4, manors.GetManorPolygon(7)!.TotalPolygonList.Count);
+        Assert.Equal([4, 4], manors.GetManorPolygon(7)!.TotalPieces.Select(piece => piece.Count));
+        Assert.True(manors.IsPointInSelfUnionPolygon(new(50.5f, 50.5f)));
+        Assert.True(manors.IsPointInSelfUnionPolygon(new(80.5f, 80.5f)));
+        Assert.False(manors.IsPointInSelfUnionPolygon(new(65.5f, 65.5f)));
         Assert.False(manors.IsPointInSelfUnionCastlePolygon(new(50.5f, 50.5f)));
 
         manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionCastle, 7, new(50, 50), 10, serverId: 1));
 
         Assert.Equal((47, 57), Columns(manors.GetManorPolygon(7)!.UnionCastlePolygonList));
         Assert.True(manors.IsPointInSelfUnionCastlePolygon(new(52.5f, 52.5f)));
+    }
+
+    [Fact]
+    public void Land_split_by_a_dismantled_tower_keeps_both_pieces_and_land_about_anothers_keeps_its_hole()
+    {
+        var manors = ManorMgr.Instance;
+        manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionTower, 7, new(10, 10), 4, serverId: 1));
+        manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionTower, 7, new(13, 10), 4, serverId: 2));
+        manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionTower, 7, new(16, 10), 4, serverId: 3));
+        Assert.Single(manors.GetManorPolygon(7)!.TotalPieces);
+
+        manors.RemoveManorBuildingPolygon(7, Square(UnionBuildingType.UnionTower, 7, default, 0, serverId: 2));
+
+        var pieces = manors.GetManorPolygon(7)!.TotalPieces;
+        Assert.Equal([(9f, 13f), (15f, 19f)], pieces.Select(Columns).Order());
+        Assert.True(manors.IsPointInSelfUnionPolygon(new(9.5f, 10.5f)));
+        Assert.True(manors.IsPointInSelfUnionPolygon(new(17.5f, 10.5f)));
+        Assert.False(manors.IsPointInSelfUnionPolygon(new(14.5f, 10.5f)));
+
+        manors.AddManorBuildingPolygon(8, Square(UnionBuildingType.UnionTower, 8, new(100, 100), 2, serverId: 4));
+        manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionCastle, 7, new(99, 99), 10, serverId: 5));
+        Assert.Equal(4, manors.GetManorPolygon(7)!.TotalPieces.Count);
+        Assert.False(manors.IsPointInSelfUnionPolygon(new(100.5f, 100.5f)));
+        Assert.True(manors.IsPointInSelfUnionPolygon(new(97.5f, 100.5f)));
     }
 
     [Fact]

@@ -582,7 +582,8 @@ static class Audit
     }
 
     static string Land() =>
-        ManorMgr.Instance.GetManorPolygon(UserDataMgr.Instance.UnionID)?.TotalPolygonList is { Count: > 0 } corners
+        ManorMgr.Instance.GetManorPolygon(UserDataMgr.Instance.UnionID)?.TotalPieces.SelectMany(piece => piece).ToList()
+            is { Count: > 0 } corners
             ? LandOf(
                 corners.Min(corner => corner.X),
                 corners.Max(corner => corner.X),

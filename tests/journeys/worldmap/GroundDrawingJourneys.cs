@@ -71,10 +71,48 @@ public class GroundDrawingJourneys
         );
     }
 
+    [Fact]
+    public void Land_that_a_dismantled_tower_splits_is_outlined_in_both_pieces_and_one_again_when_they_join()
+    {
+        using var game = Journey.InCity(player => player.Get<Lord>().AllianceId = 7).JumpTo(new Tile(106, 102));
+
+        var west = Claim(UnionBuildingType.UnionTower, union: 7, new Vector2(100, 100), side: 4);
+        var middle = Claim(UnionBuildingType.UnionTower, union: 7, new Vector2(103, 100), side: 4);
+        var east = Claim(UnionBuildingType.UnionTower, union: 7, new Vector2(106, 100), side: 4);
+        game.Wait(1.5);
+        Assert.Single(Outlines());
+
+        middle.Destroy(isDestroyData: true);
+        game.Wait(0.5).Picture("territory-split");
+        var pieces = Outlines();
+        Assert.Equal(2, pieces.Count);
+        Assert.All(pieces, outline => Assert.Equal(Color.Parse("58C048"), outline.Color));
+        Assert.InRange(
+            Vector2.Distance(pieces[0].Bounds.At(new(0.5f)), pieces[1].Bounds.At(new(0.5f))),
+            4 * 0.64f,
+            8 * 1.28f
+        );
+
+        middle = Claim(UnionBuildingType.UnionTower, union: 7, new Vector2(103, 100), side: 4);
+        Assert.Single(Outlines());
+        foreach (var claim in new[] { west, middle, east })
+            claim.Destroy(isDestroyData: true);
+        Assert.Empty(Outlines());
+
+        // The alliance's outlines that stand on the map, each by its bottom line.
+        static List<LineView> Outlines() =>
+            MapEntityMgr
+                .Instance.MapEntityRoot!.GetAllInTree<UnionManorPolygon>()
+                .Select(outline => outline.Node.Find("UnionManorPolygonBottom")!.Require<LineView>())
+                .Where(line => line.Points.Length > 0)
+                .ToList();
+    }
+
     static UnionManorComponent Claim(UnionBuildingType type, int union, Vector2 tile, int side)
     {
         var building = new UnionBuildingEntityVO
         {
+            ServerID = (int)(tile.X * 1200 + tile.Y),
             TilePosition = tile,
             PlayerInfo = new BitPlayer { union_id = union },
             WorldProp = new WorldPB { Child = (int)type },

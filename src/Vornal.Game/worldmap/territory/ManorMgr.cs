@@ -45,7 +45,7 @@ public class ManorMgr : Singleton<ManorMgr>
 
     /// <summary>An alliance without a territory may build anywhere.</summary>
     public bool IsPointInSelfUnionPolygon(Vector2 tile) =>
-        GetManorPolygon(UserDataMgr.Instance.UnionID) is not { } manor || tile.PointInPolygon(manor.TotalPolygonList);
+        GetManorPolygon(UserDataMgr.Instance.UnionID) is not { } manor || manor.Contains(tile);
 
     public bool IsPointInSelfUnionCastlePolygon(Vector2 tile) =>
         GetManorPolygon(UserDataMgr.Instance.UnionID) is not { } manor

@@ -62,8 +62,14 @@ public class UnionManorBase : Component
         Draw(lineRenderer, corners);
     }
 
-    /// <param name="offset">Draws the outline a little inside the polygon.</param>
-    public void SetPolygon(LineView? lineRenderer, IReadOnlyList<Vector2>? polygons, bool isUseWorld, bool offset)
+    /// <param name="offset">Draws the outline a little inside the polygon, or with <paramref name="outward"/> outside it.</param>
+    public void SetPolygon(
+        LineView? lineRenderer,
+        IReadOnlyList<Vector2>? polygons,
+        bool isUseWorld,
+        bool offset,
+        bool outward = false
+    )
     {
         if (lineRenderer == null || polygons is not { Count: >= 3 })
         {
@@ -76,7 +82,7 @@ public class UnionManorBase : Component
         }
         rectPosList = [.. polygons.Select(point => point.WithZ())];
         var points = InWorld(polygons, isUseWorld);
-        Draw(lineRenderer, offset ? Shrunk(points) : points);
+        Draw(lineRenderer, offset ? Shrunk(points, outward ? 1 / Inset : Inset) : points);
     }
 
     /// <summary>The line's node must be neither turned nor scaled: it is moved to the world's origin.</summary>
@@ -90,10 +96,22 @@ public class UnionManorBase : Component
     static Vector2[] InWorld(IReadOnlyList<Vector2> points, bool isUseWorld) =>
         [.. isUseWorld ? points : points.Select(CoordinateTransformationUtil.TiledPositionToWorldPoint)];
 
-    static Vector2[] Shrunk(Vector2[] points)
+    static Vector2[] Shrunk(Vector2[] points, float factor)
     {
         var centre = MapMathUtil.GetPolygonAreaCenter(points);
         Debuger.Log("centroid={0}", centre);
-        return Array.ConvertAll(points, point => centre + (point - centre) * Inset);
+        return Array.ConvertAll(points, point => centre + (point - centre) * factor);
+    }
+
+    /// <summary>Positive for corners that run anticlockwise, with x right and y up.</summary>
+    protected static float SignedArea(IReadOnlyList<Vector2> corners)
+    {
+        var twice = 0f;
+        for (var i = 0; i < corners.Count; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Count]);
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+        return twice / 2;
     }
 }

@@ -20,6 +20,17 @@ public class UnionManorPolygon : UnionManorBase
         SetPolygon(topLineRenderer, polygon, isUseWorld, offset: true);
     }
 
+    /// <summary>
+    /// Outlines one piece of a territory, in tiles. Its second line lies inside the land: within an outer edge, and
+    /// about the edge of a hole, which runs the other way round.
+    /// </summary>
+    public void UpdatePiece(IReadOnlyList<Vector2> piece)
+    {
+        var hole = SignedArea(piece) < 0;
+        SetPolygon(bottomLineRenderer, piece, isUseWorld: false, offset: false);
+        SetPolygon(topLineRenderer, piece, isUseWorld: false, offset: true, outward: hole);
+    }
+
     public override void SetColor(Color color)
     {
         SetColor(bottomLineRenderer, color);
