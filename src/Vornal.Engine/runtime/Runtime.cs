@@ -84,6 +84,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Raised after the components' updates and before the routines: for services that move things.</summary>
     public event Action? Updating;
 
+    /// <summary>
+    /// Raised after the late updates, before the frame is drawn: for what places itself by where the rest came to rest,
+    /// as a sheet that a late update shrank to its rows.
+    /// </summary>
+    public event Action? Arranged;
+
     /// <summary>Raised after the late updates.</summary>
     public event Action? Drawing;
 
@@ -120,8 +126,8 @@ public sealed class Runtime : IDisposable
     public Routine Start(IEnumerator<Wait> steps) => Routines.Start(this, steps, owner: null);
 
     /// <summary>
-    /// Runs one frame: input, updates, routines, late updates, draw, end-of-frame routines, and after a busy frame a
-    /// collection of the young objects.
+    /// Runs one frame: input, updates, routines, late updates, arranging, draw, end-of-frame routines, and after a busy
+    /// frame a collection of the young objects.
     /// </summary>
     public void Step()
     {
@@ -140,6 +146,7 @@ public sealed class Runtime : IDisposable
         RunFirstFrames();
         lateFrameHooks.Run(static component => component.RunLateFrame());
         RunFirstFrames();
+        Raise(Arranged);
         Raise(Drawing);
         Routines.RunEndOfFrame();
         burstPacking.AfterFrame();

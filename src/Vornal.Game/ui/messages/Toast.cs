@@ -20,9 +20,12 @@ public class Toast : MsgBoxBase
     /// <summary>A toast beyond the tenth is dropped.</summary>
     public void ShowToastLabel(string msg) => StartRoutine(ShowInTurn(msg));
 
+    protected override void OnEnabled() => Node.Runtime.Arranged += FollowFront;
+
     // Waiting toasts and lines end here without fading out; their entries would hold up every later toast.
     protected override void OnDisabled()
     {
+        Node.Runtime.Arranged -= FollowFront;
         Queue.Clear();
         (turn, toastID, newest) = (0, 0, null);
     }
@@ -50,8 +53,9 @@ public class Toast : MsgBoxBase
         (newest, turn) = (line, turn + 1);
     }
 
-    // A popup that opens while toasts rise moves them out of its way.
-    protected override void OnFrame()
+    // A popup that opens while toasts rise moves them out of its way, once all has come to rest in the frame: a popup
+    // may still shrink to its rows in a late update.
+    void FollowFront()
     {
         if (newest?.IsShowing == true)
             Follow(ToastLabel.OneLineHeight(this));

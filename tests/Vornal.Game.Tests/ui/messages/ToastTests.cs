@@ -122,6 +122,41 @@ public sealed class ToastTests : RunningGame
         Assert.True(track.Start - height / 2 > screen.Bottom, $"{track} starts off the screen");
     }
 
+    /// <summary>
+    /// A popup that shrinks to its one row in its first late update moves its title down; a toast that rose meanwhile
+    /// keeps clear of the title where it came to rest, not where it was when the toasts last moved.
+    /// </summary>
+    [Fact]
+    public void A_toast_keeps_clear_of_a_popup_that_shrinks_to_its_rows_after_the_toasts_moved()
+    {
+        UIMgr.Instance.Toast("first");
+        Frames(Runtime.FramesPerSecond / 2);
+        var template = Assets.Current.Parse(
+            """
+            <Panel>
+              <Widget name="sheet" frame="well" at="center" size="600 1100">
+                <Label name="title" style="Ribbon" text="Rally" />
+                <ScrollView name="rows" component="FitToRows" sheet="sheet" at="center" size="560 900">
+                  <Table name="table"><Widget name="row" size="560 100" /></Table>
+                </ScrollView>
+              </Widget>
+            </Panel>
+            """
+        );
+        template.Root.Add<UIPopup>();
+        Assets.Current.Register("Test/Shrinking", template);
+        var popup = Assert.IsType<UIPopup>(UIMgr.Instance.PushUI<UIPopup>("Test/Shrinking"));
+        var title = popup.Node.Find("sheet/title")!.Require<Label>();
+        var toast = UIMgr.Instance.uiRoot.Node.GetAllInTree<Toast>().Single();
+        var before = title.Rect.Transformed(title.Node.MatrixTo(toast.Node));
+
+        Frames();
+
+        var rested = title.Rect.Transformed(title.Node.MatrixTo(toast.Node));
+        Assert.True(rested.Top < before.Top - 100, $"the title stayed at {rested}");
+        Assert.All(Lines(), line => Assert.False(line.Course.Overlaps(rested), $"{line.Course} over {rested}"));
+    }
+
     static List<ToastLabel> Lines() =>
         [.. UIMgr.Instance.uiRoot.Node.GetAllInTree<ToastLabel>().Where(line => line.IsShowing)];
 
