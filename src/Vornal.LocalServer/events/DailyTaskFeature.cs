@@ -91,6 +91,7 @@ public sealed class DailyTaskFeature : Feature
         today.ClaimedChests.Add(chest.BoxID);
         var reply = new RecvDailyTaskRewardResp();
         reply.item.AddRange(Items.Grant(player, Contents(chest.Reward)).items);
+        Raise(player, new DeedDone(Deed.Chest, 1));
         return reply;
     }
 

@@ -26,6 +26,9 @@ public enum Deed
 
     /// <summary>A campaign stage won, in a fight or in a sweep; the count is the number of wins.</summary>
     Stage,
+
+    /// <summary>A chest of the day's points claimed at the tavern.</summary>
+    Chest,
 }
 
 /// <summary>The player has done a deed, once or for so many: so many soldiers, so much food.</summary>

@@ -24,6 +24,26 @@ public class AllianceModelTests : RunningGame
         Assert.Equal(shown, Data.HeldInfo != null);
     }
 
+    [Fact]
+    public void The_tag_before_the_lords_name_is_the_own_alliances_and_goes_when_the_alliance_changes_or_is_left()
+    {
+        var user = UserDataMgr.Instance;
+        user.UpdateUnionID(7);
+        Data.UpdateUnionInfo(Record(9, "OTH"));
+        Assert.Equal("", user.UnionShortName);
+
+        Data.UpdateUnionInfo(Record(7, "IWF"));
+        Assert.Equal("IWF", user.UnionShortName);
+
+        user.UpdateUnionID(9);
+        Assert.Equal("", user.UnionShortName);
+        user.UpdateUnionID(7);
+        Assert.Equal("IWF", user.UnionShortName);
+
+        Data.ClearData();
+        Assert.Equal("", user.UnionShortName);
+    }
+
     /// <summary>The rankings write a flag's number as it comes; its sprite has two digits, whatever the number.</summary>
     [Theory]
     [InlineData("3", "TY_QiZhi03")]
@@ -156,11 +176,12 @@ public class AllianceModelTests : RunningGame
         Assert.Equal("lingzhu02", MailMgr.GetHeroIcon(9));
     }
 
-    static UnionInfo Record(int id) =>
+    static UnionInfo Record(int id, string tag = "") =>
         new()
         {
             id = id,
             name = "Iron Wolves",
+            short_name = tag,
             self_score = 40,
             union_score = 900,
         };

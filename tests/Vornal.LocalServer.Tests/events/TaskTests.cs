@@ -20,7 +20,7 @@ public sealed class TaskTests : IDisposable
         var client = server.Play(player => player.StartJob(BuildType.Castle, JobKind.Build, 60));
         var list = client.Ask<TaskListResp>(new TaskListReq()).items;
         Assert.Equal(1, list[0].cfg_id);
-        Assert.Equal([101, 111, 121, 131, 141, 151, 161], list.Skip(1).Select(task => task.cfg_id));
+        Assert.Equal([101, 111, 121, 131, 141, 151, 161, 171], list.Skip(1).Select(task => task.cfg_id));
 
         server.Clock.Advance(TimeSpan.FromSeconds(60));
 
@@ -52,6 +52,19 @@ public sealed class TaskTests : IDisposable
         Assert.DoesNotContain(client.Ask<TaskListResp>(new TaskListReq()).items, task => task.cfg_id == TrainFifty);
         client.AssertRefused(new RecvTaskRewardReq { id = TrainFifty }, TaskError.NotDone);
         Assert.Equal(500, server.Host.Arrange(client.PlayerId, player => player.Owned(ItemBaseType.Food)));
+    }
+
+    [Fact]
+    public void A_claimed_chest_of_the_days_tasks_finishes_the_task_that_leads_to_the_tavern()
+    {
+        var client = server.Play();
+        client.Ask<TaskListResp>(new TaskListReq());
+        server.Host.Arrange(client.PlayerId, player => player.Did(Deed.Build).Did(Deed.Build));
+
+        client.Ask<RecvDailyTaskRewardResp>(new RecvDailyTaskRewardReq { id = 1 });
+
+        var chest = Branch(client.Ask<TaskListResp>(new TaskListReq()).items, 171);
+        Assert.Equal((1, Task.TaskState.FINISHED), (chest.times, chest.state));
     }
 
     [Fact]

@@ -18,13 +18,16 @@ public class AllianceManageJourneys
         var elder = game.MemberOfRank(103);
         var r4Before = UnionMemberDataCenter.Instance.R4Num;
         game.TapMember(elder).Picture("actions");
+        Assert.Equal(elder, game.Text("UnionMemberSet Panel/LabelPopUpTitle"));
         game.Tap("UnionMemberSet Panel/normalPermissionBtn").Picture("ranks");
+        Assert.Equal(elder, game.Text("UnionNormalGrade Panel/LabelPopUpTitle"));
+        Assert.Equal("R5 (hand over)", game.Text("UnionNormalGrade Panel/transferLeaderLbl"));
         game.Tap("UnionNormalGrade Panel/deputyLeaderBtn").See("The rank has been changed.");
         Assert.Equal(r4Before + 1, UnionMemberDataCenter.Instance.R4Num);
         game.ConfirmBox();
         game.Tap("UnionNormalGrade Panel/memberBtn");
         game.ConfirmBox();
-        game.Dismiss().Dismiss();
+        game.Tap("UnionNormalGrade Panel/Close").Tap("UnionMemberSet Panel/Close");
 
         Assert.Equal(101, game.RankOf(elder));
         game.ScrollToText(elder, "UnionMember Panel/scrollView");

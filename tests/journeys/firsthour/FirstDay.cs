@@ -271,7 +271,8 @@ public static class FirstDay
 
     /// <summary>
     /// Claims every task that is done, the main line's and the others: first as the main screen's tip offers them one
-    /// after another, then what the list still shows; and the first chest of the day's tasks.
+    /// after another, then what the list still shows; and the first chest of the day's tasks, at the tavern that a side
+    /// task leads to.
     /// </summary>
     static void ClaimTheTasks(Journey game)
     {
@@ -296,9 +297,12 @@ public static class FirstDay
             claimed++;
         }
         Assert.True(claimed > 0, "No task was done.");
-        game.Tap("TaskMain Panel/CloseButton");
 
-        game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor("DailyTask Panel");
+        // A side task leads the new lord to the tavern, where the day's tasks are posted.
+        const string Lead = "Claim a chest of the day's tasks";
+        var lead = game.ScrollToText(Lead, "TaskMain Panel/scrollview").Row("TaskMain Panel/Row", Lead);
+        game.ScrollTo("goBtn", lead).Tap("goBtn", lead);
+        game.TapText("Daily", "BuildFunction Panel").WaitFor("DailyTask Panel");
         game.Tap("DailyTask Panel/node1/boxBtn").WaitFor("BoxRewardDetail Panel");
         game.Tap("BoxRewardDetail Panel/RecRewardBtn").RewardShown();
         game.Tap("DailyTask Panel/CloseButton");

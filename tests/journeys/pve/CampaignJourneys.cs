@@ -43,8 +43,7 @@ public class CampaignJourneys
         using var game = Journey.InCity(player =>
             player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 2000).JoinsAlliance("IWF").Named(LongName)
         );
-        // The lord's window tells the game the alliance's tag, which the result prints before the name.
-        game.Tap("MainUI Panel/HeadBtn").WaitFor("LordDetail Panel").Tap("LordDetail Panel/CloseButton").Rest();
+        // The result prints the alliance's tag before the name, known from the entry, with the lord's window never opened.
         game.OpenSections().EnterSection(1);
         game.Tap(game.Stages()[0].Node).WaitFor(Detail).Tap(Detail + "/ButtonFight");
         // The stage lies in its section's land, not on the tile that the map had tapped last.

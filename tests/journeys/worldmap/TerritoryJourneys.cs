@@ -90,6 +90,26 @@ public class TerritoryJourneys
         Assert.True(Vector2.Distance(TileGridDataMgr.Instance.CurrentCenterPos, site.ToVector()) < 4);
     }
 
+    /// <summary>A tower just behind the castle would hang its label below itself, where the castle's roof stands.</summary>
+    [Fact]
+    public void The_label_of_a_tower_just_behind_the_alliance_castle_keeps_off_the_castles_roof()
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var site = game.FreeTile(6, 4, size: 3, margin: 2);
+        game.OnServer(player => (player.Raises(1, site.Offset(1, 1)), player.Raises(2, site)));
+        game.JumpTo(site.Offset(1, 1)).Rest().Picture("tower behind the castle");
+
+        var (root, camera) = (MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera);
+        var castle = root
+            .Children.Where(entity => entity.Name == "UnionCastle")
+            .MinBy(entity => Vector2.Distance(entity.Transform.XY, site.Offset(1, 1).WorldPoint()))!;
+        var roof = castle.Require("normal").Require<SpriteView>().WorldBounds;
+        var drawn = Rect.FromCorners(camera.WorldToScreen(roof.Min), camera.WorldToScreen(roof.Max));
+        var label = PlateLayout.LabelsOnScreen(root, camera).Single(label => label.Entity.Name == "UnionTower").Rect;
+        Assert.False(drawn.Overlaps(label), $"The tower's label at {label} lies over the castle drawn at {drawn}.");
+        game.ShowsLabelsApart();
+    }
+
     static void PlaceTower(Journey game)
     {
         game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);

@@ -25,6 +25,7 @@ public class UnionMemberSetMediator()
         if (body == null || (View ?? Open()) is not { } window)
             return;
         member = body;
+        window.ShowMember(body.name);
         var roster = UnionMemberDataCenter.Instance;
         var lower = body.normal_grade < roster.MyNormalGrade;
         window.SetOffered(UnionMemberSetWindow.normalPermissionBtn, lower);

@@ -1,6 +1,11 @@
+using Vornal.Widgets;
+
 /// <summary>What the player may do with one member: the profile, a rank, a mail, a call to the base, expelling.</summary>
 public class UnionMemberSetWindow : UIPopup
 {
+    const string title = "bgSpr/PopUpTop/LabelPopUpTitle";
+    const string closeBtn = "bgSpr/Close";
+
     public const string PlayerMessage = "player_message";
     public const string NormalPermission = "normal_permission";
     public const string SendMail = "send_mail";
@@ -24,8 +29,12 @@ public class UnionMemberSetWindow : UIPopup
 
     public void SetOffered(string button, bool offered) => UIUtil.SetBtnGray(Trans[button], !offered);
 
+    /// <summary>The member's name, as written, on the ribbon.</summary>
+    public void ShowMember(string name) => SetPopUpTitleText(title, Markup.Escape(name));
+
     protected override void OnInitEvent()
     {
+        Trans[closeBtn].onClick = () => UIMgr.Instance.PopUI(this);
         foreach (var button in Buttons)
             Trans[button.Button].onClick = () => Broadcast(button.Event);
     }

@@ -41,6 +41,7 @@ public class UnionNormalGradeMediator()
             memberNormalGrade = member.normal_grade;
         specialGrade = member.special_grade;
         memberNormalGradeId = member.id;
+        window.ShowMember(member.name);
         switch (MyGrade)
         {
             case >= 105:

@@ -14,6 +14,8 @@ public class UnionNormalGradeWindow : UIPopup
     const string elderBtn = "bgSpr/elderBtn";
     const string eliteBtn = "bgSpr/eliteBtn";
     const string memberBtn = "bgSpr/memberBtn";
+    const string title = "bgSpr/PopUpTop/LabelPopUpTitle";
+    const string closeBtn = "bgSpr/Close";
 
     /// <summary>The ranks below the leader, with their button's label, from R4 down.</summary>
     static readonly (int Grade, string Label)[] Counted =
@@ -58,6 +60,9 @@ public class UnionNormalGradeWindow : UIPopup
         UIUtil.SetBtnGray(Trans[button], !offered);
     }
 
+    /// <summary>The member's name, as written, on the ribbon.</summary>
+    public void ShowMember(string name) => SetPopUpTitleText(title, Markup.Escape(name));
+
     public void UpdateLabel()
     {
         var data = UnionDataMgr.Instance;
@@ -74,6 +79,7 @@ public class UnionNormalGradeWindow : UIPopup
 
     protected override void OnInit()
     {
+        Trans[closeBtn].onClick = () => UIMgr.Instance.PopUI(this);
         Trans[transferLeaderBtn].onClick = OnBtnTransferLeader;
         Trans[deputyLeaderBtn].onClick = OnBtnDeputyLeader;
         Trans[elderBtn].onClick = OnBtnElder;

@@ -62,11 +62,21 @@ public class UnionDataMgr : Singleton<UnionDataMgr>
         BasicData.info = info;
         BasicData.PlayerScore = info?.self_score ?? 0;
         BasicData.UnionScore = info?.union_score ?? 0;
+        LearnTag(info);
     }
 
-    /// <summary>After the player has left: the scores stay, all else of the alliance goes.</summary>
+    /// <summary>The own alliance's record tells the tag shown before the lord's name; another alliance's tells nothing.</summary>
+    public static void LearnTag(UnionInfo? info)
+    {
+        var user = UserDataMgr.Instance;
+        if (info != null && info.id != 0 && info.id == user.UnionID)
+            user.UnionShortName = info.short_name;
+    }
+
+    /// <summary>After the player has left: the scores stay, all else of the alliance goes, its tag among it.</summary>
     public void ClearData()
     {
+        UserDataMgr.Instance.UnionShortName = "";
         BasicData.Clear();
         TechDataMgr.Clear();
         ClearUnionNormalGradeCall();

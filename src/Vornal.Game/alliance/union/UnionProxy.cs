@@ -19,6 +19,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     readonly AwaitedReply founding = new();
     readonly AwaitedReply application = new();
     readonly AwaitedReply ownUnion = new();
+    readonly AwaitedReply ownTag = new();
     readonly AwaitedReply members = new();
     readonly AwaitedReply contactMembers = new();
     readonly AwaitedReply history = new();
@@ -117,6 +118,18 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     public void SendUnionReq()
     {
         ownUnion.Expect();
+        SendRequest(new MyUnionReq());
+    }
+
+    /// <summary>
+    /// At entry, the own alliance's record for its tag alone: the lord's name carries it in windows that open before
+    /// the lord's profile, which is the tag's other source. The record itself is asked for again by the windows.
+    /// </summary>
+    public void LearnOwnTag()
+    {
+        if (UserDataMgr.Instance.UnionID == 0)
+            return;
+        ownTag.Expect();
         SendRequest(new MyUnionReq());
     }
 
@@ -275,7 +288,11 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     void HandleUnionResp(MyUnionResp resp)
     {
         if (!ownUnion.Take())
+        {
+            if (ownTag.Take())
+                UnionDataMgr.LearnTag(resp.info);
             return;
+        }
         UnionDataMgr.Instance.UpdateUnionInfo(resp.info);
         SendNotification(UnionNotifyPublic.UNION_MAIN_INFO_RESP, resp.info);
     }

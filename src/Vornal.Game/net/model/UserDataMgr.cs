@@ -22,6 +22,12 @@ public class UserDataMgr : Singleton<UserDataMgr>
 
     /// <summary>0 without an alliance.</summary>
     public int UnionID { get; set; }
+
+    /// <summary>
+    /// The tag of the player's alliance, "" without one. It comes with the lord's profile and with the alliance's own
+    /// record, which the game asks for at every entry, so that the tag is known before the profile is opened; a change
+    /// of alliance forgets it until the new one's record comes.
+    /// </summary>
     public string UnionShortName { get; set; } = "";
     public int IconID { get; set; }
     public int Power { get; set; }
@@ -77,7 +83,7 @@ public class UserDataMgr : Singleton<UserDataMgr>
         Level = userInfo.level;
         Exp = userInfo.exp;
         ExpMax = userInfo.max_exp;
-        UnionID = userInfo.union_id;
+        UpdateUnionID(userInfo.union_id);
         IconID = userInfo.icon_id;
         KillMonsterMaxLv = userInfo.kill_level;
         OnUnionIdChanged?.Invoke(UnionID);
@@ -106,8 +112,14 @@ public class UserDataMgr : Singleton<UserDataMgr>
 
     public void UpdateIconID(int id) => IconID = id;
 
-    /// <summary>Raises no event.</summary>
-    public void UpdateUnionID(int id) => UnionID = id;
+    /// <summary>Raises no event. Another alliance's tag is the one of its record, if that is held.</summary>
+    public void UpdateUnionID(int id)
+    {
+        if (id == UnionID)
+            return;
+        UnionID = id;
+        UnionShortName = UnionDataMgr.Instance.HeldInfo?.short_name ?? "";
+    }
 
     public void UpdateUserName(string name) => UserName = name;
 

@@ -62,6 +62,7 @@ public partial class NetWorkMediator
         GiftBagProxy.Instance.SendOnLineGiftReq();
         MarchProxy.Instance.SendMarchQueueInfoReq();
         UnionProxy.Instance.RelistResearch();
+        UnionProxy.Instance.LearnOwnTag();
         PVEStageProxy.Instance.Relist();
         DailyTaskProxy.Instance.Relist();
         WishTreeProxy.Instance.Relist();

@@ -6,7 +6,8 @@ namespace Vornal.Map;
 /// before it, of an open tile menu and of the buttons and bars of the windows over the map, with the name plates that
 /// hang below buttons. The labels nearest to what the player looks at, the tapped tile or else the middle of the view,
 /// are laid first and so move least. A label that peeks in from an object out of sight and finds no free place near
-/// goes back beyond the edge.
+/// goes back beyond the edge. Labels also keep off the drawings of the tall objects around them (<see
+/// cref="KeepsLabelsOff"/>), but only where that moves them little: a label stays near its object before all else.
 /// </summary>
 public class PlateLayout : Component
 {
@@ -25,6 +26,8 @@ public class PlateLayout : Component
     readonly List<Rect> single = [default];
     readonly List<View> views = [];
     readonly List<Rect> peeking = [];
+    readonly List<(SceneObject Entity, Rect Rect)> bodies = [];
+    readonly List<Rect> obstacles = [];
 
     /// <summary>
     /// Where the labels of objects out of sight stand, kept inside the screen, before they give way to anything. The
@@ -53,6 +56,7 @@ public class PlateLayout : Component
                 : camera.Transform.XY
         );
         labels.Clear();
+        bodies.Clear();
         foreach (var entity in Node.Children)
         {
             if (!entity.ActiveInTree)
@@ -61,6 +65,8 @@ public class PlateLayout : Component
                 part.Transform.LocalXY = Vector2.Zero;
             if (LabelOf(entity, camera, views) is { } rest)
                 labels.Add(new Label(entity, rest, Vector2.DistanceSquared(rest.Center, focus)));
+            if (entity.Get<KeepsLabelsOff>() != null && BodyOf(entity, camera, views) is { } body)
+                bodies.Add((entity, body));
         }
         labels.Sort((one, other) => one.Distance.CompareTo(other.Distance));
 
@@ -83,11 +89,16 @@ public class PlateLayout : Component
                 Vector2? onScreen = inSight ? null : solver.Shift(single, [], within).Shift;
                 if (onScreen is { } kept)
                     peeking.Add(label.Rest.Offset(kept));
-                shift = solver.Shift(single, laid, within).Shift;
-                // One of an object out of sight, with no free place near, would lie under a button or another label:
-                // it goes back beyond the edge that it peeks in from.
-                if (shift.Length() > FarthestShift)
-                    shift = onScreen is null ? solver.Shift(single, [], within).Shift : Beyond(label.Rest, screen);
+                if (ClearOfBodies(label, within) is { } clear)
+                    shift = clear;
+                else
+                {
+                    shift = solver.Shift(single, laid, within).Shift;
+                    // One of an object out of sight, with no free place near, would lie under a button or another
+                    // label: it goes back beyond the edge that it peeks in from.
+                    if (shift.Length() > FarthestShift)
+                        shift = onScreen is null ? solver.Shift(single, [], within).Shift : Beyond(label.Rest, screen);
+                }
             }
             laid.Add(label.Rest.Offset(shift));
             if (shift == Vector2.Zero)
@@ -95,6 +106,39 @@ public class PlateLayout : Component
             foreach (var part in Parts(label.Entity))
                 part.Transform.Position += (shift / camera.Zoom).WithZ();
         }
+    }
+
+    /// <summary>
+    /// The move that keeps the label in <see cref="single"/> clear of all laid so far and of the tall drawings of other
+    /// objects, where it moves little or still lies on its own object's drawing: a tower's label behind the alliance's
+    /// castle goes up onto the tower, above the castle's roof. None where no tall drawing is near, or no such room.
+    /// </summary>
+    Vector2? ClearOfBodies(Label label, Rect within)
+    {
+        obstacles.Clear();
+        var roof = float.NegativeInfinity;
+        foreach (var (entity, body) in bodies)
+        {
+            if (entity == label.Entity || !body.Overlaps(label.Rest.Inflate(FarthestShift)))
+                continue;
+            obstacles.Add(body);
+            if (body.Overlaps(label.Rest))
+                roof = Math.Max(roof, body.Top);
+        }
+        if (obstacles.Count == 0)
+            return null;
+        obstacles.AddRange(laid);
+        var own = BodyOf(label.Entity, GameCamera.SceneCamera, views);
+        var (shift, clashes) = solver.Shift(single, obstacles, within);
+        if (clashes == 0 && (shift.Length() <= FarthestShift || OnOwn(shift)))
+            return shift;
+        if (float.IsNegativeInfinity(roof) || roof >= within.Top - label.Rest.Height)
+            return null;
+        var above = new Rect(within.X, roof, within.Width, within.Top - roof);
+        (shift, clashes) = solver.Shift(single, obstacles, above);
+        return clashes == 0 && OnOwn(shift) ? shift : null;
+
+        bool OnOwn(Vector2 by) => own is { } drawing && drawing.Overlaps(label.Rest.Offset(by));
     }
 
     /// <summary>The shortest move that takes a rectangle wholly off the screen.</summary>
@@ -120,6 +164,33 @@ public class PlateLayout : Component
         {
             if (entity.Find(name) is { Children: [var part, ..] } && part.ActiveInTree)
                 yield return part;
+        }
+    }
+
+    /// <summary>The box round the drawings of an object, its labels aside, on the screen; none if it shows nothing.</summary>
+    static Rect? BodyOf(SceneObject entity, Camera camera, List<View> views)
+    {
+        Rect? all = null;
+        views.Clear();
+        entity.GetAllInTree(views);
+        foreach (var view in views)
+        {
+            if (view is not SpriteView || InLabel(view.Node, entity))
+                continue;
+            var bounds = view.WorldBounds;
+            var rect = Rect.FromCorners(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+            all = all?.Union(rect) ?? rect;
+        }
+        return all;
+
+        static bool InLabel(SceneObject node, SceneObject entity)
+        {
+            for (var up = node; up != null && up != entity; up = up.Parent)
+            {
+                if (Array.IndexOf(Anchors, up.Name) >= 0)
+                    return true;
+            }
+            return false;
         }
     }
 
