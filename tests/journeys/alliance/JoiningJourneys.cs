@@ -31,6 +31,7 @@ public class JoiningJourneys
         game.See("(OAK)Oak Shield").Picture("founded");
         Assert.Equal(800, UnionProxy.Instance.GetCurGold());
         Assert.Equal("OAK", game.OnServer(player => player.Alliance()!.ShortName));
+        Assert.Equal("OAK", UserDataMgr.Instance.UnionShortName);
     }
 
     /// <summary>What a field of the founding window keeps of a text typed into it, and what it says.</summary>
@@ -263,6 +264,7 @@ public class JoiningJourneys
         game.Tap("bgTex/Top/CloseButton");
 
         game.Arrange(player => player.Use<AllianceFeature>().Part(player.Alliance()!, player)).Rest();
+        Assert.Equal("", UserDataMgr.Instance.UnionShortName);
         game.Arrange(player =>
             player
                 .Use<AllianceFeature>()
@@ -274,6 +276,7 @@ public class JoiningJourneys
         Assert.False(game.Has("unionHelp/msgNumSpr"));
         Assert.Empty(UnionHelpDataMgr.Instance.UnionHelpMemberDic);
         Assert.Equal((0, 0, true), (research.DonateEndTime, research.RecommendTechId, research.CanDonate));
+        Assert.Equal("SCR", UserDataMgr.Instance.UnionShortName);
     }
 
     [Fact]
