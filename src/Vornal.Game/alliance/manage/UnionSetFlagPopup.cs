@@ -72,6 +72,7 @@ public class UnionSetFlagPopup : UIPopup
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        Trans["titleLabel"].text = UIUtil.XLAT("Banner", isBold: true);
         Trans["confirmBtn/Label"].text = UIUtil.XLAT("Confirm", isBold: true, isUpper: true);
         Trans["cancelBtn/Label"].text = UIUtil.XLAT("Cancel", isBold: true, isUpper: true);
     }
