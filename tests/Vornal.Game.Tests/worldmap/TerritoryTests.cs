@@ -164,7 +164,10 @@ public class TerritoryTests : RunningGame
 
         manors.AddManorBuildingPolygon(8, Square(UnionBuildingType.UnionTower, 8, new(100, 100), 2, serverId: 4));
         manors.AddManorBuildingPolygon(7, Square(UnionBuildingType.UnionCastle, 7, new(99, 99), 10, serverId: 5));
-        Assert.Equal(4, manors.GetManorPolygon(7)!.TotalPieces.Count);
+        var withHole = manors.GetManorPolygon(7)!.TotalPieces;
+        Assert.Equal(4, withHole.Count);
+        // The hole's edge runs the other way round, which draws its inner line on the land's side.
+        Assert.Equal((100, 102), Columns(Assert.Single(withHole, piece => TwiceTheArea(piece) < 0)));
         Assert.False(manors.IsPointInSelfUnionPolygon(new(100.5f, 100.5f)));
         Assert.True(manors.IsPointInSelfUnionPolygon(new(97.5f, 100.5f)));
     }
@@ -179,6 +182,11 @@ public class TerritoryTests : RunningGame
         Assert.Equal((21, 23), Columns(manors.GetManorPolygon(7)!.TotalPolygonList));
         Assert.Contains(Log, line => line.Contains("多边形裁剪错误"));
     }
+
+    static float TwiceTheArea(List<Vector2> corners) =>
+        corners
+            .Select((a, i) => a.X * corners[(i + 1) % corners.Count].Y - corners[(i + 1) % corners.Count].X * a.Y)
+            .Sum();
 
     static (float, float) Columns(IEnumerable<Vector2> polygon) =>
         (polygon.Min(corner => corner.X), polygon.Max(corner => corner.X));
