@@ -17,6 +17,7 @@ public class UnionInformationWindow : UIFullScreen
     const string bossNameLbl = "bgTex/bodyBgSpr/peopleSpr/bossNameSpr/bossNameLbl";
     const string privateChatBtn = "bgTex/bodyBgSpr/peopleSpr/bossNameSpr/privateChatBtn";
     const string mainfestoLbl = "bgTex/bodyBgSpr/manifestoSpr/mainfestoLbl";
+    const string seal = "bgTex/bodyBgSpr/manifestoSpr/seal";
     const string applyForJoinBtn = "bgTex/applyForJoinBtn";
     const string applyForJoinLbl = "bgTex/applyForJoinBtn/applyForJoinLbl";
 
@@ -39,6 +40,15 @@ public class UnionInformationWindow : UIFullScreen
         Trans[peopleNumLbl].text = $"{memberNum}/{maxNum}";
         Trans[bossNameLbl].text = $"[B]{Markup.Escape(bossName)}[-]";
         Trans[mainfestoLbl].text = mainfestolbl;
+        ShowSeal();
+    }
+
+    /// <summary>A declaration that leaves the foot of its box free is sealed there with the alliance's arms.</summary>
+    void ShowSeal()
+    {
+        var declaration = Trans[mainfestoLbl].label;
+        var arms = Trans[seal].gameObject.Require<Element>();
+        arms.Node.Active = declaration.PrintedSize.Y + arms.Height + 24 <= declaration.Height;
     }
 
     /// <summary>1 "Application", 2 "Join", 3 "AlreadyApplied"; any other index leaves the caption.</summary>

@@ -16,6 +16,7 @@ public class MassDetailWnd : UIPopup
     const string MemberTemplate = List + "/itemMass";
     const string JoinTemplate = List + "/itemJoin";
     const string Bottom = "containerBottom/btn";
+    const string LeaderOnly = "containerBottom/note";
 
     MassInfoVO? mVO;
     readonly List<MassDetailItem> lstItem = [];
@@ -152,6 +153,7 @@ public class MassDetailWnd : UIPopup
     {
         var button = Trans[Bottom];
         button.activeSelf = IsSelfLauncher;
+        Trans[LeaderOnly].activeSelf = !IsSelfLauncher;
         if (!IsSelfLauncher || mVO == null)
             return;
         var id = mVO.MassID;

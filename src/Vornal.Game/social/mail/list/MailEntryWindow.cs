@@ -25,6 +25,8 @@ public class MailEntryWindow : UIFullScreen
     const string scrollViewPath = "scrollView";
     const string loopToolPath = "scrollView/loopTool";
     const string emptyLabel = "scrollView/emptyLabel";
+    const string room = "Room";
+    const string roomPath = "scrollView/Room";
     const string pullLabel = "pullLabel";
     const string pullText = "pullLabel/text";
     const string spinner = "pullLabel/spinner";
@@ -65,7 +67,7 @@ public class MailEntryWindow : UIFullScreen
     {
         if (!Node.ActiveInTree)
             return;
-        Trans[emptyLabel].activeSelf = count == 0;
+        ShowEmpty(count == 0);
         loopTool.Init(count);
     }
 
@@ -74,7 +76,7 @@ public class MailEntryWindow : UIFullScreen
     {
         if (!Node.ActiveInTree)
             return;
-        Trans[emptyLabel].activeSelf = count == 0;
+        ShowEmpty(count == 0);
         loopTool.Refresh(count);
     }
 
@@ -137,6 +139,18 @@ public class MailEntryWindow : UIFullScreen
     {
         Broadcast(PreClose);
         MailLoopItem.inSelectMode = false;
+    }
+
+    /// <summary>
+    /// An empty category shows its notice where the rows would stand; the word on what a category keeps fills only the
+    /// room that rows leave.
+    /// </summary>
+    void ShowEmpty(bool empty)
+    {
+        Trans[emptyLabel].activeSelf = empty;
+        mScrollView.Aside = empty ? "" : room;
+        if (empty)
+            Trans[roomPath].activeSelf = false;
     }
 
     void ShowPull(bool show)
