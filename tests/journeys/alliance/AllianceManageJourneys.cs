@@ -21,7 +21,8 @@ public class AllianceManageJourneys
         Assert.Equal(elder, game.Text("UnionMemberSet Panel/LabelPopUpTitle"));
         game.Tap("UnionMemberSet Panel/normalPermissionBtn").Picture("ranks");
         Assert.Equal(elder, game.Text("UnionNormalGrade Panel/LabelPopUpTitle"));
-        Assert.Equal("R5 (hand over)", game.Text("UnionNormalGrade Panel/transferLeaderLbl"));
+        // The hand-over stands apart from the leader's rank, by a space or by its language's full-width bracket.
+        Assert.Matches(@"^R5(\s|（)", game.Text("UnionNormalGrade Panel/transferLeaderLbl"));
         game.Tap("UnionNormalGrade Panel/deputyLeaderBtn").See("The rank has been changed.");
         Assert.Equal(r4Before + 1, UnionMemberDataCenter.Instance.R4Num);
         game.ConfirmBox();

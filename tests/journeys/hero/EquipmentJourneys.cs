@@ -63,8 +63,7 @@ public class EquipmentJourneys
         var leather = EquipDataMgr.Instance.GetEquipsByCfgID(LeatherHelm).Single().ser_id;
         game.Tap(Row(leather) + "/ItemUpper/BtnWear").See("Leather Helm", Worn).Rest();
         Assert.Empty(Rows(game));
-        game.See("The pieces that the smithy forges wait here.", Window + "/EquipScrollWindow")
-            .Picture("only piece worn");
+        game.See(UIUtil.XLAT("EquipmentHint"), Window + "/EquipScrollWindow").Picture("only piece worn");
     }
 
     [Fact]
