@@ -173,7 +173,8 @@ public sealed partial class Journey
     /// </summary>
     static string? ColonFault(Label label)
     {
-        if (label.Node.GetInParents<TextInput>() != null)
+        // A line of the chat is as its player wrote it, after the word filter.
+        if (label.Node.GetInParents<TextInput>() != null || label.Node.Get<ChatText>() != null)
             return null;
         var text = Printed(label);
         return CaptionColon.Fault(text, UIUtil.WritesChinese || Han().IsMatch(text) && !OtherLetter().IsMatch(text));
