@@ -204,6 +204,7 @@ static class Audit
                     player.Get<Lord>().Exp,
                     player.Get<Lord>().Icon
                 ),
+                Castle(player.Castle().Tile.X, player.Castle().Tile.Y),
             ])
             .Concat(Equipment(player));
     }
@@ -350,6 +351,8 @@ static class Audit
 
     static string Lord(string name, int level, int exp, int icon) =>
         $"lord {name} at level {level} with {exp} experience, portrait {icon}";
+
+    static string Castle(int x, int y) => $"the castle at {x}:{y}";
 
     static string Piece(int serial, int cfgId, bool worn) => $"piece {serial} of {cfgId}, worn {worn}";
 
@@ -684,6 +687,7 @@ static class Audit
                     UserDataMgr.Instance.Exp,
                     UserDataMgr.Instance.IconID
                 ),
+                Castle((int)TileGridDataMgr.Instance.SelfCastlePos.X, (int)TileGridDataMgr.Instance.SelfCastlePos.Y),
             ])
             .Concat(Equipment());
 

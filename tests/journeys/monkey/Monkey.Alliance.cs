@@ -36,6 +36,41 @@ public sealed partial class Monkey
                 "UnionBtn",
             ]
         ),
+        (
+            "manage",
+            [
+                "once:EditButton",
+                "once:newNameInput",
+                "once:newShortNameInput",
+                "once:declarationInput",
+                "once:announcementInput",
+                "once:input_1",
+                "once:R1Input",
+                "once:UnionSetFlagPopup/rightBtn",
+                "any:UnionSetLanguagePopup/item*",
+                "any:UnionApproveMember Panel/receiveBtn|refuseBtn",
+                "any:UnionManageInviteWnd/btn",
+                "okBtn",
+                "saveButton",
+                "saveBtn",
+                "confirmBtn",
+                "any:UnionManage Panel/item*",
+                "UnionMain Panel/unionManage",
+                "UnionBtn",
+            ]
+        ),
+        (
+            "rank a member",
+            [
+                "BtnConfirm",
+                "any:UnionNormalGrade Panel/transferLeaderBtn|deputyLeaderBtn|elderBtn|eliteBtn|memberBtn",
+                "UnionMemberSet Panel/normalPermissionBtn",
+                "any:UnionMember Panel/memberSetBtn",
+                "UnionMain Panel/unionMember",
+                "UnionBtn",
+            ]
+        ),
+        ("write to all", ["sendBtn", "once:contentInput", "UnionMain Panel/unionAllMail", "UnionBtn"]),
     ];
 
     /// <summary>A node of the technology tree that takes donations or waits for its upgrade.</summary>
@@ -54,19 +89,15 @@ public sealed partial class Monkey
         var (errand, way) = Pick(Errands);
         outing.Note($"go to {errand} for the alliance");
         outing.Errands.Add(errand);
-        for (var step = 0; step < StepsOfAnErrand && ServeStep(errand, way); step++)
+        stepsTaken.Clear();
+        for (var step = 0; step < 2 * StepsOfAnErrand && ServeStep(errand, way); step++)
             game.Rest();
     }
 
     bool ServeStep(string errand, string[] way)
     {
-        var controls = Control.InWindows();
-        foreach (var name in way)
-            if (Find(controls, name) is { } next)
-            {
-                Tap(next);
-                return true;
-            }
+        if (TakeStep(Control.InWindows(), way))
+            return true;
         if (errand is not ("reinforce" or "rally"))
         {
             if (IsAtMainScreen)
@@ -100,6 +131,22 @@ public sealed partial class Monkey
             ShopTab => controls.Find(control =>
                 control.Node.Path.EndsWith(OneIn(2) ? "Toggle/leftTab" : "Toggle/rightTab", StringComparison.Ordinal)
             ),
+            // One of those at the path, whose last names are the choices.
+            _ when name.StartsWith("any:", StringComparison.Ordinal) => controls.FindAll(control =>
+                IsLive(control)
+                && name[4..name.LastIndexOf('/')] is var within
+                && name[(name.LastIndexOf('/') + 1)..].Split('|').Any(last => IsAt(control.Node, $"{within}/{last}"))
+            )
+                is { Count: > 0 } some
+                ? Pick(some)
+                : null,
+            // One of them at random.
+            _ when name.StartsWith("component:", StringComparison.Ordinal) => controls.FindAll(control =>
+                IsLive(control) && control.Node.Components.Any(each => each.GetType().Name == name[10..])
+            )
+                is { Count: > 0 } found
+                ? Pick(found)
+                : null,
             _ when name.StartsWith("text:", StringComparison.Ordinal) => controls.Find(control =>
                 IsLive(control)
                 && control.Node.GetAllInTree<Label>().Any(label => label.Text.Contains(UIUtil.XLAT(name[5..])))
@@ -108,11 +155,15 @@ public sealed partial class Monkey
         };
     }
 
-    /// <summary>Whether the node bears the path's last name, under the path's other names, which may skip levels.</summary>
+    /// <summary>
+    /// Whether the node bears the path's last name, under the path's other names, which may skip levels. A last name
+    /// that ends in "*" stands for the names that begin so.
+    /// </summary>
     static bool IsAt(SceneObject node, string path)
     {
         var names = path.Split('/');
-        if (node.Name != names[^1])
+        var last = names[^1];
+        if (last.EndsWith('*') ? !node.Name.StartsWith(last[..^1], StringComparison.Ordinal) : node.Name != last)
             return false;
         var (full, at) = (node.Path + "/", 0);
         foreach (var name in names[..^1])

@@ -132,6 +132,11 @@ public sealed partial class Monkey
                 -1 when AllianceBuildings(player) is { Length: > 0 } ours => ours[pick % ours.Length],
                 RallyTarget => player.Foe().WithCastle(RallyFeature.LowestCastleTarget + 3).Castle().Tile,
                 AllyWithRoom when AlliesWithRoom(player) is { Length: > 0 } allies => allies[pick % allies.Length],
+                // The castle's preview stands on the tile in the middle of the view, its square's far corner.
+                FreeSite => player
+                    .Use<WorldFeature>()
+                    .FreeTileNear(player.Castle().Tile.Offset(around.X, around.Y), size: 2, margin: 1)
+                    .Offset(1, 1),
                 0 or -1 or RallyTarget or AllyWithRoom => player.Neighbour().Castle().Tile,
                 _ => player.PlaceNearby(row, around.X, around.Y).Tile,
             }

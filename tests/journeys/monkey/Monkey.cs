@@ -76,6 +76,7 @@ public sealed partial class Monkey
             (15, ReadMail),
             (15, SpeedUp),
             (10, TendLand),
+            (15, Manage),
             (5, MeetFate),
             (6, CutConnection),
             (1, Restart),
@@ -123,6 +124,10 @@ public sealed partial class Monkey
             player.Own(item.ID, 3);
         // A lion with skills to raise, and the fangs and manes to raise them.
         player.LionAtLevel(12).Own(ItemBaseType.LionAtkPoint, 50_000).Own(ItemBaseType.LionDefPoint, 50_000);
+        // The active skills to use, fragments to combine and a teleport to the unknown.
+        player.Studied(201, 3).Studied(203, 3).Studied(205, 1).Own(1103061, 13).Own(1103062, 9).Own(1102028, 2);
+        if (level >= 24)
+            player.Studied(301, 3).Studied(303, 1);
         // Pieces to wear and take off, and one to forge the next from.
         player.OwnsPieces(1106101, 1106101, 1106201, 1106401);
         foreach (
