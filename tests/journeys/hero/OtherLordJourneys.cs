@@ -47,6 +47,8 @@ public class OtherLordJourneys
             game.FindAll("LordProfile Panel/TitleLabel").Select(node => node.Get<Label>()!.Text)
         );
         Assert.False(game.CanTap("LordProfile Panel/ChangeHeadPictrueBtn"));
+        var rate = game.Row("LordProfile Panel/itemLordEven", "Defence win rate").Find("value_2_Lbl")!;
+        Assert.Contains("%", rate.Get<Label>()!.Text);
         // The player's own profile pushes leave another lord's profile as it is.
         var portrait = game.Find("LordProfile Panel/picSpr").Get<Image>()!.SpriteName;
         game.Arrange(player => player.Own(ItemBaseType.LordExp, 10).Get<Lord>().Icon = 5);

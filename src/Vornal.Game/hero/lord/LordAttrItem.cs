@@ -26,10 +26,11 @@ public class LordAttrItem : UIBase
         Trans[BottomLine].activeSelf = bottom;
     }
 
-    public void InitRecordItem(string name, int value, bool bottom)
+    /// <param name="percent">The value is a share in whole percent, as the defences' win rate is.</param>
+    public void InitRecordItem(string name, int value, bool bottom, bool percent = false)
     {
         Trans[NameLabel].text = name;
-        Trans[ValueLabel].text = DataUtil.NumberFormat(value);
+        Trans[ValueLabel].text = percent ? DataUtil.Percent(value) : DataUtil.NumberFormat(value);
         Trans[BottomLine].activeSelf = bottom;
     }
 }

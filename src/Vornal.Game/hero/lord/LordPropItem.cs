@@ -4,6 +4,9 @@ public class LordPropItem : UIBase
     const string Title = "TitleBGSpr/TitleLabel";
     const string Grid = "Grid";
 
+    /// <summary>The record that is a share in percent, not a count.</summary>
+    const int DefenceWinRateRow = 5;
+
     readonly List<int> voList = [];
     readonly List<LordAttrItem> rows = [];
 
@@ -51,8 +54,8 @@ public class LordPropItem : UIBase
             records.dead_num,
             records.heal_num,
         ]);
-        foreach (var (name, value) in nameString.Zip(voList))
-            AddRow()?.InitRecordItem(name, value, false);
+        foreach (var (index, (name, value)) in nameString.Zip(voList).Index())
+            AddRow()?.InitRecordItem(name, value, false, percent: index == DefenceWinRateRow);
         rows[^1].InitRecordItem(nameString[^1], voList[^1], true);
         Trans[Grid].grid.Reposition();
     }
