@@ -189,7 +189,7 @@ public sealed class SpeedUpJourneys
 
         // The upgrade's end would close the window; a cooldown that no building holds runs out in the window itself.
         game.Tap("SpriteBottomBG/Close");
-        AppFacade.Instance.SendNotification(PropAcceleratePublic.GOLD_CLEAR_DONATE_CD, 60);
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.GOLD_CLEAR_DONATE_CD, 60);
         game.Rest().Wait(60).Picture("over");
         Assert.False(game.Has("ButtonTrainAcce"));
         Assert.False(game.Tap("ButtonComplete").Has(GoldWindow));
@@ -221,11 +221,11 @@ public sealed class SpeedUpJourneys
         var refusals = new Eavesdropper(NetNotifyPublic.NET_ERROR_CODE);
         var forging = new Progress { begin_time = TimeDataMgr.Instance.ServerTime, total_time = 600 };
 
-        AppFacade.Instance.SendNotification(PropAcceleratePublic.PROP_ACC_FORGE_EQUIP, 1, forging);
+        AppFacade.Instance.SendNotification(EquipNotifyPublic.PROP_ACC_FORGE_EQUIP, 1, forging);
         Send("Speed Up Forging", "ButtonUse", nameof(ItemSpeedMakeEquipReq));
-        AppFacade.Instance.SendNotification<int[]>(PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP, [600, 1]);
+        AppFacade.Instance.SendNotification<int[]>(EquipNotifyPublic.GOLD_FINISH_FORGE_EQUIP, [600, 1]);
         Send("Forge now", "ButtonTrainAcce", nameof(EquipMakeAtOnceReq));
-        AppFacade.Instance.SendNotification(PropAcceleratePublic.GOLD_CLEAR_DONATE_CD, 600);
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.GOLD_CLEAR_DONATE_CD, 600);
         Send("10", "ButtonTrainAcce", nameof(ClearDonateCdReq));
 
         Assert.Equal(3, refusals.Heard.Count);

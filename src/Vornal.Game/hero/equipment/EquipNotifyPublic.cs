@@ -17,6 +17,12 @@ public static class EquipNotifyPublic
     public const string TAKE_OFF_EQUIP_RESP = "TAKE_OFF_EQUIP_RESP";
     public const string QUERY_OTHER_LORD_ACTIVE_EQUIP_LIST = "QUERY_OTHER_LORD_ACTIVE_EQUIP_LIST";
 
+    /// <summary>The forge's item button: the recipe and the forging's progress, for the item speed-up window.</summary>
+    public const string PROP_ACC_FORGE_EQUIP = "PROP_ACC_FORGE_EQUIP";
+
+    /// <summary>The forge's gold button: the seconds left and the recipe, for the gold speed-up window.</summary>
+    public const string GOLD_FINISH_FORGE_EQUIP = "GOLD_FINISH_FORGE_EQUIP";
+
     /// <summary>The forge building's button.</summary>
     public const string DUAN_ZAO = CityNotifyPublic.WB_DUAN_ZAO;
 }

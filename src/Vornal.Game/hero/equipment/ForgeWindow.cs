@@ -167,7 +167,7 @@ public class ForgeWindow : UIFullScreen
             Debuger.LogError("OnPropSpeedClick - the forging came without its progress");
             return;
         }
-        AppFacade.Instance.SendNotification(PropAcceleratePublic.PROP_ACC_FORGE_EQUIP, forgeCfgID, workProgress);
+        AppFacade.Instance.SendNotification(EquipNotifyPublic.PROP_ACC_FORGE_EQUIP, forgeCfgID, workProgress);
     }
 
     public void OnGoldSpeedClick()
@@ -178,10 +178,7 @@ public class ForgeWindow : UIFullScreen
             return;
         }
         var remaining = workProgress.begin_time + workProgress.total_time - TimeDataMgr.Instance.ServerTime;
-        AppFacade.Instance.SendNotification(
-            PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP,
-            new[] { remaining, forgeCfgID }
-        );
+        AppFacade.Instance.SendNotification(EquipNotifyPublic.GOLD_FINISH_FORGE_EQUIP, new[] { remaining, forgeCfgID });
     }
 
     /// <summary>The panel turns idle when the server has taken the piece back: a refused collect leaves it to collect.</summary>

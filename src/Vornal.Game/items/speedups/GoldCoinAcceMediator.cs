@@ -15,9 +15,9 @@ public class GoldCoinAcceMediator()
         {
             [CityNotifyPublic.WB_JIN_BI_JIA_SU] = n => n.Receive<CityEntityVO?>(HandleShowGoldCoinAcceWindow),
             [NotifyPublic.GOLD_COIN_ACCE_RESP] = _ => CloseIfOpen(),
-            [PropAcceleratePublic.GOLD_CLEAR_DONATE_CD] = n => n.Receive<int>(HandleShowWindowOfClearDonateCd),
+            [UnionNotifyPublic.GOLD_CLEAR_DONATE_CD] = n => n.Receive<int>(HandleShowWindowOfClearDonateCd),
             [TechNotifyPublic.GOLD_FINISH_RESEARCH] = n => n.Receive<int>(HandleShowWindowOfFinishResearch),
-            [PropAcceleratePublic.GOLD_FINISH_FORGE_EQUIP] = n => n.Receive<int[]?>(HandleShowWindowOfFinishForgeEquip),
+            [EquipNotifyPublic.GOLD_FINISH_FORGE_EQUIP] = n => n.Receive<int[]?>(HandleShowWindowOfFinishForgeEquip),
             [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
         };
 

@@ -17,7 +17,7 @@ public class PropAccelerateMediator()
             // The answer to a use changes nothing here: the window follows the timer by its tick.
             [NotifyPublic.PROP_ACCE_RESP] = _ => { },
             [TechNotifyPublic.RESEARCH_PROP_ACCE] = n => n.Receive<int, Progress>(HandleShowWindowOfResearchPropAcce),
-            [PropAcceleratePublic.PROP_ACC_FORGE_EQUIP] = n =>
+            [EquipNotifyPublic.PROP_ACC_FORGE_EQUIP] = n =>
                 n.Receive<int, Progress>(HandleShowWindowOfForgeEquipPropAcce),
             [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
         };
