@@ -29,12 +29,14 @@ public class BagWindow : UIBase
         BagDataCenter.Instance.SetCurShowType(curShowType);
         var rows = getBagLineNum();
         Trans["noItemLabel"].activeSelf = rows < 1;
-        while (list.Count < rows)
+        // A short bag goes on in empty cells to the foot of its view, as a bag of many slots would.
+        var shown = rows < 1 ? 0 : Math.Max(rows, RowsInView());
+        while (list.Count < shown)
             list.Add(GetAItem());
         foreach (var (place, row) in list.Index())
         {
-            row.Node.Active = place < rows;
-            if (place < rows)
+            row.Node.Active = place < shown;
+            if (place < shown)
                 row.Init(place + 1);
         }
         Trans[TablePath].table.Reposition();
@@ -62,6 +64,13 @@ public class BagWindow : UIBase
     protected override void OnInit() => ItemTabs.BindCategories(Trans, place => OnSwitchType(BagShowType.Res + place));
 
     protected override void OnShow() => Refresh();
+
+    /// <summary>How many whole rows the view shows at once.</summary>
+    int RowsInView()
+    {
+        var view = Scroll;
+        return (int)((view.Height - view.Pad.Total.Y) / Node.Require(RowTemplate).Require<Element>().Height);
+    }
 
     static int getBagLineNum() => (BagDataCenter.Instance.totalCount + BagMgr.BagViewCol - 1) / BagMgr.BagViewCol;
 

@@ -5,6 +5,7 @@ at the bottom, a little left of the middle; the stages stand on the open ground 
 and woods, so the scenery gathers along the edges and in a few clumps.
 """
 import csv
+import math
 import os
 
 from kit import Art, n, oval, poly, star, tone
@@ -46,6 +47,47 @@ def edge_spots(rng, count):
     return sorted(spots, key=lambda p: p[1])
 
 
+def road_distance(p, a, b):
+    """How far a point lies from the straight way between two stages."""
+    (px, py), (ax, ay), (bx, by) = p, a, b
+    length = (bx - ax) ** 2 + (by - ay) ** 2
+    t = 0 if length == 0 else max(0, min(1, ((px - ax) * (bx - ax) + (py - ay) * (by - ay)) / length))
+    return math.dist(p, (ax + t * (bx - ax), ay + t * (by - ay)))
+
+
+def meadow_spots(rng, count, stages):
+    """Small places over the open ground, clear of the stages, of the road between them and of the camp."""
+    spots = []
+    while len(spots) < count:
+        p = (rng.uniform(24, W - 24), rng.uniform(24, H - 210))
+        if all(math.dist(p, s) > 95 for s in stages) and all(
+                road_distance(p, a, b) > 62 for a, b in zip(stages, stages[1:])):
+            spots.append(p)
+    return sorted(spots, key=lambda p: p[1])
+
+
+def dressing(a, x, y, ground, growth, rock):
+    """One small thing of the meadow: a tuft of grass, a few flowers, pebbles or a low bush."""
+    rng = a.rng
+    kind = rng.random()
+    if kind < .4:
+        a.line(''.join(f'M{n(x + dx)},{n(y)}l{n(dx * .3)},{n(-rng.uniform(7, 13))}' for dx in (-5, -2, 1, 4, 7)),
+               tone(ground, rng.uniform(.15, .3)), 1.6, .7)
+    elif kind < .65:
+        colour = rng.choice(('blossom', 'gold', 'paper'))
+        for _ in range(rng.randint(3, 5)):
+            fx, fy = x + rng.uniform(-12, 12), y + rng.uniform(-6, 6)
+            a.path(oval(fx, fy, 2.6), tone(colour, .35), tone(colour, .8), .6)
+    elif kind < .82:
+        for _ in range(rng.randint(2, 3)):
+            px, py = x + rng.uniform(-10, 10), y + rng.uniform(-4, 4)
+            a.glow(px + 3, py + 2, 7, '#14243c', .25, 3)
+            a.form(oval(px, py, rng.uniform(4, 7), rng.uniform(2.6, 4)), rock, stroke=.8)
+    else:
+        a.glow(x + 6, y + 4, 20, '#14243c', .3, 8)
+        a.foliage(x, y - 6, rng.uniform(10, 15), ramp=growth)
+
+
 def land(index):
     ground, light, dark, growth, rock, water, snow = LANDS[index]
     a = Art(f'pve-land-{index + 1}', (0, 0, W, H))
@@ -72,16 +114,20 @@ def land(index):
         d += f'Q{n((x0 + x1) / 2 + bend)},{n((y0 + y1) / 2 - bend / 2)} {n(x1)},{n(y1)}'
     a.line(d, tone('earth', .3), 34, .35, blur=3)
     a.line(d, tone('earth', .75 if ground != 'earth' else .9), 22, .55)
-    # Crags and woods along the edges, back to front.
+    # The open ground is dressed with small things, so that it reads as a meadow and not as a flat fill.
     stages = stage_places(index + 1)
-    for x, y in edge_spots(rng, 16):
+    for x, y in meadow_spots(rng, 70, stages):
+        dressing(a, x, y, ground, growth, rock)
+    # Crags and woods along the edges, back to front, thick enough to frame the land.
+    for x, y in edge_spots(rng, 40):
         if any(abs(x - sx) < 110 and abs(y - sy) < 110 for sx, sy in stages):
             continue
-        if rng.random() < .35:
+        if rng.random() < .3:
             a.crag(x, y, rng.uniform(26, 44), rng.uniform(30, 60), snow=snow, ramp=rock)
         else:
-            for k in range(rng.randint(2, 4)):
-                a.foliage(x + rng.uniform(-34, 34), y + k * 14, rng.uniform(16, 26), ramp=growth)
+            for k in range(rng.randint(3, 5)):
+                a.glow(x + 10, y + k * 14 + 8, 30, '#14243c', .25, 10)
+                a.foliage(x + rng.uniform(-38, 38), y + k * 14, rng.uniform(17, 28), ramp=growth)
     # The camp at the bottom: a ring of tents round a fire.
     cx, cy = W * .44, H - 90
     a.glow(cx, cy, 120, tone('earth', .6), .5, 60)
