@@ -212,6 +212,73 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Leaving_out_the_clear_parts_of_large_pictures_leaves_the_picture_as_it_was()
+    {
+        // A diamond with soft edges on a clear page, as the city's forests lie, and a faint texel in a clear corner.
+        var diamond = new Texture(
+            "Diamond",
+            256,
+            192,
+            () =>
+                Enumerable
+                    .Range(0, 256 * 192)
+                    .SelectMany(at =>
+                    {
+                        var (x, y) = (at % 256, at / 256);
+                        var reach = MathF.Abs(x - 127.5f) / 128 + MathF.Abs(y - 95.5f) / 96;
+                        var colour =
+                            reach < 0.9f ? Color.FromBytes(40, 160, x % 256, 255)
+                            : reach < 1 ? Color.FromBytes(20, 80, 10, 128)
+                            : Color.Clear;
+                        return BitConverter.GetBytes(
+                            (x, y) == (4, 4) ? Color.FromBytes(3, 0, 0, 3).Packed : colour.Packed
+                        );
+                    })
+                    .ToArray()
+        ).Whole;
+        var (ground, cover) = (Picture(Color.FromBytes(90, 60, 30)), Picture(Color.FromBytes(200, 40, 40)));
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(diamond, new Rect(10, 20, 256, 192), Color.White);
+            list.Image(diamond, new Rect(300.3f, 40.6f, 371.5f, 211.25f), Color.White.WithAlpha(0.75f));
+            list.Image(diamond, new Rect(0, 300, 720, 560), Paint.ForPicture(Color.Black));
+            list.Matrix = Matrix3x2.CreateScale(-1, 1, new Vector2(360, 0));
+            list.Image(diamond, new Rect(20, 880, 300, 140), new Paint(Color.White, additive: true));
+            list.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2, new Vector2(500, 1050));
+            list.Image(diamond, new Rect(400, 980, 260, 150), Color.White);
+            list.Matrix = Matrix3x2.Identity;
+            // Over part of the ground and of the widest diamond, and across the turned one.
+            list.Image(cover, new Rect(0, 440.4f, 520.5f, 600), Color.White);
+            list.Image(cover, new Rect(480, 1000, 240, 60.25f), Color.White);
+        }
+        // Once, so that the clear parts of the pictures are known.
+        Draw(Scene).Dispose();
+
+        using var cut = Draw(Scene);
+        var painted = window.Painted.QuadCount;
+        // Found as it was, behind the same covers.
+        using var again = Draw(Scene);
+        window.Occlusion.IsOn = false;
+        using var whole = Draw(Scene);
+        window.Occlusion.IsOn = true;
+
+        Assert.True(painted > 20, $"The seven quads were painted in {painted}.");
+        // A band's corners lie between the quad's, so its texture coordinates may round a step otherwise.
+        Assert.Equal((0, 0), (MostApart(whole, cut), MostApart(whole, again)));
+    }
+
+    /// <summary>The most that a channel of a pixel of one picture lies more than a step of rounding from the other's.</summary>
+    static int MostApart(SKBitmap one, SKBitmap other)
+    {
+        var (a, b) = (one.Bytes, other.Bytes);
+        var most = 0;
+        for (var i = 0; i < a.Length; i++)
+            most = Math.Max(most, Math.Abs(a[i] - b[i]) - 1);
+        return most;
+    }
+
+    [LinuxFact]
     public void A_frame_that_changes_here_and_there_is_painted_again_there_and_comes_out_as_if_painted_whole()
     {
         var pictures = new[] { Color.Red, Color.Green, Color.Blue }

@@ -155,9 +155,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         return false;
     }
 
-    /// <summary>Which parts of a picture are opaque, once it has been loaded; null if none is, or it has not been.</summary>
+    /// <summary>
+    /// Which parts of a picture are opaque, and which clear, once it has been loaded; null if none is either, or it has
+    /// not been.
+    /// </summary>
     public Opacity? OpacityOf(Texture texture) =>
-        opacities.TryGetValue(texture, out var opacity) && opacity.HasCover ? opacity : null;
+        opacities.TryGetValue(texture, out var opacity) && (opacity.HasCover || opacity.HasClear) ? opacity : null;
 
     public uint IdOf(Texture texture) =>
         texture is CameraTexture camera ? SurfaceOf(camera).Texture : entries[texture].Id;

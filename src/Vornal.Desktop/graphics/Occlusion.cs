@@ -98,7 +98,13 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             }
             // The kept quads of the window were found from the front, so they come last to first.
             for (; next >= 0 && kept[next] < batch.FirstQuad + batch.QuadCount; next--)
-                frame.Add(vertices.Slice(kept[next] * 4, 4), stretched.Slice(kept[next], 1));
+                AddPainted(
+                    frame,
+                    vertices.Slice(kept[next] * 4, 4),
+                    stretched.Slice(kept[next], 1),
+                    batch,
+                    list.PixelScale
+                );
         }
     }
 
@@ -207,6 +213,133 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         // A sample blends the texels of its level around it, and a level's texel stands for 2^level of the first.
         return opacity.Covers(uvMin, uvMax, margin: 2 << level);
     }
+
+    /// <summary>
+    /// Adds a quad to the frame's last batch: where much of what it shows of its picture is clear, only the bands of it
+    /// that may paint. A clear texel paints nothing, yet the renderer would sample it for every pixel, and the city's
+    /// forests, roads and rivers lie across their pictures with clear corners. Only a quad of one tint that shows its picture upright and unmirrored, at
+    /// a level whose filtering reaches no further than a cell of the map, and large enough to be worth it, is cut. The
+    /// bands depend on the quad and its picture alone, so a still quad is cut as it was, and a frame that changes only
+    /// here and there is still painted again only there.
+    /// </summary>
+    void AddPainted(
+        PaintFrame frame,
+        ReadOnlySpan<Vertex> corners,
+        ReadOnlySpan<bool> stretched,
+        DrawBatch batch,
+        float pixelScale
+    )
+    {
+        Span<(Vector2 Min, Vector2 Max)> bands = stackalloc (Vector2, Vector2)[MostBands];
+        var count = PaintedBands(corners, batch.Textures[corners[0].Slot], pixelScale, bands);
+        if (count < 0 || frame.Batches[^1].QuadCount + count > DrawBatch.MaxQuads)
+        {
+            frame.Add(corners, stretched);
+            return;
+        }
+        var (origin, edge, next) = (corners[0].Uv, corners[1].Uv - corners[0].Uv, corners[3].Uv - corners[0].Uv);
+        Span<Vertex> band = stackalloc Vertex[4];
+        foreach (var (min, max) in bands[..count])
+        {
+            // The first edge runs along the picture's rows, and the last up its columns, from the bottom row.
+            var (s0, s1) = (Along(min.X, origin.X, edge.X), Along(max.X, origin.X, edge.X));
+            var (t0, t1) = (Along(max.Y, origin.Y, next.Y), Along(min.Y, origin.Y, next.Y));
+            band[0] = At(corners, s0, t0);
+            band[1] = At(corners, s1, t0);
+            band[2] = At(corners, s1, t1);
+            band[3] = At(corners, s0, t1);
+            frame.Add(band, stretched);
+        }
+    }
+
+    /// <summary>The most bands that a quad is cut into.</summary>
+    const int MostBands = 12;
+
+    /// <summary>Pixels that a quad must cover to be cut.</summary>
+    const float LeastCutArea = 64 * 64;
+
+    /// <summary>The share of a quad that its bands may cover at most for it to be cut.</summary>
+    const float MostBandShare = 0.85f;
+
+    /// <summary>The bands of the quad's picture that may paint, or -1 where it is drawn whole.</summary>
+    int PaintedBands(
+        ReadOnlySpan<Vertex> corners,
+        Texture texture,
+        float pixelScale,
+        Span<(Vector2 Min, Vector2 Max)> bands
+    )
+    {
+        if (texture is GlyphPage or CameraTexture || opacityOf(texture) is not { HasClear: true } opacity)
+            return -1;
+        for (var i = 1; i < 4; i++)
+        {
+            if (
+                corners[i].Rgba != corners[0].Rgba
+                || corners[i].Slot != corners[0].Slot
+                || corners[i].Grey != corners[0].Grey
+            )
+                return -1;
+        }
+        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        var (edge, next) = (corners[1].Uv - corners[0].Uv, corners[3].Uv - corners[0].Uv);
+        // As a picture is drawn, not turned or mirrored; rounding in the matrices leaves its corners a millionth of a
+        // unit apart.
+        var upright = MathF.Abs(side.Y) <= 1e-3f && MathF.Abs(up.X) <= 1e-3f && side.X > 0 && up.Y > 0;
+        var straight = MathF.Abs(edge.Y) <= 1e-5f && MathF.Abs(next.X) <= 1e-5f && edge.X > 0 && next.Y < 0;
+        if (
+            !upright
+            || !straight
+            || Vector2.Distance(corners[2].Position, corners[1].Position + up) > 1e-3f
+            || Vector2.Distance(corners[2].Uv, corners[1].Uv + next) > 1e-6f
+            || side.X * up.Y * pixelScale * pixelScale < LeastCutArea
+        )
+            return -1;
+        var level = GpuTextures.LevelShown(
+            corners[0],
+            corners[1],
+            corners[2],
+            new(texture.Width, texture.Height),
+            pixelScale
+        );
+        var (uvMin, uvMax) = (Vector2.Min(corners[0].Uv, corners[2].Uv), Vector2.Max(corners[0].Uv, corners[2].Uv));
+        var count = opacity.PaintedBands(uvMin, uvMax, level, bands);
+        if (count < 0)
+            return -1;
+        var whole = (uvMax.X - uvMin.X) * (uvMax.Y - uvMin.Y);
+        if (whole <= 0)
+            return -1;
+        var painted = 0f;
+        foreach (var (min, max) in bands[..count])
+            painted += (max.X - min.X) * (max.Y - min.Y);
+        return painted <= MostBandShare * whole ? count : -1;
+    }
+
+    /// <summary>How far along an edge of the quad a texture coordinate lies, from 0 to 1.</summary>
+    static float Along(float uv, float origin, float edge) => Math.Clamp((uv - origin) / edge, 0, 1);
+
+    /// <summary>
+    /// The point of the quad so far along its first edge and its last: on its edges exactly where they lie, so that
+    /// bands meet one another and the quad's edges without a seam.
+    /// </summary>
+    static Vertex At(ReadOnlySpan<Vertex> corners, float s, float t)
+    {
+        var point = corners[0];
+        point.Position = Mix(
+            Mix(corners[0].Position, corners[1].Position, s),
+            Mix(corners[3].Position, corners[2].Position, s),
+            t
+        );
+        point.Uv = Mix(Mix(corners[0].Uv, corners[1].Uv, s), Mix(corners[3].Uv, corners[2].Uv, s), t);
+        return point;
+    }
+
+    static Vector2 Mix(Vector2 from, Vector2 to, float amount) =>
+        amount switch
+        {
+            0 => from,
+            1 => to,
+            _ => from + amount * (to - from),
+        };
 
     static Extent Bounds(ReadOnlySpan<Vertex> corners)
     {

@@ -6,10 +6,17 @@ namespace Vornal.Desktop;
 /// <summary>
 /// Which blocks of four by four texels of a picture, or of one of its smaller levels, are wholly opaque, so that what
 /// lies beneath them is hidden. A texel of a smaller level is opaque only where all those that it stands for are.
+/// It also knows where the picture is clear, in cells of eight texels: a quad need not paint what samples only clear
+/// texels, since a clear premultiplied texel leaves the pixel as it was, whatever the tint.
 /// </summary>
 sealed class Opacity
 {
     const int Block = 4;
+
+    /// <summary>Texels on a side of a cell of the map of clear parts.</summary>
+    internal const int Cell = 8;
+
+    const int BlocksToACell = Cell / Block;
 
     readonly int columns;
     readonly int rows;
@@ -18,18 +25,33 @@ sealed class Opacity
     readonly int level;
     readonly bool[] opaque;
 
+    /// <summary>
+    /// For each cell, whether it or a cell beside it, across an edge or a corner, holds a texel that is not clear: a
+    /// sample in a cell without it reaches only clear texels, as long as filtering reaches no further than a cell of the
+    /// level that the map was read from.
+    /// </summary>
+    readonly bool[] nearPainted;
+
+    readonly int cellColumns;
+    readonly int cellRows;
+
     Opacity(int width, int height, int level)
     {
         (this.width, this.height, this.level) = (width, height, level);
         (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
         opaque = new bool[columns * rows];
+        (cellColumns, cellRows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
+        nearPainted = new bool[cellColumns * cellRows];
     }
 
-    /// <summary>A picture with no opaque block; it keeps no map.</summary>
+    /// <summary>A picture with no opaque block and no clear cell; it keeps no map.</summary>
     public static Opacity None { get; } = new(0, 0, 0);
 
     /// <summary>Whether any block is opaque.</summary>
     public bool HasCover { get; private set; }
+
+    /// <summary>Whether some cell is so far from any texel that is not clear that a sample there paints nothing.</summary>
+    public bool HasClear { get; private set; }
 
     /// <summary>Reads premultiplied RGBA texels, top row first, of the picture's level of that size.</summary>
     public static Opacity Of(ReadOnlySpan<byte> rgba, int width, int height, int level = 0)
@@ -37,6 +59,7 @@ sealed class Opacity
         var texels = MemoryMarshal.Cast<byte, uint>(rgba)[..(width * height)];
         var map = new Opacity(width, height, level);
         var any = false;
+        var painted = new bool[map.cellColumns * map.cellRows];
         for (var row = 0; row < map.rows; row++)
         {
             var rowEnd = Math.Min((row + 1) * Block, height);
@@ -48,10 +71,112 @@ sealed class Opacity
                     isOpaque = AllOpaque(texels.Slice(y * width + left, right - left));
                 map.opaque[row * map.columns + column] = isOpaque;
                 any |= isOpaque;
+                ref var cell = ref painted[row / BlocksToACell * map.cellColumns + column / BlocksToACell];
+                for (var y = row * Block; y < rowEnd && !cell; y++)
+                    cell = texels.Slice(y * width + left, right - left).ContainsAnyExcept(0u);
             }
         }
         map.HasCover = any;
-        return any ? map : None;
+        map.HasClear = map.Spread(painted);
+        return any || map.HasClear ? map : None;
+    }
+
+    /// <summary>Marks each cell that has a painted cell beside it, or is one; whether any is left unmarked.</summary>
+    bool Spread(bool[] painted)
+    {
+        var anyClear = false;
+        for (var row = 0; row < cellRows; row++)
+        {
+            for (var column = 0; column < cellColumns; column++)
+            {
+                var near = false;
+                for (var y = Math.Max(row - 1, 0); y <= Math.Min(row + 1, cellRows - 1) && !near; y++)
+                {
+                    var (from, to) = (Math.Max(column - 1, 0), Math.Min(column + 1, cellColumns - 1));
+                    near = painted.AsSpan(y * cellColumns + from, to - from + 1).Contains(true);
+                }
+                nearPainted[row * cellColumns + column] = near;
+                anyClear |= !near;
+            }
+        }
+        return anyClear;
+    }
+
+    /// <summary>The most rows of cells that a quad may reach across to be cut into bands.</summary>
+    const int MostRows = 256;
+
+    /// <summary>
+    /// The bands, across the picture's rows, in which samples within the given texture coordinates may paint: each the
+    /// columns, from the first cell to the last, that a sample in its rows may paint from, and at most as many bands as
+    /// the span holds, rows of the same columns together and then the neighbours that grow least when joined.
+    /// Coordinates run from 0 to 1 across the picture, the first row first; outside the bands every sample within the
+    /// coordinates reaches only clear texels.
+    /// </summary>
+    /// <param name="levelShown">
+    /// The level of detail that the quad is shown in: its filtering reaches two of that level's texels, and the window may
+    /// sample the level above it, or the first that it holds.
+    /// </param>
+    /// <returns>
+    /// The bands written, or -1 where every cell within the coordinates may paint, they reach across too many rows, or
+    /// filtering reaches further than a cell.
+    /// </returns>
+    public int PaintedBands(Vector2 uvMin, Vector2 uvMax, int levelShown, Span<(Vector2 Min, Vector2 Max)> bands)
+    {
+        if (!HasClear || 2 << (Math.Max(levelShown, 1) + 1) > Cell << level)
+            return -1;
+        var texels = new Vector2(width, height);
+        var (low, high) = (uvMin * texels, uvMax * texels);
+        var (firstColumn, lastColumn) = (CellOf(low.X, cellColumns), CellOf(MathF.Ceiling(high.X) - 1, cellColumns));
+        var (firstRow, lastRow) = (CellOf(low.Y, cellRows), CellOf(MathF.Ceiling(high.Y) - 1, cellRows));
+        if (lastRow - firstRow + 1 > MostRows)
+            return -1;
+        Span<Run> runs = stackalloc Run[lastRow - firstRow + 1];
+        var (count, allPainted) = (0, true);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            var cells = nearPainted.AsSpan(row * cellColumns + firstColumn, lastColumn - firstColumn + 1);
+            var (from, to) = (cells.IndexOf(true), cells.LastIndexOf(true));
+            allPainted &= from == 0 && to == cells.Length - 1;
+            if (from < 0)
+                continue;
+            if (count > 0 && runs[count - 1] is var last && last.Last == row - 1 && (last.From, last.To) == (from, to))
+                runs[count - 1] = last with { Last = row };
+            else
+                runs[count++] = new Run(from, to, row, row);
+        }
+        if (allPainted)
+            return -1;
+        for (; count > bands.Length; count--)
+        {
+            var (best, growth) = (0, int.MaxValue);
+            for (var i = 0; i + 1 < count; i++)
+            {
+                var grows = runs[i].Join(runs[i + 1]).Cells - runs[i].Cells - runs[i + 1].Cells;
+                if (grows < growth)
+                    (best, growth) = (i, grows);
+            }
+            runs[best] = runs[best].Join(runs[best + 1]);
+            runs[(best + 2)..count].CopyTo(runs[(best + 1)..]);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var run = runs[i];
+            bands[i] = (
+                Vector2.Max(uvMin, new Vector2(firstColumn + run.From, run.First) * Cell / texels),
+                Vector2.Min(uvMax, new Vector2(firstColumn + run.To + 1, run.Last + 1) * Cell / texels)
+            );
+        }
+        return count;
+    }
+
+    static int CellOf(float texel, int cells) => Math.Clamp((int)MathF.Floor(texel / Cell), 0, cells - 1);
+
+    /// <summary>Rows of cells, from the first to the last, that may paint in the same columns.</summary>
+    readonly record struct Run(int From, int To, int First, int Last)
+    {
+        public int Cells => (To - From + 1) * (Last - First + 1);
+
+        public Run Join(Run below) => new(Math.Min(From, below.From), Math.Max(To, below.To), First, below.Last);
     }
 
     /// <summary>Whether every texel that a sample within the given texture coordinates may blend is opaque.</summary>
