@@ -9,7 +9,7 @@ public class BoxRewardItem : UIBase
 
     public void InitItem(ItemPB data, string count)
     {
-        Trans[ItemSpr].spriteName = data.Icon;
+        Trans[ItemSpr].spriteName = ItemIcon.Of(data.Icon);
         Trans[ItemName].text = UIUtil.XLAT(data.Name);
         Trans[ItemCount].text = "x" + count;
     }

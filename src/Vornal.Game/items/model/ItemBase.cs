@@ -39,7 +39,7 @@ public class ItemBase
         if (CfgData == null)
             Debuger.LogError("物品id错误------>" + _id);
         else
-            Icon = string.IsNullOrEmpty(CfgData.Icon) ? "item_dafault" : CfgData.Icon;
+            Icon = string.IsNullOrEmpty(CfgData.Icon) ? ItemIcon.Default : CfgData.Icon;
     }
 
     public int GetBagCount() => ServerDataMgr.Instance.GetItemInfoNum(Id);

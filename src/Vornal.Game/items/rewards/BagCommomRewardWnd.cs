@@ -41,7 +41,7 @@ public class BagCommomRewardWnd : UIBase
         {
             var line = new UITransform(StartCopyOf("basicRes"));
             line.transform.LocalXY = startResPos + new Vector2(0, resTweenOffsetY * i);
-            line.spriteName = new ItemBase(entry.item_id, ItemType.propItem).Icon ?? "";
+            line.spriteName = ItemIcon.Of(new ItemBase(entry.item_id, ItemType.propItem).Icon);
             line.text = UIUtil.GetBoldBBCodeString($"+{entry.count}");
             var top = line.transform.LocalXY + new Vector2(0, resTweenDis);
             line.gameObject.GetOrAdd<PositionTween>().PlayTo(top, 1);

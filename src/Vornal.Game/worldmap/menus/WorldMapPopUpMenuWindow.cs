@@ -83,7 +83,7 @@ public class WorldMapPopUpMenuWindow : UIBase
         }
     }
 
-    public void UpdateResIcon(ItemPB resource) => Trans[SpriteEntityIcon].spriteName = resource.Icon;
+    public void UpdateResIcon(ItemPB resource) => Trans[SpriteEntityIcon].spriteName = ItemIcon.Of(resource.Icon);
 
     public void MoveOver(Vector3 worldPos) => PlaceOver(CoordinateTransformationUtil.WorldPosToUIPos(worldPos));
 
