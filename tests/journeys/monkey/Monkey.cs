@@ -308,11 +308,22 @@ public sealed partial class Monkey
         {
             LeaveWindows();
             // A reply that is awaited, or a connection being made again, covers the city. The indicator's window
-            // stays open between replies, and shows one of its parts only then.
-            if (!IsConnected || game.Has("Network Panel/Waiting") || game.Has("Network Panel/Reconnect"))
+            // stays open between replies, and shows one of its parts only then. A window asked for before the
+            // connection was made again opens once its answer comes.
+            game.AwaitIdle();
+            game.Frames(2, Stride);
+            if (
+                !IsConnected
+                || !IsAtMainScreen
+                || game.Has("Network Panel/Waiting")
+                || game.Has("Network Panel/Reconnect")
+            )
                 return false;
             outing.Note("look for the campaign at the prison");
-            game.TapBuilding(BuildType.Prison);
+            // With the monkey's own strokes, which a window that opens meanwhile stops without a fault.
+            if (!GoToBuilding(BuildType.Prison))
+                return false;
+            game.Rest();
             // The prison's ring, not the task tip that may ask for a campaign stage.
             if (!IsOpen(Ring) || !game.Shows("Campaign", Ring))
                 return false;
