@@ -231,9 +231,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         var leader = host.Find(march => !march.IsRider) ?? host[0];
         Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
         holders?.Suffer(battle.DefenderCasualties);
-        var shares = Split(battle.AttackerCasualties, [.. host.Select(march => march.Soldiers)]);
-        for (var i = 0; i < host.Count; i++)
-            host[i].Suffer(shares[i]);
+        var (shares, parts) = Share(host, leader, battle);
         if (battle.IsWon)
         {
             if (holders != null)
@@ -247,6 +245,10 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
             Raise(
                 Realm.Player(host[i].OwnerId),
                 new FightEnded(host[i], target, battle with { AttackerCasualties = shares[i] })
+                {
+                    Host = parts,
+                    TellsDefender = host[i] == leader,
+                }
             );
         }
         Remember(rally, defender, battle.IsWon);
@@ -261,22 +263,38 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         var leader = host.Find(march => !march.IsRider) ?? host[0];
         Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
         var lost = battle.DefendersLost;
-        var shares = Split(battle.AttackerCasualties, [.. host.Select(march => march.Soldiers)]);
-        for (var i = 0; i < host.Count; i++)
-            host[i].Suffer(shares[i]);
+        var (shares, parts) = Share(host, leader, battle);
         if (battle.IsWon)
             ShareLoot(host, Use<AttackFeature>().Plunder(defender, host.Sum(Marches.LoadOf)));
         for (var i = 0; i < host.Count; i++)
         {
             Marches.SendHomeAlone(host[i]);
             var own = battle with { AttackerCasualties = shares[i], DefendersLost = lost };
-            Raise(Realm.Player(host[i].OwnerId), new FightEnded(host[i], target, own));
+            Raise(
+                Realm.Player(host[i].OwnerId),
+                new FightEnded(host[i], target, own) { Host = parts, TellsDefender = host[i] == leader }
+            );
         }
         // The lords whom the server plays avenge an attack with a greater one: a rally that one of them led against
         // another would set them against each other without end.
         if (!Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer || !defender.Get<Rival>().IsPlayedByServer)
             Raise(defender, new CastleAttacked(leader, battle.IsWon));
         Remember(rally, defender, battle.IsWon);
+    }
+
+    /// <summary>
+    /// Shares the host's casualties out by what each march brought and lays them on it; and what each member brought and
+    /// lost, the leader's first, for the reports.
+    /// </summary>
+    static (List<Troops> Shares, List<HostPart> Parts) Share(List<Expedition> host, Expedition leader, Battle battle)
+    {
+        var shares = Split(battle.AttackerCasualties, [.. host.Select(march => march.Soldiers)]);
+        var parts = host.Select((march, i) => new HostPart(march.OwnerId, new Troops(march.Soldiers), shares[i]))
+            .OrderBy(part => part.PlayerId != leader.OwnerId)
+            .ToList();
+        for (var i = 0; i < host.Count; i++)
+            host[i].Suffer(shares[i]);
+        return (shares, parts);
     }
 
     void Remember(Rally rally, Player defender, bool isWon)

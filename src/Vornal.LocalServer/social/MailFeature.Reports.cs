@@ -68,13 +68,18 @@ public sealed partial class MailFeature
         var (target, battle) = (ended.Target, ended.Battle);
         var kind = World.KindOf(target);
         var defender = kind == MapKind.Monster ? null : Realm.FindPlayer(target.OwnerId);
+        // A rally's report tells the whole host's fight, with a unit for each member.
+        var fallen = ended.Host is []
+            ? battle.AttackerCasualties
+            : new Troops(ended.Host.SelectMany(part => part.Casualties));
         var report = new FightMailReport
         {
             win_user_id = battle.IsWon ? attacker.Id : defender?.Id ?? 0,
             attack = Fighter(
                 attacker,
-                new Side(battle.Attackers, battle.AttackerCasualties, [], battle.DefenderCasualties),
-                battle.Attack
+                new Side(battle.Attackers, fallen, [], battle.DefenderCasualties),
+                battle.Attack,
+                ended.Host
             ),
             defence =
                 defender == null
@@ -111,7 +116,7 @@ public sealed partial class MailFeature
         var isCastle = kind == MapKind.Castle;
         var (won, lost) = isCastle ? (AttackCityWin, AttackCityLose) : (AttackWin, AttackLose);
         Deliver(attacker, Report(MailCategory.BattleReport, battle.IsWon ? won : lost, report));
-        if (defender == null)
+        if (defender == null || !ended.TellsDefender)
             return;
         var (held, fell) = isCastle ? (DefenseCityWin, DefenseCityLose) : (DefenseWin, DefenseLose);
         Deliver(
@@ -279,8 +284,11 @@ public sealed partial class MailFeature
     /// </summary>
     sealed record Side(Troops Before, Troops Casualties, Troops Lost, Troops Inflicted);
 
-    /// <summary>A lord's side: its soldiers and losses by kind, its bonuses, and its one unit, which is all of it.</summary>
-    MailFighterInfo Fighter(Player lord, Side side, double might)
+    /// <summary>
+    /// A lord's side: its soldiers and losses by kind, its bonuses, and its units: a rally's members, each with its part of
+    /// every kind, or else the one unit that is all of it.
+    /// </summary>
+    MailFighterInfo Fighter(Player lord, Side side, double might, IReadOnlyList<HostPart>? host = null)
     {
         var who = lord.Get<Lord>();
         var fighter = new MailFighterInfo
@@ -293,8 +301,28 @@ public sealed partial class MailFeature
             power = (int)Math.Round(might),
         };
         fighter.army_attrs.AddRange(Attributes.BattleBonuses(lord, isResearch: false));
-        Tally(fighter, side, new FightUnit { pid = lord.Id, name = who.Name });
+        Tally(fighter, side);
+        if (host is null or [])
+            fighter.units.Add(Unit(lord.Id, who.Name, side.Before, side.Before));
+        else
+            fighter.units.AddRange(
+                host.Select(part =>
+                    Unit(part.PlayerId, Realm.Player(part.PlayerId).Get<Lord>().Name, part.Brought, side.Before)
+                )
+            );
         return fighter;
+    }
+
+    /// <summary>A unit of a side, with its part of each kind of soldier that it brought.</summary>
+    static FightUnit Unit(int id, string name, Troops part, Troops side)
+    {
+        var unit = new FightUnit { pid = id, name = name };
+        foreach (var (kind, count) in part)
+            if (side.CountOf(kind) > 0)
+                unit.soldier_record.Add(
+                    new SoldierRecordRate { cfg_id = kind, factor = (float)count / side.CountOf(kind) }
+                );
+        return unit;
     }
 
     /// <summary>A monster's side, whose id is 0 and whose name is its row's text. A monster's casualties are lost.</summary>
@@ -319,15 +347,13 @@ public sealed partial class MailFeature
             battle.DefenderCasualties,
             battle.AttackerCasualties
         );
-        Tally(fighter, side, new FightUnit { pid = 0, name = name });
+        Tally(fighter, side);
+        fighter.units.Add(Unit(0, name, side.Before, side.Before));
         return fighter;
     }
 
-    /// <summary>
-    /// Counts the side's soldiers apart from its traps. What each kind killed is its part of the side's might; the one
-    /// unit holds the whole of each kind.
-    /// </summary>
-    void Tally(MailFighterInfo fighter, Side side, FightUnit unit)
+    /// <summary>Counts the side's soldiers apart from its traps. What each kind killed is its part of the side's might.</summary>
+    void Tally(MailFighterInfo fighter, Side side)
     {
         var isTrap = side.Before.Keys.ToDictionary(
             id => id,
@@ -359,10 +385,8 @@ public sealed partial class MailFeature
                     dead_num = lost,
                 }
             );
-            unit.soldier_record.Add(new SoldierRecordRate { cfg_id = id, factor = 1 });
         }
         fighter.destoryed = (int)side.Inflicted.Total;
-        fighter.units.Add(unit);
     }
 
     MailMonsterInfo Hunt(MapObject monster, Battle battle, Expedition march) =>

@@ -92,6 +92,41 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_rally_s_reports_tell_the_whole_host_with_each_member_s_part_and_its_target_hears_of_it_once()
+    {
+        var target = server.Play(
+            player => player.Leads("Red Hand", "RED").Enlist(SoldierType.Infantry, 400),
+            "gwendolyn"
+        );
+        var id = leader
+            .Ask<GroupToResp>(LaunchOrder(Read(target, player => player.Castle().Id), 1500, seconds: 60))
+            .gid;
+        ally.Ask<JoinGroupFightingResp>(Join(id, 1200));
+        Pass(3600);
+
+        List<FightMailReport> Reports(TestClient client) =>
+            [
+                .. Read(client, player => player.Get<Mailbox>().Mails)
+                    .Where(mail => mail.type == (int)MailCategory.BattleReport)
+                    .Select(mail => mail.content.fight_report!),
+            ];
+        var told = Assert.Single(Reports(target));
+        foreach (var report in (FightMailReport[])[told, Reports(leader).Single(), Reports(ally).Single()])
+        {
+            var attack = report.attack;
+            Assert.Equal(
+                [(leader.PlayerId, 1500 / 2700f), (ally.PlayerId, 1200 / 2700f)],
+                attack.units.Select(unit => (unit.pid, unit.soldier_record.Single().factor))
+            );
+            Assert.Equal(2700, attack.alive + attack.harm + attack.losted);
+        }
+        Assert.Equal(leader.PlayerId, told.attack.id);
+        var wounded = Wounded(leader.PlayerId) + Wounded(ally.PlayerId);
+        Assert.True(wounded > 0);
+        Assert.Equal(wounded, Reports(ally).Single().attack.harm);
+    }
+
+    [Fact]
     public void A_fight_record_names_the_alliance_that_its_launcher_fought_for_after_the_launcher_left()
     {
         var alliance = Read(leader, player => player.Get<Lord>().AllianceId);
