@@ -85,6 +85,15 @@ public class FormattingTests : RunningGame
         Assert.Equal((first, second, first == 0), (pair.f1, pair.f2, Log.Count > 0));
     }
 
+    [Theory]
+    [InlineData("40", true, 40)]
+    [InlineData("99999999999999999999999", true, int.MaxValue)]
+    [InlineData("-99999999999", true, int.MinValue)]
+    [InlineData("many", false, 0)]
+    [InlineData("", false, 0)]
+    public void A_typed_count_too_large_for_a_count_reads_as_the_largest(string text, bool isNumber, int count) =>
+        Assert.Equal((isNumber, count), (StrUtil.TryParseCount(text, out var read), read));
+
     [Fact]
     public void Placeholders_are_numbered_in_order() =>
         Assert.Equal("{0}/{1} {2}", BaseUtil.AnalysisConfig("%s/%S %d"));

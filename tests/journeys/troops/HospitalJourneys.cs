@@ -35,6 +35,11 @@ public class HospitalJourneys
             .Tap("DecreaseBtn")
             .SeeFigure(Selected, $"{DataUtil.NumberFormat(1259)}/{DataUtil.NumberFormat(6840)}");
         game.Type("ItemSoldierClone/InputNum", "many").Press(Key.Enter).See(DataUtil.NumberFormat(1259));
+        // A count beyond any number of soldiers takes all of the kind's wounded, as a large one does.
+        game.Type("ItemSoldierClone/InputNum", "99999999999")
+            .Press(Key.Enter)
+            .SeeFigure(Selected, $"{DataUtil.NumberFormat(1260)}/{DataUtil.NumberFormat(6840)}");
+        Assert.Single(game.Watch.Remarks, remark => remark.Contains("Can't Convert"));
         game.Type("ItemSoldierClone/InputNum", "40")
             .Press(Key.Enter)
             .SeeFigure(Selected, $"40/{DataUtil.NumberFormat(6840)}");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 /// <summary>Small text conversions.</summary>
@@ -23,6 +24,17 @@ public static class StrUtil
     /// <summary>Reads an integer the same way in every culture.</summary>
     public static bool TryParseInt(string? text, out int value) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>
+    /// Reads a count that a player typed, the same way in every culture. A whole number too large for a count reads as
+    /// the largest, so that a count clamped to what there is takes all of it.
+    /// </summary>
+    public static bool TryParseCount(string? text, out int count)
+    {
+        var isNumber = BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number);
+        count = isNumber ? (int)BigInteger.Clamp(number, int.MinValue, int.MaxValue) : 0;
+        return isNumber;
+    }
 
     /// <summary>Reads a decimal number the same way in every culture.</summary>
     public static bool TryParseFloat(string? text, out float value) =>

@@ -41,7 +41,7 @@ public class MedicalTentItemView : UIBase
 
     void OnInputSubmit()
     {
-        if (StrUtil.TryParseInt(Trans[INPUT_NUM].input.Value, out var count))
+        if (StrUtil.TryParseCount(Trans[INPUT_NUM].input.Value, out var count))
         {
             GlobalEventMgr.Broadcast(NotifyPublic.MEDICAL_TENT_INPUT_SUBMIT, ID, count);
             return;

@@ -67,7 +67,7 @@ public class CommonSliderCmp : Component
 
     void OnTyped(string text)
     {
-        if (long.TryParse(text, CultureInfo.InvariantCulture, out var typed))
+        if (StrUtil.TryParseCount(text, out var typed))
         {
             Choose(typed);
             return;
