@@ -154,8 +154,9 @@ public class ReportJourneys
 
         game.OpenNewestReport(MailCategory.GatherReport, Gathering).Picture("gathering");
         game.See("Resources gained").See("Time gathering");
-        // The lion that gathered with the march is in the report.
+        // The lion that gathered with the march is in the report, which reads it without an error.
         Assert.True(game.Find($"{Gathering}/lionNode").Active);
+        Assert.Empty(game.Watch.Remarks);
         var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
         Assert.Equal(
             $"{UIUtil.Format(UIUtil.XLAT("LevelTag"), 1)} {UIUtil.XLAT(row.Name)}",
