@@ -98,6 +98,22 @@ public class ChatWindowJourneys
     }
 
     [Fact]
+    public void A_line_sent_on_the_alliance_tab_shows_at_the_bottom_of_its_list()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .JoinsAlliance("IWF")
+                .HearsInAlliance([.. Enumerable.Range(1, 6).Select(n => $"Alliance line {n}")])
+                .HearsInKingdom("Kingdom news")
+        );
+
+        game.Tap("MainUI Panel/Chat").See("Kingdom news").Tap($"{Window}/tab2").See("Alliance line 6");
+        game.Type($"{Window}/input", "Ready for the rally.").Tap($"{Window}/sendBtn");
+        game.See("ready for the rally.");
+        Assert.False(game.Has($"{Window}/newMsg"));
+    }
+
+    [Fact]
     public void A_bubble_s_menu_copies_the_message_as_written_and_offers_the_rest_by_sender()
     {
         using var game = Journey.InCity(player => player.HearsInKingdom("Meet at <12:34> tonight"));

@@ -57,9 +57,11 @@ public class ChatLoopTool : LoopTool
         {
             DownAdd(bottom, dList.AddLast(row).Value);
             maxCount++;
+            // The top stays in view while every row fits; a row that would fall below the view brings its end into
+            // view, which followed the top and hid the new row when the first one that did not fit came.
             if (dList.First!.Value.Visible)
                 scrollView?.ResetPosition();
-            else
+            if (!row.EndsInView)
                 scrollView?.ResetPositionAnother();
             callback?.Invoke(true);
         }

@@ -13,6 +13,11 @@ public class LoopItem : FindNoder
         wrapDragsc.ScrollView is not { } view
         || wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)).Overlaps(view.Rect);
 
+    /// <summary>Whether its lower edge lies inside its view, as that of a newest row must for the row to be read.</summary>
+    public bool EndsInView =>
+        wrapDragsc.ScrollView is not { } view
+        || wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)).Bottom >= view.Rect.Bottom - 0.5f;
+
     /// <summary>The upper edge, in the list's space.</summary>
     public virtual float Top => Bottom + Size.Y;
 
