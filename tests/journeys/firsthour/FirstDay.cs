@@ -53,6 +53,7 @@ public static class FirstDay
             LevelTheLord(game);
             ForgeAndWear(game);
             RallyAgainstALord(game);
+            JoinAnAllysRally(game);
             FirstHour.ChangeTheLanguage(game);
             FirstHour.ComeBack(game, UntilTomorrowMorning(game), storesKept: false);
             SignInAgain(game);
@@ -496,6 +497,47 @@ public static class FirstDay
         Assert.True(FirstHour.Unread(MailCategory.BattleReport) > reports, "No report of the rally came.");
         game.OpenNewestReport(MailCategory.BattleReport, "MailFightReport Panel2");
         game.CloseReport("MailFightReport Panel2").BackToCity();
+    }
+
+    /// <summary>
+    /// Joins the next rally that a computer member leads, from the war list, with all the soldiers that the march window
+    /// offers; reads its report, whose details show each member's part of the host.
+    /// </summary>
+    static void JoinAnAllysRally(Journey game)
+    {
+        const string Report = "MailFightReport Panel2";
+        const string Details = "MailFightDetail Panel";
+        Rally? Gathering() =>
+            game.OnServer(player =>
+                player
+                    .Realm.Get<Rallies>()
+                    .All.FirstOrDefault(rally =>
+                        rally.AllianceId == player.Get<Lord>().AllianceId
+                        && !rally.IsMarching
+                        && rally.MemberOf(player.Id) == null
+                    )
+            );
+        game.WaitLong(() => Gathering() != null, "an ally's rally", minutes: 60);
+        var rally = Gathering()!;
+        var reports = FirstHour.Unread(MailCategory.BattleReport);
+        game.OpenWarDetail(rally.Id).ScrollTo("MassDetail Panel/addBtn").Tap("MassDetail Panel/addBtn");
+        game.WaitFor(MarchWindowSteps.Window).StartMarch();
+        Assert.NotNull(game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)?.MemberOf(player.Id)));
+        game.WaitLong(
+            () => game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id) == null),
+            "the ally's rally",
+            minutes: 120
+        );
+        Assert.True(FirstHour.Unread(MailCategory.BattleReport) > reports, "No report of the ally's rally came.");
+        game.OpenNewestReport(MailCategory.BattleReport, Report);
+        game.ScrollTo($"{Report}/detailBtn").Tap($"{Report}/detailBtn").WaitFor(Details);
+        var units = game.FindAll($"{Details}/selfTeam/table/MailFightDetailUnitPart")
+            .Select(unit => game.Text("unitName", unit))
+            .ToList();
+        Assert.Contains(UserDataMgr.Instance.UserName, units);
+        Assert.True(units.Count > 1, "The details show one unit for a rally's host.");
+        game.Tap($"{Details}/BackButton").WaitFor(Report);
+        game.CloseReport(Report);
     }
 
     /// <summary>
