@@ -34,6 +34,7 @@ public class UnionMainWindow : UIFullScreen
     public const string unionLogoSpr = "bgTex/msgBgSpr/unionLogoSpr";
     public const string announcementTitleLbl = "bgTex/announcementSpr/announcementTitleLbl";
     public const string noticLbl = "bgTex/announcementSpr/announceItem/noticLbl";
+    const string noNoticeLbl = "bgTex/announcementSpr/announceItem/noNoticeLbl";
     public const string noticeBtn = "bgTex/announcementSpr/announceItem/noticeBtn";
     public const string uiGrid = "bgTex/unionBodySpr/uiGrid";
     public const string unionGift = uiGrid + "/unionGift";
@@ -72,6 +73,7 @@ public class UnionMainWindow : UIFullScreen
         Trans[lvLbl].text = UIUtil.Format("{0}", unionInfo.level);
         Trans[expLbl].text = $"[B]{DataUtil.NumberFormat(unionInfo.exp)}/{DataUtil.NumberFormat(unionInfo.max_exp)}[-]";
         Trans[noticLbl].text = UpdateNoticeView(unionInfo.announce);
+        Trans[noNoticeLbl].activeSelf = string.IsNullOrEmpty(unionInfo.announce);
         Trans[unionLogoSpr].spriteName = UnionDataMgr.Instance.FlagOf(unionInfo);
         if (unionInfo.max_exp == 0)
             Debuger.LogError("ExpNoZero");

@@ -70,22 +70,22 @@ def dressing(a, x, y, ground, growth, rock):
     """One small thing of the meadow: a tuft of grass, a few flowers, pebbles or a low bush."""
     rng = a.rng
     kind = rng.random()
-    if kind < .4:
-        a.line(''.join(f'M{n(x + dx)},{n(y)}l{n(dx * .3)},{n(-rng.uniform(7, 13))}' for dx in (-5, -2, 1, 4, 7)),
-               tone(ground, rng.uniform(.15, .3)), 1.6, .7)
-    elif kind < .65:
+    if kind < .35:
+        a.line(''.join(f'M{n(x + dx)},{n(y)}l{n(dx * .35)},{n(-rng.uniform(9, 17))}' for dx in (-7, -4, -1, 2, 5, 8)),
+               tone(ground, rng.uniform(.12, .25)), 2.2, .75)
+    elif kind < .6:
         colour = rng.choice(('blossom', 'gold', 'paper'))
         for _ in range(rng.randint(3, 5)):
             fx, fy = x + rng.uniform(-12, 12), y + rng.uniform(-6, 6)
-            a.path(oval(fx, fy, 2.6), tone(colour, .35), tone(colour, .8), .6)
-    elif kind < .82:
+            a.path(oval(fx, fy, 3.4), tone(colour, .35), tone(colour, .8), .6)
+    elif kind < .75:
         for _ in range(rng.randint(2, 3)):
             px, py = x + rng.uniform(-10, 10), y + rng.uniform(-4, 4)
             a.glow(px + 3, py + 2, 7, '#14243c', .25, 3)
             a.form(oval(px, py, rng.uniform(4, 7), rng.uniform(2.6, 4)), rock, stroke=.8)
     else:
-        a.glow(x + 6, y + 4, 20, '#14243c', .3, 8)
-        a.foliage(x, y - 6, rng.uniform(10, 15), ramp=growth)
+        a.glow(x + 6, y + 4, 24, '#14243c', .3, 9)
+        a.foliage(x, y - 6, rng.uniform(12, 19), ramp=growth)
 
 
 def land(index):
@@ -116,7 +116,7 @@ def land(index):
     a.line(d, tone('earth', .75 if ground != 'earth' else .9), 22, .55)
     # The open ground is dressed with small things, so that it reads as a meadow and not as a flat fill.
     stages = stage_places(index + 1)
-    for x, y in meadow_spots(rng, 70, stages):
+    for x, y in meadow_spots(rng, 110, stages):
         dressing(a, x, y, ground, growth, rock)
     # Crags and woods along the edges, back to front, thick enough to frame the land.
     for x, y in edge_spots(rng, 40):
