@@ -178,7 +178,7 @@ public class MassDetailWnd : UIPopup
                     if (GoldPrice.CanPay(price))
                         Confirm(UIUtil.Format(UIUtil.XLAT("RecallDesc1"), DataUtil.NumberFormat(price)), id);
                     else
-                        UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"), MB.COMMON);
+                        Checkout.ShowShortage();
                 };
                 break;
         }

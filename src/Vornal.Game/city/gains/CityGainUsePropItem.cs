@@ -84,6 +84,6 @@ public class CityGainUsePropItem : FindNoder
                 .Instance.MsgBox(UIUtil.XLAT("AltarText11"))
                 ?.OnConfirm(() => ShopProxy.Instance.SendBuyItemReq(order));
         else
-            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+            Checkout.ShowShortage();
     }
 }

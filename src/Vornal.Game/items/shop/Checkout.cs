@@ -17,7 +17,10 @@ public static class Checkout
 
     public static void ShowShortage(ShopPB offer) => ShowShortage(offer.NeedItem.ItemID);
 
-    /// <summary>Says that the gold is short, or the item that a price is asked in.</summary>
-    public static void ShowShortage(int currency) =>
+    /// <summary>
+    /// Says that the gold is short, or the item that a price is asked in: what every purchase and paid action says
+    /// when the player cannot pay.
+    /// </summary>
+    public static void ShowShortage(int currency = (int)ItemBaseType.Gold) =>
         UIMgr.Instance.MsgBox(UIUtil.XLAT(currency == (int)ItemBaseType.Gold ? "AltarText10" : "Error8001"));
 }

@@ -25,6 +25,6 @@ public class AcceConfirmMediator()
         if (GoldPrice.CanPay(builder.GoldCoinNum))
             builder.AcceCallbackFunc?.Invoke();
         else
-            GoldPrice.ShowShortage();
+            GoldPrice.ShowInstantShortage();
     }
 }

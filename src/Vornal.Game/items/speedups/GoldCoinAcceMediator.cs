@@ -105,7 +105,7 @@ public class GoldCoinAcceMediator()
     {
         if (!bDiamondEnough)
         {
-            GoldPrice.ShowShortage();
+            GoldPrice.ShowInstantShortage();
             return;
         }
         builder?.AcceCallbackFunc?.Invoke();

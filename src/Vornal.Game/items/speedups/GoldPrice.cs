@@ -23,6 +23,7 @@ public static class GoldPrice
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_RECHARGE_GIFT_WIN);
     }
 
-    public static void ShowShortage() =>
+    /// <summary>Says that the gold is short for finishing at once; a purchase says so through <c>Checkout</c>.</summary>
+    public static void ShowInstantShortage() =>
         UIMgr.Instance.MsgBox(UIUtil.XLAT("Gold Coin Not Enough! Charge!!!"), MB.NO_CANCEL_COMMON);
 }

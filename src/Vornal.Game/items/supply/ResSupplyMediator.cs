@@ -46,7 +46,7 @@ public class ResSupplyMediator()
         if (vo.IsNeedBuy && GoldPrice.CanPay(vo.Gold))
             AppFacade.Instance.SendNotification(NotifyPublic.SHOW_SHOP_BUY_ITEM, vo.ItemInfo.ShopID, false);
         else
-            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+            Checkout.ShowShortage();
     }
 
     void OnItemChangedEvent(int id, int count, int change)

@@ -55,7 +55,7 @@ public class UseItemSubEnsurePopup : UIPopup
     void Onconfirm()
     {
         if (!bEnough)
-            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+            Checkout.ShowShortage();
         else if (OnConfirmOverride == null)
             return;
         else

@@ -65,7 +65,7 @@ public class WallProxy : BaseProxy<WallProxy>
             return;
         }
         Debuger.Log("gold coin not enough");
-        UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+        Checkout.ShowShortage();
     }
 
     public void UpdateCurWallState() =>

@@ -25,7 +25,7 @@ public class MarchRecallBuyMediator()
         else if (data.IsAffordable)
             UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText11"))?.OnConfirm(() => Recall(itemId));
         else
-            UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+            Checkout.ShowShortage();
     }
 
     protected override void AddEvent(MarchRecallBuyWindow window)

@@ -71,7 +71,7 @@ public class MarchSpeedUpMediator()
     {
         if (item is { IsNeedBuy: true, IsAffordable: true })
             return true;
-        UIMgr.Instance.MsgBox(UIUtil.XLAT("AltarText10"));
+        Checkout.ShowShortage();
         return false;
     }
 
