@@ -50,7 +50,7 @@ public class UnionCreateWindow : UIFullScreen
         Name.Placeholder = UIUtil.XLAT("LetterComposition");
         ShortName.Placeholder = UIUtil.XLAT("DigitalComposition");
         Declaration.Placeholder = UIUtil.XLAT("EnterManifesto");
-        Trans[consumeGoldLbl].text = UIUtil.Format("{0}", UnionProxy.Instance.GetCurConsumeGold());
+        GoldPrice.Show(Trans[consumeGoldLbl], UnionProxy.Instance.GetCurConsumeGold());
         UpdateCreateBtn(0);
     }
 

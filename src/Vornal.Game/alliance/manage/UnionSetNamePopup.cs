@@ -17,7 +17,7 @@ public class UnionSetNamePopup : UIPopup
     public void SetView(string currentName)
     {
         Trans[newNameInput].input.Value = currentName;
-        Trans[goldNumber].text = UnionProxy.Instance.GetChangeNameGold().ToString(LanguageTag.CurrCultureInfo);
+        GoldPrice.Show(Trans[goldNumber], UnionProxy.Instance.GetChangeNameGold());
         UIUtil.SetBtnGray(Trans[okBtn], true);
     }
 

@@ -16,7 +16,7 @@ public class UnionSetShortNamePopup : UIPopup
     public void SetView(string currentShortName)
     {
         Trans[newShortNameInput].input.Value = currentShortName;
-        Trans[goldNumber].text = UnionProxy.Instance.GetChangeShortNameGold().ToString(LanguageTag.CurrCultureInfo);
+        GoldPrice.Show(Trans[goldNumber], UnionProxy.Instance.GetChangeShortNameGold());
         UIUtil.SetBtnGray(Trans[okBtn], true);
     }
 

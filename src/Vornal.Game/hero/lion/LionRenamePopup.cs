@@ -47,13 +47,7 @@ public class LionRenamePopup : UIPopup
         Trans[GoldSpr].activeSelf = !held;
         Trans[ConfirmLbl].activeSelf = held;
         if (!held)
-        {
-            Trans[GoldNum].text = TableDataMgr
-                .GetTable<ShopTable>()
-                .GetMoneyByPropID(RenameItemId)
-                .ToString(LanguageTag.CurrCultureInfo);
-            Trans[GoldNum].label.Color = isEnough ? ConstColor.Golden : ConstColor.LightRed;
-        }
+            GoldPrice.Show(Trans[GoldNum], TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(RenameItemId));
     }
 
     /// <summary>Cuts what goes beyond the longest name; reaching it already warns.</summary>

@@ -164,8 +164,7 @@ public class LordChangeIconWindow : UIPopup
         Trans[GoldSpr].activeSelf = held == 0;
         Trans[PropIcon].activeSelf = held > 0;
         Trans[PropNum].text = DataUtil.NumberFormat(held);
-        Trans[GoldLbl].text = DataUtil.NumberFormat(known.Price);
-        Trans[GoldLbl].label.Color = known.isEnough ? ConstColor.Golden : ConstColor.LightRed;
+        GoldPrice.Show(Trans[GoldLbl], known.Price);
     }
 
     /// <summary>The entries grow towards the middle of the view.</summary>

@@ -27,8 +27,7 @@ public class LordChangeNameWindow : UIPopup
         var held = known.Held > 0;
         Trans[GoldSpr].activeSelf = !held;
         Trans[ConfirmLbl].activeSelf = held;
-        Trans[GoldNum].text = DataUtil.NumberFormat(known.Price);
-        Trans[GoldNum].label.Color = known.isEnough ? ConstColor.Golden : ConstColor.LightRed;
+        GoldPrice.Show(Trans[GoldNum], known.Price);
     }
 
     /// <summary>A twelfth unit already warns; what goes beyond is cut off.</summary>
