@@ -65,6 +65,12 @@ public class CampaignJourneys
         // The fight left its report in the campaign's folder, with the stage's enemy facing the lord.
         game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate8").Tap("MailEntry Panel/Row");
         game.WaitFor(Report).See("Bandit Camp", Report).Picture("campaign report");
+        // The enemy is the stage's, read from its soldier row: the map's monsters are never asked for it.
+        var stage = TableDataMgr.GetTable<PveStageTable>().GetData(1)!;
+        var leader = TableDataMgr.GetTable<SoldierTable>().GetData(CampaignFeature.LeaderOf(stage))!;
+        var enemy = game.Find($"{Report}/{MailSecondaryWindowBase.content}/MailFightMainActors").Children[1];
+        Assert.Equal(leader.Icon, enemy.Require("head/icon").Require<Image>().SpriteName);
+        Assert.DoesNotContain(game.Watch.Misses, miss => miss.StartsWith("MonsterPB", StringComparison.Ordinal));
     }
 
     const string Report = "MailFightReport Panel2";

@@ -15,7 +15,9 @@ public class MailFightMainActorInfo : FindNoder
 
     Position? pos;
 
-    public void DrawPart(MailFighterInfo? role)
+    /// <summary>Draws one side; <paramref name="ofStage"/> tells that the report is of a campaign fight, whose enemy is
+    /// named by a soldier row rather than by a monster of the map.</summary>
+    public void DrawPart(MailFighterInfo? role, bool ofStage)
     {
         if (role == null)
             return;
@@ -28,6 +30,14 @@ public class MailFightMainActorInfo : FindNoder
             Trans[NameLab].text = Markup.Escape(name);
             Trans[Icon].spriteName = MailMgr.GetHeroIcon(role.icon);
         }
+        // A campaign's enemy has no place on the map: the stage names it, and a soldier row gives its face.
+        else if (ofStage)
+        {
+            if (TableDataMgr.GetTable<SoldierTable>().GetData(role.cfg_id) is { } soldier)
+                Trans[Icon].spriteName = soldier.Icon;
+            Trans[NameLab].text = Markup.Escape(UIUtil.XLAT(role.name));
+            pos = null;
+        }
         else if (
             TableDataMgr.GetTable<MonsterTable>().GetData(role.cfg_id) is { }
             && TableDataMgr.GetTable<WorldTable>().GetData(role.cfg_id) is { } world
@@ -37,13 +47,6 @@ public class MailFightMainActorInfo : FindNoder
                 $"[{UIUtil.XLAT(world.Name)} {UIUtil.Format(UIUtil.XLAT("LevelTag"), world.lv)}]"
             );
             Trans[Icon].spriteName = world.Icon;
-        }
-        // A campaign's enemy has no place on the map: the stage names it, and a soldier row gives its face.
-        else if (TableDataMgr.GetTable<SoldierTable>().GetData(role.cfg_id) is { } soldier)
-        {
-            Trans[NameLab].text = Markup.Escape(UIUtil.XLAT(role.name));
-            Trans[Icon].spriteName = soldier.Icon;
-            pos = null;
         }
         else
             Debuger.Log(UnknownMonster + role.cfg_id);

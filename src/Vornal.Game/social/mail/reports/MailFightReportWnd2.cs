@@ -76,8 +76,9 @@ public class MailFightReportWnd2 : MailSecondaryWindowBase
         };
 
         var commanders = Trans[actors].gameObject.Children;
-        commanders[0].Require<MailFightMainActorInfo>().DrawPart(lr.left);
-        commanders[1].Require<MailFightMainActorInfo>().DrawPart(lr.right);
+        var ofStage = (MailContentType)vo.mail.content.type is PVE_LevelWin or PVE_LevelLose;
+        commanders[0].Require<MailFightMainActorInfo>().DrawPart(lr.left, ofStage);
+        commanders[1].Require<MailFightMainActorInfo>().DrawPart(lr.right, ofStage);
         Trans[totalWave].GetComponent<MailFightTotalWave>()?.DrawPart(lr);
         DrawSpoils(lr.left);
         DrawLions(lr.left?.petinfo, lr.right?.petinfo);
