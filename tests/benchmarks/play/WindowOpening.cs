@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Threading;
 using Vornal.Journeys;
 
@@ -15,6 +16,13 @@ sealed class WindowOpening : IBenchmark
 {
     readonly Dictionary<string, double> firstTimes = [];
     readonly Dictionary<string, double> firstUpdates = [];
+
+    /// <summary>
+    /// The methods that the runtime compiled on the window's thread during each first opening, and during each run of
+    /// frames that opened some window for the first time, where several may open at once.
+    /// </summary>
+    readonly Dictionary<string, long> firstCompiled = [];
+    readonly Dictionary<long, (long Methods, double Milliseconds)> compiledByFirstOpening = [];
     readonly Dictionary<string, List<double>> laterTimes = [];
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
 
@@ -24,7 +32,7 @@ sealed class WindowOpening : IBenchmark
     RealWindow? window;
 
     /// <summary>The windows opened and not yet painted, with the start of the frame that opened them.</summary>
-    readonly List<(string Name, long Start, double Update)> unpainted = [];
+    readonly List<(string Name, long Start, double Update, (long Methods, TimeSpan Time) Compiled)> unpainted = [];
 
     long lastFrameStart;
 
@@ -52,8 +60,13 @@ sealed class WindowOpening : IBenchmark
         var later = laterTimes
             .Select(window => (window.Key, Median: window.Value.Order().ElementAt((window.Value.Count - 1) / 2)))
             .MaxBy(window => window.Median);
+        var (methods, compiling) = (
+            compiledByFirstOpening.Values.Sum(each => each.Methods),
+            compiledByFirstOpening.Values.Sum(each => each.Milliseconds)
+        );
         yield return new Figure(
-            $"First opening, slowest of {firstTimes.Count}: {first.Key} (update {firstUpdates[first.Key]:0} ms)",
+            $"First opening, slowest of {firstTimes.Count}: {first.Key} (update {firstUpdates[first.Key]:0} ms, "
+                + $"{firstCompiled[first.Key]} methods compiled; in all first openings {methods}, in {compiling:0} ms)",
             first.Value,
             100,
             "ms"
@@ -76,6 +89,7 @@ sealed class WindowOpening : IBenchmark
                 Thread.Sleep(1);
         }
         var (before, start) = (Windows(), lastFrameStart = Stopwatch.GetTimestamp());
+        var compiled = Compiled();
         window!.Window.PollEvents();
         runtime.Get<Renderer>().Cover = window.Window.Cover;
         runtime.Step();
@@ -85,7 +99,7 @@ sealed class WindowOpening : IBenchmark
         if (after.Union(before).Any(Journey.IsCover))
             unpainted.Clear();
         else
-            unpainted.AddRange(opened.Select(name => (name, start, updated)));
+            unpainted.AddRange(opened.Select(name => (name, start, updated, compiled)));
         if (unpainted.Count == 0)
         {
             // The game would paint it, and so keep what it shows on the card.
@@ -97,16 +111,27 @@ sealed class WindowOpening : IBenchmark
             return;
 
         var end = Stopwatch.GetTimestamp();
-        foreach (var (name, opening, update) in unpainted)
+        foreach (var (name, opening, update, compiledBefore) in unpainted)
         {
             var time = Stopwatch.GetElapsedTime(opening, end).TotalMilliseconds;
             if (firstTimes.TryAdd(name, time))
+            {
                 firstUpdates[name] = update;
+                var compiledAfter = Compiled();
+                firstCompiled[name] = compiledAfter.Methods - compiledBefore.Methods;
+                compiledByFirstOpening[opening] = (
+                    firstCompiled[name],
+                    (compiledAfter.Time - compiledBefore.Time).TotalMilliseconds
+                );
+            }
             if (!openedInThisRun.Value.Add(name))
                 laterTimes[name] = [.. laterTimes.GetValueOrDefault(name, []), time];
         }
         unpainted.Clear();
     }
+
+    static (long Methods, TimeSpan Time) Compiled() =>
+        (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
 
     static List<SceneObject> Windows() =>
         [.. WidgetRoot.Current?.Node.Children.Where(child => child.Get<UIBase>() != null) ?? []];
