@@ -4,6 +4,7 @@ using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Runtime.InteropServices;
+using System.Threading;
 using System.Threading.Tasks;
 using Vornal.LocalServer;
 
@@ -73,7 +74,9 @@ static class Program
         runtime.Raise(GameLauncher.Start);
         var loop = new MainLoop(runtime, window);
         loop.FirstPictureShown += () => runtime.Log(LogLevel.Info, "The logo is shown.");
-        loop.FirstPictureShown += () => WarmUp.Start();
+        // Left to the process's end: the warm-up may still wait on it as the game quits.
+        var loginShown = new ManualResetEventSlim();
+        loop.FirstPictureShown += () => WarmUp.Start(genericsAfter: loginShown.WaitHandle);
         loop.FirstPictureShown += UseTranslationStandIn;
         loop.Painted += LogFirstLoginWindow;
         try
@@ -105,6 +108,7 @@ static class Program
             if (Widgets.WidgetRoot.Current?.Node.Children.Any(child => child.Get<LoginWindow>() != null) != true)
                 return;
             runtime.Log(LogLevel.Info, "The login window is shown.");
+            loginShown.Set();
             loop.Painted -= LogFirstLoginWindow;
         }
     }

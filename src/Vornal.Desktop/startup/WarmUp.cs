@@ -14,9 +14,18 @@ public static class WarmUp
         | BindingFlags.Instance
         | BindingFlags.DeclaredOnly;
 
-    public static Thread Start()
+    /// <summary>The longest that the generics wait for their turn, should it never come.</summary>
+    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    public static Thread Start() => Start(genericsAfter: null);
+
+    /// <param name="genericsAfter">
+    /// Set when the generic code filled in with value types may be prepared too. It is about as much work again, and
+    /// done beside the loading of the login window it put that window off by half a second on a busy machine.
+    /// </param>
+    public static Thread Start(WaitHandle? genericsAfter)
     {
-        var thread = new Thread(CompileAll)
+        var thread = new Thread(() => CompileAll(genericsAfter))
         {
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
@@ -26,7 +35,7 @@ public static class WarmUp
         return thread;
     }
 
-    static void CompileAll()
+    static void CompileAll(WaitHandle? genericsAfter)
     {
         var methods = new[] { typeof(Runtime), typeof(Widgets.Label), typeof(Main) }
             .SelectMany(member => member.Assembly.GetTypes())
@@ -36,8 +45,21 @@ public static class WarmUp
             .Where(method =>
                 method is { IsAbstract: false, ContainsGenericParameters: false }
                 && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
-            );
+            )
+            .ToList();
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        genericsAfter?.WaitOne(LongestWait);
+        foreach (var instantiation in ValueTypeInstantiations.ReachedFrom(methods))
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(instantiation.MethodHandle);
+            }
+            catch (Exception error) when (ValueTypeInstantiations.IsUnreadable(error))
+            {
+                // Left to be compiled where it is first run, if it ever is.
+            }
+        }
     }
 }
