@@ -279,6 +279,49 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_backdrop_of_one_colour_is_cleared_to_and_comes_out_as_painted_whole_also_where_it_changes_or_is_blurred()
+    {
+        var picture = Picture(Color.Red, Color.White);
+        var (walker, blur, backdrop) = (new Vector2(100, 100), 0f, Color.FromBytes(40, 120, 60));
+        void Scene(DrawList list)
+        {
+            list.Fill(new Extent(Vector2.Zero, Screen.Size), backdrop);
+            list.Image(picture, new Rect(walker.X, walker.Y, 60, 45), Color.White.WithAlpha(0.7f));
+            if (blur > 0)
+                list.BlurBehind(blur);
+            list.Image(picture, new Rect(300, 600, 80, 90), Color.White);
+        }
+        string Frame(Action step)
+        {
+            step();
+            using var economised = Draw(Scene);
+            var (quads, cleared, onlyChanges) = (
+                window.Painted.QuadCount,
+                window.Painted.Backdrop != null,
+                window.PaintedOnlyChanges
+            );
+            window.Occlusion.IsOn = false;
+            using var whole = Draw(Scene);
+            window.Occlusion.IsOn = true;
+            Assert.Equal(whole.Bytes, economised.Bytes);
+            // Again as it was, twice so that the canvas holds it, to paint from.
+            Draw(Scene).Dispose();
+            Draw(Scene).Dispose();
+            return $"{quads} {(cleared ? "cleared" : "painted")}{(onlyChanges ? " here and there" : "")}";
+        }
+
+        Assert.Equal(
+            ["2 cleared", "2 cleared here and there", "3 painted", "2 cleared"],
+            [
+                Frame(() => { }),
+                Frame(() => walker += new Vector2(3.25f, -1.5f)),
+                Frame(() => backdrop = backdrop.WithAlpha(0.5f)),
+                Frame(() => (backdrop, blur) = (backdrop.WithAlpha(1), 4)),
+            ]
+        );
+    }
+
+    [LinuxFact]
     public void A_frame_that_changes_here_and_there_is_painted_again_there_and_comes_out_as_if_painted_whole()
     {
         var pictures = new[] { Color.Red, Color.Green, Color.Blue }

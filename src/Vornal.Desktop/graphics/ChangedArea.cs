@@ -34,7 +34,7 @@ sealed class ChangedArea
     /// </summary>
     public IReadOnlyList<PixelBox>? Between(PaintFrame earlier, PaintFrame later, int width, int height)
     {
-        if (earlier.PixelScale != later.PixelScale)
+        if (earlier.PixelScale != later.PixelScale || earlier.Backdrop != later.Backdrop)
             return null;
         (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
         if (cells.Length < columns * rows)

@@ -85,8 +85,12 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         var vertices = list.Vertices;
         var stretched = list.Stretched;
         var next = kept.Count - 1;
-        foreach (var batch in batches)
+        // Only the first quad of the window, and not one drawn over a blurred backdrop, which lies over the blur.
+        var windowQuads = false;
+        var backdropBatches = blurAt > 0 ? blurAt : batches.Length;
+        for (var index = 0; index < batches.Length; index++)
         {
+            var batch = batches[index];
             frame.StartBatch(batch);
             if (batch.Target is not null)
             {
@@ -98,6 +102,15 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             }
             // The kept quads of the window were found from the front, so they come last to first.
             for (; next >= 0 && kept[next] < batch.FirstQuad + batch.QuadCount; next--)
+            {
+                var corners = vertices.Slice(kept[next] * 4, 4);
+                if (!windowQuads && index < backdropBatches && IsBackdrop(corners, batch.Textures[corners[0].Slot]))
+                {
+                    frame.SetBackdrop(corners[0].Rgba);
+                    windowQuads = true;
+                    continue;
+                }
+                windowQuads = true;
                 AddPainted(
                     frame,
                     vertices.Slice(kept[next] * 4, 4),
@@ -105,6 +118,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                     batch,
                     list.PixelScale
                 );
+            }
         }
     }
 
@@ -340,6 +354,29 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             1 => to,
             _ => from + amount * (to - from),
         };
+
+    /// <summary>
+    /// Whether the quad paints the whole screen in one opaque colour, as a camera's background does, so that clearing
+    /// the window to that colour paints the same.
+    /// </summary>
+    static bool IsBackdrop(ReadOnlySpan<Vertex> corners, Texture texture)
+    {
+        const uint Alpha = 0xFF000000;
+        if (texture != Texture.White || corners[0].Rgba < Alpha)
+            return false;
+        foreach (var corner in corners)
+        {
+            if (corner.Rgba != corners[0].Rgba || corner.Grey != 0)
+                return false;
+        }
+        var bounds = Bounds(corners);
+        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        return MathF.Abs(side.X * up.Y - side.Y * up.X) >= bounds.Size.X * bounds.Size.Y * (1 - 1e-5f)
+            && bounds.Min.X <= Slack
+            && bounds.Min.Y <= Slack
+            && bounds.Max.X >= Screen.Width - Slack
+            && bounds.Max.Y >= Screen.Height - Slack;
+    }
 
     static Extent Bounds(ReadOnlySpan<Vertex> corners)
     {

@@ -14,6 +14,13 @@ sealed class PaintFrame
     int batchCount;
 
     public float PixelScale { get; private set; }
+
+    /// <summary>
+    /// The colour, premultiplied as a vertex's, that the window is cleared to in place of the opaque quad of one colour
+    /// over the whole screen that lay at the back of its quads, as a scene camera's background does; null if none did.
+    /// Clearing costs the renderer next to nothing, where the quad cost a screen of fill.
+    /// </summary>
+    public uint? Backdrop { get; private set; }
     public int QuadCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
     public ReadOnlySpan<bool> Stretched => stretched.AsSpan(0, QuadCount);
@@ -34,10 +41,11 @@ sealed class PaintFrame
         return this;
     }
 
-    /// <summary>Holds the batches of another frame from one to another, and nothing else.</summary>
+    /// <summary>Holds the batches of another frame from one to another, and nothing else; from the first, its backdrop.</summary>
     public PaintFrame Fill(PaintFrame source, int fromBatch, int toBatch)
     {
         Clear(source.PixelScale);
+        Backdrop = fromBatch == 0 ? source.Backdrop : null;
         foreach (var batch in source.Batches[fromBatch..toBatch])
         {
             if (batchCount == batches.Count)
@@ -51,7 +59,10 @@ sealed class PaintFrame
         return this;
     }
 
-    public void Clear(float pixelScale) => (PixelScale, QuadCount, batchCount) = (pixelScale, 0, 0);
+    public void Clear(float pixelScale) => (PixelScale, QuadCount, batchCount, Backdrop) = (pixelScale, 0, 0, null);
+
+    /// <summary>Clears the window to the colour, in place of a quad of it over the whole screen at the back.</summary>
+    public void SetBackdrop(uint rgba) => Backdrop = rgba;
 
     /// <summary>Starts a batch with the textures, target and blur of one of the list's.</summary>
     public void StartBatch(DrawBatch source)
@@ -78,7 +89,7 @@ sealed class PaintFrame
     /// <summary>Whether the two have batches of the same textures, targets and blur, whatever their quads.</summary>
     public bool BatchesAs(PaintFrame other)
     {
-        if (other.PixelScale != PixelScale || other.batchCount != batchCount)
+        if (other.PixelScale != PixelScale || other.batchCount != batchCount || other.Backdrop != Backdrop)
             return false;
         for (var i = 0; i < batchCount; i++)
         {
@@ -91,7 +102,7 @@ sealed class PaintFrame
     /// <summary>Whether the two would paint the same pixels, given the same textures.</summary>
     public bool PaintsAs(PaintFrame other)
     {
-        if (other.PixelScale != PixelScale || other.batchCount != batchCount)
+        if (other.PixelScale != PixelScale || other.batchCount != batchCount || other.Backdrop != Backdrop)
             return false;
         for (var i = 0; i < batchCount; i++)
         {

@@ -260,9 +260,10 @@ sealed class Painter : IDisposable
                 ? changedArea.Between(earlier, shown, width, height)
                 : null;
         PaintedOnlyChanges = changed != null && canvasHolds && (canvas.Width, canvas.Height) == (width, height);
+        var backdrop = shown.Backdrop ?? 0;
         if (changed == null)
         {
-            var window = BeginWindow(viewport);
+            var window = BeginWindow(viewport, shown.Backdrop);
             Underlay(underlay, window);
             Draw(shown, buffer, shown.Batches, null, window);
             canvasHolds = false;
@@ -272,13 +273,14 @@ sealed class Painter : IDisposable
         var mapping = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
         if (!PaintedOnlyChanges)
         {
-            canvas.Begin(new Vector2(width, height));
+            canvas.Begin(new Vector2(width, height), backdrop);
             Underlay(underlay, mapping);
             Draw(shown, buffer, shown.Batches, null, mapping);
         }
         else
         {
             canvas.Continue();
+            Surface.ClearColour(backdrop);
             Rlgl.EnableScissorTest();
             foreach (var box in changed)
             {
@@ -289,7 +291,7 @@ sealed class Painter : IDisposable
             }
             Rlgl.DisableScissorTest();
         }
-        DrawWhole(canvas, uprightScreen, BeginWindow(viewport));
+        DrawWhole(canvas, uprightScreen, BeginWindow(viewport, null));
         canvasHolds = true;
     }
 
@@ -360,19 +362,32 @@ sealed class Painter : IDisposable
         return clock;
     }
 
-    static Vector4 BeginWindow(Rect viewport)
+    /// <summary>
+    /// Sends drawing to the window, cleared black around the screen and within it to the backdrop's colour, if it has
+    /// one.
+    /// </summary>
+    static Vector4 BeginWindow(Rect viewport, uint? backdrop)
     {
+        var (x, y, width, height) = ((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         Rlgl.DisableFramebuffer();
-        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Rlgl.Viewport(x, y, width, height);
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
+        if (backdrop is { } colour)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, width, height);
+            Surface.ClearColour(colour);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.DisableScissorTest();
+        }
         return new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
     }
 
     /// <summary>Upside down, as a surface holds its top row first.</summary>
-    static Vector4 BeginSurface(Surface surface, Vector2 size, float scale)
+    static Vector4 BeginSurface(Surface surface, Vector2 size, float scale, uint rgba = 0)
     {
-        surface.Begin(size * scale);
+        surface.Begin(size * scale, rgba);
         return new Vector4(2 / size.X, -2 / size.Y, -1, 1);
     }
 
@@ -393,7 +408,7 @@ sealed class Painter : IDisposable
 
     void DrawBackdrop(PaintFrame source, ReadOnlySpan<PaintBatch> behindBlur, float strength)
     {
-        var mapping = BeginSurface(backdrop, Screen.Size, BackdropScale);
+        var mapping = BeginSurface(backdrop, Screen.Size, BackdropScale, source.Backdrop ?? 0);
         Draw(source, quads, behindBlur, null, mapping);
         var stride = new Vector2(strength) / (Screen.Size * BackdropScale);
         BlurInto(halfBlurred, backdrop, stride * Vector2.UnitX);

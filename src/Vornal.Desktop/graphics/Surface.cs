@@ -11,17 +11,22 @@ sealed class Surface : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>Clears the surface at a size in pixels and sends drawing to it.</summary>
-    public void Begin(Vector2 size)
+    /// <summary>Clears the surface at a size in pixels, to the colour given or clear, and sends drawing to it.</summary>
+    /// <param name="rgba">A premultiplied colour, packed as a vertex's.</param>
+    public void Begin(Vector2 size, uint rgba = 0)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
         if (width != Width || height != Height)
             Resize(width, height);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.ClearColor(0, 0, 0, 0);
+        ClearColour(rgba);
         Rlgl.ClearScreenBuffers();
     }
+
+    /// <summary>Sets the colour that clearing paints, premultiplied and packed as a vertex's.</summary>
+    public static void ClearColour(uint rgba) =>
+        Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
 
     /// <summary>Sends drawing to the surface as it is, without clearing it.</summary>
     public void Continue()
