@@ -40,8 +40,9 @@ static class Program
         using var log = LogFile.Open(options.DataFolder);
 
         // Opening a window is mostly waiting for the driver, so what the logo's frame needs is read beside it. Then the
-        // local server listens, and reads its world while the logo stands; chat's stand-in for translation, beside the
-        // local server unless a service is named, starts beside it and is told to the game once the logo shows.
+        // local server listens, and wakes its world while the logo stands; the first login waits for it. Chat's stand-in
+        // for translation, beside the local server unless a service is named, starts beside it and is told to the game
+        // once the logo shows.
         Task.Run(() => ContentPack.Installed.Sprites);
         Task.Run(() => ContentPack.Installed.Templates);
         Task.Run(ComponentTypes.Shared.Prepare);
@@ -62,6 +63,7 @@ static class Program
 
         var host = Host.Current;
         server?.QuitOnFailure(host);
+        host.ServerReady = server?.Ready ?? Task.CompletedTask;
         host.DataFolder = options.DataFolder;
         host.Credentials = CredentialStores.For(options.DataFolder);
         host.Clipboard = new WindowClipboard();

@@ -5,8 +5,9 @@ namespace Vornal.Desktop;
 
 /// <summary>
 /// The local server of a game that plays alone. It listens as soon as it is made, so that the game knows its port, and
-/// reads its save and tables on another thread while the window opens and the logo stands: the game first connects
-/// once the logo has gone, and a connection that comes sooner waits.
+/// reads its save and tables, and lives through the time that the player was away, on another thread while the window
+/// opens and the logo stands. The game's first login waits for <see cref="Ready"/>: a day away can take the server
+/// longer than a login waits for an answer.
 /// </summary>
 sealed class LocalServerStart : IDisposable
 {
@@ -16,6 +17,9 @@ sealed class LocalServerStart : IDisposable
     public LocalServerStart(ServerOptions options) => (Port, started) = ServerHost.StartBeside(options);
 
     public int Port { get; }
+
+    /// <summary>Done once the server answers, or has failed to start.</summary>
+    public Task Ready => started;
 
     /// <summary>Ends the game's loop if the server cannot read its files.</summary>
     public void QuitOnFailure(Host host) =>

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading.Tasks;
 
 namespace Vornal.Engine;
 
@@ -21,6 +22,12 @@ public sealed class Host
 
     /// <summary>The player's own folder. With none, preferences last only as long as the run.</summary>
     public string? DataFolder { get; set; }
+
+    /// <summary>
+    /// Done once the server that the program runs beside the game has woken its world and answers. A server elsewhere is
+    /// taken as ready: it answers within the login's time, or is reported as not answering.
+    /// </summary>
+    public Task ServerReady { get; set; } = Task.CompletedTask;
 
     /// <summary>Where the game keeps the files that it downloads: below the data folder, apart from the preferences.</summary>
     public string PersistentFolder =>

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Threading;
+using System.Threading.Tasks;
 using Vornal.Net;
 using Vornal.PB.Proto;
 
@@ -20,6 +21,9 @@ public sealed partial class Journey
     );
 
     ServerHost? server;
+    Task<ServerHost>? waking;
+    WakingClock? wakingClock;
+    DirectoryInfo? saveFolder;
     Relay? relay;
     GameSettings? settings;
 
@@ -27,7 +31,7 @@ public sealed partial class Journey
     Journey? world;
 
     /// <summary>The journey's own server, started on first use.</summary>
-    public ServerHost Server => server ??= ServerHost.Start(ServerOptions());
+    public ServerHost Server => server ??= waking?.GetAwaiter().GetResult() ?? ServerHost.Start(ServerOptions());
 
     /// <summary>What stands between the game and its server, in a journey that began <see cref="BehindRelay"/>.</summary>
     public Relay Relay => relay ?? throw Failure("This journey has no relay.");
@@ -102,6 +106,45 @@ public sealed partial class Journey
             game.Launch(standard => (configure ?? Unchanged)(standard with { LoginType = LoginReq.LOGIN_TYPE.TOKEN }));
             game.WaitForScene(SceneType.City);
         });
+
+    /// <summary>
+    /// A lord who has played before, logged in by the device, comes back after <paramref name="away"/> to a game that
+    /// starts its server beside it, as the program does: the server catches up on that time on a thread of its own, and
+    /// stands still in the middle of it until <see cref="WakeServer"/>. Returns before the first frame.
+    /// </summary>
+    public static Journey ByDeviceBesideWakingServer(TimeSpan away) =>
+        Begin(game =>
+        {
+            var folder = game.saveFolder = Directory.CreateTempSubdirectory("vornal-journey-server-");
+            var saved = game.ServerOptions() with { SaveFolder = folder.FullName };
+            using (var first = ServerHost.Start(saved))
+            {
+                Preferences.Current.SetString("DeviceID", DeviceId);
+                game.PlayerId = first.AddDevicePlayer(DeviceId, LordName);
+                first.Arrange(game.PlayerId, player => player.FinishGuide().DrewTodaysGifts());
+            }
+            game.Clock.Advance(away);
+            game.wakingClock = new WakingClock(game.Clock);
+            var (port, started) = ServerHost.StartBeside(saved with { Time = game.wakingClock });
+            game.waking = started;
+            Host.Current.ServerReady = started;
+            game.settings = new GameSettings
+            {
+                Server = "127.0.0.1",
+                Port = port,
+                LoginPublicKey = LoginKey,
+                LoginType = LoginReq.LOGIN_TYPE.TOKEN,
+            };
+            game.Launch();
+        });
+
+    /// <summary>Lets the server of <see cref="ByDeviceBesideWakingServer"/> go on, and waits until it answers.</summary>
+    public Journey WakeServer()
+    {
+        wakingClock?.Wake();
+        _ = Server;
+        return this;
+    }
 
     /// <summary>Starts the game against the journey's server, and returns before its first frame.</summary>
     public Journey Launch(Func<GameSettings, GameSettings>? configure = null)
@@ -239,11 +282,12 @@ public sealed partial class Journey
         return handled ? this : throw Failure("The server has not handled all that the game sent.");
     }
 
+    // A server that is still waking has taken in nothing yet.
     bool IsServerIdle =>
-        server == null
+        server == null && waking is not { IsCompleted: true }
         || Sockets.All(socket =>
             socket.HasEnded
-            || server.IsIdle(
+            || Server.IsIdle(
                 relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort,
                 socket.PackagesQueued,
                 socket.PackagesReceived - (relay?.Injected(socket.LocalPort) ?? 0)

@@ -78,7 +78,10 @@ public sealed partial class Journey : IDisposable
         if (world == null)
         {
             relay?.Dispose();
-            server?.Dispose();
+            wakingClock?.Wake();
+            (server ?? waking?.GetAwaiter().GetResult())?.Dispose();
+            wakingClock?.Dispose();
+            saveFolder?.Delete(recursive: true);
         }
         dataFolder.Delete(recursive: true);
         if (!hasFailed && Watch.TakeProblems() is { } problems)

@@ -12,6 +12,7 @@ namespace Vornal.Journeys;
 public class NetworkJourneys
 {
     const string ReconnectFailed = "The connection could not be restored. Please log in again.";
+    const string NoAnswer = "The server does not answer. Please try again later.";
 
     [Fact]
     public void Play_goes_on_when_the_server_is_back_for_the_second_attempt()
@@ -341,12 +342,29 @@ public class NetworkJourneys
         game.WaitsForServer = false;
 
         game.LogIn().AwaitServerHandled().WaitFor("Waiting", seconds: 1).Picture("waiting");
-        game.Wait(10).Acknowledge("The server does not answer. Please try again later.");
+        game.Wait(10).Acknowledge(NoAnswer);
         Assert.False(game.Has("Waiting"));
 
         game.Relay.Tamper = bytes => bytes.Chunk(1);
         game.WaitsForServer = true;
         game.Tap("LoginBtn").WaitForScene(SceneType.City);
+    }
+
+    [Fact]
+    public void The_first_login_waits_for_the_games_own_server_to_catch_up_on_a_day_away_however_long_that_takes()
+    {
+        using var game = Journey.ByDeviceBesideWakingServer(away: TimeSpan.FromDays(1));
+
+        // Longer than a login waits for an answer: the player sees the server at work, and is not told it is silent.
+        game.WaitFor("ResHotFix Panel")
+            .Wait(30)
+            .See("The world is catching up on the time you were away...", "ResHotFix Panel");
+        game.PictureAsPlain("ResHotFix Panel");
+        Assert.False(game.Shows(NoAnswer));
+        Assert.False(game.Has("Login Panel"));
+
+        game.WakeServer().WaitForScene(SceneType.City);
+        Assert.False(game.Shows(NoAnswer));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading.Tasks;
 using Vornal.PB.Table;
 
 /// <summary>The way from the logo to the login: updates, patch scripts, tables, clocks, audio and the map's grid.</summary>
@@ -122,14 +123,34 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
 
     void OnLoadMapCompleted(bool success)
     {
-        SetTitleMsg(UIUtil.XLAT(success ? "CompletedLoadingData" : "FailedToLoadMapData"));
         if (!success)
         {
+            SetTitleMsg(UIUtil.XLAT("FailedToLoadMapData"));
             UIMgr.Instance.MsgBox(msgTitle);
             Debuger.LogError(msgTitle);
             return;
         }
         UpdateProgress(1);
+        // The game's own server may still be living through the time that the player was away: the login would wait
+        // for its answer, and give up, while the server is only busy.
+        var server = Host.Current.ServerReady;
+        if (server.IsCompleted)
+            OpenLogin();
+        else
+            StartRoutine(OpenLoginOnceReady(server));
+    }
+
+    IEnumerator<Wait> OpenLoginOnceReady(Task server)
+    {
+        SetTitleMsg(UIUtil.XLAT("WakingTheWorld"));
+        Runtime.Log(LogLevel.Info, "Waiting for the local server to wake its world.");
+        yield return Wait.Until(() => server.IsCompleted);
+        OpenLogin();
+    }
+
+    void OpenLogin()
+    {
+        SetTitleMsg(UIUtil.XLAT("CompletedLoadingData"));
         CloseAttachUI();
         SceneController.LeaveGameScene();
         Runtime.Log(LogLevel.Info, "Loading has ended.");
