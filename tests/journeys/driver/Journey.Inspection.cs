@@ -192,7 +192,12 @@ public sealed partial class Journey
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Han();
 
-    static bool BreaksAWord(Label label) => label.Layout.SplitsAWord && label.Node.GetInParents<TextInput>() == null;
+    /// <summary>
+    /// Whether a text of the game's breaks a word where its line ends. A paragraph that a player wrote, which the label
+    /// shows without markup, may be one word longer than the line, and breaks it as a letter does.
+    /// </summary>
+    static bool BreaksAWord(Label label) =>
+        label.Layout.SplitsAWord && label.UsesMarkup && label.Node.GetInParents<TextInput>() == null;
 
     /// <summary>
     /// How far a label's text reaches out of the nearest picture that it is drawn on: its own frame, or one of a
