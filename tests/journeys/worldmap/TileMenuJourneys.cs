@@ -100,6 +100,18 @@ public class TileMenuJourneys
     }
 
     [Fact]
+    public void A_menu_at_the_edge_of_the_world_looks_for_buildings_only_on_the_map()
+    {
+        using var game = Journey.InCity().GoToMap();
+        // The ground at the edge is no open ground that a tap offers a menu for, so the menu is opened as a tap would.
+        var edge = new Tile(2, 600);
+        game.JumpTo(edge);
+        PopUpMenuMgr.Instance.OpenPopUpMenu(edge.ToVector(), FloorAreaType.OneGrid, isShowSelection: true);
+        game.WaitFor(Menu).See("X:2 Y:600", Menu);
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("地图越界"));
+    }
+
+    [Fact]
     public void A_field_shows_its_stock_and_explains_itself()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 6)).GoToMap();

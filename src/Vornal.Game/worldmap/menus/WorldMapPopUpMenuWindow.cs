@@ -146,9 +146,11 @@ public class WorldMapPopUpMenuWindow : UIBase
         for (var x = -4; x <= 4; x++)
         for (var y = -4; y <= 4; y++)
         {
+            // Beside the map's edge some of the square lies off the map, where nothing stands.
             var tile = MenuTile + new Vector2(x, y);
             if (
-                TileGridDataMgr.Instance[tile]
+                !TileGridDataMgr.Instance.IsTilePosValid(tile)
+                || TileGridDataMgr.Instance[tile]
                     is not { Type: (int)MapEntityType.Castle or (int)MapEntityType.UnionBuilding } data
                 || data == own
             )
