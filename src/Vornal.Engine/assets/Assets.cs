@@ -7,6 +7,7 @@ public sealed class Assets
 {
     readonly Dictionary<string, IAsset> known = new(StringComparer.OrdinalIgnoreCase);
     readonly HashSet<string> building = new(StringComparer.OrdinalIgnoreCase);
+    int unnamed;
 
     public static Assets Current => Runtime.Current.Get<Assets>();
 
@@ -70,6 +71,26 @@ public sealed class Assets
         return new TemplateBuilder(this).Build(new TemplateExpander(Pack.Templates).Expand(root, name));
     }
 
+    /// <summary>
+    /// Runs a load in which a template that is asked for names none of its pages, for what is made to be kept out of
+    /// sight: a frame reads the pages when it first shows them, or <see cref="ReadAhead"/> names them nearer that frame.
+    /// </summary>
+    public void WithoutReadingAhead(Action load)
+    {
+        unnamed++;
+        try
+        {
+            load();
+        }
+        finally
+        {
+            unnamed--;
+        }
+    }
+
+    /// <summary>Names a template's pages to the renderer, to be read beside the frames before one shows them.</summary>
+    public void ReadAhead(string templatePath) => Runtime.Current.Find<Renderer>()?.Expect(Pack.PagesOf(templatePath));
+
     /// <summary>Puts an asset at a path for this runtime, in front of any built-in one.</summary>
     public void Register(string path, IAsset asset) => known[path] = asset;
 
@@ -77,8 +98,8 @@ public sealed class Assets
     {
         var found = FindAsset(path, type);
         // A template is asked for to be made, so its pictures may be read while it is, before a frame shows it.
-        if (found is Template)
-            Runtime.Current.Find<Renderer>()?.Expect(Pack.PagesOf(path));
+        if (found is Template && unnamed == 0)
+            ReadAhead(path);
         return found;
     }
 

@@ -1,3 +1,5 @@
+using Vornal.Map;
+
 namespace Vornal.Game.Tests;
 
 public sealed class LayoutPagesTests : RunningGame
@@ -55,6 +57,25 @@ public sealed class LayoutPagesTests : RunningGame
         var expected = Renderer.Current.Draw().Expected;
         Assert.Equal(Names(Pack.PagesOf(GameDefine.UIPathDefine.BagShopMainPanel)), Names(expected));
         Assert.Empty(Renderer.Current.Draw().Expected);
+    }
+
+    [Fact]
+    public void The_terrain_is_measured_at_start_up_without_its_pages_which_are_named_when_the_map_opens()
+    {
+        Renderer.Current.Draw();
+        var loaded = false;
+
+        MapTileDataJsonLoader.Instance.LoadMapData(success => loaded = success);
+        FramesUntil(() => loaded);
+
+        var loader = MapTileDataJsonLoader.Instance;
+        Assert.Equal(Enumerable.Range(1, 36), loader.TileDic.Keys.Order());
+        Assert.Equal(5, loader.TileDic[32].TileCountX);
+        Assert.Empty(Renderer.Current.Draw().Expected);
+
+        loader.ReadTerrianAhead();
+        var terrain = loader.TileDic.Keys.SelectMany(kind => Pack.PagesOf($"{MapTerrianPath.TileTerrianPath}/{kind}"));
+        Assert.Equal(Names(terrain.Distinct()), Names(Renderer.Current.Draw().Expected));
     }
 
     static IEnumerable<string> Names(IEnumerable<Texture> pages) => pages.Select(page => page.Name).Order();

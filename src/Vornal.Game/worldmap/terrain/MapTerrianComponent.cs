@@ -60,6 +60,7 @@ public class MapTerrianComponent : Component
     protected override void OnCreated()
     {
         Controller.InitGestureEvent();
+        Loader.ReadTerrianAhead();
         EnterMap();
     }
 

@@ -63,14 +63,27 @@ public partial class MapTileDataJsonLoader
                 PoolMgr.Instance.InitPool(template, PoolType.Entity).SetParent(MapEntityMgr.Instance.MapTerrianRoot)
         );
 
-    static void LoadKind(int kind, Action<Template> loaded) =>
-        MapAssets.Load($"{MapTerrianPath.TileTerrianPath}/{kind}", loaded);
-
-    void LoadTerrianObjs()
+    /// <summary>
+    /// Names the pages of the terrain's art to be read ahead, as the map opens: the templates were loaded at start-up
+    /// for their footprints and pools alone.
+    /// </summary>
+    public void ReadTerrianAhead()
     {
-        foreach (var kind in Enumerable.Range(1, m_tileObjNum).Where(kind => !TileDic.ContainsKey(kind)))
-            LoadKind(kind, template => Register(kind, template));
+        foreach (var kind in TileDic.Keys)
+            Assets.Current.ReadAhead(PathOf(kind));
     }
+
+    static string PathOf(int kind) => $"{MapTerrianPath.TileTerrianPath}/{kind}";
+
+    static void LoadKind(int kind, Action<Template> loaded) => MapAssets.Load(PathOf(kind), loaded);
+
+    // The grid is read at start-up, long before the map is shown; pages read then would be let go unseen.
+    void LoadTerrianObjs() =>
+        Assets.Current.WithoutReadingAhead(() =>
+        {
+            foreach (var kind in Enumerable.Range(1, m_tileObjNum).Where(kind => !TileDic.ContainsKey(kind)))
+                LoadKind(kind, template => Register(kind, template));
+        });
 
     void Register(int kind, Template template)
     {
