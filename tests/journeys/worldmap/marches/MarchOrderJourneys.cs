@@ -67,6 +67,19 @@ public class MarchOrderJourneys
     }
 
     [Fact]
+    public void The_flag_of_a_rally_that_still_gathers_goes_to_its_target_without_looking_for_a_march_in_vain()
+    {
+        using var game = Journey.InCity(player =>
+            player.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 3000)
+        );
+        var rally = game.LaunchRally(minutes: 5);
+        var target = game.OnServer(player => player.Use<RallyFeature>().Find(rally)!.TargetTile);
+        game.JumpTo(target.Offset(40, 40)).Tap($"{QueueList}/SpriteRedFlag").Wait(1);
+        Assert.InRange(Vector2.Distance(target.ToVector(), CoordinateTransformationUtil.ScreenCenterToTilePos()), 0, 3);
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("March ServerID"));
+    }
+
+    [Fact]
     public void A_tapped_march_shows_its_troops_is_sped_up_and_turns_back()
     {
         using var game = OnMap(player =>

@@ -40,11 +40,12 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
 
     public March? GetMapMarch(int id) => Find(marchDict, id);
 
-    /// <summary>The march of a line as the server names it: its way there, or else a rally's way back.</summary>
+    /// <summary>
+    /// The march of a line as the server names it: its way there, or else a rally's way back. A line may well be off the
+    /// map, as a rally's that still gathers, so a miss is no fault here: the callers carry on without the march.
+    /// </summary>
     public March? GetLineMarch(int lineId) =>
-        marchDict.GetValueOrDefault(lineId)
-        ?? marchDict.GetValueOrDefault(lineId + RallyReturnOffset)
-        ?? Missing(lineId);
+        marchDict.GetValueOrDefault(lineId) ?? marchDict.GetValueOrDefault(lineId + RallyReturnOffset);
 
     public March? GetPVEMarch(int id) => Find(pveMarchDict, id);
 
