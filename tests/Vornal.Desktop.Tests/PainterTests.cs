@@ -217,15 +217,15 @@ public sealed class PainterTests : IDisposable, IOverlay
         // A diamond with soft edges on a clear page, as the city's forests lie, and a faint texel in a clear corner.
         var diamond = new Texture(
             "Diamond",
-            256,
-            192,
+            512,
+            384,
             () =>
                 Enumerable
-                    .Range(0, 256 * 192)
+                    .Range(0, 512 * 384)
                     .SelectMany(at =>
                     {
-                        var (x, y) = (at % 256, at / 256);
-                        var reach = MathF.Abs(x - 127.5f) / 128 + MathF.Abs(y - 95.5f) / 96;
+                        var (x, y) = (at % 512, at / 512);
+                        var reach = MathF.Abs(x - 255.5f) / 256 + MathF.Abs(y - 191.5f) / 192;
                         var colour =
                             reach < 0.9f ? Color.FromBytes(40, 160, x % 256, 255)
                             : reach < 1 ? Color.FromBytes(20, 80, 10, 128)

@@ -146,12 +146,18 @@ sealed class Opacity
         }
         if (allPainted)
             return -1;
-        for (; count > bands.Length; count--)
+        // The renderer shades blocks of four by four pixels, and those that a seam between two bands crosses twice, so
+        // a band is no shallower than a few cells.
+        for (; count > 1 && (count > bands.Length || Shallowest(runs[..count]) < LeastRows); count--)
         {
             var (best, growth) = (0, int.MaxValue);
             for (var i = 0; i + 1 < count; i++)
             {
                 var grows = runs[i].Join(runs[i + 1]).Cells - runs[i].Cells - runs[i + 1].Cells;
+                var shallow =
+                    Math.Min(runs[i].Last - runs[i].First, runs[i + 1].Last - runs[i + 1].First) + 1 < LeastRows;
+                if (count <= bands.Length && !shallow)
+                    continue;
                 if (grows < growth)
                     (best, growth) = (i, grows);
             }
@@ -167,6 +173,17 @@ sealed class Opacity
             );
         }
         return count;
+    }
+
+    /// <summary>The rows of cells that a band spans at least, unless it is the only one.</summary>
+    const int LeastRows = 4;
+
+    static int Shallowest(ReadOnlySpan<Run> runs)
+    {
+        var least = int.MaxValue;
+        foreach (var run in runs)
+            least = Math.Min(least, run.Last - run.First + 1);
+        return least;
     }
 
     static int CellOf(float texel, int cells) => Math.Clamp((int)MathF.Floor(texel / Cell), 0, cells - 1);
