@@ -70,6 +70,17 @@ public sealed partial class Monkey
                 "UnionBtn",
             ]
         ),
+        (
+            "appoint an officer",
+            [
+                "BtnConfirm",
+                "UnionSpecialGrade Panel/affirmBtn",
+                "any:UnionSpecialGrade Panel/selectBtn",
+                "any:UnionMember Panel/marsBtn|diplomatisBtn|tutorBtn|recruitBtn",
+                "UnionMain Panel/unionMember",
+                "UnionBtn",
+            ]
+        ),
         ("write to all", ["sendBtn", "once:contentInput", "UnionMain Panel/unionAllMail", "UnionBtn"]),
     ];
 
@@ -87,6 +98,11 @@ public sealed partial class Monkey
         if (UserDataMgr.Instance.UnionID == 0 || !SceneMgr.Instance.IsGameScene() || !IsConnected)
             return;
         var (errand, way) = Pick(Errands);
+        GoOnAllianceErrand(errand, way);
+    }
+
+    void GoOnAllianceErrand(string errand, string[] way)
+    {
         outing.Note($"go to {errand} for the alliance");
         outing.Errands.Add(errand);
         stepsTaken.Clear();

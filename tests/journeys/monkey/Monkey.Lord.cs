@@ -17,6 +17,9 @@ public sealed partial class Monkey
 
     const int RandomTeleport = 1102028;
 
+    /// <summary>A building of the city whose upgrade is under way, which its details may cancel.</summary>
+    const string Upgrading = "upgrading";
+
     /// <summary>The fragments of which deeds and shields are made.</summary>
     static readonly int[] Materials = [1103061, 1103062];
 
@@ -48,6 +51,7 @@ public sealed partial class Monkey
         (
             "found an alliance",
             [
+                "BtnConfirm",
                 "type:UnionCreate Panel/nameInput=Oakhold {0}",
                 "type:UnionCreate Panel/shortNameInput=O{0}",
                 "UnionCreate Panel/createBtn",
@@ -85,6 +89,25 @@ public sealed partial class Monkey
             ]
         ),
         (
+            "cancel an upgrade",
+            [
+                "CancelUpgrade Panel/ConfirmButton",
+                "BuildDetail Panel/Buttons/ActionButton",
+                "text:RingDetails",
+                $"building:{Upgrading}",
+            ]
+        ),
+        (
+            "open a talent group",
+            [
+                "BtnConfirm",
+                "LordTalent Panel/ActiveButton",
+                "any:LordTalent Panel/TalentGroup2|TalentGroup3",
+                "LordDetail Panel/SkillBtn",
+                "MainUI Panel/HeadBtn",
+            ]
+        ),
+        (
             "raise a lion's skill",
             [
                 "LionSkillUpgrade Popup/upgradeBtn",
@@ -112,6 +135,11 @@ public sealed partial class Monkey
         var (errand, way) = Pick(LordErrands);
         if (errand == "found an alliance" && UserDataMgr.Instance.UnionID != 0)
             return;
+        GoOnLordErrand(errand, way);
+    }
+
+    void GoOnLordErrand(string errand, string[] way)
+    {
         outing.Note($"go to {errand}");
         outing.Errands.Add(errand);
         LeaveWindows();
@@ -128,7 +156,12 @@ public sealed partial class Monkey
         foreach (var name in way)
         {
             if (name.StartsWith("building:", StringComparison.Ordinal))
-                return IsAtMainScreen && GoToBuilding(Enum.Parse<BuildType>(name["building:".Length..]));
+                return IsAtMainScreen
+                    && (
+                        name == $"building:{Upgrading}"
+                            ? GoToBuilding(each => each is { State: CityState.Upgrade, Level: > 0 })
+                            : GoToBuilding(Enum.Parse<BuildType>(name["building:".Length..]))
+                    );
             var scrolled = false;
             if (
                 name == BagCell
@@ -184,10 +217,12 @@ public sealed partial class Monkey
                 Tap(next);
                 return true;
             }
+            // Enter ends the editing, as a player's does, so that the window takes the text as written.
             outing.Note($"write \"{text}\" into {next.Node.Path}");
             game.Flick(next.Point);
             Press(Key.A, KeyModifiers.Control);
             Input.Current.Type(text);
+            Press(Key.Enter, KeyModifiers.None);
             game.Frames();
             return true;
         }
@@ -195,14 +230,17 @@ public sealed partial class Monkey
     }
 
     /// <summary>Goes back to the city if need be, and taps a building of the kind, if the city has one.</summary>
-    bool GoToBuilding(BuildType type)
+    bool GoToBuilding(BuildType type) => GoToBuilding(each => each.Type == type);
+
+    /// <summary>Goes back to the city if need be, and taps the first building that fits, if the city has one.</summary>
+    bool GoToBuilding(Func<CityEntityVO, bool> fits)
     {
         if (SceneMgr.Instance.CurrSceneType == SceneType.Map)
         {
             Travel();
             game.WaitForScene(SceneType.City);
         }
-        if (CityMgr.GetAllEntity().Find(each => each.EntityVO.Type == type)?.Model is not { } building)
+        if (CityMgr.GetAllEntity().Find(each => fits(each.EntityVO))?.Model is not { } building)
             return false;
         outing.Note($"look for {building.Path}");
         PanTo(building);

@@ -102,6 +102,19 @@ public sealed partial class Monkey
         return outing;
     }
 
+    /// <summary>
+    /// Has the seed's monkey go one of its errands for the lord or the alliance, by name, in a game at the main screen.
+    /// </summary>
+    public static Outing GoOnErrand(Journey game, string errand, int seed = 1)
+    {
+        var monkey = new Monkey(game, new Outing(seed));
+        if (Array.Find(LordErrands, each => each.Errand == errand) is { Way: { } own })
+            monkey.GoOnLordErrand(errand, own);
+        else
+            monkey.GoOnAllianceErrand(errand, Array.Find(Errands, each => each.Errand == errand).Way);
+        return monkey.outing;
+    }
+
     static void Endow(Player player, int seed, string? alliance = null)
     {
         LanguageType[] languages = [LanguageType.English, LanguageType.Turkish, LanguageType.Chinese];
@@ -144,7 +157,8 @@ public sealed partial class Monkey
             return;
         if (level == 24 && player.Leads().HoldsLand() is [var castle, var mine, _])
         {
-            // Three lords of the world join, which opens more of the plan to lay out.
+            // Three lords of the world join, which opens more of the plan to lay out, and the first is an R4 whom
+            // the leader may appoint to an office.
             var alliance = player.Alliance()!;
             foreach (
                 var recruit in player
@@ -153,6 +167,7 @@ public sealed partial class Monkey
                     .ToList()
             )
                 player.Use<AllianceFeature>().Join(alliance, recruit);
+            alliance.Members.First(member => member.PlayerId != player.Id).Grade = AllianceFeature.R4;
             player.ActivatesMine(mine).LaysOutTower(castle);
         }
         else if (level != 24)

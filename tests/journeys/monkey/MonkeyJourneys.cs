@@ -42,6 +42,49 @@ public class MonkeyJourneys
         Assert.All(outings, outing => Assert.True(outing.Failure == null, outing.Report));
     }
 
+    public static TheoryData<string> ErrandsToTheEnd =>
+        ["found an alliance", "cancel an upgrade", "open a talent group", "appoint an officer"];
+
+    /// <summary>
+    /// Each of these errands reaches the server's end from the main screen, where chance alone stopped short of it: a
+    /// name typed but never confirmed, a price never agreed to, or a control that lay four taps deep.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ErrandsToTheEnd))]
+    public void A_monkey_s_errand_gets_to_its_end(string errand)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            _ = errand switch
+            {
+                "cancel an upgrade" => player
+                    .Build(BuildType.Castle, 12)
+                    .Build(BuildType.Depot, 11)
+                    .StartJob(BuildType.Depot, JobKind.Build, 3600),
+                "open a talent group" => player.AtLordLevel(24).Own(ItemBaseType.Gold, 1000),
+                "appoint an officer" => player.LeadsAlliance("IWF"),
+                _ => player,
+            };
+            if (errand == "appoint an officer")
+                player.Alliance()!.Members.First(member => member.Grade == 103).Grade = AllianceFeature.R4;
+        });
+
+        var outing = Monkey.GoOnErrand(game, errand);
+
+        Assert.True(
+            game.OnServer(player =>
+                errand switch
+                {
+                    "found an alliance" => player.Alliance()?.Name.StartsWith("Oakhold", StringComparison.Ordinal),
+                    "cancel an upgrade" => player.Building(BuildType.Depot).Job == null,
+                    "open a talent group" => player.Get<Talents>().ActiveGroup == 2,
+                    _ => player.Alliance()!.Members.Any(member => member.Office != 0),
+                }
+            ) == true,
+            outing.Report
+        );
+    }
+
     /// <summary>A press that still waited as a round ended may start the way to the map while the game is audited.</summary>
     [Fact]
     public void The_audit_finds_the_city_as_on_the_server_while_it_is_being_left()
