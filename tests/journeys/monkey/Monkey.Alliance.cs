@@ -144,6 +144,12 @@ public sealed partial class Monkey
                     is UnionTechState.Normal
                         or UnionTechState.ToUpgrade
             ),
+            ForgeableRecipe => controls.Find(control =>
+                IsLive(control)
+                && IsAt(control.Node, "ForgeWindow Panel/BtnWear")
+                && control.Node.GetInParents<EquipLoopItem>() is { viewType: EquipLoopItem.ViewType.ForgeView } card
+                && card.Node.Find(EquipLoopItem.NotEnoughLvlLabel) is { Active: false }
+            ),
             ShopTab => controls.Find(control =>
                 control.Node.Path.EndsWith(OneIn(2) ? "Toggle/leftTab" : "Toggle/rightTab", StringComparison.Ordinal)
             ),

@@ -17,7 +17,16 @@ public sealed partial class Monkey
 
     const int RandomTeleport = 1102028;
 
-    /// <summary>A building of the city whose upgrade is under way, which its details may cancel.</summary>
+    /// <summary>
+    /// A recipe of the forge's open tab whose card says nothing of missing materials or levels; while none shows,
+    /// another tab is tried.
+    /// </summary>
+    const string ForgeableRecipe = "forgeable recipe";
+
+    /// <summary>
+    /// A building of the city whose upgrade is under way, which its details may cancel; while none is, one that may
+    /// be upgraded, whose ring offers the upgrade before its details.
+    /// </summary>
     const string Upgrading = "upgrading";
 
     /// <summary>The fragments of which deeds and shields are made.</summary>
@@ -82,6 +91,7 @@ public sealed partial class Monkey
             "forge",
             [
                 "ForgeDependencyWindow Panel/BtnForging",
+                ForgeableRecipe,
                 "component:ForgeItem",
                 "BtnToMakeNew",
                 "text:RingForge",
@@ -93,6 +103,8 @@ public sealed partial class Monkey
             [
                 "CancelUpgrade Panel/ConfirmButton",
                 "BuildDetail Panel/Buttons/ActionButton",
+                "BuildUpgrade Panel/ConfirmButton",
+                "text:RingUpgrade",
                 "text:RingDetails",
                 $"building:{Upgrading}",
             ]
@@ -159,7 +171,7 @@ public sealed partial class Monkey
                 return IsAtMainScreen
                     && (
                         name == $"building:{Upgrading}"
-                            ? GoToBuilding(each => each is { State: CityState.Upgrade, Level: > 0 })
+                            ? GoToUpgrade()
                             : GoToBuilding(Enum.Parse<BuildType>(name["building:".Length..]))
                     );
             var scrolled = false;
@@ -227,6 +239,18 @@ public sealed partial class Monkey
             return true;
         }
         return false;
+    }
+
+    bool GoToUpgrade()
+    {
+        if (GoToBuilding(each => each is { State: CityState.Upgrade, Level: > 0 }))
+            return true;
+        var idle = CityMgr
+            .GetAllEntity()
+            .Select(each => each.EntityVO)
+            .Where(each => each is { State: CityState.Normal, Level: > 0, NextLvData: not null })
+            .ToList();
+        return idle.Count > 0 && Pick(idle) is var chosen && GoToBuilding(each => each == chosen);
     }
 
     /// <summary>Goes back to the city if need be, and taps a building of the kind, if the city has one.</summary>

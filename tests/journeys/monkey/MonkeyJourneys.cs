@@ -43,11 +43,12 @@ public class MonkeyJourneys
     }
 
     public static TheoryData<string> ErrandsToTheEnd =>
-        ["found an alliance", "cancel an upgrade", "open a talent group", "appoint an officer"];
+        ["found an alliance", "cancel an upgrade", "open a talent group", "appoint an officer", "forge"];
 
     /// <summary>
     /// Each of these errands reaches the server's end from the main screen, where chance alone stopped short of it: a
-    /// name typed but never confirmed, a price never agreed to, or a control that lay four taps deep.
+    /// name typed but never confirmed, a price never agreed to, a control that lay four taps deep, or a recipe under the
+    /// forge's tabs, which the errand tapped in turn for ever.
     /// </summary>
     [Theory]
     [MemberData(nameof(ErrandsToTheEnd))]
@@ -63,6 +64,7 @@ public class MonkeyJourneys
                     .StartJob(BuildType.Depot, JobKind.Build, 3600),
                 "open a talent group" => player.AtLordLevel(24).Own(ItemBaseType.Gold, 1000),
                 "appoint an officer" => player.LeadsAlliance("IWF"),
+                "forge" => player.Build(BuildType.Smithy, 1).Own(1105001, 2).Own(1105011, 1),
                 _ => player,
             };
             if (errand == "appoint an officer")
@@ -78,6 +80,7 @@ public class MonkeyJourneys
                     "found an alliance" => player.Alliance()?.Name.StartsWith("Oakhold", StringComparison.Ordinal),
                     "cancel an upgrade" => player.Building(BuildType.Depot).Job == null,
                     "open a talent group" => player.Get<Talents>().ActiveGroup == 2,
+                    "forge" => player.Get<Armory>().Forge != null,
                     _ => player.Alliance()!.Members.Any(member => member.Office != 0),
                 }
             ) == true,
