@@ -159,6 +159,9 @@ public sealed partial class Monkey
         stepsTaken.Clear();
         for (var step = 0; step < 3 * StepsOfAnErrand && ManageStep(errand, way); step++)
             game.Rest();
+        // How often a founding gets through, among the errands that the report counts.
+        if (errand == "found an alliance" && UserDataMgr.Instance.UnionID != 0)
+            outing.Errands.Add("an alliance founded");
     }
 
     bool ManageStep(string errand, string[] way)
