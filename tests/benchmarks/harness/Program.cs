@@ -16,6 +16,8 @@ static class Program
             .OrderBy(type => type.Name);
         if (arguments is [RunOne, var name])
             return Run(all.Single(type => type.Name == name)) ? 0 : 1;
+        if (arguments is [DayAway.CatchUpOnly, var folder, var at])
+            return DayAway.CatchUp(folder, at);
         // Each run reads the content as it is now, however often a build, a benchmark's among them, writes it again.
         _ = ContentPack.Installed;
 

@@ -39,6 +39,12 @@ public sealed partial class Journey
     /// <summary>The id of the lord whom the journey plays.</summary>
     public int PlayerId { get; set; }
 
+    /// <summary>
+    /// Where the journey's server saves its world, set before the server starts; the folder is the caller's, and outlives
+    /// the journey. With none the world is kept in memory.
+    /// </summary>
+    public string? ServerFolder { get; set; }
+
     /// <summary>The game at its login window. The server knows <see cref="Account"/> and <see cref="Password"/>.</summary>
     public static Journey AtLogin(Action<Player>? arrange = null, Func<GameSettings, GameSettings>? configure = null) =>
         Begin(game =>
@@ -241,6 +247,7 @@ public sealed partial class Journey
         new()
         {
             Tables = Tables,
+            SaveFolder = ServerFolder,
             Port = 0,
             AdvertisedPort = relay?.Port,
             Time = Clock,

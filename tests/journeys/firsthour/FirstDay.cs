@@ -23,9 +23,11 @@ public static class FirstDay
 
     /// <summary>Plays from an empty data folder, and leaves the game running in the city. The caller disposes it.</summary>
     /// <param name="translator">The machine translation that the chat asks.</param>
-    public static Journey Play(TranslationStandIn translator) =>
+    /// <param name="serverFolder">Where the server saves the world, to be kept beyond the journey; none keeps it in memory.</param>
+    public static Journey Play(TranslationStandIn translator, string? serverFolder = null) =>
         Journey.Begin(game =>
         {
+            game.ServerFolder = serverFolder;
             FirstHour.TheHour(
                 game,
                 settings =>
