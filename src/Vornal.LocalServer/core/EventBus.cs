@@ -8,6 +8,9 @@ sealed class EventBus(StateStore store)
     /// <summary>No scheduled event is due before this time.</summary>
     public int NextDue { get; private set; }
 
+    /// <summary>When the earliest scheduled event is due.</summary>
+    public int EarliestDue => Entries.FirstOrDefault()?.Due ?? int.MaxValue;
+
     List<Agenda.Entry> Entries => store.Get<Agenda>(StateKey.World).Entries;
 
     public void Listen(Type type, Action<int, object> handler) =>

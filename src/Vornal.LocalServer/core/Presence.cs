@@ -9,6 +9,9 @@ sealed class Presence
     public List<Player> InGame =>
         [.. connections.Values.Where(each => each.HasEntered).Select(each => each.Player).OfType<Player>()];
 
+    /// <summary>Whether no player is online: nobody can be told of anything.</summary>
+    public bool IsEmpty => connections.Count == 0;
+
     public Connection? Of(Player player) => connections.GetValueOrDefault(player.Id);
 
     public void Join(Connection connection, Player player)

@@ -142,29 +142,90 @@ public sealed partial class Realm
 
     void AnnounceChanges()
     {
-        if (Store.Collect())
+        if (!Store.IsHolding && Store.Collect())
             Presence.InGame.ForEach(Announce);
     }
 
     void RaiseDueEvents()
     {
         var now = Clock;
+        if (Presence.IsEmpty && !Options.WritesEveryStep)
+            LiveThroughAlone(now);
         while (Events.NextDue <= now)
+            RaiseNext(now);
+    }
+
+    /// <summary>Raises the earliest due event as a step.</summary>
+    void RaiseNext(int now)
+    {
+        // Taken off in a commit of its own, so that an event which fails is not tried for ever.
+        var due = Events.TakeDue(now);
+        Store.Commit();
+        try
         {
-            // Taken off in a commit of its own, so that an event which fails is not tried for ever.
-            var due = Events.TakeDue(now);
-            Store.Commit();
-            try
-            {
-                if (due != null)
-                    Step(due.Due, () => Events.Raise(due));
-            }
-            catch (Exception error)
-            {
-                Options.OnFault($"The event {due} failed: {error}");
-            }
+            if (due != null)
+                Step(due.Due, () => Events.Raise(due));
+        }
+        catch (Exception error)
+        {
+            Options.OnFault($"The event {due} failed: {error}");
         }
     }
+
+    /// <summary>
+    /// Raises the due events while nobody is online, as after a day away: each is still a step of its own, but what
+    /// they change is written as text only once they have all run, where writing it after each step was most of the
+    /// time that a day's thousands of steps took. A step that fails undoes all since the text was last written: those
+    /// are taken again, with the luck that they had, and the failing one as <see cref="RaiseNext"/> would have, so the
+    /// world becomes what it would have become step by step.
+    /// </summary>
+    void LiveThroughAlone(int now)
+    {
+        if (Events.NextDue > now || Events.EarliestDue is var from && from > now)
+            return;
+        var (held, failed) = (0, -1);
+        Store.Hold();
+        luck.Keep();
+        try
+        {
+            while (Events.NextDue <= now)
+            {
+                if (held == failed)
+                {
+                    Store.Release();
+                    RaiseNext(now);
+                    (held, failed) = (0, -1);
+                    Store.Hold();
+                    luck.Keep();
+                    continue;
+                }
+                var due = Events.TakeDue(now);
+                if (due == null)
+                    continue;
+                try
+                {
+                    Step(due.Due, () => Events.Raise(due));
+                    held++;
+                }
+                catch
+                {
+                    // Everything since the text was last written is undone, the agenda too.
+                    Events.Recheck();
+                    luck.Again();
+                    (failed, held) = (held, 0);
+                }
+                Options.OnCatchingUp?.Invoke(ShareOf(from, due.Due, now));
+            }
+        }
+        finally
+        {
+            Store.Release();
+            luck.Forget();
+        }
+        Options.OnCatchingUp?.Invoke(1);
+    }
+
+    static double ShareOf(int from, int at, int until) => until > from ? (double)(at - from) / (until - from) : 1;
 
     void Publish()
     {

@@ -4,12 +4,13 @@ namespace Vornal.LocalServer;
 public sealed partial class Realm
 {
     readonly OrderedDictionary<Type, Feature> features = [];
+    readonly Luck luck;
 
     internal Realm(ServerOptions options)
     {
         Options = options;
 #pragma warning disable RS0030 // the realm is where the server's chance comes from
-        Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        Random = luck = new Luck(options.RandomSeed is { } seed ? new Random(seed) : new Random());
 #pragma warning restore RS0030
         Store = new StateStore(options.SaveFolder is { } folder ? new SaveFile(folder, options.OnFault) : null);
         Events = new EventBus(Store);

@@ -38,8 +38,20 @@ public sealed record ServerOptions
     /// <summary>Told what should never happen: a failing handler, a damaged save, an error code without a text.</summary>
     public Action<string> OnFault { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Told, on the server's thread, while it lives through the events that fell due while it was down or while
+    /// nobody was online, what share of that time it has lived through, up to 1 when it has caught up.
+    /// </summary>
+    public Action<double>? OnCatchingUp { get; init; }
+
     /// <summary>Told the name of each refused request and the reason.</summary>
     public Action<string, Enum>? OnRefusal { get; init; }
 
     internal IReadOnlyList<Type> FeatureTypes { get; init; } = Feature.AllTypes;
+
+    /// <summary>
+    /// Writes the world as text after each step also while nobody is online, as while someone is: for tests that both
+    /// ways make the same world.
+    /// </summary>
+    internal bool WritesEveryStep { get; init; }
 }

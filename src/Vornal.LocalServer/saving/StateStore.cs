@@ -19,6 +19,7 @@ sealed class StateStore
     ImmutableDictionary<StateKey, string> saved;
     ImmutableDictionary<StateKey, string> committed;
     ImmutableDictionary<StateKey, string> collected;
+    bool isHolding;
 
     public StateStore(SaveFile? file)
     {
@@ -45,8 +46,26 @@ sealed class StateStore
         return collected != before;
     }
 
+    /// <summary>
+    /// Lets the commits that follow keep their objects as they are, without writing them as text, until
+    /// <see cref="Release"/>: a rollback meanwhile goes back to where the holding began.
+    /// </summary>
+    public void Hold() => isHolding = true;
+
+    /// <summary>Whether commits are held back, so that nothing is written as text and nobody can be told of a change.</summary>
+    public bool IsHolding => isHolding;
+
+    /// <summary>Commits what was held, and each commit again from now on.</summary>
+    public void Release()
+    {
+        isHolding = false;
+        Commit();
+    }
+
     public void Commit()
     {
+        if (isHolding)
+            return;
         Collect();
         committed = collected;
         inUse.Clear();

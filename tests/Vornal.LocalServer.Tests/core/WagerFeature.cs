@@ -11,6 +11,9 @@ sealed class WagerFeature : Feature
     public const string CrashingLater = "crashing later";
     public const string Cancelled = "cancelled";
 
+    /// <summary>Pays out the stake and a share of it drawn by lot.</summary>
+    public const string Lucky = "lucky";
+
     public static CheckRoleNameReq Place(string kind) => new() { name = kind };
 
     protected internal override void Register()
@@ -37,7 +40,9 @@ sealed class WagerFeature : Feature
     void PayOut(Player player, Won won)
     {
         Items.Grant(player, Amount.Gold(Stake));
-        if (won.Kind == CrashingLater)
+        if (won.Kind == Lucky)
+            Items.Grant(player, Amount.Gold(Realm.Random.Next(1, Stake)));
+        if (won.Kind == CrashingLater && Realm.Random.Next(Stake) >= 0)
             throw new InvalidOperationException("the event broke");
         player.Get<Wagers>().WonAt.Add(Now);
         if (won.Round < 3)

@@ -26,6 +26,11 @@ sealed class TestServer : IDisposable
     readonly ServerOptions options;
 
     public TestServer(params Type[] extraFeatures)
+        : this(writesEveryStep: false, extraFeatures) { }
+
+    /// <param name="writesEveryStep">Writes the world as text after each step, as while someone is online.</param>
+    /// <param name="extraFeatures">Features that the game has not.</param>
+    public TestServer(bool writesEveryStep, params Type[] extraFeatures)
     {
         options = new ServerOptions
         {
@@ -38,9 +43,14 @@ sealed class TestServer : IDisposable
             RandomSeed = 1,
             OnFault = faults.Enqueue,
             FeatureTypes = [.. Feature.AllTypes, .. extraFeatures],
+            WritesEveryStep = writesEveryStep,
+            OnCatchingUp = CatchingUp.Add,
         };
         Host = ServerHost.Start(options);
     }
+
+    /// <summary>What the server said of its catching up on the time that it was down, or that nobody was online.</summary>
+    public List<double> CatchingUp { get; } = [];
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
     public string Folder { get; } = Directory.CreateTempSubdirectory("vornal-server-").FullName;
