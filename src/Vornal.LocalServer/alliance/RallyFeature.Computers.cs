@@ -112,9 +112,10 @@ public sealed partial class RallyFeature
                     thing.Tile.DistanceTo(home) <= ComputerReach
                     || Realm.Player(thing.OwnerId).Get<Lord>().AllianceId != 0
                 ),
-            1
+            1,
+            ComputerFarReach
         );
-        return found is [var target] && target.Tile.DistanceTo(home) <= ComputerFarReach ? target : null;
+        return found is [var target] ? target : null;
     }
 }
 

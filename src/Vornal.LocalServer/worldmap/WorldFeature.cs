@@ -28,8 +28,7 @@ public sealed class WorldFeature : Feature
     public MapObject Get(int id) => Find(id) ?? throw new Refusal(ErrorCode.NoLongerThere);
 
     /// <summary>The object whose square covers the tile.</summary>
-    public MapObject? At(Tile tile) =>
-        Near(tile, LargestSize).FirstOrDefault(thing => thing.Tile.Square(RowOf(thing).Range).Contains(tile));
+    public MapObject? At(Tile tile) => Near(tile, LargestSize).FirstOrDefault(thing => Covers(thing, tile));
 
     /// <summary>The objects within so many tiles, in no particular order.</summary>
     public IEnumerable<MapObject> Near(Tile centre, int radius)
@@ -38,20 +37,50 @@ public sealed class WorldFeature : Feature
         return UntouchedIn(cells).Concat(Changes.Placed.Values).Where(thing => thing.Tile.DistanceTo(centre) <= radius);
     }
 
-    /// <summary>The nearest objects that match, anywhere on the map, nearest first.</summary>
-    public List<MapObject> Nearest(Tile centre, Func<MapObject, bool> match, int count)
+    /// <summary>The nearest objects that match, nearest first: anywhere on the map, or within so many tiles.</summary>
+    public List<MapObject> Nearest(
+        Tile centre,
+        Func<MapObject, bool> match,
+        int count,
+        double reach = double.PositiveInfinity
+    )
     {
         // A match may change what is placed, as one that asks for a castle's lord awakens them.
         var found = Changes.Placed.Values.ToList().Where(match).ToList();
         for (var ring = 0; ring < Population.CellsASide; ring++)
         {
             var searched = (ring - 1) * Population.CellSize;
-            if (found.Count(thing => thing.Tile.DistanceTo(centre) <= searched) >= count)
+            if (searched >= reach || found.Count(thing => thing.Tile.DistanceTo(centre) <= searched) >= count)
                 break;
             found.AddRange(UntouchedIn(Population.CellOf(centre).Ring(ring)).Where(match));
         }
-        return [.. found.OrderBy(thing => thing.Tile.DistanceTo(centre)).Take(count)];
+        return
+        [
+            .. found
+                .Where(thing => thing.Tile.DistanceTo(centre) <= reach)
+                .OrderBy(thing => thing.Tile.DistanceTo(centre))
+                .Take(count),
+        ];
     }
+
+    /// <summary>
+    /// The objects that may cover a tile within <paramref name="reach"/> tiles of the centre to each side: looked up once
+    /// for many questions about one part of the map while it does not change.
+    /// </summary>
+    public IReadOnlyList<MapObject> Around(Tile centre, int reach) =>
+        [.. Near(centre, (int)Math.Ceiling(reach * Math.Sqrt(2)) + LargestSize)];
+
+    /// <summary>Whether the square is open land that none of the objects <paramref name="around"/> it covers.</summary>
+    public bool IsFree(Tile origin, int size, IReadOnlyList<MapObject> around) =>
+        origin.Square(size).All(Tables.Ground.IsOpen)
+        && origin.Square(size).All(tile => !around.Any(thing => Covers(thing, tile)));
+
+    bool Covers(MapObject thing, Tile tile) =>
+        RowOf(thing).Range is var range
+        && tile.X >= thing.Tile.X
+        && tile.X < thing.Tile.X + range
+        && tile.Y >= thing.Tile.Y
+        && tile.Y < thing.Tile.Y + range;
 
     /// <summary>Whether the square is open land with nothing on it but the object <paramref name="exceptId"/>.</summary>
     public bool IsFree(Tile origin, int size = 1, int exceptId = 0) =>

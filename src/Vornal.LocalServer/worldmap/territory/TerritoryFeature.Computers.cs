@@ -107,13 +107,16 @@ public sealed partial class TerritoryFeature
     /// </summary>
     Tile? SiteFor(Alliance alliance, UnionCityPlanPB plan, Player leader)
     {
+        // Each of many tiles is asked about against the same objects, which are looked up once.
         var range = Tables.Row<WorldPB>(plan.BuildID).Range;
-        bool IsClear(Tile tile) =>
-            World.IsFree(tile, range)
-            && All.ById.Values.All(other => other.AllianceId == alliance.Id || !IsInLand(other.AllianceId, tile));
+        var (own, others) = (LandOf(alliance.Id, isOwn: true), LandOf(alliance.Id, isOwn: false));
+        IReadOnlyList<MapObject> around = [];
+        bool IsClear(Tile tile) => World.IsFree(tile, range, around) && !others.Any(thing => Claims(thing, tile));
+        bool IsOwn(Tile tile) => own.Any(thing => Claims(thing, tile));
         if (All.Of(alliance.Id).FirstOrDefault() is not { } castle)
         {
             var home = Use<CastleFeature>().CastleOf(leader).Tile;
+            around = World.Around(home, 23 + range);
             return Enumerable
                 .Range(4, 20)
                 .SelectMany(home.Ring)
@@ -121,16 +124,24 @@ public sealed partial class TerritoryFeature
                 .FirstOrDefault(tile => IsClear(tile!.Value));
         }
         var centre = World.Get(castle.Id).Tile.Offset(1, 1);
+        around = World.Around(centre, 5 + range);
         return Enumerable
             .Range(3, 3)
             .SelectMany(centre.Ring)
             .Cast<Tile?>()
             .FirstOrDefault(tile =>
-                IsClear(tile!.Value)
-                && IsInLand(alliance.Id, tile.Value)
-                && IsInLand(alliance.Id, tile.Value.Offset(range - 1, range - 1))
+                IsClear(tile!.Value) && IsOwn(tile.Value) && IsOwn(tile.Value.Offset(range - 1, range - 1))
             );
     }
+
+    /// <summary>The buildings on the map of one alliance, or of all others.</summary>
+    List<MapObject> LandOf(int allianceId, bool isOwn) =>
+        [
+            .. All
+                .ById.Values.Where(building => building.AllianceId == allianceId == isOwn)
+                .Select(building => World.Find(building.Id))
+                .OfType<MapObject>(),
+        ];
 }
 
 sealed record TerritoryGrowthDue;
