@@ -64,6 +64,8 @@ static class Program
         var host = Host.Current;
         server?.QuitOnFailure(host);
         host.ServerReady = server?.Ready ?? Task.CompletedTask;
+        if (server != null)
+            host.ServerWaking = () => server.CaughtUp;
         host.DataFolder = options.DataFolder;
         host.Credentials = CredentialStores.For(options.DataFolder);
         host.Clipboard = new WindowClipboard();

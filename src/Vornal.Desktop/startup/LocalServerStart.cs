@@ -1,3 +1,4 @@
+using System.Threading;
 using System.Threading.Tasks;
 using Vornal.LocalServer;
 
@@ -14,12 +15,23 @@ sealed class LocalServerStart : IDisposable
     readonly Task<ServerHost> started;
 
     /// <exception cref="ServerStartException">The port is taken.</exception>
-    public LocalServerStart(ServerOptions options) => (Port, started) = ServerHost.StartBeside(options);
+    double caughtUp;
+
+    public LocalServerStart(ServerOptions options) =>
+        (Port, started) = ServerHost.StartBeside(
+            options with
+            {
+                OnCatchingUp = share => Volatile.Write(ref caughtUp, share),
+            }
+        );
 
     public int Port { get; }
 
     /// <summary>Done once the server answers, or has failed to start.</summary>
     public Task Ready => started;
+
+    /// <summary>The share of the time that it was down that the server has lived through so far.</summary>
+    public double CaughtUp => Volatile.Read(ref caughtUp);
 
     /// <summary>Ends the game's loop if the server cannot read its files.</summary>
     public void QuitOnFailure(Host host) =>

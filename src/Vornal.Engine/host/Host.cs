@@ -29,6 +29,12 @@ public sealed class Host
     /// </summary>
     public Task ServerReady { get; set; } = Task.CompletedTask;
 
+    /// <summary>
+    /// While <see cref="ServerReady"/> is not done, how far that server has come in living through the time that it was
+    /// down, from 0 to 1.
+    /// </summary>
+    public Func<double> ServerWaking { get; set; } = () => 1;
+
     /// <summary>Where the game keeps the files that it downloads: below the data folder, apart from the preferences.</summary>
     public string PersistentFolder =>
         Path.Combine(DataFolder ?? throw new InvalidOperationException("The host has set no data folder."), "files");

@@ -22,7 +22,7 @@ public sealed partial class Journey
 
     ServerHost? server;
     Task<ServerHost>? waking;
-    WakingClock? wakingClock;
+    HalfAwakeServer? halfAwake;
     DirectoryInfo? saveFolder;
     Relay? relay;
     GameSettings? settings;
@@ -116,7 +116,9 @@ public sealed partial class Journey
     /// <summary>
     /// A lord who has played before, logged in by the device, comes back after <paramref name="away"/> to a game that
     /// starts its server beside it, as the program does: the server catches up on that time on a thread of its own, and
-    /// stands still in the middle of it until <see cref="WakeServer"/>. Returns before the first frame.
+    /// stands still half way through it until <see cref="WakeServer"/>. The walls' upgrade ends first, after
+    /// <see cref="HalfAwakeServer.FirstDue"/> seconds, and the castle's half way between that and the return. Returns
+    /// before the first frame.
     /// </summary>
     public static Journey ByDeviceBesideWakingServer(TimeSpan away) =>
         Begin(game =>
@@ -127,13 +129,26 @@ public sealed partial class Journey
             {
                 Preferences.Current.SetString("DeviceID", DeviceId);
                 game.PlayerId = first.AddDevicePlayer(DeviceId, LordName);
-                first.Arrange(game.PlayerId, player => player.FinishGuide().DrewTodaysGifts());
+                first.Arrange(
+                    game.PlayerId,
+                    player =>
+                        player
+                            .FinishGuide()
+                            .DrewTodaysGifts()
+                            .StartJob(BuildType.Walls, JobKind.Build, HalfAwakeServer.FirstDue)
+                            .StartJob(
+                                BuildType.Castle,
+                                JobKind.Build,
+                                (int)away.TotalSeconds / 2 + HalfAwakeServer.FirstDue / 2
+                            )
+                );
             }
             game.Clock.Advance(away);
-            game.wakingClock = new WakingClock(game.Clock);
-            var (port, started) = ServerHost.StartBeside(saved with { Time = game.wakingClock });
+            var halfAwake = game.halfAwake = new HalfAwakeServer();
+            var (port, started) = ServerHost.StartBeside(saved with { OnCatchingUp = halfAwake.Follow });
             game.waking = started;
             Host.Current.ServerReady = started;
+            Host.Current.ServerWaking = () => halfAwake.CaughtUp;
             game.settings = new GameSettings
             {
                 Server = "127.0.0.1",
@@ -147,7 +162,7 @@ public sealed partial class Journey
     /// <summary>Lets the server of <see cref="ByDeviceBesideWakingServer"/> go on, and waits until it answers.</summary>
     public Journey WakeServer()
     {
-        wakingClock?.Wake();
+        halfAwake?.Wake();
         _ = Server;
         return this;
     }
@@ -289,15 +304,17 @@ public sealed partial class Journey
         return handled ? this : throw Failure("The server has not handled all that the game sent.");
     }
 
-    // A server that is still waking has taken in nothing yet.
+    // A server that is still waking has taken in nothing yet, and rests once it stands still half way.
     bool IsServerIdle =>
-        server == null && waking is not { IsCompleted: true }
-        || Sockets.All(socket =>
-            socket.HasEnded
-            || Server.IsIdle(
-                relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort,
-                socket.PackagesQueued,
-                socket.PackagesReceived - (relay?.Injected(socket.LocalPort) ?? 0)
-            )
-        );
+        waking is { IsCompleted: false }
+            ? halfAwake?.IsHolding ?? true
+            : server == null && waking == null
+                || Sockets.All(socket =>
+                    socket.HasEnded
+                    || Server.IsIdle(
+                        relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort,
+                        socket.PackagesQueued,
+                        socket.PackagesReceived - (relay?.Injected(socket.LocalPort) ?? 0)
+                    )
+                );
 }

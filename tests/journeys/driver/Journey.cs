@@ -78,9 +78,9 @@ public sealed partial class Journey : IDisposable
         if (world == null)
         {
             relay?.Dispose();
-            wakingClock?.Wake();
+            halfAwake?.Wake();
             (server ?? waking?.GetAwaiter().GetResult())?.Dispose();
-            wakingClock?.Dispose();
+            halfAwake?.Dispose();
             saveFolder?.Delete(recursive: true);
         }
         dataFolder.Delete(recursive: true);

@@ -356,10 +356,12 @@ public class NetworkJourneys
         using var game = Journey.ByDeviceBesideWakingServer(away: TimeSpan.FromDays(1));
 
         // Longer than a login waits for an answer: the player sees the server at work, and is not told it is silent.
+        // The bar, full once the tables and the map were read, starts again and follows the server through the day.
         game.WaitFor("ResHotFix Panel")
             .Wait(30)
             .See("The world is catching up on the time you were away...", "ResHotFix Panel");
         game.PictureAsPlain("ResHotFix Panel");
+        Assert.Equal("50%", game.Text("LoadingBar/Label"));
         Assert.False(game.Shows(NoAnswer));
         Assert.False(game.Has("Login Panel"));
 

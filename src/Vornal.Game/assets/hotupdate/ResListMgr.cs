@@ -140,11 +140,16 @@ public partial class ResListMgr : SingletonMB<ResListMgr>
             StartRoutine(OpenLoginOnceReady(server));
     }
 
+    /// <summary>The bar starts again, and follows the share of the time away that the server has lived through.</summary>
     IEnumerator<Wait> OpenLoginOnceReady(Task server)
     {
         SetTitleMsg(UIUtil.XLAT("WakingTheWorld"));
         Runtime.Log(LogLevel.Info, "Waiting for the local server to wake its world.");
-        yield return Wait.Until(() => server.IsCompleted);
+        while (!server.IsCompleted)
+        {
+            UpdateProgress((float)Math.Clamp(Host.Current.ServerWaking(), 0, 1));
+            yield return Wait.NextFrame;
+        }
         OpenLogin();
     }
 
