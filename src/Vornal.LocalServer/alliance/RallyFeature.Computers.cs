@@ -95,13 +95,14 @@ public sealed partial class RallyFeature
     /// <summary>
     /// The nearest castle within <see cref="ComputerReach"/> that the leader may attack; failing that, the nearest of a
     /// lord of another alliance within <see cref="ComputerFarReach"/>. One search finds either, since the castles that
-    /// it takes in are all those within the reach and only farther ones of alliances.
+    /// it takes in are all those within the reach and only farther ones of alliances. A castle that a lord holds has been
+    /// placed, so the generated ones are not searched.
     /// </summary>
     MapObject? TargetFor(Player leader)
     {
         var fights = Use<FightFeature>();
         var home = Use<CastleFeature>().CastleOf(leader).Tile;
-        var found = World.Nearest(
+        var found = World.NearestPlaced(
             home,
             thing =>
                 World.KindOf(thing) == MapKind.Castle

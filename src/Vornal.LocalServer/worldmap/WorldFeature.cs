@@ -37,31 +37,34 @@ public sealed class WorldFeature : Feature
         return UntouchedIn(cells).Concat(Changes.Placed.Values).Where(thing => thing.Tile.DistanceTo(centre) <= radius);
     }
 
-    /// <summary>The nearest objects that match, nearest first: anywhere on the map, or within so many tiles.</summary>
-    public List<MapObject> Nearest(
-        Tile centre,
-        Func<MapObject, bool> match,
-        int count,
-        double reach = double.PositiveInfinity
-    )
+    /// <summary>The nearest objects that match, anywhere on the map, nearest first.</summary>
+    public List<MapObject> Nearest(Tile centre, Func<MapObject, bool> match, int count)
     {
         // A match may change what is placed, as one that asks for a castle's lord awakens them.
         var found = Changes.Placed.Values.ToList().Where(match).ToList();
         for (var ring = 0; ring < Population.CellsASide; ring++)
         {
             var searched = (ring - 1) * Population.CellSize;
-            if (searched >= reach || found.Count(thing => thing.Tile.DistanceTo(centre) <= searched) >= count)
+            if (found.Count(thing => thing.Tile.DistanceTo(centre) <= searched) >= count)
                 break;
             found.AddRange(UntouchedIn(Population.CellOf(centre).Ring(ring)).Where(match));
         }
-        return
+        return [.. found.OrderBy(thing => thing.Tile.DistanceTo(centre)).Take(count)];
+    }
+
+    /// <summary>
+    /// The nearest objects within so many tiles that match, nearest first, among those that the world's changes hold:
+    /// all that anyone owns, since the generated ones are no one's until they are placed.
+    /// </summary>
+    public List<MapObject> NearestPlaced(Tile centre, Func<MapObject, bool> match, int count, double reach) =>
         [
-            .. found
+            .. Changes
+                .Placed.Values.ToList()
+                .Where(match)
                 .Where(thing => thing.Tile.DistanceTo(centre) <= reach)
                 .OrderBy(thing => thing.Tile.DistanceTo(centre))
                 .Take(count),
         ];
-    }
 
     /// <summary>
     /// The objects that may cover a tile within <paramref name="reach"/> tiles of the centre to each side: looked up once
