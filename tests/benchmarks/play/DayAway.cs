@@ -84,6 +84,7 @@ sealed class DayAway : IBenchmark
                 Port = 0,
                 Time = clock,
                 LoginKey = Journey.LoginKey,
+                RandomSeed = 1,
                 OnFault = faults.Add,
             }
         );
