@@ -4,7 +4,7 @@ from recipes.portraits._people import LORDS, steward
 
 
 def figure(name, draw):
-    a = Art(name, (0, 0, 560, 720), outline=1, scale=1.35)
+    a = Art(name, (0, 0, 560, 720), outline=1)
     with a.group('translate(280 4) scale(2)'):
         draw(a)
     return a
