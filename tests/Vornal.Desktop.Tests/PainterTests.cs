@@ -622,6 +622,55 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void The_spare_room_lets_go_first_of_what_a_frame_would_wait_least_for_and_of_no_more_than_it_must()
+    {
+        // Shown larger than it is, the page holds its first level, which comes back beside the frames from its half.
+        var page = new Texture("Page", 2, 2, () => new byte[16]) { OpenHalf = () => Png(1, SKColors.Red) };
+        var (small, other, plain, last) = (
+            Picture(Color.Red),
+            Picture(Color.Green),
+            Picture(Color.Blue),
+            Picture(Color.White)
+        );
+        var wide = new Texture("Wide", 2, 2, () => new byte[16]);
+        var list = new DrawList(new GlyphAtlas());
+        void Show(GpuTextures textures, double at, Sprite sprite, float size = 1)
+        {
+            list.Clear(1);
+            list.Image(sprite, new Rect(0, 0, size, size), Color.White);
+            textures.Prepare(list, at);
+        }
+
+        using (var textures = new GpuTextures(new GpuTextures.Limits(4, Spare: 16, ForgetAfter: 60, CoarsenAfter: 60)))
+        {
+            Show(textures, 0, plain);
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+            {
+                if (textures.LevelOf(page) == 0)
+                    break;
+                Show(textures, 1, page.Whole, 2);
+            }
+            Assert.Equal(0, textures.LevelOf(page));
+            Show(textures, 2, last);
+            // The page, seen last, holds four times the bytes that a frame that shows it again waits for.
+            Assert.Equal((false, true), (textures.LevelOf(page) != null, textures.LevelOf(plain.Texture) != null));
+        }
+
+        using (var textures = new GpuTextures(new GpuTextures.Limits(4, Spare: 12, ForgetAfter: 60, CoarsenAfter: 60)))
+        {
+            Show(textures, 0, small);
+            Show(textures, 1, other);
+            Show(textures, 2, wide.Whole, 2);
+            Show(textures, 3, last);
+            // The largest, seen last, had to go too, and then there is room again for the two seen before it.
+            Assert.Equal(
+                [true, true, false],
+                new[] { small.Texture, other.Texture, wide }.Select(texture => textures.LevelOf(texture) != null)
+            );
+        }
+    }
+
+    [LinuxFact]
     public void Pages_read_ahead_or_named_again_are_kept_only_by_the_frames_that_show_them()
     {
         Texture Page(string name) => new(name, 4, 4, () => Png(4, SKColors.Lime));

@@ -53,6 +53,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly List<Texture> arrived = [];
     readonly HashSet<Texture> forgotten = [];
     readonly List<(Texture Texture, double Value)> spare = [];
+    readonly List<Texture> leaving = [];
     readonly HashSet<Texture> shownBefore = [];
     readonly List<Texture> remade = [];
     readonly List<(Texture Texture, LevelRange Levels)> narrowed = [];
@@ -574,7 +575,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// What the frame shows, or hides under a cover, is held whatever it takes. What it does not is kept within the spare
     /// room, so that a window that opens again, or a scene that comes back, finds its pages ready. Beyond that room the
     /// least worth keeping goes first: what costs least to read again for each byte that it holds, for the longest time
-    /// that it has not been shown.
+    /// that it has not been shown; but what went before a larger page that had to go too stays, as far as it fits.
     /// </summary>
     void KeepSpareWithinItsRoom()
     {
@@ -599,23 +600,35 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 if (kept <= room)
                     break;
                 kept -= entries[texture].Bytes;
-                forgotten.Add(texture);
+                leaving.Add(texture);
             }
+            // A large page that had to go may leave room for the smaller ones that went before it, as a window's
+            // pages that were hidden in the same frame as a scene's walkers: those worth more stay, as they fit.
+            for (var i = leaving.Count - 1; i >= 0; i--)
+            {
+                var bytes = entries[leaving[i]].Bytes;
+                if (kept + bytes <= room)
+                    kept += bytes;
+                else
+                    forgotten.Add(leaving[i]);
+            }
+            leaving.Clear();
         }
         spare.Clear();
     }
 
     /// <summary>
-    /// The texels that reading the texture again decodes, for each texel that it holds: a page's second level, which the
-    /// content holds ready, decodes its own texels, while the same level of a picture that has no half ready decodes four
-    /// times as many. Glyphs are only copied.
+    /// The texels that a frame which shows the texture again waits to decode, for each texel that it holds: a page comes
+    /// back from its second level, which the content holds ready, whatever it held, and gains a finer level beside the
+    /// frames, while a picture that has no half ready decodes all of its texels. So a page held from its first level,
+    /// four times the memory, costs a quarter as much a byte. Glyphs are only copied.
     /// </summary>
     static double ReadCostPerByte(Texture texture, Entry entry)
     {
         if (texture is GlyphPage)
             return 0.1;
         var decoded =
-            entry.Held.First >= 1 && texture.OpenHalf != null
+            texture.OpenHalf != null
                 ? (double)Math.Max(texture.Width >> 1, 1) * Math.Max(texture.Height >> 1, 1)
                 : (double)texture.Width * texture.Height;
         return decoded / (entry.Bytes / 4.0);
