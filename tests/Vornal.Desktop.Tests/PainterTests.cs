@@ -741,6 +741,45 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_copy_made_beside_the_frames_waits_too_past_the_frames_left_unpainted_while_a_window_s_pictures_came()
+    {
+        var checks = Checks();
+        using var gate = new ManualResetEventSlim();
+        var slow = new Texture(
+            "Slow",
+            1,
+            1,
+            () =>
+            {
+                gate.Wait();
+                return Png(1, SKColors.Red);
+            }
+        );
+        using var textures = new GpuTextures();
+        var list = new DrawList(new GlyphAtlas());
+        bool Show(float size, Texture? other, double at, bool mayWait = false)
+        {
+            list.Clear(1);
+            list.Image(checks.Whole, new Rect(0, 0, size, size), Color.White);
+            if (other != null)
+                list.Image(other.Whole, new Rect(0, 0, 1, 1), Color.White);
+            return textures.Prepare(new PaintFrame().Fill(list), at, mayWait: mayWait);
+        }
+
+        Show(4, null, 0);
+        var waited = Stopwatch.StartNew();
+        while (!textures.HasCopyReady(checks) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Show(400, Picture(Color.Green).Texture, 0.1);
+        Assert.False(Show(400, slow, 0.2, mayWait: true));
+        gate.Set();
+        while (!Show(400, slow, 0.2, mayWait: true)) { }
+        // The frame that shows the window at last is still the one that the player waits for.
+        Assert.Equal((1, true), (textures.LevelOf(checks), textures.HasCopyReady(checks)));
+        Show(400, slow, 0.3);
+        Assert.Equal(0, textures.LevelOf(checks));
+    }
+
+    [LinuxFact]
     public void Textures_age_with_the_frames_painted_whatever_the_painting_runtimes_clock_does()
     {
         var clock = new FakeTimeProvider();

@@ -125,16 +125,17 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             showsNew |= !shownBefore.Contains(texture);
             Use(texture, levels);
         }
-        shownBefore.Clear();
-        shownBefore.UnionWith(shown.Keys);
         foreach (var texture in hidden ?? EmptySet)
         {
             if (entries.TryGetValue(texture, out var entry))
                 entry.LastUsed = now;
         }
         ReplacedShown = false;
+        // A frame left unpainted shows nothing yet: the one that paints after it still shows the window that opened.
         if (!TakeArrived(mayWait))
             return false;
+        shownBefore.Clear();
+        shownBefore.UnionWith(shown.Keys);
         Tidy(showsNew);
         ReplacedShown = ShowsAny(list, replacedNow);
         replacedNow.Clear();
