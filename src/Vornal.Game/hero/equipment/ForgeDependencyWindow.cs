@@ -8,6 +8,7 @@ public class ForgeDependencyWindow : UIPopup
 {
     public const string Title = "Top/Title";
     public const string Level = "Top/lvl";
+    public const string CloseButton = "Close";
     public const string ForgeIcon = "Middle/ForgeIcon";
     public const string ForgeQuality = "Middle/ForgeIcon/Quality";
     public const string ForgeSelected = "Middle/ForgeIcon/Selected";
@@ -78,9 +79,10 @@ public class ForgeDependencyWindow : UIPopup
         Trans[ForgeIcon].spriteName = icon;
     }
 
+    /// <summary>The name stands on the ribbon in the ribbon's colour; the level below it takes the grade's.</summary>
     public void SetQuality(int quality)
     {
-        Trans[Title].color = EquipUtl.GetQualityColor(quality);
+        Trans[Level].color = EquipUtl.GetQualityColor(quality);
         Trans[ForgeQuality].spriteName = EquipUtl.GetQualitySpriteName(quality);
     }
 
@@ -233,6 +235,7 @@ public class ForgeDependencyWindow : UIPopup
     protected override void OnInit()
     {
         Trans[ForgeIcon].onClick = OnForgeIconClick;
+        Trans[CloseButton].onClick = CloseWindow;
         Trans[BtnForging].onClick = OnBtnForgingClick;
     }
 

@@ -14,6 +14,7 @@ public class StorageItemDetailWindow : UIPopup
     public const string BtnWearLabel = "Bottom/BtnWear/Label";
     public const string BtnUnWear = "Bottom/BtnUnWear";
     public const string BtnUnwearLabel = "Bottom/BtnUnWear/Label";
+    public const string CloseButton = "Close";
 
     StorageBlockView? sbv;
     EquipDataMgr.UpperInfo? up;
@@ -47,6 +48,7 @@ public class StorageItemDetailWindow : UIPopup
         {
             Trans[Lvl].text = UIUtil.Format("({0})", UIUtil.XLAT("Materials"));
             Trans[Quality].spriteName = EquipUtl.GetQualitySpriteName(row.Quality);
+            Trans[Lvl].color = EquipUtl.GetQualityColor(row.Quality);
             Trans[On].activeSelf = false;
             Trans[Number].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), DataUtil.NumberFormat(item.Count));
             Trans[DetailTitle].text = UIUtil.XLAT("Instruction", isBold: true);
@@ -71,10 +73,11 @@ public class StorageItemDetailWindow : UIPopup
             Trans[BtnWearLabel].text = UIUtil.XLAT("Wear", true, true);
     }
 
+    /// <summary>The name stands on the ribbon in the ribbon's colour; the level below it takes the grade's.</summary>
     public void SetEquipingQuality(int quality)
     {
         Trans[Quality].spriteName = EquipUtl.GetQualitySpriteName(quality);
-        Trans[Title].color = EquipUtl.GetQualityColor(quality);
+        Trans[Lvl].color = EquipUtl.GetQualityColor(quality);
     }
 
     public void ClickWear()
@@ -98,5 +101,6 @@ public class StorageItemDetailWindow : UIPopup
     {
         Trans[BtnWear].onClick = ClickWear;
         Trans[BtnUnWear].onClick = ClickUnload;
+        Trans[CloseButton].onClick = OnMaskClick;
     }
 }
