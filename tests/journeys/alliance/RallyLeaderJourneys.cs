@@ -67,7 +67,7 @@ public class RallyLeaderJourneys
         var gold = game.OnServer(player => player.Owned(ItemBaseType.Gold));
 
         game.OpenWarDetail(rally).Picture("a rally on its way");
-        game.Tap($"{Detail}/containerBottom/btn").ConfirmBox().See("The rally was recalled");
+        game.Tap($"{Detail}/containerBottom/goldBtn").ConfirmBox().See("The rally was recalled");
         Assert.Null(game.OnServer(player => player.Use<RallyFeature>().Find(rally)));
         Assert.True(game.OnServer(player => player.Owned(ItemBaseType.Gold)) < gold);
 

@@ -16,6 +16,7 @@ public class MassDetailWnd : UIPopup
     const string MemberTemplate = List + "/itemMass";
     const string JoinTemplate = List + "/itemJoin";
     const string Bottom = "containerBottom/btn";
+    const string GoldBottom = "containerBottom/goldBtn";
     const string LeaderOnly = "containerBottom/note";
 
     MassInfoVO? mVO;
@@ -148,31 +149,36 @@ public class MassDetailWnd : UIPopup
         mJoinItemGO.SiblingIndex = Trans[Table].gameObject.Children.Count - 1;
     }
 
-    /// <summary>Set up by the rally's state each time the list is rebuilt; a tap does what was set up then.</summary>
+    /// <summary>
+    /// Set up by the rally's state each time the list is rebuilt; a tap does what was set up then. A recall that gold
+    /// pays for has a gold button of its own, with the price red when the gold held falls short.
+    /// </summary>
     void RefreshBottomBtn()
     {
-        var button = Trans[Bottom];
-        button.activeSelf = IsSelfLauncher;
         Trans[LeaderOnly].activeSelf = !IsSelfLauncher;
         if (!IsSelfLauncher || mVO == null)
+        {
+            Trans[Bottom].activeSelf = Trans[GoldBottom].activeSelf = false;
             return;
+        }
         var id = mVO.MassID;
         switch (mVO.MarchState)
         {
             case MassMarchStateEnum.MassAttack:
+                ShowBottom(forGold: false);
                 Trans[Bottom + "/lbl"].text = UIUtil.XLAT("Disbanded");
                 bottomTap = () => MassProxy.Instance.SendDisbandMassReq(id);
                 break;
             case MassMarchStateEnum.MarchAttack when MassDataMgr.Instance.MassRecallItemCount != 0:
+                ShowBottom(forGold: false);
                 Trans[Bottom + "/lbl"].text = UIUtil.XLAT("MassRecall");
                 bottomTap = () => Confirm(UIUtil.XLAT("RecallDesc2"), id);
                 break;
             case MassMarchStateEnum.MarchAttack:
+                ShowBottom(forGold: true);
                 var price = MassDataMgr.Instance.MassRecallItemPrice;
-                Trans[Bottom + "/lbl"].text =
-                    UIUtil.XLAT("MassRecall")
-                    + "\n"
-                    + UIUtil.Format("{0} {1}", DataUtil.NumberFormat(price), UIUtil.XLAT("ItemName5"));
+                Trans[GoldBottom + "/lbl"].text = UIUtil.XLAT("MassRecall");
+                GoldPrice.Show(Trans[GoldBottom + "/price"], price);
                 bottomTap = () =>
                 {
                     if (GoldPrice.CanPay(price))
@@ -182,6 +188,12 @@ public class MassDetailWnd : UIPopup
                 };
                 break;
         }
+    }
+
+    void ShowBottom(bool forGold)
+    {
+        Trans[Bottom].activeSelf = !forGold;
+        Trans[GoldBottom].activeSelf = forGold;
     }
 
     static void Confirm(string text, int id) =>
@@ -335,7 +347,7 @@ public class MassDetailWnd : UIPopup
     {
         Trans["top/closeBtn"].onClick = OnCloseBtnClick;
         Trans["top/backBtn"].onClick = OnBackBtnClick;
-        Trans[Bottom].onClick = () => bottomTap?.Invoke();
+        Trans[Bottom].onClick = Trans[GoldBottom].onClick = () => bottomTap?.Invoke();
     }
 
     protected override void OnEnabled()
