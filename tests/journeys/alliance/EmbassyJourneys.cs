@@ -41,7 +41,8 @@ public class EmbassyJourneys
         game.Tap("ButtonRepatriate", within: row).Picture("sent home");
         Assert.Matches($@"\D0/{Limit(game, player => player.Id)}$", game.Text($"{Embassy}/LabelForceNum"));
         Assert.False(row.IsAlive());
-        game.Has($"{Embassy}/emptyLabel");
+        // The notice tells what the room is for; the word that a short list leaves below its rows does not stand under it.
+        Assert.Equal((true, false), (game.Has($"{Embassy}/emptyLabel"), game.Has($"{Embassy}/Room")));
         Assert.Empty(game.OnServer(player => player.Use<ReinforceFeature>().StationedWith(player).ToList()));
 
         game.Tap($"{Embassy}/Top/CloseButton")

@@ -5,7 +5,7 @@ public class ReinforceInfoWindow : UIFullScreen
     const string List = "scrollViewBg/ScrollView";
     const string Table = List + "/Table";
     const string Template = Table + "/ReinForceDetailItem";
-    const string Empty = List + "/emptyLabel";
+    const string Empty = "scrollViewBg/emptyLabel";
 
     public void InitReinforcesInfo(ReinForceVO vo)
     {
