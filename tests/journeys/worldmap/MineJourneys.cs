@@ -115,7 +115,14 @@ public class MineJourneys
         var (mine, id) = game.RaiseMine(21);
         game.JumpTo(mine).Rest();
 
-        game.TapTile(mine).Picture("super mine menu").Choose(UIUtil.XLAT("Button3"));
+        game.TapTile(mine).Picture("super mine menu").ShowsLabelsApart();
+        // The menu leaves the mine's label no room on the mine: it heads the menu, not lying on the castle's roof below.
+        var (root, camera) = (MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera);
+        var node = MapEntityMgr.Instance.GetUnionBuildingEntity(id)!.EntityObj;
+        var label = PlateLayout.LabelsOnScreen(root, camera).Single(each => each.Entity == node).Rect;
+        var covered = PlateLayout.TallDrawingsOnScreen(root, camera).Where(tall => tall.Entity != node);
+        Assert.DoesNotContain(covered, tall => tall.Rect.Overlaps(label));
+        game.Choose(UIUtil.XLAT("Button3"));
         game.WaitFor(MarchWindowSteps.Window).StartMarch();
         game.WaitUntil(() => Mine(id)?.UnionBuildingState == MapUnionBuildingState.Garrison, "the gathering", 600);
         game.Wait(2);

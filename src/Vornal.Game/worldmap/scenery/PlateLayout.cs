@@ -29,6 +29,9 @@ public class PlateLayout : Component
     readonly List<(SceneObject Entity, Rect Rect)> bodies = [];
     readonly List<Rect> obstacles = [];
 
+    // The top of the open tile menu on the screen; NaN while none is open.
+    float menuTop = float.NaN;
+
     /// <summary>
     /// Where the labels of objects out of sight stand, kept inside the screen, before they give way to anything. The
     /// compass keeps off them: the castle that it points at lies beyond the edge right where its label peeks in.
@@ -42,6 +45,17 @@ public class PlateLayout : Component
         foreach (var entity in root.Children)
         {
             if (LabelOf(entity, camera, views) is { } rect)
+                yield return (entity, rect);
+        }
+    }
+
+    /// <summary>Where the drawings of the tall objects lie on the screen, their labels aside.</summary>
+    public static IEnumerable<(SceneObject Entity, Rect Rect)> TallDrawingsOnScreen(SceneObject root, Camera camera)
+    {
+        var views = new List<View>();
+        foreach (var entity in root.Children)
+        {
+            if (entity.Get<KeepsLabelsOff>() != null && BodyOf(entity, camera, views) is { } rect)
                 yield return (entity, rect);
         }
     }
@@ -74,8 +88,13 @@ public class PlateLayout : Component
         var within = screen.Inflate(-MenuPlacement.Margin);
         laid.Clear();
         peeking.Clear();
+        menuTop = float.NaN;
         if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open)
-            laid.AddRange(open.PartsOnScreen());
+        {
+            var parts = open.PartsOnScreen().ToList();
+            laid.AddRange(parts);
+            menuTop = parts.Count == 0 ? float.NaN : parts.Max(part => part.Top);
+        }
         solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
         laid.AddRange(solver.Obstacles);
         foreach (var label in labels)
@@ -89,7 +108,7 @@ public class PlateLayout : Component
                 Vector2? onScreen = inSight ? null : solver.Shift(single, [], within).Shift;
                 if (onScreen is { } kept)
                     peeking.Add(label.Rest.Offset(kept));
-                if (ClearOfBodies(label, within) is { } clear)
+                if (ClearOfBodies(label, within, heading: label == labels[0]) is { } clear)
                     shift = clear;
                 else
                 {
@@ -111,9 +130,11 @@ public class PlateLayout : Component
     /// <summary>
     /// The move that keeps the label in <see cref="single"/> clear of all laid so far and of the tall drawings of other
     /// objects, where it moves little or still lies on its own object's drawing: a tower's label behind the alliance's
-    /// castle goes up onto the tower, above the castle's roof. None where no tall drawing is near, or no such room.
+    /// castle goes up onto the tower, above the castle's roof, or else stays within its own drawing or heads the open
+    /// menu of its object. None where no tall drawing is near, or no such room.
     /// </summary>
-    Vector2? ClearOfBodies(Label label, Rect within)
+    /// <param name="heading">Whether it is the label nearest to the tapped tile, which may stand over its menu.</param>
+    Vector2? ClearOfBodies(Label label, Rect within, bool heading)
     {
         obstacles.Clear();
         var roof = float.NegativeInfinity;
@@ -132,11 +153,30 @@ public class PlateLayout : Component
         var (shift, clashes) = solver.Shift(single, obstacles, within);
         if (clashes == 0 && (shift.Length() <= FarthestShift || OnOwn(shift)))
             return shift;
-        if (float.IsNegativeInfinity(roof) || roof >= within.Top - label.Rest.Height)
+        if (!float.IsNegativeInfinity(roof) && roof < within.Top - label.Rest.Height)
+        {
+            var above = new Rect(within.X, roof, within.Width, within.Top - roof);
+            (shift, clashes) = solver.Shift(single, obstacles, above);
+            if (clashes == 0 && OnOwn(shift))
+                return shift;
+        }
+        // Else a clear place within its own drawing, or, for the object whose menu is open, above the menu, where it
+        // heads it: the label of a farm whose menu leaves it no room stands over the farm's coordinates, not on the roof
+        // of the castle below.
+        if (own is { } drawing)
+        {
+            (shift, clashes) = solver.Shift(single, obstacles, drawing.Intersect(within));
+            if (clashes == 0)
+                return shift;
+        }
+        if (!heading || float.IsNaN(menuTop) || menuTop >= within.Top - label.Rest.Height)
             return null;
-        var above = new Rect(within.X, roof, within.Width, within.Top - roof);
-        (shift, clashes) = solver.Shift(single, obstacles, above);
-        return clashes == 0 && OnOwn(shift) ? shift : null;
+        (shift, clashes) = solver.Shift(
+            single,
+            obstacles,
+            new Rect(within.X, menuTop, within.Width, within.Top - menuTop)
+        );
+        return clashes == 0 ? shift : null;
 
         bool OnOwn(Vector2 by) => own is { } drawing && drawing.Overlaps(label.Rest.Offset(by));
     }
