@@ -25,9 +25,10 @@ public class ItemBase
     public int Id { get; set; }
     public ItemPB? CfgData { get; set; }
 
-    public string displayName => CfgData == null ? "item_dafault_name" : UIUtil.XLAT(CfgData.Name);
+    /// <summary>The name of the item; an item that the tables lack is an unknown item, never a raw key.</summary>
+    public string displayName => UIUtil.XLAT(CfgData?.Name ?? "UnknownItem");
 
-    public string displayDescribe => CfgData == null ? "item_dafault_desc" : UIUtil.XLAT(CfgData.Txt);
+    public string displayDescribe => UIUtil.XLAT(CfgData?.Txt ?? "UnknownItemDesc");
 
     public void InitById(int _id, ItemType tp)
     {
@@ -35,10 +36,8 @@ public class ItemBase
         Count = 0;
         if (!Enum.IsDefined(tp))
             return;
-        CfgData = TableDataMgr.GetTable<ItemTable>().GetData(_id);
-        if (CfgData == null)
-            Debuger.LogError("物品id错误------>" + _id);
-        else
+        CfgData = TableDataMgr.GetTable<ItemTable>().GetShown(_id);
+        if (CfgData != null)
             Icon = string.IsNullOrEmpty(CfgData.Icon) ? ItemIcon.Default : CfgData.Icon;
     }
 

@@ -3,7 +3,23 @@ namespace Vornal.PB.Table;
 /// <summary>Every item, from resources to equipment.</summary>
 public sealed class ItemTable : TableBase<ItemPB, ItemData>
 {
+    // The ids that the windows asked for and the table lacks, each logged once.
+    readonly HashSet<int> missing = [];
+
     public ItemPB? GetDataByID(int id) => GetData(id);
+
+    /// <summary>
+    /// The row of an item that a window is about to show. One that the table lacks, as an item of a newer server, is
+    /// logged the first time it is asked for and shows as an unknown item.
+    /// </summary>
+    public ItemPB? GetShown(int id)
+    {
+        if (Contains(id))
+            return GetData(id);
+        if (missing.Add(id))
+            Debuger.LogError($"The item {id} has no row in ItemPB: it shows as an unknown item");
+        return null;
+    }
 
     public ItemPB? GetDataByShopID(int shopID) => FindFirst(row => row.ShopID == shopID, "ShopID", shopID);
 
