@@ -26,5 +26,5 @@ public class UnionSetNameMeditor()
     public static int GetSetNameGold() => TableDataMgr.GetTable<ArgsTable>().GetNumber("ModifyGuildName");
 
     protected override void AddEvent(UnionSetNamePopup window) =>
-        window.AddListener<string>(UnionSetNamePopup.okBtn, OnOkBtn);
+        window.AddListener<string>(UnionRenamePopup.okBtn, OnOkBtn);
 }

@@ -26,5 +26,5 @@ public class UnionSetShortNameMediator()
     public static int GetSetShortNameGold() => TableDataMgr.GetTable<ArgsTable>().GetNumber("ModifyGuildAbbreviation");
 
     protected override void AddEvent(UnionSetShortNamePopup window) =>
-        window.AddListener<string>(UnionSetShortNamePopup.okBtn, OnOkBtn);
+        window.AddListener<string>(UnionRenamePopup.okBtn, OnOkBtn);
 }
