@@ -46,6 +46,7 @@ public class LionRenamePopup : UIPopup
         var held = itembase.GetBagCount() != 0;
         Trans[GoldSpr].activeSelf = !held;
         Trans[ConfirmLbl].activeSelf = held;
+        GoldPrice.Dress(Trans["ConfirmBtn"], spendsGold: !held);
         if (!held)
             GoldPrice.Show(Trans[GoldNum], TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(RenameItemId));
     }

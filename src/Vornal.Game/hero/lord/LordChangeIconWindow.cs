@@ -163,6 +163,7 @@ public class LordChangeIconWindow : UIPopup
         var held = known.Held;
         Trans[GoldSpr].activeSelf = held == 0;
         Trans[PropIcon].activeSelf = held > 0;
+        GoldPrice.Dress(Trans["ConfirmButton"], spendsGold: held == 0);
         Trans[PropNum].text = DataUtil.NumberFormat(held);
         GoldPrice.Show(Trans[GoldLbl], known.Price);
     }

@@ -27,6 +27,7 @@ public class LordChangeNameWindow : UIPopup
         var held = known.Held > 0;
         Trans[GoldSpr].activeSelf = !held;
         Trans[ConfirmLbl].activeSelf = held;
+        GoldPrice.Dress(Trans["ConfirmBtn"], spendsGold: !held);
         GoldPrice.Show(Trans[GoldNum], known.Price);
     }
 

@@ -10,6 +10,16 @@ public static class GoldPrice
 
     public static Color OnButton(int price) => CanPay(price) ? Color.White : TooDear;
 
+    /// <summary>
+    /// Dresses a button that pays either with an item or with gold: the theme's gold button while it spends gold, its
+    /// confirming green while it spends the item, as every button that spends gold is gold.
+    /// </summary>
+    public static void Dress(UITransform button, bool spendsGold) =>
+        button.spriteName = spendsGold ? GoldButton : ConfirmButton;
+
+    const string GoldButton = "button-gold";
+    const string ConfirmButton = "button-green";
+
     public static void Show(UITransform label, int price)
     {
         label.text = DataUtil.NumberFormat(price);
