@@ -11,12 +11,15 @@ public sealed class AttributeFeature : Feature
             .DistinctBy(row => row.Index)
             .ToFrozenDictionary(row => row.Index, row => row.ID);
 
+    IReadOnlyList<AttributeSet.Derivation> Derivations =>
+        field ??= AttributeSet.DerivationsOf(Tables.All<AttributePB>());
+
     /// <summary>Computed anew at each call; nothing of it is saved.</summary>
     public AttributeSet Of(Player player)
     {
         var attributes = new AttributeSet(Tables.All<AttributePB>(), IdsByIndex);
         Realm.ForEachFeature(feature => feature.AddAttributes(player, attributes));
-        attributes.Derive(Tables.All<AttributePB>());
+        attributes.Derive(Derivations);
         return attributes;
     }
 
