@@ -153,6 +153,7 @@ public sealed partial class Realm
             LiveThroughAlone(now);
         while (Events.NextDue <= now)
             RaiseNext(now);
+        luck.Forget();
     }
 
     /// <summary>Raises the earliest due event as a step.</summary>
@@ -186,43 +187,57 @@ public sealed partial class Realm
         var (held, failed) = (0, -1);
         Store.Hold();
         luck.Keep();
+        while (Events.NextDue <= now)
+        {
+            if (held == failed)
+            {
+                if (!WriteHeld())
+                    return;
+                RaiseNext(now);
+                (held, failed) = (0, -1);
+                Store.Hold();
+                luck.Keep();
+                continue;
+            }
+            var due = Events.TakeDue(now);
+            if (due == null)
+                continue;
+            try
+            {
+                Step(due.Due, () => Events.Raise(due));
+                held++;
+            }
+            catch
+            {
+                // Everything since the text was last written is undone, the agenda too.
+                Events.Recheck();
+                luck.Again();
+                (failed, held) = (held, 0);
+            }
+            Options.OnCatchingUp?.Invoke(ShareOf(from, due.Due, now));
+        }
+        if (WriteHeld())
+            Options.OnCatchingUp?.Invoke(1);
+    }
+
+    /// <summary>
+    /// Writes what the held steps changed. When that cannot be written, they are undone, to be taken again one at a time
+    /// with the same luck, so that the step whose state cannot be written fails alone.
+    /// </summary>
+    bool WriteHeld()
+    {
         try
         {
-            while (Events.NextDue <= now)
-            {
-                if (held == failed)
-                {
-                    Store.Release();
-                    RaiseNext(now);
-                    (held, failed) = (0, -1);
-                    Store.Hold();
-                    luck.Keep();
-                    continue;
-                }
-                var due = Events.TakeDue(now);
-                if (due == null)
-                    continue;
-                try
-                {
-                    Step(due.Due, () => Events.Raise(due));
-                    held++;
-                }
-                catch
-                {
-                    // Everything since the text was last written is undone, the agenda too.
-                    Events.Recheck();
-                    luck.Again();
-                    (failed, held) = (held, 0);
-                }
-                Options.OnCatchingUp?.Invoke(ShareOf(from, due.Due, now));
-            }
-        }
-        finally
-        {
             Store.Release();
-            luck.Forget();
+            return true;
         }
-        Options.OnCatchingUp?.Invoke(1);
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Store.Rollback();
+            Events.Recheck();
+            luck.Again();
+            return false;
+        }
     }
 
     static double ShareOf(int from, int at, int until) => until > from ? (double)(at - from) / (until - from) : 1;

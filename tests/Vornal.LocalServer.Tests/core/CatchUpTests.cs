@@ -51,24 +51,26 @@ public sealed class CatchUpTests
     }
 
     [Fact]
-    public void An_event_that_fails_while_the_server_catches_up_is_undone_alone_with_the_luck_of_each_kept()
+    public void Events_that_fail_while_the_server_catches_up_are_undone_alone_with_the_luck_of_each_kept()
     {
         var (woken, stepped) = (Live(writesEveryStep: false), Live(writesEveryStep: true));
 
         Assert.Equal(stepped, woken);
 
         // Each step draws its luck as it would have one at a time: the lucky wager's share is drawn before the failing
-        // event draws, and again after it.
+        // event draws, and again after it. A step whose state cannot be written fails as alone as one that throws.
         static (string World, int Gold) Live(bool writesEveryStep)
         {
             using var server = new TestServer(writesEveryStep, typeof(WagerFeature));
-            var client = server.Play(player => player.Own(ItemBaseType.Gold, 2 * Stake));
+            var client = server.Play(player => player.Own(ItemBaseType.Gold, 3 * Stake));
             client.Ask<CheckRoleNameResp>(Place(Lucky));
             client.Ask<CheckRoleNameResp>(Place(CrashingLater));
+            client.Ask<CheckRoleNameResp>(Place(Unwritable));
 
             server.Restart(whileDown: () => server.Clock.Advance(TimeSpan.FromDays(1)));
 
             Assert.Contains("the event broke", server.TakeFault());
+            Assert.Contains("cannot be written", server.TakeFault());
             Assert.Equal("no fault", server.TakeFault());
             var (gold, wins) = server.Host.Arrange(
                 client.PlayerId,

@@ -14,6 +14,9 @@ sealed class WagerFeature : Feature
     /// <summary>Pays out the stake and a share of it drawn by lot.</summary>
     public const string Lucky = "lucky";
 
+    /// <summary>Leaves odds that cannot be saved as it pays out.</summary>
+    public const string Unwritable = "unwritable";
+
     public static CheckRoleNameReq Place(string kind) => new() { name = kind };
 
     protected internal override void Register()
@@ -44,6 +47,8 @@ sealed class WagerFeature : Feature
             Items.Grant(player, Amount.Gold(Realm.Random.Next(1, Stake)));
         if (won.Kind == CrashingLater && Realm.Random.Next(Stake) >= 0)
             throw new InvalidOperationException("the event broke");
+        if (won.Kind == Unwritable)
+            player.Get<Wagers>().Odds = double.NaN;
         player.Get<Wagers>().WonAt.Add(Now);
         if (won.Round < 3)
             Schedule(player, won with { Round = won.Round + 1 }, Now + Seconds);
@@ -53,6 +58,7 @@ sealed class WagerFeature : Feature
     {
         public List<string> Kinds { get; } = [];
         public List<int> WonAt { get; } = [];
+        public double Odds { get; set; }
     }
 
     sealed record Won(string Kind, int Round);
