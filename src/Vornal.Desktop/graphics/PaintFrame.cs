@@ -59,7 +59,16 @@ sealed class PaintFrame
         return this;
     }
 
-    public void Clear(float pixelScale) => (PixelScale, QuadCount, batchCount, Backdrop) = (pixelScale, 0, 0, null);
+    /// <summary>
+    /// Empties the frame. Its batches are kept for the next fill, but let go of what they named: one that the next fill
+    /// does not reuse would keep its textures alive, a page of glyphs 2 MB, or a camera's picture.
+    /// </summary>
+    public void Clear(float pixelScale)
+    {
+        foreach (var batch in Batches)
+            batch.Forget();
+        (PixelScale, QuadCount, batchCount, Backdrop) = (pixelScale, 0, 0, null);
+    }
 
     /// <summary>Clears the window to the colour, in place of a quad of it over the whole screen at the back.</summary>
     public void SetBackdrop(uint rgba) => Backdrop = rgba;
@@ -140,6 +149,12 @@ sealed class PaintBatch
         source.Textures.CopyTo(textures);
         textureCount = source.textureCount;
         (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
+    }
+
+    public void Forget()
+    {
+        Array.Clear(textures);
+        (textureCount, Target) = (0, null);
     }
 
     public bool PaintsAs(PaintBatch other) =>
