@@ -28,6 +28,7 @@ sealed class Painter : IDisposable
     readonly Surface halfBlurred = new();
     readonly Surface canvas = new();
     readonly ChangedArea changedArea = new();
+    readonly HeapTrim heapTrim = new();
 
     /// <summary>
     /// A software renderer's units, each kept to one kind of texture, from the frame after the first; null on a graphics
@@ -163,6 +164,7 @@ sealed class Painter : IDisposable
             list.Expected,
             mayWait: WaitsForPictures && !always
         );
+        heapTrim.AfterFrame(textures.LoadCount + textures.ReleaseCount, now);
         if (IsWaitingForPictures)
             return false;
         if (textures.ReplacedShown)
