@@ -10,24 +10,6 @@ public sealed class WindowInputTests
     [LinuxFact]
     public void Real_clicks_and_keys_reach_the_game_in_screen_units_through_the_letterbox()
     {
-        using var display = VirtualDisplay.Start();
-        using var window = new GameWindow();
-        using var runtime = new Runtime(TimeProvider.System);
-        var heard = new List<string>();
-        Input.Current.Received += input =>
-        {
-            if (Describe(input) is { } line)
-                heard.Add(line);
-            if (input.Key == Key.Escape)
-                Host.Current.Quit();
-        };
-        runtime.Updating += () => Assert.True(runtime.RealNow < 60, "The last key never came.");
-        runtime.Faulted += _ => Host.Current.Quit();
-
-        // In a window of 560 x 640 the screen is drawn at half its size, with a bar of 100 pixels on either side.
-        var id = Command.Xdotool("search --sync --name Vornal");
-        Command.Xdotool($"windowmove {id} 0 0 windowsize --sync {id} 560 640 windowfocus --sync {id}");
-        // A step marked as stalled comes whole while a frame is busy, as it does for a player when the game is slow.
         (string Events, bool Stalled)[] steps =
         [
             ("mousemove 50 300 mousedown 1 sleep 0.2 mouseup 1", false),
@@ -42,8 +24,6 @@ public sealed class WindowInputTests
             ("type Hi", false),
             ("key Escape", false),
         ];
-        runtime.Start(Perform(steps));
-        new MainLoop(runtime, window).Run();
 
         string[] expected =
         [
@@ -62,7 +42,68 @@ public sealed class WindowInputTests
             "i",
             "None Escape",
         ];
-        Assert.Equal(expected, heard);
+        Assert.Equal(expected, Heard(steps));
+    }
+
+    /// <summary>The window library queues keys, typed text and clicks apart, and a slow frame lets all three pile up.</summary>
+    [LinuxFact]
+    public void Keys_text_and_clicks_that_come_in_one_poll_reach_the_game_in_the_order_they_were_made()
+    {
+        (string Events, bool Stalled)[] steps =
+        [
+            ("key Tab mousemove 280 320 click 1", true),
+            ("mousemove 200 540 click 1 key Tab", true),
+            ("key b mousemove 280 320 click 1 key d", true),
+            ("key BackSpace e Return", true),
+            ("key Escape", false),
+        ];
+
+        string[] expected =
+        [
+            "None Tab",
+            "PointerDown 360 640",
+            "PointerUp 360 640",
+            "PointerDown 200 200",
+            "PointerUp 200 200",
+            "None Tab",
+            "b",
+            "PointerDown 360 640",
+            "PointerUp 360 640",
+            "d",
+            "None Backspace",
+            "e",
+            "None Enter",
+            "None Escape",
+        ];
+        Assert.Equal(expected, Heard(steps));
+    }
+
+    /// <summary>What the game hears of the steps, played in a window of 560 x 640 until Escape.</summary>
+    /// <remarks>
+    /// There the screen is drawn at half its size, with a bar of 100 pixels on either side. A step marked as stalled
+    /// comes whole while a frame is busy, as it does for a player when the game is slow.
+    /// </remarks>
+    static List<string> Heard((string Events, bool Stalled)[] steps)
+    {
+        using var display = VirtualDisplay.Start();
+        using var window = new GameWindow();
+        using var runtime = new Runtime(TimeProvider.System);
+        var heard = new List<string>();
+        Input.Current.Received += input =>
+        {
+            if (Describe(input) is { } line)
+                heard.Add(line);
+            if (input.Key == Key.Escape)
+                Host.Current.Quit();
+        };
+        runtime.Updating += () => Assert.True(runtime.RealNow < 60, "The last key never came.");
+        runtime.Faulted += _ => Host.Current.Quit();
+
+        var id = Command.Xdotool("search --sync --name Vornal");
+        Command.Xdotool($"windowmove {id} 0 0 windowsize --sync {id} 560 640 windowfocus --sync {id}");
+        runtime.Start(Perform(steps));
+        new MainLoop(runtime, window).Run();
+        return heard;
     }
 
     [LinuxFact]

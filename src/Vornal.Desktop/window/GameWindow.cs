@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     static int isOpen;
 
     readonly Painter painter;
+    readonly ArrivalOrder? arrivals;
     readonly int thread = Environment.CurrentManagedThreadId;
 
     /// <summary>Whether the window was focused and minimised when it was last painted.</summary>
@@ -46,6 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density
         );
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        arrivals = ArrivalOrder.Hook((nint)Raylib.GetWindowHandle());
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
@@ -74,9 +76,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool CloseRequested { get; private set; }
 
+    /// <summary>
+    /// The keys, typed characters and mouse buttons of the last poll in the order in which they came; null where the
+    /// window library cannot tell that order.
+    /// </summary>
+    internal IReadOnlyList<Happening>? Arrived => arrivals?.Arrived;
+
     /// <summary>Takes the window system's events since the last call.</summary>
     public void PollEvents()
     {
+        arrivals?.Clear();
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
         var state = (Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
@@ -168,6 +177,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        arrivals?.Unhook();
         Raylib.CloseWindow();
         Volatile.Write(ref isOpen, 0);
     }

@@ -25,6 +25,8 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
         (KeyboardKey.X, Key.X),
     ];
 
+    const int Released = 0;
+
     readonly List<KeyboardKey> pressed = [];
 
     /// <summary>Where the game was last told that the pointer is.</summary>
@@ -38,21 +40,101 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
     /// </summary>
     public void Poll()
     {
+        if (window.Arrived is null)
+        {
+            PollByKind();
+            return;
+        }
+        window.PollEvents();
+        NoticeWindow();
+        ReadInOrder(window.Arrived);
+    }
+
+    /// <summary>Where the order of a poll's keys, text and clicks is unknown, they are passed on kind by kind.</summary>
+    void PollByKind()
+    {
         var wasReleased = PollAndWatchForRelease();
-        window.Measure(screen);
-        if (Raylib.IsWindowFocused() != hasFocus)
-            input.SetFocus(hasFocus = !hasFocus);
+        NoticeWindow();
         ReadMouse(wasReleased);
         while (Raylib.GetCharPressed() is > 0 and var character)
             input.Type(char.ConvertFromUtf32(character));
         ReadKeys();
     }
 
+    void NoticeWindow()
+    {
+        window.Measure(screen);
+        if (Raylib.IsWindowFocused() != hasFocus)
+            input.SetFocus(hasFocus = !hasFocus);
+    }
+
+    /// <summary>Passes on the keys, the text and the clicks of the poll in the order in which the player made them.</summary>
+    void ReadInOrder(IReadOnlyList<Happening> arrived)
+    {
+        foreach (var happening in arrived)
+        {
+            switch (happening)
+            {
+                case { Kind: Arrival.Button, Code: (int)MouseButton.Left }:
+                    Click(happening);
+                    break;
+                case { Kind: Arrival.Text }:
+                    input.Type(char.ConvertFromUtf32(happening.Code));
+                    break;
+                case { Kind: Arrival.Key } when Meaning((KeyboardKey)happening.Code) is { } meaning:
+                    Press(meaning, happening);
+                    break;
+            }
+        }
+        var latest = LatestPointer();
+        MoveTo(latest);
+        ReadWheel(latest);
+    }
+
+    void Click(Happening click)
+    {
+        var at = screen.FromWindow(click.Position * GameWindow.Density);
+        if (click.Action == Released)
+        {
+            MoveTo(at);
+            input.PointerUp(at);
+        }
+        else if (IsOnScreen(at))
+        {
+            MoveTo(at);
+            input.PointerDown(at);
+        }
+    }
+
+    void Press(Key meaning, Happening key)
+    {
+        const int Shift = 1;
+        const int Control = 2;
+        const int Super = 8;
+        if (key.Action == Released)
+            input.KeyUp(meaning);
+        else
+        {
+            var held = key.Modifiers;
+            input.KeyDown(meaning, Modifiers((held & Shift) != 0, (held & Super) != 0, (held & Control) != 0));
+        }
+    }
+
+    static Key? Meaning(KeyboardKey physical)
+    {
+        foreach (var (each, meaning) in Keys)
+        {
+            if (each == physical)
+                return meaning;
+        }
+        return null;
+    }
+
     void ReadMouse(bool wasReleased)
     {
         var wasDown = isDown;
         isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var latest = screen.FromWindow(Raylib.GetMousePosition() * GameWindow.Density);
+        var latest = LatestPointer();
         if (
             !wasDown
             && (isDown || wasReleased)
@@ -66,6 +148,13 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
         MoveTo(latest);
         if (wasReleased)
             input.PointerUp(latest);
+        ReadWheel(latest);
+    }
+
+    Vector2 LatestPointer() => screen.FromWindow(Raylib.GetMousePosition() * GameWindow.Density);
+
+    void ReadWheel(Vector2 latest)
+    {
         if (IsOnScreen(latest) && Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             input.Wheel(latest, notches);
     }
@@ -128,13 +217,17 @@ sealed class InputReader(GameWindow window, Input input, Screen screen)
         return count;
     }
 
-    KeyModifiers Modifiers()
+    KeyModifiers Modifiers() =>
+        Modifiers(
+            IsHeld(KeyboardKey.LeftShift) || IsHeld(KeyboardKey.RightShift),
+            IsHeld(KeyboardKey.LeftSuper) || IsHeld(KeyboardKey.RightSuper),
+            IsHeld(KeyboardKey.LeftControl) || IsHeld(KeyboardKey.RightControl)
+        );
+
+    KeyModifiers Modifiers(bool shift, bool super, bool control)
     {
-        var shift = IsHeld(KeyboardKey.LeftShift) || IsHeld(KeyboardKey.RightShift);
         // AltGr, which types letters, arrives as Control with the right Alt.
-        var shortcut = OperatingSystem.IsMacOS()
-            ? IsHeld(KeyboardKey.LeftSuper) || IsHeld(KeyboardKey.RightSuper)
-            : (IsHeld(KeyboardKey.LeftControl) || IsHeld(KeyboardKey.RightControl)) && !IsHeld(KeyboardKey.RightAlt);
+        var shortcut = OperatingSystem.IsMacOS() ? super : control && !IsHeld(KeyboardKey.RightAlt);
         return (shift ? KeyModifiers.Shift : 0) | (shortcut ? KeyModifiers.Control : 0);
     }
 
