@@ -75,9 +75,9 @@ public sealed class ServerDataTests : IDisposable
             new() { item_id = 3, count = 2 },
         ]);
         model.SettleReload(announce: false);
-        model.ClearAll();
+        model.ClearAll(keepsBuildings: true);
         model.UpdateItemInfoDic([new() { item_id = 2, count = 1 }, new() { item_id = 3, count = 5 }]);
-        model.ClearAll(); // the connection died again before the entry
+        model.ClearAll(keepsBuildings: true); // the connection died again before the entry
         model.UpdateItemInfoDic([
             new() { item_id = 2, count = 1 },
             new() { item_id = 3, count = 5 },

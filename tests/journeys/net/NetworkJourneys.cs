@@ -440,6 +440,31 @@ public class NetworkJourneys
         Assert.DoesNotContain(farm, plots);
     }
 
+    /// <summary>
+    /// What the server pushes between the new connection and the entry into the game, or a connection lost between
+    /// the two, finds the city as it stood: whatever reads the castle meanwhile, as the main screen's strip of
+    /// resources does at each item push, finds it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_city_stands_as_it_was_between_a_reconnect_and_the_entry_into_the_game(bool entryIsLost)
+    {
+        using var game = Journey.BehindRelay(player => player.Build(BuildType.Castle, 4)).LogInToCity();
+        var remarks = game.Watch.Remarks.Count;
+
+        ChangeAsTheConnectionDies(
+            game,
+            player => player.Own(ItemBaseType.Food, 999),
+            asItConnects: player => player.Own(ItemBaseType.Wood, 12345),
+            losesTheEntry: entryIsLost
+        );
+
+        Assert.Empty(game.Watch.Remarks.Skip(remarks));
+        Assert.Empty(Audit.Differences(game));
+        game.TapBuilding(BuildType.Castle).See("City Info");
+    }
+
     /// <summary>The packs that went as the connection died are no longer offered for use in a window left open.</summary>
     [Fact]
     public void A_supply_window_left_open_through_a_reconnect_shows_the_packs_as_on_the_server()
@@ -584,10 +609,20 @@ public class NetworkJourneys
     /// <summary>Changes the lord on the server and cuts the connection before the client hears of it, then waits for the reconnect.</summary>
     /// <param name="asItConnects">A change that the server pushes as soon as the client is connected again, before
     /// the client has reloaded the lord.</param>
-    static void ChangeAsTheConnectionDies(Journey game, Action<Player> change, Action<Player>? asItConnects = null)
+    /// <param name="losesTheEntry">Whether that connection is cut too, as the entry into the game comes, so that the
+    /// client connects a third time.</param>
+    static void ChangeAsTheConnectionDies(
+        Journey game,
+        Action<Player> change,
+        Action<Player>? asItConnects = null,
+        bool losesTheEntry = false
+    )
     {
         var (relay, server, lord) = (game.Relay, game.Server, game.PlayerId);
-        var connected = MessageIds.Of(typeof(ConnectGameServerResp));
+        var (connected, entered) = (
+            MessageIds.Of(typeof(ConnectGameServerResp)),
+            MessageIds.Of(typeof(EnterGameServerResp))
+        );
         relay.Tamper = _ =>
         {
             relay.Tamper = asItConnects == null ? null : PushAfterConnecting;
@@ -598,9 +633,17 @@ public class NetworkJourneys
         {
             if (!MessagesIn(read).Contains(connected))
                 return [read];
-            relay.Tamper = null;
+            relay.Tamper = losesTheEntry ? CutAtTheEntry : null;
             server.Arrange(lord, asItConnects!);
             return [read];
+        }
+        IEnumerable<byte[]> CutAtTheEntry(byte[] read)
+        {
+            if (!MessagesIn(read).Contains(entered))
+                return [read];
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
         }
         game.OnServer<object?>(player =>
         {

@@ -11,11 +11,13 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
 
     /// <summary>
     /// Empties every store. Those who listen to the item events stay, and keep what they were last told until
-    /// <see cref="SettleReload"/>.
+    /// <see cref="SettleReload"/>. The buildings stay too, when the player is the same, until the entry into the game
+    /// replaces them: the city goes on showing them, and what reads the castle meanwhile must find it.
     /// </summary>
-    public void ClearAll()
+    public void ClearAll(bool keepsBuildings)
     {
-        buildInfoDic.Clear();
+        if (!keepsBuildings)
+            buildInfoDic.Clear();
         toldCounts ??= itemInfoDic.Values.ToDictionary(item => item.item_id, item => item.count);
         itemInfoDic.Clear();
         heroAttrDic.Clear();
@@ -24,7 +26,12 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
         outCityLandGroupDic.Clear();
     }
 
-    public void UpdateBuildInfoDic(List<BuildInfo> list) => list.ForEach(UpdateBuildInfo);
+    /// <summary>Replaces every building with those of the list.</summary>
+    public void ReplaceBuildInfoDic(List<BuildInfo> list)
+    {
+        buildInfoDic.Clear();
+        list.ForEach(UpdateBuildInfo);
+    }
 
     public void UpdateBuildInfo(BuildInfo info)
     {

@@ -39,7 +39,7 @@ public partial class NetWorkMediator
     {
         var city = ServerDataMgr.Instance;
         city.InitLandGroup();
-        city.UpdateBuildInfoDic(reply.build_info);
+        city.ReplaceBuildInfoDic(reply.build_info);
         city.UpdateSoliderInfoLst(reply.InCitySoldires);
         city.UpdateResFieldPopulationLst(reply.build_people);
         city.EnableLandGroups(reply.ext_pos_group);

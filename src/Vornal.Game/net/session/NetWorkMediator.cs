@@ -65,7 +65,7 @@ public partial class NetWorkMediator()
 
     static void HandleConnectGameServerResp(ConnectGameServerResp reply)
     {
-        ServerDataMgr.Instance.ClearAll();
+        ServerDataMgr.Instance.ClearAll(keepsBuildings: NetController.Instance.HasEntered);
         TimeMgr.Instance.SetServerTime(reply.server_time);
         TimeMgr.Instance.CalculateIntervalTime(reply.server_time);
         InitManagers();
