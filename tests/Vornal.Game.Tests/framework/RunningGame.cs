@@ -60,6 +60,10 @@ public abstract class RunningGame : IDisposable
             )
         );
 
+    /// <summary>Waits, with no frame, for another thread, which a busy machine may keep from running for a while.</summary>
+    protected static void AwaitWorker(Func<bool> condition) =>
+        Assert.True(System.Threading.SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(2)), "The worker never came.");
+
     protected string TakeFault()
     {
         var fault = Assert.Single(Faults);

@@ -91,12 +91,15 @@ public class ThreadingTests : RunningGame
         helper.RemoveThread("job");
 
         release.Set();
-        FramesUntil(() => ended.Count == 1);
+        // Once a job is over its callback is queued, for the next frame.
+        AwaitWorker(() => helper.IsOver("job"));
+        Frames();
+        Assert.Equal(["first"], ended);
         helper.RunAsync("job", _ => { }, null, ended.Add, "ignored");
-        FramesUntil(() => ended.Count == 2);
+        AwaitWorker(() => helper.IsOver("job"));
+        Frames();
 
         Assert.Equal(["first", "first"], ended);
-        Assert.True(helper.IsOver("job"));
     }
 
     [Fact]

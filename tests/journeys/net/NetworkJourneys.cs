@@ -289,13 +289,15 @@ public class NetworkJourneys
         });
         flood.Start();
 
-        var (longest, heap) = (TimeSpan.Zero, 0L);
+        // What a frame handles, not how long it takes, which on a busy machine is the scheduler's to say.
+        var (handled, most, heap) = (0, 0, 0L);
+        SocketDispatcher.Instance.AddListener(MessageIds.Of(typeof(PushAttributes)), _ => handled++);
         game.WaitUntil(
             () =>
             {
-                var frame = Stopwatch.StartNew();
+                handled = 0;
                 game.Frames();
-                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+                most = Math.Max(most, handled);
                 heap = Math.Max(heap, GC.GetTotalMemory(forceFullCollection: false));
                 return flooded.HasEnded;
             },
@@ -307,7 +309,7 @@ public class NetworkJourneys
 
         game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
         Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
-        Assert.True(longest < TimeSpan.FromSeconds(2), $"A frame took {longest}.");
+        Assert.InRange(most, 1, SocketDispatcher.FrameBudget);
         Assert.True(heap < 1L << 30, $"The heap reached {heap >> 20} MB.");
     }
 
