@@ -47,6 +47,12 @@ public abstract class RunningGame : IDisposable
         Runtime.Step();
     }
 
+    /// <summary>
+    /// How long another thread may take. A file read on the thread pool had not ended after 20 s while the tests beside
+    /// it ran on a machine at a load of 190 to 250.
+    /// </summary>
+    static readonly TimeSpan WorkerPatience = TimeSpan.FromMinutes(2);
+
     /// <summary>Runs frames until another thread has brought something about.</summary>
     protected void FramesUntil(Func<bool> condition) =>
         Assert.True(
@@ -56,13 +62,14 @@ public abstract class RunningGame : IDisposable
                     Frames();
                     return condition();
                 },
-                TimeSpan.FromSeconds(20)
-            )
+                WorkerPatience
+            ),
+            "The worker never came."
         );
 
-    /// <summary>Waits, with no frame, for another thread, which a busy machine may keep from running for a while.</summary>
+    /// <summary>Waits, with no frame, for another thread.</summary>
     protected static void AwaitWorker(Func<bool> condition) =>
-        Assert.True(System.Threading.SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(2)), "The worker never came.");
+        Assert.True(System.Threading.SpinWait.SpinUntil(condition, WorkerPatience), "The worker never came.");
 
     protected string TakeFault()
     {
