@@ -72,6 +72,9 @@ sealed class Painter : IDisposable
     Rect? paintedViewport;
     double paintedAt = double.NegativeInfinity;
 
+    /// <summary>The first batch over a blur of the frame readied by <see cref="Prepare"/>, until a frame is painted.</summary>
+    int? preparedBlurAt;
+
     /// <summary>Whether the canvas holds the window's picture of the frame last painted.</summary>
     bool canvasHolds;
 
@@ -136,7 +139,30 @@ sealed class Painter : IDisposable
         // After the first picture, which stands a while, as the logo does.
         if (paintedViewport != null)
             PrepareShaders();
-        var blurAt = Cull(list);
+        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole);
+    }
+
+    /// <summary>
+    /// Paints the frame that <see cref="Prepare"/> readied last, unless a frame has been painted since, as the game would
+    /// have painted it, and leaves its picture in the canvas, as frames that change here and there leave it, such as
+    /// those of a tap's pressed button.
+    /// </summary>
+    /// <returns>Whether it painted.</returns>
+    internal bool DrawPrepared(Rect viewport, bool always, bool whole)
+    {
+        if (preparedBlurAt is not { } blurAt)
+            return false;
+        var drawn = DrawCulled(blurAt, [], viewport, Now(), always, whole);
+        if (IsWaitingForPictures || canvasHolds || !RepaintsOnlyChanges)
+            return drawn;
+        // Again, and so into the canvas, as after frames that change here and there.
+        frame.Fill(painted, 0, painted.Batches.Length);
+        return DrawCulled(blurAt, [], viewport, Now(), always: true, whole: false) || drawn;
+    }
+
+    bool DrawCulled(int blurAt, IReadOnlyList<Texture> expected, Rect viewport, double now, bool always, bool whole)
+    {
+        preparedBlurAt = null;
         var overBackdrop = blurAt > 0;
         var remakeBackdrop = false;
         if (overBackdrop)
@@ -161,7 +187,7 @@ sealed class Painter : IDisposable
             frame,
             now,
             Occlusion.Hidden,
-            list.Expected,
+            expected,
             mayWait: WaitsForPictures && !always
         );
         heapTrim.AfterFrame(textures.LoadCount + textures.ReleaseCount, now);
@@ -306,7 +332,7 @@ sealed class Painter : IDisposable
     /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
     public void Prepare(DrawList list)
     {
-        Cull(list);
+        preparedBlurAt = Cull(list);
         textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected);
     }
 

@@ -136,6 +136,18 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Prepare(list);
     }
 
+    /// <summary>Paints the frame last readied by <see cref="Prepare"/>, as the game would have, and waits for it.</summary>
+    internal void PaintPrepared(Screen screen)
+    {
+        ThrowUnlessOnItsThread();
+        if (painter.DrawPrepared(screen.Viewport, always: mustPaint, whole: mustPaint))
+        {
+            mustPaint = false;
+            Raylib.SwapScreenBuffer();
+        }
+        GraphicsDriver.Finish();
+    }
+
     /// <inheritdoc cref="Painter.RepaintsOnlyChanges"/>
     internal bool RepaintsOnlyChanges
     {

@@ -10,7 +10,10 @@ namespace Vornal.Benchmarks;
 /// frame that takes the tap to the end of the painting of the first frame that shows the window, with its pictures read
 /// and sent to the graphics card. A frame that waits for pictures read beside it is left unpainted, as the game leaves
 /// it, and the frames that follow it keep the game's time, 60 a second, until one is painted. The other frames only
-/// ready their textures, as painting them would. What comes with a change of scene is left out, since a curtain hides it.
+/// ready their textures, as painting them would, but for the frame before an opening, which the game has painted, and
+/// the window paints the opening over it where it can, as the game does: that frame is painted first, outside the
+/// opening's time, and its picture left where frames that change here and there leave it, as a tap's pressed button
+/// does. What comes with a change of scene is left out, since a curtain hides it.
 /// </summary>
 sealed class WindowOpening : IBenchmark
 {
@@ -99,7 +102,17 @@ sealed class WindowOpening : IBenchmark
         if (after.Union(before).Any(Journey.IsCover))
             unpainted.Clear();
         else
+        {
+            if (unpainted.Count == 0 && opened.Count > 0)
+            {
+                // The game painted the frame before, and paints the opening over it: only where it changed, when little
+                // has. That painting is not the opening's.
+                var paintedBefore = Stopwatch.GetTimestamp();
+                window.Window.PaintPrepared(runtime.Get<Screen>());
+                start += Stopwatch.GetTimestamp() - paintedBefore;
+            }
             unpainted.AddRange(opened.Select(name => (name, start, updated, compiled)));
+        }
         if (unpainted.Count == 0)
         {
             // The game would paint it, and so keep what it shows on the card.
