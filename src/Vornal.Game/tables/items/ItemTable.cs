@@ -10,14 +10,15 @@ public sealed class ItemTable : TableBase<ItemPB, ItemData>
 
     /// <summary>
     /// The row of an item that a window is about to show. One that the table lacks, as an item of a newer server, is
-    /// logged the first time it is asked for and shows as an unknown item.
+    /// logged the first time it is asked for, with the line that each such id has always had, and shows as an unknown
+    /// item.
     /// </summary>
     public ItemPB? GetShown(int id)
     {
         if (Contains(id))
             return GetData(id);
         if (missing.Add(id))
-            Debuger.LogError($"The item {id} has no row in ItemPB: it shows as an unknown item");
+            Debuger.LogError("物品id错误------>" + id);
         return null;
     }
 
