@@ -34,6 +34,9 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     int width;
     int height;
 
+    /// <summary>The picture last asked about, and what is known of it, within a frame: runs of quads share one.</summary>
+    (Texture? Texture, Opacity? Opacity) lastAsked;
+
     /// <summary>Whether quads are left out at all; without, the frame holds every quad of the list.</summary>
     public bool IsOn { get; set; } = true;
 
@@ -61,6 +64,8 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         }
         var batches = list.Batches;
         var version = opacityVersion?.Invoke() ?? 0;
+        // What is known of a picture grows between frames.
+        lastAsked = default;
         // What lies behind a covered screen cannot change what shows, so a still window over a moving scene, or a
         // still frame, is found as the last one was.
         if (blurAt == 0 && last.Matches(list, version))
@@ -213,7 +218,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         // Four distinct corners: a triangle repeats one.
         if (corners[2].Position == corners[3].Position || corners[0].Position == corners[2].Position)
             return false;
-        if (texture is GlyphPage or CameraTexture || opacityOf(texture) is not { } opacity)
+        if (texture is GlyphPage or CameraTexture || OpacityOf(texture) is not { } opacity)
             return false;
         var level = GpuTextures.LevelShown(
             corners[0],
@@ -283,7 +288,11 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         Span<(Vector2 Min, Vector2 Max)> bands
     )
     {
-        if (texture is GlyphPage or CameraTexture || opacityOf(texture) is not { HasClear: true } opacity)
+        // Most quads are small, and this is asked for each.
+        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        if (side.X * up.Y * pixelScale * pixelScale < LeastCutArea)
+            return -1;
+        if (texture is GlyphPage or CameraTexture || OpacityOf(texture) is not { HasClear: true } opacity)
             return -1;
         for (var i = 1; i < 4; i++)
         {
@@ -294,7 +303,6 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             )
                 return -1;
         }
-        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
         var (edge, next) = (corners[1].Uv - corners[0].Uv, corners[3].Uv - corners[0].Uv);
         // As a picture is drawn, not turned or mirrored; rounding in the matrices leaves its corners a millionth of a
         // unit apart.
@@ -305,7 +313,6 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             || !straight
             || Vector2.Distance(corners[2].Position, corners[1].Position + up) > 1e-3f
             || Vector2.Distance(corners[2].Uv, corners[1].Uv + next) > 1e-6f
-            || side.X * up.Y * pixelScale * pixelScale < LeastCutArea
         )
             return -1;
         var level = GpuTextures.LevelShown(
@@ -376,6 +383,13 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             && bounds.Min.Y <= Slack
             && bounds.Max.X >= Screen.Width - Slack
             && bounds.Max.Y >= Screen.Height - Slack;
+    }
+
+    Opacity? OpacityOf(Texture texture)
+    {
+        if (lastAsked.Texture != texture)
+            lastAsked = (texture, opacityOf(texture));
+        return lastAsked.Opacity;
     }
 
     static Extent Bounds(ReadOnlySpan<Vertex> corners)
