@@ -358,6 +358,11 @@ public sealed class PainterTests : IDisposable, IOverlay
                 list.Image(pictures[(i + order) % 3], new Rect(i * 17.5f, i * 31, 60, 45), Color.White.WithAlpha(0.7f));
             list.Image(pictures[1], new Rect(walker.X, walker.Y, 30, 50), Color.White);
             list.Image(pictures[2], new Rect(walker.X + 10, walker.Y + 20, 30, 50), Color.White);
+            // A turned quad and a triangle across the edges of where the walker paints again.
+            Paint veil = Color.White.WithAlpha(0.5f);
+            Vertex At(float x, float y) => new(new Vector2(x, y), new Vector2(0.5f), veil);
+            list.Quad(pictures[2].Texture, At(140, 60), At(200, 120), At(140, 180), At(80, 120));
+            list.Triangle(pictures[0].Texture, At(90, 780), At(190, 790), At(120, 860));
         }
         Draw(Scene).Dispose();
         Draw(Scene).Dispose();
@@ -374,6 +379,45 @@ public sealed class PainterTests : IDisposable, IOverlay
             Assert.Equal(whole.Bytes, changed.Bytes);
             Draw(Scene).Dispose();
         }
+    }
+
+    [LinuxFact]
+    public void A_window_that_changed_mostly_for_frames_in_a_row_is_painted_whole_until_it_is_looked_at_again()
+    {
+        var (ground, walker) = (Picture(Color.Red, Color.Green), 100f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, walker / 10, Screen.Width, Screen.Height), Color.White);
+            list.Image(ground, new Rect(walker, 300, 40, 60), Color.White.WithAlpha(0.6f));
+        }
+        Draw(Scene).Dispose();
+        // The ground moves under all of it.
+        for (var frame = 0; frame < 6; frame++)
+        {
+            walker += 10;
+            Draw(Scene).Dispose();
+            Assert.False(window.PaintedOnlyChanges);
+        }
+        // Then only the walker moves: a few frames more are painted whole, then only where it changed.
+        var (frames, stillWalker) = (0, walker);
+        void Walk(DrawList list)
+        {
+            list.Image(ground, new Rect(0, stillWalker / 10, Screen.Width, Screen.Height), Color.White);
+            list.Image(ground, new Rect(walker, 300, 40, 60), Color.White.WithAlpha(0.6f));
+        }
+        for (; frames < 8 && !window.PaintedOnlyChanges; frames++)
+        {
+            walker += 3;
+            Draw(Walk).Dispose();
+        }
+        Assert.InRange(frames, 3, 5);
+        walker += 3;
+        using var changed = Draw(Walk);
+        Assert.True(window.PaintedOnlyChanges);
+        window.RepaintsOnlyChanges = false;
+        using var whole = Draw(Walk);
+        window.RepaintsOnlyChanges = true;
+        Assert.Equal(whole.Bytes, changed.Bytes);
     }
 
     [LinuxFact]

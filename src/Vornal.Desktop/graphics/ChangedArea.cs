@@ -34,6 +34,7 @@ sealed class ChangedArea
     /// </summary>
     public IReadOnlyList<PixelBox>? Between(PaintFrame earlier, PaintFrame later, int width, int height)
     {
+        MostChanged = false;
         if (earlier.PixelScale != later.PixelScale || earlier.Backdrop != later.Backdrop)
             return null;
         (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
@@ -51,7 +52,7 @@ sealed class ChangedArea
         {
             // While the camera moves, most of it changes, and the rest need not be looked at.
             if (marked > MostShare * columns * rows)
-                return null;
+                return Crowded();
             var (now, before) = (laterQuads[i], earlierQuads[j]);
             if (Same(later, now, earlier, before, camerasChanged))
                 (i, j) = (i + 1, j + 1);
@@ -71,6 +72,15 @@ sealed class ChangedArea
         for (; j < earlierQuads.Count; j++)
             Mark(earlier, earlierQuads[j].Quad, scale);
         return Gather(width, height);
+    }
+
+    /// <summary>Whether most of the picture changed, the last time that the area was asked for.</summary>
+    public bool MostChanged { get; private set; }
+
+    IReadOnlyList<PixelBox>? Crowded()
+    {
+        MostChanged = true;
+        return null;
     }
 
     static void WindowQuads(PaintFrame frame, List<(Texture, int)> quads, HashSet<int> keys)
@@ -179,7 +189,7 @@ sealed class ChangedArea
             }
         }
         if (marked > MostShare * columns * rows)
-            return null;
+            return Crowded();
         while (boxes.Count > MostRectangles)
             JoinNearest();
         for (var i = 0; i < boxes.Count; i++)

@@ -60,6 +60,54 @@ sealed class PaintFrame
     }
 
     /// <summary>
+    /// Adds the window's batches of another frame, each with only the quads whose bounds, with a pixel to spare for
+    /// rounding, reach a rectangle of pixels of a picture of the screen at the given scale; a batch left with none is
+    /// left out. Painted within the rectangle, they paint what all the frame's quads would.
+    /// </summary>
+    public void AddReaching(PaintFrame source, PixelBox box, Vector2 scale)
+    {
+        var vertices = source.Vertices;
+        var (low, high) = (
+            new Vector2(box.Left - 1, box.Bottom - 1) / scale,
+            new Vector2(box.Right + 2, box.Top + 2) / scale
+        );
+        foreach (var batch in source.Batches)
+        {
+            if (batch.Target != null)
+                continue;
+            var (started, run) = (false, -1);
+            var end = batch.FirstQuad + batch.QuadCount;
+            for (var quad = batch.FirstQuad; quad <= end; quad++)
+            {
+                if (quad < end && Reaches(vertices.Slice(quad * 4, 4), low, high))
+                {
+                    run = run < 0 ? quad : run;
+                    continue;
+                }
+                if (run < 0)
+                    continue;
+                if (!started)
+                {
+                    if (batchCount == batches.Count)
+                        batches.Add(new PaintBatch());
+                    batches[batchCount++].Reset(batch, QuadCount);
+                    started = true;
+                }
+                Add(vertices.Slice(run * 4, (quad - run) * 4), source.Stretched.Slice(run, quad - run));
+                run = -1;
+            }
+        }
+    }
+
+    static bool Reaches(ReadOnlySpan<Vertex> corners, Vector2 low, Vector2 high)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return max.X >= low.X && max.Y >= low.Y && min.X <= high.X && min.Y <= high.Y;
+    }
+
+    /// <summary>
     /// Empties the frame. Its batches are kept for the next fill, but let go of what they named: one that the next fill
     /// does not reuse would keep its textures alive, a page of glyphs 2 MB, or a camera's picture.
     /// </summary>

@@ -30,6 +30,20 @@ sealed class Painter : IDisposable
     readonly ChangedArea changedArea = new();
     readonly HeapTrim heapTrim = new();
 
+    /// <summary>For each rectangle painted again, the quads that reach it, and where each rectangle's batches end.</summary>
+    readonly PaintFrame reaching = new();
+    readonly QuadBuffer reachingQuads = new();
+    readonly List<int> reachingEnds = [];
+
+    /// <summary>
+    /// Frames in a row in which most of the window changed, or was painted whole without asking, as while the camera
+    /// moves or a hundred marches cross the map. From the second on, the change is looked for in every fourth frame
+    /// only, and the others are painted whole, as they would be: finding that most of the map changed cost each of its
+    /// frames with a hundred marches half a millisecond. A crowd that comes to rest is painted whole for at most three
+    /// frames more.
+    /// </summary>
+    int crowdedFrames;
+
     /// <summary>
     /// A software renderer's units, each kept to one kind of texture, from the frame after the first; null on a graphics
     /// card, and until then.
@@ -283,10 +297,13 @@ sealed class Painter : IDisposable
     )
     {
         var (width, height) = ((int)viewport.Width, (int)viewport.Height);
-        var changed =
-            RepaintsOnlyChanges && !whole && viewport == paintedViewport && earlier != null
-                ? changedArea.Between(earlier, shown, width, height)
-                : null;
+        var mayRepaint = RepaintsOnlyChanges && !whole && viewport == paintedViewport && earlier != null;
+        var looks = mayRepaint && (crowdedFrames < 2 || crowdedFrames % 4 == 0);
+        var changed = looks ? changedArea.Between(earlier!, shown, width, height) : null;
+        crowdedFrames =
+            !mayRepaint ? 0
+            : !looks || changedArea.MostChanged ? crowdedFrames + 1
+            : 0;
         PaintedOnlyChanges = changed != null && canvasHolds && (canvas.Width, canvas.Height) == (width, height);
         var backdrop = shown.Backdrop ?? 0;
         if (changed == null)
@@ -307,17 +324,32 @@ sealed class Painter : IDisposable
         }
         else
         {
+            // Each rectangle is painted by the quads that reach it alone: a software renderer shades every corner of a
+            // draw on this thread before it looks at where the pixels lie, and a pass of all the quads for each of the
+            // rectangles cost the city's frames more of this thread's time than the rest of their painting.
+            var scale = new Vector2(width, height) / Screen.Size;
+            reaching.Clear(shown.PixelScale);
+            reachingEnds.Clear();
+            foreach (var box in changed)
+            {
+                reaching.AddReaching(shown, box, scale);
+                reachingEnds.Add(reaching.Batches.Length);
+            }
+            reachingQuads.Upload(reaching.Vertices);
             canvas.Continue();
             Surface.ClearColour(backdrop);
             Rlgl.EnableScissorTest();
-            foreach (var box in changed)
+            for (var (i, from) = (0, 0); i < changed.Count; from = reachingEnds[i++])
             {
+                var box = changed[i];
                 Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
                 Rlgl.ClearScreenBuffers();
                 Underlay(underlay, mapping);
-                Draw(shown, buffer, shown.Batches, null, mapping);
+                Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping);
             }
             Rlgl.DisableScissorTest();
+            // So that its batches keep no picture alive until the next frame that changes here and there.
+            reaching.Clear(shown.PixelScale);
         }
         DrawWhole(canvas, uprightScreen, BeginWindow(viewport, null));
         canvasHolds = true;
@@ -346,6 +378,7 @@ sealed class Painter : IDisposable
             textures,
             quads,
             overQuads,
+            reachingQuads,
             wholeScreen,
             uprightScreen,
             clearCorner,
