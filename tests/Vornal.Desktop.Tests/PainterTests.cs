@@ -371,12 +371,7 @@ public sealed class PainterTests : IDisposable, IOverlay
         foreach (var step in steps)
         {
             step();
-            using var changed = Draw(Scene);
-            Assert.True(window.PaintedOnlyChanges);
-            window.RepaintsOnlyChanges = false;
-            using var whole = Draw(Scene);
-            window.RepaintsOnlyChanges = true;
-            Assert.Equal(whole.Bytes, changed.Bytes);
+            AssertPaintedOnlyChangesAsWhole(Scene);
             Draw(Scene).Dispose();
         }
     }
@@ -412,12 +407,7 @@ public sealed class PainterTests : IDisposable, IOverlay
         }
         Assert.InRange(frames, 3, 5);
         walker += 3;
-        using var changed = Draw(Walk);
-        Assert.True(window.PaintedOnlyChanges);
-        window.RepaintsOnlyChanges = false;
-        using var whole = Draw(Walk);
-        window.RepaintsOnlyChanges = true;
-        Assert.Equal(whole.Bytes, changed.Bytes);
+        AssertPaintedOnlyChangesAsWhole(Walk);
     }
 
     [LinuxFact]
@@ -465,12 +455,7 @@ public sealed class PainterTests : IDisposable, IOverlay
         Draw(Scene).Dispose();
         Draw(Scene).Dispose();
         box += 50;
-        using var changed = Draw(Scene);
-        Assert.True(window.PaintedOnlyChanges);
-        window.RepaintsOnlyChanges = false;
-        using var whole = Draw(Scene);
-        window.RepaintsOnlyChanges = true;
-        Assert.Equal(whole.Bytes, changed.Bytes);
+        AssertPaintedOnlyChangesAsWhole(Scene);
         walker = 360;
         using var moved = Draw(Scene);
         Assert.InRange(moved.GetPixel(500, 280).Red, 100, 255);
@@ -1010,6 +995,17 @@ public sealed class PainterTests : IDisposable, IOverlay
         for (var waited = Stopwatch.StartNew(); !holds() && waited.Elapsed < TimeSpan.FromSeconds(10); )
             Draw(draw).Dispose();
         return Draw(draw);
+    }
+
+    /// <summary>Paints a frame again only where it changed, and then whole, which must come out the same.</summary>
+    void AssertPaintedOnlyChangesAsWhole(Action<DrawList> draw)
+    {
+        using var changed = Draw(draw);
+        Assert.True(window.PaintedOnlyChanges);
+        window.RepaintsOnlyChanges = false;
+        using var whole = Draw(draw);
+        window.RepaintsOnlyChanges = true;
+        Assert.Equal(whole.Bytes, changed.Bytes);
     }
 
     SKBitmap Draw(Action<DrawList> draw)
