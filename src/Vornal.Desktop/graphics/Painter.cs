@@ -40,7 +40,7 @@ sealed class Painter : IDisposable
     /// moves or a hundred marches cross the map. From the second on, the change is looked for in every fourth frame
     /// only, and the others are painted whole, as they would be: finding that most of the map changed cost each of its
     /// frames with a hundred marches half a millisecond. A crowd that comes to rest is painted whole for at most three
-    /// frames more.
+    /// frames more, and one that stands still for a frame is looked at again at once.
     /// </summary>
     int crowdedFrames;
 
@@ -166,6 +166,8 @@ sealed class Painter : IDisposable
     {
         if (preparedBlurAt is not { } blurAt)
             return false;
+        // As a frame that follows the still frames before an opening.
+        crowdedFrames = 0;
         var drawn = DrawCulled(blurAt, [], viewport, Now(), always, whole);
         if (IsWaitingForPictures || canvasHolds || !RepaintsOnlyChanges)
             return drawn;
@@ -212,6 +214,8 @@ sealed class Painter : IDisposable
         var drawn = units?.DrawCount;
         if (isSame)
         {
+            // A window that stood still is no longer crowded.
+            crowdedFrames = 0;
             LetGoOfDeleted(drawn);
             return false;
         }
