@@ -48,7 +48,7 @@ public sealed class GiftFeature : Feature
     protected internal override void OnConnected(Player player)
     {
         var gifts = player.Get<Gifts>();
-        for (var missed = 0; gifts.Day < Today && missed <= MonthCardDays; missed++)
+        for (var missed = 0; gifts.Day < Today && missed <= MonthCardDays; missed++, gifts.Day++)
             RollOn(player, gifts);
         gifts.Day = Today;
         Schedule(player, new GiftDayDue(), NextDay);

@@ -76,6 +76,22 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void Days_away_roll_a_month_card_on_once_each()
+    {
+        var client = server.Play(player => player.GiftsToDraw());
+        client.Ask<BuyMonthCardResp>(new BuyMonthCardReq());
+        client.Ask<DrawMonthCardResp>(new DrawMonthCardReq());
+
+        server.Restart(whileDown: () => server.Clock.Advance(TimeSpan.FromDays(3)));
+        server.Return();
+
+        Assert.Equal(
+            (true, GiftFeature.MonthCardDays - 3),
+            server.Host.Arrange(client.PlayerId, player => (player.Get<Gifts>().OwnsCard, player.Get<Gifts>().CardDays))
+        );
+    }
+
+    [Fact]
     public void The_newcomer_gift_is_drawn_once_a_day_for_seven_days()
     {
         var client = server.Play(player => player.GiftsToDraw(newcomerDrawn: 6));
