@@ -66,39 +66,50 @@ public sealed class WarningFeature : Feature
     }
 
     /// <summary>A rally that gathers against the player: who leads it, from where, and when it sets out.</summary>
-    WarnPlayer Describe(Rally rally, WarningItemPB sight)
-    {
-        var leader = Realm.Player(rally.LauncherId);
-        return new WarnPlayer
-        {
-            recon_lv = sight.ID,
-            id = rally.Id,
-            pid = leader.Id,
-            lv = sight.PlayerLv == Unseen ? 0 : leader.Get<Lord>().Level,
-            name = leader.Get<Lord>().Name,
-            pos = Use<CastleFeature>().CastleOf(leader).Tile,
-            dest_pos = rally.TargetTile,
-            progress = ProgressOf(rally.Since, rally.Since + rally.Seconds),
-            purpose = (int)MarchActionType.PartakeRallyAttack,
-        };
-    }
+    WarnPlayer Describe(Rally rally, WarningItemPB sight) =>
+        Describe(
+            sight,
+            rally.Id,
+            Realm.Player(rally.LauncherId),
+            rally.TargetTile,
+            rally.Since,
+            rally.Since + rally.Seconds,
+            MarchActionType.PartakeRallyAttack
+        );
 
-    WarnPlayer Describe(Expedition march, WarningItemPB sight)
-    {
-        var sender = Realm.Player(march.OwnerId);
-        return new WarnPlayer
+    WarnPlayer Describe(Expedition march, WarningItemPB sight) =>
+        Describe(
+            sight,
+            march.Id,
+            Realm.Player(march.OwnerId),
+            march.TargetTile,
+            march.Leg.Arrival - march.Leg.Seconds,
+            march.Leg.Arrival,
+            march.Action == MarchActionType.Collection ? MarchActionType.Attack : march.Action
+        );
+
+    /// <summary>One warning: the sender's level only where the watchtower shows it.</summary>
+    WarnPlayer Describe(
+        WarningItemPB sight,
+        int id,
+        Player sender,
+        Tile target,
+        int since,
+        int until,
+        MarchActionType purpose
+    ) =>
+        new()
         {
             recon_lv = sight.ID,
-            id = march.Id,
+            id = id,
             pid = sender.Id,
             lv = sight.PlayerLv == Unseen ? 0 : sender.Get<Lord>().Level,
             name = sender.Get<Lord>().Name,
             pos = Use<CastleFeature>().CastleOf(sender).Tile,
-            dest_pos = march.TargetTile,
-            progress = ProgressOf(march.Leg.Arrival - march.Leg.Seconds, march.Leg.Arrival),
-            purpose = (int)(march.Action == MarchActionType.Collection ? MarchActionType.Attack : march.Action),
+            dest_pos = target,
+            progress = ProgressOf(since, until),
+            purpose = (int)purpose,
         };
-    }
 
     WarnDetailResp Detail(Player player, WarnDetailReq request)
     {
