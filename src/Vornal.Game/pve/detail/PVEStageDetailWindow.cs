@@ -60,10 +60,7 @@ public class PVEStageDetailWindow : UIPopup
         missionData = TableDataMgr.GetTable<PveStageTable>().GetData(id);
         if (missionData == null)
             return;
-        if (
-            !int.TryParse(missionData.Mode, CultureInfo.InvariantCulture, out var mode)
-            || TableDataMgr.GetTable<SoldierTable>().GetData(mode) is not { } soldier
-        )
+        if (PVEStageDataMgr.GetEnemy(missionData) is not { } soldier)
             return;
         Trans[TypeTex].spriteName = soldier.Icon;
         Trans[LabelType].text = UIUtil.XLAT(missionData.BattleName);
@@ -92,13 +89,7 @@ public class PVEStageDetailWindow : UIPopup
         Trans[ButtonAdd].transform.LocalPosition = new Vector3(a + Trans[ButtonAdd].widget.Width / 2, 0, 0);
     }
 
-    public void UpdateTitleStars(int lv)
-    {
-        var lit = Math.Clamp(lv, 0, 3);
-        var stars = Trans[Star].gameObject.Children;
-        for (var k = 0; k < stars.Count; k++)
-            stars[k].Get<Image>()?.SpriteName = k < lit ? "TY_PveStar03" : "TY_PveStar04";
-    }
+    public void UpdateTitleStars(int lv) => PVEStageDataMgr.ShowStars(Trans[Star].gameObject, lv);
 
     public void UpdateBatchingFightButtonView(int star)
     {

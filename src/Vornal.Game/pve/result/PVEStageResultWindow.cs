@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -41,7 +40,7 @@ public class PVEStageResultWindow : UIPopup
 
     public void InitWindow(PveStageResultVO vo)
     {
-        if (!Load(Stages.fightStageID, out var soldier))
+        if (Load(Stages.fightStageID) is not { } soldier)
             return;
         Trans[MonsterSpr].spriteName = soldier.Icon;
         Trans[LabelFight].text = UIUtil.XLAT("PVE_Txt13");
@@ -56,7 +55,7 @@ public class PVEStageResultWindow : UIPopup
 
     public void InitBatchingFightWindow(int id, List<ItemsField> rewards)
     {
-        if (!Load(id, out var soldier))
+        if (Load(id) is not { } soldier)
             return;
         Trans[MonsterSpr].spriteName = soldier.Icon;
         Trans[LabelResultTitle].text = UIUtil.XLAT("ChallengeAtOnce", isBold: true);
@@ -67,13 +66,7 @@ public class PVEStageResultWindow : UIPopup
         UpdateLabTips(UIUtil.XLAT("PVE_Txt07"));
     }
 
-    public void UpdateTitleStars(int lv)
-    {
-        var lit = Math.Clamp(lv, 0, 3);
-        var stars = Trans[Star].gameObject.Children;
-        for (var k = 0; k < stars.Count; k++)
-            stars[k].Get<Image>()?.SpriteName = k < lit ? "TY_PveStar03" : "TY_PveStar04";
-    }
+    public void UpdateTitleStars(int lv) => PVEStageDataMgr.ShowStars(Trans[Star].gameObject, lv);
 
     public void InitRewardItems(List<ItemsField> items)
     {
@@ -111,19 +104,11 @@ public class PVEStageResultWindow : UIPopup
 
     public void ReleaseAward() => UIUtil.ReleaseUIObj(Trans[AwardScrollViewGrid].gameObject, false);
 
-    bool Load(int id, out SoldierPB soldier)
+    /// <summary>Reads the stage; its enemy, or null for an unknown stage or one without.</summary>
+    SoldierPB? Load(int id)
     {
-        soldier = null!;
         missionData = TableDataMgr.GetTable<PveStageTable>().GetData(id);
-        if (missionData == null)
-            return false;
-        if (
-            !int.TryParse(missionData.Mode, CultureInfo.InvariantCulture, out var mode)
-            || TableDataMgr.GetTable<SoldierTable>().GetData(mode) is not { } row
-        )
-            return false;
-        soldier = row;
-        return true;
+        return missionData == null ? null : PVEStageDataMgr.GetEnemy(missionData);
     }
 
     void OnClickButtonBack() => AppFacade.Instance.SendNotification(PVEStageNotifyPublic.HidePVEStageResultWindow);

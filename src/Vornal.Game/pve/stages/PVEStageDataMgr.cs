@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -137,6 +138,21 @@ public partial class PVEStageDataMgr : SingletonMB<PVEStageDataMgr>
     {
         var perSection = GetSectionStageNum(stage.Group);
         return stage.ID - perSection * (int)(stage.ID / (perSection + 0.01));
+    }
+
+    /// <summary>The soldier that the stage's enemy is drawn as; null where its mode names none.</summary>
+    public static SoldierPB? GetEnemy(PveStagePB stage) =>
+        int.TryParse(stage.Mode, CultureInfo.InvariantCulture, out var mode)
+            ? TableDataMgr.GetTable<SoldierTable>().GetData(mode)
+            : null;
+
+    /// <summary>Lights the first of a row's three stars, as many as were won.</summary>
+    public static void ShowStars(SceneObject row, int won)
+    {
+        var lit = Math.Clamp(won, 0, 3);
+        var stars = row.Children;
+        for (var k = 0; k < stars.Count; k++)
+            stars[k].Get<Image>()?.SpriteName = k < lit ? "TY_PveStar03" : "TY_PveStar04";
     }
 
     /// <summary>Leaving the stage scene keeps everything: a march and its result go on.</summary>
