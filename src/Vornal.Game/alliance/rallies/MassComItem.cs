@@ -51,19 +51,20 @@ public class MassComItem : FindNoder
     public virtual void RefreshStateView(MassStateVO vo)
     {
         StartTimer(vo.Time);
-        switch (vo.StateType)
-        {
-            case MassStateEnum.Attack:
-                ShowHeadline(MassConst.GreenStrip, MassConst.ArrowToR, "AttackRally");
-                break;
-            case MassStateEnum.Defend:
-                ShowHeadline(MassConst.RedStrip, MassConst.ArrowToL, "Defense");
-                break;
-            default:
-                Debuger.LogError("MassComItem RefreshStateView() No Find Correct State Type");
-                break;
-        }
+        if (Headline(vo.StateType) is { } headline)
+            ShowHeadline(headline.Strip, headline.Arrow, headline.Key);
+        else
+            Debuger.LogError("{0} RefreshStateView() No Find Correct State Type", GetType().Name);
     }
+
+    /// <summary>The strip, the arrow and the text over a fight of the state; null for a state the row does not show.</summary>
+    protected virtual (string Strip, string Arrow, string Key)? Headline(MassStateEnum state) =>
+        state switch
+        {
+            MassStateEnum.Attack => (MassConst.GreenStrip, MassConst.ArrowToR, "AttackRally"),
+            MassStateEnum.Defend => (MassConst.RedStrip, MassConst.ArrowToL, "Defense"),
+            _ => null,
+        };
 
     /// <summary>Shows every part of the row again, before a refresh hides what it lacks.</summary>
     public virtual void ResetState() { }

@@ -42,28 +42,15 @@ public class MassItem : MassComItem
         Trans[$"{Right}/{Second}"].activeSelf = true;
     }
 
-    public override void RefreshStateView(MassStateVO vo)
-    {
-        StartTimer(vo.Time);
-        switch (vo.StateType)
+    /// <summary>A rally's attack is told as a rally; a dismantling has strips of its own.</summary>
+    protected override (string Strip, string Arrow, string Key)? Headline(MassStateEnum state) =>
+        state switch
         {
-            case MassStateEnum.Attack:
-                ShowHeadline(MassConst.GreenStrip, MassConst.ArrowToR, "Mass");
-                break;
-            case MassStateEnum.Defend:
-                ShowHeadline(MassConst.RedStrip, MassConst.ArrowToL, "Defense");
-                break;
-            case MassStateEnum.Dismantling:
-                ShowHeadline(MassConst.GreenStrip, MassConst.ArrowToR, "Chaichuzhong");
-                break;
-            case MassStateEnum.Dismantled:
-                ShowHeadline(MassConst.RedStrip, MassConst.ArrowToL, "Dismantled");
-                break;
-            default:
-                Debuger.LogError("MassItem RefreshStateView() No Find Correct State Type");
-                break;
-        }
-    }
+            MassStateEnum.Attack => (MassConst.GreenStrip, MassConst.ArrowToR, "Mass"),
+            MassStateEnum.Dismantling => (MassConst.GreenStrip, MassConst.ArrowToR, "Chaichuzhong"),
+            MassStateEnum.Dismantled => (MassConst.RedStrip, MassConst.ArrowToL, "Dismantled"),
+            _ => base.Headline(state),
+        };
 
     public override void RefreshOwnView(MassHeadVO vo)
     {
