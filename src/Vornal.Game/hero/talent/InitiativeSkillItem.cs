@@ -57,9 +57,8 @@ public class InitiativeSkillItem : UIBase
 
     public void UpdateSkillState()
     {
-        var known =
-            state is InitiativeSkillState.CanUse or InitiativeSkillState.CoolDown or InitiativeSkillState.Continually;
-        RemainTime.activeSelf = state is InitiativeSkillState.CoolDown or InitiativeSkillState.Continually;
+        var known = state.IsKnown();
+        RemainTime.activeSelf = state.IsRunning();
         if (state == InitiativeSkillState.CoolDown)
         {
             RemainTime.label.Color = ConstColor.LightRed;
@@ -83,7 +82,7 @@ public class InitiativeSkillItem : UIBase
         if (id != skillData.TalentTechID)
             return;
         StartTimer(resp.start_time, resp.total_time);
-        state = resp.skill_state == 1 ? InitiativeSkillState.Continually : InitiativeSkillState.CoolDown;
+        state = InitiativeSkillStates.AfterUse(resp);
         UpdateSkillState();
     }
 

@@ -43,17 +43,8 @@ public class InitiativeSkillWindow : UIPopup
 
     public void UpdateButtonState()
     {
-        var key = skillState
-            is InitiativeSkillState.CanUse
-                or InitiativeSkillState.CoolDown
-                or InitiativeSkillState.Continually
-            ? "Use"
-            : "Go";
-        Trans[useButtonLabel].text = UIUtil.XLAT(key, isBold: true, isUpper: true);
-        UIUtil.SetButtonGray(
-            Trans[useButton],
-            skillState is InitiativeSkillState.CoolDown or InitiativeSkillState.Continually
-        );
+        Trans[useButtonLabel].text = UIUtil.XLAT(skillState.IsKnown() ? "Use" : "Go", isBold: true, isUpper: true);
+        UIUtil.SetButtonGray(Trans[useButton], skillState.IsRunning());
     }
 
     public void OnUseButtonClick() => Use(skillData, skillState);
@@ -113,7 +104,7 @@ public class InitiativeSkillWindow : UIPopup
     {
         if (id != skillData.TalentTechID)
             return;
-        skillState = resp.skill_state == 1 ? InitiativeSkillState.Continually : InitiativeSkillState.CoolDown;
+        skillState = InitiativeSkillStates.AfterUse(resp);
         UpdateButtonState();
     }
 
