@@ -12,12 +12,7 @@ public class BuildingLookJourneys
     public void A_building_under_work_counts_down_while_its_durability_rises()
     {
         using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
-        var site = game.FreeTile(6, 4, size: 2, margin: 2);
-        game.OnServer(player =>
-            player
-                .Use<TerritoryFeature>()
-                .Place(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(1), site)
-        );
+        var site = game.PlanCastle();
         game.JumpTo(site).Rest();
         game.TapTile(site).Choose(UIUtil.XLAT("Button23")).WaitFor(MarchWindowSteps.Window).StartMarch();
         game.WaitUntil(

@@ -122,12 +122,7 @@ public class TerritoryJourneys
     public void Members_build_the_castle_with_a_march_and_garrison_it_and_the_plan_reads_garrisoned()
     {
         using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
-        var site = game.FreeTile(6, 4, size: 2, margin: 2);
-        game.OnServer(player =>
-            player
-                .Use<TerritoryFeature>()
-                .Place(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(1), site)
-        );
+        var site = game.PlanCastle();
         game.JumpTo(site).Rest();
 
         game.TapTile(site).Picture("unfinished menu").ShowsLabelsApart().Choose(UIUtil.XLAT("Button23"));

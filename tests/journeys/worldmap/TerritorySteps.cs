@@ -14,6 +14,18 @@ public static class TerritorySteps
         return site;
     }
 
+    /// <summary>A castle of the player's alliance placed near the player's own, which marches have yet to build.</summary>
+    public static Tile PlanCastle(this Journey game)
+    {
+        var site = game.FreeTile(6, 4, size: 2, margin: 2);
+        game.OnServer(player =>
+            player
+                .Use<TerritoryFeature>()
+                .Place(player, player.Alliance()!, player.Realm.Tables.Row<UnionCityPlanPB>(1), site)
+        );
+        return site;
+    }
+
     /// <summary>A finished castle and, within its land, a finished mine of that plan; the mine's tile and id.</summary>
     public static (Tile Tile, int Id) RaiseMine(this Journey game, int planId = 11)
     {
