@@ -37,17 +37,15 @@ public sealed partial class RallyFeature
     /// </summary>
     void Besiege(Rally rally, List<Expedition> host, MapObject target, Player defender)
     {
-        var fights = Use<FightFeature>();
-        var attackers = new Troops(host.SelectMany(march => march.Soldiers));
-        var attack = host.Sum(march => fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId)));
         var holders = Marches.StationedAt(target);
         var garrison = holders?.Soldiers ?? [];
-        var defence = holders == null ? 0 : fights.MightOf(garrison, Realm.Player(holders.OwnerId));
-        var battle = Battle.Between(attackers, attack, new Troops(garrison), defence);
-        var leader = host.Find(march => !march.IsRider) ?? host[0];
-        Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
+        var defence = holders == null ? 0 : Use<FightFeature>().MightOf(garrison, Realm.Player(holders.OwnerId));
+        var (battle, leader) = Meet(
+            host,
+            (attackers, attack) => Battle.Between(attackers, attack, new Troops(garrison), defence)
+        );
         holders?.Suffer(battle.DefenderCasualties);
-        var (shares, parts) = Share(host, leader, battle);
+        var shares = Share(host, leader, battle);
         if (battle.IsWon)
         {
             if (holders != null)
@@ -55,47 +53,67 @@ public sealed partial class RallyFeature
             var harm = host.Sum(march => march.Soldiers.Total) * TerritoryFeature.HarmASoldier;
             Use<TerritoryFeature>().Damage(target, (int)Math.Min(int.MaxValue, harm));
         }
-        for (var i = 0; i < host.Count; i++)
-        {
-            Marches.SendHomeAlone(host[i]);
-            Raise(
-                Realm.Player(host[i].OwnerId),
-                new FightEnded(host[i], target, battle with { AttackerCasualties = shares[i] })
-                {
-                    Host = parts,
-                    TellsDefender = host[i] == leader,
-                }
-            );
-        }
+        Disperse(host, leader, target, battle, shares);
         Remember(rally, defender, battle.IsWon);
     }
 
+    /// <summary>The host meets the castle's defenders and, if it wins, shares the plunder by what each march carries.</summary>
     void Fight(Rally rally, List<Expedition> host, MapObject target, Player defender)
     {
-        var fights = Use<FightFeature>();
-        var attackers = new Troops(host.SelectMany(march => march.Soldiers));
-        var attack = host.Sum(march => fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId)));
-        var battle = fights.DefendCastle(attackers, attack, defender);
-        var leader = host.Find(march => !march.IsRider) ?? host[0];
-        Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
-        var lost = battle.DefendersLost;
-        var (shares, parts) = Share(host, leader, battle);
+        var (battle, leader) = Meet(
+            host,
+            (attackers, attack) => Use<FightFeature>().DefendCastle(attackers, attack, defender)
+        );
+        var shares = Share(host, leader, battle);
         if (battle.IsWon)
             ShareLoot(host, Use<AttackFeature>().Plunder(defender, host.Sum(Marches.LoadOf)));
-        for (var i = 0; i < host.Count; i++)
-        {
-            Marches.SendHomeAlone(host[i]);
-            var own = battle with { AttackerCasualties = shares[i], DefendersLost = lost };
-            Raise(
-                Realm.Player(host[i].OwnerId),
-                new FightEnded(host[i], target, own) { Host = parts, TellsDefender = host[i] == leader }
-            );
-        }
+        Disperse(host, leader, target, battle, shares);
         // The lords whom the server plays avenge an attack with a greater one: a rally that one of them led against
         // another would set them against each other without end.
         if (!Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer || !defender.Get<Rival>().IsPlayedByServer)
             Raise(defender, new CastleAttacked(leader, battle.IsWon));
         Remember(rally, defender, battle.IsWon);
+    }
+
+    /// <summary>
+    /// The whole host fights as one, by the might of each member's soldiers, led by its first march that is no rider's;
+    /// the map is told of the fight.
+    /// </summary>
+    (Battle Battle, Expedition Leader) Meet(List<Expedition> host, Func<Troops, double, Battle> against)
+    {
+        var fights = Use<FightFeature>();
+        var attackers = new Troops(host.SelectMany(march => march.Soldiers));
+        var attack = host.Sum(march => fights.MightOf(march.Soldiers, Realm.Player(march.OwnerId)));
+        var battle = against(attackers, attack);
+        var leader = host.Find(march => !march.IsRider) ?? host[0];
+        Marches.Announce(leader, MapEvent.MapEventType.FIGHTING, isLost: !battle.IsWon);
+        return (battle, leader);
+    }
+
+    /// <summary>
+    /// Every member's march goes home with a report of its own casualties and of the host's parts; only the leader's
+    /// tells the defender.
+    /// </summary>
+    void Disperse(
+        List<Expedition> host,
+        Expedition leader,
+        MapObject target,
+        Battle battle,
+        (List<Troops> Shares, List<HostPart> Parts) shares
+    )
+    {
+        for (var i = 0; i < host.Count; i++)
+        {
+            Marches.SendHomeAlone(host[i]);
+            Raise(
+                Realm.Player(host[i].OwnerId),
+                new FightEnded(host[i], target, battle with { AttackerCasualties = shares.Shares[i] })
+                {
+                    Host = shares.Parts,
+                    TellsDefender = host[i] == leader,
+                }
+            );
+        }
     }
 
     /// <summary>
