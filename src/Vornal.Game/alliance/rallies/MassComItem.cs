@@ -165,12 +165,7 @@ public class MassComItem : FindNoder
             return;
         AppFacade.Instance.SendNotification(
             MapNotifyPublic.TransmitCoordinate,
-            new CurrentCoordinateVO
-            {
-                X = (int)side.Pos.x,
-                Y = (int)side.Pos.y,
-                IsSimulateClickTile = true,
-            }
+            CurrentCoordinateVO.Tapping((int)side.Pos.x, (int)side.Pos.y)
         );
     }
 }

@@ -172,12 +172,7 @@ public class ChatItem : LoopItem
                 ChatMgr.GetPosNum(pack.message, out var x, out var y);
                 AppFacade.Instance.SendNotification(
                     MapNotifyPublic.TransmitCoordinate,
-                    new CurrentCoordinateVO
-                    {
-                        X = x,
-                        Y = y,
-                        IsSimulateClickTile = true,
-                    }
+                    CurrentCoordinateVO.Tapping(x, y)
                 );
                 break;
             case ChatMessageTextType.Text:

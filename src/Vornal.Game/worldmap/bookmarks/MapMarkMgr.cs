@@ -24,12 +24,7 @@ public class MapMarkMgr : Singleton<MapMarkMgr>, ILDobj<MapMarkItemVO>
         }
         AppFacade.Instance.SendNotification(
             MapNotifyPublic.TransmitCoordinate,
-            new CurrentCoordinateVO
-            {
-                X = posData.x,
-                Y = posData.y,
-                IsSimulateClickTile = true,
-            }
+            CurrentCoordinateVO.Tapping(posData.x, posData.y)
         );
     }
 }

@@ -3,6 +3,15 @@ namespace Vornal.Map;
 /// <summary>A tile for the view to move to, and what the map is to do once it is there.</summary>
 public class CurrentCoordinateVO
 {
+    /// <summary>The map comes to the tile and taps it, as a jump from a list, a report or a chat line does.</summary>
+    public static CurrentCoordinateVO Tapping(int x, int y) =>
+        new()
+        {
+            X = x,
+            Y = y,
+            IsSimulateClickTile = true,
+        };
+
     public int X { get; set; }
     public int Y { get; set; }
     public string Kingdom { get; set; } = SetDataMgr.Instance.Servers?.name ?? "";

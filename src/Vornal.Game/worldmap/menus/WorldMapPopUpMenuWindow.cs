@@ -225,15 +225,7 @@ public class WorldMapPopUpMenuWindow : UIBase
     static void GoToTarget(int x, int y)
     {
         MapScenceController.Instance.QuitLookAtMarchRoot();
-        AppFacade.Instance.SendNotification(
-            MapNotifyPublic.TransmitCoordinate,
-            new CurrentCoordinateVO
-            {
-                X = x,
-                Y = y,
-                IsSimulateClickTile = true,
-            }
-        );
+        AppFacade.Instance.SendNotification(MapNotifyPublic.TransmitCoordinate, CurrentCoordinateVO.Tapping(x, y));
     }
 
     void ShowCoordinate(int x, int y) => Trans[MarchCoordinateLabel].text = DataUtil.TilePlace(x, y);

@@ -134,13 +134,5 @@ public class MapProxy : BaseProxy<MapProxy>
     }
 
     void JumpTo(Position tile) =>
-        SendNotification(
-            MapNotifyPublic.TransmitCoordinate,
-            new CurrentCoordinateVO
-            {
-                X = tile.x,
-                Y = tile.y,
-                IsSimulateClickTile = true,
-            }
-        );
+        SendNotification(MapNotifyPublic.TransmitCoordinate, CurrentCoordinateVO.Tapping(tile.x, tile.y));
 }

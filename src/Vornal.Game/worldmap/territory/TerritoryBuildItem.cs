@@ -118,11 +118,6 @@ public class TerritoryBuildItem : FindNoder
     void OnGoTo() =>
         AppFacade.Instance.SendNotification(
             MapNotifyPublic.TransmitCoordinate,
-            new CurrentCoordinateVO
-            {
-                X = (int)Pos.X,
-                Y = (int)Pos.Y,
-                IsSimulateClickTile = true,
-            }
+            CurrentCoordinateVO.Tapping((int)Pos.X, (int)Pos.Y)
         );
 }
