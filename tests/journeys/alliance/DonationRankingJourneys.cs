@@ -1,3 +1,4 @@
+using System.Threading;
 using Vornal.LocalServer;
 
 namespace Vornal.Journeys;
@@ -41,6 +42,48 @@ public class DonationRankingJourneys
         Assert.Equal(UIUtil.Format(UIUtil.XLAT("MyRank"), 4), game.Text($"{Ranking}/top/myRank/lbl"));
         Assert.Same(daily, UnionDonateRankProxy.Instance.UnionDonateRankDic[UnionDonateRankType.Daily]);
         Assert.Equal(3, UnionDonateRankProxy.Instance.UnionDonateRankDic.Count);
+    }
+
+    /// <summary>
+    /// The week's list is on its way while the player scrolls: the rows are the week's, none until it comes, never the
+    /// day's rows bound again against a list that the week does not hold yet.
+    /// </summary>
+    [Fact]
+    public void A_tab_tapped_before_its_list_came_shows_none_of_the_rows_of_the_tab_before()
+    {
+        // The full alliance lets its newest member go to make room: more members than the list shows at once.
+        using var game = Journey
+            .BehindRelay(player =>
+            {
+                var alliances = player.Use<AllianceFeature>();
+                alliances.Seed();
+                var full = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "DWN");
+                alliances.Part(full, player.Realm.Player(full.Members[^1].PlayerId));
+                player.JoinsAlliance("DWN");
+            })
+            .LogInToCity();
+        game.OpenManagement().Tap("UnionManage Panel/item2").WaitFor(Ranking);
+        var members = game.OnServer(player => player.Alliance()!.Members.Count);
+        Assert.True(game.Find("loopTool").GetAllInTree<UnionDonateRankItem>().Count() < members);
+
+        using var answered = new ManualResetEventSlim();
+        game.Relay.Tamper = read =>
+        {
+            answered.Wait();
+            return [read];
+        };
+        game.WaitsForServer = false;
+        // Within the half second before the waiting indicator covers the screen.
+        var list = WidgetRoot.Current!.ScreenRectOf(game.Find($"{Ranking}/containerSV/scrollview")).Center;
+        game.Flick(WidgetRoot.Current.ScreenRectOf(game.Find($"{Ranking}/top/toggle/weekly")).Center)
+            .Drag(list, list + new Vector2(0, 900));
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("index more than count"));
+        Assert.DoesNotContain(game.Find("loopTool").GetAllInTree<UnionDonateRankItem>(), row => row.Node.Active);
+
+        answered.Set();
+        game.WaitsForServer = true;
+        game.WaitUntil(() => UnionDonateRankProxy.Instance.UnionDonateRankDic.ContainsKey(UnionDonateRankType.Weekly));
+        Assert.Contains(game.Find("loopTool").GetAllInTree<UnionDonateRankItem>(), row => row.Node.Active);
     }
 
     static DonationTally Tally(int score, int now)

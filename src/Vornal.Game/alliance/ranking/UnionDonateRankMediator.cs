@@ -14,7 +14,7 @@ public class UnionDonateRankMediator()
 
     static UnionDonateRankProxy Ranks => UnionDonateRankProxy.Instance;
 
-    /// <summary>A window already open is kept as it is, and asked for the day's list again.</summary>
+    /// <summary>A window already open is kept, emptied and asked for the day's list again.</summary>
     public void HandleShowUnionDonateRankWindow()
     {
         if (View == null)
@@ -23,6 +23,7 @@ public class UnionDonateRankMediator()
         ClearDonateRankData();
         ResetDataState();
         Ranks.SendUnionDonateRankReq(UnionDonateRankType.Daily);
+        View?.RefreshView();
     }
 
     public void HandleUpdateUnionDonateRankData(UnionDonateRankType type)
@@ -31,13 +32,16 @@ public class UnionDonateRankMediator()
         View?.RefreshView();
     }
 
+    /// <summary>
+    /// A period not yet here is asked for, and its list shows empty until the answer: left as it was, the rows of the
+    /// tab before were bound again, as the list scrolled, against the period that the proxy now reads.
+    /// </summary>
     public void OnToggleBtnClick(UnionDonateRankType type)
     {
         Ranks.RankType = type;
-        if (mDataStateDict.GetValueOrDefault(type))
-            View?.RefreshView();
-        else
+        if (!mDataStateDict.GetValueOrDefault(type))
             Ranks.SendUnionDonateRankReq(type);
+        View?.RefreshView();
     }
 
     public void ClearDonateRankData() => Ranks.ClearDonateRankData();
