@@ -70,4 +70,21 @@ public class ResourceAidJourneys
             game.OnServer(player => player.Realm.Player(allyId).Owned(ItemBaseType.Food))
         );
     }
+
+    /// <summary>A lord who has built no Market is told so, which is no fault of the game's.</summary>
+    [Fact]
+    public void A_lord_without_a_market_is_told_to_build_one_and_nothing_is_logged_as_an_error()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Leads().Build(BuildType.Castle, 6);
+            player.Use<AllianceFeature>().Join(player.Alliance()!, player.Neighbour());
+        });
+        var allyCastle = game.OnServer(player => player.Neighbour().Castle().Tile);
+
+        game.GoToMap().JumpTo(allyCastle).TapTile(allyCastle).Choose(UIUtil.XLAT("Button7"));
+        game.See(UIUtil.XLAT("YouHaveNotBuildUpMarket"));
+        Assert.False(game.Has(Window));
+        Assert.Empty(game.Watch.Remarks);
+    }
 }

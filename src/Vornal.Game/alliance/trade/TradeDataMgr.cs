@@ -89,11 +89,15 @@ public class TradeDataMgr : Singleton<TradeDataMgr>
     public int GetResAssistTime() =>
         MapMarchDataCenter.Instance.CalcTransportResourcesTime(TileGridDataMgr.Instance.SelfCastlePos, AllyCastlePos);
 
+    /// <summary>
+    /// Whether the player has a Market of a level. A city without one is a lord who has not built it, no fault, so that
+    /// is logged as information; the caller tells the player.
+    /// </summary>
     public bool IsOpenMarket()
     {
         if (ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.Market) is not { } market)
         {
-            Debuger.LogError("TradeDataMgr OpenMarket GetBuildInfoByBuildType failed to get BuildType.Market infor");
+            Debuger.Log("TradeDataMgr OpenMarket GetBuildInfoByBuildType failed to get BuildType.Market infor");
             return false;
         }
         if (TableDataMgr.GetTable<BuildLvTable>().GetData(market.config_id) is not { } row)
