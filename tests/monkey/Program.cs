@@ -35,8 +35,8 @@ static class Program
         var failed = outings.Where(outing => outing.Failure != null).ToList();
         foreach (var alike in failed.GroupBy(outing => Gist(outing.Failure!)))
             PrintFailure([.. alike.OrderBy(outing => outing.Actions)]);
-        PrintTally("Logged errors and refusals", outings.SelectMany(outing => outing.Remarks).Select(Gist), "\n  ");
-        PrintTally("Logged warnings and misses", outings.SelectMany(outing => outing.Warnings).Select(Gist), "\n  ");
+        PrintSeededTally("Logged errors and refusals", outings, outing => outing.Remarks);
+        PrintSeededTally("Logged warnings and misses", outings, outing => outing.Warnings);
         PrintTally("Requests sent, and by how many", outings.SelectMany(outing => outing.Requests), ", ");
         PrintTally("Windows reached, and by how many", outings.SelectMany(outing => outing.Windows), ", ");
         PrintTally("Errands set out on", outings.SelectMany(outing => outing.Errands), ", ");
@@ -92,6 +92,7 @@ static class Program
         }
 
         ConcurrentQueue<Outing> outings = [];
+        var (watch, worlds, played) = (Stopwatch.StartNew(), waiting.Count, 0);
         var threads = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(PlayWaiting)).ToList();
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
@@ -105,11 +106,14 @@ static class Program
                     ExecutionContext.Capture()!,
                     _ =>
                     {
-                        var played =
+                        var those =
                             next.Seeds.Length == 1
                                 ? [Monkey.Play(next.Seeds[0], next.Actions)]
                                 : Monkey.PlayTogether(next.Seeds, next.Actions);
-                        played.ForEach(outings.Enqueue);
+                        those.ForEach(outings.Enqueue);
+                        Console.Error.WriteLine(
+                            $"{Interlocked.Increment(ref played)} of {worlds} played, {watch.Elapsed.TotalSeconds:0} s"
+                        );
                     },
                     null
                 );
@@ -149,6 +153,24 @@ static class Program
             Console.WriteLine($"  seed {outing.Seed}: {Counts(kinds => Count(outing, kinds))}");
         Console.WriteLine($"  all seeds: {Counts(kinds => outings.Sum(outing => Count(outing, kinds)))}");
         Console.WriteLine();
+    }
+
+    /// <summary>Each line once, with how often it came and the first seeds that met it.</summary>
+    static void PrintSeededTally(string title, List<Outing> outings, Func<Outing, List<string>> lines)
+    {
+        const int SeedsShown = 8;
+        var tally = outings
+            .SelectMany(outing => lines(outing).Select(line => (Gist: Gist(line), outing.Seed)))
+            .GroupBy(each => each.Gist)
+            .OrderBy(each => each.Key, StringComparer.Ordinal)
+            .Select(each =>
+            {
+                var seeds = each.Select(line => line.Seed).Distinct().Order().ToList();
+                var more = seeds.Count > SeedsShown ? ", ..." : "";
+                return $"{each.Key} ({each.Count()}; seeds {string.Join(", ", seeds.Take(SeedsShown))}{more})";
+            })
+            .ToList();
+        Console.WriteLine($"{title}: {tally.Count}\n  {string.Join("\n  ", tally)}\n");
     }
 
     static void PrintTally(string title, IEnumerable<string> names, string separator)
