@@ -186,6 +186,8 @@ public class MarchJourneys
         );
 
         Assert.All(game.GoToMap().March().Figures(), figure => Assert.Equal(1, figure.Alpha));
+        // The fight's end, due after the map had been left, found its march gone with the map, and rightly nothing else.
+        Assert.Empty(game.Watch.Remarks);
     }
 
     [Fact]

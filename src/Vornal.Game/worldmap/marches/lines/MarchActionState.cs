@@ -17,6 +17,14 @@ public class MarchActionState() : State<MarchState, MarchFSMComponent>(MarchStat
         var way = vo.WorldTargetPos - vo.WorldStartPos;
         head.PlaceAt(vo.WorldTargetPos - way.Normalized() * Math.Min(MarchConfig.ActPositionRatio, way.Length()));
         head.ExecutorComponent?.Action();
-        TimeDataMgr.Instance.DelayedExecute(MarchConfig.ActionTime, () => Machine.ChangeState(MarchState.Done));
+        // A march that went with its data while it acted, as when the map is left in mid-fight, has nothing to end.
+        TimeDataMgr.Instance.DelayedExecute(
+            MarchConfig.ActionTime,
+            () =>
+            {
+                if (Machine.EntityOwner != null)
+                    Machine.ChangeState(MarchState.Done);
+            }
+        );
     }
 }
