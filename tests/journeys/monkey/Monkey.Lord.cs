@@ -17,6 +17,9 @@ public sealed partial class Monkey
 
     const int RandomTeleport = 1102028;
 
+    /// <summary>The scroll that renames the lord.</summary>
+    public const int NameScroll = 1103042;
+
     /// <summary>
     /// A recipe of the forge's open tab whose card says nothing of missing materials or levels; while none shows,
     /// another tab is tried.
@@ -57,6 +60,18 @@ public sealed partial class Monkey
             ["InitiativeSkill Panel/UseButton", "component:InitiativeSkillItem", "MainUI Panel/InitiativeSkillButton"]
         ),
         ("combine items", ["composeBtn", "BagItemTips2/useBtn", BagCell, "MainUI Panel/ItemsBtn"]),
+        (
+            "rename the lord",
+            [
+                "BtnConfirm",
+                "type:LordChangeName Panel/ChangeNameInput=Lord{0}",
+                "LordChangeName Panel/ConfirmBtn",
+                "BagItemTips2/useBtn",
+                BagCell,
+                "MainUI Panel/ItemsBtn",
+            ]
+        ),
+        ("use a wishing stone", ["BagUseItem Panel/useBtn", "BagItemTips2/useBtn", BagCell, "MainUI Panel/ItemsBtn"]),
         (
             "found an alliance",
             [
@@ -167,7 +182,13 @@ public sealed partial class Monkey
     bool ManageStep(string errand, string[] way)
     {
         var controls = Control.InWindows();
-        var items = errand == "combine items" ? Materials : [RandomTeleport];
+        int[] items = errand switch
+        {
+            "combine items" => Materials,
+            "rename the lord" => [NameScroll],
+            "use a wishing stone" => [(int)ItemBaseType.WishTreeProp],
+            _ => [RandomTeleport],
+        };
         foreach (var name in way)
         {
             if (name.StartsWith("building:", StringComparison.Ordinal))

@@ -139,6 +139,8 @@ public sealed partial class Monkey
         player.LionAtLevel(12).Own(ItemBaseType.LionAtkPoint, 50_000).Own(ItemBaseType.LionDefPoint, 50_000);
         // The active skills to use, fragments to combine and a teleport to the unknown.
         player.Studied(201, 3).Studied(203, 3).Studied(205, 1).Own(1103061, 13).Own(1103062, 9).Own(1102028, 2);
+        // A new name for the lord, and wishing stones to use from the bag.
+        player.Own(NameScroll, 1).Own(ItemBaseType.WishTreeProp, 2);
         if (level >= 24)
             player.Studied(301, 3).Studied(303, 1);
         // Pieces to wear and take off, and one to forge the next from.
@@ -168,6 +170,13 @@ public sealed partial class Monkey
             )
                 player.Use<AllianceFeature>().Join(alliance, recruit);
             alliance.Members.First(member => member.PlayerId != player.Id).Grade = AllianceFeature.R4;
+            // A fourth asks to join, as lords ask an alliance that approves them, and waits to be taken in or refused.
+            alliance.CheckApply = true;
+            if (
+                player.Realm.Players.FirstOrDefault(lord => lord != player && lord.Get<Lord>().AllianceId == 0) is
+                { } asking
+            )
+                alliance.Applicants.Add(asking.Id);
             player.ActivatesMine(mine).LaysOutTower(castle);
         }
         else if (level != 24)

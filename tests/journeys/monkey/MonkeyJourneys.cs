@@ -43,7 +43,15 @@ public class MonkeyJourneys
     }
 
     public static TheoryData<string> ErrandsToTheEnd =>
-        ["found an alliance", "cancel an upgrade", "open a talent group", "appoint an officer", "forge"];
+        [
+            "found an alliance",
+            "cancel an upgrade",
+            "open a talent group",
+            "appoint an officer",
+            "forge",
+            "rename the lord",
+            "use a wishing stone",
+        ];
 
     /// <summary>
     /// Each of these errands reaches the server's end from the main screen, where chance alone stopped short of it: a
@@ -65,6 +73,8 @@ public class MonkeyJourneys
                 "open a talent group" => player.AtLordLevel(24).Own(ItemBaseType.Gold, 1000),
                 "appoint an officer" => player.LeadsAlliance("IWF"),
                 "forge" => player.Build(BuildType.Smithy, 1).Own(1105001, 2).Own(1105011, 1),
+                "rename the lord" => player.Own(Monkey.NameScroll, 1),
+                "use a wishing stone" => player.Own(ItemBaseType.WishTreeProp, 1),
                 _ => player,
             };
             if (errand == "appoint an officer")
@@ -81,6 +91,11 @@ public class MonkeyJourneys
                     "cancel an upgrade" => player.Building(BuildType.Depot).Job == null,
                     "open a talent group" => player.Get<Talents>().ActiveGroup == 2,
                     "forge" => player.Get<Armory>().Forge != null,
+                    "rename the lord" => System.Text.RegularExpressions.Regex.IsMatch(
+                        player.Get<Lord>().Name,
+                        @"^Lord\d\d$"
+                    ),
+                    "use a wishing stone" => player.Owned(ItemBaseType.WishTreeProp) == 0,
                     _ => player.Alliance()!.Members.Any(member => member.Office != 0),
                 }
             ) == true,
