@@ -468,6 +468,47 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.False(window.PaintedOnlyChanges);
     }
 
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Washes_of_black_over_the_whole_screen_are_left_out_for_a_darker_picture_beneath_that_comes_out_the_same(
+        bool blurred
+    )
+    {
+        var (picture, green) = (Picture(Color.Red, Color.White, Color.Clear), Picture(Color.Green));
+        var screen = new Extent(Vector2.Zero, Screen.Size);
+        void Scene(DrawList list)
+        {
+            list.Fill(screen, Color.FromBytes(40, 120, 60));
+            list.Image(picture, new Rect(100, 100, 300, 500), Color.White.WithAlpha(0.7f));
+            list.Image(picture, new Rect(50, 700, 600, 300), Paint.ForPicture(Color.Black));
+            list.Fill(screen, Color.Black.WithAlpha(0.3f));
+            // Light saturates what the washes over it would darken: they are painted, unless a blur lies between.
+            list.Image(green, new Rect(200, 300, 400, 100), new Paint(Color.White, additive: true));
+            if (blurred)
+                list.BlurBehind();
+            list.Fill(screen, Color.Black.WithAlpha(0.55f));
+            list.Image(picture, new Rect(150, 400, 420, 300), Color.White);
+            list.Fill(screen, Color.Black.WithAlpha(0.4f));
+            list.Image(green, new Rect(300, 500, 100, 100), Color.White.WithAlpha(0.5f));
+            // Neither one of a colour nor the whole screen.
+            list.Fill(screen, Color.FromBytes(0, 0, 40).WithAlpha(0.2f));
+            list.Fill(new Rect(0, 0, 720, 1000), Color.Black.WithAlpha(0.5f));
+            list.Image(green, new Rect(0, 0, 100, 1280), new Paint(Color.White, additive: true));
+            list.Fill(screen, Color.Black.WithAlpha(0.25f));
+        }
+
+        using var folded = Draw(Scene);
+        var painted = window.Painted.QuadCount;
+        window.FoldsDims = false;
+        using var washed = Draw(Scene);
+        var washes = window.Painted.QuadCount;
+        window.FoldsDims = true;
+
+        Assert.Equal(washes - (blurred ? 3 : 1), painted);
+        Assert.Equal(0, MostApart(washed, folded));
+    }
+
     [LinuxFact]
     public void Glyphs_that_first_appear_in_a_later_frame_are_drawn()
     {

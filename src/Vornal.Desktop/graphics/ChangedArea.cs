@@ -35,7 +35,11 @@ sealed class ChangedArea
     public IReadOnlyList<PixelBox>? Between(PaintFrame earlier, PaintFrame later, int width, int height)
     {
         MostChanged = false;
-        if (earlier.PixelScale != later.PixelScale || earlier.Backdrop != later.Backdrop)
+        if (
+            earlier.PixelScale != later.PixelScale
+            || earlier.Backdrop != later.Backdrop
+            || earlier.UnderlayLight != later.UnderlayLight
+        )
             return null;
         (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
         if (cells.Length < columns * rows)

@@ -371,6 +371,12 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         const uint Alpha = 0xFF000000;
         if (texture != Texture.White || corners[0].Rgba < Alpha)
             return false;
+        return IsScreenOfOneColour(corners);
+    }
+
+    /// <summary>Whether the quad is upright, covers the whole screen, and is of one colour that is not greyed.</summary>
+    internal static bool IsScreenOfOneColour(ReadOnlySpan<Vertex> corners)
+    {
         foreach (var corner in corners)
         {
             if (corner.Rgba != corners[0].Rgba || corner.Grey != 0)

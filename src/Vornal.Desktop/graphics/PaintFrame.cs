@@ -11,6 +11,7 @@ sealed class PaintFrame
     readonly List<PaintBatch> batches = [];
     Vertex[] vertices = new Vertex[1024];
     bool[] stretched = new bool[256];
+    readonly List<int> dims = [];
     int batchCount;
 
     public float PixelScale { get; private set; }
@@ -21,6 +22,12 @@ sealed class PaintFrame
     /// Clearing costs the renderer next to nothing, where the quad cost a screen of fill.
     /// </summary>
     public uint? Backdrop { get; private set; }
+
+    /// <summary>
+    /// The share of its light, out of 255, that the blurred backdrop keeps under the washes of black folded into the
+    /// frame's quads over it by <see cref="FoldDims"/>; 255 where none lay over it.
+    /// </summary>
+    public byte UnderlayLight { get; private set; } = byte.MaxValue;
     public int QuadCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
     public ReadOnlySpan<bool> Stretched => stretched.AsSpan(0, QuadCount);
@@ -41,11 +48,16 @@ sealed class PaintFrame
         return this;
     }
 
-    /// <summary>Holds the batches of another frame from one to another, and nothing else; from the first, its backdrop.</summary>
+    /// <summary>
+    /// Holds the batches of another frame from one to another, and nothing else; from the first, its backdrop, and to the
+    /// last, the light of its underlay.
+    /// </summary>
     public PaintFrame Fill(PaintFrame source, int fromBatch, int toBatch)
     {
         Clear(source.PixelScale);
         Backdrop = fromBatch == 0 ? source.Backdrop : null;
+        // The batches over the blur run to the end.
+        UnderlayLight = toBatch == source.batchCount ? source.UnderlayLight : byte.MaxValue;
         foreach (var batch in source.Batches[fromBatch..toBatch])
         {
             if (batchCount == batches.Count)
@@ -115,7 +127,117 @@ sealed class PaintFrame
     {
         foreach (var batch in Batches)
             batch.Forget();
-        (PixelScale, QuadCount, batchCount, Backdrop) = (pixelScale, 0, 0, null);
+        (PixelScale, QuadCount, batchCount, Backdrop, UnderlayLight) = (pixelScale, 0, 0, null, byte.MaxValue);
+    }
+
+    /// <summary>
+    /// Leaves out each wash of black over the whole screen, as the dim under a popup, and darkens instead all that the
+    /// window paints beneath it, as the wash would have: with colours premultiplied, a wash of black at an alpha of a
+    /// leaves each pixel beneath it 1 - a of its light, and a quad whose tint keeps 1 - a of its colour, over pixels that
+    /// do, paints the same, to a step of rounding. The wash cost the renderer a screen of blending. Those over a blurred
+    /// backdrop darken the backdrop (<see cref="UnderlayLight"/>), and those behind it what is blurred. Light, as a glow
+    /// drawn additively, can saturate a pixel that the wash would then darken, so a wash over light is painted as it is.
+    /// </summary>
+    /// <param name="blurAt">The first batch drawn over the blurred backdrop, or 0.</param>
+    public void FoldDims(int blurAt)
+    {
+        dims.Clear();
+        var (light, firstLight) = (1f, FirstLight(blurAt, batchCount));
+        for (var index = batchCount - 1; index >= 0; index--)
+        {
+            if (index == blurAt - 1)
+                (UnderlayLight, light, firstLight) = (Darken(byte.MaxValue, light), 1, FirstLight(0, blurAt));
+            var batch = batches[index];
+            if (batch.Target != null)
+                continue;
+            for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
+            {
+                var corners = vertices.AsSpan(quad * 4, 4);
+                if (quad < firstLight && IsDim(corners, batch))
+                {
+                    light *= 1 - (corners[0].Rgba >> 24) / 255f;
+                    dims.Add(quad);
+                }
+                else if (light < 1)
+                {
+                    foreach (ref var corner in corners)
+                        corner.Rgba = Darken(corner.Rgba, light);
+                }
+            }
+        }
+        if (Backdrop is { } colour && light < 1)
+            Backdrop = Darken(colour, light);
+        if (dims.Count > 0)
+            LeaveOutDims();
+    }
+
+    /// <summary>
+    /// The first of the window's quads in these batches that may be brighter than its alpha allows, which blending
+    /// clamps: one tinted with light, or that shows a camera's picture, into which light may have been drawn.
+    /// </summary>
+    int FirstLight(int fromBatch, int toBatch)
+    {
+        foreach (var batch in Batches[fromBatch..toBatch])
+        {
+            if (batch.Target != null)
+                continue;
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corner = vertices[quad * 4];
+                if (batch.Textures[corner.Slot] is CameraTexture)
+                    return quad;
+                foreach (var each in vertices.AsSpan(quad * 4, 4))
+                {
+                    var alpha = each.Rgba >> 24;
+                    if (
+                        (each.Rgba & 0xFF) > alpha
+                        || (each.Rgba >> 8 & 0xFF) > alpha
+                        || (each.Rgba >> 16 & 0xFF) > alpha
+                    )
+                        return quad;
+                }
+            }
+        }
+        return int.MaxValue;
+    }
+
+    static bool IsDim(ReadOnlySpan<Vertex> corners, PaintBatch batch) =>
+        batch.Textures[corners[0].Slot] == Texture.White
+        && (corners[0].Rgba & 0xFFFFFF) == 0
+        && corners[0].Rgba != 0
+        && Occlusion.IsScreenOfOneColour(corners);
+
+    /// <summary>A premultiplied colour with its red, green and blue at a share of their light, its alpha as it was.</summary>
+    static uint Darken(uint rgba, float light)
+    {
+        var darkened = rgba & 0xFF000000;
+        for (var shift = 0; shift < 24; shift += 8)
+            darkened |= (uint)Darken((byte)(rgba >> shift), light) << shift;
+        return darkened;
+    }
+
+    static byte Darken(byte channel, float light) => (byte)(channel * light + 0.5f);
+
+    /// <summary>Removes the washes that <see cref="FoldDims"/> found, last to first, keeping every batch, if empty.</summary>
+    void LeaveOutDims()
+    {
+        var (kept, next) = (0, dims.Count - 1);
+        foreach (var batch in Batches)
+        {
+            var first = kept;
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                if (next >= 0 && dims[next] == quad)
+                {
+                    next--;
+                    continue;
+                }
+                vertices.AsSpan(quad * 4, 4).CopyTo(vertices.AsSpan(kept * 4));
+                stretched[kept++] = stretched[quad];
+            }
+            batch.Move(first, kept - first);
+        }
+        QuadCount = kept;
     }
 
     /// <summary>Clears the window to the colour, in place of a quad of it over the whole screen at the back.</summary>
@@ -143,10 +265,15 @@ sealed class PaintFrame
         batches[batchCount - 1].QuadCount += count;
     }
 
+    /// <summary>Whether the two have as many batches, at the same scale, over the same backdrop and underlay.</summary>
+    bool CoversAs(PaintFrame other) =>
+        (other.PixelScale, other.batchCount, other.Backdrop, other.UnderlayLight)
+        == (PixelScale, batchCount, Backdrop, UnderlayLight);
+
     /// <summary>Whether the two have batches of the same textures, targets and blur, whatever their quads.</summary>
     public bool BatchesAs(PaintFrame other)
     {
-        if (other.PixelScale != PixelScale || other.batchCount != batchCount || other.Backdrop != Backdrop)
+        if (!CoversAs(other))
             return false;
         for (var i = 0; i < batchCount; i++)
         {
@@ -159,7 +286,7 @@ sealed class PaintFrame
     /// <summary>Whether the two would paint the same pixels, given the same textures.</summary>
     public bool PaintsAs(PaintFrame other)
     {
-        if (other.PixelScale != PixelScale || other.batchCount != batchCount || other.Backdrop != Backdrop)
+        if (!CoversAs(other))
             return false;
         for (var i = 0; i < batchCount; i++)
         {
@@ -198,6 +325,9 @@ sealed class PaintBatch
         textureCount = source.textureCount;
         (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
     }
+
+    /// <summary>Moves the batch to other quads of its frame.</summary>
+    public void Move(int firstQuad, int quadCount) => (FirstQuad, QuadCount) = (firstQuad, quadCount);
 
     public void Forget()
     {

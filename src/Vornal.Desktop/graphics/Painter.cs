@@ -20,6 +20,10 @@ sealed class Painter : IDisposable
     /// <summary>The quads over a blurred backdrop, which is made of those in <see cref="quads"/>.</summary>
     readonly QuadBuffer overQuads = new();
     readonly QuadBuffer wholeScreen = new();
+
+    /// <summary>The whole screen with the tint of the light that the dims over the blurred backdrop leave it.</summary>
+    readonly QuadBuffer dimmedScreen = new();
+    byte? dimmedLight;
     readonly QuadBuffer uprightScreen = new();
     readonly QuadBuffer clearCorner = new();
     readonly QuadShader?[] shaders = new QuadShader?[DrawBatch.MaxTextures + 1];
@@ -95,6 +99,12 @@ sealed class Painter : IDisposable
     internal GpuTextures Textures => textures;
 
     internal Occlusion Occlusion { get; }
+
+    /// <summary>
+    /// Whether a wash of black over the whole screen, as a popup's dim, is left out and what lies beneath it darkened
+    /// instead (<see cref="PaintFrame.FoldDims"/>).
+    /// </summary>
+    internal bool FoldsDims { get; set; } = true;
 
     /// <summary>Whether a frame that changes only here and there is painted again only there.</summary>
     internal bool RepaintsOnlyChanges { get; set; } = true;
@@ -313,7 +323,7 @@ sealed class Painter : IDisposable
         if (changed == null)
         {
             var window = BeginWindow(viewport, shown.Backdrop);
-            Underlay(underlay, window);
+            Underlay(underlay, shown.UnderlayLight, window);
             Draw(shown, buffer, shown.Batches, null, window);
             canvasHolds = false;
             return;
@@ -323,7 +333,7 @@ sealed class Painter : IDisposable
         if (!PaintedOnlyChanges)
         {
             canvas.Begin(new Vector2(width, height), backdrop);
-            Underlay(underlay, mapping);
+            Underlay(underlay, shown.UnderlayLight, mapping);
             Draw(shown, buffer, shown.Batches, null, mapping);
         }
         else
@@ -348,7 +358,7 @@ sealed class Painter : IDisposable
                 var box = changed[i];
                 Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
                 Rlgl.ClearScreenBuffers();
-                Underlay(underlay, mapping);
+                Underlay(underlay, shown.UnderlayLight, mapping);
                 Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping);
             }
             Rlgl.DisableScissorTest();
@@ -359,10 +369,28 @@ sealed class Painter : IDisposable
         canvasHolds = true;
     }
 
-    void Underlay(Surface? underlay, Vector4 mapping)
+    /// <param name="light">The share of its light, out of 255, that the underlay keeps under the dims over it.</param>
+    void Underlay(Surface? underlay, byte light, Vector4 mapping)
     {
-        if (underlay != null)
+        if (underlay == null)
+            return;
+        if (light == byte.MaxValue)
+        {
             DrawWhole(underlay, wholeScreen, mapping);
+            return;
+        }
+        if (light != dimmedLight)
+        {
+            Paint tint = Engine.Color.FromBytes(light, light, light);
+            dimmedScreen.Upload([
+                new Vertex(Vector2.Zero, Vector2.UnitY, tint),
+                new Vertex(new Vector2(Screen.Width, 0), Vector2.One, tint),
+                new Vertex(Screen.Size, Vector2.UnitX, tint),
+                new Vertex(new Vector2(0, Screen.Height), Vector2.Zero, tint),
+            ]);
+            dimmedLight = light;
+        }
+        DrawWhole(underlay, dimmedScreen, mapping);
     }
 
     /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
@@ -384,6 +412,7 @@ sealed class Painter : IDisposable
             overQuads,
             reachingQuads,
             wholeScreen,
+            dimmedScreen,
             uprightScreen,
             clearCorner,
             backdrop,
@@ -409,6 +438,8 @@ sealed class Painter : IDisposable
         while (blurAt > 0 && list.Batches[blurAt].Blur == 0)
             blurAt--;
         Occlusion.Cull(list, frame, Math.Max(blurAt, 0), BackdropScale);
+        if (FoldsDims)
+            frame.FoldDims(Math.Max(blurAt, 0));
         return blurAt;
     }
 

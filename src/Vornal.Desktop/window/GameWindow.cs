@@ -155,6 +155,13 @@ public sealed unsafe class GameWindow : IDisposable
         set => painter.RepaintsOnlyChanges = value;
     }
 
+    /// <inheritdoc cref="Painter.FoldsDims"/>
+    internal bool FoldsDims
+    {
+        get => painter.FoldsDims;
+        set => painter.FoldsDims = value;
+    }
+
     /// <inheritdoc cref="Painter.WaitsForPictures"/>
     public bool WaitsForPictures
     {
