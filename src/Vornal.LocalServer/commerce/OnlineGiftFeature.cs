@@ -6,11 +6,15 @@ namespace Vornal.LocalServer;
 /// </summary>
 public sealed class OnlineGiftFeature : Feature
 {
-    /// <summary>The day starts again from the first gift, counted from now.</summary>
+    /// <summary>
+    /// The day starts again from the first gift, counted from now for a player in the game, and for one away from when
+    /// the game next asks: the gifts are for time spent in the game, so a day that began while away counts from the
+    /// login, whether one midnight or several passed.
+    /// </summary>
     public void StartDay(Player player)
     {
         var gift = player.Get<OnlineGift>();
-        (gift.Drawn, gift.Since) = (0, Now);
+        (gift.Drawn, gift.Since) = (0, player.IsOnline ? Now : null);
     }
 
     /// <summary>The row whose rewards a castle of this level gets for the named gift.</summary>

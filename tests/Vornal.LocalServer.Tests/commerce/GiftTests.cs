@@ -119,4 +119,24 @@ public sealed class GiftTests : IDisposable
         ToMidnight();
         Assert.Equal(1, client.Ask<OnLineGiftResp>(new OnLineGiftReq()).gift_id);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_day_that_began_while_away_counts_the_online_gift_from_the_login(int daysAway)
+    {
+        var client = server.Play();
+        client.Ask<OnLineGiftResp>(new OnLineGiftReq());
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        client.Ask<OnLineGiftDrawResp>(new OnLineGiftDrawReq());
+
+        server.Restart(whileDown: () => server.Clock.Advance(TimeSpan.FromDays(daysAway)));
+        var again = server.Return();
+
+        var online = again.Ask<OnLineGiftResp>(new OnLineGiftReq());
+        Assert.Equal((1, server.Now), (online.gift_id, online.open_time));
+        again.AssertRefused(new OnLineGiftDrawReq(), GiftError.NotReady);
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal(2, again.Ask<OnLineGiftDrawResp>(new OnLineGiftDrawReq()).gift_id);
+    }
 }
