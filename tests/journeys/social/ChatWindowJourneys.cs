@@ -59,8 +59,16 @@ public class ChatWindowJourneys
         PullDown(game);
         Assert.True(ChatDataCenter.Instance.GetChatQueue(0).IsAllRequested);
         PullDown(game);
-        Assert.Equal(UIUtil.XLAT("NoMoreRecord"), game.Find($"{Window}/loadingGo").Require<Label>().Text);
-        Hold(game, () => game.Picture("no-more"));
+        // Let go, the list comes back to its top, where it had hung as far down as it was pulled.
+        Assert.Equal(Vector2.Zero, game.Find($"{Window}/scrollView").Require<ScrollView>().Overshoot);
+        Hold(
+            game,
+            () =>
+            {
+                Assert.Equal(UIUtil.XLAT("NoMoreRecord"), game.Find($"{Window}/loadingGo").Require<Label>().Text);
+                game.See("Message number 1").Picture("no-more");
+            }
+        );
     }
 
     [Fact]

@@ -13,6 +13,27 @@ public class LoopItem : FindNoder
         wrapDragsc.ScrollView is not { } view
         || wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)).Overlaps(view.Rect);
 
+    /// <summary>
+    /// Whether it lies wholly past its view: after it along <paramref name="direction"/>, the way the rows follow each
+    /// other, or before it when not <paramref name="onward"/>.
+    /// </summary>
+    public bool Beyond(Vector2 direction, bool onward)
+    {
+        if (wrapDragsc.ScrollView is not { } view)
+            return false;
+        var (row, room) = (
+            Along(wrapWidget.Rect.Transformed(Node.MatrixTo(view.Node)), direction),
+            Along(view.Rect, direction)
+        );
+        return onward ? row.Low > room.High : row.High < room.Low;
+    }
+
+    static (float Low, float High) Along(Rect rect, Vector2 direction)
+    {
+        var (a, b) = (Vector2.Dot(rect.Min, direction), Vector2.Dot(rect.Max, direction));
+        return (Math.Min(a, b), Math.Max(a, b));
+    }
+
     /// <summary>Whether its lower edge lies inside its view, as that of a newest row must for the row to be read.</summary>
     public bool EndsInView =>
         wrapDragsc.ScrollView is not { } view

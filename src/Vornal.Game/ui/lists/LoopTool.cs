@@ -182,13 +182,21 @@ public class LoopTool : Component
         dList.Clear();
     }
 
-    /// <summary>Adds or sets aside at most one row at each end. The view springs back only at the true ends.</summary>
+    /// <summary>
+    /// Adds or sets aside at most one row at each end. The view springs back at a true end in view, even while the other
+    /// end in view is a false one whose rows are still to come. A row out of view is set aside only past the view's far
+    /// side: pulled past the list's top until every row fell out of view below it, the first row went, and the second,
+    /// a false end, stopped the view's return as it came back in view, which left the list hanging.
+    /// </summary>
     public virtual void Check()
     {
         if (scrollView == null)
             return;
-        CheckHead(scrollView);
-        CheckTail(scrollView);
+        var (head, tail) = (CheckHead(), CheckTail());
+        if (head == true || tail == true)
+            scrollView.SpringsBack = true;
+        else if (head == false || tail == false)
+            scrollView.SpringsBack = false;
         scrollView.Unbuilt = UnbuiltRows();
 
         // Moved faster than rows could follow, the view has to come back to them.
@@ -224,28 +232,32 @@ public class LoopTool : Component
         return count;
     }
 
-    void CheckHead(ScrollView view)
+    /// <summary>Whether the first row is in view and the list's true start; null when it is out of view.</summary>
+    bool? CheckHead()
     {
         if (dList.First is { Value: { Visible: true } first })
         {
-            view.SpringsBack = first.Index <= 1;
             if (first.Index > 1 && GetItem() is { } row)
                 UpAdd(first, dList.AddFirst(row).Value);
+            return first.Index <= 1;
         }
-        else if (dList.First is { } head && OutOfView(head, onward: true) == HiddenRun)
+        if (dList.First is { } head && OutOfView(head, onward: true) == HiddenRun && head.Value.Beyond(Onward, false))
             Recycle(head);
+        return null;
     }
 
-    void CheckTail(ScrollView view)
+    /// <summary>Whether the last row is in view and the list's true end; null when it is out of view.</summary>
+    bool? CheckTail()
     {
         if (dList.Last is { Value: { Visible: true } last })
         {
-            view.SpringsBack = last.Index >= maxCount;
             if (last.Index < maxCount && GetItem() is { } row)
                 DownAdd(last, dList.AddLast(row).Value);
+            return last.Index >= maxCount;
         }
-        else if (dList.Last is { } tail && OutOfView(tail, onward: false) == HiddenRun)
+        if (dList.Last is { } tail && OutOfView(tail, onward: false) == HiddenRun && tail.Value.Beyond(Onward, true))
             Recycle(tail);
+        return null;
     }
 
     /// <summary>The room that the rows beyond both ends would take, judged by those that exist.</summary>

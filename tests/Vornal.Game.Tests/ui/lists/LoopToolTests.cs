@@ -62,6 +62,27 @@ public sealed class LoopToolTests : RunningGame
         Assert.Equal(expected, InView);
     }
 
+    [Fact]
+    public void A_list_pulled_far_past_its_top_springs_back_once_let_go()
+    {
+        list.Init(20);
+        var middle = WidgetRoot.Current!.ScreenRectOf(view.Node).Center;
+        // So far down that every row falls out of view below it.
+        Input.Current.PointerDown(middle);
+        for (var step = 1; step <= 30; step++)
+        {
+            Frames();
+            Input.Current.PointerMove(middle - new Vector2(0, 60 * step));
+        }
+        Frames(30);
+        Assert.Empty(InView);
+        Input.Current.PointerUp(middle - new Vector2(0, 1800));
+        Frames(240);
+
+        Assert.Equal([1, 2, 3, 4], InView);
+        Assert.Equal(Vector2.Zero, view.Overshoot);
+    }
+
     [Theory]
     [InlineData(LoopTool.Direction.DownToUp, 0, 110)]
     [InlineData(LoopTool.Direction.LeftToRight, 110, 0)]
