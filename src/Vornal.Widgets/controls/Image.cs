@@ -83,7 +83,7 @@ public class Image : Widget
         list.Matrix = outer;
     }
 
-    ImageMode ModeOf(Sprite sprite) =>
+    internal ImageMode ModeOf(Sprite sprite) =>
         Mode != ImageMode.Auto ? Mode
         : sprite.Tiled ? ImageMode.Tiled
         : sprite.Border.IsZero ? ImageMode.Fit

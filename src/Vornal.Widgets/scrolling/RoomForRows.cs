@@ -237,6 +237,14 @@ public sealed class RoomForRows : Component
     /// </summary>
     sealed class Art
     {
+        /// <summary>
+        /// The fewest texels to a unit of the screen at which a drawing still shows its art's second level of detail,
+        /// half its size, at which art is drawn for a window. Shown larger, a card samples the finest level, and holds it
+        /// for the drawing's whole page at four times the memory: a soldier and a lion grown on the march's banner held
+        /// three pages so, about 35 MB, where the look wants such figures at about 1.3 times their size.
+        /// </summary>
+        const float LeastDetail = 1.45f;
+
         readonly List<(SceneObject Node, Vector2 Place, Vector2 Scale)> drawings = [];
         readonly float height;
         readonly (float Left, float Right) span;
@@ -279,11 +287,44 @@ public sealed class RoomForRows : Component
             );
         }
 
-        /// <summary>How much the picture may grow for its drawings to grow with it; unbounded without any.</summary>
+        /// <summary>
+        /// How much the picture may grow for its drawings to grow with it, as far as they fit and keep the detail that
+        /// their art is drawn in; unbounded without any.
+        /// </summary>
         public float MostGrowth =>
             span.Right > span.Left
-                ? Math.Max(0, (room.Right - room.Left) / (span.Right - span.Left) - 1)
+                ? Math.Max(0, Math.Min((room.Right - room.Left) / (span.Right - span.Left), MostDetailed()) - 1)
                 : float.MaxValue;
+
+        /// <summary>
+        /// How far the drawings may grow, as a share of their size, before one shows fewer texels to a unit than
+        /// <see cref="LeastDetail"/>, as they stand now: code may dress one in another picture.
+        /// </summary>
+        float MostDetailed()
+        {
+            var most = float.MaxValue;
+            foreach (var (node, _, scale) in drawings)
+            {
+                if (!node.Active || node.Get<Image>() is not { Sprite: { } sprite } image)
+                    continue;
+                var mode = image.ModeOf(sprite);
+                if (mode == ImageMode.Tiled)
+                    continue;
+                var (rect, size) = (image.Rect, sprite.Size);
+                var shown =
+                    mode switch
+                    {
+                        ImageMode.Fit => rect.Fitted(size).Size,
+                        ImageMode.Cover => size * MathF.Max(rect.Width / size.X, rect.Height / size.Y),
+                        _ => rect.Size,
+                    } * scale;
+                // Art that is shown in its finest detail already, as a soft glow drawn coarser, costs no more grown.
+                var texels = MathF.Max(sprite.Region.Width / shown.X, sprite.Region.Height / shown.Y);
+                if (float.IsFinite(texels) && texels >= LeastDetail)
+                    most = MathF.Min(most, texels / LeastDetail);
+            }
+            return most;
+        }
 
         public static Art Of(Element picture) => new(picture);
 

@@ -72,6 +72,22 @@ public sealed class RoomForRowsTests : WidgetTest
         );
     }
 
+    [Theory]
+    // The tower is 80 across: in 160 texels it may grow to 1.45 texels a unit, no further, where a card would sample
+    // its art's finest detail; in 320 to twice that; art drawn in 80 is shown in its finest detail anyway.
+    [InlineData(160, 76)]
+    [InlineData(320, 352)]
+    [InlineData(80, 400)]
+    public void The_drawings_on_a_banner_grow_no_further_than_their_art_keeps_its_second_level(int texels, int lent)
+    {
+        Open(string.Format(CultureInfo.InvariantCulture, Window, 2, 1));
+        var art = new Texture("tower", texels, texels, () => new byte[texels * texels * 4]);
+        Get<Image>("Banner/Tower").Sprite = new Sprite("tower", art, new Rect(0, 0, texels, texels), new Vector2(80));
+        Run(0.1);
+
+        Assert.Equal($"0 0 720 {200 + lent}", Place("Banner"));
+    }
+
     [Fact]
     public void The_room_comes_back_when_rows_are_added_and_an_empty_list_lends_none()
     {
