@@ -9,6 +9,8 @@ public class SoldierAidWindow : UIPopup
 
     const string Slider = Frame + "SliderProgress";
 
+    const string Castle = "Castle";
+
     int soldierAidLimit;
 
     /// <summary>Also caps the choice of the march window that the dispatch opens at the room left.</summary>
@@ -20,7 +22,26 @@ public class SoldierAidWindow : UIPopup
         MapMarchDataCenter.Instance.SoldierAidLimit = soldierAidLimit;
     }
 
-    protected override void OnInit() => Trans[Frame + ButtonDispatch].onClick = () => Broadcast(ButtonDispatch);
+    protected override void OnInit()
+    {
+        Trans[Frame + ButtonDispatch].onClick = () => Broadcast(ButtonDispatch);
+        var castle = Trans[Frame + Castle];
+        castle.sprite.Sprite = TappedCastle();
+        castle.activeSelf = castle.sprite.Sprite != null;
+    }
+
+    /// <summary>
+    /// The picture of the tapped castle as the map shows it, which the map holds already: the popup opens over the map
+    /// only, and a picture of the city's would read a page of the city's buildings for it.
+    /// </summary>
+    static Sprite? TappedCastle() =>
+        TileGridDataMgr.Instance.CurrentClickTileData is { Type: (int)MapEntityType.Castle, ServerID: var id }
+        && MapEntityMgr.Instance.GetMapBuildingEntity(id)?.EntityObj.OrNull() is { } castle
+            ? castle
+                .Tree(includeInactive: false)
+                .Select(node => node.Get<SpriteView>()?.Sprite)
+                .FirstOrDefault(sprite => sprite != null)
+            : null;
 
     protected override void OnFirstFrame()
     {
