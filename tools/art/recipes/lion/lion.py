@@ -83,12 +83,6 @@ def figure(coat_name):
     return Traced(name, text.replace('viewBox=', f'data-anchor="{FEET[0]} {FEET[1]}" viewBox=', 1))
 
 
-def shadow():
-    a = Art('lion-shadow', (-100, -18, 200, 36), scale=1)
-    a.glow(0, 0, 96, SHADOW, .6, 15)
-    return a
-
-
 def joints():
     found = dict(re.findall(r'<g id="lion-([a-z-]+)" data-pivot="([0-9.]+ [0-9.]+)"', DRAWING))
     return {limb: tuple(float(v) for v in found[limb].split()) for limb in LIMBS}
@@ -176,7 +170,7 @@ def skill(index, draw):
 
 def pieces():
     coats = list(COATS)
-    return ([figure(name) for name in coats] + [shadow()]
+    return ([figure(name) for name in coats]
             + [medal(i + 1, name) for i, name in enumerate(coats)]
             + [skill(i + 1, draw) for i, draw in enumerate((_paw, _back, _nose, _fang, _mane, _roar))])
 

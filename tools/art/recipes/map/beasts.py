@@ -1,5 +1,5 @@
 """The great monsters, which move: their limbs, and the templates that join and animate them."""
-from kit import INK, SHADOW, Art, edge, n, oval, poly, shag, taper, tone
+from kit import INK, Art, edge, n, oval, poly, shag, taper, tone
 
 from ._monster import Monster
 
@@ -154,12 +154,6 @@ def golem():
     return m
 
 
-def shadow():
-    a = Art('monster-shadow', (-56, -16, 116, 32), scale=1)
-    a.glow(3, 0, 54, SHADOW, .7, 15)
-    return a
-
-
 # The templates lie in this folder of the scenes, and their names start with it.
 SCENES = 'worldmap'
 
@@ -204,7 +198,7 @@ def rig(m, clips):
 
 
 def pieces():
-    return [recipe().done() for recipe, _ in BEASTS] + [shadow()]
+    return [recipe().done() for recipe, _ in BEASTS]
 
 
 def templates():
