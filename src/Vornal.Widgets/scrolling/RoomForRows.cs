@@ -298,32 +298,44 @@ public sealed class RoomForRows : Component
 
         /// <summary>
         /// How far the drawings may grow, as a share of their size, before one shows fewer texels to a unit than
-        /// <see cref="LeastDetail"/>, as they stand now: code may dress one in another picture.
+        /// <see cref="LeastDetail"/>, as they stand now: code may dress one in another picture. A page that a drawing
+        /// shows in its finest level already, as a soft glow drawn coarser or an icon shown large, costs no more for the
+        /// others on it grown.
         /// </summary>
         float MostDetailed()
         {
             var most = float.MaxValue;
             foreach (var (node, _, scale) in drawings)
             {
-                if (!node.Active || node.Get<Image>() is not { Sprite: { } sprite } image)
+                if (Texels(node, scale) is not var (texture, texels) || texels < LeastDetail)
                     continue;
-                var mode = image.ModeOf(sprite);
-                if (mode == ImageMode.Tiled)
-                    continue;
-                var (rect, size) = (image.Rect, sprite.Size);
-                var shown =
-                    mode switch
-                    {
-                        ImageMode.Fit => rect.Fitted(size).Size,
-                        ImageMode.Cover => size * MathF.Max(rect.Width / size.X, rect.Height / size.Y),
-                        _ => rect.Size,
-                    } * scale;
-                // Art that is shown in its finest detail already, as a soft glow drawn coarser, costs no more grown.
-                var texels = MathF.Max(sprite.Region.Width / shown.X, sprite.Region.Height / shown.Y);
-                if (float.IsFinite(texels) && texels >= LeastDetail)
+                var finest = false;
+                foreach (var (other, _, otherScale) in drawings)
+                    finest |= Texels(other, otherScale) is var (page, fewer) && page == texture && fewer < LeastDetail;
+                if (!finest)
                     most = MathF.Min(most, texels / LeastDetail);
             }
             return most;
+        }
+
+        /// <summary>The page of a drawing and the most texels that it shows to a unit along either axis, as laid out.</summary>
+        static (Texture Page, float Texels)? Texels(SceneObject node, Vector2 scale)
+        {
+            if (!node.Active || node.Get<Image>() is not { Sprite: { } sprite } image)
+                return null;
+            var mode = image.ModeOf(sprite);
+            if (mode == ImageMode.Tiled)
+                return null;
+            var (rect, size) = (image.Rect, sprite.Size);
+            var shown =
+                mode switch
+                {
+                    ImageMode.Fit => rect.Fitted(size).Size,
+                    ImageMode.Cover => size * MathF.Max(rect.Width / size.X, rect.Height / size.Y),
+                    _ => rect.Size,
+                } * scale;
+            var texels = MathF.Max(sprite.Region.Width / shown.X, sprite.Region.Height / shown.Y);
+            return float.IsFinite(texels) ? (sprite.Texture, texels) : null;
         }
 
         public static Art Of(Element picture) => new(picture);

@@ -88,6 +88,37 @@ public sealed class RoomForRowsTests : WidgetTest
         Assert.Equal($"0 0 720 {200 + lent}", Place("Banner"));
     }
 
+    [Theory]
+    [InlineData(true, 200)]
+    [InlineData(false, 76)]
+    public void A_drawing_grows_as_it_fits_when_another_shows_its_page_in_the_finest_detail_already(
+        bool samePage,
+        int lent
+    )
+    {
+        Open(
+            """
+            <Image name="Banner" dock="top" height="200">
+              <Image name="Hill" at="bottom-right 120 0" size="150" />
+              <Image name="Tower" at="bottom-right 20 0" size="80" />
+            </Image>
+            <ScrollView name="S" component="RoomForRows" mostGrowth="1" dock="fill" pad="0 50">
+              <Grid name="G" cell="0 100"><Button name="1" /></Grid>
+            </ScrollView>
+            """
+        );
+        // Both show 160 texels: the hill, at 150 across, shows its page in its finest level whatever it grows to.
+        var (page, other) = (Page(), Page());
+        Get<Image>("Banner/Tower").Sprite = new Sprite("tower", page, new Rect(0, 0, 160, 160), new Vector2(80));
+        var hill = samePage ? page : other;
+        Get<Image>("Banner/Hill").Sprite = new Sprite("hill", hill, new Rect(0, 0, 160, 160), new Vector2(80));
+        Run(0.1);
+
+        Assert.Equal($"0 0 720 {200 + lent}", Place("Banner"));
+
+        static Texture Page() => new("page", 160, 160, () => new byte[160 * 160 * 4]);
+    }
+
     [Fact]
     public void The_room_comes_back_when_rows_are_added_and_an_empty_list_lends_none()
     {
