@@ -44,6 +44,7 @@ public class UIBase : FindNoder
             return;
         Node.Active = true;
         Runtime.Guard(this, static self => self.OnShow());
+        Runtime.Current.Find<UIMgr>()?.Showing(this);
     }
 
     public void Hide()

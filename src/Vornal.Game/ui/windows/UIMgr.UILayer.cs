@@ -99,6 +99,7 @@ public partial class UIMgr
             if (!uiList.Remove(window))
                 return false;
             manager.RemoveFromDic(window);
+            manager.Closing(window);
             window.Close();
             return true;
         }

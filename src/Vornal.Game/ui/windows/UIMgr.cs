@@ -208,6 +208,7 @@ public partial class UIMgr : Singleton<UIMgr>
         node.SetParent(uiRoot.Node);
         var window = uiDic[node.Name] = node.GetOrAdd<UIBase>();
         window.Prepare();
+        Opening(window);
         return window;
     }
 

@@ -78,6 +78,27 @@ public sealed class UIMgrTests : RunningGame
         Assert.Contains(Log, line => line.Contains("asset is not found------>Test/Absent"));
     }
 
+    [Fact]
+    public void A_window_that_shows_again_reads_ahead_what_the_window_last_opened_over_it_showed()
+    {
+        Define("March", """<Panel><Image name="Lion" /><Image name="Flag" active="false" /></Panel>""");
+        var menu = Push("Menu");
+        Assert.Empty(Expected());
+
+        var march = Push("March");
+        var (coat, flag) = (Picture("coat"), Picture("flag"));
+        march.Node.Require("Lion").Require<Image>().Sprite = coat.Whole;
+        march.Node.Require("Flag").Require<Image>().Sprite = flag.Whole;
+        // As the tile menu hides as the march opens, and shows again under it as it closes.
+        menu.Hide();
+        Manager.PopUI(march);
+
+        Assert.Equal([coat], Expected());
+
+        static Texture Picture(string name) => new(name, 4, 4, () => new System.IO.MemoryStream());
+        static IReadOnlyList<Texture> Expected() => Runtime.Current.Get<Renderer>().Draw().Expected;
+    }
+
     static Window Define(string name, string xml)
     {
         var template = Assets.Current.Parse(xml);
