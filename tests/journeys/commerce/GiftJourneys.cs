@@ -45,6 +45,18 @@ public class GiftJourneys
     }
 
     [Fact]
+    public void An_online_gift_that_came_ready_behind_another_gift_s_window_is_drawn_from_its_row_which_then_waits()
+    {
+        using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 1, newcomerDrawn: 7));
+        game.Tap("OnLineGiftBtn").Tap("getBtn", game.Row(Centre + "/Item", "Daily Sign-in")).WaitFor(SignIn);
+        // The main screen, which lists a gift whose countdown ended, lies hidden under both windows meanwhile.
+        game.Wait(TimeSpan.FromMinutes(5)).Tap(SignIn + "/BackButton").See("Claim", Centre);
+        game.Tap("getBtn", game.Row(Centre + "/Item", "Online Gift")).See("You Received");
+        game.WaitUntil(() => !game.Has(Rewards)).See("00:09:5", Centre);
+        Assert.False(game.CanTap("getBtn", game.Row(Centre + "/Item", "Online Gift")));
+    }
+
+    [Fact]
     public void A_castle_of_level_ten_draws_the_online_gift_of_its_own_group_and_is_shown_what_it_got()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 10).Own(ItemBaseType.Wood, 0));
@@ -105,7 +117,10 @@ public class GiftJourneys
             .Picture("to-buy");
         // A price is written one way in every window: the sign and the whole amount.
         Assert.StartsWith(RechargeGiftTexts.Price(5) + " ", game.Text(MonthCard + "/inputBtn"));
+        Assert.Equal("button-gold", ButtonSprite(game));
         game.Tap(MonthCard + "/inputBtn").See(DaysLeft(30), MonthCard).See("Claim", MonthCard);
+        // The day's draw is free: its button confirms, in green.
+        Assert.Equal("button-green", ButtonSprite(game));
         game.Tap(MonthCard + "/inputBtn")
             .See("You Received")
             .WaitUntil(() => !game.Has(Rewards))
@@ -201,6 +216,9 @@ public class GiftJourneys
             .. game.FindAll(SignIn + "/Grid/SignInItem")
                 .Select(row => UIUtil.ToCapitals(game.Text("getBtn/getLbl", row))),
         ];
+
+    static string ButtonSprite(Journey game) =>
+        game.Find(MonthCard + "/inputBtn").Require<Vornal.Widgets.Image>().SpriteName;
 
     static string DaysLeft(int days) => UIUtil.Format("{0}:{1}", UIUtil.XLAT("RemainingTime"), days);
 

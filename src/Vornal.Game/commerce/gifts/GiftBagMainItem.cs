@@ -137,8 +137,13 @@ public class GiftBagMainItem : LoopItem
         func(ref time);
         if (!time.IsTimeEnd)
         {
+            // A countdown that starts again leaves the button to the draw list, as a fill does: a gift whose countdown
+            // ended while the main screen lay hidden was never listed, and its button stayed live through the next.
             if (!is_time_start)
+            {
                 (is_time_start, is_time_end) = (true, false);
+                UpdateDrawIcon();
+            }
             Trans[GetLbl].text = UIUtil.GetBoldBBCodeString(DataUtil.SecondsFormat(time.RemainTime));
         }
         else if (!is_time_end)

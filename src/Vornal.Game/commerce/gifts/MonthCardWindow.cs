@@ -97,6 +97,7 @@ public class MonthCardWindow : UIFullScreen
             );
         Trans[SecondLine].text = "";
         UIUtil.SetBtnGray(Trans[Button], false);
+        PaintButton(paid: true);
     }
 
     void DrawInputBtn(int index)
@@ -107,7 +108,11 @@ public class MonthCardWindow : UIFullScreen
         Trans[ButtonLabel].text = UIUtil.XLAT("Receive", isBold: true, isUpper: true);
         Trans[SecondLine].text = "";
         UIUtil.SetBtnGray(Trans[Button], false);
+        PaintButton(paid: false);
     }
+
+    /// <summary>The purchase on the gold of what is paid for, the free day's draw on the green that confirms.</summary>
+    void PaintButton(bool paid) => GoldPrice.Dress(Trans[Button], spendsGold: paid);
 
     void ShowRemainingDays()
     {
