@@ -13,6 +13,10 @@ static unsafe class GraphicsDriver
     const uint MinFilter = 0x2801;
     const uint SwizzleRgba = 0x8E46;
     const uint UnpackAlignment = 0x0CF5;
+    const uint ReadFramebuffer = 0x8CA8;
+    const uint DrawFramebuffer = 0x8CA9;
+    const uint ColourBuffer = 0x4000;
+    const uint Nearest = 0x2600;
     const int Linear = 0x2601;
     const int LinearMipmapNearest = 0x2701;
     const int Rgba8 = 0x8058;
@@ -87,6 +91,22 @@ static unsafe class GraphicsDriver
         fixed (byte* texels = into)
             read(Texture2D, level, Rgba, UnsignedByte, texels);
         Rlgl.DisableTexture();
+    }
+
+    /// <summary>
+    /// Copies a surface's pixels, as they are, into the window's with its bottom left corner at a pixel of the window,
+    /// and leaves drawing going to the window. A software renderer copies them for half of what drawing the surface as
+    /// a quad costs it.
+    /// </summary>
+    public static void CopyToWindow(uint framebuffer, int width, int height, int x, int y)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Export(
+            "glBlitFramebuffer"
+        );
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        blit(0, 0, width, height, x, y, x + width, y + height, ColourBuffer, Nearest);
+        Rlgl.DisableFramebuffer();
     }
 
     /// <summary>Returns when the driver has carried out every call so far, so that the picture is complete.</summary>

@@ -24,7 +24,6 @@ sealed class Painter : IDisposable
     /// <summary>The whole screen with the tint of the light that the dims over the blurred backdrop leave it.</summary>
     readonly QuadBuffer dimmedScreen = new();
     byte? dimmedLight;
-    readonly QuadBuffer uprightScreen = new();
     readonly QuadBuffer clearCorner = new();
     readonly QuadShader?[] shaders = new QuadShader?[DrawBatch.MaxTextures + 1];
     readonly Lazy<QuadShader> blur = new(QuadShader.ForBlur);
@@ -137,12 +136,6 @@ sealed class Painter : IDisposable
             new Vertex(new Vector2(Screen.Width, 0), Vector2.One, white),
             new Vertex(Screen.Size, Vector2.UnitX, white),
             new Vertex(new Vector2(0, Screen.Height), Vector2.Zero, white),
-        ]);
-        uprightScreen.Upload([
-            new Vertex(Vector2.Zero, Vector2.Zero, white),
-            new Vertex(new Vector2(Screen.Width, 0), Vector2.UnitX, white),
-            new Vertex(Screen.Size, Vector2.One, white),
-            new Vertex(new Vector2(0, Screen.Height), Vector2.UnitY, white),
         ]);
         Paint clear = Engine.Color.White.WithAlpha(0);
         clearCorner.Upload([
@@ -365,7 +358,8 @@ sealed class Painter : IDisposable
             // So that its batches keep no picture alive until the next frame that changes here and there.
             reaching.Clear(shown.PixelScale);
         }
-        DrawWhole(canvas, uprightScreen, BeginWindow(viewport, null));
+        BeginWindow(viewport, null);
+        GraphicsDriver.CopyToWindow(canvas.Framebuffer, width, height, (int)viewport.X, (int)viewport.Y);
         canvasHolds = true;
     }
 
@@ -413,7 +407,6 @@ sealed class Painter : IDisposable
             reachingQuads,
             wholeScreen,
             dimmedScreen,
-            uprightScreen,
             clearCorner,
             backdrop,
             halfBlurred,
@@ -558,6 +551,8 @@ sealed class Painter : IDisposable
         clearCorner.Draw(0, 1);
         Rlgl.DisableFramebuffer();
         units.PrepareAlone(corner, clearCorner);
+        // The renderer copies with a shader of its own, made as it first copies.
+        GraphicsDriver.CopyToWindow(source.Framebuffer, 1, 1, 0, 0);
         GraphicsDriver.Finish();
         canvasHolds = false;
     }

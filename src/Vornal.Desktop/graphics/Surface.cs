@@ -8,6 +8,9 @@ sealed class Surface : IDisposable
     uint framebuffer;
 
     public uint Texture { get; private set; }
+
+    /// <summary>Where drawing goes to draw into it.</summary>
+    public uint Framebuffer => framebuffer;
     public int Width { get; private set; }
     public int Height { get; private set; }
 
