@@ -141,6 +141,10 @@ public sealed partial class Monkey
         player.Studied(201, 3).Studied(203, 3).Studied(205, 1).Own(1103061, 13).Own(1103062, 9).Own(1102028, 2);
         // A new name for the lord, and wishing stones to use from the bag.
         player.Own(NameScroll, 1).Own(ItemBaseType.WishTreeProp, 2);
+        // Speed-ups of a minute, and of five minutes for each kind of job: building, training, research, healing and
+        // forging, which the speed-up errand offers before gold as often as not.
+        foreach (var speedUp in new[] { 1102001, 1102006, 1102007, 1102008, 1102009, 1102010 })
+            player.Own(speedUp, 3);
         if (level >= 24)
             player.Studied(301, 3).Studied(303, 1);
         // Pieces to wear and take off, and one to forge the next from.
