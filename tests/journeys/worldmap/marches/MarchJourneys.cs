@@ -172,13 +172,18 @@ public class MarchJourneys
         Assert.Equal(MarchTargetType.MarchRent, game.Queue().TargetType);
     }
 
-    [Fact]
-    public void Leaving_the_map_in_mid_fight_ends_the_volleys_and_spoils_no_pooled_figure()
+    /// <param name="isViewLeftFirst">The view leaves the fight before the map is left.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_map_in_mid_fight_ends_the_volleys_and_spoils_no_pooled_figure(bool isViewLeftFirst)
     {
         using var game = Journey.InCity(player => EveryArm(player, 50)).GoToMap();
         game.PlanHunt(game.OnServer(player => player.Nearest(WorldRows.Monster(1)))).StartMarch();
         game.WaitForStep(MarchStepType.Return).Watching(0.2);
 
+        if (isViewLeftFirst)
+            game.JumpTo(game.OnServer(player => player.Castle().Tile).Offset(100, 0));
         game.BackToCity().Watching(1);
         Assert.DoesNotContain(
             Renderer.Current.Views,

@@ -17,12 +17,13 @@ public class MarchActionState() : State<MarchState, MarchFSMComponent>(MarchStat
         var way = vo.WorldTargetPos - vo.WorldStartPos;
         head.PlaceAt(vo.WorldTargetPos - way.Normalized() * Math.Min(MarchConfig.ActPositionRatio, way.Length()));
         head.ExecutorComponent?.Action();
-        // A march that went with its data while it acted, as when the map is left in mid-fight, has nothing to end.
+        // A march that went with its data while it acted, as when the map is left in mid-fight, has nothing to end:
+        // its machine lets go of the head, or, when the head had left the view first, the head of its data.
         TimeDataMgr.Instance.DelayedExecute(
             MarchConfig.ActionTime,
             () =>
             {
-                if (Machine.EntityOwner != null)
+                if (Machine.EntityOwner is { EntityVO: not null })
                     Machine.ChangeState(MarchState.Done);
             }
         );
