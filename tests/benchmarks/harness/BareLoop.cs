@@ -5,15 +5,20 @@ namespace Vornal.Benchmarks;
 
 /// <summary>
 /// Paints quads as plainly as the window library can, grouped by texture so that each texture takes one draw: the
-/// fill that the quads cost and little more. The order differs, so the picture does too, but not the work.
+/// fill that the quads cost and little more. Each texture holds the levels of detail that the game's copy holds, with
+/// the same filtering, so that a quad samples what it samples in the game. The order differs, so the picture does too,
+/// but not the work.
 /// </summary>
 sealed class BareLoop : IDisposable
 {
-    readonly Dictionary<Texture, Texture2D> uploaded = [];
+    readonly Dictionary<Texture, uint> uploaded = [];
     readonly (uint Texture, Vertex[] Corners)[] groups;
+    readonly GpuTextures held;
 
-    public BareLoop(PaintFrame frame)
+    /// <param name="held">The game's copies, whose levels of detail each texture is made in.</param>
+    public BareLoop(PaintFrame frame, GpuTextures held)
     {
+        this.held = held;
         var quads = new List<(Texture Texture, int Quad)>();
         foreach (var batch in frame.Batches)
         {
@@ -29,7 +34,7 @@ sealed class BareLoop : IDisposable
                 .GroupBy(quad => quad.Texture)
                 .Select(group =>
                     (
-                        Upload(group.Key).Id,
+                        Upload(group.Key),
                         group.SelectMany(quad => vertices.AsSpan(quad.Quad * 4, 4).ToArray()).ToArray()
                     )
                 ),
@@ -65,25 +70,22 @@ sealed class BareLoop : IDisposable
     public void Dispose()
     {
         foreach (var texture in uploaded.Values)
-            Raylib.UnloadTexture(texture);
+            Rlgl.UnloadTexture(texture);
     }
 
-    Texture2D Upload(Texture texture)
+    uint Upload(Texture texture)
     {
         if (uploaded.TryGetValue(texture, out var done))
             return done;
-        var blank = Raylib.GenImageColor(texture.Width, texture.Height, Raylib_cs.Color.Blank);
-        var made = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
         // A camera's texture is painted in the frames that show it, and only its fill matters here.
+        if (texture is CameraTexture)
+            return uploaded[texture] = GpuTextures.Create(texture.Width, texture.Height, default);
         if (texture is GlyphPage page)
-            Raylib.UpdateTexture(
-                made,
-                page.Coverage.ToArray().SelectMany(alpha => (byte[])[alpha, alpha, alpha, alpha]).ToArray()
-            );
-        else if (texture is not CameraTexture)
-            Raylib.UpdateTexture(made, texture.ReadPixels());
-        Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
-        return uploaded[texture] = made;
+            return uploaded[texture] = GpuTextures.CreateCoverage(page.Width, page.Height, page.Coverage);
+        var levels = held.LevelsOf(texture) ?? new GpuTextures.LevelRange(0, 0);
+        using var pixels = texture.ReadNativePixels();
+        using var chain = MipChain.Of(pixels.Span, texture.Width, texture.Height, levels.First, levels.Last);
+        var (width, height) = (Math.Max(texture.Width >> levels.First, 1), Math.Max(texture.Height >> levels.First, 1));
+        return uploaded[texture] = GpuTextures.CreatePicture(width, height, chain.Span, levels.Count);
     }
 }

@@ -61,7 +61,7 @@ sealed class PaintedFrames : IBenchmark
     {
         game.Wait(2);
         game.Frames();
-        using var bare = new BareLoop(window.Window.Painted);
+        using var bare = new BareLoop(window.Window.Painted, window.Window.Textures);
         var listed = Renderer.Current.Draw().QuadCount;
         var (painted, alone, ratio) = Turns(
             () => game.Frames(FramesPerRound),
