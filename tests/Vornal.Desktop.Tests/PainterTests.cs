@@ -237,10 +237,11 @@ public sealed class PainterTests : IDisposable, IOverlay
                     .ToArray()
         ).Whole;
         var (ground, cover) = (Picture(Color.FromBytes(90, 60, 30)), Picture(Color.FromBytes(200, 40, 40)));
+        var moved = Vector2.Zero;
         void Scene(DrawList list)
         {
             list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
-            list.Image(diamond, new Rect(10, 20, 256, 192), Color.White);
+            list.Image(diamond, new Rect(10 + moved.X, 20 + moved.Y, 256, 192), Color.White);
             list.Image(diamond, new Rect(300.3f, 40.6f, 371.5f, 211.25f), Color.White.WithAlpha(0.75f));
             list.Image(diamond, new Rect(0, 300, 720, 560), Paint.ForPicture(Color.Black));
             list.Matrix = Matrix3x2.CreateScale(-1, 1, new Vector2(360, 0));
@@ -262,10 +263,16 @@ public sealed class PainterTests : IDisposable, IOverlay
         window.Occlusion.IsOn = false;
         using var whole = Draw(Scene);
         window.Occlusion.IsOn = true;
+        // A quad cut before, now elsewhere, is cut where it stands.
+        moved = new Vector2(37.5f, 61.25f);
+        using var movedCut = Draw(Scene);
+        window.Occlusion.IsOn = false;
+        using var movedWhole = Draw(Scene);
+        window.Occlusion.IsOn = true;
 
         Assert.True(painted > 20, $"The seven quads were painted in {painted}.");
         // A band's corners lie between the quad's, so its texture coordinates may round a step otherwise.
-        Assert.Equal((0, 0), (MostApart(whole, cut), MostApart(whole, again)));
+        Assert.Equal((0, 0, 0), (MostApart(whole, cut), MostApart(whole, again), MostApart(movedWhole, movedCut)));
     }
 
     /// <summary>The most that a channel of a pixel of one picture lies more than a step of rounding from the other's.</summary>

@@ -34,6 +34,16 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     int width;
     int height;
 
+    /// <summary>
+    /// The bands that large quads were cut into in this frame and the last, by the part of the picture that each shows:
+    /// a quad that stands still, as the map's ground under moving marches, is cut as it was without the picture's map
+    /// being read again.
+    /// </summary>
+    Dictionary<BandsKey, Cutting> cutNow = [];
+
+    Dictionary<BandsKey, Cutting> cutBefore = [];
+    readonly Stack<(Vector2 Min, Vector2 Max)[]> spareBands = [];
+
     /// <summary>The picture last asked about, and what is known of it, within a frame: runs of quads share one.</summary>
     (Texture? Texture, Opacity? Opacity) lastAsked;
 
@@ -62,6 +72,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             frame.Fill(list);
             return;
         }
+        KeepCutsOfLastFrame();
         var batches = list.Batches;
         var version = opacityVersion?.Invoke() ?? 0;
         // What is known of a picture grows between frames.
@@ -323,17 +334,44 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             pixelScale
         );
         var (uvMin, uvMax) = (Vector2.Min(corners[0].Uv, corners[2].Uv), Vector2.Max(corners[0].Uv, corners[2].Uv));
-        var count = opacity.PaintedBands(uvMin, uvMax, level, bands);
-        if (count < 0)
-            return -1;
-        var whole = (uvMax.X - uvMin.X) * (uvMax.Y - uvMin.Y);
-        if (whole <= 0)
-            return -1;
-        var painted = 0f;
-        foreach (var (min, max) in bands[..count])
-            painted += (max.X - min.X) * (max.Y - min.Y);
-        return painted <= MostBandShare * whole ? count : -1;
+        var key = new BandsKey(opacity, uvMin, uvMax, level);
+        if (!cutNow.TryGetValue(key, out var cut))
+        {
+            if (cutBefore.Remove(key, out cut))
+                cutNow[key] = cut;
+            else
+                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, level);
+        }
+        cut.Bands.AsSpan(0, Math.Max(cut.Count, 0)).CopyTo(bands);
+        return cut.Count;
     }
+
+    /// <summary>The bands of the part of a picture that a quad shows, or a count of -1 where it is drawn whole.</summary>
+    Cutting Cut(Opacity opacity, Vector2 uvMin, Vector2 uvMax, int level)
+    {
+        var bands = spareBands.Count > 0 ? spareBands.Pop() : new (Vector2, Vector2)[MostBands];
+        var count = opacity.PaintedBands(uvMin, uvMax, level, bands);
+        var whole = (uvMax.X - uvMin.X) * (uvMax.Y - uvMin.Y);
+        if (count < 0 || whole <= 0)
+            return new Cutting(-1, bands);
+        var painted = 0f;
+        foreach (var (min, max) in bands.AsSpan(0, count))
+            painted += (max.X - min.X) * (max.Y - min.Y);
+        return new Cutting(painted <= MostBandShare * whole ? count : -1, bands);
+    }
+
+    /// <summary>Lets go of the cuts that the last frame made and this one did not use.</summary>
+    void KeepCutsOfLastFrame()
+    {
+        foreach (var cut in cutBefore.Values)
+            spareBands.Push(cut.Bands);
+        cutBefore.Clear();
+        (cutBefore, cutNow) = (cutNow, cutBefore);
+    }
+
+    readonly record struct BandsKey(Opacity Opacity, Vector2 UvMin, Vector2 UvMax, int Level);
+
+    readonly record struct Cutting(int Count, (Vector2 Min, Vector2 Max)[] Bands);
 
     /// <summary>How far along an edge of the quad a texture coordinate lies, from 0 to 1.</summary>
     static float Along(float uv, float origin, float edge) => Math.Clamp((uv - origin) / edge, 0, 1);

@@ -25,9 +25,9 @@ public sealed class Renderer
 
     /// <summary>
     /// The tree's version, the count of changes to the views, cameras and layers, and the hidden cameras, when each view's
-    /// host and seers were last found with cameras hidden; null when they were not. While these stay, so do they.
+    /// host and seers were last found. While these stay, so do they.
     /// </summary>
-    (int Tree, int Changes, int Hidden)? foundWhileHidden;
+    (int Tree, int Changes, int Hidden)? foundAt;
 
     readonly List<ViewGroup> groupsHiddenThen = [];
 
@@ -181,20 +181,16 @@ public sealed class Renderer
                 hiddenGroups.Add(camera.Seen);
         }
         var seersChanged = RenewSeers();
-        // Behind a still window most views are seen only by the hidden cameras, and while nothing has started, stopped
-        // or moved in the tree, those that are seen are the same: only where they stand is found again.
+        // While nothing has started, stopped or moved in the tree, each view has the host and seers that it had, as most
+        // frames of a scene whose figures only walk and play: only where the views stand is found again. Behind a still
+        // window most views are seen only by the hidden cameras, and so are neither drawn nor sorted.
         var tree = cameras.Count > 0 ? cameras[0].Runtime.TreeVersion : 0;
-        if (
-            hidden > 0
-            && !seersChanged
-            && foundWhileHidden == (tree, changes, hidden)
-            && hiddenGroups.SequenceEqual(groupsHiddenThen)
-        )
+        if (!seersChanged && foundAt == (tree, changes, hidden) && hiddenGroups.SequenceEqual(groupsHiddenThen))
             RefreshShownKeys();
         else
         {
             DropStoppedPlaces(refresh: true);
-            foundWhileHidden = hidden > 0 ? (tree, changes, hidden) : null;
+            foundAt = (tree, changes, hidden);
             groupsHiddenThen.Clear();
             groupsHiddenThen.AddRange(hiddenGroups);
         }

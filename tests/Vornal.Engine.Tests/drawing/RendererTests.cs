@@ -58,14 +58,20 @@ public sealed class RendererTests : IDisposable
             var restarted = probes[random.Next(probes.Count)];
             (restarted.Enabled, restarted.Enabled) = (false, true);
 
-            var expected = probes
+            Assert.Equal(Expected(), Draw());
+            // And in a frame in which views only move, and nothing starts, stops or changes in the tree.
+            for (var i = 0; i < 5; i++)
+                Move(probes[random.Next(probes.Count)]);
+            Assert.Equal(Expected(), Draw());
+        }
+
+        IEnumerable<string> Expected() =>
+            probes
                 .OrderBy(probe => probe.SortingLayer == "Map")
                 .ThenBy(probe => probe.SortingOrder)
                 .ThenByDescending(probe => probe.Transform.Position.Z)
                 .ThenBy(probe => probe.Node.Id)
                 .Select(probe => probe.Node.Name);
-            Assert.Equal(expected, Draw());
-        }
 
         Probe Move(Probe probe)
         {

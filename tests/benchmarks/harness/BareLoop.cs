@@ -33,10 +33,7 @@ sealed class BareLoop : IDisposable
             .. quads
                 .GroupBy(quad => quad.Texture)
                 .Select(group =>
-                    (
-                        Upload(group.Key),
-                        group.SelectMany(quad => vertices.AsSpan(quad.Quad * 4, 4).ToArray()).ToArray()
-                    )
+                    (Upload(group.Key), group.SelectMany(quad => vertices.AsSpan(quad.Quad * 4, 4).ToArray()).ToArray())
                 ),
         ];
         QuadCount = quads.Count;
