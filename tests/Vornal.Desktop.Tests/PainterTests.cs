@@ -572,6 +572,23 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_picture_held_in_two_levels_shows_the_sharper_a_little_beyond_one_texel_to_a_pixel()
+    {
+        var checks = Checks();
+        // Eight texels across five pixels and a quarter: 1.52 to a pixel, nearer the second level than the first.
+        void Scene(DrawList list)
+        {
+            list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White);
+            list.Image(checks.Whole, new Rect(500, 0, 8 / 1.52f, 8 / 1.52f), Color.White);
+        }
+        using var seen = DrawUntil(Scene, () => window.Textures.LevelsOf(checks) == new GpuTextures.LevelRange(0, 1));
+
+        // The second level is purple throughout; the first, sampled between its columns, is redder at the left.
+        var left = seen.GetPixel(500, Screen.Height - 3);
+        Assert.True(left.Red > 170 && left.Blue < 90, $"{left}");
+    }
+
+    [LinuxFact]
     public void A_texture_first_shown_at_its_size_is_read_from_its_half_which_stands_in_until_the_whole_is_read()
     {
         var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };

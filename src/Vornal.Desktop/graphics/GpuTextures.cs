@@ -799,6 +799,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         var id = Create(width, height, pixels, levels);
         GraphicsDriver.LimitLevels(id, levels);
+        GraphicsDriver.PreferSharperLevels(id);
         // One level at a time is sharper than a blend of two, and half the work for a software renderer.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return id;

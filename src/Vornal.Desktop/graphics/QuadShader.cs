@@ -67,8 +67,7 @@ sealed unsafe class QuadShader : IDisposable
         return new QuadShader(
             count,
             $$"""
-            // The bias prefers the sharper of two levels.
-            #define LOOK(page) texture(pages[page], uv, -0.25)
+            #define LOOK(page) texture(pages[page], uv)
             void main() {
                 vec4 seen;
             #if {{(GraphicsDriver.IsSoftware() ? 1 : 0)}} && defined(GL_ARB_gpu_shader5)
@@ -96,8 +95,7 @@ sealed unsafe class QuadShader : IDisposable
             #endif
             uniform int units[{{DrawBatch.MaxTextures}}];
             void main() {
-                // The bias prefers the sharper of two levels.
-                vec4 seen = texture(pages[units[slot]], uv, -0.25) * tint;
+                vec4 seen = texture(pages[units[slot]], uv) * tint;
                 colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
             }
             """
@@ -109,8 +107,7 @@ sealed unsafe class QuadShader : IDisposable
             count,
             $$"""
             void main() {
-                // The bias prefers the sharper of two levels.
-                vec4 seen = texture(pages[{{unit}}], uv, -0.25) * tint;
+                vec4 seen = texture(pages[{{unit}}], uv) * tint;
                 colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
             }
             """
