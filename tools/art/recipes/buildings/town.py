@@ -1,5 +1,6 @@
 """Trade, leisure and wonders."""
 import math
+import random
 
 from kit import SHADOW, arch, edge, n, oval, rect, star, tone
 
@@ -204,8 +205,10 @@ def merchant():
     return b
 
 
-def wishing_tree():
-    b = Building('wishing-tree')
+def wishing_tree(name='wishing-tree'):
+    """The tree, also under another name for a picture that is shown apart from the city, drawn the same."""
+    b = Building(name)
+    b.rng = random.Random('wishing-tree')
     b.yard(50, 'stone')
     b.drum(0, 0, 0, 62, 9)
     b.path(oval(0, -9, 55, 27), b.gradient(tone('water', .25), tone('water', .8)), edge('stone'), .8)

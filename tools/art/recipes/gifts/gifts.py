@@ -1,8 +1,15 @@
-"""The gift centre's gifts: a wrapped box that says what it is for, and a card and a calendar for the daily ones."""
+"""
+The gift centre's gifts: a wrapped box that says what it is for, and a card and a calendar for the daily ones; and the
+wishing tree that stands beside them on the gift windows' banners.
+
+They lie on pages of their own, since those windows show them at two to three times an icon's size, from their finest
+level: among the icons and the buildings, they held both pages at four times their memory while a gift window was open.
+"""
 from kit import INK, mirror, oval, rect, star, tone
 
-from . import _parts as p
-from ._icon import icons_of
+from ..buildings.town import wishing_tree
+from ..icons import _parts as p
+from ..icons._icon import icons_of
 
 
 def _box(a, ramp, ribbon, x=0, y=8, size=1):
@@ -47,4 +54,4 @@ def gift_month_card(a):
 
 
 def pieces():
-    return icons_of(globals())
+    return [*icons_of(globals()), wishing_tree('gift-wishing-tree')]
