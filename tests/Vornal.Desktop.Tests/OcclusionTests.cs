@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vornal.Desktop.Tests;
 
 public sealed class OcclusionTests
@@ -183,6 +185,42 @@ public sealed class OcclusionTests
     sealed class Drawn(Action<DrawList> draw) : IOverlay
     {
         public void Draw(DrawList list) => draw(list);
+    }
+
+    [Fact]
+    public void A_shorter_list_read_after_a_longer_one_lets_go_of_the_pictures_that_only_the_longer_one_showed()
+    {
+        var occlusion = new Occlusion(_ => null);
+        var earlier = CullPictures(occlusion, 40);
+
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        list.Image(Texture.White.Whole, new Extent(Vector2.Zero, new Vector2(10)), Color.White);
+        occlusion.Cull(list, new PaintFrame(), 0, 1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(earlier, picture => picture.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] CullPictures(Occlusion occlusion, int count)
+    {
+        var pictures = Enumerable
+            .Range(0, count)
+            .Select(index => new Texture($"Picture{index}", 1, 1, () => [0, 0, 0, 255]))
+            .ToArray();
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        for (var index = 0; index < count; index++)
+            list.Image(
+                pictures[index].Whole,
+                new Extent(new Vector2(index * 10, 0), new Vector2(index * 10 + 10, 10)),
+                Color.White
+            );
+        occlusion.Cull(list, new PaintFrame(), 0, 1);
+        return [.. pictures.Select(picture => new WeakReference(picture))];
     }
 
     static Opacity OpacityOf(Texture picture) => Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height);

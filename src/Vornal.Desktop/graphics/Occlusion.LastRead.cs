@@ -17,6 +17,10 @@ sealed partial class Occlusion
         Texture?[] textures = [];
 
         int count;
+
+        /// <summary>How many of <see cref="textures"/> were written, counted from the start.</summary>
+        int written;
+
         int total;
         bool readAll;
         int version;
@@ -49,9 +53,14 @@ sealed partial class Occlusion
                 true
             );
             if (vertices.Length < count * 4)
-                (vertices, textures) = (new Vertex[count * 8], new Texture?[count * 2]);
+                (vertices, textures, written) = (new Vertex[count * 8], new Texture?[count * 2], 0);
             list.Vertices[(readFrom * 4)..].CopyTo(vertices);
             ReadTextures(list, readFrom, textures);
+            // Left as they were, the pictures of a longer list would stay alive through them: a page of glyphs is 2 MB,
+            // and those of a journey's earlier runtimes stayed so, long after the runtimes had ended.
+            if (written > count)
+                textures.AsSpan(count, written - count).Clear();
+            written = count;
         }
 
         public bool Matches(DrawList list, int opacityVersion)
