@@ -27,7 +27,8 @@ public class ForgeJourneys
         game.Tap(card + "/ItemUpper/BtnWear").WaitFor(ForgeSteps.Materials).Picture("short");
         Assert.False(game.CanTap(ForgeSteps.Materials + "/BtnForging"));
         game.See("2/2", ForgeSteps.Materials + "/Depend_1").See("0/1", ForgeSteps.Materials + "/Depend_2");
-        game.Tap(ForgeSteps.Materials + "/Depend_2").Tap(ForgeSteps.Materials + "/BtnGain").Picture("buying");
+        game.Tap(ForgeSteps.Materials + "/Depend_2").Picture("material");
+        game.Tap(ForgeSteps.Materials + "/BtnGain").Picture("buying");
         game.Tap("ShopBuyItem Panel/BuyButton");
         game.See("1/1", ForgeSteps.Materials + "/Depend_2");
         Assert.True(game.CanTap(ForgeSteps.Materials + "/BtnForging"));

@@ -12,14 +12,15 @@ public class ForgeDependencyWindow : UIPopup
     public const string ForgeIcon = "Middle/ForgeIcon";
     public const string ForgeQuality = "Middle/ForgeIcon/Quality";
     public const string ForgeSelected = "Middle/ForgeIcon/Selected";
-    public const string BtnGain = "Middle/ForgeInfo/BtnGain";
-    public const string BtnGainLabel = "Middle/ForgeInfo/BtnGain/Label";
-    public const string BtnForging = "BtnForging";
-    public const string BtnForgingText = "BtnForging/Text";
-    public const string ForgingTime = "BtnForging/Timing/TimeText";
+    public const string Footer = "Footer";
+    public const string BtnGain = "Footer/BtnGain";
+    public const string BtnGainLabel = "Footer/BtnGain/Label";
+    public const string BtnForging = "Footer/BtnForging";
+    public const string BtnForgingText = "Footer/BtnForging/Text";
+    public const string ForgingTime = "Footer/BtnForging/Timing/TimeText";
     public const string DetailTile = "Middle/ForgeInfo/Title";
-    public const string DetailDescs = "Middle/ForgeInfo/Descs";
-    public const string DetailNumbers = "Middle/ForgeInfo/Numbers";
+    public const string DetailDescs = "Middle/ForgeInfo/Lines/Descs";
+    public const string DetailNumbers = "Middle/ForgeInfo/Lines/Numbers";
 
     public static readonly string[] dependItemIcon =
     [
@@ -149,9 +150,11 @@ public class ForgeDependencyWindow : UIPopup
                 lvl > 0 ? EquipUtl.GetLevelString(lvl) : ""
             );
         Trans[DetailTile].text = UIUtil.GetBoldBBCodeString(head);
-        Trans[DetailDescs].text = descs;
-        Trans[DetailNumbers].text = numbers;
+        // The lines end in a break, which would leave an empty one at the foot of the well.
+        Trans[DetailDescs].text = descs.TrimEnd('\n');
+        Trans[DetailNumbers].text = numbers.TrimEnd('\n');
         Trans[BtnGain].activeSelf = !isEquip && lackMaterial;
+        Trans[Footer].grid.Reposition();
     }
 
     public void OnForgeIconClick()
