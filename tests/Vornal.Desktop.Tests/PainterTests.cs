@@ -602,6 +602,44 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_settled_picture_shows_the_levels_that_its_frame_needs_whatever_the_window_held_before()
+    {
+        var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };
+        void Large(DrawList list) => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White);
+        // Eight texels over five pixels: the frame needs the second level, but a finer one held may be sampled.
+        var checks = Checks();
+        void Small(DrawList list) => list.Image(checks.Whole, new Rect(0, 0, 5, 5), Color.White);
+
+        // The half that stands in for a page first shown whole is not what the picture shows.
+        using (var whole = Settled(Large))
+            AssertPixel(whole, 200, 200, (255, 0, 0));
+        Assert.Equal(0, window.Textures.LevelOf(page));
+
+        using var fresh = Settled(Small);
+        DrawUntil(
+                list => list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White),
+                () => window.Textures.LevelOf(checks) == 0
+            )
+            .Dispose();
+        using var afterLarger = Settled(Small);
+
+        Assert.Equal(1, window.Textures.LevelOf(checks));
+        Assert.Equal(fresh.Bytes, afterLarger.Bytes);
+
+        SKBitmap Settled(Action<DrawList> draw)
+        {
+            scene = draw;
+            var list = Renderer.Current.Draw();
+            var waited = Stopwatch.StartNew();
+            // Sooner than a finer level held would be dropped by itself, after ten seconds unshown.
+            while (!window.PaintSettles(list, Screen.Current))
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The levels of detail did not settle.");
+            using var picture = window.Capture(list, Screen.Current);
+            return SKBitmap.FromImage(picture);
+        }
+    }
+
+    [LinuxFact]
     public void A_texture_gains_the_coarser_levels_that_it_is_shown_in_and_loses_them_when_they_are_no_longer_shown()
     {
         var checks = Checks();

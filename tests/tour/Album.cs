@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Threading;
 using SkiaSharp;
 using Vornal.Desktop;
 
@@ -11,6 +13,9 @@ sealed class Album(string folder) : IDisposable
 {
     /// <summary>The sub-folder for the pictures of windows that exist only in the tests.</summary>
     public const string Fixtures = "fixtures";
+
+    /// <summary>How long a picture may wait for the levels of detail that it shows.</summary>
+    static readonly TimeSpan SettleFor = TimeSpan.FromSeconds(10);
 
     readonly BlockingCollection<Action<GameWindow>> requests = [];
 
@@ -29,7 +34,7 @@ sealed class Album(string folder) : IDisposable
             var rank = (shot.Merit, -journey);
             if (rank.CompareTo(entry.Rank) <= 0)
                 return;
-            using var picture = Capture();
+            using var picture = Capture(entry.Name);
             Png.Save(picture, FileOf(entry.Name));
             entry.Rank = rank;
         }
@@ -48,13 +53,23 @@ sealed class Album(string folder) : IDisposable
 
     string FileOf(string name) => Path.Combine(folder, $"{name}.png");
 
-    SKImage Capture()
+    /// <summary>
+    /// The window is shared by journeys that show other things at once, and what it showed last decides which levels of
+    /// detail it holds, which a picture at once would show: it waits until it holds just those that the frame needs.
+    /// </summary>
+    SKImage Capture(string name)
     {
         var (runtime, list) = (Runtime.Current, Renderer.Current.Draw());
         var result = new System.Threading.Tasks.TaskCompletionSource<SKImage>();
         requests.Add(window =>
         {
             runtime.MakeCurrent();
+            var waited = Stopwatch.StartNew();
+            var settled = window.PaintSettles(list, Screen.Current);
+            for (; !settled && waited.Elapsed < SettleFor; settled = window.PaintSettles(list, Screen.Current))
+                Thread.Sleep(5);
+            if (!settled)
+                Console.Error.WriteLine($"{name}: its levels of detail did not settle in {SettleFor.TotalSeconds} s");
             result.SetResult(window.Capture(list, Screen.Current));
         });
         return result.Task.Result;

@@ -209,6 +209,32 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <summary>The levels of detail held for the texture, or null if none is held.</summary>
     internal LevelRange? LevelsOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Held : null;
 
+    /// <summary>
+    /// Whether the card holds each texture that the last frame showed from the finest level that the frame showed, as
+    /// it would after a window that showed nothing else. A finer level that earlier frames left is dropped here, with
+    /// the memory of having shown it, since a software renderer samples it where the stride allows; a level that the
+    /// frame lacks is being made beside the frames, and a later frame that shows the same swaps it in. So a picture
+    /// taken once this holds is the same whatever the window showed before.
+    /// </summary>
+    internal bool HoldsJustTheLevelsShown()
+    {
+        var just = true;
+        foreach (var (texture, levels) in shown)
+        {
+            if (!entries.TryGetValue(texture, out var entry) || entry.Remake != null)
+                just = false;
+            else if (entry.Held.First < levels.First)
+            {
+                (entry.DetailShown, entry.FinerShown) = (double.NegativeInfinity, double.NegativeInfinity);
+                Narrow(texture, entry, levels with { Last = entry.Held.Last });
+                just = false;
+            }
+            else
+                just &= entry.Held.First == levels.First && entry.Held.Last >= levels.Last;
+        }
+        return just;
+    }
+
     public Surface SurfaceOf(CameraTexture texture)
     {
         if (!surfaces.TryGetValue(texture, out var surface))

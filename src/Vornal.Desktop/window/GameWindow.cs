@@ -193,6 +193,18 @@ public sealed unsafe class GameWindow : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Paints the list, without showing it, and tells whether the card then holds just the levels of detail that it
+    /// shows, as after a window that showed nothing else. Until then a picture of it depends on what the window showed
+    /// before, and on how far a finer level made beside the frames has come; painting it again brings that level in.
+    /// </summary>
+    public bool PaintSettles(DrawList list, Screen screen)
+    {
+        ThrowUnlessOnItsThread();
+        painter.Draw(list, screen.Viewport, always: true);
+        return painter.Textures.HoldsJustTheLevelsShown();
+    }
+
     public void Dispose()
     {
         painter.Dispose();
