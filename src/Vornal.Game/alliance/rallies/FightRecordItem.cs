@@ -33,16 +33,14 @@ public class FightRecordItem : LoopItem
     void RefreshNameLbl(FightRecordVO vo)
     {
         Trans["memberNameLbl"].text = UIUtil.GetRestrictedString(
-            NameOf(vo.MemberUnionName, vo.MemberName),
+            DataUtil.TaggedName(vo.MemberUnionName, vo.MemberName),
             Trans["memberNameLbl"].label
         );
         Trans["enemyNameLbl"].text = UIUtil.GetRestrictedString(
-            NameOf(vo.EnemyUnionName, vo.EnemyName),
+            DataUtil.TaggedName(vo.EnemyUnionName, vo.EnemyName),
             Trans["enemyNameLbl"].label
         );
     }
 
     void RefreshTimeLbl(FightRecordVO vo) => Trans["timeLbl"].text = DataUtil.GetTimeConvert(vo.CreateTime);
-
-    static string NameOf(string union, string name) => string.IsNullOrEmpty(union) ? name : $"({union}){name}";
 }

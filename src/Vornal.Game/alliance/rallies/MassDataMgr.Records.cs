@@ -166,7 +166,7 @@ public partial class MassDataMgr
         vo.FirstPlayer = first;
         if (string.IsNullOrEmpty(first.union_name) && emptyUnionLog != null)
             Debuger.LogError(emptyUnionLog);
-        vo.Name = string.IsNullOrEmpty(first.union_name) ? first.name ?? "" : $"({first.union_name}){first.name}";
+        vo.Name = DataUtil.TaggedName(first.union_name, first.name ?? "");
         if (troops.Count > 1)
             vo.SecondPlayer = troops[1].pinfo;
     }

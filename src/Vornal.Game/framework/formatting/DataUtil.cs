@@ -32,6 +32,10 @@ public static partial class DataUtil
     /// <summary>A tile of the map, "X:12 Y:345", the same in every language.</summary>
     public static string TilePlace(int x, int y) => Invariant($"X:{x} Y:{y}");
 
+    /// <summary>A lord's name behind the short name of their alliance in brackets; the name alone without one.</summary>
+    public static string TaggedName(string? alliance, string name) =>
+        string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
+
     /// <summary>"1,234,567", in Turkish "1.234.567".</summary>
     public static string NumberFormat(long num) => num.ToString("N0", Numbers);
 

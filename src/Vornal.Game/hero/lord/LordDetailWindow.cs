@@ -32,7 +32,7 @@ public class LordDetailWindow : UIFullScreen
         Trans["ContainerBottom/OtherPlayerInfo"].activeSelf = false;
         Trans[Exp + "/Bar/Label"].text = UIUtil.GetBoldBBCodeString($"{vo.exp}/{vo.max_exp}");
         Trans[Exp + "/Bar"].progressBarValue = vo.max_exp == 0 ? 0 : vo.exp / (double)vo.max_exp;
-        Trans[LordName].text = UIUtil.GetBoldBBCodeString(NameOf(vo.union_name, vo.name));
+        Trans[LordName].text = UIUtil.GetBoldBBCodeString(DataUtil.TaggedName(vo.union_name, vo.name));
         foreach (
             var (button, key) in ((string, string)[])[(RankBtn, "Rank"), (SkillBtn, "Skill"), (SettingBtn, "Setting")]
         )
@@ -86,7 +86,7 @@ public class LordDetailWindow : UIFullScreen
         AppFacade.Instance.SendNotification(EquipNotifyPublic.OPEN_EQUIP_WINDOW, partType);
     }
 
-    public void UpdateName(string name) => Trans[LordName].text = NameOf(User.UnionShortName, name);
+    public void UpdateName(string name) => Trans[LordName].text = DataUtil.TaggedName(User.UnionShortName, name);
 
     public void UpdateHeroTexture()
     {
@@ -150,8 +150,6 @@ public class LordDetailWindow : UIFullScreen
     }
 
     void OnBodyPowerClick() => OpenQuickBuy(new((int)ItemSubType.LordPhyPower) { ownNum = curStrength });
-
-    static string NameOf(string alliance, string name) => string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
 
     void ShowBar(string bar, int value, int maximum)
     {

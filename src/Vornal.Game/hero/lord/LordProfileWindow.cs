@@ -37,7 +37,7 @@ public class LordProfileWindow : UIFullScreen
         }
         Trans[Portrait].spriteName = portrait.Icon;
         Trans[PowerLabel].text = DataUtil.NumberFormat(vo.power == 0 && isOwn ? User.Power : vo.power);
-        Trans[NameLabel].text = NameOf(vo.union_name, vo.name);
+        Trans[NameLabel].text = DataUtil.TaggedName(vo.union_name, vo.name);
     }
 
     public void InitWindow(LordDetailVO detail, LordPropVO records)
@@ -77,7 +77,7 @@ public class LordProfileWindow : UIFullScreen
         Trans[ScrollView].scrollView.ResetPosition();
     }
 
-    public void UpdateLordName(string name) => Trans[NameLabel].text = NameOf(User.UnionShortName, name);
+    public void UpdateLordName(string name) => Trans[NameLabel].text = DataUtil.TaggedName(User.UnionShortName, name);
 
     public void UpdateLordIcon()
     {
@@ -117,8 +117,6 @@ public class LordProfileWindow : UIFullScreen
         ReleaseToPool();
         Broadcast(PreClose);
     }
-
-    static string NameOf(string alliance, string name) => string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
 
     LordPropItem? Spawn()
     {

@@ -34,7 +34,7 @@ public class OtherLordDetailWindow : UIFullScreen
         );
         Trans[CheckBtn + "/Label"].text = UIUtil.XLAT("Check");
         (UnionID, userName) = (vo.union_id, vo.name);
-        var name = string.IsNullOrEmpty(vo.union_name) ? vo.name : $"({vo.union_name}){vo.name}";
+        var name = DataUtil.TaggedName(vo.union_name, vo.name);
         Trans[NameLabel].text = UIUtil.GetBoldBBCodeString(Markup.Escape(name));
         Trans[SendMailBtn + "/Label"].text = UIUtil.XLAT("SendPlayerEmail");
         Trans[OtherPlayerInfo + "/AddFriendBtn/Label"].text = UIUtil.XLAT("AddFriend");

@@ -88,9 +88,7 @@ public class PVEStageResultWindow : UIPopup
     public void UpdateFightSituation(int casualties, int loss)
     {
         var user = UserDataMgr.Instance;
-        Trans[LabelCasualties].text = string.IsNullOrEmpty(user.UnionShortName)
-            ? user.UserName
-            : "(" + user.UnionShortName + ")" + user.UserName;
+        Trans[LabelCasualties].text = DataUtil.TaggedName(user.UnionShortName, user.UserName);
         var enemy = UIUtil.XLAT(missionData?.BattleName);
         Trans[LabelLoss].text = enemy;
         Trans[MonsterNameLabel].text = enemy;
