@@ -3,7 +3,7 @@ using Vornal.PB.Proto;
 namespace Vornal.Map;
 
 /// <summary>The traffic about alliance buildings, and about troops that are stationed on the map.</summary>
-public class MapUnionProxy : BaseProxy<MapUnionProxy>
+public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
 {
     static MapMarchDataCenter Selection => MapMarchDataCenter.Instance;
 
@@ -34,8 +34,6 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
         AddMapping<DefenseInfoReq, DefenseInfoResp>(HandleDefenseInfoResp);
         AddMapping<AidResourceReq, AidResourceResp>(HandleResAssistResp);
     }
-
-    static int BuildID => MagicMineDataMgr.Instance.BuildID;
 
     readonly AwaitedReply troops = new();
 
@@ -87,57 +85,6 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     public void SendForceDestoryBuildReq(int buildingID) =>
         SendRequest(new DestoryBuildReq { id = buildingID, force = true });
-
-    // The mine's windows open only as the answers to these.
-    readonly AwaitedReply power = new();
-    readonly AwaitedReply survey = new();
-    readonly AwaitedReply investors = new();
-    readonly AwaitedReply limit = new();
-    readonly AwaitedReply activation = new();
-
-    /// <summary>The charge of the magic mine that the windows show.</summary>
-    public void SendReadMagicPowerReq()
-    {
-        power.Expect();
-        SendRequest(new ReadMagicPowerReq { id = BuildID });
-    }
-
-    public void SendActivateFundReq()
-    {
-        activation.Expect();
-        SendRequest(new ActivateFundReq { id = BuildID });
-    }
-
-    public void SendReadInvestInfoReq()
-    {
-        survey.Expect();
-        SendRequest(new ReadInvestSurveyReq { id = BuildID });
-    }
-
-    /// <summary>Spends one charging item on the mine.</summary>
-    public void SendPowerIntoReq() => SendRequest(new PowerIntoReq { id = BuildID, times = 1 });
-
-    public void SendMyInvestLimitReq()
-    {
-        limit.Expect();
-        SendRequest(new MyInvestLimitReq { id = BuildID });
-    }
-
-    /// <summary>Invests the amounts that are not 0.</summary>
-    public void SendInvestReq(List<ItemsField> lst)
-    {
-        var request = new InvestReq { id = BuildID };
-        request.base_items.AddRange(lst.Where(item => item.count != 0));
-        SendRequest(request);
-    }
-
-    public void SendInvestorListReq()
-    {
-        investors.Expect();
-        SendRequest(new InvestorListReq { id = BuildID });
-    }
-
-    public void SendReadSuperMineReq(int id) => SendRequest(new ReadSuperMineReq { id = id });
 
     public void SendReadBuildingReq(int buildingID) => SendRequest(new ReadBuildingReq { id = buildingID });
 
@@ -265,45 +212,6 @@ public class MapUnionProxy : BaseProxy<MapUnionProxy>
 
     void HandleReadBuildingResp(ReadBuildingResp reply) =>
         SendNotification(MapNetNotifyPublic.MsgLookUnionBuildResp, reply);
-
-    void HandleReadMagicPowerResp(ReadMagicPowerResp reply)
-    {
-        if (power.Take())
-            SendNotification(MapNetNotifyPublic.MsgReadMagicPowerResp, reply);
-    }
-
-    void HandleActivateFundResp(ActivateFundResp reply)
-    {
-        if (activation.Take())
-            UIMgr.Instance.Toast(UIUtil.XLAT("ActivateSuccess"));
-    }
-
-    void HandleReadInvestInfoResp(ReadInvestSurveyResp reply)
-    {
-        if (survey.Take())
-            SendNotification(MapNetNotifyPublic.MsgReadInvestInfoResp, reply);
-    }
-
-    void HandlePowerInfoResp(PowerIntoResp reply) => SendNotification(MapNetNotifyPublic.MsgPowerIntoResp, reply.power);
-
-    void HandleMyInvestLimitResp(MyInvestLimitResp reply)
-    {
-        if (!limit.Take() || reply.res_process == null)
-            return;
-        MagicMineDataMgr.Instance.InvestTopLimit = reply.res_process.max - reply.res_process.num;
-        SendNotification(MapNetNotifyPublic.MsgInvestLimitResp, reply);
-    }
-
-    void HandleInvestResp(InvestResp reply) => SendNotification(MapNetNotifyPublic.MsgInvestResp);
-
-    void HandleInvestorListResp(InvestorListResp reply)
-    {
-        if (investors.Take())
-            SendNotification(MapNetNotifyPublic.MsgInvestorListResp, reply);
-    }
-
-    void HandleReadSuperMineResp(ReadSuperMineResp reply) =>
-        SendNotification(MapNetNotifyPublic.MsgReadSuperMineResp, reply);
 
     void HandleReadBuildSoldierResp(ReadBuildSoldierResp reply)
     {
