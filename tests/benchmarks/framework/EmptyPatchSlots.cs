@@ -15,10 +15,11 @@ sealed class EmptyPatchSlots : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        // The benchmarks are published into artifacts/benchmarks from a Release build, whose game the weaver
+        // left a copy of before it wove it.
         var woven = new GameCopy(typeof(Main).Assembly.Location).OpenCity();
         var unwoven = new GameCopy(
-            Path.Combine(output.FullName, "../../../obj/Vornal.Game", output.Name, "unwoven/Vornal.Game.dll")
+            Path.Combine(AppContext.BaseDirectory, "../obj/Vornal.Game/release/unwoven/Vornal.Game.dll")
         ).OpenCity();
 
         // The first half lets the compiler reach its final code.
