@@ -384,6 +384,37 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_frame_that_changes_here_and_there_is_shown_only_there_and_the_window_shows_what_painting_it_whole_shows()
+    {
+        window.PrepareShaders();
+        var (ground, house, walker) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White), 100f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, 200 + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(walker, 420, 30, 50), Color.White);
+        }
+        scene = Scene;
+        Show();
+        Show();
+        var (width, height) = ((int)Screen.Current.WindowSize.X, (int)Screen.Current.WindowSize.Y);
+        foreach (var step in new[] { 3.5f, 40, -120 })
+        {
+            walker += step;
+            Assert.True(Show());
+            Assert.True(window.PaintedOnlyChanges);
+            Assert.InRange(window.ShownPixels, 1, width * height / 20);
+            using var shown = ShownWindow.Read(width, height);
+            window.RepaintsOnlyChanges = false;
+            window.Capture(Renderer.Current.Draw(), Screen.Current).Dispose();
+            window.RepaintsOnlyChanges = true;
+            using var whole = ShownWindow.Read(width, height);
+            Assert.Equal(whole.Bytes, shown.Bytes);
+        }
+    }
+
+    [LinuxFact]
     public void A_window_that_changed_mostly_for_frames_in_a_row_is_painted_whole_until_it_is_looked_at_again()
     {
         var (ground, walker) = (Picture(Color.Red, Color.Green), 100f);

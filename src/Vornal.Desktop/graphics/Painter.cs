@@ -92,8 +92,22 @@ sealed class Painter : IDisposable
     /// <summary>The first batch over a blur of the frame readied by <see cref="Prepare"/>, until a frame is painted.</summary>
     int? preparedBlurAt;
 
-    /// <summary>Whether the canvas holds the window's picture of the frame last painted.</summary>
+    /// <summary>
+    /// Whether the canvas, or the window's own drawing where the window holds its picture, holds the window's picture of
+    /// the frame last painted.
+    /// </summary>
     bool canvasHolds;
+
+    /// <summary>
+    /// Where the window holds its picture and can be shown parts of it (<see cref="WindowParts"/>), as under a software
+    /// renderer: a frame changed here and there is then painted again there in the window, with no canvas, and only
+    /// there shown. Null on a graphics card, which swaps whole pictures, and until shaders are prepared.
+    /// </summary>
+    WindowParts? windowParts;
+
+    /// <summary>The rectangles of the window, in its pixels, painted since it was last shown, or all of it.</summary>
+    readonly List<PixelBox> unshown = [];
+    bool unshownWhole;
 
     internal GpuTextures Textures => textures;
 
@@ -311,14 +325,17 @@ sealed class Painter : IDisposable
             !mayRepaint ? 0
             : !looks || changedArea.MostChanged ? crowdedFrames + 1
             : 0;
-        PaintedOnlyChanges = changed != null && canvasHolds && (canvas.Width, canvas.Height) == (width, height);
+        var inWindow = windowParts != null;
+        PaintedOnlyChanges =
+            changed != null && canvasHolds && (inWindow || (canvas.Width, canvas.Height) == (width, height));
         var backdrop = shown.Backdrop ?? 0;
-        if (changed == null)
+        if (changed == null || (inWindow && !PaintedOnlyChanges))
         {
             var window = BeginWindow(viewport, shown.Backdrop);
             Underlay(underlay, shown.UnderlayLight, window);
             Draw(shown, buffer, shown.Batches, null, window);
-            canvasHolds = false;
+            canvasHolds = inWindow;
+            unshownWhole = true;
             return;
         }
         // Upright, as in the window: a picture turned upside down would round the pixels on its edges the other way.
@@ -343,20 +360,34 @@ sealed class Painter : IDisposable
                 reachingEnds.Add(reaching.Batches.Length);
             }
             reachingQuads.Upload(reaching.Vertices);
-            canvas.Continue();
+            var (x, y) = inWindow ? ((int)viewport.X, (int)viewport.Y) : (0, 0);
+            if (inWindow)
+            {
+                Rlgl.DisableFramebuffer();
+                Rlgl.Viewport(x, y, width, height);
+            }
+            else
+                canvas.Continue();
             Surface.ClearColour(backdrop);
             Rlgl.EnableScissorTest();
             for (var (i, from) = (0, 0); i < changed.Count; from = reachingEnds[i++])
             {
                 var box = changed[i];
-                Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
+                Rlgl.Scissor(x + box.Left, y + box.Bottom, box.Width, box.Height);
                 Rlgl.ClearScreenBuffers();
                 Underlay(underlay, shown.UnderlayLight, mapping);
                 Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping);
+                if (inWindow)
+                    unshown.Add(new PixelBox(x + box.Left, y + box.Bottom, x + box.Right, y + box.Top));
             }
             Rlgl.DisableScissorTest();
             // So that its batches keep no picture alive until the next frame that changes here and there.
             reaching.Clear(shown.PixelScale);
+            // A frame painted again after a while though nothing changed is shown whole, in case the window system lost
+            // some of the picture.
+            unshownWhole |= inWindow && changed.Count == 0;
+            if (inWindow)
+                return;
         }
         BeginWindow(viewport, null);
         GraphicsDriver.CopyToWindow(canvas.Framebuffer, width, height, (int)viewport.X, (int)viewport.Y);
@@ -386,6 +417,31 @@ sealed class Painter : IDisposable
         }
         DrawWhole(underlay, dimmedScreen, mapping);
     }
+
+    /// <summary>Shows in the window what was painted into it since it was last shown.</summary>
+    public void Show()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ShownPixels = (long)width * height;
+        if (windowParts == null)
+            Raylib.SwapScreenBuffer();
+        else if (unshownWhole)
+            windowParts.Show(0, 0, width, height);
+        else
+        {
+            ShownPixels = 0;
+            foreach (var box in unshown)
+            {
+                windowParts.Show(box.Left, box.Bottom, box.Width, box.Height);
+                ShownPixels += box.Area;
+            }
+        }
+        unshown.Clear();
+        unshownWhole = false;
+    }
+
+    /// <summary>How many of the window's pixels were last shown anew.</summary>
+    internal long ShownPixels { get; private set; }
 
     /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
     public void Prepare(DrawList list)
@@ -539,6 +595,7 @@ sealed class Painter : IDisposable
         units = TextureUnits.ForDriver();
         if (units == null)
             return;
+        windowParts = WindowParts.ForCurrentWindow();
         var corner = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
         using var source = new Surface();
         using var target = new Surface();

@@ -23,8 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly ArrivalOrder? arrivals;
     readonly int thread = Environment.CurrentManagedThreadId;
 
-    /// <summary>Whether the window was focused and minimised when it was last painted.</summary>
-    (bool Focused, bool Minimised) paintedState;
+    /// <summary>Whether the window was focused and minimised when it was last painted, and its size.</summary>
+    (bool Focused, bool Minimised, int Width, int Height) paintedState;
 
     /// <summary>Set when the window system may have lost the picture, which the next frame then paints again.</summary>
     bool mustPaint = true;
@@ -88,7 +88,12 @@ public sealed unsafe class GameWindow : IDisposable
         arrivals?.Clear();
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
-        var state = (Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        var state = (
+            Raylib.IsWindowFocused(),
+            Raylib.IsWindowMinimized(),
+            Raylib.GetRenderWidth(),
+            Raylib.GetRenderHeight()
+        );
         mustPaint |= state != paintedState;
         paintedState = state;
     }
@@ -110,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!painter.Draw(list, screen.Viewport, always: mustPaint, whole: mustPaint))
             return false;
         mustPaint = false;
-        Raylib.SwapScreenBuffer();
+        painter.Show();
         return true;
     }
 
@@ -143,7 +148,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (painter.DrawPrepared(screen.Viewport, always: mustPaint, whole: mustPaint))
         {
             mustPaint = false;
-            Raylib.SwapScreenBuffer();
+            painter.Show();
         }
         GraphicsDriver.Finish();
     }
@@ -169,6 +174,9 @@ public sealed unsafe class GameWindow : IDisposable
         set => painter.WaitsForPictures = value;
     }
 
+    /// <inheritdoc cref="Painter.ShownPixels"/>
+    internal long ShownPixels => painter.ShownPixels;
+
     /// <inheritdoc cref="Painter.IsWaitingForPictures"/>
     internal bool IsWaitingForPictures => painter.IsWaitingForPictures;
 
@@ -189,7 +197,7 @@ public sealed unsafe class GameWindow : IDisposable
         var pixels = Rlgl.ReadScreenPixels(format.Width, format.Height);
         var picture = SKImage.FromPixelCopy(format, (nint)pixels);
         Raylib.MemFree(pixels);
-        Raylib.SwapScreenBuffer();
+        painter.Show();
         return picture;
     }
 
