@@ -1074,7 +1074,9 @@ public sealed class PainterTests : IDisposable, IOverlay
             .ToArray();
         window.WaitsForPictures = true;
         Renderer.Current.Expect(pages);
-        scene = list => list.Image(Picture(Color.Red), new Rect(0, 0, 100, 100), Color.White);
+        // The frames between show one picture, held after the first: a frame that lacks nothing takes what was read.
+        var red = Picture(Color.Red);
+        scene = list => list.Image(red, new Rect(0, 0, 100, 100), Color.White);
         Assert.True(Show());
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
         {
@@ -1082,6 +1084,7 @@ public sealed class PainterTests : IDisposable, IOverlay
                 break;
             Show();
         }
+        Assert.All(pages, page => Assert.NotNull(window.Textures.LevelsOf(page)));
         scene = list =>
         {
             for (var i = 0; i < pages.Length; i++)
