@@ -75,6 +75,8 @@ static class Program
         using var termination = QuitOn(PosixSignal.SIGTERM, host);
 
         runtime.Log(LogLevel.Info, $"Vornal {host.Device.ApplicationVersion} on {host.Device.OperatingSystem}");
+        if (window.UnknownOrder is { } unknownOrder)
+            runtime.Log(LogLevel.Warning, unknownOrder);
         runtime.Raise(GameLauncher.Start);
         var loop = new MainLoop(runtime, window);
         loop.FirstPictureShown += () => runtime.Log(LogLevel.Info, "The logo is shown.");

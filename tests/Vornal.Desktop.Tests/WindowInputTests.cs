@@ -87,6 +87,7 @@ public sealed class WindowInputTests
     {
         using var display = VirtualDisplay.Start();
         using var window = new GameWindow();
+        Assert.True(window.UnknownOrder is null, window.UnknownOrder);
         using var runtime = new Runtime(TimeProvider.System);
         var heard = new List<string>();
         Input.Current.Received += input =>

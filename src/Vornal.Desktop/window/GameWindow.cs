@@ -82,6 +82,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     internal IReadOnlyList<Happening>? Arrived => arrivals?.Arrived;
 
+    /// <summary>
+    /// Why keys, typed text and clicks that come in one poll reach the game kind by kind rather than in the order in
+    /// which they were made; null where the window tells that order, or where the library cannot, as off Linux.
+    /// </summary>
+    public string? UnknownOrder =>
+        arrivals == null && OperatingSystem.IsLinux()
+            ? "The window library's handlers of keys, text and clicks are not in its symbol table, so what comes in one "
+                + "poll reaches the game kind by kind: a letter typed just before a click may come after it."
+            : null;
+
     /// <summary>Takes the window system's events since the last call.</summary>
     public void PollEvents()
     {
