@@ -34,13 +34,18 @@ public sealed class Relay : IDisposable
     /// <summary>The port from which the server sees a client's connection come; 0 until it has been passed on.</summary>
     public int OutgoingPort(int clientPort) => outgoingPorts.GetValueOrDefault(clientPort);
 
-    /// <summary>Writes to the newest connection as if the server had.</summary>
+    /// <summary>Writes to the newest connection, or to the one from a client's port, as if the server had.</summary>
     /// <param name="packages">How many whole packages the bytes hold, which the server never sent.</param>
-    public void Inject(byte[] bytes, int packages = 0)
+    /// <param name="clientPort">
+    /// The connection's port on the client's side; where it is given, a connection made after it is left alone.
+    /// </param>
+    public void Inject(byte[] bytes, int packages = 0, int? clientPort = null)
     {
-        var client = links.Last().Client;
-        injected.AddOrUpdate(((IPEndPoint)client.RemoteEndPoint!).Port, packages, (_, before) => before + packages);
-        client.Send(bytes);
+        var link =
+            (clientPort is { } port ? links.LastOrDefault(link => link.ClientPort == port) : links.LastOrDefault())
+            ?? throw new InvalidOperationException("No such connection has come through the relay.");
+        injected.AddOrUpdate(link.ClientPort, packages, (_, before) => before + packages);
+        link.Client.Send(bytes);
     }
 
     /// <summary>How many packages were injected into a client's connection.</summary>
@@ -133,10 +138,10 @@ public sealed class Relay : IDisposable
             {
                 NoDelay = true,
             };
-            var link = new Link(client, server);
+            var link = new Link(client, server, ((IPEndPoint)client.RemoteEndPoint!).Port);
             links.Enqueue(link);
             server.Connect(IPAddress.Loopback, ServerPort);
-            outgoingPorts[((IPEndPoint)client.RemoteEndPoint!).Port] = ((IPEndPoint)server.LocalEndPoint!).Port;
+            outgoingPorts[link.ClientPort] = ((IPEndPoint)server.LocalEndPoint!).Port;
             var upstream = Spawn(() => Pump(client, server, bytes => [bytes]));
             try
             {
@@ -151,5 +156,5 @@ public sealed class Relay : IDisposable
 
     bool IsTampered(Link link) => !TampersWithNewestOnly || links.LastOrDefault() == link;
 
-    sealed record Link(Socket Client, Socket Server);
+    sealed record Link(Socket Client, Socket Server, int ClientPort);
 }

@@ -182,12 +182,13 @@ public class ServerMessageJourneys
         game.WaitsForServer = false;
         var push = Wire.Package(new PushAttributes());
         var chunk = Enumerable.Repeat(push, (1 << 20) / push.Length).SelectMany(bytes => bytes).ToArray();
+        // Into the flooded connection only: the one that the game makes again after it must come through clean.
         var flood = new Thread(() =>
         {
             try
             {
                 for (var sent = 0; sent < 150 && !flooded.HasEnded; sent++)
-                    game.Relay.Inject(chunk);
+                    game.Relay.Inject(chunk, clientPort: flooded.LocalPort);
             }
             catch (Exception error) when (error is System.Net.Sockets.SocketException or ObjectDisposedException)
             {
@@ -196,21 +197,20 @@ public class ServerMessageJourneys
         });
         flood.Start();
 
-        // What a frame handles, not how long it takes, which on a busy machine is the scheduler's to say.
+        // What a frame handles, not how long it takes, which on a busy machine is the scheduler's to say. The frames come
+        // as the game's do, sixty a second: as fast as the machine allows, as a journey's come, they took in the flood as
+        // fast as a receiving thread that the machine kept waiting brought it, and its backlog stayed short of the bound.
         var (handled, most, heap) = (0, 0, 0L);
         SocketDispatcher.Instance.AddListener(MessageIds.Of(typeof(PushAttributes)), _ => handled++);
-        game.WaitUntil(
-            () =>
-            {
-                handled = 0;
-                game.Frames();
-                most = Math.Max(most, handled);
-                heap = Math.Max(heap, GC.GetTotalMemory(forceFullCollection: false));
-                return flooded.HasEnded;
-            },
-            seconds: 60
-        );
-        flood.Join();
+        for (var frames = 0; !flooded.HasEnded || flood.IsAlive; frames++)
+        {
+            Assert.True(frames < 60 * Runtime.FramesPerSecond, "A minute of frames took in the flood whole.");
+            handled = 0;
+            game.Frames();
+            most = Math.Max(most, handled);
+            heap = Math.Max(heap, GC.GetTotalMemory(forceFullCollection: false));
+            Thread.Sleep(TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond));
+        }
         game.WaitsForServer = true;
         game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
 
