@@ -127,18 +127,19 @@ public class WatchtowerJourneys
                 id = 5,
                 recon_lv = 3,
                 name = "Raider",
-                gname = "AB",
+                gname = "SUP",
                 lv = 12,
                 purpose = 1005,
                 progress = arrived,
             },
         ]);
-        game.Rest().See("[AB]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12)).See("00:00:00");
+        game.Rest().See("[SUP]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12)).See("00:00:00");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
         Assert.False(
-            game.Rest().Shows("[AB]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12)) || game.CanTap("seeBtn")
+            game.Rest().Shows("[SUP]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12))
+                || game.CanTap("seeBtn")
         );
     }
 }

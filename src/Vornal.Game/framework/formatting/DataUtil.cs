@@ -36,6 +36,14 @@ public static partial class DataUtil
     public static string TaggedName(string? alliance, string name) =>
         string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
 
+    /// <summary>
+    /// A lord's name behind the short name of their alliance in square brackets, as the reports of fights and scouting,
+    /// the watchtower and the chat write it; the name alone without one. It holds markup's opening bracket: a label
+    /// that reads markup shows it through <c>Markup.Escape</c>.
+    /// </summary>
+    public static string SquareTaggedName(string? alliance, string name) =>
+        string.IsNullOrEmpty(alliance) ? name : $"[{alliance}]{name}";
+
     /// <summary>"1,234,567", in Turkish "1.234.567".</summary>
     public static string NumberFormat(long num) => num.ToString("N0", Numbers);
 

@@ -76,7 +76,7 @@ public class ChatItem : LoopItem
         var pack = vo.packData;
         bSelf = pack.pid == UserDataMgr.Instance.UserID;
         headSpr!.SpriteName = MailMgr.GetHeroIcon(pack.icon);
-        pName!.Text = string.IsNullOrEmpty(pack.u_s_name) ? pack.name : $"[{pack.u_s_name}]{pack.name}";
+        pName!.Text = DataUtil.SquareTaggedName(pack.u_s_name, pack.name);
         time!.Text = DataUtil.GetTimeConvert1(pack.time);
         var type = (ChatMessageTextType)pack.type;
         translateBtn!.Node.Active =

@@ -30,7 +30,7 @@ public class TowerSpyItem : FindNoder
         curData = data;
         Trans[SeeBtn].activeSelf = showBtn;
         ShowPlace(showBtn ? data.dest_pos : data.pos, showBtn ? "Destination coordinate" : "Starting coordinate");
-        var name = string.IsNullOrEmpty(data.gname) ? data.name : $"[{data.gname}]{data.name}";
+        var name = Markup.Escape(DataUtil.SquareTaggedName(data.gname, data.name));
         Trans[NameLabel].text =
             level.PlayerLv > 0 ? name + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), data.lv) : name;
         var action = (MarchActionType)data.purpose;

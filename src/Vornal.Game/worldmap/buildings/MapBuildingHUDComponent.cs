@@ -145,10 +145,10 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
             Debuger.LogError("玩家信息为 null");
             return "";
         }
-        var alliance = string.IsNullOrEmpty(owner.union_name) ? "" : $"({owner.union_name})";
-        var name =
-            alliance
-            + (string.IsNullOrEmpty(owner.name) ? owner.id.ToString(CultureInfo.InvariantCulture) : owner.name);
+        var name = DataUtil.TaggedName(
+            owner.union_name,
+            string.IsNullOrEmpty(owner.name) ? owner.id.ToString(CultureInfo.InvariantCulture) : owner.name
+        );
         return name.Length > LongestName ? name[..(LongestName - 3)] + "..." : name;
     }
 

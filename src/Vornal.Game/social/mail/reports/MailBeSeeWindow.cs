@@ -38,10 +38,7 @@ public class MailBeSeeWindow : MailSecondaryWindowBase
         };
 
     /// <summary>The lord with the alliance's tag before the name, when there is one.</summary>
-    public static string GetName(MailBeSpied report) =>
-        string.IsNullOrEmpty(report.gname)
-            ? report.name
-            : string.Format(LanguageTag.CurrCultureInfo, "[{0}]{1}", report.gname, report.name);
+    public static string GetName(MailBeSpied report) => DataUtil.SquareTaggedName(report.gname, report.name);
 
     public static string GetIcon(MailBeSpied report) => MailMgr.GetHeroIcon(report.icon_url);
 

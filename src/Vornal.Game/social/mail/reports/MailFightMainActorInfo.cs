@@ -24,10 +24,7 @@ public class MailFightMainActorInfo : FindNoder
         pos = role.pos;
         if (role.id != 0)
         {
-            var name = string.IsNullOrEmpty(role.union_name)
-                ? role.name
-                : string.Format(LanguageTag.CurrCultureInfo, "[{0}]{1}", role.union_name, role.name);
-            Trans[NameLab].text = Markup.Escape(name);
+            Trans[NameLab].text = Markup.Escape(DataUtil.SquareTaggedName(role.union_name, role.name));
             Trans[Icon].spriteName = MailMgr.GetHeroIcon(role.icon);
         }
         // A campaign's enemy has no place on the map: the stage names it, and a soldier row gives its face.
