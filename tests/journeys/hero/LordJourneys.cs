@@ -105,6 +105,22 @@ public class LordJourneys
     }
 
     [Fact]
+    public void A_name_changed_while_the_lord_s_window_is_open_reads_there_as_the_first_did_in_bold_behind_the_alliance()
+    {
+        using var game = Journey.InCity(player => player.Leads().Own(ItemBaseType.Gold, 500));
+        game.Tap("MainUI Panel/HeadBtn");
+
+        // As the rename popup asks, which the bag alone opens and so never over this window.
+        LordDataCenter.Instance.UpdateLordName("Gwendolyn");
+        LordDetailProxy.Instance.SendChangeNameReq();
+        game.Rest();
+
+        var name = game.Find(Window + "/ContainerBottom/NameLabel").Require<Label>();
+        Assert.Equal("(OAK)Gwendolyn", game.Text(Window + "/ContainerBottom/NameLabel"));
+        Assert.All(name.Layout.Runes, rune => Assert.Equal(TextStyle.Bold, rune.Style));
+    }
+
+    [Fact]
     public void Spent_stamina_comes_back_up_to_the_limit_also_while_the_player_is_away()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.LordPhysical, 90));

@@ -32,7 +32,7 @@ public class LordDetailWindow : UIFullScreen
         Trans["ContainerBottom/OtherPlayerInfo"].activeSelf = false;
         Trans[Exp + "/Bar/Label"].text = UIUtil.GetBoldBBCodeString($"{vo.exp}/{vo.max_exp}");
         Trans[Exp + "/Bar"].progressBarValue = vo.max_exp == 0 ? 0 : vo.exp / (double)vo.max_exp;
-        Trans[LordName].text = UIUtil.GetBoldBBCodeString(DataUtil.TaggedName(vo.union_name, vo.name));
+        Trans[LordName].text = ShownName(vo.union_name, vo.name);
         foreach (
             var (button, key) in ((string, string)[])[(RankBtn, "Rank"), (SkillBtn, "Skill"), (SettingBtn, "Setting")]
         )
@@ -86,7 +86,11 @@ public class LordDetailWindow : UIFullScreen
         AppFacade.Instance.SendNotification(EquipNotifyPublic.OPEN_EQUIP_WINDOW, partType);
     }
 
-    public void UpdateName(string name) => Trans[LordName].text = DataUtil.TaggedName(User.UnionShortName, name);
+    /// <summary>A new name reads as the first did, in bold.</summary>
+    public void UpdateName(string name) => Trans[LordName].text = ShownName(User.UnionShortName, name);
+
+    static string ShownName(string alliance, string name) =>
+        UIUtil.GetBoldBBCodeString(Markup.Escape(DataUtil.TaggedName(alliance, name)));
 
     public void UpdateHeroTexture()
     {

@@ -16,6 +16,10 @@ public class OtherLordDetailMediator()
 
     public void OnRankClick() => SendNotification(NotifyPublic.SHOW_RANK_MAIN_WIN);
 
+    /// <summary>
+    /// Nothing in the game calls it: a rename is the player's own, and reaches only the own lord's windows. It stays for
+    /// patch scripts, which reach members by name.
+    /// </summary>
     public void HandleChangeNameResp(string name) => View?.UpdateName(name);
 
     /// <summary>Whether every attribute of the profile has a value.</summary>

@@ -177,6 +177,7 @@ public class OtherLordDetailWindow : UIFullScreen
             UIMgr.Instance.Toast(UIUtil.XLAT("NotJoinAlliance"));
     }
 
+    /// <summary>Only <see cref="OtherLordDetailMediator.HandleChangeNameResp"/> calls it.</summary>
     public void UpdateName(string name) => Trans[NameLabel].text = name;
 
     protected override void OnInit()
