@@ -37,6 +37,37 @@ public class DailyTaskJourneys
         Assert.Empty(Audit.Differences(game));
     }
 
+    /// <summary>
+    /// The day asked for on a connection that had died was never answered: the list asked for again after a later
+    /// entry opens no window, wherever the player is by then.
+    /// </summary>
+    [Fact]
+    public void A_day_asked_for_as_the_connection_died_opens_nothing_when_a_later_entry_lists_it()
+    {
+        using var game = Journey.BehindRelay().LogInToCity();
+        game.TapBuilding(BuildType.Tavern);
+        game.Relay.Cut();
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.TapText("Daily");
+        Reconnected(game);
+        Assert.False(game.Has(Window));
+
+        // A deed's push names the chests, so the next entry lists the day again.
+        game.Arrange(player => player.Did(Deed.Train));
+        game.Relay.Cut();
+        Reconnected(game);
+        game.Wait(1);
+
+        Assert.False(game.Has(Window), "The day's window opened at the listing after the entry.");
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor(Window);
+    }
+
+    static void Reconnected(Journey game)
+    {
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+    }
+
     [Fact]
     public void The_tavern_opens_the_day_a_task_explains_itself_and_a_reached_chest_is_claimed()
     {
