@@ -77,6 +77,8 @@ public class MailWriteJourneys
     public void The_contacts_offer_those_who_wrote_and_the_alliance_and_fill_the_receivers()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF").ReceiveLetters(2));
+        // A notice of the alliance's, which no lord wrote.
+        game.Arrange(player => player.ReceiveNotice(MailContentType.UnionJionReward, "MailInfoReward", []));
         var writer = game.OnServer(player => player.Neighbour().Get<Lord>().Name);
         game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/writeBtn").Tap("MailWrite Panel/contactBtn");
         Assert.Single(game.FindAll("Contacts Panel/Row"));

@@ -32,7 +32,10 @@ public class ContactsMediator()
             [MailNotifyPublic.RefreshMailEntry] = n => n.Receive<MailListRefresh>(OnLettersChanged),
         };
 
-    /// <summary>The lords who wrote to the player in the held letters, the latest first, each once.</summary>
+    /// <summary>
+    /// The lords who wrote to the player in the held letters, the latest first, each once. The alliance's notices come
+    /// under its name from no lord, and are left out.
+    /// </summary>
     public static List<ContactsVO> Correspondents()
     {
         var me = UserDataMgr.Instance.UserID;
@@ -41,7 +44,9 @@ public class ContactsMediator()
             .. LetterCategories
                 .SelectMany(category => MailDataCenter.Instance.GetGroupData(category)?.mails ?? [])
                 .Select(entry => entry.mail)
-                .Where(mail => mail != null && mail.from_user_id != me && mail.from_user != "")
+                .Where(mail =>
+                    mail != null && mail.from_user_id is not 0 && mail.from_user_id != me && mail.from_user != ""
+                )
                 .OrderByDescending(mail => mail!.send_time)
                 .DistinctBy(mail => mail!.from_user_id)
                 .Select(mail => new ContactsVO
