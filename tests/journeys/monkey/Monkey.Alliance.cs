@@ -82,6 +82,7 @@ public sealed partial class Monkey
             ]
         ),
         ("write to all", ["sendBtn", "once:contentInput", "UnionMain Panel/unionAllMail", "UnionBtn"]),
+        ("send a garrison home", ["any:UnionBuildLook Panel/recallBtn", "text:Button15"]),
     ];
 
     /// <summary>A node of the technology tree that takes donations or waits for its upgrade.</summary>
@@ -114,7 +115,7 @@ public sealed partial class Monkey
     {
         if (TakeStep(Control.InWindows(), way))
             return true;
-        if (errand is not ("reinforce" or "rally"))
+        if (errand is not ("reinforce" or "rally" or "send a garrison home"))
         {
             if (IsAtMainScreen)
                 return false;
@@ -128,7 +129,14 @@ public sealed partial class Monkey
             Travel();
             game.WaitForScene(SceneType.Map);
         }
-        VisitTile(errand == "rally" ? RallyTarget : AllyWithRoom);
+        VisitTile(
+            errand switch
+            {
+                "rally" => RallyTarget,
+                "reinforce" => AllyWithRoom,
+                _ => Garrisoned,
+            }
+        );
         return true;
     }
 

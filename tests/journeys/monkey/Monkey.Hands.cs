@@ -31,6 +31,9 @@ public sealed partial class Monkey
     /// <summary>The castle of an ally with room for reinforcements.</summary>
     const int AllyWithRoom = -3;
 
+    /// <summary>A building of the player's alliance in which another member's troops stay.</summary>
+    const int Garrisoned = -5;
+
     /// <summary>
     /// What is put on the map to be visited. 0 stands for the neighbour's castle, and -1 for a building of the
     /// player's alliance, whose menu leads to the mines' windows.
@@ -132,12 +135,13 @@ public sealed partial class Monkey
                 -1 when AllianceBuildings(player) is { Length: > 0 } ours => ours[pick % ours.Length],
                 RallyTarget => player.Foe().WithCastle(RallyFeature.LowestCastleTarget + 3).Castle().Tile,
                 AllyWithRoom when AlliesWithRoom(player) is { Length: > 0 } allies => allies[pick % allies.Length],
+                Garrisoned when GarrisonedByOthers(player) is { Length: > 0 } held => held[pick % held.Length],
                 // The castle's preview stands on the tile in the middle of the view, its square's far corner.
                 FreeSite => player
                     .Use<WorldFeature>()
                     .FreeTileNear(player.Castle().Tile.Offset(around.X, around.Y), size: 2, margin: 1)
                     .Offset(1, 1),
-                0 or -1 or RallyTarget or AllyWithRoom => player.Neighbour().Castle().Tile,
+                0 or -1 or RallyTarget or AllyWithRoom or Garrisoned => player.Neighbour().Castle().Tile,
                 _ => player.PlaceNearby(row, around.X, around.Y).Tile,
             }
         );
@@ -166,6 +170,21 @@ public sealed partial class Monkey
                 .Of(alliance)
                 .Select(building => world.Find(building.Id)?.Tile)
                 .OfType<Tile>(),
+        ];
+    }
+
+    static Tile[] GarrisonedByOthers(Player player)
+    {
+        var (world, alliance) = (player.Use<WorldFeature>(), player.Get<Lord>().AllianceId);
+        var ours = player.Realm.Get<Territories>().Of(alliance).Select(building => building.Id).ToHashSet();
+        return
+        [
+            .. player
+                .Realm.Get<Expeditions>()
+                .All.Where(march => march.Stay != null && march.OwnerId != player.Id && ours.Contains(march.TargetId))
+                .Select(march => world.Find(march.TargetId)?.Tile)
+                .OfType<Tile>()
+                .Distinct(),
         ];
     }
 

@@ -20,6 +20,9 @@ public sealed partial class Monkey
     /// <summary>The scroll that renames the lord.</summary>
     public const int NameScroll = 1103042;
 
+    /// <summary>The charter that unlocks the gold mine.</summary>
+    public const int MineCharter = 1103052;
+
     /// <summary>
     /// A recipe of the forge's open tab whose card says nothing of missing materials or levels; while none shows,
     /// another tab is tried.
@@ -132,6 +135,15 @@ public sealed partial class Monkey
                 "any:LordTalent Panel/TalentGroup2|TalentGroup3",
                 "LordDetail Panel/SkillBtn",
                 "MainUI Panel/HeadBtn",
+            ]
+        ),
+        (
+            "unlock a building",
+            [
+                "BuildUnLock Panel/UseButton",
+                "ShopBuyItem Panel/BuyButton",
+                "BuildUnLock Panel/BuyButton",
+                $"building:{BuildType.GoldMine}",
             ]
         ),
         (

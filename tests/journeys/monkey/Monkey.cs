@@ -120,7 +120,8 @@ public sealed partial class Monkey
         LanguageType[] languages = [LanguageType.English, LanguageType.Turkish, LanguageType.Chinese];
         Preferences.Current.SetString(LocalizationMgr.PreferenceKey, $"{languages[seed % 3]}");
         if (seed % 2 == 0)
-            player.Build(BuildType.Castle, 4).Stock(60_000).Enlist(SoldierType.Infantry, 300);
+            // A charter unlocks the gold mine, which a modest city keeps locked.
+            player.Build(BuildType.Castle, 4).Stock(60_000).Enlist(SoldierType.Infantry, 300).Own(MineCharter, 1);
         else
             MakeRich(player, level: seed % 4 == 1 ? 9 : 24, alliance);
         if (alliance != null)
@@ -166,14 +167,15 @@ public sealed partial class Monkey
             // Three lords of the world join, which opens more of the plan to lay out, and the first is an R4 whom
             // the leader may appoint to an office.
             var alliance = player.Alliance()!;
-            foreach (
-                var recruit in player
-                    .Realm.Players.Where(lord => lord != player && lord.Get<Lord>().AllianceId == 0)
-                    .Take(3)
-                    .ToList()
-            )
+            var recruits = player
+                .Realm.Players.Where(lord => lord != player && lord.Get<Lord>().AllianceId == 0)
+                .Take(3)
+                .ToList();
+            foreach (var recruit in recruits)
                 player.Use<AllianceFeature>().Join(alliance, recruit);
             alliance.Members.First(member => member.PlayerId != player.Id).Grade = AllianceFeature.R4;
+            // The last keeps troops in the alliance's castle, whom the leader may send home.
+            recruits[^1].Garrisons(castle, 200);
             // A fourth asks to join, as lords ask an alliance that approves them, and waits to be taken in or refused.
             alliance.CheckApply = true;
             if (

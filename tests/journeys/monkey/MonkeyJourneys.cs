@@ -51,6 +51,8 @@ public class MonkeyJourneys
             "forge",
             "rename the lord",
             "use a wishing stone",
+            "unlock a building",
+            "send a garrison home",
         ];
 
     /// <summary>
@@ -75,11 +77,21 @@ public class MonkeyJourneys
                 "forge" => player.Build(BuildType.Smithy, 1).Own(1105001, 2).Own(1105011, 1),
                 "rename the lord" => player.Own(Monkey.NameScroll, 1),
                 "use a wishing stone" => player.Own(ItemBaseType.WishTreeProp, 1),
+                "unlock a building" => player.Own(Monkey.MineCharter, 1),
+                "send a garrison home" => player.Leads(),
                 _ => player,
             };
             if (errand == "appoint an officer")
                 player.Alliance()!.Members.First(member => member.Grade == 103).Grade = AllianceFeature.R4;
+            if (errand == "send a garrison home" && player.HoldsLand() is [var castle, ..])
+            {
+                var ally = player.Neighbour();
+                player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
+                ally.Garrisons(castle, 200);
+            }
         });
+        if (errand == "send a garrison home")
+            game.WaitUntil(() => Garrisons(game) == 1, "the ally's garrison", 3600);
 
         var outing = Monkey.GoOnErrand(game, errand);
 
@@ -96,12 +108,17 @@ public class MonkeyJourneys
                         @"^Lord\d\d$"
                     ),
                     "use a wishing stone" => player.Owned(ItemBaseType.WishTreeProp) == 0,
+                    "unlock a building" => !player.Building(BuildType.GoldMine).IsLocked,
+                    "send a garrison home" => !player.Realm.Get<Expeditions>().All.Any(march => march.Stay != null),
                     _ => player.Alliance()!.Members.Any(member => member.Office != 0),
                 }
             ) == true,
             outing.Report
         );
     }
+
+    static int Garrisons(Journey game) =>
+        game.OnServer(player => player.Realm.Get<Expeditions>().All.Count(march => march.Stay != null));
 
     /// <summary>A press that still waited as a round ended may start the way to the map while the game is audited.</summary>
     [Fact]

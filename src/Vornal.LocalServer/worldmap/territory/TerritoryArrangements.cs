@@ -65,6 +65,17 @@ public static class TerritoryArrangements
         return territory.Place(player, alliance, player.Realm.Tables.Row<UnionCityPlanPB>(2), tile).Id;
     }
 
+    /// <summary>Enlists so many infantry for the lord and sends them to stay in the alliance's building.</summary>
+    public static Player Garrisons(this Player lord, int buildingId, int infantry)
+    {
+        var tile = lord.Use<WorldFeature>().Get(buildingId).Tile;
+        var soldiers = new Troops { [SoldierFeature.IdOf(SoldierType.Infantry)] = infantry };
+        lord.Enlist(SoldierType.Infantry, infantry)
+            .Use<MarchFeature>()
+            .Send(lord, MarchActionType.UnionGarrison, tile, soldiers);
+        return lord;
+    }
+
     /// <summary>Charges the alliance's magic mine full and activates it, so that members may invest.</summary>
     public static Player ActivatesMine(this Player player, int mineId)
     {
