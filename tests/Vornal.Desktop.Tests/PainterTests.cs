@@ -415,6 +415,53 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void What_stands_still_behind_a_walker_is_held_in_a_layer_until_it_moves_or_changes()
+    {
+        var (ground, house) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White));
+        var (walker, houseAt, camera) = (100f, 200f, 0f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(camera, 0, Screen.Width, Screen.Height), Color.White);
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, houseAt + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(walker, 420, 30, 50), Color.White);
+            list.Image(ground, new Rect(walker + 20, 430, 40, 20), Color.White.WithAlpha(0.5f));
+        }
+        (int Quads, int Made) WalkFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                walker += 1.5f;
+                Draw(Scene).Dispose();
+                Assert.True(window.PaintedOnlyChanges);
+            }
+            return window.StillLayer;
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Assert.Equal((0, 0), WalkFor(10));
+        // The ground and the houses, not the walker, are held once they have stood still, and the layer is not made
+        // again while only the walker moves.
+        Assert.Equal((7, 1), WalkFor(30));
+        Assert.Equal((7, 1), WalkFor(30));
+        // A house that moves lets go of the layer, which is made again once it has stood still.
+        houseAt += 4;
+        Assert.Equal((0, 1), WalkFor(1));
+        Assert.Equal((0, 1), WalkFor(28));
+        Assert.Equal((7, 2), WalkFor(5));
+        walker += 1.5f;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+        // So does a frame painted whole, as when the camera moves.
+        camera += 1;
+        Draw(Scene).Dispose();
+        Assert.False(window.PaintedOnlyChanges);
+        Assert.Equal((0, 2), window.StillLayer);
+        Assert.Equal((7, 3), WalkFor(40));
+        walker += 1.5f;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+    }
+
+    [LinuxFact]
     public void A_window_that_changed_mostly_for_frames_in_a_row_is_painted_whole_until_it_is_looked_at_again()
     {
         var (ground, walker) = (Picture(Color.Red, Color.Green), 100f);

@@ -71,12 +71,34 @@ sealed class PaintFrame
         return this;
     }
 
+    /// <summary>Holds the first of another frame's quads that paint the window, in its batches, over its backdrop.</summary>
+    public PaintFrame FillFirst(PaintFrame source, int quadCount)
+    {
+        Clear(source.PixelScale);
+        Backdrop = source.Backdrop;
+        foreach (var batch in source.Batches)
+        {
+            if (quadCount == 0)
+                break;
+            if (batch.Target != null)
+                continue;
+            var count = Math.Min(batch.QuadCount, quadCount);
+            if (batchCount == batches.Count)
+                batches.Add(new PaintBatch());
+            batches[batchCount++].Reset(batch, QuadCount);
+            Add(source.Vertices.Slice(batch.FirstQuad * 4, count * 4), source.Stretched.Slice(batch.FirstQuad, count));
+            quadCount -= count;
+        }
+        return this;
+    }
+
     /// <summary>
     /// Adds the window's batches of another frame, each with only the quads whose bounds, with a pixel to spare for
     /// rounding, reach a rectangle of pixels of a picture of the screen at the given scale; a batch left with none is
-    /// left out. Painted within the rectangle, they paint what all the frame's quads would.
+    /// left out. Painted within the rectangle, they paint what all the frame's quads would, or, where the first of the
+    /// window's quads are skipped, what they would over those.
     /// </summary>
-    public void AddReaching(PaintFrame source, PixelBox box, Vector2 scale)
+    public void AddReaching(PaintFrame source, PixelBox box, Vector2 scale, int skipped = 0)
     {
         var vertices = source.Vertices;
         var (low, high) = (
@@ -87,9 +109,11 @@ sealed class PaintFrame
         {
             if (batch.Target != null)
                 continue;
+            var skip = Math.Min(skipped, batch.QuadCount);
+            skipped -= skip;
             var (started, run) = (false, -1);
             var end = batch.FirstQuad + batch.QuadCount;
-            for (var quad = batch.FirstQuad; quad <= end; quad++)
+            for (var quad = batch.FirstQuad + skip; quad <= end; quad++)
             {
                 if (quad < end && Reaches(vertices.Slice(quad * 4, 4), low, high))
                 {

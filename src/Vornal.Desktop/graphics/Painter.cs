@@ -21,6 +21,9 @@ sealed class Painter : IDisposable
     readonly QuadBuffer overQuads = new();
     readonly QuadBuffer wholeScreen = new();
 
+    /// <summary>The whole screen, showing a picture painted upright, as the window is, as <see cref="StillLayer"/>'s.</summary>
+    readonly QuadBuffer uprightScreen = new();
+
     /// <summary>The whole screen with the tint of the light that the dims over the blurred backdrop leave it.</summary>
     readonly QuadBuffer dimmedScreen = new();
     byte? dimmedLight;
@@ -31,6 +34,7 @@ sealed class Painter : IDisposable
     readonly Surface halfBlurred = new();
     readonly Surface canvas = new();
     readonly ChangedArea changedArea = new();
+    readonly StillLayer still = new();
     readonly HeapTrim heapTrim = new();
 
     /// <summary>For each rectangle painted again, the quads that reach it, and where each rectangle's batches end.</summary>
@@ -150,6 +154,12 @@ sealed class Painter : IDisposable
             new Vertex(new Vector2(Screen.Width, 0), Vector2.One, white),
             new Vertex(Screen.Size, Vector2.UnitX, white),
             new Vertex(new Vector2(0, Screen.Height), Vector2.Zero, white),
+        ]);
+        uprightScreen.Upload([
+            new Vertex(Vector2.Zero, Vector2.Zero, white),
+            new Vertex(new Vector2(Screen.Width, 0), Vector2.UnitX, white),
+            new Vertex(Screen.Size, Vector2.One, white),
+            new Vertex(new Vector2(0, Screen.Height), Vector2.UnitY, white),
         ]);
         Paint clear = Engine.Color.White.WithAlpha(0);
         clearCorner.Upload([
@@ -329,6 +339,8 @@ sealed class Painter : IDisposable
         PaintedOnlyChanges =
             changed != null && canvasHolds && (inWindow || (canvas.Width, canvas.Height) == (width, height));
         var backdrop = shown.Backdrop ?? 0;
+        if (!PaintedOnlyChanges)
+            still.Forget();
         if (changed == null || (inWindow && !PaintedOnlyChanges))
         {
             var window = BeginWindow(viewport, shown.Backdrop);
@@ -352,11 +364,12 @@ sealed class Painter : IDisposable
             // draw on this thread before it looks at where the pixels lie, and a pass of all the quads for each of the
             // rectangles cost the city's frames more of this thread's time than the rest of their painting.
             var scale = new Vector2(width, height) / Screen.Size;
+            var held = HoldStill(shown, earlier!, underlay, width, height, mapping);
             reaching.Clear(shown.PixelScale);
             reachingEnds.Clear();
             foreach (var box in changed)
             {
-                reaching.AddReaching(shown, box, scale);
+                reaching.AddReaching(shown, box, scale, held);
                 reachingEnds.Add(reaching.Batches.Length);
             }
             reachingQuads.Upload(reaching.Vertices);
@@ -374,7 +387,12 @@ sealed class Painter : IDisposable
             {
                 var box = changed[i];
                 Rlgl.Scissor(x + box.Left, y + box.Bottom, box.Width, box.Height);
-                Rlgl.ClearScreenBuffers();
+                // Drawn, not copied: a software renderer's copy into what it is drawing into ends its drawing first, and
+                // a copy for each rectangle cost it more than the quads that the picture saves.
+                if (held > 0)
+                    DrawWhole(still.Picture, uprightScreen, mapping);
+                else
+                    Rlgl.ClearScreenBuffers();
                 Underlay(underlay, shown.UnderlayLight, mapping);
                 Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping);
                 if (inWindow)
@@ -392,6 +410,32 @@ sealed class Painter : IDisposable
         BeginWindow(viewport, null);
         GraphicsDriver.CopyToWindow(canvas.Framebuffer, width, height, (int)viewport.X, (int)viewport.Y);
         canvasHolds = true;
+    }
+
+    /// <summary>
+    /// Watches the first quads of a frame painted again only where it changed, and paints them into the still layer
+    /// once they have stood still long enough; returns how many of them the layer holds, which the rectangles then lay
+    /// down in their place.
+    /// </summary>
+    int HoldStill(PaintFrame shown, PaintFrame earlier, Surface? underlay, int width, int height, Vector4 mapping)
+    {
+        if (underlay != null)
+        {
+            still.Forget();
+            return 0;
+        }
+        var toHold = still.Watch(earlier, shown);
+        if (toHold > 0)
+        {
+            var (first, buffer) = still.Prepare(shown, toHold);
+            still.Picture.Begin(new Vector2(width, height), shown.Backdrop ?? 0);
+            Draw(first, buffer, first.Batches, null, mapping);
+            // Its pixels are laid over the window's one to one, and so are sampled as they are.
+            Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+            Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+            still.Made(toHold);
+        }
+        return still.QuadCount;
     }
 
     /// <param name="light">The share of its light, out of 255, that the underlay keeps under the dims over it.</param>
@@ -440,6 +484,9 @@ sealed class Painter : IDisposable
         unshownWhole = false;
     }
 
+    /// <summary>How many of the first quads of each frame the still layer holds, and how many times it was made.</summary>
+    internal (int Quads, int Made) StillLayer => (still.QuadCount, still.MadeCount);
+
     /// <summary>How many of the window's pixels were last shown anew.</summary>
     internal long ShownPixels { get; private set; }
 
@@ -462,11 +509,13 @@ sealed class Painter : IDisposable
             overQuads,
             reachingQuads,
             wholeScreen,
+            uprightScreen,
             dimmedScreen,
             clearCorner,
             backdrop,
             halfBlurred,
             canvas,
+            still,
             spare,
             units,
             .. shaders,

@@ -184,6 +184,9 @@ public sealed unsafe class GameWindow : IDisposable
         set => painter.WaitsForPictures = value;
     }
 
+    /// <inheritdoc cref="Painter.StillLayer"/>
+    internal (int Quads, int Made) StillLayer => painter.StillLayer;
+
     /// <inheritdoc cref="Painter.ShownPixels"/>
     internal long ShownPixels => painter.ShownPixels;
 
