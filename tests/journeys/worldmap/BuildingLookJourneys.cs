@@ -95,6 +95,41 @@ public class BuildingLookJourneys
         Assert.Null(game.OnServer(player => player.Use<WorldFeature>().Find(castleId)));
     }
 
+    /// <summary>
+    /// The building's answer came after the player had tapped the own castle: the window that it opens is still the
+    /// building's, with its garrison, where it went by the tile tapped last and listed no troops.
+    /// </summary>
+    [Fact]
+    public void A_building_answering_after_another_tap_lists_its_own_garrison()
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var site = game.RaiseCastle();
+        var (allyName, home) = game.OnServer(player =>
+        {
+            var ally = player.Neighbour();
+            player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
+            ally.Garrisons(player.Use<WorldFeature>().At(site)!.Id, 250);
+            return (ally.Get<Lord>().Name, player.Castle().Tile);
+        });
+        game.WaitUntil(
+            () => game.OnServer(player => player.Realm.Get<Expeditions>().All.Any(march => march.Stay != null)),
+            "the garrison",
+            3600
+        );
+        game.JumpTo(site).Rest().TapTile(site);
+
+        // Two taps a frame apart: the answer is read in the frame of the second.
+        game.Flick(WidgetRoot.Current!.ScreenRectOf(game.Find("WorldMapPopupMenu Panel/ring-details")).Center);
+        game.Flick(GameCamera.SceneCamera.WorldToScreen(home.WorldPoint()));
+        Assert.NotEqual(site.X, (int)TileGridDataMgr.Instance.CurrentClickTile.X);
+
+        game.WaitFor(Window).Rest();
+        Assert.Equal(
+            UIUtil.XLAT("Repatriation", isUpper: true),
+            game.Text("recallBtn/lbl", within: game.Row($"{Window}/table/itemTroopsDetail", allyName))
+        );
+    }
+
     static int Durability(Journey game) =>
         int.Parse(
             string.Concat(game.Text($"{Window}/defendValLbl").Split('/')[0].Where(char.IsAsciiDigit)),

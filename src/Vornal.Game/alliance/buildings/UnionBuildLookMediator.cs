@@ -56,26 +56,19 @@ public class UnionBuildLookMediator()
         CheckReadSoldier(resp);
     }
 
+    /// <summary>Goes by the building that the answer names: the player may have tapped another tile since asking.</summary>
     void CheckReadSoldier(ReadBuildingResp resp)
     {
-        if (Grid.CurrentClickTileData is not { } tile)
+        if (MapEntityMgr.Instance.GetUnionBuildingEntity(resp.id)?.EntityVO is not { } vo)
         {
-            Debuger.LogError(NoTile);
-            return;
-        }
-        if (MapEntityMgr.Instance.GetUnionBuildingEntity(tile.ServerID)?.EntityVO is not { } vo)
-        {
-            Debuger.LogError("UnionBuildLookMediator HandleLookUnionBuildResp() entity is null {0}", tile.ServerID);
+            Debuger.LogError("UnionBuildLookMediator HandleLookUnionBuildResp() entity is null {0}", resp.id);
             return;
         }
         var dismantling = resp.state == ReadBuildingResp.MBSTATE.STATE_DISMANTLE;
         var executor = vo.ExecutorPlayerInfo;
         if (dismantling && executor == null)
         {
-            Debuger.LogError(
-                "UnionBuildLookMediator HandleLookUnionBuildResp() entity exector no info {0}",
-                tile.ServerID
-            );
+            Debuger.LogError("UnionBuildLookMediator HandleLookUnionBuildResp() entity exector no info {0}", resp.id);
             return;
         }
         BuildUnionID = vo.PlayerInfo?.union_id ?? 0;
@@ -84,7 +77,7 @@ public class UnionBuildLookMediator()
             dismantling && (IsSameUnionWhenDismantle(executor!) || IsSamePlayerWhenDismantle(executor!));
         if (BuildUnionID != UserDataMgr.Instance.UnionID && !dismantledByUs)
             return;
-        MapUnionProxy.Instance.SendReadBuildSoldierReq(tile.ServerID);
+        MapUnionProxy.Instance.SendReadBuildSoldierReq(resp.id);
     }
 
     static bool IsSameUnionWhenDismantle(BitPlayer executor) =>

@@ -156,16 +156,16 @@ public class UnionBuildLookWindow : UIFullScreen
         SetTitleName(Title, row.Name);
     }
 
-    /// <summary>Only for a building on the player's alliance's tile; the server judges the right.</summary>
+    /// <summary>Only for a building of the player's alliance on the map; the server judges the right.</summary>
     void UpdateDismantleBtnVisibility()
     {
-        if (TileGridDataMgr.Instance.CurrentClickTileData is not { } tile)
+        if (MapEntityMgr.Instance.GetUnionBuildingEntity(data!.id)?.EntityVO is not { } building)
         {
-            Debuger.LogError("UnionBuildLookMediator HandleLookUnionBuildResp() tileData is null");
+            Debuger.LogError("UnionBuildLookMediator HandleLookUnionBuildResp() entity is null {0}", data.id);
             return;
         }
         var union = UserDataMgr.Instance.UnionID;
-        Trans[Dismantle].activeSelf = union != 0 && tile.UnionID == union;
+        Trans[Dismantle].activeSelf = union != 0 && building.PlayerInfo?.union_id == union;
     }
 
     public void StartTimer(int finishTime)

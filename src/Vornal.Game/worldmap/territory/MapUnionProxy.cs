@@ -218,10 +218,11 @@ public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
         SoldierDataMgr.Instance.UpdateDict(reply.troops);
         if (!troops.Take())
             return;
-        var tapped = (MapEntityType?)TileGridDataMgr.Instance.CurrentClickTileData?.Type;
-        if (tapped == MapEntityType.UnionBuilding)
+        // What the answer is about, which another tap since the question may have left.
+        var about = (MapEntityType?)MapEntityMgr.Instance.GetEntityVO(reply.id)?.Type;
+        if (about == MapEntityType.UnionBuilding)
             SendNotification(MapNetNotifyPublic.MsgReadBuildSoldierResp, reply);
-        else if (tapped == MapEntityType.MarchTent && reply.troops is [var campers, ..])
+        else if (about == MapEntityType.MarchTent && reply.troops is [var campers, ..])
             SendNotification(MapNotifyPublic.ShowMarchTentTroopDetailWindow, new TroopsInfo(campers));
     }
 
