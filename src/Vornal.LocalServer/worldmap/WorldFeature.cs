@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>What stands on the world map: the generated population with the saved changes on top.</summary>
@@ -153,16 +155,20 @@ public sealed class WorldFeature : Feature
         return entity;
     }
 
-    /// <summary>The player as others see them on the map.</summary>
+    /// <summary>The player as others see them on the map: with the alliance's short name and flag, which the plate over
+    /// a castle or a march shows before the name.</summary>
     public BitPlayer Describe(Player player)
     {
         var lord = player.Get<Lord>();
+        var alliance = Use<AllianceFeature>().AllianceOf(player);
         return new BitPlayer
         {
             id = player.Id,
             name = lord.Name,
             icon = lord.Icon,
             union_id = lord.AllianceId,
+            union_name = alliance?.ShortName ?? "",
+            union_icon = alliance == null ? 0 : int.Parse(alliance.Flag, CultureInfo.InvariantCulture),
         };
     }
 

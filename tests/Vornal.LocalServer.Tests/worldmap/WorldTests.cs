@@ -194,6 +194,21 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_castle_on_the_map_bears_its_lords_alliance_by_short_name_and_flag_from_the_founding_on()
+    {
+        var client = server.Play();
+        var home = Castle(client).Tile;
+        BitPlayer Shown() => Look(client, home).Single(entity => entity.id == Castle(client).Id).owner!;
+
+        Assert.Equal(("", 0), (Shown().union_name, Shown().union_icon));
+
+        server.Host.Arrange(client.PlayerId, player => player.Leads("Oak Shield", "OAK"));
+        server.Host.Arrange(client.PlayerId, player => player.Use<AllianceFeature>().AllianceOf(player)!.Flag = "03");
+
+        Assert.Equal(("OAK", 3), (Shown().union_name, Shown().union_icon));
+    }
+
+    [Fact]
     public void The_generated_lords_wear_every_portrait_and_names_of_its_sex()
     {
         var client = server.Play();
