@@ -6,10 +6,13 @@ namespace Vornal.LocalServer;
 /// The campaign's stages: a fight is settled at once by the rule of every fight, with the stage's monsters for the
 /// defence; the soldiers lost go to the hospital or fall as on the map. Stars only rise, and each fight costs its stage's
 /// attempts. A sweep of a three-star stage gives its best drops without a fight. Each win, and each fight that a sweep
-/// stands for, counts for the tasks.
+/// stands for, counts for the tasks. Each day fills the attempts up to the day's number again; those bought beyond it
+/// are kept.
 /// </summary>
 /// <summary>The player has fought a campaign stage: the soldiers who fell for good, and the items won.</summary>
 public sealed record StageFought(PveStagePB Stage, Battle Battle, Troops Fallen, IReadOnlyList<ItemsField> Won);
+
+sealed record CampaignDayDue;
 
 public sealed class CampaignFeature : Feature
 {
@@ -19,6 +22,8 @@ public sealed class CampaignFeature : Feature
     /// <summary>Won while losing no more than this share of the troops sent: three stars; twice it, two.</summary>
     const double CleanShare = 0.1;
 
+    const int SecondsInADay = 86_400;
+
     FightFeature Fights => Use<FightFeature>();
 
     protected internal override void Register()
@@ -26,21 +31,53 @@ public sealed class CampaignFeature : Feature
         Answer<PVEStageListReq, PVEStageListResp>(List);
         Answer<PVEStageBattleReq, PVEStageBattleResp>(Fight);
         Answer<PVEBatchingBattleReq, PVEBatchingBattleResp>(Sweep);
+        On<CampaignDayDue>((player, _) => NewDay(player));
+    }
+
+    int Today => Now / SecondsInADay;
+
+    protected internal override void OnConnected(Player player) =>
+        Schedule(player, new CampaignDayDue(), (Today + 1) * SecondsInADay);
+
+    /// <summary>The campaign, its day's attempts given if the day is new.</summary>
+    public Campaign CampaignOf(Player player)
+    {
+        var campaign = player.Get<Campaign>();
+        if (campaign.Day == Today)
+            return campaign;
+        // A campaign that nobody has looked at yet holds the first day's attempts already.
+        if (campaign.Day != 0)
+            campaign.Attempts = Math.Max(campaign.Attempts, Campaign.StartingAttempts);
+        campaign.Day = Today;
+        return campaign;
+    }
+
+    /// <summary>Midnight, for a player who is online: the attempts fill up as the day begins.</summary>
+    void NewDay(Player player)
+    {
+        var before = player.Get<Campaign>().Attempts;
+        var campaign = CampaignOf(player);
+        if (!player.IsOnline)
+            return;
+        if (campaign.Attempts != before)
+            player.Push(new PVERemainNumPush { remain_num = campaign.Attempts });
+        Schedule(player, new CampaignDayDue(), (Today + 1) * SecondsInADay);
     }
 
     protected internal override bool TryReceive(Player player, ItemPB item, int count)
     {
         if (item.ID != AttemptItem)
             return false;
-        player.Get<Campaign>().Attempts += count;
-        player.Push(new PVERemainNumPush { remain_num = player.Get<Campaign>().Attempts });
+        var campaign = CampaignOf(player);
+        campaign.Attempts += count;
+        player.Push(new PVERemainNumPush { remain_num = campaign.Attempts });
         return true;
     }
 
     /// <summary>Every stage in id order, those never won with 0 stars: the first of them is the newest.</summary>
     PVEStageListResp List(Player player, PVEStageListReq request)
     {
-        var campaign = player.Get<Campaign>();
+        var campaign = CampaignOf(player);
         var reply = new PVEStageListResp { remain_num = campaign.Attempts };
         reply.info.AddRange(
             Tables
@@ -54,7 +91,7 @@ public sealed class CampaignFeature : Feature
     PVEStageBattleResp Fight(Player player, PVEStageBattleReq request)
     {
         var stage = Tables.Row<PveStagePB>(request.id);
-        var campaign = player.Get<Campaign>();
+        var campaign = CampaignOf(player);
         Require(IsOpen(campaign, stage.ID), CampaignError.StageLocked);
         Require(campaign.Attempts >= stage.UseEnergy, CampaignError.NoAttempts);
         var army = player.Get<Army>();
@@ -101,7 +138,7 @@ public sealed class CampaignFeature : Feature
     PVEBatchingBattleResp Sweep(Player player, PVEBatchingBattleReq request)
     {
         var stage = Tables.Row<PveStagePB>(request.id);
-        var campaign = player.Get<Campaign>();
+        var campaign = CampaignOf(player);
         var times = Tables.Arg<int>("pve_sweep_times");
         Require(campaign.Stars.GetValueOrDefault(stage.ID) >= 3, CampaignError.NotMastered);
         Require(campaign.Attempts >= times, CampaignError.NoAttempts);

@@ -138,6 +138,41 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void Each_day_fills_the_attempts_up_again_at_midnight_or_at_the_next_login_and_keeps_those_bought_beyond()
+    {
+        var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
+        client.Ask<PVEStageBattleResp>(Attack(1, 4000));
+        client.Ask<PVEBatchingBattleResp>(new PVEBatchingBattleReq { id = 1 });
+        var left = Campaign.StartingAttempts - 1 - TestServer.Tables.Arg<int>("pve_sweep_times");
+        Assert.Equal(left, client.Ask<PVEStageListResp>(new PVEStageListReq()).remain_num);
+        client.Take();
+
+        // Online across midnight: a push tells of the day's attempts.
+        ToMidnight();
+        Assert.Contains(
+            client.Take(),
+            message => message is PVERemainNumPush { remain_num: Campaign.StartingAttempts }
+        );
+        Assert.Equal(Campaign.StartingAttempts, client.Ask<PVEStageListResp>(new PVEStageListReq()).remain_num);
+
+        // Away across midnight: the next look at the campaign finds them; attempts beyond the day's stay.
+        server.Host.Arrange(client.PlayerId, player => player.Get<Campaign>().Attempts = 3);
+        server.Restart(whileDown: ToMidnight);
+        var again = server.Open();
+        again.Connect(again.LogIn(TestServer.Account, TestServer.Password));
+        again.Enter();
+        Assert.Equal(Campaign.StartingAttempts, again.Ask<PVEStageListResp>(new PVEStageListReq()).remain_num);
+        server.Host.Arrange(again.PlayerId, player => player.Get<Campaign>().Attempts = 45);
+        server.Restart(whileDown: ToMidnight);
+        var third = server.Open();
+        third.Connect(third.LogIn(TestServer.Account, TestServer.Password));
+        third.Enter();
+        Assert.Equal(45, third.Ask<PVEStageListResp>(new PVEStageListReq()).remain_num);
+
+        void ToMidnight() => server.Clock.Advance(TimeSpan.FromSeconds(86_400 - server.Now % 86_400));
+    }
+
+    [Fact]
     public void Each_fight_leaves_a_report_in_the_campaign_folder_with_the_stage_enemy_and_what_was_won()
     {
         var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
