@@ -75,7 +75,9 @@ public class LoginJourneys
         game.Type("input", Journey.LordName).Tap("confirmBtn").Acknowledge("Another lord already bears that name.");
 
         Assert.Equal("JS_LingZhu08", Chosen(game.Tap("leftBtn")));
-        Assert.Equal("JS_LingZhu02", Chosen(game.Tap("rightBtn").Tap("rightBtn")));
+        // A tap on the portrait beside the middle one brings it to the middle.
+        Assert.Equal("JS_LingZhu01", Chosen(game.Tap(Beside(game, 1))));
+        Assert.Equal("JS_LingZhu02", Chosen(game.Tap("rightBtn")));
         Assert.Equal("JS_LingZhu03", Chosen(game.Drag("scrollview", new Vector2(-180, 0))));
         var name = game.Tap("randomBtn").Picture("chosen").Typed("input");
         Assert.Equal(Sex.Man, SexOf(name));
@@ -107,6 +109,13 @@ public class LoginJourneys
     }
 
     static string Chosen(Journey game) => game.Find("lordTex").Require<Image>().SpriteName;
+
+    /// <summary>The portrait that lies so many places right of the middle one, or left for a negative count.</summary>
+    static SceneObject Beside(Journey game, int places)
+    {
+        var row = game.FindAll("grid/item").OrderBy(item => item.Transform.Position.X).ToList();
+        return row[row.FindIndex(item => item.Find("hightLight")!.Active) + places];
+    }
 
     static Sex SexOf(string name) =>
         (Sex)

@@ -93,6 +93,8 @@ public class RoleCreateWnd : UIFullScreen
         item.Active = true;
         item.Require<Image>().SpriteName = portrait.Icon;
         item.Transform.LocalScale = new Vector2(cMinScale);
+        // A tap on a portrait beside the middle one brings it to the middle, as the arrows and a drag do.
+        UITransEvent.Get(item).onClick = () => Trans[grid].centerOnChild.CenterOn(item);
         return item;
     }
 
