@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Vornal.LocalServer;
 using Vornal.Map;
 using Vornal.PVEStage;
@@ -57,9 +59,88 @@ public static class FirstDay
             RallyAgainstALord(game);
             JoinAnAllysRally(game);
             FirstHour.ChangeTheLanguage(game);
+            var evening = LeaveForTheNight(game);
             FirstHour.ComeBack(game, UntilTomorrowMorning(game), storesKept: false);
             SignInAgain(game);
+            TheMorningAfter(game, evening);
         });
+
+    /// <summary>What the first day leaves behind, to be found again the next morning.</summary>
+    sealed record Evening(int GatherReports, int DailyPoints, int FreeWishes, int Attempts, int Members);
+
+    /// <summary>
+    /// Reads the day's counts in their windows as the player left them, sends gatherers off that are still out when the
+    /// game is quit, and quits.
+    /// </summary>
+    static Evening LeaveForTheNight(Journey game)
+    {
+        var points = Number(game.OpenDailyTasks().Text("DailyTask Panel/scoreLbl"));
+        game.Tap("DailyTask Panel/CloseButton");
+        var wishes = Number(game.OpenWishes().Text("WishTree Panel/FreeNumLabel"));
+        game.Tap("WishTree Panel/CloseButton");
+        var attempts = Number(game.OpenCampaign().Text("PVEStageSelect Panel/Middle/RemainNumLabel"));
+        game.Tap("PVEStageSelect Panel/Top/CloseButton");
+        Assert.True(points > 0 && attempts < Campaign.StartingAttempts, "The first day spent no points or attempts.");
+
+        var reports = FirstHour.Unread(MailCategory.GatherReport);
+        game.WaitLong(() => game.OnServer(player => player.Marches().Count == 0), "the troops", minutes: 120);
+        game.GoToMap().Tap("SearchWorldBtn").Tap("FaMuChang").TapWhatIsFound().Choose("Gather").StartMarch();
+        Assert.Contains(game.OnServer(player => player.Marches()), march => march.Action == MarchActionType.Collection);
+        game.BackToCity();
+        return new Evening(reports, points, wishes, attempts, UnionDataMgr.Instance.BasicData.info!.cur_num);
+    }
+
+    /// <summary>
+    /// The next morning: the gatherers came home in the night and their report waits; the day's tasks, the free wishes
+    /// and the campaign's attempts have begun again; the alliance and its chat are as the world left them.
+    /// </summary>
+    static void TheMorningAfter(Journey game, Evening evening)
+    {
+        Assert.Empty(game.OnServer(player => player.Marches()));
+        Assert.True(
+            FirstHour.Unread(MailCategory.GatherReport) > evening.GatherReports,
+            "No report of the night's gathering."
+        );
+        game.OpenNewestReport(MailCategory.GatherReport, "MailGather Panel").See("Resources gained");
+        game.CloseReport("MailGather Panel");
+
+        Assert.Equal(0, Number(game.OpenDailyTasks().Text("DailyTask Panel/scoreLbl")));
+        game.Tap("DailyTask Panel/CloseButton");
+        // The first day made one free wish.
+        Assert.Equal(evening.FreeWishes + 1, Number(game.OpenWishes().Text("WishTree Panel/FreeNumLabel")));
+        game.Tap("WishTree Panel/CloseButton");
+        Assert.Equal(
+            Campaign.StartingAttempts,
+            Number(game.OpenCampaign().Text("PVEStageSelect Panel/Middle/RemainNumLabel"))
+        );
+        game.Tap("PVEStageSelect Panel/Top/CloseButton");
+
+        var (members, said) = game.OnServer(player =>
+            (
+                player.Alliance()!.Members.Count,
+                player.Realm.Get<ChatChannels>().History[player.Get<Lord>().AllianceId][^1].message
+            )
+        );
+        Assert.True(members >= evening.Members, "The alliance lost members in the night.");
+        game.OpenAlliance().See($"{members}/", "UnionMain Panel");
+        game.Tap("UnionMain Panel/bgTex/Top/CloseButton");
+        // The computer members talked last in the night, in the words of the game's texts.
+        Assert.StartsWith("AllianceTalk", said, StringComparison.Ordinal);
+        game.Tap("MainUI Panel/Chat").WaitFor(Chat).Tap($"{Chat}/tab2").See(UIUtil.XLAT(said), Chat);
+        game.Tap($"{Chat}/CloseButton");
+    }
+
+    static Journey OpenDailyTasks(this Journey game) =>
+        game.TapBuilding(BuildType.Tavern).TapText("Daily", "BuildFunction Panel").WaitFor("DailyTask Panel");
+
+    static Journey OpenWishes(this Journey game) =>
+        game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor("WishTree Panel");
+
+    static Journey OpenCampaign(this Journey game) =>
+        game.TapBuilding(BuildType.Prison).TapText("Campaign", "BuildFunction Panel").WaitFor("PVEStageSelect Panel");
+
+    /// <summary>The number in a caption such as "Points: 95".</summary>
+    static int Number(string text) => int.Parse(Regex.Match(text, @"\d+").Value, CultureInfo.InvariantCulture);
 
     /// <summary>From now to eight o'clock tomorrow.</summary>
     static TimeSpan UntilTomorrowMorning(Journey game)
