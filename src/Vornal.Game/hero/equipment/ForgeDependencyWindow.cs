@@ -12,15 +12,21 @@ public class ForgeDependencyWindow : UIPopup
     public const string ForgeIcon = "Middle/ForgeIcon";
     public const string ForgeQuality = "Middle/ForgeIcon/Quality";
     public const string ForgeSelected = "Middle/ForgeIcon/Selected";
-    public const string Footer = "Footer";
-    public const string BtnGain = "Footer/BtnGain";
-    public const string BtnGainLabel = "Footer/BtnGain/Label";
-    public const string BtnForging = "Footer/BtnForging";
-    public const string BtnForgingText = "Footer/BtnForging/Text";
-    public const string ForgingTime = "Footer/BtnForging/Timing/TimeText";
+    public const string BtnGain = "Middle/ForgeInfo/BtnGain";
+    public const string BtnGainLabel = "Middle/ForgeInfo/BtnGain/Label";
+    public const string BtnForging = "BtnForging";
+    public const string BtnForgingText = "BtnForging/Text";
+    public const string ForgingTime = "BtnForging/Timing/TimeText";
     public const string DetailTile = "Middle/ForgeInfo/Title";
+    public const string DetailLines = "Middle/ForgeInfo/Lines";
     public const string DetailDescs = "Middle/ForgeInfo/Lines/Descs";
     public const string DetailNumbers = "Middle/ForgeInfo/Lines/Numbers";
+
+    /// <summary>What the two buttons of the foot lie apart, middle to middle.</summary>
+    const float FootPitch = 292;
+
+    /// <summary>The description's column beside a piece's values.</summary>
+    const int DescsBesideNumbers = 340;
 
     public static readonly string[] dependItemIcon =
     [
@@ -153,8 +159,22 @@ public class ForgeDependencyWindow : UIPopup
         // The lines end in a break, which would leave an empty one at the foot of the well.
         Trans[DetailDescs].text = descs.TrimEnd('\n');
         Trans[DetailNumbers].text = numbers.TrimEnd('\n');
+        Trans[DetailDescs].label.Width =
+            numbers.Trim().Length == 0 ? Trans[DetailLines].scrollView.Width : DescsBesideNumbers;
         Trans[BtnGain].activeSelf = !isEquip && lackMaterial;
-        Trans[Footer].grid.Reposition();
+        PlaceFoot();
+    }
+
+    /// <summary>
+    /// "Get more" lies in the well's tree, as its node's path has it, but stands in the popup's foot left of the forge,
+    /// which keeps to the middle when it stands alone. The foot may have moved up since, as the popup fits its lines.
+    /// </summary>
+    void PlaceFoot()
+    {
+        var (gain, forge) = (Trans[BtnGain].gameObject, Trans[BtnForging].gameObject);
+        forge.Transform.LocalXY = forge.Transform.LocalXY with { X = gain.Active ? FootPitch / 2 : 0 };
+        var beside = Vector2.Transform(new Vector2(-FootPitch, 0), forge.MatrixTo(gain.Parent!));
+        gain.Transform.LocalXY = beside;
     }
 
     public void OnForgeIconClick()
