@@ -133,6 +133,32 @@ public class MailStoreTests : RunningGame
         Assert.Equal("[b]hi", Vornal.Widgets.Markup.Strip(entry.SubText()));
     }
 
+    [Fact]
+    public void A_gathering_reports_line_sets_the_resource_apart_from_its_amount()
+    {
+        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
+        LocalizationMgr.InitLanguageType();
+        var texts = new LanguageTable();
+        texts.InitTable(null);
+        TableDataMgr.AddTable(texts);
+        FramesUntil(() => texts.GetCount() > 0);
+        TableRig.Add<ItemTable>(
+            new ItemData
+            {
+                itemPB =
+                {
+                    new ItemPB { ID = 1100002, Name = "Wood" },
+                },
+            }
+        );
+        var mail = Mail(11, (int)MailCategory.GatherReport, (int)MailContentType.Collection);
+        mail.content.resource_report = new MailResourceReport { reward = new Reward() };
+        mail.content.resource_report.reward.items.Add(new ItemsField { item_id = 1100002, count = 1690 });
+        var row = new MessageGroupPB { ContentType = (int)MailContentType.Collection, MinInfo = "MailInfoGathered" };
+
+        Assert.Equal("Gathered: Wood 1,690", MailDataCenter.SubMinInfo(row, mail));
+    }
+
     static void Page(int category, params Mail[] mails)
     {
         var page = new FetchMailResp { type = category, total = mails.Length };

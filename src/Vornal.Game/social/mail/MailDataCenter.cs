@@ -217,7 +217,10 @@ public class MailDataCenter : Singleton<MailDataCenter>
             case Collection:
                 var first = content!.resource_report!.reward?.items.FirstOrDefault();
                 var item = first == null ? null : TableDataMgr.GetTable<ItemTable>().GetDataByID(first.item_id);
-                return item == null ? pattern : Fill(pattern, UIUtil.XLAT(item.Name) + first!.count);
+                // "Wood 1,690": the name and the amount apart, as every amount is written.
+                return item == null
+                    ? pattern
+                    : Fill(pattern, UIUtil.Format("{0} {1:N0}", UIUtil.XLAT(item.Name), first!.count));
             default:
                 return "";
         }
