@@ -17,6 +17,9 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
 
     readonly List<int> kept = [];
     readonly HashSet<Texture> hidden = [];
+
+    /// <summary>For each slot of the batch being read, what <see cref="CoverOf"/> gives of its picture.</summary>
+    readonly Opacity?[] coverOfSlot = new Opacity?[DrawBatch.MaxTextures];
     ulong[] covered = [];
 
     /// <summary>
@@ -116,10 +119,14 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                 );
                 continue;
             }
+            // Quads kept one after another that are added as they are go in together: most quads are small, and a frame
+            // of the map with a hundred marches keeps thousands.
+            var (run, runEnd) = (0, 0);
             // The kept quads of the window were found from the front, so they come last to first.
             for (; next >= 0 && kept[next] < batch.FirstQuad + batch.QuadCount; next--)
             {
-                var corners = vertices.Slice(kept[next] * 4, 4);
+                var quad = kept[next];
+                var corners = vertices.Slice(quad * 4, 4);
                 if (!windowQuads && index < backdropBatches && IsBackdrop(corners, batch.Textures[corners[0].Slot]))
                 {
                     frame.SetBackdrop(corners[0].Rgba);
@@ -127,14 +134,20 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                     continue;
                 }
                 windowQuads = true;
-                AddPainted(
-                    frame,
-                    vertices.Slice(kept[next] * 4, 4),
-                    stretched.Slice(kept[next], 1),
-                    batch,
-                    list.PixelScale
-                );
+                var isSmall = IsTooSmallToCut(corners, list.PixelScale);
+                if (isSmall && quad == runEnd && runEnd > run)
+                {
+                    runEnd++;
+                    continue;
+                }
+                frame.Add(vertices.Slice(run * 4, (runEnd - run) * 4), stretched[run..runEnd]);
+                (run, runEnd) = (quad, quad + 1);
+                if (isSmall)
+                    continue;
+                AddPainted(frame, corners, stretched.Slice(quad, 1), batch, list.PixelScale);
+                run = runEnd;
             }
+            frame.Add(vertices.Slice(run * 4, (runEnd - run) * 4), stretched[run..runEnd]);
         }
     }
 
@@ -154,6 +167,9 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             var batch = batches[b];
             if (batch.Target is not null)
                 continue;
+            // Asked once a batch rather than for each of its quads, which take turns between its pictures.
+            for (var slot = 0; slot < batch.Textures.Length; slot++)
+                coverOfSlot[slot] = CoverOf(batch.Textures[slot]);
             for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
             {
                 // Nothing further back can show.
@@ -173,7 +189,10 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                 if (IsCovered(reach.Left, reach.Bottom, reach.Right, reach.Top))
                     continue;
                 kept.Add(quad);
-                if (IsOpaque(corners, bounds, batch.Textures[corners[0].Slot], pixelScale))
+                if (
+                    coverOfSlot[corners[0].Slot] is { } opacity
+                    && IsOpaque(corners, bounds, batch.Textures[corners[0].Slot], opacity, pixelScale)
+                )
                 {
                     // Only the pixels whose centres lie well inside.
                     Cover(
@@ -208,8 +227,21 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         }
     }
 
+    /// <summary>What is known of the opacity of a picture some quad of which may paint its bounds opaque, or null.</summary>
+    Opacity? CoverOf(Texture texture) =>
+        texture is not (GlyphPage or CameraTexture) && OpacityOf(texture) is { HasCover: true } opacity
+            ? opacity
+            : null;
+
     /// <summary>Whether the quad fills its upright bounds and paints every pixel of them opaque.</summary>
-    bool IsOpaque(ReadOnlySpan<Vertex> corners, Extent bounds, Texture texture, float pixelScale)
+    /// <param name="opacity">The picture's, as <see cref="CoverOf"/> gives it.</param>
+    static bool IsOpaque(
+        ReadOnlySpan<Vertex> corners,
+        Extent bounds,
+        Texture texture,
+        Opacity opacity,
+        float pixelScale
+    )
     {
         const float CornerSlack = 1e-3f;
         const uint Alpha = 0xFF000000;
@@ -228,8 +260,6 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         }
         // Four distinct corners: a triangle repeats one.
         if (corners[2].Position == corners[3].Position || corners[0].Position == corners[2].Position)
-            return false;
-        if (texture is GlyphPage or CameraTexture || OpacityOf(texture) is not { } opacity)
             return false;
         var level = GpuTextures.LevelShown(
             corners[0],
@@ -299,10 +329,9 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         Span<(Vector2 Min, Vector2 Max)> bands
     )
     {
-        // Most quads are small, and this is asked for each.
-        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
-        if (side.X * up.Y * pixelScale * pixelScale < LeastCutArea)
+        if (IsTooSmallToCut(corners, pixelScale))
             return -1;
+        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
         if (texture is GlyphPage or CameraTexture || OpacityOf(texture) is not { HasClear: true } opacity)
             return -1;
         for (var i = 1; i < 4; i++)
@@ -344,6 +373,13 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         }
         cut.Bands.AsSpan(0, Math.Max(cut.Count, 0)).CopyTo(bands);
         return cut.Count;
+    }
+
+    /// <summary>Whether the quad is drawn whole for its size alone, as most are, and this is asked for each.</summary>
+    static bool IsTooSmallToCut(ReadOnlySpan<Vertex> corners, float pixelScale)
+    {
+        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        return side.X * up.Y * pixelScale * pixelScale < LeastCutArea;
     }
 
     /// <summary>The bands of the part of a picture that a quad shows, or a count of -1 where it is drawn whole.</summary>

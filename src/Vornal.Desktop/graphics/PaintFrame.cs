@@ -166,18 +166,25 @@ sealed class PaintFrame
     public void FoldDims(int blurAt)
     {
         dims.Clear();
-        var (light, firstLight) = (1f, FirstLight(blurAt, batchCount));
+        // Found only once a dim is, as most frames have none: a search of every corner of a frame of thousands of quads.
+        var (light, firstLight, lightFrom, lightTo) = (1f, (int?)null, blurAt, batchCount);
         for (var index = batchCount - 1; index >= 0; index--)
         {
             if (index == blurAt - 1)
-                (UnderlayLight, light, firstLight) = (Darken(byte.MaxValue, light), 1, FirstLight(0, blurAt));
+                (UnderlayLight, light, firstLight, lightFrom, lightTo) = (
+                    Darken(byte.MaxValue, light),
+                    1,
+                    null,
+                    0,
+                    blurAt
+                );
             var batch = batches[index];
             if (batch.Target != null)
                 continue;
             for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
             {
                 var corners = vertices.AsSpan(quad * 4, 4);
-                if (quad < firstLight && IsDim(corners, batch))
+                if (IsDim(corners, batch) && quad < (firstLight ??= FirstLight(lightFrom, lightTo)))
                 {
                     light *= 1 - (corners[0].Rgba >> 24) / 255f;
                     dims.Add(quad);
