@@ -45,9 +45,8 @@ public sealed class CampaignFeature : Feature
         var campaign = player.Get<Campaign>();
         if (campaign.Day == Today)
             return campaign;
-        // A campaign that nobody has looked at yet holds the first day's attempts already.
-        if (campaign.Day != 0)
-            campaign.Attempts = Math.Max(campaign.Attempts, Campaign.StartingAttempts);
+        // Also a campaign saved before its days were counted.
+        campaign.Attempts = Math.Max(campaign.Attempts, Campaign.StartingAttempts);
         campaign.Day = Today;
         return campaign;
     }

@@ -169,6 +169,13 @@ public sealed class CampaignTests : IDisposable
         third.Enter();
         Assert.Equal(45, third.Ask<PVEStageListResp>(new PVEStageListReq()).remain_num);
 
+        // A campaign saved before its days were counted fills up at its first look.
+        server.Host.Arrange(
+            third.PlayerId,
+            player => (player.Get<Campaign>().Day, player.Get<Campaign>().Attempts) = (0, 3)
+        );
+        Assert.Equal(Campaign.StartingAttempts, third.Ask<PVEStageListResp>(new PVEStageListReq()).remain_num);
+
         void ToMidnight() => server.Clock.Advance(TimeSpan.FromSeconds(86_400 - server.Now % 86_400));
     }
 
