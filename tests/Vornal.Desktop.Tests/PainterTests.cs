@@ -720,7 +720,22 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxFact]
     public void A_texture_gains_the_coarser_levels_that_it_is_shown_in_and_loses_them_when_they_are_no_longer_shown()
     {
-        var checks = Checks();
+        // Texels of every shade, so that a level made otherwise than a chain is made would show.
+        byte[] texels =
+        [
+            .. Enumerable.Range(0, 64).SelectMany(at => new byte[] { (byte)(at * 37), (byte)(at * 11), 0, 255 }),
+        ];
+        var reads = 0;
+        var shades = new Texture(
+            "Shades",
+            8,
+            8,
+            () =>
+            {
+                reads++;
+                return (byte[])texels.Clone();
+            }
+        );
         using var textures = new GpuTextures(
             new GpuTextures.Limits(Bytes: 1 << 20, Spare: 0, ForgetAfter: 60, CoarsenAfter: 2)
         );
@@ -732,33 +747,41 @@ public sealed class PainterTests : IDisposable, IOverlay
             {
                 list.Clear(1);
                 foreach (var size in sizes)
-                    list.Image(checks.Whole, new Rect(0, 0, size, size), Color.White);
+                    list.Image(shades.Whole, new Rect(0, 0, size, size), Color.White);
                 textures.Prepare(list, seconds++);
-                if (textures.LevelsOf(checks) == held)
+                if (textures.LevelsOf(shades) == held)
                     break;
             }
-            return textures.LevelsOf(checks);
+            return textures.LevelsOf(shades);
         }
 
         Assert.Equal(new(0, 0), ShownUntil(new(0, 0), 8));
         Assert.Equal(8 * 8 * 4, textures.HeldBytes);
-        // A quarter of its size takes the third level, which comes beside the frames.
+        // A quarter of its size takes the third level, which comes beside the frames, made from the level held, as the
+        // chain of a picture read whole is.
         Assert.Equal(new(0, 2), ShownUntil(new(0, 2), 8, 2));
         Assert.Equal((8 * 8 + 4 * 4 + 2 * 2) * 4, textures.HeldBytes);
+        using (var chain = MipChain.Of(texels, 8, 8, 0, 2))
+            Assert.Equal(chain.ToArray(), Held(0, 8 * 8).Concat(Held(1, 4 * 4)).Concat(Held(2, 2 * 2)));
         Assert.Equal(new(0, 0), ShownUntil(new(0, 0), 8));
         // Levels that it keeps are copied on the card, the finest as it was read, or one that was made from it.
-        Assert.Equal(checks.ReadPixels(), Held(8 * 8));
-        Assert.Equal(new(0, 1), ShownUntil(new(0, 1), 8, 4));
+        Assert.Equal(texels, Held(0, 8 * 8));
+        // Long after its detail was last shown, it is shown smaller only: all of its levels are coarser than the one
+        // held, and made from it.
+        seconds += 10;
+        Assert.Equal(new(1, 2), ShownUntil(new(1, 2), 4, 2));
+        using (var coarser = MipChain.Of(texels, 8, 8, 1, 2))
+            Assert.Equal(coarser.ToArray(), Held(0, 4 * 4).Concat(Held(1, 2 * 2)));
         Assert.Equal(new(1, 1), ShownUntil(new(1, 1), 4));
-        Assert.All(
-            Held(4 * 4).Chunk(4),
-            texel => Assert.True(texel is [> 120 and < 136, 0, > 120 and < 136, 255], string.Join(",", texel))
-        );
+        using (var half = MipChain.Of(texels, 8, 8, 1, 1))
+            Assert.Equal(half.ToArray(), Held(0, 4 * 4));
+        // The picture was read once: no level that it gained since needed finer detail than was held.
+        Assert.Equal(1, reads);
 
-        byte[] Held(int texels)
+        byte[] Held(int level, int count)
         {
-            var held = new byte[texels * 4];
-            GraphicsDriver.ReadLevel(textures.IdOf(checks), 0, held);
+            var held = new byte[count * 4];
+            GraphicsDriver.ReadLevel(textures.IdOf(shades), level, held);
             return held;
         }
     }

@@ -571,8 +571,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             )
             {
                 // Levels that the card holds already are copied from there, which costs far less than reading the
-                // picture again, as when a scene's pages lie under a still window.
-                if (entry.Held.First <= wanted.First && wanted.Last <= entry.Held.Last)
+                // picture again, as when a scene's pages lie under a still window, and coarser ones are made from the
+                // coarsest held, as a chain is made: only finer detail reads the picture again.
+                if (entry.Held.First <= wanted.First)
                     narrowed.Add((texture, wanted));
                 else
                     (entry.Remake, entry.Remaking) = (Task.Run(() => ReadLevels(texture, wanted)), wanted);
@@ -585,7 +586,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         if (quiet && remade.Count > 0)
             SwapIn(remade[0], entries[remade[0]]);
         else if (quiet && narrowed.Count > 0)
-            Narrow(narrowed[0].Texture, entries[narrowed[0].Texture], narrowed[0].Levels);
+            CopyLevels(narrowed[0].Texture, entries[narrowed[0].Texture], narrowed[0].Levels);
         remade.Clear();
         narrowed.Clear();
         KeepSpareWithinItsRoom();
@@ -700,23 +701,64 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         replacedNow.Add(texture);
     }
 
+    /// <summary>
+    /// Gives the texture the levels wanted, none finer than those held: those that it holds are copied back from the
+    /// card, and kept at once if they are all; coarser ones are made from the coarsest held beside the frames, as a copy
+    /// that is swapped in when ready.
+    /// </summary>
+    void CopyLevels(Texture texture, Entry entry, LevelRange levels)
+    {
+        if (levels.Last <= entry.Held.Last)
+        {
+            Narrow(texture, entry, levels);
+            return;
+        }
+        var coarsest = entry.Held.Last;
+        var (width, height) = (Math.Max(texture.Width >> coarsest, 1), Math.Max(texture.Height >> coarsest, 1));
+        var count = levels.Last - coarsest + 1;
+        if (levels.First > coarsest)
+        {
+            var held = ReadBack(texture, entry, new LevelRange(coarsest, coarsest), coarsest);
+            entry.Remake = Task.Run(() =>
+            {
+                using (held)
+                    return MipChain.Of(held.Span, width, height, 1, count - 1);
+            });
+        }
+        else
+        {
+            var chain = ReadBack(texture, entry, levels, coarsest);
+            var start = MipChain.Bytes(texture.Width, texture.Height, levels.First, coarsest) - width * height * 4L;
+            entry.Remake = Task.Run(() =>
+            {
+                MipChain.Complete(chain.Span[(int)start..], width, height, count);
+                return chain;
+            });
+        }
+        entry.Remaking = levels;
+    }
+
     /// <summary>Keeps only some of the levels held, copied back from the card.</summary>
     void Narrow(Texture texture, Entry entry, LevelRange levels)
     {
-        var sizes = Enumerable
-            .Range(levels.First, levels.Count)
-            .Select(level => (long)Math.Max(texture.Width >> level, 1) * Math.Max(texture.Height >> level, 1) * 4)
-            .ToArray();
-        using var pixels = SKData.Create(sizes.Sum());
-        var into = new Span<byte>((void*)pixels.Data, (int)pixels.Size);
-        for (var i = 0; i < sizes.Length; i++)
-        {
-            GraphicsDriver.ReadLevel(entry.Id, levels.First + i - entry.Held.First, into[..(int)sizes[i]]);
-            into = into[(int)sizes[i]..];
-        }
+        using var pixels = ReadBack(texture, entry, levels, levels.Last);
         Release(entry);
         Hold(texture, levels, pixels, entry);
         replacedNow.Add(texture);
+    }
+
+    /// <summary>Room for the levels given, of which those up to the last held given are copied back from the card.</summary>
+    static SKData ReadBack(Texture texture, Entry entry, LevelRange levels, int lastHeld)
+    {
+        var pixels = SKData.Create(MipChain.Bytes(texture.Width, texture.Height, levels.First, levels.Last));
+        var into = new Span<byte>((void*)pixels.Data, (int)pixels.Size);
+        for (var level = levels.First; level <= lastHeld; level++)
+        {
+            var size = Math.Max(texture.Width >> level, 1) * Math.Max(texture.Height >> level, 1) * 4;
+            GraphicsDriver.ReadLevel(entry.Id, level - entry.Held.First, into[..size]);
+            into = into[size..];
+        }
+        return pixels;
     }
 
     void Release(Entry entry)
