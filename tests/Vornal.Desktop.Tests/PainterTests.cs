@@ -819,8 +819,11 @@ public sealed class PainterTests : IDisposable, IOverlay
             Show((red, 1000), (green, 1000));
         Assert.Equal((0, 0), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
         Assert.Equal((2 + 1 + 2) * 4, textures.HeldBytes);
+        // Beyond the room, green gives up its first level, and keeps its second, which the room holds.
         Show((red, 1000));
-        Assert.Null(textures.LevelOf(green.Texture));
+        for (waited.Restart(); textures.LevelOf(green.Texture) != 1 && waited.Elapsed < TimeSpan.FromSeconds(10); )
+            textures.Prepare(list, seconds - 1);
+        Assert.Equal((0, 1), (textures.LevelOf(red.Texture), textures.LevelOf(green.Texture)));
 
         // What lies hidden under the frame, as a scene under a full-screen window, stays while it is held.
         Show((red, 1));
@@ -888,7 +891,8 @@ public sealed class PainterTests : IDisposable, IOverlay
             Picture(Color.Blue),
             Picture(Color.White)
         );
-        var wide = new Texture("Wide", 2, 2, () => new byte[16]);
+        // Shown at half its size, from its second level, which it cannot give up.
+        var wide = new Texture("Wide", 4, 4, () => new byte[64]);
         var list = new DrawList(new GlyphAtlas());
         void Show(GpuTextures textures, double at, Sprite sprite, float size = 1)
         {
@@ -897,8 +901,9 @@ public sealed class PainterTests : IDisposable, IOverlay
             textures.Prepare(list, at);
         }
 
-        using (var textures = new GpuTextures(new GpuTextures.Limits(4, Spare: 16, ForgetAfter: 60, CoarsenAfter: 60)))
+        foreach (var spare in new[] { 4, 16 })
         {
+            using var textures = new GpuTextures(new GpuTextures.Limits(4, spare, ForgetAfter: 60, CoarsenAfter: 60));
             Show(textures, 0, plain);
             for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
             {
@@ -908,8 +913,22 @@ public sealed class PainterTests : IDisposable, IOverlay
             }
             Assert.Equal(0, textures.LevelOf(page));
             Show(textures, 2, last);
-            // The page, seen last, holds four times the bytes that a frame that shows it again waits for.
-            Assert.Equal((false, true), (textures.LevelOf(page) != null, textures.LevelOf(plain.Texture) != null));
+            if (spare == 4)
+            {
+                // With no room for its half, the page, seen last, holds four times the bytes that a frame that shows
+                // it again waits for.
+                Assert.Equal((false, true), (textures.LevelOf(page) != null, textures.LevelOf(plain.Texture) != null));
+                continue;
+            }
+            // With room for its half, it gives up its first level, which comes back beside the frames, and stays.
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+            {
+                if (textures.LevelOf(page) == 1)
+                    break;
+                Show(textures, 3, last);
+            }
+            Assert.Equal((1, true), (textures.LevelOf(page), textures.LevelOf(plain.Texture) != null));
+            Assert.Equal(3 * 4, textures.HeldBytes);
         }
 
         using (var textures = new GpuTextures(new GpuTextures.Limits(4, Spare: 12, ForgetAfter: 60, CoarsenAfter: 60)))

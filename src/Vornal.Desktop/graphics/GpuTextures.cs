@@ -601,9 +601,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>
     /// What the frame shows, or hides under a cover, is held whatever it takes. What it does not is kept within the spare
-    /// room, so that a window that opens again, or a scene that comes back, finds its pages ready. Beyond that room the
-    /// least worth keeping goes first: what costs least to read again for each byte that it holds, for the longest time
-    /// that it has not been shown; but what went before a larger page that had to go too stays, as far as it fits.
+    /// room, so that a window that opens again, or a scene that comes back, finds its pages ready. Beyond that room a
+    /// page held from its first level gives that up first, and keeps its half, which stands in when a frame shows it
+    /// again while the first is made beside the frames, where a frame that showed a page let go waited for its half to
+    /// be read. Then the least worth keeping goes: what costs least to read again for each byte that it holds, for the
+    /// longest time that it has not been shown; but what went before a larger page that had to go too stays, as far as
+    /// it fits.
     /// </summary>
     void KeepSpareWithinItsRoom()
     {
@@ -614,7 +617,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 shownBytes += entry.Bytes;
             else if (!forgotten.Contains(texture))
             {
-                kept += entry.Bytes;
+                kept += KeptBytes(texture, entry);
                 // What waits for the frames to show it stays while it waits, within the room.
                 if (entry.AwaitedSince == null)
                     spare.Add((texture, ReadCostPerByte(texture, entry) / (now - entry.LastUsed)));
@@ -623,18 +626,31 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var room = Math.Max(limits.Spare, limits.Bytes - shownBytes);
         if (kept > room)
         {
-            foreach (var (texture, _) in spare.OrderBy(texture => texture.Value))
+            var byWorth = spare.OrderBy(texture => texture.Value).ToList();
+            foreach (var (texture, _) in byWorth)
             {
                 if (kept <= room)
                     break;
-                kept -= entries[texture].Bytes;
+                var entry = entries[texture];
+                if (CanShedFirstLevel(texture, entry))
+                {
+                    kept -= FirstLevelBytes(texture, entry);
+                    // The frames after copy the rest back from the card, as for detail that has not been shown lately.
+                    (entry.DetailShown, entry.FinerShown) = (double.NegativeInfinity, double.NegativeInfinity);
+                }
+            }
+            foreach (var (texture, _) in byWorth)
+            {
+                if (kept <= room)
+                    break;
+                kept -= KeptBytes(texture, entries[texture]);
                 leaving.Add(texture);
             }
             // A large page that had to go may leave room for the smaller ones that went before it, as a window's
             // pages that were hidden in the same frame as a scene's walkers: those worth more stay, as they fit.
             for (var i = leaving.Count - 1; i >= 0; i--)
             {
-                var bytes = entries[leaving[i]].Bytes;
+                var bytes = KeptBytes(leaving[i], entries[leaving[i]]);
                 if (kept + bytes <= room)
                     kept += bytes;
                 else
@@ -643,6 +659,26 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             leaving.Clear();
         }
         spare.Clear();
+    }
+
+    /// <summary>Whether the texture holds its first level, has a second, and wants to keep the first.</summary>
+    bool CanShedFirstLevel(Texture texture, Entry entry) =>
+        entry.Held.First == 0
+        && CoarsestFirst(texture) == 1
+        && entry.Remake == null
+        && Wanted(texture, entry).First == 0;
+
+    /// <summary>What the texture holds, less a first level that it no longer wants, which is being let go.</summary>
+    long KeptBytes(Texture texture, Entry entry) =>
+        entry.Held.First == 0 && Wanted(texture, entry).First > 0
+            ? entry.Bytes - FirstLevelBytes(texture, entry)
+            : entry.Bytes;
+
+    /// <summary>What letting go of the first level frees: a texture that holds no other gains its second instead.</summary>
+    static long FirstLevelBytes(Texture texture, Entry entry)
+    {
+        var first = (long)texture.Width * texture.Height * 4;
+        return entry.Held.Last > 0 ? first : first - MipChain.Bytes(texture.Width, texture.Height, 1, 1);
     }
 
     /// <summary>
