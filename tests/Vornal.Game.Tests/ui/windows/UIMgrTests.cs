@@ -85,6 +85,9 @@ public sealed class UIMgrTests : RunningGame
         var menu = Push("Menu");
         Assert.Empty(Expected());
 
+        // A toast that rises meanwhile is opened over nothing; the pages that its template names are read as it opens.
+        Manager.Toast("Saved");
+        Assert.NotEmpty(Expected());
         var march = Push("March");
         var (coat, flag) = (Picture("coat"), Picture("flag"));
         march.Node.Require("Lion").Require<Image>().Sprite = coat.Whole;
