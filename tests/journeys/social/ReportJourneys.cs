@@ -75,7 +75,13 @@ public class ReportJourneys
         Assert.Equal(UIUtil.XLAT("Defend"), game.Text($"{Details}/enemyTeam/head/teamLab"));
         // Of the one unit that is the whole of each side, the wounded and the survivors are all who rode out.
         var counts = game.Find($"{Details}/selfTeam/table/MailFightDetailUnitPart/itemGrid/item/gridLab")
-            .Children.Select(number => int.Parse(number.Require<Label>().Text, LanguageTag.CurrCultureInfo))
+            .Children.Select(number =>
+                int.Parse(
+                    number.Require<Label>().Text,
+                    System.Globalization.NumberStyles.AllowThousands,
+                    LanguageTag.CurrCultureInfo
+                )
+            )
             .ToArray();
         Assert.Equal(1000, counts[2] + counts[3]);
         game.Tap($"{Details}/BackButton").WaitFor(Battle);

@@ -26,7 +26,7 @@ public class MailFightDetailSoldierPart : FindNoder
         }
         int[] counts = [side.kill_num, side.dead_num, side.hurt_num, side.alive_num];
         foreach (var (index, count) in counts.Index())
-            dataLab[index]?.Text = Share(count, data.factor).ToString(LanguageTag.CurrCultureInfo);
+            dataLab[index]?.Text = DataUtil.NumberFormat(Share(count, data.factor));
     }
 
     /// <summary>The unit's part of a side's count, rounded up, as the report's single precision gives it.</summary>
