@@ -116,7 +116,7 @@ public class LordJourneys
         game.Rest();
 
         var name = game.Find(Window + "/ContainerBottom/NameLabel").Require<Label>();
-        Assert.Equal("(OAK)Gwendolyn", game.Text(Window + "/ContainerBottom/NameLabel"));
+        Assert.Equal(DataUtil.TaggedName("OAK", "Gwendolyn"), game.Text(Window + "/ContainerBottom/NameLabel"));
         Assert.All(name.Layout.Runes, rune => Assert.Equal(TextStyle.Bold, rune.Style));
     }
 

@@ -36,7 +36,7 @@ public class OtherLordJourneys
         var name = game.OnServer(player => player.Realm.Player(neighbour).Get<Lord>().Name);
 
         OpenNeighbour(game, neighbour).Picture("ally");
-        Assert.Equal($"(OAK){name}", game.Text(Window + "/LabelName"));
+        Assert.Equal(DataUtil.TaggedName("OAK", name), game.Text(Window + "/LabelName"));
         game.Tap(Window + "/TouKui").WaitFor("AllyLordEquipWnd").Picture("piece");
         Assert.Equal(EquipUtl.GetLevelString(Helmet().equipLvl), game.Text("AllyLordEquipWnd/EquipLvl"));
         game.TapScreen(new Vector2(360, 60));
@@ -53,7 +53,7 @@ public class OtherLordJourneys
         var portrait = game.Find("LordProfile Panel/picSpr").Get<Image>()!.SpriteName;
         game.Arrange(player => player.Own(ItemBaseType.LordExp, 10).Get<Lord>().Icon = 5);
         Assert.Equal(portrait, game.Find("LordProfile Panel/picSpr").Get<Image>()!.SpriteName);
-        Assert.Equal($"(OAK){name}", game.Text("LordProfile Panel/nameBgSpr/Label"));
+        Assert.Equal(DataUtil.TaggedName("OAK", name), game.Text("LordProfile Panel/nameBgSpr/Label"));
 
         game.Tap("LordProfile Panel/BackButton").Tap(Window + "/SendMailBtn").WaitFor("MailWrite Panel");
         game.See(name, "MailWrite Panel");

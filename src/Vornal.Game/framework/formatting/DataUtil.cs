@@ -32,9 +32,12 @@ public static partial class DataUtil
     /// <summary>A tile of the map, "X:12 Y:345", the same in every language.</summary>
     public static string TilePlace(int x, int y) => Invariant($"X:{x} Y:{y}");
 
-    /// <summary>A lord's name behind the short name of their alliance in brackets; the name alone without one.</summary>
+    /// <summary>
+    /// A lord's name behind the short name of their alliance in brackets, full-width in Chinese, "（OAK）加雷斯"; the
+    /// name alone without one.
+    /// </summary>
     public static string TaggedName(string? alliance, string name) =>
-        string.IsNullOrEmpty(alliance) ? name : $"({alliance}){name}";
+        string.IsNullOrEmpty(alliance) ? name : UIUtil.Format("({0}){1}", alliance, name);
 
     /// <summary>
     /// A lord's name behind the short name of their alliance in square brackets, as the reports of fights and scouting,

@@ -104,6 +104,24 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LanguageType.English, "OAK", "Aldric", "(OAK)Aldric")]
+    [InlineData(LanguageType.Turkish, "OAK", "{0} (x)", "(OAK){0} (x)")]
+    [InlineData(LanguageType.Chinese, "OAK", "加雷斯·橡心", "（OAK）加雷斯·橡心")]
+    [InlineData(LanguageType.TraditionalChinese, "OAK", "Aldric (x)", "（OAK）Aldric (x)")]
+    [InlineData(LanguageType.Chinese, "", "加雷斯", "加雷斯")]
+    public void A_lord_behind_the_alliances_tag_takes_the_brackets_of_the_language_and_keeps_the_name_as_written(
+        LanguageType language,
+        string tag,
+        string name,
+        string shown
+    )
+    {
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(shown, DataUtil.TaggedName(tag, name));
+    }
+
+    [Theory]
     [InlineData(null, "zh-Hant-TW", LanguageType.TraditionalChinese)]
     [InlineData(null, "zh-CN", LanguageType.Chinese)]
     [InlineData(null, "tr-TR", LanguageType.Turkish)]
