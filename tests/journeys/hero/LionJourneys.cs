@@ -35,6 +35,10 @@ public class LionJourneys
         Assert.Equal(game.OnServer(player => player.Get<Lion>().Exp), LionDataCenter.Instance.GetCurLion()!.exp);
         game.Tap($"{Window}/freeDevBtn").Tap($"{Window}/freeDevBtn").WaitFor("LionUpgradePrompt Popup");
         Assert.Equal(2, LionDataCenter.Instance.GetCurLion()!.level);
+        Assert.Equal(
+            LionDataCenter.Instance.CurrentCoat()?.Name,
+            game.Find("LionUpgradePrompt Popup/iconTexture").Require<Image>().SpriteName
+        );
         game.Tap("LionUpgradePrompt Popup/getBtn").See("7/10", $"{Window}/freeDevBtn");
         Assert.Equal("2", game.Text($"{Window}/expProgress/level/LvArt"));
     }

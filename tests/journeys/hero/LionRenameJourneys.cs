@@ -12,6 +12,11 @@ public class LionRenameJourneys
 
         game.OpenBag().Tap("BagWnd/tab_4").UseFromBag(LionFeature.RenameItem);
         game.WaitFor(Rename).See("New Name for the Lion", Rename);
+        // The lion in the popup wears the coat that the lion wears everywhere else.
+        Assert.Equal(
+            LionDataCenter.Instance.CurrentCoat()?.Name,
+            game.Find($"{Rename}/Well/Lion").Require<Image>().SpriteName
+        );
         Assert.Equal("Sable", game.Find(Rename + "/ChangeNameInput").Require<TextInput>().Placeholder);
         Assert.False(game.Has(Rename + "/ConfirmBtn/GoldSpr"));
         game.Type(Rename + "/ChangeNameInput", "  ab ").Tap(Rename + "/ConfirmBtn");

@@ -83,6 +83,10 @@ public class LionDataCenter : Singleton<LionDataCenter>
 
     public LionData? GetCurLion() => GetLion(CurLionId);
 
+    /// <summary>The coat of the player's lion for its character, as the city and the marches show it; none without one.</summary>
+    public Sprite? CurrentCoat() =>
+        GetCurLion()?.GetEvilTypeByCalc() is { } character ? textureDic.GetValueOrDefault(character.ID) : null;
+
     public bool CanLionMarch() => CurLionId != 0 && lionMap.GetValueOrDefault(CurLionId) is { location: 0 };
 
     /// <summary>Every list replaces the lions and the current lion, so a new connection or account starts afresh.</summary>

@@ -34,6 +34,8 @@ public class LionRenamePopup : UIPopup
         Trans["DesLbl"].text = UIUtil.XLAT("LetterComposition");
         if (LionDataCenter.Instance.GetCurLion() is not { } lion)
             return;
+        if (LionDataCenter.Instance.CurrentCoat() is { } coat)
+            Trans["Well/Lion"].sprite.Sprite = coat;
         Field.Placeholder = Markup.Escape(lion.name ?? "");
         itembase = new ItemBase(RenameItemId, ItemType.propItem);
         if (itembase.CfgData is not { } item)

@@ -18,6 +18,8 @@ public class LionSkillWnd : UIFullScreen, IPoolRelease
         RefreshTabs();
         if (LionDataCenter.Instance.GetCurLion() is not { } lion)
             return;
+        if (LionDataCenter.Instance.CurrentCoat() is { } coat)
+            Trans["Banner/Lion"].sprite.Sprite = coat;
         var skills = lion.skillMap.Values.ToList();
         skills.Sort(sortfunc);
         ReleaseToPool();

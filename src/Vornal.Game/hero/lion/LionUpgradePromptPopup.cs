@@ -13,6 +13,8 @@ public class LionUpgradePromptPopup : LevelUpPrompt
     public void UpdateView(int level)
     {
         ShowLevel(level);
+        if (LionDataCenter.Instance.CurrentCoat() is { } coat)
+            Trans["bgTexture/container/iconTexture"].sprite.Sprite = coat;
         if (TableDataMgr.GetTable<LionLvTable>().GetData(level) is not { } row)
             return;
         cfg = row;

@@ -54,10 +54,7 @@ public class MarchWindow : UIFullScreen
     /// <summary>The lion of the banner wears the coat of the player's lion, as in the city; without one it keeps its own.</summary>
     public void DressBannerLion()
     {
-        if (
-            LionDataCenter.Instance.GetCurLion()?.GetEvilTypeByCalc() is { } character
-            && LionDataCenter.Instance.textureDic.TryGetValue(character.ID, out var coat)
-        )
+        if (LionDataCenter.Instance.CurrentCoat() is { } coat)
             Trans[BannerLion].sprite.Sprite = coat;
     }
 
