@@ -318,7 +318,9 @@ public class MapJourneys
                 union_icon = flag,
             };
 
-            game.Arrange(player => player.Push(new NewEntityResp { entitys = { entity } })).Picture($"map-flag-{flag}");
+            game.Arrange(player => player.Push(new NewEntityResp { entitys = { entity } }))
+                .PanTo(ModelOf(castle))
+                .Picture($"map-flag-{flag}");
 
             var flags = ModelOf(castle).Require("hudInfo").Children[0].Require("Flag").GetAllInTree<SpriteView>();
             Assert.Equal(flag == 0 ? [] : [$"map-flag-{flag}"], flags.Select(each => each.Sprite?.Name ?? ""));
