@@ -19,8 +19,9 @@ sealed class Album(string folder) : IDisposable
 
     readonly BlockingCollection<Action<GameWindow>> requests = [];
 
-    // Of equally good pictures, that of the first journey in order is kept, so that every tour gives the same.
-    readonly ConcurrentDictionary<string, Entry> entries = new();
+    // Of equally good pictures, that of the first journey in order is kept, so that every tour gives the same. Names
+    // that differ only in case, "farm" and "Farm", are one picture, as they are one file where case is not told apart.
+    readonly ConcurrentDictionary<string, Entry> entries = new(StringComparer.OrdinalIgnoreCase);
 
     public IReadOnlyList<string> Files => [.. entries.Keys.Order(StringComparer.OrdinalIgnoreCase).Select(FileOf)];
 
