@@ -86,6 +86,9 @@ public class CampaignJourneys
         game.Tap(Detail + "/BatchingFightButton").Picture("asks").Tap("BtnConfirm").WaitFor(Result);
         game.See("Sweep", Result).Picture("swept");
         Assert.False(game.Has(Result + "/ScoreNumLabel"));
+        // A sweep loses nothing, which is no loss to print in red.
+        var lost = game.Find(Result + "/CasualtiesNumLabel").Require<Label>();
+        Assert.Equal(("0", Color.White), (lost.Text, lost.Color));
         var sweep = TableDataMgr.GetTable<ArgsTable>().GetDataByName("pve_sweep_times")!.Value;
         var left = Campaign.StartingAttempts - int.Parse(sweep, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(left, game.OnServer(player => player.Get<Campaign>().Attempts));

@@ -92,9 +92,16 @@ public class PVEStageResultWindow : UIPopup
         var enemy = UIUtil.XLAT(missionData?.BattleName);
         Trans[LabelLoss].text = enemy;
         Trans[MonsterNameLabel].text = enemy;
-        Trans[CasualtiesNumLabel].text = DataUtil.NumberFormat(casualties);
+        var own = Trans[CasualtiesNumLabel];
+        lostColor ??= own.color;
+        own.text = DataUtil.NumberFormat(casualties);
+        // Red tells of a loss; a sweep, or a fight that cost nothing, lost none.
+        own.color = casualties > 0 ? lostColor.Value : Color.White;
         Trans[LossNumLabel].text = DataUtil.NumberFormat(loss);
     }
+
+    /// <summary>The colour that the layout gives the player's loss.</summary>
+    Color? lostColor;
 
     public void UpdateLabTips(string tips) => Trans[LabelTips].text = tips;
 
