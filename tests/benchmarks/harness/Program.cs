@@ -14,8 +14,8 @@ static class Program
             .Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IBenchmark)))
             .OrderBy(type => type.Name);
-        if (arguments is [RunOne, var name])
-            return Run(all.Single(type => type.Name == name)) ? 0 : 1;
+        if (arguments is [RunOne, var name, .. var words])
+            return Run(all.Single(type => type.Name == name), words) ? 0 : 1;
         if (arguments is [DayAway.CatchUpOnly, var folder, var at])
             return DayAway.CatchUp(folder, at);
         // Each run reads the content as it is now, however often a build, a benchmark's among them, writes it again.
@@ -53,10 +53,13 @@ static class Program
         return File.Exists(LoadFile) ? $"  (load {File.ReadAllText(LoadFile).Split(' ')[0]})" : "";
     }
 
-    static bool Run(Type benchmark)
+    /// <param name="words">What the benchmark is given to choose what it plays, where it takes that.</param>
+    static bool Run(Type benchmark, string[] words)
     {
         var allMet = true;
-        var instance = (IBenchmark)Activator.CreateInstance(benchmark)!;
+        var instance = (IBenchmark)(
+            words.Length == 0 ? Activator.CreateInstance(benchmark)! : Activator.CreateInstance(benchmark, [words])!
+        );
         using var _ = instance as IDisposable;
         foreach (var figure in instance.Measure())
         {

@@ -15,8 +15,20 @@ namespace Vornal.Benchmarks;
 /// opening's time, and its picture left where frames that change here and there leave it, as a tap's pressed button
 /// does. What comes with a change of scene is left out, since a curtain hides it.
 /// </summary>
-sealed class WindowOpening : IBenchmark
+/// <remarks>
+/// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
+/// <c>--each</c> prints every window's openings: the first, and the median of the later ones beside the medians of
+/// their parts, the game's update, its draw list and the painting, with the most frames that one of them took.
+/// </remarks>
+sealed class WindowOpening(string[] words) : IBenchmark
 {
+    const string Each = "--each";
+
+    public WindowOpening()
+        : this([]) { }
+
+    readonly bool printsEach = words.Contains(Each);
+    readonly string[] journeys = [.. words.Where(word => word != Each)];
     readonly Dictionary<string, double> firstTimes = [];
     readonly Dictionary<string, double> firstUpdates = [];
 
@@ -27,6 +39,18 @@ sealed class WindowOpening : IBenchmark
     readonly Dictionary<string, long> firstCompiled = [];
     readonly Dictionary<long, (long Methods, double Milliseconds)> compiledByFirstOpening = [];
     readonly Dictionary<string, List<double>> laterTimes = [];
+    readonly Dictionary<string, List<Parts>> laterParts = [];
+
+    /// <summary>What the frames of the openings not yet painted took, from the frame that opened them.</summary>
+    Parts pending;
+
+    /// <summary>An opening's time in the game's update, in its draw lists and in painting, and its frames.</summary>
+    record struct Parts(double Update, double List, double Paint, int Frames);
+
+    /// <summary>The journeys in which each window opened again.</summary>
+    readonly Dictionary<string, SortedSet<string>> laterJourneys = [];
+
+    string journeyName = "";
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
 
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
@@ -46,8 +70,9 @@ sealed class WindowOpening : IBenchmark
         Desktop.WarmUp.Start().Join();
         // As the game does while its logo stands.
         real.Window.PrepareShaders();
-        foreach (var journey in JourneyCase.Matching([]))
+        foreach (var journey in JourneyCase.Matching(journeys))
         {
+            journeyName = journey.Name;
             ExecutionContext.Run(
                 ExecutionContext.Capture()!,
                 _ =>
@@ -60,9 +85,6 @@ sealed class WindowOpening : IBenchmark
         }
 
         var first = firstTimes.MaxBy(window => window.Value);
-        var later = laterTimes
-            .Select(window => (window.Key, Median: window.Value.Order().ElementAt((window.Value.Count - 1) / 2)))
-            .MaxBy(window => window.Median);
         var (methods, compiling) = (
             compiledByFirstOpening.Values.Sum(each => each.Methods),
             compiledByFirstOpening.Values.Sum(each => each.Milliseconds)
@@ -74,7 +96,53 @@ sealed class WindowOpening : IBenchmark
             100,
             "ms"
         );
-        yield return new Figure($"Later openings, slowest of {laterTimes.Count}: {later.Key}", later.Median, 16, "ms");
+        // Only some journeys, as chosen, may open no window twice.
+        if (laterTimes.Count > 0)
+        {
+            var later = laterTimes
+                .Select(window => (window.Key, Median: Median(window.Value)))
+                .MaxBy(window => window.Median);
+            yield return new Figure(
+                $"Later openings, slowest of {laterTimes.Count}: {later.Key}",
+                later.Median,
+                16,
+                "ms"
+            );
+        }
+        if (printsEach)
+            PrintEach();
+    }
+
+    /// <summary>The middle value, or the lower of the two in the middle.</summary>
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(sorted.Length - 1) / 2];
+    }
+
+    void PrintEach()
+    {
+        Console.WriteLine(
+            "  window                                   first   later  (n)  update    list   paint  frames"
+        );
+        foreach (
+            var name in firstTimes.Keys.OrderByDescending(name =>
+                laterTimes.TryGetValue(name, out var times) ? Median(times) : 0
+            )
+        )
+        {
+            var later = laterTimes.GetValueOrDefault(name, []);
+            var parts = laterParts.GetValueOrDefault(name, []);
+            Console.WriteLine(
+                later.Count == 0
+                    ? $"  {name, -38} {firstTimes[name], 7:0.0}"
+                    : $"  {name, -38} {firstTimes[name], 7:0.0} {Median(later), 7:0.0} {later.Count, 4} "
+                        + $"{Median(parts.Select(part => part.Update)), 7:0.0} {Median(parts.Select(part => part.List)), 7:0.0} "
+                        + $"{Median(parts.Select(part => part.Paint)), 7:0.0} {parts.Max(part => part.Frames), 6}"
+            );
+        }
+        foreach (var (name, times) in laterTimes.Where(window => Median(window.Value) > 16))
+            Console.WriteLine($"  {name} opened again in {string.Join(", ", laterJourneys[name])}");
     }
 
     void Step(Runtime runtime)
@@ -119,7 +187,18 @@ sealed class WindowOpening : IBenchmark
             window.Window.Prepare(Renderer.Current.Draw());
             return;
         }
-        window.Window.Paint(Renderer.Current.Draw(), runtime.Get<Screen>());
+        var listed = Stopwatch.GetTimestamp();
+        var list = Renderer.Current.Draw();
+        var paintStart = Stopwatch.GetTimestamp();
+        window.Window.Paint(list, runtime.Get<Screen>());
+        if (opened.Count > 0 && unpainted.Count == opened.Count)
+            pending = default;
+        pending = new Parts(
+            pending.Update + updated,
+            pending.List + Stopwatch.GetElapsedTime(listed, paintStart).TotalMilliseconds,
+            pending.Paint + Stopwatch.GetElapsedTime(paintStart).TotalMilliseconds,
+            pending.Frames + 1
+        );
         if (window.Window.IsWaitingForPictures)
             return;
 
@@ -138,7 +217,12 @@ sealed class WindowOpening : IBenchmark
                 );
             }
             if (!openedInThisRun.Value.Add(name))
+            {
                 laterTimes[name] = [.. laterTimes.GetValueOrDefault(name, []), time];
+                laterParts[name] = [.. laterParts.GetValueOrDefault(name, []), pending];
+                laterJourneys.TryAdd(name, []);
+                laterJourneys[name].Add(journeyName);
+            }
         }
         unpainted.Clear();
     }
