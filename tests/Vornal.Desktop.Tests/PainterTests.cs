@@ -462,6 +462,71 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_still_layer_that_holds_a_picture_which_sheds_a_level_is_let_go_and_the_window_shows_the_new_level()
+    {
+        var clock = new FakeTimeProvider();
+        using var journey = new Runtime(clock);
+        new SceneObject("Camera").Add<Camera>().Overlay = this;
+        var (ground, checks, walker, large) = (Picture(Color.Red, Color.Green), Checks(), 100f, true);
+        // The small checks sample between the first level and the second while both are held.
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(checks.Whole, new Rect(300, 700, 8 / 1.52f, 8 / 1.52f), Color.White);
+            for (var i = 0; i < 4; i++)
+                list.Image(ground, new Rect(40 + i * 110, 200, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(ground, new Rect(walker, 420, 30, 50), Color.White);
+            if (large)
+                list.Image(checks.Whole, new Rect(0, 900, 200, 200), Color.White);
+        }
+        window.PrepareShaders();
+        using (DrawUntil(Scene, () => window.Textures.LevelsOf(checks) == new GpuTextures.LevelRange(0, 1))) { }
+        for (var frame = 0; frame < 40; frame++, walker++)
+            Draw(Scene).Dispose();
+        Assert.Equal(6, window.StillLayer.Quads);
+
+        // Once the large checks are gone, the first level is shed after a while.
+        large = false;
+        for (var frame = 0; frame < 40 && window.Textures.LevelsOf(checks)!.Value.First == 0; frame++, walker++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            Draw(Scene).Dispose();
+        }
+        Assert.Equal(new(1, 1), window.Textures.LevelsOf(checks));
+        walker++;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+    }
+
+    [LinuxFact]
+    public void A_picture_that_gains_a_finer_level_is_painted_again_only_where_it_is_shown()
+    {
+        var (ground, checks, size) = (Picture(Color.Red, Color.Green), Checks(), 4f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(checks.Whole, new Rect(100, 100, size, size), Color.White);
+        }
+        Draw(Scene).Dispose();
+        Assert.Equal(new(1, 1), window.Textures.LevelsOf(checks));
+
+        // Shown larger, it stands in coarser until its finer level comes beside the frames.
+        size = 200;
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+        {
+            using var picture = Draw(Scene);
+            if (window.Textures.LevelsOf(checks)?.First != 0)
+                continue;
+            Assert.True(window.PaintedOnlyChanges);
+            window.RepaintsOnlyChanges = false;
+            using var whole = Draw(Scene);
+            window.RepaintsOnlyChanges = true;
+            Assert.Equal(whole.Bytes, picture.Bytes);
+            return;
+        }
+        Assert.Fail("The finer level never came.");
+    }
+
+    [LinuxFact]
     public void A_window_that_changed_mostly_for_frames_in_a_row_is_painted_whole_until_it_is_looked_at_again()
     {
         var (ground, walker) = (Picture(Color.Red, Color.Green), 100f);

@@ -32,7 +32,15 @@ sealed class ChangedArea
     /// Rectangles of pixels, from the bottom left corner of a picture of the screen of the given size in pixels; null
     /// where so much differs that the whole should be painted.
     /// </summary>
-    public IReadOnlyList<PixelBox>? Between(PaintFrame earlier, PaintFrame later, int width, int height)
+    /// <param name="replaced">Textures that paint otherwise since the earlier frame, so that each quad that shows one
+    /// changed where it lies.</param>
+    public IReadOnlyList<PixelBox>? Between(
+        PaintFrame earlier,
+        PaintFrame later,
+        int width,
+        int height,
+        IReadOnlySet<Texture>? replaced = null
+    )
     {
         MostChanged = false;
         if (
@@ -58,7 +66,7 @@ sealed class ChangedArea
             if (marked > MostShare * columns * rows)
                 return Crowded();
             var (now, before) = (laterQuads[i], earlierQuads[j]);
-            if (Same(later, now, earlier, before, camerasChanged))
+            if (Same(later, now, earlier, before, camerasChanged) && replaced?.Contains(now.Texture) != true)
                 (i, j) = (i + 1, j + 1);
             else if (!earlierKeys.Contains(Key(later, now)))
                 Mark(later, laterQuads[i++].Quad, scale);

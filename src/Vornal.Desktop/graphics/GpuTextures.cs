@@ -77,11 +77,13 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     public int LoadCount { get; private set; }
 
     /// <summary>
-    /// Whether the last <see cref="Prepare(PaintFrame, double)"/> swapped in, for a texture that the list shows, a copy
-    /// with other levels that was made beside the frames: quads that show it look otherwise from then on, though they
+    /// The textures that the list shows for which the last <see cref="Prepare(PaintFrame, double)"/> swapped in a copy
+    /// with other levels that was made beside the frames: quads that show them look otherwise from then on, though they
     /// are the same. A texture that the list leaves out, as one of a scene under a window, changes no pixel.
     /// </summary>
-    public bool ReplacedShown { get; private set; }
+    public IReadOnlySet<Texture> ReplacedShown => replacedShown;
+
+    readonly HashSet<Texture> replacedShown = [];
 
     /// <summary>The cameras' pictures that the card holds.</summary>
     internal int SurfaceCount => surfaces.Count;
@@ -130,31 +132,30 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             if (entries.TryGetValue(texture, out var entry))
                 entry.LastUsed = now;
         }
-        ReplacedShown = false;
+        replacedShown.Clear();
         // A frame left unpainted shows nothing yet: the one that paints after it still shows the window that opened.
         if (!TakeArrived(mayWait))
             return false;
         shownBefore.Clear();
         shownBefore.UnionWith(shown.Keys);
         Tidy(showsNew);
-        ReplacedShown = ShowsAny(list, replacedNow);
+        if (replacedNow.Count > 0)
+            Shown(list, replacedNow, replacedShown);
         replacedNow.Clear();
         return true;
     }
 
-    static bool ShowsAny(PaintFrame list, HashSet<Texture> textures)
+    /// <summary>Adds to <paramref name="shown"/> those of the textures that the list shows.</summary>
+    static void Shown(PaintFrame list, HashSet<Texture> textures, HashSet<Texture> shown)
     {
-        if (textures.Count == 0)
-            return false;
         foreach (var batch in list.Batches)
         {
             foreach (var texture in batch.Textures)
             {
                 if (textures.Contains(texture))
-                    return true;
+                    shown.Add(texture);
             }
         }
-        return false;
     }
 
     /// <summary>

@@ -236,8 +236,14 @@ sealed class Painter : IDisposable
         heapTrim.AfterFrame(textures.LoadCount + textures.ReleaseCount, now);
         if (IsWaitingForPictures)
             return false;
-        if (textures.ReplacedShown)
-            (isSame, whole) = (false, true);
+        var replaced = textures.ReplacedShown;
+        if (replaced.Count > 0)
+        {
+            // Only the quads that show them paint otherwise, but behind a blur or in a camera's picture they change
+            // what is made of them, which is painted whole.
+            isSame = false;
+            whole |= overBackdrop || InCamera(frame, replaced);
+        }
         var drawn = units?.DrawCount;
         if (isSame)
         {
@@ -330,7 +336,7 @@ sealed class Painter : IDisposable
         var (width, height) = ((int)viewport.Width, (int)viewport.Height);
         var mayRepaint = RepaintsOnlyChanges && !whole && viewport == paintedViewport && earlier != null;
         var looks = mayRepaint && (crowdedFrames < 2 || crowdedFrames % 4 == 0);
-        var changed = looks ? changedArea.Between(earlier!, shown, width, height) : null;
+        var changed = looks ? changedArea.Between(earlier!, shown, width, height, textures.ReplacedShown) : null;
         crowdedFrames =
             !mayRepaint ? 0
             : !looks || changedArea.MostChanged ? crowdedFrames + 1
@@ -339,7 +345,8 @@ sealed class Painter : IDisposable
         PaintedOnlyChanges =
             changed != null && canvasHolds && (inWindow || (canvas.Width, canvas.Height) == (width, height));
         var backdrop = shown.Backdrop ?? 0;
-        if (!PaintedOnlyChanges)
+        // A picture that now holds other levels may lie in the still layer, which would lay down its old pixels.
+        if (!PaintedOnlyChanges || textures.ReplacedShown.Count > 0)
             still.Forget();
         if (changed == null || (inWindow && !PaintedOnlyChanges))
         {
@@ -685,6 +692,22 @@ sealed class Painter : IDisposable
                 Bind(slot, textures.IdOf(batch.Textures[slot]));
             buffer.Draw(batch.FirstQuad, batch.QuadCount);
         }
+    }
+
+    /// <summary>Whether an off-screen camera's picture shows any of the textures.</summary>
+    static bool InCamera(PaintFrame frame, IReadOnlySet<Texture> textures)
+    {
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Target == null)
+                continue;
+            foreach (var texture in batch.Textures)
+            {
+                if (textures.Contains(texture))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Glyphs drawn into a page where others lay before would not change the quads.</summary>
