@@ -421,7 +421,8 @@ public sealed class PainterTests : IDisposable, IOverlay
         var (walker, houseAt, camera) = (100f, 200f, 0f);
         void Scene(DrawList list)
         {
-            list.Image(ground, new Rect(camera, 0, Screen.Width, Screen.Height), Color.White);
+            // Not quite opaque, so that the layer is too, as the edges of a picture are.
+            list.Image(ground, new Rect(camera, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
             for (var i = 0; i < 6; i++)
                 list.Image(house, new Rect(40 + i * 110, houseAt + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
             list.Image(house, new Rect(walker, 420, 30, 50), Color.White);

@@ -394,12 +394,12 @@ sealed class Painter : IDisposable
             {
                 var box = changed[i];
                 Rlgl.Scissor(x + box.Left, y + box.Bottom, box.Width, box.Height);
+                Rlgl.ClearScreenBuffers();
+                // Over the clear colour, which it was painted over too, as where it is not opaque what lay there shows.
                 // Drawn, not copied: a software renderer's copy into what it is drawing into ends its drawing first, and
                 // a copy for each rectangle cost it more than the quads that the picture saves.
                 if (held > 0)
                     DrawWhole(still.Picture, uprightScreen, mapping);
-                else
-                    Rlgl.ClearScreenBuffers();
                 Underlay(underlay, shown.UnderlayLight, mapping);
                 Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping);
                 if (inWindow)
