@@ -415,6 +415,34 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_window_that_holds_its_picture_is_shown_whole_every_ten_seconds_though_its_frames_change_only_here_and_there()
+    {
+        var clock = new FakeTimeProvider();
+        using var journey = new Runtime(clock);
+        new SceneObject("Camera").Add<Camera>().Overlay = this;
+        window.PrepareShaders();
+        var (ground, walker) = (Picture(Color.Red, Color.Green), 100f);
+        scene = list =>
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(ground, new Rect(walker, 300, 40, 60), Color.White.WithAlpha(0.6f));
+        };
+        Assert.True(Show());
+        var whole = (long)Screen.Current.WindowSize.X * (long)Screen.Current.WindowSize.Y;
+        var shownWhole = new List<int>();
+        for (var second = 1; second <= 25; second++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            walker += 3;
+            Assert.True(Show());
+            if (window.ShownPixels == whole)
+                shownWhole.Add(second);
+        }
+        Assert.Equal([10, 20], shownWhole);
+        runtime.MakeCurrent();
+    }
+
+    [LinuxFact]
     public void What_stands_still_behind_a_walker_is_held_in_a_layer_until_it_moves_or_changes()
     {
         var (ground, house) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White));

@@ -113,6 +113,9 @@ sealed class Painter : IDisposable
     readonly List<PixelBox> unshown = [];
     bool unshownWhole;
 
+    /// <summary>When the window was last shown whole, on the clock of <see cref="Now"/>.</summary>
+    double shownWholeAt = double.NegativeInfinity;
+
     internal GpuTextures Textures => textures;
 
     internal Occlusion Occlusion { get; }
@@ -469,15 +472,22 @@ sealed class Painter : IDisposable
         DrawWhole(underlay, dimmedScreen, mapping);
     }
 
-    /// <summary>Shows in the window what was painted into it since it was last shown.</summary>
+    /// <summary>
+    /// Shows in the window what was painted into it since it was last shown; where the window holds its picture, all
+    /// of it at least every ten seconds, as a frame that shows what the last did is painted then: frames that go on
+    /// changing here and there would otherwise never mend what the window system lost, as where another window lay.
+    /// </summary>
     public void Show()
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         ShownPixels = (long)width * height;
         if (windowParts == null)
             Raylib.SwapScreenBuffer();
-        else if (unshownWhole)
+        else if (unshownWhole || paintedAt - shownWholeAt >= RepaintAfter)
+        {
             windowParts.Show(0, 0, width, height);
+            shownWholeAt = paintedAt;
+        }
         else
         {
             ShownPixels = 0;
