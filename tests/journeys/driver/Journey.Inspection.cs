@@ -91,11 +91,12 @@ public sealed partial class Journey
 
     /// <summary>
     /// Whether a text in Chinese sets half-width punctuation beside a Chinese character, or a text in another language
-    /// with no Chinese in it sets full-width punctuation. What players write may mix scripts as they like.
+    /// with no Chinese in it sets full-width punctuation. What players write may mix scripts as they like, in a field or
+    /// where it is printed as written, tags and all, as the chat prints it.
     /// </summary>
     static bool MixesPunctuation(Label label)
     {
-        if (label.Node.GetInParents<TextInput>() != null)
+        if (label.Node.GetInParents<TextInput>() != null || !label.UsesMarkup)
             return false;
         var text = Printed(label);
         return UIUtil.WritesChinese

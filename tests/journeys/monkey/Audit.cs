@@ -41,6 +41,44 @@ static class Audit
                 + $"{(MapEntityMgr.Instance.HasMissedPushes ? "having missed pushes" : "having missed none")}, "
                 + $"holding {MapEntityMgr.Instance.GetUnionBuildingEntityList().Count} alliance buildings.";
         }
+        if (differences.Any(difference => difference.Contains(" in the march queues")))
+        {
+            yield return "The server at "
+                + game.OnServer(player => player.Realm.Now)
+                + " holds rallies "
+                + game.OnServer(player =>
+                    string.Join(
+                        ", ",
+                        player
+                            .Use<RallyFeature>()
+                            .QueuesOf(player)
+                            .Select(queue =>
+                                $"{queue.id} passed {queue.progress.pass_time} of {queue.progress.total_time} since {queue.progress.last_update_time}"
+                            )
+                    )
+                )
+                + "; marches "
+                + game.OnServer(player =>
+                    string.Join(
+                        ", ",
+                        player
+                            .Use<MarchFeature>()
+                            .Of(player)
+                            .Select(march =>
+                                $"{march.Id} {march.Action} host {march.HostId} returning {march.IsReturning} stay {march.Stay != null} leg {march.Leg.ProgressAt(player.Realm.Now).pass_time} of {march.Leg.ProgressAt(player.Realm.Now).total_time}"
+                            )
+                    )
+                )
+                + "; the game holds queues "
+                + string.Join(
+                    ", ",
+                    MapMarchQueueMgr
+                        .Instance.GetMarchQueueAll()
+                        .Select(queue =>
+                            $"{queue.QueueID} {queue.ActionType} {queue.TargetType} passed {queue.Progress?.pass_time} of {queue.Progress?.total_time}"
+                        )
+                );
+        }
         if (!differences.Any(difference => difference.Contains(" unread of ")))
             yield break;
         foreach (var (category, group) in MailDataCenter.Instance.GetGroupDataAll())
@@ -603,18 +641,23 @@ static class Audit
 
     /// <summary>
     /// The rallies that hold the player's soldiers, each a march queue of the player's: while a rally gathers, and then
-    /// the march of each member on the way and home, the launcher's by the rally's id.
+    /// the march of each member on the way and home, the launcher's by the rally's id. One in its last second is left
+    /// out: the game's clock may be a second ahead of the server's, and its countdown may have ended already.
     /// </summary>
     static IEnumerable<string> Rallies(Player player) =>
         player
             .Use<RallyFeature>()
             .QueuesOf(player)
+            .Where(queue => !IsEnding(queue.progress))
             .Select(queue => Rally(queue.id, (MarchActionType)queue.client_action))
             .Concat(
                 player
                     .Use<MarchFeature>()
                     .Of(player)
-                    .Where(march => IsRallying(march.Action))
+                    .Where(march =>
+                        IsRallying(march.Action)
+                        && !IsEnding(march.Stay?.ProgressAt(player.Realm.Now) ?? march.Leg.ProgressAt(player.Realm.Now))
+                    )
                     .Select(march => Rally(march.Id, march.Action))
             );
 
@@ -624,7 +667,11 @@ static class Audit
             queue.TargetType == MarchTargetType.FootPrint
             && IsRallying(queue.ActionType)
             && MapMarchQueueVO.IsRunning(queue.Progress)
+            && !IsEnding(queue.Progress!)
         select Rally(queue.QueueID, queue.ActionType);
+
+    static bool IsEnding(LineProgress progress) =>
+        progress.total_time != -1 && progress.total_time - progress.pass_time <= 1;
 
     static bool IsRallying(MarchActionType action) =>
         action
