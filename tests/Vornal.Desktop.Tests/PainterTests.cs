@@ -881,6 +881,73 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_page_that_gave_up_its_first_level_for_room_shows_its_own_texels_in_the_levels_it_is_shown_in_after()
+    {
+        byte[] texels =
+        [
+            .. Enumerable.Range(0, 64).SelectMany(at => new byte[] { (byte)(at * 37), (byte)(at * 11), 200, 255 }),
+        ];
+        var page = new Texture("Page", 8, 8, () => (byte[])texels.Clone());
+        var other = Picture(Color.Green);
+        // The frame's own picture fills the budget, and the spare room holds the page's half but not its whole.
+        using var textures = new GpuTextures(
+            new GpuTextures.Limits(Bytes: 4, Spare: 100, ForgetAfter: 60, CoarsenAfter: 60)
+        );
+        var list = new DrawList(new GlyphAtlas());
+        var seconds = 0.0;
+        GpuTextures.LevelRange? ShownUntil(GpuTextures.LevelRange held, params (Sprite Sprite, float Size)[] shown)
+        {
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+            {
+                list.Clear(1);
+                foreach (var (sprite, size) in shown)
+                    list.Image(sprite, new Rect(0, 0, size, size), Color.White);
+                textures.Prepare(list, seconds += 0.01);
+                if (textures.LevelsOf(page) == held)
+                    break;
+            }
+            return textures.LevelsOf(page);
+        }
+        byte[] Held(int level, int count)
+        {
+            var held = new byte[count * 4];
+            GraphicsDriver.ReadLevel(textures.IdOf(page), level, held);
+            return held;
+        }
+
+        Assert.Equal(new(0, 0), ShownUntil(new(0, 0), (page.Whole, 8)));
+        // Out of view, it keeps its half in the room.
+        Assert.Equal(new(1, 1), ShownUntil(new(1, 1), (other, 1)));
+        using (var half = MipChain.Of(texels, 8, 8, 1, 1))
+            Assert.Equal(half.ToArray(), Held(0, 4 * 4));
+        // Shown smaller again, it gains the coarser levels from its half.
+        Assert.Equal(new(1, 2), ShownUntil(new(1, 2), (page.Whole, 2)));
+        using (var coarser = MipChain.Of(texels, 8, 8, 1, 2))
+            Assert.Equal(coarser.ToArray(), Held(0, 4 * 4).Concat(Held(1, 2 * 2)));
+        // And at its size, its first level again.
+        Assert.Equal(new(0, 0), ShownUntil(new(0, 0), (page.Whole, 8)));
+        Assert.Equal(texels, Held(0, 8 * 8));
+
+        // Shown at half its size in a frame that shows something new, it waits for its second level, which no frame
+        // has made yet: a picture that waits for the levels shown keeps the first until the second is made from it.
+        list.Clear(1);
+        list.Image(page.Whole, new Rect(0, 0, 4, 4), Color.White);
+        list.Image(Picture(Color.Blue), new Rect(0, 0, 1, 1), Color.White);
+        textures.Prepare(list, seconds += 0.01);
+        Assert.Equal(new(0, 0), textures.LevelsOf(page));
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+        {
+            if (textures.HoldsJustTheLevelsShown())
+                break;
+            Assert.True(textures.LevelsOf(page) is { Count: > 0 }, $"{textures.LevelsOf(page)}");
+            textures.Prepare(list, seconds += 0.01);
+        }
+        Assert.Equal(new(1, 1), textures.LevelsOf(page));
+        using (var half = MipChain.Of(texels, 8, 8, 1, 1))
+            Assert.Equal(half.ToArray(), Held(0, 4 * 4));
+    }
+
+    [LinuxFact]
     public void Textures_that_are_not_shown_are_dropped_or_coarsened_and_made_again_when_shown()
     {
         var (red, green) = (Picture(Color.Red, Color.Red), Picture(Color.Green, Color.Green));

@@ -224,12 +224,16 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         {
             if (!entries.TryGetValue(texture, out var entry) || entry.Remake != null)
                 just = false;
-            else if (entry.Held.First < levels.First)
+            else if (entry.Held.First < levels.First && levels.First <= entry.Held.Last)
             {
                 (entry.DetailShown, entry.FinerShown) = (double.NegativeInfinity, double.NegativeInfinity);
                 Narrow(texture, entry, levels with { Last = entry.Held.Last });
                 just = false;
             }
+            // Finer only, as a page held from its first level that the frame shows from its second, which waits for a
+            // frame to make it: what is held stays until then, where narrowing it to levels it lacks left it none.
+            else if (entry.Held.Last < levels.First)
+                just = false;
             else
                 just &= entry.Held.First == levels.First && entry.Held.Last >= levels.Last;
         }
