@@ -211,7 +211,7 @@ public class ForgeDependencyWindow : UIPopup
             return;
         var descs = lower.attributeDescs;
         if (lower.Tips.Length > 0)
-            descs += "\n\n" + UIUtil.Format("[b5b5b5]({0})[-]", UIUtil.XLAT(lower.Tips));
+            descs += "\n\n" + UIUtil.Format("[b5b5b5]( {0} )[-]", UIUtil.XLAT(lower.Tips));
         SetDetailInfo(
             upper.equipName,
             upper.equipLvl,
