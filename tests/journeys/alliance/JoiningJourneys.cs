@@ -201,6 +201,13 @@ public class JoiningJourneys
                         StringComparison.Ordinal
                     )
         );
+        // The newest notice at the second that the server noted it, however the clocks' fractions fall.
+        var noted = game.OnServer(player => player.Alliance()!.Notices[^1].Time);
+        var local = TimeZoneInfo.ConvertTime(
+            DateTimeOffset.FromUnixTimeSeconds(noted),
+            game.Runtime.Time.LocalTimeZone
+        );
+        Assert.Contains(local.ToString("G", LanguageTag.CurrCultureInfo), game.Texts());
         game.Tap("bgTex/Top/BackButton");
 
         game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").WaitFor("MailWrite Panel");

@@ -18,12 +18,15 @@ public class UnionAnnouncementItem : LoopItem
     readonly string timeLbl = "timeLbl";
     readonly string sigSpr = "timeLbl/signBgSpr";
 
-    /// <summary>The local date and time of a moment of the server's clock, in the game's language.</summary>
+    /// <summary>The local date and time of a moment of the server's clock, in the game's language's usual form.</summary>
     public static string msgTime(int second)
     {
         var ago = TimeDataMgr.Instance.ServerTime - second;
         var local = Runtime.Current.Time.GetLocalNow().AddSeconds(-ago);
-        return local.ToString("g", LanguageTag.CurrCultureInfo);
+        // The server's time counts whole seconds, rounded, and the device's clock does not: the difference comes out
+        // up to half a second off, and a notice of 09:00:00 read as 08:59:59.6 showed the minute before.
+        var whole = (local.Ticks + TimeSpan.TicksPerSecond / 2) / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond;
+        return new DateTimeOffset(whole, local.Offset).ToString("G", LanguageTag.CurrCultureInfo);
     }
 
     public override void InitView(int index)
