@@ -52,7 +52,7 @@ public class CampaignJourneys
             .WaitUntil(() => MapMarchMgr.Instance.GetPVEMarch(PVEStageDataMgr.Instance.createMarchID) != null);
         game.Picture("marching");
         game.WaitFor(Result).See("Victory", Result).Picture("result");
-        Assert.Equal("(IWF)" + LongName, game.Text(Result + "/LabelCasualties"));
+        Assert.Equal(DataUtil.TaggedName("IWF", LongName), game.Text(Result + "/LabelCasualties"));
         Assert.Equal(3, game.OnServer(player => player.Get<Campaign>().Stars[1]));
 
         game.TapScreen(new Vector2(360, 70)).Rest();

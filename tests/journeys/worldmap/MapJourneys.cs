@@ -302,8 +302,8 @@ public class MapJourneys
 
         (int Flag, string Alliance, string Name, string Shown)[] owners =
         [
-            (3, "OAK", "Maren", "(OAK)Maren"),
-            (5, "ASH", "Corvin of the Marches", "(ASH)Corvin of th..."),
+            (3, "OAK", "Maren", DataUtil.TaggedName("OAK", "Maren")),
+            (5, "ASH", "Corvin of the Marches", DataUtil.TaggedName("ASH", "Corvin of th") + "..."),
             (0, "", "", "77"),
         ];
         foreach (var (flag, alliance, name, shown) in owners)
