@@ -44,7 +44,7 @@ public class MineJourneys
         Assert.True(model.Find("Active")!.Active);
         Assert.False(model.Find("InActive")!.Active);
         Assert.Equal(
-            ($"(OAK){UIUtil.XLAT("UnionMine")}", UIUtil.Format("({0})", UIUtil.XLAT("Activated"))),
+            (DataUtil.TaggedName("OAK", UIUtil.XLAT("UnionMine")), UIUtil.Format("({0})", UIUtil.XLAT("Activated"))),
             (Label(model, "Body/Name"), Label(model, "State"))
         );
         game.Wait(1).Picture("active");

@@ -38,22 +38,17 @@ public class UnionBuildingHUDComponent(UnionBuildingEntity entity) : IEntityComp
         Write("State", stateText);
     }
 
-    /// <summary>"(alliance)building"; an alliance without a name goes by its id.</summary>
+    /// <summary>
+    /// "(alliance)building", in Chinese with full-width brackets as a lord's tag; an alliance without a name goes by its
+    /// id.
+    /// </summary>
     public void UpdateHUDName()
     {
         var owner = entity.EntityVO.PlayerInfo;
         var alliance = string.IsNullOrEmpty(owner?.union_name)
             ? (owner?.union_id ?? 0).ToString(CultureInfo.InvariantCulture)
             : owner.union_name;
-        Write(
-            "Body/Name",
-            string.Format(
-                CultureInfo.InvariantCulture,
-                "({0}){1}",
-                alliance,
-                UIUtil.XLAT(entity.EntityVO.WorldProp.Name)
-            )
-        );
+        Write("Body/Name", DataUtil.TaggedName(alliance, UIUtil.XLAT(entity.EntityVO.WorldProp.Name)));
         Centre();
     }
 
