@@ -148,13 +148,11 @@ public class ForgeDependencyWindow : UIPopup
         bool isEquip
     )
     {
+        // A full-width bracket brings its own room in Chinese, where a blank before it leaves a gap.
         var head =
             string.Format(LanguageTag.CurrCultureInfo, EquipUtl.GetQualityColorString(quality), title)
-            + string.Format(
-                LanguageTag.CurrCultureInfo,
-                " [f5f0b7]{0}[-]",
-                lvl > 0 ? EquipUtl.GetLevelString(lvl) : ""
-            );
+            + (UIUtil.WritesChinese ? "" : " ")
+            + string.Format(LanguageTag.CurrCultureInfo, "[f5f0b7]{0}[-]", lvl > 0 ? EquipUtl.GetLevelString(lvl) : "");
         Trans[DetailTile].text = UIUtil.GetBoldBBCodeString(head);
         // The lines end in a break, which would leave an empty one at the foot of the well.
         Trans[DetailDescs].text = descs.TrimEnd('\n');

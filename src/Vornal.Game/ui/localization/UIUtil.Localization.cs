@@ -46,21 +46,28 @@ public static partial class UIUtil
 
     /// <summary>
     /// The format with its punctuation full-width and no blanks around its colons and brackets, nor after a
-    /// placeholder whose Chinese text already ends in a colon ("消耗体力：" and "{0} {1}" give "消耗体力：5").
+    /// placeholder whose Chinese text already ends in a colon ("消耗体力：" and "{0} {1}" give "消耗体力：5"), nor
+    /// before one whose text, markup aside, starts with a full-width bracket ("高贵" and "（已激活）" give "高贵（已激活）").
     /// </summary>
-    static string WithChinesePunctuation(string format, object?[] args) =>
-        BlankAfterPlaceholder()
+    static string WithChinesePunctuation(string format, object?[] args)
+    {
+        return BlankAfterPlaceholder()
             .Replace(
                 WithPunctuation(format, chinese: true),
                 match =>
-                    int.TryParse(match.Groups[1].Value, out var index)
-                    && index < args.Length
-                    && args[index]?.ToString()?.EndsWith('：') == true
+                    Text(match.Groups[1]).EndsWith('：') || Markup.Strip(Text(match.Groups[2])).StartsWith('（')
                         ? match.Value.TrimEnd()
                         : match.Value
             );
 
-    [GeneratedRegex(@"\{(\d+)[^{}]*\} +")]
+        string Text(System.Text.RegularExpressions.Group placeholder) =>
+            placeholder.Success && int.TryParse(placeholder.Value, out var index) && index < args.Length
+                ? args[index]?.ToString() ?? ""
+                : "";
+    }
+
+    /// <summary>A placeholder, the blanks after it, and the number of the placeholder that follows them, if one does.</summary>
+    [GeneratedRegex(@"\{(\d+)[^{}]*\} +(?=\{(\d+))?")]
     private static partial Regex BlankAfterPlaceholder();
 
     static string WithPunctuation(string format, bool chinese)

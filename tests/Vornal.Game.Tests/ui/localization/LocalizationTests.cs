@@ -95,6 +95,23 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(shown, UIUtil.Format(format, caption, 50));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, "Noble", "(Active)", "Noble (Active)")]
+    [InlineData(LanguageType.Chinese, "高贵", "（已激活）", "高贵（已激活）")]
+    [InlineData(LanguageType.TraditionalChinese, "高貴", "[30d78b]（已啟動）[-]", "高貴[30d78b]（已啟動）[-]")]
+    [InlineData(LanguageType.Chinese, "高贵", "已激活", "高贵 已激活")]
+    public void In_Chinese_no_blank_stands_before_a_value_that_opens_with_a_full_width_bracket(
+        LanguageType language,
+        string name,
+        string state,
+        string shown
+    )
+    {
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(shown, UIUtil.Format("{0} {1}", name, state));
+    }
+
     [Fact]
     public void A_colon_in_a_value_is_never_changed()
     {
