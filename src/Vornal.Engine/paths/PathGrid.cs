@@ -26,7 +26,10 @@ public sealed class PathGrid
         ];
     }
 
-    /// <summary>The route between the open cells nearest to the two points, in as few straight legs as it allows.</summary>
+    /// <summary>
+    /// The route between the open cells nearest to the two points, in as few straight legs as it allows: a single point
+    /// where both are nearest to one cell.
+    /// </summary>
     public PathResult Find(Vector2 from, Vector2 to)
     {
         if (open.Count == 0)
@@ -86,7 +89,8 @@ public sealed class PathGrid
             if (!IsClear(turn, cells[i]))
                 yield return turn = cells[i - 1];
         }
-        yield return cells[^1];
+        if (cells.Count > 1)
+            yield return cells[^1];
     }
 
     bool IsClear(Cell from, Cell to)

@@ -26,5 +26,13 @@ public sealed class PathGridTests
         Assert.True(grid.Find(new(0, 0), new(9, 9)).Failed);
     }
 
+    [Fact]
+    public void Two_points_nearest_to_one_cell_make_a_route_of_that_cell_alone()
+    {
+        var route = Grid(new Rect(4, 0, 2, 8)).Find(new(4.2f, 3.5f), new(3.9f, 3.2f)).Points;
+
+        Assert.Equal([new Vector3(3.5f, 3.5f, 0)], route);
+    }
+
     static PathGrid Grid(Rect obstacle) => new(Vector2.Zero, new(10), 1, point => !obstacle.Contains(point));
 }

@@ -85,6 +85,18 @@ public sealed class WorkerJourneys
         game.SeeFigure("Bottom/IdleLabel", "12").SeeFigure("Bottom/TotalLabel", "12");
     }
 
+    [Fact]
+    public void Fewer_workers_on_the_castle_s_own_upgrade_send_no_citizen_from_the_castle_to_itself()
+    {
+        using var game = Journey.InCity();
+        game.TapBuilding(BuildType.Castle).TapText("Upgrade").Tap("ConfirmButton");
+
+        Manage(game.Tap("WorkerBtn"), BuildType.Castle).Tap("DecBtn").Tap("ConfirmBtn").Frames(2);
+
+        Assert.Equal(9, game.Building(BuildType.Castle).EntityVO.WorkerNum);
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     [Theory]
     [InlineData(BuildType.Cavalry, JobKind.Train)]
     [InlineData(BuildType.University, JobKind.Research)]

@@ -7,7 +7,11 @@ public abstract class RouteMediator<SubMediator> : BaseMediator<SubMediator, Pat
             templatePath,
             template =>
             {
-                if (SeekPath(begin, end) is { } route && CityNavMgr.Instance.Spawn(template, scale) is { } figure)
+                // None walks to where it stands already, as from the castle to the castle's own upgrade.
+                if (
+                    SeekPath(begin, end) is { Count: > 1 } route
+                    && CityNavMgr.Instance.Spawn(template, scale) is { } figure
+                )
                     Nav.Walk(figure, route);
             }
         );
