@@ -186,9 +186,13 @@ public sealed partial class Monkey
         stepsTaken.Clear();
         for (var step = 0; step < 3 * StepsOfAnErrand && ManageStep(errand, way); step++)
             game.Rest();
-        // How often a founding gets through, among the errands that the report counts.
-        if (errand == "found an alliance" && UserDataMgr.Instance.UnionID != 0)
+        // How often a founding gets through, among the errands that the report counts, and how often the price stops it.
+        if (errand != "found an alliance")
+            return;
+        if (UserDataMgr.Instance.UnionID != 0)
             outing.Errands.Add("an alliance founded");
+        else if (UnionProxy.Instance.GetCurGold() < UnionProxy.Instance.GetCurConsumeGold())
+            outing.Errands.Add("a founding short of gold");
     }
 
     bool ManageStep(string errand, string[] way)
