@@ -11,6 +11,14 @@ public sealed class MenuPlacement
     /// <summary>Beyond so many places tried, the menu keeps the one that clashes least.</summary>
     const int MostTries = 160;
 
+    /// <summary>
+    /// A search among at least so many obstacles that has tried so many places sorts the obstacles into cells for the
+    /// rest: most labels find their place at the first or second try, where sorting would cost more than it saves.
+    /// </summary>
+    const int GridFrom = 24;
+
+    const int TriesBeforeGrid = 3;
+
     /// <summary>How much smaller each further try makes a menu that does not fit at its scale.</summary>
     const float ShrinkStep = 0.9f;
 
@@ -21,6 +29,7 @@ public sealed class MenuPlacement
     readonly List<Label> captions = [];
     readonly PriorityQueue<Vector2, float> untried = new();
     readonly HashSet<Vector2> tried = [];
+    readonly ObstacleGrid grid = new();
 
     static Rect Area => new Rect(0, 0, Screen.Width, Screen.Height).Inflate(-Margin);
 
@@ -107,8 +116,18 @@ public sealed class MenuPlacement
     public IReadOnlyList<Rect> Obstacles => obstacles;
 
     /// <summary>Whether a rectangle lies on the screen and clear of the obstacles last found.</summary>
-    public bool IsClear(Rect rect) =>
-        Area.Contains(rect.Min) && Area.Contains(rect.Max) && !obstacles.Exists(rect.Inflate(Margin).Overlaps);
+    public bool IsClear(Rect rect)
+    {
+        if (!Area.Contains(rect.Min) || !Area.Contains(rect.Max))
+            return false;
+        var kept = rect.Inflate(Margin);
+        foreach (var obstacle in obstacles)
+        {
+            if (kept.Overlaps(obstacle))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// The shortest shift that it finds to bring all parts inside the area and clear of the obstacles. Where none
@@ -118,14 +137,24 @@ public sealed class MenuPlacement
     {
         if (parts.Count == 0)
             return (Vector2.Zero, 0);
-        var extent = parts.Aggregate((all, part) => all.Union(part));
+        // Indexed rather than enumerated throughout: the map's labels call this hundreds of times a frame, and each
+        // enumerator of a list seen through its interface is an object of its own.
+        var extent = parts[0];
+        for (var i = 1; i < parts.Count; i++)
+            extent = extent.Union(parts[i]);
         var (best, fewest) = (Inside(Vector2.Zero), int.MaxValue);
+        var isGridded = false;
         untried.Clear();
         tried.Clear();
         untried.Enqueue(best, 0);
         tried.Add(best);
         for (var tries = 0; tries < MostTries && untried.TryDequeue(out var shift, out _); tries++)
         {
+            if (tries == TriesBeforeGrid && obstacles.Count >= GridFrom)
+            {
+                grid.Fill(obstacles, area.Inflate(1), Margin);
+                isGridded = true;
+            }
             var clashes = Clashes(shift, out var first);
             if (clashes < fewest)
                 (best, fewest) = (shift, clashes);
@@ -168,17 +197,26 @@ public sealed class MenuPlacement
         {
             first = null;
             var (count, within) = (0, area.Inflate(1));
-            foreach (var part in parts)
+            for (var i = 0; i < parts.Count; i++)
             {
-                var moved = part.Offset(shift);
+                var moved = parts[i].Offset(shift);
                 if (!(within.Contains(moved.Min) && within.Contains(moved.Max)))
                 {
                     count++;
                     continue;
                 }
-                foreach (var obstacle in obstacles)
+                if (isGridded)
                 {
-                    var kept = obstacle.Inflate(Margin);
+                    if (grid.First(moved) is var index and >= 0)
+                    {
+                        count++;
+                        first ??= (moved, grid[index]);
+                    }
+                    continue;
+                }
+                for (var j = 0; j < obstacles.Count; j++)
+                {
+                    var kept = obstacles[j].Inflate(Margin);
                     if (!Intrudes(moved, kept))
                         continue;
                     count++;
@@ -198,6 +236,6 @@ public sealed class MenuPlacement
         : 0;
 
     /// <summary>Overlaps by more than touching, which a shift that ends at the edge leaves.</summary>
-    static bool Intrudes(Rect a, Rect b) =>
+    internal static bool Intrudes(Rect a, Rect b) =>
         a.Left < b.Right - 0.5f && b.Left < a.Right - 0.5f && a.Bottom < b.Top - 0.5f && b.Bottom < a.Top - 0.5f;
 }

@@ -18,6 +18,7 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     readonly EntityMgr<MonsterEntity, MonsterEntityVO> mapMonsterEntityMgr = new();
     readonly EntityMgr<UnionBuildingEntity, UnionBuildingEntityVO> unionBuildingEntityMgr = new();
     readonly MessageEquality equality = new();
+    (float Distance, MapEntity Entity)[] nearestFirst = [];
 
     public SceneObject? MapEntityRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapEntityRoot));
     public SceneObject? MapMarchRoot => field = field.OrNull() ?? Runtime.Current.FindNode(nameof(MapMarchRoot));
@@ -43,11 +44,21 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
     public void StreamIn(List<MapEntity> entities)
     {
         var centre = GameCamera.SceneCamera.Transform.XY;
-        float Distance(MapEntity entity) =>
-            Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default));
+        // Each distance is found once, not at each of the sort's comparisons: a crowded view holds hundreds.
+        if (nearestFirst.Length < entities.Count)
+            nearestFirst = new (float, MapEntity)[entities.Count * 2];
+        var sorting = nearestFirst.AsSpan(0, entities.Count);
+        for (var i = 0; i < sorting.Length; i++)
+        {
+            var entity = entities[i];
+            sorting[i] = (Vector2.DistanceSquared(centre, WorldPointOf(entity.pos?.ToTile() ?? default)), entity);
+        }
+        sorting.Sort(static (one, other) => one.Distance.CompareTo(other.Distance));
 
         // The list is the view's own and is read nowhere else, so it is sorted where it lies.
-        entities.Sort((one, other) => Distance(one).CompareTo(Distance(other)));
+        for (var i = 0; i < sorting.Length; i++)
+            entities[i] = sorting[i].Entity;
+        sorting.Clear();
         ViewBacklog.Add(Creating(entities));
     }
 

@@ -75,8 +75,11 @@ public class PlateLayout : Component
         {
             if (!entity.ActiveInTree)
                 continue;
-            foreach (var part in Parts(entity))
-                part.Transform.LocalXY = Vector2.Zero;
+            foreach (var anchor in Anchors)
+            {
+                if (PartAt(entity, anchor) is { } part)
+                    part.Transform.LocalXY = Vector2.Zero;
+            }
             if (LabelOf(entity, camera, views) is { } rest)
                 labels.Add(new Label(entity, rest, Vector2.DistanceSquared(rest.Center, focus)));
             if (entity.Get<KeepsLabelsOff>() != null && BodyOf(entity, camera, views) is { } body)
@@ -97,9 +100,9 @@ public class PlateLayout : Component
         }
         solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
         laid.AddRange(solver.Obstacles);
-        foreach (var label in labels)
+        for (var i = 0; i < labels.Count; i++)
         {
-            var shift = Vector2.Zero;
+            var (label, shift) = (labels[i], Vector2.Zero);
             // A label that shows in part, or whose object is in sight, is kept wholly on the screen.
             var inSight = screen.Contains(camera.WorldToScreen(label.Entity.Transform.XY));
             if (screen.Overlaps(label.Rest.Inflate(-PeekingEdge)) || inSight)
@@ -108,7 +111,7 @@ public class PlateLayout : Component
                 Vector2? onScreen = inSight ? null : solver.Shift(single, [], within).Shift;
                 if (onScreen is { } kept)
                     peeking.Add(label.Rest.Offset(kept));
-                if (ClearOfBodies(label, within, heading: label == labels[0]) is { } clear)
+                if (ClearOfBodies(label, within, heading: i == 0) is { } clear)
                     shift = clear;
                 else
                 {
@@ -122,8 +125,11 @@ public class PlateLayout : Component
             laid.Add(label.Rest.Offset(shift));
             if (shift == Vector2.Zero)
                 continue;
-            foreach (var part in Parts(label.Entity))
-                part.Transform.Position += (shift / camera.Zoom).WithZ();
+            foreach (var anchor in Anchors)
+            {
+                if (PartAt(label.Entity, anchor) is { } part)
+                    part.Transform.Position += (shift / camera.Zoom).WithZ();
+            }
         }
     }
 
@@ -198,14 +204,9 @@ public class PlateLayout : Component
         return shortest;
     }
 
-    static IEnumerable<SceneObject> Parts(SceneObject entity)
-    {
-        foreach (var name in Anchors)
-        {
-            if (entity.Find(name) is { Children: [var part, ..] } && part.ActiveInTree)
-                yield return part;
-        }
-    }
+    /// <summary>The label that hangs under one of an object's anchors, if it shows.</summary>
+    static SceneObject? PartAt(SceneObject entity, string anchor) =>
+        entity.Find(anchor) is { Children: [var part, ..] } && part.ActiveInTree ? part : null;
 
     /// <summary>The box round the drawings of an object, its labels aside, on the screen; none if it shows nothing.</summary>
     static Rect? BodyOf(SceneObject entity, Camera camera, List<View> views)
@@ -238,8 +239,10 @@ public class PlateLayout : Component
     static Rect? LabelOf(SceneObject entity, Camera camera, List<View> views)
     {
         Rect? all = null;
-        foreach (var part in Parts(entity))
+        foreach (var anchor in Anchors)
         {
+            if (PartAt(entity, anchor) is not { } part)
+                continue;
             views.Clear();
             part.GetAllInTree(views);
             foreach (var view in views)
@@ -252,5 +255,5 @@ public class PlateLayout : Component
         return all;
     }
 
-    sealed record Label(SceneObject Entity, Rect Rest, float Distance);
+    readonly record struct Label(SceneObject Entity, Rect Rest, float Distance);
 }

@@ -33,4 +33,35 @@ public sealed class MenuPlacementTests
         Assert.Equal(2, clashes);
         Assert.Equal(Vector2.Zero, shift);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Obstacles_sorted_into_cells_give_the_first_clash_that_a_look_at_each_gives(int seed)
+    {
+        // Labels and bars of all sizes, some across the area's edge or beyond it, many on the cells' borders.
+        var random = new Random(seed);
+        float Coordinate(float span) => random.Next(4) == 0 ? 48 * random.Next(-2, 30) : random.NextSingle() * span;
+        Rect Any(float largest) =>
+            new(
+                Coordinate(760) - 20,
+                Coordinate(1320) - 20,
+                random.NextSingle() * largest,
+                random.NextSingle() * largest
+            );
+        var obstacles = Enumerable.Range(0, 80).Select(index => Any(index % 10 == 0 ? 700 : 120)).ToArray();
+        var grid = new ObstacleGrid();
+        grid.Fill(obstacles, Area.Inflate(1), MenuPlacement.Margin);
+
+        for (var probe = 0; probe < 2000; probe++)
+        {
+            var rect = Any(150);
+            var expected = Array.FindIndex(
+                obstacles,
+                obstacle => MenuPlacement.Intrudes(rect, obstacle.Inflate(MenuPlacement.Margin))
+            );
+            Assert.Equal(expected, grid.First(rect));
+        }
+    }
 }
