@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Vornal.Engine;
@@ -93,14 +94,47 @@ public sealed class SceneObject : IDestroyable
         set
         {
             var siblings = Siblings;
-            if (!siblings.Remove(this))
+            if (!LeaveSiblings())
                 return;
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            siblings.Insert(placeHint = Math.Clamp(value, 0, siblings.Count), this);
             Runtime.TreeVersion++;
         }
     }
 
     List<SceneObject> Siblings => Parent?.children ?? Runtime.RootList;
+
+    /// <summary>
+    /// Where the node was put among its siblings. Siblings taken out before it move it nearer to the front, and only one
+    /// put in before it moves it back, so it is looked for from there down first: the map moves hundreds of its
+    /// thousands of terrain objects between its root and their pool in one frame, and each search from the front passed
+    /// most of the others.
+    /// </summary>
+    int placeHint;
+
+    /// <summary>Takes the node out of its siblings; false if it was not among them.</summary>
+    bool LeaveSiblings()
+    {
+        var siblings = Siblings;
+        var span = CollectionsMarshal.AsSpan(siblings);
+        var from = Math.Min(placeHint, span.Length - 1);
+        for (var i = from; i >= 0; i--)
+        {
+            if (ReferenceEquals(span[i], this))
+            {
+                siblings.RemoveAt(i);
+                return true;
+            }
+        }
+        for (var i = from + 1; i < span.Length; i++)
+        {
+            if (ReferenceEquals(span[i], this))
+            {
+                siblings.RemoveAt(i);
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>A root outside the scene. No hook runs in its tree until <see cref="SetParent"/> brings it in.</summary>
     public static SceneObject CreateDormant(string name) => new(name, Runtime.Current);
@@ -116,9 +150,10 @@ public sealed class SceneObject : IDestroyable
 
         var place = (Transform.Position, Transform.Scale, Transform.Angle);
         if (!isDormant)
-            Siblings.Remove(this);
+            LeaveSiblings();
         isDormant = false;
         Parent = parent;
+        placeHint = Siblings.Count;
         Siblings.Add(this);
         Transform.Invalidate();
         if (keepWorldPlace)
@@ -291,7 +326,7 @@ public sealed class SceneObject : IDestroyable
         }
         foreach (var node in tree)
             node.IsDestroyed = true;
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = null;
         Runtime.TreeVersion++;
     }

@@ -34,6 +34,52 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Empty(runtime.Roots);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Nodes_moved_between_parents_in_any_order_keep_the_order_of_their_moves(int seed)
+    {
+        // As a pool and the map move their copies: to the end of another parent, to a place among the siblings, or away.
+        var random = new Random(seed);
+        var parents = Enumerable.Range(0, 3).Select(index => new SceneObject($"p{index}")).ToArray();
+        var expected = parents.Select(_ => new List<SceneObject>()).ToArray();
+        var nodes = new List<SceneObject>();
+        for (var step = 0; step < 600; step++)
+        {
+            var to = random.Next(parents.Length);
+            if (nodes.Count == 0 || random.Next(10) < 2)
+            {
+                var made = new SceneObject($"n{step}", parents[to]);
+                nodes.Add(made);
+                expected[to].Add(made);
+                continue;
+            }
+            var node = nodes[random.Next(nodes.Count)];
+            var (from, at) = (Array.IndexOf(parents, node.Parent), node.SiblingIndex);
+            expected[from].Remove(node);
+            switch (random.Next(8))
+            {
+                case < 5:
+                    // A node already under the parent stays where it is.
+                    expected[to].Insert(to == from ? at : expected[to].Count, node);
+                    node.SetParent(parents[to]);
+                    break;
+                case < 7:
+                    var place = random.Next(-1, expected[from].Count + 2);
+                    expected[from].Insert(Math.Clamp(place, 0, expected[from].Count), node);
+                    node.SiblingIndex = place;
+                    break;
+                default:
+                    nodes.Remove(node);
+                    node.Destroy();
+                    break;
+            }
+        }
+
+        for (var i = 0; i < parents.Length; i++)
+            Assert.Equal(expected[i], parents[i].Children);
+    }
+
     [Fact]
     public void A_node_under_an_inactive_parent_can_be_created_early_and_wakes_without_a_second_creation()
     {
