@@ -150,7 +150,7 @@ public sealed partial class Journey
         var front = windows.LastOrDefault(window =>
             window != toasts && window.Get<UIBase>() != null && window.Children.Any(part => part.Active)
         );
-        if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
+        if (front?.Get<UIBase>() is not ({ mUIType: UIType.Popup } or MsgBoxBase))
             yield break;
         var marks = front
             .GetAllInTree<Widget>()

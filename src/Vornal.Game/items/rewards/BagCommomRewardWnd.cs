@@ -58,6 +58,13 @@ public class BagCommomRewardWnd : UIBase
         BeginRender([.. rows.Select(row => new ItemsField { item_id = row.Item.ID, count = 10 * row.Index })]);
     }
 
+    // A popup, which toasts keep clear of, though its own backdrop takes the place of a popup's mask.
+    protected override void OnCreated()
+    {
+        mUIType = UIType.Popup;
+        base.OnCreated();
+    }
+
     protected override void OnInit() => Trans["UIBlurHQ"].onClick = Pop;
 
     protected override void OnPreClose() => Broadcast(PreClose);

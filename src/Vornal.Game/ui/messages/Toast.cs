@@ -95,7 +95,7 @@ public class Toast : MsgBoxBase
     /// Where the popup or message box in front lies, in this window's space: all that it draws but what covers the
     /// screen, as its backdrop does, and, of that, its title and close button. Nothing when the front-most window is
     /// none of them. A window that shows none of its parts, as the network indicator while nothing is awaited, is not
-    /// in front of anything.
+    /// in front of anything. A popup is a window of that kind, as the rewards' window, which has no mask of its own.
     /// </summary>
     (Rect? Sheet, Rect? Heading) FrontSheet()
     {
@@ -107,7 +107,7 @@ public class Toast : MsgBoxBase
                 && window.Children.Any(part => part.Active)
             )
             .MaxBy(window => window.Get<Panel>()?.Depth ?? int.MinValue);
-        if (front?.Get<UIBase>() is not (UIPopup or MsgBoxBase))
+        if (front?.Get<UIBase>() is not ({ mUIType: UIType.Popup } or MsgBoxBase))
             return (null, null);
         var screen = Node.Require<Panel>().Rect;
         Rect? sheet = null;

@@ -157,6 +157,35 @@ public sealed class ToastTests : RunningGame
         Assert.All(Lines(), line => Assert.False(line.Course.Overlaps(rested), $"{line.Course} over {rested}"));
     }
 
+    /// <summary>
+    /// The rewards' window is a popup without a mask of its own, which hangs its ribbon where toasts rise: a toast that
+    /// a reward brings, such as the day's task points, keeps clear of it.
+    /// </summary>
+    [Fact]
+    public void A_toast_keeps_clear_of_the_ribbon_of_the_rewards_window()
+    {
+        UIMgr.Instance.Toast("Daily task points +5");
+        Frames();
+        var template = Assets.Current.Parse(
+            """
+            <Panel>
+              <Image name="UIBlurHQ" style="Dim" size="100%" />
+              <Label name="title" style="Ribbon" text="You Received" at="center 0 330" />
+            </Panel>
+            """
+        );
+        template.Root.Add<BagCommomRewardWnd>();
+        Assets.Current.Register("Test/Rewards", template);
+        var rewards = Assert.IsType<BagCommomRewardWnd>(UIMgr.Instance.PushUI<BagCommomRewardWnd>("Test/Rewards"));
+        var title = rewards.Node.Find("title")!.Require<Label>();
+        var toast = UIMgr.Instance.uiRoot.Node.GetAllInTree<Toast>().Single();
+
+        Frames();
+
+        var ribbon = title.Rect.Transformed(title.Node.MatrixTo(toast.Node));
+        Assert.All(Lines(), line => Assert.False(line.Course.Overlaps(ribbon), $"{line.Course} over {ribbon}"));
+    }
+
     static List<ToastLabel> Lines() =>
         [.. UIMgr.Instance.uiRoot.Node.GetAllInTree<ToastLabel>().Where(line => line.IsShowing)];
 
