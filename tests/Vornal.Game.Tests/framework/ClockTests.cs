@@ -22,6 +22,51 @@ public class ClockTests : RunningGame
         Assert.Equal(expected, time.ServerTime);
     }
 
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.99)]
+    public void Started_from_the_device_the_clock_turns_over_with_its_second_as_the_server_counts(double intoSecond)
+    {
+        int Device() => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+        Clock.Advance(TimeSpan.FromSeconds(intoSecond));
+        time.Init();
+        Log.Clear();
+
+        var (seen, expected) = (new List<int>(), new List<int>());
+        for (var step = 0; step < 200; step++)
+        {
+            (seen, expected) = ([.. seen, time.ServerTime], [.. expected, Device()]);
+            // Whole seconds first, which land on the device's turn when it started on one; then frames across turns.
+            if (step < 4)
+                LongFrame(1);
+            else
+                Frames();
+        }
+        time.SetServerTime(Device());
+
+        Assert.Equal(expected, seen);
+        Assert.Equal(Device(), time.ServerTime);
+        Assert.DoesNotContain(Log, line => line.Contains("误差", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_time_is_compared_and_adopted_as_of_when_its_package_came()
+    {
+        int Device() => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
+        time.Init();
+        var (sent, came) = (Device(), Runtime.RealNow);
+        LongFrame(5);
+        time.SetServerTime(sent, came);
+        Assert.Equal(Device(), time.ServerTime);
+
+        (sent, came) = (Device() + 100, Runtime.RealNow);
+        LongFrame(5);
+        time.SetServerTime(sent, came);
+        Assert.Equal(Device() + 100, time.ServerTime);
+    }
+
     [Fact]
     public void Periodic_events_keep_their_pace_and_do_not_catch_up_after_a_stall()
     {

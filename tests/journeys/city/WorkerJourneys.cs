@@ -148,8 +148,18 @@ public sealed class WorkerJourneys
     static Journey Manage(Journey game, BuildType type) =>
         game.Tap("ManageButton", RowOf(game, type) ?? throw game.Failure($"{type} is not listed."));
 
+    /// <summary>
+    /// Reads the time that the popup shows and confirms it within one second of the server's: a second of the workers
+    /// now on the job is as many seconds of the new number as they are times more, so a second that turned between the
+    /// reading and the tap took 19 seconds off the time of a wall at two workers where 38 had worked.
+    /// </summary>
     static int AssertConfirmKeepsTheTimeShown(Journey game, BuildType type)
     {
+        var second = TimeDataMgr.Instance.ServerTime;
+        while (TimeDataMgr.Instance.ServerTime == second)
+            game.Frames();
+        // Past the popup's next count, ten times a second, and far from the next turn for the tap's frames.
+        game.Frames(8);
         var shown = game.Text("AddLabel");
         var then = TimeDataMgr.Instance.ServerTime;
         game.Tap("ConfirmBtn");
@@ -157,7 +167,7 @@ public sealed class WorkerJourneys
         var time = game.Building(type).EntityVO.Countdown!;
         var left = time.StartTime + time.TotalTime - then;
 
-        // The two clocks may be a tick apart.
+        // The game and the server work out the share done in floating point, each in its own way.
         Assert.Contains(shown.Split(' ', '：')[^1], Enumerable.Range(left - 1, 3).Select(DataUtil.SecondsFormat));
         return left;
     }

@@ -40,8 +40,22 @@ public class GiftJourneys
         // The next counts on over a restart, and is drawn from the row's own button.
         game.Restart(TimeSpan.FromMinutes(10)).WaitForScene(SceneType.City).See("Claim", "OnLineGiftBtn");
         game.Tap("OnLineGiftBtn");
-        game.Tap("getBtn", game.Row(Centre + "/Item", "Online Gift")).See("You Received").See("00:19:5", Centre);
+        game.Tap("getBtn", game.Row(Centre + "/Item", "Online Gift")).See("You Received");
+        AssertCountsTheServersTime(game);
         Assert.Equal(3000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
+    }
+
+    /// <summary>
+    /// Fails unless the online gift's row shows what is left of its countdown on the server's clock: its whole time in
+    /// the second that it began, or a second more when the second turned after the row last counted.
+    /// </summary>
+    static void AssertCountsTheServersTime(Journey game)
+    {
+        var countdown = GiftBagDataMgr.Instance.onLineTimeInfo;
+        var since = game.OnServer(player => player.Get<OnlineGift>().Since)!.Value;
+        var left = since + countdown.TotalTime - (int)game.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var row = game.Row(Centre + "/Item", "Online Gift");
+        Assert.Contains(game.Text("getLbl", row), new[] { left, left + 1 }.Select(DataUtil.SecondsFormat));
     }
 
     [Fact]

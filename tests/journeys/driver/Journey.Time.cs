@@ -70,7 +70,7 @@ public sealed partial class Journey
         var calmEnding = TimeSpan.FromSeconds(RestSeconds);
         while (end - Clock.GetUtcNow() is { Ticks: > 0 } left)
         {
-            // A heartbeat's answer that waited out a long frame would set the game's clock back by as much.
+            // An answer that came is handled in a frame of the usual length, as soon as a player's game would handle it.
             AwaitIdle();
             var isAnswerWaiting = Sockets.Any() && !SocketDispatcher.Instance.IsEmpty;
             Step(left > calmEnding && !isAnswerWaiting ? Min(stride, left - calmEnding) : Min(FrameLength, left));

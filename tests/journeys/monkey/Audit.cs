@@ -69,7 +69,7 @@ static class Audit
                             )
                     )
                 )
-                + "; the game holds queues "
+                + $"; the game at {TimeDataMgr.Instance.ServerTime} holds queues "
                 + string.Join(
                     ", ",
                     MapMarchQueueMgr
@@ -641,23 +641,18 @@ static class Audit
 
     /// <summary>
     /// The rallies that hold the player's soldiers, each a march queue of the player's: while a rally gathers, and then
-    /// the march of each member on the way and home, the launcher's by the rally's id. One in its last second is left
-    /// out: the game's clock may be a second ahead of the server's, and its countdown may have ended already.
+    /// the march of each member on the way and home, the launcher's by the rally's id.
     /// </summary>
     static IEnumerable<string> Rallies(Player player) =>
         player
             .Use<RallyFeature>()
             .QueuesOf(player)
-            .Where(queue => !IsEnding(queue.progress))
             .Select(queue => Rally(queue.id, (MarchActionType)queue.client_action))
             .Concat(
                 player
                     .Use<MarchFeature>()
                     .Of(player)
-                    .Where(march =>
-                        IsRallying(march.Action)
-                        && !IsEnding(march.Stay?.ProgressAt(player.Realm.Now) ?? march.Leg.ProgressAt(player.Realm.Now))
-                    )
+                    .Where(march => IsRallying(march.Action))
                     .Select(march => Rally(march.Id, march.Action))
             );
 
@@ -667,11 +662,7 @@ static class Audit
             queue.TargetType == MarchTargetType.FootPrint
             && IsRallying(queue.ActionType)
             && MapMarchQueueVO.IsRunning(queue.Progress)
-            && !IsEnding(queue.Progress!)
         select Rally(queue.QueueID, queue.ActionType);
-
-    static bool IsEnding(LineProgress progress) =>
-        progress.total_time != -1 && progress.total_time - progress.pass_time <= 1;
 
     static bool IsRallying(MarchActionType action) =>
         action

@@ -123,15 +123,6 @@ public sealed partial class Monkey
             TapAnywhere();
     }
 
-    /// <summary>An answer that has waited out a long frame sets the game's clock back; the next one sets it right.</summary>
-    void AwaitHeartbeat()
-    {
-        game.Frames();
-        if (IsConnected)
-            NetController.Instance.InitHeartbeat();
-        game.Frames();
-    }
-
     void EndRound()
     {
         outing.Note("end the round");

@@ -270,7 +270,6 @@ public sealed partial class Monkey
         var seconds = Pick([1, 2, 5, 20, 60, 300, 1800, 30_000]);
         outing.Note($"wait {seconds} s");
         game.Frames(8, TimeSpan.FromSeconds(seconds / 8.0));
-        AwaitHeartbeat();
     }
 
     void Travel()

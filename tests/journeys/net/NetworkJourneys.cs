@@ -10,6 +10,32 @@ public class NetworkJourneys
     const string ReconnectFailed = "The connection could not be restored. Please log in again.";
     const string NoAnswer = "The server does not answer. Please try again later.";
 
+    /// <summary>
+    /// The game's clock counts the server's seconds from the login on, also when a heartbeat's answer waited out a long
+    /// frame, as after a stall: the answer is compared as of when it came, not when it was handled.
+    /// </summary>
+    [Fact]
+    public void The_game_s_clock_keeps_the_server_s_seconds_through_stalls()
+    {
+        using var game = Journey.InCity();
+        var seen = new List<(int Game, int Server)>();
+        void Look() => seen.Add((TimeDataMgr.Instance.ServerTime, (int)game.Clock.GetUtcNow().ToUnixTimeSeconds()));
+
+        for (var stall = 1; stall <= 3; stall++)
+        {
+            // A heartbeat goes at once, and the long frame is the one after its answer came.
+            NetController.Instance.InitHeartbeat();
+            game.Frames(1, TimeSpan.FromSeconds(2.4 * stall));
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Look();
+                game.Frames();
+            }
+        }
+
+        Assert.All(seen, times => Assert.Equal(times.Server, times.Game));
+    }
+
     [Fact]
     public void Play_goes_on_when_the_server_is_back_for_the_second_attempt()
     {

@@ -9,6 +9,12 @@ public class TimeDataMgr : Singleton<TimeDataMgr>
     Routine[] loops = [];
     float repeatPeriod = defautRepeatDuration;
 
+    /// <summary>
+    /// How far short of half a second into the device's second the base is laid, so that at the server's whole second
+    /// the reading is already the new one, where rounding half a second to even kept the old one every other second.
+    /// </summary>
+    const double TurnEarly = 1e-6;
+
     // The clock's base: a server time, and the reading of the monotonic clock when it was taken.
     int _serverTime;
     double _intervalTime;
@@ -32,12 +38,19 @@ public class TimeDataMgr : Singleton<TimeDataMgr>
     /// <summary>At the period that <see cref="RepeatFunc"/> set last.</summary>
     public event RepeatEvent? OnRepeatEvent;
 
-    /// <summary>Unix seconds. A change of the device's clock does not move it.</summary>
+    /// <summary>
+    /// Unix seconds, rounded from the base (see <see cref="Init"/>). A change of the device's clock does not move it.
+    /// </summary>
     public int ServerTime => _serverTime + (int)Math.Round(SinceBase);
 
     double SinceBase => FrameTime.RealNow - _intervalTime;
 
-    /// <summary>Starts the periodic events, and the clock from the device's time.</summary>
+    /// <summary>
+    /// Starts the periodic events, and the clock from the device's time. The server counts whole seconds cut down, not
+    /// rounded, so the base is the device's current second, taken as read half a second into it: the rounded reading
+    /// then turns over when the device's second does, and so with the server's on the same clock, where a base taken at
+    /// the rounded second ran up to a second ahead of it.
+    /// </summary>
     public void Init()
     {
         StopLoops();
@@ -48,20 +61,29 @@ public class TimeDataMgr : Singleton<TimeDataMgr>
             Every(() => 0.01f, () => OnUpdateEvent, listener => listener()),
             Every(() => repeatPeriod, () => OnRepeatEvent, listener => listener()),
         ];
-        Rebase((int)Math.Round((FrameTime.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds));
+        var (device, clock) = (FrameTime.UtcNow - DateTimeOffset.UnixEpoch, FrameTime.RealNow);
+        var intoSecond = device.Ticks % TimeSpan.TicksPerSecond / (double)TimeSpan.TicksPerSecond;
+        Rebase((int)(device.Ticks / TimeSpan.TicksPerSecond), clock - intoSecond + 0.5 - TurnEarly);
     }
 
-    /// <summary>Adopts the server's time, unless the clock already agrees with it within a second.</summary>
-    public void SetServerTime(int serverTime)
+    /// <summary>
+    /// Adopts the server's time, unless the clock already agrees with it within a second. It is compared as of when its
+    /// package arrived, if that is known: a package handled after a long frame, as after a stall, would set the clock
+    /// back by that frame. When within its second the package was sent is not known, so an adopted time is taken as
+    /// read half a second into it.
+    /// </summary>
+    /// <param name="arrivedAt">The monotonic clock's reading when the package arrived; by default, now.</param>
+    public void SetServerTime(int serverTime, double? arrivedAt = null)
     {
+        var at = arrivedAt ?? FrameTime.RealNow;
         if (_serverTime != 0 || _intervalTime != 0)
         {
-            var difference = (float)(serverTime - _serverTime - SinceBase);
+            var difference = (float)(serverTime - _serverTime - (at - _intervalTime));
             if (Math.Abs(difference) <= 1)
                 return;
             Debuger.Log("本地与服务器时间有误差 进行时间校对-->误差={0}", difference);
         }
-        Rebase(serverTime);
+        Rebase(serverTime, at);
     }
 
     /// <inheritdoc cref="GetProgress(TimeInfo)"/>
@@ -134,7 +156,7 @@ public class TimeDataMgr : Singleton<TimeDataMgr>
         callback?.Invoke();
     }
 
-    void Rebase(int serverTime) => (_serverTime, _intervalTime) = (serverTime, FrameTime.RealNow);
+    void Rebase(int serverTime, double intervalTime) => (_serverTime, _intervalTime) = (serverTime, intervalTime);
 
     void StopLoops()
     {

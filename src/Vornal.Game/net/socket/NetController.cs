@@ -123,8 +123,9 @@ public class NetController : Singleton<NetController>
 
     public void CloseHeartbeat() => Stop(ref _heartbeatCoroutine);
 
-    /// <summary>Sets the client's clock from the header of the package that is being handled.</summary>
-    public void SetServerTime() => TimeDataMgr.Instance.SetServerTime(NetMgr.Instance.ProtoInfo.ServerTime);
+    /// <summary>Sets the client's clock from the header of the package that is being handled, as of its arrival.</summary>
+    public void SetServerTime() =>
+        TimeDataMgr.Instance.SetServerTime(NetMgr.Instance.ProtoInfo.ServerTime, NetMgr.Instance.ProtoArrivedAt);
 
     /// <summary>Starts a reconnect, unless one is running.</summary>
     public void InitReconnect()

@@ -16,6 +16,9 @@ public class NetMgr : Singleton<NetMgr>
     /// <summary>The header of the package that is being handled, or was handled last.</summary>
     public ProtoHead ProtoInfo { get; private set; }
 
+    /// <summary>When that package came off the socket, on the monotonic clock; null if nobody noted it.</summary>
+    public double? ProtoArrivedAt { get; private set; }
+
     public void SendRequest<Request>(Request? request, ConnectType socketType)
         where Request : class, IProtoMessage
     {
@@ -83,7 +86,7 @@ public class NetMgr : Singleton<NetMgr>
     public bool GetProtoData<Response>(PackageInfo packageInfo, [NotNullWhen(true)] out Response? protoData)
         where Response : class, IProtoMessage, new()
     {
-        ProtoInfo = packageInfo.HeadData;
+        (ProtoInfo, ProtoArrivedAt) = (packageInfo.HeadData, packageInfo.ArrivedAt);
         var code = ProtoInfo.ErrorCode;
         if (code > 0 || code < 0 && packageInfo.ProtoID != (int)HeartbeatResp.DEF.ID)
             Debuger.LogError(

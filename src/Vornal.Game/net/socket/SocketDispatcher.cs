@@ -52,7 +52,7 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
             Interlocked.Add(ref _backlog, -Cost(packageInfo));
             return false;
         }
-        _receiveQueue.Enqueue(packageInfo, Runtime.FrameCount);
+        _receiveQueue.Enqueue(packageInfo with { ArrivedAt = Runtime.RealNow }, Runtime.FrameCount);
         return true;
     }
 
