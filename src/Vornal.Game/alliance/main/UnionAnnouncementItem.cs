@@ -23,9 +23,9 @@ public class UnionAnnouncementItem : LoopItem
     {
         var ago = TimeDataMgr.Instance.ServerTime - second;
         var local = Runtime.Current.Time.GetLocalNow().AddSeconds(-ago);
-        // The server's time counts whole seconds, rounded, and the device's clock does not: the difference comes out
-        // up to half a second off, and a notice of 09:00:00 read as 08:59:59.6 showed the minute before.
-        var whole = (local.Ticks + TimeSpan.TicksPerSecond / 2) / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond;
+        // The server's clock counts whole seconds and the device's clock does not: the moment comes out with the
+        // device's fraction of a second on it, which is cut off, as the server cuts it.
+        var whole = local.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond;
         return new DateTimeOffset(whole, local.Offset).ToString("G", LanguageTag.CurrCultureInfo);
     }
 
