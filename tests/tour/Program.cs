@@ -41,7 +41,9 @@ static class Program
         var smallTextFile = Path.Combine(Output, $"{language}-small-text.txt");
         File.WriteAllLines(smallTextFile, smallTexts.Keys.Order(StringComparer.Ordinal));
 
-        foreach (var file in album.Files.Concat(SaveSheets(album.Files, language)))
+        // A tour of some journeys leaves the pictures of the others in the folder, and on the sheets.
+        var sheets = SaveSheets(words.Count == 0 ? album.Files : PicturesIn(folder), language);
+        foreach (var file in album.Files.Concat(sheets))
             Console.WriteLine(file);
         Console.WriteLine($"{smallTexts.Count} texts smaller than the look allows: {smallTextFile}");
         Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
@@ -91,6 +93,15 @@ static class Program
             }
         }
     }
+
+    /// <summary>The pictures in the folder and in its fixtures' folder, by name as the album orders them.</summary>
+    static string[] PicturesIn(DirectoryInfo folder) =>
+        [
+            .. folder
+                .GetFiles("*.png", SearchOption.AllDirectories)
+                .Select(file => file.FullName)
+                .Order(StringComparer.OrdinalIgnoreCase),
+        ];
 
     static IEnumerable<string> SaveSheets(IReadOnlyList<string> pictures, string language)
     {
