@@ -1117,12 +1117,13 @@ public sealed class PainterTests : IDisposable, IOverlay
         );
         var list = new DrawList(new GlyphAtlas());
         var seconds = 0.0;
-        void Frame(Texture[] expected, params Texture[] shown)
+        void Frame(Texture[] expected, params Texture[] shown) => Recall(expected, [], shown);
+        void Recall(Texture[] expected, HashSet<Texture> recalled, params Texture[] shown)
         {
             list.Clear(1);
             foreach (var page in shown)
                 list.Image(page.Whole, new Rect(0, 0, 4, 4), Color.White);
-            textures.Prepare(new PaintFrame().Fill(list), seconds, expected: expected);
+            textures.Prepare(new PaintFrame().Fill(list), seconds, expected: expected, recalled: recalled);
         }
         bool Held(Texture page) => textures.LevelOf(page) != null;
 
@@ -1147,6 +1148,12 @@ public sealed class PainterTests : IDisposable, IOverlay
 
         // What was shown is kept for its while after it was last shown, however often it is named.
         Assert.Equal([true, false, false], new[] { shownLater, neverShown, closed }.Select(Held));
+
+        // Named as what a window showed as it last closed, a page named in vain before is read ahead again.
+        Recall([closed, neverShown], [closed]);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10) && !Held(closed); )
+            Frame([]);
+        Assert.Equal([true, false], new[] { closed, neverShown }.Select(Held));
     }
 
     [LinuxFact]

@@ -60,7 +60,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly HashSet<Texture> replacedNow = [];
     readonly HashSet<Texture> unreadable = [];
 
-    /// <summary>Pictures expected that no frame showed while they waited, which are not read ahead again until one does.</summary>
+    /// <summary>
+    /// Pictures expected that no frame showed while they waited, which are not read ahead again until one does, or until
+    /// a window that showed them as it last closed is about to open again.
+    /// </summary>
     readonly HashSet<Texture> expectedInVain = [];
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
     static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
@@ -108,16 +111,22 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <param name="mayWait">
     /// Lets a few frames go by unpainted while what they show is read beside them, rather than read it within the frame.
     /// </param>
+    /// <param name="recalled">
+    /// Those of the pictures expected that a window showed as it last closed, which are read ahead even where they were
+    /// expected in vain before: that window is likely to open again.
+    /// </param>
     /// <returns>Whether the card holds all that the list shows; only while it may wait can it not.</returns>
     public bool Prepare(
         PaintFrame list,
         double now,
         IReadOnlySet<Texture>? hidden = null,
         IReadOnlyList<Texture>? expected = null,
-        bool mayWait = false
+        bool mayWait = false,
+        IReadOnlySet<Texture>? recalled = null
     )
     {
         this.now = now;
+        expectedInVain.ExceptWith(recalled ?? EmptySet);
         foreach (var texture in expected ?? [])
             Expect(texture);
         Survey(list);

@@ -183,7 +183,7 @@ sealed class Painter : IDisposable
         // After the first picture, which stands a while, as the logo does.
         if (paintedViewport != null)
             PrepareShaders();
-        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole);
+        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled);
     }
 
     /// <summary>
@@ -206,7 +206,15 @@ sealed class Painter : IDisposable
         return DrawCulled(blurAt, [], viewport, Now(), always: true, whole: false) || drawn;
     }
 
-    bool DrawCulled(int blurAt, IReadOnlyList<Texture> expected, Rect viewport, double now, bool always, bool whole)
+    bool DrawCulled(
+        int blurAt,
+        IReadOnlyList<Texture> expected,
+        Rect viewport,
+        double now,
+        bool always,
+        bool whole,
+        IReadOnlySet<Texture>? recalled = null
+    )
     {
         preparedBlurAt = null;
         var overBackdrop = blurAt > 0;
@@ -234,7 +242,8 @@ sealed class Painter : IDisposable
             now,
             Occlusion.Hidden,
             expected,
-            mayWait: WaitsForPictures && !always
+            mayWait: WaitsForPictures && !always,
+            recalled
         );
         heapTrim.AfterFrame(textures.LoadCount + textures.ReleaseCount, now);
         if (IsWaitingForPictures)
@@ -511,7 +520,7 @@ sealed class Painter : IDisposable
     public void Prepare(DrawList list)
     {
         preparedBlurAt = Cull(list);
-        textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected);
+        textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected, recalled: list.Recalled);
     }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>

@@ -12,6 +12,7 @@ public sealed class DrawList
     readonly List<DrawBatch> batches = [];
     readonly Stack<Extent> clips = [];
     readonly List<Texture> expected = [];
+    readonly HashSet<Texture> recalled = [];
     Vertex[] vertices = new Vertex[1024];
     bool[] stretched = new bool[256];
     DrawBatch batch = new();
@@ -61,12 +62,18 @@ public sealed class DrawList
     /// </summary>
     public IReadOnlyList<Texture> Expected => expected;
 
+    /// <summary>Those of <see cref="Expected"/> that a window showed as it last closed, which is likely to open again.</summary>
+    public IReadOnlySet<Texture> Recalled => recalled;
+
     /// <summary>Names the pictures expected since the list before, and forgets them there.</summary>
-    internal void TakeExpected(HashSet<Texture> textures)
+    internal void TakeExpected(HashSet<Texture> textures, HashSet<Texture> shownThere)
     {
         expected.Clear();
         expected.AddRange(textures);
         textures.Clear();
+        recalled.Clear();
+        recalled.UnionWith(shownThere);
+        shownThere.Clear();
     }
 
     /// <summary>Empties the list and aims it at the window.</summary>

@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly List<(string Layer, ViewGroup[] Groups)> seersOfLayers = [];
     readonly DrawList list = new(new GlyphAtlas());
     readonly HashSet<Texture> expected = [];
+    readonly HashSet<Texture> recalled = [];
 
     /// <summary>The on-screen cameras of the last whole list, and where in it each one's quads ended.</summary>
     readonly List<(Camera Camera, int End)> drawnCameras = [];
@@ -66,13 +67,25 @@ public sealed class Renderer
     /// Tells whoever paints that these pictures are to be shown soon, as a window's while it is being made, so that they
     /// may be read beside the frames before one shows them. The next list names them.
     /// </summary>
-    public void Expect(IEnumerable<Texture> pictures) => expected.UnionWith(pictures);
+    /// <param name="shownThere">
+    /// Whether a window showed them as it last closed, as one that is likely to open again: they are read ahead even if
+    /// they were named in vain before.
+    /// </param>
+    public void Expect(IEnumerable<Texture> pictures, bool shownThere = false)
+    {
+        foreach (var picture in pictures)
+        {
+            expected.Add(picture);
+            if (shownThere)
+                recalled.Add(picture);
+        }
+    }
 
     /// <summary>Draws the world as it is now, but perhaps what is hidden. The list is valid until the next call.</summary>
     public DrawList Draw()
     {
         list.Glyphs.Trim();
-        list.TakeExpected(expected);
+        list.TakeExpected(expected, recalled);
         if (lastWasWhole)
             hiddenCameras = HiddenCameras();
         if (hiddenCameras > 0)

@@ -26,7 +26,7 @@ public partial class UIMgr
             && shownAtClose.TryGetValue(next, out var pictures)
             && Runtime.Current.Find<Renderer>() is { } renderer
         )
-            renderer.Expect(pictures);
+            renderer.Expect(pictures, shownThere: true);
         lastShown = window;
     }
 
