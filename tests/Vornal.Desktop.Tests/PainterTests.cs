@@ -650,7 +650,7 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Washes_of_black_over_the_whole_screen_are_left_out_for_a_darker_picture_beneath_that_comes_out_the_same(
+    public void Washes_of_black_over_the_whole_screen_behind_a_blur_or_straight_over_it_are_left_out_for_a_darker_picture_that_comes_out_the_same(
         bool blurred
     )
     {
@@ -684,8 +684,84 @@ public sealed class PainterTests : IDisposable, IOverlay
         var washes = window.Painted.QuadCount;
         window.FoldsDims = true;
 
-        Assert.Equal(washes - (blurred ? 3 : 1), painted);
+        Assert.Equal(washes - (blurred ? 2 : 0), painted);
         Assert.Equal(0, MostApart(washed, folded));
+    }
+
+    [LinuxTheory]
+    [InlineData(0.55f, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.8f, true)]
+    public void A_popup_s_dim_is_laid_over_the_picture_that_the_window_holds_and_comes_out_as_painted_whole(
+        float dim,
+        bool overMessageBox
+    )
+    {
+        var (ground, house, panel) = (
+            Picture(Color.Red, Color.Green),
+            Picture(Color.Blue, Color.White),
+            Picture(Color.FromBytes(200, 150, 90), Color.Clear)
+        );
+        var (walker, popups, popupAt) = (100f, 0, 300f);
+        // As a popup's backdrop reaches past the screen's edges.
+        var beyond = new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, 200 + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(walker, 420, 30, 50), Color.White);
+            if (overMessageBox)
+            {
+                list.BlurBehind();
+                list.Fill(beyond, Color.Black.WithAlpha(0.55f));
+                list.Image(panel, new Rect(60, 500, 600, 300), Color.White);
+            }
+            for (var popup = 0; popup < popups; popup++)
+            {
+                list.Fill(beyond, Color.Black.WithAlpha(dim / (popup + 1)));
+                list.Image(panel, new Rect(100 + popup * 40, popupAt + popup * 100, 500, 600), Color.White);
+                list.Image(house, new Rect(150, popupAt + 50, 400, 80), Color.White.WithAlpha(0.6f));
+            }
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+
+        // Over a still scene, and as the scene moves beneath in the same frame.
+        popups = 1;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+        popups = 0;
+        Draw(Scene).Dispose();
+        (popups, walker) = (1, walker + 7.5f);
+        if (!overMessageBox)
+            AssertPaintedOnlyChangesAsWhole(Scene);
+        // The window shows all of it.
+        (popups, scene) = (0, Scene);
+        Show();
+        popups = 1;
+        Assert.True(Show());
+        Assert.True(window.PaintedOnlyChanges);
+        var (width, height) = ((int)Screen.Current.WindowSize.X, (int)Screen.Current.WindowSize.Y);
+        using (var shown = ShownWindow.Read(width, height))
+        {
+            window.RepaintsOnlyChanges = false;
+            window.Capture(Renderer.Current.Draw(), Screen.Current).Dispose();
+            window.RepaintsOnlyChanges = true;
+            using var whole = ShownWindow.Read(width, height);
+            Assert.Equal(whole.Bytes, shown.Bytes);
+        }
+
+        // The popup moves, and a second one with its own dim opens over it.
+        popupAt += 20;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+        popups = 2;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+        if (overMessageBox)
+            return;
+        // What moves beneath the dims is painted again there.
+        walker += 40;
+        AssertPaintedOnlyChangesAsWhole(Scene);
     }
 
     [LinuxFact]

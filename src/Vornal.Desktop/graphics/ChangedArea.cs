@@ -34,12 +34,15 @@ sealed class ChangedArea
     /// </summary>
     /// <param name="replaced">Textures that paint otherwise since the earlier frame, so that each quad that shows one
     /// changed where it lies.</param>
+    /// <param name="laterCount">How many of the later frame's window quads, from the first, are looked at: where the
+    /// others are to be painted over the whole picture, only the picture beneath them counts.</param>
     public IReadOnlyList<PixelBox>? Between(
         PaintFrame earlier,
         PaintFrame later,
         int width,
         int height,
-        IReadOnlySet<Texture>? replaced = null
+        IReadOnlySet<Texture>? replaced = null,
+        int laterCount = int.MaxValue
     )
     {
         MostChanged = false;
@@ -56,7 +59,7 @@ sealed class ChangedArea
         var scale = new Vector2(width, height) / Screen.Size;
         var camerasChanged = !TargetsMatch(earlier, later);
         WindowQuads(earlier, earlierQuads, earlierKeys);
-        WindowQuads(later, laterQuads, laterKeys);
+        WindowQuads(later, laterQuads, laterKeys, laterCount);
 
         var (i, j) = (0, 0);
         marked = 0;
@@ -95,7 +98,7 @@ sealed class ChangedArea
         return null;
     }
 
-    static void WindowQuads(PaintFrame frame, List<(Texture, int)> quads, HashSet<int> keys)
+    static void WindowQuads(PaintFrame frame, List<(Texture, int)> quads, HashSet<int> keys, int most = int.MaxValue)
     {
         quads.Clear();
         keys.Clear();
@@ -103,7 +106,7 @@ sealed class ChangedArea
         {
             if (batch.Target != null)
                 continue;
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount && quads.Count < most; quad++)
             {
                 var shown = (batch.Textures[frame.Vertices[quad * 4].Slot], quad);
                 quads.Add(shown);

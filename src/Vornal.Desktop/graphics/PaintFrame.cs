@@ -92,13 +92,36 @@ sealed class PaintFrame
         return this;
     }
 
+    /// <summary>Holds the window's quads of another frame after the first of them, in its batches.</summary>
+    public PaintFrame FillLast(PaintFrame source, int skipped)
+    {
+        Clear(source.PixelScale);
+        foreach (var batch in source.Batches)
+        {
+            if (batch.Target != null)
+                continue;
+            var skip = Math.Min(skipped, batch.QuadCount);
+            skipped -= skip;
+            if (skip == batch.QuadCount)
+                continue;
+            if (batchCount == batches.Count)
+                batches.Add(new PaintBatch());
+            batches[batchCount++].Reset(batch, QuadCount);
+            Add(
+                source.Vertices.Slice((batch.FirstQuad + skip) * 4, (batch.QuadCount - skip) * 4),
+                source.Stretched.Slice(batch.FirstQuad + skip, batch.QuadCount - skip)
+            );
+        }
+        return this;
+    }
+
     /// <summary>
     /// Adds the window's batches of another frame, each with only the quads whose bounds, with a pixel to spare for
     /// rounding, reach a rectangle of pixels of a picture of the screen at the given scale; a batch left with none is
     /// left out. Painted within the rectangle, they paint what all the frame's quads would, or, where the first of the
-    /// window's quads are skipped, what they would over those.
+    /// window's quads are skipped, what they would over those; only the first of them, if fewer are taken.
     /// </summary>
-    public void AddReaching(PaintFrame source, PixelBox box, Vector2 scale, int skipped = 0)
+    public void AddReaching(PaintFrame source, PixelBox box, Vector2 scale, int skipped = 0, int taken = int.MaxValue)
     {
         var vertices = source.Vertices;
         var (low, high) = (
@@ -109,10 +132,12 @@ sealed class PaintFrame
         {
             if (batch.Target != null)
                 continue;
-            var skip = Math.Min(skipped, batch.QuadCount);
+            var count = Math.Min(batch.QuadCount, taken);
+            taken -= count;
+            var skip = Math.Min(skipped, count);
             skipped -= skip;
             var (started, run) = (false, -1);
-            var end = batch.FirstQuad + batch.QuadCount;
+            var end = batch.FirstQuad + count;
             for (var quad = batch.FirstQuad + skip; quad <= end; quad++)
             {
                 if (quad < end && Reaches(vertices.Slice(quad * 4, 4), low, high))
@@ -155,36 +180,44 @@ sealed class PaintFrame
     }
 
     /// <summary>
-    /// Leaves out each wash of black over the whole screen, as the dim under a popup, and darkens instead all that the
-    /// window paints beneath it, as the wash would have: with colours premultiplied, a wash of black at an alpha of a
-    /// leaves each pixel beneath it 1 - a of its light, and a quad whose tint keeps 1 - a of its colour, over pixels that
-    /// do, paints the same, to a step of rounding. The wash cost the renderer a screen of blending. Those over a blurred
-    /// backdrop darken the backdrop (<see cref="UnderlayLight"/>), and those behind it what is blurred. Light, as a glow
-    /// drawn additively, can saturate a pixel that the wash would then darken, so a wash over light is painted as it is.
+    /// Where a blur lies in the frame, leaves out the washes of black over the whole screen, as the dim under a popup,
+    /// that need not be painted. With colours premultiplied, a wash of black at an alpha of a leaves each pixel beneath
+    /// it 1 - a of its light, and a quad whose tint keeps 1 - a of its colour, over pixels that do, paints the same, to a
+    /// step of rounding. So those behind the blur darken instead all that is blurred beneath them, and those that lie
+    /// straight over it, before any other of the window's quads, the blurred backdrop (<see cref="UnderlayLight"/>):
+    /// the backdrop is always made and laid down so. A wash over the window's own quads is painted as it is, so that it
+    /// can be laid over the picture that the window already holds of what lies beneath it, as when a popup opens over
+    /// the city (<see cref="WashesOverScreen"/>): folded into the quads beneath, it came out a step otherwise than laid
+    /// over them, and the whole scene beneath was painted again. Light, as a glow drawn additively, can saturate a pixel
+    /// that the wash would then darken, so a wash behind the blur over light is painted as it is.
     /// </summary>
     /// <param name="blurAt">The first batch drawn over the blurred backdrop, or 0.</param>
     public void FoldDims(int blurAt)
     {
         dims.Clear();
-        // Found only once a dim is, as most frames have none: a search of every corner of a frame of thousands of quads.
-        var (light, firstLight, lightFrom, lightTo) = (1f, (int?)null, blurAt, batchCount);
-        for (var index = batchCount - 1; index >= 0; index--)
+        if (blurAt == 0)
+            return;
+        var overLight = 1f;
+        var leading = new WindowQuads(this, blurAt);
+        while (leading.Next(out var quad, out var batch) && IsDim(vertices.AsSpan(quad * 4, 4), batch))
         {
-            if (index == blurAt - 1)
-                (UnderlayLight, light, firstLight, lightFrom, lightTo) = (
-                    Darken(byte.MaxValue, light),
-                    1,
-                    null,
-                    0,
-                    blurAt
-                );
+            overLight *= 1 - (vertices[quad * 4].Rgba >> 24) / 255f;
+            dims.Add(quad);
+        }
+        UnderlayLight = Darken(byte.MaxValue, overLight);
+        // Last to first, as those behind the blur are found.
+        dims.Reverse();
+        // Found only once a dim is, as most frames have none: a search of every corner of a frame of thousands of quads.
+        var (light, firstLight) = (1f, (int?)null);
+        for (var index = blurAt - 1; index >= 0; index--)
+        {
             var batch = batches[index];
             if (batch.Target != null)
                 continue;
             for (var quad = batch.FirstQuad + batch.QuadCount - 1; quad >= batch.FirstQuad; quad--)
             {
                 var corners = vertices.AsSpan(quad * 4, 4);
-                if (IsDim(corners, batch) && quad < (firstLight ??= FirstLight(lightFrom, lightTo)))
+                if (IsDim(corners, batch) && quad < (firstLight ??= FirstLight(0, blurAt)))
                 {
                     light *= 1 - (corners[0].Rgba >> 24) / 255f;
                     dims.Add(quad);
@@ -200,6 +233,53 @@ sealed class PaintFrame
             Backdrop = Darken(colour, light);
         if (dims.Count > 0)
             LeaveOutDims();
+    }
+
+    /// <summary>
+    /// For each wash of one colour over the whole screen among the window's quads, the last first, how many of the
+    /// window's quads lie beneath it. Everything from such a wash on paints every pixel of the window, over what lies
+    /// beneath: where the window holds a picture of that already, the wash and what lies over it are laid over it.
+    /// </summary>
+    public IReadOnlyList<int> WashesOverScreen()
+    {
+        var found = new List<int>();
+        var (quads, ordinal) = (new WindowQuads(this, 0), 0);
+        while (quads.Next(out var quad, out var batch))
+        {
+            var corners = vertices.AsSpan(quad * 4, 4);
+            if (batch.Textures[corners[0].Slot] == Texture.White && Occlusion.IsScreenOfOneColour(corners))
+                found.Add(ordinal);
+            ordinal++;
+        }
+        found.Reverse();
+        return found;
+    }
+
+    /// <summary>The quads of a frame's batches that paint the window, in order, from a batch on.</summary>
+    struct WindowQuads(PaintFrame frame, int fromBatch)
+    {
+        int batch = fromBatch - 1;
+        int quad;
+
+        public bool Next(out int found, out PaintBatch inBatch)
+        {
+            var batches = frame.Batches;
+            while (
+                batch < fromBatch
+                || quad >= batches[batch].FirstQuad + batches[batch].QuadCount
+                || batches[batch].Target != null
+            )
+            {
+                if (++batch >= batches.Length)
+                {
+                    (found, inBatch) = (-1, null!);
+                    return false;
+                }
+                quad = batches[batch].FirstQuad;
+            }
+            (found, inBatch) = (quad++, batches[batch]);
+            return true;
+        }
     }
 
     /// <summary>

@@ -349,13 +349,18 @@ sealed class Painter : IDisposable
         var mayRepaint = RepaintsOnlyChanges && !whole && viewport == paintedViewport && earlier != null;
         var looks = mayRepaint && (crowdedFrames < 2 || crowdedFrames % 4 == 0);
         var changed = looks ? changedArea.Between(earlier!, shown, width, height, textures.ReplacedShown) : null;
+        var inWindow = windowParts != null;
+        var holds = canvasHolds && (inWindow || (canvas.Width, canvas.Height) == (width, height));
+        var beneath = changed == null && looks && holds ? UnderWash(earlier!, shown, width, height) : null;
+        changed ??= beneath?.Changed;
         crowdedFrames =
             !mayRepaint ? 0
-            : !looks || changedArea.MostChanged ? crowdedFrames + 1
+            : !looks || (changedArea.MostChanged && beneath == null) ? crowdedFrames + 1
             : 0;
-        var inWindow = windowParts != null;
-        PaintedOnlyChanges =
-            changed != null && canvasHolds && (inWindow || (canvas.Width, canvas.Height) == (width, height));
+        PaintedOnlyChanges = changed != null && holds;
+        // A layer that holds quads over the wash would lay them down beneath it.
+        if (beneath is { } under && still.QuadCount > under.Quads)
+            still.Forget();
         var backdrop = shown.Backdrop ?? 0;
         // A picture that now holds other levels may lie in the still layer, which would lay down its old pixels.
         if (!PaintedOnlyChanges || textures.ReplacedShown.Count > 0)
@@ -388,7 +393,7 @@ sealed class Painter : IDisposable
             reachingEnds.Clear();
             foreach (var box in changed)
             {
-                reaching.AddReaching(shown, box, scale, held);
+                reaching.AddReaching(shown, box, scale, held, beneath?.Quads ?? int.MaxValue);
                 reachingEnds.Add(reaching.Batches.Length);
             }
             reachingQuads.Upload(reaching.Vertices);
@@ -418,17 +423,46 @@ sealed class Painter : IDisposable
                     unshown.Add(new PixelBox(x + box.Left, y + box.Bottom, x + box.Right, y + box.Top));
             }
             Rlgl.DisableScissorTest();
+            if (beneath is { } wash)
+            {
+                // The window now holds what lies beneath the wash, which is laid over all of it with what lies over it.
+                reaching.FillLast(shown, wash.Quads);
+                reachingQuads.Upload(reaching.Vertices);
+                Draw(reaching, reachingQuads, reaching.Batches, null, mapping);
+            }
             // So that its batches keep no picture alive until the next frame that changes here and there.
             reaching.Clear(shown.PixelScale);
             // A frame painted again after a while though nothing changed is shown whole, in case the window system lost
             // some of the picture.
-            unshownWhole |= inWindow && changed.Count == 0;
+            unshownWhole |= inWindow && (changed.Count == 0 || beneath != null);
             if (inWindow)
                 return;
         }
         BeginWindow(viewport, null);
         GraphicsDriver.CopyToWindow(canvas.Framebuffer, width, height, (int)viewport.X, (int)viewport.Y);
         canvasHolds = true;
+    }
+
+    /// <summary>
+    /// Where much of the window changed, because a wash of one colour, as a popup's dim, now lies over the whole screen,
+    /// the rectangles in which what lies beneath the wash differs from the picture that the window holds, and how many of
+    /// the window's quads lie beneath it; null where the wash is not new or what lies beneath it changed much too. The
+    /// rectangles are then painted with those quads, and the wash and the quads over it over all of the window: the
+    /// same pixels, blended in the same order, as painting the frame whole, where that painted the whole scene beneath
+    /// the popup again.
+    /// </summary>
+    (IReadOnlyList<PixelBox> Changed, int Quads)? UnderWash(PaintFrame earlier, PaintFrame shown, int width, int height)
+    {
+        if (!changedArea.MostChanged)
+            return null;
+        // The last wash, as a popup that opens over another, and the first, as two that open at once.
+        var washes = shown.WashesOverScreen();
+        foreach (var under in washes.Take(1).Concat(washes.TakeLast(1)).Distinct())
+        {
+            if (changedArea.Between(earlier, shown, width, height, textures.ReplacedShown, under) is { } changed)
+                return (changed, under);
+        }
+        return null;
     }
 
     /// <summary>
