@@ -72,6 +72,7 @@ public class LionSkillJourneys
         game.Tap(SkillPopup + "/upgradeBtn").Picture("top level");
         Assert.Equal(Level(10), game.Text(SkillPopup + "/level"));
         Assert.False(game.Has(SkillPopup + "/upgradeBtn"));
+        game.See("Highest level reached", SkillPopup);
         Assert.False(game.Has(SkillPopup + "/nextAttr"));
         Assert.True(game.CanTap(SkillPopup + "/resetBtn"));
     }

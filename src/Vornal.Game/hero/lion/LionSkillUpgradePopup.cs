@@ -9,6 +9,7 @@ public class LionSkillUpgradePopup : UIPopup
     const string Arrow = "popBg/arrow";
     const string Needs = "popBg/needAtk";
     const string UpgradeBtn = "popBg/upgradeBtn";
+    const string TopLevel = "popBg/topLbl";
     const string Short = "[D25555ff]";
     const string Enough = "[F5F0B7FF]";
 
@@ -35,6 +36,8 @@ public class LionSkillUpgradePopup : UIPopup
         Trans[NextAttr].activeSelf = more;
         Trans[Arrow].activeSelf = more;
         Trans[Needs].activeSelf = more;
+        // A word stands where the upgrade would, so that the reset does not stand beside a hole.
+        Trans[TopLevel].activeSelf = !more;
         if (!more)
         {
             UIUtil.SetBtnGray(Trans[UpgradeBtn], true);
