@@ -10,6 +10,7 @@ public class TowerSpyWindow : UIFullScreen
     const string List = "scrollViewBg/scrollView";
     const string Rows = List + "/grid";
     const string NoInfo = List + "/noInfo";
+    const string Seal = "Seal";
 
     public void RefreshView(List<WarnPlayer> list)
     {
@@ -46,6 +47,10 @@ public class TowerSpyWindow : UIFullScreen
     {
         Trans[NoInfo].activeSelf = !hasInfo;
         Trans[IgnoreBar].activeSelf = hasInfo;
+        // The quiet tower's notice already shows the spyglass: the seal covers only what warnings leave.
+        Trans[List].scrollView.Aside = hasInfo ? Seal : "";
+        if (!hasInfo)
+            Trans[List + "/" + Seal].activeSelf = false;
     }
 
     void ReleaseToPool()
