@@ -16,6 +16,7 @@ public class MailSecondaryWindowBase : UIFullScreen
     public const string deleteBtn = "CtrlNode/deleteBtn";
     public const string shareBtn = "CtrlNode/shareBtn";
     const string favoriteLbl = "CtrlNode/favoriteLbl";
+    const string sharedLbl = "CtrlNode/sharedLbl";
 
     /// <summary>Shows the controls that the mail allows and when it was sent; a derived window then fills its content.</summary>
     public virtual void ReFreshView(MailBase vo)
@@ -26,6 +27,8 @@ public class MailSecondaryWindowBase : UIFullScreen
         marks.activeSelf = Trans[favoriteLbl].activeSelf = vo.canMarked != 0;
         Trans[shareBtn].activeSelf = vo.IsShare != 0;
         Trans[deleteBtn].activeSelf = vo.IsDelete;
+        // A copy from the chat allows no control: a word takes their place, where the row stood empty.
+        Trans[sharedLbl].activeSelf = vo.canMarked == 0 && vo.IsShare == 0 && !vo.IsDelete;
         Trans[timeLabel].text = DataUtil.GetTimeConvert1(vo.mail?.send_time ?? 0);
     }
 
