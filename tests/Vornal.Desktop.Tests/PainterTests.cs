@@ -491,6 +491,70 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_still_layer_put_aside_under_a_full_screen_window_is_laid_down_again_when_it_closes_over_the_same_scene()
+    {
+        var (ground, house) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White));
+        var (sheet, badge) = (Picture(Color.Gray, Color.Black), Picture(Color.Yellow, Color.Gray));
+        var (walker, houseAt, covered) = (100f, 200f, false);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, houseAt + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(walker, 420, 30, 50), Color.White);
+            if (covered)
+            {
+                list.Image(sheet, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+                list.Image(badge, new Rect(300, walker, 60, 60), Color.White);
+            }
+        }
+        void WalkFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                walker += 1.5f;
+                Draw(Scene).Dispose();
+            }
+        }
+        window.PrepareShaders();
+        // Covered once before, so that the pictures hold the levels that those frames show too.
+        covered = true;
+        WalkFor(5);
+        covered = false;
+        WalkFor(40);
+        var made = window.StillLayer.Made;
+        Assert.Equal(7, window.StillLayer.Quads);
+
+        // The window covers the city, and the layer is put aside while what lies in front of it moves.
+        covered = true;
+        WalkFor(5);
+        Assert.Equal(0, window.StillLayer.Quads);
+        covered = false;
+        walker += 1.5f;
+        using (var back = Draw(Scene))
+        {
+            Assert.False(window.PaintedOnlyChanges);
+            Assert.Equal((7, made), window.StillLayer);
+            window.RepaintsOnlyChanges = false;
+            using var whole = Draw(Scene);
+            window.RepaintsOnlyChanges = true;
+            Assert.Equal(whole.Bytes, back.Bytes);
+        }
+
+        // Over a scene that changed beneath the window, it is not laid down, and another is made once that stands still.
+        WalkFor(40);
+        covered = true;
+        WalkFor(2);
+        (covered, houseAt) = (false, houseAt + 4);
+        Draw(Scene).Dispose();
+        Assert.Equal((0, made), window.StillLayer);
+        WalkFor(40);
+        Assert.Equal((7, made + 1), window.StillLayer);
+        walker += 1.5f;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+    }
+
+    [LinuxFact]
     public void A_still_layer_that_holds_a_picture_which_sheds_a_level_is_let_go_and_the_window_shows_the_new_level()
     {
         var clock = new FakeTimeProvider();

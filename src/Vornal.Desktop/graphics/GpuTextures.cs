@@ -67,6 +67,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly HashSet<Texture> expectedInVain = [];
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
     static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
+    long copiesMade;
     double now;
     int framesWaited;
     double? copiesWaitSince;
@@ -208,6 +209,12 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var one = levels.Count == 1 ? 1 : 0;
         return 2 + (one << 2 | (int.IsPow2(width) ? 1 : 0) << 1 | (int.IsPow2(height) ? 1 : 0));
     }
+
+    /// <summary>
+    /// Which copy of the texture the card holds: another once it is let go, read again or holds other levels; 0 while
+    /// none is held.
+    /// </summary>
+    internal long CopyOf(Texture texture) => entries.TryGetValue(texture, out var entry) ? entry.Copy : 0;
 
     /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
     internal int? LevelOf(Texture texture) => LevelsOf(texture)?.First;
@@ -515,6 +522,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     {
         entries[texture] = new Entry(Upload(texture, levels, pixels.Span), levels, pixels.Size)
         {
+            Copy = ++copiesMade,
             LastUsed = old?.LastUsed ?? now,
             DetailShown = old != null && old.Held.First == levels.First ? old.DetailShown : now,
             FinerShown = old?.FinerShown ?? double.NegativeInfinity,
@@ -963,6 +971,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     sealed record Entry(uint Id, LevelRange Held, long Bytes)
     {
+        /// <summary>Counts the copies made, so that each tells itself from those before it.</summary>
+        public required long Copy { get; init; }
+
         public double LastUsed { get; set; }
 
         /// <summary>When the texture was last shown in as much detail as is held, or more.</summary>

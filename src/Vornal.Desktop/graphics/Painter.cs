@@ -363,13 +363,37 @@ sealed class Painter : IDisposable
             still.Forget();
         var backdrop = shown.Backdrop ?? 0;
         // A picture that now holds other levels may lie in the still layer, which would lay down its old pixels.
-        if (!PaintedOnlyChanges || textures.ReplacedShown.Count > 0)
+        if (textures.ReplacedShown.Count > 0 && still.Shows(textures.ReplacedShown))
             still.Forget();
+        else if (!PaintedOnlyChanges)
+            still.PutAside();
         if (changed == null || (inWindow && !PaintedOnlyChanges))
         {
             var window = BeginWindow(viewport, shown.Backdrop);
-            Underlay(underlay, shown.UnderlayLight, window);
-            Draw(shown, buffer, shown.Batches, null, window);
+            // What stood still before a full-screen window covered it, and stands as it stood now that the window has
+            // closed, is laid down as it was painted then.
+            var held =
+                RepaintsOnlyChanges && underlay == null
+                    ? still.TakeUp(shown, new Vector2(width, height), textures.CopyOf)
+                    : 0;
+            if (held > 0)
+            {
+                DrawWhole(still.Picture, uprightScreen, window);
+                reaching.Clear(shown.PixelScale);
+                var (box, scale) = (
+                    new PixelBox(0, 0, width - 1, height - 1),
+                    new Vector2(width, height) / Screen.Size
+                );
+                reaching.AddReaching(shown, box, scale, held);
+                reachingQuads.Upload(reaching.Vertices);
+                Draw(reaching, reachingQuads, reaching.Batches, null, window);
+                reaching.Clear(shown.PixelScale);
+            }
+            else
+            {
+                Underlay(underlay, shown.UnderlayLight, window);
+                Draw(shown, buffer, shown.Batches, null, window);
+            }
             canvasHolds = inWindow;
             unshownWhole = true;
             return;
@@ -388,7 +412,7 @@ sealed class Painter : IDisposable
             // draw on this thread before it looks at where the pixels lie, and a pass of all the quads for each of the
             // rectangles cost the city's frames more of this thread's time than the rest of their painting.
             var scale = new Vector2(width, height) / Screen.Size;
-            var held = HoldStill(shown, earlier!, underlay, width, height, mapping);
+            var held = HoldStill(shown, earlier!, underlay, width, height, mapping, beneath?.Quads ?? int.MaxValue);
             reaching.Clear(shown.PixelScale);
             reachingEnds.Clear();
             foreach (var box in changed)
@@ -470,14 +494,25 @@ sealed class Painter : IDisposable
     /// once they have stood still long enough; returns how many of them the layer holds, which the rectangles then lay
     /// down in their place.
     /// </summary>
-    int HoldStill(PaintFrame shown, PaintFrame earlier, Surface? underlay, int width, int height, Vector4 mapping)
+    /// <param name="most">The most of the first quads that the layer may lay down, as those beneath a new wash.</param>
+    int HoldStill(
+        PaintFrame shown,
+        PaintFrame earlier,
+        Surface? underlay,
+        int width,
+        int height,
+        Vector4 mapping,
+        int most
+    )
     {
         if (underlay != null)
         {
-            still.Forget();
+            still.PutAside();
             return 0;
         }
         var toHold = still.Watch(earlier, shown);
+        if (toHold == 0)
+            return still.TakeUp(shown, new Vector2(width, height), textures.CopyOf, most);
         if (toHold > 0)
         {
             var (first, buffer) = still.Prepare(shown, toHold);
@@ -486,7 +521,7 @@ sealed class Painter : IDisposable
             // Its pixels are laid over the window's one to one, and so are sampled as they are.
             Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
             Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
-            still.Made(toHold);
+            still.Made(toHold, new Vector2(width, height), textures.CopyOf);
         }
         return still.QuadCount;
     }

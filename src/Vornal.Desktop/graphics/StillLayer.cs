@@ -9,7 +9,10 @@ namespace Vornal.Desktop;
 /// painted over three to four times by the quads behind its first walker and once more by those after it, and laying
 /// one picture down pixel for pixel costs a software renderer less than one layer of its quads. The picture is let go
 /// of as soon as a frame's first quads are no longer those of which it was made, as when a building changes, or a frame
-/// is painted whole, as when the camera moves, and is made again once they have stood still anew.
+/// is painted whole, as when the camera moves, and is made again once they have stood still anew. Let go so, it is put
+/// aside rather than lost: a frame painted whole whose first quads are again those of which it was made, with the same
+/// copies of their pictures on the card, lays it down and paints only the quads after them, as when a full-screen window
+/// closes over a city that did not change beneath it.
 /// </summary>
 sealed class StillLayer : IDisposable
 {
@@ -21,6 +24,15 @@ sealed class StillLayer : IDisposable
 
     readonly PaintFrame held = new();
     readonly QuadBuffer heldQuads = new();
+
+    /// <summary>The copies on the card of the pictures that the held quads show, as the picture was painted from them.</summary>
+    readonly Dictionary<Texture, long> copies = [];
+
+    /// <summary>How many first quads the picture holds, also while it is put aside; 0 if it holds none.</summary>
+    int heldCount;
+
+    /// <summary>The size in pixels that the picture was painted at.</summary>
+    Vector2 heldSize;
 
     /// <summary>For each of the last frames watched, how many first quads it painted as the frame before it did.</summary>
     readonly int[] stillQuads = new int[SteadyFrames];
@@ -43,7 +55,7 @@ sealed class StillLayer : IDisposable
     public int Watch(PaintFrame earlier, PaintFrame shown)
     {
         if (QuadCount > 0 && SameFirstQuads(held, shown) < QuadCount)
-            Forget();
+            PutAside();
         stillQuads[watched++ % SteadyFrames] = SameFirstQuads(earlier, shown);
         if (QuadCount > 0 || watched < SteadyFrames)
             return 0;
@@ -53,10 +65,38 @@ sealed class StillLayer : IDisposable
     }
 
     /// <summary>Holds the first quads of the frame, whose picture the caller has just painted with <see cref="Prepare"/>.</summary>
-    public void Made(int quadCount)
+    /// <param name="copyOf">The copy on the card that each picture was painted from.</param>
+    public void Made(int quadCount, Vector2 size, Func<Texture, long> copyOf)
     {
-        QuadCount = quadCount;
+        (QuadCount, heldCount, heldSize) = (quadCount, quadCount, size);
         MadeCount++;
+        copies.Clear();
+        foreach (var batch in held.Batches)
+        {
+            foreach (var texture in batch.Textures)
+                copies[texture] = copyOf(texture);
+        }
+    }
+
+    /// <summary>
+    /// Takes up the picture put aside for a frame that is painted whole, if the frame's first quads are those of which it
+    /// was made, painted from the same copies of their pictures at the same size.
+    /// </summary>
+    /// <param name="most">The most of the frame's first quads that may be laid down so, as those beneath a popup's dim.</param>
+    /// <returns>How many of the frame's first quads the picture holds, or 0.</returns>
+    public int TakeUp(PaintFrame shown, Vector2 size, Func<Texture, long> copyOf, int most = int.MaxValue)
+    {
+        if (QuadCount > 0 || heldCount == 0 || heldCount > most || size != heldSize)
+            return QuadCount;
+        foreach (var (texture, copy) in copies)
+        {
+            if (copyOf(texture) != copy)
+                return 0;
+        }
+        if (SameFirstQuads(held, shown) < heldCount)
+            return 0;
+        (QuadCount, watched) = (heldCount, 0);
+        return QuadCount;
     }
 
     /// <summary>The first quads of the frame, to be painted into the picture, and the buffer that they are sent in.</summary>
@@ -67,13 +107,23 @@ sealed class StillLayer : IDisposable
         return (held, heldQuads);
     }
 
-    /// <summary>Lets go of the picture, as when a frame is painted whole, and starts to count still frames again.</summary>
+    /// <summary>Lets go of the picture, as when a picture that it holds changed, and starts to count still frames again.</summary>
     public void Forget()
     {
-        if (QuadCount > 0)
+        if (heldCount > 0)
             held.Clear(held.PixelScale);
-        (QuadCount, watched) = (0, 0);
+        copies.Clear();
+        (QuadCount, heldCount, watched) = (0, 0, 0);
     }
+
+    /// <summary>Whether the picture was painted from one of the textures.</summary>
+    public bool Shows(IReadOnlySet<Texture> textures) => copies.Keys.Any(textures.Contains);
+
+    /// <summary>
+    /// Stops laying the picture down, as when a frame is painted whole, and starts to count still frames again; the
+    /// picture waits for <see cref="TakeUp"/> until another is made.
+    /// </summary>
+    public void PutAside() => (QuadCount, watched) = (0, 0);
 
     public void Dispose()
     {
