@@ -726,8 +726,9 @@ public sealed class PainterTests : IDisposable, IOverlay
             list.Image(picture, new Rect(100, 100, 300, 500), Color.White.WithAlpha(0.7f));
             list.Image(picture, new Rect(50, 700, 600, 300), Paint.ForPicture(Color.Black));
             list.Fill(screen, Color.Black.WithAlpha(0.3f));
-            // Light saturates what the washes over it would darken: they are painted, unless a blur lies between.
+            // Light saturates what a wash over it would darken, so behind the blur that wash is painted as it is.
             list.Image(green, new Rect(200, 300, 400, 100), new Paint(Color.White, additive: true));
+            list.Fill(screen, Color.Black.WithAlpha(0.2f));
             if (blurred)
                 list.BlurBehind();
             list.Fill(screen, Color.Black.WithAlpha(0.55f));

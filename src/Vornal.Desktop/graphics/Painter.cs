@@ -121,8 +121,8 @@ sealed class Painter : IDisposable
     internal Occlusion Occlusion { get; }
 
     /// <summary>
-    /// Whether a wash of black over the whole screen, as a popup's dim, is left out and what lies beneath it darkened
-    /// instead (<see cref="PaintFrame.FoldDims"/>).
+    /// Whether a wash of black over the whole screen behind a blur, or straight over it, is left out and what lies
+    /// beneath it darkened instead (<see cref="PaintFrame.FoldDims"/>).
     /// </summary>
     internal bool FoldsDims { get; set; } = true;
 
