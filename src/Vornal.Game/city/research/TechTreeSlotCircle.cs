@@ -1,15 +1,12 @@
 /// <summary>One technology in its tree.</summary>
-public class TechTreeSlotCircle : SlotElement
+public class TechTreeSlotCircle : TechSlot
 {
     public Tech? tech { get; private set; }
 
     public void InitByTech(Tech tech)
     {
         this.tech = tech;
-        Transform.LocalPosition = new Vector3(tech.Pos, 0);
-        Trans["techIcon"].spriteName = tech.Icon ?? "";
-        Trans["nameBg/nameLabel"].text = tech.Name;
-        SetElementGray(tech.state == TechState.Unlock);
+        Show(tech, outOfReach: tech.state == TechState.Unlock);
         ShowCurLevel(tech.CurLevel, tech.MaxLv);
         ShowCountdown();
     }
@@ -17,34 +14,11 @@ public class TechTreeSlotCircle : SlotElement
     public void ShowCurLevel(int curLevel, int maxLv) =>
         Trans["lvCircle/lvLabel"].text = curLevel >= maxLv ? UIUtil.XLAT("Max") : $"{curLevel}/{maxLv}";
 
-    public override void InitGrayObj() =>
-        graySprites = [Trans["techIcon"].sprite, Trans["bgCircle"].sprite, Trans["lvCircle"].sprite];
-
     protected override void OnInit() => InitGrayObj();
 
-    protected override void OnInitEvent() => Trans.Root.onClick = OnBtnClick;
+    protected override void ShowCountdown() => ShowCountdown(tech?.progress, tech?.state == TechState.Researching);
 
-    protected override void OnEnabled()
-    {
-        TimeDataMgr.Instance.OnSecondEvent += OnSecond;
-        ShowCountdown();
-    }
-
-    protected override void OnDisabled() => TimeDataMgr.Instance.OnSecondEvent -= OnSecond;
-
-    void OnSecond(int serverTime) => ShowCountdown();
-
-    void ShowCountdown()
-    {
-        var countdown = ResearchCountdown.Of(tech?.progress);
-        var isRunning = tech?.state == TechState.Researching && countdown.IsRunning;
-        Trans["progress"].activeSelf = isRunning;
-        Trans["effectBind"].activeSelf = isRunning;
-        if (isRunning)
-            countdown.ShowOn(Trans["progress"]);
-    }
-
-    void OnBtnClick()
+    public override void OnBtnClick()
     {
         if (tech is { state: TechState.Unlock or TechState.Normal })
             AppFacade.Instance.SendNotification(TechNotifyPublic.ShowToResearchPopup, tech.TechID);
