@@ -109,6 +109,11 @@ public class TalentJourneys
         Assert.Equal(InitiativeSkillState.CoolDown, cell.state);
         Assert.True(game.Has(Skills + "/CoolDownSpr"));
         game.Picture("cooling");
+
+        // The window follows the cell: once the cool-down ends, the skill may be used again without a new tap on it.
+        game.Wait(TimeSpan.FromHours(4));
+        Assert.Equal(InitiativeSkillState.CanUse, cell.state);
+        Assert.True(game.CanTap(Skills + "/UseButton"));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public class InitiativeSkillItem : UIBase
     const string nameLabel = "NameBG/NameLabel";
 
     bool timing;
+    bool selected;
 
     public int Index { get; private set; }
     public ClickableSkillPB skillData { get; private set; } = new();
@@ -46,15 +47,13 @@ public class InitiativeSkillItem : UIBase
         CoolDown.spriteName = talent.Icon;
         Name.text = UIUtil.XLAT(row.Name);
         CoolDown.activeSelf = false;
+        ShowSelected(index == 0);
         UpdateSkillState();
-        if (index != 0)
-            return;
-        ShowSelected(true);
-        OnItemClick();
     }
 
-    public void ShowSelected(bool selected) => Trans[selectSpr].activeSelf = selected;
+    public void ShowSelected(bool selected) => Trans[selectSpr].activeSelf = this.selected = selected;
 
+    /// <summary>The window describes the chosen skill from its cell, so the chosen cell tells it of every change.</summary>
     public void UpdateSkillState()
     {
         var known = state.IsKnown();
@@ -69,6 +68,8 @@ public class InitiativeSkillItem : UIBase
         if (!known)
             Icon.color = Color.Black;
         Name.label.Color = known ? ConstColor.LightYellow : ConstColor.LightGray;
+        if (selected)
+            OnItemClick();
     }
 
     public void OnItemClick() =>

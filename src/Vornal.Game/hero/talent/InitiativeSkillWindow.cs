@@ -75,44 +75,10 @@ public class InitiativeSkillWindow : UIPopup
 
     protected override void OnInit() => Trans[useButton].onClick = OnUseButtonClick;
 
-    protected override void OnEnabled()
-    {
-        GlobalEventMgr.AddListener<int, UserActiveSkillResp>(
-            NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO,
-            OnSkillUsed
-        );
-        GlobalEventMgr.AddListener<ActiveSkillInfo>(NotifyPublic.HANDLE_SKILL_FINISH_PUSH, OnSkillFinished);
-    }
-
-    protected override void OnDisabled()
-    {
-        GlobalEventMgr.RemoveListener<int, UserActiveSkillResp>(
-            NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO,
-            OnSkillUsed
-        );
-        GlobalEventMgr.RemoveListener<ActiveSkillInfo>(NotifyPublic.HANDLE_SKILL_FINISH_PUSH, OnSkillFinished);
-    }
-
     /// <summary>The cells go back to the pool with the window.</summary>
     protected override void OnPreClose()
     {
         UIUtil.ReleaseUIObj(Trans[grid]);
         OBJList.Clear();
-    }
-
-    void OnSkillUsed(int id, UserActiveSkillResp resp)
-    {
-        if (id != skillData.TalentTechID)
-            return;
-        skillState = InitiativeSkillStates.AfterUse(resp);
-        UpdateButtonState();
-    }
-
-    void OnSkillFinished(ActiveSkillInfo info)
-    {
-        if (info.skill_id != skillData.TalentTechID || skillState != InitiativeSkillState.Continually)
-            return;
-        skillState = InitiativeSkillState.CoolDown;
-        UpdateButtonState();
     }
 }
