@@ -176,6 +176,15 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
 
     public void Arrive(Player player, Expedition march, MapObject? target) => Settle(march);
 
+    /// <summary>The host of the rally arrives sooner, which the war lists are told.</summary>
+    public void Hastened(int rallyId, int arrival)
+    {
+        if (Find(rallyId) is not { } rally)
+            return;
+        rally.Seconds = arrival - rally.Since;
+        Tell(rally);
+    }
+
     /// <summary>A castle, or another alliance's castle or tower, which the map's menu offers to rally against.</summary>
     bool IsRallyTarget(MapObject target) =>
         World.KindOf(target) switch

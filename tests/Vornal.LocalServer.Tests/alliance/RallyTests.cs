@@ -209,6 +209,32 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_rally_on_its_way_is_hastened_by_the_rally_s_own_items_with_every_member_s_march()
+    {
+        const int MarchBoots = 1102022,
+            RallyDrum = 1102024;
+        var id = Launch(1000, seconds: 60);
+        ally.Ask<JoinGroupFightingResp>(Join(id, 500));
+        Pass(61);
+        List<Expedition> Host() =>
+            Read(leader, player => player.Realm.Get<Expeditions>().All.Where(march => march.HostId == id).ToList());
+        var (line, arrival) = (Host()[0].Leg.LineId, Host()[0].Leg.Arrival);
+        Read(leader, player => player.Own(MarchBoots, 1).Own(RallyDrum, 1));
+
+        leader.AssertRefused(new DecLineTimeReq { id = line, item_id = MarchBoots }, ErrorCode.InvalidRequest);
+        leader.Ask<DecLineTimeResp>(new DecLineTimeReq { id = line, item_id = RallyDrum });
+
+        var host = Host();
+        Assert.Equal(2, host.Count);
+        Assert.All(host, march => Assert.Equal(host[0].Leg.Arrival, march.Leg.Arrival));
+        Assert.Equal(arrival - (arrival - server.Now) / 2, host[0].Leg.Arrival, tolerance: 1);
+        var rally = Read(leader, player => player.Use<RallyFeature>().Find(id)!);
+        Assert.Equal(host[0].Leg.Arrival, rally.Since + rally.Seconds);
+        Pass(host[0].Leg.Arrival - server.Now + 1);
+        Assert.Equal(2, Read(leader, player => player.Realm.Get<Expeditions>().All.Count(march => march.IsReturning)));
+    }
+
+    [Fact]
     public void Launching_and_joining_outside_the_rules_are_refused_and_cost_nothing()
     {
         var target = Read(leader, player => player.Realm.Player(rivalId).Castle().Id);

@@ -49,12 +49,21 @@ public sealed partial class MarchFeature
         return new RecallResp { id = request.id };
     }
 
+    /// <summary>
+    /// A rally's host on its way out takes the rally's own items, and hastens every member's march in it, which all
+    /// arrive as one.
+    /// </summary>
     DecLineTimeResp SpeedUp(Player player, DecLineTimeReq request)
     {
         var (march, item) = (OnLine(player, request.id), Tables.Row<ItemPB>(request.item_id));
-        Require($"{item.Type},{item.Subtypes}" == Tables.Arg<string>("marchspeedup"));
+        var isRally = march is { Action: MarchActionType.LaunchRallyAttack, IsReturning: false };
+        Require($"{item.Type},{item.Subtypes}" == Tables.Arg<string>(isRally ? "rally_marchspeedup" : "marchspeedup"));
         Use<ShopFeature>().SpendOrBuy(player, item.ID);
-        Travel(march, march.Leg.Retimed(Now, (march.Leg.Arrival - Now) * (100 - item.ItemVal) / 100));
+        var leg = march.Leg.Retimed(Now, (march.Leg.Arrival - Now) * (100 - item.ItemVal) / 100);
+        foreach (var each in isRally ? All.Where(other => other.HostId == march.Id).ToList() : [march])
+            Travel(each, leg);
+        if (isRally)
+            Use<RallyFeature>().Hastened(march.Id, leg.Arrival);
         return new DecLineTimeResp { id = request.id };
     }
 

@@ -80,6 +80,27 @@ public class MarchOrderJourneys
     }
 
     [Fact]
+    public void A_rally_on_its_way_is_sped_up_with_the_rally_s_own_items()
+    {
+        const int RallyQuarterSpeedUp = 1102023;
+        using var game = Journey.InCity(player =>
+            player
+                .JoinsAlliance("IWF")
+                .Build(BuildType.WarLobby, 10)
+                .Enlist(SoldierType.Infantry, 3000)
+                .Own(RallyQuarterSpeedUp, 1)
+        );
+        game.LaunchRally(minutes: 1);
+        game.Wait(61).WaitUntil(() => game.Queue().StepType == MarchStepType.Forward, "the rally to set out");
+        var before = game.Queue().SecondsLeft();
+
+        game.Tap($"{QueueList}/SpriteRedFlag").Wait(1).Choose("Speed Up").Tap($"{SpeedUp}/UseButton");
+
+        Assert.InRange(game.Queue().SecondsLeft(), before * 0.7, before * 0.75 + 1);
+        Assert.Equal(0, game.OnServer(player => player.Owned(RallyQuarterSpeedUp)));
+    }
+
+    [Fact]
     public void A_tapped_march_shows_its_troops_is_sped_up_and_turns_back()
     {
         using var game = OnMap(player =>
