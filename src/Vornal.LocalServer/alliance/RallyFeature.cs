@@ -102,6 +102,8 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         var rally = Gathering(request.id);
         Require(player.Get<Lord>().AllianceId == rally.AllianceId, AllianceError.NotAMember);
         Require(request.castle_id == rally.TargetId, ErrorCode.NoLongerThere);
+        // A lord whom the rally was launched against and who has joined the alliance since marches against no one.
+        Require(rally.TargetOwnerId != player.Id, MarchError.TargetIsFriendly);
         Require(rally.MemberOf(player.Id) == null, RallyError.AlreadyJoined);
         Require(rally.Members.Count < MostPlayers, RallyError.RallyFull);
         var soldiers = Muster(player, request.soldiers, room: rally.MostSoldiers - rally.Soldiers);

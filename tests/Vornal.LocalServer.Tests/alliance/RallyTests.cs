@@ -253,6 +253,22 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_lord_who_joins_the_alliance_that_rallies_against_them_may_not_join_the_rally()
+    {
+        var target = server.Play(player => player.Enlist(SoldierType.Infantry, 400), "gwendolyn");
+        var id = leader
+            .Ask<GroupToResp>(LaunchOrder(Read(target, player => player.Castle().Id), 1000, seconds: 60))
+            .gid;
+        Read(
+            target,
+            player => player.Use<AllianceFeature>().Join(player.Realm.Player(leader.PlayerId).Alliance()!, player, 101)
+        );
+
+        target.AssertRefused(Join(id, 100), MarchError.TargetIsFriendly);
+        Assert.Single(Read(leader, player => player.Use<RallyFeature>().Find(id)!.Members));
+    }
+
+    [Fact]
     public void The_computer_members_of_a_seeded_alliance_now_and_then_join()
     {
         var player = server.Play(
