@@ -169,6 +169,7 @@ public sealed partial class RallyFeature
             var lord = Realm.Player(member.PlayerId);
             if (
                 !lord.Get<Rival>().IsPlayedByServer
+                || lord.Id == rally.TargetOwnerId
                 || rally.MemberOf(lord.Id) != null
                 || rally.Members.Count >= MostPlayers
             )

@@ -269,6 +269,24 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_computer_lord_who_joins_the_alliance_that_rallies_against_them_stays_out_of_the_rally()
+    {
+        var player = server.Play(
+            lord => lord.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 500),
+            "caitlin"
+        );
+        var foe = Read(player, lord => lord.Neighbour().Enlist(SoldierType.Infantry, 1000).Id);
+        var id = player.Ask<GroupToResp>(LaunchOrder(Read(foe, lord => lord.Castle().Id), 100, 600)).gid;
+        Read(foe, lord => lord.Use<AllianceFeature>().Join(lord.Realm.Player(player.PlayerId).Alliance()!, lord, 101));
+
+        Pass(200);
+
+        var rally = Read(player, lord => lord.Use<RallyFeature>().Find(id)!);
+        Assert.True(rally.Members.Count > 1);
+        Assert.Null(rally.MemberOf(foe));
+    }
+
+    [Fact]
     public void The_computer_members_of_a_seeded_alliance_now_and_then_join()
     {
         var player = server.Play(
