@@ -37,6 +37,8 @@ public class ProductionJourneys
 
         game.Wait(TimeSpan.FromSeconds(65));
         Assert.Equal([CityState.Harvest, CityState.Harvest], States());
+        // Nor was the farm at work on itself taken for one that had lost its working time.
+        Assert.Empty(game.Watch.Remarks);
     }
 
     [Fact]

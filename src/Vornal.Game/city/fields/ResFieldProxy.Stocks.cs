@@ -44,10 +44,13 @@ public partial class ResFieldProxy
             CreateResField(CityMgr.GetEntityMulti(type));
     }
 
-    /// <summary>A building that does not produce just now, such as a building site, is passed over.</summary>
+    /// <summary>
+    /// A building that does not produce just now is passed over: a locked one, and one that is being built, upgraded or
+    /// dismantled, which the server gives no working time until its work on itself is done.
+    /// </summary>
     public void CreateResField(List<CityEntity> entities)
     {
-        foreach (var entity in entities.Where(entity => !entity.EntityVO.IsLocked))
+        foreach (var entity in entities.Where(entity => entity.EntityVO is { IsLocked: false, BuildTimeInfo: null }))
             AddModifyResInfo(entity.EntityVO);
     }
 
