@@ -1,4 +1,5 @@
 using Vornal.Map;
+using Vornal.Net;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -268,6 +269,38 @@ public class ChatWindowJourneys
         Assert.Equal("Bring wood", Shown(game).MaxBy(row => row.Key).Value);
         var newest = Row(game, own: false, newest: true);
         Assert.False(string.IsNullOrEmpty(newest.Find("name")!.Get<Label>()!.Text));
+    }
+
+    /// <summary>
+    /// A connection drops every record, and the newest page of history comes a frame later: in between, a list that
+    /// still counted the dropped records asked for rows that were no longer there as it was dragged.
+    /// </summary>
+    [Fact]
+    public void The_list_forgets_its_rows_with_the_records_that_a_reconnect_drops_and_shows_the_newest_page_again()
+    {
+        using var game = Journey
+            .BehindRelay(player => player.HearsInKingdom([.. Enumerable.Range(1, 12).Select(n => $"Old news {n}")]))
+            .LogInToCity();
+        game.Tap("MainUI Panel/Chat").See("Old news 12");
+        var list = game.Find($"{Window}/content").Require<ChatLoopTool>();
+        Assert.Equal(10, list.maxCount);
+
+        game.Relay.Cut();
+        var queue = ChatDataCenter.Instance.GetChatQueue(0);
+        for (var frames = 0; ChatDataCenter.Instance.GetChatQueue(0) == queue; frames++)
+        {
+            Assert.True(frames < 3600, "The game did not connect again.");
+            game.Frames();
+        }
+        // The frame of the connection: the records are gone and the page is still to come.
+        Assert.Equal(0, ChatDataCenter.Instance.GetChatQueue(0).GetLength());
+        Assert.Equal(0, list.maxCount);
+
+        game.Drag(ListMiddle(game), ListMiddle(game) + new Vector2(0, 600));
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect"));
+        game.See("Old news 12");
+        Assert.Equal(10, list.maxCount);
+        Assert.Empty(game.Watch.Remarks);
     }
 
     [Fact]

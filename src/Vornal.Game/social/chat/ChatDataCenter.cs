@@ -12,6 +12,7 @@ public class ChatDataCenter : Singleton<ChatDataCenter>
     {
         Clear();
         _AddChannel(0);
+        AppFacade.Instance.SendNotification(ChatNotifyPublic.ChatRecordsDropped);
     }
 
     public void Clear()

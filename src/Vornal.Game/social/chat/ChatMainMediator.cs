@@ -30,6 +30,7 @@ public partial class ChatMainMediator()
             [ChatNotifyPublic.AppendInputText] = n => n.Receive<string>(HandleAppendInput),
             [ChatNotifyPublic.ChatHistoryArrived] = n => n.Receive<ChatHistoryRefresh>(OnHistory),
             [ChatNotifyPublic.ChatTranslateSwitch] = _ => OnTranslateSwitch(),
+            [ChatNotifyPublic.ChatRecordsDropped] = _ => OnRecordsDropped(),
         };
 
     public void OpenWindow()
@@ -125,6 +126,13 @@ public partial class ChatMainMediator()
     {
         if (View != null && channelId == ChatMgr.Instance.CurChannelId && View.IsAllowed)
             View.RefreshCurByRecord(recordNum);
+    }
+
+    /// <summary>The list forgets the rows of the records that are gone, which it would otherwise read as it is dragged.</summary>
+    public void OnRecordsDropped()
+    {
+        if (View != null && View.IsAllowed)
+            View.Refresh();
     }
 
     public void OnTranslateSwitch()

@@ -25,6 +25,12 @@ public static class ChatNotifyPublic
     /// </summary>
     public const string ChatHistoryArrived = "ChatHistoryArrived";
 
+    /// <summary>
+    /// No body: every channel's records were dropped, as at each game connection, and an open chat list forgets its rows
+    /// until the first page of history comes.
+    /// </summary>
+    public const string ChatRecordsDropped = "ChatRecordsDropped";
+
     /// <summary>No body: a record's translation was switched, and the open chat list is laid out again.</summary>
     public const string ChatTranslateSwitch = "ChatTranslateSwitch";
 
