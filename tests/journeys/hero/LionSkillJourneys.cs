@@ -51,6 +51,34 @@ public class LionSkillJourneys
         Assert.Equal(1, game.OnServer(player => player.Get<Lion>().Skills[1]));
     }
 
+    /// <summary>
+    /// A second tap before the first's answer would ask for the level that the first reaches, which the server refuses;
+    /// a refused upgrade may be asked for again.
+    /// </summary>
+    [Fact]
+    public void An_upgrade_tapped_twice_in_haste_raises_the_skill_one_level_and_a_refused_one_may_be_asked_again()
+    {
+        using var game = Journey.InCity(player => player.LionAtLevel(10).Own(Fangs, 1000).Own(Manes, 1000));
+
+        game.OpenLionSkills().Tap(game.SkillCell(1)).WaitFor(SkillPopup);
+        // A frame as long as a slow machine's lets the second tap past the button's pause, and before the answer.
+        var upgrade = WidgetRoot.Current!.ScreenRectOf(game.Find(SkillPopup + "/upgradeBtn")).Center;
+        game.Flick(upgrade);
+        Input.Current.PointerDown(upgrade);
+        Input.Current.PointerUp(upgrade);
+        game.Frames(1, TimeSpan.FromSeconds(0.6)).Rest();
+        Assert.Empty(game.Watch.Remarks);
+        Assert.Equal(Level(2), game.Text(SkillPopup + "/level"));
+        game.Tap(SkillPopup + "/upgradeBtn");
+        Assert.Equal((Level(3), 3), (game.Text(SkillPopup + "/level"), game.OnServer(p => p.Get<Lion>().Skills[1])));
+
+        // Raised on the server without a word to the game, which asks for the level the skill has already.
+        game.OnServer(player => player.Get<Lion>().Skills[1] = 4);
+        game.Tap(SkillPopup + "/upgradeBtn").Tap("MessageBoxNoTitle/BtnConfirm");
+        game.Tap(SkillPopup + "/upgradeBtn");
+        Assert.Equal(2, game.Watch.Remarks.Count(remark => remark.Contains("refused LionUpgradeSkillReq")));
+    }
+
     [Fact]
     public void A_level_beyond_the_manes_held_waits_for_them_and_the_top_level_offers_only_a_reset()
     {
