@@ -46,6 +46,7 @@ sealed class BareLoop : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Left so after the frame: the game blends so too, and sets it only as its window opens.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var (texture, corners) in groups)
         {
@@ -59,7 +60,6 @@ sealed class BareLoop : IDisposable
             }
             Rlgl.End();
         }
-        Raylib.EndBlendMode();
         Raylib.EndDrawing();
         GraphicsDriver.Finish();
     }
