@@ -491,6 +491,57 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void What_stands_still_under_a_crowd_that_changes_most_of_the_window_is_held_and_laid_down_beneath_it()
+    {
+        var (ground, house, band) = (
+            Picture(Color.Red, Color.Green),
+            Picture(Color.Blue, Color.White),
+            Picture(Color.Yellow, Color.Black)
+        );
+        var (crowd, houseAt) = (0f, 200f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, houseAt + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
+            // Across most of the window, as a hundred marches cross the map.
+            for (var row = 0; row < 16; row++)
+                list.Image(band, new Rect(crowd - row * 5, row * 80, Screen.Width, 60), Color.White.WithAlpha(0.5f));
+        }
+        (int Quads, int Made) MoveFor(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                crowd += 1.5f;
+                Draw(Scene).Dispose();
+                Assert.False(window.PaintedOnlyChanges);
+            }
+            return window.StillLayer;
+        }
+        void AssertAsPaintedWhole()
+        {
+            crowd += 1.5f;
+            using var held = Draw(Scene);
+            Assert.Equal(7, window.StillLayer.Quads);
+            window.RepaintsOnlyChanges = false;
+            using var whole = Draw(Scene);
+            window.RepaintsOnlyChanges = true;
+            Assert.Equal(whole.Bytes, held.Bytes);
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Assert.Equal((0, 0), MoveFor(10));
+        Assert.Equal((7, 1), MoveFor(30));
+        Assert.Equal((7, 1), MoveFor(30));
+        AssertAsPaintedWhole();
+        // A house that moves lets go of the layer, which is made again once it has stood still.
+        houseAt += 4;
+        Assert.Equal((0, 1), MoveFor(1));
+        Assert.Equal((7, 2), MoveFor(40));
+        AssertAsPaintedWhole();
+    }
+
+    [LinuxFact]
     public void A_still_layer_put_aside_under_a_full_screen_window_is_laid_down_again_when_it_closes_over_the_same_scene()
     {
         var (ground, house) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White));

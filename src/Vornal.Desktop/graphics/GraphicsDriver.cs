@@ -122,6 +122,21 @@ static unsafe class GraphicsDriver
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>
+    /// Copies the pixels of the window's rectangle whose bottom left corner is given, as they are, into a surface of its
+    /// size, and leaves drawing going to the window.
+    /// </summary>
+    public static void CopyFromWindow(uint framebuffer, int width, int height, int x, int y)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Export(
+            "glBlitFramebuffer"
+        );
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+        blit(x, y, x + width, y + height, 0, 0, width, height, ColourBuffer, Nearest);
+        Rlgl.DisableFramebuffer();
+    }
+
     /// <summary>Returns when the driver has carried out every call so far, so that the picture is complete.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 

@@ -362,23 +362,49 @@ sealed class Painter : IDisposable
         if (beneath is { } under && still.QuadCount > under.Quads)
             still.Forget();
         var backdrop = shown.Backdrop ?? 0;
+        // Upright, as in the window: a picture turned upside down would round the pixels on its edges the other way.
+        var mapping = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
+        var paintsWhole = changed == null || (inWindow && !PaintedOnlyChanges);
+        // What a crowd that changes most of the window moves over, as a hundred marches over the map's ground, is held
+        // as what walkers that change it here and there move over is, and laid down under the crowd in each frame.
+        var watchesWhole =
+            paintsWhole && RepaintsOnlyChanges && underlay == null && earlier != null && viewport == paintedViewport;
         // A picture that now holds other levels may lie in the still layer, which would lay down its old pixels.
         if (textures.ReplacedShown.Count > 0 && still.Shows(textures.ReplacedShown))
             still.Forget();
-        else if (!PaintedOnlyChanges)
+        else if (!PaintedOnlyChanges && !watchesWhole)
             still.PutAside();
-        if (changed == null || (inWindow && !PaintedOnlyChanges))
+        if (changed == null || paintsWhole)
         {
-            var window = BeginWindow(viewport, shown.Backdrop);
+            var size = new Vector2(width, height);
+            var toHold = watchesWhole ? still.Watch(earlier!, shown) : 0;
             // What stood still before a full-screen window covered it, and stands as it stood now that the window has
             // closed, is laid down as it was painted then.
             var held =
-                RepaintsOnlyChanges && underlay == null
-                    ? still.TakeUp(shown, new Vector2(width, height), textures.CopyOf)
-                    : 0;
+                toHold == 0 && RepaintsOnlyChanges && underlay == null ? still.TakeUp(shown, size, textures.CopyOf) : 0;
+            var window = BeginWindow(viewport, shown.Backdrop);
+            if (toHold > 0)
+            {
+                // Painted in the window and copied from there: painted into the picture, the quads of the map's ground
+                // came out a step of rounding otherwise in a few hundred pixels, as the window's rows run the other way.
+                var (first, firstBuffer) = still.Prepare(shown, toHold);
+                Draw(first, firstBuffer, first.Batches, null, window);
+                still.Picture.Begin(size);
+                GraphicsDriver.CopyFromWindow(
+                    still.Picture.Framebuffer,
+                    width,
+                    height,
+                    (int)viewport.X,
+                    (int)viewport.Y
+                );
+                Rlgl.Viewport((int)viewport.X, (int)viewport.Y, width, height);
+                HeldStill(toHold, size);
+                held = toHold;
+            }
+            else if (held > 0)
+                DrawWhole(still.Picture, uprightScreen, window);
             if (held > 0)
             {
-                DrawWhole(still.Picture, uprightScreen, window);
                 reaching.Clear(shown.PixelScale);
                 var (box, scale) = (
                     new PixelBox(0, 0, width - 1, height - 1),
@@ -398,8 +424,6 @@ sealed class Painter : IDisposable
             unshownWhole = true;
             return;
         }
-        // Upright, as in the window: a picture turned upside down would round the pixels on its edges the other way.
-        var mapping = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
         if (!PaintedOnlyChanges)
         {
             canvas.Begin(new Vector2(width, height), backdrop);
@@ -518,12 +542,18 @@ sealed class Painter : IDisposable
             var (first, buffer) = still.Prepare(shown, toHold);
             still.Picture.Begin(new Vector2(width, height), shown.Backdrop ?? 0);
             Draw(first, buffer, first.Batches, null, mapping);
-            // Its pixels are laid over the window's one to one, and so are sampled as they are.
-            Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
-            Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
-            still.Made(toHold, new Vector2(width, height), textures.CopyOf);
+            HeldStill(toHold, new Vector2(width, height));
         }
         return still.QuadCount;
+    }
+
+    /// <summary>Tells the still layer that its picture now holds that many first quads, painted at that size.</summary>
+    void HeldStill(int quadCount, Vector2 size)
+    {
+        // Its pixels are laid over the window's one to one, and so are sampled as they are.
+        Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+        Rlgl.TextureParameters(still.Picture.Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+        still.Made(quadCount, size, textures.CopyOf);
     }
 
     /// <param name="light">The share of its light, out of 255, that the underlay keeps under the dims over it.</param>

@@ -7,12 +7,13 @@ namespace Vornal.Desktop;
 /// whose camera stands still: a rectangle that is painted again where a walker moved then lays this picture down and
 /// paints over it only the quads after those, where it painted all that reached it. The idle city's rectangles were
 /// painted over three to four times by the quads behind its first walker and once more by those after it, and laying
-/// one picture down pixel for pixel costs a software renderer less than one layer of its quads. The picture is let go
-/// of as soon as a frame's first quads are no longer those of which it was made, as when a building changes, or a frame
-/// is painted whole, as when the camera moves, and is made again once they have stood still anew. Let go so, it is put
-/// aside rather than lost: a frame painted whole whose first quads are again those of which it was made, with the same
-/// copies of their pictures on the card, lays it down and paints only the quads after them, as when a full-screen window
-/// closes over a city that did not change beneath it.
+/// one picture down pixel for pixel costs a software renderer less than one layer of its quads. Frames painted whole
+/// because most of the window changes, as a hundred marches over the map's ground, hold and lay it down alike. The
+/// picture is let go of as soon as a frame's first quads are no longer those of which it was made, as when a building
+/// changes or the camera moves, and is made again once they have stood still anew. Let go so, it is put aside rather
+/// than lost: a frame painted whole whose first quads are again those of which it was made, with the same copies of
+/// their pictures on the card, lays it down and paints only the quads after them, as when a full-screen window closes
+/// over a city that did not change beneath it.
 /// </summary>
 sealed class StillLayer : IDisposable
 {
@@ -48,8 +49,8 @@ sealed class StillLayer : IDisposable
     public int MadeCount { get; private set; }
 
     /// <summary>
-    /// Learns from a frame that is painted again only where it changed, against the frame before, whether the picture
-    /// still holds its first quads; it is let go of if not.
+    /// Learns from a frame, against the frame painted before it, whether the picture still holds its first quads; it is
+    /// let go of if not.
     /// </summary>
     /// <returns>The count of first quads that have stood still long enough to be held now, or 0.</returns>
     public int Watch(PaintFrame earlier, PaintFrame shown)
@@ -120,8 +121,8 @@ sealed class StillLayer : IDisposable
     public bool Shows(IReadOnlySet<Texture> textures) => copies.Keys.Any(textures.Contains);
 
     /// <summary>
-    /// Stops laying the picture down, as when a frame is painted whole, and starts to count still frames again; the
-    /// picture waits for <see cref="TakeUp"/> until another is made.
+    /// Stops laying the picture down, as when its first quads change or a frame is painted over a blurred backdrop, and
+    /// starts to count still frames again; the picture waits for <see cref="TakeUp"/> until another is made.
     /// </summary>
     public void PutAside() => (QuadCount, watched) = (0, 0);
 
