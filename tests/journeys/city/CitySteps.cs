@@ -12,6 +12,16 @@ public static class CitySteps
 
     public static Journey TapBuilding(this Journey game, CityEntity building) => game.TapInCity(building.Model);
 
+    /// <summary>Taps the highest building of that type in two frames running, before the first tap's answer is read.</summary>
+    public static Journey TapBuildingTwiceInHaste(this Journey game, BuildType type)
+    {
+        var model = game.Building(type).Model;
+        var point =
+            (model?.Get<HitArea>() is { } area ? ReachablePoint(area) : null)
+            ?? throw game.Failure($"'{model?.Path}' cannot be tapped where it stands.");
+        return game.Flick(point).Flick(point).Rest();
+    }
+
     public static Journey TapPlot(this Journey game, int positionId) =>
         game.TapInCity(CityMgr.GetArea(positionId)?.Node);
 

@@ -35,6 +35,20 @@ public class TrainingJourneys
         Assert.Equal(3, game.SoldiersAtHome(SoldierType.Infantry, 2));
     }
 
+    /// <summary>A second tap before the first's answer would send for soldiers who have left by then.</summary>
+    [Fact]
+    public void Soldiers_tapped_for_twice_in_haste_are_collected_once()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry, 6).Stock(10_000));
+        game.OpenBarracks(BuildType.Infantry).Tap("LFlag").Tap("ConfirmBtn").Wait(TimeSpan.FromMinutes(10));
+
+        game.TapBuildingTwiceInHaste(BuildType.Infantry);
+        Assert.Empty(game.Watch.Remarks);
+        var trained = game.OnServer(player => player.ReadySoldiers(SoldierType.Infantry));
+        Assert.True(trained > 0);
+        Assert.Equal(trained, game.SoldiersAtHome(SoldierType.Infantry));
+    }
+
     /// <summary>The cards of the strip that show the selection mark.</summary>
     static IEnumerable<string> Marked(Journey game) =>
         from card in game.Find("Select/ScrollPanel/Grid").Children
