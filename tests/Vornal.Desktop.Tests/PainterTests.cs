@@ -1486,6 +1486,33 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_frame_that_may_wait_for_a_picture_takes_it_if_read_within_its_while_and_is_left_unpainted_if_not()
+    {
+        foreach (var (within, painted) in new[] { (TimeSpan.FromSeconds(5), true), (TimeSpan.Zero, false) })
+        {
+            using var gate = new ManualResetEventSlim();
+            var slow = new Texture(
+                "Slow",
+                4,
+                4,
+                () =>
+                {
+                    gate.Wait();
+                    return Png(4, SKColors.Lime);
+                }
+            );
+            using var textures = new GpuTextures(GpuTextures.Limits.Default with { ReadWithinFrame = within });
+            var list = new DrawList(new GlyphAtlas());
+            list.Clear(1);
+            list.Image(slow.Whole, new Rect(0, 0, 4, 4), Color.White);
+            using var late = new System.Threading.Timer(_ => gate.Set(), null, 100, Timeout.Infinite);
+
+            Assert.Equal(painted, textures.Prepare(new PaintFrame().Fill(list), 0, mayWait: true));
+            gate.Set();
+        }
+    }
+
+    [LinuxFact]
     public void A_frame_waits_unpainted_at_most_two_frames_for_a_picture_read_beside_it_which_then_shows()
     {
         // Read within a frame, the picture would hold it until the gate opens.

@@ -447,7 +447,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <summary>
     /// Sends to the card what has been read: all that the frame shows and, in a frame that lacks nothing, as much of the
     /// rest as a slice holds. Unless the frame may wait, or has waited for as many frames as it may, it waits here for
-    /// what it shows. A picture that cannot be read is reported, once, and held blank, so that neither it nor the frames
+    /// what it shows; otherwise it waits a few milliseconds first (<see cref="Limits.ReadWithinFrame"/>). A picture that cannot be read is reported, once, and held blank, so that neither it nor the frames
     /// after it fail again.
     /// </summary>
     /// <returns>Whether the card holds all that the frame shows.</returns>
@@ -460,6 +460,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         }
         if (missing.Count > 0 && (!mayWait || framesWaited >= MaxFramesWaited))
             WaitFor(missing);
+        else if (missing.Count > 0)
+            WaitFor(missing, limits.ReadWithinFrame);
         // What no frame shows yet waits for a frame that lacks nothing.
         var slice = missing.Count == 0 ? SliceBytes : 0;
         foreach (var (texture, read) in reading)
@@ -486,11 +488,15 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         return ready;
     }
 
-    void WaitFor(IEnumerable<Texture> textures)
+    /// <param name="atMost">How long to wait before leaving what is still being read to the frames after.</param>
+    void WaitFor(IEnumerable<Texture> textures, TimeSpan? atMost = null)
     {
         try
         {
-            Task.WaitAll([.. textures.Select(texture => reading[texture].Pixels)]);
+            Task.WaitAll(
+                [.. textures.Select(texture => reading[texture].Pixels)],
+                atMost ?? System.Threading.Timeout.InfiniteTimeSpan
+            );
         }
         catch (AggregateException)
         {
@@ -955,6 +961,13 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// <param name="CoarsenAfter">The seconds after which levels that are not shown are dropped.</param>
     internal sealed record Limits(long Bytes, long Spare, double ForgetAfter, double CoarsenAfter)
     {
+        /// <summary>
+        /// How long a frame that may go by unpainted waits first for what it shows, as a window's pages, most of which
+        /// are read in a few milliseconds: a frame left unpainted costs the player a whole frame however small the
+        /// picture, and the window's thread would only wait for the next frame.
+        /// </summary>
+        public TimeSpan ReadWithinFrame { get; init; } = TimeSpan.FromMilliseconds(8);
+
         public static Limits Default { get; } = new(96 << 20, Spare: 24 << 20, ForgetAfter: 600, CoarsenAfter: 10);
     }
 
