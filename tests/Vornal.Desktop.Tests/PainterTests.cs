@@ -212,6 +212,53 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Large_quads_painted_only_where_opaque_quads_over_them_leave_them_uncovered_come_out_as_painted_whole()
+    {
+        var (ground, mist) = (
+            Picture(Color.FromBytes(90, 60, 30), Color.FromBytes(30, 90, 60)),
+            Picture(Color.FromBytes(60, 60, 120, 160))
+        );
+        var panel = Picture(Color.FromBytes(200, 40, 40));
+        var (walker, barAt, blur) = (100f, 1180.5f, 0f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(mist, new Rect(-40.5f, 200.25f, 800, 900), Color.White.WithAlpha(0.6f));
+            list.Image(panel, new Rect(walker, 1100, 40, 40), Color.White);
+            // A window's panel over the lower half, a bar at the top, and a popup between.
+            list.Image(panel, new Rect(0, 0, Screen.Width, 640.5f), Color.White);
+            list.Image(panel, new Rect(0, barAt, Screen.Width, 100.25f), Color.White);
+            list.Image(panel, new Rect(100.5f, 700, 519.5f, 300.75f), Color.White);
+            if (blur == 0)
+                return;
+            list.BlurBehind(blur);
+            list.Image(panel, new Rect(200, 500, 300, 200), Color.White);
+        }
+        string Frame(Action step)
+        {
+            step();
+            using var clipped = Draw(Scene);
+            var clips = window.Painted.Batches.ToArray().Where(batch => batch.Clips != null).ToArray();
+            var (boxes, onlyChanges) = (clips.Sum(batch => batch.Clips!.Length), window.PaintedOnlyChanges);
+            window.Occlusion.IsOn = false;
+            using var whole = Draw(Scene);
+            window.Occlusion.IsOn = true;
+            Assert.Equal(whole.Bytes, clipped.Bytes);
+            // Again as it was, twice so that the window holds it, to paint from.
+            Draw(Scene).Dispose();
+            Draw(Scene).Dispose();
+            return $"{clips.Length} in {boxes}{(onlyChanges ? " here and there" : "")}";
+        }
+        // Once, so that the opacity of the pictures is known.
+        Draw(Scene).Dispose();
+
+        Assert.Equal(
+            ["2 in 8", "2 in 8 here and there", "2 in 8 here and there", "2 in 8"],
+            [Frame(() => { }), Frame(() => walker += 37.25f), Frame(() => barAt -= 80.75f), Frame(() => blur = 4)]
+        );
+    }
+
+    [LinuxFact]
     public void Leaving_out_the_clear_parts_of_large_pictures_leaves_the_picture_as_it_was()
     {
         // A diamond with soft edges on a clear page, as the city's forests lie, and a faint texel in a clear corner.

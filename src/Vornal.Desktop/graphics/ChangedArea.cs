@@ -185,28 +185,11 @@ sealed class ChangedArea
     /// <summary>Runs of marked cells, joined with the run below of the same columns, then with the nearest.</summary>
     IReadOnlyList<PixelBox>? Gather(int width, int height)
     {
-        boxes.Clear();
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                if (!cells[row * columns + column])
-                    continue;
-                var first = column;
-                while (column + 1 < columns && cells[row * columns + column + 1])
-                    column++;
-                var run = new PixelBox(first, row, column, row);
-                var below = boxes.FindIndex(box => box.Top == row - 1 && box.Left == first && box.Right == column);
-                if (below >= 0)
-                    boxes[below] = boxes[below] with { Top = row };
-                else
-                    boxes.Add(run);
-            }
-        }
+        PixelBox.GatherRuns(cells.AsSpan(0, columns * rows), columns, boxes);
         if (marked > MostShare * columns * rows)
             return Crowded();
         while (boxes.Count > MostRectangles)
-            JoinNearest();
+            PixelBox.JoinNearest(boxes);
         for (var i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
@@ -218,20 +201,6 @@ sealed class ChangedArea
             );
         }
         return boxes;
-    }
-
-    void JoinNearest()
-    {
-        var (best, bestGrowth) = ((0, 1), long.MaxValue);
-        for (var a = 0; a < boxes.Count; a++)
-        for (var b = a + 1; b < boxes.Count; b++)
-        {
-            var growth = boxes[a].Join(boxes[b]).Area - boxes[a].Area - boxes[b].Area;
-            if (growth < bestGrowth)
-                (best, bestGrowth) = ((a, b), growth);
-        }
-        boxes[best.Item1] = boxes[best.Item1].Join(boxes[best.Item2]);
-        boxes.RemoveAt(best.Item2);
     }
 }
 
@@ -249,4 +218,48 @@ readonly record struct PixelBox(int Left, int Bottom, int Right, int Top)
             Math.Max(Right, other.Right),
             Math.Max(Top, other.Top)
         );
+
+    public bool Overlaps(PixelBox other) =>
+        Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+
+    /// <summary>
+    /// Replaces the boxes with the runs of marked cells of a grid, row by row from the bottom, each joined with the run
+    /// below it of the same columns; in cells.
+    /// </summary>
+    public static void GatherRuns(ReadOnlySpan<bool> cells, int columns, List<PixelBox> boxes)
+    {
+        boxes.Clear();
+        for (var row = 0; row < cells.Length / columns; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!cells[row * columns + column])
+                    continue;
+                var first = column;
+                while (column + 1 < columns && cells[row * columns + column + 1])
+                    column++;
+                var run = new PixelBox(first, row, column, row);
+                var below = boxes.FindIndex(box => box.Top == row - 1 && box.Left == first && box.Right == column);
+                if (below >= 0)
+                    boxes[below] = boxes[below] with { Top = row };
+                else
+                    boxes.Add(run);
+            }
+        }
+    }
+
+    /// <summary>Joins the two boxes whose join grows least beyond them.</summary>
+    public static void JoinNearest(List<PixelBox> boxes)
+    {
+        var (best, bestGrowth) = ((0, 1), long.MaxValue);
+        for (var a = 0; a < boxes.Count; a++)
+        for (var b = a + 1; b < boxes.Count; b++)
+        {
+            var growth = boxes[a].Join(boxes[b]).Area - boxes[a].Area - boxes[b].Area;
+            if (growth < bestGrowth)
+                (best, bestGrowth) = ((a, b), growth);
+        }
+        boxes[best.Item1] = boxes[best.Item1].Join(boxes[best.Item2]);
+        boxes.RemoveAt(best.Item2);
+    }
 }

@@ -16,6 +16,14 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     const float Slack = 1f / 256;
 
     readonly List<int> kept = [];
+
+    /// <summary>For each of <see cref="kept"/>, the boxes of its pixels that the quads over it leave uncovered, if smaller.</summary>
+    readonly List<PixelBox[]?> keptClips = [];
+
+    /// <summary>For the quad whose uncovered boxes are being found, whether each cell of its reach holds such a pixel.</summary>
+    bool[] uncoveredCells = [];
+
+    readonly List<PixelBox> uncoveredBoxes = [];
     readonly HashSet<Texture> hidden = [];
 
     /// <summary>For each slot of the batch being read, what <see cref="CoverOf"/> gives of its picture.</summary>
@@ -66,14 +74,16 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     /// <summary>Fills the frame with the list's quads that may show.</summary>
     /// <param name="blurAt">The first batch that is drawn over the blurred backdrop, or 0.</param>
     /// <param name="backdropScale">The backdrop's pixels to a screen unit.</param>
-    public void Cull(DrawList list, PaintFrame frame, int blurAt, float backdropScale)
+    /// <returns>The frame's batch that the list's first batch over the blurred backdrop starts, or 0: a quad painted
+    /// only within a box has a batch of its own.</returns>
+    public int Cull(DrawList list, PaintFrame frame, int blurAt, float backdropScale)
     {
         if (!IsOn)
         {
             last.Forget();
             hidden.Clear();
             frame.Fill(list);
-            return;
+            return blurAt;
         }
         KeepCutsOfLastFrame();
         var batches = list.Batches;
@@ -87,6 +97,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         else
         {
             kept.Clear();
+            keptClips.Clear();
             // The batches behind the blur are drawn only into the backdrop, and the rest only over it.
             var readFrom = FindShown(list, batches[blurAt..], list.PixelScale);
             FindShown(list, batches[..blurAt], backdropScale);
@@ -107,9 +118,11 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         // Only the first quad of the window, and not one drawn over a blurred backdrop, which lies over the blur.
         var windowQuads = false;
         var backdropBatches = blurAt > 0 ? blurAt : batches.Length;
+        var frameBlurAt = 0;
         for (var index = 0; index < batches.Length; index++)
         {
             var batch = batches[index];
+            frameBlurAt = index == blurAt ? frame.Batches.Length : frameBlurAt;
             frame.StartBatch(batch);
             if (batch.Target is not null)
             {
@@ -144,11 +157,17 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                 (run, runEnd) = (quad, quad + 1);
                 if (isSmall)
                     continue;
+                var clips = keptClips[next];
+                if (clips != null)
+                    frame.StartBatch(batch, clips);
                 AddPainted(frame, corners, stretched.Slice(quad, 1), batch, list.PixelScale);
+                if (clips != null)
+                    frame.StartBatch(batch);
                 run = runEnd;
             }
             frame.Add(vertices.Slice(run * 4, (runEnd - run) * 4), stretched[run..runEnd]);
         }
+        return frameBlurAt;
     }
 
     /// <summary>
@@ -189,6 +208,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                 if (IsCovered(reach.Left, reach.Bottom, reach.Right, reach.Top))
                     continue;
                 kept.Add(quad);
+                keptClips.Add(Uncovered(reach.Left, reach.Bottom, reach.Right, reach.Top));
                 if (
                     coverOfSlot[corners[0].Slot] is { } opacity
                     && IsOpaque(corners, bounds, batch.Textures[corners[0].Slot], opacity, pixelScale)
@@ -503,15 +523,107 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             return true;
         for (var y = bottom; y <= top; y++)
         {
+            if (!IsRowCovered(y, left, right))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Pixels that a quad must reach, and leave covered, to be painted only within its uncovered boxes.</summary>
+    const long LeastClippedArea = 128 * 128;
+
+    /// <summary>Pixels on a side of the cells of a quad's reach in which uncovered pixels are looked for.</summary>
+    const int ClipCell = 32;
+
+    /// <summary>The most boxes that a quad is painted within, each in a draw of its own.</summary>
+    const int MostClips = 4;
+
+    /// <summary>
+    /// Boxes, apart from one another, that hold all the pixels of a large quad's reach that no opaque quad over it
+    /// covers, where they leave out enough of it to be worth a draw of their own: the city's ground under a window's
+    /// opaque panel, which covers half of the screen, under the bars of the main screen, or around a popup. The renderer
+    /// then shades only the boxes, which it does not do where the quad is merely hidden. Null where the quad is painted
+    /// whole.
+    /// </summary>
+    PixelBox[]? Uncovered(int left, int bottom, int right, int top)
+    {
+        (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
+        (right, top) = (Math.Min(right, width - 1), Math.Min(top, height - 1));
+        var area = (long)(right - left + 1) * (top - bottom + 1);
+        if (area < LeastClippedArea || fullRows == 0 && !IsCoveredAnywhere(bottom, top))
+            return null;
+        // Cells of 32 pixels are halves of the words of the covered rows.
+        var (firstColumn, firstRow) = (left / ClipCell, bottom / ClipCell);
+        var (columns, rows) = (right / ClipCell - firstColumn + 1, top / ClipCell - firstRow + 1);
+        if (uncoveredCells.Length < columns * rows)
+            uncoveredCells = new bool[columns * rows];
+        var cells = uncoveredCells.AsSpan(0, columns * rows);
+        cells.Clear();
+        for (var y = bottom; y <= top; y++)
+        {
             if (coveredInRow[y] == width)
                 continue;
+            var inRow = cells.Slice((y / ClipCell - firstRow) * columns, columns);
             var row = covered.AsSpan(y * words, words);
             for (var word = left / 64; word <= right / 64; word++)
             {
-                var wanted = Bits(word, left, right);
-                if ((row[word] & wanted) != wanted)
-                    return false;
+                var open = ~row[word] & Bits(word, left, right);
+                if ((uint)open != 0)
+                    inRow[word * 2 - firstColumn] = true;
+                if (open >> 32 != 0)
+                    inRow[word * 2 + 1 - firstColumn] = true;
             }
+        }
+        PixelBox.GatherRuns(cells, columns, uncoveredBoxes);
+        while (uncoveredBoxes.Count > MostClips)
+            PixelBox.JoinNearest(uncoveredBoxes);
+        var (clips, painted) = (new PixelBox[uncoveredBoxes.Count], 0L);
+        for (var i = 0; i < clips.Length; i++)
+        {
+            var box = uncoveredBoxes[i];
+            clips[i] = new PixelBox(
+                Math.Max((firstColumn + box.Left) * ClipCell, left),
+                Math.Max((firstRow + box.Bottom) * ClipCell, bottom),
+                Math.Min((firstColumn + box.Right + 1) * ClipCell - 1, right),
+                Math.Min((firstRow + box.Top + 1) * ClipCell - 1, top)
+            );
+            painted += clips[i].Area;
+        }
+        // A join may reach over another box, whose pixels would be painted twice.
+        for (var a = 0; a < clips.Length; a++)
+        for (var b = a + 1; b < clips.Length; b++)
+        {
+            if (clips[a].Overlaps(clips[b]))
+            {
+                clips = [clips.Aggregate((one, other) => one.Join(other))];
+                painted = clips[0].Area;
+            }
+        }
+        return area - painted >= LeastClippedArea / 2 ? clips : null;
+    }
+
+    bool IsCoveredAnywhere(int bottom, int top)
+    {
+        for (var y = bottom; y <= top; y++)
+        {
+            if (coveredInRow[y] > 0)
+                return true;
+        }
+        return false;
+    }
+
+    bool IsRowCovered(int y, int left, int right)
+    {
+        if (coveredInRow[y] == width)
+            return true;
+        if (coveredInRow[y] < right - left + 1)
+            return false;
+        var row = covered.AsSpan(y * words, words);
+        for (var word = left / 64; word <= right / 64; word++)
+        {
+            var wanted = Bits(word, left, right);
+            if ((row[word] & wanted) != wanted)
+                return false;
         }
         return true;
     }

@@ -354,12 +354,12 @@ sealed class PaintFrame
     /// <summary>Clears the window to the colour, in place of a quad of it over the whole screen at the back.</summary>
     public void SetBackdrop(uint rgba) => Backdrop = rgba;
 
-    /// <summary>Starts a batch with the textures, target and blur of one of the list's.</summary>
-    public void StartBatch(DrawBatch source)
+    /// <summary>Starts a batch with the textures, target and blur of one of the list's, painted only within boxes if given.</summary>
+    public void StartBatch(DrawBatch source, PixelBox[]? clips = null)
     {
         if (batchCount == batches.Count)
             batches.Add(new PaintBatch());
-        batches[batchCount++].Reset(source, QuadCount);
+        batches[batchCount++].Reset(source, QuadCount, clips);
     }
 
     /// <summary>Adds quads to the last batch.</summary>
@@ -420,12 +420,19 @@ sealed class PaintBatch
     public CameraTexture? Target { get; private set; }
     public float Blur { get; private set; }
 
-    public void Reset(DrawBatch source, int firstQuad)
+    /// <summary>
+    /// Boxes apart from one another, in the pixels of the picture that the frame's cull measured at its scale, beyond
+    /// which the batch's quads paint only what opaque quads over them paint over, so that they need not be painted
+    /// there; null where they may show anywhere. The picture comes out the same with or without them.
+    /// </summary>
+    public PixelBox[]? Clips { get; private set; }
+
+    public void Reset(DrawBatch source, int firstQuad, PixelBox[]? clips = null)
     {
         Array.Clear(textures);
         source.Textures.CopyTo(textures);
         textureCount = source.Textures.Length;
-        (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
+        (FirstQuad, QuadCount, Target, Blur, Clips) = (firstQuad, 0, source.Target, source.Blur, clips);
     }
 
     /// <summary>Starts as a copy of another batch, with no quads.</summary>
@@ -434,7 +441,7 @@ sealed class PaintBatch
         Array.Clear(textures);
         source.Textures.CopyTo(textures);
         textureCount = source.textureCount;
-        (FirstQuad, QuadCount, Target, Blur) = (firstQuad, 0, source.Target, source.Blur);
+        (FirstQuad, QuadCount, Target, Blur, Clips) = (firstQuad, 0, source.Target, source.Blur, source.Clips);
     }
 
     /// <summary>Moves the batch to other quads of its frame.</summary>

@@ -412,13 +412,13 @@ sealed class Painter : IDisposable
                 );
                 reaching.AddReaching(shown, box, scale, held);
                 reachingQuads.Upload(reaching.Vertices);
-                Draw(reaching, reachingQuads, reaching.Batches, null, window);
+                Draw(reaching, reachingQuads, reaching.Batches, null, window, new(viewport));
                 reaching.Clear(shown.PixelScale);
             }
             else
             {
                 Underlay(underlay, shown.UnderlayLight, window);
-                Draw(shown, buffer, shown.Batches, null, window);
+                Draw(shown, buffer, shown.Batches, null, window, new(viewport));
             }
             canvasHolds = inWindow;
             unshownWhole = true;
@@ -428,7 +428,7 @@ sealed class Painter : IDisposable
         {
             canvas.Begin(new Vector2(width, height), backdrop);
             Underlay(underlay, shown.UnderlayLight, mapping);
-            Draw(shown, buffer, shown.Batches, null, mapping);
+            Draw(shown, buffer, shown.Batches, null, mapping, new ClipPlace(0, 0));
         }
         else
         {
@@ -466,7 +466,11 @@ sealed class Painter : IDisposable
                 if (held > 0)
                     DrawWhole(still.Picture, uprightScreen, mapping);
                 Underlay(underlay, shown.UnderlayLight, mapping);
-                Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping);
+                var place = new ClipPlace(x, y)
+                {
+                    Within = new PixelBox(x + box.Left, y + box.Bottom, x + box.Right, y + box.Top),
+                };
+                Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping, place);
                 if (inWindow)
                     unshown.Add(new PixelBox(x + box.Left, y + box.Bottom, x + box.Right, y + box.Top));
             }
@@ -476,7 +480,7 @@ sealed class Painter : IDisposable
                 // The window now holds what lies beneath the wash, which is laid over all of it with what lies over it.
                 reaching.FillLast(shown, wash.Quads);
                 reachingQuads.Upload(reaching.Vertices);
-                Draw(reaching, reachingQuads, reaching.Batches, null, mapping);
+                Draw(reaching, reachingQuads, reaching.Batches, null, mapping, new ClipPlace(x, y));
             }
             // So that its batches keep no picture alive until the next frame that changes here and there.
             reaching.Clear(shown.PixelScale);
@@ -657,12 +661,12 @@ sealed class Painter : IDisposable
     /// </summary>
     int Cull(DrawList list)
     {
-        var blurAt = list.Batches.Length - 1;
-        while (blurAt > 0 && list.Batches[blurAt].Blur == 0)
-            blurAt--;
-        Occlusion.Cull(list, frame, Math.Max(blurAt, 0), BackdropScale);
+        var listBlurAt = list.Batches.Length - 1;
+        while (listBlurAt > 0 && list.Batches[listBlurAt].Blur == 0)
+            listBlurAt--;
+        var blurAt = Occlusion.Cull(list, frame, Math.Max(listBlurAt, 0), BackdropScale);
         if (FoldsDims)
-            frame.FoldDims(Math.Max(blurAt, 0));
+            frame.FoldDims(blurAt);
         return blurAt;
     }
 
@@ -728,7 +732,7 @@ sealed class Painter : IDisposable
     void DrawBackdrop(PaintFrame source, ReadOnlySpan<PaintBatch> behindBlur, float strength)
     {
         var mapping = BeginSurface(backdrop, Screen.Size, BackdropScale, source.Backdrop ?? 0);
-        Draw(source, quads, behindBlur, null, mapping);
+        Draw(source, quads, behindBlur, null, mapping, new ClipPlace(0, 0) { FlippedHeight = backdrop.Height });
         var stride = new Vector2(strength) / (Screen.Size * BackdropScale);
         BlurInto(halfBlurred, backdrop, stride * Vector2.UnitX);
         BlurInto(backdrop, halfBlurred, stride * Vector2.UnitY);
@@ -788,28 +792,86 @@ sealed class Painter : IDisposable
         canvasHolds = false;
     }
 
+    /// <summary>
+    /// Where the pixels of a frame's clip boxes (<see cref="PaintBatch.Clips"/>) lie in what drawing goes to: from a
+    /// corner, upright or upside down as a surface holds them, within the scissor box set already, if any.
+    /// </summary>
+    readonly record struct ClipPlace(int X, int Y)
+    {
+        public ClipPlace(Rect viewport)
+            : this((int)viewport.X, (int)viewport.Y) { }
+
+        /// <summary>The height of the surface drawn into upside down, or 0 where it is drawn upright.</summary>
+        public int FlippedHeight { get; init; }
+
+        public PixelBox? Within { get; init; }
+
+        /// <summary>The box where the clip lies, in the pixels of what drawing goes to; null where none of it is in the scissor box.</summary>
+        public PixelBox? Place(PixelBox clip)
+        {
+            var (bottom, top) =
+                FlippedHeight > 0
+                    ? (FlippedHeight - 1 - clip.Top, FlippedHeight - 1 - clip.Bottom)
+                    : (clip.Bottom, clip.Top);
+            var placed = new PixelBox(X + clip.Left, Y + bottom, X + clip.Right, Y + top);
+            if (Within is not { } within)
+                return placed;
+            placed = new PixelBox(
+                Math.Max(placed.Left, within.Left),
+                Math.Max(placed.Bottom, within.Bottom),
+                Math.Min(placed.Right, within.Right),
+                Math.Min(placed.Top, within.Top)
+            );
+            return placed.Left <= placed.Right && placed.Bottom <= placed.Top ? placed : null;
+        }
+    }
+
+    /// <param name="clips">Where the batches' clip boxes lie; without, each batch paints wherever its quads lie, as into
+    /// the still layer, which later frames lay down under other quads.</param>
     void Draw(
         PaintFrame source,
         QuadBuffer buffer,
         ReadOnlySpan<PaintBatch> batches,
         CameraTexture? target,
-        Vector4 mapping
+        Vector4 mapping,
+        ClipPlace? clips = null
     )
     {
         foreach (var batch in batches)
         {
             if (batch.Target != target || batch.QuadCount == 0)
                 continue;
-            if (units != null)
+            if (batch.Clips is { } boxes && clips is { } place)
             {
-                units.Draw(batch, source.Vertices, mapping, textures, buffer);
+                Rlgl.EnableScissorTest();
+                foreach (var clip in boxes)
+                {
+                    if (place.Place(clip) is not { } box)
+                        continue;
+                    Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
+                    Draw(batch, source, buffer, mapping);
+                }
+                if (place.Within is { } within)
+                    Rlgl.Scissor(within.Left, within.Bottom, within.Width, within.Height);
+                else
+                    Rlgl.DisableScissorTest();
                 continue;
             }
-            ShaderFor(batch.Textures.Length).Use(mapping);
-            for (var slot = 0; slot < batch.Textures.Length; slot++)
-                Bind(slot, textures.IdOf(batch.Textures[slot]));
-            buffer.Draw(batch.FirstQuad, batch.QuadCount);
+            Draw(batch, source, buffer, mapping);
         }
+    }
+
+    void Draw(PaintBatch batch, PaintFrame source, QuadBuffer buffer, Vector4 mapping)
+    {
+        if (units != null)
+        {
+            units.Draw(batch, source.Vertices, mapping, textures, buffer);
+            return;
+        }
+        ShaderFor(batch.Textures.Length).Use(mapping);
+        for (var slot = 0; slot < batch.Textures.Length; slot++)
+            Bind(slot, textures.IdOf(batch.Textures[slot]));
+        buffer.Draw(batch.FirstQuad, batch.QuadCount);
     }
 
     /// <summary>Whether an off-screen camera's picture shows any of the textures.</summary>
