@@ -462,6 +462,39 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_window_made_larger_shows_its_frame_over_all_of_its_new_size()
+    {
+        window.PrepareShaders();
+        var (green, blue, walker) = (Picture(Color.Green), Picture(Color.Blue), 100f);
+        scene = list =>
+        {
+            list.Image(green, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(blue, new Rect(walker, 420, 30, 50), Color.White);
+        };
+        Show();
+        Show();
+        var (width, height) = (747, 1328);
+        Raylib_cs.Raylib.SetWindowSize(width, height);
+        for (var turn = 0; turn < 20 && Raylib_cs.Raylib.GetRenderHeight() != height; turn++)
+        {
+            Thread.Sleep(50);
+            window.PollEvents();
+        }
+        window.Measure(Screen.Current);
+        // Each frame after the change paints what it must, whole or here and there, and shows it.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            walker += 10;
+            window.PollEvents();
+            Show();
+        }
+
+        using var shown = ShownWindow.Read(width, height);
+        foreach (var (x, y) in new[] { (5, 5), (width - 5, height - 5), (width / 2, height - 2) })
+            Assert.Equal(new SKColor(0, 255, 0), shown.GetPixel(x, y));
+    }
+
+    [LinuxFact]
     public void A_window_that_holds_its_picture_is_shown_whole_every_ten_seconds_though_its_frames_change_only_here_and_there()
     {
         var clock = new FakeTimeProvider();

@@ -116,6 +116,15 @@ sealed class Painter : IDisposable
     /// <summary>When the window was last shown whole, on the clock of <see cref="Now"/>.</summary>
     double shownWholeAt = double.NegativeInfinity;
 
+    /// <summary>The size of the window, in its pixels, when it was last shown.</summary>
+    (int Width, int Height) shownSize;
+
+    /// <summary>
+    /// Whether the window's drawing was made anew as the window was last shown, as after a change of its size, so that
+    /// it holds nothing and the next frame must be painted whole.
+    /// </summary>
+    internal bool LostPicture { get; private set; }
+
     internal GpuTextures Textures => textures;
 
     internal Occlusion Occlusion { get; }
@@ -593,8 +602,19 @@ sealed class Painter : IDisposable
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         ShownPixels = (long)width * height;
+        LostPicture = false;
         if (windowParts == null)
             Raylib.SwapScreenBuffer();
+        else if ((width, height) != shownSize)
+        {
+            // Mesa looks at the window's size again only after a swap, and until then draws at the old size: a part of
+            // a larger window would be read beyond that drawing, which the display refuses, and the process ends. The
+            // swap shows the frame as far as the old size reaches, and the next frame paints the new drawing whole.
+            Raylib.SwapScreenBuffer();
+            (shownSize, shownWholeAt) = ((width, height), paintedAt);
+            canvasHolds = false;
+            LostPicture = true;
+        }
         else if (unshownWhole || paintedAt - shownWholeAt >= RepaintAfter)
         {
             windowParts.Show(0, 0, width, height);
@@ -774,6 +794,7 @@ sealed class Painter : IDisposable
         if (units == null)
             return;
         windowParts = WindowParts.ForCurrentWindow();
+        shownSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var corner = new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);
         using var source = new Surface();
         using var target = new Surface();

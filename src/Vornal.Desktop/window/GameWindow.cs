@@ -124,8 +124,8 @@ public sealed unsafe class GameWindow : IDisposable
         ThrowUnlessOnItsThread();
         if (!painter.Draw(list, screen.Viewport, always: mustPaint, whole: mustPaint))
             return false;
-        mustPaint = false;
         painter.Show();
+        mustPaint = painter.LostPicture;
         return true;
     }
 
@@ -157,8 +157,8 @@ public sealed unsafe class GameWindow : IDisposable
         ThrowUnlessOnItsThread();
         if (painter.DrawPrepared(screen.Viewport, always: mustPaint, whole: mustPaint))
         {
-            mustPaint = false;
             painter.Show();
+            mustPaint = painter.LostPicture;
         }
         GraphicsDriver.Finish();
     }
@@ -211,6 +211,7 @@ public sealed unsafe class GameWindow : IDisposable
         var picture = SKImage.FromPixelCopy(format, (nint)pixels);
         Raylib.MemFree(pixels);
         painter.Show();
+        mustPaint |= painter.LostPicture;
         return picture;
     }
 
