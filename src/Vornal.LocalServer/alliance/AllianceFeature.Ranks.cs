@@ -26,7 +26,6 @@ public sealed partial class AllianceFeature
         foreach (var member in alliance.Members)
         {
             var lord = Realm.Player(member.PlayerId);
-            member.Power = PowerOf(lord);
             if (lord.IsOnline)
                 member.SeenAt = Now;
             var info = new UnionMemberInfo
@@ -38,7 +37,7 @@ public sealed partial class AllianceFeature
                     lord.IsOnline ? 0
                     : member.SeenAt > 0 ? member.SeenAt
                     : SeenLongAgo(member),
-                power = member.Power,
+                power = PowerOf(lord),
                 normal_grade = member.Grade,
                 special_grade = member.Office,
             };

@@ -97,6 +97,10 @@ public sealed partial class AllianceFeature : Feature
 
     public int PowerOf(Player player) => Attributes.Of(player)[AttrID.Power];
 
+    /// <summary>The sum of its members' power as it stands now, not as it stood when each was last listed.</summary>
+    public long PowerOf(Alliance alliance) =>
+        alliance.Members.Sum(member => (long)PowerOf(Realm.Player(member.PlayerId)));
+
     /// <summary>A new alliance, led by the player, with each rank's and office's permissions of the tables.</summary>
     public Alliance Found(Player leader, string name, string shortName, string declaration, int lang)
     {
@@ -134,7 +138,6 @@ public sealed partial class AllianceFeature : Feature
         {
             PlayerId = player.Id,
             Grade = grade,
-            Power = PowerOf(player),
             SeenAt =
                 player.IsOnline ? Now
                 : player.Get<Visits>().LeftAt is > 0 and var left ? left
@@ -297,7 +300,7 @@ public sealed partial class AllianceFeature : Feature
             name = alliance.Name,
             short_name = alliance.ShortName,
             boss = Use<WorldFeature>().Describe(leader),
-            power = alliance.Members.Sum(member => (long)member.Power),
+            power = PowerOf(alliance),
             cur_num = alliance.Members.Count,
             max_num = MaxMembers(alliance),
             level = alliance.Level,

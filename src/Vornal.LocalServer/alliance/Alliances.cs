@@ -71,9 +71,6 @@ public sealed class Member
     /// <summary>The member's own score, which the alliance shop takes.</summary>
     public int Score { get; set; }
 
-    /// <summary>As last counted: at joining and whenever the members are listed.</summary>
-    public int Power { get; set; }
-
     /// <summary>
     /// When the member was last seen about: at joining, at going offline, and whenever the members are listed while it
     /// is online, which is as near as the server knows for a member who was online when it stopped without warning.

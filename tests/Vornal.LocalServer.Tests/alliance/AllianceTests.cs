@@ -86,6 +86,36 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void An_alliances_power_is_its_members_power_as_it_stands_wherever_it_is_told()
+    {
+        var client = server.Play(player => player.JoinsAlliance("IWF"));
+        var id = Read(client, player => player.Alliance()!.Id);
+        client.Ask<MyUnionResp>(new MyUnionReq());
+        server.Host.Arrange(client.PlayerId, player => player.Enlist(SoldierType.Infantry, 5000));
+        var now = Read(
+            client,
+            player =>
+                player
+                    .Alliance()!
+                    .Members.Sum(member =>
+                        (long)player.Use<AllianceFeature>().PowerOf(player.Realm.Player(member.PlayerId))
+                    )
+        );
+
+        Assert.Equal(
+            (now, now, (int)now),
+            (
+                client.Ask<MyUnionResp>(new MyUnionReq()).info.power,
+                client
+                    .Ask<UnionListResp>(new UnionListReq { page = 0 })
+                    .unions.Single(entry => entry.unions.id == id)
+                    .unions.power,
+                client.Ask<UnionInformationResp>(new UnionInformationReq { union_id = id }).information.power
+            )
+        );
+    }
+
+    [Fact]
     public void A_founding_is_tested_first_then_paid_and_the_founder_hears_of_the_new_place_before_the_answer()
     {
         var client = server.Play(player => player.Own(ItemBaseType.Gold, 500));

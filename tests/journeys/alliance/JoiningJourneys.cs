@@ -149,7 +149,8 @@ public class JoiningJourneys
             player.InvitedBy("SCR");
             var alliance = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR");
             (alliance.CityLevel, alliance.Power) = (30, 99_999_999);
-            alliance.Members.ForEach(member => member.Power = 120_000_000);
+            foreach (var member in alliance.Members)
+                player.Realm.Player(member.PlayerId).Enlist(SoldierType.Infantry, 15_000_000);
         });
 
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");

@@ -67,11 +67,7 @@ public sealed partial class TerritoryFeature
         {
             "union_level" => alliance.Level,
             "union_num" => alliance.Members.Count,
-            "union_power" => (int)
-                Math.Min(
-                    int.MaxValue,
-                    alliance.Members.Sum(member => (long)Alliances.PowerOf(Realm.Player(member.PlayerId)))
-                ),
+            "union_power" => (int)Math.Min(int.MaxValue, Alliances.PowerOf(alliance)),
             "union_build_level" => ofKind.Select(thing => World.RowOf(thing).lv).DefaultIfEmpty(0).Max(),
             "union_build_num" => ofKind.Count(IsFinished),
             "union_build_upper" => standing.Count(thing =>
