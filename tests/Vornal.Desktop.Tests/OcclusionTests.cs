@@ -20,6 +20,22 @@ public sealed class OcclusionTests
         new Vector2(6, 24)
     );
 
+    /// <summary>
+    /// The columns from 8 to 15 of a page, as a picture lies four texels into its cell, whose opaque texels run from 8
+    /// less the repeated edge to 16 and as far again; its opacity is known from its second level, as the half that the
+    /// content holds is read first.
+    /// </summary>
+    static Sprite BledKnownFromHalf(int edge) =>
+        new(
+            $"BledKnownFromHalf{edge}",
+            Picture(32, texel => texel % 32 >= 8 - edge && texel % 32 < 16 + edge ? Color.Green : Color.Clear).Texture,
+            new Rect(8, 0, 8, 32),
+            new Vector2(8, 32)
+        );
+
+    static readonly Sprite BledFourKnownFromHalf = BledKnownFromHalf(4);
+    static readonly Sprite BledTwoKnownFromHalf = BledKnownFromHalf(2);
+
     static readonly Dictionary<string, Action<DrawList>> covers = new()
     {
         ["an opaque picture as large"] = list => list.Image(Ground, Under, Color.White),
@@ -35,6 +51,10 @@ public sealed class OcclusionTests
         ["a picture with a clear texel"] = list => list.Image(Holed, Under, Color.White),
         ["a part of a page whose edge is repeated as far as filtering reaches"] = list =>
             list.Image(Bled, Under, Color.White),
+        ["a part of a page whose edge is repeated four texels out, known from its half"] = list =>
+            list.Image(BledFourKnownFromHalf, Under, Color.White),
+        ["a part of a page whose edge is repeated two texels out, known from its half"] = list =>
+            list.Image(BledTwoKnownFromHalf, Under, Color.White),
         ["a turned picture whose bounds cover it"] = list =>
         {
             list.Matrix = Matrix3x2.CreateRotation(MathF.PI / 4, new Vector2(200));
@@ -52,6 +72,8 @@ public sealed class OcclusionTests
             { "light", false },
             { "a picture with a clear texel", false },
             { "a part of a page whose edge is repeated as far as filtering reaches", true },
+            { "a part of a page whose edge is repeated four texels out, known from its half", true },
+            { "a part of a page whose edge is repeated two texels out, known from its half", false },
             { "a turned picture whose bounds cover it", false },
         };
 
@@ -223,7 +245,13 @@ public sealed class OcclusionTests
         return [.. pictures.Select(picture => new WeakReference(picture))];
     }
 
-    static Opacity OpacityOf(Texture picture) => Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height);
+    static Opacity OpacityOf(Texture picture)
+    {
+        if (picture != BledFourKnownFromHalf.Texture && picture != BledTwoKnownFromHalf.Texture)
+            return Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height);
+        using var half = MipChain.Of(picture.ReadPixels(), picture.Width, picture.Height, 1, 1);
+        return Opacity.Of(half.Span, picture.Width / 2, picture.Height / 2, level: 1);
+    }
 
     /// <summary>The pictures of the quads that the frame painted of the list holds, from the back.</summary>
     static string Kept(Occlusion occlusion, Action<DrawList> draw)

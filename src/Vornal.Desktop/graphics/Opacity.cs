@@ -4,19 +4,27 @@ using System.Runtime.Intrinsics;
 namespace Vornal.Desktop;
 
 /// <summary>
-/// Which blocks of four by four texels of a picture, or of one of its smaller levels, are wholly opaque, so that what
-/// lies beneath them is hidden. A texel of a smaller level is opaque only where all those that it stands for are.
-/// It also knows where the picture is clear, in cells of eight texels: a quad need not paint what samples only clear
-/// texels, since a clear premultiplied texel leaves the pixel as it was, whatever the tint.
+/// Which blocks of a picture, four by four texels of its first level, are wholly opaque, so that what lies beneath them
+/// is hidden; read from a smaller level, a block is that level's texels that stand for as many, where a texel is
+/// opaque only where all those that it stands for are. A picture on a page starts four texels into its cell, and its
+/// edge is repeated four texels out, so that a block reached beyond its edge lies within what repeats it: blocks of four
+/// texels of the second level, as read from the half that the content holds, reached half into the cell beyond, and no
+/// tiled picture, as the kingdom's sea, hid anything. It also knows where the picture is clear, in cells of eight
+/// texels of the level read: a quad need not paint what samples only clear texels, since a clear premultiplied texel
+/// leaves the pixel as it was, whatever the tint.
 /// </summary>
 sealed class Opacity
 {
-    const int Block = 4;
+    /// <summary>Texels of the first level on a side of a block.</summary>
+    const int FirstLevelBlock = 4;
 
     /// <summary>Texels on a side of a cell of the map of clear parts.</summary>
     internal const int Cell = 8;
 
-    const int BlocksToACell = Cell / Block;
+    /// <summary>Texels of the level read on a side of a block.</summary>
+    readonly int block;
+
+    int BlocksToACell => Cell / block;
 
     readonly int columns;
     readonly int rows;
@@ -38,7 +46,8 @@ sealed class Opacity
     Opacity(int width, int height, int level)
     {
         (this.width, this.height, this.level) = (width, height, level);
-        (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
+        block = Math.Max(FirstLevelBlock >> level, 1);
+        (columns, rows) = ((width + block - 1) / block, (height + block - 1) / block);
         opaque = new bool[columns * rows];
         (cellColumns, cellRows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
         nearPainted = new bool[cellColumns * cellRows];
@@ -60,19 +69,20 @@ sealed class Opacity
         var map = new Opacity(width, height, level);
         var any = false;
         var painted = new bool[map.cellColumns * map.cellRows];
+        var (block, blocksToACell) = (map.block, map.BlocksToACell);
         for (var row = 0; row < map.rows; row++)
         {
-            var rowEnd = Math.Min((row + 1) * Block, height);
+            var rowEnd = Math.Min((row + 1) * block, height);
             for (var column = 0; column < map.columns; column++)
             {
-                var (left, right) = (column * Block, Math.Min((column + 1) * Block, width));
+                var (left, right) = (column * block, Math.Min((column + 1) * block, width));
                 var isOpaque = true;
-                for (var y = row * Block; y < rowEnd && isOpaque; y++)
+                for (var y = row * block; y < rowEnd && isOpaque; y++)
                     isOpaque = AllOpaque(texels.Slice(y * width + left, right - left));
                 map.opaque[row * map.columns + column] = isOpaque;
                 any |= isOpaque;
-                ref var cell = ref painted[row / BlocksToACell * map.cellColumns + column / BlocksToACell];
-                for (var y = row * Block; y < rowEnd && !cell; y++)
+                ref var cell = ref painted[row / blocksToACell * map.cellColumns + column / blocksToACell];
+                for (var y = row * block; y < rowEnd && !cell; y++)
                     cell = texels.Slice(y * width + left, right - left).ContainsAnyExcept(0u);
             }
         }
@@ -205,13 +215,13 @@ sealed class Opacity
         var (low, high) = (uvMin * size - new Vector2(margin), uvMax * size + new Vector2(margin));
         // Sampling clamps at the edges.
         var (left, top) = (
-            (int)Math.Clamp(MathF.Floor(low.X) / Block, 0, columns - 1),
-            (int)Math.Clamp(MathF.Floor(low.Y) / Block, 0, rows - 1)
+            (int)Math.Clamp(MathF.Floor(low.X) / block, 0, columns - 1),
+            (int)Math.Clamp(MathF.Floor(low.Y) / block, 0, rows - 1)
         );
         // The last texel reached is the one before the edge that the reach ends at.
         var (right, bottom) = (
-            (int)Math.Clamp((MathF.Ceiling(high.X) - 1) / Block, 0, columns - 1),
-            (int)Math.Clamp((MathF.Ceiling(high.Y) - 1) / Block, 0, rows - 1)
+            (int)Math.Clamp((MathF.Ceiling(high.X) - 1) / block, 0, columns - 1),
+            (int)Math.Clamp((MathF.Ceiling(high.Y) - 1) / block, 0, rows - 1)
         );
         for (var row = top; row <= bottom; row++)
         {
@@ -224,8 +234,10 @@ sealed class Opacity
     static bool AllOpaque(ReadOnlySpan<uint> texels)
     {
         const uint Alpha = 0xFF000000;
-        if (texels.Length == Block)
+        if (texels.Length == 4)
             return Vector128.GreaterThanOrEqualAll(Vector128.Create(texels), Vector128.Create(Alpha));
+        if (texels.Length == 2)
+            return Vector64.GreaterThanOrEqualAll(Vector64.Create(texels), Vector64.Create(Alpha));
         foreach (var texel in texels)
         {
             if (texel < Alpha)
