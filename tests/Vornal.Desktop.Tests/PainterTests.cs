@@ -960,6 +960,49 @@ public sealed class PainterTests : IDisposable, IOverlay
         AssertPaintedOnlyChangesAsWhole(Scene);
     }
 
+    /// <param name="hidesMost">Whether the popup's panel hides most of the window, and the window's board beneath it.</param>
+    /// <param name="leavesOutHidden">
+    /// Whether the list leaves out a picture that the panel hides, as the renderer does, and so numbers the slots of the
+    /// batch's other pictures otherwise.
+    /// </param>
+    [LinuxTheory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_popup_is_laid_over_the_picture_that_the_window_holds_where_its_panel_hides_what_lay_there(
+        bool hidesMost,
+        bool leavesOutHidden
+    )
+    {
+        var (ground, board, sign, slab) = (
+            Picture(Color.Red, Color.Green),
+            Picture(Color.Blue, Color.White),
+            Picture(Color.Green, Color.Blue),
+            Picture(Color.FromBytes(200, 150, 90))
+        );
+        var popup = false;
+        void Scene(DrawList list)
+        {
+            if (!(popup && leavesOutHidden))
+                list.Image(sign, new Rect(250, 500, 50, 50), Color.White.WithAlpha(0.7f));
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
+            // As a window's list, which a large popup's panel hides.
+            list.Image(board, new Rect(40, 80, 640, 1060), Color.White.WithAlpha(0.8f));
+            // So that the panel's picture is known to be opaque.
+            list.Image(slab, new Rect(10, 10, 20, 20), Color.White);
+            if (!popup)
+                return;
+            list.Fill(new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4), Color.Black.WithAlpha(0.55f));
+            list.Image(slab, hidesMost ? new Rect(20, 60, 680, 1100) : new Rect(200, 450, 320, 380), Color.White);
+            list.Image(board, new Rect(220, 480, 200, 80), Color.White.WithAlpha(0.6f));
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+
+        popup = true;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+    }
+
     [LinuxFact]
     public void Glyphs_that_first_appear_in_a_later_frame_are_drawn()
     {

@@ -36,13 +36,17 @@ sealed class ChangedArea
     /// changed where it lies.</param>
     /// <param name="laterCount">How many of the later frame's window quads, from the first, are looked at: where the
     /// others are to be painted over the whole picture, only the picture beneath them counts.</param>
+    /// <param name="paintedOver">Bounds, in the screen's units, that those others paint opaque throughout, as a popup's
+    /// panel over its dim: a change beneath them shows nothing. Where a popup covers most of the window, the scene that
+    /// its cover hides is left out of the frame beneath its dim, and that had all of the window painted again.</param>
     public IReadOnlyList<PixelBox>? Between(
         PaintFrame earlier,
         PaintFrame later,
         int width,
         int height,
         IReadOnlySet<Texture>? replaced = null,
-        int laterCount = int.MaxValue
+        int laterCount = int.MaxValue,
+        IReadOnlyList<Extent>? paintedOver = null
     )
     {
         MostChanged = false;
@@ -57,6 +61,7 @@ sealed class ChangedArea
             cells = new bool[columns * rows];
         Array.Clear(cells, 0, columns * rows);
         var scale = new Vector2(width, height) / Screen.Size;
+        HideCellsUnder(paintedOver, scale, width, height);
         var camerasChanged = !TargetsMatch(earlier, later);
         WindowQuads(earlier, earlierQuads, earlierKeys);
         WindowQuads(later, laterQuads, laterKeys, laterCount);
@@ -115,10 +120,19 @@ sealed class ChangedArea
         }
     }
 
+    /// <summary>
+    /// Of the quad's picture and corners, but for the slot that names the picture in its batch: a list that leaves
+    /// hidden quads out, as when a popup opens over a window and hides part of it, numbers the slots of its batches'
+    /// textures otherwise, and all of the window beneath the popup's dim was found changed.
+    /// </summary>
     static int Key(PaintFrame frame, (Texture Texture, int Quad) shown)
     {
+        Span<Vertex> corners = stackalloc Vertex[4];
+        frame.Vertices.Slice(shown.Quad * 4, 4).CopyTo(corners);
+        foreach (ref var corner in corners)
+            corner.Slot = 0;
         var key = new HashCode();
-        key.AddBytes(MemoryMarshal.AsBytes(frame.Vertices.Slice(shown.Quad * 4, 4)));
+        key.AddBytes(MemoryMarshal.AsBytes(corners));
         key.Add(shown.Texture);
         return key.ToHashCode();
     }
@@ -132,9 +146,18 @@ sealed class ChangedArea
     ) =>
         shown.Texture == otherShown.Texture
         && !(camerasChanged && shown.Texture is CameraTexture)
-        && MemoryMarshal
-            .AsBytes(frame.Vertices.Slice(shown.Quad * 4, 4))
-            .SequenceEqual(MemoryMarshal.AsBytes(other.Vertices.Slice(otherShown.Quad * 4, 4)));
+        && SameButSlot(frame.Vertices.Slice(shown.Quad * 4, 4), other.Vertices.Slice(otherShown.Quad * 4, 4));
+
+    static bool SameButSlot(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> others)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], others[i]);
+            if (a.Position != b.Position || a.Uv != b.Uv || a.Rgba != b.Rgba || a.Grey != b.Grey)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Whether the cameras' textures are drawn with the same quads.</summary>
     static bool TargetsMatch(PaintFrame earlier, PaintFrame later)
@@ -162,7 +185,47 @@ sealed class ChangedArea
         }
     }
 
-    /// <summary>Marks the cells under the quad's bounds, with a pixel to spare for rounding.</summary>
+    /// <summary>
+    /// Cells whose every pixel lies within one of the bounds, with a pixel to spare for rounding: a change there counts
+    /// for nothing.
+    /// </summary>
+    bool[] hiddenCells = [];
+    bool hidesCells;
+
+    void HideCellsUnder(IReadOnlyList<Extent>? paintedOver, Vector2 scale, int width, int height)
+    {
+        hidesCells = paintedOver is { Count: > 0 };
+        if (!hidesCells)
+            return;
+        if (hiddenCells.Length < columns * rows)
+            hiddenCells = new bool[columns * rows];
+        Array.Clear(hiddenCells, 0, columns * rows);
+        foreach (var bounds in paintedOver!)
+        {
+            // The first and last pixels wholly within, less one.
+            var (left, right) = (
+                (int)MathF.Ceiling(bounds.Min.X * scale.X) + 1,
+                (int)MathF.Floor(bounds.Max.X * scale.X) - 2
+            );
+            var (bottom, top) = (
+                (int)MathF.Ceiling(bounds.Min.Y * scale.Y) + 1,
+                (int)MathF.Floor(bounds.Max.Y * scale.Y) - 2
+            );
+            for (var row = Math.Max((bottom + Cell - 1) / Cell, 0); row < rows; row++)
+            {
+                if (Math.Min((row + 1) * Cell, height) - 1 > top)
+                    break;
+                for (var column = Math.Max((left + Cell - 1) / Cell, 0); column < columns; column++)
+                {
+                    if (Math.Min((column + 1) * Cell, width) - 1 > right)
+                        break;
+                    hiddenCells[row * columns + column] = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Marks the cells under the quad's bounds, with a pixel to spare for rounding, but for hidden ones.</summary>
     void Mark(PaintFrame frame, int quad, Vector2 scale)
     {
         var corners = frame.Vertices.Slice(quad * 4, 4);
@@ -176,6 +239,8 @@ sealed class ChangedArea
         for (var row = firstRow; row <= lastRow; row++)
         for (var column = firstColumn; column <= lastColumn; column++)
         {
+            if (hidesCells && hiddenCells[row * columns + column])
+                continue;
             ref var cell = ref cells[row * columns + column];
             marked += cell ? 0 : 1;
             cell = true;

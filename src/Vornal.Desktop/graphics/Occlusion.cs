@@ -247,6 +247,30 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         }
     }
 
+    /// <summary>
+    /// Adds the bounds of each of the frame's window quads after the first ones given that paints every pixel of its
+    /// upright bounds opaque, as a popup's panel does over its dim: whatever lay beneath them there is painted over.
+    /// </summary>
+    public void AddOpaque(PaintFrame frame, int skipped, List<Extent> into)
+    {
+        var ordinal = 0;
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Target != null)
+                continue;
+            var first = Math.Max(skipped - ordinal, 0);
+            ordinal += batch.QuadCount;
+            for (var quad = batch.FirstQuad + first; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = frame.Vertices.Slice(quad * 4, 4);
+                var texture = batch.Textures[corners[0].Slot];
+                var bounds = Bounds(corners);
+                if (CoverOf(texture) is { } opacity && IsOpaque(corners, bounds, texture, opacity, frame.PixelScale))
+                    into.Add(bounds);
+            }
+        }
+    }
+
     /// <summary>What is known of the opacity of a picture some quad of which may paint its bounds opaque, or null.</summary>
     Opacity? CoverOf(Texture texture) =>
         texture is not (GlyphPage or CameraTexture) && OpacityOf(texture) is { HasCover: true } opacity

@@ -42,6 +42,9 @@ sealed class Painter : IDisposable
     readonly QuadBuffer reachingQuads = new();
     readonly List<int> reachingEnds = [];
 
+    /// <summary>The bounds of the quads over a new wash that paint them opaque, as a popup's panel.</summary>
+    readonly List<Extent> opaqueOverWash = [];
+
     /// <summary>
     /// Frames in a row in which most of the window changed, or was painted whole without asking, as while the camera
     /// moves or a hundred marches cross the map. From the second on, the change is looked for in every fourth frame
@@ -520,7 +523,12 @@ sealed class Painter : IDisposable
         var washes = shown.WashesOverScreen();
         foreach (var under in washes.Take(1).Concat(washes.TakeLast(1)).Distinct())
         {
-            if (changedArea.Between(earlier, shown, width, height, textures.ReplacedShown, under) is { } changed)
+            opaqueOverWash.Clear();
+            Occlusion.AddOpaque(shown, under, opaqueOverWash);
+            if (
+                changedArea.Between(earlier, shown, width, height, textures.ReplacedShown, under, opaqueOverWash) is
+                { } changed
+            )
                 return (changed, under);
         }
         return null;
