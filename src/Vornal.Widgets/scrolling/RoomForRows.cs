@@ -42,6 +42,12 @@ public sealed class RoomForRows : Component
     /// </summary>
     public bool AsideWhenEmpty { get; set; } = true;
 
+    /// <summary>
+    /// The name of the view's own notice of an empty list, where it stands among the rows: it takes the rows' place in
+    /// the room that the view lends, but it is no row beside which to set aside the child that fills what rows leave.
+    /// </summary>
+    public string Notice { get; set; } = "";
+
     protected override void OnLateFrame()
     {
         if (Node.Get<ScrollView>() is not { } view || view.IsMoving)
@@ -50,7 +56,7 @@ public sealed class RoomForRows : Component
         if (Find() is var (picture, window))
         {
             var pad = view.Pad.Total.Y;
-            var rows = Rows(Node, filler?.Node) is { } shown ? shown.Height + pad : 0;
+            var rows = Rows(Node, filler?.Node, notice: "") is { } shown ? shown.Height + pad : 0;
             var needed = Math.Max(rows, Planned > 0 ? Planned + pad : 0);
             var room = view.Height + lent;
             art ??= Art.Of(picture);
@@ -76,13 +82,15 @@ public sealed class RoomForRows : Component
 
     /// <summary>The height of the rows and of the view's padding; 0 if it shows none.</summary>
     internal static float RowsHeight(SceneObject viewNode) =>
-        Rows(viewNode, except: null) is { } rows ? rows.Height + viewNode.Require<ScrollView>().Pad.Total.Y : 0;
+        Rows(viewNode, except: null, notice: "") is { } rows
+            ? rows.Height + viewNode.Require<ScrollView>().Pad.Total.Y
+            : 0;
 
     /// <summary>Where the rows lie in the view's space; null if it shows none.</summary>
-    static Rect? Rows(SceneObject viewNode, SceneObject? except)
+    static Rect? Rows(SceneObject viewNode, SceneObject? except, string notice)
     {
         Rect? rows = null;
-        foreach (var child in viewNode.Children.Where(child => child.Active && child != except))
+        foreach (var child in viewNode.Children.Where(child => child.Active && child != except && child.Name != notice))
         {
             var bounds = child.WidgetBounds(viewNode);
             if (bounds.Height > 0)
@@ -104,7 +112,7 @@ public sealed class RoomForRows : Component
     void Fill(ScrollView view, Element filler)
     {
         var inner = view.Pad.Inside(view.Rect);
-        var shown = Rows(Node, filler.Node);
+        var shown = Rows(Node, filler.Node, Notice);
         if (shown == null && !AsideWhenEmpty)
         {
             Show(filler.Node, false);

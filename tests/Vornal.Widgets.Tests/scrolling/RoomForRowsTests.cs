@@ -178,6 +178,28 @@ public sealed class RoomForRowsTests : WidgetTest
         Assert.Equal(Root.ScreenRectOf(Node("S/Note")).Center, Root.ScreenRectOf(Node($"S/Note/{version}")).Center);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_notice_of_an_empty_list_among_the_rows_shows_alone(int rows, bool noted)
+    {
+        Open(
+            """
+            <Image name="Banner" dock="top" height="200" />
+            <ScrollView name="S" component="RoomForRows" aside="Note" asideWhenEmpty="false" notice="Empty" dock="fill" pad="10 50" gap="10">
+              <Grid name="G" cell="0 100"><Button name="1" /></Grid>
+              <Widget name="Empty" at="top" size="600 300" />
+              <Widget name="Note"><Widget name="Large" size="600 250" /></Widget>
+            </ScrollView>
+            """
+        );
+        Node("S/G/1").Active = rows > 0;
+        Node("S/Empty").Active = rows == 0;
+        Run(0.1);
+
+        Assert.Equal(noted, Node("S/Note").Active);
+    }
+
     [Fact]
     public void A_sheet_around_the_list_gives_up_the_room_with_it_and_what_lies_on_it_stays()
     {

@@ -125,6 +125,13 @@ public class RallyJourneys
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
         game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList);
         var window = game.Find(WarList).Require<MassWnd>();
+        void OnlyTheEmptyNotice()
+        {
+            Assert.True(game.Has($"{WarList}/emptyLbl"));
+            Assert.False(game.Has($"{WarList}/Room"), "The hint on how to join stands under the empty list's notice.");
+        }
+        game.Rest();
+        OnlyTheEmptyNotice();
         void Push(FightingReport report)
         {
             MassProxy.Instance.HandleFightingPush(new UnionFightingPush { report = report });
@@ -152,7 +159,7 @@ public class RallyJourneys
         Assert.Equal([78], window.Reports.Select(report => report.id));
         Push(Fight(78, MarchActionType.LaunchRallyAttack, begin: 0));
         Assert.Empty(window.Reports);
-        game.Has($"{WarList}/emptyLbl");
+        OnlyTheEmptyNotice();
     }
 
     /// <summary>A member of the player's alliance against a castle of no alliance.</summary>
