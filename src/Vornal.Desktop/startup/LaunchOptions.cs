@@ -13,8 +13,10 @@ sealed record LaunchOptions(string DataFolder, GameSettings Game)
     static IEnumerable<string> SettingNames =>
         typeof(GameSettings).GetProperties().Where(setting => setting.CanWrite).Select(setting => setting.Name);
 
+    /// <summary>The two ways to start the game from the source tree, as the README gives them, and their options.</summary>
     public static string Usage =>
-        "usage: vornal [--data FOLDER]"
+        "usage: scripts/play [OPTION]..., or dotnet artifacts/game/Vornal.Desktop.dll [OPTION]...;"
+        + " options: [--data FOLDER]"
         + string.Concat(SettingNames.Select(name => $" [--{char.ToLowerInvariant(name[0])}{name[1..]} VALUE]"));
 
     /// <exception cref="StartupException">An option or a setting is unknown or malformed.</exception>
