@@ -376,6 +376,29 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_frame_readied_unpainted_is_painted_later_into_the_canvas_so_that_a_small_change_after_it_paints_only_there()
+    {
+        window.PrepareShaders();
+        var (picture, walker) = (Picture(Color.Red, Color.White), 100f);
+        void Scene(DrawList list)
+        {
+            list.Image(picture, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(picture, new Rect(walker, 100, 30, 50), Color.Blue);
+        }
+        Draw(Scene).Dispose();
+        walker += 300;
+        scene = Scene;
+        runtime.Step();
+        window.Prepare(Renderer.Current.Draw());
+        window.PaintPrepared(Screen.Current);
+        Assert.False(Show());
+
+        walker += 3;
+        Assert.True(Show());
+        Assert.True(window.PaintedOnlyChanges);
+    }
+
+    [LinuxFact]
     public void A_frame_that_changes_here_and_there_is_painted_again_there_and_comes_out_as_if_painted_whole()
     {
         var pictures = new[] { Color.Red, Color.Green, Color.Blue }

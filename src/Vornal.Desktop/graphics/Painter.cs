@@ -96,6 +96,9 @@ sealed class Painter : IDisposable
     Rect? paintedViewport;
     double paintedAt = double.NegativeInfinity;
 
+    /// <summary>The first batch over a blur of the frame readied by <see cref="Prepare"/>, until a frame is painted.</summary>
+    int? preparedBlurAt;
+
     /// <summary>
     /// Whether the canvas, or the window's own drawing where the window holds its picture, holds the window's picture of
     /// the frame last painted.
@@ -195,6 +198,26 @@ sealed class Painter : IDisposable
         return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled);
     }
 
+    /// <summary>
+    /// Paints the frame that <see cref="Prepare"/> readied last, unless a frame has been painted since, as the game would
+    /// have painted it, and leaves its picture in the canvas, as frames that change here and there leave it, such as
+    /// those of a tap's pressed button.
+    /// </summary>
+    /// <returns>Whether it painted.</returns>
+    internal bool DrawPrepared(Rect viewport, bool always, bool whole)
+    {
+        if (preparedBlurAt is not { } blurAt)
+            return false;
+        // As a frame that follows the still frames before an opening.
+        crowdedFrames = 0;
+        var drawn = DrawCulled(blurAt, [], viewport, Now(), always, whole);
+        if (IsWaitingForPictures || canvasHolds || !RepaintsOnlyChanges)
+            return drawn;
+        // Again, and so into the canvas, as after frames that change here and there.
+        frame.Fill(painted, 0, painted.Batches.Length);
+        return DrawCulled(blurAt, [], viewport, Now(), always: true, whole: false) || drawn;
+    }
+
     bool DrawCulled(
         int blurAt,
         IReadOnlyList<Texture> expected,
@@ -205,6 +228,7 @@ sealed class Painter : IDisposable
         IReadOnlySet<Texture>? recalled = null
     )
     {
+        preparedBlurAt = null;
         var overBackdrop = blurAt > 0;
         var remakeBackdrop = false;
         if (overBackdrop)
@@ -622,6 +646,13 @@ sealed class Painter : IDisposable
 
     /// <summary>How many of the window's pixels were last shown anew.</summary>
     internal long ShownPixels { get; private set; }
+
+    /// <summary>Readies the textures that the list shows, as painting it would, without painting.</summary>
+    public void Prepare(DrawList list)
+    {
+        preparedBlurAt = Cull(list);
+        textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected, recalled: list.Recalled);
+    }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => textures.ForgetUnshownSince(Now(), delay: 3);

@@ -144,6 +144,25 @@ public sealed unsafe class GameWindow : IDisposable
         painter.PrepareShaders();
     }
 
+    /// <inheritdoc cref="Painter.Prepare"/>
+    internal void Prepare(DrawList list)
+    {
+        ThrowUnlessOnItsThread();
+        painter.Prepare(list);
+    }
+
+    /// <summary>Paints the frame last readied by <see cref="Prepare"/>, as the game would have, and waits for it.</summary>
+    internal void PaintPrepared(Screen screen)
+    {
+        ThrowUnlessOnItsThread();
+        if (painter.DrawPrepared(screen.Viewport, always: mustPaint, whole: mustPaint))
+        {
+            painter.Show();
+            mustPaint = painter.LostPicture;
+        }
+        GraphicsDriver.Finish();
+    }
+
     /// <inheritdoc cref="Painter.RepaintsOnlyChanges"/>
     internal bool RepaintsOnlyChanges
     {

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
-using System.Runtime.CompilerServices;
 using System.Threading;
-using Vornal.Desktop;
 using Vornal.Journeys;
 
 namespace Vornal.Benchmarks;
@@ -10,13 +8,12 @@ namespace Vornal.Benchmarks;
 /// <summary>
 /// The frames in which the journeys open windows, played one after another in a real window: from the start of the
 /// frame that takes the tap to the end of the painting of the first frame that shows the window, with its pictures read
-/// and sent to the graphics card. Every frame is played as the game's loop plays it: its draw list made where the loop
-/// makes it, and painted by the window as the game paints it, and each runtime followed after its changes of scene as
-/// the game follows it, which lets go of the pages that the new scene does not show. A frame that waits for pictures
-/// read beside it is left unpainted, as the game leaves it, and the frames that follow it keep the game's time, 60 a
-/// second, until one is painted; the other frames run as fast as they paint, and each is finished before the next
-/// begins, so that an opening's time holds none of the painting of the frame before it. What comes with a change of
-/// scene is left out, since a curtain hides it.
+/// and sent to the graphics card. A frame that waits for pictures read beside it is left unpainted, as the game leaves
+/// it, and the frames that follow it keep the game's time, 60 a second, until one is painted. The other frames only
+/// ready their textures, as painting them would, but for the frame before an opening, which the game has painted, and
+/// the window paints the opening over it where it can, as the game does: that frame is painted first, outside the
+/// opening's time, and its picture left where frames that change here and there leave it, as a tap's pressed button
+/// does. What comes with a change of scene is left out, since a curtain hides it.
 /// </summary>
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
@@ -66,9 +63,6 @@ sealed class WindowOpening(string[] words) : IBenchmark
 
     long lastFrameStart;
 
-    /// <summary>The windows that each runtime's last draw list showed.</summary>
-    readonly ConditionalWeakTable<Runtime, List<SceneObject>> shownWindows = [];
-
     public IEnumerable<Figure> Measure()
     {
         using var real = window = new RealWindow();
@@ -108,10 +102,8 @@ sealed class WindowOpening(string[] words) : IBenchmark
             var later = laterTimes
                 .Select(window => (window.Key, Median: Median(window.Value)))
                 .MaxBy(window => window.Median);
-            var parts = laterParts.Values.SelectMany(each => each).ToList();
             yield return new Figure(
-                $"Later openings, slowest of {laterTimes.Count}: {later.Key} ({parts.Count(each => each.Frames > 1)} "
-                    + $"of {parts.Count} waited a frame or more for pictures)",
+                $"Later openings, slowest of {laterTimes.Count}: {later.Key}",
                 later.Median,
                 16,
                 "ms"
@@ -161,61 +153,50 @@ sealed class WindowOpening(string[] words) : IBenchmark
             runtime.Step();
             return;
         }
-        // As the game follows its runtime: a change of scene lets go of the pages that the new scene does not show.
-        SceneChangeTrim.Follow(runtime, window!.Window);
         // As the game's loop keeps time while a window waits for its pictures.
         if (unpainted.Count > 0)
         {
             while (Stopwatch.GetElapsedTime(lastFrameStart) < FrameLength)
                 Thread.Sleep(1);
         }
-        // What the last frame's list showed, where a window opened by the routines at the end of that frame is not yet.
-        var before = shownWindows.TryGetValue(runtime, out var shown) ? shown : Windows();
-        var start = lastFrameStart = Stopwatch.GetTimestamp();
+        var (before, start) = (Windows(), lastFrameStart = Stopwatch.GetTimestamp());
         var compiled = Compiled();
-        window.Window.PollEvents();
-        var renderer = runtime.Get<Renderer>();
-        renderer.Cover = window.Window.Cover;
-        // The list is made where the game's loop makes it, before the routines at the end of the frame, whose changes
-        // the next frame shows.
-        (List<SceneObject> Windows, DrawList List, long Start, long End)? drawn = null;
-        void Draw()
-        {
-            var (after, listStart) = (Windows(), Stopwatch.GetTimestamp());
-            drawn = (after, renderer.Draw(), listStart, Stopwatch.GetTimestamp());
-        }
-        runtime.Drawing += Draw;
-        try
-        {
-            runtime.Step();
-        }
-        finally
-        {
-            runtime.Drawing -= Draw;
-        }
-        if (drawn is not var (after, list, listStart, listEnd))
-            throw new InvalidOperationException("The frame made no draw list.");
-        shownWindows.AddOrUpdate(runtime, after);
-        var paintedFrom = Stopwatch.GetTimestamp();
-        var updated = (
-            Stopwatch.GetElapsedTime(start, listStart) + Stopwatch.GetElapsedTime(listEnd, paintedFrom)
-        ).TotalMilliseconds;
+        window!.Window.PollEvents();
+        runtime.Get<Renderer>().Cover = window.Window.Cover;
+        runtime.Step();
+        var updated = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var after = Windows();
         var opened = after.Except(before).Select(window => window.Name).ToList();
         if (after.Union(before).Any(Journey.IsCover))
             unpainted.Clear();
         else
+        {
+            if (unpainted.Count == 0 && opened.Count > 0)
+            {
+                // The game painted the frame before, and paints the opening over it: only where it changed, when little
+                // has. That painting is not the opening's.
+                var paintedBefore = Stopwatch.GetTimestamp();
+                window.Window.PaintPrepared(runtime.Get<Screen>());
+                start += Stopwatch.GetTimestamp() - paintedBefore;
+            }
             unpainted.AddRange(opened.Select(name => (name, start, updated, compiled)));
-        // Every frame is painted, as the game paints it, and finished before the next begins, so that an opening's time
-        // holds none of the painting of the frame before it.
-        window.Window.Paint(list, runtime.Get<Screen>());
+        }
         if (unpainted.Count == 0)
+        {
+            // The game would paint it, and so keep what it shows on the card.
+            window.Window.Prepare(Renderer.Current.Draw());
             return;
+        }
+        var listed = Stopwatch.GetTimestamp();
+        var list = Renderer.Current.Draw();
+        var paintStart = Stopwatch.GetTimestamp();
+        window.Window.Paint(list, runtime.Get<Screen>());
         if (opened.Count > 0 && unpainted.Count == opened.Count)
             pending = default;
         pending = new Parts(
             pending.Update + updated,
-            pending.List + Stopwatch.GetElapsedTime(listStart, listEnd).TotalMilliseconds,
-            pending.Paint + Stopwatch.GetElapsedTime(paintedFrom).TotalMilliseconds,
+            pending.List + Stopwatch.GetElapsedTime(listed, paintStart).TotalMilliseconds,
+            pending.Paint + Stopwatch.GetElapsedTime(paintStart).TotalMilliseconds,
             pending.Frames + 1
         );
         if (window.Window.IsWaitingForPictures)
