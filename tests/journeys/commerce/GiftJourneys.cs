@@ -165,6 +165,40 @@ public class GiftJourneys
         Assert.False(game.OnServer(player => player.Get<Gifts>().OwnsCard));
     }
 
+    /// <summary>
+    /// A second tap before the first's answer would ask for what the first has had already, which the server refuses
+    /// with an error box; a refused draw may be asked for again.
+    /// </summary>
+    [Fact]
+    public void Each_gift_and_the_month_card_tapped_again_before_the_answer_is_asked_for_once()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 2, newcomerDrawn: 6).Own(ItemBaseType.Gold, 0)
+        );
+        game.Wait(TimeSpan.FromMinutes(5)).Tap("OnLineGiftBtn").Tap(game.Row(Centre + "/Item", "Online Gift"));
+        game.TapAgainAfterASlowFrame(Online + "/getBtn").WaitUntil(() => !game.Has(Rewards));
+        game.Tap("getBtn", game.Row(Centre + "/Item", "Daily Sign-in")).WaitFor(SignIn);
+        game.TapAgainAfterASlowFrame("getBtn", Day(game, SignIn, 3)).WaitUntil(() => !game.Has(Rewards));
+        game.Tap(SignIn + "/BackButton").Tap("getBtn", game.Row(Centre + "/Item", "Newcomer Gift")).WaitFor(Newcomer);
+        // The last day's draw closes the centre.
+        game.ScrollTo(Day(game, Newcomer, 7)).TapAgainAfterASlowFrame("getBtn", Day(game, Newcomer, 7));
+        game.WaitUntil(() => !game.Has(Rewards));
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").TapAgainAfterASlowFrame(MonthCard + "/inputBtn");
+        // Drawn on the server without a word to the game, whose draw is refused and may be asked for again.
+        game.See(DaysLeft(30), MonthCard).OnServer(player => player.Get<Gifts>().CardDrawnToday = true);
+        game.Tap(MonthCard + "/inputBtn").Tap("MessageBoxNoTitle/BtnConfirm");
+        game.OnServer(player => player.Get<Gifts>().CardDrawnToday = false);
+        game.TapAgainAfterASlowFrame(MonthCard + "/inputBtn");
+        game.WaitUntil(() => !game.Has(Rewards)).See(DaysLeft(29), MonthCard);
+
+        Assert.Equal(
+            ["The server refused DrawMonthCardReq: DrawnToday"],
+            game.Watch.Remarks.Where(remark => remark.Contains("refused"))
+        );
+        var gifts = game.OnServer(player => player.Get<Gifts>());
+        Assert.Equal((3, 7, true), (gifts.SignedIn, gifts.NewcomerDrawn, gifts.CardDrawnToday));
+    }
+
     [Fact]
     public void A_castle_of_level_three_is_shown_its_most_important_gift_on_entering()
     {

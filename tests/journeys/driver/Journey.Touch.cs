@@ -60,6 +60,19 @@ public sealed partial class Journey
         return Frames();
     }
 
+    /// <summary>
+    /// Taps twice, the second time in the next frame, which comes as late as on a slow machine: past a button's pause,
+    /// and with the answer to what the first tap asked for come but not yet read. Then rests.
+    /// </summary>
+    public Journey TapAgainAfterASlowFrame(string path, SceneObject? within = null)
+    {
+        var point = ReachablePoint(FindAll(path, within), $"'{path}'");
+        Flick(point);
+        Input.Current.PointerDown(point);
+        Input.Current.PointerUp(point);
+        return Frames(1, TimeSpan.FromSeconds(RestSeconds)).Rest();
+    }
+
     public Journey Hold(string path, double seconds) => HoldScreen(ReachablePoint(path), seconds);
 
     /// <summary>Drags from the middle of a widget, and lets go without a fling.</summary>

@@ -5,22 +5,26 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
 {
     static GiftBagDataMgr Gifts => GiftBagDataMgr.Instance;
 
-    // A draw that nobody asked for changes the state, and shows no reward.
+    // A draw that nobody asked for changes the state, and shows no reward. A draw or the card's purchase is asked for
+    // once while it is on its way: a second tap before the answer, as a long frame lets past the button's pause, would
+    // ask for what the first has had already, which the server refuses with an error box. A refused one may be asked
+    // for again.
     readonly AwaitedReply draw = new(),
         signIn = new(),
         newcomer = new(),
-        card = new();
+        card = new(),
+        purchase = new();
 
     public override void OnRegister()
     {
         base.OnRegister();
         AddMapping<OnLineGiftReq, OnLineGiftResp>(HandOnLineGiftResp);
-        AddMapping<OnLineGiftDrawReq, OnLineGiftDrawResp>(HandOnLineGiftDrawResp);
-        AddMapping<SignInGiftDrawReq, SignInGiftDrawResp>(HandSignInGiftDrawResp);
+        AddMapping<OnLineGiftDrawReq, OnLineGiftDrawResp>(HandOnLineGiftDrawResp, () => draw.Take());
+        AddMapping<SignInGiftDrawReq, SignInGiftDrawResp>(HandSignInGiftDrawResp, () => signIn.Take());
         AddPushListen<SignInGiftPush>(HandSignInGiftPush);
-        AddMapping<NewGiftBagDrawReq, NewGiftBagDrawResp>(HandNewGiftBagDrawResp);
-        AddMapping<BuyMonthCardReq, BuyMonthCardResp>(HandBuyMonthCardResp);
-        AddMapping<DrawMonthCardReq, DrawMonthCardResp>(HandDrawMonthCardResp);
+        AddMapping<NewGiftBagDrawReq, NewGiftBagDrawResp>(HandNewGiftBagDrawResp, () => newcomer.Take());
+        AddMapping<BuyMonthCardReq, BuyMonthCardResp>(HandBuyMonthCardResp, () => purchase.Take());
+        AddMapping<DrawMonthCardReq, DrawMonthCardResp>(HandDrawMonthCardResp, () => card.Take());
         AddPushListen<MonthCardPush>(HandMonthCardPush);
         AddPushListen<NewGiftBagPush>(HandNewGiftBagPush);
         AddPushListen<DailyUpdatePush>(ZeroUpdatePush);
@@ -30,27 +34,41 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
 
     public void SendOnlineGiftDrawReq()
     {
+        if (draw.IsAwaited)
+            return;
         draw.Expect();
         SendRequest(new OnLineGiftDrawReq());
     }
 
     public void SendSignInGiftDrawReq()
     {
+        if (signIn.IsAwaited)
+            return;
         signIn.Expect();
         SendRequest(new SignInGiftDrawReq());
     }
 
     public void SendNewGiftBagDrawReq()
     {
+        if (newcomer.IsAwaited)
+            return;
         Debuger.Log("==>SendNewGiftBagDrawReq");
         newcomer.Expect();
         SendRequest(new NewGiftBagDrawReq());
     }
 
-    public void SendBuyMonthCardReq() => SendRequest(new BuyMonthCardReq());
+    public void SendBuyMonthCardReq()
+    {
+        if (purchase.IsAwaited)
+            return;
+        purchase.Expect();
+        SendRequest(new BuyMonthCardReq());
+    }
 
     public void SendDrawMonthCardReq()
     {
+        if (card.IsAwaited)
+            return;
         card.Expect();
         SendRequest(new DrawMonthCardReq());
     }
@@ -102,6 +120,7 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
     /// <summary>A card is bought for thirty days, today's reward still to draw.</summary>
     void HandBuyMonthCardResp(BuyMonthCardResp resp)
     {
+        purchase.Take();
         Gifts.UpdateMonthCardInfo(1, 0, MonthCardDays, 0);
         SendNotification(GiftBagNotifyPublic.BUY_MONTH_CARD_RESP);
         Gifts.AddDrawGift((int)GiftBagType.MonthCardGift);

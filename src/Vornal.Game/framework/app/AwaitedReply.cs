@@ -10,6 +10,9 @@ public sealed class AwaitedReply
 {
     NetSocket? awaitedOn;
 
+    /// <summary>Whether a request has gone out on the game connection that is open now, and its reply has not come.</summary>
+    public bool IsAwaited => awaitedOn != null && awaitedOn == NetController.Instance[ConnectType.Game];
+
     /// <summary>The request has gone out.</summary>
     public void Expect() => awaitedOn = NetController.Instance[ConnectType.Game];
 

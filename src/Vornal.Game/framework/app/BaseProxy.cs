@@ -25,9 +25,10 @@ public class BaseProxy<SubProxy>() : Proxy(NAME)
     /// <summary>Where script patches keep state of their own.</summary>
     public Dictionary<string, object?> LuaExtendtionDic { get; } = [];
 
-    public void AddMapping<Request, Response>(Action<Response> handler)
+    /// <param name="refused">Called in the handler's place when the server refuses the request.</param>
+    public void AddMapping<Request, Response>(Action<Response> handler, Action? refused = null)
         where Request : class, IProtoMessage, new()
-        where Response : class, IProtoMessage, new() => NetMgr.Instance.AddMapping<Request, Response>(handler);
+        where Response : class, IProtoMessage, new() => NetMgr.Instance.AddMapping<Request, Response>(handler, refused);
 
     public void AddPushListen<Response>(Action<Response> handler)
         where Response : class, IProtoMessage, new() => NetMgr.Instance.AddPushListen(handler);

@@ -35,7 +35,8 @@ public class NetMgr : Singleton<NetMgr>
     }
 
     /// <summary>Binds a response. Each one hides the waiting indicator, whatever became of it.</summary>
-    public void AddMapping<Request, Response>(Action<Response> handler)
+    /// <param name="refused">Called in the handler's place when the server refuses the request.</param>
+    public void AddMapping<Request, Response>(Action<Response> handler, Action? refused = null)
         where Response : class, IProtoMessage, new()
     {
         var responseID = NetUtil.GetProtoID<Response>();
@@ -49,6 +50,8 @@ public class NetMgr : Singleton<NetMgr>
                 {
                     LogArrival<Response>(package, "回复 ", ResponseColor);
                     Deliver(package, handler);
+                    if (package.HeadData.ErrorCode > 0)
+                        refused?.Invoke();
                 }
                 finally
                 {
