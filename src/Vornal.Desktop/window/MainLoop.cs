@@ -9,7 +9,9 @@ namespace Vornal.Desktop;
 public sealed class MainLoop(Runtime runtime, GameWindow window)
 {
     const double FrameLength = 1.0 / Runtime.FramesPerSecond;
-    const int MaxSkippedPictures = 4;
+
+    /// <summary>How many pictures in a row are left out at most while the loop is behind.</summary>
+    internal const int MaxSkippedPictures = 4;
 
     readonly Screen screen = runtime.Get<Screen>();
     double frameDueAt;

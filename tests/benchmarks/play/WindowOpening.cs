@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using System.Threading;
+using Vornal.Desktop;
 using Vornal.Journeys;
 
 namespace Vornal.Benchmarks;
@@ -8,12 +10,21 @@ namespace Vornal.Benchmarks;
 /// <summary>
 /// The frames in which the journeys open windows, played one after another in a real window: from the start of the
 /// frame that takes the tap to the end of the painting of the first frame that shows the window, with its pictures read
-/// and sent to the graphics card. A frame that waits for pictures read beside it is left unpainted, as the game leaves
-/// it, and the frames that follow it keep the game's time, 60 a second, until one is painted. The other frames only
-/// ready their textures, as painting them would, but for the frame before an opening, which the game has painted, and
-/// the window paints the opening over it where it can, as the game does: that frame is painted first, outside the
-/// opening's time, and its picture left where frames that change here and there leave it, as a tap's pressed button
-/// does. What comes with a change of scene is left out, since a curtain hides it.
+/// and sent to the graphics card. Each frame is drawn where the game's loop draws it, before the routines at the end of
+/// the frame, whose changes the next frame shows, and each runtime is followed by the game's clean-up after a change of
+/// scene, which lets go of the pages that the new scene does not show within a few seconds. While a window opens, the
+/// frames keep the game's time, 60 a second: a frame that waits for pictures read beside it is left unpainted, as the
+/// game leaves it, and a frame that comes too late is left unpainted as the game's loop leaves it, a few in a row,
+/// until one is painted. The other frames only ready their textures, as painting them would, marking what they show,
+/// reading what they lack and letting go of what has not been shown, but for the frame before an opening, which the
+/// game has painted, and the window paints the opening over it where it can, as the game does: that frame is painted
+/// first, outside the opening's time, and its picture left where frames that change here and there leave it, as a
+/// tap's pressed button does. Painting every frame between, as the game does, took the journeys of mail 3 min 11 s
+/// against 42 s (load 35 to 43), and the whole run past half an hour; what it changes beyond the pages is what the
+/// painter has learnt of the frames before an opening, the still picture of what stood still for half a second and
+/// whether most of the window changed, which in one run of the chat's journey each way (load 32 to 35) took some later
+/// openings faster and others slower, by up to 10 ms. What comes with a change of scene is left out, since a curtain
+/// hides it.
 /// </summary>
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
@@ -44,8 +55,11 @@ sealed class WindowOpening(string[] words) : IBenchmark
     /// <summary>What the frames of the openings not yet painted took, from the frame that opened them.</summary>
     Parts pending;
 
-    /// <summary>An opening's time in the game's update, in its draw lists and in painting, and its frames.</summary>
-    record struct Parts(double Update, double List, double Paint, int Frames);
+    /// <summary>
+    /// An opening's time in the game's update, in its draw lists and in painting, its frames, and those of them left
+    /// unpainted while its pictures were read.
+    /// </summary>
+    record struct Parts(double Update, double List, double Paint, int Frames, int Waited);
 
     /// <summary>The journeys in which each window opened again.</summary>
     readonly Dictionary<string, SortedSet<string>> laterJourneys = [];
@@ -53,15 +67,24 @@ sealed class WindowOpening(string[] words) : IBenchmark
     string journeyName = "";
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
 
-    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Runtime.FramesPerSecond);
-
     readonly int windowThread = Environment.CurrentManagedThreadId;
     RealWindow? window;
 
     /// <summary>The windows opened and not yet painted, with the start of the frame that opened them.</summary>
     readonly List<(string Name, long Start, double Update, (long Methods, TimeSpan Time) Compiled)> unpainted = [];
 
-    long lastFrameStart;
+    /// <summary>A frame's length in the stopwatch's ticks.</summary>
+    static readonly long FrameTicks = Stopwatch.Frequency / Runtime.FramesPerSecond;
+
+    /// <summary>When the frame being played was due, as the game's loop keeps it while a window opens.</summary>
+    long frameDueAt;
+    int skippedPictures;
+
+    /// <summary>Whether the frame readied before the openings not yet painted is still to be painted.</summary>
+    bool paintsBefore;
+
+    /// <summary>The windows that each runtime's last draw list showed.</summary>
+    readonly ConditionalWeakTable<Runtime, List<SceneObject>> shownWindows = [];
 
     public IEnumerable<Figure> Measure()
     {
@@ -102,8 +125,10 @@ sealed class WindowOpening(string[] words) : IBenchmark
             var later = laterTimes
                 .Select(window => (window.Key, Median: Median(window.Value)))
                 .MaxBy(window => window.Median);
+            var parts = laterParts.Values.SelectMany(each => each).ToList();
             yield return new Figure(
-                $"Later openings, slowest of {laterTimes.Count}: {later.Key}",
+                $"Later openings, slowest of {laterTimes.Count}: {later.Key} ({parts.Count(each => each.Waited > 0)} "
+                    + $"of {parts.Count} waited a frame or more for pictures)",
                 later.Median,
                 16,
                 "ms"
@@ -153,54 +178,99 @@ sealed class WindowOpening(string[] words) : IBenchmark
             runtime.Step();
             return;
         }
-        // As the game's loop keeps time while a window waits for its pictures.
-        if (unpainted.Count > 0)
-        {
-            while (Stopwatch.GetElapsedTime(lastFrameStart) < FrameLength)
-                Thread.Sleep(1);
-        }
-        var (before, start) = (Windows(), lastFrameStart = Stopwatch.GetTimestamp());
-        var compiled = Compiled();
-        window!.Window.PollEvents();
-        runtime.Get<Renderer>().Cover = window.Window.Cover;
-        runtime.Step();
-        var updated = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var after = Windows();
-        var opened = after.Except(before).Select(window => window.Name).ToList();
-        if (after.Union(before).Any(Journey.IsCover))
-            unpainted.Clear();
+        // As the game has it follow its runtime: a change of scene lets go of the pages that the new one does not show.
+        SceneChangeTrim.Follow(runtime, window!.Window);
+        // As the game's loop keeps time while a window opens; the other frames run as fast as they go.
+        var now = Stopwatch.GetTimestamp();
+        if (unpainted.Count == 0)
+            frameDueAt = now;
         else
         {
-            if (unpainted.Count == 0 && opened.Count > 0)
-            {
-                // The game painted the frame before, and paints the opening over it: only where it changed, when little
-                // has. That painting is not the opening's.
-                var paintedBefore = Stopwatch.GetTimestamp();
-                window.Window.PaintPrepared(runtime.Get<Screen>());
-                start += Stopwatch.GetTimestamp() - paintedBefore;
-            }
-            unpainted.AddRange(opened.Select(name => (name, start, updated, compiled)));
+            frameDueAt = Math.Max(frameDueAt + FrameTicks, now - MainLoop.MaxSkippedPictures * FrameTicks);
+            while (Stopwatch.GetTimestamp() < frameDueAt)
+                Thread.Sleep(1);
         }
+        var before = shownWindows.TryGetValue(runtime, out var shown) ? shown : Windows();
+        var start = Stopwatch.GetTimestamp();
+        var compiled = Compiled();
+        window.Window.PollEvents();
+        runtime.Get<Renderer>().Cover = window.Window.Cover;
+        var drawn = false;
+        void Draw()
+        {
+            drawn = true;
+            Frame(runtime, before, start, compiled);
+        }
+        runtime.Drawing += Draw;
+        try
+        {
+            runtime.Step();
+        }
+        finally
+        {
+            runtime.Drawing -= Draw;
+        }
+        if (!drawn)
+            throw new InvalidOperationException("The frame made no draw list.");
+    }
+
+    /// <summary>What the game's loop does where a frame is drawn, before the routines that end the frame.</summary>
+    void Frame(Runtime runtime, List<SceneObject> before, long start, (long Methods, TimeSpan Time) compiled)
+    {
+        var listStart = Stopwatch.GetTimestamp();
+        var updated = Stopwatch.GetElapsedTime(start, listStart).TotalMilliseconds;
+        var after = Windows();
+        shownWindows.AddOrUpdate(runtime, after);
+        var opened = after.Except(before).Select(window => window.Name).ToList();
+        if (after.Union(before).Any(Journey.IsCover))
+        {
+            unpainted.Clear();
+            paintsBefore = false;
+        }
+        else
+            unpainted.AddRange(opened.Select(name => (name, start, updated, compiled)));
+        if (opened.Count > 0 && unpainted.Count == opened.Count)
+            (pending, paintsBefore) = (default, true);
+        if (unpainted.Count > 0)
+            pending = pending with { Update = pending.Update + updated, Frames = pending.Frames + 1 };
+        // As the game's loop leaves out the pictures of frames that come too late, a few in a row, as a window opens.
+        if (
+            unpainted.Count > 0
+            && Stopwatch.GetTimestamp() > frameDueAt + FrameTicks
+            && skippedPictures++ < MainLoop.MaxSkippedPictures
+        )
+            return;
+        skippedPictures = 0;
+        var list = runtime.Get<Renderer>().Draw();
+        var listEnd = Stopwatch.GetTimestamp();
         if (unpainted.Count == 0)
         {
             // The game would paint it, and so keep what it shows on the card.
-            window.Window.Prepare(Renderer.Current.Draw());
+            window!.Window.Prepare(list);
             return;
         }
-        var listed = Stopwatch.GetTimestamp();
-        var list = Renderer.Current.Draw();
-        var paintStart = Stopwatch.GetTimestamp();
-        window.Window.Paint(list, runtime.Get<Screen>());
-        if (opened.Count > 0 && unpainted.Count == opened.Count)
-            pending = default;
-        pending = new Parts(
-            pending.Update + updated,
-            pending.List + Stopwatch.GetElapsedTime(listed, paintStart).TotalMilliseconds,
-            pending.Paint + Stopwatch.GetElapsedTime(paintStart).TotalMilliseconds,
-            pending.Frames + 1
-        );
+        var paintStart = listEnd;
+        if (paintsBefore)
+        {
+            // The game painted the frame before, and paints the opening over it: only where it changed, when little
+            // has. That painting is not the opening's.
+            paintsBefore = false;
+            window!.Window.PaintPrepared(runtime.Get<Screen>());
+            paintStart = Stopwatch.GetTimestamp();
+            for (var index = 0; index < unpainted.Count; index++)
+                unpainted[index] = unpainted[index] with { Start = unpainted[index].Start + paintStart - listEnd };
+        }
+        window!.Window.Paint(list, runtime.Get<Screen>());
+        pending = pending with
+        {
+            List = pending.List + Stopwatch.GetElapsedTime(listStart, listEnd).TotalMilliseconds,
+            Paint = pending.Paint + Stopwatch.GetElapsedTime(paintStart).TotalMilliseconds,
+        };
         if (window.Window.IsWaitingForPictures)
+        {
+            pending = pending with { Waited = pending.Waited + 1 };
             return;
+        }
 
         var end = Stopwatch.GetTimestamp();
         foreach (var (name, opening, update, compiledBefore) in unpainted)
