@@ -79,6 +79,23 @@ public sealed class TableStepTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_turkish_question_particle_is_bound_to_the_word_that_it_asks_about()
+    {
+        Write(
+            "text/a.csv",
+            Texts + "Ask,Ask {0} mi? mu,问{0}吗？,問{0}嗎？,Verilsin mi? Hazır mısın? {0} mu? Misafir miktarı mü"
+        );
+
+        Assert.Empty(Compile());
+
+        var text = Read<LanguageData>("LanguagePB").languagePB[0];
+        Assert.Equal(
+            ("Ask {0} mi? mu", "Verilsin\u00A0mi? Hazır\u00A0mısın? {0}\u00A0mu? Misafir miktarı\u00A0mü"),
+            (text.English, text.Turkish)
+        );
+    }
+
     [Theory]
     [InlineData("Owned: 0", false, null)]
     [InlineData("Next level:", false, null)]

@@ -42,6 +42,30 @@ public sealed partial class Journey
     public string Text(string path, SceneObject? within = null) =>
         Find(path, within).GetInTree<Label>() is { } label ? Printed(label) : throw Failure($"'{path}' has no label.");
 
+    /// <summary>The lines that the label at a path prints, without markup.</summary>
+    public IReadOnlyList<string> Lines(string path, SceneObject? within = null) =>
+        LinesOf(Find(path, within).GetInTree<Label>() ?? throw Failure($"'{path}' has no label."));
+
+    /// <summary>
+    /// Fails if the label at a path ends in a line less than half as long as its first, as a last word left alone
+    /// under a full line.
+    /// </summary>
+    public Journey EndsInNoShortLine(string path, SceneObject? within = null)
+    {
+        var label = Find(path, within).GetInTree<Label>() ?? throw Failure($"'{path}' has no label.");
+        var lines = label.Layout.Lines;
+        return lines.Count < 2 || lines[^1].Width > lines[0].Width / 2
+            ? this
+            : throw Failure($"\"{Printed(label)}\" ends in a short line: {string.Join(" | ", LinesOf(label))}");
+    }
+
+    static List<string> LinesOf(Label label) =>
+        [
+            .. label.Layout.Lines.Select(line =>
+                string.Concat(label.Layout.Runes[line.Start..line.End].Select(styled => styled.Rune)).Trim()
+            ),
+        ];
+
     /// <summary>
     /// The size that a tab or button prints its caption at, and how far the caption keeps from the nearer side of it:
     /// a caption that runs into the frame reads as squeezed even while it fits.

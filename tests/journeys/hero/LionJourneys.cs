@@ -89,6 +89,25 @@ public class LionJourneys
         );
     }
 
+    /// <summary>Broken as far along each line as it goes, the Turkish question left its "mi?" alone on the last.</summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Turkish)]
+    [InlineData(LanguageType.Chinese)]
+    [InlineData(LanguageType.TraditionalChinese)]
+    public void The_question_of_a_change_of_character_breaks_into_lines_of_about_one_length(LanguageType language)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Own(1103075, 1);
+            player.Get<Settings>().Values.using_language = (int)language;
+        });
+        var own = game.OnServer(player => player.Use<LionFeature>().LionOf(player).Character);
+        OpenLion(game).Tap($"{Window}/switches/Switch{(own == 204 ? 205 : 204) % 10}");
+
+        game.WaitFor("UseItemSubEnsurePopup").EndsInNoShortLine("UseItemSubEnsurePopup/PropDescLab");
+    }
+
     [Fact]
     public void The_city_s_lion_is_away_while_it_marches_and_back_when_the_march_ends()
     {

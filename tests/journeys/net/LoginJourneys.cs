@@ -50,11 +50,7 @@ public class LoginJourneys
             game.WaitFor($"BG{plate}").Picture($"{plate:00}");
             // Two lines on one plate are joined as the language joins sentences.
             Assert.DoesNotContain("。 ", game.Text("DescLabel"));
-            var lines = game.Find("DescLabel").Require<Label>().Layout.Lines;
-            Assert.True(
-                lines.Count < 2 || lines[^1].Width > lines[0].Width / 2,
-                $"Plate {plate} ends in a short line."
-            );
+            game.EndsInNoShortLine("DescLabel");
         }
         Assert.False(game.Has("skipBtn"));
         Assert.True(game.Hears(GameSoundEnum.BEGINCG_05WAR));

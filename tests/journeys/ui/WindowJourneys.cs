@@ -31,6 +31,38 @@ public class WindowJourneys
         Assert.Equal([ledger.Node], game.Windows);
     }
 
+    /// <summary>
+    /// Questions that, broken as far along each line as they go, leave a word or two alone on the last: "Go on?" or
+    /// Turkish "mi?" under a full line; broken evenly, the Turkish one began a line with its "mi?".
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Turkish)]
+    [InlineData(LanguageType.Chinese)]
+    [InlineData(LanguageType.TraditionalChinese)]
+    public void A_question_in_every_box_breaks_into_lines_of_about_one_length(LanguageType language)
+    {
+        using var game = WithTables(language);
+        Ledger.Open("Ledger", 30);
+        string[] questions =
+        [
+            UIUtil.Format(UIUtil.XLAT("BreakShield"), 30),
+            UIUtil.XLAT("DismantleWithTroops"),
+            UIUtil.Format(UIUtil.XLAT("SwitchLanguageCaveat"), "Türkçe"),
+        ];
+        foreach (var question in questions)
+        foreach (var type in (byte[])[MB.NO_CANCEL_COMMON, MB.COMMON])
+        foreach (var title in (string?[])[null, UIUtil.XLAT("Embassy")])
+        {
+            var box =
+                title == null ? UIMgr.Instance.MsgBox(question, type) : UIMgr.Instance.MsgBox(question, title, type);
+            game.Rest().EndsInNoShortLine("LabelMsg", box!.Node);
+            // A Turkish question particle stays on the line of the word that it asks about.
+            Assert.All(game.Lines("LabelMsg", box.Node), line => Assert.DoesNotMatch(@"^m[ıiuü]\P{L}", line));
+            game.Tap("BtnConfirm", box.Node);
+        }
+    }
+
     [Fact]
     public void Before_any_table_is_loaded_a_box_can_insist_on_its_button_or_let_taps_through()
     {
@@ -225,9 +257,11 @@ public class WindowJourneys
         Assert.False(game.Rest().TapScreen(Outside).Has("Model Popup"));
     }
 
-    static Journey WithTables()
+    static Journey WithTables(LanguageType? language = null)
     {
         var game = new Journey();
+        if (language != null)
+            Preferences.Current.SetString(LocalizationMgr.PreferenceKey, language.ToString()!);
         LocalizationMgr.InitLanguageType();
         TableDataMgr.Instance.Load(null);
         return game.WaitUntil(() => TableDataMgr.Instance.TableDataComplete, "the tables");

@@ -61,7 +61,7 @@ public sealed partial class TextStep : IContentStep
         var isChinese = language is SimplifiedChinese or TraditionalChinese;
         if (CaptionColon.Fault(Placeholder().Replace(text, "0"), isChinese) is { } fault)
             throw new CellException($"the {language} text of '{row[Key]}' {fault}: \"{row[language]}\"");
-        return text;
+        return language == Turkish ? QuestionParticle().Replace(text, "\u00A0$1") : text;
     }
 
     static HashSet<string> Placeholders(string text) =>
@@ -69,4 +69,12 @@ public sealed partial class TextStep : IContentStep
 
     [GeneratedRegex(@"\{(\d+)[^{}]*\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>
+    /// The blank before a Turkish question particle, "mi", "mı", "mu", "mü" and their endings, "misin", "mıyız",
+    /// "mudur": the particle asks about the word before it, and a line that begins with it reads as broken off. It
+    /// becomes a no-break space, which a line never breaks at.
+    /// </summary>
+    [GeneratedRegex(@"(?<=\S) (m[ıiuü](?:s[ıiuü]n(?:[ıiuü]z)?|y[ıiuü][mz]|d[ıiuü]r)?)(?!\p{L})")]
+    private static partial Regex QuestionParticle();
 }
