@@ -28,7 +28,8 @@ public class AllianceGiftJourneys
         game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts).Picture("personal");
         game.See("Hunter's Purse");
         game.Tap("openBtn", within: game.Row("PersonalGiftItem", "Hunter's Purse")).WaitFor(Reward).Picture("opened");
-        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off").See("No gifts for now.");
+        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off").See("No gifts for now.").Picture("empty");
+        Assert.False(game.Has($"{Gifts}/Toggle/PersonalGiftContainer/ScrollView/Room"));
         var opened = game.OnServer(player => player.Owned(ItemBaseType.Gold)) - gold;
         Assert.InRange(opened, 1, 50 - 4);
 
@@ -74,6 +75,10 @@ public class AllianceGiftJourneys
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
         Assert.Equal(0, UnionGiftDataCenter.Instance.GetUnionGiftNum());
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts).See("No gifts for now.");
+        game.Picture("alliance empty");
+        Assert.False(game.Has($"{Gifts}/Toggle/UnionGiftContainer/ScrollView/Room"));
+        game.Tap($"{Gifts}/CloseButton");
 
         game.Wait(TimeSpan.FromSeconds(AllianceGiftFeature.BeatSeconds + 10));
 

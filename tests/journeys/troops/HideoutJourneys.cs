@@ -15,7 +15,9 @@ public class HideoutJourneys
                 .Enlist(SoldierType.Trap, 10)
                 .SendMarch(MarchActionType.Occupy, player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile), 25)
         );
-        game.OpenVale().See("0/200").Picture("empty").TapText("Hide troops");
+        game.OpenVale().See("0/200").See(UIUtil.XLAT("NobodyHidden")).Picture("empty");
+        Assert.False(game.Has("PvtSoldier Panel/scrollview/Room"));
+        game.TapText("Hide troops");
         var rows = game.FindAll("itemSel").ToList();
         Assert.Equal(2, rows.Count);
         // Each row writes its count as the march and the hospital do.
