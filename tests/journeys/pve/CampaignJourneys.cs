@@ -76,6 +76,17 @@ public class CampaignJourneys
     const string Report = "MailFightReport Panel2";
 
     [Fact]
+    public void The_first_stage_lost_with_the_guides_fifty_militia_tells_to_send_more_soldiers()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 50));
+        game.OpenSections().EnterSection(1);
+        game.Tap(game.Stages()[0].Node).WaitFor(Detail).Tap(Detail + "/ButtonFight").Tap("ButtonStartMarch");
+        game.WaitFor(Result).See("Defeat", Result).Picture("defeat");
+        game.See("Send more soldiers to lose fewer and earn more stars; a stage won with three stars can be swept.");
+        Assert.Equal(0, game.OnServer(player => player.Get<Campaign>().Stars.GetValueOrDefault(1)));
+    }
+
+    [Fact]
     public void A_three_star_stage_is_swept_after_one_question_and_attempts_are_bought_when_too_few()
     {
         using var game = Journey.InCity(player =>
