@@ -66,6 +66,17 @@ public class TaskJourneys
     }
 
     [Fact]
+    public void Go_to_a_building_not_yet_built_folds_away_the_ring_left_open_on_another()
+    {
+        using var game = Journey.InCity();
+        game.TapBuilding(BuildType.Castle).See("Upgrade", "BuildFunction Panel");
+
+        game.Tap("TaskBtn").See("Build the Barracks", $"{List}/middleBtn").Tap($"{List}/middleBtn/goBtn");
+        game.WaitFor("BuildConstruct Panel");
+        Assert.False(game.Has("BuildFunction Panel"), "The castle's ring stands over the list of buildings.");
+    }
+
+    [Fact]
     public void A_finished_main_line_is_claimed_in_the_list_and_the_next_one_follows_it()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0).Build(BuildType.Infantry));

@@ -127,6 +127,8 @@ public partial class CityMediator : BaseMediator<CityMediator, Component>
         }
         GameCameraMgr.Instance.MoveToBuilding(plot.Transform.Position, isSmoothTranslation: false);
         AppFacade.Instance.SendNotification(NotifyPublic.SHOW_BUILD_CONSTRUCT, plot.positionID, buildType);
+        // As a tap on the plot does: a ring left open on another building would stand over the list.
+        SendNotification(NotifyPublic.HIDE_BUILD_FUNCTION);
     }
 
     void HandleHospitalHaveHurtSoldier(bool isOwn)
