@@ -33,6 +33,14 @@ public sealed class OcclusionTests
             new Vector2(8, 32)
         );
 
+    /// <summary>A page of 130 blocks a row, more than a word of them, with one clear texel in its second word.</summary>
+    const int WideSide = 520;
+
+    static readonly Texture WidePage = Picture(
+        WideSide,
+        texel => texel == 7 * WideSide + 300 ? Color.Clear : Color.Green
+    ).Texture;
+
     static readonly Sprite BledFourKnownFromHalf = BledKnownFromHalf(4);
     static readonly Sprite BledTwoKnownFromHalf = BledKnownFromHalf(2);
 
@@ -55,6 +63,21 @@ public sealed class OcclusionTests
             list.Image(BledFourKnownFromHalf, Under, Color.White),
         ["a part of a page whose edge is repeated two texels out, known from its half"] = list =>
             list.Image(BledTwoKnownFromHalf, Under, Color.White),
+        ["a wide opaque picture"] = list => list.Image(Picture(WideSide, _ => Color.Green), Under, Color.White),
+        ["a wide picture with a clear texel far from its left edge"] = list =>
+            list.Image(WidePage.Whole, Under, Color.White),
+        ["the part of a wide page left of a clear texel"] = list =>
+            list.Image(
+                new Sprite("Left", WidePage, new Rect(0, 0, 280, 200), new Vector2(280, 200)),
+                Under,
+                Color.White
+            ),
+        ["the part of a wide page right of a clear texel"] = list =>
+            list.Image(
+                new Sprite("Right", WidePage, new Rect(320, 0, 200, 200), new Vector2(200, 200)),
+                Under,
+                Color.White
+            ),
         ["a turned picture whose bounds cover it"] = list =>
         {
             list.Matrix = Matrix3x2.CreateRotation(MathF.PI / 4, new Vector2(200));
@@ -74,6 +97,10 @@ public sealed class OcclusionTests
             { "a part of a page whose edge is repeated as far as filtering reaches", true },
             { "a part of a page whose edge is repeated four texels out, known from its half", true },
             { "a part of a page whose edge is repeated two texels out, known from its half", false },
+            { "a wide opaque picture", true },
+            { "a wide picture with a clear texel far from its left edge", false },
+            { "the part of a wide page left of a clear texel", true },
+            { "the part of a wide page right of a clear texel", true },
             { "a turned picture whose bounds cover it", false },
         };
 

@@ -31,7 +31,14 @@ sealed class Opacity
     readonly int width;
     readonly int height;
     readonly int level;
-    readonly bool[] opaque;
+
+    /// <summary>
+    /// A bit for each block, rows of whole words: read from the half of a page, as most are, a block is two texels on a
+    /// side, and a page of 2048 texels a side held a quarter of a megabyte as a flag a byte.
+    /// </summary>
+    ulong[] opaque;
+
+    readonly int wordsARow;
 
     /// <summary>
     /// For each cell, whether it or a cell beside it, across an edge or a corner, holds a texel that is not clear: a
@@ -48,7 +55,8 @@ sealed class Opacity
         (this.width, this.height, this.level) = (width, height, level);
         block = Math.Max(FirstLevelBlock >> level, 1);
         (columns, rows) = ((width + block - 1) / block, (height + block - 1) / block);
-        opaque = new bool[columns * rows];
+        wordsARow = (columns + 63) / 64;
+        opaque = new ulong[wordsARow * rows];
         (cellColumns, cellRows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
         nearPainted = new bool[cellColumns * cellRows];
     }
@@ -79,7 +87,8 @@ sealed class Opacity
                 var isOpaque = true;
                 for (var y = row * block; y < rowEnd && isOpaque; y++)
                     isOpaque = AllOpaque(texels.Slice(y * width + left, right - left));
-                map.opaque[row * map.columns + column] = isOpaque;
+                if (isOpaque)
+                    map.opaque[row * map.wordsARow + column / 64] |= 1UL << column;
                 any |= isOpaque;
                 ref var cell = ref painted[row / blocksToACell * map.cellColumns + column / blocksToACell];
                 for (var y = row * block; y < rowEnd && !cell; y++)
@@ -87,6 +96,8 @@ sealed class Opacity
             }
         }
         map.HasCover = any;
+        if (!any)
+            map.opaque = [];
         map.HasClear = map.Spread(painted);
         return any || map.HasClear ? map : None;
     }
@@ -210,6 +221,8 @@ sealed class Opacity
     /// <param name="margin">The texels of the picture's first level around the area that filtering may reach.</param>
     public bool Covers(Vector2 uvMin, Vector2 uvMax, float margin)
     {
+        if (!HasCover)
+            return false;
         var size = new Vector2(width, height);
         margin = MathF.Ceiling(margin / (1 << level));
         var (low, high) = (uvMin * size - new Vector2(margin), uvMax * size + new Vector2(margin));
@@ -225,7 +238,22 @@ sealed class Opacity
         );
         for (var row = top; row <= bottom; row++)
         {
-            if (opaque.AsSpan(row * columns + left, right - left + 1).Contains(false))
+            if (!AllSet(opaque.AsSpan(row * wordsARow, wordsARow), left, right))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the bits from the first to the last, both included, are all set.</summary>
+    static bool AllSet(ReadOnlySpan<ulong> words, int first, int last)
+    {
+        var (firstWord, lastWord) = (first / 64, last / 64);
+        for (var word = firstWord; word <= lastWord; word++)
+        {
+            var from = word == firstWord ? first % 64 : 0;
+            var to = word == lastWord ? last % 64 : 63;
+            var mask = (ulong.MaxValue >> (63 - to)) & (ulong.MaxValue << from);
+            if ((words[word] & mask) != mask)
                 return false;
         }
         return true;
