@@ -24,7 +24,7 @@ def smooth(points):
 
 
 def grass():
-    a = Art('city-grass', (0, 0, 512, 256), tile='true', scale=1.5)
+    a = Art('city-grass', (0, 0, 512, 256), tile='true')
     a.path(rect(-4, -4, 520, 264), GRASS)
 
     def scatter(count):
@@ -109,7 +109,7 @@ def plaza():
 
 def drill_lane():
     """The ground of one formation."""
-    a = flat('city-drill-lane', 162, 63, scale=1.5)
+    a = flat('city-drill-lane', 162, 63)
     with a.group(ON_GROUND):
         a.path(rect(-162, -63, 324, 126), '#a08c70')
         for u in range(-162, 162, 12):
@@ -171,9 +171,9 @@ def bridge(along):
     return b
 
 
-def water(name, shore, ripple_area, scale):
+def water(name, shore, ripple_area, **data):
     xs, ys = zip(*shore)
-    a = Art(name, (min(xs) - 20, min(ys) - 20, max(xs) - min(xs) + 40, max(ys) - min(ys) + 40), scale=scale)
+    a = Art(name, (min(xs) - 20, min(ys) - 20, max(xs) - min(xs) + 40, max(ys) - min(ys) + 40), **data)
     outline = smooth(shore)
     a.line(outline, '#4c8440', 34, .3)
     a.line(outline, tone('earth', .55), 20)
@@ -193,7 +193,7 @@ def water(name, shore, ripple_area, scale):
 def pool():
     shore = [(-170, -10), (-120, -70), (-30, -84), (50, -70), (130, -50), (160, 10), (110, 66), (20, 84), (-60, 58),
              (-140, 50)]
-    return water('city-pool', shore, [(-10, -6, 90)], 1.25)
+    return water('city-pool', shore, [(-10, -6, 90)])
 
 
 def river():
@@ -204,12 +204,11 @@ def river():
              (-70, 30)]
     deeps = [(0, -10, 50), (-20, 90, 30), (10, 170, 36), (50, 260, 60), (-100, 410, 160), (150, 400, 170),
              (50, 520, 80), (50, 630, 50)]
-    return water('city-river', shore, deeps, 1)
+    return water('city-river', shore, deeps, scale=1)
 
 
 def crop(name, ramp, height, step):
     b = Iso(name)
-    b.data['scale'] = 1.5
     b.yard(54)
     b.block(-50, -50, 0, 100, 100, 1, 'earth', None, shift=-.56)
     for y in range(-45, 50, 9):

@@ -77,7 +77,6 @@ def wood(name, kinds):
 
 def forest_cover(name, half_v, kinds):
     b = Iso(name)
-    b.data['scale'] = 1.5
     floor = [b.at(u * 124, v * (half_v + 16), 0, 16) for u, v in ((-1, -1), (1, -1), (1, 1), (-1, 1))]
     b.path(poly(floor), '#3c7038', '#3c7038', 14, blur=4)
     stand_of_trees(b, 108, half_v, kinds, 36, .76)
@@ -94,7 +93,6 @@ def forest_cover(name, half_v, kinds):
 
 def mountain(name, peaks):
     b = Iso(name)
-    b.data['scale'] = 1.25
     for x, y, r, h in peaks:
         b.crag(x, y, r, h, snow=h > 150)
         include(b, x - r - 4, y - h - 4)
@@ -112,7 +110,6 @@ def mountain(name, peaks):
 def waterfall():
     b = Iso('city-waterfall')
     b.box = (-200, -260, 400, 310)
-    b.data['scale'] = 1.25
     b.crag(0, -56, 130, 195, snow=True, moss=False)
     b.path('M-20,-120l7,-20l14,-8l13,10l6,18l22,120h-84Z', '#283468', alpha=.6)
     b.path('M-12,-128h24q8,50 20,132h-64q12,-82 20,-132Z', b.gradient(tone('water', .45), tone('water', .8), '#ffffff'))
