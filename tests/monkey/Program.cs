@@ -24,11 +24,10 @@ static class Program
             || arguments.Length > 0 && !(int.TryParse(arguments[0], out actions) && actions > 0)
             || arguments.Length > 1 && !(int.TryParse(arguments[1], out firstSeed) && firstSeed >= 0)
             || arguments.Length > 2 && !(int.TryParse(arguments[2], out replays) && replays > 1)
-            || together > 1 && replays > 1
         )
             return Usage();
         if (replays > 1)
-            return Replay(actions, firstSeed, replays);
+            return Replay(actions, firstSeed, replays, together);
 
         var watch = Stopwatch.StartNew();
         var outings = PlayAll(actions, firstSeed, together: together);
@@ -56,10 +55,10 @@ static class Program
         return 2;
     }
 
-    /// <summary>Plays each seed several times side by side, and shows where its outings first went apart.</summary>
-    static int Replay(int actions, int firstSeed, int times)
+    /// <summary>Plays each seed, or each shared world, several times side by side, and shows where its outings first went apart.</summary>
+    static int Replay(int actions, int firstSeed, int times, int together)
     {
-        var outings = PlayAll(actions, firstSeed, times);
+        var outings = PlayAll(actions, firstSeed, times, together);
         var differing = 0;
         foreach (var seed in outings.GroupBy(outing => outing.Seed).OrderBy(seed => seed.Key))
         {

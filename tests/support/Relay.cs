@@ -31,6 +31,9 @@ public sealed class Relay : IDisposable
     /// </summary>
     public bool TampersWithNewestOnly { get; set; }
 
+    /// <summary>Where set, only the connection from this port on the client's side is tampered with.</summary>
+    public int? TamperedPort { get; set; }
+
     /// <summary>The port from which the server sees a client's connection come; 0 until it has been passed on.</summary>
     public int OutgoingPort(int clientPort) => outgoingPorts.GetValueOrDefault(clientPort);
 
@@ -58,6 +61,16 @@ public sealed class Relay : IDisposable
     public void Cut()
     {
         while (links.TryDequeue(out var link))
+        {
+            ShutDown(link.Client);
+            ShutDown(link.Server);
+        }
+    }
+
+    /// <summary>Ends one connection, that from a port on the client's side, on both sides.</summary>
+    public void Cut(int clientPort)
+    {
+        foreach (var link in links.Where(link => link.ClientPort == clientPort))
         {
             ShutDown(link.Client);
             ShutDown(link.Server);
@@ -154,7 +167,8 @@ public sealed class Relay : IDisposable
         }
     }
 
-    bool IsTampered(Link link) => !TampersWithNewestOnly || links.LastOrDefault() == link;
+    bool IsTampered(Link link) =>
+        TamperedPort is { } port ? link.ClientPort == port : !TampersWithNewestOnly || links.LastOrDefault() == link;
 
     sealed record Link(Socket Client, Socket Server, int ClientPort);
 }

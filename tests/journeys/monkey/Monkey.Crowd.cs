@@ -46,6 +46,7 @@ public sealed partial class Monkey
                 crowd.Add((game, new Monkey(game, outings[i], account, suffix)));
             }
             first.Relay.TampersWithNewestOnly = true;
+            crowd.ForEach(each => each.Monkey.world = [.. crowd.Select(other => other.Game)]);
             foreach (var (game, monkey) in crowd)
             {
                 game.Watch.Tolerate("The server has no answer to");

@@ -52,12 +52,15 @@ public sealed partial class Monkey
 
     /// <summary>Set apart from the others' in a world that several monkeys share.</summary>
     readonly string suffix;
+
+    /// <summary>The games that share this one's world, this one among them.</summary>
+    IReadOnlyList<Journey> world;
     string account;
 
     Monkey(Journey game, Outing outing, string account = Journey.Account, string suffix = "")
     {
         (this.game, this.outing, random) = (game, outing, new Random(outing.Seed));
-        (this.account, this.suffix) = (account, suffix);
+        (this.account, this.suffix, world) = (account, suffix, [game]);
         haunt = Pick(Haunts);
         (int Share, Action Act)[] shares =
         [
@@ -411,13 +414,16 @@ public sealed partial class Monkey
     void CutConnection()
     {
         var relay = game.Relay;
-        if (OneIn(2))
+        if (OneIn(2) && NetController.Instance[ConnectType.Game] is { IsConnected: true, LocalPort: var port })
         {
+            // Only on the game's own connection, and no other: where the lost reply stood in the others' traffic as it
+            // came, which differs from one play to the next, would decide what else was cut off.
             outing.Note("lose the next reply, and the connection with it");
+            relay.TamperedPort = port;
             relay.Tamper = _ =>
             {
-                relay.Tamper = null;
-                relay.Cut();
+                (relay.Tamper, relay.TamperedPort) = (null, null);
+                relay.Cut(port);
                 return [];
             };
             return;
@@ -425,6 +431,9 @@ public sealed partial class Monkey
 
         var isOutage = OneIn(3);
         outing.Note(isOutage ? "lose the server for a while" : "cut the connection");
+        // In a shared world the others' games have all that the server sent them first, so that no cut falls in it.
+        foreach (var other in world)
+            other.AwaitIdle();
         relay.Cut();
         SpinWait.SpinUntil(
             () => NetController.Instance.Sockets.All(socket => socket.HasEnded),
