@@ -1112,18 +1112,51 @@ public sealed class PainterTests : IDisposable, IOverlay
 
         Assert.Equal(1, window.Textures.LevelOf(checks));
         Assert.Equal(fresh.Bytes, afterLarger.Bytes);
+    }
 
-        SKBitmap Settled(Action<DrawList> draw)
+    [LinuxFact]
+    public void A_settled_picture_of_a_blurred_backdrop_is_the_same_whatever_coarser_levels_the_window_held_before()
+    {
+        // Texels of every shade, so that any other level sampled shows.
+        var noise = new Texture(
+            "Noise",
+            64,
+            64,
+            () =>
+                [
+                    .. Enumerable
+                        .Range(0, 64 * 64)
+                        .SelectMany(at => new byte[] { (byte)(at * 37), (byte)(at * 11), (byte)(at * 5), 255 }),
+                ]
+        );
+        // At its size the frame shows the first level; the backdrop, at a quarter of the screen, samples a coarser one
+        // where the card holds it.
+        void Blurred(DrawList list)
         {
-            scene = draw;
-            var list = Renderer.Current.Draw();
-            var waited = Stopwatch.StartNew();
-            // Sooner than a finer level held would be dropped by itself, after ten seconds unshown.
-            while (!window.PaintSettles(list, Screen.Current))
-                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The levels of detail did not settle.");
-            using var picture = window.Capture(list, Screen.Current);
-            return SKBitmap.FromImage(picture);
+            list.Image(noise.Whole, new Rect(0, 0, 64, 64), Color.White);
+            list.BlurBehind();
+            list.Fill(new Rect(300, 300, 100, 100), Color.Green);
         }
+
+        using var fresh = Settled(Blurred);
+        Settled(list => list.Image(noise.Whole, new Rect(0, 0, 16, 16), Color.White)).Dispose();
+        using var afterSmaller = Settled(Blurred);
+
+        Assert.Equal(new(0, 0), window.Textures.LevelsOf(noise));
+        Assert.Equal(fresh.Bytes, afterSmaller.Bytes);
+    }
+
+    /// <summary>Paints until the card holds just the levels of detail that the frame shows, and takes its picture.</summary>
+    SKBitmap Settled(Action<DrawList> draw)
+    {
+        scene = draw;
+        var list = Renderer.Current.Draw();
+        var waited = Stopwatch.StartNew();
+        // Sooner than a finer level held would be dropped by itself, after ten seconds unshown.
+        while (!window.PaintSettles(list, Screen.Current))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The levels of detail did not settle.");
+        using var picture = window.Capture(list, Screen.Current);
+        return SKBitmap.FromImage(picture);
     }
 
     [LinuxFact]

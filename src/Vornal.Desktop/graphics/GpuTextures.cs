@@ -230,8 +230,11 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// Whether the card holds each texture that the last frame showed from the finest level that the frame showed, as
     /// it would after a window that showed nothing else. A finer level that earlier frames left is dropped here, with
     /// the memory of having shown it, since a software renderer samples it where the stride allows; a level that the
-    /// frame lacks is being made beside the frames, and a later frame that shows the same swaps it in. So a picture
-    /// taken once this holds is the same whatever the window showed before.
+    /// frame lacks is being made beside the frames, and a later frame that shows the same swaps it in. A coarser level
+    /// that earlier frames left is dropped too: the blurred backdrop, drawn at a quarter of the screen, samples the
+    /// coarsest level held of what lies behind it, and a popup over a scene that the window had shown smaller a few
+    /// seconds before came out up to 11 colour steps otherwise. So a picture taken once this holds is the same whatever
+    /// the window showed before.
     /// </summary>
     internal bool HoldsJustTheLevelsShown()
     {
@@ -250,6 +253,13 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             // frame to make it: what is held stays until then, where narrowing it to levels it lacks left it none.
             else if (entry.Held.Last < levels.First)
                 just = false;
+            else if (entry.Held.First == levels.First && entry.Held.Last > levels.Last)
+            {
+                var coarser = entry.CoarsestShown.AsSpan(levels.Last + 1);
+                coarser.Fill(double.NegativeInfinity);
+                Narrow(texture, entry, levels);
+                just = false;
+            }
             else
                 just &= entry.Held.First == levels.First && entry.Held.Last >= levels.Last;
         }
