@@ -72,7 +72,7 @@ public class Texture : IAsset
         var decoded = SKData.Create(width * height * 4);
         try
         {
-            DecodeInto(opened, width, height, decoded);
+            DecodeInto(opened, width, height, decoded.Data, decoded.Size);
             return decoded;
         }
         catch
@@ -83,22 +83,32 @@ public class Texture : IAsset
     }
 
     /// <summary>Decodes the picture into the start of the memory given, which must hold at least its pixels.</summary>
-    void DecodeInto(Func<Stream> opened, int width, int height, SKData into)
+    void DecodeInto(Func<Stream> opened, int width, int height, IntPtr into, long room)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (into.Size < format.BytesSize)
+        if (room < format.BytesSize)
             throw new ArgumentException("The memory is smaller than the picture.", nameof(into));
         using var stream = opened();
         using var codec = SKCodec.Create(stream);
-        if (codec?.Info.Size != format.Size || codec.GetPixels(format, into.Data) != SKCodecResult.Success)
+        if (codec?.Info.Size != format.Size || codec.GetPixels(format, into) != SKCodecResult.Success)
             throw new InvalidDataException($"The texture {Name} is not a picture of {width} x {height} pixels.");
     }
 
     /// <summary>
-    /// Opens the encoded picture of the second level of detail, half the size, where the content holds it ready: a
-    /// window that shows the texture no larger then reads a quarter of the pixels.
+    /// Opens a strip of the encoded picture of the second level of detail, half the size, where the content holds it
+    /// ready: a window that shows the texture no larger then reads a quarter of the pixels. The level lies in
+    /// <see cref="HalfStrips"/> strips of its rows, the first at the top (<see cref="StripStart"/>).
     /// </summary>
-    public Func<Stream>? OpenHalf { get; init; }
+    public Func<int, Stream>? OpenHalf { get; init; }
+
+    /// <summary>
+    /// How many strips the second level lies in. They are decoded side by side, so that a large page is read within a
+    /// frame: decoding a page of a million texels whole took 13 to 16 ms.
+    /// </summary>
+    public int HalfStrips { get; init; } = 1;
+
+    /// <summary>The first row of a strip of a picture that lies in strips, which share its rows evenly.</summary>
+    public static int StripStart(int rows, int strips, int strip) => (int)((long)rows * strip / strips);
 
     /// <summary>
     /// Decodes the second level, where the content holds it ready, into the start of the memory given, which may hold
@@ -106,9 +116,20 @@ public class Texture : IAsset
     /// </summary>
     public bool ReadNativeHalf(SKData into)
     {
-        if (OpenHalf == null)
+        if (OpenHalf is not { } open)
             return false;
-        DecodeInto(OpenHalf, Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1), into);
+        var (width, height, strips) = (Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1), HalfStrips);
+        if (into.Size < (long)width * height * 4)
+            throw new ArgumentException("The memory is smaller than the picture.", nameof(into));
+        SideBySide.For(
+            strips,
+            strip =>
+            {
+                var (first, end) = (StripStart(height, strips, strip), StripStart(height, strips, strip + 1));
+                var offset = (long)first * width * 4;
+                DecodeInto(() => open(strip), width, end - first, into.Data + (nint)offset, into.Size - offset);
+            }
+        );
         return true;
     }
 
