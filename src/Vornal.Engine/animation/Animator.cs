@@ -122,7 +122,7 @@ public sealed class Animator : Clip
     {
         isBound = true;
         if (Stagger && playing.Loops)
-            elapsed = length * Noise.At(Node.Id, 0);
+            elapsed = length * Noise.At(Node.Serial, 0);
         foreach (var track in playing.Keys?.All ?? [])
         {
             if (Node.Find(track.Part) is { } part)

@@ -72,7 +72,7 @@ public sealed class Particles : View
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        (startedAt, seed) = (Runtime.Now, Node.Id + Runtime.FrameCount);
+        (startedAt, seed) = (Runtime.Now, Node.Serial + Runtime.FrameCount);
     }
 
     protected internal override void Draw(DrawList list, Color tint)

@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
     readonly int loopThread = Environment.CurrentManagedThreadId;
     double lastStepAt;
     int frameCount;
+    int nodesMade;
 
     /// <summary>Makes a runtime and makes it current.</summary>
     /// <param name="seed">Makes <see cref="Random"/> give the same numbers in every run, as a test needs.</param>
@@ -175,6 +176,9 @@ public sealed class Runtime : IDisposable
     public T? FindComponent<T>()
         where T : class =>
         RootList.Where(root => root.Active).Select(root => root.GetInTree<T>()).FirstOrDefault(found => found != null);
+
+    /// <summary>The next of the runtime's own count of nodes, from any thread.</summary>
+    internal int NextNodeSerial() => Interlocked.Increment(ref nodesMade);
 
     public void Log(LogLevel level, string message) => Logged?.Invoke(level, message);
 

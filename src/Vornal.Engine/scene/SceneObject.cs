@@ -27,11 +27,19 @@ public sealed class SceneObject : IDestroyable
     {
         Name = name;
         Runtime = runtime;
+        Serial = runtime.NextNodeSerial();
         Transform = new Transform(this);
         isDormant = true;
     }
 
+    /// <summary>Unique in the process: runtimes that run side by side draw from the same count.</summary>
     public int Id { get; } = Interlocked.Increment(ref lastId);
+
+    /// <summary>
+    /// Counts the nodes of its runtime in the order in which they were made, whatever other runtimes make meanwhile:
+    /// what is drawn from it, as an animation's phase, is the same in every play.
+    /// </summary>
+    public int Serial { get; }
 
     public string Name { get; set; }
 
