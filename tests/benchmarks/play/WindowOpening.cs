@@ -11,20 +11,21 @@ namespace Vornal.Benchmarks;
 /// The frames in which the journeys open windows, played one after another in a real window: from the start of the
 /// frame that takes the tap to the end of the painting of the first frame that shows the window, with its pictures read
 /// and sent to the graphics card. Each frame is drawn where the game's loop draws it, before the routines at the end of
-/// the frame, whose changes the next frame shows, and each runtime is followed by the game's clean-up after a change of
-/// scene, which lets go of the pages that the new scene does not show within a few seconds. While a window opens, the
-/// frames keep the game's time, 60 a second: a frame that waits for pictures read beside it is left unpainted, as the
-/// game leaves it, and a frame that comes too late is left unpainted as the game's loop leaves it, a few in a row,
-/// until one is painted. The other frames only ready their textures, as painting them would, marking what they show,
-/// reading what they lack and letting go of what has not been shown, but for the frame before an opening, which the
-/// game has painted, and the window paints the opening over it where it can, as the game does: that frame is painted
-/// first, outside the opening's time, and its picture left where frames that change here and there leave it, as a
-/// tap's pressed button does. Painting every frame between, as the game does, took the journeys of mail 3 min 11 s
-/// against 42 s (load 35 to 43), and the whole run past half an hour; what it changes beyond the pages is what the
-/// painter has learnt of the frames before an opening, the still picture of what stood still for half a second and
-/// whether most of the window changed, which in one run of the chat's journey each way (load 32 to 35) took some later
-/// openings faster and others slower, by up to 10 ms. What comes with a change of scene is left out, since a curtain
-/// hides it.
+/// the frame, whose changes the next frame shows, and a window counts as opened in the first frame whose list shows it
+/// where the list before did not, also where a journey opened it between frames, as a jump on the map opens the map's
+/// panels anew. Each runtime is followed by the game's clean-up after a change of scene, which lets go of the pages
+/// that the new scene does not show within a few seconds. While a window opens, the frames keep the game's time, 60 a
+/// second: a frame that waits for pictures read beside it is left unpainted, as the game leaves it, and a frame that
+/// comes too late is left unpainted as the game's loop leaves it, a few in a row, until one is painted. The other
+/// frames only ready their textures, as painting them would, marking what they show, reading what they lack and letting
+/// go of what has not been shown, but for the frame before an opening, which the game has painted, and the window
+/// paints the opening over it where it can, as the game does: that frame is painted first, outside the opening's time,
+/// and its picture left where frames that change here and there leave it, as a tap's pressed button does. Painting
+/// every frame between, as the game does, took the journeys of mail 3 min 11 s against 42 s (load 35 to 43), and the
+/// whole run past half an hour; what it changes beyond the pages is what the painter has learnt of the frames before an
+/// opening, the still picture of what stood still for half a second and whether most of the window changed, which in
+/// one run of the chat's journey each way (load 32 to 35) took some later openings faster and others slower, by up to
+/// 10 ms. What comes with a change of scene is left out, since a curtain hides it.
 /// </summary>
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
