@@ -89,6 +89,8 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
             Seconds = seconds,
             MostSoldiers = most,
         };
+        if (lionId != 0)
+            Use<LionFeature>().GoWithRally(player, rally.Id);
         rally.Members.Add(NewMember(player, soldiers, lionId));
         State.All.Add(rally);
         Schedule(player, new RallyDue(rally.Id), Now + rally.Seconds);
@@ -107,6 +109,8 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
         Require(rally.MemberOf(player.Id) == null, RallyError.AlreadyJoined);
         Require(rally.Members.Count < MostPlayers, RallyError.RallyFull);
         var soldiers = Muster(player, request.soldiers, room: rally.MostSoldiers - rally.Soldiers);
+        if (request.take_pet_id != 0)
+            Use<LionFeature>().GoWithRally(player, rally.Id);
         rally.Members.Add(NewMember(player, soldiers, request.take_pet_id));
         Tell(rally);
     }
@@ -228,8 +232,15 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
 
     void Release(Rally rally, RallyMember member)
     {
-        Realm.Player(member.PlayerId).Get<Army>().Ready.Join(member.Soldiers);
+        GiveBack(rally, member);
         rally.Members.Remove(member);
+    }
+
+    void GiveBack(Rally rally, RallyMember member)
+    {
+        var player = Realm.Player(member.PlayerId);
+        player.Get<Army>().Ready.Join(member.Soldiers);
+        Use<LionFeature>().BackFromRally(player, rally.Id);
     }
 
     /// <summary>
@@ -256,7 +267,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
     {
         // The last report still names every member: only the soldiers go back.
         foreach (var member in rally.Members)
-            Realm.Player(member.PlayerId).Get<Army>().Ready.Join(member.Soldiers);
+            GiveBack(rally, member);
         var launcher = Realm.Player(rally.LauncherId);
         Cancel(launcher, new RallyDue(rally.Id));
         Cancel(launcher, new RallyHelpDue(rally.Id));

@@ -37,6 +37,25 @@ public sealed partial class LionFeature : Feature
 
     public bool IsHome(Player player) => LionOf(player).MarchId == 0;
 
+    /// <summary>
+    /// The lion goes with a rally that still gathers, and is away from then on: the rally's march takes it over when
+    /// the rally sets out. A lion already out with a march or another rally cannot go.
+    /// </summary>
+    public void GoWithRally(Player player, int rallyId)
+    {
+        var lion = LionOf(player);
+        Require(lion.MarchId == 0, LionError.LionAway);
+        lion.MarchId = rallyId;
+    }
+
+    /// <summary>A gathering rally that gives its member's soldiers back sends the member's lion home too.</summary>
+    public void BackFromRally(Player player, int rallyId)
+    {
+        var lion = LionOf(player);
+        if (lion.MarchId == rallyId)
+            lion.MarchId = 0;
+    }
+
     /// <summary>What the lion adds to a march that it joins, beyond the lord's own attributes.</summary>
     public int MarchBonus(Player player, string index) => Own(player, LionOf(player)).GetValueOrDefault(index);
 

@@ -253,6 +253,49 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
+    public void A_lion_that_goes_with_a_gathering_rally_is_away_and_goes_with_no_other_until_it_is_home()
+    {
+        int Where(TestClient client) =>
+            client.Take().OfType<LionInfoChangePush>().LastOrDefault()?.where
+            ?? client.Ask<LionListRsp>(new LionListReq()).lion_list.Single().where;
+        var target = Read(leader, player => player.Realm.Player(rivalId).Castle().Id);
+        GroupToReq WithLion(GroupToReq order)
+        {
+            order.take_pet_id = Lion.Id;
+            return order;
+        }
+        JoinGroupFightingReq Along(JoinGroupFightingReq order)
+        {
+            order.take_pet_id = Lion.Id;
+            return order;
+        }
+
+        var first = leader.Ask<GroupToResp>(WithLion(LaunchOrder(target, 500, seconds: 300))).gid;
+        Assert.NotEqual(0, Where(leader));
+        leader.AssertRefused(WithLion(LaunchOrder(target, 500, seconds: 600)), LionError.LionAway);
+        var second = Launch(500, seconds: 600);
+        ally.Ask<JoinGroupFightingResp>(Along(Join(first, 500)));
+        Assert.NotEqual(0, Where(ally));
+        ally.AssertRefused(Along(Join(second, 500)), LionError.LionAway);
+
+        leader.Ask<GroupKickResp>(new GroupKickReq { id = first, pid = ally.PlayerId });
+        Assert.Equal(0, Where(ally));
+        ally.Ask<JoinGroupFightingResp>(Along(Join(second, 500)));
+        leader.Ask<DismissGroupResp>(new DismissGroupReq { id = first });
+        Assert.Equal(0, Where(leader));
+
+        // The rally's march takes the lion on, and brings it home.
+        Pass(601);
+        Assert.NotEqual(0, Where(ally));
+        Assert.Equal(
+            Lion.Id,
+            Read(ally, player => player.Realm.Get<Expeditions>().All.Single(m => m.OwnerId == ally.PlayerId).LionId)
+        );
+        Pass(24 * 3600);
+        Assert.Equal(0, Where(ally));
+    }
+
+    [Fact]
     public void A_lord_who_joins_the_alliance_that_rallies_against_them_may_not_join_the_rally()
     {
         var target = server.Play(player => player.Enlist(SoldierType.Infantry, 400), "gwendolyn");
