@@ -1,4 +1,5 @@
 using Vornal.LocalServer;
+using Vornal.Net;
 using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
@@ -148,6 +149,40 @@ public class GiftJourneys
         Assert.True(game.CanTap(MonthCard + "/inputBtn"));
         Assert.Equal(29, game.OnServer(player => player.Get<Gifts>().CardDays));
     }
+
+    /// <summary>
+    /// The gift centre forgets the card as the connection is made again, which ends the countdown as midnight does; the
+    /// card that the server tells next, drawn today, waits for tomorrow again, and a tap would be refused.
+    /// </summary>
+    [Fact]
+    public void A_month_card_drawn_today_still_waits_for_tomorrow_once_the_connection_is_made_again()
+    {
+        using var game = Journey
+            .BehindRelay(player =>
+            {
+                var gifts = player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Get<Gifts>();
+                (gifts.OwnsCard, gifts.CardDrawnToday, gifts.CardDays) = (true, true, 20);
+            })
+            .LogInToCity();
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("Next claim in", MonthCard);
+
+        // On a slow machine, whose frames are longer than the countdown's tick.
+        game.Relay.Cut();
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        for (var frame = 0; frame < 100 && !IsConnectedAgain(game); frame++)
+        {
+            game.AwaitIdle();
+            game.Frames(1, TimeSpan.FromSeconds(0.2));
+        }
+        game.Rest();
+
+        Assert.True(IsConnectedAgain(game));
+        game.See("Next claim in", MonthCard);
+        Assert.False(game.CanTap(MonthCard + "/inputBtn"));
+    }
+
+    static bool IsConnectedAgain(Journey game) =>
+        NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect");
 
     [Fact]
     public void A_month_card_whose_last_day_passes_undrawn_offers_itself_for_sale_again_at_midnight()
