@@ -414,18 +414,9 @@ public sealed partial class Monkey
     void CutConnection()
     {
         var relay = game.Relay;
-        if (OneIn(2) && NetController.Instance[ConnectType.Game] is { IsConnected: true, LocalPort: var port })
+        if (OneIn(2) && LoseNextReply(game))
         {
-            // Only on the game's own connection, and no other: where the lost reply stood in the others' traffic as it
-            // came, which differs from one play to the next, would decide what else was cut off.
             outing.Note("lose the next reply, and the connection with it");
-            relay.TamperedPort = port;
-            relay.Tamper = _ =>
-            {
-                (relay.Tamper, relay.TamperedPort) = (null, null);
-                relay.Cut(port);
-                return [];
-            };
             return;
         }
 
@@ -445,6 +436,26 @@ public sealed partial class Monkey
         game.Frames(random.Next(40, 130), Stride);
         game.AwaitIdle();
         relay.ServerPort = game.Server.Port;
+    }
+
+    /// <summary>
+    /// Has the next reply to the current game lost, and its connection with it, if it is connected. Only the game's own
+    /// connection, and no other: where the lost reply stood in the others' traffic as it came, which differs from one
+    /// play to the next, would decide what else was cut off.
+    /// </summary>
+    internal static bool LoseNextReply(Journey game)
+    {
+        if (NetController.Instance[ConnectType.Game] is not { IsConnected: true, LocalPort: var port })
+            return false;
+        var relay = game.Relay;
+        relay.TamperedPort = port;
+        relay.Tamper = _ =>
+        {
+            (relay.Tamper, relay.TamperedPort) = (null, null);
+            relay.Cut(port);
+            return [];
+        };
+        return true;
     }
 
     void Restart()

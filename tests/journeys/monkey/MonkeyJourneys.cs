@@ -1,5 +1,6 @@
 using System.Threading;
 using Vornal.LocalServer;
+using Vornal.Net;
 
 namespace Vornal.Journeys;
 
@@ -31,6 +32,32 @@ public class MonkeyJourneys
         second.Runtime.MakeCurrent();
         second.Rest().See("Hold the bridge");
         Assert.NotEqual(first.PlayerId, second.PlayerId);
+    }
+
+    /// <summary>
+    /// A reply that a monkey loses in a shared world cuts its own game's connection and no other, also where another
+    /// game connected after it: which connection the server wrote to next is a matter of timing, and a world whose cuts
+    /// fell by it would not play the same twice.
+    /// </summary>
+    [Fact]
+    public void A_reply_lost_in_a_shared_world_cuts_only_the_connection_of_the_game_that_lost_it()
+    {
+        using var first = Journey.BehindRelay().LogInToCity();
+        var lost = NetController.Instance[ConnectType.Game]!;
+        using var second = Journey.BesideBehindRelay(first, "berenice", "Berenice");
+        second.LogIn("berenice").WaitForScene(SceneType.City);
+        var kept = NetController.Instance[ConnectType.Game]!;
+        first.Relay.TampersWithNewestOnly = true;
+
+        first.Runtime.MakeCurrent();
+        Assert.True(Monkey.LoseNextReply(first));
+        first.Tap("MainUI Panel/ContainerTop/HeadBtn");
+        first.WaitUntil(() => lost.HasEnded, "the lost reply's connection to end");
+        second.Runtime.MakeCurrent();
+        second.Tap("MainUI Panel/ContainerTop/HeadBtn").WaitFor("LordDetail Panel");
+
+        Assert.False(kept.HasEnded);
+        Assert.Same(kept, NetController.Instance[ConnectType.Game]);
     }
 
     /// <summary>Seeded monkeys in one world, one of a rich lord and one of a modest one, find no fault.</summary>
