@@ -10,6 +10,19 @@ public class AllianceGiftJourneys
     const string Reward = "BagCommomReward Popup";
     const int Feast = 4;
 
+    /// <summary>A second tap before the answer, which a slow frame lets past the button's pause, would be refused.</summary>
+    [Fact]
+    public void A_gift_opened_again_before_the_answer_is_opened_with_one_request()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF").EarnsGift());
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts);
+
+        game.TapAgainAfterASlowFrame("openBtn", game.Row("PersonalGiftItem", "Hunter's Purse"));
+
+        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off").See("No gifts for now.");
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_member_opens_a_gift_for_the_alliance_claims_a_share_of_an_ally_s_looks_at_it_and_reads_the_record()
     {

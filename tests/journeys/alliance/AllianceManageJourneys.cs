@@ -106,6 +106,23 @@ public class AllianceManageJourneys
         Assert.DoesNotContain(game.OnServer(player => player.Alliance()!.Members), member => member.Office == 203);
     }
 
+    /// <summary>A second tap before the answer, which a slow frame lets past the button's pause, would be refused.</summary>
+    [Fact]
+    public void An_office_taken_again_before_the_answer_is_taken_with_one_request()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var member = player.LeadsAlliance("IWF").Alliance()!.Members.First(member => member.Grade == 103);
+            (member.Grade, member.Office) = (104, 203);
+        });
+        game.OpenMembers().Tap("UnionMember Panel/tutorBtn").See("Dismiss");
+
+        game.TapAgainAfterASlowFrame("UnionSpecialGrade Panel/affirmBtn");
+
+        Assert.DoesNotContain(game.OnServer(player => player.Alliance()!.Members), member => member.Office == 203);
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Nobody_but_the_leader_opens_an_office_and_a_member_of_equal_rank_cannot_be_moved_or_expelled()
     {

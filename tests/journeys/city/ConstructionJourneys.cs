@@ -222,6 +222,19 @@ public sealed class ConstructionJourneys
         Assert.Equal(1000 - 800 + 3, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
     }
 
+    /// <summary>A second tap before the answer, which a slow frame lets past the button's pause, would be refused.</summary>
+    [Fact]
+    public void A_charter_tapped_again_before_the_answer_unlocks_the_gold_mine_with_one_request()
+    {
+        using var game = Journey.InCity(player => player.Own(MineCharter, 2));
+
+        game.TapBuilding(BuildType.GoldMine).TapAgainAfterASlowFrame("BuildUnLock Panel/UseButton");
+
+        Assert.False(game.Has("BuildUnLock Panel"));
+        Assert.Equal(1, game.OnServer(player => player.Owned(MineCharter)));
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_building_can_show_its_details_and_its_last_upgrade()
     {

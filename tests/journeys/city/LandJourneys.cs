@@ -60,6 +60,19 @@ public class LandJourneys
         Assert.Equal(1, game.OnServer(player => player.Owned(LandDeed)));
     }
 
+    /// <summary>A second tap before the answer, which a slow frame lets past the button's pause, would be refused.</summary>
+    [Fact]
+    public void A_forest_confirmed_again_before_the_answer_is_cleared_with_one_request()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Castle, 8).Own(LandDeed, 3));
+
+        game.TapForest(10).TapAgainAfterASlowFrame(Popup + "/confirmBtn");
+
+        Assert.False(game.Has(Popup));
+        Assert.Equal(2, game.OnServer(player => player.Owned(LandDeed)));
+        Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("refused", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(1, "This land is cleared already.")]
     [InlineData(2, "Your castle is too small to clear this land.")]

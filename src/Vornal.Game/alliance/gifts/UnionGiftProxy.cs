@@ -5,6 +5,9 @@ public class UnionGiftProxy : BaseProxy<UnionGiftProxy>
 {
     static UnionGiftDataCenter Gifts => UnionGiftDataCenter.Instance;
 
+    /// <summary>Personal gifts are opened one at a time: a second tap before the answer would find the gift gone.</summary>
+    readonly AwaitedReply opening = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
@@ -13,7 +16,10 @@ public class UnionGiftProxy : BaseProxy<UnionGiftProxy>
         AddMapping<CheckUnionGiftReq, CheckUnionGiftResp>(HandleQueryCheckUnionGiftResp);
         AddMapping<ReceivedRecordReq, ReceivedRecordResp>(HandleQueryReceivedRecordResp);
         AddMapping<PersonalGiftListReq, PersonalGiftListResp>(HandleQueryPersonalGiftListResp);
-        AddMapping<ReceivePersonalGiftReq, ReceivePersonalGiftResp>(HandleQueryReceivePersonalGiftResp);
+        AddMapping<ReceivePersonalGiftReq, ReceivePersonalGiftResp>(
+            HandleQueryReceivePersonalGiftResp,
+            () => opening.Take()
+        );
         AddPushListen<UnionGiftPush>(HandleUnionGiftPush);
     }
 
@@ -29,7 +35,7 @@ public class UnionGiftProxy : BaseProxy<UnionGiftProxy>
     public void SendQueryReceivedRecordReq() => SendRequest(new ReceivedRecordReq { id = 0 });
 
     public void SendQueryReceivePersonalGiftReq(int id) =>
-        SendRequest(new ReceivePersonalGiftReq { gift_id = id, anonymity_state = Gifts.GetAnonymityState(id) });
+        SendOnce(opening, new ReceivePersonalGiftReq { gift_id = id, anonymity_state = Gifts.GetAnonymityState(id) });
 
     void HandleQueryUnionGiftListResp(UnionGiftListResp resp)
     {
@@ -50,8 +56,11 @@ public class UnionGiftProxy : BaseProxy<UnionGiftProxy>
     void HandleQueryReceiveUnionGiftResp(ReceiveUnionGiftResp resp) =>
         ShowReward(resp.item, "HandleQueryReceiveUnionGiftResp");
 
-    void HandleQueryReceivePersonalGiftResp(ReceivePersonalGiftResp resp) =>
+    void HandleQueryReceivePersonalGiftResp(ReceivePersonalGiftResp resp)
+    {
+        opening.Take();
         ShowReward(resp.item, "HandleQueryReceivePersonalGiftResp");
+    }
 
     void HandleQueryCheckUnionGiftResp(CheckUnionGiftResp resp) =>
         SendNotification(

@@ -9,6 +9,9 @@ public partial class UnionProxy
     readonly AwaitedReply leaderChange = new();
     readonly AwaitedReply kickOut = new();
 
+    /// <summary>An office is given or taken once while it is on its way: a second would find it done.</summary>
+    readonly AwaitedReply office = new();
+
     public void SendUnionMemberReq()
     {
         members.Expect();
@@ -48,9 +51,9 @@ public partial class UnionProxy
     }
 
     public void SendAppointSpecialGradeReq(int SpecialGradeId, int PlyerId) =>
-        SendRequest(new UnionAppointSpecialGradeReq { special_grade = SpecialGradeId, id = PlyerId });
+        SendOnce(office, new UnionAppointSpecialGradeReq { special_grade = SpecialGradeId, id = PlyerId });
 
-    public void SendRevocationSpecialGradeReq(int id) => SendRequest(new UnionRevokeSpecialGradeReq { id = id });
+    public void SendRevocationSpecialGradeReq(int id) => SendOnce(office, new UnionRevokeSpecialGradeReq { id = id });
 
     public void SendUnionKickOutMemberReq(int id)
     {
@@ -93,11 +96,17 @@ public partial class UnionProxy
     void HandTransferLeaderResp(UnionChangeLeaderResp resp) =>
         RosterChanged(UnionNotifyPublic.UNION_CHANGELE_LEADER_RESP, leaderChange);
 
-    void HandAppointSpecialGradeResp(UnionAppointSpecialGradeResp resp) =>
+    void HandAppointSpecialGradeResp(UnionAppointSpecialGradeResp resp)
+    {
+        office.Take();
         RosterChanged(UnionNotifyPublic.UNION_APPOIN_GRADE_RESP);
+    }
 
-    void HandRevocationSpecialGradeResp(UnionRevokeSpecialGradeResp resp) =>
+    void HandRevocationSpecialGradeResp(UnionRevokeSpecialGradeResp resp)
+    {
+        office.Take();
         RosterChanged(UnionNotifyPublic.UNION_REVOCATION_GRADE_RESP);
+    }
 
     void HandUnionKickOutMemberReq(UnionKickOutMemberResp resp) =>
         RosterChanged(UnionNotifyPublic.UNION_KICK_OUT_MEMBER_RESP, kickOut);

@@ -35,8 +35,14 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         AddMapping<PermissionModifyReq, PermissionModifyResp>(HandPermissionModifyResp);
         AddMapping<UnionAttrModifyReq, UnionAttrModifyResp>(HandUnionAttrModifyResp);
         AddMapping<CurRequirementReq, CurRequirementResp>(HandCurRequirementResp);
-        AddMapping<UnionRevokeSpecialGradeReq, UnionRevokeSpecialGradeResp>(HandRevocationSpecialGradeResp);
-        AddMapping<UnionAppointSpecialGradeReq, UnionAppointSpecialGradeResp>(HandAppointSpecialGradeResp);
+        AddMapping<UnionRevokeSpecialGradeReq, UnionRevokeSpecialGradeResp>(
+            HandRevocationSpecialGradeResp,
+            () => office.Take()
+        );
+        AddMapping<UnionAppointSpecialGradeReq, UnionAppointSpecialGradeResp>(
+            HandAppointSpecialGradeResp,
+            () => office.Take()
+        );
         AddMapping<ConditionModifyReq, ConditionModifyResp>(HandleConditionModifyResp);
         AddMapping<PlayerListForUnionReq, PlayerListForUnionResp>(HandlePlayerListForUnionResp);
         AddMapping<ModifyNormalGradeNameReq, ModifyNormalGradeNameResp>(HandleModifyNormalGradeNameResp);

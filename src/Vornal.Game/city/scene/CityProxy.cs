@@ -5,6 +5,9 @@ public class CityProxy : BaseProxy<CityProxy>
 {
     const int ResourceWorkers = 2;
 
+    // An unlock is asked for once while it is on its way: a second would be for a building that the first unlocked.
+    readonly AwaitedReply unlock = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
@@ -23,7 +26,14 @@ public class CityProxy : BaseProxy<CityProxy>
         AddMapping<FreeCompleteBuildingReq, FreeCompleteBuildingResp>(_ => { });
         AddMapping<DispatchedPeopleReq, DispatchedPeopleResp>(HandleDispatchWorkerResp);
         AddMapping<ClearPeopleReq, ClearPeopleResp>(HandleRevokeWorkerResp);
-        AddMapping<UnlockBuildingReq, UnlockBuildingResp>(resp => Debuger.Log("收到解锁回复" + resp.id));
+        AddMapping<UnlockBuildingReq, UnlockBuildingResp>(
+            resp =>
+            {
+                unlock.Take();
+                Debuger.Log("收到解锁回复" + resp.id);
+            },
+            () => unlock.Take()
+        );
         AddPushListen<UpdateBuildPush>(HandleUpdateBuildPush);
     }
 
@@ -82,7 +92,8 @@ public class CityProxy : BaseProxy<CityProxy>
     public void SendRevokeWorkerReq(int category) => SendRequest(new ClearPeopleReq { category = category });
 
     public void SendUnlockBuildReq(int serverID, int itemID, int itemNum) =>
-        SendRequest(
+        SendOnce(
+            unlock,
             new UnlockBuildingReq
             {
                 id = serverID,

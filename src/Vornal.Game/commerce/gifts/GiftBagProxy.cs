@@ -6,9 +6,7 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
     static GiftBagDataMgr Gifts => GiftBagDataMgr.Instance;
 
     // A draw that nobody asked for changes the state, and shows no reward. A draw or the card's purchase is asked for
-    // once while it is on its way: a second tap before the answer, as a long frame lets past the button's pause, would
-    // ask for what the first has had already, which the server refuses with an error box. A refused one may be asked
-    // for again.
+    // once while it is on its way; a refused one may be asked for again.
     readonly AwaitedReply draw = new(),
         signIn = new(),
         newcomer = new(),
@@ -32,46 +30,19 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
 
     public void SendOnLineGiftReq() => SendRequest(new OnLineGiftReq());
 
-    public void SendOnlineGiftDrawReq()
-    {
-        if (draw.IsAwaited)
-            return;
-        draw.Expect();
-        SendRequest(new OnLineGiftDrawReq());
-    }
+    public void SendOnlineGiftDrawReq() => SendOnce(draw, new OnLineGiftDrawReq());
 
-    public void SendSignInGiftDrawReq()
-    {
-        if (signIn.IsAwaited)
-            return;
-        signIn.Expect();
-        SendRequest(new SignInGiftDrawReq());
-    }
+    public void SendSignInGiftDrawReq() => SendOnce(signIn, new SignInGiftDrawReq());
 
     public void SendNewGiftBagDrawReq()
     {
-        if (newcomer.IsAwaited)
-            return;
         Debuger.Log("==>SendNewGiftBagDrawReq");
-        newcomer.Expect();
-        SendRequest(new NewGiftBagDrawReq());
+        SendOnce(newcomer, new NewGiftBagDrawReq());
     }
 
-    public void SendBuyMonthCardReq()
-    {
-        if (purchase.IsAwaited)
-            return;
-        purchase.Expect();
-        SendRequest(new BuyMonthCardReq());
-    }
+    public void SendBuyMonthCardReq() => SendOnce(purchase, new BuyMonthCardReq());
 
-    public void SendDrawMonthCardReq()
-    {
-        if (card.IsAwaited)
-            return;
-        card.Expect();
-        SendRequest(new DrawMonthCardReq());
-    }
+    public void SendDrawMonthCardReq() => SendOnce(card, new DrawMonthCardReq());
 
     static void HandOnLineGiftResp(OnLineGiftResp resp) => Gifts.UpdateOnLineTimeInfo(resp.open_time, resp.gift_id);
 

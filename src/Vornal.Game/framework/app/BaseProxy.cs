@@ -42,6 +42,20 @@ public class BaseProxy<SubProxy>() : Proxy(NAME)
         SendSingleRequest(request, socketType);
     }
 
+    /// <summary>
+    /// Sends a request that must not go twice, unless it is on its way already: a second tap before the answer, as a
+    /// frame longer than a button's pause lets through, would ask for what the first has had. The reply takes the mark
+    /// off, and a refusal too, through the <c>refused</c> callback of <see cref="AddMapping"/>.
+    /// </summary>
+    public void SendOnce<Request>(AwaitedReply awaited, Request request)
+        where Request : class, IProtoMessage, new()
+    {
+        if (awaited.IsAwaited)
+            return;
+        awaited.Expect();
+        SendRequest(request);
+    }
+
     /// <summary>Sends without the waiting indicator.</summary>
     public void SendSingleRequest<Request>(Request request, ConnectType socketType = ConnectType.Game)
         where Request : class, IProtoMessage, new() => NetMgr.Instance.SendRequest(request, socketType);
