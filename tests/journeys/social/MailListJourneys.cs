@@ -60,15 +60,34 @@ public class MailListJourneys
         );
     }
 
+    /// <summary>
+    /// An empty category shows its notice alone, and nothing that would act on mails takes a tap; once its last mail is
+    /// deleted in select mode, the switch still leaves the mode.
+    /// </summary>
     [Fact]
     public void An_empty_category_says_so_and_a_new_mail_appears_at_its_top()
     {
         using var game = Journey.InCity();
         game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("No mail here yet.").Picture("empty");
+        AssertEmpty(game);
 
         game.Arrange(player => player.ReceiveLetters(1, "First word"));
         game.See("First word");
         Assert.False(game.Has("MailEntry Panel/emptyLabel"));
+        Assert.True(game.CanTap("MailEntry Panel/readAllBtn") && game.CanTap("MailEntry Panel/selectSwitch"));
+
+        game.Tap("MailEntry Panel/selectSwitch").Tap("selectBox", Rows(game)[0]);
+        game.Tap("MailEntry Panel/deleteBtn").TapText("Confirm").See("No mail here yet.");
+        Assert.False(game.CanTap("MailEntry Panel/deleteBtn") || game.CanTap("MailEntry Panel/allSelect"));
+        game.Tap("MailEntry Panel/selectSwitch");
+        AssertEmpty(game);
+    }
+
+    static void AssertEmpty(Journey game)
+    {
+        Assert.False(game.Has("MailEntry Panel/Room"), "The word on what a category keeps stands under its notice.");
+        Assert.False(game.CanTap("MailEntry Panel/readAllBtn"), "Read all takes a tap with no mail to read.");
+        Assert.False(game.CanTap("MailEntry Panel/selectSwitch"), "Choosing takes a tap with no mail to choose.");
     }
 
     /// <summary>

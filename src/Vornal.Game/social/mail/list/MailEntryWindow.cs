@@ -25,19 +25,21 @@ public class MailEntryWindow : UIFullScreen
     const string scrollViewPath = "scrollView";
     const string loopToolPath = "scrollView/loopTool";
     const string emptyLabel = "scrollView/emptyLabel";
-    const string room = "Room";
-    const string roomPath = "scrollView/Room";
     const string pullLabel = "pullLabel";
     const string pullText = "pullLabel/text";
     const string spinner = "pullLabel/spinner";
     const string ctrlNode = "CtrlNode";
     const string selectSwitch = "CtrlNode/selectSwitch";
+    const string selectLbl = "CtrlNode/selectLbl";
     const string onPart = "CtrlNode/on";
     const string offPart = "CtrlNode/off";
     const string readAllLbl = "CtrlNode/off/readAllBtn/Label";
     const string allSelectLbl = "CtrlNode/on/allSelectLbl";
 
     bool lastActive = true;
+
+    /// <summary>The category holds no mail, as of the last rebuild or refill.</summary>
+    bool empty;
 
     public bool bSelectMode { get; private set; }
 
@@ -142,15 +144,24 @@ public class MailEntryWindow : UIFullScreen
     }
 
     /// <summary>
-    /// An empty category shows its notice where the rows would stand; the word on what a category keeps fills only the
-    /// room that rows leave.
+    /// An empty category shows its notice where the rows would stand, and greys what acts on mails, since there is none
+    /// to read, choose or delete; the switch stays live while the player is choosing, so that the mode can be left.
     /// </summary>
-    void ShowEmpty(bool empty)
+    void ShowEmpty(bool isEmpty)
     {
-        Trans[emptyLabel].activeSelf = empty;
-        mScrollView.Aside = empty ? "" : room;
-        if (empty)
-            Trans[roomPath].activeSelf = false;
+        empty = isEmpty;
+        Trans[emptyLabel].activeSelf = isEmpty;
+        ShowControls();
+    }
+
+    void ShowControls()
+    {
+        UIUtil.SetButtonGray(Trans[readAllBtn], empty);
+        UIUtil.SetButtonGray(Trans[deleteBtn], empty);
+        UIUtil.SetButtonGray(Trans[allSelect], empty);
+        UIUtil.SetGrey(Trans[allSelectLbl], empty);
+        UIUtil.SetButtonGray(Trans[selectSwitch], empty && !bSelectMode);
+        UIUtil.SetGrey(Trans[selectLbl], empty && !bSelectMode);
     }
 
     void ShowPull(bool show)
@@ -174,6 +185,7 @@ public class MailEntryWindow : UIFullScreen
             row.ShowSelect = bSelectMode;
         if (!bSelectMode)
             ChooseAll(false);
+        ShowControls();
     }
 
     void OnAllSelect() => ChooseAll(Trans[allSelect].toggle.Value);
