@@ -17,6 +17,13 @@ public class GuideJourneys
         {
             foodAt[step] = UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food);
             game.Picture($"step {step}");
+            if (step == 404)
+                AssertTipClearOf(
+                    game,
+                    "BuildTrain Panel/BackSprite",
+                    "BuildTrain Panel/Res/Food",
+                    "BuildTrain Panel/Res/Wood"
+                );
         });
 
         Assert.True(foodAt[303] >= foodAt[302] + 500, "The farm was not harvested.");
@@ -25,6 +32,17 @@ public class GuideJourneys
 
         game.Restart().WaitForLogin().LogIn("brienne", "evening-star").WaitForScene(SceneType.City);
         Assert.False(NewbieGuideDataMgr.Instance.IsOpenNewbieGuide || game.Has(GuideSteps.Window));
+    }
+
+    /// <summary>The tip lies between what the step's window shows, and covers none of it.</summary>
+    static void AssertTipClearOf(Journey game, params string[] paths)
+    {
+        var tip = game.Find($"{GuideSteps.Window}/Tips")!.Require<Element>().WorldRect;
+        foreach (var path in paths)
+        {
+            foreach (var covered in game.FindAll(path).Select(node => node.Require<Element>().WorldRect))
+                Assert.False(tip.Overlaps(covered), $"The guide's tip {tip} covers {path} {covered}.");
+        }
     }
 
     [Theory]
