@@ -1003,6 +1003,55 @@ public sealed class PainterTests : IDisposable, IOverlay
         AssertPaintedOnlyChangesAsWhole(Scene);
     }
 
+    /// <param name="dim">Where the dim lies: within the screen, past its edges, where the list cuts it to the screen and
+    /// its corners then start at another of them, or within it but mirrored.</param>
+    [LinuxTheory]
+    [InlineData("within")]
+    [InlineData("past the edges")]
+    [InlineData("mirrored")]
+    public void A_popup_s_dim_is_painted_only_around_the_popup_s_opaque_panel_whichever_way_its_corners_run(string dim)
+    {
+        var (ground, slab) = (Picture(Color.Red, Color.Green), Picture(Color.FromBytes(200, 150, 90)));
+        var popup = false;
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
+            // So that the panel's picture is known to be opaque.
+            list.Image(slab, new Rect(10, 10, 20, 20), Color.White);
+            if (!popup)
+                return;
+            var view = list.Matrix;
+            if (dim == "mirrored")
+                list.Matrix = Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(Screen.Width, 0) * view;
+            var reach = dim == "past the edges" ? 2 : 0;
+            list.Fill(
+                new Rect(-reach, -reach, Screen.Width + 2 * reach, Screen.Height + 2 * reach),
+                Color.Black.WithAlpha(0.55f)
+            );
+            list.Matrix = view;
+            list.Image(slab, new Rect(100.5f, 300, 519.5f, 600.25f), Color.White);
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+
+        // Opened over the picture that the window holds, and painted whole, with and without leaving hidden pixels out.
+        popup = true;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+        var dims = window
+            .Painted.Batches.ToArray()
+            .Where(batch => batch.Textures[window.Painted.Vertices[batch.FirstQuad * 4].Slot] == Texture.White)
+            .Select(batch => batch.Clips?.Length ?? 0)
+            .ToArray();
+        using var culled = Draw(Scene);
+        window.Occlusion.IsOn = false;
+        using var all = Draw(Scene);
+        window.Occlusion.IsOn = true;
+        Assert.Equal(all.Bytes, culled.Bytes);
+        // Within the four boxes around the panel.
+        Assert.Equal([4], dims);
+    }
+
     [LinuxFact]
     public void Glyphs_that_first_appear_in_a_later_frame_are_drawn()
     {

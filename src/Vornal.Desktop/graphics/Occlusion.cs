@@ -419,11 +419,16 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         return cut.Count;
     }
 
-    /// <summary>Whether the quad is drawn whole for its size alone, as most are, and this is asked for each.</summary>
+    /// <summary>
+    /// Whether the quad is drawn whole for its size alone, as most are, and this is asked for each. Its size counts
+    /// whichever way its corners run: a quad that the list cuts to the screen's edges, as a popup's dim that reaches past
+    /// them, may start at any of its corners, and the dim, taken so for a small quad, was painted over the whole window,
+    /// beneath the popup's panel as around it.
+    /// </summary>
     static bool IsTooSmallToCut(ReadOnlySpan<Vertex> corners, float pixelScale)
     {
         var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
-        return side.X * up.Y * pixelScale * pixelScale < LeastCutArea;
+        return MathF.Abs(side.X * up.Y - side.Y * up.X) * pixelScale * pixelScale < LeastCutArea;
     }
 
     /// <summary>The bands of the part of a picture that a quad shows, or a count of -1 where it is drawn whole.</summary>
