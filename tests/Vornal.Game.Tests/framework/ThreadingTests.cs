@@ -45,6 +45,26 @@ public class ThreadingTests : RunningGame
         Assert.False(queue.IsEmpty);
     }
 
+    [Theory]
+    [InlineData("taken")]
+    [InlineData("cleared")]
+    public void A_frame_queue_gives_back_the_room_of_a_burst_once_it_is_empty(string how)
+    {
+        var queue = new FrameQueue<int>();
+        for (var i = 0; i < 100_000; i++)
+            queue.Enqueue(i, 1);
+        Assert.True(queue.TryTakeBefore(2, out _, out _));
+        Assert.True(queue.Room >= 100_000);
+
+        if (how == "taken")
+            while (queue.TryTakeBefore(2, out _, out _)) { }
+        else
+            queue.Clear();
+
+        Assert.True(queue.IsEmpty);
+        Assert.InRange(queue.Room, 0, FrameQueue<int>.KeptRoom);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference Given(FrameQueue<object> queue)
     {

@@ -195,11 +195,15 @@ public class ServerMessageJourneys
                 // The game has let the connection go.
             }
         });
+        var before = GC.GetTotalMemory(forceFullCollection: true);
         flood.Start();
 
         // What a frame handles, not how long it takes, which on a busy machine is the scheduler's to say. The frames come
         // as the game's do, sixty a second: as fast as the machine allows, as a journey's come, they took in the flood as
         // fast as a receiving thread that the machine kept waiting brought it, and its backlog stayed short of the bound.
+        // The heap is the process's, which holds every journey that runs beside this one: what counts is how far it grows
+        // over what it held as the flood began. Alone the flood grew it by about 55 MB, garbage included, beside others
+        // by about 105; a game that kept all of the flood's 150 MB as packages would grow it by far more.
         var (handled, most, heap) = (0, 0, 0L);
         SocketDispatcher.Instance.AddListener(MessageIds.Of(typeof(PushAttributes)), _ => handled++);
         for (var frames = 0; !flooded.HasEnded || flood.IsAlive; frames++)
@@ -217,7 +221,7 @@ public class ServerMessageJourneys
         game.Arrange(player => player.Own(ItemBaseType.Gold, 4321));
         Assert.Equal(4321, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
         Assert.InRange(most, 1, SocketDispatcher.FrameBudget);
-        Assert.True(heap < 1L << 30, $"The heap reached {heap >> 20} MB.");
+        Assert.True(heap - before < 256L << 20, $"The heap grew by {(heap - before) >> 20} MB over {before >> 20} MB.");
     }
 
     static T Seen<T>(INotification notification)

@@ -14,8 +14,24 @@ namespace Vornal.Threading;
 /// </remarks>
 public sealed class FrameQueue<T>
 {
+    /// <summary>
+    /// The room that an emptied queue keeps. A burst that needed more gives it back once it has been taken: a flood of
+    /// packages grew it to hundreds of thousands, 28 MB held for the rest of the game.
+    /// </summary>
+    internal const int KeptRoom = 1024;
+
     readonly Queue<(T Item, int Frame)> items = new();
     readonly Lock gate = new();
+
+    /// <summary>How many items it holds room for.</summary>
+    internal int Room
+    {
+        get
+        {
+            lock (gate)
+                return items.EnsureCapacity(0);
+        }
+    }
 
     public bool IsEmpty
     {
@@ -40,6 +56,7 @@ public sealed class FrameQueue<T>
             if (items.TryPeek(out var first) && first.Frame < frame)
             {
                 (item, itsFrame) = items.Dequeue();
+                GiveBackRoom();
                 return true;
             }
         }
@@ -50,6 +67,15 @@ public sealed class FrameQueue<T>
     public void Clear()
     {
         lock (gate)
+        {
             items.Clear();
+            GiveBackRoom();
+        }
+    }
+
+    void GiveBackRoom()
+    {
+        if (items.Count == 0 && items.EnsureCapacity(0) > KeptRoom)
+            items.TrimExcess();
     }
 }
