@@ -185,7 +185,7 @@ public class ChatWindowJourneys
         Assert.False(game.Has("translateBtn", shared));
         game.Tap(shared.Find("di")!).WaitFor(Battle).Picture("from-chat", Battle);
         Assert.False(game.CanTap($"{Battle}/shareBtn") || game.CanTap($"{Battle}/deleteBtn"));
-        game.See("A copy shared in the chat", Battle);
+        game.See("A copy shared in the chat: it is kept in the mail of whoever shared it.", Battle);
     }
 
     [Fact]
