@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.LocalServer;
 using Vornal.PB.Proto;
 
@@ -208,7 +209,7 @@ public class JoiningJourneys
             DateTimeOffset.FromUnixTimeSeconds(noted),
             game.Runtime.Time.LocalTimeZone
         );
-        Assert.Contains(local.ToString("G", LanguageTag.CurrCultureInfo), game.Texts());
+        Assert.Contains(local.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), game.Texts());
         game.Tap("bgTex/Top/BackButton");
 
         game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").WaitFor("MailWrite Panel");

@@ -10,7 +10,8 @@ using static System.FormattableString;
 /// </summary>
 public static partial class DataUtil
 {
-    const string DateFormat = "yyyy/MM/dd HH:mm:ss";
+    /// <summary>How every window writes a date and time: the mail, the chat, the alliance's notices, the settings.</summary>
+    const string DateFormat = "yyyy-MM-dd HH:mm:ss";
     const string RomeNumbers = "ⅠⅡⅢⅣⅤⅥⅦⅧⅨⅩⅪⅫ";
     const int TopQuality = 7;
 
@@ -148,11 +149,14 @@ public static partial class DataUtil
             < 60 => Ago("secondsAgo", age),
             < 3600 => Ago("minsAgo", age / 60),
             < 86400 => Ago("hoursAgo", age / 3600),
-            _ => ToLocal(stamp).ToString("yyyy-M-d H:m:s", Culture),
+            _ => Date(ToLocal(stamp)),
         };
     }
 
-    public static string GetTimeConvert1(int stamp) => ToLocal(stamp).ToString("yyyy-MM-dd HH:mm:ss", Culture);
+    public static string GetTimeConvert1(int stamp) => Date(ToLocal(stamp));
+
+    /// <summary>"2027-03-01 09:00:05", in every language.</summary>
+    public static string Date(DateTimeOffset moment) => moment.ToString(DateFormat, Culture);
 
     /// <summary>The unix seconds of a date, which counts as local unless it says that it is UTC.</summary>
     public static long ConvertDateTime(DateTime time)
@@ -161,11 +165,11 @@ public static partial class DataUtil
         return (long)(time - offset - DateTime.UnixEpoch).TotalSeconds;
     }
 
-    public static string ConvertUnixTime(long stamp) => ToLocal(stamp).ToString(DateFormat, Culture);
+    public static string ConvertUnixTime(long stamp) => Date(ToLocal(stamp));
 
     /// <summary>The date in UTC.</summary>
     public static string LondonConvertUnixTime(long stamp) =>
-        DateTimeOffset.FromUnixTimeSeconds(stamp).ToString(DateFormat, Culture);
+        Date(DateTimeOffset.FromUnixTimeSeconds(stamp));
 
     public static string ConverNetTime(DateTime time) => time.ToString(DateFormat + ".fff", Culture);
 
