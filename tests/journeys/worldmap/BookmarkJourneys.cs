@@ -20,7 +20,8 @@ public class BookmarkJourneys
 
         game.Restart(TimeSpan.FromMinutes(1)).WaitForScene(SceneType.City).JumpTo(new Tile(300, 300));
         game.Tap("MapMarkBtn").Tap("tab4").See(NoneListed).Picture("empty");
-        game.Tap("tab3").See($"X:{tile.X} Y:{tile.Y}").Tap($"{List}/Row");
+        Assert.False(game.Shows("Tap a bookmark to go there."));
+        game.Tap("tab3").See($"X:{tile.X} Y:{tile.Y}").See("Tap a bookmark to go there.").Tap($"{List}/Row");
 
         Assert.Equal(tile.ToVector(), TileGridDataMgr.Instance.CurrentClickTile);
         Assert.Equal((true, false), (game.Has(MenuSteps.Menu), game.Has(List)));

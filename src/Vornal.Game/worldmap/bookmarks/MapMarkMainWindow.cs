@@ -12,6 +12,7 @@ public class MapMarkMainWindow : UIFullScreen
     const string CtrlPanel = "scrollViewBg/CtrlPanel";
     const string loopTool = "scrollViewBg/scrollView/loopTool";
     const string EmptyNote = "scrollViewBg/Empty";
+    const string Hint = "scrollViewBg/Hint";
     const string CountLabel = "Count";
 
     public bool MultiSelectState { get; private set; }
@@ -72,7 +73,9 @@ public class MapMarkMainWindow : UIFullScreen
 
     void ShowCount(List<MapMarkItemVO> shown)
     {
+        // An empty tab's notice stands alone: the word on tapping a bookmark has none to tap.
         Trans[EmptyNote].activeSelf = shown.Count == 0;
+        Trans[Hint].activeSelf = shown.Count > 0;
         Trans[CountLabel].text =
             $"{MapMarkDataCenter.Instance.GetDataList().Count}/{MapMarkDataCenter.MaxCollectionNum}";
     }
