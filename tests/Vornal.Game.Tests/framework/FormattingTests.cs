@@ -103,7 +103,7 @@ public class FormattingTests : RunningGame
     [InlineData(59, "59 s ago")]
     [InlineData(3599, "59 min ago")]
     [InlineData(86399, "23 h ago")]
-    [InlineData(86400, "2024-06-30 12:00:00")]
+    [InlineData(86400, "2024-06-30")]
     public void Ages_count_in_their_largest_unit_for_a_day(int age, string expected)
     {
         Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));

@@ -12,6 +12,9 @@ public static partial class DataUtil
 {
     /// <summary>How every window writes a date and time: the mail, the chat, the alliance's notices, the settings.</summary>
     const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The day alone, where a time of day would be more than is asked: "seen 2027-02-28".</summary>
+    const string DayFormat = "yyyy-MM-dd";
     const string RomeNumbers = "ⅠⅡⅢⅣⅤⅥⅦⅧⅨⅩⅪⅫ";
     const int TopQuality = 7;
 
@@ -137,7 +140,7 @@ public static partial class DataUtil
     public static int Time() =>
         (int)(Runtime.Current.Time.GetLocalNow().DateTime.AddHours(-8) - DateTime.UnixEpoch).TotalSeconds;
 
-    /// <summary>How long ago it was, or after a day the date; nothing for a time still to come.</summary>
+    /// <summary>How long ago it was, or after a day the day; nothing for a time still to come.</summary>
     public static string GetTimeConvert(int stamp)
     {
         static string Ago(string key, int count) => string.Format(Culture, UIUtil.XLAT(key), count);
@@ -149,7 +152,7 @@ public static partial class DataUtil
             < 60 => Ago("secondsAgo", age),
             < 3600 => Ago("minsAgo", age / 60),
             < 86400 => Ago("hoursAgo", age / 3600),
-            _ => Date(ToLocal(stamp)),
+            _ => ToLocal(stamp).ToString(DayFormat, Culture),
         };
     }
 
