@@ -17,6 +17,13 @@ public sealed class MarchTroopDetailTests
     ) =>
         Assert.Equal(
             shown,
-            MarchTroopDetailWindow.GetName(new BitPlayer { union_name = alliance, name = name, id = id })
+            MarchTroopDetailWindow.GetName(
+                new BitPlayer
+                {
+                    union_name = alliance,
+                    name = name,
+                    id = id,
+                }
+            )
         );
 }

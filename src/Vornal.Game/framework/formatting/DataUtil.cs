@@ -171,8 +171,7 @@ public static partial class DataUtil
     public static string ConvertUnixTime(long stamp) => Date(ToLocal(stamp));
 
     /// <summary>The date in UTC.</summary>
-    public static string LondonConvertUnixTime(long stamp) =>
-        Date(DateTimeOffset.FromUnixTimeSeconds(stamp));
+    public static string LondonConvertUnixTime(long stamp) => Date(DateTimeOffset.FromUnixTimeSeconds(stamp));
 
     public static string ConverNetTime(DateTime time) => time.ToString(DateFormat + ".fff", Culture);
 
