@@ -181,6 +181,34 @@ public class GiftJourneys
         Assert.False(game.CanTap(MonthCard + "/inputBtn"));
     }
 
+    /// <summary>
+    /// A day drawn as the connection died is drawn, though its answer was lost with it: the gifts that the server tells
+    /// as the connection is made again show so in the open window, whose button would be refused.
+    /// </summary>
+    [Fact]
+    public void A_day_drawn_as_the_connection_died_is_claimed_in_the_open_window_after_the_reconnect()
+    {
+        using var game = Journey
+            .BehindRelay(player => player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 2, newcomerDrawn: 7))
+            .LogInToCity();
+        game.Tap("OnLineGiftBtn").Tap("getBtn", game.Row(Centre + "/Item", "Daily Sign-in")).See("Day 3", SignIn);
+        var relay = game.Relay;
+        relay.Tamper = _ =>
+        {
+            relay.Tamper = null;
+            relay.Cut();
+            return [];
+        };
+
+        game.Tap("getBtn", Day(game, SignIn, 3));
+        game.WaitUntil(() => NetController.Instance[ConnectType.Game] is { HasEnded: true } or null);
+        game.WaitUntil(() => IsConnectedAgain(game)).Rest();
+
+        Assert.Equal(3, game.OnServer(player => player.Get<Gifts>().SignedIn));
+        Assert.Equal([Claimed, Claimed, Claimed, Claim], DayButtons(game).Take(4));
+        Assert.False(game.CanTap("getBtn", Day(game, SignIn, 3)));
+    }
+
     static bool IsConnectedAgain(Journey game) =>
         NetController.Instance[ConnectType.Game] is { HasEnded: false } && !game.Has("Reconnect");
 

@@ -16,6 +16,9 @@ public static class GiftBagNotifyPublic
     public const string DRAW_MONTH_CARD_RESP = "draw_month_card_resp";
     public const string ZERO_UPDATE_GIFT = "zero_update_gift";
 
+    /// <summary>The server told the sign-in, the newcomer's days or the month card, as it does at each connection.</summary>
+    public const string GIFT_TOLD = "gift_told";
+
     /// <summary>A global event: the gifts ready to draw changed.</summary>
     public const string UPDATE_DRAW_GIFT_ICON = "update_draw_gift_icon";
 }

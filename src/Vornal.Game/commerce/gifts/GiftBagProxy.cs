@@ -57,7 +57,11 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
         SendNotification(GiftBagNotifyPublic.ON_LINE_GIFT_DRAW_RESP);
     }
 
-    static void HandSignInGiftPush(SignInGiftPush push) => Gifts.UpdateSginGiftInfo(push.drawNum, push.isDraw);
+    void HandSignInGiftPush(SignInGiftPush push)
+    {
+        Gifts.UpdateSginGiftInfo(push.drawNum, push.isDraw);
+        SendNotification(GiftBagNotifyPublic.GIFT_TOLD);
+    }
 
     void HandSignInGiftDrawResp(SignInGiftDrawResp resp)
     {
@@ -67,13 +71,14 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
         Gifts.RemoveDrawGift((int)GiftBagType.SignInGift);
     }
 
-    static void HandNewGiftBagPush(NewGiftBagPush push)
+    void HandNewGiftBagPush(NewGiftBagPush push)
     {
         if (push.isShow != 1)
             return;
         Gifts.UpdateNewGiftBagInfo(push.drawNum, push.isDraw, push.isShow);
         if (push.isDraw != 1)
             Gifts.AddDrawGift((int)GiftBagType.NewPlayerGift);
+        SendNotification(GiftBagNotifyPublic.GIFT_TOLD);
     }
 
     void HandNewGiftBagDrawResp(NewGiftBagDrawResp resp)
@@ -117,6 +122,7 @@ public class GiftBagProxy : BaseProxy<GiftBagProxy>
         else
             Gifts.AddDrawGift((int)GiftBagType.MonthCardGift);
         Gifts.UpdateMonthCardInfo(push.isBuy, push.isDraw, days, push.nextTime);
+        SendNotification(GiftBagNotifyPublic.GIFT_TOLD);
         SendNotification(GiftBagNotifyPublic.SHOW_GIFT_GOODS_DRAW_WND);
     }
 

@@ -14,7 +14,7 @@ public class MonthCardMediator()
             [GiftBagNotifyPublic.ZERO_UPDATE_GIFT] = _ => View?.UpdateView(),
             // The card as the server tells it at each connection: the gift centre forgets it as the connection is made
             // again, and the countdown of a card drawn today ends then, as it does at midnight.
-            [GiftBagNotifyPublic.SHOW_GIFT_GOODS_DRAW_WND] = _ => View?.UpdateInputBtn(),
+            [GiftBagNotifyPublic.GIFT_TOLD] = _ => View?.UpdateInputBtn(),
         };
 
     void OpenWnd()

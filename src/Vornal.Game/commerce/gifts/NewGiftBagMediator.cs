@@ -10,6 +10,8 @@ public class NewGiftBagMediator()
             [GiftBagNotifyPublic.SHOW_NEW_GIFT_BAG_WND] = _ => OpenWnd(),
             [GiftBagNotifyPublic.NEW_GIFT_BAG_DRAW_RESP] = _ => UpdateItem(),
             [GiftBagNotifyPublic.ZERO_UPDATE_GIFT] = _ => View?.ItemView(),
+            // As the connection is made again: a day drawn as it died, whose answer was lost, is drawn.
+            [GiftBagNotifyPublic.GIFT_TOLD] = _ => View?.ItemView(),
         };
 
     void OpenWnd()

@@ -10,6 +10,8 @@ public class SignInDayMediator()
             [GiftBagNotifyPublic.SHOW_SIGN_IN_WND] = _ => OpenWnd(),
             [GiftBagNotifyPublic.SIGN_IN_GIFT_DRAW_RESP] = _ => UpdateItemView(),
             [GiftBagNotifyPublic.ZERO_UPDATE_GIFT] = _ => View?.ItemView(),
+            // As the connection is made again: a day drawn as it died, whose answer was lost, is drawn.
+            [GiftBagNotifyPublic.GIFT_TOLD] = _ => View?.ItemView(),
         };
 
     void OpenWnd()
