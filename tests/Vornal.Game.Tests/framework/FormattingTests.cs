@@ -65,8 +65,8 @@ public class FormattingTests : RunningGame
     }
 
     [Theory]
-    [InlineData(1_704_110_400, "2024-01-01 13:00:00")]
-    [InlineData(1_719_835_200, "2024-07-01 14:00:00")]
+    [InlineData(1_704_110_400, "2024/01/01 13:00:00")]
+    [InlineData(1_719_835_200, "2024/07/01 14:00:00")]
     public void Local_dates_follow_summer_time(long stamp, string expected)
     {
         Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
@@ -103,7 +103,7 @@ public class FormattingTests : RunningGame
     [InlineData(59, "59 s ago")]
     [InlineData(3599, "59 min ago")]
     [InlineData(86399, "23 h ago")]
-    [InlineData(86400, "2024-06-30")]
+    [InlineData(86400, "2024-6-30 12:0:0")]
     public void Ages_count_in_their_largest_unit_for_a_day(int age, string expected)
     {
         Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornal.LocalServer;
 using Vornal.PB.Proto;
 
@@ -209,7 +208,7 @@ public class JoiningJourneys
             DateTimeOffset.FromUnixTimeSeconds(noted),
             game.Runtime.Time.LocalTimeZone
         );
-        Assert.Contains(local.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), game.Texts());
+        Assert.Contains(local.ToString("G", LanguageTag.CurrCultureInfo), game.Texts());
         game.Tap("bgTex/Top/BackButton");
 
         game.Tap("unionAllMail").WaitFor("UnionEmail popup").Tap("Sends/SendR54").WaitFor("MailWrite Panel");

@@ -12,7 +12,7 @@ public class SettingsJourneys
     {
         using var game = Journey.AtLogin().LogInToCity().OpenSettings();
         Assert.True(game.Hears(GameSoundEnum.MUSIC_CITY));
-        game.Wait(70).See("2027-03-01 09:01:");
+        game.Wait(70).See("2027/03/01 09:01:");
 
         game.Tap("optionsBgBtn").Tap("soundBtn").Picture("muted");
         Assert.False(game.Hears(GameSoundEnum.MUSIC_CITY));

@@ -18,7 +18,7 @@ public class UnionAnnouncementItem : LoopItem
     readonly string timeLbl = "timeLbl";
     readonly string sigSpr = "timeLbl/signBgSpr";
 
-    /// <summary>The local date and time of a moment of the server's clock, written as the mail writes its dates.</summary>
+    /// <summary>The local date and time of a moment of the server's clock, in the game's language's usual form.</summary>
     public static string msgTime(int second)
     {
         var ago = TimeDataMgr.Instance.ServerTime - second;
@@ -26,7 +26,7 @@ public class UnionAnnouncementItem : LoopItem
         // The server's clock counts whole seconds and the device's clock does not: the moment comes out with the
         // device's fraction of a second on it, which is cut off, as the server cuts it.
         var whole = local.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond;
-        return DataUtil.Date(new DateTimeOffset(whole, local.Offset));
+        return new DateTimeOffset(whole, local.Offset).ToString("G", LanguageTag.CurrCultureInfo);
     }
 
     public override void InitView(int index)

@@ -10,11 +10,7 @@ using static System.FormattableString;
 /// </summary>
 public static partial class DataUtil
 {
-    /// <summary>How every window writes a date and time: the mail, the chat, the alliance's notices, the settings.</summary>
-    const string DateFormat = "yyyy-MM-dd HH:mm:ss";
-
-    /// <summary>The day alone, where a time of day would be more than is asked: "seen 2027-02-28".</summary>
-    const string DayFormat = "yyyy-MM-dd";
+    const string DateFormat = "yyyy/MM/dd HH:mm:ss";
     const string RomeNumbers = "ⅠⅡⅢⅣⅤⅥⅦⅧⅨⅩⅪⅫ";
     const int TopQuality = 7;
 
@@ -140,7 +136,7 @@ public static partial class DataUtil
     public static int Time() =>
         (int)(Runtime.Current.Time.GetLocalNow().DateTime.AddHours(-8) - DateTime.UnixEpoch).TotalSeconds;
 
-    /// <summary>How long ago it was, or after a day the day; nothing for a time still to come.</summary>
+    /// <summary>How long ago it was, or after a day the date; nothing for a time still to come.</summary>
     public static string GetTimeConvert(int stamp)
     {
         static string Ago(string key, int count) => string.Format(Culture, UIUtil.XLAT(key), count);
@@ -152,14 +148,11 @@ public static partial class DataUtil
             < 60 => Ago("secondsAgo", age),
             < 3600 => Ago("minsAgo", age / 60),
             < 86400 => Ago("hoursAgo", age / 3600),
-            _ => ToLocal(stamp).ToString(DayFormat, Culture),
+            _ => ToLocal(stamp).ToString("yyyy-M-d H:m:s", Culture),
         };
     }
 
-    public static string GetTimeConvert1(int stamp) => Date(ToLocal(stamp));
-
-    /// <summary>"2027-03-01 09:00:05", in every language.</summary>
-    public static string Date(DateTimeOffset moment) => moment.ToString(DateFormat, Culture);
+    public static string GetTimeConvert1(int stamp) => ToLocal(stamp).ToString("yyyy-MM-dd HH:mm:ss", Culture);
 
     /// <summary>The unix seconds of a date, which counts as local unless it says that it is UTC.</summary>
     public static long ConvertDateTime(DateTime time)
@@ -168,10 +161,11 @@ public static partial class DataUtil
         return (long)(time - offset - DateTime.UnixEpoch).TotalSeconds;
     }
 
-    public static string ConvertUnixTime(long stamp) => Date(ToLocal(stamp));
+    public static string ConvertUnixTime(long stamp) => ToLocal(stamp).ToString(DateFormat, Culture);
 
     /// <summary>The date in UTC.</summary>
-    public static string LondonConvertUnixTime(long stamp) => Date(DateTimeOffset.FromUnixTimeSeconds(stamp));
+    public static string LondonConvertUnixTime(long stamp) =>
+        DateTimeOffset.FromUnixTimeSeconds(stamp).ToString(DateFormat, Culture);
 
     public static string ConverNetTime(DateTime time) => time.ToString(DateFormat + ".fff", Culture);
 
