@@ -17,9 +17,12 @@ public class GuideJourneys
         {
             foodAt[step] = UserDataMgr.Instance.GetItemInfo(ItemBaseType.Food);
             game.Picture($"step {step}");
+            if (step == 203)
+                AssertClearOf(game, "Finger/Hand", "BuildConstruct Panel/DescLabel", "BuildConstruct Panel/NameLabel");
             if (step == 404)
-                AssertTipClearOf(
+                AssertClearOf(
                     game,
+                    "Tips",
                     "BuildTrain Panel/BackSprite",
                     "BuildTrain Panel/Res/Food",
                     "BuildTrain Panel/Res/Wood"
@@ -34,14 +37,14 @@ public class GuideJourneys
         Assert.False(NewbieGuideDataMgr.Instance.IsOpenNewbieGuide || game.Has(GuideSteps.Window));
     }
 
-    /// <summary>The tip lies between what the step's window shows, and covers none of it.</summary>
-    static void AssertTipClearOf(Journey game, params string[] paths)
+    /// <summary>The guide's tip or hand lies between what the step's window shows, and covers none of it.</summary>
+    static void AssertClearOf(Journey game, string guidePart, params string[] paths)
     {
-        var tip = game.Find($"{GuideSteps.Window}/Tips")!.Require<Element>().WorldRect;
+        var part = game.Find($"{GuideSteps.Window}/{guidePart}")!.Require<Element>().WorldRect;
         foreach (var path in paths)
         {
             foreach (var covered in game.FindAll(path).Select(node => node.Require<Element>().WorldRect))
-                Assert.False(tip.Overlaps(covered), $"The guide's tip {tip} covers {path} {covered}.");
+                Assert.False(part.Overlaps(covered), $"The guide's {guidePart} {part} covers {path} {covered}.");
         }
     }
 
