@@ -114,12 +114,4 @@ public class FormattingTests : RunningGame
 
         Assert.Equal(expected, DataUtil.GetTimeConvert(now - age));
     }
-
-    void LoadTexts()
-    {
-        var texts = new LanguageTable();
-        texts.InitTable(null);
-        TableDataMgr.AddTable(texts);
-        FramesUntil(() => texts.GetCount() > 0);
-    }
 }

@@ -136,12 +136,7 @@ public class MailStoreTests : RunningGame
     [Fact]
     public void A_gathering_reports_line_sets_the_resource_apart_from_its_amount()
     {
-        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
-        LocalizationMgr.InitLanguageType();
-        var texts = new LanguageTable();
-        texts.InitTable(null);
-        TableDataMgr.AddTable(texts);
-        FramesUntil(() => texts.GetCount() > 0);
+        InEnglish();
         TableRig.Add<ItemTable>(
             new ItemData
             {

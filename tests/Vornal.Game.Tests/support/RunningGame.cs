@@ -1,5 +1,6 @@
 using System.IO;
 using Microsoft.Extensions.Time.Testing;
+using Vornal.PB.Table;
 
 namespace Vornal.Game.Tests;
 
@@ -70,6 +71,23 @@ public abstract class RunningGame : IDisposable
     /// <summary>Waits, with no frame, for another thread.</summary>
     protected static void AwaitWorker(Func<bool> condition) =>
         Assert.True(System.Threading.SpinWait.SpinUntil(condition, WorkerPatience), "The worker never came.");
+
+    /// <summary>Reads the game's texts, as the game does on a thread of its own.</summary>
+    protected void LoadTexts()
+    {
+        var texts = new LanguageTable();
+        texts.InitTable(null);
+        TableDataMgr.AddTable(texts);
+        FramesUntil(() => texts.GetCount() > 0);
+    }
+
+    /// <summary>Chooses English and reads its texts.</summary>
+    protected void InEnglish()
+    {
+        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
+        LocalizationMgr.InitLanguageType();
+        LoadTexts();
+    }
 
     protected string TakeFault()
     {

@@ -98,12 +98,7 @@ public class MagicMineTests : RunningGame
         string shown
     )
     {
-        Preferences.Current.SetString(LocalizationMgr.PreferenceKey, nameof(LanguageType.English));
-        LocalizationMgr.InitLanguageType();
-        var texts = new LanguageTable();
-        texts.InitTable(null);
-        TableDataMgr.AddTable(texts);
-        FramesUntil(() => texts.GetCount() > 0);
+        InEnglish();
 
         Assert.Equal(shown, SuperMineWnd.RateText(perSecond * 3600, base_));
     }

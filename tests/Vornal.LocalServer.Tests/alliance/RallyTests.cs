@@ -1,6 +1,6 @@
 namespace Vornal.LocalServer.Tests;
 
-public sealed class RallyTests : IDisposable
+public sealed partial class RallyTests : IDisposable
 {
     const string Ally = "brynmor";
     static readonly int Militia = SoldierFeature.IdOf(SoldierType.Infantry);
@@ -312,46 +312,6 @@ public sealed class RallyTests : IDisposable
     }
 
     [Fact]
-    public void A_computer_lord_who_joins_the_alliance_that_rallies_against_them_stays_out_of_the_rally()
-    {
-        var player = server.Play(
-            lord => lord.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 500),
-            "caitlin"
-        );
-        var foe = Read(player, lord => lord.Neighbour().Enlist(SoldierType.Infantry, 1000).Id);
-        var id = player.Ask<GroupToResp>(LaunchOrder(Read(foe, lord => lord.Castle().Id), 100, 600)).gid;
-        Read(foe, lord => lord.Use<AllianceFeature>().Join(lord.Realm.Player(player.PlayerId).Alliance()!, lord, 101));
-
-        Pass(200);
-
-        var rally = Read(player, lord => lord.Use<RallyFeature>().Find(id)!);
-        Assert.True(rally.Members.Count > 1);
-        Assert.Null(rally.MemberOf(foe));
-    }
-
-    [Fact]
-    public void The_computer_members_of_a_seeded_alliance_now_and_then_join()
-    {
-        var player = server.Play(
-            lord => lord.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 500),
-            "caitlin"
-        );
-        var target = Read(player, lord => lord.Neighbour().Castle().Id);
-        var id = player.Ask<GroupToResp>(LaunchOrder(target, 100, 600)).gid;
-
-        Pass(200);
-
-        var rally = Read(player, lord => lord.Use<RallyFeature>().Find(id)!);
-        Assert.True(rally.Members.Count > 1);
-        Assert.All(
-            rally.Members.Skip(1),
-            member =>
-                Assert.True(Read(player, lord => lord.Realm.Player(member.PlayerId).Get<Rival>().IsPlayedByServer))
-        );
-        Assert.InRange(rally.Soldiers, 101, rally.MostSoldiers);
-    }
-
-    [Fact]
     public void The_troops_that_allies_station_in_the_target_castle_fight_beside_its_lord_and_share_its_losses()
     {
         var guest = server.Play(
@@ -423,94 +383,6 @@ public sealed class RallyTests : IDisposable
                 < durability
         );
         Assert.Equal(3000, Ready(leader.PlayerId) + Wounded(leader.PlayerId) + Fallen(leader.PlayerId));
-    }
-
-    [Fact]
-    public void A_computer_member_leads_a_rally_now_and_then_against_a_castle_of_another_alliance()
-    {
-        var player = server.Play(lord => lord.JoinsAlliance("IWF"), "caitlin");
-        Read(player, lord => lord.Foe().WithCastle(RallyFeature.LowestCastleTarget));
-        player.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
-
-        Pass(900);
-
-        var alliance = Read(player, lord => lord.Get<Lord>().AllianceId);
-        var rally = Assert.Single(
-            Read(player, lord => lord.Realm.Get<Rallies>().All.Where(r => r.AllianceId == alliance).ToList())
-        );
-        Assert.True(Read(player, lord => lord.Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer));
-        Assert.InRange(rally.Soldiers, 1, rally.MostSoldiers);
-        Assert.Contains(Pushed(player), report => report.id == rally.Id);
-    }
-
-    [Fact]
-    public void A_new_lord_s_alliance_of_lords_from_round_the_homestead_sees_its_computer_members_rally_far_afield()
-    {
-        // A world of its own: the lord founds an alliance at the homestead and takes in the two lords next door.
-        using var world = new TestServer();
-        var player = world.Play(lord => lord.Leads().Enlist(SoldierType.Infantry, 100));
-        var neighbours = world.Host.Arrange(
-            player.PlayerId,
-            lord =>
-            {
-                var map = lord.Use<WorldFeature>();
-                var castles = map.Nearest(lord.Castle().Tile, thing => map.KindOf(thing) == MapKind.Castle, 3);
-                return castles.Skip(1).Select(castle => lord.Use<CastleFeature>().LordOf(castle).Id).ToList();
-            }
-        );
-        foreach (var neighbour in neighbours)
-        {
-            world.Host.Arrange(neighbour, them => them.Enlist(SoldierType.Infantry, 400));
-            player.Ask<InvitationResp>(new InvitationReq { pid = neighbour });
-        }
-        world.Clock.Advance(TimeSpan.FromSeconds(AllianceFeature.AnswerSeconds));
-        Assert.Equal(3, world.Host.Arrange(player.PlayerId, lord => lord.Alliance()!.Members.Count));
-        player.Ask<UnionMemberFightingListResp>(new UnionMemberFightingListReq());
-
-        world.Clock.Advance(TimeSpan.FromSeconds(900));
-
-        var (alliance, home) = world.Host.Arrange(
-            player.PlayerId,
-            lord => (lord.Get<Lord>().AllianceId, lord.Castle().Tile)
-        );
-        var rally = Assert.Single(
-            world.Host.Arrange(player.PlayerId, lord => lord.Realm.Get<Rallies>().All.ToList()),
-            each => each.AllianceId == alliance
-        );
-        var (target, leaderHome, pace) = world.Host.Arrange(
-            player.PlayerId,
-            lord =>
-            {
-                var castle = lord.Use<WorldFeature>().Get(rally.TargetId);
-                var owner = lord.Realm.Player(castle.OwnerId).Get<Lord>().AllianceId;
-                Assert.True(owner != 0 && owner != alliance, "The rally is not against another alliance.");
-                var leader = lord.Realm.Player(rally.LauncherId);
-                Assert.True(leader.Get<Rival>().IsPlayedByServer);
-                return (castle.Tile, leader.Castle().Tile, lord.Realm.Tables.Row<SoldierPB>(Militia).SpeedSer);
-            }
-        );
-        Assert.True(home.DistanceTo(leaderHome) < 40, "The alliance's computer members came from afar.");
-        var march = TravelTime.Between(new(leaderHome.X, leaderHome.Y), new(target.X, target.Y), pace);
-        Assert.InRange(march, 60, 1800);
-        Assert.Contains(Pushed(player), report => report.id == rally.Id);
-    }
-
-    [Fact]
-    public void A_player_who_joins_an_alliance_while_playing_hears_of_its_computer_members_rallies_too()
-    {
-        // A world of its own, where nobody came into the game in an alliance.
-        using var world = new TestServer();
-        var player = world.Play(account: "caitlin");
-        var wolves = player
-            .Ask<UnionListResp>(new UnionListReq { page = 0 })
-            .unions.Single(entry => entry.unions.short_name == "IWF")
-            .unions.id;
-        player.Ask<ApplyResp>(new ApplyReq { union_id = wolves });
-        world.Host.Arrange(player.PlayerId, lord => lord.Foe().WithCastle(RallyFeature.LowestCastleTarget));
-
-        world.Clock.Advance(TimeSpan.FromSeconds(900));
-
-        Assert.Single(world.Host.Arrange(player.PlayerId, lord => lord.Realm.Get<Rallies>().All.ToList()));
     }
 
     [Fact]
