@@ -1717,6 +1717,79 @@ public sealed class PainterTests : IDisposable, IOverlay
         }
     }
 
+    [LinuxTheory]
+    [InlineData(nameof(GpuTextures.LetGo.Never))]
+    [InlineData(nameof(GpuTextures.LetGo.Unshown))]
+    [InlineData(nameof(GpuTextures.LetGo.SceneChanged))]
+    [InlineData(nameof(GpuTextures.LetGo.Room))]
+    public void A_frame_left_unpainted_for_a_picture_tells_why_the_window_held_none(string letGo)
+    {
+        var why = Enum.Parse<GpuTextures.LetGo>(letGo);
+        using var open = new ManualResetEventSlim(initialState: true);
+        Sprite Slow(string name) =>
+            new Texture(
+                name,
+                1,
+                1,
+                () =>
+                {
+                    open.Wait();
+                    return Png(1, SKColors.Red);
+                }
+            ).Whole;
+        var (wanted, other, third) = (Slow("Wanted"), Slow("Other"), Slow("Third"));
+        // What a frame shows fills the budget, which leaves a spare room of one picture of one texel.
+        using var textures = new GpuTextures(
+            new GpuTextures.Limits(Bytes: 4, Spare: 4, ForgetAfter: 60, CoarsenAfter: 60)
+            {
+                ReadWithinFrame = TimeSpan.Zero,
+            }
+        );
+        var list = new DrawList(new GlyphAtlas());
+        bool Show(double at, Sprite? shown, IReadOnlyList<Texture>? expected = null, bool mayWait = false)
+        {
+            list.Clear(1);
+            if (shown != null)
+                list.Image(shown, new Rect(0, 0, 1, 1), Color.White);
+            return textures.Prepare(new PaintFrame().Fill(list), at, expected: expected, mayWait: mayWait);
+        }
+
+        switch (why)
+        {
+            case GpuTextures.LetGo.Unshown:
+                Show(0, other, expected: [wanted.Texture]);
+                for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+                {
+                    if (textures.LevelOf(wanted.Texture) != null)
+                        break;
+                    Show(0, other);
+                }
+                Show(10, other);
+                break;
+            case GpuTextures.LetGo.SceneChanged:
+                Show(0, wanted);
+                textures.ForgetUnshownSince(1, 1);
+                Show(2, other);
+                break;
+            case GpuTextures.LetGo.Room:
+                Show(0, wanted);
+                Show(1, other);
+                Show(2, third);
+                break;
+        }
+        Assert.Null(textures.LevelOf(wanted.Texture));
+        open.Reset();
+        try
+        {
+            Assert.False(Show(20, wanted, mayWait: true));
+            Assert.Equal(new[] { (wanted.Texture, why) }, textures.Lacked);
+        }
+        finally
+        {
+            open.Set();
+        }
+    }
+
     [LinuxFact]
     public void A_frame_waits_unpainted_at_most_two_frames_for_a_picture_read_beside_it_which_then_shows()
     {

@@ -66,6 +66,10 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// </summary>
     readonly HashSet<Texture> expectedInVain = [];
     readonly ConditionalWeakTable<Texture, Opacity> opacities = [];
+
+    /// <summary>Why each picture that has been held was last let go.</summary>
+    readonly ConditionalWeakTable<Texture, StrongBox<LetGo>> letGo = [];
+    readonly List<(Texture Texture, LetGo Why)> lacked = [];
     static readonly IReadOnlySet<Texture> EmptySet = new HashSet<Texture>();
     long copiesMade;
     double now;
@@ -76,6 +80,30 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     public GpuTextures()
         : this(Limits.Default) { }
+
+    /// <summary>Why the card held no copy of a picture that a frame showed.</summary>
+    public enum LetGo
+    {
+        /// <summary>It had never been held.</summary>
+        Never,
+
+        /// <summary>It was read ahead, or named again, and no frame showed it while it waited.</summary>
+        Unshown,
+
+        /// <summary>No frame had shown it for longer than the window keeps what it does not show.</summary>
+        Aged,
+
+        /// <summary>No frame had shown it since a change of scene, shortly before.</summary>
+        SceneChanged,
+
+        /// <summary>The room for what no frame shows was full.</summary>
+        Room,
+    }
+
+    /// <summary>
+    /// The pictures that the last frame was left unpainted for while they were read, and why the card held none of them.
+    /// </summary>
+    public IReadOnlyList<(Texture Texture, LetGo Why)> Lacked => lacked;
 
     /// <summary>Changes whenever pictures have been loaded, and so what is known of their opacity.</summary>
     public int LoadCount { get; private set; }
@@ -494,6 +522,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         arrived.Clear();
         var ready = missing.Count == 0;
         framesWaited = ready ? 0 : framesWaited + 1;
+        lacked.Clear();
+        foreach (var texture in missing)
+            lacked.Add((texture, letGo.TryGetValue(texture, out var why) ? why.Value : LetGo.Never));
         missing.Clear();
         return ready;
     }
@@ -598,7 +629,15 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                     || (now >= sweepAt && entry.LastUsed < sweepFrom)
                 )
             )
+            {
                 forgotten.Add(texture);
+                Record(
+                    texture,
+                    !entry.Shown ? LetGo.Unshown
+                        : now - entry.LastUsed > limits.ForgetAfter ? LetGo.Aged
+                        : LetGo.SceneChanged
+                );
+            }
             else if (entry.Remake is { IsCompleted: true })
                 remade.Add(texture);
             else if (
@@ -692,12 +731,17 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
                 if (kept + bytes <= room)
                     kept += bytes;
                 else
+                {
                     forgotten.Add(leaving[i]);
+                    Record(leaving[i], LetGo.Room);
+                }
             }
             leaving.Clear();
         }
         spare.Clear();
     }
+
+    void Record(Texture texture, LetGo why) => letGo.AddOrUpdate(texture, new StrongBox<LetGo>(why));
 
     /// <summary>Whether the texture holds its first level, has a second, and wants to keep the first.</summary>
     bool CanShedFirstLevel(Texture texture, Entry entry) =>

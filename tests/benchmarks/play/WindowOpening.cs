@@ -30,7 +30,8 @@ namespace Vornal.Benchmarks;
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
 /// <c>--each</c> prints every window's openings: the first, and the median of the later ones beside the medians of
-/// their parts, the game's update, its draw list and the painting, with the most frames that one of them took.
+/// their parts, the game's update, its draw list and the painting, with the most frames that one of them took, and then
+/// the pictures that later openings were left unpainted for, by why the window held none of them.
 /// </remarks>
 sealed class WindowOpening(string[] words) : IBenchmark
 {
@@ -61,6 +62,12 @@ sealed class WindowOpening(string[] words) : IBenchmark
     /// unpainted while its pictures were read.
     /// </summary>
     record struct Parts(double Update, double List, double Paint, int Frames, int Waited);
+
+    /// <summary>The pictures that the frames of the openings not yet painted were left unpainted for, and why.</summary>
+    readonly HashSet<(string Picture, GpuTextures.LetGo Why)> pendingLacks = [];
+
+    /// <summary>For each picture, by why the window held none, the later openings that waited for it.</summary>
+    readonly Dictionary<string, Dictionary<GpuTextures.LetGo, int>> laterLacks = [];
 
     /// <summary>The journeys in which each window opened again.</summary>
     readonly Dictionary<string, SortedSet<string>> laterJourneys = [];
@@ -169,7 +176,24 @@ sealed class WindowOpening(string[] words) : IBenchmark
         }
         foreach (var (name, times) in laterTimes.Where(window => Median(window.Value) > 16))
             Console.WriteLine($"  {name} opened again in {string.Join(", ", laterJourneys[name])}");
+        if (laterLacks.Count > 0)
+            Console.WriteLine("  pictures that later openings waited for, in how many, by why the window held none:");
+        foreach (var (picture, byWhy) in laterLacks.OrderByDescending(each => each.Value.Values.Sum()))
+        {
+            var whys = byWhy.OrderByDescending(each => each.Value).Select(each => $"{Why(each.Key)} {each.Value}");
+            Console.WriteLine($"  {picture, -38} {byWhy.Values.Sum(), 4}  {string.Join(", ", whys)}");
+        }
     }
+
+    static string Why(GpuTextures.LetGo why) =>
+        why switch
+        {
+            GpuTextures.LetGo.Never => "never held",
+            GpuTextures.LetGo.Unshown => "read ahead and not shown",
+            GpuTextures.LetGo.Aged => "not shown for long",
+            GpuTextures.LetGo.SceneChanged => "let go after a change of scene",
+            _ => "let go for room",
+        };
 
     void Step(Runtime runtime)
     {
@@ -231,7 +255,10 @@ sealed class WindowOpening(string[] words) : IBenchmark
         else
             unpainted.AddRange(opened.Select(name => (name, start, updated, compiled)));
         if (opened.Count > 0 && unpainted.Count == opened.Count)
+        {
             (pending, paintsBefore) = (default, true);
+            pendingLacks.Clear();
+        }
         if (unpainted.Count > 0)
             pending = pending with { Update = pending.Update + updated, Frames = pending.Frames + 1 };
         // As the game's loop leaves out the pictures of frames that come too late, a few in a row, as a window opens.
@@ -270,6 +297,7 @@ sealed class WindowOpening(string[] words) : IBenchmark
         if (window.Window.IsWaitingForPictures)
         {
             pending = pending with { Waited = pending.Waited + 1 };
+            pendingLacks.UnionWith(window.Window.Textures.Lacked.Select(lack => (lack.Texture.Name, lack.Why)));
             return;
         }
 
@@ -293,6 +321,11 @@ sealed class WindowOpening(string[] words) : IBenchmark
                 laterParts[name] = [.. laterParts.GetValueOrDefault(name, []), pending];
                 laterJourneys.TryAdd(name, []);
                 laterJourneys[name].Add(journeyName);
+                foreach (var (picture, why) in pendingLacks)
+                {
+                    var byWhy = laterLacks.TryGetValue(picture, out var known) ? known : laterLacks[picture] = [];
+                    byWhy[why] = byWhy.GetValueOrDefault(why) + 1;
+                }
             }
         }
         unpainted.Clear();
