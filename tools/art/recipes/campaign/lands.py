@@ -94,10 +94,20 @@ def land(index):
     rng = a.rng
     a.path(f'M0,0H{W}V{H}H0Z', a.gradient((0, tone(ground, light - .15)), (.5, tone(ground, light)),
                                           (1, tone(ground, dark))))
-    # Light and shade in broad patches, so that no large fill is flat.
-    for _ in range(26):
-        x, y = rng.uniform(0, W), rng.uniform(0, H)
-        a.glow(x, y, rng.uniform(60, 160), tone(ground, rng.uniform(.3, .9)), .25, rng.uniform(40, 110))
+    # Light and shade in broad patches and smaller blots, lighter and darker by turns, and strokes of grass in a
+    # darker and a lighter tone, as the world map's ground has them: at the scene's size fainter patches left the
+    # open ground one flat colour.
+    for count, least, most, alpha in ((40, 70, 170, .45), (150, 16, 46, .3)):
+        for i in range(count):
+            x, y, r = rng.uniform(0, W), rng.uniform(0, H), rng.uniform(least, most)
+            a.glow(x, y, r, tone(ground, (.25, .9, .4, .8)[i % 4]), alpha, r * rng.uniform(.55, .75))
+
+    def scatter(count):
+        return [(rng.uniform(4, W - 4), rng.uniform(4, H - 4)) for _ in range(count)]
+
+    for shade in (.95, .2):
+        a.line(''.join(f'M{n(x)},{n(y)}l-2,-4m4,4v-5m2,5l2,-4' for x, y in scatter(900)), tone(ground, shade), 1.1, .5)
+        a.line(''.join(f'M{n(x)},{n(y)}h2.6' for x, y in scatter(1200)), tone(ground, shade), 1.2, .3)
     if water:
         # A stream from the top edge down one side.
         side = rng.choice((60, W - 60))
