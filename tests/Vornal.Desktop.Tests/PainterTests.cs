@@ -571,6 +571,41 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_still_layer_made_while_a_walker_moved_among_the_first_quads_is_made_again_larger_once_it_stops()
+    {
+        var (ground, house) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White));
+        var (early, late) = (100f, 100f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White.WithAlpha(0.9f));
+            for (var i = 0; i < 4; i++)
+                list.Image(house, new Rect(40 + i * 150, 100, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(early, 300, 30, 50), Color.White);
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, 500 + i * 100, 90, 80), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(late, 420, 30, 50), Color.White);
+        }
+        (int Quads, int Made) WalkFor(int frames, bool both)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                (early, late) = (early + (both ? 1.5f : 0), late + 1.5f);
+                Draw(Scene).Dispose();
+            }
+            return window.StillLayer;
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+
+        // The ground and the houses before the first walker, then all but the last once the first stops.
+        Assert.Equal((5, 1), WalkFor(40, both: true));
+        Assert.Equal((5, 1), WalkFor(20, both: false));
+        Assert.Equal((12, 2), WalkFor(20, both: false));
+        late += 1.5f;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+    }
+
+    [LinuxFact]
     public void What_stands_still_under_a_crowd_that_changes_most_of_the_window_is_held_and_laid_down_beneath_it()
     {
         var (ground, house, band) = (

@@ -10,7 +10,8 @@ namespace Vornal.Desktop;
 /// one picture down pixel for pixel costs a software renderer less than one layer of its quads. Frames painted whole
 /// because most of the window changes, as a hundred marches over the map's ground, hold and lay it down alike. The
 /// picture is let go of as soon as a frame's first quads are no longer those of which it was made, as when a building
-/// changes or the camera moves, and is made again once they have stood still anew. Let go so, it is put aside rather
+/// changes or the camera moves, and is made again once they have stood still anew, or once twice as many as it holds
+/// have stood still. Let go so, it is put aside rather
 /// than lost: a frame painted whole whose first quads are again those of which it was made, with the same copies of
 /// their pictures on the card, lays it down and paints only the quads after them, as when a full-screen window closes
 /// over a city that did not change beneath it.
@@ -58,10 +59,14 @@ sealed class StillLayer : IDisposable
         if (QuadCount > 0 && SameFirstQuads(held, shown) < QuadCount)
             PutAside();
         stillQuads[watched++ % SteadyFrames] = SameFirstQuads(earlier, shown);
-        if (QuadCount > 0 || watched < SteadyFrames)
+        if (watched < SteadyFrames)
             return 0;
         // A walker that passes behind a building stops the run of still quads at the building for a while.
         var steady = stillQuads.Min();
+        // A picture made while some of the first quads still moved, as when a crowd sets out among them, is made again
+        // once twice as many have stood still: it was made once only, and held so few for as long as they stood.
+        if (QuadCount > 0)
+            return steady >= 2 * QuadCount ? steady : 0;
         return steady >= FewestQuads ? steady : 0;
     }
 
