@@ -60,33 +60,6 @@ public sealed class ContentCompilerTests : IDisposable
         Assert.Equal(new Vector2(90, 160), sprites["glow"].Size);
     }
 
-    [Fact]
-    public void A_large_page_holds_its_half_in_strips_that_read_as_the_page_halved()
-    {
-        // Bands of colour across the rows, so that a strip read into the wrong rows shows.
-        Draw(
-            "field",
-            """viewBox="0 0 620 600" """,
-            string.Concat(
-                Enumerable
-                    .Range(0, 12)
-                    .Select(band =>
-                        $"""<rect y="{band * 50}" width="620" height="50" fill="#{band * 20:x2}80{255 - band * 20:x2}"/>"""
-                    )
-            )
-        );
-
-        Assert.Empty(Compile());
-
-        var page = new ContentPack(Output).Sprites["field"].Texture;
-        Assert.True(page.HalfStrips > 1);
-        using var pixels = page.ReadNativePixels();
-        using var halved = MipChain.Of(pixels.Span, page.Width, page.Height, 1, 1);
-        using var half = SkiaSharp.SKData.Create(halved.Size);
-        Assert.True(page.ReadNativeHalf(half));
-        Assert.True(half.Span.SequenceEqual(halved.Span));
-    }
-
     [Theory]
     [InlineData("layouts/a/W.xml", "<Node>\n<Image sprite='nothing' /></Node>", "no such Sprite")]
     [InlineData("layouts/a/W.xml", "<Node>\n<Label key='Nothing' /></Node>", "no TextKey 'Nothing'")]

@@ -5,8 +5,8 @@ public sealed class OpacityTests
     const int Side = 600;
 
     /// <summary>
-    /// A picture large enough to be read in several bands of rows: opaque but for clear rows across its middle and a
-    /// clear square in the last rows, each wide enough to hold clear cells.
+    /// A large picture, opaque but for clear rows across its middle and a clear square in its last rows, each wide
+    /// enough to hold clear cells.
     /// </summary>
     static readonly Opacity Map = Opacity.Of(Texels(), Side, Side);
 
@@ -31,7 +31,7 @@ public sealed class OpacityTests
     [InlineData(60, 560, 600, 600, true)]
     [InlineData(0, 270, 600, 330, false)]
     [InlineData(0, 560, 50, 600, false)]
-    public void Each_band_of_a_large_picture_knows_its_opaque_blocks(
+    public void Each_part_of_a_large_picture_knows_whether_it_is_opaque(
         int left,
         int top,
         int right,

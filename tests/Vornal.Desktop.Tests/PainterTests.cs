@@ -1162,7 +1162,7 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxFact]
     public void A_texture_first_shown_at_its_size_is_read_from_its_half_which_stands_in_until_the_whole_is_read()
     {
-        var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = _ => Png(4, SKColors.Lime) };
+        var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };
         void Large(DrawList list) => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White);
 
         using (var first = Draw(Large))
@@ -1175,7 +1175,7 @@ public sealed class PainterTests : IDisposable, IOverlay
     [LinuxFact]
     public void A_settled_picture_shows_the_levels_that_its_frame_needs_whatever_the_window_held_before()
     {
-        var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = _ => Png(4, SKColors.Lime) };
+        var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };
         void Large(DrawList list) => list.Image(page.Whole, new Rect(0, 0, 400, 400), Color.White);
         // Eight texels over five pixels: the frame needs the second level, but a finer one held may be sampled.
         var checks = Checks();
@@ -1447,7 +1447,7 @@ public sealed class PainterTests : IDisposable, IOverlay
     {
         var (a, b, c, d) = (Picture(Color.Red), Picture(Color.Green), Picture(Color.Blue), Picture(Color.White));
         // Alike but for what reading them again costs: the page reads only its half, the other all of it.
-        var page = new Texture("Page", 2, 2, () => new byte[16]) { OpenHalf = _ => Png(1, SKColors.Red) };
+        var page = new Texture("Page", 2, 2, () => new byte[16]) { OpenHalf = () => Png(1, SKColors.Red) };
         var whole = new Texture("Whole", 2, 2, () => new byte[16]);
         // What the frame shows fills the budget, which leaves only the spare room: one picture of one texel.
         using var textures = new GpuTextures(
@@ -1477,7 +1477,7 @@ public sealed class PainterTests : IDisposable, IOverlay
     public void The_spare_room_lets_go_first_of_what_a_frame_would_wait_least_for_and_of_no_more_than_it_must()
     {
         // Shown larger than it is, the page holds its first level, which comes back beside the frames from its half.
-        var page = new Texture("Page", 2, 2, () => new byte[16]) { OpenHalf = _ => Png(1, SKColors.Red) };
+        var page = new Texture("Page", 2, 2, () => new byte[16]) { OpenHalf = () => Png(1, SKColors.Red) };
         var (small, other, plain, last) = (
             Picture(Color.Red),
             Picture(Color.Green),

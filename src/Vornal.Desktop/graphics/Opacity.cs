@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using System.Threading;
 
 namespace Vornal.Desktop;
 
@@ -72,64 +71,35 @@ sealed class Opacity
     public bool HasClear { get; private set; }
 
     /// <summary>Reads premultiplied RGBA texels, top row first, of the picture's level of that size.</summary>
-    /// <remarks>
-    /// Bands of rows of cells are read side by side, as a page of a million texels took 18 ms to read in one, which its
-    /// first showing waited for.
-    /// </remarks>
-    public static unsafe Opacity Of(ReadOnlySpan<byte> rgba, int width, int height, int level = 0)
+    public static Opacity Of(ReadOnlySpan<byte> rgba, int width, int height, int level = 0)
     {
+        var texels = MemoryMarshal.Cast<byte, uint>(rgba)[..(width * height)];
         var map = new Opacity(width, height, level);
-        var painted = new bool[map.cellColumns * map.cellRows];
-        var bands = Math.Clamp(width * height / BandTexels, 1, map.cellRows);
-        var any = 0;
-        fixed (byte* start = rgba)
-        {
-            var (texels, count) = ((nint)start, width * height);
-            SideBySide.For(
-                bands,
-                band =>
-                {
-                    var (from, to) = (map.cellRows * band / bands, map.cellRows * (band + 1) / bands);
-                    if (map.Read(new ReadOnlySpan<uint>((void*)texels, count), from, to, painted))
-                        Interlocked.Exchange(ref any, 1);
-                }
-            );
-        }
-        map.HasCover = any == 1;
-        if (!map.HasCover)
-            map.opaque = [];
-        map.HasClear = map.Spread(painted);
-        return map.HasCover || map.HasClear ? map : None;
-    }
-
-    /// <summary>The texels that a band read on its own holds at least.</summary>
-    const int BandTexels = 1 << 16;
-
-    /// <summary>
-    /// Reads the blocks and cells of the rows of cells given, which hold rows of blocks and words of their own; whether
-    /// any block is opaque.
-    /// </summary>
-    bool Read(ReadOnlySpan<uint> texels, int fromCellRow, int toCellRow, bool[] painted)
-    {
         var any = false;
-        for (var row = fromCellRow * BlocksToACell; row < Math.Min(toCellRow * BlocksToACell, rows); row++)
+        var painted = new bool[map.cellColumns * map.cellRows];
+        var (block, blocksToACell) = (map.block, map.BlocksToACell);
+        for (var row = 0; row < map.rows; row++)
         {
             var rowEnd = Math.Min((row + 1) * block, height);
-            for (var column = 0; column < columns; column++)
+            for (var column = 0; column < map.columns; column++)
             {
                 var (left, right) = (column * block, Math.Min((column + 1) * block, width));
                 var isOpaque = true;
                 for (var y = row * block; y < rowEnd && isOpaque; y++)
                     isOpaque = AllOpaque(texels.Slice(y * width + left, right - left));
                 if (isOpaque)
-                    opaque[row * wordsARow + column / 64] |= 1UL << column;
+                    map.opaque[row * map.wordsARow + column / 64] |= 1UL << column;
                 any |= isOpaque;
-                ref var cell = ref painted[row / BlocksToACell * cellColumns + column / BlocksToACell];
+                ref var cell = ref painted[row / blocksToACell * map.cellColumns + column / blocksToACell];
                 for (var y = row * block; y < rowEnd && !cell; y++)
                     cell = texels.Slice(y * width + left, right - left).ContainsAnyExcept(0u);
             }
         }
-        return any;
+        map.HasCover = any;
+        if (!any)
+            map.opaque = [];
+        map.HasClear = map.Spread(painted);
+        return any || map.HasClear ? map : None;
     }
 
     /// <summary>Marks each cell that has a painted cell beside it, or is one; whether any is left unmarked.</summary>

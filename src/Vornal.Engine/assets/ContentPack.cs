@@ -13,20 +13,8 @@ public sealed class ContentPack
     /// <summary>For each template's path, the files of the pages of art that its nodes show.</summary>
     public const string LayoutPagesFile = ArtFolder + "/layouts.json";
 
-    /// <summary>A file beside a page that holds a strip of its second level of detail, half its size.</summary>
-    public static string HalfOf(string page, int strip) => Path.ChangeExtension(page, $".half-{strip}.png");
-
-    /// <summary>The texels of a page's second level that a strip of it holds at most, a few milliseconds' decoding.</summary>
-    const long StripTexels = 1 << 18;
-
-    /// <summary>How many strips the second level of a page of the given size lies in (<see cref="Texture.StripStart"/>).</summary>
-    public static int HalfStrips(int width, int height) =>
-        (int)
-            Math.Clamp(
-                ((long)Math.Max(width >> 1, 1) * Math.Max(height >> 1, 1) + StripTexels - 1) / StripTexels,
-                1,
-                8
-            );
+    /// <summary>The file beside a page that holds its second level of detail, half its size.</summary>
+    public static string HalfOf(string page) => Path.ChangeExtension(page, ".half.png");
 
     public const string TemplatesFolder = "Templates";
     public const string ResourcesFolder = "Resources";
@@ -121,16 +109,13 @@ public sealed class ContentPack
         var aliases = index.Aliases.ToLookup(alias => alias.Value, alias => alias.Key);
         foreach (var page in index.Pages)
         {
-            var file = Path.Combine(Folder, ArtFolder, page.File);
-            var strips = HalfStrips(page.Width, page.Height);
-            var halves = Enumerable
-                .Range(0, strips)
-                .Select(strip => Path.Combine(Folder, ArtFolder, HalfOf(page.File, strip)))
-                .ToArray();
+            var (file, half) = (
+                Path.Combine(Folder, ArtFolder, page.File),
+                Path.Combine(Folder, ArtFolder, HalfOf(page.File))
+            );
             var texture = new Texture(page.File, page.Width, page.Height, () => File.OpenRead(file))
             {
-                OpenHalf = halves.All(File.Exists) ? strip => File.OpenRead(halves[strip]) : null,
-                HalfStrips = strips,
+                OpenHalf = File.Exists(half) ? () => File.OpenRead(half) : null,
             };
             foreach (var entry in page.Sprites)
             {

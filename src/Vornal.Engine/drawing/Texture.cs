@@ -72,7 +72,7 @@ public class Texture : IAsset
         var decoded = SKData.Create(width * height * 4);
         try
         {
-            DecodeInto(opened, width, height, decoded.Data, decoded.Size);
+            DecodeInto(opened, width, height, decoded);
             return decoded;
         }
         catch
@@ -83,32 +83,22 @@ public class Texture : IAsset
     }
 
     /// <summary>Decodes the picture into the start of the memory given, which must hold at least its pixels.</summary>
-    void DecodeInto(Func<Stream> opened, int width, int height, IntPtr into, long room)
+    void DecodeInto(Func<Stream> opened, int width, int height, SKData into)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (room < format.BytesSize)
+        if (into.Size < format.BytesSize)
             throw new ArgumentException("The memory is smaller than the picture.", nameof(into));
         using var stream = opened();
         using var codec = SKCodec.Create(stream);
-        if (codec?.Info.Size != format.Size || codec.GetPixels(format, into) != SKCodecResult.Success)
+        if (codec?.Info.Size != format.Size || codec.GetPixels(format, into.Data) != SKCodecResult.Success)
             throw new InvalidDataException($"The texture {Name} is not a picture of {width} x {height} pixels.");
     }
 
     /// <summary>
-    /// Opens a strip of the encoded picture of the second level of detail, half the size, where the content holds it
-    /// ready: a window that shows the texture no larger then reads a quarter of the pixels. The level lies in
-    /// <see cref="HalfStrips"/> strips of its rows, the first at the top (<see cref="StripStart"/>).
+    /// Opens the encoded picture of the second level of detail, half the size, where the content holds it ready: a
+    /// window that shows the texture no larger then reads a quarter of the pixels.
     /// </summary>
-    public Func<int, Stream>? OpenHalf { get; init; }
-
-    /// <summary>
-    /// How many strips the second level lies in. They are decoded side by side, so that a large page is read within a
-    /// frame: decoding a page of a million texels whole took 13 to 16 ms.
-    /// </summary>
-    public int HalfStrips { get; init; } = 1;
-
-    /// <summary>The first row of a strip of a picture that lies in strips, which share its rows evenly.</summary>
-    public static int StripStart(int rows, int strips, int strip) => (int)((long)rows * strip / strips);
+    public Func<Stream>? OpenHalf { get; init; }
 
     /// <summary>
     /// Decodes the second level, where the content holds it ready, into the start of the memory given, which may hold
@@ -116,20 +106,9 @@ public class Texture : IAsset
     /// </summary>
     public bool ReadNativeHalf(SKData into)
     {
-        if (OpenHalf is not { } open)
+        if (OpenHalf == null)
             return false;
-        var (width, height, strips) = (Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1), HalfStrips);
-        if (into.Size < (long)width * height * 4)
-            throw new ArgumentException("The memory is smaller than the picture.", nameof(into));
-        SideBySide.For(
-            strips,
-            strip =>
-            {
-                var (first, end) = (StripStart(height, strips, strip), StripStart(height, strips, strip + 1));
-                var offset = (long)first * width * 4;
-                DecodeInto(() => open(strip), width, end - first, into.Data + (nint)offset, into.Size - offset);
-            }
-        );
+        DecodeInto(OpenHalf, Math.Max(Width >> 1, 1), Math.Max(Height >> 1, 1), into);
         return true;
     }
 

@@ -61,43 +61,31 @@ sealed class ArtStep : IContentStep
         var key = Encoding.UTF8.GetBytes(string.Join('\n', page.Identity.Prepend(Version)));
         var png = build.Cached(key, page.Render);
         build.Write($"{ContentPack.ArtFolder}/{name}", png);
-        var strips = ContentPack.HalfStrips(page.Width, page.Height);
-        var halves = new Lazy<byte[][]>(() => Half(png, page.Width, page.Height, strips));
-        for (var strip = 0; strip < strips; strip++)
-        {
-            var each = strip;
-            build.Write(
-                $"{ContentPack.ArtFolder}/{ContentPack.HalfOf(name, strip)}",
-                build.Cached(
-                    [.. key, .. Encoding.UTF8.GetBytes($"\nhalf {strip} of {strips}")],
-                    () => halves.Value[each]
-                )
-            );
-        }
+        build.Write(
+            $"{ContentPack.ArtFolder}/{ContentPack.HalfOf(name)}",
+            build.Cached([.. key, .. "\nhalf"u8], () => Half(png, page.Width, page.Height))
+        );
         return new AtlasPage(name, page.Width, page.Height, [.. page.Sprites]);
     }
 
     /// <summary>
     /// The page's second level of detail, halved as the window halves a picture, which is then spared reading and halving
-    /// four times as many pixels, in strips of its rows that the window decodes side by side.
+    /// four times as many pixels.
     /// </summary>
-    static byte[][] Half(byte[] png, int width, int height, int strips)
+    static byte[] Half(byte[] png, int width, int height)
     {
         var page = new Texture("Page", width, height, () => new MemoryStream(png));
         using var pixels = page.ReadNativePixels();
         using var half = MipChain.Of(pixels.Span, width, height, 1, 1);
-        var (halfWidth, halfHeight) = (Math.Max(width >> 1, 1), Math.Max(height >> 1, 1));
-        var encoded = new byte[strips][];
-        for (var strip = 0; strip < strips; strip++)
-        {
-            var first = Texture.StripStart(halfHeight, strips, strip);
-            var rows = Texture.StripStart(halfHeight, strips, strip + 1) - first;
-            var format = new SKImageInfo(halfWidth, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(format, half.Data + (nint)((long)first * format.RowBytes), format.RowBytes);
-            encoded[strip] = Png.Encode(bitmap);
-        }
-        return encoded;
+        var format = new SKImageInfo(
+            Math.Max(width >> 1, 1),
+            Math.Max(height >> 1, 1),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(format, half.Data, format.RowBytes);
+        return Png.Encode(bitmap);
     }
 
     static Dictionary<string, string> ReadAliases(ContentBuild build, Dictionary<string, string> sources)
