@@ -25,12 +25,29 @@ public class AgeRowJourneys
         });
 
         game.OpenMembers().Picture("seen long ago");
-        AssertFullSize(game, game.FindAll("Item").First(row => game.Has("memberSetBtn", within: row)), "onLineLbl");
+        var row = game.FindAll("Item").First(row => game.Has("memberSetBtn", within: row));
+        AssertFullSize(game, row, "onLineLbl");
+        // The widest power, ten digits, beside that date: both at their size, and apart.
+        var power = game.Find("militaryLbl", within: row).Get<Label>()!;
+        power.Text = DataUtil.NumberFormat(int.MaxValue);
+        var seen = game.Find("onLineLbl", within: row).Get<Label>()!;
+        Assert.Equal(24, power.Layout.FontSize);
+        var (left, right) = (Printed(power, row), Printed(seen, row));
+        Assert.True(right.Left - left.Right >= 8, $"The power {left} comes within 8 px of the date {right}.");
         game.Tap("UnionMember Panel/Top/BackButton").WaitFor("UnionMain Panel");
         game.Tap("UnionMain Panel/unionWar").WaitFor("Mass Panel");
         game.Tap("Mass Panel/recordBtn").WaitFor("FightRecord Panel").Picture("a fight long ago");
-        AssertFullSize(game, game.Find("FightRecord Panel/Row"), "timeLbl");
+        var record = game.Find("FightRecord Panel/Row");
+        AssertFullSize(game, record, "timeLbl");
+        var (time, card) = (
+            Printed(game.Find("timeLbl", within: record).Get<Label>()!, record),
+            record.Require<Element>().Rect
+        );
+        Assert.True(card.Right - time.Right >= 12, $"The time {time} comes within 12 px of its card's edge {card}.");
     }
+
+    /// <summary>Where the label's text lies in the row's space, which counts the layout's pixels.</summary>
+    static Rect Printed(Label label, SceneObject row) => label.PrintedRect.Transformed(label.Node.MatrixTo(row));
 
     static void AssertFullSize(Journey game, SceneObject row, string path)
     {
