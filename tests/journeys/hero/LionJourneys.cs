@@ -39,6 +39,11 @@ public class LionJourneys
             LionDataCenter.Instance.CurrentCoat()?.Name,
             game.Find("LionUpgradePrompt Popup/iconTexture").Require<Image>().SpriteName
         );
+        // The second level unlocks no skill: its power stands alone, beside the middle of the lion's well.
+        Assert.False(game.Has("LionUpgradePrompt Popup/skillPointSpr"));
+        var container = game.Find("LionUpgradePrompt Popup/container");
+        var power = game.Find("LionUpgradePrompt Popup/powerSpr").Require<Element>();
+        Assert.Equal(0, power.Rect.Transformed(power.Node.MatrixTo(container)).Center.Y, 1f);
         game.Tap("LionUpgradePrompt Popup/getBtn").See("7/10", $"{Window}/freeDevBtn");
         Assert.Equal("2", game.Text($"{Window}/expProgress/level/LvArt"));
     }

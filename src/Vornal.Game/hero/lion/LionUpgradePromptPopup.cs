@@ -3,11 +3,13 @@ using Vornal.PB.Table;
 /// <summary>The level that the lion has reached: its power there, the skill that it unlocks and what it brings.</summary>
 public class LionUpgradePromptPopup : LevelUpPrompt
 {
+    const string PowerWell = "bgTexture/container/powerSpr";
     const string Skill = "bgTexture/container/skillPointSpr";
     const string SkillLabel = "bgTexture/container/skillPointSpr/skillPointLbl";
     const string SkillName = "bgTexture/container/skillPointSpr/skillPointLbl/skillPointAddLbl";
 
     LionLvPB? cfg;
+    float powerHeight;
 
     /// <summary>Without the level's row only the number changes.</summary>
     public void UpdateView(int level)
@@ -22,6 +24,9 @@ public class LionUpgradePromptPopup : LevelUpPrompt
         var skill =
             row.UnlockSkillID == 0 ? null : TableDataMgr.GetTable<LionSkillTypeTable>().GetData(row.UnlockSkillID);
         Trans[Skill].activeSelf = skill != null;
+        // A level that unlocks no skill shows its power alone, level with the middle of the lion's well.
+        var power = Trans[PowerWell].transform;
+        power.LocalXY = power.LocalXY with { Y = skill != null ? powerHeight : 0 };
         if (skill != null)
             Trans[SkillName].text = UIUtil.XLAT(skill.Name, isBold: true);
         UpdateAwards();
@@ -32,6 +37,7 @@ public class LionUpgradePromptPopup : LevelUpPrompt
     protected override void OnInit()
     {
         base.OnInit();
+        powerHeight = Trans[PowerWell].transform.LocalXY.Y;
         Trans[AwardsTitle].text = UIUtil.XLAT("LevelupPanel_ItemTitle", isBold: true, isUpper: true);
         Trans[GetLabel].text = UIUtil.XLAT("Confirm", isBold: true, isUpper: true);
         Trans[Power].text = UIUtil.XLAT("LionPower", isBold: true);
