@@ -1,4 +1,5 @@
 using Vornal.Map;
+using Vornal.PB.Proto;
 using static Vornal.Journeys.MarchWindowSteps;
 
 namespace Vornal.Journeys;
@@ -55,6 +56,37 @@ public class RaidJourneys
         game.PlanRaid(castle).StartMarch().TapText("Cancel");
 
         Assert.Empty(game.OnServer(player => player.Marches()));
+    }
+
+    /// <summary>A fight's banner is the map's: it goes when the player leaves for the city, and does not come there.</summary>
+    [Fact]
+    public void The_banner_of_a_fight_stays_on_the_map()
+    {
+        using var game = Journey.InCity(player => player.Enlist(SoldierType.Cavalry, 600)).GoToMap();
+        var fights = 0;
+        GlobalEventMgr.AddListener<MapEvent>(
+            MapNotifyPublic.MessageMapEvent,
+            happening => fights += happening.type == MapEvent.MapEventType.FIGHTING ? 1 : 0
+        );
+
+        foreach (var shown in (bool[])[true, false])
+        {
+            var camp = game.FreeTile();
+            game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Occupy, camp, 200));
+            var fought = fights;
+            game.Wait(90).TapTile(camp).Choose("Attack").StartMarch();
+            if (shown)
+                game.WaitUntil(() => game.Shows("Victory"), seconds: 60);
+            else
+                game.WaitUntil(() => fights > fought, "the fight", 60);
+            game.BackToCity();
+            for (var second = 0; second < 6; second++)
+                Assert.False(
+                    game.Wait(1).Shows("Victory"),
+                    $"The banner shows in the city {second + 1} s after the map was left."
+                );
+            game.WaitUntilHome().GoToMap();
+        }
     }
 
     [Fact]

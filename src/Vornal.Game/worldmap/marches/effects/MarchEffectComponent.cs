@@ -4,7 +4,10 @@ using Vornal.PB.Proto;
 
 namespace Vornal.Map;
 
-/// <summary>Sounds a march's fight, and shows its result once the fight has been played, even if the march is gone by then.</summary>
+/// <summary>
+/// Sounds a march's fight, and shows its result once the fight has been played, even if the march is gone by then, as
+/// long as the map is still in view.
+/// </summary>
 public class MarchEffectComponent(MarchRootEntity entity) : IEntityComponent
 {
     const float BannerSeconds = 4;
@@ -36,8 +39,11 @@ public class MarchEffectComponent(MarchRootEntity entity) : IEntityComponent
         TimeDataMgr.Instance.DelayedExecute(MarchConfig.ActionTime, () => MapAssets.Load(bannerPath, ShowBanner));
     }
 
+    /// <summary>A player who has left the map since the fight reads its result in the reports, not over another scene.</summary>
     static void ShowBanner(Template template)
     {
+        if (SceneMgr.Instance.CurrSceneType != SceneType.Map || SceneMgr.Instance.IsSwitching)
+            return;
         var banner = PoolMgr.Instance.InitPool(template, PoolType.Effect);
         banner.SetParent(UIMgr.Instance.uiRoot.Node);
         banner.Transform.Reset();

@@ -1,6 +1,9 @@
 namespace Vornal.Map;
 
-/// <summary>Whenever its banner is switched on: zooms it in, holds it, then lets it swell and fade.</summary>
+/// <summary>
+/// Whenever its banner is switched on: zooms it in, holds it, then lets it swell and fade. A fight's result belongs to
+/// the scene of the fight, so the banner hides as soon as another scene is on its way.
+/// </summary>
 public class MarchResultEffect : Component
 {
     const float FirstScale = 4;
@@ -16,6 +19,12 @@ public class MarchResultEffect : Component
         Node.StopTweens();
         tex?.Alpha = 0;
         Tweens.After(Node, 0.05f, Play);
+    }
+
+    protected override void OnFrame()
+    {
+        if (SceneMgr.Instance.IsSwitching)
+            Node.Active = false;
     }
 
     void Play()
