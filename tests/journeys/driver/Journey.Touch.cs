@@ -114,9 +114,15 @@ public sealed partial class Journey
     }
 
     /// <summary>Taps each in one frame, as a hasty finger may, and then rests.</summary>
-    public Journey TapAtOnce(params string[] paths)
+    public Journey TapAtOnce(params string[] paths) => TapAtOnce(paths.Select(ReachablePoint).ToList());
+
+    /// <inheritdoc cref="TapAtOnce(string[])"/>
+    public Journey TapAtOnce(params SceneObject[] nodes) =>
+        TapAtOnce(nodes.Select(node => ReachablePoint([node], $"'{node.Path}'")).ToList());
+
+    Journey TapAtOnce(List<Vector2> points)
     {
-        foreach (var point in paths.Select(ReachablePoint).ToList())
+        foreach (var point in points)
         {
             Input.Current.PointerDown(point);
             Input.Current.PointerUp(point);

@@ -34,6 +34,21 @@ public class TaskJourneys
         Assert.Equal(500, game.OnServer(player => player.Owned(ItemBaseType.Food)));
     }
 
+    /// <summary>The details, opened in the frame of the row's claim, drew the task before the claim's answer.</summary>
+    [Fact]
+    public void A_task_claimed_from_its_row_as_its_details_open_cannot_be_claimed_again_in_them()
+    {
+        using var game = Journey.InCity(player => player.Own(ItemBaseType.Food, 0).Did(Deed.Train, 50));
+        var trainRow = game.Tap("TaskBtn").See("Train 50 soldiers", List).Row($"{List}/Row", "Train 50 soldiers");
+
+        game.TapAtOnce(game.Find("recvRewardBtn", trainRow), trainRow).RewardShown();
+
+        game.See(UIUtil.XLAT("TaskTrainNote"), Detail);
+        Assert.False(game.CanTap($"{Detail}/btn"), "The task claimed from its row can be claimed again.");
+        Assert.Empty(game.Watch.Remarks);
+        Assert.Equal(500, game.OnServer(player => player.Owned(ItemBaseType.Food)));
+    }
+
     [Fact]
     public void Go_leads_to_the_building_in_the_city_and_from_the_map_and_points_at_the_world_button()
     {

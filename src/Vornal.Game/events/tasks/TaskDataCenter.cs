@@ -117,6 +117,12 @@ public class TaskDataCenter : Singleton<TaskDataCenter>
 
     public void EndClaim() => claimedId = null;
 
+    /// <summary>Whether the store holds the task finished, as the main line or as a branch task.</summary>
+    public bool IsClaimable(int cfgID) =>
+        mainlineTaskData.task?.cfg_id == cfgID
+            ? mainlineTaskData.IsFinished
+            : dicTaskData.TryGetValue(cfgID, out var data) && data.IsFinished;
+
     public int GetFinishedTaskNum() => dicTaskData.Values.Append(mainlineTaskData).Count(data => data.IsFinished);
 
     /// <summary>The finished main line, or else the last finished branch task, or else the main line; null without one.</summary>

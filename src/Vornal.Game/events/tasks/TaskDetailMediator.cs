@@ -8,11 +8,15 @@ public class TaskDetailMediator()
     /// <summary>The task last shown; it stays after the window closes.</summary>
     TaskItemData? taskItemData;
 
+    /// <summary>The id of the task drawn, which the main line's record no longer holds once the next has come.</summary>
+    int? drawnId;
+
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
             [NotifyPublic.SHOW_TASK_DETAIL_WND] = n => n.Receive<int>(HandleShowTaskDetailWnd),
             [NotifyPublic.RECV_REWARD_SUCCESS] = n => n.Receive<RecvTaskRewardResp>(HandleRecvRewardSuccess),
+            [NotifyPublic.UPDATE_TASK_DATA] = _ => HandleUpdateTaskData(),
         };
 
     protected override void AddEvent(TaskDetailWnd window) =>
@@ -23,6 +27,7 @@ public class TaskDetailMediator()
         if (Open() is not { } window)
             return;
         taskItemData = Find(cfgID);
+        drawnId = taskItemData?.task?.cfg_id;
         if (taskItemData == null)
             Debuger.LogError("TaskDetailMediator HandleShowTaskDetailWnd() No Find Data! " + cfgID);
         else
@@ -41,6 +46,16 @@ public class TaskDetailMediator()
         if (task.cfg_id != cfgID)
             Debuger.LogError("Detail cfgID != MainLineData ID!" + cfgID + " " + task.cfg_id);
         return mainLine;
+    }
+
+    /// <summary>
+    /// A task claimed elsewhere while its details were open, as from its row just before, is no longer to be claimed
+    /// here: the store has let it go, and a second claim would be refused.
+    /// </summary>
+    void HandleUpdateTaskData()
+    {
+        if (View is { } window && drawnId is { } id)
+            window.ShowClaimable(TaskDataCenter.Instance.IsClaimable(id));
     }
 
     void OnRecvReward()

@@ -46,6 +46,9 @@ public class TaskDetailWnd : UIPopup
         Trans[ScrollView].scrollView.ResetPosition();
     }
 
+    /// <summary>Greys Claim, or makes it live again, as the task now stands.</summary>
+    public void ShowClaimable(bool isClaimable) => UIUtil.SetBtnGray(Trans[Button], !isClaimable);
+
     protected override void OnInit()
     {
         Trans[Button].onClick = () => Broadcast(RecvReward);
