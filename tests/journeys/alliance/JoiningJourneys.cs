@@ -135,6 +135,22 @@ public class JoiningJourneys
         Assert.Null(UnionInviteMediator.Instance.GetData());
     }
 
+    /// <summary>An answer tapped before the first one's reply would find the invitations answered by it.</summary>
+    [Fact]
+    public void Invitations_answered_twice_in_haste_are_answered_once()
+    {
+        using var game = Journey.InCity(player => player.InvitedBy("IWF").InvitedBy("SCR"));
+        game.Tap("UnionBtn").WaitFor("UnionSearch Panel").Tap("invitationBtn").WaitFor("UnionInvite Panel");
+
+        game.TapAtOnce(
+            game.Find("receiveBtn", within: game.Row("Row", "(IWF)Iron Wolves")),
+            game.Find("refuseBtn", within: game.Row("Row", "(SCR)Silver Crown"))
+        );
+
+        game.WaitFor("UnionMain Panel").See("(IWF)Iron Wolves");
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     /// <summary>
     /// An alliance that asks much of a lord, with a power of nine digits: its row prints the power, the members and the
     /// conditions at the look's size, and none of them under the buttons, in the search list and among invitations.

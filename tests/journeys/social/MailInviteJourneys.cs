@@ -22,8 +22,9 @@ public class MailInviteJourneys
         Assert.False(game.Has("MailAllianceInvite Panel"));
     }
 
+    /// <summary>The letter stays, and offers no answer again: the server would refuse it.</summary>
     [Fact]
-    public void A_refused_invitation_stands_no_more()
+    public void A_refused_invitation_stands_no_more_and_its_letter_offers_no_answer()
     {
         using var game = Journey.InCity(player => player.InvitedBy("SCR"));
         game.OpenNewestReport(MailCategory.Alliance, "MailAllianceInvite Panel");
@@ -35,5 +36,10 @@ public class MailInviteJourneys
             )
         );
         Assert.Equal(0, game.OnServer(player => player.Get<Lord>().AllianceId));
+
+        game.Tap(game.FindAll("MailEntry Panel/Row")[0]).WaitFor("MailAllianceInvite Panel").See("Alliance Invitation");
+        Assert.False(game.CanTap("MailAllianceInvite Panel/AgreeBtn"), "An answered invitation can be agreed to.");
+        Assert.False(game.CanTap("MailAllianceInvite Panel/RefuseBtn"));
+        Assert.Empty(game.Watch.Remarks);
     }
 }

@@ -32,6 +32,10 @@ public class UnionInviteMediator()
 
     public void OnRefuseBtn(int unionID, bool isAgree) => UnionProxy.Instance.SendReplyInvitationReq(unionID, isAgree);
 
+    /// <summary>Whether the alliance's invitation stands, as the server last told; none does for a member.</summary>
+    public bool Stands(int unionID) =>
+        UserDataMgr.Instance.UnionID == 0 && Ldh.GetData()?.Any(row => row.unionInfo.id == unionID) == true;
+
     /// <summary>An accepted invitation has made the player a member: the others no longer stand.</summary>
     public void Clear() => Ldh.Clear();
 

@@ -12,6 +12,9 @@ public partial class UnionProxy
     /// <summary>An office is given or taken once while it is on its way: a second would find it done.</summary>
     readonly AwaitedReply office = new();
 
+    /// <summary>An invitation answered, whose reply has not come.</summary>
+    readonly AwaitedReply answer = new();
+
     public void SendUnionMemberReq()
     {
         members.Expect();
@@ -30,8 +33,9 @@ public partial class UnionProxy
 
     public void SendInvitationReq(int id) => SendRequest(new InvitationReq { pid = id });
 
+    /// <summary>Once while an answer is on its way: a second, to the same invitation or another, finds it answered.</summary>
     public void SendReplyInvitationReq(int id, bool isAgree) =>
-        SendRequest(new ReplyInvitationReq { union_id = id, is_agree = isAgree });
+        SendOnce(answer, new ReplyInvitationReq { union_id = id, is_agree = isAgree });
 
     public void SendApplyListReq(int page) => SendRequest(new ApplyListReq { page = page });
 
@@ -80,6 +84,7 @@ public partial class UnionProxy
     /// <summary>Only an acceptance has made the player a member, and the id came ahead of this answer.</summary>
     void HandReplyInvitationResp(ReplyInvitationResp resp)
     {
+        answer.Take();
         if (UserDataMgr.Instance.UnionID == 0)
             return;
         SendNotification(UnionNotifyPublic.SHOW_UNION_MAIN_WND);

@@ -51,7 +51,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         AddMapping<UnionKickOutMemberReq, UnionKickOutMemberResp>(HandUnionKickOutMemberReq);
         AddMapping<UnionChangeLeaderReq, UnionChangeLeaderResp>(HandTransferLeaderResp);
         AddMapping<InvitationReq, InvitationResp>(HandInvitationResp);
-        AddMapping<ReplyInvitationReq, ReplyInvitationResp>(HandReplyInvitationResp);
+        AddMapping<ReplyInvitationReq, ReplyInvitationResp>(HandReplyInvitationResp, () => answer.Take());
         AddMapping<ApplyListReq, ApplyListResp>(HandApplyListResp);
         AddMapping<ExamineReq, ExamineResp>(HandExamineResp);
         AddMapping<HistoryNoticeReq, HistoryNoticeResp>(HandHistoryAnnounceResp);

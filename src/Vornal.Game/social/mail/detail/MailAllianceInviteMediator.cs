@@ -1,6 +1,6 @@
 /// <summary>
-/// Opens an invitation's mail and answers it: agreeing or refusing tells the server and closes the mail, the members'
-/// button shows the alliance as it is now, and the leader's button writes to the leader.
+/// Opens an invitation's mail and answers it while it stands: agreeing or refusing tells the server and closes the mail,
+/// the members' button shows the alliance as it is now, and the leader's button writes to the leader.
 /// </summary>
 public class MailAllianceInviteMediator()
     : MailSubMediatorBase<MailAllianceInviteMediator, MailAllianceInviteWnd>(
@@ -8,7 +8,11 @@ public class MailAllianceInviteMediator()
     )
 {
     protected override NotificationHandlers Handlers =>
-        field ??= new() { [MailNotifyPublic.ShowMailAllianceInviteWindow] = n => n.Receive<MailBase>(OpenSubWindow) };
+        field ??= new()
+        {
+            [MailNotifyPublic.ShowMailAllianceInviteWindow] = n => n.Receive<MailBase>(OpenSubWindow),
+            [UnionNotifyPublic.NET_INVITELIST_PUSH] = _ => ShowAnswers(),
+        };
 
     MailAllianceInviteWnd.Invitation? Card => MailAllianceInviteWnd.Invitation.Of(curVO?.mail);
 
@@ -27,6 +31,13 @@ public class MailAllianceInviteMediator()
             return;
         UnionProxy.Instance.SendReplyInvitationReq(card.Id, agree);
         CloseIfOpen();
+    }
+
+    /// <summary>The invitations as the server now tells them, and so whether this one is still to be answered.</summary>
+    void ShowAnswers()
+    {
+        if (View is { } window && Card is { } card)
+            window.ShowAnswers(card);
     }
 
     void ShowAlliance()

@@ -38,9 +38,15 @@ public class MailAllianceInviteWnd : MailSecondaryWindowBase
         Trans[icon + "/Portrait"].spriteName = MailMgr.GetHeroIcon(card.LeaderIcon);
         Trans[LeaderName].text = card.Leader;
         Trans[menberLab].text = $"{card.Members}/{card.Room}";
-        var free = UserDataMgr.Instance.UnionID == 0;
-        Trans[AgreeBtn].activeSelf = Trans[RefuseBtn].activeSelf = free;
+        ShowAnswers(card);
     }
+
+    /// <summary>
+    /// Agree and Refuse, only while the invitation stands: one answered already, from this mail, from another that the
+    /// alliance sent, or from the list of invitations, is no longer to be answered, and the server would refuse it.
+    /// </summary>
+    public void ShowAnswers(Invitation card) =>
+        Trans[AgreeBtn].activeSelf = Trans[RefuseBtn].activeSelf = UnionInviteMediator.Instance.Stands(card.Id);
 
     protected override void InitEvent()
     {
