@@ -96,7 +96,7 @@ public sealed partial class Realm
             Options.OnFault($"{name} failed: {error}");
         else if (Tables.Has<ErrorCodePB>() && Tables.Find<ErrorCodePB>(code) == null)
             Options.OnFault($"{name} was refused with {reason} ({code}), which has no row in the error-code table.");
-        Options.OnRefusal?.Invoke(name, reason);
+        Options.OnRefusal?.Invoke(name, reason, connection.Player?.Id);
         Outbox.AddRefusal(connection, MessageIds.ReplyTo(id), code);
         Outbox.Flush();
     }

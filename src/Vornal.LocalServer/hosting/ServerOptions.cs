@@ -44,8 +44,11 @@ public sealed record ServerOptions
     /// </summary>
     public Action<double>? OnCatchingUp { get; init; }
 
-    /// <summary>Told the name of each refused request and the reason.</summary>
-    public Action<string, Enum>? OnRefusal { get; init; }
+    /// <summary>
+    /// Told the name of each refused request, the reason, and the id of the lord whose connection asked, none before its
+    /// session has been checked.
+    /// </summary>
+    public Action<string, Enum, int?>? OnRefusal { get; init; }
 
     internal IReadOnlyList<Type> FeatureTypes { get; init; } = Feature.AllTypes;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
@@ -29,6 +30,9 @@ public sealed partial class Journey
 
     /// <summary>The journey whose server, relay and clock this one shares, if it joined another's world.</summary>
     Journey? world;
+
+    /// <summary>The games that joined this one's world, to whom the server's refusals of their lords' requests go.</summary>
+    ImmutableList<Journey> joined = [];
 
     /// <summary>The journey's own server, started on first use.</summary>
     public ServerHost Server => server ??= waking?.GetAwaiter().GetResult() ?? ServerHost.Start(ServerOptions());
@@ -85,6 +89,7 @@ public sealed partial class Journey
             game =>
             {
                 game.PlayerId = game.Server.AddPlayer(account, Password, lordName);
+                ImmutableInterlocked.Update(ref first.joined, games => games.Add(game));
                 game.ArrangeVeteran(arrange);
                 game.Launch(standard => standard with { Port = first.Relay.Port }).WaitForLogin();
             }
@@ -271,14 +276,19 @@ public sealed partial class Journey
             LoginKey = LoginKey,
             Language = (int)Enum.Parse<LanguageType>(Tour.Current?.Language ?? nameof(LanguageType.English)),
             OnFault = Watch.Problem,
-            OnRefusal = (request, code) =>
+            OnRefusal = (request, code, lord) =>
             {
+                var watch = GameOf(lord).Watch;
                 if (code is ErrorCode.NotServed)
-                    Watch.Problem($"The server has no answer to {request}.");
+                    watch.Problem($"The server has no answer to {request}.");
                 else
-                    Watch.Remark($"The server refused {request}: {code}");
+                    watch.Remark($"The server refused {request}: {code}");
             },
         };
+
+    /// <summary>The game of this world that plays the lord; this one, the world's first, for a connection without one.</summary>
+    Journey GameOf(int? lord) =>
+        lord is { } id ? Volatile.Read(ref joined).Find(game => game.PlayerId == id) ?? this : this;
 
     IEnumerable<NetSocket> Sockets => Runtime.Find<NetController>()?.Sockets ?? [];
 

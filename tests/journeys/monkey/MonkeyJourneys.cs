@@ -60,6 +60,27 @@ public class MonkeyJourneys
         Assert.Same(kept, NetController.Instance[ConnectType.Game]);
     }
 
+    /// <summary>The server's refusal of a request goes to the game of the lord who asked, not to the world's first.</summary>
+    [Fact]
+    public void A_refusal_in_a_shared_world_is_told_to_the_game_that_asked()
+    {
+        using var first = Journey.BehindRelay().LogInToCity();
+        using var second = Journey.BesideBehindRelay(first, "berenice", "Berenice");
+        second.LogIn("berenice").WaitForScene(SceneType.City);
+
+        UnionProxy.Instance.SendReplyInvitationReq(999, isAgree: false);
+        second.Rest();
+
+        Assert.Contains(
+            second.Watch.Remarks,
+            remark => remark.StartsWith("The server refused ReplyInvitationReq", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain(
+            first.Watch.Remarks,
+            remark => remark.Contains("ReplyInvitation", StringComparison.Ordinal)
+        );
+    }
+
     /// <summary>Seeded monkeys in one world, one of a rich lord and one of a modest one, find no fault.</summary>
     [Fact]
     public void Monkeys_who_share_a_world_and_an_alliance_find_no_fault()
