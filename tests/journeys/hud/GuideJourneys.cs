@@ -19,7 +19,16 @@ public class GuideJourneys
             game.Picture($"step {step}");
             if (step == 203)
                 AssertClearOf(game, "Finger/Hand", "BuildConstruct Panel/DescLabel", "BuildConstruct Panel/NameLabel");
+            if (step == 204)
+                AssertClearOf(
+                    game,
+                    Hand,
+                    "BuildUpgrade Panel/Slider/Slider",
+                    "BuildUpgrade Panel/IncBtn",
+                    "BuildUpgrade Panel/Upper"
+                );
             if (step == 404)
+            {
                 AssertClearOf(
                     game,
                     "Tips",
@@ -27,6 +36,15 @@ public class GuideJourneys
                     "BuildTrain Panel/Res/Food",
                     "BuildTrain Panel/Res/Wood"
                 );
+                AssertClearOf(
+                    game,
+                    Hand,
+                    "BuildTrain Panel/Slider",
+                    "BuildTrain Panel/IncBtn",
+                    "BuildTrain Panel/Num/Label",
+                    "BuildTrain Panel/Res/Silver"
+                );
+            }
         });
 
         Assert.True(foodAt[303] >= foodAt[302] + 500, "The farm was not harvested.");
@@ -37,10 +55,24 @@ public class GuideJourneys
         Assert.False(NewbieGuideDataMgr.Instance.IsOpenNewbieGuide || game.Has(GuideSteps.Window));
     }
 
-    /// <summary>The guide's tip or hand lies between what the step's window shows, and covers none of it.</summary>
+    const string Hand = "Finger/Hand";
+
+    /// <summary>
+    /// The guide's tip or hand lies between what the step's window shows, and covers none of it; the hand wherever its
+    /// bobbing takes it.
+    /// </summary>
     static void AssertClearOf(Journey game, string guidePart, params string[] paths)
     {
-        var part = game.Find($"{GuideSteps.Window}/{guidePart}")!.Require<Element>().WorldRect;
+        var node = game.Find($"{GuideSteps.Window}/{guidePart}")!;
+        var element = node.Require<Element>();
+        var part = element.WorldRect;
+        if (node.Get<PositionTween>() is { } bob)
+        {
+            var toWorld = node.Parent!.Transform.ToWorld;
+            Rect At(Vector2 place) =>
+                Rect.FromCenter(place + element.Rect.Center, element.Rect.Size).Transformed(toWorld);
+            part = At(bob.From).Union(At(bob.To));
+        }
         foreach (var path in paths)
         {
             foreach (var covered in game.FindAll(path).Select(node => node.Require<Element>().WorldRect))
