@@ -133,6 +133,10 @@ public sealed class SpeedUpJourneys
         PropAccelerateMediator.Instance.View!.Broadcast(PropAccelerateWindow.USE);
         Open();
         game.Wait(1).See("Free").Picture("free");
+        // The one kind stands in the middle of its strip.
+        var strip = game.Find("PropsAccelerate Panel/Scroll View").Require<Element>().WorldRect;
+        var cell = Assert.Single(game.Find("PropsAccelerate Panel/Grid").Children, child => child.Active);
+        Assert.Equal(strip.Center.X, cell.Require<Element>().WorldRect.Center.X, 0.002f);
         // None is of use, so the knob must not stand at the full count.
         Assert.Equal(
             (0d, "0"),

@@ -9,6 +9,9 @@ public partial class PropAccelerateWindow
 
     readonly List<PropAcceItemData> m_listItem = [];
 
+    /// <summary>Where the layout put the first cell.</summary>
+    float? gridStart;
+
     /// <summary>The first cell in view.</summary>
     int m_minClipIndex;
 
@@ -41,6 +44,11 @@ public partial class PropAccelerateWindow
             m_listItem.Add(cell);
         }
         Trans[GRID].grid.Reposition();
+        // Fewer cells than the strip shows at once stand in its middle, as its view centres content that fits.
+        var grid = Trans[GRID].transform;
+        gridStart ??= grid.LocalXY.X;
+        var spare = Math.Max(0, CellsInView - m_listItem.Count);
+        grid.LocalXY = grid.LocalXY with { X = gridStart.Value + spare * CellPitch / 2 };
         Trans[SCROLL_VIEW].scrollView.MoveTo(Vector2.Zero);
         if (HasData)
             Select(m_listItem[0]);
