@@ -126,7 +126,8 @@ public class WishTreeItem : UIBase
     {
         var free = HasFreeNum();
         Trans[GoldSpr].activeSelf = !free;
-        Trans[DescLabel].text = free ? UIUtil.XLAT("Free") : "";
+        // A free wish is a gain, in green; the hint of a locked kind keeps the heading's gold.
+        Trans[DescLabel].text = free ? UIUtil.Format("[8CDC64]{0}[-]", UIUtil.XLAT("Free")) : "";
         if (!free)
             Trans[GoldNumLabel].text = DataUtil.NumberFormat(GoldPrice);
     }
