@@ -159,6 +159,18 @@ public class NetworkJourneys
         Assert.False(game.Shows(NoAnswer));
     }
 
+    /// <summary>A second login, pressed while the first was answered, ended the session that the first went on with.</summary>
+    [Fact]
+    public void Log_in_pressed_again_before_the_game_is_entered_logs_in_once()
+    {
+        using var game = Journey.AtLogin();
+        game.Type("Login Panel/User", Journey.Account).Type("Login Panel/Password", Journey.Password);
+
+        game.TapAgainAfterASlowFrame("LoginBtn").WaitForScene(SceneType.City);
+
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     [Fact]
     public void With_no_server_the_player_is_told_and_stays_at_the_login()
     {

@@ -31,9 +31,13 @@ public class LoginMediator() : WindowMediator<LoginMediator, LoginWindow>(GameDe
         base.OnPreClose();
     }
 
+    /// <summary>
+    /// Not again while a login is under way: a second, pressed before the first was answered, took a new session, and
+    /// ended the one that the first went on to the game with.
+    /// </summary>
     void Login(AccountVO vo)
     {
-        if (View is not { } window)
+        if (View is not { } window || NetController.Instance.IsLoggingIn)
             return;
         if (vo.UserName == "" || vo.PassWord == "")
         {

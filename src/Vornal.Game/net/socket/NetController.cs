@@ -188,6 +188,9 @@ public class NetController : Singleton<NetController>
 
     public void StopLoginTimeout() => Stop(ref _loginCoroutine);
 
+    /// <summary>From a login or registration sent until it is answered, refused, entered or timed out.</summary>
+    public bool IsLoggingIn => _loginCoroutine != null;
+
     static void Stop(ref Routine? routine)
     {
         routine?.Stop();
