@@ -30,8 +30,10 @@ namespace Vornal.Benchmarks;
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
 /// <c>--each</c> prints every window's openings: the first, and the median of the later ones beside the medians of
-/// their parts, the game's update, its draw list and the painting, with the most frames that one of them took, and then
-/// the pictures that later openings were left unpainted for, by why the window held none of them.
+/// their parts, the game's update, its draw list and the painting, with the most frames that one of them took; for each
+/// window whose later median is over budget the same for each journey that opened it again, with the pictures that its
+/// slow openings waited for; and then the pictures that later openings were left unpainted for, by why the window held
+/// none of them.
 /// </remarks>
 sealed class WindowOpening(string[] words) : IBenchmark
 {
@@ -69,8 +71,8 @@ sealed class WindowOpening(string[] words) : IBenchmark
     /// <summary>For each picture, by why the window held none, the later openings that waited for it.</summary>
     readonly Dictionary<string, Dictionary<GpuTextures.LetGo, int>> laterLacks = [];
 
-    /// <summary>The journeys in which each window opened again.</summary>
-    readonly Dictionary<string, SortedSet<string>> laterJourneys = [];
+    /// <summary>Each window's later openings, with the journey that opened it and the pictures that it waited for.</summary>
+    readonly Dictionary<string, List<(string Journey, double Time, Parts Parts, string[] Lacked)>> laterOpenings = [];
 
     string journeyName = "";
     readonly PerRun<HashSet<string>> openedInThisRun = new(() => []);
@@ -175,13 +177,53 @@ sealed class WindowOpening(string[] words) : IBenchmark
             );
         }
         foreach (var (name, times) in laterTimes.Where(window => Median(window.Value) > 16))
-            Console.WriteLine($"  {name} opened again in {string.Join(", ", laterJourneys[name])}");
+            PrintJourneys(name);
         if (laterLacks.Count > 0)
             Console.WriteLine("  pictures that later openings waited for, in how many, by why the window held none:");
         foreach (var (picture, byWhy) in laterLacks.OrderByDescending(each => each.Value.Values.Sum()))
         {
             var whys = byWhy.OrderByDescending(each => each.Value).Select(each => $"{Why(each.Key)} {each.Value}");
             Console.WriteLine($"  {picture, -38} {byWhy.Values.Sum(), 4}  {string.Join(", ", whys)}");
+        }
+    }
+
+    /// <summary>The most journeys listed for a slow window; the rest are counted in a line.</summary>
+    const int JourneysListed = 5;
+
+    /// <summary>
+    /// Where a slow window opened again: for each journey, its openings' median and their parts, and the pictures that
+    /// its slow openings waited for, the slowest journeys first.
+    /// </summary>
+    void PrintJourneys(string name)
+    {
+        Console.WriteLine($"  {name} opened again in:");
+        var journeys = laterOpenings[name]
+            .GroupBy(opening => opening.Journey)
+            .OrderByDescending(journey => Median(journey.Select(opening => opening.Time)))
+            .ToList();
+        foreach (var journey in journeys.Take(JourneysListed))
+        {
+            var lacked = journey
+                .Where(opening => opening.Time > 16)
+                .SelectMany(opening => opening.Lacked)
+                .GroupBy(picture => picture)
+                .Select(picture => picture.Count() > 1 ? $"{picture.Key} x{picture.Count()}" : picture.Key);
+            Console.WriteLine(
+                $"    {Median(journey.Select(opening => opening.Time)), 7:0.0} {journey.Count(), 4} "
+                    + $"{Median(journey.Select(opening => opening.Parts.Update)), 7:0.0} "
+                    + $"{Median(journey.Select(opening => opening.Parts.List)), 7:0.0} "
+                    + $"{Median(journey.Select(opening => opening.Parts.Paint)), 7:0.0} "
+                    + $"{journey.Max(opening => opening.Parts.Frames), 6}  {journey.Key}"
+                    + (lacked.Any() ? $"; waited for {string.Join(", ", lacked)}" : "")
+            );
+        }
+        if (journeys.Count > JourneysListed)
+        {
+            var rest = journeys.Skip(JourneysListed).SelectMany(journey => journey).ToList();
+            Console.WriteLine(
+                $"    {Median(rest.Select(opening => opening.Time)), 7:0.0} {rest.Count, 4}  "
+                    + $"in {journeys.Count - JourneysListed} more journeys"
+            );
         }
     }
 
@@ -319,8 +361,9 @@ sealed class WindowOpening(string[] words) : IBenchmark
             {
                 laterTimes[name] = [.. laterTimes.GetValueOrDefault(name, []), time];
                 laterParts[name] = [.. laterParts.GetValueOrDefault(name, []), pending];
-                laterJourneys.TryAdd(name, []);
-                laterJourneys[name].Add(journeyName);
+                laterOpenings.TryAdd(name, []);
+                laterOpenings[name]
+                    .Add((journeyName, time, pending, [.. pendingLacks.Select(lack => lack.Picture).Distinct()]));
                 foreach (var (picture, why) in pendingLacks)
                 {
                     var byWhy = laterLacks.TryGetValue(picture, out var known) ? known : laterLacks[picture] = [];
