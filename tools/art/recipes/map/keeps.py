@@ -115,8 +115,8 @@ def citadel(b, roof, cloth):
         b.brazier(x, 76)
 
 
-def keep(size, recipe, hostile):
-    b = MapPiece(f'keep-{size}' + '-hostile' * hostile, scale=3)
+def keep(size, recipe, hostile, name=None):
+    b = MapPiece(name or f'keep-{size}' + '-hostile' * hostile, scale=3)
     b.rng = random.Random(size)
     half = 56 + size * 5
     b.yard(half)

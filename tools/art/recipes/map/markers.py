@@ -1,4 +1,5 @@
-"""What is laid over the world map: selections, the shield, fire, flags and pointers."""
+"""What is laid over the world map: selections, the shield, fire, flags and pointers. The alliances' larger flags,
+which only windows show, lie with the alliance's art (`recipes/alliance/flags.py`)."""
 from kit import INK, Art, edge, mirror, n, oval, poly, rect, star, tone
 
 from ..icons import _parts as parts
@@ -133,5 +134,4 @@ def pieces():
         *(pin(f'map-marker-{side}', ramp, gathering)
           for side, ramp in (('self', 'blue'), ('ally', 'green'), ('enemy', 'crimson'))),
         *(flag(f'map-flag-{i}', 24, *design) for i, design in enumerate(FLAGS, 1)),
-        *(flag(f'TY_QiZhi0{i}', 128, *design) for i, design in enumerate(FLAGS, 1)),
     ]
