@@ -10,6 +10,7 @@ public sealed class HotUpdateJourneys : IDisposable
     const string Args = "streamingassets/data/argspb.data";
     const string Motto = "motto";
     const string Updating = "Updating Resources ...";
+    const string NotInstalled = "The update's files could not be written.";
 
     readonly UpdateServer site = new();
     readonly Journey game = new();
@@ -340,10 +341,12 @@ public sealed class HotUpdateJourneys : IDisposable
         File.Delete(Local(blocked));
         Directory.CreateDirectory(Local(blocked));
 
-        game.Restart().WaitUntil(() => game.Shows(UIUtil.XLAT("UpdateNotInstalled")));
+        // Told in words, though no table has been read yet.
+        game.Restart().WaitUntil(() => game.Shows(NotInstalled));
         Assert.True(File.Exists(Local(UpdateFiles.Switch)));
         site.Requests.Clear();
-        game.Restart().WaitUntil(() => game.Shows(UIUtil.XLAT("UpdateNotInstalled")));
+        game.Restart().WaitUntil(() => game.Shows(NotInstalled));
+        game.See("Try again");
         Assert.Empty(site.Requests);
 
         Directory.Delete(Local(blocked));

@@ -28,13 +28,15 @@ public partial class ResListMgr
     IEnumerator<Wait> AllProcessCtrl()
     {
         _lastReason = null;
+        // The texts come from the application's own folder, which no update writes, so a switch left half done
+        // still tells the player in words why the game halts.
+        StartUpTexts.ReadBuiltIn();
         if (!FinishSwitch())
         {
             Halt(UIUtil.XLAT("UpdateNotInstalled"));
             yield break;
         }
         ForgetEarlierApplication();
-        StartUpTexts.ReadBuiltIn();
         yield return Wait.For(StartRoutine(CopyBuiltInResources()));
         Debuger.LogError(Timestamp + "]]正在检测更新...");
         yield return Wait.For(StartRoutine(TryGetHeadUrl()));
