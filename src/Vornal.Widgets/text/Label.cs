@@ -223,7 +223,7 @@ public class Label : Widget
         var border = Pad.Total + new Vector2(IconRoom, 0);
         var room = new Vector2(Width, Height) - border;
         if (Scroll != null)
-            Break(FontSize, Wraps ? room.X : float.MaxValue);
+            layout.Break(Engine.Font.Of(Font), FontSize, Wraps ? room.X : float.MaxValue, keepsCompany: false);
         else if (Overflow == Overflow.Free || Width == 0)
             SizeToText(MaxWidth > 0 ? MaxWidth - border.X : float.MaxValue, border, keepWidth: false);
         else if (Overflow == Overflow.Grow)

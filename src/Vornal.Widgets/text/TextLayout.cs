@@ -14,6 +14,7 @@ public sealed class TextLayout
     public const char WordJoiner = '\u2060';
 
     readonly List<float> advances = [];
+    readonly List<int> ends = [];
     readonly List<TextLine> lines = [];
 
     public List<StyledRune> Runes { get; } = [];
@@ -77,20 +78,32 @@ public sealed class TextLayout
             Runes.Add(new StyledRune(rune, TextStyle.None, null));
     }
 
-    public void Break(Font font, float fontSize, float maxWidth)
+    /// <param name="keepsCompany">
+    /// Whether a paragraph that would end in an ideograph alone on its last line takes the word before it down with it.
+    /// An input leaves its lines where the typing puts them.
+    /// </param>
+    public void Break(Font font, float fontSize, float maxWidth, bool keepsCompany = true)
     {
         (Font, FontSize, Width, SplitsAWord) = (font, fontSize, 0, false);
         advances.Clear();
         foreach (var styled in Runes)
             advances.Add(FontOf(styled).Advance(styled.Rune, SizeOf(styled)));
-        lines.Clear();
+        ends.Clear();
         var start = 0;
         do
         {
-            var end = EndOfLine(start, maxWidth);
+            start = EndOfLine(start, maxWidth);
+            ends.Add(start);
+        } while (start < Runes.Count);
+        if (keepsCompany)
+            KeepLastIdeographsCompany(maxWidth);
+        lines.Clear();
+        start = 0;
+        foreach (var end in ends)
+        {
             AddLine(start, end);
             start = end;
-        } while (start < Runes.Count);
+        }
         if (Runes is [.., { Rune.Value: '\n' }])
             AddLine(start, start);
     }
@@ -162,12 +175,54 @@ public sealed class TextLayout
         return Runes.Count;
     }
 
+    /// <summary>
+    /// Moves the break before each paragraph's last line back to the break before it, where that line would hold a
+    /// single ideograph and its punctuation, so that a Chinese sentence does not end in one character on a line of
+    /// its own. The line above keeps two characters at least, and the last line still fits.
+    /// </summary>
+    void KeepLastIdeographsCompany(float maxWidth)
+    {
+        for (var line = 1; line < ends.Count; line++)
+        {
+            var (above, start, end) = (line > 1 ? ends[line - 2] : 0, ends[line - 1], ends[line]);
+            var endsParagraph = line == ends.Count - 1 || Runes[end - 1].Rune.Value == '\n';
+            if (Runes[start - 1].Rune.Value == '\n' || !endsParagraph || !IsOneIdeograph(start, end))
+                continue;
+            for (var at = start - 1; at >= above + 2; at--)
+            {
+                if (!MayBreakBetween(Runes[at - 1].Rune, Runes[at].Rune))
+                    continue;
+                if (InkWidth(at, end) <= maxWidth + 0.01f)
+                    ends[line - 1] = at;
+                break;
+            }
+        }
+    }
+
+    /// <summary>Whether the characters hold one ideograph, and no other but blanks and the marks that follow it.</summary>
+    bool IsOneIdeograph(int start, int end)
+    {
+        var (count, wide) = (0, false);
+        for (var i = start; i < end; i++)
+        {
+            var rune = Runes[i].Rune;
+            if (Rune.IsWhiteSpace(rune) || rune.Value == WordJoiner || IsOneOf(rune, NeverFirst))
+                continue;
+            (count, wide) = (count + 1, IsWide(rune));
+        }
+        return count == 1 && wide;
+    }
+
+    float InkWidth(int start, int end)
+    {
+        while (end > start && Rune.IsWhiteSpace(Runes[end - 1].Rune))
+            end--;
+        return Measure(start, end);
+    }
+
     void AddLine(int start, int end)
     {
-        var inkEnd = end;
-        while (inkEnd > start && Rune.IsWhiteSpace(Runes[inkEnd - 1].Rune))
-            inkEnd--;
-        lines.Add(new TextLine(start, end, Measure(start, inkEnd)));
+        lines.Add(new TextLine(start, end, InkWidth(start, end)));
         Width = Math.Max(Width, lines[^1].Width);
     }
 

@@ -9,6 +9,12 @@ public sealed class LabelTests : WidgetTest
     [InlineData("城堡城堡，城", "城堡城堡", "城堡城|堡，城")]
     [InlineData("aa-bb 1-2", "aa-bbb 1", "aa-bb |1-2")]
     [InlineData("城 城\u2060堡\u2060城", "城 城堡", "城 |城\u2060堡\u2060城")]
+    // A paragraph does not end in one ideograph alone, with or without its stop.
+    [InlineData("城堡城堡城", "城堡城堡", "城堡城|堡城")]
+    [InlineData("城堡城堡城。\n城堡城堡城", "城堡城堡", "城堡城|堡城。\n|城堡城|堡城")]
+    [InlineData("城堡城 Vornal 城！", "城堡城 Vornal", "城堡城 |Vornal 城！")]
+    [InlineData("城堡\n城", "城堡城堡", "城堡\n|城")]
+    [InlineData("aaa bbb c", "aaa bbb", "aaa bbb |c")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var layout = new TextLayout();
