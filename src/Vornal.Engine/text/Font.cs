@@ -24,6 +24,9 @@ public sealed class Font : IAsset
     // characters, "zh-TW" the traditional ones, and a bare script such as "zh-Hans" a Japanese font.
     static volatile string fallbackLanguage = "zh-CN";
 
+    /// <summary>A runtime's own choice, where it has made one.</summary>
+    static readonly PerRun<string?> runsLanguage = new();
+
     readonly ConcurrentDictionary<(Rune Character, string Language), GlyphShape> shapes = new();
     readonly Lazy<List<SKTypeface>> typefaces;
     readonly Dictionary<string, List<SKTypeface>> fallbacks = [];
@@ -47,12 +50,19 @@ public sealed class Font : IAsset
 
     /// <summary>
     /// The language, as a tag with its region such as "zh-TW", whose fonts stand in for the characters that a
-    /// typeface lacks. A Han character is drawn differently in each language that writes it.
+    /// typeface lacks. A Han character is drawn differently in each language that writes it. Each runtime keeps its
+    /// own, so that games in other languages beside it in the process, as a tour plays them, do not change its forms;
+    /// outside any runtime, and in one that set none, it is the one set last.
     /// </summary>
     public static string FallbackLanguage
     {
-        get => fallbackLanguage;
-        set => fallbackLanguage = value;
+        get => Runtime.HasCurrent ? runsLanguage.Value ?? fallbackLanguage : fallbackLanguage;
+        set
+        {
+            if (Runtime.HasCurrent)
+                runsLanguage.Value = value;
+            fallbackLanguage = value;
+        }
     }
 
     /// <summary>The font for bold passages of a text in this one.</summary>
@@ -88,7 +98,7 @@ public sealed class Font : IAsset
 
     internal GlyphShape Shape(Rune character) =>
         shapes.GetOrAdd(
-            (character, fallbackLanguage),
+            (character, FallbackLanguage),
             static (key, font) => font.FindShape(key.Character, key.Language),
             this
         );

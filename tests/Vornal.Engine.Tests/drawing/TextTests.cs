@@ -57,6 +57,23 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Each_runtime_draws_han_characters_in_the_forms_of_its_own_language()
+    {
+        using var traditional = new Runtime(new FakeTimeProvider());
+        Font.FallbackLanguage = "zh-TW";
+        var inTaiwan = Ink(FontFace.Sans, '骨');
+        using (new Runtime(new FakeTimeProvider()))
+        {
+            Font.FallbackLanguage = "zh-CN";
+            Assert.NotEqual(inTaiwan, Ink(FontFace.Sans, '骨'));
+        }
+
+        traditional.MakeCurrent();
+        Assert.Equal("zh-TW", Font.FallbackLanguage);
+        Assert.Equal(inTaiwan, Ink(FontFace.Sans, '骨'));
+    }
+
+    [Fact]
     public void A_han_character_of_a_title_is_a_serif_where_the_system_has_one()
     {
         // The machines that build the game have a serif for Han characters, which a title takes where bold prose keeps sans.
