@@ -75,6 +75,7 @@ public class MailListJourneys
         game.See("First word");
         Assert.False(game.Has("MailEntry Panel/emptyLabel"));
         Assert.True(game.CanTap("MailEntry Panel/readAllBtn") && game.CanTap("MailEntry Panel/selectSwitch"));
+        Assert.Equal(Color.White, Caption(game).Color);
 
         game.Tap("MailEntry Panel/selectSwitch").Tap("selectBox", Rows(game)[0]);
         game.Tap("MailEntry Panel/deleteBtn").TapText("Confirm").See("No mail here yet.");
@@ -88,7 +89,10 @@ public class MailListJourneys
         Assert.False(game.Has("MailEntry Panel/Room"), "The word on what a category keeps stands under its notice.");
         Assert.False(game.CanTap("MailEntry Panel/readAllBtn"), "Read all takes a tap with no mail to read.");
         Assert.False(game.CanTap("MailEntry Panel/selectSwitch"), "Choosing takes a tap with no mail to choose.");
+        Assert.True(Caption(game).Color.R < 0.6f, "The caption of the greyed switch is as bright as a live one's.");
     }
+
+    static Label Caption(Journey game) => game.Find("MailEntry Panel/selectLbl").Require<Label>();
 
     /// <summary>
     /// A list that stays open while the connection is made again shows mails that the new connection has made the

@@ -159,9 +159,19 @@ public class MailEntryWindow : UIFullScreen
         UIUtil.SetButtonGray(Trans[readAllBtn], empty);
         UIUtil.SetButtonGray(Trans[deleteBtn], empty);
         UIUtil.SetButtonGray(Trans[allSelect], empty);
-        UIUtil.SetGrey(Trans[allSelectLbl], empty);
+        GreyCaption(allSelectLbl, empty);
         UIUtil.SetButtonGray(Trans[selectSwitch], empty && !bSelectMode);
-        UIUtil.SetGrey(Trans[selectLbl], empty && !bSelectMode);
+        GreyCaption(selectLbl, empty && !bSelectMode);
+    }
+
+    /// <summary>
+    /// A caption beside its greyed toggle has no face of its own to grey: it dims as the caption of a tab that is off
+    /// does, so that it looks out of use as its toggle does.
+    /// </summary>
+    void GreyCaption(string path, bool grey)
+    {
+        UIUtil.SetGrey(Trans[path], grey);
+        Trans[path].color = grey ? UIUtil.deactiveColor : UIUtil.activeColor;
     }
 
     void ShowPull(bool show)
