@@ -27,12 +27,22 @@ public class StorehouseJourneys
         game.Tap("InventoryWnd/BlockItem0")
             .See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Own"), 12), Detail)
             .See("Description", Detail);
-        game.Picture("material").TapScreen(new Vector2(360, 1200));
+        game.Picture("material");
+        // A material has no button: its popup is shorter by their room, and holds its well.
+        var material = Frame(game);
+        var well = game.Find(Detail + "/Middle").Require<Element>().WorldRect;
+        Assert.True(
+            well.Bottom > material.Bottom && well.Top < material.Top,
+            $"The well {well} sticks out of {material}."
+        );
+        game.TapScreen(new Vector2(360, 1200));
 
         game.Tap("TypeToggle/rightTab").Picture("equipment");
         var worn = Cell(game, LeatherHelm);
         Assert.True(worn.Find("Equipping")!.Active);
         game.Tap(Cell(game, BronzeHelm)).See("Troop Defence", Detail).Picture("piece");
+        Assert.Equal(material.Center.Y, Frame(game).Center.Y, 0.002f);
+        Assert.True(Frame(game).Height - material.Height > 0.15f, "The material's popup keeps the buttons' room.");
         game.Tap(Detail + "/BtnWear");
 
         game.WaitUntil(() => Cell(game, BronzeHelm).Find("Equipping")!.Active);
@@ -42,6 +52,8 @@ public class StorehouseJourneys
             game.OnServer(player => player.Use<EquipmentFeature>().WornBy(player)).Single().cfg_id
         );
     }
+
+    static Rect Frame(Journey game) => game.Find(Detail + "/PopUpFrame").Require<Element>().WorldRect;
 
     /// <summary>The equipment page's cell that shows a piece of that kind.</summary>
     static SceneObject Cell(Journey game, int cfgId) =>

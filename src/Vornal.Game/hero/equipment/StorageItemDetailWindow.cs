@@ -16,7 +16,14 @@ public class StorageItemDetailWindow : UIPopup
     public const string BtnUnwearLabel = "Bottom/BtnUnWear/Label";
     public const string CloseButton = "Close";
 
+    const string Frame = "PopUpFrame";
+    const string Buttons = "Bottom";
+
+    /// <summary>What stands above the buttons, moved as the popup closes up over their room.</summary>
+    static readonly string[] AboveButtons = [CloseButton, "Top", "Middle"];
+
     StorageBlockView? sbv;
+    (float Frame, float[] Above) laidOut;
     EquipDataMgr.UpperInfo? up;
     EquipDataMgr.LowerInfo? low;
 
@@ -55,8 +62,10 @@ public class StorageItemDetailWindow : UIPopup
             Trans[DetailDescs].text = item.displayDescribe;
             Trans[DetailNumbers].text = "";
             Trans[BtnWear].activeSelf = false;
+            ShowButtons(false);
             return;
         }
+        ShowButtons(true);
         var worn = data.GetActiveEquipBySvrID(item.SerId) != null;
         Trans[Lvl].text = EquipUtl.GetLevelString(up.equipLvl);
         SetEquipingQuality(up.equipQuality);
@@ -97,8 +106,22 @@ public class StorageItemDetailWindow : UIPopup
         EquipProxy.Instance.SendEquipTakeOffReq(sbv?.data?.SerId ?? 0);
     }
 
+    /// <summary>A material has no button: the popup closes up over their room, keeping its middle where it was.</summary>
+    void ShowButtons(bool shown)
+    {
+        Trans[Buttons].activeSelf = shown;
+        var room = shown ? 0 : Trans[Buttons].gameObject.Require<Element>().Height;
+        Trans[Frame].widget.Height = (int)laidOut.Frame - room;
+        foreach (var (i, path) in AboveButtons.Index())
+        {
+            var place = Trans[path].transform;
+            place.LocalXY = place.LocalXY with { Y = laidOut.Above[i] - room / 2f };
+        }
+    }
+
     protected override void OnInit()
     {
+        laidOut = (Trans[Frame].widget.Height, [.. AboveButtons.Select(path => Trans[path].transform.LocalXY.Y)]);
         Trans[BtnWear].onClick = ClickWear;
         Trans[BtnUnWear].onClick = ClickUnload;
         Trans[CloseButton].onClick = OnMaskClick;
