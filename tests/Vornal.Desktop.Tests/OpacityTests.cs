@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornal.Desktop.Tests;
 
 public sealed class OpacityTests
@@ -41,5 +43,85 @@ public sealed class OpacityTests
     {
         Assert.True(Map.HasCover && Map.HasClear);
         Assert.Equal(covers, Map.Covers(new Vector2(left, top) / Side, new Vector2(right, bottom) / Side, margin: 0));
+    }
+
+    /// <summary>
+    /// Pictures of odd sizes, read at each level, in patches of opaque, half-clear and clear texels that are not aligned
+    /// with the blocks or the cells, two opaque ones reaching the edges, with single stray texels: each block is opaque where all its texels are, and each
+    /// cell near a painted one where a texel not clear lies in it or in a cell beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(10, 6, 0)]
+    [InlineData(131, 67, 0)]
+    [InlineData(131, 67, 1)]
+    [InlineData(200, 9, 2)]
+    [InlineData(65, 130, 3)]
+    public void The_map_of_a_picture_holds_each_block_and_cell_as_its_texels_are(int width, int height, int level)
+    {
+        var random = new Random(width * 1000 + height * 10 + level);
+        var texels = new uint[width * height];
+        for (var patch = 11; patch >= 0; patch--)
+        {
+            var (left, top) = (random.Next(width), random.Next(height));
+            var (right, bottom) = (
+                Math.Min(width, left + random.Next(1, 40)),
+                Math.Min(height, top + random.Next(1, 40))
+            );
+            // Opaque to the right edge and to the bottom, where the last blocks hold fewer texels, over the others.
+            (right, bottom) =
+                patch == 0 ? (width, bottom)
+                : patch == 3 ? (right, height)
+                : (right, bottom);
+            var texel = (patch % 3) switch
+            {
+                0 => 0xFF102030u,
+                1 => 0x80402010u,
+                _ => 0u,
+            };
+            for (var y = top; y < bottom; y++)
+                texels.AsSpan(y * width + left, right - left).Fill(texel);
+        }
+        for (var stray = 0; stray < 5; stray++)
+            texels[random.Next(texels.Length)] = stray % 2 == 0 ? 0x01000000u : 0u;
+
+        var map = Opacity.Of(MemoryMarshal.AsBytes(texels.AsSpan()), width, height, level);
+
+        var block = Math.Max(4 >> level, 1);
+        bool All(int left, int top, int size, Func<uint, bool> holds) =>
+            Enumerable
+                .Range(top, Math.Min(size, height - top))
+                .All(y => texels.AsSpan(y * width + left, Math.Min(size, width - left)).ToArray().All(holds));
+        var (cellColumns, cellRows) = ((width + 7) / 8, (height + 7) / 8);
+        bool Painted(int column, int row) =>
+            column >= 0
+            && row >= 0
+            && column < cellColumns
+            && row < cellRows
+            && !All(column * 8, row * 8, 8, texel => texel == 0);
+        var opaque = new List<(int Column, int Row, bool Opaque)>();
+        for (var row = 0; row * block < height; row++)
+        {
+            for (var column = 0; column * block < width; column++)
+                opaque.Add((column, row, All(column * block, row * block, block, texel => texel >= 0xFF000000u)));
+        }
+        var near = new List<(int Column, int Row, bool Near)>();
+        for (var row = 0; row < cellRows; row++)
+        {
+            for (var column = 0; column < cellColumns; column++)
+            {
+                var painted = Enumerable
+                    .Range(-1, 3)
+                    .Any(dy => Enumerable.Range(-1, 3).Any(dx => Painted(column + dx, row + dy)));
+                near.Add((column, row, painted));
+            }
+        }
+        if (map == Opacity.None)
+            Assert.True(opaque.All(each => !each.Opaque) && near.All(each => each.Near));
+        else
+        {
+            Assert.Equal(opaque, opaque.Select(each => each with { Opaque = map.IsOpaque(each.Column, each.Row) }));
+            Assert.Equal(near, near.Select(each => each with { Near = map.IsNearPainted(each.Column, each.Row) }));
+        }
     }
 }

@@ -61,6 +61,13 @@ sealed class Opacity
         nearPainted = new bool[cellColumns * cellRows];
     }
 
+    /// <summary>Whether the block, counted in blocks from the top left, is opaque.</summary>
+    internal bool IsOpaque(int column, int row) =>
+        HasCover && (opaque[row * wordsARow + column / 64] >> (column % 64) & 1) != 0;
+
+    /// <summary>Whether the cell, or one beside it, holds a texel that is not clear.</summary>
+    internal bool IsNearPainted(int column, int row) => nearPainted[row * cellColumns + column];
+
     /// <summary>A picture with no opaque block and no clear cell; it keeps no map.</summary>
     public static Opacity None { get; } = new(0, 0, 0);
 
@@ -71,28 +78,52 @@ sealed class Opacity
     public bool HasClear { get; private set; }
 
     /// <summary>Reads premultiplied RGBA texels, top row first, of the picture's level of that size.</summary>
+    /// <remarks>
+    /// Each row is read once, 64 texels to a word of bits, whether each is opaque and whether each is painted: read a block
+    /// at a time, a page's map took as long as decoding the page, which a window that shows it waits for.
+    /// </remarks>
     public static Opacity Of(ReadOnlySpan<byte> rgba, int width, int height, int level = 0)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(rgba)[..(width * height)];
         var map = new Opacity(width, height, level);
         var any = false;
         var painted = new bool[map.cellColumns * map.cellRows];
-        var (block, blocksToACell) = (map.block, map.BlocksToACell);
+        var block = map.block;
+        var words = (width + 63) / 64;
+        // Of the block's rows: which texels are opaque in all, the texels past the edge counting as opaque; and of the
+        // cell's rows, which are painted in any.
+        Span<ulong> opaqueInAll = words <= 64 ? stackalloc ulong[words] : new ulong[words];
+        Span<ulong> paintedInAny = words <= 64 ? stackalloc ulong[words] : new ulong[words];
+        var blockMask = (1UL << block) - 1;
         for (var row = 0; row < map.rows; row++)
         {
-            var rowEnd = Math.Min((row + 1) * block, height);
-            for (var column = 0; column < map.columns; column++)
+            var (top, bottom) = (row * block, Math.Min((row + 1) * block, height));
+            if (top % Cell == 0)
+                paintedInAny.Clear();
+            opaqueInAll.Fill(ulong.MaxValue);
+            for (var y = top; y < bottom; y++)
+                ReadRow(texels.Slice(y * width, width), opaqueInAll, paintedInAny);
+            var opaqueRow = map.opaque.AsSpan(row * map.wordsARow, map.wordsARow);
+            for (var word = 0; word < words; word++)
             {
-                var (left, right) = (column * block, Math.Min((column + 1) * block, width));
-                var isOpaque = true;
-                for (var y = row * block; y < rowEnd && isOpaque; y++)
-                    isOpaque = AllOpaque(texels.Slice(y * width + left, right - left));
-                if (isOpaque)
-                    map.opaque[row * map.wordsARow + column / 64] |= 1UL << column;
-                any |= isOpaque;
-                ref var cell = ref painted[row / blocksToACell * map.cellColumns + column / blocksToACell];
-                for (var y = row * block; y < rowEnd && !cell; y++)
-                    cell = texels.Slice(y * width + left, right - left).ContainsAnyExcept(0u);
+                // Most words are wholly clear or wholly opaque.
+                if (opaqueInAll[word] == 0)
+                    continue;
+                var (first, last) = (word * 64 / block, Math.Min((word + 1) * 64 / block, map.columns));
+                for (var column = first; column < last; column++)
+                {
+                    if ((opaqueInAll[word] >> (column * block % 64) & blockMask) == blockMask)
+                    {
+                        opaqueRow[column / 64] |= 1UL << column;
+                        any = true;
+                    }
+                }
+            }
+            if (bottom % Cell == 0 || bottom == height)
+            {
+                var cells = painted.AsSpan(top / Cell * map.cellColumns, map.cellColumns);
+                for (var cell = 0; cell < cells.Length; cell++)
+                    cells[cell] = (paintedInAny[cell / 8] >> (cell % 8 * 8) & 0xFF) != 0;
             }
         }
         map.HasCover = any;
@@ -100,6 +131,38 @@ sealed class Opacity
             map.opaque = [];
         map.HasClear = map.Spread(painted);
         return any || map.HasClear ? map : None;
+    }
+
+    /// <summary>
+    /// Clears in <paramref name="opaque"/> the bits of the row's texels that are not opaque, and sets in
+    /// <paramref name="painted"/> those of the texels that are not clear.
+    /// </summary>
+    static void ReadRow(ReadOnlySpan<uint> row, Span<ulong> opaque, Span<ulong> painted)
+    {
+        const uint Alpha = 0xFF000000;
+        var (alpha, clear) = (Vector256.Create(Alpha), Vector256<uint>.Zero);
+        var word = 0;
+        for (var start = 0; start < row.Length; start += 64, word++)
+        {
+            var texels = row[start..Math.Min(start + 64, row.Length)];
+            var (isOpaque, isPainted, at) = (0UL, 0UL, 0);
+            for (; Vector256.IsHardwareAccelerated && at + 8 <= texels.Length; at += 8)
+            {
+                var eight = Vector256.Create(texels.Slice(at, 8));
+                isOpaque |= (ulong)Vector256.GreaterThanOrEqual(eight, alpha).ExtractMostSignificantBits() << at;
+                isPainted |= (ulong)(~Vector256.Equals(eight, clear)).ExtractMostSignificantBits() << at;
+            }
+            for (; at < texels.Length; at++)
+            {
+                isOpaque |= (texels[at] >= Alpha ? 1UL : 0) << at;
+                isPainted |= (texels[at] != 0 ? 1UL : 0) << at;
+            }
+            // Past the edge, as opaque: a block there is opaque if the texels that it holds are.
+            if (texels.Length < 64)
+                isOpaque |= ulong.MaxValue << texels.Length;
+            opaque[word] &= isOpaque;
+            painted[word] |= isPainted;
+        }
     }
 
     /// <summary>Marks each cell that has a painted cell beside it, or is one; whether any is left unmarked.</summary>
@@ -254,21 +317,6 @@ sealed class Opacity
             var to = word == lastWord ? last % 64 : 63;
             var mask = (ulong.MaxValue >> (63 - to)) & (ulong.MaxValue << from);
             if ((words[word] & mask) != mask)
-                return false;
-        }
-        return true;
-    }
-
-    static bool AllOpaque(ReadOnlySpan<uint> texels)
-    {
-        const uint Alpha = 0xFF000000;
-        if (texels.Length == 4)
-            return Vector128.GreaterThanOrEqualAll(Vector128.Create(texels), Vector128.Create(Alpha));
-        if (texels.Length == 2)
-            return Vector64.GreaterThanOrEqualAll(Vector64.Create(texels), Vector64.Create(Alpha));
-        foreach (var texel in texels)
-        {
-            if (texel < Alpha)
                 return false;
         }
         return true;
