@@ -27,8 +27,8 @@ public class Button : Image
 
     /// <summary>
     /// Whether what the button does is locked for now, as a window that the game does not have yet or a castle that is
-    /// too low: the button looks greyed, with <see cref="LockMark"/> in its top left corner, clear of a badge on the
-    /// right, and still takes taps, so that a tap can say why.
+    /// too low: the button looks greyed, with <see cref="LockMark"/> on its top left corner, clear of a badge on the
+    /// right and of its caption, and still takes taps, so that a tap can say why.
     /// </summary>
     public bool Locked
     {
@@ -84,8 +84,10 @@ public class Button : Image
         {
             var mark = new SceneObject(LockMarkName, Node).Add<Mark>();
             (mark.Sprite, mark.Mode) = (LockMark, ImageMode.Fit);
+            // It straddles the corner, a third of it outside, so that it stays above a caption as wide as the button.
             var side = Math.Clamp(Math.Min(Width, Height) * 0.45f, 28, 44);
-            mark.SetRect(Rect.FromCenter(new Vector2(Rect.Left + side * 0.5f, Rect.Top - side * 0.5f), new(side)));
+            var middle = new Vector2(Rect.Left + side * 0.15f, Rect.Top - side * 0.15f);
+            mark.SetRect(Rect.FromCenter(middle, new(side)));
             shown = mark.Node;
         }
         if (shown != null && shown.Active != Locked)

@@ -49,6 +49,25 @@ public sealed class DrawingTests : WidgetTest
         Assert.Equal(live, Corners().Length);
     }
 
+    [Theory]
+    [InlineData(280, 88, 30)]
+    [InlineData(176, 68, 24)]
+    public void A_locked_buttons_mark_keeps_clear_of_a_caption_as_wide_as_the_button(int width, int height, int size)
+    {
+        Open(
+            $"<Button name='B' sprite='gem' size='{width} {height}'><Label name='L' text='WWWWWWWWWWWWWWWW' fontSize='{size}' minFontSize='{size}' dock='fill' /></Button>"
+        );
+        Get<Button>("B").Locked = true;
+        Step();
+
+        var label = Get<Label>("B/L");
+        var line = label.PrintedRect.Transformed(label.Transform.ToWorld * Root.Camera.ToScreen);
+        // The letters, a Turkish capital's dot included, without the leading of the line.
+        var letters = Rect.FromCenter(line.Center, new Vector2(line.Width, size * 0.9f));
+        Assert.True(letters.Left < Root.ScreenRectOf(Node("B")).Left + 30);
+        Assert.False(letters.Overlaps(Root.ScreenRectOf(Node("B/LockMark"))));
+    }
+
     [Fact]
     public void A_window_at_rest_allocates_nothing()
     {
