@@ -14,6 +14,28 @@ public class WishTreeJourneys
     static bool Glows(Journey game) =>
         game.Building(BuildType.WishingTree).EntityObj!.Find("EF_WishingTreeReady") is { } glow && glow.IsAlive();
 
+    /// <summary>
+    /// The card shows its resource's item icon, the same texels, from a page other than the icons', which it would hold
+    /// from their finest level.
+    /// </summary>
+    static void ShowsItsIconDrawnApart(Journey game, WishTreeTypePB type)
+    {
+        var icon = Assets.Current.Sprite(TableDataMgr.GetTable<ItemTable>().GetDataByID(type.Icon)!.Icon)!;
+        var card = Assets.Current.Sprite(game.Find("IconSpr", within: Card(game, type.ID)).Get<Image>()!.SpriteName)!;
+        Assert.NotSame(icon.Texture, card.Texture);
+        Assert.Equal(Texels(icon), Texels(card));
+    }
+
+    static byte[] Texels(Sprite sprite)
+    {
+        var (page, (x, y, width, height)) = (sprite.Texture.ReadPixels(), sprite.Region);
+        var row = (int)width * 4;
+        var texels = new byte[row * (int)height];
+        for (var line = 0; line < (int)height; line++)
+            page.AsSpan(((line + (int)y) * sprite.Texture.Width + (int)x) * 4, row).CopyTo(texels.AsSpan(line * row));
+        return texels;
+    }
+
     [Fact]
     public void Free_wishes_grow_their_amount_a_gold_wish_asks_once_and_a_stone_makes_a_wish_free_again()
     {
@@ -25,6 +47,8 @@ public class WishTreeJourneys
         game.TapBuilding(BuildType.WishingTree).TapText("Wish", "BuildFunction Panel").WaitFor(Window);
         var first = game.Text("ResourceNumLabel", within: Card(game, 1));
         game.See(Free(3), Window).Picture("free");
+        foreach (var type in TableDataMgr.GetTable<WishTreeTypeTable>().GetAllData())
+            ShowsItsIconDrawnApart(game, type);
         Assert.False(game.CanTap("IconSpr", within: Card(game, 4)), "Silver opens with the castle at level 10.");
         Assert.True(
             game.Find($"{Window}/SilverItemBG").Get<Widget>()!.Grey,

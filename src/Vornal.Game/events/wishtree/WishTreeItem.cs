@@ -28,7 +28,7 @@ public class WishTreeItem : UIBase
         ResStart = tree.ResStart.Split('|');
         ResIncrease = tree.ResIncrease.Split('|');
         if (TableDataMgr.GetTable<ItemTable>().GetData(type.Icon) is { } item)
-            Trans[IconSpr].spriteName = ItemIcon.Of(item.Icon);
+            Trans[IconSpr].spriteName = PictureOf(item.Icon);
         if (type.StartCondition.Split(',') is not [_, var level, ..] || !StrUtil.TryParseInt(level, out conditionLevel))
             return;
         if (IsOpen(CastleLevel))
@@ -43,6 +43,14 @@ public class WishTreeItem : UIBase
         Trans[ResourceNumSpr].activeSelf = false;
         Trans[GoldSpr].activeSelf = false;
     }
+
+    /// <summary>
+    /// The resource's picture as the card draws it: the same drawing as the item's icon, on a page of the wishes' own. The
+    /// card shows it half as large again as an icon is drawn, from its finest level, which among the icons held both of
+    /// their pages from their first level, 36 MB where they take 9, while the window was open and for ten seconds after.
+    /// </summary>
+    static string PictureOf(string? icon) =>
+        Assets.Current.HasSprite($"wish-{icon}") ? $"wish-{icon}" : ItemIcon.Of(icon);
 
     public bool IsOpen(int level) => level >= conditionLevel;
 
