@@ -68,7 +68,7 @@ public sealed class ContentCopy : IDisposable
             RemoveEnded(copies);
             var name = $"{Environment.ProcessId}-{Guid.NewGuid():N}";
             // The lock comes first, so that no other program takes the folder for one whose program has ended.
-            var inUse = Hold(Path.Combine(copies, name + ".lock"), FileShare.None, FileAccess.ReadWrite);
+            var inUse = TakeLock(copies, name);
             var folder = Path.Combine(copies, name);
             using (AwaitBuild(build))
                 Link(build, folder);
@@ -129,8 +129,46 @@ public sealed class ContentCopy : IDisposable
         }
     }
 
+    const string TakingExtension = ".taking";
+
+    /// <summary>
+    /// Takes the lock of a new copy. Where a file is made before it is locked, another program's clean-up could open
+    /// it in that instant, take it for the lock of an ended copy and delete it once done, and then the folder of a copy
+    /// still read; so the lock is taken under a name that no clean-up takes for a copy's, and named once held.
+    /// </summary>
+    static FileStream TakeLock(string copies, string name)
+    {
+        var lockFile = Path.Combine(copies, name + ".lock");
+        // Here a file is made and locked in one step.
+        if (OperatingSystem.IsWindows())
+            return Hold(lockFile, FileShare.None, FileAccess.ReadWrite);
+        var taking = Path.Combine(copies, name + TakingExtension);
+        var held = Hold(taking, FileShare.None, FileAccess.ReadWrite);
+        try
+        {
+            File.Move(taking, lockFile);
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
+        return held;
+    }
+
     static void RemoveEnded(string copies)
     {
+        // The lock of a program that ended as it took it; one that a clean-up deletes as it is being taken only makes
+        // its program read the build where it lies.
+        foreach (var taking in Directory.GetFiles(copies, "*" + TakingExtension))
+        {
+            try
+            {
+                using (new FileStream(taking, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                    File.Delete(taking);
+            }
+            catch (IOException) { }
+        }
         foreach (var lockFile in Directory.GetFiles(copies, "*.lock"))
         {
             FileStream ended;

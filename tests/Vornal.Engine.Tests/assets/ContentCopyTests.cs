@@ -73,6 +73,21 @@ public sealed class ContentCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_is_named_once_held_and_one_left_as_it_was_taken_is_removed()
+    {
+        var copies = Build + ".copies";
+        Directory.CreateDirectory(copies);
+        File.WriteAllText(Path.Combine(copies, "1-ended.taking"), "");
+
+        using var copy = ContentCopy.Of(Build);
+
+        Assert.Equal(
+            [Path.GetFileName(copy.Folder), Path.GetFileName(copy.Folder) + ".lock"],
+            Directory.GetFileSystemEntries(copies).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
     public async Task A_copy_waits_for_the_build_that_is_being_written()
     {
         Task<ContentCopy> copying;
