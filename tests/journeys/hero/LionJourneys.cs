@@ -164,5 +164,25 @@ public class LionJourneys
         var fighting = game.Texts($"{Attributes}/bgSpr/scrollViewBg/scrollView/grid");
         Assert.Contains(fighting, line => line.StartsWith(UIUtil.XLAT("TroopAtkUp"), StringComparison.Ordinal));
         Assert.DoesNotContain("Power", game.Text($"{Attributes}/bgSpr/characterDi/charcterAttrLab"));
+
+        // A few lines: each well closes up under its last printed line, and the popup with them.
+        var lines = game.FindAll("attrLabel", within: game.Find($"{Attributes}/bgSpr/scrollViewBg/scrollView/grid"));
+        Assert.InRange(lines.Count, 1, 5);
+        var character = game.Find($"{Attributes}/bgSpr/characterDi");
+        foreach (
+            var (well, last) in (List<(SceneObject, SceneObject)>)
+                [
+                    (character, game.Find("charcterAttrLab", within: character)),
+                    (game.Find($"{Attributes}/bgSpr/scrollViewBg"), lines[^1]),
+                ]
+        )
+        {
+            var label = last.Require<Label>();
+            var (room, line) = (
+                well.Require<Element>().WorldRect,
+                label.PrintedRect.Transformed(label.Transform.ToWorld)
+            );
+            Assert.True(line.Bottom - room.Bottom < line.Height, $"{well.Name} {room} stands empty below {line}.");
+        }
     }
 }

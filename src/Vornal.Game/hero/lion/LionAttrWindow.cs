@@ -28,7 +28,7 @@ public class LionAttrWindow : UIPopup
             if (Array.IndexOf(Unlisted, row.Index) < 0)
                 common.Append(UIUtil.XLAT(row.Name)).Append(" +").Append(ValueOf(row, value)).Append('\n');
         }
-        Trans[charcterAttrLab].text = common.ToString();
+        Trans[charcterAttrLab].text = common.ToString().TrimEnd();
 
         Trans[grid].gameObject.DestroyChildren();
         foreach (var (row, value) in Rows(resp.battle_attrs))
