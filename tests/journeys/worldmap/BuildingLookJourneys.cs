@@ -29,6 +29,8 @@ public class BuildingLookJourneys
         game.See(UIUtil.XLAT("Jianzhaozhong"), Window);
         var before = Durability(game);
         game.Wait(3).Picture("building");
+        // The castle's drawing grows no further: a word on what the troops do covers the room that two rows leave.
+        Assert.True(game.Find($"{Window}/scrollview/Room").Require<Element>().IsVisible, "The rows leave a hole.");
         Assert.True(Durability(game) > before, "the durability rises while the castle is built");
         Assert.Equal(UIUtil.XLAT("UnionCastle"), game.Text($"{Window}/basicInfoSpr/lbl"));
 
