@@ -196,6 +196,13 @@ public class JoiningJourneys
             Assert.DoesNotContain(texts, other => other.Overlaps(text));
             texts.Add(text);
         }
+        if (list != "UnionSearch Panel")
+            return;
+
+        // The conditions lock the application: its tap says why, and nothing is sent.
+        Assert.True(game.Find("applyBtn", within: row).Require<Button>().Locked, "The application is not locked.");
+        game.Tap("applyBtn", within: row).See(UIUtil.XLAT("Error3013"));
+        Assert.Equal(UIUtil.XLAT("Application"), game.Text("applyBtn/applyLabel", within: row), ignoreCase: true);
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public class UnionItem : LoopItem
     /// <summary>The row reads "AlreadyApplied" only once the server says that the application waits.</summary>
     public virtual void OnApplyBtn()
     {
-        if (MayAsk())
+        if (MayAsk(locked: true))
             UnionSearchMediator.Instance.OnApplyBtn(Index);
     }
 
@@ -126,8 +126,11 @@ public class UnionItem : LoopItem
             AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_INFORMATION, unionId);
     }
 
-    /// <summary>A full alliance, then unmet conditions, refuse with a toast before anything is sent.</summary>
-    protected bool MayAsk()
+    /// <summary>
+    /// A full alliance, then unmet conditions, refuse with a toast before anything is sent; the conditions say so as a
+    /// lock where they have locked the button.
+    /// </summary>
+    protected bool MayAsk(bool locked = false)
     {
         if (CheckFullMember())
         {
@@ -136,7 +139,10 @@ public class UnionItem : LoopItem
         }
         if (!CheckCondition())
             return true;
-        UIMgr.Instance.Toast(UIUtil.XLAT("Error3013"));
+        if (locked)
+            UIMgr.Instance.ToastLocked(UIUtil.XLAT("Error3013"));
+        else
+            UIMgr.Instance.Toast(UIUtil.XLAT("Error3013"));
         return false;
     }
 
@@ -153,8 +159,11 @@ public class UnionItem : LoopItem
         }
         Trans[applyBtn].activeSelf = true;
         Trans[applyLabel].text = UIUtil.XLAT(state == Applied ? "AlreadyApplied" : "Application");
-        var pressable = state == Apply && UnionHelper.Instance.CheckApplyCondition(needCityLevel, needPower);
-        UIUtil.SetButtonGray(Trans[applyBtn], !pressable);
+        // Conditions that the lord does not meet lock the application: greyed, with the padlock, and a tap says why.
+        // One already sent is greyed alone.
+        var unmet = state == Apply && !UnionHelper.Instance.CheckApplyCondition(needCityLevel, needPower);
+        UIUtil.SetButtonGray(Trans[applyBtn], state == Applied);
+        UIUtil.SetButtonLocked(Trans[applyBtn], unmet);
     }
 
     void SureType2() => Trans[receiveBtn].activeSelf = Trans[refuseBtn].activeSelf = true;
