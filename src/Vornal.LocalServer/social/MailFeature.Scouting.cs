@@ -85,6 +85,11 @@ public sealed partial class MailFeature
             seen.soldiers.AddRange(Blurred(soldiers, sight.SoldierInfo));
         if (sight.TrapNum > 0 && sight.TrapInfo > 0)
             seen.traps.AddRange(Blurred(traps, sight.TrapInfo));
+        // The allies' troops stationed in the city, who defend it with its own.
+        var guests = new Troops(Use<ReinforceFeature>().StationedWith(holder).SelectMany(march => march.Soldiers));
+        seen.reinforcement_num = WarningFeature.Seen((int)guests.Total, sight.Aids);
+        if (sight.Aids > 0 && sight.AidsInfo > 0)
+            seen.reinforcements.AddRange(Blurred(guests, sight.AidsInfo));
         // The lord's own bonuses, apart from those of research, the lion and the pieces worn, which have blocks of their own.
         seen.hero_attrs.AddRange(
             WarningFeature.Seen(

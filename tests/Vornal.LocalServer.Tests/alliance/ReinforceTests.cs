@@ -148,6 +148,41 @@ public sealed class ReinforceTests : IDisposable
             server.Clock.Advance(TimeSpan.FromSeconds(60));
     }
 
+    /// <summary>A low tower sees no reinforcements, a middling one their total to two digits, a high one each kind.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(12, 610, 0)]
+    [InlineData(24, 612, 612)]
+    public void A_scout_makes_out_the_reinforcements_in_a_castle_as_far_as_its_watchtower_sees(
+        int watchtower,
+        int total,
+        int listed
+    )
+    {
+        guest.Ask<JoinDefResp>(Join(HostCastle(), 612));
+        Arrive();
+        var scout = server.Play(
+            player =>
+            {
+                if (watchtower > 0)
+                    player.Build(BuildType.WatchTower, watchtower);
+            },
+            account: "scoutlord"
+        );
+
+        scout.Ask<ReconResp>(new ReconReq { id = HostCastle() });
+        server.Clock.Advance(
+            TimeSpan.FromSeconds(Read(scout, player => player.Marches().Single().Leg.Arrival) - server.Now)
+        );
+
+        var report = scout
+            .Take()
+            .OfType<NotificationNewMail>()
+            .Single(mail => mail.mail_envelope.content.type == (int)MailContentType.SeeSuccess)
+            .mail_envelope.content.spy_report!;
+        Assert.Equal((total, listed), (report.reinforcement_num, report.reinforcements.Sum(kind => kind.num)));
+    }
+
     JoinDefReq Join(int castle, int count) =>
         new()
         {

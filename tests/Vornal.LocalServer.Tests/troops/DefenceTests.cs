@@ -2,6 +2,8 @@ namespace Vornal.LocalServer.Tests;
 
 public sealed class DefenceTests : IDisposable
 {
+    const int LeatherHelm = 1106101;
+
     readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -91,6 +93,38 @@ public sealed class DefenceTests : IDisposable
         var army = client.Ask<WarnDetailResp>(new WarnDetailReq { id = warning.id }).army_info!;
 
         Assert.Equal((total, ofOneKind), (army.soldier_num, Assert.Single(army.soldiers).num));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(17)]
+    public void The_tower_makes_out_the_attacker_s_lion_and_worn_pieces_from_their_levels_on(int level)
+    {
+        var client = server.Play(player =>
+        {
+            player.Neighbour().AtLordLevel(6).WearsPiece(LeatherHelm);
+            player.Build(BuildType.WatchTower, level).ComeUnderAttack(withLion: true);
+        });
+        var worn = server.Host.Arrange(
+            client.PlayerId,
+            player =>
+            {
+                var attacker = player.Neighbour();
+                return attacker
+                    .Use<AttributeFeature>()
+                    .BattleBonuses(attacker, source => source is EquipmentFeature)
+                    .Select(bonus => bonus.id)
+                    .ToList();
+            }
+        );
+        var warning = Assert.Single(client.Ask<WarnResp>(new WarnReq()).warn_players);
+
+        var army = client.Ask<WarnDetailResp>(new WarnDetailReq { id = warning.id }).army_info!;
+
+        Assert.NotEmpty(worn);
+        Assert.Equal(level >= 5, army.lion_info != null);
+        Assert.Equal(level >= 17 ? worn : [], army.equipment_attrs.Select(bonus => bonus.id));
     }
 
     static PrivateSoldierReq Hiding(SoldierType type, int count, int tier = 1) =>

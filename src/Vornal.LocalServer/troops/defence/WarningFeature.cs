@@ -147,10 +147,24 @@ public sealed class WarningFeature : Feature
         if (sight.AllyInfo != Unseen)
             army.action_player_lst.AddRange(host.Where(each => each.IsRider).Select(each => MemberOf(each, sight)));
         army.soldiers.AddRange(soldiers.ToRecords(SoldierInfo.Soldier_State.BATTLE));
-        army.hero_attrs.AddRange(Seen(Attributes.BattleBonuses(leader, isResearch: false), sight.HeroAttr));
+        army.lion_info = LionOf(march, sight);
+        // The pieces that the lord wears have a block of their own, and so does research.
+        army.hero_attrs.AddRange(
+            Seen(
+                Attributes.BattleBonuses(leader, source => source is not (ResearchFeature or EquipmentFeature)),
+                sight.HeroAttr
+            )
+        );
         army.technology_attrs.AddRange(Seen(Attributes.BattleBonuses(leader, isResearch: true), sight.ScieAttr));
+        army.equipment_attrs.AddRange(
+            Seen(Attributes.BattleBonuses(leader, source => source is EquipmentFeature), sight.EquipAttr)
+        );
         return army;
     }
+
+    /// <summary>The lion that marches with the troops, where the watchtower makes lions out.</summary>
+    PetInfo? LionOf(Expedition march, WarningItemPB sight) =>
+        march.LionId == 0 || sight.PetLv == Unseen ? null : Use<LionFeature>().PetOf(Realm.Player(march.OwnerId));
 
     ActionPlayerLst MemberOf(Expedition rider, WarningItemPB sight)
     {
@@ -158,6 +172,7 @@ public sealed class WarningFeature : Feature
         {
             bit_player = Use<WorldFeature>().Describe(Realm.Player(rider.OwnerId)),
             total_num = Seen((int)rider.Soldiers.Total, sight.SoldierNum),
+            lion_info = LionOf(rider, sight),
         };
         member.soldiers.AddRange(
             new Troops(
