@@ -6,6 +6,7 @@ namespace Vornal.Journeys;
 public class MonsterWindowJourneys
 {
     const string Window = "Monster Panel";
+    const string Chat = "ChatMain Panel";
 
     [Theory]
     [InlineData(1, true)]
@@ -57,4 +58,30 @@ public class MonsterWindowJourneys
         Assert.StartsWith("Drake", Assert.Single(RenderTextureCamera.Instance.Node.Children[0].Children).Name);
         Assert.Equal("", game.Text($"{Window}/wordLabel"));
     }
+
+    [Fact]
+    public void A_monster_shared_from_its_window_stands_in_the_kingdoms_chat_and_leads_back_to_it()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
+        game.TapTile(monster.Tile).Tap($"{Window}/shareBtn").SeeTip("Share_Complete_Tips");
+        game.Tap($"{Window}/closeBtn").See($"{monster.Tile.X}:{monster.Tile.Y}", "MainUI Panel/Chat");
+
+        game.Tap("MainUI Panel/Chat").WaitUntil(() => OwnRow(game) != null, "the shared monster in the chat");
+        var row = OwnRow(game)!;
+        var shown = Markup.Strip(row.Get<ChatItem>()!.ShowingContent);
+        Assert.Contains($"{monster.Tile.X}:{monster.Tile.Y}", shown);
+        Assert.Contains(
+            UIUtil.XLAT(game.OnServer(player => player.Realm.Tables.Row<WorldPB>(monster.ConfigId).Name)),
+            shown
+        );
+        Assert.Equal((int)ChatMessageTextType.SharePos, row.Get<ChatItem>()!.chatData!.packData.type);
+
+        game.Tap(row.Find("di")!).Rest();
+        Assert.Equal(new Vector2(monster.Tile.X, monster.Tile.Y), MapEntityMgr.Instance.JumpPos);
+    }
+
+    static SceneObject? OwnRow(Journey game) =>
+        game.FindAll($"{Chat}/chatItem")
+            .LastOrDefault(row => row.Active && row.Get<ChatItem>() is { chatData: not null, bSelf: true });
 }

@@ -4,8 +4,6 @@ namespace Vornal.Map;
 public class MonsterMediator()
     : WindowMediator<MonsterMediator, MonsterWindow>(GameDefine.UIPathDefine.MapMonsterWindow)
 {
-    public const string SharePos = "SharePos";
-
     Vector2 posData;
 
     protected override NotificationHandlers Handlers =>
@@ -25,7 +23,7 @@ public class MonsterMediator()
             MonsterWindow.markBtn,
             () => SendNotification(MapMarkPublic.OpenMapMarkPopupWindow, posData)
         );
-        window.AddListener(MonsterWindow.shareBtn, () => SendNotification(SharePos, posData));
+        window.AddListener(MonsterWindow.shareBtn, () => SendNotification(ChatNotifyPublic.SharePos, posData));
         window.AddListener(MonsterWindow.msg_search, Search);
     }
 
