@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornal.Net;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -78,6 +79,8 @@ public class ForgeJourneys
 
         game.Tap(Panel + "/ForgeInfo/GoldSpeed").Picture("gold").TapText("Forge now");
         game.See("Completed", Panel).Picture("finished");
+        var helm = TableDataMgr.GetTable<EquipLvTable>().GetData(IronHelm)!;
+        game.SeeTip("Tips_Txt03", helm.Lv, UIUtil.XLAT(TableDataMgr.GetTable<ItemTable>().GetData(IronHelm)!.Name));
         Assert.Equal(UIUtil.XLAT("ForgeCollect", isUpper: true), game.Text(Panel + "/ForgeInfo/BtnCollect/Label"));
         var paid = 500 - game.OnServer(player => player.Owned(ItemBaseType.Gold));
         Assert.InRange(
