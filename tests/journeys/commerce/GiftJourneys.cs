@@ -148,6 +148,10 @@ public class GiftJourneys
         game.Wait(TimeSpan.FromHours(15)).Rest().See("Claim", MonthCard);
         Assert.True(game.CanTap(MonthCard + "/inputBtn"));
         Assert.Equal(29, game.OnServer(player => player.Get<Gifts>().CardDays));
+
+        // The centre's card leads to the same window.
+        game.Tap(MonthCard + "/Top/CloseButton").Tap("OnLineGiftBtn");
+        game.Tap(game.Row(Centre + "/Item", "Month Card")).See("Claim", MonthCard);
     }
 
     /// <summary>
