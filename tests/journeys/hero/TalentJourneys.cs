@@ -116,6 +116,19 @@ public class TalentJourneys
         Assert.True(game.CanTap(Skills + "/UseButton"));
     }
 
+    /// <summary>A second tap before the answer to the first would find the skill running, and be refused.</summary>
+    [Fact]
+    public void A_skill_used_twice_in_haste_is_used_once()
+    {
+        using var game = Journey.InCity(player => player.AtLordLevel(Level).Studied(205, 1));
+        game.Tap("MainUI Panel/InitiativeSkillButton").WaitFor(Skills);
+
+        game.TapAgainAfterASlowFrame(Skills + "/UseButton");
+
+        Assert.False(game.Has(Skills));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     [Fact]
     public void A_locked_skill_leads_to_its_talent()
     {

@@ -16,6 +16,9 @@ public class LordTalentProxy : BaseProxy<LordTalentProxy>
     /// <summary>The skill last asked to be used: its answer does not name it.</summary>
     public int useSkillID { get; private set; }
 
+    /// <summary>A skill used, whose answer has not come.</summary>
+    readonly AwaitedReply use = new();
+
     static LordTalentDataCenter Store => LordTalentDataCenter.Instance;
 
     public override void OnRegister()
@@ -28,7 +31,7 @@ public class LordTalentProxy : BaseProxy<LordTalentProxy>
         AddMapping<TalentUnlockGroupReq, TalentUnlockGroupResp>(HandleTalentUnlockGroupResp);
         AddPushListen<TalentTechPush>(HandleTalentTechPush);
         AddMapping<EnableActiveSkillLstReq, EnableActiveSkillLstResp>(HandleEnableActiveSkillLstResp);
-        AddMapping<UserActiveSkillReq, UserActiveSkillResp>(HandleUserActiveSkillResp);
+        AddMapping<UserActiveSkillReq, UserActiveSkillResp>(HandleUserActiveSkillResp, () => use.Take());
         AddPushListen<SkillFinishPush>(HandleSkillFinishPush);
     }
 
@@ -53,10 +56,16 @@ public class LordTalentProxy : BaseProxy<LordTalentProxy>
 
     public void SendEnableActiveSkillLstReq() => SendRequest(new EnableActiveSkillLstReq());
 
+    /// <summary>
+    /// Once while a use is on its way: a second tap before the answer would find the skill running or cooling, and the
+    /// answer, which does not name its skill, would be taken for the second's.
+    /// </summary>
     public void SendUserActiveSkillReq(int id)
     {
+        if (use.IsAwaited)
+            return;
         useSkillID = id;
-        SendRequest(new UserActiveSkillReq { skill_id = id });
+        SendOnce(use, new UserActiveSkillReq { skill_id = id });
     }
 
     void HandleQueryTalentListResp(TalentListResp resp)
@@ -112,6 +121,7 @@ public class LordTalentProxy : BaseProxy<LordTalentProxy>
     /// </summary>
     void HandleUserActiveSkillResp(UserActiveSkillResp resp)
     {
+        use.Take();
         GlobalEventMgr.Broadcast(NotifyPublic.UPDTAE_INITIATIVE_SKILL_TIME_INFO, useSkillID, resp);
         if (useSkillID != HarvestSkill || resp.resource_lst == null)
             return;
