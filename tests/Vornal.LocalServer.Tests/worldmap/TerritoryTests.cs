@@ -165,6 +165,47 @@ public sealed class TerritoryTests : IDisposable
         );
     }
 
+    /// <summary>Troops left behind would hold the building for a lord of no alliance, whom its members' map shows as a foe.</summary>
+    [Fact]
+    public void A_lord_who_leaves_the_alliance_takes_the_troops_home_from_its_buildings_and_from_the_way_there()
+    {
+        var castle = Read(player =>
+            player.Raises(CastlePlan, player.Use<WorldFeature>().FreeTileNear(player.Castle().Tile.Offset(8, 0), 2, 2))
+        );
+        var member = server.Play(
+            player => player.JoinsAlliance("OAK").Enlist(SoldierType.Infantry, 300),
+            account: "garrisoner"
+        );
+        GarrisonReq Garrison(int soldiers) =>
+            new()
+            {
+                id = castle.Id,
+                soldiers =
+                {
+                    new SoldierInfo { cfg_id = infantry, num = soldiers },
+                },
+            };
+        member.Ask<GarrisonResp>(Garrison(200));
+        Pass(Read(member, player => player.Marches().Single().Leg.Arrival) - server.Now);
+        member.Ask<GarrisonResp>(Garrison(100));
+        Assert.Equal(member.PlayerId, Castle().acplayer?.id);
+
+        Read(
+            member,
+            player =>
+            {
+                player.Use<AllianceFeature>().Part(player.Alliance()!, player);
+                return 0;
+            }
+        );
+
+        Assert.All(Read(member, player => player.Marches().ToList()), march => Assert.True(march.IsReturning));
+        Assert.Equal((StatesOf(TerritoryFeature.Built), null), (States(Castle()), Castle().acplayer?.id));
+        Pass(Read(member, player => player.Marches().Max(march => march.Leg.Arrival)) - server.Now);
+        Assert.Equal(300, Read(member, player => player.Get<Army>().Ready.CountOf(infantry)));
+        Assert.Empty(Read(member, player => player.Marches().ToList()));
+    }
+
     /// <summary>Who acts on a building is read from the marches there, so a record says it in every state, and after a restart.</summary>
     [Fact]
     public void A_building_s_record_names_who_builds_holds_or_dismantles_it_from_the_marches_there()

@@ -190,6 +190,28 @@ public sealed partial class TerritoryFeature : Feature, IErrand, IMapReporter
         Answer<BuildingReq, BuildingResp>(SendBuilders);
         Answer<DestoryBuildReq, DestoryBuildResp>(Demolish);
         OnWorld<TerritoryGrowthDue>(_ => Grow());
+        On<AllianceLeft>((player, _) => CallHome(player));
+    }
+
+    /// <summary>
+    /// Troops build, hold, gather at and dismantle an alliance's buildings for its members only: a lord who leaves
+    /// takes them home, from where they stay and from the way there, as reinforcements leave a member's castle.
+    /// </summary>
+    void CallHome(Player player)
+    {
+        var called = Expeditions
+            .Where(march =>
+                march.OwnerId == player.Id
+                && !march.IsReturning
+                && Find(march.TargetId) != null
+                && march.Action
+                    is MarchActionType.UnionConstruct
+                        or MarchActionType.UnionGarrison
+                        or MarchActionType.UnionDismantle
+                        or MarchActionType.Collection
+            )
+            .ToList();
+        called.ForEach(Marches.SendHomeAlone);
     }
 
     void Lay(Player player, LayoutBuildReq request)
