@@ -150,6 +150,45 @@ public class ReportJourneys
     }
 
     [Fact]
+    public void A_scouting_counts_the_allies_troops_stationed_in_the_city()
+    {
+        var host = 0;
+        using var game = Journey.InCity(player =>
+        {
+            player.Build(BuildType.WatchTower, 24);
+            player.Use<AllianceFeature>().Seed();
+            var wolves = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "IWF");
+            host = wolves.Members[1].PlayerId;
+            var ally = player.Realm.Player(wolves.Members[2].PlayerId).Enlist(SoldierType.Infantry, 300);
+            player
+                .Use<MarchFeature>()
+                .Send(
+                    ally,
+                    MarchActionType.Reinforce,
+                    player.Realm.Player(host).Castle().Tile,
+                    new Troops { [SoldierFeature.IdOf(SoldierType.Infantry)] = 300 }
+                );
+        });
+        game.WaitUntil(
+            () =>
+                game.OnServer(player => player.Use<ReinforceFeature>().StationedWith(player.Realm.Player(host)).Any()),
+            "the ally's arrival",
+            3600
+        );
+
+        game.GoToMap().TapTile(game.OnServer(player => player.Realm.Player(host).Castle().Tile)).Choose("Scout");
+        game.WaitUntil(
+                () => MailDataCenter.Instance.GetGroupData((int)MailCategory.BattleReport)!.UnreadNum > 0,
+                "the report",
+                3600
+            )
+            .OpenNewestReport(MailCategory.BattleReport, Scouting);
+        game.ScrollToText($"{UIUtil.XLAT("AidInfo")} {DataUtil.NumberFormat(300)}", Scouting);
+        var militia = TableDataMgr.GetTable<SoldierTable>().GetData(SoldierFeature.IdOf(SoldierType.Infantry))!.Name;
+        game.ScrollToText(UIUtil.XLAT(militia), Scouting).Picture("reinforcements");
+    }
+
+    [Fact]
     public void A_gathering_ends_in_its_report_of_what_it_brought()
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 100)).GoToMap();

@@ -77,12 +77,19 @@ public class WatchtowerJourneys
     [Fact]
     public void A_high_tower_sees_bonuses_and_the_members_of_a_rally()
     {
+        var lion = "";
         using var game = Journey.InCity(player =>
         {
-            player.Build(BuildType.WatchTower, 22).ComeUnderAttack(1234);
-            player.Neighbour().Buff("AttackBoost10").Get<Armory>().Worn.Clear();
+            player.Build(BuildType.WatchTower, 22).ComeUnderAttack(1234, withLion: true);
+            var attacker = player.Neighbour().Buff("AttackBoost10");
+            attacker.Get<Armory>().Worn.Clear();
+            lion = attacker.Use<LionFeature>().LionOf(attacker).Name;
         });
-        game.OpenWarnings().TapText("View").See(DataUtil.NumberFormat(1234)).Picture("exact");
+        // The lion that marches with the attack stands above its soldiers, and its button opens what it adds.
+        Assert.NotEmpty(lion);
+        game.OpenWarnings().TapText("View").See(DataUtil.NumberFormat(1234)).See(lion).Picture("exact");
+        game.Tap("detailBtn").WaitFor("LionAttr Panel").Dismiss().Rest();
+        Assert.False(game.Has("LionAttr Panel"));
         Assert.Single(game.FindAll("detailMiniItem"));
         // The lord's boost is the one bonus; the blocks of research and equipment say they hold none.
         Assert.Equal(2, game.Texts("TowerArmyDetail Panel").Count(text => text == UIUtil.XLAT("TowerNoBonus")));
