@@ -51,6 +51,20 @@ public class CityGainJourneys
         Assert.Equal(0, AttackBonus(game));
     }
 
+    /// <summary>The count falls with the item's push: a second tap before it would use the last boost again, and be refused.</summary>
+    [Fact]
+    public void The_last_boost_used_twice_in_haste_is_used_once()
+    {
+        using var game = Journey.InCity(player => player.Own(StrongAttackBoost, 1));
+        game.TapBuilding(BuildType.Castle).TapText("Boosts");
+        game.Tap("seeBtn", game.FindAll("CityGainMain Panel/Row")[1]);
+
+        game.TapAgainAfterASlowFrame("UseButton", game.Row(Offer, "Attack Boost 20%"));
+
+        Assert.Equal(2000, AttackBonus(game));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     [Fact]
     public void A_shield_takes_patience_after_a_war_and_gold_always()
     {

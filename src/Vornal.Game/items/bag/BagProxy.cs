@@ -3,13 +3,16 @@ using Vornal.PB.Proto;
 /// <summary>The traffic of items and their buffs. No reply changes a count: only the item pushes do.</summary>
 public class BagProxy : BaseProxy<BagProxy>
 {
+    /// <summary>A buff's item used, whose answer has not come.</summary>
+    readonly AwaitedReply buffUse = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
         AddMapping<QueryBagReq, QueryBagResp>(HandleQueryBagResp);
         AddMapping<UseItemofTreasureGetItemsReq, UseItemofTreasureGetItemsResp>(HandleUseItemofTreasureGetItemsResp);
         AddMapping<ComposeItemReq, ComposeItemResp>(HandleComposeItemResp);
-        AddMapping<UseItemOfGetBuffReq, UseItemOfGetBuffResp>(HandleUseItemOfGetBuffResp);
+        AddMapping<UseItemOfGetBuffReq, UseItemOfGetBuffResp>(HandleUseItemOfGetBuffResp, () => buffUse.Take());
         AddPushListen<UpdateIncItemPush>(HandleUpdateIncItemPush);
         AddPushListen<UpdateItemPush>(HandleUpdateItemPush);
         AddPushListen<UpdateObjectBuffPush>(HandleUpdateBuffPush);
@@ -28,7 +31,11 @@ public class BagProxy : BaseProxy<BagProxy>
     public void SendComposeItemsReq(int itemId, int count) =>
         SendComposeItemsReq(new ItemsField { item_id = itemId, count = count });
 
-    public void SendUseGlobalBuffItemReq(int id) => SendRequest(new UseItemOfGetBuffReq { item_id = id });
+    /// <summary>
+    /// Once while a use is on its way: the count falls only with the item's push, so a second tap before it would use
+    /// an item that the first has used, as the last of them.
+    /// </summary>
+    public void SendUseGlobalBuffItemReq(int id) => SendOnce(buffUse, new UseItemOfGetBuffReq { item_id = id });
 
     /// <summary>
     /// Ends the reload of the items at an entry into the game. After a reconnect it tells the open windows what changed,
@@ -54,8 +61,11 @@ public class BagProxy : BaseProxy<BagProxy>
     static void HandleUseItemofTreasureGetItemsResp(UseItemofTreasureGetItemsResp resp) =>
         AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE);
 
-    static void HandleUseItemOfGetBuffResp(UseItemOfGetBuffResp resp) =>
+    void HandleUseItemOfGetBuffResp(UseItemOfGetBuffResp resp)
+    {
+        buffUse.Take();
         AudioManager.Instance.PlaySound(GameSoundEnum.ITEM_USE);
+    }
 
     static void HandleComposeItemResp(ComposeItemResp resp) { }
 
