@@ -151,6 +151,25 @@ public class TerritoryJourneys
     }
 
     [Fact]
+    public void The_leader_takes_the_empty_castle_down_with_a_march_from_its_menu()
+    {
+        using var game = Journey.InCity(player => player.Leads().Enlist(SoldierType.Infantry, 300)).GoToMap();
+        var site = game.RaiseCastle();
+        var castleId = game.OnServer(player => player.Use<WorldFeature>().At(site)!.Id);
+        game.JumpTo(site).Rest();
+
+        game.TapTile(site).Choose(UIUtil.XLAT("Button19"));
+        game.WaitFor(MarchWindowSteps.Window).See(UIUtil.XLAT("Desmantle", isUpper: true)).StartMarch();
+        game.WaitUntil(
+            () => MapEntityMgr.Instance.GetUnionBuildingEntity(castleId) == null,
+            "the castle taken down",
+            900
+        );
+        Assert.Null(game.OnServer(player => player.Use<WorldFeature>().Find(castleId)));
+        game.WaitUntilHome();
+    }
+
+    [Fact]
     public void The_worlds_alliances_hold_land_that_the_map_outlines_in_crimson_beside_our_green()
     {
         using var game = Journey.InCity(player => player.Leads()).GoToMap();
