@@ -141,8 +141,11 @@ public sealed class MarchTests : IDisposable
         Arrive();
         Assert.True(March.Cargo.Sum(loot => loot.Count) is > 0 and <= 10_000);
         Pass(RivalFeature.MusterSeconds);
-        Assert.Single(Read(player => player.Use<MarchFeature>().Incoming(player).ToList()));
+        var answer = Assert.Single(Read(player => player.Use<MarchFeature>().Incoming(player).ToList()));
+        // The lord's lion goes with the answer, and comes home with what is left of it.
+        Assert.Equal((rival, Lion.Id), (answer.OwnerId, answer.LionId));
         Restart(seconds: 24 * 3600);
+        Assert.True(server.Host.Arrange(rival, lord => lord.Use<LionFeature>().IsHome(lord)));
 
         Assert.NotEqual(food, Food);
         Assert.Equal(inAll, AllFood());

@@ -1,6 +1,9 @@
 namespace Vornal.LocalServer;
 
-/// <summary>The lords of the generated castles: their garrisons and stores, and their one answer to an attack.</summary>
+/// <summary>
+/// The lords of the generated castles: their garrisons and stores, and their one answer to an attack, which their lion
+/// joins.
+/// </summary>
 public sealed class RivalFeature : Feature
 {
     public const int MusterSeconds = 90;
@@ -67,6 +70,8 @@ public sealed class RivalFeature : Feature
         var (force, ready) = (Levy(lord, might * Spite), lord.Get<Army>().Ready);
         foreach (var (id, count) in force)
             ready.Change(id, Math.Max(0, count - ready.CountOf(id)));
-        Use<MarchFeature>().Send(lord, MarchActionType.Attack, castle.Tile, force);
+        // The lion goes too, unless it is out already: the watchtower and the reports show it with the army.
+        var lion = Use<LionFeature>().IsHome(lord) ? Lion.Id : 0;
+        Use<MarchFeature>().Send(lord, MarchActionType.Attack, castle.Tile, force, lion);
     }
 }
