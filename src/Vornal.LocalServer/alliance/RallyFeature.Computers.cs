@@ -89,8 +89,11 @@ public sealed partial class RallyFeature
             if ((int)Math.Min(count / 2, most / 2 - bring.Total) is > 0 and var part)
                 bring.Change(id, part);
         leader.Get<Army>().Ready.Part(bring);
-        return Start(leader, alliance, target, bring, ComputerRallySeconds, most);
+        return Start(leader, alliance, target, bring, ComputerRallySeconds, most, LionAtHome(leader));
     }
+
+    /// <summary>A computer lord's lion goes with its rallies, unless it is out already.</summary>
+    int LionAtHome(Player lord) => Use<LionFeature>().IsHome(lord) ? Lion.Id : 0;
 
     /// <summary>
     /// The nearest castle within <see cref="ComputerReach"/> that the leader may attack; failing that, the nearest of a

@@ -189,7 +189,10 @@ public sealed partial class RallyFeature
             if (bring.Total == 0)
                 continue;
             lord.Get<Army>().Ready.Part(bring);
-            rally.Members.Add(NewMember(lord, bring, lionId: 0));
+            var lion = LionAtHome(lord);
+            if (lion != 0)
+                Use<LionFeature>().GoWithRally(lord, rally.Id);
+            rally.Members.Add(NewMember(lord, bring, lion));
             joined = true;
         }
         if (joined)

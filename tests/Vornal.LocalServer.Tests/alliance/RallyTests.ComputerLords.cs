@@ -41,6 +41,8 @@ public sealed partial class RallyTests
                 Assert.True(Read(player, lord => lord.Realm.Player(member.PlayerId).Get<Rival>().IsPlayedByServer))
         );
         Assert.InRange(rally.Soldiers, 101, rally.MostSoldiers);
+        // A computer member's lion comes along when it is at home.
+        Assert.Contains(rally.Members.Skip(1), member => member.LionId == Lion.Id);
     }
 
     [Fact]
@@ -57,6 +59,7 @@ public sealed partial class RallyTests
             Read(player, lord => lord.Realm.Get<Rallies>().All.Where(r => r.AllianceId == alliance).ToList())
         );
         Assert.True(Read(player, lord => lord.Realm.Player(rally.LauncherId).Get<Rival>().IsPlayedByServer));
+        Assert.Equal(Lion.Id, rally.Members[0].LionId);
         Assert.InRange(rally.Soldiers, 1, rally.MostSoldiers);
         Assert.Contains(Pushed(player), report => report.id == rally.Id);
     }
