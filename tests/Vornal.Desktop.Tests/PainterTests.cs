@@ -249,11 +249,12 @@ public sealed class PainterTests : IDisposable, IOverlay
             Draw(Scene).Dispose();
             return $"{clips.Length} in {boxes}{(onlyChanges ? " here and there" : "")}";
         }
-        // Once, so that the opacity of the pictures is known.
-        Draw(Scene).Dispose();
+        // Until the opacity of the pictures is known and the card holds the levels that the frames show: a copy with
+        // other levels swapped in among the frames below would have one of them painted whole.
+        Settled(Scene).Dispose();
 
         Assert.Equal(
-            ["2 in 8", "2 in 8 here and there", "2 in 8 here and there", "2 in 8"],
+            ["2 in 8 here and there", "2 in 8 here and there", "2 in 8 here and there", "2 in 8"],
             [Frame(() => { }), Frame(() => walker += 37.25f), Frame(() => barAt -= 80.75f), Frame(() => blur = 4)]
         );
     }
@@ -1652,6 +1653,29 @@ public sealed class PainterTests : IDisposable, IOverlay
         Assert.Equal((1, true), (textures.LevelOf(checks), textures.HasCopyReady(checks)));
         Show(400, slow, 0.3);
         Assert.Equal(0, textures.LevelOf(checks));
+    }
+
+    [LinuxFact]
+    public void A_frame_that_shows_a_held_picture_in_other_levels_as_a_window_that_opens_makes_no_copy_of_it()
+    {
+        var checks = Checks();
+        using var textures = new GpuTextures();
+        var list = new DrawList(new GlyphAtlas());
+        void Show(float size, double at)
+        {
+            list.Clear(1);
+            list.Image(checks.Whole, new Rect(0, 0, size, size), Color.White);
+            textures.Prepare(list, at);
+        }
+
+        Show(4, 0);
+        Show(4, 0.1);
+        Assert.Equal((1, 1), (textures.LevelsOf(checks)!.Value.First, textures.LevelsOf(checks)!.Value.Last));
+        // Shown smaller, it wants coarser levels, which the next frame that shows it alike sets about making.
+        Show(1, 0.2);
+        Assert.False(textures.IsCopying(checks));
+        Show(1, 0.3);
+        Assert.True(textures.IsCopying(checks));
     }
 
     [LinuxFact]

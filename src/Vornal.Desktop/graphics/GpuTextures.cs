@@ -54,7 +54,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     readonly HashSet<Texture> forgotten = [];
     readonly List<(Texture Texture, double Value)> spare = [];
     readonly List<Texture> leaving = [];
-    readonly HashSet<Texture> shownBefore = [];
+
+    /// <summary>What the last frame that lacked nothing showed, in the levels of detail that it showed them in.</summary>
+    readonly Dictionary<Texture, LevelRange> shownBefore = [];
     readonly List<Texture> remade = [];
     readonly List<(Texture Texture, LevelRange Levels)> narrowed = [];
     readonly HashSet<Texture> replacedNow = [];
@@ -162,7 +164,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         var showsNew = false;
         foreach (var (texture, levels) in shown)
         {
-            showsNew |= !shownBefore.Contains(texture);
+            showsNew |= !shownBefore.TryGetValue(texture, out var before) || before != levels;
             Use(texture, levels);
         }
         foreach (var texture in hidden ?? EmptySet)
@@ -175,7 +177,8 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         if (!TakeArrived(mayWait))
             return false;
         shownBefore.Clear();
-        shownBefore.UnionWith(shown.Keys);
+        foreach (var (texture, levels) in shown)
+            shownBefore[texture] = levels;
         Tidy(showsNew);
         if (replacedNow.Count > 0)
             Shown(list, replacedNow, replacedShown);
@@ -246,6 +249,9 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     /// <summary>The finest level of detail held for the texture, or null if none is held.</summary>
     internal int? LevelOf(Texture texture) => LevelsOf(texture)?.First;
+
+    /// <summary>Whether a copy of the texture with other levels is being made beside the frames, or waits to be swapped in.</summary>
+    internal bool IsCopying(Texture texture) => entries.TryGetValue(texture, out var entry) && entry.Remake != null;
 
     /// <summary>Whether a copy of the texture with other levels, made beside the frames, waits to be swapped in.</summary>
     internal bool HasCopyReady(Texture texture) =>
@@ -432,7 +438,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
             return;
         if (entries.TryGetValue(texture, out var entry))
         {
-            if (!shownBefore.Contains(texture))
+            if (!shownBefore.ContainsKey(texture))
                 entry.AwaitedSince ??= now;
         }
         else if (texture.ReadsAnywhere && !reading.ContainsKey(texture))
@@ -606,9 +612,11 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// then the coarsest held stands in for those coarser.
     /// </summary>
     /// <param name="showsNew">
-    /// Whether the frame shows what the one before did not, as one that opens a window does. The player waits for that
-    /// frame, so it swaps no copy in: an upload of a page's finer level costs a busy machine tens of milliseconds. The
-    /// copies wait for a frame that shows nothing new, and come one a frame.
+    /// Whether the frame shows what the one before did not, or in other levels of detail, as one that opens a window
+    /// does, also a window that shows only pages shown already, as a building's upgrade shows the city's buildings
+    /// smaller. The player waits for that frame, so it makes and swaps no copy in: an upload of a page's finer level
+    /// costs a busy machine tens of milliseconds, and a copy of coarser levels reads the page back from the card first.
+    /// The copies wait for a frame that shows nothing new, and come one a frame.
     /// </param>
     void Tidy(bool showsNew)
     {
