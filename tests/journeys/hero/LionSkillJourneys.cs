@@ -104,4 +104,19 @@ public class LionSkillJourneys
         Assert.False(game.Has(SkillPopup + "/nextAttr"));
         Assert.True(game.CanTap(SkillPopup + "/resetBtn"));
     }
+
+    [Fact]
+    public void The_top_level_s_attribute_has_the_well_to_itself_where_a_longer_language_writes_it()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.LionAtLevel(3).Get<Lion>().Skills[2] = 10;
+        });
+
+        game.OpenLionSkills().Tap(game.SkillCell(2)).WaitFor(SkillPopup);
+        // "Sefer Büyüklüğü: 3.000" broke in two in the half of the well that the next level leaves it.
+        Assert.Single(game.Lines(SkillPopup + "/topAttr"));
+        Assert.False(game.Has(SkillPopup + "/curAttr"));
+    }
 }

@@ -7,6 +7,7 @@ public class LionSkillUpgradePopup : UIPopup
     const string CurAttr = "popBg/curAttr";
     const string NextAttr = "popBg/nextAttr";
     const string Arrow = "popBg/arrow";
+    const string TopAttr = "popBg/topAttr";
     const string Needs = "popBg/needAtk";
     const string UpgradeBtn = "popBg/upgradeBtn";
     const string TopLevel = "popBg/topLbl";
@@ -31,8 +32,10 @@ public class LionSkillUpgradePopup : UIPopup
         Trans["popBg/skillDesc"].text = UIUtil.XLAT(type.Txt);
         if (skill.GetConfigLionSkillLv() is not { } current)
             return;
-        Trans[CurAttr].text = AttrLine(current);
         var more = skill.CurLevel != skill.MaxLv;
+        Trans[CurAttr].text = Trans[TopAttr].text = AttrLine(current);
+        Trans[CurAttr].activeSelf = more;
+        Trans[TopAttr].activeSelf = !more;
         Trans[NextAttr].activeSelf = more;
         Trans[Arrow].activeSelf = more;
         Trans[Needs].activeSelf = more;
