@@ -2,13 +2,23 @@ using System.Text;
 
 namespace Vornal.Widgets;
 
-/// <summary>Breaks styled text into lines: at spaces, after hyphens and between ideographs, never beside a word joiner, else where it must.</summary>
+/// <summary>
+/// Breaks styled text into lines: at spaces, after hyphens and between ideographs, never beside a word joiner nor
+/// inside a short quoted word, else where it must.
+/// </summary>
 public sealed class TextLayout
 {
     public const float SuperscriptScale = 0.7f;
 
     const string NeverFirst = "，。、；：！？）】》」』”’…％,.;:!?)]%";
     const string NeverLast = "（【《「『“‘([";
+
+    /// <summary>The marks that open a quoted word, and the ones that close it, in the same order.</summary>
+    const string Opening = "“「『《";
+    const string Closing = "”」』》";
+
+    /// <summary>The most characters that a quoted word may hold and still keep to one line, as the name of a button.</summary>
+    const int ShortQuote = 4;
 
     /// <summary>Glues the characters on either side of it into one word.</summary>
     public const char WordJoiner = '\u2060';
@@ -164,7 +174,7 @@ public sealed class TextLayout
             var rune = Runes[i].Rune;
             if (rune.Value == '\n')
                 return i + 1;
-            if (i > start && MayBreakBetween(Runes[i - 1].Rune, rune))
+            if (i > start && MayBreakBefore(i))
                 lastBreak = i;
             width += advances[i];
             if (width <= maxWidth + 0.01f || i == start || Rune.IsWhiteSpace(rune))
@@ -190,7 +200,7 @@ public sealed class TextLayout
                 continue;
             for (var at = start - 1; at >= above + 2; at--)
             {
-                if (!MayBreakBetween(Runes[at - 1].Rune, Runes[at].Rune))
+                if (!MayBreakBefore(at))
                     continue;
                 if (InkWidth(at, end) <= maxWidth + 0.01f)
                     ends[line - 1] = at;
@@ -225,6 +235,38 @@ public sealed class TextLayout
         lines.Add(new TextLine(start, end, InkWidth(start, end)));
         Width = Math.Max(Width, lines[^1].Width);
     }
+
+    bool MayBreakBefore(int index) =>
+        MayBreakBetween(Runes[index - 1].Rune, Runes[index].Rune) && !InsideShortQuote(index);
+
+    /// <summary>
+    /// Whether the character at an index stands inside a quoted word of a few characters, as "点击“管理”即可", which
+    /// reads as one name and is not broken in two.
+    /// </summary>
+    bool InsideShortQuote(int index)
+    {
+        var open = index - 1;
+        while (open >= 0 && index - open <= ShortQuote && MarkIn(Opening, Runes[open].Rune) < 0)
+        {
+            if (!IsWide(Runes[open].Rune) || MarkIn(Closing, Runes[open].Rune) >= 0)
+                return false;
+            open--;
+        }
+        if (open < 0 || index - open > ShortQuote)
+            return false;
+        var closing = Closing[MarkIn(Opening, Runes[open].Rune)];
+        for (var close = index; close < Runes.Count && close - open - 1 <= ShortQuote; close++)
+        {
+            var rune = Runes[close].Rune;
+            if (rune.Value == closing)
+                return true;
+            if (!IsWide(rune) || MarkIn(Opening, rune) >= 0)
+                return false;
+        }
+        return false;
+    }
+
+    static int MarkIn(string marks, Rune rune) => rune.IsBmp ? marks.IndexOf((char)rune.Value) : -1;
 
     static bool MayBreakBetween(Rune before, Rune after)
     {

@@ -15,6 +15,10 @@ public sealed class LabelTests : WidgetTest
     [InlineData("城堡城 Vornal 城！", "城堡城 Vornal", "城堡城 |Vornal 城！")]
     [InlineData("城堡\n城", "城堡城堡", "城堡\n|城")]
     [InlineData("aaa bbb c", "aaa bbb", "aaa bbb |c")]
+    // A quoted word of a few characters, as a button's name, keeps to one line; a longer quotation breaks as prose.
+    [InlineData("城堡城“城堡”城", "城堡城“城", "城堡城|“城堡”城")]
+    [InlineData("城堡「城堡」城堡", "城堡「城", "城堡|「城堡」|城堡")]
+    [InlineData("城“城堡城堡城”城堡", "城“城堡", "城“城堡|城堡城”|城堡")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var layout = new TextLayout();
