@@ -1,9 +1,6 @@
 /// <summary>Drives an <see cref="AllMusicControl"/> by notifications. The game's own music goes through <see cref="AudioManager"/>.</summary>
 public class AllMusicMediator : BaseMediator<AllMusicMediator, AllMusicControl>
 {
-    const string PlayAudio = "play audio";
-    const string PlayMusic = "play background music";
-
     public override void OnRegister()
     {
         if (Runtime.Current.FindNode("Audio Source") is { } node)
@@ -15,12 +12,12 @@ public class AllMusicMediator : BaseMediator<AllMusicMediator, AllMusicControl>
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [PlayAudio] = n =>
+            [NotifyPublic.PLAY_AUDIO] = n =>
             {
                 if (View is { } view)
                     n.Receive<string>(view.PlayAudio);
             },
-            [PlayMusic] = n =>
+            [NotifyPublic.PLAY_MUSIC] = n =>
             {
                 if (View is { } view)
                     n.Receive<string>(view.PlayMusic);
