@@ -1679,6 +1679,42 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_picture_that_a_frame_was_left_unpainted_for_is_sent_to_the_card_before_the_next_frame_and_no_other()
+    {
+        using var gate = new ManualResetEventSlim();
+        Texture Slow(string name) =>
+            new(
+                name,
+                1,
+                1,
+                () =>
+                {
+                    gate.Wait();
+                    return Png(1, SKColors.Red);
+                }
+            );
+        var (lacked, ahead) = (Slow("Lacked"), Slow("Ahead"));
+        using var textures = new GpuTextures(GpuTextures.Limits.Default with { ReadWithinFrame = TimeSpan.Zero });
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        list.Image(lacked.Whole, new Rect(0, 0, 1, 1), Color.White);
+        var frame = new PaintFrame().Fill(list);
+
+        Assert.False(textures.Prepare(frame, 0, expected: [ahead], mayWait: true));
+        gate.Set();
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+        {
+            textures.TakeLackedArrived();
+            if (textures.LevelOf(lacked) != null)
+                break;
+        }
+        // Sent while the window waits, with no frame; what was only read ahead waits for a frame that lacks nothing.
+        Assert.NotNull(textures.LevelOf(lacked));
+        Assert.Null(textures.LevelOf(ahead));
+        Assert.True(textures.Prepare(frame, 0.1, mayWait: true));
+    }
+
+    [LinuxFact]
     public void Textures_age_with_the_frames_painted_whatever_the_painting_runtimes_clock_does()
     {
         var clock = new FakeTimeProvider();

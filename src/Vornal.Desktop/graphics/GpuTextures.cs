@@ -535,6 +535,25 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         return ready;
     }
 
+    /// <summary>
+    /// Sends to the card those of the pictures that the last frame was left unpainted for that have been read since, so
+    /// that the frame that shows them need not: while the window waits for that frame, its time is the player's anyway.
+    /// </summary>
+    public void TakeLackedArrived()
+    {
+        var took = false;
+        foreach (var (texture, _) in lacked)
+        {
+            if (!reading.TryGetValue(texture, out var read) || !read.Pixels.IsCompleted)
+                continue;
+            reading.Remove(texture);
+            Take(texture, read);
+            took = true;
+        }
+        if (took)
+            LoadCount++;
+    }
+
     /// <param name="atMost">How long to wait before leaving what is still being read to the frames after.</param>
     void WaitFor(IEnumerable<Texture> textures, TimeSpan? atMost = null)
     {

@@ -654,6 +654,9 @@ sealed class Painter : IDisposable
         textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected, recalled: list.Recalled);
     }
 
+    /// <inheritdoc cref="GpuTextures.TakeLackedArrived"/>
+    public void TakeLackedArrived() => textures.TakeLackedArrived();
+
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => textures.ForgetUnshownSince(Now(), delay: 3);
 

@@ -67,6 +67,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The quads of the frame that the window last painted.</summary>
     internal PaintFrame Painted => painter.Painted;
 
+    /// <summary>
+    /// Does, while the game waits for its next frame, what that frame would otherwise do: sends to the card the pictures
+    /// that a frame left unpainted for them lacked, once they have been read.
+    /// </summary>
+    public void UseIdleTime()
+    {
+        ThrowUnlessOnItsThread();
+        painter.TakeLackedArrived();
+    }
+
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => painter.ForgetUnshownTextures();
 

@@ -15,7 +15,8 @@ namespace Vornal.Benchmarks;
 /// where the list before did not, also where a journey opened it between frames, as a jump on the map opens the map's
 /// panels anew. Each runtime is followed by the game's clean-up after a change of scene, which lets go of the pages
 /// that the new scene does not show within a few seconds. While a window opens, the frames keep the game's time, 60 a
-/// second: a frame that waits for pictures read beside it is left unpainted, as the game leaves it, and a frame that
+/// second: a frame that waits for pictures read beside it is left unpainted, as the game leaves it, the pictures read
+/// before the next frame is due are sent to the card meanwhile, as the game's loop sends them, and a frame that
 /// comes too late is left unpainted as the game's loop leaves it, a few in a row, until one is painted. The other
 /// frames only ready their textures, as painting them would, marking what they show, reading what they lack and letting
 /// go of what has not been shown, but for the frame before an opening, which the game has painted, and the window
@@ -255,7 +256,10 @@ sealed class WindowOpening(string[] words) : IBenchmark
         {
             frameDueAt = Math.Max(frameDueAt + FrameTicks, now - MainLoop.MaxSkippedPictures * FrameTicks);
             while (Stopwatch.GetTimestamp() < frameDueAt)
+            {
                 Thread.Sleep(1);
+                window.Window.UseIdleTime();
+            }
         }
         var before = shownWindows.TryGetValue(runtime, out var shown) ? shown : Windows();
         var start = Stopwatch.GetTimestamp();
