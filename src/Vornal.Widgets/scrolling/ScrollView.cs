@@ -216,20 +216,34 @@ public class ScrollView : Panel
 
     protected override void OnDisabled() => IsDragging = false;
 
+    /// <summary>
+    /// The column in which the thumb runs, in the view's own space, while a vertical view has more than fits: what the
+    /// rows leave free at their right.
+    /// </summary>
+    public Rect? BarTrack
+    {
+        get
+        {
+            if (Bar == null || Movement != Movement.Vertical)
+                return null;
+            if (measured.Tree != Runtime.TreeVersion || measured.Position != Transform.LocalXY)
+                measured = (Runtime.TreeVersion, Transform.LocalXY, ContentBounds);
+            if (measured.Bounds.Height <= Rect.Height + 1)
+                return null;
+            var track = new Insets(0, 8, 3, 8).Inside(Opening);
+            return new Rect(track.Right - BarWidth, track.Y, BarWidth, track.Height);
+        }
+    }
+
     /// <summary>Draws over the content.</summary>
     internal void DrawBar(DrawList list, Ink ink)
     {
-        if (Bar == null || Movement != Movement.Vertical)
+        if (BarTrack is not { } track || Bar == null)
             return;
-        if (measured.Tree != Runtime.TreeVersion || measured.Position != Transform.LocalXY)
-            measured = (Runtime.TreeVersion, Transform.LocalXY, ContentBounds);
         var (view, content) = (Rect, Unbuilt.Outside(measured.Bounds).Union(Rect));
-        if (measured.Bounds.Height <= view.Height + 1)
-            return;
-        var track = new Insets(0, 8, 3, 8).Inside(Opening);
         var length = Math.Max(4 * BarWidth, track.Height * view.Height / content.Height);
         var bottom = (track.Height - length) * (view.Bottom - content.Bottom) / (content.Height - view.Height);
-        list.Picture(Bar, new Rect(track.Right - BarWidth, track.Y + bottom, BarWidth, length), ink.Paint(Color.White));
+        list.Picture(Bar, new Rect(track.X, track.Y + bottom, BarWidth, length), ink.Paint(Color.White));
     }
 
     static float Decay(float rate, float seconds) => MathF.Exp(-rate * seconds);

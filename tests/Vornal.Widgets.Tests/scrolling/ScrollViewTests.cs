@@ -135,6 +135,21 @@ public sealed class ScrollViewTests : WidgetTest
         Assert.Equal(Middle("S").X, Middle("S/G/3").X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(4, false)]
+    public void The_bar_runs_by_the_right_edge_only_while_the_rows_reach_past_the_view(int rows, bool shown)
+    {
+        OpenList(rows);
+        Run(1);
+
+        Assert.NotNull(View.Bar);
+        var view = View.Rect;
+        // Three pixels in from the right, eight from either end, six wide.
+        var expected = new Rect(view.Right - 9, view.Bottom + 8, 6, view.Height - 16);
+        Assert.Equal(shown ? expected : null, View.BarTrack);
+    }
+
     void OpenList(int rows) =>
         Open(
             $$"""

@@ -269,6 +269,8 @@ public class JoiningJourneys
         var invited = game.Text("heroName");
         game.Tap("btn").ConfirmBox().See("Invited");
         Assert.False(game.CanTap("btn", within: game.Row("Row", invited)));
+        // The few lords leave room under them, which says who is listed, beside the scroll bar's column.
+        Assert.True(game.Has("UnionManageInviteWnd/Room"));
         game.Picture("invited");
 
         game.Type("SearchNode/input", "nobody by this name").Tap("SearchNode/searchBtn");

@@ -78,6 +78,9 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {fault}.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
+            ScrollView { IsVisible: true, IsMoving: false } view when UnderTheBar(view) is { } covered =>
+                $"The scroll bar of '{view.Node.Path}' at {Across(view.BarTrack!.Value, view)} lies over "
+                    + $"'{covered.Node.Path}' at {Across(covered.Rect, covered)}: its rows leave it no room.",
             // A backdrop that closes its popup takes the taps that miss the popup, and has no part to reach.
             _ when IsControl(element)
                     && element.IsVisible
@@ -263,6 +266,50 @@ public sealed partial class Journey
             ),
             _ => null,
         };
+
+    /// <summary>
+    /// The first picture or text of a list that its scroll bar lies over, as a row that reaches the view's right edge:
+    /// the bar runs in a column of its own beside the rows. What stands beside the rows for a short list is no row.
+    /// </summary>
+    static Element? UnderTheBar(ScrollView view)
+    {
+        if (view.BarTrack is not { } track)
+            return null;
+        var bar = track.Inflate(-0.5f).Transformed(view.Node.Transform.ToWorld);
+        var shown = view.WorldRect;
+        foreach (var element in view.Node.GetAllInTree<Element>())
+        {
+            if (element == view || !element.IsVisible || IsInMotion(element.Node) || InAside(view, element.Node))
+                continue;
+            var drawn = element switch
+            {
+                Image image => image.Sprite != null || image.Frame != null,
+                Label label => Printed(label).Trim() != "",
+                _ => element.Frame != null,
+            };
+            var rect = element.WorldRect.Intersect(shown);
+            if (drawn && rect.Width > 0 && rect.Height > 0 && rect.Overlaps(bar))
+                return element;
+        }
+        return null;
+    }
+
+    /// <summary>From where to where a rectangle of an element reaches across the screen.</summary>
+    static string Across(Rect rect, Element element)
+    {
+        var onScreen = rect.Transformed(element.Transform.ToWorld * WidgetRoot.Current!.Camera.ToScreen);
+        return $"x {onScreen.Left:0}-{onScreen.Right:0}";
+    }
+
+    static bool InAside(ScrollView view, SceneObject node)
+    {
+        for (var above = node; above != null && above != view.Node; above = above.Parent)
+        {
+            if (view.Aside != "" && above.Name == view.Aside && above.Parent == view.Node)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The windows in the player's reach, and where everything that takes taps lies on the screen.</summary>
     sealed record Reach(HashSet<SceneObject> InReach, List<(SceneObject Node, Rect Rect)> Takers);
