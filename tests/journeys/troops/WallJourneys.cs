@@ -16,17 +16,30 @@ public class WallJourneys
         game.Tap("ButtonBurningRecovery").Picture("resting");
         Assert.InRange(WallProxy.Instance.CurDef - before, 190, 200);
         Assert.False(game.CanTap("ButtonBurningRecovery"));
+        TimeStandsInItsButton(game, "ButtonBurningRecovery", "LabelBurningRecovery", "LabelBurningRecoveryRemaingTime");
 
         game.Tap("ButtonBurningOutFire").Picture("damaged").TapText("More info").Tap("BuildMoreInfo Panel/BackButton");
         Assert.False(game.CanTap("ButtonFreeRecovery"));
+        TimeStandsInItsButton(game, "ButtonFreeRecovery", "LabelFreeRecovery", "LabelFreeRemainingTime");
         game.Wait(TimeSpan.FromSeconds(WallFeature.FreeRepairPause));
         Assert.True(game.CanTap("ButtonFreeRecovery"));
+        Assert.False(game.Has("ButtonFreeRecovery/LabelFreeRemainingTime"));
+        Assert.True(game.Has("ButtonFreeRecovery/LabelFreeRecovery"));
 
         game.Tap("ButtonChargeRecovery")
             .SeeTip("WallText2", DataUtil.NumberFormat(100), DataUtil.NumberFormat(1000))
             .TapText("Confirm");
         game.See(Whole).See("The walls stand firm.").Picture("whole");
         Assert.Equal(0, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+    }
+
+    // The time until the next free repair stands in the button, under its caption, where a price would stand.
+    static void TimeStandsInItsButton(Journey game, string button, string centredCaption, string time)
+    {
+        var outer = game.Find(button).Require<Element>().WorldRect;
+        var inner = game.Find($"{button}/{time}").Require<Element>().WorldRect;
+        Assert.True(outer.Contains(inner.Min) && outer.Contains(inner.Max), $"{inner} lies outside {outer}");
+        Assert.False(game.Has($"{button}/{centredCaption}"));
     }
 
     [Fact]

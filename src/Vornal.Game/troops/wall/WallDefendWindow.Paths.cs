@@ -31,11 +31,13 @@ public partial class WallDefendWindow
     const string BURNING_FREE_RECOVERY_BTN = BURNING_STATE_CONTAINER + "/ButtonBurningRecovery";
     const string BURNING_FREE_RECOVERY_LABEL = BURNING_FREE_RECOVERY_BTN + "/LabelBurningRecovery";
     const string BURNING_RECOVERY_REMAINING_TIME_LABEL = BURNING_FREE_RECOVERY_BTN + "/LabelBurningRecoveryRemaingTime";
+    const string BURNING_FREE_RECOVERY_WAITING_LABEL = BURNING_FREE_RECOVERY_BTN + "/LabelBurningRecoveryAbove";
 
     const string NOT_FULL_STATE_CONTAINDER = "NotFullStateContainer";
     const string FREE_RECOVERY_BTN = NOT_FULL_STATE_CONTAINDER + "/ButtonFreeRecovery";
     const string FREE_RECOVERY_LABEL = FREE_RECOVERY_BTN + "/LabelFreeRecovery";
     const string FREE_RECOVERY_REMAINING_TIME_LABEL = FREE_RECOVERY_BTN + "/LabelFreeRemainingTime";
+    const string FREE_RECOVERY_WAITING_LABEL = FREE_RECOVERY_BTN + "/LabelFreeRecoveryAbove";
     const string FIX_BTN = NOT_FULL_STATE_CONTAINDER + "/ButtonChargeRecovery";
     const string FIX_LABEL = FIX_BTN + "/LabelChargeRecovery";
     const string FIX_PRICE_LABEL = FIX_BTN + "/LabelConGoldCoinNum";

@@ -68,6 +68,12 @@ public partial class WallDefendWindow : UIFullScreen
         Broadcast(PreClose);
     }
 
+    static readonly (string Caption, string Above, string Time)[] FreeRecoveryLabels =
+    [
+        (FREE_RECOVERY_LABEL, FREE_RECOVERY_WAITING_LABEL, FREE_RECOVERY_REMAINING_TIME_LABEL),
+        (BURNING_FREE_RECOVERY_LABEL, BURNING_FREE_RECOVERY_WAITING_LABEL, BURNING_RECOVERY_REMAINING_TIME_LABEL),
+    ];
+
     static string Caption(string key) => UIUtil.XLAT(key, isBold: true, isUpper: true);
 
     void UpdateView()
@@ -100,8 +106,12 @@ public partial class WallDefendWindow : UIFullScreen
         var isWaiting = SecondsUntil(Wall.CurWallInfo?.next_free_recovery_time) > 0;
         Trans[BURNING_FREE_RECOVERY_BTN].button.Interactable = Trans[FREE_RECOVERY_BTN].button.Interactable =
             !isWaiting;
-        Trans[BURNING_RECOVERY_REMAINING_TIME_LABEL].activeSelf = isWaiting;
-        Trans[FREE_RECOVERY_REMAINING_TIME_LABEL].activeSelf = isWaiting;
+        // While it waits, the caption moves up for the time, which stands where a price would.
+        foreach (var (caption, above, time) in FreeRecoveryLabels)
+        {
+            Trans[caption].activeSelf = !isWaiting;
+            Trans[above].activeSelf = Trans[time].activeSelf = isWaiting;
+        }
         if (!isWaiting)
             return;
         m_RemainingTimer = Clock.ScheduleUpdate(FreeTimerCallback, 1);
