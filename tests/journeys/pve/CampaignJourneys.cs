@@ -75,6 +75,29 @@ public class CampaignJourneys
 
     const string Report = "MailFightReport Panel2";
 
+    /// <summary>
+    /// Fails where the result's gains, five in a line, or the name under the enemy's portrait reach nearer than the
+    /// look's margin to the sides of their well.
+    /// </summary>
+    static void KeepsItsWellsMargins(Journey game)
+    {
+        const float Margin = 16;
+        var awards = game.Find(Result + "/SpriteAwardInfo");
+        var gains = game.Find(Result + "/SpriteAwardInfo/Grid").Children.Where(row => row.ActiveInTree).ToList();
+        Assert.Equal(5, gains.Count);
+        var boxes = gains
+            .Select(row => (awards, row.Require("ItemBG")))
+            .Append((game.Find(Result + "/SpriteSituationInfo"), game.Find(Result + "/Monster/Label")));
+        foreach (var (well, inside) in boxes)
+        {
+            var (outer, inner) = (WidgetRoot.Current!.ScreenRectOf(well), WidgetRoot.Current.ScreenRectOf(inside));
+            Assert.True(
+                inner.Left - outer.Left >= Margin && outer.Right - inner.Right >= Margin,
+                $"'{inside.Path}' at {inner} is nearer than {Margin} to the sides of {outer}"
+            );
+        }
+    }
+
     [Fact]
     public void The_first_stage_lost_with_the_guides_fifty_militia_tells_to_send_more_soldiers()
     {
@@ -96,6 +119,7 @@ public class CampaignJourneys
         game.Tap(game.Stages()[0].Node).WaitFor(Detail).Picture("mastered");
         game.Tap(Detail + "/BatchingFightButton").Picture("asks").Tap("BtnConfirm").WaitFor(Result);
         game.See("Sweep", Result).Picture("swept");
+        KeepsItsWellsMargins(game);
         Assert.False(game.Has(Result + "/ScoreNumLabel"));
         // A sweep loses nothing, which is no loss to print in red.
         var lost = game.Find(Result + "/CasualtiesNumLabel").Require<Label>();

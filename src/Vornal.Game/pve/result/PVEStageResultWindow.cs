@@ -30,8 +30,9 @@ public class PVEStageResultWindow : UIPopup
     public const string TextureBlur = "TextureBlur";
 
     /// <summary>Where the grid stands for one line of items, and for two.</summary>
-    static readonly Vector3 oneLine = new(-242, -24, 0);
-    static readonly Vector3 twoLines = new(-242, 34, 0);
+    // The middle of the first cell, so that five items keep the well's margin at either side.
+    static readonly Vector3 oneLine = new(-216, -24, 0);
+    static readonly Vector3 twoLines = new(-216, 34, 0);
     const int ItemsInLine = 5;
 
     public PveStagePB? missionData { get; private set; } = new();
