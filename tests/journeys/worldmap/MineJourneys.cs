@@ -132,6 +132,12 @@ public class MineJourneys
         game.Wait(5);
         Assert.True(Count(game.Text($"{SuperMine}/obtainValLbl")) > gathered);
         Assert.Contains(UIUtil.XLAT("PickingRate"), game.Text($"{SuperMine}/gatherDescLbl"));
+        // The rate starts where the captions above it start, past the resource's icon.
+        Assert.Equal(
+            WidgetRoot.Current!.ScreenRectOf(game.Find($"{SuperMine}/obtainDescLbl")).Left,
+            WidgetRoot.Current.ScreenRectOf(game.Find($"{SuperMine}/gatherDescLbl")).Left,
+            0.5f
+        );
         var own = game.FindAll($"{SuperMine}/itemTroop")[0];
         game.Tap("recallBtn", within: own);
         Assert.False(game.Has(SuperMine));
