@@ -202,6 +202,11 @@ public class ReportJourneys
         // The lion that gathered with the march is in the report, which reads it without an error.
         Assert.True(game.Find($"{Gathering}/lionNode").Active);
         Assert.Empty(game.Watch.Remarks);
+        // Its level stands under its name, as the fight report's lion has it, not afloat beside it.
+        var (name, level) = (game.Find($"{Gathering}/lionInfo/name"), game.Find($"{Gathering}/lionInfo/lv"));
+        var (above, below) = (name.Require<Label>().WorldRect, level.Require<Label>().WorldRect);
+        Assert.True(below.Top <= above.Bottom, $"{below} is not under {above}");
+        Assert.Equal(WidgetRoot.Current!.ScreenRectOf(name).Left, WidgetRoot.Current.ScreenRectOf(level).Left, 0.5f);
         var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
         Assert.Equal(
             $"{UIUtil.Format(UIUtil.XLAT("LevelTag"), 1)} {UIUtil.XLAT(row.Name)}",
