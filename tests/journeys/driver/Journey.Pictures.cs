@@ -20,6 +20,17 @@ public sealed partial class Journey
         return this;
     }
 
+    /// <summary>The texels of a sprite's region of its page, row by row.</summary>
+    public static byte[] Texels(Sprite sprite)
+    {
+        var (page, (x, y, width, height)) = (sprite.Texture.ReadPixels(), sprite.Region);
+        var row = (int)width * 4;
+        var texels = new byte[row * (int)height];
+        for (var line = 0; line < (int)height; line++)
+            page.AsSpan(((line + (int)y) * sprite.Texture.Width + (int)x) * 4, row).CopyTo(texels.AsSpan(line * row));
+        return texels;
+    }
+
     static bool IsOfTheTests(Component component) => component.GetType().Assembly == typeof(Journey).Assembly;
 
     /// <summary>

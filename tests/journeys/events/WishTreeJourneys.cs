@@ -23,17 +23,7 @@ public class WishTreeJourneys
         var icon = Assets.Current.Sprite(TableDataMgr.GetTable<ItemTable>().GetDataByID(type.Icon)!.Icon)!;
         var card = Assets.Current.Sprite(game.Find("IconSpr", within: Card(game, type.ID)).Get<Image>()!.SpriteName)!;
         Assert.NotSame(icon.Texture, card.Texture);
-        Assert.Equal(Texels(icon), Texels(card));
-    }
-
-    static byte[] Texels(Sprite sprite)
-    {
-        var (page, (x, y, width, height)) = (sprite.Texture.ReadPixels(), sprite.Region);
-        var row = (int)width * 4;
-        var texels = new byte[row * (int)height];
-        for (var line = 0; line < (int)height; line++)
-            page.AsSpan(((line + (int)y) * sprite.Texture.Width + (int)x) * 4, row).CopyTo(texels.AsSpan(line * row));
-        return texels;
+        Assert.Equal(Journey.Texels(icon), Journey.Texels(card));
     }
 
     [Fact]

@@ -86,6 +86,12 @@ public class TroopChoiceJourneys
             LionDataCenter.Instance.textureDic[201],
             game.Find($"{Window}/TopTag/Banner/BannerLion").Get<Image>()!.Sprite
         );
+        // Its head beside the troops is the one that the map hangs over its march, drawn again on a small page: on a
+        // map page, the window over the city read half of one 2,000 texels square for it.
+        var head = game.Find($"{Window}/lionSpr").Get<Image>()!.Sprite!;
+        var onMap = Assets.Current.Sprite("lion-head-1")!;
+        Assert.NotSame(onMap.Texture, head.Texture);
+        Assert.Equal(Journey.Texels(onMap), Journey.Texels(head));
         Assert.Equal(
             $"{DataUtil.NumberFormat(1000)}/{DataUtil.NumberFormat(1000)}",
             game.Tap("MarchCheck").Tap("IncreaseBtn").ChosenTroops()

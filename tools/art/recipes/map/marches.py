@@ -38,8 +38,8 @@ def rock():
     return a
 
 
-def lion_head(number, mane, coat, eye):
-    a, placed = small(f'lion-head-{number}', 96, 2)
+def lion_head(number, mane, coat, eye, name='lion-head'):
+    a, placed = small(f'{name}-{number}', 96, 2)
     with placed:
         a.form(shag(0, 0, 44, 43, 16, .2, 1), mane, 4, -.12)
         a.form(shag(0, 0, 35, 36, 13, .22, 2), mane, 3, .12, .8)
