@@ -1049,7 +1049,7 @@ sealed unsafe class GpuTextures(GpuTextures.Limits limits) : IDisposable
         /// </summary>
         public TimeSpan ReadWithinFrame { get; init; } = TimeSpan.FromMilliseconds(8);
 
-        public static Limits Default { get; } = new(96 << 20, Spare: 24 << 20, ForgetAfter: 600, CoarsenAfter: 10);
+        public static Limits Default { get; } = new(96 << 20, Spare: 56 << 20, ForgetAfter: 600, CoarsenAfter: 10);
     }
 
     /// <summary>Levels of detail, from the finest to the coarsest.</summary>
