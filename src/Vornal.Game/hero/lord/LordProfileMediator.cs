@@ -21,8 +21,7 @@ public class LordProfileMediator()
             [NotifyPublic.QUERY_LORD_DETAIL_RESP] = n => n.Receive<LordDetailVO?>(HandleQueryLordDetailResp),
             [NotifyPublic.CHANGE_NAME_RESP] = n => n.Receive<string>(HandleChangeNameResp),
             [NotifyPublic.UPDATE_LORD_ICON_DATA] = _ => HandleUpdateLordIcon(),
-            [NotifyPublic.QUERY_OTHER_LORD_DETAIL_RESP] = n =>
-                n.Receive<OtherLordDetailVO?>(HandleQueryOtherLordDetailResp),
+            [NotifyPublic.QUERY_OTHER_LORD_DETAIL_RESP] = n => n.Receive<OtherLordDetailVO?>(HandleQueryLordDetailResp),
         };
 
     protected override void AddEvent(LordProfileWindow window)
@@ -54,14 +53,6 @@ public class LordProfileMediator()
     }
 
     void HandleQueryLordDetailResp(LordDetailVO? vo)
-    {
-        if (vo == null)
-            Debuger.LogError("LordProfileMediator HandleQueryLordDetailResp() detailVO is null!");
-        else
-            detailVO = vo;
-    }
-
-    void HandleQueryOtherLordDetailResp(OtherLordDetailVO? vo)
     {
         if (vo == null)
             Debuger.LogError("LordProfileMediator HandleQueryLordDetailResp() detailVO is null!");
