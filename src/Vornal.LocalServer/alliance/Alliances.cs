@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>Every alliance of the world, by id.</summary>
@@ -23,6 +25,9 @@ public sealed class Alliance
 
     /// <summary>The flag's number in two digits.</summary>
     public string Flag { get; set; } = "01";
+
+    /// <summary>The flag's number, as the lists and the map send it; the first flag where it holds no number.</summary>
+    public int FlagNumber => int.TryParse(Flag, CultureInfo.InvariantCulture, out var flag) ? flag : 1;
 
     /// <summary>0 English, 1 Chinese: the two that the language popup offers.</summary>
     public int Lang { get; set; }

@@ -284,13 +284,7 @@ public sealed class GoldActivityFeature : Feature
                         {
                             rank = at + 1,
                             name = entry.Alliance.Name,
-                            icon = int.TryParse(
-                                entry.Alliance.Flag,
-                                System.Globalization.CultureInfo.InvariantCulture,
-                                out var flag
-                            )
-                                ? flag
-                                : 1,
+                            icon = entry.Alliance.FlagNumber,
                             integral = entry.Points,
                         }
                 )

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornal.LocalServer;
 
 /// <summary>
@@ -122,9 +120,7 @@ public sealed class RankingFeature : Feature
                         {
                             ranking = place,
                             id = entry.Alliance.Id,
-                            flag = int.TryParse(entry.Alliance.Flag, CultureInfo.InvariantCulture, out var flag)
-                                ? flag
-                                : 1,
+                            flag = entry.Alliance.FlagNumber,
                             union_name = entry.Alliance.Name,
                             union_abbr = entry.Alliance.ShortName,
                             union_leader_name = LeaderOf(entry.Alliance),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornal.LocalServer;
 
 /// <summary>What stands on the world map: the generated population with the saved changes on top.</summary>
@@ -168,7 +166,7 @@ public sealed class WorldFeature : Feature
             icon = lord.Icon,
             union_id = lord.AllianceId,
             union_name = alliance?.ShortName ?? "",
-            union_icon = alliance == null ? 0 : int.Parse(alliance.Flag, CultureInfo.InvariantCulture),
+            union_icon = alliance?.FlagNumber ?? 0,
         };
     }
 
