@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -240,7 +241,7 @@ public class RallyModelTests : RunningGame
     public void A_war_list_replaces_the_last_with_its_rows_and_a_rally_not_in_it_is_not_found()
     {
         var heard = 0;
-        AppFacade.Instance.RegisterMediator(new Listener("test", MassNotifyPublic.MsgFightLstResp, _ => heard++));
+        AppFacade.Instance.RegisterMediator(new Listener("test", MapNetNotifyPublic.MsgFightLstResp, _ => heard++));
         Assert.Null(Rallies.GetFightReportByMassID(31));
         Rallies.Dict[31] = new SceneObject("row");
 
@@ -259,7 +260,7 @@ public class RallyModelTests : RunningGame
     public void A_page_of_records_already_held_is_not_appended_again()
     {
         var heard = 0;
-        AppFacade.Instance.RegisterMediator(new Listener("test", MassNotifyPublic.MsgFightRecordResp, _ => heard++));
+        AppFacade.Instance.RegisterMediator(new Listener("test", MapNetNotifyPublic.MsgFightRecordResp, _ => heard++));
         Rallies.ResetFightRecord();
         var page = new UnionFightingLogResp { page = 0 };
         page.logs.Add(new FigthingLog { time = 5 });

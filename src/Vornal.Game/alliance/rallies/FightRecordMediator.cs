@@ -8,7 +8,7 @@ public class FightRecordMediator()
         field ??= new()
         {
             [MapNotifyPublic.ShowFightRecordPanel] = _ => HandleShowFightRecordWnd(),
-            [MassNotifyPublic.MsgFightRecordResp] = _ => View?.RefreshView(),
+            [MapNetNotifyPublic.MsgFightRecordResp] = _ => View?.RefreshView(),
         };
 
     void HandleShowFightRecordWnd()

@@ -14,7 +14,7 @@ public class MassDetailMediator()
         {
             [MapNotifyPublic.ShowMassDetailWnd] = n => n.Receive<MassInfoVO?>(HandleShowMassDetailWnd),
             [MapNotifyPublic.ShowMassDetailFromMap] = n => n.Receive<int>(HandleShowMassDetailFromMap),
-            [MassNotifyPublic.MsgFightLstResp] = _ => HandleMsgFightLstResp(),
+            [MapNetNotifyPublic.MsgFightLstResp] = _ => HandleMsgFightLstResp(),
         };
 
     void HandleShowMassDetailWnd(MassInfoVO? vo)

@@ -258,16 +258,16 @@ public partial class MassDetailWnd : UIPopup
         base.OnEnabled();
         GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.ShowMassDetailItem, OnShowItemMsg);
         GlobalEventMgr.AddListener<TroopVO>(MapNotifyPublic.HideMassDetailItem, OnHideItemMsg);
-        GlobalEventMgr.AddListener(MassNotifyPublic.ClickJoinMassMsg, OnJoinMassMsg);
-        GlobalEventMgr.AddListener<FightingReport>(MassNotifyPublic.MassFightPushMsg, HandlePush);
+        GlobalEventMgr.AddListener(MapNotifyPublic.ClickJoinMassMsg, OnJoinMassMsg);
+        GlobalEventMgr.AddListener<FightingReport>(MapNotifyPublic.MassFightPushMsg, HandlePush);
     }
 
     protected override void OnDisabled()
     {
         GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.ShowMassDetailItem, OnShowItemMsg);
         GlobalEventMgr.RemoveListener<TroopVO>(MapNotifyPublic.HideMassDetailItem, OnHideItemMsg);
-        GlobalEventMgr.RemoveListener(MassNotifyPublic.ClickJoinMassMsg, OnJoinMassMsg);
-        GlobalEventMgr.RemoveListener<FightingReport>(MassNotifyPublic.MassFightPushMsg, HandlePush);
+        GlobalEventMgr.RemoveListener(MapNotifyPublic.ClickJoinMassMsg, OnJoinMassMsg);
+        GlobalEventMgr.RemoveListener<FightingReport>(MapNotifyPublic.MassFightPushMsg, HandlePush);
         base.OnDisabled();
     }
 

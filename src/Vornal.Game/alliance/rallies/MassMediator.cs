@@ -6,7 +6,7 @@ public class MassMediator() : WindowMediator<MassMediator, MassWnd>(GameDefine.U
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
-            [MassNotifyPublic.MsgFightLstResp] = _ => HandleFightLstResp(),
+            [MapNetNotifyPublic.MsgFightLstResp] = _ => HandleFightLstResp(),
             [MapNotifyPublic.ShowMassWnd] = _ => HandleShowMassWnd(),
         };
 

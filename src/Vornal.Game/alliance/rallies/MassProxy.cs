@@ -53,7 +53,7 @@ public class MassProxy : BaseProxy<MassProxy>
     {
         Rallies.FightingLst = resp.reports;
         Rallies.Dict.Clear();
-        SendNotification(MassNotifyPublic.MsgFightLstResp);
+        SendNotification(MapNetNotifyPublic.MsgFightLstResp);
     }
 
     public void HandleKickResp(GroupKickResp resp) => BackToMain("KickMemberSuccesss");
@@ -65,7 +65,7 @@ public class MassProxy : BaseProxy<MassProxy>
     public void HandleFightRecordResp(UnionFightingLogResp resp)
     {
         if (Rallies.AddFightRecordPage(resp.page, resp.logs))
-            SendNotification(MassNotifyPublic.MsgFightRecordResp);
+            SendNotification(MapNetNotifyPublic.MsgFightRecordResp);
     }
 
     void HandleSubWarsResp(SubscribeWarsResp resp) { }
@@ -73,7 +73,7 @@ public class MassProxy : BaseProxy<MassProxy>
     void HandJoinGroupFightingResp(JoinGroupFightingResp resp) { }
 
     public void HandleFightingPush(UnionFightingPush push) =>
-        GlobalEventMgr.Broadcast(MassNotifyPublic.MassFightPushMsg, push.report);
+        GlobalEventMgr.Broadcast(MapNotifyPublic.MassFightPushMsg, push.report);
 
     void BackToMain(string text)
     {

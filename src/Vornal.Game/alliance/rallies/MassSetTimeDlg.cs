@@ -1,3 +1,5 @@
+using Vornal.Map;
+
 /// <summary>How long a new rally gathers before it sets out: one of four delays, the first chosen at first.</summary>
 public class MassSetTimeDlg : UIPopup
 {
@@ -51,12 +53,12 @@ public class MassSetTimeDlg : UIPopup
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        GlobalEventMgr.AddListener<int>(MassNotifyPublic.ClickSetTimeItem, OnClickItemEvent);
+        GlobalEventMgr.AddListener<int>(MapNotifyPublic.ClickSetTimeItem, OnClickItemEvent);
     }
 
     protected override void OnDisabled()
     {
-        GlobalEventMgr.RemoveListener<int>(MassNotifyPublic.ClickSetTimeItem, OnClickItemEvent);
+        GlobalEventMgr.RemoveListener<int>(MapNotifyPublic.ClickSetTimeItem, OnClickItemEvent);
         base.OnDisabled();
     }
 

@@ -1,3 +1,5 @@
+using Vornal.Map;
+
 /// <summary>One delay of the start dialog; a tap chooses it, and its mark shows which is chosen.</summary>
 public class MassSetTimeItem : Component
 {
@@ -11,7 +13,7 @@ public class MassSetTimeItem : Component
         ElapseTime = time;
         Trans["lbl"].text = UIUtil.Format("{0} {1}", time, UIUtil.XLAT("Minutes"));
         Trans["beSelectedSpr"].activeSelf = false;
-        Trans.Root.onClick = () => GlobalEventMgr.Broadcast(MassNotifyPublic.ClickSetTimeItem, ElapseTime);
+        Trans.Root.onClick = () => GlobalEventMgr.Broadcast(MapNotifyPublic.ClickSetTimeItem, ElapseTime);
     }
 
     public void SetAsDefault() => Trans["beSelectedSpr"].activeSelf = true;

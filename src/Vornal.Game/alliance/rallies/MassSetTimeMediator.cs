@@ -8,7 +8,7 @@ public class MassSetTimeMediator()
         field ??= new()
         {
             [MapNotifyPublic.StartMass] = _ => HandleStartMass(),
-            [MassNotifyPublic.ShowMassSetTimeDlg] = _ => HandleShowMassSetTimeDlg(),
+            [MapNotifyPublic.ShowMassSetTimeDlg] = _ => HandleShowMassSetTimeDlg(),
         };
 
     void HandleStartMass()
@@ -18,7 +18,7 @@ public class MassSetTimeMediator()
         else if (ServerDataMgr.Instance.GetBuildInfoByBuildType((int)BuildType.WarLobby) == null)
             UIMgr.Instance.Toast(UIUtil.XLAT("NoWarLobbyMassTip"));
         else
-            SendNotification(MassNotifyPublic.ShowMassSetTimeDlg);
+            SendNotification(MapNotifyPublic.ShowMassSetTimeDlg);
     }
 
     void HandleShowMassSetTimeDlg()

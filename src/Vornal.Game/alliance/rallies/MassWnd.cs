@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Proto;
 
 /// <summary>
@@ -103,12 +104,12 @@ public class MassWnd : UIFullScreen
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        GlobalEventMgr.AddListener<FightingReport>(MassNotifyPublic.MassFightPushMsg, HandlePush);
+        GlobalEventMgr.AddListener<FightingReport>(MapNotifyPublic.MassFightPushMsg, HandlePush);
     }
 
     protected override void OnDisabled()
     {
-        GlobalEventMgr.RemoveListener<FightingReport>(MassNotifyPublic.MassFightPushMsg, HandlePush);
+        GlobalEventMgr.RemoveListener<FightingReport>(MapNotifyPublic.MassFightPushMsg, HandlePush);
         base.OnDisabled();
     }
 

@@ -23,8 +23,13 @@ public static class MapNetNotifyPublic
     public const string MsgInvestResp = nameof(MsgInvestResp);
     public const string MsgDestroyBuildResp = nameof(MsgDestroyBuildResp);
     public const string MsgReadSuperMineResp = nameof(MsgReadSuperMineResp);
+
+    /// <summary>The alliance's war list came.</summary>
     public const string MsgFightLstResp = nameof(MsgFightLstResp);
+
+    /// <summary>A page of a rally's fight records came.</summary>
     public const string MsgFightRecordResp = nameof(MsgFightRecordResp);
+
     public const string MsgRepatriateResp = nameof(MsgRepatriateResp);
     public const string MsgPushUpdateViewEntity = nameof(MsgPushUpdateViewEntity);
     public const string MsgPushUpdateViewLine = nameof(MsgPushUpdateViewLine);

@@ -13,14 +13,24 @@ public static partial class MapNotifyPublic
     public const string ShowTroopDetailItem = nameof(ShowTroopDetailItem);
     public const string HideTroopDetailItem = nameof(HideTroopDetailItem);
     public const string ShowLionAttrWnd = nameof(ShowLionAttrWnd);
+
+    /// <summary>Opens the dialog that chooses how long a new rally gathers.</summary>
     public const string ShowMassSetTimeDlg = nameof(ShowMassSetTimeDlg);
+
+    /// <summary>A string event of <c>GlobalEventMgr</c> carrying the minutes of the delay that was tapped.</summary>
     public const string ClickSetTimeItem = nameof(ClickSetTimeItem);
+
     public const string ShowMassWnd = nameof(ShowMassWnd);
     public const string ShowMassDetailWnd = nameof(ShowMassDetailWnd);
     public const string ShowMassDetailItem = nameof(ShowMassDetailItem);
     public const string HideMassDetailItem = nameof(HideMassDetailItem);
+
+    /// <summary>A string event of <c>GlobalEventMgr</c>: the join row of a rally's detail was tapped.</summary>
     public const string ClickJoinMassMsg = nameof(ClickJoinMassMsg);
+
+    /// <summary>A string event of <c>GlobalEventMgr</c> carrying one changed report of the war list.</summary>
     public const string MassFightPushMsg = nameof(MassFightPushMsg);
+
     public const string RefreshMassPanel = nameof(RefreshMassPanel);
     public const string ShowFightRecordPanel = nameof(ShowFightRecordPanel);
     public const string ShowMassDetailFromMap = nameof(ShowMassDetailFromMap);
