@@ -206,6 +206,10 @@ public class ChatWindowJourneys
         game.Tap("MainUI Panel/Chat").Tap($"{Window}/translateBtn");
         game.WaitUntil(() => game.Shows(marked), "the translation");
         game.Picture("translated");
+        // The sign keeps the margin of the sheet's edge, and a gap beyond the bubble.
+        var sign = Bounds(game, "translateBtn");
+        Assert.InRange(Bounds(game, "scrollViewBg").Right - sign.Right, 16, 24);
+        Assert.InRange(sign.Left - Bounds(game, "di").Right, 8, 16);
         game.Tap($"{Window}/translateBtn").See("Anyone selling iron?");
         Assert.False(game.Shows(marked));
         game.Tap($"{Window}/translateBtn").See(marked);
@@ -368,6 +372,13 @@ public class ChatWindowJourneys
         meanwhile();
         Vornal.Engine.Input.Current.PointerUp(from - new Vector2(0, 360));
         game.Rest();
+    }
+
+    /// <summary>Where an element of the window lies, in the window's space.</summary>
+    static Rect Bounds(Journey game, string path)
+    {
+        var element = game.Find($"{Window}/{path}").Require<Element>();
+        return element.Rect.Transformed(element.Node.MatrixTo(game.Find(Window)));
     }
 
     static string InputText(Journey game) => game.Find($"{Window}/input").Require<TextInput>().Value;

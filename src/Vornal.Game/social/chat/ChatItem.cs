@@ -31,6 +31,9 @@ public class ChatItem : LoopItem
     const int LineHeight = 40;
     const int MenuInset = 80;
 
+    /// <summary>From the bubble's edge to the translate sign: 8 beyond the bubble, and 16 inside the sheet's edge.</summary>
+    const int TranslateOffset = 538;
+
     static readonly Color OwnTint = Color.FromBytes(0xdc, 0xf0, 0xff);
 
     Image? head;
@@ -110,7 +113,7 @@ public class ChatItem : LoopItem
         di.Transform.LocalXY = new(bSelf ? edge - BubbleWidth : edge, top);
         di.Color = bSelf ? OwnTint : Color.White;
         di.MakeTappable();
-        translateBtn!.Transform.LocalXY = new(edge + 545, top - 45);
+        translateBtn!.Transform.LocalXY = new(edge + TranslateOffset, top - 45);
         pName!.Pivot = bSelf ? Pivot.TopRight : Pivot.TopLeft;
         pName.Transform.LocalXY = new(edge - side * 15, top + headOffsetY);
         time!.Pivot = bSelf ? Pivot.TopLeft : Pivot.TopRight;
