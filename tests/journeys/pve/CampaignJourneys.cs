@@ -22,7 +22,12 @@ public class CampaignJourneys
             "0/15",
             game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows"))
         );
-        Assert.False(game.CanTap("EnterButton", game.Row(Sections + "/Grid/PVESectionItem", "The Pine Woods")));
+        var locked = game.Row(Sections + "/Grid/PVESectionItem", "The Pine Woods");
+        Assert.False(game.CanTap("EnterButton", locked));
+        // Its padlock lies on the greyed button's top-left corner, as a locked button's own does.
+        var padlock = locked.Require("LockSpr").WidgetBounds(locked);
+        var enter = locked.Require("EnterButton").WidgetBounds(locked, exceptName: "EnterLabel");
+        Assert.True(padlock.Contains(new Vector2(enter.Left, enter.Top)), $"{padlock} off the corner of {enter}");
 
         game.EnterSection(1).Picture("stages");
         var stages = game.Stages();
