@@ -22,7 +22,12 @@ public class PlacementJourneys
         game.PanToTile(home.Offset(2, 2)).Picture("one cell taken");
         Assert.False(game.CanTap(button));
 
-        game.PanToTile(site.Offset(1, 1)).Picture("fit").Tap(button).TapText("Confirm");
+        game.PanToTile(site.Offset(1, 1)).Picture("fit");
+        // A fit cell is tinted well lighter than the grass that it lies on, where the look's quality green hardly showed.
+        var cells = Cells().Select(cell => cell.Require<SpriteView>().Color).ToList();
+        Assert.Equal(4, cells.Count);
+        Assert.All(cells, tint => Assert.True(Lightness(tint) > 1.25f * Lightness(Color.Parse("#72a440")), $"{tint}"));
+        game.Tap(button).TapText("Confirm");
 
         Assert.Equal(site, game.OnServer(player => player.Castle().Tile));
         Assert.Equal(site.ToVector(), TileGridDataMgr.Instance.SelfCastlePos);
@@ -43,10 +48,14 @@ public class PlacementJourneys
         Assert.False(game.TapScreen(new Vector2(200, 900)).Has(MenuSteps.Menu));
 
         game.TapText("Cancel");
-        Assert.DoesNotContain(
-            MapScenceController.Instance.MapObj!.Children,
-            node => node.Name.StartsWith("placeUnit", StringComparison.Ordinal)
-        );
+        Assert.Empty(Cells());
         Assert.True(game.TapTile(game.FreeTile()).Has(MenuSteps.Menu));
     }
+
+    static IEnumerable<SceneObject> Cells() =>
+        MapScenceController.Instance.MapObj!.Children.Where(node =>
+            node.Name.StartsWith("placeUnit", StringComparison.Ordinal)
+        );
+
+    static float Lightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
 }

@@ -12,7 +12,9 @@ sealed class PlacePreview : IDisposable
     const float ModelAlpha = 0.7f;
 
     static readonly Vector2[] Square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-    static readonly Color successColor = ColorUtil.HexToColor3WithAlphaPercent("#58c048", 60);
+
+    // Light, so that a fit cell shows on grass; the cell's dark line keeps a shade of either colour.
+    static readonly Color successColor = ColorUtil.HexToColor3WithAlphaPercent("#c4f478", 60);
     static readonly Color failColor = ColorUtil.HexToColor3WithAlphaPercent("#c4283a", 60);
 
     readonly List<SpriteView> sections = [];

@@ -13,12 +13,14 @@ def diamond(rx):
     return poly([(-rx, 0), (0, -rx / 2), (rx, 0), (0, rx / 2)])
 
 
-def cell(name, colour, rx=62, fill=.45):
-    """One tile, lit from its rim inwards."""
+def cell(name, colour, rx=62, fill=.45, edge=None):
+    """One tile, lit from its rim inwards; with an edge, a dark line parts it from the ground around it."""
     a = Art(name, (-rx - 6, -rx // 2 - 4, rx * 2 + 12, rx + 8), scale=256 / rx)
     a.path(diamond(rx), colour, alpha=fill * .5)
     with a.group(clip=diamond(rx)):
-        a.line(diamond(rx), colour, rx * .2, fill + .2, rx * .05)
+        a.line(diamond(rx), colour, rx * .2, min(1, fill + .2), rx * .05)
+    if edge:
+        a.line(diamond(rx), edge, rx / 18)
     a.line(diamond(rx), colour, rx / 50)
     k = rx * .16
     a.line(''.join(f'M{n(s * (rx - k))},{n(-k / 2)}L{s * rx},0l{n(-s * k)},{n(k / 2)}'
@@ -130,7 +132,7 @@ def needle():
 def pieces():
     return [
         cell('map-selection', '#ffffff'), cell('map-selection-red', '#ff5848'),
-        cell('map-cell', '#ffffff', 112, .8), shield(), flame(), smoke(), found_arrow(), compass(), needle(),
+        cell('map-cell', '#ffffff', 112, 1.4, edge='#404848'), shield(), flame(), smoke(), found_arrow(), compass(), needle(),
         *(pin(f'map-marker-{side}', ramp, gathering)
           for side, ramp in (('self', 'blue'), ('ally', 'green'), ('enemy', 'crimson'))),
         *(flag(f'map-flag-{i}', 24, *design) for i, design in enumerate(FLAGS, 1)),
