@@ -63,7 +63,17 @@ sealed class PaintedFrames : IBenchmark
         game.Frames();
         using var bare = new BareLoop(window.Window.Painted, window.Window.Textures);
         var listed = Renderer.Current.Draw().QuadCount;
-        var (painted, alone, ratio) = Turns(
+        // A frame that shows what the window shows is left out, and one that changes here and there is painted again
+        // only there, where the bare loop paints every frame whole: the shares tell how much painting the game's
+        // milliseconds hold.
+        var (frames, painted, whole) = (0, 0, 0);
+        window.Painted = _ =>
+        {
+            frames++;
+            painted += window.HasPainted ? 1 : 0;
+            whole += window.HasPainted && !window.Window.PaintedOnlyChanges ? 1 : 0;
+        };
+        var (played, alone, ratio) = Turns(
             () => game.Frames(FramesPerRound),
             () =>
             {
@@ -71,8 +81,10 @@ sealed class PaintedFrames : IBenchmark
                     bare.Paint();
             }
         );
+        window.Painted = null;
         return new Figure(
-            $"{scene}, painted ({painted:0.0} ms) over bare loop ({alone:0.0} ms) of {bare.QuadCount}/{listed} quads",
+            $"{scene}, painted ({played:0.0} ms; {100.0 * painted / frames:0}% of frames painted, "
+                + $"{100.0 * whole / frames:0}% whole) over bare loop ({alone:0.0} ms) of {bare.QuadCount}/{listed} quads",
             ratio,
             Budget,
             "times"
