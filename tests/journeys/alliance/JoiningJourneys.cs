@@ -281,6 +281,31 @@ public class JoiningJourneys
         Assert.True(game.OnServer(player => player.Alliance()!.Invited.Count == 1));
     }
 
+    /// <summary>Lords of the world keep asking while nobody answers, until their cards outgrow the list.</summary>
+    [Fact]
+    public void Many_who_ask_to_join_are_listed_beside_the_scroll_bar()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("SCR", grade: 104));
+        game.Arrange(player =>
+        {
+            // Most have joined another alliance since they asked, which leaves them on the list.
+            var alliance = player.Alliance()!;
+            alliance.Applicants.AddRange(
+                player
+                    .Realm.Players.Where(lord =>
+                        lord.Get<Lord>().AllianceId != alliance.Id && !alliance.Applicants.Contains(lord.Id)
+                    )
+                    .Take(8)
+                    .Select(lord => lord.Id)
+            );
+        });
+
+        game.OpenManagement().Tap("item106").WaitFor("UnionApproveMember Panel");
+        Assert.Equal(10, game.OnServer(player => player.Alliance()!.Applicants.Count));
+        Assert.NotNull(game.Find("UnionApproveMember Panel/scrollView")!.Require<ScrollView>().BarTrack);
+        game.Picture("many applicants");
+    }
+
     /// <summary>
     /// A kick forgets the former alliance's record, research and help requests, as leaving does: the next alliance's
     /// hub counts none of the former's requests, and no donation cool-down or recommendation of the former is held.

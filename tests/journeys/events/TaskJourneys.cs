@@ -29,6 +29,10 @@ public class TaskJourneys
         game.See("Train 300 soldiers", List).See("0/300");
         // The next of the chain takes the place of the one claimed.
         Assert.Equal(112, TaskDataCenter.Instance.GetItemDataByIndex(1)?.task?.cfg_id);
+        // Its four rewards, one more than the details show at once, scroll beside the bar.
+        game.Tap(game.Row($"{List}/Row", "Train 300 soldiers")).WaitFor(Detail);
+        Assert.NotNull(game.Find($"{Detail}/scrollview")!.Require<ScrollView>().BarTrack);
+        game.TapBackdrop();
         game.Tap($"{List}/CloseButton");
         Assert.False(game.Has("TaskBtn/NumLabel"), "The badge has gone with the only finished task.");
         Assert.Equal(500, game.OnServer(player => player.Owned(ItemBaseType.Food)));
