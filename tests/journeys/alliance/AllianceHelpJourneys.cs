@@ -54,7 +54,10 @@ public class AllianceHelpJourneys
 
         game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor(Window).Picture("requests");
         var first = Help.GetHelpInfo(1)!;
-        game.Tap("helpBtn", within: game.Row("Item", first.player_name)).See("You helped your allies");
+        // A second tap before the answer would help the helped request again.
+        game.TapAgainAfterASlowFrame("helpBtn", within: game.Row("Item", first.player_name));
+        game.See("You helped your allies");
+        Assert.Empty(game.Watch.Remarks);
         Assert.Single(Help.helpInfoDic);
         Assert.DoesNotContain(first.player_name, game.Texts(Window));
         Assert.Equal(1, HelpsOf(game, first.user_id, first.build_id));

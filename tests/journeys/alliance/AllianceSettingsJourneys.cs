@@ -191,6 +191,21 @@ public class AllianceSettingsJourneys
         Assert.False(game.Has("UnionManage Panel/item106"));
     }
 
+    /// <summary>A second tap before the answer would hand over a leadership that the player no longer holds.</summary>
+    [Fact]
+    public void A_leadership_handed_over_twice_in_haste_is_handed_over_once()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
+        var heir = game.MemberOfRank(103);
+        game.OpenMembers().TapMember(heir).Tap("UnionMemberSet Panel/normalPermissionBtn");
+
+        game.TapAgainAfterASlowFrame("UnionNormalGrade Panel/transferLeaderBtn");
+        game.See("You have handed over the leadership.").ConfirmBox();
+        Assert.False(game.Has("UnionNormalGrade Panel"));
+        Assert.Equal(105, game.RankOf(heir));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     [Fact]
     public void A_leader_hands_over_the_leadership_then_leaves_and_the_former_allies_are_strangers()
     {

@@ -97,6 +97,20 @@ public class BuildingLookJourneys
         Assert.Null(game.OnServer(player => player.Use<WorldFeature>().Find(castleId)));
     }
 
+    /// <summary>A second tap before the answer would find the building gone, and the server would refuse it.</summary>
+    [Fact]
+    public void A_building_dismantled_twice_in_haste_is_dismantled_once()
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var site = game.RaiseCastle();
+        game.JumpTo(site).Rest().TapTile(site).Choose(UIUtil.XLAT("Button15")).WaitFor(Window);
+
+        game.TapAgainAfterASlowFrame($"{Window}/dismantleBtn");
+        Assert.False(game.Has(Window));
+        Assert.Null(game.OnServer(player => player.Use<WorldFeature>().At(site)));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     /// <summary>
     /// The building's answer came after the player had tapped the own castle: the window that it opens is still the
     /// building's, with its garrison, where it went by the tile tapped last and listed no troops.

@@ -25,11 +25,7 @@ public class UnionHelpItem : LoopItem
     }
 
     /// <summary>The request stays until the server confirms the help.</summary>
-    public void OnHelpBtn()
-    {
-        (Help.userId, Help.buildId) = (userId, buildId);
-        UnionProxy.Instance.SendHelpMemberReq(userId, buildId);
-    }
+    public void OnHelpBtn() => UnionProxy.Instance.SendHelpMemberReq(userId, buildId);
 
     protected override void OnInit()
     {

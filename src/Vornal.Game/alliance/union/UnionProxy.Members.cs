@@ -42,16 +42,23 @@ public partial class UnionProxy
     public void SendExamineReq(int playerId, bool isAgree) =>
         SendRequest(new ExamineReq { player_id = playerId, agree = isAgree });
 
+    /// <summary>
+    /// A rank is given, or the leadership handed over, once while either is on its way: the rank window keeps only the
+    /// rank asked for last, which a second tap before the answer would take for the first's, and after a handover the
+    /// player may no longer rank the new leader.
+    /// </summary>
+    bool IsRanking => gradeChange.IsAwaited || leaderChange.IsAwaited;
+
     public void SendModifyPlayerNormalGradeReq(int playerId, int normalGrade)
     {
-        gradeChange.Expect();
-        SendRequest(new ModifyPlayerNormalGradeReq { player_id = playerId, normal_grade = normalGrade });
+        if (!IsRanking)
+            SendOnce(gradeChange, new ModifyPlayerNormalGradeReq { player_id = playerId, normal_grade = normalGrade });
     }
 
     public void SendTransferLeaderReq(int playerId)
     {
-        leaderChange.Expect();
-        SendRequest(new UnionChangeLeaderReq { id = playerId });
+        if (!IsRanking)
+            SendOnce(leaderChange, new UnionChangeLeaderReq { id = playerId });
     }
 
     public void SendAppointSpecialGradeReq(int SpecialGradeId, int PlyerId) =>

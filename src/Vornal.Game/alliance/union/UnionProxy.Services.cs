@@ -7,6 +7,9 @@ public partial class UnionProxy
     static UnionTechMgr Research => UnionDataMgr.Instance.TechDataMgr;
     static UnionHelpDataMgr Help => UnionHelpDataMgr.Instance;
 
+    /// <summary>A help of one member or of all, whose answer has not come.</summary>
+    readonly AwaitedReply helping = new();
+
     public void SendUnionTechLevelInfoReq() => SendRequest(new UnionTechLevelInfoReq());
 
     /// <summary>
@@ -51,11 +54,22 @@ public partial class UnionProxy
         Debuger.Log("========> UnionProxy send socket ApplyHelpReq!");
     }
 
-    public void SendHelpMemberReq(int userId, int buildId) =>
-        SendRequest(new HelpMemberReq { user_id = userId, build_id = buildId });
+    /// <summary>
+    /// Helps one member's request, once while a help is on its way: its answer names no request, so the list keeps the
+    /// one helped last, and a help after a help of all would find the request helped.
+    /// </summary>
+    public void SendHelpMemberReq(int userId, int buildId)
+    {
+        if (helping.IsAwaited)
+            return;
+        (Help.userId, Help.buildId) = (userId, buildId);
+        SendOnce(helping, new HelpMemberReq { user_id = userId, build_id = buildId });
+    }
 
     public void SendHelpAllMemberReq()
     {
+        if (helping.IsAwaited)
+            return;
         var request = new HelpAllMemberReq();
         foreach (var pack in Help.helpInfoDic.Values)
             request.help_lst.Add(new AttrKV { id = pack.user_id, value = pack.build_id });
@@ -148,6 +162,7 @@ public partial class UnionProxy
 
     void HandHelpMemberResp(HelpMemberResp resp)
     {
+        helping.Take();
         UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
         Help.RemoveHelpInfoDic(Help.userId, Help.buildId);
         CountHelp();
@@ -156,6 +171,7 @@ public partial class UnionProxy
 
     internal void HandHelpAllMemberResp(HelpAllMemberResp resp)
     {
+        helping.Take();
         UIMgr.Instance.Toast(UIUtil.XLAT("HelpAllySuccess"));
         Help.ClearHelpInfoDic();
         CountHelp();

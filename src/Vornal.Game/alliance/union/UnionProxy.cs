@@ -47,9 +47,12 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         AddMapping<PlayerListForUnionReq, PlayerListForUnionResp>(HandlePlayerListForUnionResp);
         AddMapping<ModifyNormalGradeNameReq, ModifyNormalGradeNameResp>(HandleModifyNormalGradeNameResp);
         AddMapping<QuitUnionReq, QuitUnionResp>(HandQuitUnionResp);
-        AddMapping<ModifyPlayerNormalGradeReq, ModifyPlayerNormalGradeResp>(HandModifyPlayerNormalGradeResp);
+        AddMapping<ModifyPlayerNormalGradeReq, ModifyPlayerNormalGradeResp>(
+            HandModifyPlayerNormalGradeResp,
+            () => gradeChange.Take()
+        );
         AddMapping<UnionKickOutMemberReq, UnionKickOutMemberResp>(HandUnionKickOutMemberReq);
-        AddMapping<UnionChangeLeaderReq, UnionChangeLeaderResp>(HandTransferLeaderResp);
+        AddMapping<UnionChangeLeaderReq, UnionChangeLeaderResp>(HandTransferLeaderResp, () => leaderChange.Take());
         AddMapping<InvitationReq, InvitationResp>(HandInvitationResp);
         AddMapping<ReplyInvitationReq, ReplyInvitationResp>(HandReplyInvitationResp, () => answer.Take());
         AddMapping<ApplyListReq, ApplyListResp>(HandApplyListResp);
@@ -71,8 +74,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         AddPushListen<UnionNormalGradePush>(HandUnionNormalGradePush);
         AddPushListen<UnionTechChangePush>(HandleUnionTechChangePush);
         AddPushListen<ReceiveTransToBasePush>(HandleReceiveTransToBasePush);
-        AddMapping<HelpMemberReq, HelpMemberResp>(HandHelpMemberResp);
-        AddMapping<HelpAllMemberReq, HelpAllMemberResp>(HandHelpAllMemberResp);
+        AddMapping<HelpMemberReq, HelpMemberResp>(HandHelpMemberResp, () => helping.Take());
+        AddMapping<HelpAllMemberReq, HelpAllMemberResp>(HandHelpAllMemberResp, () => helping.Take());
         AddMapping<ApplyHelpReq, ApplyHelpResp>(HandleApplyHelpResp);
         AddPushListen<UpdateMemberHelpPush>(HandUpdateMemberHelpPush);
         AddPushListen<RemoveMemberHelpPush>(HandRemoveMemberHelpPush);

@@ -7,10 +7,13 @@ public class MarchProxy : BaseProxy<MarchProxy>
 {
     static MapMarchDataCenter Selection => MapMarchDataCenter.Instance;
 
+    /// <summary>A speed-up used or bought, whose answer has not come.</summary>
+    readonly AwaitedReply speedUp = new();
+
     public override void OnRegister()
     {
         base.OnRegister();
-        AddMapping<DecLineTimeReq, DecLineTimeResp>(HandleDecLineTimeResp);
+        AddMapping<DecLineTimeReq, DecLineTimeResp>(HandleDecLineTimeResp, () => speedUp.Take());
         AddMapping<RecallReq, RecallResp>(HandleRecallResp);
         AddMapping<MarchQueueInfoReq, MarchQueueInfoResp>(HandleMarchQueueInfoResp);
         AddMapping<QuitEntityReq, QuitEntityResp>(HandleQuitEntityResp);
@@ -75,11 +78,17 @@ public class MarchProxy : BaseProxy<MarchProxy>
         SendRequest(new RecallReq { id = lineID });
     }
 
+    /// <summary>
+    /// Once while a speed-up is on its way: the item's count and the gold fall only with their pushes, so a second tap
+    /// before the answer would use an item that is gone or buy with gold that is spent.
+    /// </summary>
     public void SendDecLineTimeReq(int lineID, int itemID)
     {
+        if (speedUp.IsAwaited)
+            return;
         Debuger.Log("使用的加速道具的ID：" + itemID);
         SendNotification(NotifyPublic.ITEM_BUY_AND_USE_TIPS, itemID);
-        SendRequest(new DecLineTimeReq { id = lineID, item_id = itemID });
+        SendOnce(speedUp, new DecLineTimeReq { id = lineID, item_id = itemID });
     }
 
     /// <summary>Calls the player's troops back from an object of the map.</summary>
@@ -120,7 +129,7 @@ public class MarchProxy : BaseProxy<MarchProxy>
             line.to_pos.y
         );
 
-    void HandleDecLineTimeResp(DecLineTimeResp reply) { }
+    void HandleDecLineTimeResp(DecLineTimeResp reply) => speedUp.Take();
 
     void HandleRecallResp(RecallResp reply) =>
         Debuger.Log("===================HandleRecallResp================" + reply.id);

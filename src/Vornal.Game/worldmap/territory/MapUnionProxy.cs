@@ -7,6 +7,9 @@ public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
 {
     static MapMarchDataCenter Selection => MapMarchDataCenter.Instance;
 
+    /// <summary>A dismantling asked for, whose answer has not come: a second would find the building gone.</summary>
+    readonly AwaitedReply dismantling = new();
+
     public override void OnRegister()
     {
         AddMapping<ReadBuildSoldierReq, ReadBuildSoldierResp>(HandleReadBuildSoldierResp);
@@ -15,7 +18,7 @@ public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
         AddMapping<LayoutBuildReq, LayoutBuildResp>(HandleLayoutBuildResp);
         AddMapping<BuildingReq, BuildingResp>(HandleBuildingResp);
         AddMapping<GarrisonReq, GarrisonResp>(HandleGarrisonResp);
-        AddMapping<DestoryBuildReq, DestoryBuildResp>(HandleDestoryBuildResp);
+        AddMapping<DestoryBuildReq, DestoryBuildResp>(HandleDestoryBuildResp, () => dismantling.Take());
         AddMapping<GroupToReq, GroupToResp>(HandleGroupToResp);
         AddMapping<ReadBuildingReq, ReadBuildingResp>(HandleReadBuildingResp);
         AddMapping<ReadMagicPowerReq, ReadMagicPowerResp>(HandleReadMagicPowerResp);
@@ -79,12 +82,12 @@ public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
         SendRequest(request);
     }
 
-    /// <summary>Asks to dismantle; the server asks again while troops are there.</summary>
+    /// <summary>Asks to dismantle, once while the answer is on its way; the server asks again while troops are there.</summary>
     public void SendUnForceDestoryBuildReq(int buildingID) =>
-        SendRequest(new DestoryBuildReq { id = buildingID, force = false });
+        SendOnce(dismantling, new DestoryBuildReq { id = buildingID, force = false });
 
     public void SendForceDestoryBuildReq(int buildingID) =>
-        SendRequest(new DestoryBuildReq { id = buildingID, force = true });
+        SendOnce(dismantling, new DestoryBuildReq { id = buildingID, force = true });
 
     public void SendReadBuildingReq(int buildingID) => SendRequest(new ReadBuildingReq { id = buildingID });
 
@@ -243,6 +246,7 @@ public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
     /// <summary>Troops at the building: the player is asked whether to dismantle all the same.</summary>
     void HandleDestoryBuildResp(DestoryBuildResp reply)
     {
+        dismantling.Take();
         if (reply.retcode == 0)
         {
             UIMgr.Instance.Toast(UIUtil.XLAT("DismantleUnionBuild"));

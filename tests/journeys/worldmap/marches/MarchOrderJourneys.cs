@@ -132,8 +132,9 @@ public class MarchOrderJourneys
         game.Tap($"{SpeedUp}/UseButton").Picture("none owned");
         Assert.InRange(game.Queue().SecondsLeft(), before * 0.7, before * 0.75 + 1);
 
-        // The gold is exactly the price of the first, and then short.
-        game.Tap($"{SpeedUp}/BuyButton");
+        // The gold is exactly the price of the first, and then short: a second tap before the answer buys nothing.
+        game.TapAgainAfterASlowFrame($"{SpeedUp}/BuyButton");
+        Assert.Empty(game.Watch.Remarks);
         Assert.InRange(game.Queue().SecondsLeft(), before * 0.5, before * 0.57);
         Assert.Equal(DataUtil.SecondsFormat(game.Queue().SecondsLeft()), game.Text($"{SpeedUp}/TimeLabel"));
         game.Tap($"{SpeedUp}/BuyButton").Acknowledge("You do not have enough gold.").Tap($"{SpeedUp}/Close");
