@@ -48,6 +48,19 @@ sealed class PaintedFrames : IBenchmark
         using (var game = Journey.InCity().GoToMap())
         {
             yield return AgainstBareLoop(window, game, "Map");
+            // Frames of the still map are seldom painted; while the player drags it, each is painted whole.
+            var frame = 0;
+            yield return AgainstBareLoop(
+                window,
+                game,
+                "Map while it is dragged",
+                () =>
+                    GameCameraMgr.Instance.MoveCityCamera(
+                        GameCamera.SceneCamera.Transform.Position
+                            + (frame++ / StrokeFrames % 2 == 0 ? 1 : -1) * StrokeStep.WithZ(),
+                        GameCamera.SceneCamera.Size
+                    )
+            );
             HundredMarches.Send(100);
             yield return AgainstBareLoop(window, game, "Map with 100 marches");
         }
@@ -57,7 +70,13 @@ sealed class PaintedFrames : IBenchmark
     static void Economise(RealWindow window, bool economises) =>
         (window.Window.Occlusion.IsOn, window.Window.RepaintsOnlyChanges) = (economises, economises);
 
-    static Figure AgainstBareLoop(RealWindow window, Journey game, string scene)
+    /// <summary>How far, in the map's units, and for how many frames each way the drag moves the view a frame.</summary>
+    static readonly Vector2 StrokeStep = new(0.05f, 0.03f);
+
+    const int StrokeFrames = 40;
+
+    /// <param name="beforeFrame">What the player does before each of the game's frames, if anything.</param>
+    static Figure AgainstBareLoop(RealWindow window, Journey game, string scene, Action? beforeFrame = null)
     {
         game.Wait(2);
         game.Frames();
@@ -74,7 +93,14 @@ sealed class PaintedFrames : IBenchmark
             whole += window.HasPainted && !window.Window.PaintedOnlyChanges ? 1 : 0;
         };
         var (played, alone, ratio) = Turns(
-            () => game.Frames(FramesPerRound),
+            () =>
+            {
+                for (var i = 0; i < FramesPerRound; i++)
+                {
+                    beforeFrame?.Invoke();
+                    game.Frames();
+                }
+            },
             () =>
             {
                 for (var i = 0; i < FramesPerRound; i++)
