@@ -29,6 +29,7 @@ public class StorehouseJourneys
             .See("Description", Detail);
         game.Picture("material");
         // A material has no button: its popup is shorter by their room, and holds its well.
+        WellFitsItsLines(game);
         var material = Frame(game);
         var well = game.Find(Detail + "/Middle").Require<Element>().WorldRect;
         Assert.True(
@@ -41,6 +42,7 @@ public class StorehouseJourneys
         var worn = Cell(game, LeatherHelm);
         Assert.True(worn.Find("Equipping")!.Active);
         game.Tap(Cell(game, BronzeHelm)).See("Troop Defence", Detail).Picture("piece");
+        WellFitsItsLines(game);
         Assert.Equal(material.Center.Y, Frame(game).Center.Y, 0.002f);
         Assert.True(Frame(game).Height - material.Height > 0.15f, "The material's popup keeps the buttons' room.");
         game.Tap(Detail + "/BtnWear");
@@ -51,6 +53,16 @@ public class StorehouseJourneys
             BronzeHelm,
             game.OnServer(player => player.Use<EquipmentFeature>().WornBy(player)).Single().cfg_id
         );
+    }
+
+    /// <summary>The well ends as far below its last line as its lines stand in from its sides.</summary>
+    static void WellFitsItsLines(Journey game)
+    {
+        var well = game.Find(Detail + "/Middle").Require<Element>();
+        var lines = game.Find(Detail + "/Descs").Require<Label>();
+        var scale = lines.WorldRect.Width / lines.Width;
+        var foot = (lines.WorldRect.Top - lines.PrintedSize.Y * scale - well.WorldRect.Bottom) / scale;
+        Assert.InRange(foot, 12, 28);
     }
 
     static Rect Frame(Journey game) => game.Find(Detail + "/PopUpFrame").Require<Element>().WorldRect;

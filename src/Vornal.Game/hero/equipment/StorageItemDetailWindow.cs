@@ -18,12 +18,19 @@ public class StorageItemDetailWindow : UIPopup
 
     const string Frame = "PopUpFrame";
     const string Buttons = "Bottom";
+    const string Well = "Middle";
 
-    /// <summary>What stands above the buttons, moved as the popup closes up over their room.</summary>
-    static readonly string[] AboveButtons = [CloseButton, "Top", "Middle"];
+    /// <summary>Below the well's last line, as much as beside its lines.</summary>
+    const float WellFoot = 20;
+
+    /// <summary>What stands above the buttons, moved as the popup closes up over their room and the well's.</summary>
+    static readonly string[] AboveButtons = [CloseButton, "Top", Well];
+
+    /// <summary>What lies in the well, moved to keep its place below the well's top.</summary>
+    static readonly string[] InWell = [DetailTitle, DetailDescs, DetailNumbers];
 
     StorageBlockView? sbv;
-    (float Frame, float[] Above) laidOut;
+    (float Frame, float[] Above, float Buttons, float Well, float[] InWell, float LinesTop) laidOut;
     EquipDataMgr.UpperInfo? up;
     EquipDataMgr.LowerInfo? low;
 
@@ -62,10 +69,9 @@ public class StorageItemDetailWindow : UIPopup
             Trans[DetailDescs].text = item.displayDescribe;
             Trans[DetailNumbers].text = "";
             Trans[BtnWear].activeSelf = false;
-            ShowButtons(false);
+            CloseUp(buttons: false);
             return;
         }
-        ShowButtons(true);
         var worn = data.GetActiveEquipBySvrID(item.SerId) != null;
         Trans[Lvl].text = EquipUtl.GetLevelString(up.equipLvl);
         SetEquipingQuality(up.equipQuality);
@@ -80,6 +86,7 @@ public class StorageItemDetailWindow : UIPopup
             Trans[BtnUnwearLabel].text = UIUtil.XLAT("Unload", true, true);
         else
             Trans[BtnWearLabel].text = UIUtil.XLAT("Wear", true, true);
+        CloseUp(buttons: true);
     }
 
     /// <summary>The name stands on the ribbon in the ribbon's colour; the level below it takes the grade's.</summary>
@@ -106,22 +113,46 @@ public class StorageItemDetailWindow : UIPopup
         EquipProxy.Instance.SendEquipTakeOffReq(sbv?.data?.SerId ?? 0);
     }
 
-    /// <summary>A material has no button: the popup closes up over their room, keeping its middle where it was.</summary>
-    void ShowButtons(bool shown)
+    /// <summary>
+    /// The popup closes up over the room that its well's lines leave, and over the buttons' room when a material has
+    /// none, keeping its middle where it was: what lies above the well's foot moves down, and the buttons up.
+    /// </summary>
+    void CloseUp(bool buttons)
     {
-        Trans[Buttons].activeSelf = shown;
-        var room = shown ? 0 : Trans[Buttons].gameObject.Require<Element>().Height;
-        Trans[Frame].widget.Height = (int)laidOut.Frame - room;
+        Trans[Buttons].activeSelf = buttons;
+        var lines = MathF.Max(PrintedHeight(DetailDescs), PrintedHeight(DetailNumbers));
+        var spare = MathF.Max(0, laidOut.Well - (laidOut.LinesTop + lines + WellFoot));
+        var room = spare + (buttons ? 0 : Trans[Buttons].gameObject.Require<Element>().Height);
+        Trans[Frame].widget.Height = (int)(laidOut.Frame - room);
+        Trans[Well].widget.Height = (int)(laidOut.Well - spare);
         foreach (var (i, path) in AboveButtons.Index())
         {
             var place = Trans[path].transform;
-            place.LocalXY = place.LocalXY with { Y = laidOut.Above[i] - room / 2f };
+            place.LocalXY = place.LocalXY with { Y = laidOut.Above[i] - room / 2f + (path == Well ? spare / 2f : 0) };
+        }
+        var buttonsPlace = Trans[Buttons].transform;
+        buttonsPlace.LocalXY = buttonsPlace.LocalXY with { Y = laidOut.Buttons + room / 2f };
+        foreach (var (i, path) in InWell.Index())
+        {
+            var place = Trans[path].transform;
+            place.LocalXY = place.LocalXY with { Y = laidOut.InWell[i] - spare / 2f };
         }
     }
 
+    float PrintedHeight(string path) => Trans[path].gameObject.Require<Label>().PrintedSize.Y;
+
     protected override void OnInit()
     {
-        laidOut = (Trans[Frame].widget.Height, [.. AboveButtons.Select(path => Trans[path].transform.LocalXY.Y)]);
+        var well = Trans[Well].gameObject.Require<Element>();
+        var lines = Trans[DetailDescs].gameObject.Require<Element>();
+        laidOut = (
+            Trans[Frame].widget.Height,
+            [.. AboveButtons.Select(path => Trans[path].transform.LocalXY.Y)],
+            Trans[Buttons].transform.LocalXY.Y,
+            well.Height,
+            [.. InWell.Select(path => Trans[path].transform.LocalXY.Y)],
+            well.Rect.Top - lines.RectInParent.Top
+        );
         Trans[BtnWear].onClick = ClickWear;
         Trans[BtnUnWear].onClick = ClickUnload;
         Trans[CloseButton].onClick = OnMaskClick;
