@@ -91,6 +91,14 @@ public class GiftJourneys
         Assert.True(game.CanTap("getBtn", Day(game, SignIn, 3)));
         Assert.False(game.CanTap("getBtn", Day(game, SignIn, 4)));
         game.Picture("signing-in");
+        // A day's well is as wide as its rewards: three leave no room for a fourth.
+        foreach (var day in (int[])[3, 4])
+        {
+            var rewards = game.FindAll("Grid/GiftAwardItem", Day(game, SignIn, day)).Where(cell => cell.Active);
+            var right = rewards.Max(cell => cell.Require<Element>().WorldRect.Right);
+            var well = game.Find("ScrollViewBg", Day(game, SignIn, day)).Require<Element>();
+            Assert.InRange((well.WorldRect.Right - right) * well.Width / well.WorldRect.Width, 0, 16);
+        }
 
         game.Tap("getBtn", Day(game, SignIn, 3)).See("You Received").WaitUntil(() => !game.Has(Rewards));
         Assert.Equal([Claimed, Claimed, Claimed, Claim], DayButtons(game).Take(4));

@@ -11,8 +11,11 @@ public abstract class GiftDayRow : UIBase, IPoolRelease
     const string DayLabel = "daySpr/dayLbl";
     const string GetBtn = "getBtn";
     const string GetLabel = "getBtn/getLbl";
+    const string Well = "ScrollViewBg";
     const string Scroll = "ScrollViewBg/Scroll View";
     const string Grid = "ScrollViewBg/Scroll View/Grid";
+
+    int wellWidth;
 
     /// <summary>The list of days, which a drag on a reward moves as well as the day's own.</summary>
     public ScrollView? parentScroll { get; private set; }
@@ -63,6 +66,21 @@ public abstract class GiftDayRow : UIBase, IPoolRelease
         foreach (var reward in gifts?.Kv ?? [])
             AddItem(reward);
         Trans[Grid].grid.Reposition();
+        FitWell(gifts?.Kv.Count ?? 0);
+    }
+
+    /// <summary>
+    /// The rewards' well ends beside its last reward, so that a day of three leaves no room for a fourth; one of more
+    /// than it shows keeps its width and scrolls.
+    /// </summary>
+    void FitWell(int rewards)
+    {
+        var well = Trans[Well].widget;
+        if (wellWidth == 0)
+            wellWidth = well.Width;
+        var pad = Trans[Scroll].scrollView.Pad.Total.X;
+        var pitch = Trans[Grid].grid.Cell.X;
+        well.Width = (int)Math.Min(wellWidth, Math.Max(1, rewards) * pitch + pad);
     }
 
     void AddItem(KvField kvField)
