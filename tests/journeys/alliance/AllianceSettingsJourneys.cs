@@ -38,7 +38,7 @@ public class AllianceSettingsJourneys
     public void A_member_without_the_right_sees_the_permissions_and_changes_nothing()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        game.OpenManagement();
+        game.OpenManagement().Picture("member");
         Assert.Equal(
             new[] { "DropOut", "ModifyUnionState", "DonationRanking" }.Select(key => UIUtil.XLAT(key)),
             game.FindAll("UnionManage Panel/grid/label").Select(label => game.Text("label", label))
