@@ -50,6 +50,8 @@ public class MarchOrderJourneys
             .GoToMap();
         var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
         game.TapTile(field.Tile).Choose("Gather").Picture("to a field");
+        // One kind of soldier leaves room below its row for a word on where soldiers come from.
+        game.See("Every soldier at home may march", Window);
 
         var (selection, opening) = (MapMarchDataCenter.Instance, game.ChosenTroops());
         var spareLoad = selection.AllSelectedBearLoad - selection.CalcTargetResourceBearLoad();
@@ -255,6 +257,15 @@ public class MarchOrderJourneys
         );
         Assert.False(game.Has($"{QueueList}/SpriteExtra"));
         Assert.Equal(2, game.BackToCity().GoToMap().QueueRows().Count);
+    }
+
+    [Fact]
+    public void A_lord_with_no_soldier_at_home_is_told_so_in_the_room_below_the_lion()
+    {
+        using var game = Journey.InCity(player => player.Get<Army>().Ready = []).GoToMap();
+        var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
+        game.TapTile(field.Tile).Choose("Gather").See("No soldiers are at home", Window).Picture("no soldiers");
+        Assert.False(game.Shows("Every soldier at home may march", Window));
     }
 
     static Journey OnMap(Action<Player>? arrange = null) =>

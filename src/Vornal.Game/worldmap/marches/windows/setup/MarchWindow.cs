@@ -34,6 +34,8 @@ public class MarchWindow : UIFullScreen
     const string LabelStartMarch = ButtonStartMarch + "/LabelStartMarch";
     const string LabelPercent = Dock + "LabelPercent";
     const string LabelTips = "LabelTips";
+    const string RoomName = "Room";
+    const string Room = MarchScrollView + "/" + RoomName;
 
     MarchLionInfoItemView? m_lionView;
     float shownFastValue;
@@ -196,6 +198,10 @@ public class MarchWindow : UIFullScreen
     void ArrangeList()
     {
         Trans[LabelTips].activeSelf = ItemViews.Count == 0;
+        // The notice that no soldier is at home takes the room that the word on where soldiers come from fills.
+        Trans[MarchScrollView].scrollView.Aside = ItemViews.Count == 0 ? "" : RoomName;
+        if (ItemViews.Count == 0)
+            Trans[Room].activeSelf = false;
         UpdateFastSelectState(ItemViews.Count > 0);
         Trans[MarchGrid].table.Reposition();
     }
