@@ -18,7 +18,9 @@ public class UnopenedWindowJourneys
         Assert.False(game.Has("MessageBoxTitle"));
 
         UIMgr.Instance.PushUI<SupportDemoWindow>("Prefabs/UI/Panel/Set/SupportDemo Panel");
-        game.Rest().Tap("SupportDemo Panel/Open").WaitFor("Support Panel");
+        // Under the questions that the article answers, which it then shows.
+        game.Rest().See("Where do resources come from?", "SupportDemo Panel");
+        game.Tap("SupportDemo Panel/Open").WaitFor("Support Panel").See("Where do resources come from?");
         game.Tap("Support Panel/BackButton").Tap("SupportDemo Panel/Top/BackButton");
         Assert.False(game.Has("SupportDemo Panel"));
     }

@@ -16,8 +16,7 @@ public class SupportWindow : SettingWindow
 
     public void ShowArticle(string id)
     {
-        if (SectionsOf(id) is [])
-            id = Questions;
+        id = Shown(id);
         SetTitleName(NameLabel, $"Support_{id}");
         // Each article has a header of its own, named by its id.
         foreach (var header in Trans[Banner].gameObject.Children)
@@ -32,7 +31,11 @@ public class SupportWindow : SettingWindow
         Trans[Sections].table.Reposition();
     }
 
-    static List<string> SectionsOf(string id) =>
+    /// <summary>The article that an id shows: its own, or the common questions for an id that has none.</summary>
+    public static string Shown(string id) => SectionsOf(id) is [] ? Questions : id;
+
+    /// <summary>Each a heading, a line break and a paragraph.</summary>
+    public static List<string> SectionsOf(string id) =>
         [
             .. TableDataMgr
                 .GetTable<LanguageTable>()
