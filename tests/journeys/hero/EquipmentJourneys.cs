@@ -36,6 +36,12 @@ public class EquipmentJourneys
         game.Tap(Row(bronze) + "/ItemUpper/bg");
         Assert.False(game.Has(Row(bronze) + "/ItemUpper/lower_" + bronze));
         game.Tap(Row(iron) + "/ItemUpper/bg").See("Troop Defence", Row(iron)).Picture("unfolded");
+        // Its two attributes' well ends below their lines, and the card just below the well.
+        var lower = $"{Row(iron)}/ItemUpper/lower_{iron}/content";
+        Assert.InRange(game.FootBelowLines(lower + "/bg", lower + "/LabelDesc"), 8, 24);
+        var (well, card) = (game.Find(lower + "/bg").Require<Element>(), game.Find(Row(iron) + "/ItemUpper/bg"));
+        var scale = well.WorldRect.Width / well.Width;
+        Assert.InRange((well.WorldRect.Bottom - card.Require<Element>().WorldRect.Bottom) / scale, 4, 24);
 
         game.Tap(Row(bronze) + "/ItemUpper/BtnWear").See("Bronze Helm", Worn);
         var leather = EquipDataMgr.Instance.GetEquipsByCfgID(LeatherHelm).Single().ser_id;

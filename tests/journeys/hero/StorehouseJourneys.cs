@@ -55,15 +55,9 @@ public class StorehouseJourneys
         );
     }
 
-    /// <summary>The well ends as far below its last line as its lines stand in from its sides.</summary>
-    static void WellFitsItsLines(Journey game)
-    {
-        var well = game.Find(Detail + "/Middle").Require<Element>();
-        var lines = game.Find(Detail + "/Descs").Require<Label>();
-        var scale = lines.WorldRect.Width / lines.Width;
-        var foot = (lines.WorldRect.Top - lines.PrintedSize.Y * scale - well.WorldRect.Bottom) / scale;
-        Assert.InRange(foot, 12, 28);
-    }
+    /// <summary>The well ends about as far below its last line as its lines stand in from its sides.</summary>
+    static void WellFitsItsLines(Journey game) =>
+        Assert.InRange(game.FootBelowLines(Detail + "/Middle", Detail + "/Descs"), 12, 28);
 
     static Rect Frame(Journey game) => game.Find(Detail + "/PopUpFrame").Require<Element>().WorldRect;
 

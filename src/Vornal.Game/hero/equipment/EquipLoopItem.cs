@@ -23,7 +23,7 @@ public class EquipLoopItem : LoopItem
     public const string equipName = "ItemUpper/EquipName";
     public const string equiplvl = "ItemUpper/EquipLvl";
 
-    /// <summary>The heights of the card folded and unfolded.</summary>
+    /// <summary>The heights of the card folded and unfolded, with the most lines of attributes.</summary>
     public const int FoldedHeight = 158;
     public const int UnfoldedHeight = 340;
 
@@ -115,6 +115,15 @@ public class EquipLoopItem : LoopItem
         FitTapArea();
         Reposition();
         return folderState;
+    }
+
+    /// <summary>An unfolded card holds its attributes as high as they stand under it.</summary>
+    public void FitUnfolded(int lowerHeight)
+    {
+        if (folderState != FolderState.Open)
+            return;
+        Trans[LoopItemViewBg].widget.Height = FoldedHeight + lowerHeight;
+        FitTapArea();
     }
 
     public virtual void Reposition() { }

@@ -63,6 +63,8 @@ public class EquipScrollWindow : UIBase
             AttachLower(upperName);
         else
             DetachLower(upperName);
+        if (LowerOf(upperName)?.Get<EquipLoopItemLower>() is { } lower)
+            row.FitUnfolded(lower.PartHeight);
         Repostion(false);
         return state;
     }

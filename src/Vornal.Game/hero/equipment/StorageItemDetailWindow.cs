@@ -78,8 +78,9 @@ public class StorageItemDetailWindow : UIPopup
         Trans[On].activeSelf = worn;
         Trans[Number].text = "";
         Trans[DetailTitle].text = UIUtil.XLAT("Equipment Attribute", isBold: true);
-        Trans[DetailDescs].text = low.attributeDescs;
-        Trans[DetailNumbers].text = low.attributeNumbers;
+        // Each attribute's line ends in a break; the last prints no blank line below the others, to end the well.
+        Trans[DetailDescs].text = low.attributeDescs.TrimEnd('\n');
+        Trans[DetailNumbers].text = low.attributeNumbers.TrimEnd('\n');
         Trans[BtnWear].activeSelf = !worn;
         Trans[BtnUnWear].activeSelf = worn;
         if (worn)
