@@ -94,6 +94,18 @@ public class AllianceResearchJourneys
         Assert.Equal(UnionTechState.Normal, Research.GetTech(Granaries)!.state);
     }
 
+    /// <summary>A second tap before the answer donated again, where the first might have filled the technology.</summary>
+    [Fact]
+    public void A_donation_tapped_twice_in_haste_is_given_once()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF").Own(ItemBaseType.Food, 100_000));
+        game.OpenAllianceResearch().TapAllianceTech(Granaries).WaitFor(Donate);
+
+        game.TapAgainAfterASlowFrame($"{Donate}/donateItem1/donateBtn");
+        Assert.Equal(UIUtil.Format("{0}/{1}", 20, 200), game.Text($"{Donate}/donateProgress/timeLabel"));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     /// <summary>A technology at its top level opens the popup that only shows it; a member without the right sees no
     /// box to recommend with.</summary>
     [Fact]

@@ -10,6 +10,8 @@ public partial class UnionProxy
     /// <summary>A help of one member or of all, whose answer has not come.</summary>
     readonly AwaitedReply helping = new();
 
+    readonly AwaitedReply donation = new();
+
     public void SendUnionTechLevelInfoReq() => SendRequest(new UnionTechLevelInfoReq());
 
     /// <summary>
@@ -27,8 +29,12 @@ public partial class UnionProxy
             Research.Clear();
     }
 
+    /// <summary>
+    /// Once while a donation is on its way: the technology's progress and the cool-down change only with the answer, so
+    /// a second tap before it would donate to a technology that the first has filled, or past the cool-down.
+    /// </summary>
     public void SendUnionTechDonateReq(int techId, int index) =>
-        SendRequest(new UnionTechDonateReq { tech_id = techId, donate_index = index });
+        SendOnce(donation, new UnionTechDonateReq { tech_id = techId, donate_index = index });
 
     public void SendUnionTechLevelUpReq(int techId) => SendRequest(new UnionTechLevelUpReq { tech_id = techId });
 
@@ -92,6 +98,7 @@ public partial class UnionProxy
 
     void HandleUnionTechDonateResp(UnionTechDonateResp resp)
     {
+        donation.Take();
         Scores.PlayerScore = resp.self_score;
         Research.UpdateDonateTime(resp.donate_begin_time, resp.donate_end_time, resp.can_donate);
         Research.UpdateOneTechData(resp.info);

@@ -62,7 +62,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         AddMapping<SellOutReq, SellOutResp>(HandSellOutResp);
         AddMapping<BuyInReq, BuyInResp>(HandBuyInResp);
         AddMapping<UnionTechLevelInfoReq, UnionTechLevelInfoResp>(HandleUnionTechLevelInfoResp);
-        AddMapping<UnionTechDonateReq, UnionTechDonateResp>(HandleUnionTechDonateResp);
+        AddMapping<UnionTechDonateReq, UnionTechDonateResp>(HandleUnionTechDonateResp, () => donation.Take());
         AddMapping<UnionTechLevelUpReq, UnionTechLevelUpResp>(HandleUnionTechLevelUpResp);
         AddMapping<UnionTechRecommendReq, UnionTechRecommendResp>(HandleUnionTechRecommendResp);
         AddMapping<ClearDonateCdReq, ClearDonateCdResp>(HandleClearDonateCdResp);
