@@ -3,7 +3,10 @@ namespace Vornal.LocalServer;
 /// <summary>Sets up rallies for a test.</summary>
 public static class RallyArrangements
 {
-    /// <summary>The lord of the nearest castle that is of no alliance of the player's.</summary>
+    /// <summary>
+    /// The lord of the nearest castle that is of no alliance of the player's, and whom the server plays: a test may
+    /// raise that lord's castle, which would lower the castle of a lord that another game plays.
+    /// </summary>
     public static Player Foe(this Player player)
     {
         var (world, castles) = (player.Use<WorldFeature>(), player.Use<CastleFeature>());
@@ -13,7 +16,9 @@ public static class RallyArrangements
             thing =>
                 world.KindOf(thing) == MapKind.Castle
                 && thing.OwnerId != player.Id
-                && (alliance == 0 || castles.LordOf(thing).Get<Lord>().AllianceId != alliance),
+                && castles.LordOf(thing) is var lord
+                && lord.Get<Rival>().IsPlayedByServer
+                && (alliance == 0 || lord.Get<Lord>().AllianceId != alliance),
             1
         );
         return castles.LordOf(found[0]);

@@ -45,6 +45,19 @@ public sealed partial class RallyTests
         Assert.Contains(rally.Members.Skip(1), member => member.LionId == Lion.Id);
     }
 
+    /// <summary>A lord whom another game plays, next door and of no alliance, is no foe to raise a castle for.</summary>
+    [Fact]
+    public void The_foe_that_a_test_sets_up_is_a_lord_whom_the_server_plays()
+    {
+        var player = server.Play(lord => lord.JoinsAlliance("IWF"), "caitlin");
+        var home = Read(player, lord => lord.Castle().Tile);
+        var loner = server.Play(lord => lord.SettleNear(home), "brienne");
+
+        var (foe, isPlayedByServer) = Read(player, lord => (lord.Foe().Id, lord.Foe().Get<Rival>().IsPlayedByServer));
+        Assert.NotEqual(loner.PlayerId, foe);
+        Assert.True(isPlayedByServer);
+    }
+
     [Fact]
     public void A_computer_member_leads_a_rally_now_and_then_against_a_castle_of_another_alliance()
     {
