@@ -116,6 +116,19 @@ public class ResearchJourneys
         game.Tap(game.TechNode(512)).See("Requirements");
     }
 
+    [Fact]
+    public void A_need_without_a_button_writes_its_words_up_to_its_mark_where_a_longer_language_needs_the_room()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Build(BuildType.University);
+        });
+        game.OpenTech(Irrigation);
+        // "Üniversite Sv 1" broke before its level in the room that the button of an unmet need takes.
+        Assert.Single(game.Lines("university/DemandLabel"));
+    }
+
     static Player Researching(Player player, int level) =>
         player
             .Build(BuildType.University)

@@ -9,8 +9,15 @@ public class DemandItem : UIBase
     protected const string FunctionButton = "UnMeetBtn";
     protected const string FunctionLabel = "UnMeetBtn/Label";
 
+    /// <summary>The room between the marks and the text, as the row's children are spaced.</summary>
+    const int MarkGap = 10;
+
     /// <summary>The unmet mark's place beside the button.</summary>
     Vector3 _unMeetPosition;
+
+    /// <summary>The text's room beside the button, and the wider room that a mark alone leaves it.</summary>
+    Rect _besideButton,
+        _besideMark;
 
     public DemandItemVO? vo { get; protected set; }
 
@@ -52,13 +59,22 @@ public class DemandItem : UIBase
     protected override void OnInit()
     {
         _unMeetPosition = Trans[UnMeetMark].transform.LocalPosition;
+        _besideButton = Trans[DemandLabel].label.RectInParent;
+        _besideMark = _besideButton with
+        {
+            Width = Trans[MeetMark].sprite.RectInParent.Left - MarkGap - _besideButton.Left,
+        };
         Trans[FunctionButton].onClick = OnFunctionButtonClick;
     }
 
-    /// <summary>Draws the two marks and the button.</summary>
+    /// <summary>
+    /// Draws the two marks and the button. Without the button the text reaches the mark, so that a longer language's
+    /// "Üniversite Sv 1" stands on one line.
+    /// </summary>
     protected void ShowState(DemandItemVO demand)
     {
         var caption = demand.IsEnough ? null : CaptionKey(demand.Function);
+        Trans[DemandLabel].label.SetRect(caption == null ? _besideMark : _besideButton);
         Trans[MeetMark].activeSelf = demand.IsEnough;
         Trans[UnMeetMark].activeSelf = !demand.IsEnough;
         Trans[UnMeetMark].transform.LocalPosition =
