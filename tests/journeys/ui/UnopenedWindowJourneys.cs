@@ -19,8 +19,9 @@ public class UnopenedWindowJourneys
 
         UIMgr.Instance.PushUI<SupportDemoWindow>("Prefabs/UI/Panel/Set/SupportDemo Panel");
         // Under the questions that the article answers, which it then shows.
-        game.Rest().See("Where do resources come from?", "SupportDemo Panel");
-        game.Tap("SupportDemo Panel/Open").WaitFor("Support Panel").See("Where do resources come from?");
+        var question = UIUtil.XLAT("Support_faq_2").Split('\n')[0];
+        game.Rest().See(question, "SupportDemo Panel");
+        game.Tap("SupportDemo Panel/Open").WaitFor("Support Panel").See(question);
         game.Tap("Support Panel/BackButton").Tap("SupportDemo Panel/Top/BackButton");
         Assert.False(game.Has("SupportDemo Panel"));
     }

@@ -51,7 +51,7 @@ public class MarchOrderJourneys
         var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
         game.TapTile(field.Tile).Choose("Gather").Picture("to a field");
         // One kind of soldier leaves room below its row for a word on where soldiers come from.
-        game.See("Every soldier at home may march", Window);
+        game.See(UIUtil.XLAT("MarchRoomHint"), Window);
 
         var (selection, opening) = (MapMarchDataCenter.Instance, game.ChosenTroops());
         var spareLoad = selection.AllSelectedBearLoad - selection.CalcTargetResourceBearLoad();
@@ -264,8 +264,8 @@ public class MarchOrderJourneys
     {
         using var game = Journey.InCity(player => player.Get<Army>().Ready = []).GoToMap();
         var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
-        game.TapTile(field.Tile).Choose("Gather").See("No soldiers are at home", Window).Picture("no soldiers");
-        Assert.False(game.Shows("Every soldier at home may march", Window));
+        game.TapTile(field.Tile).Choose("Gather").See(UIUtil.XLAT("MarchTips"), Window).Picture("no soldiers");
+        Assert.False(game.Shows(UIUtil.XLAT("MarchRoomHint"), Window));
     }
 
     static Journey OnMap(Action<Player>? arrange = null) =>
