@@ -1617,6 +1617,37 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_frame_in_which_the_tree_changed_over_pictures_shown_already_swaps_in_no_copy_and_deletes_nothing()
+    {
+        var (checks, gone) = (Checks(), Picture(Color.Green));
+        using var textures = new GpuTextures(GpuTextures.Limits.Default with { ForgetAfter = 0.2 });
+        var list = new DrawList(new GlyphAtlas());
+        void Show(float size, double at, bool treeChanged = false, Sprite? other = null)
+        {
+            list.Clear(1);
+            list.Image(checks.Whole, new Rect(0, 0, size, size), Color.White);
+            if (other != null)
+                list.Image(other, new Rect(0, 0, 1, 1), Color.White);
+            textures.Prepare(new PaintFrame().Fill(list), at, treeChanged: treeChanged);
+        }
+
+        Show(4, 0, other: gone);
+        Show(400, 0.1);
+        for (var waited = Stopwatch.StartNew(); !textures.HasCopyReady(checks) && waited.Elapsed.TotalSeconds < 10; )
+            Show(400, 0.1, treeChanged: true);
+        var (held, released) = (textures.HeldBytes, textures.ReleaseCount);
+        // A toast opens, say, over pictures that the frames show already: the player waits for this frame. The green
+        // picture, unshown for longer than it is kept, is let go, but its copy on the card stays until a later frame.
+        Show(400, 0.4, treeChanged: true);
+        Assert.Equal((1, true), (textures.LevelOf(checks), textures.HasCopyReady(checks)));
+        Assert.Null(textures.LevelOf(gone.Texture));
+        Assert.Equal((held, released), (textures.HeldBytes, textures.ReleaseCount));
+        // The frame after it, in which nothing started, swaps the copy in and deletes what was let go.
+        Show(400, 0.45);
+        Assert.Equal((0, released + 2), (textures.LevelOf(checks), textures.ReleaseCount));
+    }
+
+    [LinuxFact]
     public void A_copy_made_beside_the_frames_waits_too_past_the_frames_left_unpainted_while_a_window_s_pictures_came()
     {
         var checks = Checks();

@@ -10,8 +10,17 @@ namespace Vornal.Desktop;
 /// </summary>
 sealed partial class GpuTextures
 {
-    /// <summary>The seconds for which copies wait while every frame shows something new, as when the map is dragged.</summary>
+    /// <summary>
+    /// The seconds for which copies wait while every frame shows something new, as when the map is dragged; after them,
+    /// a frame in which nothing started or stopped in the tree takes them, though it shows pictures anew.
+    /// </summary>
     const double CopiesWaitAtMost = 0.5;
+
+    /// <summary>
+    /// The seconds after which copies are made in any frame, as while something starts or stops in every frame: what is
+    /// let go is deleted then too, so that it holds no memory for longer.
+    /// </summary>
+    const double CopiesWaitAtMostWhileTreeChanges = 2;
 
     /// <summary>
     /// The seconds for which pictures read ahead, or a held one named again, wait for a frame to show them. A window shows
@@ -46,11 +55,16 @@ sealed partial class GpuTextures
     /// <param name="showsNew">
     /// Whether the frame shows what the one before did not, or in other levels of detail, as one that opens a window
     /// does, also a window that shows only pages shown already, as a building's upgrade shows the city's buildings
-    /// smaller. The player waits for that frame, so it makes and swaps no copy in: an upload of a page's finer level
-    /// costs a busy machine tens of milliseconds, and a copy of coarser levels reads the page back from the card first.
-    /// The copies wait for a frame that shows nothing new, and come one a frame.
+    /// smaller. The player waits for that frame, so it makes and swaps no copy in, and deletes nothing: an upload of a
+    /// page's finer level costs a busy machine tens of milliseconds, a copy of coarser levels reads the page back from
+    /// the card first, and deleting 30 to 70 MB of pages took 4 to 23 ms. The copies wait for a frame that shows
+    /// nothing new, and come one a frame; what is let go is deleted in that frame, all of it.
     /// </param>
-    void Tidy(bool showsNew)
+    /// <param name="treeChanged">
+    /// Whether something started or stopped in the tree since the last frame that lacked nothing, as a toast or a panel
+    /// that opens showing only pages shown already, in the levels shown: the player waits for that frame too.
+    /// </param>
+    void Tidy(bool showsNew, bool treeChanged)
     {
         foreach (var (texture, entry) in entries)
         {
@@ -98,8 +112,12 @@ sealed partial class GpuTextures
         }
         if (now >= sweepAt)
             sweepAt = null;
-        copiesWaitSince = remade.Count + narrowed.Count == 0 ? null : copiesWaitSince ?? now;
-        var quiet = !showsNew || now - copiesWaitSince > CopiesWaitAtMost;
+        copiesWaitSince = remade.Count + narrowed.Count + toDelete.Count == 0 ? null : copiesWaitSince ?? now;
+        var waited = now - copiesWaitSince;
+        var quiet =
+            (!showsNew && !treeChanged)
+            || (waited > CopiesWaitAtMost && !treeChanged)
+            || waited > CopiesWaitAtMostWhileTreeChanges;
         if (quiet && remade.Count > 0)
             SwapIn(remade[0], entries[remade[0]]);
         else if (quiet && narrowed.Count > 0)
@@ -110,9 +128,15 @@ sealed partial class GpuTextures
         foreach (var texture in forgotten)
         {
             if (entries.Remove(texture, out var entry))
-                Release(entry);
+                toDelete.Add(entry);
         }
         forgotten.Clear();
+        if (quiet)
+        {
+            foreach (var entry in toDelete)
+                Release(entry);
+            toDelete.Clear();
+        }
         ForgetUnshownSurfaces();
     }
 

@@ -36,6 +36,9 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     readonly HashSet<Texture> forgotten = [];
 
+    /// <summary>The copies on the card of what has been let go, which wait for a frame that shows nothing new to be deleted.</summary>
+    readonly List<Entry> toDelete = [];
+
     readonly List<(Texture Texture, double Value)> spare = [];
 
     readonly List<Texture> leaving = [];
@@ -73,6 +76,9 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
     int framesWaited;
 
     double? copiesWaitSince;
+
+    /// <summary>Whether something started or stopped in the tree since the last frame that lacked nothing.</summary>
+    bool treeChanged;
 
     double? sweepAt;
 
@@ -133,7 +139,7 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// while they are held, so that the scene finds them when the window closes, but not read.
     /// </param>
     public void Prepare(DrawList list, double now, IReadOnlySet<Texture>? hidden = null) =>
-        Prepare(new PaintFrame().Fill(list), now, hidden);
+        Prepare(new PaintFrame().Fill(list), now, hidden, treeChanged: list.TreeChanged);
 
     /// <inheritdoc cref="Prepare(DrawList, double, IReadOnlySet{Texture})"/>
     /// <param name="expected">Pictures to be shown soon, which are read beside the frames and sent to the card in slices.</param>
@@ -144,6 +150,11 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// Those of the pictures expected that a window showed as it last closed, which are read ahead even where they were
     /// expected in vain before: that window is likely to open again.
     /// </param>
+    /// <param name="treeChanged">
+    /// Whether something started or stopped in the tree since the list before (<see cref="DrawList.TreeChanged"/>), as
+    /// when a window opens: that frame, or the first painted after it, shows something new though it may show only
+    /// pictures shown already, in the levels shown.
+    /// </param>
     /// <returns>Whether the card holds all that the list shows; only while it may wait can it not.</returns>
     public bool Prepare(
         PaintFrame list,
@@ -151,10 +162,12 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
         IReadOnlySet<Texture>? hidden = null,
         IReadOnlyList<Texture>? expected = null,
         bool mayWait = false,
-        IReadOnlySet<Texture>? recalled = null
+        IReadOnlySet<Texture>? recalled = null,
+        bool treeChanged = false
     )
     {
         this.now = now;
+        this.treeChanged |= treeChanged;
         expectedInVain.ExceptWith(recalled ?? EmptySet);
         foreach (var texture in expected ?? [])
             Expect(texture);
@@ -177,7 +190,8 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
         shownBefore.Clear();
         foreach (var (texture, levels) in shown)
             shownBefore[texture] = levels;
-        Tidy(showsNew);
+        Tidy(showsNew, this.treeChanged);
+        this.treeChanged = false;
         if (replacedNow.Count > 0)
             Shown(list, replacedNow, replacedShown);
         replacedNow.Clear();
@@ -267,9 +281,10 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries.Values.Concat(toDelete))
             Release(entry);
         entries.Clear();
+        toDelete.Clear();
         foreach (var read in reading.Values)
             read.Pixels.ContinueWith(
                 made => made.Result.Pixels.Dispose(),

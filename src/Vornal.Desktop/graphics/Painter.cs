@@ -216,7 +216,7 @@ sealed partial class Painter : IDisposable
         // After the first picture, which stands a while, as the logo does.
         if (paintedViewport != null)
             PrepareShaders();
-        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled);
+        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled, list.TreeChanged);
     }
 
     /// <summary>
@@ -246,7 +246,8 @@ sealed partial class Painter : IDisposable
         double now,
         bool always,
         bool whole,
-        IReadOnlySet<Texture>? recalled = null
+        IReadOnlySet<Texture>? recalled = null,
+        bool treeChanged = false
     )
     {
         preparedBlurAt = null;
@@ -276,7 +277,8 @@ sealed partial class Painter : IDisposable
             Occlusion.Hidden,
             expected,
             mayWait: WaitsForPictures && !always,
-            recalled
+            recalled,
+            treeChanged
         );
         heapTrim.AfterFrame(textures.LoadCount + textures.ReleaseCount, now);
         if (IsWaitingForPictures)
@@ -367,7 +369,14 @@ sealed partial class Painter : IDisposable
     public void Prepare(DrawList list)
     {
         preparedBlurAt = Cull(list);
-        textures.Prepare(frame, Now(), Occlusion.Hidden, list.Expected, recalled: list.Recalled);
+        textures.Prepare(
+            frame,
+            Now(),
+            Occlusion.Hidden,
+            list.Expected,
+            recalled: list.Recalled,
+            treeChanged: list.TreeChanged
+        );
     }
 
     /// <inheritdoc cref="GpuTextures.TakeLackedArrived"/>

@@ -65,6 +65,12 @@ public sealed class DrawList
     /// <summary>Those of <see cref="Expected"/> that a window showed as it last closed, which is likely to open again.</summary>
     public IReadOnlySet<Texture> Recalled => recalled;
 
+    /// <summary>
+    /// Whether something started, stopped or moved in the tree since the list before, as when a window opens or closes:
+    /// the player waits for such a frame, where walkers that only walk change nothing here.
+    /// </summary>
+    public bool TreeChanged { get; internal set; }
+
     /// <summary>Names the pictures expected since the list before, and forgets them there.</summary>
     internal void TakeExpected(HashSet<Texture> textures, HashSet<Texture> shownThere)
     {

@@ -37,6 +37,9 @@ public sealed class Renderer
 
     bool lastWasWhole = true;
 
+    /// <summary>The tree's version and the count of changes as the last list was drawn.</summary>
+    (int Tree, int Changes)? listedAt;
+
     // The views in the order of the last frame, then those that started since, so that a frame's sort has only to mend
     // what moved. A view that stopped leaves its place here until the next frame, or until stopped views are many.
     Place[] places = new Place[64];
@@ -86,6 +89,17 @@ public sealed class Renderer
     {
         list.Glyphs.Trim();
         list.TakeExpected(expected, recalled);
+        list.TreeChanged = listedAt != TreeState();
+        DrawViews();
+        // A layer first met as the views were handed out counts as a change for this list, not the next.
+        listedAt = TreeState();
+        return list;
+    }
+
+    (int Tree, int Changes) TreeState() => (cameras.Count > 0 ? cameras[0].Runtime.TreeVersion : 0, changes);
+
+    void DrawViews()
+    {
         if (lastWasWhole)
             hiddenCameras = HiddenCameras();
         if (hiddenCameras > 0)
@@ -95,13 +109,12 @@ public sealed class Renderer
             if (Cover?.StillHides(list) == true)
             {
                 lastWasWhole = false;
-                return list;
+                return;
             }
         }
         HandOutViews(0);
         DrawFrom(0);
         lastWasWhole = true;
-        return list;
     }
 
     /// <summary>Draws the on-screen cameras from the first given on.</summary>

@@ -105,6 +105,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_list_tells_whether_anything_started_stopped_or_moved_in_the_tree_since_the_list_before()
+    {
+        var walker = Add("walker");
+        var panel = new SceneObject("Panel");
+        bool Changed() => Renderer.Current.Draw().TreeChanged;
+
+        Assert.True(Changed());
+        walker.Transform.XY = new Vector2(0.5f, 0);
+        Assert.False(Changed());
+        Action[] changes =
+        [
+            () => Add("started"),
+            () => walker.Node.SetParent(panel),
+            () => walker.Enabled = false,
+            () => panel.Active = false,
+            () => panel.Destroy(),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.True(Changed());
+            Assert.False(Changed());
+        }
+    }
+
+    [Fact]
     public void A_camera_that_changes_its_layers_shows_the_new_ones_from_the_next_frame()
     {
         Add("scene");
