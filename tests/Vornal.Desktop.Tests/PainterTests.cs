@@ -400,6 +400,37 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Frames_readied_unpainted_before_the_last_are_painted_first_so_the_painter_learns_what_stood_still()
+    {
+        window.PrepareShaders();
+        var (house, walker) = (Picture(Color.Red, Color.White), 100f);
+        void Scene(DrawList list)
+        {
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(40 + i * 110, 200 + i * 150, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(walker, 420, 30, 50), Color.Blue);
+        }
+        (int Quads, int Made) ReadyAndPaint(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                walker += 1.5f;
+                scene = Scene;
+                runtime.Step();
+                window.Prepare(Renderer.Current.Draw());
+            }
+            window.PaintPrepared(Screen.Current);
+            return window.StillLayer;
+        }
+        Draw(Scene).Dispose();
+        Assert.Equal((0, 0), ReadyAndPaint(3));
+        // The houses stood still for half a second of frames, as the game would have painted them.
+        Assert.Equal((6, 1), ReadyAndPaint(40));
+        walker += 1.5f;
+        AssertPaintedOnlyChangesAsWhole(Scene);
+    }
+
+    [LinuxFact]
     public void A_frame_that_changes_here_and_there_is_painted_again_there_and_comes_out_as_if_painted_whole()
     {
         var pictures = new[] { Color.Red, Color.Green, Color.Blue }

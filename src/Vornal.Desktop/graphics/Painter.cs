@@ -216,22 +216,43 @@ sealed partial class Painter : IDisposable
         // After the first picture, which stands a while, as the logo does.
         if (paintedViewport != null)
             PrepareShaders();
+        if (readiedCount > 0)
+            ForgetReadied();
         return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled, list.TreeChanged);
     }
 
     /// <summary>
     /// Paints the frame that <see cref="Prepare"/> readied last, unless a frame has been painted since, as the game would
     /// have painted it, and leaves its picture in the canvas, as frames that change here and there leave it, such as
-    /// those of a tap's pressed button.
+    /// those of a tap's pressed button. The frames readied before it since a frame was last painted, the last half second
+    /// of them, are painted first, each as the game painted it, so that what the painter learns from the frames, as the
+    /// picture of what stands still (<see cref="StillLayer"/>), is what the game's painter knows at that frame.
     /// </summary>
     /// <returns>Whether it painted.</returns>
     internal bool DrawPrepared(Rect viewport, bool always, bool whole)
     {
         if (preparedBlurAt is not { } blurAt)
             return false;
-        // As a frame that follows the still frames before an opening.
-        crowdedFrames = 0;
-        var drawn = DrawCulled(blurAt, [], viewport, Now(), always, whole);
+        var drawn = false;
+        if (readiedCount > 1)
+        {
+            // The frames readied before it, which the game painted, each as the game painted it after the one before.
+            for (var back = readiedCount - 1; back >= 1; back--)
+            {
+                var (readiedFrame, readiedBlurAt) = readied[(readiedNext - 1 - back + ReadiedKept) % ReadiedKept];
+                frame.Fill(readiedFrame!, 0, readiedFrame!.Batches.Length);
+                drawn |= DrawCulled(readiedBlurAt, [], viewport, Now(), always: false, whole: false);
+            }
+            var (last, _) = readied[(readiedNext - 1 + ReadiedKept) % ReadiedKept];
+            frame.Fill(last!, 0, last!.Batches.Length);
+        }
+        else
+        {
+            // As a frame that follows the still frames before an opening.
+            crowdedFrames = 0;
+        }
+        ForgetReadied();
+        drawn |= DrawCulled(blurAt, [], viewport, Now(), always, whole);
         if (IsWaitingForPictures || canvasHolds || !RepaintsOnlyChanges)
             return drawn;
         // Again, and so into the canvas, as after frames that change here and there.
@@ -377,6 +398,29 @@ sealed partial class Painter : IDisposable
             recalled: list.Recalled,
             treeChanged: list.TreeChanged
         );
+        ref var kept = ref readied[readiedNext];
+        kept = ((kept.Frame ?? new PaintFrame()).Fill(frame, 0, frame.Batches.Length), preparedBlurAt.Value);
+        readiedNext = (readiedNext + 1) % ReadiedKept;
+        readiedCount = Math.Min(readiedCount + 1, ReadiedKept);
+    }
+
+    /// <summary>
+    /// How many of the frames readied by <see cref="Prepare"/> since a frame was last painted are kept, to be painted
+    /// before the last of them: as many as the still layer watches, half a second.
+    /// </summary>
+    const int ReadiedKept = 31;
+
+    /// <summary>The last frames readied, the next to be written at <see cref="readiedNext"/>, with the first batch of each over a blur.</summary>
+    readonly (PaintFrame? Frame, int BlurAt)[] readied = new (PaintFrame?, int)[ReadiedKept];
+    int readiedNext;
+    int readiedCount;
+
+    /// <summary>Lets go of the frames readied, and so of the pictures that they name.</summary>
+    void ForgetReadied()
+    {
+        foreach (var (kept, _) in readied)
+            kept?.Clear(1);
+        (readiedNext, readiedCount) = (0, 0);
     }
 
     /// <inheritdoc cref="GpuTextures.TakeLackedArrived"/>

@@ -21,12 +21,13 @@ namespace Vornal.Benchmarks;
 /// frames only ready their textures, as painting them would, marking what they show, reading what they lack and letting
 /// go of what has not been shown, but for the frame before an opening, which the game has painted, and the window
 /// paints the opening over it where it can, as the game does: that frame is painted first, outside the opening's time,
-/// and its picture left where frames that change here and there leave it, as a tap's pressed button does. Painting
-/// every frame between, as the game does, took the journeys of mail 3 min 11 s against 42 s (load 35 to 43), and the
-/// whole run past half an hour; what it changes beyond the pages is what the painter has learnt of the frames before an
-/// opening, the still picture of what stood still for half a second and whether most of the window changed, which in
-/// one run of the chat's journey each way (load 32 to 35) took some later openings faster and others slower, by up to
-/// 10 ms. What comes with a change of scene is left out, since a curtain hides it.
+/// after the half second of frames readied before it, each painted as the game painted it, so that the painter has
+/// learnt of them what the game's has, the still picture of what stood still for half a second and whether most of the
+/// window changed, and its picture is left where frames that change here and there leave it, as a tap's pressed button
+/// does. Without those frames the painter never made the still picture, which the game makes wherever the city stands
+/// still for half a second; painting every frame between, as the game does, took the journeys of mail 3 min 11 s
+/// against 42 s (load 35 to 43), and the whole run past half an hour. What comes with a change of scene is left out,
+/// since a curtain hides it.
 /// </summary>
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
