@@ -54,7 +54,7 @@ public sealed partial class AllianceFeature
     /// <summary>The player's rank must be above the member's and the new one's; the leadership is handed over apart.</summary>
     internal void ChangeRank(Player player, ModifyPlayerNormalGradeReq request)
     {
-        var (alliance, self) = (Own(player), Own(player).MemberOf(player.Id)!);
+        var (alliance, self) = Membership(player);
         var member = MemberOf(alliance, request.player_id);
         Require(request.normal_grade is >= Recruit and < Leader, ErrorCode.InvalidRequest);
         Require(member.Grade < self.Grade && request.normal_grade < self.Grade, AllianceError.NotBelowYou);

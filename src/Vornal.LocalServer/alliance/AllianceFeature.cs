@@ -212,21 +212,27 @@ public sealed partial class AllianceFeature : Feature
         player.PushIfChanged(InvitationsOf(player));
     }
 
-    Alliance Own(Player player) => AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+    /// <summary>The player's alliance; the request is refused when the player is in none.</summary>
+    internal Alliance Own(Player player) => AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+
+    /// <summary>The player's alliance and place in it; the request is refused when the player is in none.</summary>
+    internal (Alliance Alliance, Member Member) Membership(Player player)
+    {
+        var alliance = Own(player);
+        return (alliance, alliance.MemberOf(player.Id) ?? throw new Refusal(AllianceError.NotAMember));
+    }
 
     /// <summary>The player's alliance and place, when the player may do that there.</summary>
     internal (Alliance Alliance, Member Member) Permitted(Player player, int permission)
     {
-        var alliance = Own(player);
-        var member = alliance.MemberOf(player.Id) ?? throw new Refusal(AllianceError.NotAMember);
+        var (alliance, member) = Membership(player);
         Require(RightsOf(alliance, member).Contains(permission), AllianceError.NotPermitted);
         return (alliance, member);
     }
 
     (Alliance Alliance, Member Member) Led(Player player)
     {
-        var alliance = Own(player);
-        var member = alliance.MemberOf(player.Id) ?? throw new Refusal(AllianceError.NotAMember);
+        var (alliance, member) = Membership(player);
         Require(member.Grade == Leader, AllianceError.NotPermitted);
         return (alliance, member);
     }

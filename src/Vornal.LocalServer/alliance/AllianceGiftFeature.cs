@@ -87,8 +87,7 @@ public sealed class AllianceGiftFeature : Feature
 
     ReceivePersonalGiftResp OpenPersonal(Player player, ReceivePersonalGiftReq request)
     {
-        var alliance = Alliances.AllianceOf(player);
-        Require(alliance != null, AllianceError.NotAMember);
+        var alliance = Alliances.Own(player);
         var held = player.Get<GiftsHeld>();
         Require(held.Personal.Remove(request.gift_id), AllianceGiftError.NotHeld);
         var (_, share) = Open(player, alliance, Tables.Row<UnionGiftPB>(request.gift_id), request.anonymity_state);

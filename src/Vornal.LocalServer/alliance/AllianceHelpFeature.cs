@@ -80,8 +80,7 @@ public sealed class AllianceHelpFeature : Feature
 
     ApplyHelpResp Apply(Player player, ApplyHelpReq request)
     {
-        var alliance = Alliances.AllianceOf(player);
-        Require(alliance != null, AllianceError.NotAMember);
+        var alliance = Alliances.Own(player);
         var building = BuildingAt(player, request.build_id);
         Require(building != null && KindOf(building.Job) != null, CityError.BuildingIdle);
         Require(RequestOf(player.Id, building.Slot) == null, HelpError.AskedAlready);

@@ -63,7 +63,7 @@ public sealed class AllianceResearchFeature : Feature
 
     UnionTechLevelInfoResp List(Player player, UnionTechLevelInfoReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         var donations = player.Get<Donations>();
         var reply = new UnionTechLevelInfoResp
         {
@@ -79,7 +79,7 @@ public sealed class AllianceResearchFeature : Feature
 
     UnionTechDonateResp Donate(Player player, UnionTechDonateReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         Require(StateOf(alliance, request.tech_id) == UnionTechState.Normal, StateRefusal(alliance, request.tech_id));
         var donations = player.Get<Donations>();
         Require(CanDonate(donations), ResearchError.CoolingDown);
@@ -105,7 +105,7 @@ public sealed class AllianceResearchFeature : Feature
 
     UnionTechLevelUpResp LevelUp(Player player, UnionTechLevelUpReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         Require(Alliances.RightsOf(alliance, member).Contains(ResearchRight), AllianceError.NotPermitted);
         StartUpgrade(alliance, request.tech_id);
         TellOthers(alliance, player, request.tech_id);
@@ -114,7 +114,7 @@ public sealed class AllianceResearchFeature : Feature
 
     UnionTechRecommendResp Recommend(Player player, UnionTechRecommendReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         Require(Alliances.RightsOf(alliance, member).Contains(ResearchRight), AllianceError.NotPermitted);
         TypeOf(request.tech_id);
         var research = ResearchOf(alliance);
@@ -142,7 +142,7 @@ public sealed class AllianceResearchFeature : Feature
     /// <summary>Every member with what it donated in the period asked for, in the alliance's order: the client sorts.</summary>
     UnionDonateRankResp Ranking(Player player, UnionDonateRankReq request)
     {
-        var (alliance, _) = Membership(player);
+        var (alliance, _) = Alliances.Membership(player);
         Require(request.type is >= 1 and <= 3);
         var donors = ResearchOf(alliance).Donors;
         var reply = new UnionDonateRankResp();
@@ -295,13 +295,6 @@ public sealed class AllianceResearchFeature : Feature
 
     Enum StateRefusal(Alliance alliance, int techId) =>
         StateOf(alliance, techId) == UnionTechState.NotOpen ? ResearchError.Locked : ResearchError.NotDonatable;
-
-    (Alliance, Member) Membership(Player player)
-    {
-        var alliance = Alliances.AllianceOf(player);
-        Require(alliance != null, AllianceError.NotAMember);
-        return (alliance, alliance.MemberOf(player.Id)!);
-    }
 
     ResearchOfAlliance ResearchOf(Alliance alliance)
     {

@@ -47,7 +47,7 @@ public sealed class AllianceShopFeature : Feature
 
     UnionShopItemListResp List(Player player, UnionShopItemListReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         var reply = new UnionShopItemListResp { self_score = member.Score, union_score = alliance.Score };
         reply.iteminfo.AddRange(Goods(alliance));
         return reply;
@@ -55,7 +55,7 @@ public sealed class AllianceShopFeature : Feature
 
     SellOutResp Buy(Player player, SellOutReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         var (itemId, count) = OrderOf(request.iteminfo);
         var row = RowOf(itemId);
         var stock = ShopOf(alliance);
@@ -72,7 +72,7 @@ public sealed class AllianceShopFeature : Feature
 
     BuyInResp Restock(Player player, BuyInReq request)
     {
-        var (alliance, member) = Membership(player);
+        var (alliance, member) = Alliances.Membership(player);
         Require(Alliances.RightsOf(alliance, member).Contains(RestockRight), AllianceError.NotPermitted);
         var (itemId, count) = OrderOf(request.iteminfo);
         Pay(alliance, RowOf(itemId), count);
@@ -164,12 +164,5 @@ public sealed class AllianceShopFeature : Feature
         if (!All.Stock.TryGetValue(alliance.Id, out var stock))
             All.Stock[alliance.Id] = stock = [];
         return stock;
-    }
-
-    (Alliance, Member) Membership(Player player)
-    {
-        var alliance = Alliances.AllianceOf(player);
-        Require(alliance != null, AllianceError.NotAMember);
-        return (alliance, alliance.MemberOf(player.Id)!);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
 
     GroupToResp Launch(Player player, GroupToReq request)
     {
-        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        var alliance = Alliances.Own(player);
         Require(request.client_action == (int)MarchActionType.LaunchRallyAttack);
         Require(Delays.Contains(request.time_option), RallyError.WrongDelay);
         var target = World.Get(request.id);

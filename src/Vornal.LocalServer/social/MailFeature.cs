@@ -236,7 +236,7 @@ public sealed partial class MailFeature : Feature
     SendUnionMailResp WriteToAlliance(Player player, SendUnionMailReq request)
     {
         var text = Checked(request.content);
-        var alliance = Use<AllianceFeature>().AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        var alliance = Use<AllianceFeature>().Own(player);
         var lowest = Math.Max(LowestRank, request.post_id);
         var reached = alliance.Members.Where(member => member.Grade >= lowest || member.PlayerId == player.Id).ToList();
         foreach (var member in reached)

@@ -5,7 +5,7 @@ public sealed partial class TerritoryFeature
 {
     UnionBuildListResp ListPlans(Player player, UnionBuildListReq request)
     {
-        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        var alliance = Alliances.Own(player);
         var reply = new UnionBuildListResp();
         var placed = All.Of(alliance.Id).ToDictionary(building => building.PlanId);
         // A building stays listed when its plan has closed again since, as when members left.
@@ -26,7 +26,7 @@ public sealed partial class TerritoryFeature
     /// <summary>The alliance's values against the plan's conditions, in the conditions' order.</summary>
     UnionBuildRequirementResp Requirements(Player player, UnionBuildRequirementReq request)
     {
-        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        var alliance = Alliances.Own(player);
         var plan = Tables.Row<UnionCityPlanPB>(request.plan_id);
         var reply = new UnionBuildRequirementResp { plan_id = plan.ID };
         reply.requirements.AddRange(

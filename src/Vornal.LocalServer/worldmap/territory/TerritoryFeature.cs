@@ -294,7 +294,7 @@ public sealed partial class TerritoryFeature : Feature, IErrand, IMapReporter
 
     MapObject Own(Player player, MapObject? target)
     {
-        var alliance = Alliances.AllianceOf(player) ?? throw new Refusal(AllianceError.NotAMember);
+        var alliance = Alliances.Own(player);
         Require(target != null && Find(target.Id)?.AllianceId == alliance.Id, TerritoryError.NotAllianceBuilding);
         return target!;
     }
