@@ -105,8 +105,7 @@ public sealed class AllianceResearchFeature : Feature
 
     UnionTechLevelUpResp LevelUp(Player player, UnionTechLevelUpReq request)
     {
-        var (alliance, member) = Alliances.Membership(player);
-        Require(Alliances.RightsOf(alliance, member).Contains(ResearchRight), AllianceError.NotPermitted);
+        var (alliance, _) = Alliances.Permitted(player, ResearchRight);
         StartUpgrade(alliance, request.tech_id);
         TellOthers(alliance, player, request.tech_id);
         return new UnionTechLevelUpResp { tech_id = request.tech_id, info = Describe(alliance, request.tech_id) };
@@ -114,8 +113,7 @@ public sealed class AllianceResearchFeature : Feature
 
     UnionTechRecommendResp Recommend(Player player, UnionTechRecommendReq request)
     {
-        var (alliance, member) = Alliances.Membership(player);
-        Require(Alliances.RightsOf(alliance, member).Contains(ResearchRight), AllianceError.NotPermitted);
+        var (alliance, _) = Alliances.Permitted(player, ResearchRight);
         TypeOf(request.tech_id);
         var research = ResearchOf(alliance);
         if (request.is_recommend)

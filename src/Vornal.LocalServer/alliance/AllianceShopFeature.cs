@@ -72,8 +72,7 @@ public sealed class AllianceShopFeature : Feature
 
     BuyInResp Restock(Player player, BuyInReq request)
     {
-        var (alliance, member) = Alliances.Membership(player);
-        Require(Alliances.RightsOf(alliance, member).Contains(RestockRight), AllianceError.NotPermitted);
+        var (alliance, _) = Alliances.Permitted(player, RestockRight);
         var (itemId, count) = OrderOf(request.iteminfo);
         Pay(alliance, RowOf(itemId), count);
         return new BuyInResp { union_score = alliance.Score };
