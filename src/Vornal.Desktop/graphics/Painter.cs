@@ -218,7 +218,9 @@ sealed partial class Painter : IDisposable
             PrepareShaders();
         if (readiedCount > 0)
             ForgetReadied();
-        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled, list.TreeChanged);
+        // A picture asked for, which may paint the same list again until its levels settle, waits for no quiet frame.
+        var treeChanged = list.TreeChanged && !always;
+        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled, treeChanged);
     }
 
     /// <summary>
