@@ -69,7 +69,7 @@ public class UnionInformationWindow : UIFullScreen
 
     public void GrayPrivateChatBtn() => UIUtil.SetButtonGray(Trans[privateChatBtn], true);
 
-    /// <summary>The mail to the leader: hidden for the leader, locked while the game has no mail writer.</summary>
+    /// <summary>The button that writes to the leader, hidden for the leader.</summary>
     public void ShowPrivateChat(bool shown) => Trans[privateChatBtn].activeSelf = shown;
 
     protected override void OnInit() => SetTitleName(NameLabel, "AllianceInformation");
