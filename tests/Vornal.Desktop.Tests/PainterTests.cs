@@ -1741,6 +1741,93 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_page_not_held_shows_its_eighth_at_once_and_itself_in_the_first_frame_after_it_is_read_that_shows_nothing_new()
+    {
+        using var gate = new ManualResetEventSlim();
+        var page = new Texture("Page", 16, 16, () => Png(16, SKColors.Red))
+        {
+            OpenHalf = () =>
+            {
+                gate.Wait();
+                return Png(8, SKColors.Lime);
+            },
+            OpenEighth = () => Png(2, SKColors.Blue),
+        };
+        using var textures = new GpuTextures(
+            GpuTextures.Limits.Default with
+            {
+                ReadWithinFrame = TimeSpan.FromSeconds(5),
+            }
+        );
+        var list = new DrawList(new GlyphAtlas());
+        bool Show(double at, Sprite? other = null)
+        {
+            list.Clear(1);
+            list.Image(page.Whole, new Rect(0, 0, 8, 8), Color.White);
+            if (other != null)
+                list.Image(other, new Rect(0, 0, 1, 1), Color.White);
+            return textures.Prepare(new PaintFrame().Fill(list), at, mayWait: true);
+        }
+
+        // Painted at once, however long the page takes, with the fourth level in the place of the second.
+        Assert.True(Show(0));
+        Assert.Equal((Texture.EighthLevel, true), (textures.LevelOf(page), textures.IsStandingIn(page)));
+        Assert.Equal([page], textures.StoodIn);
+        gate.Set();
+        // Frames that show something new, as one that opens a window, are left to themselves.
+        for (var shown = Stopwatch.StartNew(); shown.Elapsed < TimeSpan.FromMilliseconds(300); )
+        {
+            Assert.True(Show(0.1, Picture(Color.Green)));
+            Assert.Equal(Texture.EighthLevel, textures.LevelOf(page));
+        }
+        var other = Picture(Color.Green);
+        Show(0.2, other);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); )
+        {
+            Assert.True(Show(0.2, other));
+            if (textures.LevelOf(page) != Texture.EighthLevel)
+                break;
+        }
+        Assert.Equal((1, false), (textures.LevelOf(page), textures.IsStandingIn(page)));
+        Assert.Contains(page, textures.ReplacedShown);
+        Assert.Empty(textures.StoodIn);
+    }
+
+    [LinuxFact]
+    public void A_frame_that_may_not_wait_or_whose_eighth_cannot_be_read_shows_no_eighth()
+    {
+        foreach (
+            var (mayWait, eighth) in new (bool, Func<Stream>)[]
+            {
+                (false, () => Png(2, SKColors.Blue)),
+                (true, () => throw new IOException("gone")),
+            }
+        )
+        {
+            using var gate = new ManualResetEventSlim();
+            var page = new Texture("Page", 16, 16, () => Png(16, SKColors.Red))
+            {
+                OpenHalf = () =>
+                {
+                    gate.Wait(TimeSpan.FromMilliseconds(200));
+                    return Png(8, SKColors.Lime);
+                },
+                OpenEighth = eighth,
+            };
+            using var textures = new GpuTextures(GpuTextures.Limits.Default with { ReadWithinFrame = TimeSpan.Zero });
+            var list = new DrawList(new GlyphAtlas());
+            list.Clear(1);
+            list.Image(page.Whole, new Rect(0, 0, 8, 8), Color.White);
+
+            // Either it waits for the page, or it leaves the frame unpainted, as it did before there were eighths.
+            Assert.Equal(!mayWait, textures.Prepare(new PaintFrame().Fill(list), 0, mayWait: mayWait));
+            Assert.Equal(mayWait ? null : 1, textures.LevelOf(page));
+            Assert.Empty(textures.StoodIn);
+            gate.Set();
+        }
+    }
+
+    [LinuxFact]
     public void A_picture_that_a_frame_was_left_unpainted_for_is_sent_to_the_card_before_the_next_frame_and_no_other()
     {
         using var gate = new ManualResetEventSlim();

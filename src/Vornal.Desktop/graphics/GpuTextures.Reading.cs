@@ -68,25 +68,36 @@ sealed partial class GpuTextures
     /// <summary>
     /// Sends to the card what has been read: all that the frame shows and, in a frame that lacks nothing, as much of the
     /// rest as a slice holds. Unless the frame may wait, or has waited for as many frames as it may, it waits here for
-    /// what it shows; otherwise it waits a few milliseconds first (<see cref="Limits.ReadWithinFrame"/>). A picture that cannot be read is reported, once, and held blank, so that neither it nor the frames
-    /// after it fail again.
+    /// what it shows; otherwise it shows the eighths of those that have one in their place, and waits a few milliseconds
+    /// first for the others (<see cref="Limits.ReadWithinFrame"/>). A picture that cannot be read is reported, once, and
+    /// held blank, so that neither it nor the frames after it fail again.
     /// </summary>
     /// <returns>Whether the card holds all that the frame shows.</returns>
     bool TakeArrived(bool mayWait)
     {
+        // A frame that may not wait, as a picture asked for, shows no eighth either.
         foreach (var texture in shown.Keys)
         {
-            if (!entries.ContainsKey(texture))
+            if (!entries.ContainsKey(texture) || (!mayWait && standingIn.Contains(texture)))
                 missing.Add(texture);
         }
-        if (missing.Count > 0 && (!mayWait || framesWaited >= MaxFramesWaited))
-            WaitFor(missing);
-        else if (missing.Count > 0)
-            WaitFor(missing, limits.ReadWithinFrame);
-        // What no frame shows yet waits for a frame that lacks nothing.
+        var standsIn = mayWait && framesWaited < MaxFramesWaited;
+        if (missing.Count > 0 && !standsIn)
+            WaitFor(missing.Select(texture => reading[texture].Pixels));
+        else if (missing.Any(texture => texture.OpenEighth == null))
+        {
+            WaitFor(
+                missing.Where(texture => texture.OpenEighth == null).Select(texture => reading[texture].Pixels),
+                limits.ReadWithinFrame
+            );
+        }
+        // What no frame shows yet waits for a frame that lacks nothing; pictures shown by their eighths for one that
+        // shows nothing new.
         var slice = missing.Count == 0 ? SliceBytes : 0;
         foreach (var (texture, read) in reading)
         {
+            if (standingIn.Contains(texture) && entries.ContainsKey(texture) && !missing.Contains(texture))
+                continue;
             if (read.Pixels.IsCompleted && (missing.Contains(texture) || slice > 0))
             {
                 arrived.Add(texture);
@@ -99,10 +110,14 @@ sealed partial class GpuTextures
             reading.Remove(texture, out var read);
             Take(texture, read!);
             missing.Remove(texture);
+            standingIn.Remove(texture);
         }
         if (arrived.Count > 0)
             LoadCount++;
         arrived.Clear();
+        stoodIn.Clear();
+        if (standsIn && missing.Count > 0)
+            StandIn();
         var ready = missing.Count == 0;
         framesWaited = ready ? 0 : framesWaited + 1;
         lacked.Clear();
@@ -113,12 +128,13 @@ sealed partial class GpuTextures
     }
 
     /// <summary>
-    /// Sends to the card those of the pictures that the last frame was left unpainted for that have been read since, so
-    /// that the frame that shows them need not: while the window waits for that frame, its time is the player's anyway.
+    /// Sends to the card those of the pictures that the last frame was left unpainted for, or showed by their eighths,
+    /// that have been read since, so that the frame that shows them need not: while the window waits for that frame, its
+    /// time is the player's anyway.
     /// </summary>
     public void TakeLackedArrived()
     {
-        var took = false;
+        var took = TakeStoodInArrived();
         foreach (var (texture, _) in lacked)
         {
             if (!reading.TryGetValue(texture, out var read) || !read.Pixels.IsCompleted)
@@ -132,14 +148,11 @@ sealed partial class GpuTextures
     }
 
     /// <param name="atMost">How long to wait before leaving what is still being read to the frames after.</param>
-    void WaitFor(IEnumerable<Texture> textures, TimeSpan? atMost = null)
+    static void WaitFor(IEnumerable<Task> reads, TimeSpan? atMost = null)
     {
         try
         {
-            Task.WaitAll(
-                [.. textures.Select(texture => reading[texture].Pixels)],
-                atMost ?? System.Threading.Timeout.InfiniteTimeSpan
-            );
+            Task.WaitAll([.. reads], atMost ?? System.Threading.Timeout.InfiniteTimeSpan);
         }
         catch (AggregateException)
         {
@@ -154,8 +167,14 @@ sealed partial class GpuTextures
             : (Blank(texture, read.Levels), read.Pixels.Exception?.GetBaseException());
         if (error != null && unreadable.Add(texture))
             Runtime.Current.Report(error);
+        // In the place of its eighth, where that stood in.
+        if (entries.TryGetValue(texture, out var old))
+        {
+            Release(old);
+            replacedNow.Add(texture);
+        }
         using (pixels)
-            Hold(texture, read.Levels, pixels, old: null);
+            Hold(texture, read.Levels, pixels, old);
         // One read ahead counts as shown in the levels read, which it keeps until the frames have shown otherwise, and
         // waits for a frame to show it.
         var entry = entries[texture];

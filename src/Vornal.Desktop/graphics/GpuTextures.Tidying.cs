@@ -97,6 +97,7 @@ sealed partial class GpuTextures
             else if (
                 entry.Remake is null
                 && !unreadable.Contains(texture)
+                && !standingIn.Contains(texture)
                 && Wanted(texture, entry) is var wanted
                 && wanted != entry.Held
             )

@@ -178,6 +178,9 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
             showsNew |= !shownBefore.TryGetValue(texture, out var before) || before != levels;
             Use(texture, levels);
         }
+        // Nor in a frame in which a window opens.
+        if (!showsNew && !this.treeChanged && TakeStoodInArrived())
+            LoadCount++;
         foreach (var texture in hidden ?? EmptySet)
         {
             if (entries.TryGetValue(texture, out var entry))

@@ -16,6 +16,12 @@ public sealed class ContentPack
     /// <summary>The file beside a page that holds its second level of detail, half its size.</summary>
     public static string HalfOf(string page) => Path.ChangeExtension(page, ".half.png");
 
+    /// <summary>
+    /// The file beside a page that holds its fourth level of detail, an eighth of its size, which stands in while the page
+    /// is read.
+    /// </summary>
+    public static string EighthOf(string page) => Path.ChangeExtension(page, ".eighth.png");
+
     public const string TemplatesFolder = "Templates";
     public const string ResourcesFolder = "Resources";
     public const string StreamingFolder = "StreamingAssets";
@@ -109,13 +115,15 @@ public sealed class ContentPack
         var aliases = index.Aliases.ToLookup(alias => alias.Value, alias => alias.Key);
         foreach (var page in index.Pages)
         {
-            var (file, half) = (
+            var (file, half, eighth) = (
                 Path.Combine(Folder, ArtFolder, page.File),
-                Path.Combine(Folder, ArtFolder, HalfOf(page.File))
+                Path.Combine(Folder, ArtFolder, HalfOf(page.File)),
+                Path.Combine(Folder, ArtFolder, EighthOf(page.File))
             );
             var texture = new Texture(page.File, page.Width, page.Height, () => File.OpenRead(file))
             {
                 OpenHalf = File.Exists(half) ? () => File.OpenRead(half) : null,
+                OpenEighth = File.Exists(eighth) ? () => File.OpenRead(eighth) : null,
             };
             foreach (var entry in page.Sprites)
             {

@@ -112,5 +112,30 @@ public class Texture : IAsset
         return true;
     }
 
+    /// <summary>The level of detail that <see cref="OpenEighth"/> holds, or the coarsest if that is finer.</summary>
+    public const int EighthLevel = 3;
+
+    /// <summary>
+    /// Opens the encoded picture of the fourth level of detail, an eighth of the size, where the content holds it ready: a
+    /// frame that shows the texture before it has been read shows that in its place, which is read in well under a
+    /// millisecond, and its detail a frame or two later.
+    /// </summary>
+    public Func<Stream>? OpenEighth { get; init; }
+
+    /// <summary>The level that the eighth holds: the fourth, or the coarsest of a smaller picture.</summary>
+    public int EighthHolds => Math.Min(EighthLevel, MipChain.Levels(Width, Height) - 1);
+
+    /// <summary>
+    /// Decodes the eighth, where the content holds it ready, into the start of the memory given, which may hold the
+    /// coarser levels after it; false if none is ready.
+    /// </summary>
+    public bool ReadNativeEighth(SKData into)
+    {
+        if (OpenEighth == null)
+            return false;
+        DecodeInto(OpenEighth, Math.Max(Width >> EighthHolds, 1), Math.Max(Height >> EighthHolds, 1), into);
+        return true;
+    }
+
     public override string ToString() => Name;
 }

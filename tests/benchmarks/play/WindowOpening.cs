@@ -15,8 +15,9 @@ namespace Vornal.Benchmarks;
 /// where the list before did not, also where a journey opened it between frames, as a jump on the map opens the map's
 /// panels anew. Each runtime is followed by the game's clean-up after a change of scene, which lets go of the pages
 /// that the new scene does not show within a few seconds. While a window opens, the frames keep the game's time, 60 a
-/// second: a frame that waits for pictures read beside it is left unpainted, as the game leaves it, the pictures read
-/// before the next frame is due are sent to the card meanwhile, as the game's loop sends them, and a frame that
+/// second: a frame shows the eighths of the pages that it lacks in their place, as the game shows them, and one that
+/// waits for other pictures read beside it is left unpainted, as the game leaves it, the pictures read before the next
+/// frame is due are sent to the card meanwhile, as the game's loop sends them, and a frame that
 /// comes too late is left unpainted as the game's loop leaves it, a few in a row, until one is painted. The other
 /// frames only ready their textures, as painting them would, marking what they show, reading what they lack and letting
 /// go of what has not been shown, but for the frame before an opening, which the game has painted, and the window
@@ -34,8 +35,8 @@ namespace Vornal.Benchmarks;
 /// <c>--each</c> prints every window's openings: the first, and the median of the later ones beside the medians of
 /// their parts, the game's update, its draw list and the painting, with the most frames that one of them took; for each
 /// window whose later median is over budget the same for each journey that opened it again, with the pictures that its
-/// slow openings waited for; and then the pictures that later openings were left unpainted for, by why the window held
-/// none of them.
+/// slow openings waited for and in how many of its openings pages' eighths stood in; and then the pictures that later
+/// openings were left unpainted for, by why the window held none of them.
 /// </remarks>
 sealed class WindowOpening(string[] words) : IBenchmark
 {
@@ -65,7 +66,7 @@ sealed class WindowOpening(string[] words) : IBenchmark
     /// An opening's time in the game's update, in its draw lists and in painting, its frames, and those of them left
     /// unpainted while its pictures were read.
     /// </summary>
-    record struct Parts(double Update, double List, double Paint, int Frames, int Waited);
+    record struct Parts(double Update, double List, double Paint, int Frames, int Waited, int StoodIn = 0);
 
     /// <summary>The pictures that the frames of the openings not yet painted were left unpainted for, and why.</summary>
     readonly HashSet<(string Picture, GpuTextures.LetGo Why)> pendingLacks = [];
@@ -140,7 +141,8 @@ sealed class WindowOpening(string[] words) : IBenchmark
             var parts = laterParts.Values.SelectMany(each => each).ToList();
             yield return new Figure(
                 $"Later openings, slowest of {laterTimes.Count}: {later.Key} ({parts.Count(each => each.Waited > 0)} "
-                    + $"of {parts.Count} waited a frame or more for pictures)",
+                    + $"of {parts.Count} waited a frame or more for pictures, {parts.Count(each => each.StoodIn > 0)} "
+                    + "showed pages' eighths in their place)",
                 later.Median,
                 16,
                 "ms"
@@ -217,6 +219,11 @@ sealed class WindowOpening(string[] words) : IBenchmark
                     + $"{Median(journey.Select(opening => opening.Parts.Paint)), 7:0.0} "
                     + $"{journey.Max(opening => opening.Parts.Frames), 6}  {journey.Key}"
                     + (lacked.Any() ? $"; waited for {string.Join(", ", lacked)}" : "")
+                    + (
+                        journey.Any(opening => opening.Parts.StoodIn > 0)
+                            ? $"; eighths stood in in {journey.Count(opening => opening.Parts.StoodIn > 0)}"
+                            : ""
+                    )
             );
         }
         if (journeys.Count > JourneysListed)
@@ -349,6 +356,7 @@ sealed class WindowOpening(string[] words) : IBenchmark
         }
 
         var end = Stopwatch.GetTimestamp();
+        pending = pending with { StoodIn = window.Window.Textures.StoodIn.Count };
         foreach (var (name, opening, update, compiledBefore) in unpainted)
         {
             var time = Stopwatch.GetElapsedTime(opening, end).TotalMilliseconds;

@@ -63,28 +63,36 @@ sealed class ArtStep : IContentStep
         build.Write($"{ContentPack.ArtFolder}/{name}", png);
         build.Write(
             $"{ContentPack.ArtFolder}/{ContentPack.HalfOf(name)}",
-            build.Cached([.. key, .. "\nhalf"u8], () => Half(png, page.Width, page.Height))
+            build.Cached([.. key, .. "\nhalf"u8], () => Level(png, page.Width, page.Height, 1))
+        );
+        build.Write(
+            $"{ContentPack.ArtFolder}/{ContentPack.EighthOf(name)}",
+            build.Cached([.. key, .. "\neighth"u8], () => Level(png, page.Width, page.Height, Texture.EighthLevel))
         );
         return new AtlasPage(name, page.Width, page.Height, [.. page.Sprites]);
     }
 
     /// <summary>
-    /// The page's second level of detail, halved as the window halves a picture, which is then spared reading and halving
-    /// four times as many pixels.
+    /// One of the page's coarser levels of detail, halved as the window halves a picture: the second, which a window
+    /// that shows the page no larger then reads in place of four times as many pixels, and the fourth, which stands in
+    /// while the page is being read.
     /// </summary>
-    static byte[] Half(byte[] png, int width, int height)
+    static byte[] Level(byte[] png, int width, int height, int level)
     {
         var page = new Texture("Page", width, height, () => new MemoryStream(png));
         using var pixels = page.ReadNativePixels();
-        using var half = MipChain.Of(pixels.Span, width, height, 1, 1);
+        level = Math.Min(level, MipChain.Levels(width, height) - 1);
+        using var chain = MipChain.Of(pixels.Span, width, height, Math.Min(level, 1), level);
+        var start =
+            MipChain.Bytes(width, height, Math.Min(level, 1), level) - MipChain.Bytes(width, height, level, level);
         var format = new SKImageInfo(
-            Math.Max(width >> 1, 1),
-            Math.Max(height >> 1, 1),
+            Math.Max(width >> level, 1),
+            Math.Max(height >> level, 1),
             SKColorType.Rgba8888,
             SKAlphaType.Premul
         );
         using var bitmap = new SKBitmap();
-        bitmap.InstallPixels(format, half.Data, format.RowBytes);
+        bitmap.InstallPixels(format, chain.Data + (nint)start, format.RowBytes);
         return Png.Encode(bitmap);
     }
 
