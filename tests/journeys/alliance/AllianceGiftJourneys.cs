@@ -69,6 +69,25 @@ public class AllianceGiftJourneys
         );
     }
 
+    /// <summary>More members have taken their shares than the list shows at once.</summary>
+    [Fact]
+    public void The_shares_of_many_members_are_listed_beside_the_scroll_bar()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var gift = player.JoinsAlliance("IWF").GiftFromAlly(Feast);
+            foreach (var member in player.Alliance()!.Members.Where(each => each.PlayerId != player.Id).Take(8))
+                gift.Shares.Add(new GiftShare { PlayerId = member.PlayerId, Gold = 10 });
+        });
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts).Tap($"{Gifts}/Toggle/UnionGiftBtn");
+        var feast = game.Row("UnionGiftItem", "Feast of Renown");
+        game.Tap("receiveRewardBtn", within: feast).WaitFor(Reward);
+        game.WaitUntil(() => !game.Has(Reward), "the reward to fly off");
+        game.Tap("receiveRewardBtn", within: game.Row("UnionGiftItem", "Feast of Renown")).WaitFor(Detail);
+        Assert.NotNull(game.Find($"{Detail}/ScrollView")!.Require<ScrollView>().BarTrack);
+    }
+
     [Fact]
     public void A_gift_opened_anonymously_names_nobody()
     {
