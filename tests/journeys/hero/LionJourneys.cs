@@ -113,6 +113,26 @@ public class LionJourneys
         game.WaitFor("UseItemSubEnsurePopup").EndsInNoShortLine("UseItemSubEnsurePopup/PropDescLab");
     }
 
+    /// <summary>The well under the switches is as high as a heading and one line of bonuses.</summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Turkish)]
+    [InlineData(LanguageType.Chinese)]
+    [InlineData(LanguageType.TraditionalChinese)]
+    public void Each_character_s_bonuses_read_in_one_line_of_the_well_at_the_prose_s_size(LanguageType language)
+    {
+        using var game = Journey.InCity(player => player.Get<Settings>().Values.using_language = (int)language);
+        OpenLion(game);
+        var description = game.Find($"{Window}/selectedDesc/typeDesc").Require<Label>();
+        for (var tab = 1; tab <= 5; tab++)
+        {
+            game.Tap($"{Window}/typeGrid/Tab{tab}");
+            Assert.NotEmpty(game.Text($"{Window}/selectedDesc/typeDesc"));
+            Assert.Single(game.Lines($"{Window}/selectedDesc/typeDesc"));
+            Assert.Equal(description.FontSize, description.Layout.FontSize);
+        }
+    }
+
     [Fact]
     public void The_city_s_lion_is_away_while_it_marches_and_back_when_the_march_ends()
     {
