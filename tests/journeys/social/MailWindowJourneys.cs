@@ -21,15 +21,19 @@ public class MailWindowJourneys
         Assert.False(game.Has("MailPlayerDialog Panel/shareBtn"));
         game.Picture("letter");
 
-        // A long letter lengthens its paper, which scrolls to its last line.
+        // A short letter is sealed below its paper; a long one lengthens the paper, which scrolls, and leaves no
+        // room for the seal.
+        Assert.Equal(MailPlayerDialogWindow.ShortestLetter, Paper(game));
+        Assert.True(game.Has("MailPlayerDialog Panel/Seal/Large/Sign"));
         game.Arrange(player => player.ReceiveLetters(1, string.Join(" ", Enumerable.Repeat("The ford is deep.", 60))));
         var longLetter = MailDataCenter.Instance.GetGroupData((int)MailCategory.Message)!.mails[0];
         MailMgr.Instance.EnsureSubWinow(longLetter);
-        game.Rest().ScrollTo("MailPlayerDialog Panel/seal");
-        Assert.True(Paper(game) > 770);
+        game.Rest().ScrollTo("MailPlayerDialog Panel/letter");
+        Assert.True(Paper(game) > 3 * MailPlayerDialogWindow.ShortestLetter);
+        Assert.False(game.Has("MailPlayerDialog Panel/Seal/Small/Sign"));
         MailMgr.Instance.EnsureSubWinow(letter);
         game.Rest();
-        Assert.Equal(770, Paper(game));
+        Assert.Equal(MailPlayerDialogWindow.ShortestLetter, Paper(game));
 
         game.Tap("MailPlayerDialog Panel/favoriteBox");
         Assert.True(letter.ClientMarked);

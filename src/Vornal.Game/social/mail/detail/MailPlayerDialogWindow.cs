@@ -9,9 +9,9 @@ public class MailPlayerDialogWindow : MailSecondaryWindowBase
     const string letter = content + "/letter";
     const string contentLabel = letter + "/contentLabel";
 
-    /// <summary>The paper's height for a short letter, and the room that it keeps above and below the words.</summary>
-    const float ShortestLetter = 770;
-    const float LetterMargins = 130;
+    /// <summary>The paper's height for a letter of three lines or fewer, and the room that it keeps above and below the words.</summary>
+    public const float ShortestLetter = 180;
+    const float LetterMargin = 22;
 
     /// <summary>A lord's letter is never deleted here, only from the list.</summary>
     public override void ReFreshView(MailBase vo)
@@ -23,7 +23,10 @@ public class MailPlayerDialogWindow : MailSecondaryWindowBase
         Trans[nameLabel].text = mail?.from_user ?? "";
         Trans[contentLabel].text = mail?.content?.str_info ?? "";
         var paper = Trans[letter].widget;
-        paper.SetSize(new(paper.Width, Math.Max(ShortestLetter, Trans[contentLabel].label.Height + LetterMargins)));
+        var words = Trans[contentLabel].label;
+        paper.SetSize(new(paper.Width, Math.Max(ShortestLetter, words.Height + 2 * LetterMargin)));
+        // The paper grows about its middle: the words keep to its top.
+        words.Anchors = new Anchors(Top: new Anchor(paper.Node, 1, -LetterMargin));
         Trans[headIcon].spriteName = MailMgr.GetHeroIcon(mail?.from_user_icon ?? 0);
         Trans[content].table.Reposition();
         Trans[scrollView].scrollView.ResetPosition();
