@@ -17,16 +17,21 @@ public class Grid : Arrangement
     /// <summary>Keeps the children centred on the grid's position, however many there are.</summary>
     public bool Centered { get; set; }
 
+    /// <summary>Centres a last row of fewer cells than the others under them.</summary>
+    public bool CentersLastRow { get; set; }
+
     public override Rect Rect => Rect.FromCenter(Vector2.Zero, Cell);
 
     public override void Reposition()
     {
         var items = Items();
         var shift = Centered ? (Span(items.Count) - Cell) * new Vector2(-0.5f, 0.5f) : Vector2.Zero;
+        var (lastRow, inLastRow) = Columns > 0 && CentersLastRow ? Math.DivRem(items.Count, Columns) : (0, 0);
         foreach (var (i, item) in items.Index())
         {
             var (row, column) = Columns > 0 ? Math.DivRem(i, Columns) : (0, i);
-            item.Transform.LocalXY = shift + new Vector2(column, -row) * Cell;
+            var indent = inLastRow > 0 && row == lastRow ? (Columns - inLastRow) * Cell.X / 2 : 0;
+            item.Transform.LocalXY = shift + new Vector2(column * Cell.X + indent, -row * Cell.Y);
         }
     }
 

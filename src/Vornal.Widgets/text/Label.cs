@@ -77,7 +77,7 @@ public class Label : Widget
         set => Change(ref field, value);
     }
 
-    /// <summary>The width at which a free label starts to wrap; 0 for none.</summary>
+    /// <summary>The width at which a free label starts to wrap, or to shrink if it does not wrap; 0 for none.</summary>
     public int MaxWidth
     {
         get;
@@ -145,7 +145,15 @@ public class Label : Widget
         set => Change(ref field, value);
     }
 
-    internal bool Wraps { get; set; } = true;
+    /// <summary>
+    /// Whether the text breaks into lines. A free label that does not, as a count in a cell, takes a smaller font where
+    /// its text would be wider than its <see cref="MaxWidth"/>, down to <see cref="MinFontSize"/>.
+    /// </summary>
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     internal float Pitch => MathF.Round(layout.FontSize * LineSpacing);
 
@@ -224,6 +232,8 @@ public class Label : Widget
         var room = new Vector2(Width, Height) - border;
         if (Scroll != null)
             layout.Break(Engine.Font.Of(Font), FontSize, Wraps ? room.X : float.MaxValue, keepsCompany: false);
+        else if (Overflow == Overflow.Free && !Wraps && MaxWidth > 0)
+            ShrinkToWidth(MaxWidth - border.X, border);
         else if (Overflow == Overflow.Free || Width == 0)
             SizeToText(MaxWidth > 0 ? MaxWidth - border.X : float.MaxValue, border, keepWidth: false);
         else if (Overflow == Overflow.Grow)
@@ -261,6 +271,16 @@ public class Label : Widget
         Break(FontSize, maxWidth);
         var width = keepWidth ? Width : MathF.Ceiling(layout.Width + border.X);
         SetSize(new Vector2(width, layout.Lines.Count * Pitch + border.Y));
+    }
+
+    void ShrinkToWidth(float maxWidth, Vector2 border)
+    {
+        var (size, smallest) = (FontSize, Math.Min(MinFontSize, FontSize));
+        Break(size, float.MaxValue);
+        while (size > smallest && layout.Width > maxWidth)
+            Break(--size, float.MaxValue);
+        overflows = layout.Width > maxWidth;
+        SetSize(new Vector2(MathF.Ceiling(layout.Width + border.X), layout.Lines.Count * Pitch + border.Y));
     }
 
     void FitInto(Vector2 room)

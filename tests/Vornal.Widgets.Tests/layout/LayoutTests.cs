@@ -85,6 +85,24 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal("0 60 720 30", Place("T/B"));
     }
 
+    [Theory]
+    [InlineData(2, "50 150")]
+    [InlineData(4, "0 100 200 100")]
+    [InlineData(5, "0 100 200 50 150")]
+    public void A_grid_may_centre_its_last_row_under_the_full_ones(int cells, string xs)
+    {
+        Open("""<Grid name="G" cell="100" columns="3" centersLastRow="true"><Widget name="Cell" /></Grid>""");
+        for (var i = 1; i < cells; i++)
+            Node("G/Cell").Clone(Node("G"));
+        Get<Grid>("G").Reposition();
+
+        var placed = Node("G").Children.Select(cell => cell.Transform.LocalXY.X).ToList();
+        Assert.Equal(
+            xs,
+            string.Join(' ', placed.Select(x => x.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+        );
+    }
+
     [Fact]
     public void Anchored_and_pinned_sides_follow_their_targets()
     {

@@ -60,6 +60,23 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("12", 22, false)]
+    [InlineData("123,456", 19, false)]
+    [InlineData("123,456,789", 18, true)]
+    public void A_free_label_that_does_not_wrap_shrinks_to_its_widest_then_overflows(string text, int size, bool over)
+    {
+        var widest = (int)MathF.Ceiling(Font.SansBold.Measure("123,456", 19)) + 10;
+        Open(
+            $"""<Label name="L" font="SansBold" overflow="free" wraps="false" minFontSize="18" maxWidth="{widest}" pad="5 0" />"""
+        );
+        var label = Get<Label>("L");
+        label.Text = text;
+
+        Assert.Equal((size, over, 1), (label.Layout.FontSize, label.Overflows, label.Layout.Lines.Count));
+        Assert.InRange(label.Width, 1, over ? float.MaxValue : widest);
+    }
+
+    [Theory]
     [InlineData("shrink", 30, 2, false, false)]
     [InlineData("shrink", 30, 4, true, false)]
     [InlineData("shrink", 90, 6, false, false)]

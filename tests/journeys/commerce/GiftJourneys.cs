@@ -82,6 +82,18 @@ public class GiftJourneys
     }
 
     [Fact]
+    public void The_last_online_gift_of_the_highest_castles_shows_its_largest_counts_each_in_its_cell()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Build(BuildType.Castle, 15);
+            player.Get<OnlineGift>().Drawn = 4;
+        });
+        game.Tap("OnLineGiftBtn").Tap(game.Row(Centre + "/Item", "Online Gift"));
+        game.See("X" + DataUtil.NumberFormat(120000), Online).Picture("largest");
+    }
+
+    [Fact]
     public void A_week_of_sign_in_goes_on_from_day_to_day_and_starts_again_after_a_day_missed()
     {
         using var game = Journey.InCity(player => player.GiftsToDraw(signedIn: 2, newcomerDrawn: 7));
@@ -91,13 +103,20 @@ public class GiftJourneys
         Assert.True(game.CanTap("getBtn", Day(game, SignIn, 3)));
         Assert.False(game.CanTap("getBtn", Day(game, SignIn, 4)));
         game.Picture("signing-in");
-        // A day's well is as wide as its rewards: three leave no room for a fourth.
-        foreach (var day in (int[])[3, 4])
+        // A day's rewards share its well: three leave no room for a fourth, nor five for a scroll.
+        foreach (var day in (int[])[3, 4, 7])
         {
-            var rewards = game.FindAll("Grid/GiftAwardItem", Day(game, SignIn, day)).Where(cell => cell.Active);
-            var right = rewards.Max(cell => cell.Require<Element>().WorldRect.Right);
-            var well = game.Find("ScrollViewBg", Day(game, SignIn, day)).Require<Element>();
-            Assert.InRange((well.WorldRect.Right - right) * well.Width / well.WorldRect.Width, 0, 16);
+            var rewards = game.FindAll("Grid/GiftAwardItem", Day(game, SignIn, day))
+                .Where(cell => cell.Active)
+                .Select(cell => cell.Require<Element>().WorldRect)
+                .ToList();
+            var well = game.Find("ScrollViewBg", Day(game, SignIn, day)).Require<Element>().WorldRect;
+            var (before, after) = (
+                rewards.Min(cell => cell.Left) - well.Left,
+                well.Right - rewards.Max(cell => cell.Right)
+            );
+            Assert.InRange(before, 0, after + 2);
+            Assert.InRange(after, 0, before + 2);
         }
 
         game.Tap("getBtn", Day(game, SignIn, 3)).See("You Received").WaitUntil(() => !game.Has(Rewards));

@@ -65,7 +65,7 @@ public sealed partial class Journey
     string? FlawOf(Element element, Reach reach) =>
         element switch
         {
-            Label { Overflow: Overflow.Shrink, IsVisible: true, Overflows: true } label =>
+            Label { Overflow: Overflow.Shrink or Overflow.Free, IsVisible: true, Overflows: true } label =>
                 $"The text \"{label.Text}\" does not fit '{label.Node.Path}' ({label.Width} x {label.Height}).",
             // What players write may be one long word; it ends in dots instead.
             Label { Overflow: not Overflow.Ellipsis, IsVisible: true } label when BreaksAWord(label) =>
@@ -78,6 +78,8 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {fault}.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
+            Label { IsVisible: true } label when !IsInMotion(label.Node) && OutOfItsCell(label) is { } overhang =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' {overhang}, where the next cell's text would meet it.",
             ScrollView { IsVisible: true, IsMoving: false } view when UnderTheBar(view) is { } covered =>
                 $"The scroll bar of '{view.Node.Path}' at {Across(view.BarTrack!.Value, view)} lies over "
                     + $"'{covered.Node.Path}' at {Across(covered.Rect, covered)}: its rows leave it no room.",
@@ -222,6 +224,50 @@ public sealed partial class Journey
         ];
         var (by, side) = sides.MaxBy(overhang => overhang.By);
         return by > TextSlack ? $"sticks out of '{box.Node.Path}' by {MathF.Ceiling(by)} px at the {side}" : null;
+    }
+
+    /// <summary>
+    /// How far a text of a cell reaches past its room beside the next cell, with the frame that it is printed on: past
+    /// an item's cell, or the pitch of a grid that sets its cells side by side. A count wider than its cell, say.
+    /// </summary>
+    string? OutOfItsCell(Label label)
+    {
+        if (Printed(label).Trim() == "" || CellOf(label.Node) is not { } room)
+            return null;
+        var toScreen = label.Transform.ToWorld * Root.Camera.ToScreen;
+        var printed = label.PrintedRect.Transformed(toScreen);
+        if (label.Frame != null)
+            printed = printed.Union(label.FrameOutset.Outside(label.Rect).Transformed(toScreen));
+        var (left, right) = (room.Rect.Left - printed.Left, printed.Right - room.Rect.Right);
+        var by = MathF.Max(left, right);
+        return by > TextSlack
+            ? $"reaches {MathF.Ceiling(by)} px out of its cell '{room.Cell.Path}' at the {(left > right ? "left" : "right")}"
+            : null;
+    }
+
+    /// <summary>
+    /// The item's cell that a node lies in, or else the cell of a grid of several columns, and the room on the screen
+    /// that its texts keep to: the item's frame, or the grid's pitch.
+    /// </summary>
+    (SceneObject Cell, Rect Rect)? CellOf(SceneObject node)
+    {
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            if (
+                (above.Get<BlockView>() != null || above.Get<OnLineAwardItem>() != null)
+                && above.Get<Element>() is { } item
+            )
+                return (above, ScreenRectOf(item));
+        }
+        for (var above = node.Parent; above?.Parent != null; above = above.Parent)
+        {
+            if (above.Parent.Get<Grid>() is { Columns: not 1 } grid)
+            {
+                var pitch = Rect.FromCenter(above.Transform.LocalXY, grid.Cell);
+                return (above, pitch.Transformed(above.Parent.Transform.ToWorld * Root.Camera.ToScreen));
+            }
+        }
+        return null;
     }
 
     /// <summary>

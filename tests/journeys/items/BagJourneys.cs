@@ -6,6 +6,7 @@ namespace Vornal.Journeys;
 public sealed class BagJourneys
 {
     const int FoodPack = 1101001;
+    const int WoodPack = 1101011;
     const int WeakAttack = 1104011;
     const int StrongAttack = 1104012;
     const int PeaceShield = 1104001;
@@ -82,6 +83,32 @@ public sealed class BagJourneys
         }
         game.OpenBag();
         Assert.Equal((speedUps, others), (Tags(2, tabTwo), Tags(4, tabFour)));
+    }
+
+    /// <summary>
+    /// A count grows from the cell's right towards its left and stops short of the edge, so that the neighbour's stands
+    /// apart: six digits fit at the look's smallest size, and fewer stand where the layout put them.
+    /// </summary>
+    [Fact]
+    public void The_largest_counts_that_a_cell_holds_keep_inside_it_beside_a_small_one()
+    {
+        using var game = Journey.InCity(player =>
+            player.Own(FoodPack, 999_999).Own(FoodPack + 1, 888_888).Own(WoodPack, 7)
+        );
+        game.OpenBag().See(DataUtil.NumberFormat(999_999)).See(DataUtil.NumberFormat(888_888)).Picture("largest");
+        var counts = game.Cells()
+            .Where(cell => cell.itemId is FoodPack or FoodPack + 1 or WoodPack)
+            .Select(cell => cell.Node.Find("CountBg/CountLab")!.Require<Label>())
+            .ToList();
+        Assert.Equal(3, counts.Count);
+        Assert.All(counts, count => Assert.Equal(22, count.Layout.FontSize));
+        var screen = UIMgr.Instance.uiRoot;
+        var rights = counts
+            .Select(count =>
+                screen.ScreenRectOf(count.Node).Right - screen.ScreenRectOf(count.Node.Parent!.Parent!).Right
+            )
+            .ToList();
+        Assert.InRange(rights.Max() - rights.Min(), 0, 0.5f);
     }
 
     [Fact]

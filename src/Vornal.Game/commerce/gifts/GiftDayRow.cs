@@ -15,7 +15,11 @@ public abstract class GiftDayRow : UIBase, IPoolRelease
     const string Scroll = "ScrollViewBg/Scroll View";
     const string Grid = "ScrollViewBg/Scroll View/Grid";
 
-    int wellWidth;
+    /// <summary>The rewards that share the well's width.</summary>
+    const int Shared = 5;
+
+    /// <summary>The rewards' pitch and the first one's place as the layout gives them, for a day of more.</summary>
+    (float Pitch, Vector2 At)? laidOut;
 
     /// <summary>The list of days, which a drag on a reward moves as well as the day's own.</summary>
     public ScrollView? parentScroll { get; private set; }
@@ -65,22 +69,23 @@ public abstract class GiftDayRow : UIBase, IPoolRelease
         ReleaseToPool();
         foreach (var reward in gifts?.Kv ?? [])
             AddItem(reward);
-        Trans[Grid].grid.Reposition();
         FitWell(gifts?.Kv.Count ?? 0);
     }
 
     /// <summary>
-    /// The rewards' well ends beside its last reward, so that a day of three leaves no room for a fourth; one of more
-    /// than it shows keeps its width and scrolls.
+    /// The rewards share the well's width, up to <see cref="Shared"/> of them, so that a day of three leaves no room
+    /// empty beside them; a day of more keeps the pitch of that many and scrolls.
     /// </summary>
     void FitWell(int rewards)
     {
-        var well = Trans[Well].widget;
-        if (wellWidth == 0)
-            wellWidth = well.Width;
-        var pad = Trans[Scroll].scrollView.Pad.Total.X;
-        var pitch = Trans[Grid].grid.Cell.X;
-        well.Width = (int)Math.Min(wellWidth, Math.Max(1, rewards) * pitch + pad);
+        var grid = Trans[Grid].grid;
+        var (pitch, at) = laidOut ??= (grid.Cell.X, grid.Transform.LocalXY);
+        var room = Trans[Well].widget.Width - Trans[Scroll].scrollView.Pad.Total.X;
+        var shared = rewards is > 0 and <= Shared ? MathF.Floor(room / rewards) : pitch;
+        grid.Cell = grid.Cell with { X = shared };
+        // The layout sets the grid where its first cell's middle lies.
+        grid.Transform.LocalXY = at + new Vector2((shared - pitch) / 2, 0);
+        grid.Reposition();
     }
 
     void AddItem(KvField kvField)

@@ -23,6 +23,7 @@ public class OnLineAwardItem : UIBase
         Trans[ValueBg].activeSelf = value != "";
         Trans[ValueLab].text = UIUtil.GetBoldBBCodeString(DataUtil.IconTag(value));
         Trans[CountLab].text = UIUtil.GetBoldBBCodeString("X" + DataUtil.NumberFormat(kvField.Value));
+        CellCount.KeepInside(Trans[CountLab].label, Trans.Root.widget);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ public class OnLineAwardWindow : UIPopup
     public const string GetAward = "get_award";
     public const int MaxRewards = 6;
 
-    const string Grid = "bgSpr/Grid";
+    const string Grid = "bgSpr/Rewards/Grid";
     const string GetBtn = "bgSpr/getBtn";
     const string TimeLabel = "bgSpr/residueTimeLbl";
 

@@ -60,6 +60,7 @@ public class BlockView : FindNoder
             plate.Transform.LocalXY = (laidOut.Center - towardEdges * lost / 2) / scale;
             plate.Width = (int)MathF.Round(laidOut.Width - lost.X);
         }
+        CellCount.KeepInside(Trans[CountLab].label, Trans.Root.widget);
     }
 
     /// <summary>A cell that was once made silent stays so.</summary>
@@ -136,5 +137,7 @@ public class BlockView : FindNoder
         Trans[plate].activeSelf = text != null;
         if (text != null)
             Trans[label].gameObject.GetInTree<Label>(includeInactive: true)?.Text = DarkInk.Of(text);
+        if (text != null && label == CountLab)
+            CellCount.KeepInside(Trans[CountLab].label, Trans.Root.widget);
     }
 }
