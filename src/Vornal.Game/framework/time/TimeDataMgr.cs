@@ -45,6 +45,10 @@ public class TimeDataMgr : Singleton<TimeDataMgr>
 
     double SinceBase => FrameTime.RealNow - _intervalTime;
 
+    /// <summary>What <see cref="ServerTime"/> read at that reading of the monotonic clock; now, if none is given.</summary>
+    public int ServerTimeAt(double? realTime) =>
+        realTime is { } at ? _serverTime + (int)Math.Round(at - _intervalTime) : ServerTime;
+
     /// <summary>
     /// Starts the periodic events, and the clock from the device's time. The server counts whole seconds cut down, not
     /// rounded, so the base is the device's current second, taken as read half a second into it: the rounded reading

@@ -1,3 +1,4 @@
+using Vornal.Net;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map;
@@ -161,10 +162,25 @@ public class MarchProxy : BaseProxy<MarchProxy>
 
     void HandlePushMarchQueueInfo(PushMarchQueueInfo push)
     {
+        CatchUp(push.queue);
         MapMarchQueueMgr.Instance.UpdateMarchQueue(push.queue);
         push.queue.ForEach(Log);
         SendNotification(MapNotifyPublic.UpdateMarchQueue);
         Debuger.Log("===================HandlePushMarchQueueInfo================");
+    }
+
+    /// <summary>
+    /// A queue counts its start back from the clock as it is told, and what it is told is as of when its package came:
+    /// one handled after a long frame, as after a stall, has run on by that frame, and would end as much too late.
+    /// </summary>
+    static void CatchUp(List<MarchQueue> queues)
+    {
+        var clock = TimeDataMgr.Instance;
+        var late = clock.ServerTime - clock.ServerTimeAt(NetMgr.Instance.ProtoArrivedAt);
+        if (late <= 0)
+            return;
+        foreach (var progress in queues.Select(queue => queue.progress).Where(progress => progress?.total_time >= 0))
+            progress!.pass_time = Math.Min(progress.total_time, progress.pass_time + late);
     }
 
     void HandlePushMarchQueueState(PushMarchQueueState push) => MapMarchQueueMgr.Instance.UpdateOneQueueState(push);

@@ -94,6 +94,22 @@ public class MarchJourneys
         Assert.Equal(500, game.OnServer(player => player.ReadySoldiers(SoldierType.Infantry)));
     }
 
+    /// <summary>
+    /// A queue's row ends when its march arrives also when the news of the march waited out a long frame, as after a
+    /// stall: what the server told of it is as of when the news came, not when a frame handled it.
+    /// </summary>
+    [Fact]
+    public void A_march_s_row_in_the_queues_ends_as_it_arrives_also_after_a_stall()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var march = game.OnServer(player => player.SendMarch(MarchActionType.Collection, player.Nearest(Farm).Tile));
+
+        game.Frames(1, TimeSpan.FromSeconds(4));
+
+        var row = MapMarchQueueMgr.Instance.GetMarchQueueAll().Single(queue => queue.QueueID == march.Id);
+        Assert.Equal(march.Leg.Arrival, row.QueueTimeInfo.StartTime + row.QueueTimeInfo.TotalTime);
+    }
+
     [Fact]
     public void A_route_runs_over_the_objects_that_it_passes_and_under_their_labels()
     {
