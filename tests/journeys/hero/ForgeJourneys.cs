@@ -95,6 +95,34 @@ public class ForgeJourneys
         Assert.Null(game.OnServer(player => player.Get<Armory>().Forge));
     }
 
+    /// <summary>
+    /// A long wait outruns a speed-up window's own countdown, which counts a second a frame: the forge's push that the
+    /// piece is done closes it, where it offered to speed up a piece that was done and the server refused.
+    /// </summary>
+    [Theory]
+    [InlineData("PropSpeed", "PropsAccelerate Panel")]
+    [InlineData("GoldSpeed", "GoldCoinAcce Panel")]
+    public void A_speed_up_window_of_the_forge_goes_when_the_piece_is_done_while_it_stands_open(
+        string offer,
+        string window
+    )
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Smithy, 1).Own(Leather, 2).Own(Bronze, 1).Own(SpeedUp, 1).Own(ItemBaseType.Gold, 500)
+        );
+        game.OpenForge();
+        game.Tap(ForgeSteps.Recipe("TouKui", LeatherHelm) + "/ItemUpper/BtnWear")
+            .Tap(ForgeSteps.Materials + "/BtnForging")
+            .See("Forging", Panel);
+        game.Tap($"{Panel}/ForgeInfo/{offer}").WaitFor(window);
+
+        // Ten minutes in a few long frames, as a stalled device lives through them.
+        game.Frames(8, TimeSpan.FromSeconds(75)).Frames(2);
+
+        Assert.False(game.Has(window));
+        Assert.Equal(500, game.OnServer(player => player.Owned(ItemBaseType.Gold)));
+    }
+
     /// <summary>The piece's push and the reply were lost with the connection: the bag is asked for anew.</summary>
     [Fact]
     public void A_collect_whose_answer_is_lost_leaves_the_piece_once_in_the_bag_after_the_reconnect()

@@ -32,6 +32,12 @@ public record BuildingSpeedUp(PropAccelerateBuilder ByItems, Action ByGold)
     /// <summary>For a timer that no building holds.</summary>
     public static bool NeverEnds(BuildInfo record) => false;
 
+    /// <summary>The forge's state while a piece is being forged.</summary>
+    const int Forging = 1;
+
+    /// <summary>Tells that the forge has told of a piece that is done, so that a speed-up of the forging is over.</summary>
+    public static bool ForgingHasEnded() => EquipDataMgr.Instance.GetSvrPush() is { state: not Forging };
+
     public static BuildingSpeedUp Research(int techId, TimeInfo time) =>
         new(
             new(

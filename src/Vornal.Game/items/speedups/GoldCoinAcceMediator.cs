@@ -10,6 +10,9 @@ public class GoldCoinAcceMediator()
     /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
     Func<BuildInfo, bool> isOver = BuildingSpeedUp.NeverEnds;
 
+    /// <summary>Whether the window shortens the forging, which ends with the forge's push.</summary>
+    bool isForForge;
+
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
@@ -19,6 +22,7 @@ public class GoldCoinAcceMediator()
             [TechNotifyPublic.GOLD_FINISH_RESEARCH] = n => n.Receive<int>(HandleShowWindowOfFinishResearch),
             [EquipNotifyPublic.GOLD_FINISH_FORGE_EQUIP] = n => n.Receive<int[]?>(HandleShowWindowOfFinishForgeEquip),
             [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
+            [EquipNotifyPublic.PUSH_FORGEING_ON_FORGEWINDOW] = _ => HandleForgeChanged(),
         };
 
     protected override void AddEvent(GoldCoinAcceWindow window)
@@ -55,6 +59,13 @@ public class GoldCoinAcceMediator()
             CloseIfOpen();
     }
 
+    // After a long wait the window's own countdown, which counts the seconds a frame at a time, may still run.
+    void HandleForgeChanged()
+    {
+        if (View != null && isForForge && BuildingSpeedUp.ForgingHasEnded())
+            CloseIfOpen();
+    }
+
     void HandleShowWindowOfFinishForgeEquip(int[]? args)
     {
         if (args is not [var seconds, var cfgID])
@@ -65,7 +76,8 @@ public class GoldCoinAcceMediator()
         OfferWork(
             new(seconds, () => EquipProxy.Instance.SendEquipMakeAtOnceReq(cfgID)),
             descKey: "ForgeWithCoin",
-            captionKey: "ForgeAtOnce"
+            captionKey: "ForgeAtOnce",
+            isForForge: true
         );
     }
 
@@ -81,8 +93,17 @@ public class GoldCoinAcceMediator()
         GoldCoinAcceBuilder offer,
         Func<BuildInfo, bool>? ends = null,
         string descKey = "AccelerateText",
-        string captionKey = "BarracksSpeed"
-    ) => InitWindow(offer, GoldPrice.OfTime(offer.RemainingTime), UIUtil.XLAT(descKey), UIUtil.XLAT(captionKey), ends);
+        string captionKey = "BarracksSpeed",
+        bool isForForge = false
+    ) =>
+        InitWindow(
+            offer,
+            GoldPrice.OfTime(offer.RemainingTime),
+            UIUtil.XLAT(descKey),
+            UIUtil.XLAT(captionKey),
+            ends,
+            isForForge
+        );
 
     /// <param name="ends">Whether a building's record ends the timer; a timer that no building holds never ends so.</param>
     void InitWindow(
@@ -90,11 +111,13 @@ public class GoldCoinAcceMediator()
         int price,
         string description,
         string caption,
-        Func<BuildInfo, bool>? ends = null
+        Func<BuildInfo, bool>? ends = null,
+        bool isForForge = false
     ) =>
         Open(window =>
         {
             (builder, bDiamondEnough, isOver) = (offer, GoldPrice.CanPay(price), ends ?? BuildingSpeedUp.NeverEnds);
+            this.isForForge = isForForge;
             window.SetDescLabel(description);
             window.SetAccelerateBtnLabel(caption);
             window.SetGoldCoinNumLabel(price);

@@ -10,6 +10,9 @@ public class PropAccelerateMediator()
     /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
     Func<BuildInfo, bool> isOver = BuildingSpeedUp.NeverEnds;
 
+    /// <summary>Whether the window shortens the forging, which ends with the forge's push.</summary>
+    bool isForForge;
+
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
@@ -20,6 +23,7 @@ public class PropAccelerateMediator()
             [EquipNotifyPublic.PROP_ACC_FORGE_EQUIP] = n =>
                 n.Receive<int, Progress>(HandleShowWindowOfForgeEquipPropAcce),
             [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
+            [EquipNotifyPublic.PUSH_FORGEING_ON_FORGEWINDOW] = _ => HandleForgeChanged(),
         };
 
     protected override void AddEvent(PropAccelerateWindow window)
@@ -54,20 +58,28 @@ public class PropAccelerateMediator()
             CloseIfOpen();
     }
 
+    // After a long wait the window's own countdown, which counts the seconds a frame at a time, may still run.
+    void HandleForgeChanged()
+    {
+        if (View != null && isForForge && BuildingSpeedUp.ForgingHasEnded())
+            CloseIfOpen();
+    }
+
     void HandleShowWindowOfForgeEquipPropAcce(int cfgID, Progress progress) =>
         InitWindow(
             new(
                 PropAccelerateType.FORGE_EQUIP,
                 new TimeInfo(progress),
                 (item, count) => EquipProxy.Instance.SendItemSpeedMakeEquipReq(cfgID, item, count)
-            )
+            ),
+            isForForge: true
         );
 
     /// <param name="ends">Whether a building's record ends the timer; a timer that no building holds never ends so.</param>
-    void InitWindow(PropAccelerateBuilder builder, Func<BuildInfo, bool>? ends = null) =>
+    void InitWindow(PropAccelerateBuilder builder, Func<BuildInfo, bool>? ends = null, bool isForForge = false) =>
         Open(window =>
         {
-            isOver = ends ?? BuildingSpeedUp.NeverEnds;
+            (isOver, this.isForForge) = (ends ?? BuildingSpeedUp.NeverEnds, isForForge);
             window.InitWindow(builder);
         });
 
