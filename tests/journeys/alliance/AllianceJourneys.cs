@@ -83,6 +83,21 @@ public class AllianceJourneys
         Assert.Empty(Audit.Differences(game));
     }
 
+    /// <summary>A second tap before the answer would leave an alliance already left, and the server would refuse it.</summary>
+    [Fact]
+    public void Leaving_twice_in_haste_leaves_once()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_QUIT_POPUP);
+        game.Rest();
+
+        game.TapAgainAfterASlowFrame("UnionQuitPopup/okBtn");
+
+        Assert.False(game.Has("UnionQuitPopup"));
+        Assert.Equal(0, game.OnServer(player => player.Get<Lord>().AllianceId));
+        Assert.Empty(game.Watch.Remarks);
+    }
+
     [Fact]
     public void Leaving_asks_first_then_goes_to_the_main_screen_holding_nothing_and_former_allies_are_strangers()
     {

@@ -22,6 +22,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     readonly AwaitedReply ownTag = new();
     readonly AwaitedReply history = new();
     readonly AwaitedReply permissions = new();
+    readonly AwaitedReply leaving = new();
 
     public override void OnRegister()
     {
@@ -46,7 +47,7 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         AddMapping<ConditionModifyReq, ConditionModifyResp>(HandleConditionModifyResp);
         AddMapping<PlayerListForUnionReq, PlayerListForUnionResp>(HandlePlayerListForUnionResp);
         AddMapping<ModifyNormalGradeNameReq, ModifyNormalGradeNameResp>(HandleModifyNormalGradeNameResp);
-        AddMapping<QuitUnionReq, QuitUnionResp>(HandQuitUnionResp);
+        AddMapping<QuitUnionReq, QuitUnionResp>(HandQuitUnionResp, () => leaving.Take());
         AddMapping<ModifyPlayerNormalGradeReq, ModifyPlayerNormalGradeResp>(
             HandModifyPlayerNormalGradeResp,
             () => gradeChange.Take()
@@ -184,7 +185,8 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
         SendRequest(request);
     }
 
-    public void SendQuitUnionReq() => SendRequest(new QuitUnionReq());
+    /// <summary>Once while it is on its way: a second tap before the answer would leave an alliance already left.</summary>
+    public void SendQuitUnionReq() => SendOnce(leaving, new QuitUnionReq());
 
     public void SendHistoryAnnounceReq()
     {
@@ -299,7 +301,11 @@ public partial class UnionProxy : BaseProxy<UnionProxy>
     void HandleModifyNormalGradeNameResp(ModifyNormalGradeNameResp resp) =>
         UnionSetAppellationMediator.Instance.OnOkBtnResp();
 
-    void HandQuitUnionResp(QuitUnionResp resp) => UnionQuitMediator.Instance.OnOkBtnResp();
+    void HandQuitUnionResp(QuitUnionResp resp)
+    {
+        leaving.Take();
+        UnionQuitMediator.Instance.OnOkBtnResp();
+    }
 
     void HandHistoryAnnounceResp(HistoryNoticeResp resp)
     {
