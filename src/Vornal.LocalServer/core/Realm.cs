@@ -34,6 +34,12 @@ public sealed partial class Realm
     /// <summary>Unix seconds. It stands still during a request, and is the due time while a scheduled event runs.</summary>
     public int Now { get; private set; }
 
+    /// <summary>
+    /// Unix seconds as the clock reads them, when what a step tells goes out: after an event that fell due while the
+    /// realm could not run, as through a long frame or a stall, its step's <see cref="Now"/> lies behind.
+    /// </summary>
+    public int ClockTime => Clock;
+
     public Random Random { get; }
     public TableSet Tables => Options.Tables;
 

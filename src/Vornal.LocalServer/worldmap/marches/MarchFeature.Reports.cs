@@ -78,8 +78,13 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
     public int QueuesTaken(Player player) =>
         Of(player).Count() + Realm.Features.OfType<IQueueSource>().Sum(source => source.QueuesOf(player).Count());
 
+    /// <summary>
+    /// The client counts a queue's start back from when it is told, so the time passed is told as of the clock: a step
+    /// raised late for an event that fell due earlier would have it end as much too late.
+    /// </summary>
     MarchQueue QueueOf(Player player, Expedition march)
     {
+        var told = Math.Max(Now, Realm.ClockTime);
         var place = march.Stay == null ? null : World.RowOf(World.Get(march.TargetId));
         return new MarchQueue
         {
@@ -87,7 +92,7 @@ public sealed partial class MarchFeature : ILineSource, IMusterReporter
             type = place?.Type ?? (int)MarchTargetType.FootPrint,
             dest_type = place?.Child ?? 0,
             dest_id = place == null ? march.Leg.LineId : march.TargetId,
-            progress = march.Stay?.ProgressAt(Now) ?? march.Leg.ProgressAt(Now),
+            progress = march.Stay?.ProgressAt(told) ?? march.Leg.ProgressAt(told),
             pos = march.IsReturning ? Use<CastleFeature>().CastleOf(player).Tile : march.TargetTile,
             client_action = (int)march.Action,
             owner = World.Describe(player),

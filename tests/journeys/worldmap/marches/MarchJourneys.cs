@@ -110,6 +110,31 @@ public class MarchJourneys
         Assert.Equal(march.Leg.Arrival, row.QueueTimeInfo.StartTime + row.QueueTimeInfo.TotalTime);
     }
 
+    /// <summary>
+    /// A row ends as its march arrives also when the server tells of the march late: through a long frame, as a stall
+    /// of the device that runs the server too, the events fall due behind the clock, and what their steps push goes
+    /// out at its end.
+    /// </summary>
+    [Fact]
+    public void A_march_s_row_in_the_queues_ends_as_it_arrives_also_when_the_server_tells_of_it_late()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var (near, far) = game.OnServer(player =>
+            (
+                player.SendMarch(MarchActionType.Collection, player.PlaceNearby(Farm, 0, 3).Tile),
+                player.SendMarch(MarchActionType.Collection, player.PlaceNearby(Farm, 40, 40).Tile)
+            )
+        );
+        var now = game.OnServer(player => player.Realm.Now);
+        Assert.True(far.Leg.Arrival > near.Leg.Arrival + 120);
+
+        // The near one's arrival, which tells all the queues anew, falls due a minute before the frame ends.
+        game.Frames(1, TimeSpan.FromSeconds(near.Leg.Arrival - now + 60)).Frames(2);
+
+        var row = MapMarchQueueMgr.Instance.GetMarchQueueAll().Single(queue => queue.QueueID == far.Id);
+        Assert.Equal(far.Leg.Arrival, row.QueueTimeInfo.StartTime + row.QueueTimeInfo.TotalTime);
+    }
+
     [Fact]
     public void A_route_runs_over_the_objects_that_it_passes_and_under_their_labels()
     {
