@@ -14,7 +14,9 @@ namespace Vornal.Journeys;
 /// character, whereabouts, skills and free claims, the alliance's technologies and the donations' cool-down, the
 /// buildings that may ask the alliance for help and the player's own requests, every task with its progress, the day's
 /// chests claimed and the wishes made, the daily gifts drawn and the month card, the rallies that hold the
-/// player's soldiers, and the campaign's stars and attempts, that the game holds with the server's.
+/// player's soldiers, the campaign's stars and attempts, when the city's and the forge's jobs end, the city's
+/// technologies, the buffs in force, the lord's VIP, power and stamina, its other marches and its bookmarks, that the
+/// game holds with the server's.
 /// </summary>
 static partial class Audit
 {
@@ -41,7 +43,11 @@ static partial class Audit
                 + $"{(MapEntityMgr.Instance.HasMissedPushes ? "having missed pushes" : "having missed none")}, "
                 + $"holding {MapEntityMgr.Instance.GetUnionBuildingEntityList().Count} alliance buildings.";
         }
-        if (differences.Any(difference => difference.Contains(" in the march queues")))
+        if (
+            differences.Any(difference =>
+                difference.Contains(" in the march queues") || difference.Contains(": march ")
+            )
+        )
         {
             yield return "The server at "
                 + game.OnServer(player => player.Realm.Now)
@@ -65,7 +71,7 @@ static partial class Audit
                             .Use<MarchFeature>()
                             .Of(player)
                             .Select(march =>
-                                $"{march.Id} {march.Action} host {march.HostId} returning {march.IsReturning} stay {march.Stay != null} leg {march.Leg.ProgressAt(player.Realm.Now).pass_time} of {march.Leg.ProgressAt(player.Realm.Now).total_time}"
+                                $"{march.Id} {march.Action} host {march.HostId} returning {march.IsReturning} stay {march.Stay != null} leg {march.Leg.ProgressAt(player.Realm.Now).pass_time} of {march.Leg.ProgressAt(player.Realm.Now).total_time} since {march.Leg.Since} until {march.Leg.Arrival}"
                             )
                     )
                 )
@@ -75,7 +81,7 @@ static partial class Audit
                     MapMarchQueueMgr
                         .Instance.GetMarchQueueAll()
                         .Select(queue =>
-                            $"{queue.QueueID} {queue.ActionType} {queue.TargetType} passed {queue.Progress?.pass_time} of {queue.Progress?.total_time}"
+                            $"{queue.QueueID} {queue.ActionType} {queue.TargetType} passed {queue.Progress?.pass_time} of {queue.Progress?.total_time}, counted from {queue.QueueTimeInfo.StartTime}"
                         )
                 );
         }
@@ -183,6 +189,19 @@ static partial class Audit
         }
         onServer.AddRange(game.OnServer(player => OwnHelp(player).ToList()));
         inGame.AddRange(OwnHelp());
+        onServer.AddRange(game.OnServer(player => Jobs(player).ToList()));
+        inGame.AddRange(Jobs());
+        onServer.AddRange(game.OnServer(player => Technologies(player).ToList()));
+        inGame.AddRange(Technologies());
+        onServer.AddRange(game.OnServer(player => Buffs(player).ToList()));
+        inGame.AddRange(Buffs());
+        onServer.AddRange(game.OnServer(player => Standing(player).ToList()));
+        inGame.AddRange(Standing());
+        var marches = game.OnServer(MarchEnds);
+        onServer.AddRange(game.OnServer(player => Marches(player, marches).ToList()));
+        inGame.AddRange(Marches(marches));
+        onServer.AddRange(game.OnServer(player => Bookmarks(player).ToList()));
+        inGame.AddRange(Bookmarks());
         // The lion is known from its first list on, which every connection asks for.
         if (LionDataCenter.Instance.GetCurLion() is { } lion)
         {

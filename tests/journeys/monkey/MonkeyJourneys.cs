@@ -1,6 +1,8 @@
 using System.Threading;
 using Vornal.LocalServer;
 using Vornal.Net;
+using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -355,6 +357,106 @@ public class MonkeyJourneys
         });
 
         Assert.NotEmpty(Audit.Differences(game));
+    }
+
+    public static TheoryData<string, string> HiddenTimedChanges =>
+        new()
+        {
+            { "a job's end", "building" },
+            { "the forge's end", "the forge's piece" },
+            { "a technology", "city technology" },
+            { "VIP points", "VIP level" },
+            { "power", "power" },
+            { "stamina", "stamina" },
+            { "a buff's end", "buff" },
+            { "a march's end", "march" },
+            { "a bookmark", "bookmark" },
+        };
+
+    /// <summary>
+    /// What the server changed of the city's and the forge's jobs, the technologies, the lord's standing, the buffs,
+    /// the marches and the bookmarks and did not tell: the audit finds each apart from the game's, where all was alike
+    /// while the job, the forge, the buff and the march ran.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HiddenTimedChanges))]
+    public void The_audit_finds_the_jobs_research_standing_buffs_marches_and_bookmarks_apart_from_the_server_s(
+        string change,
+        string fact
+    )
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.StartJob(BuildType.Castle, JobKind.Build, 3600).Buff("GatherBoost");
+            player.Get<Armory>().Forge = new ForgeJob
+            {
+                CfgId = 1106101,
+                Begin = player.Realm.Now,
+                End = player.Realm.Now + 600,
+            };
+            player.SendMarch(MarchActionType.Collection, player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)).Tile);
+            player
+                .Use<BookmarkFeature>()
+                .Add(
+                    player,
+                    new MapLabel
+                    {
+                        name = "Farms",
+                        type = 1,
+                        position = player.Castle().Tile,
+                    }
+                );
+        });
+        game.Rest();
+        Assert.Empty(Audit.Differences(game));
+        foreach (var compared in HiddenTimedChanges.Select(row => (string)row[1]))
+            Assert.Contains(Audit.Compared(game), each => each.StartsWith(compared, StringComparison.Ordinal));
+
+        game.OnServer(player =>
+        {
+            var castle = player.Building(BuildType.Castle);
+            switch (change)
+            {
+                case "a job's end":
+                    castle.Job = castle.Job! with { End = castle.Job.End + 60 };
+                    break;
+                case "the forge's end":
+                    player.Get<Armory>().Forge!.End += 60;
+                    break;
+                case "a technology":
+                    var levels = player.Get<Technologies>().Levels;
+                    var techId = player.Realm.Tables.All<TechTypePB>().First().TechID;
+                    levels[techId] = levels.GetValueOrDefault(techId) + 1;
+                    break;
+                case "VIP points":
+                    player.Get<Vip>().Points += 1;
+                    break;
+                case "power":
+                    player.Enlist(SoldierType.Infantry, 100);
+                    break;
+                case "stamina":
+                    player.Own(ItemBaseType.LordPhysical, player.Owned(ItemBaseType.LordPhysical) + 1);
+                    break;
+                case "a buff's end":
+                    player.Get<Buffs>().Running[0].End += 60;
+                    break;
+                case "a march's end":
+                    var march = player.Marches()[0];
+                    // It may have reached the field, and gather there.
+                    march.Leg = march.Leg with
+                    {
+                        Arrival = march.Leg.Arrival + 60,
+                    };
+                    march.Stay = march.Stay is { } stay ? stay with { Seconds = stay.Seconds + 60 } : null;
+                    break;
+                default:
+                    player.Get<Bookmarks>().Marks.Clear();
+                    break;
+            }
+            return change;
+        });
+
+        Assert.Contains(Audit.Differences(game), difference => difference.Contains(fact, StringComparison.Ordinal));
     }
 
     /// <summary>A new lord meets the cutscene, the role and the guide, and loses replies on the way.</summary>

@@ -25,6 +25,8 @@ public class BuffMgr
 
     public Buff? GetBuff(int id) => buffMap.GetValueOrDefault(id);
 
+    public IReadOnlyList<Buff> GetBuffAll() => buffLst;
+
     public void LoadAllEffects() => buffLst.ForEach(buff => buff.LoadEffects());
 
     /// <summary>An effect that the building already shows starts over.</summary>

@@ -58,6 +58,8 @@ public class GlobalBuffMgr : Singleton<GlobalBuffMgr>
 
     public GlobalBuff? GetGlobalBuff(int id) => globalBuffList.GetValueOrDefault(id);
 
+    public IEnumerable<GlobalBuff> GetGlobalBuffAll() => globalBuffList.Values;
+
     /// <summary>Of several, the one added first.</summary>
     public GlobalBuff? GetGlobalBuffByType(int type) =>
         globalBuffList.Values.FirstOrDefault(buff => buff.Is((BuffType)type));
