@@ -78,7 +78,8 @@ static class Program
         if (window.UnknownOrder is { } unknownOrder)
             runtime.Log(LogLevel.Warning, unknownOrder);
         runtime.Raise(GameLauncher.Start);
-        var loop = new MainLoop(runtime, window);
+        using var recorder = options.FramesFolder is { } frames ? new FrameRecorder(frames, runtime, window) : null;
+        var loop = new MainLoop(runtime, window) { Recorder = recorder };
         loop.FirstPictureShown += () => runtime.Log(LogLevel.Info, "The logo is shown.");
         // Left to the process's end: the warm-up may still wait on it as the game quits.
         var loginShown = new ManualResetEventSlim();

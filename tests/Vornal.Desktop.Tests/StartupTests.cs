@@ -56,6 +56,50 @@ public sealed class StartupTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_frames_painted_after_a_press_are_written_each_with_its_line()
+    {
+        using var display = VirtualDisplay.Start();
+        var frames = Path.Combine(data, "frames");
+        var game = Process.Start(Command.Game("--data", data, "--port", "0", "--frames", frames))!;
+        var log = Path.Combine(frames, "frames.txt");
+        // The display ends with its last client, so the game's window must be open before another looks for it.
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(log), 60_000);
+        var window = "";
+        SpinWait.SpinUntil(() => game.HasExited || (window = ShownWindow()) != "", 60_000);
+        Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+        // Past the logo, so that the press lands on the login window.
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+
+        Command.Xdotool($"mousemove --window {window} 20 20 click 1");
+        SpinWait.SpinUntil(() => game.HasExited || File.ReadAllText(log).Contains("\tPointerUp "), 30_000);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Outcome(game));
+        var lines = File.ReadAllLines(log);
+        var pressed = Array.FindIndex(lines, line => line.Contains("\tPointerDown "));
+        Assert.True(pressed > 0, string.Join('\n', lines));
+        var painted = lines[pressed..]
+            .Select(line => line.Split('\t'))
+            .Where(columns => columns[2].StartsWith("painted ", StringComparison.Ordinal))
+            .Select(columns => columns[2]["painted ".Length..])
+            .ToList();
+        Assert.NotEmpty(painted);
+        Assert.All(painted, file => Assert.True(File.Exists(Path.Combine(frames, file)), file));
+    }
+
+    /// <summary>The game's window once it is shown, or nothing.</summary>
+    static string ShownWindow()
+    {
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", "search --onlyvisible --name Vornal") { RedirectStandardOutput = true }
+        )!;
+        var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        return found.FirstOrDefault() ?? "";
+    }
+
+    [LinuxFact]
     public void With_no_display_the_game_says_so_in_one_line()
     {
         var start = Game();

@@ -21,6 +21,9 @@ sealed partial class GpuTextures
     /// <summary>The pictures that the last frame painted showed by their eighths, as it found them not held.</summary>
     public IReadOnlyList<Texture> StoodIn => stoodIn;
 
+    /// <summary>The pictures that the card holds only as their eighths now.</summary>
+    internal IReadOnlyCollection<Texture> StandingIn => standingIn;
+
     /// <summary>Whether the card holds only the texture's eighth, while the texture itself is being read.</summary>
     internal bool IsStandingIn(Texture texture) => standingIn.Contains(texture);
 

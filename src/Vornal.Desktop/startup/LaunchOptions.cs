@@ -4,11 +4,14 @@ using Microsoft.Extensions.Configuration;
 namespace Vornal.Desktop;
 
 /// <summary>What the command line and the settings file ask for. The command line wins.</summary>
-sealed record LaunchOptions(string DataFolder, GameSettings Game)
+/// <param name="FramesFolder">Where the frames painted after each press are written, for the game's developers.</param>
+sealed record LaunchOptions(string DataFolder, GameSettings Game, string? FramesFolder = null)
 {
     public const string SettingsFile = "settings.json";
 
     const string DataOption = "Data";
+
+    const string FramesOption = "Frames";
 
     static IEnumerable<string> SettingNames =>
         typeof(GameSettings).GetProperties().Where(setting => setting.CanWrite).Select(setting => setting.Name);
@@ -16,7 +19,7 @@ sealed record LaunchOptions(string DataFolder, GameSettings Game)
     /// <summary>The two ways to start the game from the source tree, as the README gives them, and their options.</summary>
     public static string Usage =>
         "usage: scripts/play [OPTION]..., or dotnet artifacts/game/Vornal.Desktop.dll [OPTION]...;"
-        + " options: [--data FOLDER]"
+        + " options: [--data FOLDER] [--frames FOLDER]"
         + string.Concat(SettingNames.Select(name => $" [--{char.ToLowerInvariant(name[0])}{name[1..]} VALUE]"));
 
     /// <exception cref="StartupException">An option or a setting is unknown or malformed.</exception>
@@ -28,7 +31,8 @@ sealed record LaunchOptions(string DataFolder, GameSettings Game)
         try
         {
             var settings = new ConfigurationBuilder().AddJsonFile(file, optional: true).AddConfiguration(commandLine);
-            return new LaunchOptions(dataFolder, Bind(settings.Build()));
+            var frames = commandLine[FramesOption] is { Length: > 0 } folder ? Path.GetFullPath(folder) : null;
+            return new LaunchOptions(dataFolder, Bind(settings.Build()), frames);
         }
         catch (InvalidDataException error)
         {
@@ -51,7 +55,12 @@ sealed record LaunchOptions(string DataFolder, GameSettings Game)
     static GameSettings Bind(IConfiguration settings)
     {
         var given = settings.GetChildren().Select(setting => setting.Key);
-        if (given.Except([DataOption, .. SettingNames], StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } name)
+        if (
+            given
+                .Except([DataOption, FramesOption, .. SettingNames], StringComparer.OrdinalIgnoreCase)
+                .FirstOrDefault() is
+            { } name
+        )
             throw new StartupException($"There is no setting '{name}'. {Usage}");
         try
         {

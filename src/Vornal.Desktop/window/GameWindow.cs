@@ -127,6 +127,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Measure(Screen screen) =>
         screen.Fit((int)(Raylib.GetScreenWidth() * Density.X), (int)(Raylib.GetScreenHeight() * Density.Y));
 
+    /// <summary>Raised in each frame that <see cref="Show"/> paints, before it is shown, while the drawing holds it.</summary>
+    internal event Action? Painting;
+
     /// <summary>Paints the list, unless it would show what the window shows already.</summary>
     /// <returns>Whether it painted.</returns>
     public bool Show(DrawList list, Screen screen)
@@ -134,6 +137,7 @@ public sealed unsafe class GameWindow : IDisposable
         ThrowUnlessOnItsThread();
         if (!painter.Draw(list, screen.Viewport, always: mustPaint, whole: mustPaint))
             return false;
+        Painting?.Invoke();
         painter.Show();
         mustPaint = painter.LostPicture;
         return true;
@@ -222,6 +226,22 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.MemFree(pixels);
         painter.Show();
         mustPaint |= painter.LostPicture;
+        return picture;
+    }
+
+    /// <summary>The pixels of the window's drawing, from its top left corner: after a frame is painted, its picture.</summary>
+    internal SKImage ReadDrawing()
+    {
+        ThrowUnlessOnItsThread();
+        var format = new SKImageInfo(
+            Raylib.GetRenderWidth(),
+            Raylib.GetRenderHeight(),
+            SKColorType.Rgba8888,
+            SKAlphaType.Opaque
+        );
+        var pixels = Rlgl.ReadScreenPixels(format.Width, format.Height);
+        var picture = SKImage.FromPixelCopy(format, (nint)pixels);
+        Raylib.MemFree(pixels);
         return picture;
     }
 

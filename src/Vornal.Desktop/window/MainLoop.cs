@@ -23,6 +23,9 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
     /// <summary>Raised after each frame that is painted.</summary>
     public event Action? Painted;
 
+    /// <summary>Writes the frames after each press, for the game's developers; null as players play.</summary>
+    internal FrameRecorder? Recorder { get; init; }
+
     /// <summary>Returns when the window is closed or the game asks to quit.</summary>
     public void Run()
     {
@@ -60,9 +63,14 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
     {
         var isBehind = runtime.RealNow > frameDueAt + FrameLength;
         if (window.IsMinimised || (isBehind && hasShown && skippedPictures++ < MaxSkippedPictures))
+        {
+            Recorder?.Drawn(FrameRecorder.LeftOut);
             return;
+        }
         skippedPictures = 0;
-        if (!window.Show(runtime.Get<Renderer>().Draw(), screen))
+        var painted = window.Show(runtime.Get<Renderer>().Draw(), screen);
+        Recorder?.Drawn(window.IsWaitingForPictures ? "waits for pictures" : "shows what it showed");
+        if (!painted)
             return;
         if (!hasShown)
             runtime.Raise(FirstPictureShown);
