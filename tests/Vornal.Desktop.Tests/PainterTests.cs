@@ -1794,6 +1794,59 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_new_scene_in_the_place_of_its_loading_window_waits_a_few_frames_for_its_pages_before_eighths_stand_in()
+    {
+        foreach (var arrives in new[] { false, true })
+        {
+            using var gate = new ManualResetEventSlim();
+            var page = new Texture("Page", 16, 16, () => Png(16, SKColors.Red))
+            {
+                OpenHalf = () =>
+                {
+                    gate.Wait(TimeSpan.FromSeconds(5));
+                    return Png(8, SKColors.Lime);
+                },
+                OpenEighth = () => Png(2, SKColors.Blue),
+            };
+            using var textures = new GpuTextures(
+                GpuTextures.Limits.Default with
+                {
+                    ReadWithinFrame = TimeSpan.FromMilliseconds(1),
+                }
+            );
+            var list = new DrawList(new GlyphAtlas());
+            list.Clear(1);
+            list.Image(page.Whole, new Rect(0, 0, 8, 8), Color.White);
+            var frame = new PaintFrame().Fill(list);
+
+            // The loading window stands: the frames are left unpainted, and nothing coarse is shown.
+            Assert.False(textures.Prepare(frame, 0, mayWait: true, newScene: true));
+            Assert.Equal((null, false), (textures.LevelOf(page), textures.IsStandingIn(page)));
+            if (arrives)
+            {
+                // Read while the window waits for the next frame, which shows the page itself.
+                gate.Set();
+                var read = Stopwatch.StartNew();
+                while (textures.LevelOf(page) == null && read.Elapsed.TotalSeconds < 10)
+                    textures.TakeLackedArrived();
+                Assert.True(textures.Prepare(frame, 0.02, mayWait: true));
+                Assert.Equal((1, false), (textures.LevelOf(page), textures.IsStandingIn(page)));
+                Assert.Empty(textures.StoodIn);
+                continue;
+            }
+            for (var waited = 1; waited < GpuTextures.NewSceneFramesWaited; waited++)
+            {
+                Assert.False(textures.Prepare(frame, waited * 0.02, mayWait: true));
+                Assert.Null(textures.LevelOf(page));
+            }
+            // Then the scene is painted as any frame is, its eighth standing in for the page.
+            Assert.True(textures.Prepare(frame, 1, mayWait: true));
+            Assert.Equal((Texture.EighthLevel, true), (textures.LevelOf(page), textures.IsStandingIn(page)));
+            gate.Set();
+        }
+    }
+
+    [LinuxFact]
     public void A_frame_that_may_not_wait_or_whose_eighth_cannot_be_read_shows_no_eighth()
     {
         foreach (

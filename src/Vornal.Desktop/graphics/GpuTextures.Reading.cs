@@ -14,6 +14,13 @@ sealed partial class GpuTextures
     const int MaxFramesWaited = 2;
 
     /// <summary>
+    /// The frames that a new scene may go by unpainted while its pictures are read, the window over its loading standing
+    /// meanwhile (<see cref="DrawList.ShowsNewScene"/>): the city's first frame after the login lacks a dozen pages, which
+    /// took 100 to 200 ms to read on a busy machine, and showed that long as eighths, the whole city blurred.
+    /// </summary>
+    internal const int NewSceneFramesWaited = 12;
+
+    /// <summary>
     /// The most bytes sent to the card in a frame of pictures read ahead that no frame shows yet, so that no frame stalls
     /// on them.
     /// </summary>
@@ -82,8 +89,12 @@ sealed partial class GpuTextures
                 missing.Add(texture);
         }
         var standsIn = mayWait && framesWaited < MaxFramesWaited;
+        // A new scene that replaces the window over its loading shows none of its pictures coarse while that may stand.
+        var defers = standsIn && newSceneFrames > 0;
         if (missing.Count > 0 && !standsIn)
             WaitFor(missing.Select(texture => reading[texture].Pixels));
+        else if (defers)
+            WaitFor(missing.Select(texture => reading[texture].Pixels), limits.ReadWithinFrame);
         else if (missing.Any(texture => texture.OpenEighth == null))
         {
             WaitFor(
@@ -116,10 +127,17 @@ sealed partial class GpuTextures
             LoadCount++;
         arrived.Clear();
         stoodIn.Clear();
-        if (standsIn && missing.Count > 0)
+        if (standsIn && !defers && missing.Count > 0)
             StandIn();
         var ready = missing.Count == 0;
-        framesWaited = ready ? 0 : framesWaited + 1;
+        // Its frames wait apart from those that the eighths leave waiting, which may follow them.
+        if (defers && !ready)
+            newSceneFrames--;
+        else
+        {
+            framesWaited = ready ? 0 : framesWaited + 1;
+            newSceneFrames = 0;
+        }
         lacked.Clear();
         foreach (var texture in missing)
             lacked.Add((texture, letGo.TryGetValue(texture, out var why) ? why.Value : LetGo.Never));

@@ -75,6 +75,9 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
 
     int framesWaited;
 
+    /// <summary>How many more frames of a new scene may wait for its pictures before eighths stand in for them.</summary>
+    int newSceneFrames;
+
     double? copiesWaitSince;
 
     /// <summary>Whether something started or stopped in the tree since the last frame that lacked nothing.</summary>
@@ -155,6 +158,12 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// when a window opens: that frame, or the first painted after it, shows something new though it may show only
     /// pictures shown already, in the levels shown.
     /// </param>
+    /// <param name="newScene">
+    /// Whether the list shows a new scene in the place of the window that covered its loading
+    /// (<see cref="DrawList.ShowsNewScene"/>): while it may wait, it and the frames after it that lack pictures are left
+    /// unpainted for a few frames, the window showing what covered the loading, before eighths stand in for what is
+    /// still being read.
+    /// </param>
     /// <returns>Whether the card holds all that the list shows; only while it may wait can it not.</returns>
     public bool Prepare(
         PaintFrame list,
@@ -163,10 +172,13 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
         IReadOnlyList<Texture>? expected = null,
         bool mayWait = false,
         IReadOnlySet<Texture>? recalled = null,
-        bool treeChanged = false
+        bool treeChanged = false,
+        bool newScene = false
     )
     {
         this.now = now;
+        if (newScene)
+            newSceneFrames = NewSceneFramesWaited;
         this.treeChanged |= treeChanged;
         expectedInVain.ExceptWith(recalled ?? EmptySet);
         foreach (var texture in expected ?? [])

@@ -220,7 +220,17 @@ sealed partial class Painter : IDisposable
             ForgetReadied();
         // A picture asked for, which may paint the same list again until its levels settle, waits for no quiet frame.
         var treeChanged = list.TreeChanged && !always;
-        return DrawCulled(Cull(list), list.Expected, viewport, now, always, whole, list.Recalled, treeChanged);
+        return DrawCulled(
+            Cull(list),
+            list.Expected,
+            viewport,
+            now,
+            always,
+            whole,
+            list.Recalled,
+            treeChanged,
+            list.ShowsNewScene
+        );
     }
 
     /// <summary>
@@ -270,7 +280,8 @@ sealed partial class Painter : IDisposable
         bool always,
         bool whole,
         IReadOnlySet<Texture>? recalled = null,
-        bool treeChanged = false
+        bool treeChanged = false,
+        bool newScene = false
     )
     {
         preparedBlurAt = null;
@@ -301,7 +312,8 @@ sealed partial class Painter : IDisposable
             expected,
             mayWait: WaitsForPictures && !always,
             recalled,
-            treeChanged
+            treeChanged,
+            newScene
         );
         heapTrim.AfterFrame(textures.LoadCount + textures.ReleaseCount, now);
         if (IsWaitingForPictures)

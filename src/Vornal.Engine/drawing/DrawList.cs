@@ -71,6 +71,13 @@ public sealed class DrawList
     /// </summary>
     public bool TreeChanged { get; internal set; }
 
+    /// <summary>
+    /// Whether a new scene takes the whole screen in this list, from behind a window that stood until it was built, as
+    /// the loading bar: whoever paints may keep that window a frame or two longer while the scene's pictures are read,
+    /// rather than show them coarse (<see cref="Renderer.ShowingNewScene"/>).
+    /// </summary>
+    public bool ShowsNewScene { get; internal set; }
+
     /// <summary>Names the pictures expected since the list before, and forgets them there.</summary>
     internal void TakeExpected(HashSet<Texture> textures, HashSet<Texture> shownThere)
     {

@@ -84,11 +84,21 @@ public sealed class Renderer
         }
     }
 
+    /// <summary>
+    /// Tells whoever paints that the next list shows a new scene in the place of the window that covered its loading,
+    /// which the window then goes on showing while the scene's pictures are read, a frame or two, where they would show
+    /// coarse in that frame: the player was looking at the loading window, which gives nothing away by standing longer.
+    /// </summary>
+    public void ShowingNewScene() => showsNewScene = true;
+
+    bool showsNewScene;
+
     /// <summary>Draws the world as it is now, but perhaps what is hidden. The list is valid until the next call.</summary>
     public DrawList Draw()
     {
         list.Glyphs.Trim();
         list.TakeExpected(expected, recalled);
+        (list.ShowsNewScene, showsNewScene) = (showsNewScene, false);
         list.TreeChanged = listedAt != TreeState();
         DrawViews();
         // A layer first met as the views were handed out counts as a change for this list, not the next.

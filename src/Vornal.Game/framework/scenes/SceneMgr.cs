@@ -100,6 +100,8 @@ public class SceneMgr : Singleton<SceneMgr>
         window.onUpdate += OnUpdate;
         yield return Wait.Until(() => load.IsDone && (window.progress == 100 || !window.IsAcitive));
         window.onUpdate -= OnUpdate;
+        // The scene is built now and replaces the bar in the next frame.
+        Renderer.Current.ShowingNewScene();
         DoSceneComplete();
         AppFacade.Instance.SendNotification(NotifyPublic.SCENE_COMPLETE);
     }
