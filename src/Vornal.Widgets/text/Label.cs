@@ -128,7 +128,9 @@ public class Label : Widget
         }
     }
 
-    /// <summary>Whether some of the text had to be left out.</summary>
+    /// <summary>
+    /// Whether some of the text had to be left out, or a label that shrinks to its width could not shrink enough.
+    /// </summary>
     public bool Overflows
     {
         get
