@@ -14,6 +14,9 @@ public class Label : Widget
     bool hasGlyphs;
     bool overflows;
 
+    /// <summary>The width that the layout gave a label that has widened for a longer text; 0 while it has not.</summary>
+    int laidOutWidth;
+
     /// <summary>What code has set; until then, the translation of <see cref="Key"/>.</summary>
     [NotCopied]
     public string Text
@@ -77,7 +80,11 @@ public class Label : Widget
         set => Change(ref field, value);
     }
 
-    /// <summary>The width at which a free label starts to wrap, or to shrink if it does not wrap; 0 for none.</summary>
+    /// <summary>
+    /// The width at which a free label starts to wrap, or to shrink if it does not wrap; 0 for none. A fixed label that
+    /// shrinks its text first widens about its pivot up to this width, where one line of its text at full size needs
+    /// more room than the layout gave it.
+    /// </summary>
     public int MaxWidth
     {
         get;
@@ -241,7 +248,7 @@ public class Label : Widget
         else if (Overflow == Overflow.Grow)
             SizeToText(room.X, border, keepWidth: true);
         else
-            FitInto(room);
+            FitInto(WidenedFor(room, border));
         isSettling = false;
     }
 
@@ -283,6 +290,22 @@ public class Label : Widget
             Break(--size, float.MaxValue);
         overflows = layout.Width > maxWidth;
         SetSize(new Vector2(MathF.Ceiling(layout.Width + border.X), layout.Lines.Count * Pitch + border.Y));
+    }
+
+    /// <summary>The room of a one-line label that has widened towards its most width for its text, or narrowed back.</summary>
+    Vector2 WidenedFor(Vector2 room, Vector2 border)
+    {
+        if (Overflow != Overflow.Shrink || (MaxWidth <= Width && laidOutWidth == 0))
+            return room;
+        // At full size, as the text will be tried first.
+        Break(FontSize, float.MaxValue);
+        if (LinesIn(room.Y) > 1)
+            return room;
+        var laidOut = laidOutWidth > 0 ? laidOutWidth : Width;
+        var width = (int)Math.Clamp(MathF.Ceiling(layout.Width + border.X), laidOut, Math.Max(laidOut, MaxWidth));
+        laidOutWidth = width > laidOut ? laidOut : 0;
+        SetSize(new Vector2(width, Height));
+        return new Vector2(Width, Height) - border;
     }
 
     void FitInto(Vector2 room)

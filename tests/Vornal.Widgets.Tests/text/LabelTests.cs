@@ -59,6 +59,26 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal("0 100 200 90", Place("Grow"));
     }
 
+    [Fact]
+    public void A_label_that_may_widen_does_so_about_its_middle_before_it_shrinks_and_narrows_again_for_a_shorter_text()
+    {
+        Open("""<Label name="L" at="top 0 100" width="100" height="40" maxWidth="160" />""");
+        var label = Get<Label>("L");
+        var middle = Middle("L").X;
+        // The layout settles the label's size.
+        (int Width, float Size) Shown(string text)
+        {
+            label.Text = text;
+            var size = label.Layout.FontSize;
+            return (label.Width, size);
+        }
+
+        Assert.Equal(((int)MathF.Ceiling(Font.Sans.Measure("word word", 22)), 22f), Shown("word word"));
+        Assert.Equal((160, true), Shown("word word word word") is var (width, size) ? (width, size < 22) : default);
+        Assert.Equal(middle, Middle("L").X, 0.5f);
+        Assert.Equal((100, 22f), Shown("word"));
+    }
+
     [Theory]
     [InlineData("12", 22, false)]
     [InlineData("123,456", 19, false)]

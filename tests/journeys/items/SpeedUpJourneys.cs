@@ -218,6 +218,25 @@ public sealed class SpeedUpJourneys
         Assert.False(game.Has("TechResearchDetail Popup"));
     }
 
+    /// <summary>At the ribbon's own width the Turkish title printed at 24 px.</summary>
+    [Fact]
+    public void A_long_title_widens_its_ribbon_up_to_the_close_button_before_it_prints_smaller()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Build(BuildType.University).StartJob(BuildType.University, JobKind.Research, 7000, Irrigation);
+            player.Own(OneHour, 1);
+        });
+
+        game.OpenTech(Irrigation).Tap("TechResearchDetail Popup/propAcceBtn").WaitFor(ItemWindow);
+        var title = game.Find($"{ItemWindow}/LabelTitle").Require<Label>();
+        Assert.Equal("ARAŞTIRMAYI HIZLANDIR", game.Text($"{ItemWindow}/LabelTitle"));
+        Assert.InRange(title.Layout.FontSize, 27, 32);
+        var root = WidgetRoot.Current!;
+        Assert.False(root.ScreenRectOf(title.Node).Overlaps(root.ScreenRectOf(game.Find($"{ItemWindow}/Close"))));
+    }
+
     [Fact]
     public void The_forge_and_the_donation_cool_down_send_their_own_requests()
     {
