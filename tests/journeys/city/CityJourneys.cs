@@ -53,6 +53,29 @@ public class CityJourneys
         game.TapText("Upgrade", Ring).See(UIUtil.Format("{0} {1}", UIUtil.XLAT("NextLevel"), 4));
     }
 
+    // Most buildings hang the countdown of their job where the ring puts the building's name; the castle hangs it higher
+    // and the fields lower.
+    [Theory]
+    [InlineData(BuildType.Walls)]
+    [InlineData(BuildType.Hospital)]
+    [InlineData(BuildType.Castle)]
+    [InlineData(BuildType.Farm)]
+    public void A_ring_over_a_building_at_work_leaves_the_time_left_in_view(BuildType type)
+    {
+        using var game = Journey.InCity(player => player.Build(type).StartJob(type, JobKind.Build, 3600));
+
+        game.TapBuilding(type).See("Speed up", Ring).Picture($"{type} at work");
+        var countdown = game.Building(type).Progress!.Covers;
+        Assert.NotNull(countdown);
+        var camera = GameCameraMgr.Instance;
+        var (bottom, top) = (
+            camera.WorldPosToUIPos(new Vector3(countdown.Value.Center.X, countdown.Value.Bottom, 0)),
+            camera.WorldPosToUIPos(new Vector3(countdown.Value.Center.X, countdown.Value.Top, 0))
+        );
+        var name = game.Find($"{Ring}/Title/BuildingName").Require<Label>().WorldRect;
+        Assert.True(name.Bottom > top.Y || name.Top < bottom.Y, $"The name {name} lies over the countdown.");
+    }
+
     [Fact]
     public void A_ring_grows_with_the_zoom_only_as_far_as_it_stays_in_reach_and_never_shrinks_below_its_size()
     {

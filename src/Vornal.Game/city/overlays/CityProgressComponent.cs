@@ -3,6 +3,7 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
 {
     const string Folder = "Prefabs/Scene/City/Progress/";
 
+    readonly List<View> views = [];
     SceneObject? _progress;
     SpriteView? _icon;
     TextView? _timeMesh;
@@ -39,6 +40,22 @@ public class CityProgressComponent(CityEntity entity) : CityOverlay(entity, "Pro
         SetIcon();
         Overlay.Active = true;
         TimeDataMgr.Instance.OnTimerEvent += OnTimer;
+    }
+
+    /// <summary>What the countdown covers of the scene while it is shown; none while it is not.</summary>
+    public Rect? Covers
+    {
+        get
+        {
+            if (Overlay is not { ActiveInTree: true } overlay)
+                return null;
+            views.Clear();
+            overlay.GetAllInTree(views);
+            Rect? covers = null;
+            foreach (var view in views)
+                covers = covers?.Union(view.WorldBounds) ?? view.WorldBounds;
+            return covers;
+        }
     }
 
     public void HideView()

@@ -19,10 +19,14 @@ public class FunctionWindow : UIBase
     /// <summary>The least room between the caption plates of two neighbours that stand at about one height.</summary>
     const float CaptionGap = 14;
 
+    /// <summary>The least room between the building's name and the countdown of its job.</summary>
+    const float CountdownGap = 6;
+
     readonly List<SceneObject> itemList = [];
     readonly MenuPlacement placement = new();
     CityEntityVO? entityVo;
     TimeInfo? timeInfo;
+    Vector3? titleRest;
 
     /// <summary>The place on the arc of one of so many buttons, counted from 1.</summary>
     public static Vector3 GetItemPosition(int count, int index)
@@ -114,6 +118,28 @@ public class FunctionWindow : UIBase
             return;
         var camera = GameCameraMgr.Instance;
         placement.Place(this, camera.WorldPosToUIPos(entityVo.Position), camera.SizeToUIScale(), Parts());
+        KeepTitleOffCountdown(entityVo);
+    }
+
+    /// <summary>
+    /// Lifts the building's name above the countdown of its job where the two would meet: the countdown hangs where the
+    /// building's model puts it, for most buildings just where the name stands, and the name would hide the time left.
+    /// </summary>
+    void KeepTitleOffCountdown(CityEntityVO vo)
+    {
+        var title = Trans[Title].gameObject;
+        var place = titleRest ??= title.Transform.LocalPosition;
+        if (CityEntityMgr.Instance.GetCityEntityBySID(vo.ServerID)?.Progress?.Covers is { } covers)
+        {
+            var camera = GameCameraMgr.Instance;
+            float Local(float y) =>
+                Transform.PointToLocal(camera.WorldPosToUIPos(new Vector3(covers.Center.X, y, 0)).XY()).Y;
+            var (bottom, top) = (Local(covers.Bottom), Local(covers.Top));
+            var half = title.WidgetBounds().Height / 2 + CountdownGap;
+            if (place.Y - half < top && place.Y + half > bottom)
+                place = place with { Y = top + half };
+        }
+        title.Transform.LocalPosition = place;
     }
 
     /// <summary>What must stay on the screen and clear of the bars: the buttons, the name and the time.</summary>
