@@ -494,6 +494,75 @@ public sealed class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Rays_that_turn_beneath_a_figure_and_bars_are_shown_again_only_where_these_leave_them_showing()
+    {
+        window.PrepareShaders();
+        var (sky, rays, bar) = (
+            Picture(Color.FromBytes(90, 120, 160), Color.FromBytes(200, 180, 120)),
+            Picture(Color.FromBytes(255, 220, 120, 140), Color.FromBytes(255, 200, 90, 60)),
+            Picture(Color.FromBytes(30, 40, 60))
+        );
+        // Opaque within a clear edge four texels wide, as a lord's figure.
+        const int Side = 64;
+        var figure = new Texture(
+            "Figure",
+            Side,
+            Side,
+            () =>
+                Enumerable
+                    .Range(0, Side * Side)
+                    .SelectMany(at =>
+                        (at % Side, at / Side) is var (x, y) && Math.Min(Math.Min(x, y), Side - 1 - Math.Max(x, y)) < 4
+                            ? new byte[4]
+                            : BitConverter.GetBytes(Color.FromBytes(180, 60, 50).Packed)
+                    )
+                    .ToArray()
+        );
+        var turn = 0.1f;
+        void Scene(DrawList list)
+        {
+            list.Image(sky, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            Paint glow = Color.White.WithAlpha(0.55f);
+            Vertex At(float angle, Vector2 uv) =>
+                new(
+                    new Vector2(360, 760) + 700 * new Vector2(MathF.Cos(turn + angle), MathF.Sin(turn + angle)),
+                    uv,
+                    glow
+                );
+            list.Quad(
+                rays.Texture,
+                At(0, Vector2.Zero),
+                At(MathF.PI / 2, Vector2.UnitX),
+                At(MathF.PI, Vector2.One),
+                At(3 * MathF.PI / 2, Vector2.UnitY)
+            );
+            list.Image(figure.Whole, new Rect(120, 420, 480, 720), Color.White);
+            // The panel below and the header above, which hide the rays.
+            list.Image(bar, new Rect(0, 0, Screen.Width, 400.5f), Color.White);
+            list.Image(bar, new Rect(0, 1200, Screen.Width, 80), Color.White);
+        }
+        Settled(Scene).Dispose();
+        scene = Scene;
+        Show();
+        Show();
+        var (width, height) = ((int)Screen.Current.WindowSize.X, (int)Screen.Current.WindowSize.Y);
+        foreach (var step in new[] { 0.002f, 0.01f, 0.3f })
+        {
+            turn += step;
+            Assert.True(Show());
+            Assert.True(window.PaintedOnlyChanges);
+            // Between the bars, less the figure's body.
+            Assert.InRange(window.ShownPixels, width * height / 4, width * height * 45 / 100);
+            using var shown = ShownWindow.Read(width, height);
+            window.RepaintsOnlyChanges = false;
+            window.Capture(Renderer.Current.Draw(), Screen.Current).Dispose();
+            window.RepaintsOnlyChanges = true;
+            using var whole = ShownWindow.Read(width, height);
+            Assert.Equal(whole.Bytes, shown.Bytes);
+        }
+    }
+
+    [LinuxFact]
     public void A_window_made_larger_shows_its_frame_over_all_of_its_new_size()
     {
         window.PrepareShaders();
@@ -907,6 +976,47 @@ public sealed class PainterTests : IDisposable, IOverlay
         underneath = true;
         Assert.True(Show());
         Assert.False(window.PaintedOnlyChanges);
+    }
+
+    [LinuxFact]
+    public void A_blur_that_shows_again_over_what_stood_still_behind_it_is_laid_over_the_backdrop_made_before()
+    {
+        var (walker, boxOpen) = (0f, false);
+        var ground = Picture(Color.FromBytes(40, 120, 60), Color.FromBytes(160, 90, 40));
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Fill(new Rect(walker, 640, 360, 640), Color.Red);
+            if (!boxOpen)
+                return;
+            list.BlurBehind();
+            list.Fill(new Rect(200, 500, 300, 200), Color.Green);
+        }
+        // Until the card holds the levels that the scene shows, with the box and without.
+        Settled(Scene).Dispose();
+        boxOpen = true;
+        Settled(Scene).Dispose();
+        scene = Scene;
+        Show();
+        Show();
+        var made = window.BackdropsMade;
+        using var first = ShownWindow.Read(Screen.Width, Screen.Height);
+
+        // Closed and opened again over the same scene: the same picture, from the backdrop made before.
+        boxOpen = false;
+        Show();
+        boxOpen = true;
+        Assert.True(Show());
+        Assert.Equal(made, window.BackdropsMade);
+        using var again = ShownWindow.Read(Screen.Width, Screen.Height);
+        Assert.Equal(first.Bytes, again.Bytes);
+
+        // Over a scene that moved while it was closed, it is made anew.
+        boxOpen = false;
+        Show();
+        (walker, boxOpen) = (200, true);
+        Assert.True(Show());
+        Assert.Equal(made + 1, window.BackdropsMade);
     }
 
     [LinuxTheory]

@@ -5,10 +5,22 @@ namespace Vornal.Desktop;
 /// <summary>
 /// Where the window's quads of a frame paint other pixels than those of the frame before: the bounds of each quad that
 /// the other frame does not match, in order, with the same quad, gathered on a grid into a few rectangles. Outside them
-/// each pixel is painted by the same quads in the same order, and so comes out as it was.
+/// each pixel is painted by the same quads in the same order, and so comes out as it was. A quad painted only within
+/// boxes, as one that opaque quads over it partly hide, changes pixels only there; and a cell that a quad later in the
+/// frame paints opaque throughout, as the body of a figure, changes with nothing beneath that quad: the rays that turn
+/// behind the lord whom a new player chooses had all of the window painted again in every frame.
 /// </summary>
-sealed class ChangedArea
+/// <param name="findOpaque">Finds where quads paint opaque, or null where only changes count.</param>
+sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
 {
+    /// <summary>Whether the quad is one that may paint cells opaque throughout, and what tells which.</summary>
+    public delegate bool FindsOpaque(
+        ReadOnlySpan<Vertex> corners,
+        Texture texture,
+        float pixelScale,
+        out Occlusion.OpaqueQuad quad
+    );
+
     /// <summary>Pixels on a side of a cell of the grid.</summary>
     const int Cell = 32;
 
@@ -18,8 +30,17 @@ sealed class ChangedArea
     /// <summary>Beyond this share of the pixels, painting it all costs less than rectangles and a copy.</summary>
     const float MostShare = 0.6f;
 
-    readonly List<(Texture Texture, int Quad)> earlierQuads = [];
-    readonly List<(Texture Texture, int Quad)> laterQuads = [];
+    readonly List<(Texture Texture, int Quad, PixelBox[]? Clips)> earlierQuads = [];
+    readonly List<(Texture Texture, int Quad, PixelBox[]? Clips)> laterQuads = [];
+
+    /// <summary>
+    /// For each cell, the last of each frame's quads that paints it opaque throughout, or -1: a quad before that one
+    /// changes nothing there. Found once a change is.
+    /// </summary>
+    int[] earlierCover = [],
+        laterCover = [];
+
+    bool coversFound;
     readonly HashSet<int> earlierKeys = [];
     readonly HashSet<int> laterKeys = [];
     readonly List<PixelBox> boxes = [];
@@ -65,6 +86,7 @@ sealed class ChangedArea
         var camerasChanged = !TargetsMatch(earlier, later);
         WindowQuads(earlier, earlierQuads, earlierKeys);
         WindowQuads(later, laterQuads, laterKeys, laterCount);
+        (coversFound, this.earlier, this.later) = (false, earlier, later);
 
         var (i, j) = (0, 0);
         marked = 0;
@@ -73,26 +95,33 @@ sealed class ChangedArea
             // While the camera moves, most of it changes, and the rest need not be looked at.
             if (marked > MostShare * columns * rows)
                 return Crowded();
-            var (now, before) = (laterQuads[i], earlierQuads[j]);
+            var (now, before) = (
+                (laterQuads[i].Texture, laterQuads[i].Quad),
+                (earlierQuads[j].Texture, earlierQuads[j].Quad)
+            );
             if (Same(later, now, earlier, before, camerasChanged) && replaced?.Contains(now.Texture) != true)
                 (i, j) = (i + 1, j + 1);
             else if (!earlierKeys.Contains(Key(later, now)))
-                Mark(later, laterQuads[i++].Quad, scale);
+                Mark(false, i++, scale);
             else if (!laterKeys.Contains(Key(earlier, before)))
-                Mark(earlier, earlierQuads[j++].Quad, scale);
+                Mark(true, j++, scale);
             else
             {
                 // Both stand elsewhere in the other frame: their order has changed.
-                Mark(later, laterQuads[i++].Quad, scale);
-                Mark(earlier, earlierQuads[j++].Quad, scale);
+                Mark(false, i++, scale);
+                Mark(true, j++, scale);
             }
         }
         for (; i < laterQuads.Count; i++)
-            Mark(later, laterQuads[i].Quad, scale);
+            Mark(false, i, scale);
         for (; j < earlierQuads.Count; j++)
-            Mark(earlier, earlierQuads[j].Quad, scale);
+            Mark(true, j, scale);
+        (this.earlier, this.later) = (null, null);
         return Gather(width, height);
     }
+
+    PaintFrame? earlier,
+        later;
 
     /// <summary>Whether most of the picture changed, the last time that the area was asked for.</summary>
     public bool MostChanged { get; private set; }
@@ -103,7 +132,12 @@ sealed class ChangedArea
         return null;
     }
 
-    static void WindowQuads(PaintFrame frame, List<(Texture, int)> quads, HashSet<int> keys, int most = int.MaxValue)
+    static void WindowQuads(
+        PaintFrame frame,
+        List<(Texture, int, PixelBox[]?)> quads,
+        HashSet<int> keys,
+        int most = int.MaxValue
+    )
     {
         quads.Clear();
         keys.Clear();
@@ -114,7 +148,7 @@ sealed class ChangedArea
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount && quads.Count < most; quad++)
             {
                 var shown = (batch.Textures[frame.Vertices[quad * 4].Slot], quad);
-                quads.Add(shown);
+                quads.Add((shown.Item1, quad, batch.Clips));
                 keys.Add(Key(frame, shown));
             }
         }
@@ -225,27 +259,123 @@ sealed class ChangedArea
         }
     }
 
-    /// <summary>Marks the cells under the quad's bounds, with a pixel to spare for rounding, but for hidden ones.</summary>
-    void Mark(PaintFrame frame, int quad, Vector2 scale)
+    /// <summary>
+    /// Marks the cells under the quad's bounds, with a pixel to spare for rounding, within the boxes that it is painted
+    /// in, if any, but for hidden ones and those that a later quad of its frame paints opaque throughout.
+    /// </summary>
+    /// <param name="inEarlier">Whether the quad is the earlier frame's, or the later's.</param>
+    /// <param name="position">Where the quad stands among its frame's window quads.</param>
+    void Mark(bool inEarlier, int position, Vector2 scale)
     {
+        var (frame, (_, quad, clips)) = inEarlier ? (earlier!, earlierQuads[position]) : (later!, laterQuads[position]);
+        if (findOpaque != null && !coversFound)
+        {
+            FindCovers(earlier!, earlierQuads, ref earlierCover, scale);
+            FindCovers(later!, laterQuads, ref laterCover, scale);
+            coversFound = true;
+        }
+        var cover = findOpaque != null ? (inEarlier ? earlierCover : laterCover) : null;
         var corners = frame.Vertices.Slice(quad * 4, 4);
         var (min, max) = (corners[0].Position, corners[0].Position);
         foreach (var corner in corners[1..])
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
         var (left, right) = ((int)MathF.Floor(min.X * scale.X) - 1, (int)MathF.Ceiling(max.X * scale.X) + 1);
         var (bottom, top) = ((int)MathF.Floor(min.Y * scale.Y) - 1, (int)MathF.Ceiling(max.Y * scale.Y) + 1);
+        if (clips == null)
+        {
+            MarkCells(left, bottom, right, top, position, cover);
+            return;
+        }
+        // The boxes lie in the frame's pixels, which the window's may scale, and are painted within to the pixel.
+        var toWindow = scale / frame.PixelScale;
+        foreach (var clip in clips)
+        {
+            MarkCells(
+                Math.Max(left, (int)MathF.Floor(clip.Left * toWindow.X)),
+                Math.Max(bottom, (int)MathF.Floor(clip.Bottom * toWindow.Y)),
+                Math.Min(right, (int)MathF.Ceiling((clip.Right + 1) * toWindow.X) - 1),
+                Math.Min(top, (int)MathF.Ceiling((clip.Top + 1) * toWindow.Y) - 1),
+                position,
+                cover
+            );
+        }
+    }
+
+    void MarkCells(int left, int bottom, int right, int top, int position, int[]? cover)
+    {
+        if (left > right || bottom > top)
+            return;
         var (firstColumn, lastColumn) = (Math.Max(left / Cell, 0), Math.Min(right / Cell, columns - 1));
         var (firstRow, lastRow) = (Math.Max(bottom / Cell, 0), Math.Min(top / Cell, rows - 1));
         for (var row = firstRow; row <= lastRow; row++)
         for (var column = firstColumn; column <= lastColumn; column++)
         {
-            if (hidesCells && hiddenCells[row * columns + column])
+            var at = row * columns + column;
+            if ((hidesCells && hiddenCells[at]) || (cover != null && cover[at] > position))
                 continue;
-            ref var cell = ref cells[row * columns + column];
+            ref var cell = ref cells[at];
             marked += cell ? 0 : 1;
             cell = true;
         }
     }
+
+    /// <summary>
+    /// Finds for each cell the last of the frame's window quads that paints all of it opaque, within the boxes that it
+    /// is painted in, with a pixel to spare for rounding. Where the same quad does so in both frames, and none after it
+    /// changes, the cell's pixels come out as they were, whatever changed beneath it.
+    /// </summary>
+    void FindCovers(
+        PaintFrame frame,
+        List<(Texture Texture, int Quad, PixelBox[]? Clips)> quads,
+        ref int[] cover,
+        Vector2 scale
+    )
+    {
+        if (cover.Length < columns * rows)
+            cover = new int[columns * rows];
+        Array.Fill(cover, -1, 0, columns * rows);
+        for (var position = 0; position < quads.Count; position++)
+        {
+            var (texture, quad, clips) = quads[position];
+            var corners = frame.Vertices.Slice(quad * 4, 4);
+            var (min, max) = (corners[0].Position * scale, corners[2].Position * scale);
+            // The cells that lie wholly within, with a pixel to spare.
+            var (firstColumn, lastColumn) = (
+                (int)MathF.Ceiling((min.X + 1) / Cell),
+                (int)MathF.Floor((max.X - 1) / Cell) - 1
+            );
+            var (firstRow, lastRow) = (
+                (int)MathF.Ceiling((min.Y + 1) / Cell),
+                (int)MathF.Floor((max.Y - 1) / Cell) - 1
+            );
+            (lastColumn, lastRow) = (Math.Min(lastColumn, columns - 1), Math.Min(lastRow, rows - 1));
+            if (firstColumn > lastColumn || firstRow > lastRow)
+                continue;
+            if (!findOpaque!(corners, texture, frame.PixelScale, out var opaque))
+                continue;
+            var toWindow = scale / frame.PixelScale;
+            for (var row = Math.Max(firstRow, 0); row <= lastRow; row++)
+            for (var column = Math.Max(firstColumn, 0); column <= lastColumn; column++)
+            {
+                var box = new PixelBox(column * Cell, row * Cell, (column + 1) * Cell - 1, (row + 1) * Cell - 1);
+                if (clips != null && !Array.Exists(clips, clip => Within(box, clip, toWindow)))
+                    continue;
+                var area = new Extent(
+                    new Vector2(box.Left - 1, box.Bottom - 1) / scale,
+                    new Vector2(box.Right + 2, box.Top + 2) / scale
+                );
+                if (opaque.Covers(area))
+                    cover[row * columns + column] = position;
+            }
+        }
+    }
+
+    /// <summary>Whether the cell, in the window's pixels, lies within the box, in the frame's.</summary>
+    static bool Within(PixelBox cell, PixelBox box, Vector2 toWindow) =>
+        cell.Left >= box.Left * toWindow.X
+        && cell.Bottom >= box.Bottom * toWindow.Y
+        && cell.Right + 1 <= (box.Right + 1) * toWindow.X
+        && cell.Top + 1 <= (box.Top + 1) * toWindow.Y;
 
     /// <summary>Runs of marked cells, joined with the run below of the same columns, then with the nearest.</summary>
     IReadOnlyList<PixelBox>? Gather(int width, int height)

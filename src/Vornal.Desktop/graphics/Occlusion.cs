@@ -271,6 +271,65 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         }
     }
 
+    /// <summary>
+    /// What is needed to tell where within it a quad paints opaque: an upright quad that shows its picture upright, with
+    /// no clear alpha in its tint, of a picture some of whose texels are known opaque, as a figure whose picture has clear
+    /// edges; false for any other.
+    /// </summary>
+    public bool FindOpaque(ReadOnlySpan<Vertex> corners, Texture texture, float pixelScale, out OpaqueQuad quad)
+    {
+        const uint Alpha = 0xFF000000;
+        quad = default;
+        if (CoverOf(texture) is not { } opacity)
+            return false;
+        foreach (var corner in corners)
+        {
+            if (corner.Rgba < Alpha)
+                return false;
+        }
+        var (side, up) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        var (edge, next) = (corners[1].Uv - corners[0].Uv, corners[3].Uv - corners[0].Uv);
+        var upright = MathF.Abs(side.Y) <= 1e-3f && MathF.Abs(up.X) <= 1e-3f && side.X > 0 && up.Y > 0;
+        var straight = MathF.Abs(edge.Y) <= 1e-5f && MathF.Abs(next.X) <= 1e-5f;
+        if (!upright || !straight || Vector2.Distance(corners[2].Position, corners[1].Position + up) > 1e-3f)
+            return false;
+        var level = GpuTextures.LevelShown(
+            corners[0],
+            corners[1],
+            corners[2],
+            new(texture.Width, texture.Height),
+            pixelScale
+        );
+        if (level > CoarsestCoverLevel)
+            return false;
+        quad = new OpaqueQuad(opacity, corners[0].Position, corners[2].Position, corners[0].Uv, edge, next, level);
+        return true;
+    }
+
+    /// <summary>An upright quad that shows its picture upright, found by <see cref="FindOpaque"/>.</summary>
+    public readonly record struct OpaqueQuad(
+        Opacity Opacity,
+        Vector2 From,
+        Vector2 To,
+        Vector2 Uv,
+        Vector2 Edge,
+        Vector2 Next,
+        int Level
+    )
+    {
+        /// <summary>Whether the quad paints every pixel of the area, in the screen's units, opaque.</summary>
+        public bool Covers(Extent area)
+        {
+            if (area.Min.X < From.X || area.Min.Y < From.Y || area.Max.X > To.X || area.Max.Y > To.Y)
+                return false;
+            var size = To - From;
+            var (low, high) = ((area.Min - From) / size, (area.Max - From) / size);
+            var (a, b) = (Uv + low.X * Edge + low.Y * Next, Uv + high.X * Edge + high.Y * Next);
+            // A sample blends the texels of its level around it, and a level's texel stands for 2^level of the first.
+            return Opacity.Covers(Vector2.Min(a, b), Vector2.Max(a, b), margin: 2 << Level);
+        }
+    }
+
     /// <summary>What is known of the opacity of a picture some quad of which may paint its bounds opaque, or null.</summary>
     Opacity? CoverOf(Texture texture) =>
         texture is not (GlyphPage or CameraTexture) && OpacityOf(texture) is { HasCover: true } opacity

@@ -43,7 +43,7 @@ sealed partial class Painter : IDisposable
 
     readonly Surface canvas = new();
 
-    readonly ChangedArea changedArea = new();
+    readonly ChangedArea changedArea;
 
     readonly StillLayer still = new();
 
@@ -174,12 +174,16 @@ sealed partial class Painter : IDisposable
     /// <summary>Whether the frame last painted was painted again only where it changed.</summary>
     internal bool PaintedOnlyChanges { get; private set; }
 
+    /// <summary>How many times a blurred backdrop was made.</summary>
+    internal int BackdropsMade { get; private set; }
+
     /// <summary>The quads of the frame last painted.</summary>
     internal PaintFrame Painted => painted;
 
     public Painter()
     {
         Occlusion = new Occlusion(textures.OpacityOf, () => textures.LoadCount);
+        changedArea = new ChangedArea(Occlusion.FindOpaque);
         // The library skips a mode that it takes to be set, and remembers that from an earlier window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -345,6 +349,8 @@ sealed partial class Painter : IDisposable
                 DrawBackdrop(frame, frame.Batches[..blurAt], strength);
                 (behind, blurredBehind) = (blurredBehind, behind);
                 backdropMade = (strength, viewport, now);
+                BackdropsMade++;
+                NoteBackdropCopies();
             }
             overQuads.Upload(over.Vertices);
             var sameBackdrop = paintedOverBackdrop && !remakeBackdrop;
@@ -369,13 +375,51 @@ sealed partial class Painter : IDisposable
     /// closes under it, and at most once a second while what lies behind it moves, so that a window behind that was still
     /// moving as the popup came does not stand half way for good; a picture asked for is made of what lies behind it now.
     /// </summary>
+    /// <remarks>
+    /// A blur that shows again over what the last backdrop was made of, quad for quad, from the same copies of their
+    /// pictures on the card and with no camera's picture among them, as a message box that opens again over a window
+    /// that stood still, is laid over that backdrop: making it again would paint the same pixels.
+    /// </remarks>
     bool IsBackdropStale(float strength, Rect viewport, double now, bool exact) =>
-        !paintedOverBackdrop
-        || backdropMade is not { } made
+        backdropMade is not { } made
         || made.Strength != strength
         || made.Viewport != viewport
         || !behind.BatchesAs(blurredBehind)
-        || ((exact || now - made.At >= BackdropKeptFor) && !behind.PaintsAs(blurredBehind));
+        || ((!paintedOverBackdrop || exact || now - made.At >= BackdropKeptFor) && !behind.PaintsAs(blurredBehind))
+        || (!paintedOverBackdrop && !IsMadeOfCopiesHeld());
+
+    /// <summary>The copies on the card of the pictures that the backdrop was made of, or null where it showed a camera's.</summary>
+    Dictionary<Texture, long>? backdropCopies = [];
+
+    void NoteBackdropCopies()
+    {
+        backdropCopies ??= [];
+        backdropCopies.Clear();
+        foreach (var batch in blurredBehind.Batches)
+        {
+            foreach (var texture in batch.Textures)
+            {
+                if (texture is CameraTexture)
+                {
+                    backdropCopies = null;
+                    return;
+                }
+                backdropCopies[texture] = textures.CopyOf(texture);
+            }
+        }
+    }
+
+    bool IsMadeOfCopiesHeld()
+    {
+        if (backdropCopies == null)
+            return false;
+        foreach (var (texture, copy) in backdropCopies)
+        {
+            if (textures.CopyOf(texture) != copy)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// Has a software renderer free at once the textures deleted in a frame in which its units did not draw, as one that

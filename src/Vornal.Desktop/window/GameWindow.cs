@@ -201,6 +201,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="Painter.StillLayer"/>
     internal (int Quads, int Made) StillLayer => painter.StillLayer;
 
+    /// <inheritdoc cref="Painter.BackdropsMade"/>
+    internal int BackdropsMade => painter.BackdropsMade;
+
     /// <inheritdoc cref="Painter.ShownPixels"/>
     internal long ShownPixels => painter.ShownPixels;
 
