@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Threading;
 
@@ -70,7 +71,13 @@ public sealed class StartupTests : IDisposable
         // Past the logo, so that the press lands on the login window.
         Thread.Sleep(TimeSpan.FromSeconds(4));
 
-        Command.Xdotool($"mousemove --window {window} 20 20 click 1");
+        // On the account's field, whose caret then shows: a press where nothing changes paints no frame after it.
+        var size = Command
+            .Xdotool($"getwindowgeometry --shell {window}")
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        Command.Xdotool($"mousemove --window {window} {size["WIDTH"] * 58 / 100} {size["HEIGHT"] * 73 / 100} click 1");
         SpinWait.SpinUntil(() => game.HasExited || File.ReadAllText(log).Contains("\tPointerUp "), 30_000);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
