@@ -1,11 +1,14 @@
+using Vornal.PB.Table;
+
 namespace Vornal.Journeys;
 
 // Several monkeys in one world.
 public sealed partial class Monkey
 {
+    /// <summary>The lords' names of a world; the first is the first seed's. Past the list they come round numbered, "Aldric2".</summary>
     static readonly string[] Lords =
     [
-        "Aldric",
+        Journey.LordName,
         "Berenice",
         "Cedric",
         "Dorothea",
@@ -32,7 +35,7 @@ public sealed partial class Monkey
             crowd.Add((first, new Monkey(first, outings[0])));
             var alliance = first.Server.Arrange(
                 first.PlayerId,
-                player => (player.Alliance() ?? player.JoinsAlliance("IWF").Alliance()!).ShortName
+                player => RoomFor(player, (player.Alliance() ?? player.JoinsAlliance("IWF").Alliance()!), seeds.Count)
             );
             for (var i = 1; i < seeds.Count; i++)
             {
@@ -40,7 +43,7 @@ public sealed partial class Monkey
                 var game = Journey.BesideBehindRelay(
                     first,
                     account,
-                    Lords[i % Lords.Length],
+                    LordOf(i),
                     player => Endow(player, seeds[i], alliance)
                 );
                 crowd.Add((game, new Monkey(game, outings[i], account, suffix)));
@@ -80,4 +83,23 @@ public sealed partial class Monkey
         }
         return outings;
     }
+
+    /// <summary>
+    /// Raises the level of the first lord's alliance until it holds the lords of all the seeds besides its members, and
+    /// returns its short name. An alliance of the world that is big enough keeps its level.
+    /// </summary>
+    static string RoomFor(Player player, Alliance alliance, int lords)
+    {
+        var alliances = player.Use<AllianceFeature>();
+        while (
+            alliances.MaxMembers(alliance) < alliance.Members.Count + lords - 1
+            && player.Realm.Tables.Find<UnionGradeNumPB>(alliance.Level + 1) != null
+        )
+            alliance.Level++;
+        return alliance.ShortName;
+    }
+
+    /// <summary>The name of the lord of the <paramref name="player"/>th game of a world, which no other game's shares.</summary>
+    static string LordOf(int player) =>
+        player < Lords.Length ? Lords[player] : $"{Lords[player % Lords.Length]}{player / Lords.Length + 1}";
 }
