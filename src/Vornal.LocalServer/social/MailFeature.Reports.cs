@@ -16,7 +16,8 @@ public sealed partial class MailFeature
         On<CastleAttacked>(AnswerAttack);
     }
 
-    /// <summary>How many threats a lord whom the server plays writes to whoever attacked the castle: "RaidThreat1" and on.</summary>
+    /// <summary>How many threats a lord whom the server plays writes to whoever attacked the castle: "RaidThreat1" and on.
+    /// The last speaks of what the raiders carried off, so only a breached castle writes it.</summary>
     const int Threats = 3;
 
     void AnswerAttack(Player lord, CastleAttacked attack)
@@ -24,7 +25,8 @@ public sealed partial class MailFeature
         if (!lord.Get<Rival>().IsPlayedByServer)
             return;
         var attacker = Realm.Player(attack.Attacker.OwnerId);
-        var key = $"RaidThreat{attack.Attacker.Id % Threats + 1}";
+        var choices = attack.IsBreached ? Threats : Threats - 1;
+        var key = $"RaidThreat{attack.Attacker.Id % choices + 1}";
         Deliver(attacker, Letter(lord, Use<SettingsFeature>().InLanguageOf(attacker, key)));
     }
 

@@ -190,6 +190,24 @@ public sealed class MailTests : IDisposable
         Assert.Empty(server.Host.Arrange(rival, lord => lord.Get<Mailbox>().Mails));
     }
 
+    [Fact]
+    public void A_lord_who_beat_off_a_raid_never_taunts_the_raider_with_what_was_carried_off()
+    {
+        var rival = Read(player => player.Neighbour().Id);
+        var carried = Read(player => player.Use<SettingsFeature>().InLanguageOf(player, "RaidThreat3"));
+        // Three raids of one soldier each, so that the march ids pass every threat.
+        for (var raid = 0; raid < 3; raid++)
+        {
+            Send(Attack, server.Host.Arrange(rival, lord => lord.Castle()), 1);
+            var mails = Arrive().OfType<NotificationNewMail>().Select(push => push.mail_envelope).ToList();
+            Arrive();
+            var storm = Assert.Single(mails, mail => mail.type == (int)MailCategory.BattleReport);
+            Assert.Equal(rival, storm.content.fight_report!.win_user_id);
+            var letter = Assert.Single(mails, mail => mail.type == (int)MailCategory.Message);
+            Assert.NotEqual(carried, letter.content.str_info);
+        }
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(24, 5)]
