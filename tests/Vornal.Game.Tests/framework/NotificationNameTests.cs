@@ -63,6 +63,15 @@ public class NotificationNameTests
                 "HideSoliderAidDetailWindow",
                 "RemoveOneReinforceItem",
                 "ResetReinforceTablePos",
+                "CloseLocationWindow",
+                "CloseMarchWindow",
+                "HideMarchTroopDetailWindow",
+                "HideMonsterWindow",
+                "HideResourceFieldGatherDescriptionWindow",
+                "MessageQueryUnionBuildingDetail",
+                "RefrashMarhcingSpeedUpProgress",
+                "RemoveOneMarchQueue",
+                "ShowMarchRootPopUpMenuWindow",
             ]
         ),
     ];
@@ -281,6 +290,8 @@ public class NotificationNameTests
                 {
                     if (name.Parent is MemberAccessExpressionSyntax { Expression: var owner } && owner == name)
                         continue;
+                    if (IsInNameof(name))
+                        continue;
                     var expression =
                         name.Parent is MemberAccessExpressionSyntax member && member.Name == name
                             ? member
@@ -301,6 +312,15 @@ public class NotificationNameTests
                     Named.UnionWith(line.Split(',').Select(cell => cell.Trim('"', ' ')).Where(Heard.Contains));
             }
         }
+
+        /// <summary>
+        /// Whether the name stands in <c>nameof</c>, as where a constant takes its own name for its value: that
+        /// declares a name and sends nothing.
+        /// </summary>
+        static bool IsInNameof(SyntaxNode name) =>
+            name.Ancestors()
+                .OfType<InvocationExpressionSyntax>()
+                .Any(call => call.Expression is IdentifierNameSyntax { Identifier.Text: "nameof" });
 
         static bool IsHeardHere(ExpressionSyntax expression) =>
             expression.Parent is ArgumentSyntax { Parent.Parent: ImplicitElementAccessSyntax entry }
