@@ -115,6 +115,25 @@ public class ArchitectureTests
         Assert.Empty(others);
     }
 
+    /// <summary>
+    /// A window makes a row from its template in one way, with <see cref="RowTemplates"/>: an active copy, its parent's
+    /// last child at the parent's origin. Twenty windows had written those lines again each for itself.
+    /// </summary>
+    [Fact]
+    public void Rows_are_copied_from_their_templates_in_one_way()
+    {
+        var root = Path.Combine(Repository.Root, "src", "Vornal.Game");
+        var byHand = new Regex(@"\.Clone\(\)[^;]*;\s*(?:[^;{}]*;\s*)?ComUtil\.AttachIdentity\(");
+        var copies = Path.Combine("ui", "lists", "RowTemplates.cs");
+        var others = Directory
+            .GetFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith(copies, StringComparison.Ordinal))
+            .Where(path => byHand.IsMatch(Code(path)))
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'));
+
+        Assert.Empty(others);
+    }
+
     // The code without its comments and the insides of its strings and characters.
     static string Code(string path) =>
         Regex.Replace(

@@ -17,11 +17,9 @@ public class SoldierAidDetailWindow : UIPopup
         }
         foreach (var force in vo.ReinPlayerForces)
         {
-            var row = Trans[Template].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[Table], row);
+            var row = Trans[Template].gameObject.CopyInto(Trans[Table]);
             // The row stands where the layout put its template, whose corner is its pivot.
             row.Transform.LocalXY = Trans[Template].transform.LocalXY;
-            row.Active = true;
             if (row.Get<MarchTroopDetailItem>() is not { } item)
                 continue;
             item.UpdateUserName(force.PlayerName);

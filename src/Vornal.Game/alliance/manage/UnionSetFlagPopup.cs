@@ -60,11 +60,7 @@ public class UnionSetFlagPopup : UIPopup
     protected override void OnInit()
     {
         for (var i = 0; i < flagCount; i++)
-        {
-            var item = Trans[itemPrefab].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[grid], item);
-            item.Active = true;
-        }
+            Trans[itemPrefab].CopyInto(Trans[grid]);
         _wraper.Pitch = itemOffset;
         InitEvent();
     }

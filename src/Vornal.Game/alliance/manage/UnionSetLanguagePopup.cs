@@ -38,12 +38,9 @@ public class UnionSetLanguagePopup : UIPopup
     {
         for (var i = 0; i < _languageList.Count; i++)
         {
-            var row = _item.Clone();
-            row.Name = "item" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var row = _item.CopyInto(_grid, "item" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             row.Require("Label").Require<Label>().Text = _languageList[i].languageType;
             row.Require<Image>().SpriteName = UnionDataMgr.Instance.GetFlagNameByLanType(i);
-            ComUtil.AttachIdentity(_grid, row);
-            row.Active = true;
             _itemList.Add(row);
             UITransEvent.Get(row).AddClickEx(SetCheckedLanguage, i);
         }

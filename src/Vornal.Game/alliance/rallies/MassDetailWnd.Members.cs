@@ -22,12 +22,7 @@ public partial class MassDetailWnd
         }
         for (var i = mVO.TroopLst.Count; i < lstItem.Count; i++)
             lstItem[i].Node.Active = false;
-        if (mJoinItemGO == null)
-        {
-            mJoinItemGO = Trans[JoinTemplate].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[Table], mJoinItemGO);
-            mJoinItemGO.Active = true;
-        }
+        mJoinItemGO ??= Trans[JoinTemplate].gameObject.CopyInto(Trans[Table]);
         mJoinItemGO.SiblingIndex = Trans[Table].gameObject.Children.Count - 1;
     }
 

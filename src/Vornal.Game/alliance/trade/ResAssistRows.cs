@@ -7,11 +7,7 @@ static class ResAssistRows
     {
         var node = table.gameObject.Children.FirstOrDefault(child => child.Name == key);
         if (node == null)
-        {
-            node = template.gameObject.Clone();
-            node.Name = key;
-            ComUtil.AttachIdentity(table, node);
-        }
+            return template.gameObject.CopyInto(table, key).Get<T>();
         node.Active = true;
         return node.Get<T>();
     }

@@ -76,11 +76,7 @@ public class TechToResearchPopup : TechPopup
 
     TechDemandItem AddRow(DemandItemVO need)
     {
-        var node = Trans[List + "/DemandItem"].gameObject.Clone();
-        node.Name = need.Icon ?? node.Name;
-        ComUtil.AttachIdentity(Trans[List], node);
-        node.Active = true;
-        var row = node.Require<TechDemandItem>();
+        var row = Trans[List + "/DemandItem"].CopyInto<TechDemandItem>(Trans[List], need.Icon);
         row.InitView(need);
         if (need.Function == UpgradeFunction.Jump)
             row.FuncOverride = () => JumpTo(need.Type);

@@ -36,12 +36,7 @@ public class TaskDetailWnd : UIPopup
         )
             shown.Destroy();
         foreach (var reward in row.Reward)
-        {
-            var copy = Trans[Template].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[Grid], copy);
-            copy.Active = true;
-            InitItem(reward, new UITransform(copy));
-        }
+            InitItem(reward, Trans[Template].CopyInto(Trans[Grid]));
         Trans[Grid].grid.Reposition();
         Trans[ScrollView].scrollView.ResetPosition();
     }

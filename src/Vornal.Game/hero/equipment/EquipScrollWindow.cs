@@ -120,11 +120,7 @@ public class EquipScrollWindow : UIBase
         }
         if (prefabUpper == null)
             return null;
-        var row = prefabUpper.Node.Clone();
-        row.Name = upperName;
-        ComUtil.AttachIdentity(Table, row);
-        row.Active = true;
-        return row.Get<EquipLoopItem>();
+        return prefabUpper.Node.CopyInto(Table, upperName).Get<EquipLoopItem>();
     }
 
     public EquipLoopItemLower? GetEquipLower(string upperName, string lowerName)
@@ -138,11 +134,7 @@ public class EquipScrollWindow : UIBase
         }
         if (prefabLower == null)
             return null;
-        var panel = prefabLower.Node.Clone();
-        panel.Name = lowerName;
-        ComUtil.AttachIdentity(upper, panel);
-        panel.Active = true;
-        return panel.Get<EquipLoopItemLower>();
+        return prefabLower.Node.CopyInto(upper, lowerName).Get<EquipLoopItemLower>();
     }
 
     public EquipLoopItem? GetUpperById(int id) => Table.Find(GetUpperNameByID(id))?.Get<EquipLoopItem>();

@@ -25,12 +25,7 @@ public class ForgeScrollWindow : UIBase
         }
         if (prefabBand == null)
             return null;
-        var copy = prefabBand.Node.Clone();
-        copy.Name = upperName;
-        ComUtil.AttachIdentity(Grid, copy);
-        copy.Active = true;
-        var tab = copy.Get<ForgeItem>();
-        if (tab == null)
+        if (prefabBand.Node.CopyInto(Grid, upperName).Get<ForgeItem>() is not { } tab)
             return null;
         tab.OnClickItem = OnClickItemHappen;
         if (uiSize == Vector3.Zero)

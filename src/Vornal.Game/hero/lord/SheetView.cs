@@ -74,7 +74,7 @@ public class SheetView : Component
             var x = (int)(-Width / 2f + cellX / 2f);
             for (var j = 0; j < Cols; j++)
             {
-                var label = Copy(labelObj!);
+                var label = labelObj!.CopyInto(root!);
                 label.Pivot = Pivot.Center;
                 label.Width = cellX;
                 label.Text = FormatColor(data[i, j], i);
@@ -93,18 +93,9 @@ public class SheetView : Component
 
     Image Line(int width, int height, Vector2 at)
     {
-        var line = Copy(lineObj!);
+        var line = lineObj!.CopyInto(root!);
         (line.Width, line.Height) = (width, height);
         line.Transform.LocalXY = at;
         return line;
-    }
-
-    T Copy<T>(T template)
-        where T : Component
-    {
-        var copy = template.Node.Clone();
-        ComUtil.AttachIdentity(root, copy);
-        copy.Active = true;
-        return copy.Require<T>();
     }
 }

@@ -72,10 +72,7 @@ public class BagCommomRewardWnd : UIBase
     SceneObject StartCopyOf(string template)
     {
         playing++;
-        var copy = Trans[template].gameObject.Clone();
-        ComUtil.AttachIdentity(Trans[Root], copy);
-        copy.Active = true;
-        return copy;
+        return Trans[template].gameObject.CopyInto(Trans[Root]);
     }
 
     void Onfinal()

@@ -88,9 +88,7 @@ public class RoleCreateWnd : UIFullScreen
 
     SceneObject CreateItem(PlayerImagePB portrait)
     {
-        var item = Trans[item_path].gameObject.Clone();
-        ComUtil.AttachIdentity(Trans[grid], item);
-        item.Active = true;
+        var item = Trans[item_path].gameObject.CopyInto(Trans[grid]);
         item.Require<Image>().SpriteName = portrait.Icon;
         item.Transform.LocalScale = new Vector2(cMinScale);
         // A tap on a portrait beside the middle one brings it to the middle, as the arrows and a drag do.

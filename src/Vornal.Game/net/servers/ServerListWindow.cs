@@ -8,10 +8,7 @@ public class ServerListWindow : UIPopup
     {
         foreach (var name in serverList)
         {
-            var row = Trans[ServerItem].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[ServerGrid], row);
-            row.Active = true;
-            row.Require<ServerListItem>().Init(name);
+            Trans[ServerItem].CopyInto<ServerListItem>(Trans[ServerGrid]).Init(name);
         }
         Trans[ServerGrid].grid.Reposition();
     }

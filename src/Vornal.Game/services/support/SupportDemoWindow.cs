@@ -16,10 +16,7 @@ public class SupportDemoWindow : UIFullScreen
         Trans["Top/CloseButton"].onClick = OnCloseBtnClick;
         foreach (var section in SupportWindow.SectionsOf(SupportWindow.Shown(Article)))
         {
-            var line = Trans[Question].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[Questions], line);
-            line.Active = true;
-            line.Require<Label>().Text = section.Split('\n', 2)[0];
+            Trans[Question].CopyInto<Label>(Trans[Questions]).Text = section.Split('\n', 2)[0];
         }
         Trans[Questions].table.Reposition();
     }

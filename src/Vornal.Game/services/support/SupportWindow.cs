@@ -46,9 +46,6 @@ public class SupportWindow : SettingWindow
 
     void AddLabel(string template, string text)
     {
-        var node = Trans[template].gameObject.Clone();
-        ComUtil.AttachIdentity(Trans[Sections], node);
-        node.Active = true;
-        node.Require<Label>().Text = text;
+        Trans[template].CopyInto<Label>(Trans[Sections]).Text = text;
     }
 }

@@ -24,10 +24,5 @@ public class TDGroupItem : FindNoder
 
     protected override void OnInit() { }
 
-    TDSoldierItem CreateItem()
-    {
-        var row = Trans[soldier_item].gameObject.Clone();
-        ComUtil.AttachIdentity(Node, row);
-        return row.GetOrAdd<TDSoldierItem>();
-    }
+    TDSoldierItem CreateItem() => Trans[soldier_item].gameObject.CopyInto(Node).GetOrAdd<TDSoldierItem>();
 }

@@ -50,11 +50,7 @@ public class MedicalTentHealWindow : UIFullScreen
         DestroyItems();
         foreach (var (id, entry) in Hospital.DicHurtSoldier)
         {
-            var row = Trans[ITEM_SOLDIER].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[GRID], row);
-            row.Name = "ItemSoldierClone";
-            row.Active = true;
-            var item = row.Require<MedicalTentItemView>();
+            var item = Trans[ITEM_SOLDIER].CopyInto<MedicalTentItemView>(Trans[GRID], "ItemSoldierClone");
             rows.Add(id, item);
             item.InitView(id, entry);
         }

@@ -44,11 +44,7 @@ public partial class TrainWindow
 
     void AddSelectItem(SoldierVO vo, bool isSelect)
     {
-        var row = Trans[SelectItem].gameObject.Clone();
-        row.Name = vo.BaseData.Icon;
-        ComUtil.AttachIdentity(Trans[SelectGrid], row);
-        row.Active = true;
-        var item = row.Require<TrainSelectItem>();
+        var item = Trans[SelectItem].CopyInto<TrainSelectItem>(Trans[SelectGrid], vo.BaseData.Icon);
         item.InitView(vo, isSelect);
         _voList.Add(item);
         if (isSelect)

@@ -24,10 +24,9 @@ public class MailFightDetailTeamPart : FindNoder
         info.units.Sort((one, other) => Order(one, other, info.id));
         foreach (var unit in info.units)
         {
-            var block = Trans["MailFightDetailUnitPart"].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans["table"], block);
-            block.Active = true;
-            block.Require<MailFightDetailUnitPart>().DrawPart(unit, totalRecord);
+            Trans["MailFightDetailUnitPart"]
+                .CopyInto<MailFightDetailUnitPart>(Trans["table"])
+                .DrawPart(unit, totalRecord);
         }
         Trans["table"].table.Reposition();
         UpdateWrapWidget();

@@ -25,10 +25,7 @@ public class MailFightDetailUnitPart : FindNoder
         unit.soldier_record.Sort(Order);
         foreach (var entry in unit.soldier_record)
         {
-            var row = Trans["item"].gameObject.Clone();
-            ComUtil.AttachIdentity(Trans["itemGrid"], row);
-            row.Active = true;
-            row.Require<MailFightDetailSoldierPart>().DrawPart(entry, totalRecord);
+            Trans["item"].CopyInto<MailFightDetailSoldierPart>(Trans["itemGrid"]).DrawPart(entry, totalRecord);
         }
         Trans["itemGrid"].grid.Reposition();
         UpdateWrapWidget();

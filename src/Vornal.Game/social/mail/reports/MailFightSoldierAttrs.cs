@@ -31,9 +31,7 @@ public class MailFightSoldierAttrs : FindNoder
         {
             if (bonus.value == 0 || TableDataMgr.GetTable<AttributeTable>().GetData(bonus.id) is not { } row)
                 continue;
-            var line = new UITransform(Trans[Item].gameObject.Clone());
-            ComUtil.AttachIdentity(Trans[gridPath], line.gameObject);
-            line.activeSelf = true;
+            var line = Trans[Item].CopyInto(Trans[gridPath]);
             line["leftLab"].text = UIUtil.XLAT(row.Name);
             line["rightLab"].text = UIUtil.GetAttrString(row.Index, bonus.value);
             made++;

@@ -31,9 +31,7 @@ public class MailFightTotalWave : FindNoder
         Trans[RightLab].text = lr.AttackLeft ? defenceText : attackText;
         foreach (var (key, value) in Rows)
         {
-            var row = new UITransform(Trans[WaveItem].gameObject.Clone());
-            ComUtil.AttachIdentity(Trans[GridPath], row.gameObject);
-            row.activeSelf = true;
+            var row = Trans[WaveItem].CopyInto(Trans[GridPath]);
             row["center"].text = UIUtil.XLAT(key);
             row["left"].text = lr.left == null ? "" : DataUtil.NumberFormat(value(lr.left));
             row["right"].text = lr.right == null ? "" : DataUtil.NumberFormat(value(lr.right));

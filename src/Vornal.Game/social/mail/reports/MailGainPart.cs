@@ -40,10 +40,7 @@ public abstract class MailGainPart : FindNoder
             }
             if ((row.PosType == 0) != resources)
                 continue;
-            var copy = template.gameObject.Clone();
-            ComUtil.AttachIdentity(Trans[GridPath], copy);
-            copy.Active = true;
-            if (copy.Get<TCell>() is not { } cell)
+            if (template.gameObject.CopyInto(Trans[GridPath]).Get<TCell>() is not { } cell)
             {
                 Debuger.LogError(noScript + typeof(TCell).FullName);
                 continue;
