@@ -100,19 +100,12 @@ public class ArchitectureTests
     [Fact]
     public void No_handler_sorts_the_notifications_again()
     {
-        var root = Path.Combine(Repository.Root, "src", "Vornal.Game");
         var sorting = new Regex(
             @"switch\s*\(\s*\w+\.Name\s*\)|\b\w*(?:notification|note)\w*\.Name\s*(?:==|!=|is\b)",
             RegexOptions.IgnoreCase
         );
-        var table = Path.Combine("framework", "app", "BaseMediator.cs");
-        var others = Directory
-            .GetFiles(root, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.EndsWith(table, StringComparison.Ordinal))
-            .Where(path => sorting.IsMatch(Code(path)))
-            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'));
 
-        Assert.Empty(others);
+        Assert.Empty(GameFilesMatching(sorting, besides: Path.Combine("framework", "app", "BaseMediator.cs")));
     }
 
     /// <summary>
@@ -122,16 +115,20 @@ public class ArchitectureTests
     [Fact]
     public void Rows_are_copied_from_their_templates_in_one_way()
     {
-        var root = Path.Combine(Repository.Root, "src", "Vornal.Game");
         var byHand = new Regex(@"\.Clone\(\)[^;]*;\s*(?:[^;{}]*;\s*)?ComUtil\.AttachIdentity\(");
-        var copies = Path.Combine("ui", "lists", "RowTemplates.cs");
-        var others = Directory
-            .GetFiles(root, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.EndsWith(copies, StringComparison.Ordinal))
-            .Where(path => byHand.IsMatch(Code(path)))
-            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'));
 
-        Assert.Empty(others);
+        Assert.Empty(GameFilesMatching(byHand, besides: Path.Combine("ui", "lists", "RowTemplates.cs")));
+    }
+
+    /// <summary>The game's files, but the one named, whose code the pattern finds, by their paths in the game.</summary>
+    static IEnumerable<string> GameFilesMatching(Regex pattern, string besides)
+    {
+        var root = Path.Combine(Repository.Root, "src", "Vornal.Game");
+        return Directory
+            .GetFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith(besides, StringComparison.Ordinal))
+            .Where(path => pattern.IsMatch(Code(path)))
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'));
     }
 
     // The code without its comments and the insides of its strings and characters.
