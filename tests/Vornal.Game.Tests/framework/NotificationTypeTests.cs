@@ -101,6 +101,80 @@ public class NotificationTypeTests
     }
 
     /// <summary>
+    /// Global events that are heard and that nothing broadcasts, or broadcast and that nothing hears, as the features
+    /// have them: each listener or broadcast waits for a neighbour still to come.
+    /// </summary>
+    static readonly HashSet<string> LoneEvents =
+    [
+        // Heard, for a sender still to come: the march's banners of victory and defeat, which the fight's map event
+        // plays as it is; a buy without use in the march speed-up, whose rows buy and use in one; the language rows.
+        "MessageBattleDefeat",
+        "MessageBattleVictor",
+        "MarhcingSpeedUpBuy",
+        "update_language_item",
+        // Broadcast: a building's new buff, which the city info reads afresh as it opens.
+        "update_buff_city_info_item",
+    ];
+
+    /// <summary>
+    /// Global events meet by name alone: a listener whose name nothing broadcasts never runs, and a broadcast that no
+    /// listener hears does nothing, as where the two sides spell a name each their own way.
+    /// </summary>
+    [Fact]
+    public void Every_global_event_that_is_heard_is_broadcast_and_every_broadcast_is_heard()
+    {
+        var game = Game.Value;
+        var broadcast = new HashSet<string>();
+        var heard = new HashSet<string>();
+        foreach (var tree in game.SyntaxTrees)
+        {
+            var model = game.GetSemanticModel(tree);
+            foreach (var call in tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>())
+            {
+                if (EventUse(model, call) is { Window: null } use)
+                    (use.Hearing ? heard : broadcast).Add(use.Name);
+                else if (RoutedName(model, call) is { } routed)
+                    heard.Add(routed);
+                else
+                    broadcast.UnionWith(ChosenBroadcasts(model, call));
+            }
+        }
+
+        Assert.True(heard.Count > 20, $"Only {heard.Count} global events were found heard.");
+        var faults = heard
+            .Except(broadcast)
+            .Select(name => $"'{name}' is heard on the global bus but never broadcast")
+            .Concat(broadcast.Except(heard).Select(name => $"'{name}' is broadcast on the global bus but never heard"))
+            .Where(fault => !LoneEvents.Any(name => fault.StartsWith($"'{name}'", StringComparison.Ordinal)))
+            .Order()
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.All(
+            LoneEvents,
+            name => Assert.True(heard.Contains(name) != broadcast.Contains(name), $"'{name}' needs no excuse")
+        );
+    }
+
+    /// <summary>The names of a global broadcast that chooses between two, as a row that folds or unfolds.</summary>
+    static IEnumerable<string> ChosenBroadcasts(SemanticModel model, InvocationExpressionSyntax call) =>
+        model.GetSymbolInfo(call).Symbol is IMethodSymbol { Name: "Broadcast" } method
+        && method.ContainingType.Name == "GlobalEventMgr"
+        && call.ArgumentList.Arguments is [{ Expression: ConditionalExpressionSyntax choice }, ..]
+            ? new[] { choice.WhenTrue, choice.WhenFalse }
+                .Select(each => model.GetConstantValue(each).Value)
+                .OfType<string>()
+            : [];
+
+    /// <summary>The name of a global event that a window hands to its rows through <c>RowsById.Route</c>.</summary>
+    static string? RoutedName(SemanticModel model, InvocationExpressionSyntax call) =>
+        model.GetSymbolInfo(call).Symbol is IMethodSymbol { Name: "Route" } method
+        && method.ContainingType.Name == "RowsById"
+        && call.ArgumentList.Arguments.Count > 0
+        && model.GetConstantValue(call.ArgumentList.Arguments[0].Expression).Value is string name
+            ? name
+            : null;
+
+    /// <summary>
     /// Names that two features use each with a signature of its own, as the construction carousel's and the training
     /// strip's selection: their rows listen only while their window exists, and the two windows never stand at once.
     /// </summary>
