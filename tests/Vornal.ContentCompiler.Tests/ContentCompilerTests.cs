@@ -23,11 +23,18 @@ public sealed class ContentCompilerTests : IDisposable
             """viewBox="0 0 40 40" """,
             """<rect width="9" height="9"/><g id="arm" data-pivot="20 20"><rect x="20" y="20" width="10" height="10" fill="#00f"/></g>"""
         );
+        Draw(
+            "rig",
+            """viewBox="0 0 40 40" data-whole="false" """,
+            """<rect width="9" height="9"/><g id="leg" data-pivot="5 5"><rect width="10" height="10"/></g>"""
+        );
         Write("art/a/aliases.csv", "Name,Drawing\nKeep01,tower");
 
         Assert.Empty(Compile());
 
         var sprites = new ContentPack(Output).Sprites;
+        // A drawing that is only its limbs gives no sprite of its whole.
+        Assert.Equal((true, false), (sprites.ContainsKey("leg"), sprites.ContainsKey("rig")));
         var (keep, arm) = (sprites["Keep01"], sprites["arm"]);
         Assert.Equal(
             (new Vector2(40), new Vector2(0.25f), new Insets(1, 2, 3, 4)),

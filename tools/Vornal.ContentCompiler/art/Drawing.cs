@@ -36,10 +36,15 @@ sealed class Drawing
         : view.Location.IsEmpty ? new SKPoint(view.MidX, view.MidY)
         : SKPoint.Empty;
 
+    /// <summary>
+    /// The whole and each limb apart; a drawing marked data-whole="false" gives only its limbs, as one whose limbs are
+    /// shown in more detail than its whole needs.
+    /// </summary>
     public IEnumerable<Picture> Pictures(string name)
     {
-        using (var whole = Rasterise(new XElement(svg)))
+        if (svg.Attribute("data-whole")?.Value != "false")
         {
+            using var whole = Rasterise(new XElement(svg));
             yield return Cut(name, whole, SKRectI.Create(texels), Anchor) with
             {
                 Border = Numbers(svg, "data-slice", 4) ?? [0, 0, 0, 0],

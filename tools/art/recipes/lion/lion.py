@@ -2,7 +2,7 @@
 
 The figure is `figure.svg`, drawn three-quarters on and facing left, the near side towards the viewer. Each limb is a
 group of its own that the game turns on its pivot: the legs swing from the hip and the shoulder, the tail from its root
-and the head, with the mane round it, from the neck. A coat recolours the fur and the mane and leaves the saddle cloth,
+and the head, with the mane round it, from the neck. The limbs are cut apart in `limbs/`, in more detail than the whole. A coat recolours the fur and the mane and leaves the saddle cloth,
 its star, the anklet, the eyes and the ink as they are.
 """
 import colorsys
@@ -81,6 +81,12 @@ def figure(coat_name):
     # The shadow is the scene's to draw, under a figure that may leave the ground.
     text = re.sub(r' <path d="M26,163[^>]*>\n', '', text)
     return Traced(name, text.replace('viewBox=', f'data-anchor="{FEET[0]} {FEET[1]}" viewBox=', 1))
+
+
+def whole(coat_name):
+    """The figure as one picture, for the lists and popups that show it small: its limbs are cut from `limbs/`."""
+    piece = figure(coat_name)
+    return Traced(piece.name, re.sub(r' data-pivot="[^"]*"', '', piece.text))
 
 
 def joints():
@@ -170,7 +176,7 @@ def skill(index, draw):
 
 def pieces():
     coats = list(COATS)
-    return ([figure(name) for name in coats]
+    return ([whole(name) for name in coats]
             + [medal(i + 1, name) for i, name in enumerate(coats)]
             + [skill(i + 1, draw) for i, draw in enumerate((_paw, _back, _nose, _fang, _mane, _roar))])
 
