@@ -146,6 +146,12 @@ public sealed partial class Monkey
             }
         );
         outing.Note($"follow a link to {tile}");
+        FollowLink(tile);
+    }
+
+    /// <summary>Goes to the tile and taps it, as a link in a mail or a chat does, and lets the map follow.</summary>
+    void FollowLink(Tile tile)
+    {
         AppFacade.Instance.SendNotification(
             MapNotifyPublic.TransmitCoordinate,
             new CurrentCoordinateVO

@@ -96,16 +96,7 @@ public sealed partial class Monkey
         {
             outing.Note($"go to the alliance's building at {tile}");
             LeaveWindows();
-            AppFacade.Instance.SendNotification(
-                MapNotifyPublic.TransmitCoordinate,
-                new CurrentCoordinateVO
-                {
-                    X = tile.X,
-                    Y = tile.Y,
-                    IsSimulateClickTile = true,
-                }
-            );
-            game.Frames(5, Stride);
+            FollowLink(tile);
             return true;
         }
         if (!mayLayOut)
