@@ -7,7 +7,7 @@ using static Vornal.PB.Proto.ReadBuildingResp;
 /// An alliance building: its picture and name, state, durability and troops, a countdown while it is built,
 /// dismantled or repaired, in which the durability moves on by the second, and the players whose troops garrison it.
 /// </summary>
-public class UnionBuildLookWindow : UIFullScreen
+public partial class UnionBuildLookWindow : UIFullScreen
 {
     const string Info = "top/basicInfoSpr/";
     const string IconPath = Info + "iconSpr";
@@ -35,9 +35,6 @@ public class UnionBuildLookWindow : UIFullScreen
     UnionBuildStateRelated? stateRelatedData;
     bool bStartTimer;
     TimeInfo timeInfo = new();
-    DetailItem? mDetailItem;
-    readonly RowsById<UnionLookItem> rows = new();
-    int? unfolded;
 
     /// <summary>Durability gained a second during a timed state; negative while it is dismantled.</summary>
     float mSpeed;
@@ -207,98 +204,6 @@ public class UnionBuildLookWindow : UIFullScreen
             return;
         Clock.OnTimerEvent -= OnTimer;
         bStartTimer = false;
-    }
-
-    /// <summary>The garrison, the player's own first, then the row that sends troops, unless the building is being dismantled.</summary>
-    public void RefreshView()
-    {
-        ClearRows();
-        if (ResourceMgr.Instance.Load<Template>(DetailAsset) is not { } detail)
-        {
-            Debuger.LogError("UnionBuildLookWindow RefreshView() failed to load " + DetailAsset);
-            return;
-        }
-        CreateTroopItems();
-        CreateDetailItem(detail);
-        RecordSort();
-        Reposition();
-    }
-
-    void ClearRows()
-    {
-        foreach (var child in Trans[Table].gameObject.Children.ToList())
-            child.Destroy();
-        rows.Clear();
-        (unfolded, mDetailItem) = (null, null);
-    }
-
-    void CreateTroopItems()
-    {
-        var unionID =
-            (AppFacade.Instance.RetrieveMediator(UnionBuildLookMediator.NAME) as UnionBuildLookMediator)?.BuildUnionID
-            ?? 0;
-        foreach (var info in SoldierDataMgr.Instance.GetDict().Values)
-        {
-            if (info?.pinfo == null)
-            {
-                Debuger.LogError("UnionBuildLookWindow CreateTroopItems() a troop without its player");
-                continue;
-            }
-            var row = Trans[GarrisonTemplate].CopyInto<UnionLookItem>(Trans[Table]);
-            row.BuildID = data?.id ?? 0;
-            row.RefreshView(info, unionID);
-            rows.Add(info.pinfo.id, row);
-        }
-        if (data != null && data.state != MBSTATE.STATE_DISMANTLE)
-            Trans[SendTroopsTemplate].CopyInto<UnionSendTroops>(Trans[Table]);
-    }
-
-    void CreateDetailItem(Template detail)
-    {
-        var node = detail.Create(Trans[Table].gameObject);
-        mDetailItem = node.Require<DetailItem>();
-        node.Active = false;
-    }
-
-    void RecordSort()
-    {
-        foreach (var (index, child) in Trans[Table].gameObject.Children.Index())
-        {
-            if (child.Get<UnionLookItem>() is { } row)
-                row.Sort = index;
-        }
-    }
-
-    void Reposition()
-    {
-        Trans[Table].table.Reposition();
-        Trans[List].scrollView.ResetPosition();
-    }
-
-    /// <summary>The one detail of the list moves under the row, and the row unfolded before folds.</summary>
-    void OnShowItemMsg(TroopVO troop)
-    {
-        if (mDetailItem == null)
-            return;
-        if (unfolded is { } before && before != troop.ID)
-            rows.Get(before)?.Fold();
-        unfolded = troop.ID;
-        mDetailItem.Node.Active = true;
-        mDetailItem.RefreshView(troop.ID);
-        // Out of the rows first, so that the row's place is read without the detail above it.
-        mDetailItem.Node.SiblingIndex = int.MaxValue;
-        mDetailItem.Node.SiblingIndex = (rows.Get(troop.ID)?.Node.SiblingIndex ?? troop.Sort) + 1;
-        RecordSort();
-        Reposition();
-    }
-
-    void OnHideItemMsg(TroopVO troop)
-    {
-        if (mDetailItem == null)
-            return;
-        unfolded = null;
-        mDetailItem.Node.Active = false;
-        Reposition();
     }
 
     protected override void OnInit()
