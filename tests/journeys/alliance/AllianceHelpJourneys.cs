@@ -71,6 +71,22 @@ public class AllianceHelpJourneys
         game.Picture("all helped");
     }
 
+    /// <summary>Out of the alliance, a building has no one to ask: its bubble goes with the alliance.</summary>
+    [Fact]
+    public void Leaving_the_alliance_takes_the_bubble_that_asks_it_for_help()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        game.Arrange(player => player.StartJob(BuildType.Castle, JobKind.Build, 3600));
+        var castle = game.Building(BuildType.Castle);
+        game.WaitUntil(() => castle.Help!.CheckBuildApplyHelp(), "the castle's bubble");
+
+        AppFacade.Instance.SendNotification(UnionNotifyPublic.SHOW_UNION_QUIT_POPUP);
+        game.Rest().Tap("UnionQuitPopup/okBtn").Wait(TimeSpan.FromSeconds(2));
+
+        Assert.False(castle.Help!.CheckBuildApplyHelp());
+        Assert.NotEqual(TipType.Apply, castle.Tip!.CurrentType);
+    }
+
     static int EndOf(Journey game) => game.OnServer(player => player.Building(BuildType.Castle).Job!.End);
 
     static int HelpsOf(Journey game, int askerId, int slot) =>

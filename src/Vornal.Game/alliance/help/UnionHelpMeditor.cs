@@ -31,10 +31,16 @@ public class UnionHelpMeditor()
     protected override void AddEvent(UnionHelpWindow window) =>
         window.AddListener(UnionHelpWindow.AllHelp, UnionProxy.Instance.SendHelpAllMemberReq);
 
-    /// <summary>An open window keeps its rows until it is drawn again.</summary>
+    /// <summary>
+    /// The buildings that might ask stop offering, as the embassy stops showing allies who ask. An open window keeps
+    /// its rows until it is drawn again.
+    /// </summary>
     void OnLeaveUnion()
     {
+        var offering = UnionHelpDataMgr.Instance.UnionHelpQualifyLst.ToList();
         UnionHelpDataMgr.Instance.Clear();
+        foreach (var plot in offering)
+            SendNotification(UnionNotifyPublic.REMOVE_SELF_BUILD_APPLY_HELP, plot);
         SendNotification(UnionNotifyPublic.UPDATE_MEMBER_BUILD_NEED_HELP);
     }
 }
