@@ -255,4 +255,34 @@ public sealed class BagJourneys
         Assert.Single(game.Find("BagCommomReward Popup/root").Children);
         game.WaitUntil(() => !game.Has("BagCommomReward Popup"), "the popup to close");
     }
+
+    /// <summary>
+    /// Rewards that this version of the game does not know fly nowhere: a list of only such opens nothing, where it
+    /// opened a blurred screen with nothing on it that stayed until tapped, and the rewards after it wait for nothing.
+    /// </summary>
+    [Fact]
+    public void A_reward_of_only_unknown_items_opens_no_popup()
+    {
+        using var game = Journey.InCity();
+
+        AppFacade.Instance.SendNotification(
+            BagNotifyPublic.ShowBagRewardItemWindow,
+            new List<ItemsField>
+            {
+                new() { item_id = 1, count = 3 },
+            }
+        );
+        game.Rest();
+        Assert.False(game.Has("BagCommomReward Popup"));
+
+        AppFacade.Instance.SendNotification(
+            BagNotifyPublic.ShowBagRewardItemWindow,
+            new List<ItemsField>
+            {
+                new() { item_id = FoodPack, count = 1 },
+            }
+        );
+        game.WaitFor($"root/{FoodPack}");
+        game.WaitUntil(() => !game.Has("BagCommomReward Popup"), "the popup to close");
+    }
 }

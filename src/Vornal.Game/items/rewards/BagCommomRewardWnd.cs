@@ -15,10 +15,13 @@ public class BagCommomRewardWnd : UIBase
 
     int playing;
 
-    public void BeginRender(List<ItemsField> list)
+    public void BeginRender(List<ItemsField> list) => HandleProp(Shown(list));
+
+    /// <summary>What flies of a list: the items that the table knows, in the list's order.</summary>
+    public static List<ItemsField> Shown(List<ItemsField> list)
     {
         var items = TableDataMgr.GetTable<ItemTable>();
-        HandleProp([.. list.Where(entry => items.GetData(entry.item_id) != null)]);
+        return [.. list.Where(entry => items.GetData(entry.item_id) != null)];
     }
 
     public void HandleProp(List<ItemsField> list)

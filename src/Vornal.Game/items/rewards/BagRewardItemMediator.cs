@@ -16,11 +16,12 @@ public class BagRewardItemMediator()
             TimeDataMgr.Instance.ExecuteForNextFrame(Resume);
     }
 
+    /// <summary>A list of which nothing would fly opens nothing: its popup would stand empty until tapped.</summary>
     void Enqueue(List<ItemsField>? list)
     {
-        if (list == null)
+        if (list == null || BagCommomRewardWnd.Shown(list) is not { Count: > 0 } shown)
             return;
-        waiting.Enqueue([.. list]);
+        waiting.Enqueue(shown);
         ShowNext();
     }
 
