@@ -2,27 +2,19 @@ using Vornal.PB.Proto;
 
 /// <summary>Finishes a running timer for gold. The price, and whether it can be paid, are settled at the opening.</summary>
 public class GoldCoinAcceMediator()
-    : WindowMediator<GoldCoinAcceMediator, GoldCoinAcceWindow>(GameDefine.UIPathDefine.GoldCoinAccePanel)
+    : SpeedUpOfferMediator<GoldCoinAcceMediator, GoldCoinAcceWindow>(GameDefine.UIPathDefine.GoldCoinAccePanel)
 {
     GoldCoinAcceBuilder? builder;
     bool bDiamondEnough;
 
-    /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
-    Func<BuildInfo, bool> isOver = BuildingSpeedUp.NeverEnds;
-
-    /// <summary>Whether the window shortens the forging, which ends with the forge's push.</summary>
-    bool isForForge;
-
     protected override NotificationHandlers Handlers =>
-        field ??= new()
+        field ??= new(base.Handlers)
         {
             [CityNotifyPublic.WB_JIN_BI_JIA_SU] = n => n.Receive<CityEntityVO?>(HandleShowGoldCoinAcceWindow),
             [NotifyPublic.GOLD_COIN_ACCE_RESP] = _ => CloseIfOpen(),
             [UnionNotifyPublic.GOLD_CLEAR_DONATE_CD] = n => n.Receive<int>(HandleShowWindowOfClearDonateCd),
             [TechNotifyPublic.GOLD_FINISH_RESEARCH] = n => n.Receive<int>(HandleShowWindowOfFinishResearch),
             [EquipNotifyPublic.GOLD_FINISH_FORGE_EQUIP] = n => n.Receive<int[]?>(HandleShowWindowOfFinishForgeEquip),
-            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
-            [EquipNotifyPublic.PUSH_FORGEING_ON_FORGEWINDOW] = _ => HandleForgeChanged(),
         };
 
     protected override void AddEvent(GoldCoinAcceWindow window)
@@ -51,19 +43,6 @@ public class GoldCoinAcceMediator()
     void HandleShowWindowOfFinishResearch(int seconds)
     {
         OfferWork(new(seconds, FinishResearch), BuildingSpeedUp.EndsWithResearch(TechMgr.Instance.ResearchingTechId));
-    }
-
-    void HandleUpdateBuildInfo(BuildInfo record)
-    {
-        if (View != null && isOver(record))
-            CloseIfOpen();
-    }
-
-    // After a long wait the window's own countdown, which counts the seconds a frame at a time, may still run.
-    void HandleForgeChanged()
-    {
-        if (View != null && isForForge && BuildingSpeedUp.ForgingHasEnded())
-            CloseIfOpen();
     }
 
     void HandleShowWindowOfFinishForgeEquip(int[]? args)
@@ -116,8 +95,8 @@ public class GoldCoinAcceMediator()
     ) =>
         Open(window =>
         {
-            (builder, bDiamondEnough, isOver) = (offer, GoldPrice.CanPay(price), ends ?? BuildingSpeedUp.NeverEnds);
-            this.isForForge = isForForge;
+            (builder, bDiamondEnough) = (offer, GoldPrice.CanPay(price));
+            Offering(ends, isForForge);
             window.SetDescLabel(description);
             window.SetAccelerateBtnLabel(caption);
             window.SetGoldCoinNumLabel(price);

@@ -2,19 +2,13 @@ using Vornal.PB.Proto;
 
 /// <summary>Shortens a running timer with the speed-up items that the player owns.</summary>
 public class PropAccelerateMediator()
-    : WindowMediator<PropAccelerateMediator, PropAccelerateWindow>(GameDefine.UIPathDefine.PropAccePanel)
+    : SpeedUpOfferMediator<PropAccelerateMediator, PropAccelerateWindow>(GameDefine.UIPathDefine.PropAccePanel)
 {
     /// <summary>The chosen count.</summary>
     int m_curNum;
 
-    /// <summary>Tells from a building's new record that the timer on offer has ended, and the window must go.</summary>
-    Func<BuildInfo, bool> isOver = BuildingSpeedUp.NeverEnds;
-
-    /// <summary>Whether the window shortens the forging, which ends with the forge's push.</summary>
-    bool isForForge;
-
     protected override NotificationHandlers Handlers =>
-        field ??= new()
+        field ??= new(base.Handlers)
         {
             [CityNotifyPublic.WB_JIA_SU] = n => n.Receive<CityEntityVO?>(HandleShowCommonPropAccelerateWindow),
             // The answer to a use changes nothing here: the window follows the timer by its tick.
@@ -22,8 +16,6 @@ public class PropAccelerateMediator()
             [TechNotifyPublic.RESEARCH_PROP_ACCE] = n => n.Receive<int, Progress>(HandleShowWindowOfResearchPropAcce),
             [EquipNotifyPublic.PROP_ACC_FORGE_EQUIP] = n =>
                 n.Receive<int, Progress>(HandleShowWindowOfForgeEquipPropAcce),
-            [NotifyPublic.UPDATE_BUILD_INFO] = n => n.Receive<BuildInfo>(HandleUpdateBuildInfo),
-            [EquipNotifyPublic.PUSH_FORGEING_ON_FORGEWINDOW] = _ => HandleForgeChanged(),
         };
 
     protected override void AddEvent(PropAccelerateWindow window)
@@ -52,19 +44,6 @@ public class PropAccelerateMediator()
             BuildingSpeedUp.EndsWithResearch(techId)
         );
 
-    void HandleUpdateBuildInfo(BuildInfo record)
-    {
-        if (View != null && isOver(record))
-            CloseIfOpen();
-    }
-
-    // After a long wait the window's own countdown, which counts the seconds a frame at a time, may still run.
-    void HandleForgeChanged()
-    {
-        if (View != null && isForForge && BuildingSpeedUp.ForgingHasEnded())
-            CloseIfOpen();
-    }
-
     void HandleShowWindowOfForgeEquipPropAcce(int cfgID, Progress progress) =>
         InitWindow(
             new(
@@ -79,7 +58,7 @@ public class PropAccelerateMediator()
     void InitWindow(PropAccelerateBuilder builder, Func<BuildInfo, bool>? ends = null, bool isForForge = false) =>
         Open(window =>
         {
-            (isOver, this.isForForge) = (ends ?? BuildingSpeedUp.NeverEnds, isForForge);
+            Offering(ends, isForForge);
             window.InitWindow(builder);
         });
 
