@@ -19,6 +19,9 @@ sealed class Population(Ground ground)
     /// <summary>Of the cells that hold a field or a monster, those whose roll is below this hold a field.</summary>
     const double FieldShare = 0.6;
 
+    const int FirstRivalLevel = 2;
+    const int RivalLevels = 3;
+
     static readonly Noise variants = new(Seed + 1);
     static readonly Noise levels = new(Seed + 2);
 
@@ -59,6 +62,8 @@ sealed class Population(Ground ground)
             return null;
 
         var id = FirstId + cell.X + cell.Y * CellsASide;
+        if (size == WorldSites.CastleSize && WorldSites.IsNearHomestead(x, y, size))
+            return new MapObject(id, WorldRows.Castle(RivalLevelIn(cell)), tile);
         if (size == WorldSites.CastleSize)
             return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), tile);
         return new MapObject(id, roll < FieldShare ? FieldIn(cell) : MonsterIn(cell), tile);
@@ -125,6 +130,12 @@ sealed class Population(Ground ground)
         var level = LevelIn(cell, WorldRows.TopLevel);
         return variants.White(cell.X, cell.Y) < 0.75 ? WorldRows.Monster(level) : WorldRows.Campsite(level);
     }
+
+    /// <summary>
+    /// The rival beside a homestead is a lord a few days ahead of a newcomer, whom they can scout and, grown a little,
+    /// raid, whatever the belt would give.
+    /// </summary>
+    static int RivalLevelIn(Tile cell) => FirstRivalLevel + (int)(levels.White(cell.X, cell.Y) * RivalLevels);
 
     /// <summary>A belt has its own share of the levels and part of the next one's; the lower ones are more common.</summary>
     static int LevelIn(Tile cell, int top)

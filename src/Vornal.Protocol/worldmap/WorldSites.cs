@@ -39,6 +39,13 @@ public static class WorldSites
     /// </summary>
     static readonly (int Across, int Down)[] inSight = [(-1, -5), (1, -3), (-2, -2), (-2, 4), (2, 4)];
 
+    /// <summary>
+    /// The first tile of the castle of a rival lord whom the world settles beside every homestead, counted from the
+    /// castle's first tile: straight below it, between the two neighbours below, where the first view shows it whole
+    /// above the main screen's bar, so that a new lord does not stand alone in sight of other lords.
+    /// </summary>
+    public static (int X, int Y) RivalPlace { get; } = (3, 3);
+
     const int Seed = 7100;
 
     /// <summary>The castle of the first new lord: a valley in the outermost belt, where everything is weakest.</summary>
@@ -73,15 +80,20 @@ public static class WorldSites
 
     /// <summary>
     /// The place of one of a homestead's neighbours that lies in the cell whose first tile is given: the world puts an
-    /// object of its own there until a lord founds a castle on the homestead.
+    /// object of its own there until a lord founds a castle on the homestead. The rival's castle is the world's own
+    /// for good.
     /// </summary>
     static (int X, int Y, int Size)? HomesteadPlaceIn(int x, int y)
     {
         var index = NearestHomestead(x, y);
         var (hx, hy) = Homestead(index);
+        bool IsInCell(int dx, int dy) => hx + dx - x is >= 0 and < CellSize && hy + dy - y is >= 0 and < CellSize;
+
+        if (IsInCell(RivalPlace.X, RivalPlace.Y))
+            return (hx + RivalPlace.X, hy + RivalPlace.Y, CastleSize);
         foreach (var (dx, dy) in NeighbourPlaces(index))
         {
-            if (hx + dx - x is >= 0 and < CellSize && hy + dy - y is >= 0 and < CellSize)
+            if (IsInCell(dx, dy))
                 return (hx + dx, hy + dy, 1);
         }
         return null;

@@ -287,6 +287,40 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_new_lord_has_a_rival_lords_castle_in_the_first_view_whom_the_server_plays()
+    {
+        var clients = Enumerable.Range(0, 3).Select(i => server.Play(account: $"settler{i}")).ToList();
+
+        foreach (var client in clients)
+        {
+            var home = Castle(client).Tile;
+            var rival = OnWorld(
+                client,
+                world =>
+                    world
+                        .Near(home, 10)
+                        .Single(thing => world.KindOf(thing) == MapKind.Castle && thing.Tile != home)
+            );
+            // Whole in the first view of the map: narrow across (x - y), tall down (x + y), above the bottom bar.
+            Assert.All(
+                rival.Tile.Offset(-home.X, -home.Y).Square(2),
+                offset => Assert.True(Math.Abs(offset.X - offset.Y) <= 3 && offset.X + offset.Y is >= -8 and <= 8)
+            );
+            Assert.True(rival.Tile.Offset(-1, -1).Square(4).All(TestServer.Tables.Ground.IsOpen));
+            Assert.InRange(rival.ConfigId, WorldRows.Castle(2), WorldRows.Castle(4));
+
+            var (isPlayed, soldiers) = server.Host.Arrange(
+                client.PlayerId,
+                player =>
+                    player.Use<CastleFeature>().LordOf(rival) is var lord
+                        ? (lord.Get<Rival>().IsPlayedByServer, lord.Get<Army>().Ready.Total)
+                        : default
+            );
+            Assert.True(isPlayed && soldiers > 0);
+        }
+    }
+
+    [Fact]
     public void Neighbouring_clumps_of_terrain_are_drawn_in_other_pictures()
     {
         var folder = typeof(TestServer)

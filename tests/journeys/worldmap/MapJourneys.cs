@@ -46,6 +46,35 @@ public class MapJourneys
     }
 
     [Fact]
+    public void A_rivals_castle_is_drawn_where_the_map_is_dragged_or_jumped_over_it()
+    {
+        using var game = Journey.InCity().GoToMap();
+        var (home, rival, lord) = game.OnServer(player =>
+        {
+            var world = player.Use<WorldFeature>();
+            var castles = world.Nearest(player.Castle().Tile, thing => world.KindOf(thing) == MapKind.Castle, 2);
+            return (castles[0], castles[1], world.IdentityOf(castles[1].Id).Name);
+        });
+        Assert.NotEqual(home.Id, rival.Id);
+
+        game.PanToTile(rival.Tile).Picture("map-rival");
+        AssertDrawn(rival, lord);
+
+        game.JumpTo(rival.Tile.Offset(40, 40));
+        Assert.Null(Entities.GetMapBuildingEntity(rival.Id)?.EntityObj);
+        game.JumpTo(rival.Tile);
+        AssertDrawn(rival, lord);
+
+        static void AssertDrawn(MapObject castle, string lord)
+        {
+            Assert.True(ModelOf(castle).ActiveInTree);
+            Assert.Equal(0.32, Vector2.Distance(castle.Tile.WorldPoint(), ModelOf(castle).Transform.XY), 0.01);
+            Assert.All(castle.Tile.Square(2), tile => Assert.Equal(castle.Id, Grid[tile.ToVector()]?.ServerID));
+            Assert.Contains(lord, LabelsOf(ModelOf(castle)));
+        }
+    }
+
+    [Fact]
     public void A_tap_selects_what_stands_on_the_tile()
     {
         using var game = Journey.InCity().GoToMap();

@@ -68,7 +68,10 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         return grid;
     }
 
-    /// <summary>Open ground round every site of open country, and round the castles of the homesteads and their neighbours.</summary>
+    /// <summary>
+    /// Open ground round every site of open country, and round the castles of the homesteads, their rivals and their
+    /// neighbours.
+    /// </summary>
     void KeepSites()
     {
         for (var cellY = 0; cellY < WorldSites.CellsASide; cellY++)
@@ -81,6 +84,7 @@ sealed class WorldGenerator(int seed, IReadOnlyList<TerrainKind> kinds)
         {
             var (x, y) = WorldSites.Homestead(i);
             Keep(x, y, WorldSites.CastleSize);
+            Keep(x + WorldSites.RivalPlace.X, y + WorldSites.RivalPlace.Y, WorldSites.CastleSize);
             foreach (var (dx, dy) in WorldSites.NeighbourPlaces(i))
                 Keep(x + dx, y + dy, 1);
         }
