@@ -5,16 +5,19 @@ public static class RallyArrangements
 {
     /// <summary>
     /// The lord of the nearest castle that is of no alliance of the player's, and whom the server plays: a test may
-    /// raise that lord's castle, which would lower the castle of a lord that another game plays.
+    /// raise that lord's castle, which would lower the castle of a lord that another game plays. Beyond so many tiles,
+    /// for a march long enough to watch on its way: the rival beside a new lord's castle is a few steps off.
     /// </summary>
-    public static Player Foe(this Player player)
+    public static Player Foe(this Player player, int beyond = 0)
     {
+        var home = player.Castle().Tile;
         var (world, castles) = (player.Use<WorldFeature>(), player.Use<CastleFeature>());
         var alliance = player.Get<Lord>().AllianceId;
         var found = world.Nearest(
-            player.Castle().Tile,
+            home,
             thing =>
                 world.KindOf(thing) == MapKind.Castle
+                && thing.Tile.DistanceTo(home) > beyond
                 && thing.OwnerId != player.Id
                 && castles.LordOf(thing) is var lord
                 && lord.Get<Rival>().IsPlayedByServer

@@ -20,7 +20,7 @@ public class RallyJourneys
         );
         var (rivalName, rivalCastle) = game.OnServer(player =>
         {
-            var rival = player.Foe().WithCastle(10).Enlist(SoldierType.Infantry, 400);
+            var rival = player.Foe(beyond: 15).WithCastle(10).Enlist(SoldierType.Infantry, 400);
             return (rival.Get<Lord>().Name, rival.Castle().Tile);
         });
 

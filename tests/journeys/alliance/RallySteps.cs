@@ -11,7 +11,7 @@ public static class RallySteps
     public static int LaunchRally(this Journey game, int minutes)
     {
         var castle = game.OnServer(player =>
-            player.Foe().WithCastle(10).Enlist(SoldierType.Infantry, 400).Castle().Tile
+            player.Foe(beyond: 15).WithCastle(10).Enlist(SoldierType.Infantry, 400).Castle().Tile
         );
         var delay = $"{minutes} {UIUtil.XLAT("Minutes")}";
         game.GoToMap().JumpTo(castle).TapTile(castle).Choose(UIUtil.XLAT("Button6")).WaitFor("MassSetTime Panel");

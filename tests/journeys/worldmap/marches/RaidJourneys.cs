@@ -96,9 +96,9 @@ public class RaidJourneys
         var field = game.OnServer(player => player.PlaceNearby(WorldRows.Field(ItemBaseType.Food, 1)));
         var site = game.FreeTile();
         var gatherers = game.OnServer(player =>
-            player.Neighbour().SendMarch(MarchActionType.Collection, field.Tile, 200).Leg.LineId
+            player.Foe(beyond: 15).SendMarch(MarchActionType.Collection, field.Tile, 200).Leg.LineId
         );
-        game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Occupy, site, 200));
+        game.Arrange(player => player.Foe(beyond: 15).SendMarch(MarchActionType.Occupy, site, 200));
         var carter = MapMarchMgr.Instance.GetMapMarch(gatherers)!;
         game.PanToTile(field.Tile).Watching(carter.EntityVO.TotalTime * 0.8).Picture("rival gatherers");
         Assert.StartsWith("gatherer-hostile-walk", carter.Figures().Single().Sprite?.Name);
