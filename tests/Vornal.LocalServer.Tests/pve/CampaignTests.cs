@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vornal.PB.Proto.SoldierInfo;
 
 namespace Vornal.LocalServer.Tests;
@@ -51,11 +52,49 @@ public sealed class CampaignTests : IDisposable
         Assert.True(client.Ask<PVEStageBattleResp>(Attack(2, 4000)).result);
     }
 
+    /// <summary>The side task that the guide's training leads on to asks for as many soldiers as it trains.</summary>
+    static int TrainedFirst =>
+        int.Parse(TestServer.Tables.Row<TaskPB>(TrainTask).Condition[1], CultureInfo.InvariantCulture);
+
+    const int TrainTask = 111;
+
+    /// <summary>
+    /// The militia that the guide and the task to train trains win the first stage, more of them with more stars,
+    /// and the next stages ask for an army that has grown.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0.4, 0)]
+    [InlineData(1, 1, 1, 2)]
+    [InlineData(1, 1, 2, 3)]
+    [InlineData(2, 1, 1, 0)]
+    [InlineData(2, 1, 2, 2)]
+    [InlineData(5, 4, 2, 1)]
+    [InlineData(6, 5, 2, 0)]
+    public void The_first_soldiers_win_the_first_stage_and_later_stages_ask_for_more(
+        int stage,
+        int wonBefore,
+        double timesTrainedFirst,
+        int stars
+    )
+    {
+        var soldiers = (int)(TrainedFirst * timesTrainedFirst);
+        var client = server.Play(player =>
+        {
+            player.Enlist(SoldierType.Infantry, soldiers);
+            for (var id = 1; id < stage; id++)
+                player.Get<Campaign>().Stars[id] = wonBefore;
+        });
+
+        var fight = client.Ask<PVEStageBattleResp>(Attack(stage, soldiers));
+
+        Assert.Equal((stars > 0, stars), (fight.result, fight.star));
+    }
+
     [Fact]
     public void A_fight_costs_the_soldiers_lost_and_stars_only_rise()
     {
         var client = server.Play(player => player.Enlist(SoldierType.Infantry, 5000));
-        var hard = client.Ask<PVEStageBattleResp>(Attack(1, 70));
+        var hard = client.Ask<PVEStageBattleResp>(Attack(1, 45));
         Assert.True(hard.result);
         Assert.InRange(hard.star, 1, 2);
         var army = server.Host.Arrange(client.PlayerId, player => player.Get<Army>());

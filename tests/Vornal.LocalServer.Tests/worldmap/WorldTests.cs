@@ -297,9 +297,7 @@ public sealed class WorldTests : IDisposable
             var rival = OnWorld(
                 client,
                 world =>
-                    world
-                        .Near(home, 10)
-                        .Single(thing => world.KindOf(thing) == MapKind.Castle && thing.Tile != home)
+                    world.Near(home, 10).Single(thing => world.KindOf(thing) == MapKind.Castle && thing.Tile != home)
             );
             // Whole in the first view of the map: narrow across (x - y), tall down (x + y), above the bottom bar.
             Assert.All(

@@ -103,15 +103,26 @@ public class CampaignJourneys
         }
     }
 
-    [Fact]
-    public void The_first_stage_lost_with_the_guides_fifty_militia_tells_to_send_more_soldiers()
+    /// <summary>
+    /// The fifty militia that the guide trains win the first stage with two stars, and the result tells to send more
+    /// soldiers for more; fewer lose it, and hear the same.
+    /// </summary>
+    [Theory]
+    [InlineData(50, "Victory", 2)]
+    [InlineData(20, "Defeat", 0)]
+    public void The_first_stage_falls_to_the_guides_fifty_militia_and_the_result_tells_to_send_more_soldiers(
+        int militia,
+        string banner,
+        int stars
+    )
     {
-        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 50));
+        using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, militia));
         game.OpenSections().EnterSection(1);
         game.Tap(game.Stages()[0].Node).WaitFor(Detail).Tap(Detail + "/ButtonFight").Tap("ButtonStartMarch");
-        game.WaitFor(Result).See("Defeat", Result).Picture("defeat");
+        game.WaitFor(Result).See(banner, Result).Picture(banner == "Victory" ? "first victory" : "defeat");
         game.See("Send more soldiers to lose fewer and earn more stars; a stage won with three stars can be swept.");
-        Assert.Equal(0, game.OnServer(player => player.Get<Campaign>().Stars.GetValueOrDefault(1)));
+        Assert.Equal(stars, game.OnServer(player => player.Get<Campaign>().Stars.GetValueOrDefault(1)));
+        Assert.Equal(stars, PVEStageDataMgr.Instance.GetMissionStarData(1));
     }
 
     [Fact]
