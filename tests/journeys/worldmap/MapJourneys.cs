@@ -46,27 +46,35 @@ public class MapJourneys
     }
 
     [Fact]
-    public void A_rivals_castle_is_drawn_where_the_map_is_dragged_or_jumped_over_it()
+    public void Rivals_castles_are_drawn_beside_home_and_where_the_map_is_dragged_or_jumped_over_them()
     {
         using var game = Journey.InCity().GoToMap();
-        var (home, rival, lord) = game.OnServer(player =>
+        var (beside, far) = game.OnServer(player =>
         {
-            var world = player.Use<WorldFeature>();
-            var castles = world.Nearest(player.Castle().Tile, thing => world.KindOf(thing) == MapKind.Castle, 2);
-            return (castles[0], castles[1], world.IdentityOf(castles[1].Id).Name);
+            var (world, home) = (player.Use<WorldFeature>(), player.Castle());
+            var castles = world.Nearest(home.Tile, thing => world.KindOf(thing) == MapKind.Castle, 10);
+            var rivals = castles.Where(castle => castle.Id != home.Id).ToList();
+            return (rivals[0], rivals.First(castle => castle.Tile.DistanceTo(home.Tile) > 15));
         });
-        Assert.NotEqual(home.Id, rival.Id);
 
-        game.PanToTile(rival.Tile).Picture("map-rival");
-        AssertDrawn(rival, lord);
+        // The rival beside home is in the first view, whole above the chat's line at the foot of the main screen.
+        AssertDrawn(beside);
+        var chat = UIMgr.Instance.uiRoot.ScreenRectOf(game.Find("MainUI Panel/Chat"));
+        Assert.All(
+            beside.Tile.Square(2).Select(tile => GameCamera.SceneCamera.WorldToScreen(tile.WorldPoint())),
+            point => Assert.True(point.X is > 0 and < 720 && point.Y > chat.Max.Y, $"{point} against {chat}")
+        );
 
-        game.JumpTo(rival.Tile.Offset(40, 40));
-        Assert.Null(Entities.GetMapBuildingEntity(rival.Id)?.EntityObj);
-        game.JumpTo(rival.Tile);
-        AssertDrawn(rival, lord);
+        game.PanToTile(far.Tile).Picture("map-rival");
+        AssertDrawn(far);
+        game.JumpTo(far.Tile.Offset(40, 40));
+        Assert.Null(Entities.GetMapBuildingEntity(far.Id)?.EntityObj);
+        game.JumpTo(far.Tile);
+        AssertDrawn(far);
 
-        static void AssertDrawn(MapObject castle, string lord)
+        void AssertDrawn(MapObject castle)
         {
+            var lord = game.OnServer(player => player.Use<WorldFeature>().IdentityOf(castle.Id).Name);
             Assert.True(ModelOf(castle).ActiveInTree);
             Assert.Equal(0.32, Vector2.Distance(castle.Tile.WorldPoint(), ModelOf(castle).Transform.XY), 0.01);
             Assert.All(castle.Tile.Square(2), tile => Assert.Equal(castle.Id, Grid[tile.ToVector()]?.ServerID));
