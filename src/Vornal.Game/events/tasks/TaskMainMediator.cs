@@ -22,11 +22,6 @@ public class TaskMainMediator() : WindowMediator<TaskMainMediator, TaskMainWnd>(
             [NotifyPublic.TASK_GO] = n => n.Receive<string>(HandleTaskGo),
             [NotifyPublic.TASK_JUMP_TO_BUILDING] = n => n.Receive<int>(HandleJumpToBuilding),
             [NotifyPublic.SHOW_MAIN_WIN] = _ => JumpOnceInCity(),
-            [NetNotifyPublic.NET_ERROR_CODE] = _ =>
-            {
-                if (NetMgr.Instance.ProtoInfo.ProtoID == (int)RecvTaskRewardResp.DEF.ID)
-                    TaskDataCenter.Instance.EndClaim();
-            },
         };
 
     static bool IsInCity => SceneMgr.Instance.CurrSceneType == SceneType.City;

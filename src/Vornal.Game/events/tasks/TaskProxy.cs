@@ -9,13 +9,13 @@ public class TaskProxy : BaseProxy<TaskProxy>
     {
         base.OnRegister();
         AddMapping<TaskListReq, TaskListResp>(HandleQueryTaskListResp);
-        AddMapping<RecvTaskRewardReq, RecvTaskRewardResp>(HandleRecvRewardResp);
+        AddMapping<RecvTaskRewardReq, RecvTaskRewardResp>(HandleRecvRewardResp, () => Tasks.EndClaim());
         AddPushListen<TaskPush>(HandleTaskPush);
     }
 
     public void SendQueryTaskListReq() => SendRequest(new TaskListReq());
 
-    /// <summary>Once: a claim that is on its way is not sent again.</summary>
+    /// <summary>Once: a claim that is on its way is not sent again, unless it is refused.</summary>
     public void SendRecvRewardReq(int id)
     {
         if (Tasks.BeginClaim(id))

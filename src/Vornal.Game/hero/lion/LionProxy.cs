@@ -5,12 +5,21 @@ public class LionProxy : BaseProxy<LionProxy>
 {
     static LionDataCenter Lions => LionDataCenter.Instance;
 
+    /// <summary>
+    /// A skill's raise on its way. A second tap before its answer would ask for the level that the first reaches, which
+    /// the server refuses as the skill stands there by then; a refused raise may be asked for again.
+    /// </summary>
+    readonly AwaitedReply raise = new();
+
+    /// <summary>Whether a skill's raise is on its way.</summary>
+    public bool IsRaising => raise.IsAwaited;
+
     public override void OnRegister()
     {
         base.OnRegister();
         AddMapping<LionListReq, LionListRsp>(HandleLionListRsp);
         AddMapping<LionRenameReq, LionRenameRsp>(HandleLionRenameRsp);
-        AddMapping<LionUpgradeSkillReq, LionUpgradeSkillRsp>(HandleLionUpgradeSkillRsp);
+        AddMapping<LionUpgradeSkillReq, LionUpgradeSkillRsp>(HandleLionUpgradeSkillRsp, () => raise.Take());
         AddMapping<LionResetSkillReq, LionResetSkillRsp>(HandleLionResetSkillRsp);
         AddMapping<LionChangecharacterReq, LionChangecharacterResp>(HandleLionChangecharacterResp);
         AddMapping<LionUseFreeExpReq, LionUseFreeExpResp>(HandleLionUseFreeExpResp);
@@ -26,7 +35,8 @@ public class LionProxy : BaseProxy<LionProxy>
         SendRequest(new LionRenameReq { lion_id = Lions.CurLionId, name = newName });
 
     public void SendLionUpgradeSkillReq(int skillId, int targetLevel) =>
-        SendRequest(
+        SendOnce(
+            raise,
             new LionUpgradeSkillReq
             {
                 lion_id = Lions.CurLionId,
@@ -64,8 +74,9 @@ public class LionProxy : BaseProxy<LionProxy>
         LionRenameMediator.Instance.OnRenameResp();
     }
 
-    static void HandleLionUpgradeSkillRsp(LionUpgradeSkillRsp resp)
+    void HandleLionUpgradeSkillRsp(LionUpgradeSkillRsp resp)
     {
+        raise.Take();
         Lions.UpdateSkill(resp);
         LionMainMediator.Instance.RefreshView();
         RefreshSkillWindows();

@@ -8,24 +8,10 @@ public class LionSkillUpgradeMediator()
     public const int resetPropId = 1103047;
 
     protected override NotificationHandlers Handlers =>
-        field ??= new()
-        {
-            [LionNotifyPublic.ShowLionSkillUpgrade] = n => n.Receive<LionSkillData>(OpenWindow),
-            [NetNotifyPublic.NET_ERROR_CODE] = _ =>
-            {
-                if (NetMgr.Instance.ProtoInfo.ProtoID == (int)LionUpgradeSkillRsp.DEF.ID)
-                    awaitedLevel = null;
-            },
-        };
+        field ??= new() { [LionNotifyPublic.ShowLionSkillUpgrade] = n => n.Receive<LionSkillData>(OpenWindow) };
 
     /// <summary>The lion's own skill, so that what the server changes shows at the next refresh.</summary>
     public LionSkillData? data { get; private set; }
-
-    /// <summary>
-    /// The level that an upgrade on its way asks for. A second tap before its answer would ask for the same level
-    /// again, which the server refuses as the skill stands above it by then.
-    /// </summary>
-    int? awaitedLevel;
 
     /// <summary>An open popup keeps what it shows until the next refresh.</summary>
     public void OpenWindow(LionSkillData skill)
@@ -38,7 +24,6 @@ public class LionSkillUpgradeMediator()
     /// <summary>After a skill's upgrade or reset; nothing while the popup is closed.</summary>
     public void RefreshView()
     {
-        awaitedLevel = null;
         if (View != null && data != null)
             View.Refresh(data);
     }
@@ -52,9 +37,8 @@ public class LionSkillUpgradeMediator()
             UIMgr.Instance.Toast(UIUtil.XLAT("Lion_Skill_max_level"));
             return;
         }
-        if (awaitedLevel == data.CurLevel + 1)
+        if (LionProxy.Instance.IsRaising)
             return;
-        awaitedLevel = data.CurLevel + 1;
         AudioManager.Instance.PlaySound(GameSoundEnum.CITY_LION_SKILL_UPGRADE);
         LionProxy.Instance.SendLionUpgradeSkillReq(data.SkillId, data.CurLevel + 1);
     }
@@ -73,6 +57,6 @@ public class LionSkillUpgradeMediator()
     protected override void OnPreClose()
     {
         base.OnPreClose();
-        (data, awaitedLevel) = (null, null);
+        data = null;
     }
 }
