@@ -36,16 +36,28 @@ static class Program
         if (words.Count == 0)
             Array.ForEach(folder.GetFiles("*.png", SearchOption.AllDirectories), stale => stale.Delete());
         using var album = new Album(Path.Combine(Output, language));
-        var smallTexts = new ConcurrentDictionary<string, byte>();
-        var failures = PlayAll(journeys, GameLanguage(language), album, note => smallTexts.TryAdd(note, 0));
+        var (smallTexts, shrunkTexts) = (
+            new ConcurrentDictionary<string, byte>(),
+            new ConcurrentDictionary<string, byte>()
+        );
+        var failures = PlayAll(
+            journeys,
+            GameLanguage(language),
+            album,
+            note => smallTexts.TryAdd(note, 0),
+            note => shrunkTexts.TryAdd(note, 0)
+        );
         var smallTextFile = Path.Combine(Output, $"{language}-small-text.txt");
         File.WriteAllLines(smallTextFile, smallTexts.Keys.Order(StringComparer.Ordinal));
+        var shrunkTextFile = Path.Combine(Output, $"{language}-shrunk-text.txt");
+        File.WriteAllLines(shrunkTextFile, shrunkTexts.Keys.Order(StringComparer.Ordinal));
 
         // A tour of some journeys leaves the pictures of the others in the folder, and on the sheets.
         var sheets = SaveSheets(words.Count == 0 ? album.Files : PicturesIn(folder), language);
         foreach (var file in album.Files.Concat(sheets))
             Console.WriteLine(file);
         Console.WriteLine($"{smallTexts.Count} texts smaller than the look allows: {smallTextFile}");
+        Console.WriteLine($"{shrunkTexts.Count} texts smaller than their layout's size: {shrunkTextFile}");
         Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
         return failures == 0 ? 0 : 1;
     }
@@ -54,7 +66,13 @@ static class Program
     static string GameLanguage(string name) => name == "SimplifiedChinese" ? nameof(LanguageType.Chinese) : name;
 
     /// <summary>Returns how many failed.</summary>
-    static int PlayAll(JourneyCase[] journeys, string language, Album album, Action<string> noteSmallText)
+    static int PlayAll(
+        JourneyCase[] journeys,
+        string language,
+        Album album,
+        Action<string> noteSmallText,
+        Action<string> noteShrunkText
+    )
     {
         var waiting = new ConcurrentQueue<(int Index, JourneyCase Journey)>(journeys.Index());
         var players = Math.Clamp(Environment.ProcessorCount / 2, 1, journeys.Length);
@@ -71,7 +89,11 @@ static class Program
         {
             while (waiting.TryDequeue(out var next))
             {
-                var tour = new Tour(language, shot => album.Take(shot, next.Index)) { NoteSmallText = noteSmallText };
+                var tour = new Tour(language, shot => album.Take(shot, next.Index))
+                {
+                    NoteSmallText = noteSmallText,
+                    NoteShrunkText = noteShrunkText,
+                };
                 // In a context of its own, so that no journey inherits the runtime of the one before.
                 ExecutionContext.Run(ExecutionContext.Capture()!, _ => Play(next.Journey, tour), null);
             }

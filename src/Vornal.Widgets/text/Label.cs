@@ -183,6 +183,18 @@ public class Label : Widget
     /// <summary>How wide a text prints in this label's font and size, with no wrapping: its longest line.</summary>
     public float WidthOf(string plainText) => Trial(plainText, float.MaxValue).Width;
 
+    /// <summary>How wide the label's own text prints on one line at its full size, capitals, markup and all.</summary>
+    public float FullSizeWidth
+    {
+        get
+        {
+            var trial = new TextLayout();
+            trial.SetText(ShownText, UsesMarkup && !isLiteral);
+            trial.Break(Engine.Font.Of(Font), FontSize, float.MaxValue);
+            return trial.Width;
+        }
+    }
+
     TextLayout Trial(string plainText, float width)
     {
         var trial = new TextLayout();

@@ -44,9 +44,13 @@ public sealed partial class Journey
     /// <summary>The smallest text that the look allows, in design pixels.</summary>
     const int SmallestText = 22;
 
+    /// <summary>How many pixels of its layout's size a text may give up before a tour reports it as shrunk.</summary>
+    const int ShrinkSlack = 1;
+
     /// <summary>
-    /// On a tour, reports the texts in view that are printed smaller than the look allows, where they come to rest: a
-    /// reward that shrinks as it drops into the bag is no text to read.
+    /// On a tour, reports the texts in view that are printed smaller than the look allows, and those printed smaller
+    /// than their layout's size, where they come to rest: a reward that shrinks as it drops into the bag is no text to
+    /// read.
     /// </summary>
     void NoteSmallTexts()
     {
@@ -56,9 +60,12 @@ public sealed partial class Journey
         {
             if (!label.IsVisible || Printed(label).Trim() == "" || IsInMotion(label.Node))
                 continue;
-            var size = label.Layout.FontSize * label.Node.Transform.Scale.Y / root.Node.Transform.Scale.Y;
+            var scale = label.Node.Transform.Scale.Y / root.Node.Transform.Scale.Y;
+            var size = label.Layout.FontSize * scale;
             if (MathF.Round(size) < SmallestText)
                 tour.NoteSmallText($"{label.Node.Path}\t{size:0}\t{Printed(label)}");
+            if (label.Layout.FontSize < label.FontSize - ShrinkSlack)
+                tour.NoteShrunkText($"{label.Node.Path}\t{size:0} of {label.FontSize * scale:0}\t{Printed(label)}");
         }
     }
 

@@ -15,6 +15,9 @@ public sealed record Tour(string Language, Action<Shot> Take)
     /// <summary>Hears each text in view that is printed smaller than the look allows, once a place.</summary>
     public Action<string> NoteSmallText { get; init; } = _ => { };
 
+    /// <summary>Hears each text in view that is printed smaller than its layout's size for want of room, once a place.</summary>
+    public Action<string> NoteShrunkText { get; init; } = _ => { };
+
     /// <summary>Null in a plain test run.</summary>
     public static Tour? Current
     {

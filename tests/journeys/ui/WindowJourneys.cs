@@ -156,6 +156,7 @@ public class WindowJourneys
         {
             player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
             player.Build(BuildType.Chariot);
+            player.Build(BuildType.Infantry);
         });
 
         game.TapBuilding(BuildType.Chariot).TapText("Details");
@@ -169,6 +170,16 @@ public class WindowJourneys
             help.Rect.Transformed(help.Node.MatrixTo(window)).Left
             - title.PrintedRect.Transformed(title.Node.MatrixTo(window)).Right;
         Assert.True(gap >= 16, $"\"{title.Text}\" ends {gap} px before the help button.");
+        // Narrowed about the bar's middle, it printed at 28 px.
+        Assert.Equal(36, title.Layout.FontSize);
+
+        game.Tap("BuildTrain Panel/CloseButton").OpenBarracks(BuildType.Infantry);
+        var shortTitle = Title("BuildTrain Panel");
+        Assert.Equal(36, shortTitle.Layout.FontSize);
+        var middle = shortTitle
+            .PrintedRect.Transformed(shortTitle.Node.MatrixTo(game.Find("BuildTrain Panel")))
+            .Center.X;
+        Assert.InRange(middle, -1, 1);
 
         Label Title(string panel) => game.Find($"{panel}/Top/NameLabel").Require<Label>();
     }

@@ -132,28 +132,56 @@ public class UIBase : FindNoder
         if (Node.Get<Element>() is { } sheet)
         {
             var corner = new Vector2(sheet.Rect.Right - HelpFromRight, sheet.Rect.Top - HelpFromTop - HelpSize.Y);
-            KeepTitleClearOf(new Rect(corner.X, corner.Y, HelpSize.X, HelpSize.Y), button);
+            KeepTitleClearOf(new Rect(corner.X, corner.Y, HelpSize.X, HelpSize.Y), button, sheet.Rect.Left);
         }
         UITransEvent.Get(button).onClick = () =>
             AppFacade.Instance.SendNotification(NotifyPublic.SHOW_HELP_WINDOW, name);
     }
 
     /// <summary>
-    /// Narrows a title that reaches near the help button about its own middle, so that a long one takes a smaller font
-    /// sooner than run up to the button. The title bar's middle stays the title's.
+    /// Narrows a title that reaches near the help button about its own middle, so that a short one stays in the middle
+    /// of the title bar. A longer one widens leftwards from the help button, as far as the nearest control on its left
+    /// leaves it, and takes a smaller font only beyond that.
     /// </summary>
-    void KeepTitleClearOf(Rect help, SceneObject button)
+    void KeepTitleClearOf(Rect help, SceneObject button, float sheetLeft)
     {
+        var controls = Node.GetAllInTree<HitArea>()
+            .Where(area => !area.Node.IsWithin(button) && IsShown(area.Node))
+            .Select(area => area.Node.Get<Element>())
+            .OfType<Element>()
+            .Select(control => control.Rect.Transformed(control.Node.MatrixTo(Node)))
+            .ToList();
         foreach (var label in Node.GetAllInTree<Label>())
         {
             var rect = label.Rect.Transformed(label.Node.MatrixTo(Node));
             var besideHelp = rect.Bottom < help.Top && rect.Top > help.Bottom && rect.Left < help.Left;
-            var room = 2 * (help.Left - TitleClearance - rect.Center.X);
+            var right = help.Left - TitleClearance;
+            var room = 2 * (right - rect.Center.X);
             if (!besideHelp || label.Node.IsWithin(button) || rect.Width <= room || room <= 0)
                 continue;
-            var inParent = label.RectInParent;
+            var left = controls
+                .Where(control =>
+                    control.Right <= rect.Center.X && control.Top > rect.Bottom && control.Bottom < rect.Top
+                )
+                .Select(control => control.Right + TitleClearance)
+                .DefaultIfEmpty(sheetLeft + TitleClearance)
+                .Max();
+            var (inParent, toParent) = (label.RectInParent, label.RectInParent.Width / rect.Width);
+            label.Pivot = Pivot.Right;
             label.SetRect(Rect.FromCenter(inParent.Center, new(inParent.Width * room / rect.Width, inParent.Height)));
+            label.MaxWidth = Math.Max(label.Width, (int)MathF.Floor((right - left) * toParent));
         }
+    }
+
+    /// <summary>Whether the layout and the window's own set-up leave a node of the window shown.</summary>
+    bool IsShown(SceneObject node)
+    {
+        for (var at = node; at != Node; at = at.Parent!)
+        {
+            if (!at.Active)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Puts a backdrop behind the window's widgets that reaches just past the edges of a node.</summary>
