@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vornal.Desktop.Tests;
 
 public sealed class OcclusionTests
@@ -240,36 +238,12 @@ public sealed class OcclusionTests
     public void A_shorter_list_read_after_a_longer_one_lets_go_of_the_pictures_that_only_the_longer_one_showed()
     {
         var occlusion = new Occlusion(_ => null);
-        var earlier = CullPictures(occlusion, 40);
+        var earlier = Unheld.ShownOnce(40, list => occlusion.Cull(list, new PaintFrame(), 0, 1));
 
-        var list = new DrawList(new GlyphAtlas());
-        list.Clear(1);
-        list.Image(Texture.White.Whole, new Extent(Vector2.Zero, new Vector2(10)), Color.White);
-        occlusion.Cull(list, new PaintFrame(), 0, 1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        occlusion.Cull(Unheld.Other(), new PaintFrame(), 0, 1);
+        Unheld.Collect();
 
         Assert.DoesNotContain(earlier, picture => picture.IsAlive);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference[] CullPictures(Occlusion occlusion, int count)
-    {
-        var pictures = Enumerable
-            .Range(0, count)
-            .Select(index => new Texture($"Picture{index}", 1, 1, () => [0, 0, 0, 255]))
-            .ToArray();
-        var list = new DrawList(new GlyphAtlas());
-        list.Clear(1);
-        for (var index = 0; index < count; index++)
-            list.Image(
-                pictures[index].Whole,
-                new Extent(new Vector2(index * 10, 0), new Vector2(index * 10 + 10, 10)),
-                Color.White
-            );
-        occlusion.Cull(list, new PaintFrame(), 0, 1);
-        return [.. pictures.Select(picture => new WeakReference(picture))];
     }
 
     static Opacity OpacityOf(Texture picture)

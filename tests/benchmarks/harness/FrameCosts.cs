@@ -40,4 +40,22 @@ sealed record FrameCosts(double Median, double Percentile99, double Longest, dou
             return (time, GC.GetAllocatedBytesForCurrentThread() - allocated, calls);
         }
     }
+
+    /// <summary>The mean update and draw list of so many frames, after a few that are not counted.</summary>
+    /// <param name="between">Runs before each frame and is not measured, as in <see cref="Measure"/>.</param>
+    public static double Mean(Action between, int frames, int warmFrames)
+    {
+        var (runtime, renderer) = (Runtime.Current, Renderer.Current);
+        var total = TimeSpan.Zero;
+        for (var frame = -warmFrames; frame < frames; frame++)
+        {
+            between();
+            var start = Stopwatch.GetTimestamp();
+            runtime.Step();
+            renderer.Draw();
+            if (frame >= 0)
+                total += Stopwatch.GetElapsedTime(start);
+        }
+        return total.TotalMilliseconds / frames;
+    }
 }

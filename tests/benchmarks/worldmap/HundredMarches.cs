@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vornal.Journeys;
 using Vornal.Map;
 
@@ -54,18 +53,7 @@ sealed class HundredMarches : IBenchmark
     static double MeanFrame(Journey game, int marches)
     {
         Send(marches);
-        var (runtime, renderer) = (Runtime.Current, Renderer.Current);
-        var total = TimeSpan.Zero;
-        for (var frame = -WarmFrames; frame < GrowthFrames; frame++)
-        {
-            game.Clock.Advance(Frame);
-            var start = Stopwatch.GetTimestamp();
-            runtime.Step();
-            renderer.Draw();
-            if (frame >= 0)
-                total += Stopwatch.GetElapsedTime(start);
-        }
-        return total.TotalMilliseconds / GrowthFrames;
+        return FrameCosts.Mean(() => game.Clock.Advance(Frame), GrowthFrames, WarmFrames);
     }
 
     /// <summary>Puts on the map of the current game that many marches instead of those that it shows.</summary>

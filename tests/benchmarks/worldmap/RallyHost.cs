@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vornal.Journeys;
 using Vornal.Map;
 using Vornal.PB.Proto;
@@ -38,18 +37,7 @@ sealed class RallyHost : IBenchmark
     static double MeanFrame(Journey game, bool asRally)
     {
         Send(asRally);
-        var (runtime, renderer) = (Runtime.Current, Renderer.Current);
-        var total = TimeSpan.Zero;
-        for (var frame = -WarmFrames; frame < Frames; frame++)
-        {
-            game.Clock.Advance(Frame);
-            var start = Stopwatch.GetTimestamp();
-            runtime.Step();
-            renderer.Draw();
-            if (frame >= 0)
-                total += Stopwatch.GetElapsedTime(start);
-        }
-        return total.TotalMilliseconds / Frames;
+        return FrameCosts.Mean(() => game.Clock.Advance(Frame), Frames, WarmFrames);
     }
 
     /// <summary>
