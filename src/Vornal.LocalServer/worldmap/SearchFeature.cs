@@ -29,7 +29,10 @@ public sealed class SearchFeature : Feature
         return reply;
     }
 
-    /// <summary>The leader first; of a lord whose alliance the world does not keep, whoever has played longest.</summary>
+    /// <summary>
+    /// The leader first; of a lord whose alliance the world does not keep, whoever has played longest. The alliance's
+    /// castle, once one is laid out.
+    /// </summary>
     WorldMapInfoResp LocateAlliance(Player player, WorldMapInfoReq request)
     {
         var alliance = player.Get<Lord>().AllianceId;
@@ -40,7 +43,8 @@ public sealed class SearchFeature : Feature
             .OrderBy(other => other.Id != leader)
             .ThenBy(other => other.Id)
             .ToList();
-        var reply = new WorldMapInfoResp { unionLeader = HomeOf(members[0]), unionCastle = Nowhere };
+        var castle = Use<TerritoryFeature>().CastleOf(alliance)?.Tile ?? Nowhere;
+        var reply = new WorldMapInfoResp { unionLeader = HomeOf(members[0]), unionCastle = castle };
         reply.unionMember.AddRange(
             members.Skip(1).Where(member => member.Id != player.Id).Select(member => (Position)HomeOf(member))
         );

@@ -56,6 +56,25 @@ public class KingdomChartJourneys
         Assert.Equal(castle.ToVector(), Centre);
     }
 
+    /// <summary>The alliance's castle has its marker beside the members', raised over its tile as the leader's is.</summary>
+    [Fact]
+    public void The_alliance_castle_has_its_marker()
+    {
+        using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
+        var (castle, leader) = game.OnServer(player =>
+            (
+                player.Use<TerritoryFeature>().CastleOf(player.Get<Lord>().AllianceId)!.Tile,
+                player.Realm.Player(player.Alliance()!.Leader.PlayerId).Castle().Tile
+            )
+        );
+
+        game.GoToMap().Tap("WorldMapBtn").Picture("alliance castle");
+
+        Vector2 Raised(string name, Tile tile) =>
+            Markers.Single(marker => marker.Name == name).Transform.XY - OnChart(tile.X, tile.Y);
+        Assert.InRange(Vector2.Distance(Raised("UnionLeader", leader), Raised("UnionCastle", castle)), 0, 0.01f);
+    }
+
     [Fact]
     public void A_jump_from_elsewhere_takes_the_chart_away_and_frees_the_camera()
     {

@@ -46,12 +46,9 @@ public sealed partial class TerritoryFeature
     bool IsOpen(Alliance alliance, UnionCityPlanPB plan) =>
         Tables.Row<WorldPB>(plan.BuildID).Child == (int)UnionBuildingKind.Castle
         || (
-            All.Of(alliance.Id)
-                .Any(building =>
-                    World.Find(building.Id) is { } thing
-                    && World.RowOf(thing).Child == (int)UnionBuildingKind.Castle
-                    && IsFinished(thing)
-                ) && plan.PutCondition.All(condition => IsMet(condition, ValueOf(alliance, plan, condition)))
+            CastleOf(alliance.Id) is { } castle
+            && IsFinished(castle)
+            && plan.PutCondition.All(condition => IsMet(condition, ValueOf(alliance, plan, condition)))
         );
 
     /// <summary>A limit on the number of buildings is met below it; every other condition from its amount on.</summary>

@@ -38,6 +38,12 @@ public sealed partial class TerritoryFeature : Feature, IErrand, IMapReporter
 
     public AllianceBuilding? Find(int id) => All.ById.GetValueOrDefault(id);
 
+    /// <summary>The alliance's castle on the map, finished or not; an alliance has one at most.</summary>
+    public MapObject? CastleOf(int allianceId) =>
+        All.Of(allianceId)
+            .Select(building => World.Find(building.Id))
+            .FirstOrDefault(thing => thing != null && World.RowOf(thing).Child == (int)UnionBuildingKind.Castle);
+
     /// <summary>Whether the tile lies in the land of the alliance's castle and towers, as the map outlines it.</summary>
     public bool IsInLand(int allianceId, Tile tile) =>
         All.Of(allianceId)
