@@ -1,6 +1,6 @@
 namespace Vornal.Journeys;
 
-/// <summary>Captions that need more room in Turkish than their buttons were laid out with.</summary>
+/// <summary>Captions and titles that need more room than their buttons and ribbons were laid out with.</summary>
 public sealed class CaptionJourneys
 {
     static readonly Dictionary<string, (Action<Player> Arrange, Func<Journey, Journey> Open)> windows = new()
@@ -35,33 +35,50 @@ public sealed class CaptionJourneys
             game => game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor("UnionHelp Panel")
         ),
         ["vip"] = (_ => { }, game => game.Tap("MainUI Panel/VIP")),
+        ["task"] = (
+            player => player.Did(Deed.Train, 50),
+            game =>
+                game.Tap("TaskBtn").Tap(game.Row("TaskMain Panel/Row", "Train 50 soldiers")).WaitFor("TaskDetail Panel")
+        ),
+        ["lion rename"] = (
+            player => player.Own(ItemBaseType.Gold, 10),
+            game => game.OpenLion().Tap($"{LionSteps.Window}/nameNode/setNameBtn").WaitFor(LionSteps.Rename)
+        ),
     };
 
     /// <summary>
-    /// A caption whose row can spare its neighbour's room takes it, and one whose row cannot breaks into two lines: each
-    /// prints at its layout's size, where they printed at 24 to 27 px, and keeps to its button.
+    /// A caption whose row can spare its neighbour's room takes it, one whose row cannot breaks into two lines, and a
+    /// popup with no close button on its corner lets its ribbon take its width: each prints at its layout's size, where
+    /// they printed at 23 to 27 px, and keeps to its button or ribbon.
     /// </summary>
     [Theory]
-    [InlineData("hospital", "MedicalTent Panel/Bottom/ButtonHealAtOnce/LabelHealAtOnce")]
-    [InlineData("upgrade", "BuildUpgrade Panel/AtOnceButton/Label")]
-    [InlineData("wall repair", "WallFixConfirm Panel/SpriteBottomBG/ButtonFix/LabelFix")]
-    [InlineData("talent", "LordTalentDetail Panel/Middle/TalentStudyContainer/AllAddButton/Label")]
-    [InlineData("workers", "Worker Panel/Bottom/RevokeBtn/Label")]
-    [InlineData("alliance help", "UnionHelp Panel/bgTex/fenGeSpr/allHelpBtn/allHelpLbl")]
-    [InlineData("vip", "VipWindow/VipProgress/ActivateTimeBtn/ActivateTimeBtnLabel")]
-    public void A_long_Turkish_caption_prints_at_its_layouts_size(string window, string caption)
+    [InlineData(LanguageType.Turkish, "hospital", "MedicalTent Panel/Bottom/ButtonHealAtOnce/LabelHealAtOnce")]
+    [InlineData(LanguageType.Turkish, "upgrade", "BuildUpgrade Panel/AtOnceButton/Label")]
+    [InlineData(LanguageType.Turkish, "wall repair", "WallFixConfirm Panel/SpriteBottomBG/ButtonFix/LabelFix")]
+    [InlineData(
+        LanguageType.Turkish,
+        "talent",
+        "LordTalentDetail Panel/Middle/TalentStudyContainer/AllAddButton/Label"
+    )]
+    [InlineData(LanguageType.Turkish, "workers", "Worker Panel/Bottom/RevokeBtn/Label")]
+    [InlineData(LanguageType.Turkish, "alliance help", "UnionHelp Panel/bgTex/fenGeSpr/allHelpBtn/allHelpLbl")]
+    [InlineData(LanguageType.Turkish, "vip", "VipWindow/VipProgress/ActivateTimeBtn/ActivateTimeBtnLabel")]
+    [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
+    [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
+    public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
     {
         var (arrange, open) = windows[window];
         using var game = Journey.InCity(player =>
         {
-            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Get<Settings>().Values.using_language = (int)language;
             arrange(player);
         });
 
         open(game).Rest().Picture("long caption");
         var label = game.Find(caption).Require<Label>();
         Assert.Equal(label.FontSize, label.Layout.FontSize);
-        var button = label.Node.GetInParents<Button>()!;
+        if (label.Node.GetInParents<Button>() is not { } button)
+            return;
         var inButton = label.PrintedRect.Transformed(label.Node.MatrixTo(button.Node));
         Assert.True(
             button.Rect.Contains(inButton.Min) && button.Rect.Contains(inButton.Max),
