@@ -104,11 +104,7 @@ public class ReportJourneys
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 2000));
         var raider = game.OnServer(player => player.Neighbour().Get<Lord>().Name);
         game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Attack, player.Castle().Tile, 50));
-        game.WaitUntil(
-            () => MailDataCenter.Instance.GetGroupData((int)MailCategory.BattleReport)!.UnreadNum > 0,
-            "the report",
-            600
-        );
+        game.WaitForUnread(MailCategory.BattleReport, "the report", 600);
 
         game.OpenNewestReport(MailCategory.BattleReport, Battle).Picture("defence");
         game.See("City Held");
@@ -139,11 +135,7 @@ public class ReportJourneys
         game.CloseReport(Scouting);
 
         game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Recon, player.Castle().Tile));
-        game.WaitUntil(
-            () => MailDataCenter.Instance.GetGroupData((int)MailCategory.BattleReport)!.UnreadNum > 0,
-            "the notice",
-            600
-        );
+        game.WaitForUnread(MailCategory.BattleReport, "the notice", 600);
         game.OpenNewestReport(MailCategory.BattleReport, Scouted).Picture("scouted");
         game.See("City Scouted");
         Assert.Contains(lord, game.Text($"{Scouted}/MailDisplayLord/anotherLabel"));
@@ -177,11 +169,7 @@ public class ReportJourneys
         );
 
         game.GoToMap().TapTile(game.OnServer(player => player.Realm.Player(host).Castle().Tile)).Choose("Scout");
-        game.WaitUntil(
-                () => MailDataCenter.Instance.GetGroupData((int)MailCategory.BattleReport)!.UnreadNum > 0,
-                "the report",
-                3600
-            )
+        game.WaitForUnread(MailCategory.BattleReport, "the report", 3600)
             .OpenNewestReport(MailCategory.BattleReport, Scouting);
         game.ScrollToText($"{UIUtil.XLAT("AidInfo")} {DataUtil.NumberFormat(300)}", Scouting);
         var militia = TableDataMgr.GetTable<SoldierTable>().GetData(SoldierFeature.IdOf(SoldierType.Infantry))!.Name;
