@@ -81,10 +81,15 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' sets punctuation of the other script.",
             Label { IsVisible: true } label when RedGain(label) is { } gain =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' draws the gain \"{gain}\" in red, which is for what the player lacks.",
+            Label { IsVisible: true } label when Glaring(label) is { } glare =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' prints \"{glare.Text}\" in the pure {glare.Colour}, which glares on the theme's dark surfaces.",
             Label { IsVisible: true } label when ColonFault(label) is { } fault =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {fault}.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
+            Label { IsVisible: true, Frame.Name: RibbonFrame } ribbon
+                when !IsInMotion(ribbon.Node) && OffTheTopEdge(ribbon) is { } fault =>
+                $"The ribbon \"{Printed(ribbon)}\" of '{ribbon.Node.Path}' {fault}, where a popup's ribbon sits on its top edge.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && OutOfItsCell(label) is { } overhang =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {overhang}, where the next cell's text would meet it.",
             ScrollView { IsVisible: true, IsMoving: false } view when UnderTheBar(view) is { } covered =>
@@ -122,11 +127,7 @@ public sealed partial class Journey
     /// </summary>
     static string? RedGain(Label label)
     {
-        var runes = new List<StyledRune>();
-        if (label.UsesMarkup)
-            Markup.Parse(label.Text, runes);
-        else
-            runes.AddRange(label.Text.EnumerateRunes().Select(rune => new StyledRune(rune, TextStyle.None, null)));
+        var runes = RunesOf(label);
         for (var start = 0; start < runes.Count; )
         {
             var end = start + 1;
@@ -140,6 +141,39 @@ public sealed partial class Journey
                 || before.EndsWith(':') | before.EndsWith('：') && Amount().IsMatch(text) && !after.StartsWith('/');
             if (isGain && IsRed(runes[start].Color ?? label.Color))
                 return text;
+            start = end;
+        }
+        return null;
+    }
+
+    static List<StyledRune> RunesOf(Label label)
+    {
+        var runes = new List<StyledRune>();
+        if (label.UsesMarkup)
+            Markup.Parse(label.Text, runes);
+        else
+            runes.AddRange(label.Text.EnumerateRunes().Select(rune => new StyledRune(rune, TextStyle.None, null)));
+        return runes;
+    }
+
+    /// <summary>
+    /// The first stretch of a label that is printed in a pure primary or secondary colour, "#00ff00", as the tags of
+    /// texts written for light paper have them: the theme's own green, red and blue stand in for them.
+    /// </summary>
+    static (string Text, string Colour)? Glaring(Label label)
+    {
+        var runes = RunesOf(label);
+        for (var start = 0; start < runes.Count; )
+        {
+            var colour = runes[start].Color ?? label.Color;
+            var end = start + 1;
+            while (end < runes.Count && (runes[end].Color ?? label.Color) == colour)
+                end++;
+            var (r, g, b) = (colour.R, colour.G, colour.B);
+            var pure = new[] { r, g, b }.All(part => part is 0 or 1) && r + g + b is 1 or 2;
+            var text = string.Concat(runes.GetRange(start, end - start).Select(styled => styled.Rune)).Trim();
+            if (pure && text != "")
+                return (text, $"#{(int)(r * 255):x2}{(int)(g * 255):x2}{(int)(b * 255):x2}");
             start = end;
         }
         return null;
@@ -231,6 +265,33 @@ public sealed partial class Journey
         ];
         var (by, side) = sides.MaxBy(overhang => overhang.By);
         return by > TextSlack ? $"sticks out of '{box.Node.Path}' by {MathF.Ceiling(by)} px at the {side}" : null;
+    }
+
+    const string RibbonFrame = "title-ribbon";
+    const string PopupFrame = "popup-frame";
+
+    /// <summary>
+    /// Where a popup's ribbon lies off the top edge of the popup's frame that it stands on, the smallest of its window
+    /// around the ribbon's middle: laid out within the body's padding, one hung inside the frame, below its edge.
+    /// </summary>
+    string? OffTheTopEdge(Label ribbon)
+    {
+        var (rect, window) = (ScreenRectOf(ribbon), WindowOf(ribbon.Node));
+        var frames = window
+            .GetAllInTree<Element>()
+            .Where(element => element is { IsVisible: true, Frame.Name: PopupFrame })
+            .Select(element => (element.Node, Rect: PictureOf(element.Node)!.Value))
+            .Where(each => each.Rect.Contains(rect.Center))
+            .ToList();
+        if (frames.Count == 0)
+            return null;
+        var frame = frames.MinBy(each => each.Rect.Width * each.Rect.Height);
+        var edge = frame.Rect.Top;
+        return rect.Top < edge - TextSlack
+                ? $"lies {MathF.Ceiling(edge - rect.Top)} px below the top of '{frame.Node.Path}'"
+            : rect.Bottom > edge + TextSlack
+                ? $"lies {MathF.Ceiling(rect.Bottom - edge)} px above the top of '{frame.Node.Path}'"
+            : null;
     }
 
     /// <summary>
