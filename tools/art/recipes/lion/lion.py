@@ -138,33 +138,58 @@ def _paw(a):
 
 
 def _back(a):
-    a.form('M-36,10 C-30,-16 30,-16 36,10 L30,22 L-30,22Z', 'fur', 4)
-    a.form('M-22,-8 L22,-8 L18,10 L-18,10Z', 'crimson', 2)
-    a.form(poly([(0, -34), (6, -8), (-6, -8)]), 'gold', 1.5)
+    # The lion's broad back under its saddle cloth, the crimson of the figure's, trimmed and starred in gold.
+    a.form('M-42,16 C-38,-20 38,-20 42,16 L36,28 L-36,28Z', 'fur', 4)
+    a.form('M-22,-14 L22,-14 L22,12 L0,30 L-22,12Z', 'crimson', 3, drop=3)
+    a.form('M-25,-19 L25,-19 L25,-10 L-25,-10Z', 'gold', 1.5)
+    a.form(star(0, 6, 11, 4.4, 8), 'gold', 1.5)
 
 
 def _nose(a):
-    a.form(oval(-6, 6, 24, 18), 'fur', 4)
-    a.path(oval(10, 0, 7, 5), INK)
-    for i, r in enumerate((14, 22, 30)):
-        a.line(f'M{20 + r * .3},{-r} Q{28 + r * .5},0 {20 + r * .3},{r}', tone('leaf', .4), 3, .9 - i * .2)
+    # A lion's muzzle from the front, its broad nose raised to the scent that the wind brings.
+    a.form('M-13,-38 L13,-38 L17,-12 L-17,-12Z', 'fur', 3)
+    a.form('M-28,-4 C-28,-24 28,-24 28,-4 C30,16 16,28 0,28 C-16,28 -30,16 -28,-4Z', 'fur', 4)
+    a.form('M-15,-17 L15,-17 Q16,-11 8,-3 L0,3 L-8,-3 Q-16,-11 -15,-17Z', 'umber', 2, drop=2)
+    a.line('M0,3 L0,11 M-11,13 Q0,20 11,13', INK, 1.6)
+    for x, y in ((-13, 3), (-19, -3), (-18, 8), (13, 3), (19, -3), (18, 8)):
+        a.path(oval(x, y, 1.6), INK)
+    for i, r in enumerate((8, 15, 22)):
+        a.line(f'M{-r},{-30 - r * .6} Q0,{-38 - r * .9} {r},{-30 - r * .6}', tone('leaf', .4), 3, .9 - i * .2)
 
 
 def _fang(a):
     a.form('M-14,-34 C-4,-30 8,-30 14,-34 C12,0 6,24 0,38 C-6,24 -12,0 -14,-34Z', 'hoar', 4)
 
 
+def _face(a, mouth):
+    """A lion's face from the front; the mouth shut, or open in a roar."""
+    a.form(oval(0, 0, 22, 21), 'fur', 4)
+    for x in (-9, 9):
+        a.path(f'M{x - 5},{-8} Q{x},{-11} {x + 5},{-7} Q{x},{-5} {x - 5},{-8}Z', '#f0b436', INK, 1)
+    a.form('M-6,1 L6,1 L0,7Z', 'umber', 1.5)
+    if mouth:
+        a.form(oval(0, 13, 10, 8), 'crimson', 2)
+        for x in (-5, 5):
+            a.path(f'M{x - 2.5},{7} L{x + 2.5},{7} L{x},{12}Z', '#fff8c8', INK, .8)
+    else:
+        a.line('M-7,10 Q0,14 7,10', INK, 1.4)
+
+
 def _mane(a):
-    a.form(' '.join(f'{"M" if i == 0 else "L"}{36 * c:.1f},{36 * s:.1f}'
-                    for i, (c, s) in enumerate(_ring(20, 1.0, .14))) + 'Z', 'mane', 5)
-    a.form(oval(0, 0, 20), 'fur', 3)
+    a.form(' '.join(f'{"M" if i == 0 else "L"}{40 * c:.1f},{40 * s:.1f}'
+                    for i, (c, s) in enumerate(_ring(22, 1.0, .16))) + 'Z', 'mane', 5)
+    a.form(' '.join(f'{"M" if i == 0 else "L"}{30 * c:.1f},{30 * s:.1f}'
+                    for i, (c, s) in enumerate(_ring(18, 1.0, .12))) + 'Z', 'mane', 3, .12)
+    _face(a, mouth=False)
 
 
 def _roar(a):
-    a.form(oval(-10, 0, 24, 22), 'fur', 4)
-    a.form(oval(4, 6, 12, 9), 'crimson', 2)
-    for i, r in enumerate((18, 28)):
-        a.line(f'M{24 + r * .3},{-r} Q{32 + r * .5},0 {24 + r * .3},{r}', tone('gold', .3), 3.5, .9 - i * .25)
+    a.form(' '.join(f'{"M" if i == 0 else "L"}{31 * c:.1f},{31 * s:.1f}'
+                    for i, (c, s) in enumerate(_ring(16, 1.0, .14))) + 'Z', 'mane', 4)
+    _face(a, mouth=True)
+    for side in (-1, 1):
+        for i, r in enumerate((34, 42)):
+            a.line(f'M{side * r},{-r * .5} Q{side * (r + 8)},0 {side * r},{r * .5}', tone('gold', .3), 3.5, .9 - i * .25)
 
 
 def skill(index, draw):
