@@ -19,8 +19,13 @@ sealed class Population(Ground ground)
     /// <summary>Of the cells that hold a field or a monster, those whose roll is below this hold a field.</summary>
     const double FieldShare = 0.6;
 
+    /// <summary>The rivals beside the homesteads are numbered apart from the cells, below the objects that are added.</summary>
+    const int FirstRivalId = 1_900_000;
     const int FirstRivalLevel = 2;
     const int RivalLevels = 3;
+
+    /// <summary>What the homestead's draw for its rival's level is numbered, apart from those for its neighbours.</summary>
+    const int RivalDraw = 40;
 
     static readonly Noise variants = new(Seed + 1);
     static readonly Noise levels = new(Seed + 2);
@@ -47,7 +52,32 @@ sealed class Population(Ground ground)
     }
 
     public MapObject? Find(int id) =>
-        id >= FirstId ? In(new Tile((id - FirstId) % CellsASide, (id - FirstId) / CellsASide)) : null;
+        id >= FirstRivalId && id < FirstRivalId + WorldSites.Homesteads ? RivalOf(id - FirstRivalId)
+        : id >= FirstId && id < FirstId + CellsASide * CellsASide
+            ? In(new Tile((id - FirstId) % CellsASide, (id - FirstId) / CellsASide))
+        : null;
+
+    /// <summary>The castle of the rival whose first tile lies in the cell, beside what the cell itself holds.</summary>
+    public MapObject? RivalIn(Tile cell) =>
+        WorldSites.RivalIn(cell.X, cell.Y) is var (homestead, _, _) ? RivalOf(homestead) : null;
+
+    /// <summary>
+    /// The rival beside a homestead is a lord a few days ahead of a newcomer, whom they can scout and, grown a little,
+    /// raid, whatever the belt would give.
+    /// </summary>
+    MapObject? RivalOf(int homestead)
+    {
+        var (hx, hy) = WorldSites.Homestead(homestead);
+        var tile = new Tile(hx + WorldSites.RivalPlace.X, hy + WorldSites.RivalPlace.Y);
+        if (
+            !tile.Offset(-WorldSites.Margin, -WorldSites.Margin)
+                .Square(WorldSites.CastleSize + 2 * WorldSites.Margin)
+                .All(ground.IsOpen)
+        )
+            return null;
+        var level = FirstRivalLevel + (int)(WorldSites.Draw(homestead, RivalDraw) * RivalLevels);
+        return new MapObject(FirstRivalId + homestead, WorldRows.Castle(level), tile);
+    }
 
     /// <summary>The ground keeps a site open all round, and an object stands only where it did so.</summary>
     public MapObject? In(Tile cell)
@@ -62,8 +92,6 @@ sealed class Population(Ground ground)
             return null;
 
         var id = FirstId + cell.X + cell.Y * CellsASide;
-        if (size == WorldSites.CastleSize && WorldSites.IsNearHomestead(x, y, size))
-            return new MapObject(id, WorldRows.Castle(RivalLevelIn(cell)), tile);
         if (size == WorldSites.CastleSize)
             return new MapObject(id, WorldRows.Castle(LevelIn(cell, WorldRows.TopLevel)), tile);
         return new MapObject(id, roll < FieldShare ? FieldIn(cell) : MonsterIn(cell), tile);
@@ -130,12 +158,6 @@ sealed class Population(Ground ground)
         var level = LevelIn(cell, WorldRows.TopLevel);
         return variants.White(cell.X, cell.Y) < 0.75 ? WorldRows.Monster(level) : WorldRows.Campsite(level);
     }
-
-    /// <summary>
-    /// The rival beside a homestead is a lord a few days ahead of a newcomer, whom they can scout and, grown a little,
-    /// raid, whatever the belt would give.
-    /// </summary>
-    static int RivalLevelIn(Tile cell) => FirstRivalLevel + (int)(levels.White(cell.X, cell.Y) * RivalLevels);
 
     /// <summary>A belt has its own share of the levels and part of the next one's; the lower ones are more common.</summary>
     static int LevelIn(Tile cell, int top)

@@ -182,8 +182,16 @@ public sealed class WorldFeature : Feature
     MapObject? Untouched(MapObject? generated) =>
         generated == null || Changes.Replaces(generated.Id) ? null : generated;
 
-    IEnumerable<MapObject> UntouchedIn(IEnumerable<Tile> cells) =>
-        cells.Select(cell => Untouched(Generated.In(cell))).OfType<MapObject>();
+    IEnumerable<MapObject> UntouchedIn(IEnumerable<Tile> cells)
+    {
+        foreach (var cell in cells)
+        {
+            if (Untouched(Generated.In(cell)) is { } thing)
+                yield return thing;
+            if (Untouched(Generated.RivalIn(cell)) is { } rival)
+                yield return rival;
+        }
+    }
 
     /// <summary>Until the lord of a generated castle is awakened, they go by the castle's id.</summary>
     BitPlayer? OwnerOf(MapObject thing)

@@ -42,7 +42,8 @@ public static class WorldSites
     /// <summary>
     /// The first tile of the castle of a rival lord whom the world settles beside every homestead, counted from the
     /// castle's first tile: straight below it, between the two neighbours below, where the first view shows it whole
-    /// above the main screen's bar, so that a new lord does not stand alone in sight of other lords.
+    /// above the main screen's bar, so that a new lord does not stand alone in sight of other lords. It is the one place
+    /// there for a castle that touches neither the lord's castle nor a neighbour.
     /// </summary>
     public static (int X, int Y) RivalPlace { get; } = (3, 3);
 
@@ -80,23 +81,33 @@ public static class WorldSites
 
     /// <summary>
     /// The place of one of a homestead's neighbours that lies in the cell whose first tile is given: the world puts an
-    /// object of its own there until a lord founds a castle on the homestead. The rival's castle is the world's own
-    /// for good.
+    /// object of its own there until a lord founds a castle on the homestead.
     /// </summary>
     static (int X, int Y, int Size)? HomesteadPlaceIn(int x, int y)
     {
         var index = NearestHomestead(x, y);
         var (hx, hy) = Homestead(index);
-        bool IsInCell(int dx, int dy) => hx + dx - x is >= 0 and < CellSize && hy + dy - y is >= 0 and < CellSize;
-
-        if (IsInCell(RivalPlace.X, RivalPlace.Y))
-            return (hx + RivalPlace.X, hy + RivalPlace.Y, CastleSize);
         foreach (var (dx, dy) in NeighbourPlaces(index))
         {
-            if (IsInCell(dx, dy))
+            if (hx + dx - x is >= 0 and < CellSize && hy + dy - y is >= 0 and < CellSize)
                 return (hx + dx, hy + dy, 1);
         }
         return null;
+    }
+
+    /// <summary>
+    /// The homestead whose rival's castle has its first tile in the cell, and that tile; none for most cells. The rival
+    /// is no site of the cell's, which may hold a neighbour's place as well: the world numbers rivals apart.
+    /// </summary>
+    public static (int Homestead, int X, int Y)? RivalIn(int cellX, int cellY)
+    {
+        var (x, y) = (cellX * CellSize, cellY * CellSize);
+        if (!IsNearHomestead(x, y, CellSize))
+            return null;
+        var index = NearestHomestead(x, y);
+        var (hx, hy) = Homestead(index);
+        var (rx, ry) = (hx + RivalPlace.X, hy + RivalPlace.Y);
+        return rx / CellSize == cellX && ry / CellSize == cellY ? (index, rx, ry) : null;
     }
 
     /// <summary>The first tile of the castle of the new lord with that number.</summary>

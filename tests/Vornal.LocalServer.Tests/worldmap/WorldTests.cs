@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO;
 using System.Reflection;
+using Vornal.World;
 
 namespace Vornal.LocalServer.Tests;
 
@@ -316,6 +317,31 @@ public sealed class WorldTests : IDisposable
             );
             Assert.True(isPlayed && soldiers > 0);
         }
+
+        // Before a lord comes, a neighbour's place in the cell of the rival's first tile holds the world's own object.
+        var shared = OnWorld(
+            clients[0],
+            world =>
+                Enumerable
+                    .Range(clients.Count, WorldSites.Homesteads - clients.Count)
+                    .SelectMany(index =>
+                    {
+                        var (hx, hy) = WorldSites.Homestead(index);
+                        var rival = Population.CellOf(
+                            new Tile(hx + WorldSites.RivalPlace.X, hy + WorldSites.RivalPlace.Y)
+                        );
+                        // Of two places in one cell, the world fills one.
+                        return WorldSites
+                            .NeighbourPlaces(index)
+                            .Select(place => new Tile(hx + place.X, hy + place.Y))
+                            .GroupBy(Population.CellOf)
+                            .Where(cell => cell.Key == rival && cell.Count() == 1)
+                            .Select(cell => (place: cell.Single(), world.At(cell.Single())?.Tile));
+                    })
+                    .ToList()
+        );
+        Assert.NotEmpty(shared);
+        Assert.All(shared, each => Assert.Equal(each.place, each.Tile));
     }
 
     [Fact]
