@@ -63,7 +63,10 @@ public class AllianceHelpJourneys
         Assert.Equal(1, HelpsOf(game, first.user_id, first.build_id));
 
         var second = Help.GetHelpInfo(1)!;
-        game.Tap($"{Window}/allHelpBtn").See("You helped your allies");
+        game.WaitUntil(() => !game.Shows("You helped your allies"), "the first help's toast to go");
+        // A second tap before the answer helped all again: the server found them helped and the toast came twice.
+        game.TapAgainAfterASlowFrame($"{Window}/allHelpBtn");
+        Assert.Single(game.Texts(), text => text == "You helped your allies");
         Assert.Empty(Help.helpInfoDic);
         Assert.True(game.Has($"{Window}/emptyLabel"));
         Assert.False(game.CanTap($"{Window}/allHelpBtn"));

@@ -72,6 +72,7 @@ public partial class UnionProxy
         SendOnce(helping, new HelpMemberReq { user_id = userId, build_id = buildId });
     }
 
+    /// <summary>Helps every request in the list, once while a help is on its way, as one member's help.</summary>
     public void SendHelpAllMemberReq()
     {
         if (helping.IsAwaited)
@@ -79,7 +80,7 @@ public partial class UnionProxy
         var request = new HelpAllMemberReq();
         foreach (var pack in Help.helpInfoDic.Values)
             request.help_lst.Add(new AttrKV { id = pack.user_id, value = pack.build_id });
-        SendRequest(request);
+        SendOnce(helping, request);
     }
 
     /// <summary>
