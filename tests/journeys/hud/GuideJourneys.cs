@@ -4,8 +4,29 @@ namespace Vornal.Journeys;
 
 public class GuideJourneys
 {
-    [Fact]
-    public void A_new_account_is_led_through_building_harvest_training_and_an_upgrade_once()
+    /// <summary>
+    /// Also in Turkish, whose long caption on the upgrade-now button moves the upgrade button a little to the right,
+    /// and the guide's hand with it, towards the workers' number.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Turkish)]
+    public void A_new_account_is_led_through_building_harvest_training_and_an_upgrade_once(LanguageType language)
+    {
+        var tour = Tour.Current;
+        if (language != LanguageType.English)
+            Tour.Current = new Tour(language.ToString(), _ => { });
+        try
+        {
+            LedThroughTheFirstSteps();
+        }
+        finally
+        {
+            Tour.Current = tour;
+        }
+    }
+
+    static void LedThroughTheFirstSteps()
     {
         using var game = Journey.AtLogin();
         game.Tap("RegBtn").Register("brienne", "evening-star", "evening-star").Tap("LoginBtn");
