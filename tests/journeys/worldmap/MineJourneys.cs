@@ -130,7 +130,12 @@ public class MineJourneys
         game.TapTile(mine).Choose(UIUtil.XLAT("Button30")).WaitFor(SuperMine).Picture("gathering");
         var gathered = Count(game.Text($"{SuperMine}/obtainValLbl"));
         game.Wait(5);
-        Assert.True(Count(game.Text($"{SuperMine}/obtainValLbl")) > gathered);
+        var ticked = Count(game.Text($"{SuperMine}/obtainValLbl")) - gathered;
+        Assert.True(ticked > 0);
+        // A stall of a minute, after which the second's event comes once, moves the counters on by the minute.
+        gathered += ticked;
+        game.Frames(1, TimeSpan.FromMinutes(1)).Wait(1.5);
+        Assert.InRange(Count(game.Text($"{SuperMine}/obtainValLbl")) - gathered, ticked * 8, ticked * 20);
         Assert.Contains(UIUtil.XLAT("PickingRate"), game.Text($"{SuperMine}/gatherDescLbl"));
         // The rate starts where the captions above it start, past the resource's icon.
         Assert.Equal(

@@ -50,6 +50,12 @@ public class SuperMineWnd : UIFullScreen
 
     /// <summary>Seconds until the player's march has its load; none for a viewer, or a march that gathers nothing.</summary>
     int? _time;
+
+    /// <summary>
+    /// The server time at which the figures above were read. The counters run on from them by the server's clock, so
+    /// that a stall, after which the second's event comes once, leaves them where the server's are.
+    /// </summary>
+    int _readAt;
     bool _bStartTimer;
     SoldierWnd? _soldierWnd;
 
@@ -90,7 +96,7 @@ public class SuperMineWnd : UIFullScreen
 
     public void RefreshInfoView(ReadSuperMineResp resp)
     {
-        var now = TimeDataMgr.Instance.ServerTime;
+        var now = _readAt = TimeDataMgr.Instance.ServerTime;
         _time =
             Mine.IsCollect && resp.produce_speed > 0
                 ? (int)Math.Ceiling(resp.gather_value / resp.produce_speed) + resp.time - now
@@ -99,7 +105,7 @@ public class SuperMineWnd : UIFullScreen
         _totalGatherAmt = Mine.IsCollect ? Math.Max(0, now - resp.time) * (double)resp.produce_speed : 0;
         _remainAmt = resp.produce_value;
         _gatherSpeed = Mine.IsCollect ? resp.produce_speed : 0;
-        ShowAmounts();
+        ShowAmounts(_remainAmt, _totalGatherAmt);
         Trans[collect_speed_lbl].text = RateText(resp.produce_speed * 3600, GetBaseSpeed());
         RefreshDismantleBtn();
         RegisterTimer();
@@ -160,13 +166,12 @@ public class SuperMineWnd : UIFullScreen
     /// <summary>A mine that runs dry closes the window, and so does the end of the player's own gathering.</summary>
     public void OnUpdateSecondEvent(int serverTime)
     {
-        _totalGatherAmt += _gatherSpeed;
-        _remainAmt -= _totalGatherSpeed;
-        _time -= 1;
-        if (_remainAmt < 0 || _time < 0)
+        var seconds = serverTime - _readAt;
+        var remaining = _remainAmt - _totalGatherSpeed * seconds;
+        if (remaining < 0 || _time - seconds < 0)
             OnBackBtnClick();
         else
-            ShowAmounts();
+            ShowAmounts(remaining, _totalGatherAmt + _gatherSpeed * seconds);
     }
 
     protected override void OnInit() { }
@@ -193,10 +198,10 @@ public class SuperMineWnd : UIFullScreen
         Trans[tip_lbl].text = UIUtil.XLAT("SuperMineTip");
     }
 
-    void ShowAmounts()
+    void ShowAmounts(double remaining, double gathered)
     {
-        Trans[remain_lbl].text = DataUtil.NumberFormat((long)Math.Round(Math.Max(0, _remainAmt)));
-        Trans[obtain_lbl].text = DataUtil.NumberFormat((long)Math.Round(_totalGatherAmt));
+        Trans[remain_lbl].text = DataUtil.NumberFormat((long)Math.Round(Math.Max(0, remaining)));
+        Trans[obtain_lbl].text = DataUtil.NumberFormat((long)Math.Round(gathered));
     }
 
     protected override void OnPreClose()
