@@ -101,6 +101,48 @@ public static partial class FirstDay
         game.Dismiss().Tap($"{AllianceResearchSteps.Tree}/Top/CloseButton").BackToCity();
     }
 
+    /// <summary>
+    /// Claims a share of a gift that an ally opened, stocks the alliance's shop with the honour that the donations
+    /// earned, and buys from it with the player's own.
+    /// </summary>
+    static void ShareAndShop(Journey game)
+    {
+        const string Gifts = "UnionGift Panel";
+        const string Shop = "UnionShop Panel";
+        const string Popup = "UnionBuyItem Popup";
+        var shares = UnionGiftDataCenter.Instance;
+        game.WaitLong(() => shares.GetUnionGiftNum() > shares.GetPersonalGiftNum(), "an ally's gift", minutes: 30);
+        var gold = UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold);
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts).Tap($"{Gifts}/Toggle/UnionGiftBtn");
+        var gift = game.FindAll("UnionGiftItem")
+            .First(row => row.ActiveInTree && row.Require<UnionGiftItems>().giftItemState == UnionGiftState.Receive);
+        game.Tap("receiveRewardBtn", within: gift).WaitFor(Rewards);
+        game.WaitUntil(() => !game.Has(Rewards), "the share to fly off");
+        Assert.True(UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold) > gold, "The ally's gift gave no gold.");
+        game.Tap($"{Gifts}/Top/BackButton");
+
+        // The donations earned the alliance its honour and the player a score of its own.
+        var name = UIUtil.XLAT("SpeedUpBuildLong");
+        var scores = UnionDataMgr.Instance.BasicData;
+        var (honour, score) = (scores.UnionScore, scores.PlayerScore);
+        game.Tap("UnionMain Panel/unionShop").WaitFor(Shop).Tap($"{Shop}/Toggle/rightTab");
+        game.ScrollToText(name, $"{Shop}/scrollView");
+        game.Tap("BuyButton", within: game.Row("UnionShopItem", name)).WaitFor(Popup);
+        game.Tap($"{Popup}/buyBtn").See("bought");
+        Assert.True(scores.UnionScore < honour, "Stocking the shop took none of the alliance's honour.");
+
+        game.Tap($"{Shop}/Toggle/leftTab");
+        game.ScrollToText(name, $"{Shop}/scrollView");
+        var good = game.Row("UnionShopItem", name);
+        var itemId = UnionShopMediator.Instance.GetCurLDH().GetDataByIndex(good.Require<UnionShopItem>().Index)!.itemId;
+        var held = game.OnServer(player => player.Use<ItemFeature>().Count(player, itemId));
+        game.Tap("BuyButton", within: good).WaitFor(Popup);
+        game.Tap($"{Popup}/buyBtn").See("bought");
+        Assert.True(scores.PlayerScore < score, "The purchase took none of the player's score.");
+        Assert.Equal(held + 1, game.OnServer(player => player.Use<ItemFeature>().Count(player, itemId)));
+        game.Tap($"{Shop}/Top/CloseButton").WaitFor("MainUI Panel");
+    }
+
     /// <summary>Asks the alliance to help the university's upgrade along, and helps what the allies have asked for.</summary>
     static void HelpEachOther(Journey game)
     {

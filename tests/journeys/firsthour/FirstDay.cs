@@ -41,6 +41,7 @@ public static partial class FirstDay
             RunTheAlliance(game);
             HoldLand(game);
             ResearchTogether(game);
+            ShareAndShop(game);
             HelpEachOther(game);
             Scout(game);
             WriteAndAnswer(game);
