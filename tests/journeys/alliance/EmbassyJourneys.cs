@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.LocalServer;
 
 namespace Vornal.Journeys;
@@ -72,8 +73,8 @@ public class EmbassyJourneys
         game.See("500", AidDetail);
     }
 
+    /// <summary>In plain digits, as the embassy and the aid popup print their counts.</summary>
     static string Limit(Journey game, Func<Player, int> whose) =>
-        DataUtil.NumberFormat(
-            game.OnServer(player => player.Use<ReinforceFeature>().LimitOf(player.Realm.Player(whose(player))))
-        );
+        game.OnServer(player => player.Use<ReinforceFeature>().LimitOf(player.Realm.Player(whose(player))))
+            .ToString(CultureInfo.InvariantCulture);
 }

@@ -58,6 +58,8 @@ public class ReportJourneys
         game.See("City Stormed");
         var commanders = game.FindAll($"{Battle}/MailFightMainActors/FightActor");
         Assert.Equal((Lord.UserName, lord), (game.Text("name", commanders[0]), game.Text("name", commanders[1])));
+        // A commander's power is printed in plain digits, a thousand and more without a separator.
+        Assert.Matches(@"^\d{4,}$", game.Text("power", commanders[0]));
         Assert.Equal(UIUtil.XLAT("Attack", isUpper: true), game.Text("MailFightTotalWave/head/leftLab"));
         Assert.Equal(DataUtil.NumberFormat(1000), game.Text("MailFightTotalWave/grid/waveItem/left"));
         game.ScrollTo($"{Battle}/MailResGainPart").See("Resource changes").See("Food");
@@ -67,7 +69,7 @@ public class ReportJourneys
             .Picture("lions")
             .FindAll($"{Battle}/MailFightLions/FightLion");
         Assert.Equal([own.Name, theirs.Name], lions.Select(lion => game.Text("name", lion)));
-        Assert.Equal(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), theirs.Level), game.Text("lv", lions[1]));
+        Assert.Equal(UIUtil.Format("LV:{0}", theirs.Level), game.Text("lv", lions[1]));
         game.ScrollTo($"{Battle}/detailBtn").See("Battle Details");
 
         game.Tap($"{Battle}/detailBtn").WaitFor(Details).Picture("details");

@@ -84,7 +84,7 @@ public class UnionBuildOpenWindow : UIPopup
         var row = Trans[Template].gameObject.Clone();
         var cells = new UITransContainer(row);
         cells["lbl"].text = text;
-        cells["progressBar/lbl"].text = UIUtil.Format("{0:N0}/{1:N0}", value, needed);
+        cells["progressBar/lbl"].text = UIUtil.Format("{0}/{1}", value, needed);
         cells["progressBar"].progressBarValue = needed <= 0 ? 1 : Math.Clamp((float)value / needed, 0, 1);
         row.Active = true;
         ComUtil.Attach(Trans[Grid], row);

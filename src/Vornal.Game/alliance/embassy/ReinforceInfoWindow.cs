@@ -14,7 +14,7 @@ public class ReinforceInfoWindow : UIFullScreen
     }
 
     public void UpdateForceNum(int totalForceNum, int limit) =>
-        Trans[ForceNum].text = UIUtil.XLAT("dashiguan01") + UIUtil.Format(":{0:N0}/{1:N0}", totalForceNum, limit);
+        Trans[ForceNum].text = UIUtil.XLAT("dashiguan01") + UIUtil.Format(":{0}/{1}", totalForceNum, limit);
 
     /// <summary>Replaces the rows by one a player, folded, in the order of the list.</summary>
     public void CreateReinforceDetailItems(ReinForceVO? vo)

@@ -16,7 +16,7 @@ public class SoldierAidWindow : UIPopup
     /// <summary>Also caps the choice of the march window that the dispatch opens at the room left.</summary>
     public void UpdateAidNum(SoldierAidVO vo)
     {
-        Trans[Slider + "/LabelAidNum"].text = UIUtil.Format("{0:N0}/{1:N0}", vo.AidNum, vo.AidMax);
+        Trans[Slider + "/LabelAidNum"].text = UIUtil.Format("{0}/{1}", vo.AidNum, vo.AidMax);
         Trans[Slider].progressBarValue = Math.Clamp((float)vo.AidNum / vo.AidMax, 0, 1);
         soldierAidLimit = vo.AidMax - vo.AidNum;
         MapMarchDataCenter.Instance.SoldierAidLimit = soldierAidLimit;

@@ -38,7 +38,7 @@ public class UnionSpecialGradeItem : LoopItem
             return;
         PlayerId = member.id;
         Trans[nameLbl].text = UIUtil.Format("[B]{0}[-]", Markup.Escape(member.name));
-        Trans[militaryLbl].text = DataUtil.NumberFormat(member.power);
+        Trans[militaryLbl].text = member.power.ToString(LanguageTag.CurrCultureInfo);
         if (offices.IsRevocation == 1)
             RevocationView();
         else

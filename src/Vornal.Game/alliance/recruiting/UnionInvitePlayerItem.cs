@@ -49,7 +49,7 @@ public class UnionInvitePlayerItem : LoopItem
     {
         Trans[icon].spriteName = MailMgr.GetHeroIcon(data.IconId);
         Trans[cityLevel].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Castle"), data.CityLevel);
-        Trans[power].text = UIUtil.Format("{0}:{1:N0}", UIUtil.XLAT("CombatPower"), data.Power);
+        Trans[power].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("CombatPower"), data.Power);
     }
 
     protected void ShowPlayerInfo()

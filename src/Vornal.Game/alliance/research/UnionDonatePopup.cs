@@ -42,7 +42,7 @@ public class UnionDonatePopup : UIPopup
             }
             Trans["popBg/nextLvValueLab"].text = UIUtil.GetAttrString(next.Name, next.Value);
         }
-        Trans["popBg/donateProgress/timeLabel"].text = UIUtil.Format("{0:N0}/{1:N0}", tech.CurExp, tech.FullExp);
+        Trans["popBg/donateProgress/timeLabel"].text = UIUtil.Format("{0}/{1}", tech.CurExp, tech.FullExp);
         Trans["popBg/donateProgress"].progressBarValue = tech.FullExp == 0 ? 0 : (float)tech.CurExp / tech.FullExp;
         SetUpgradeBtn(tech.state == UnionTechState.ToUpgrade);
         Trans["popBg/unlockLabel"].activeSelf = tech.state == UnionTechState.NotOpen;

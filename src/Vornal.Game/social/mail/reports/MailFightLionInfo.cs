@@ -15,8 +15,8 @@ public class MailFightLionInfo : FindNoder
             return;
         Trans["head/icon"].spriteName = row.Icon;
         Trans["name"].text = Markup.Escape(petinfo.name ?? "");
-        Trans["lv"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), petinfo.lv);
-        Trans["power"].text = DataUtil.NumberFormat(petinfo.power);
+        Trans["lv"].text = UIUtil.Format("LV:{0}", petinfo.lv);
+        Trans["power"].text = petinfo.power.ToString(LanguageTag.CurrCultureInfo);
     }
 
     protected override void OnInit() { }

@@ -41,13 +41,13 @@ public class MailFightMainActorInfo : FindNoder
         )
         {
             Trans[NameLab].text = Markup.Escape(
-                $"[{UIUtil.XLAT(world.Name)} {UIUtil.Format(UIUtil.XLAT("LevelTag"), world.lv)}]"
+                string.Format(LanguageTag.CurrCultureInfo, "[{0}Lv.{1}]", UIUtil.XLAT(world.Name), world.lv)
             );
             Trans[Icon].spriteName = world.Icon;
         }
         else
             Debuger.Log(UnknownMonster + role.cfg_id);
-        Trans[Power].text = DataUtil.NumberFormat(role.power);
+        Trans[Power].text = role.power.ToString(LanguageTag.CurrCultureInfo);
         Trans[PosLabel].text = pos == null ? "" : MailMgr.FormatPosString(pos);
     }
 
