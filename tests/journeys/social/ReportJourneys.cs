@@ -25,10 +25,7 @@ public class ReportJourneys
         game.OpenNewestReport(MailCategory.NpcReport, Hunt).Picture(isWon ? "first kill" : "defeat");
         game.See(isWon ? "Victory" : "Defeat");
         var row = TableDataMgr.GetTable<WorldTable>().GetData(wolves.ConfigId)!;
-        Assert.Equal(
-            $"{UIUtil.XLAT(row.Name)} {UIUtil.Format(UIUtil.XLAT("LevelTag"), 1)}",
-            game.Text($"{Hunt}/btb_name/centerLab")
-        );
+        Assert.Equal($"{UIUtil.XLAT(row.Name)} Lv.1", game.Text($"{Hunt}/btb_name/centerLab"));
         Assert.Contains(
             UIUtil.Format("{0}:{1}", UIUtil.XLAT("Total number of soldiers"), soldiers),
             game.Texts($"{Hunt}/detailNode")
@@ -198,10 +195,7 @@ public class ReportJourneys
         Assert.True(below.Top <= above.Bottom, $"{below} is not under {above}");
         Assert.Equal(WidgetRoot.Current!.ScreenRectOf(name).Left, WidgetRoot.Current.ScreenRectOf(level).Left, 0.5f);
         var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
-        Assert.Equal(
-            $"{UIUtil.Format(UIUtil.XLAT("LevelTag"), 1)} {UIUtil.XLAT(row.Name)}",
-            game.Text($"{Gathering}/btb_res/centerLab")
-        );
+        Assert.Equal($"Lv.1 {UIUtil.XLAT(row.Name)}", game.Text($"{Gathering}/btb_res/centerLab"));
         Assert.Equal(
             DataUtil.NumberFormat(Lord.GetItemInfo(ItemBaseType.Food) - food),
             game.Text("MailResGainPart/grid/item/right")

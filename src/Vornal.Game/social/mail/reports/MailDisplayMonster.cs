@@ -35,7 +35,7 @@ public class MailDisplayMonster : FindNoder, IPoolRelease
         };
         if (Trans["btb_name"].GetComponent<BTBAdapter>() is not { } band)
             return;
-        band.SetTitle($"{name} {UIUtil.Format(UIUtil.XLAT("LevelTag"), lv)}");
+        band.SetTitle(string.Format(LanguageTag.CurrCultureInfo, "{0} Lv.{1}", name, lv));
         Trans["posLabel"].text = MailMgr.FormatPosString(info.pos);
         posData = info.pos;
         RenderTextureCamera.Instance.StartRender(ModelFolder + row.Model);

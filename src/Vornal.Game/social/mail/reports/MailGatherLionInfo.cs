@@ -17,7 +17,7 @@ public class MailGatherLionInfo : FindNoder
             return;
         Trans["head/icon"].spriteName = row.Icon;
         Trans["name"].text = Markup.Escape(info.name ?? "");
-        Trans["lv"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), info.lv);
+        Trans["lv"].text = UIUtil.Format("Lv:{0}", info.lv);
         GetGatherAdd(info);
     }
 

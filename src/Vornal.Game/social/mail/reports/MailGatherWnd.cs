@@ -29,7 +29,7 @@ public class MailGatherWnd : MailSecondaryWindowBase
             return;
         if (Trans[btbRes].GetComponent<BTBAdapter>() is not { } band)
             return;
-        band.SetTitle($"[b]{UIUtil.Format(UIUtil.XLAT("LevelTag"), row.lv)} {UIUtil.XLAT(row.Name)}[-]");
+        band.SetTitle(string.Format(LanguageTag.CurrCultureInfo, "[b]Lv.{0} {1}[-]", row.lv, UIUtil.XLAT(row.Name)));
         Trans[buildIcon].spriteName = row.Icon;
         Trans[timeDuration].text = UIUtil.Format(
             "{0}:{1}",
