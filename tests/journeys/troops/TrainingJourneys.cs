@@ -49,6 +49,20 @@ public class TrainingJourneys
         Assert.Equal(trained, game.SoldiersAtHome(SoldierType.Infantry));
     }
 
+    /// <summary>A refused collection frees the barracks at once, so that a tap after it sends for the soldiers again.</summary>
+    [Fact]
+    public void A_refused_collection_may_be_sent_for_again()
+    {
+        using var game = Journey.InCity(player => player.Build(BuildType.Infantry, 6).Stock(10_000));
+        game.OpenBarracks(BuildType.Infantry).Tap("LFlag").Tap("ConfirmBtn").Wait(TimeSpan.FromMinutes(10));
+        // Taken on the server without a word to the game, whose barracks still offers the soldiers.
+        game.OnServer(player => player.Building(BuildType.Infantry).Job = null);
+
+        game.TapBuilding(BuildType.Infantry).Tap("MessageBoxNoTitle/BtnConfirm");
+        game.TapBuilding(BuildType.Infantry);
+        Assert.Equal(2, game.Watch.Remarks.Count(remark => remark.Contains("refused FinishTrainSoldierReq")));
+    }
+
     /// <summary>The cards of the strip that show the selection mark.</summary>
     static IEnumerable<string> Marked(Journey game) =>
         from card in game.Find("Select/ScrollPanel/Grid").Children

@@ -1,4 +1,3 @@
-using Vornal.Net;
 using Vornal.PB.Proto;
 
 /// <summary>Drives the training window, collects finished soldiers, and sends them walking to the parade ground.</summary>
@@ -11,15 +10,6 @@ public class TrainMediator() : WindowMediator<TrainMediator, TrainWindow>(GameDe
     BuildType _buildType;
     Vector3 _position;
 
-    /// <summary>
-    /// The barracks whose soldiers have been sent for, and when, until the answer. A second tap before it would send
-    /// for soldiers who have left by then, which the server refuses; an answer lost with its connection frees the
-    /// barracks after a while.
-    /// </summary>
-    (int ServerID, double At)? _collecting;
-
-    const double LongestCollectWait = 10;
-
     protected override NotificationHandlers Handlers =>
         field ??= new()
         {
@@ -31,11 +21,6 @@ public class TrainMediator() : WindowMediator<TrainMediator, TrainWindow>(GameDe
             [CityNotifyPublic.TRAIN_FINISH_RESP] = _ => HandleTrainFinishResp(),
             [NotifyPublic.PUSH_NOTIFICATION_SOLDIER] = _ => HandleSoldierPush(),
             [NotifyPublic.QUERY_HERO_ATTR] = _ => HandleQueryHeroAttr(),
-            [NetNotifyPublic.NET_ERROR_CODE] = _ =>
-            {
-                if (NetMgr.Instance.ProtoInfo.ProtoID == (int)FinishTrainSoldierResp.DEF.ID)
-                    _collecting = null;
-            },
         };
 
     /// <summary>The level that the guide asks for, or else the newest that the barracks trains.</summary>
@@ -119,16 +104,14 @@ public class TrainMediator() : WindowMediator<TrainMediator, TrainWindow>(GameDe
 
     void HandleTrainHarvestState(int serverID, BuildType type, Vector3 position)
     {
-        if (_collecting is { } asked && asked.ServerID == serverID && FrameTime.Now - asked.At < LongestCollectWait)
+        if (TrainProxy.Instance.IsCollecting(serverID))
             return;
-        _collecting = (serverID, FrameTime.Now);
         (_buildType, _position) = (type, position);
         TrainProxy.Instance.SendFinishTrainReq(serverID);
     }
 
     void HandleTrainFinishResp()
     {
-        _collecting = null;
         NavToParade();
     }
 

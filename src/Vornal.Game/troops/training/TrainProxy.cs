@@ -3,6 +3,15 @@ using Vornal.PB.Proto;
 /// <summary>The requests of training and dismissal, and the push that alone changes the player's soldiers.</summary>
 public class TrainProxy : BaseProxy<TrainProxy>
 {
+    /// <summary>
+    /// The barracks whose soldiers have been sent for, and when, until the answer or a refusal. A second tap before it
+    /// would send for soldiers who have left by then, which the server refuses; an answer lost with its connection
+    /// frees the barracks after a while.
+    /// </summary>
+    (int ServerID, double At)? collecting;
+
+    const double LongestCollectWait = 10;
+
     public override void OnRegister()
     {
         base.OnRegister();
@@ -10,7 +19,7 @@ public class TrainProxy : BaseProxy<TrainProxy>
         AddMapping<DemobilizedSoldiersReq, DemobilizedSoldiersResp>(HandleFireSoldierResp);
         AddMapping<TrainAtOnceReq, TrainAtOnceResp>(HandleTrainAtOnceGoldResp);
         AddMapping<TrainAtOnceByItemReq, TrainAtOnceByItemResp>(HandleTrainAtOnceItemResp);
-        AddMapping<FinishTrainSoldierReq, FinishTrainSoldierResp>(HandleFinishTrainResp);
+        AddMapping<FinishTrainSoldierReq, FinishTrainSoldierResp>(HandleFinishTrainResp, () => collecting = null);
         AddMapping<QueryAllSoldierReq, QueryAllSoldierResp>(HandleQueryAllSoldierResp);
         AddMapping<TrainSoldierPrduceInfoReq, TrainSoldierPrduceInfoResp>(HandleQueryTrainSoldierResp);
         AddPushListen<SoldiersPush>(HandleSoldiersPush);
@@ -30,8 +39,18 @@ public class TrainProxy : BaseProxy<TrainProxy>
         );
     }
 
-    /// <summary>Collects the soldiers of a barracks that has finished.</summary>
-    public void SendFinishTrainReq(int serverID) => SendRequest(new FinishTrainSoldierReq { build_id = serverID });
+    /// <summary>Whether the barracks' soldiers have been sent for, and the answer is still awaited.</summary>
+    public bool IsCollecting(int serverID) =>
+        collecting is { } asked && asked.ServerID == serverID && FrameTime.Now - asked.At < LongestCollectWait;
+
+    /// <summary>Collects the soldiers of a barracks that has finished, once while the request is on its way.</summary>
+    public void SendFinishTrainReq(int serverID)
+    {
+        if (IsCollecting(serverID))
+            return;
+        collecting = (serverID, FrameTime.Now);
+        SendRequest(new FinishTrainSoldierReq { build_id = serverID });
+    }
 
     public void SendTrainAtOnceGoldReq(int serverID) => SendRequest(new TrainAtOnceReq { build_id = serverID });
 
@@ -68,7 +87,11 @@ public class TrainProxy : BaseProxy<TrainProxy>
     void HandleTrainAtOnceItemResp(TrainAtOnceByItemResp resp) =>
         SendNotification(CityNotifyPublic.TRAIN_ATONCE_ITEM_RESP, resp);
 
-    void HandleFinishTrainResp(FinishTrainSoldierResp resp) => SendNotification(CityNotifyPublic.TRAIN_FINISH_RESP);
+    void HandleFinishTrainResp(FinishTrainSoldierResp resp)
+    {
+        collecting = null;
+        SendNotification(CityNotifyPublic.TRAIN_FINISH_RESP);
+    }
 
     void HandleQueryAllSoldierResp(QueryAllSoldierResp resp) { }
 
