@@ -66,6 +66,72 @@ public sealed class ChangedAreaTests
         Assert.Null(new ChangedArea().Between(Frame([.. before]), Frame([.. after]), Screen.Width, Screen.Height));
     }
 
+    /// <summary>Opaque throughout, as the body of a figure.</summary>
+    static readonly Texture Figure = new(
+        "Figure",
+        64,
+        64,
+        () => [.. Enumerable.Range(0, 64 * 64).SelectMany(_ => BitConverter.GetBytes(Color.Blue.Packed))]
+    );
+
+    /// <summary>
+    /// A figure painted as two bands of its picture, one on the other with their seam across a row of cells, over a
+    /// translucent quad that moves, as rays turning behind a lord: the bands in screen units and the part of the
+    /// picture that each shows, the pixels that must be painted again and those that need not be.
+    /// </summary>
+    static readonly Dictionary<string, ((Extent Area, Extent Uv)[] Bands, Vector2[] Changed, Vector2[] Kept)> bands =
+        new()
+        {
+            ["the whole picture, a band on a band"] = (
+                [
+                    (new(new(100, 300), new(612, 655.5f)), new(Vector2.Zero, new(1, 0.5f))),
+                    (new(new(100, 655.5f), new(612, 1011)), new(new(0, 0.5f), Vector2.One)),
+                ],
+                [new(50, 650), new(660, 650), new(300, 250), new(300, 1050)],
+                [new(356, 655), new(150, 655), new(356, 400), new(356, 900)]
+            ),
+            ["a narrower band on a wider, beside which the picture is not painted"] = (
+                [
+                    (new(new(100, 300), new(612, 655.5f)), new(Vector2.Zero, new(1, 0.5f))),
+                    (new(new(228, 655.5f), new(484, 1011)), new(new(0.25f, 0.5f), new(0.75f, 1))),
+                ],
+                [new(50, 650), new(150, 800), new(560, 800), new(150, 690)],
+                [new(356, 655), new(356, 400), new(356, 900)]
+            ),
+        };
+
+    public static TheoryData<string> Bands => [.. bands.Keys];
+
+    [Theory]
+    [MemberData(nameof(Bands))]
+    public void A_change_beneath_bands_of_one_picture_counts_for_nothing_only_where_they_paint_it_opaque(string figure)
+    {
+        var (pieces, changed, kept) = bands[figure];
+        var occlusion = new Occlusion(picture =>
+            picture == Figure ? Opacity.Of(Figure.ReadPixels(), Figure.Width, Figure.Height) : null
+        );
+        PaintFrame Frame(float turn)
+        {
+            var list = new DrawList(new GlyphAtlas());
+            list.Clear(1);
+            list.Image(Red, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(Green, new Rect(turn, 200, Screen.Width, 900), Color.White.WithAlpha(0.5f));
+            foreach (var (area, uv) in pieces)
+                list.Quad(Figure, area, uv, Color.White);
+            return new PaintFrame().Fill(list);
+        }
+
+        var boxes = new ChangedArea(occlusion.FindOpaque).Between(Frame(0), Frame(3), Screen.Width, Screen.Height);
+
+        Assert.NotNull(boxes);
+        bool Painted(Vector2 pixel) =>
+            boxes.Any(box =>
+                box.Left <= pixel.X && pixel.X <= box.Right && box.Bottom <= pixel.Y && pixel.Y <= box.Top
+            );
+        Assert.All(changed, pixel => Assert.True(Painted(pixel), $"{pixel} is left out"));
+        Assert.All(kept, pixel => Assert.False(Painted(pixel), $"{pixel} is painted again"));
+    }
+
     static PaintFrame Frame((Rect Area, Sprite Picture)[] quads)
     {
         var list = new DrawList(new GlyphAtlas());

@@ -302,6 +302,47 @@ public sealed partial class PainterTests
     }
 
     [LinuxFact]
+    public void Rectangles_painted_again_over_a_picture_opaque_in_part_come_out_as_painted_whole_where_it_is_not()
+    {
+        // Opaque but for a clear left eighth and a translucent band along the bottom, over what the window held.
+        var ground = new Texture(
+            "Ground",
+            64,
+            64,
+            () =>
+                Enumerable
+                    .Range(0, 64 * 64)
+                    .SelectMany(at =>
+                        BitConverter.GetBytes(
+                            (
+                                at % 64 < 8 ? Color.Clear
+                                : at / 64 >= 56 ? Color.FromBytes(60, 20, 20, 128)
+                                : Color.FromBytes(90, 60, 30)
+                            ).Packed
+                        )
+                    )
+                    .ToArray()
+        );
+        var (house, walker) = (Picture(Color.Blue, Color.White), 20f);
+        void Scene(DrawList list)
+        {
+            list.Image(ground.Whole, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(house, new Rect(walker, 640, 60, 60), Color.White);
+            list.Image(house, new Rect(walker * 2, 10, 50, 60), Color.White);
+        }
+        window.PrepareShaders();
+        Settled(Scene).Dispose();
+        Draw(Scene).Dispose();
+        // From the clear eighth, across its edge and into the opaque part.
+        float[] steps = [40, 40, 60, 60, 100];
+        foreach (var step in steps)
+        {
+            walker += step;
+            AssertPaintedOnlyChangesAsWhole(Scene);
+        }
+    }
+
+    [LinuxFact]
     public void A_frame_that_changes_here_and_there_is_shown_only_there_and_the_window_shows_what_painting_it_whole_shows()
     {
         window.PrepareShaders();

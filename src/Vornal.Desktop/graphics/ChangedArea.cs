@@ -322,7 +322,10 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
     /// <summary>
     /// Finds for each cell the last of the frame's window quads that paints all of it opaque, within the boxes that it
     /// is painted in, with a pixel to spare for rounding. Where the same quad does so in both frames, and none after it
-    /// changes, the cell's pixels come out as they were, whatever changed beneath it.
+    /// changes, the cell's pixels come out as they were, whatever changed beneath it. Quads one on another that show one
+    /// picture as one quad would, as the bands that a large picture is painted as (<see cref="Occlusion"/>), paint a
+    /// cell across their seams as that quad would, from the first of them on: the seams of the bands of the lord whom a
+    /// new player chooses crossed a cell in rows that ran across his body, and each such row was painted again.
     /// </summary>
     void FindCovers(
         PaintFrame frame,
@@ -334,44 +337,89 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         if (cover.Length < columns * rows)
             cover = new int[columns * rows];
         Array.Fill(cover, -1, 0, columns * rows);
+        var toWindow = scale / frame.PixelScale;
+        var (first, clips) = (-1, (PixelBox[]?)null);
+        pieces.Clear();
         for (var position = 0; position < quads.Count; position++)
         {
-            var (texture, quad, clips) = quads[position];
+            var (texture, quad, quadClips) = quads[position];
             var corners = frame.Vertices.Slice(quad * 4, 4);
-            var (min, max) = (corners[0].Position * scale, corners[2].Position * scale);
-            // The cells that lie wholly within, with a pixel to spare.
-            var (firstColumn, lastColumn) = (
-                (int)MathF.Ceiling((min.X + 1) / Cell),
-                (int)MathF.Floor((max.X - 1) / Cell) - 1
-            );
-            var (firstRow, lastRow) = (
-                (int)MathF.Ceiling((min.Y + 1) / Cell),
-                (int)MathF.Floor((max.Y - 1) / Cell) - 1
-            );
-            (lastColumn, lastRow) = (Math.Min(lastColumn, columns - 1), Math.Min(lastRow, rows - 1));
-            if (firstColumn > lastColumn || firstRow > lastRow)
-                continue;
-            if (!findOpaque!(corners, texture, frame.PixelScale, out var opaque))
-                continue;
-            var toWindow = scale / frame.PixelScale;
-            for (var row = Math.Max(firstRow, 0); row <= lastRow; row++)
-            for (var column = Math.Max(firstColumn, 0); column <= lastColumn; column++)
+            var reach = (corners[2].Position - corners[0].Position) * scale;
+            var opaque = default(Occlusion.OpaqueQuad);
+            // Smaller, it holds no cell, nor much of one beside another.
+            var found =
+                MathF.Abs(reach.X * reach.Y) >= Cell * Cell
+                && findOpaque!(corners, texture, frame.PixelScale, out opaque);
+            if (found && pieces.Count > 0 && quadClips == clips && pieces[^1].Joins(opaque))
             {
-                var box = new PixelBox(column * Cell, row * Cell, (column + 1) * Cell - 1, (row + 1) * Cell - 1);
-                if (clips != null && !Array.Exists(clips, clip => Within(box, clip, toWindow)))
-                    continue;
-                var area = new Extent(
-                    new Vector2(box.Left - 1, box.Bottom - 1) / scale,
-                    new Vector2(box.Right + 2, box.Top + 2) / scale
-                );
-                if (opaque.Covers(area))
-                    cover[row * columns + column] = position;
+                pieces.Add(opaque);
+                continue;
             }
+            CoverCells(first, clips, cover, scale, toWindow);
+            pieces.Clear();
+            if (!found)
+                continue;
+            pieces.Add(opaque);
+            (first, clips) = (position, quadClips);
+        }
+        CoverCells(first, clips, cover, scale, toWindow);
+        pieces.Clear();
+    }
+
+    /// <summary>The quads, each on the last, that show one picture as one quad would, from the frame's quad given on.</summary>
+    readonly List<Occlusion.OpaqueQuad> pieces = [];
+
+    /// <summary>Notes as painted opaque from the first of <see cref="pieces"/> on the cells that they paint all of so.</summary>
+    void CoverCells(int first, PixelBox[]? clips, int[] cover, Vector2 scale, Vector2 toWindow)
+    {
+        if (pieces.Count == 0)
+            return;
+        var (from, to) = (pieces[0].From, pieces[0].To);
+        foreach (var piece in pieces)
+            (from, to) = (Vector2.Min(from, piece.From), Vector2.Max(to, piece.To));
+        var whole = pieces[0].Spanning(from, to);
+        var (min, max) = (from * scale, to * scale);
+        // The cells that lie wholly within, with a pixel to spare.
+        var (firstColumn, lastColumn) = (
+            (int)MathF.Ceiling((min.X + 1) / Cell),
+            Math.Min((int)MathF.Floor((max.X - 1) / Cell) - 1, columns - 1)
+        );
+        var (firstRow, lastRow) = (
+            (int)MathF.Ceiling((min.Y + 1) / Cell),
+            Math.Min((int)MathF.Floor((max.Y - 1) / Cell) - 1, rows - 1)
+        );
+        for (var row = Math.Max(firstRow, 0); row <= lastRow; row++)
+        for (var column = Math.Max(firstColumn, 0); column <= lastColumn; column++)
+        {
+            var box = new PixelBox(column * Cell, row * Cell, (column + 1) * Cell - 1, (row + 1) * Cell - 1);
+            if (clips != null && !Array.Exists(clips, clip => Within(box, clip, toWindow)))
+                continue;
+            var area = new Extent(
+                new Vector2(box.Left - 1, box.Bottom - 1) / scale,
+                new Vector2(box.Right + 2, box.Top + 2) / scale
+            );
+            if (ArePainted(area) && whole.Covers(area))
+                cover[row * columns + column] = first;
         }
     }
 
+    /// <summary>
+    /// Whether every point of the area, within the bounds of <see cref="pieces"/>, lies in one of them: each that reaches
+    /// its height holds its width, as they lie one on another.
+    /// </summary>
+    bool ArePainted(Extent area)
+    {
+        foreach (var piece in pieces)
+        {
+            var across = piece.To.Y > area.Min.Y && piece.From.Y < area.Max.Y;
+            if (across && (piece.From.X > area.Min.X || piece.To.X < area.Max.X))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether the cell, in the window's pixels, lies within the box, in the frame's.</summary>
-    static bool Within(PixelBox cell, PixelBox box, Vector2 toWindow) =>
+    internal static bool Within(PixelBox cell, PixelBox box, Vector2 toWindow) =>
         cell.Left >= box.Left * toWindow.X
         && cell.Bottom >= box.Bottom * toWindow.Y
         && cell.Right + 1 <= (box.Right + 1) * toWindow.X

@@ -137,6 +137,13 @@ static unsafe class GraphicsDriver
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>
+    /// Clears the colours of what drawing goes to, within the scissor box if one is set, and not its depth: nothing here
+    /// tests depth, and where the window has a depth buffer a software renderer cleared it beside each rectangle painted
+    /// again, a third of the cost of clearing.
+    /// </summary>
+    public static void ClearColour() => ((delegate* unmanaged<uint, void>)Export("glClear"))(ColourBuffer);
+
     /// <summary>Returns when the driver has carried out every call so far, so that the picture is complete.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 

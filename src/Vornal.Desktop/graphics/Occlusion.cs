@@ -328,6 +328,37 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             // A sample blends the texels of its level around it, and a level's texel stands for 2^level of the first.
             return Opacity.Covers(Vector2.Min(a, b), Vector2.Max(a, b), margin: 2 << Level);
         }
+
+        /// <summary>Where in the picture a point shows, as this quad shows it.</summary>
+        Vector2 UvAt(Vector2 point)
+        {
+            var along = (point - From) / (To - From);
+            return Uv + along.X * Edge + along.Y * Next;
+        }
+
+        /// <summary>
+        /// Whether the other lies on this one, below or above, and shows the same picture in the same way at the same
+        /// level, as the bands cut from one quad do, so that the two paint as one quad of both would.
+        /// </summary>
+        public bool Joins(OpaqueQuad other)
+        {
+            const float Apart = 1e-3f;
+            const float UvApart = 1e-5f;
+            var onEdge = MathF.Abs(other.From.Y - To.Y) <= Apart || MathF.Abs(other.To.Y - From.Y) <= Apart;
+            return onEdge
+                && other.Opacity == Opacity
+                && other.Level == Level
+                && Vector2.Distance(UvAt(other.From), other.Uv) <= UvApart
+                && Vector2.Distance(UvAt(other.To), other.Uv + other.Edge + other.Next) <= UvApart;
+        }
+
+        /// <summary>The quad between the corners given that shows the picture as this one does.</summary>
+        public OpaqueQuad Spanning(Vector2 from, Vector2 to)
+        {
+            var size = To - From;
+            var (span, uv) = ((to - from) / size, UvAt(from));
+            return this with { From = from, To = to, Uv = uv, Edge = Edge * span.X, Next = Next * span.Y };
+        }
     }
 
     /// <summary>What is known of the opacity of a picture some quad of which may paint its bounds opaque, or null.</summary>

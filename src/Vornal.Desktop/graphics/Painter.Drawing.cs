@@ -18,13 +18,13 @@ sealed partial class Painter
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(x, y, width, height);
         Rlgl.ClearColor(0, 0, 0, 255);
-        Rlgl.ClearScreenBuffers();
+        GraphicsDriver.ClearColour();
         if (backdrop is { } colour)
         {
             Rlgl.EnableScissorTest();
             Rlgl.Scissor(x, y, width, height);
             Surface.ClearColour(colour);
-            Rlgl.ClearScreenBuffers();
+            GraphicsDriver.ClearColour();
             Rlgl.DisableScissorTest();
         }
         return new Vector4(2f / Screen.Width, 2f / Screen.Height, -1, -1);

@@ -137,8 +137,18 @@ sealed partial class Painter
             {
                 var box = changed[i];
                 Rlgl.Scissor(x + box.Left, y + box.Bottom, box.Width, box.Height);
-                Rlgl.ClearScreenBuffers();
-                // Over the clear colour, which it was painted over too, as where it is not opaque what lay there shows.
+                // Over the clear colour, which it was painted over too, as where it is not opaque what lay there shows,
+                // unless what is painted first paints every pixel opaque: a still layer made over an opaque backdrop, or
+                // the first quad, as a scene's picture behind rays that turn, where the clear cost the software renderer
+                // a fifth of the rectangles' painting.
+                if (
+                    !(
+                        held > 0
+                            ? shown.Backdrop != null
+                            : underlay == null && PaintsAllOpaque(reaching.Batches[from..reachingEnds[i]], box, scale)
+                    )
+                )
+                    GraphicsDriver.ClearColour();
                 // Drawn, not copied: a software renderer's copy into what it is drawing into ends its drawing first, and
                 // a copy for each rectangle cost it more than the quads that the picture saves.
                 if (held > 0)
@@ -171,6 +181,27 @@ sealed partial class Painter
         BeginWindow(viewport, null);
         GraphicsDriver.CopyToWindow(canvas.Framebuffer, width, height, (int)viewport.X, (int)viewport.Y);
         canvasHolds = true;
+    }
+
+    /// <summary>
+    /// Whether the first quad of the batches that reach a rectangle paints every pixel of it opaque, within the boxes that
+    /// its batch is painted in, so that whatever lay there before is painted over.
+    /// </summary>
+    bool PaintsAllOpaque(ReadOnlySpan<PaintBatch> batches, PixelBox box, Vector2 scale)
+    {
+        if (batches.IsEmpty)
+            return false;
+        var batch = batches[0];
+        var corners = reaching.Vertices.Slice(batch.FirstQuad * 4, 4);
+        var toWindow = scale / reaching.PixelScale;
+        if (batch.Clips is { } clips && !Array.Exists(clips, clip => ChangedArea.Within(box, clip, toWindow)))
+            return false;
+        var area = new Extent(
+            new Vector2(box.Left - 1, box.Bottom - 1) / scale,
+            new Vector2(box.Right + 2, box.Top + 2) / scale
+        );
+        return Occlusion.FindOpaque(corners, batch.Textures[corners[0].Slot], reaching.PixelScale, out var opaque)
+            && opaque.Covers(area);
     }
 
     /// <summary>
