@@ -340,6 +340,18 @@ public sealed partial class PainterTests
             walker += step;
             AssertPaintedOnlyChangesAsWhole(Scene);
         }
+        // Again over the picture held in the still layer, which is as clear where the picture is; painting the frame
+        // whole to compare puts the layer aside.
+        walker = 20;
+        foreach (var step in steps)
+        {
+            // The walkers stir, so that only the picture stands still.
+            for (var frame = 0; frame < 40; frame++, walker += frame % 2 == 0 ? 0.5f : -0.5f)
+                Draw(Scene).Dispose();
+            Assert.Equal(1, window.StillLayer.Quads);
+            walker += step;
+            AssertPaintedOnlyChangesAsWhole(Scene);
+        }
     }
 
     [LinuxFact]
@@ -421,7 +433,7 @@ public sealed partial class PainterTests
         Show();
         Show();
         var (width, height) = ((int)Screen.Current.WindowSize.X, (int)Screen.Current.WindowSize.Y);
-        foreach (var step in new[] { 0.002f, 0.01f, 0.3f })
+        void Turn(float step)
         {
             turn += step;
             Assert.True(Show());
@@ -430,6 +442,16 @@ public sealed partial class PainterTests
             Assert.InRange(window.ShownPixels, width * height / 4, width * height * 45 / 100);
             AssertShownAsPaintedWhole();
         }
+        foreach (var step in new[] { 0.002f, 0.01f, 0.3f })
+            Turn(step);
+        // The sky, which stands still beneath them, is held in the still layer once they have turned a while.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            turn += 0.001f;
+            Show();
+        }
+        Assert.Equal(1, window.StillLayer.Quads);
+        Turn(0.01f);
     }
 
     [LinuxFact]

@@ -138,14 +138,15 @@ sealed partial class Painter
                 var box = changed[i];
                 Rlgl.Scissor(x + box.Left, y + box.Bottom, box.Width, box.Height);
                 // Over the clear colour, which it was painted over too, as where it is not opaque what lay there shows,
-                // unless what is painted first paints every pixel opaque: a still layer made over an opaque backdrop, or
-                // the first quad, as a scene's picture behind rays that turn, where the clear cost the software renderer
-                // a fifth of the rectangles' painting.
+                // unless what is painted first paints every pixel opaque: a still layer made over an opaque backdrop or
+                // whose first quad does, or the first quad, as a scene's picture behind rays that turn, where the clear
+                // cost the software renderer a fifth of the rectangles' painting.
                 if (
                     !(
                         held > 0
-                            ? shown.Backdrop != null
-                            : underlay == null && PaintsAllOpaque(reaching.Batches[from..reachingEnds[i]], box, scale)
+                            ? shown.Backdrop != null || PaintsAllOpaque(shown, shown.Batches, box, scale)
+                            : underlay == null
+                                && PaintsAllOpaque(reaching, reaching.Batches[from..reachingEnds[i]], box, scale)
                     )
                 )
                     GraphicsDriver.ClearColour();
@@ -184,23 +185,26 @@ sealed partial class Painter
     }
 
     /// <summary>
-    /// Whether the first quad of the batches that reach a rectangle paints every pixel of it opaque, within the boxes that
-    /// its batch is painted in, so that whatever lay there before is painted over.
+    /// Whether the first of the window's quads in a frame's batches paints every pixel of a rectangle opaque, within the
+    /// boxes that its batch is painted in, so that whatever lay there before is painted over.
     /// </summary>
-    bool PaintsAllOpaque(ReadOnlySpan<PaintBatch> batches, PixelBox box, Vector2 scale)
+    bool PaintsAllOpaque(PaintFrame frame, ReadOnlySpan<PaintBatch> batches, PixelBox box, Vector2 scale)
     {
-        if (batches.IsEmpty)
+        var at = 0;
+        while (at < batches.Length && (batches[at].Target != null || batches[at].QuadCount == 0))
+            at++;
+        if (at == batches.Length)
             return false;
-        var batch = batches[0];
-        var corners = reaching.Vertices.Slice(batch.FirstQuad * 4, 4);
-        var toWindow = scale / reaching.PixelScale;
+        var batch = batches[at];
+        var corners = frame.Vertices.Slice(batch.FirstQuad * 4, 4);
+        var toWindow = scale / frame.PixelScale;
         if (batch.Clips is { } clips && !Array.Exists(clips, clip => ChangedArea.Within(box, clip, toWindow)))
             return false;
         var area = new Extent(
             new Vector2(box.Left - 1, box.Bottom - 1) / scale,
             new Vector2(box.Right + 2, box.Top + 2) / scale
         );
-        return Occlusion.FindOpaque(corners, batch.Textures[corners[0].Slot], reaching.PixelScale, out var opaque)
+        return Occlusion.FindOpaque(corners, batch.Textures[corners[0].Slot], frame.PixelScale, out var opaque)
             && opaque.Covers(area);
     }
 
