@@ -97,6 +97,35 @@ public class BuildingLookJourneys
         Assert.Null(game.OnServer(player => player.Use<WorldFeature>().Find(castleId)));
     }
 
+    /// <summary>
+    /// A building that troops still hold asks first, on a button that says what it does, and is dismantled once
+    /// confirmed.
+    /// </summary>
+    [Fact]
+    public void A_building_with_a_garrison_asks_before_it_is_dismantled()
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var site = game.RaiseCastle();
+        game.OnServer(player =>
+        {
+            var ally = player.Neighbour();
+            player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
+            return ally.Garrisons(player.Use<WorldFeature>().At(site)!.Id, 250);
+        });
+        game.WaitUntil(
+            () => game.OnServer(player => player.Realm.Get<Expeditions>().All.Any(march => march.Stay != null)),
+            "the garrison",
+            3600
+        );
+        game.JumpTo(site).Rest().TapTile(site).Choose(UIUtil.XLAT("Button15")).WaitFor(Window);
+
+        game.Tap($"{Window}/dismantleBtn").See(UIUtil.XLAT("DismantleWithTroops"));
+        Assert.Equal(UIUtil.XLAT("Desmantle", isUpper: true), game.Text("BtnConfirm/LabelConfirm"));
+        Assert.NotNull(game.OnServer(player => player.Use<WorldFeature>().At(site)));
+        game.ConfirmBox();
+        game.WaitUntil(() => game.OnServer(player => player.Use<WorldFeature>().At(site)) == null, "the dismantling");
+    }
+
     /// <summary>A second tap before the answer would find the building gone, and the server would refuse it.</summary>
     [Fact]
     public void A_building_dismantled_twice_in_haste_is_dismantled_once()

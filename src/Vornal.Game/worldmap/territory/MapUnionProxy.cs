@@ -253,6 +253,8 @@ public partial class MapUnionProxy : BaseProxy<MapUnionProxy>
             SendNotification(MapNetNotifyPublic.MsgDestroyBuildResp);
             return;
         }
-        UIMgr.Instance.MsgBox(UIUtil.XLAT("DismantleWithTroops"))?.OnConfirm(() => SendForceDestoryBuildReq(reply.id));
+        UIMgr
+            .Instance.MsgBox(UIUtil.XLAT("DismantleWithTroops"), MB.COMMON, "Desmantle")
+            ?.OnConfirm(() => SendForceDestoryBuildReq(reply.id));
     }
 }
