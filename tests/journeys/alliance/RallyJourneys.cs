@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vornal.LocalServer;
 using Vornal.PB.Proto;
 
@@ -52,6 +53,11 @@ public class RallyJourneys
         var members = game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.Members.Count);
         Assert.True(members > 1);
         game.WaitUntil(() => game.FindAll($"{Detail}/table/itemMass").Count(row => row.Active) == members);
+        // The count follows the state's word straight on, in brackets.
+        Assert.Matches(
+            $@"^{Regex.Escape(UIUtil.XLAT("Jijiezhong"))}\({members}/\d+\)$",
+            game.Text($"{Detail}/top/containerInfo/titleBgSpr/lbl")
+        );
         var shown = game.FindAll($"{Detail}/table/itemMass").Where(row => row.Active).ToList();
         game.Tap("arrowBtn", within: shown[0]);
         Assert.True(game.Find($"{Detail}/table/Item Detail").Active);

@@ -94,9 +94,7 @@ public class OtherLordJourneys
 
         OpenNeighbour(game, neighbour);
         game.Tap(Window + "/TouKui")
-            .See(
-                Markup.Strip(UIUtil.Format("{0} ({1}:{2})", Helmet().equipName, UIUtil.XLAT("Lv"), Helmet().equipLvl))
-            );
+            .See(Markup.Strip(UIUtil.Format("{0} (Lv:{1})", Helmet().equipName, Helmet().equipLvl)));
         game.Tap(Window + "/CheckBtn").See(UIUtil.XLAT("NotJoinAlliance"));
 
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = false);

@@ -81,7 +81,7 @@ public partial class MassDetailWnd : UIPopup
             return;
         }
         Trans[Info + "/titleBgSpr/lbl"].text = UIUtil.Format(
-            "{0} ({1}/{2})",
+            "{0}({1}/{2})",
             UIUtil.XLAT(key),
             CalMassPerAmt(),
             mVO.MassPerLimit

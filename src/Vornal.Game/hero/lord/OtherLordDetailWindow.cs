@@ -163,7 +163,7 @@ public class OtherLordDetailWindow : UIFullScreen
             Debuger.LogError("OnOtherLordEquipClick Failed to GetUpperInfoBySvrId:" + piece.ser_id);
             return;
         }
-        UIMgr.Instance.Toast(UIUtil.Format("{0} ({1}:{2})", upper.equipName, UIUtil.XLAT("Lv"), upper.equipLvl));
+        UIMgr.Instance.Toast(UIUtil.Format("{0} (Lv:{1})", upper.equipName, upper.equipLvl));
     }
 
     public static void OnOtherLordDoseNotShowEquip(SceneObject slot, int data) =>
