@@ -66,7 +66,7 @@ public class AllianceHelpJourneys
         game.WaitUntil(() => !game.Shows("You helped your allies"), "the first help's toast to go");
         // A second tap before the answer helped all again: the server found them helped and the toast came twice.
         game.TapAgainAfterASlowFrame($"{Window}/allHelpBtn");
-        Assert.Single(game.Texts(), text => text == "You helped your allies");
+        Assert.Equal(1, game.TimesShown("You helped your allies"));
         Assert.Empty(Help.helpInfoDic);
         Assert.True(game.Has($"{Window}/emptyLabel"));
         Assert.False(game.CanTap($"{Window}/allHelpBtn"));

@@ -90,6 +90,9 @@ public sealed partial class Journey
         Wordings(text)
             .Any(wording => Texts(within).Any(shown => shown.Contains(wording, StringComparison.OrdinalIgnoreCase)));
 
+    /// <summary>How many texts in view read this one whole. An English text also stands for its translation.</summary>
+    public int TimesShown(string text) => NodesShowing(text, null).Count;
+
     /// <summary>Fails unless <see cref="Shows"/> holds.</summary>
     public Journey See(string text, string? within = null) =>
         Shows(text, within) ? this : throw Failure($"\"{text}\" is not shown.");
