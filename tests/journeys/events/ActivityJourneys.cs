@@ -27,6 +27,13 @@ public class ActivityJourneys
         game.Tap(Box(2)).WaitFor(Chest);
         Assert.False(game.CanTap($"{Chest}/drawBtn"));
         game.TapBackdrop().Tap(Box(1)).WaitFor(Chest).See(UIUtil.XLAT("GoldBox1"), Chest).Picture("chest");
+        // Each count in plain digits, in every language.
+        Assert.Equal(
+            ["20000", "20000"],
+            game.FindAll($"{Chest}/bgSpr/Scroll View/Grid")
+                .Single()
+                .Children.Select(item => game.Text("awardNumLbl", item))
+        );
         var food = game.OnServer(player => player.Owned(ItemBaseType.Food));
         game.Tap($"{Chest}/drawBtn").RewardShown();
         Assert.Equal(DailyTaskWindow.ChestClaimed, SpriteOf(game, Box(1)));
@@ -44,7 +51,7 @@ public class ActivityJourneys
         // The row's countdown runs out and asks once for the list, which now names the next run as waiting.
         game.Wait(TimeSpan.FromHours(73)).Rest();
         Assert.False(game.CanTap($"{Centre}/activitySetBtn"));
-        game.See(UIUtil.Format("{0} ({1})", UIUtil.XLAT("GoldActivity"), UIUtil.XLAT("Activity_Txt01")), Centre);
+        game.See(UIUtil.Format("{0}({1})", UIUtil.XLAT("GoldActivity"), UIUtil.XLAT("Activity_Txt01")), Centre);
         game.See(UIUtil.XLAT("CountDown"), Centre);
     }
 

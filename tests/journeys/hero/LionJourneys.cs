@@ -22,6 +22,8 @@ public class LionJourneys
         var lion = LionDataCenter.Instance.GetCurLion()!;
         Assert.Equal(lion.name, game.Text($"{Window}/nameNode/nameLabel"));
         Assert.Equal($"0/{lion.MaxExp}", game.Text($"{Window}/expProgress/Label"));
+        // The fixed word, as the window has it in every language.
+        Assert.Equal("LEVEL", Markup.Strip(game.Text($"{Window}/expProgress/level/lvLab")));
         game.See("10/10", $"{Window}/freeDevBtn").Wait(3).Picture("lion");
 
         Assert.Equal((138, true), (Model(game).Yaw, Model(game).Facing.Mirrored));

@@ -9,7 +9,9 @@ public class LionSkillJourneys
 
     static readonly Vector2 Outside = new(360, 100);
 
-    static string Level(int level) => Markup.Strip(new LionSkillData { SkillId = 1, CurLevel = level }.GetLvString());
+    /// <summary>"Lv:" in every language, with the level and the skill's most.</summary>
+    static string Level(int level) =>
+        UIUtil.Format("Lv:{0}/{1}", level, new LionSkillData { SkillId = 1, CurLevel = level }.MaxLv);
 
     [Fact]
     public void A_skill_is_raised_and_reset_alone_and_then_all_are_reset()

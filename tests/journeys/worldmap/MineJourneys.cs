@@ -99,8 +99,9 @@ public class MineJourneys
         var own = game.FindAll($"{Invest}/itemMember")[0];
         Assert.Equal(game.Find($"{Invest}/table").Children.First(child => child.Active), own);
         game.Tap("arrowBtn", within: own).Picture("own investment");
-        Assert.Equal(DataUtil.NumberFormat(25_000), game.Text($"{Invest}/containerInvest/containerFood/lbl"));
-        Assert.Equal(DataUtil.NumberFormat(30_000), game.Text($"{Invest}/containerReturn/containerFood/lbl"));
+        // Plain digits, in every language.
+        Assert.Equal("25000", game.Text($"{Invest}/containerInvest/containerFood/lbl"));
+        Assert.Equal("30000", game.Text($"{Invest}/containerReturn/containerFood/lbl"));
 
         game.Wait(TimeSpan.FromHours(2));
         game.WaitUntil(() => !game.Has(Invest), "the window to close");
@@ -137,6 +138,8 @@ public class MineJourneys
         game.Frames(1, TimeSpan.FromMinutes(1)).Wait(1.5);
         Assert.InRange(Count(game.Text($"{SuperMine}/obtainValLbl")) - gathered, ticked * 8, ticked * 20);
         Assert.Contains(UIUtil.XLAT("PickingRate"), game.Text($"{SuperMine}/gatherDescLbl"));
+        // The rates are plain digits an hour, "/h" in every language.
+        Assert.Matches(@"\s\d+/h( \+ \d+/h)?$", Markup.Strip(game.Text($"{SuperMine}/gatherDescLbl")));
         // The rate starts where the captions above it start, past the resource's icon.
         Assert.Equal(
             WidgetRoot.Current!.ScreenRectOf(game.Find($"{SuperMine}/obtainDescLbl")).Left,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The progress of the start-up. It lives outside the window manager, which is not ready for it yet.</summary>
 public class ResHotFixWindow : UIBase
 {
@@ -10,8 +12,9 @@ public class ResHotFixWindow : UIBase
     public void UpdateProgress(float progress)
     {
         Node.Require(LoadingBar).Require<ProgressBar>().Value = progress;
-        Node.Require(LoadingBar + "/Label").Require<Label>().Text = DataUtil.Percent(
-            (long)Math.Round(progress * 100, MidpointRounding.AwayFromZero)
+        Node.Require(LoadingBar + "/Label").Require<Label>().Text = progress.ToString(
+            "00%",
+            CultureInfo.InvariantCulture
         );
     }
 

@@ -35,13 +35,13 @@ public class ActivityItem : LoopItem
             var now = TimeDataMgr.Instance.ServerTime;
             (activityTimeInfo.StartTime, activityTimeInfo.TotalTime) = (now, startTime - now + 1);
             UIUtil.SetButtonGray(Trans["activitySetBtn"], true);
-            Trans["nameLbl"].text = UIUtil.Format("{0} ({1})", UIUtil.XLAT(row.Name), UIUtil.XLAT("Activity_Txt01"));
+            Trans["nameLbl"].text = UIUtil.Format("{0}({1})", UIUtil.XLAT(row.Name), UIUtil.XLAT("Activity_Txt01"));
         }
         else
         {
             (activityTimeInfo.StartTime, activityTimeInfo.TotalTime) = (startTime, 3600 * HoursOf(row) + 1);
             UIUtil.SetButtonGray(Trans["activitySetBtn"], false);
-            Trans["nameLbl"].text = UIUtil.Format("[B]{0} ({1})[-]", UIUtil.XLAT(row.Name), UIUtil.XLAT("Ongoing"));
+            Trans["nameLbl"].text = UIUtil.Format("[B]{0}({1})[-]", UIUtil.XLAT(row.Name), UIUtil.XLAT("Ongoing"));
         }
         state = !waiting;
         Trans["iconFrameSpr/iconSpr"].spriteName = row.Icon;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>One reward item: its icon in its quality's frame, its name and its count.</summary>
@@ -13,7 +14,7 @@ public class BoxShowItem : UIBase
         Trans["iconSpr/Icon"].spriteName = ItemIcon.Of(row.Icon);
         Trans["iconSpr/Quality"].spriteName = DataUtil.GetPropQualityName(row.Quality, false);
         Trans["awardNameLbl"].text = UIUtil.XLAT(row.Name);
-        Trans["awardNumLbl"].text = DataUtil.NumberFormatShort(item.Count, "0.#");
+        Trans["awardNumLbl"].text = item.Count.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnInit() { }

@@ -109,7 +109,7 @@ public class ForgeDependencyWindow : UIPopup
         slot["Quality"].activeSelf = true;
         slot["Quality"].spriteName = EquipUtl.GetQualitySpriteName(quality);
         var number = slot["number"];
-        number.text = UIUtil.Format("{0:N0}/{1:N0}", stockNum, needNum);
+        number.text = UIUtil.Format("{0}/{1}", stockNum, needNum);
         number.color = stockNum < needNum ? EquipUtl.red : EquipUtl.goldClr;
     }
 

@@ -18,8 +18,8 @@ public class LionItem : MapItemBase
     public void RefreshView(int playerId, PetInfo lion)
     {
         mID = playerId;
-        Trans[name_lbl].text = UIUtil.Format("{0} ({1}:{2})", lion.name, UIUtil.XLAT("Grade").TrimEnd(), lion.lv);
-        Trans[desc_lbl].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("LionPower"), DataUtil.NumberFormat(lion.power));
+        Trans[name_lbl].text = UIUtil.Format("{0}({1}:{2})", lion.name, UIUtil.XLAT("Grade").TrimEnd(), lion.lv);
+        Trans[desc_lbl].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("LionPower"), lion.power);
         if (TableDataMgr.GetTable<LionCharacterTable>().GetData(lion.character_cfg_id) is { } character)
             Trans[lion_spr].spriteName = character.Icon;
         else

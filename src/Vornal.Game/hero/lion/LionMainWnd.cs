@@ -52,7 +52,7 @@ public class LionMainWnd : UIFullScreen
         Trans[NameLabel].text = UIUtil.Format("[b]{0}[-]", lion.name);
         Trans[Level].text = lion.level.ToString(LanguageTag.CurrCultureInfo);
         var max = lion.MaxExp;
-        Trans[Exp + "/Label"].text = UIUtil.Format("{0:N0}/{1:N0}", lion.exp, max);
+        Trans[Exp + "/Label"].text = UIUtil.Format("{0}/{1}", lion.exp, max);
         Trans[Exp].progressBarValue = (float)lion.exp / max;
         Trans[Power].text = DataUtil.NumberFormat(lion.Power);
         ChangeModelTexture();
@@ -202,7 +202,7 @@ public class LionMainWnd : UIFullScreen
     protected override void OnFirstFrame()
     {
         SetTitleName("Top/NameLabel", "Lion");
-        Trans["expProgress/level/lvLab"].text = UIUtil.GetBoldBBCodeString(UIUtil.XLAT("Grade", isUpper: true).Trim());
+        Trans["expProgress/level/lvLab"].text = "[b]LEVEL[-]";
         Trans["skillBtn/Label"].text = UIUtil.XLAT("LionSkill", isBold: true, isUpper: true);
     }
 

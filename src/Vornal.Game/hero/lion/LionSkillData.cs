@@ -21,7 +21,7 @@ public class LionSkillData
     public LionSkillLvPB? GetNextConfigLionSkillLv() =>
         CurLevel == MaxLv ? null : TableDataMgr.GetTable<LionSkillLvTable>().GetDataByIdAndLevel(SkillId, CurLevel + 1);
 
-    public string GetLvString() => UIUtil.Format("{0}:{1}[f5f0b7]/{2}[-]", UIUtil.XLAT("Lv"), CurLevel, MaxLv);
+    public string GetLvString() => UIUtil.Format("Lv:{0}[f5f0b7]/{1}[-]", CurLevel, MaxLv);
 
     public LionSkillData UpdateLevel(int level)
     {

@@ -29,7 +29,7 @@ public class PVEStageSelectWindow : UIFullScreen
     {
         Trans[banner].spriteName = MissionList.LandName(BannerSection());
         var user = UserDataMgr.Instance;
-        Trans[lvLabel].text = UIUtil.Format(UIUtil.XLAT("LevelTag"), user.Level);
+        Trans[lvLabel].text = "Lv." + user.Level.ToString(CultureInfo.InvariantCulture);
         // Without a level's worth of experience to reach, the bar shows as full.
         var share = user.ExpMax > 0 ? Math.Clamp((double)user.Exp / user.ExpMax, 0, 1) : 1;
         Trans[lvProgress].progressBarValue = share;

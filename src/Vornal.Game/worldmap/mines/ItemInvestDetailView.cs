@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map;
@@ -45,7 +46,7 @@ public class ItemInvestDetailView : FindNoder
                 Debuger.LogError(unknown, item.item_id);
                 return;
             }
-            Trans[path].text = DataUtil.NumberFormat(item.count);
+            Trans[path].text = item.count.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

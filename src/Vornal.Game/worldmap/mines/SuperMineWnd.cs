@@ -116,9 +116,9 @@ public class SuperMineWnd : UIFullScreen
     {
         var own = (long)Math.Round(ownAnHour);
         if (own == 0)
-            return UIUtil.Format("{0}: {1}", UIUtil.XLAT("PickingRate"), DataUtil.PerHour(0));
-        var text = UIUtil.Format("{0}: {1}", UIUtil.XLAT("PickingRate"), DataUtil.PerHour(baseAnHour));
-        return baseAnHour < own ? text + "[30D78BFF] + " + DataUtil.PerHour(own - baseAnHour) + "[-]" : text;
+            return UIUtil.Format("{0}: {1}/h", UIUtil.XLAT("PickingRate"), 0);
+        var text = UIUtil.Format("{0}: {1}/h", UIUtil.XLAT("PickingRate"), baseAnHour);
+        return baseAnHour < own ? text + "[30D78BFF] + " + UIUtil.Format("{0}/h[-]", own - baseAnHour) : text;
     }
 
     public int GetBaseSpeed()
