@@ -48,14 +48,16 @@ public class ForgeJourneys
         Assert.InRange(SecondsLeft(game), 35, 50);
     }
 
-    /// <summary>A stock of thousands, as a thousand bought at once makes, fits its slot beside the need.</summary>
+    /// <summary>
+    /// A stock of thousands, as a thousand bought at once makes, fits its slot beside the need, in plain digits in every
+    /// language.
+    /// </summary>
     [Fact]
     public void A_material_held_in_thousands_shows_its_stock_in_full_in_its_slot()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Smithy, 1).Own(Leather, 9_999));
         game.OpenForge().Tap(ForgeSteps.Recipe("TouKui", LeatherHelm) + "/ItemUpper/BtnWear");
-        var stock = UIUtil.Format("{0:N0}/{1:N0}", 9_999, 2);
-        game.WaitFor(ForgeSteps.Materials).See(stock, ForgeSteps.Materials + "/Depend_1").Picture("thousands");
+        game.WaitFor(ForgeSteps.Materials).See("9999/2", ForgeSteps.Materials + "/Depend_1").Picture("thousands");
     }
 
     [Fact]
