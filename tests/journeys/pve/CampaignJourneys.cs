@@ -18,8 +18,9 @@ public class CampaignJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Prison).Enlist(SoldierType.Infantry, 400));
         game.OpenSections().Picture("sections");
-        // "Lv." in every language.
+        // "Lv." and the share with its sign after it, in every language.
         Assert.Equal("Lv." + UserDataMgr.Instance.Level, game.Text($"{Sections}/Middle/LvLabel"));
+        Assert.Matches(@"^\d+%$", game.Text($"{Sections}/{PVEStageSelectWindow.lvProgressLabel}"));
         Assert.Equal(
             "0/15",
             game.Text("StarNumLabel", game.Row(Sections + "/Grid/PVESectionItem", "The Home Meadows"))

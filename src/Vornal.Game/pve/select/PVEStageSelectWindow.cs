@@ -33,7 +33,7 @@ public class PVEStageSelectWindow : UIFullScreen
         // Without a level's worth of experience to reach, the bar shows as full.
         var share = user.ExpMax > 0 ? Math.Clamp((double)user.Exp / user.ExpMax, 0, 1) : 1;
         Trans[lvProgress].progressBarValue = share;
-        Trans[lvProgressLabel].text = DataUtil.Percent((long)Math.Floor(share * 100));
+        Trans[lvProgressLabel].text = ((int)Math.Floor(share * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         Trans[remainNumLabel].text = UIUtil.XLAT("PVE_Txt12") + Stages.RemainNum.ToString(CultureInfo.InvariantCulture);
         if (TableDataMgr.GetTable<PlayerImageTable>().GetData(user.IconID) is not { } portrait)
             return;
