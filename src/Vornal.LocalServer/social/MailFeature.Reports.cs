@@ -244,18 +244,23 @@ public sealed partial class MailFeature
         return fighter;
     }
 
-    /// <summary>Counts the side's soldiers apart from its traps. What each kind killed is its part of the side's might.</summary>
+    /// <summary>
+    /// Counts the side's soldiers apart from its traps. What each kind killed is its part of the side's might, and the
+    /// parts add up to what the side killed.
+    /// </summary>
     void Tally(MailFighterInfo fighter, Side side)
     {
         var isTrap = side.Before.Keys.ToDictionary(
             id => id,
             id => Tables.Row<SoldierPB>(id).Type == (int)SoldierType.Trap
         );
-        var might = side.Before.ToDictionary(
-            kind => kind.Key,
-            kind => kind.Value * (double)Tables.Row<SoldierPB>(kind.Key).Fight
+        var kills = Split(
+            side.Inflicted.Total,
+            side.Before.ToDictionary(
+                kind => kind.Key,
+                kind => kind.Value * (double)Tables.Row<SoldierPB>(kind.Key).Fight
+            )
         );
-        var allMight = might.Values.Sum();
         foreach (var (id, count) in side.Before)
         {
             var (fallen, lost) = (side.Casualties.CountOf(id), side.Lost.CountOf(id));
@@ -271,7 +276,7 @@ public sealed partial class MailFeature
                 new SoldierRecord
                 {
                     cfg_id = id,
-                    kill_num = (int)Math.Round(side.Inflicted.Total * (allMight == 0 ? 0 : might[id] / allMight)),
+                    kill_num = kills[id],
                     alive_num = count - fallen,
                     hurt_num = fallen - lost,
                     dead_num = lost,
@@ -279,6 +284,24 @@ public sealed partial class MailFeature
             );
         }
         fighter.destoryed = (int)side.Inflicted.Total;
+    }
+
+    /// <summary>
+    /// A whole number parted by weight: each part is rounded down, and what that leaves goes one by one to the parts
+    /// that rounding cut most, so the parts add up to the whole. Without weight, every part is 0.
+    /// </summary>
+    internal static Dictionary<int, int> Split(long total, IReadOnlyDictionary<int, double> weights)
+    {
+        var all = weights.Values.Sum();
+        if (all <= 0)
+            return weights.Keys.ToDictionary(key => key, _ => 0);
+        var exact = weights.ToDictionary(weight => weight.Key, weight => total * weight.Value / all);
+        var parts = exact.ToDictionary(part => part.Key, part => (int)Math.Floor(part.Value));
+        var left = total - parts.Values.Sum(part => (long)part);
+        foreach (var key in exact.OrderByDescending(part => part.Value - parts[part.Key]).Select(part => part.Key))
+            if (left-- > 0)
+                parts[key]++;
+        return parts;
     }
 
     MailMonsterInfo Hunt(MapObject monster, Battle battle, Expedition march) =>

@@ -151,6 +151,19 @@ public sealed class MailTests : IDisposable
         Assert.Equal(type == 315 ? 1 : 0, hunt.first_reward?.items.Count ?? 0);
     }
 
+    /// <summary>Three kinds of one might that killed two: rounded each, they had killed three between them.</summary>
+    [Theory]
+    [InlineData(2, new[] { 1.0, 1.0, 1.0 }, new[] { 1, 1, 0 })]
+    [InlineData(10, new[] { 1.0, 1.0, 1.0 }, new[] { 4, 3, 3 })]
+    [InlineData(7, new[] { 3.0, 1.0 }, new[] { 5, 2 })]
+    [InlineData(5, new[] { 0.0, 0.0 }, new[] { 0, 0 })]
+    [InlineData(0, new[] { 2.0, 5.0 }, new[] { 0, 0 })]
+    public void What_each_kind_killed_adds_up_to_what_the_side_killed(long total, double[] weights, int[] parts)
+    {
+        var split = MailFeature.Split(total, weights.Select((weight, id) => (id, weight)).ToDictionary());
+        Assert.Equal(parts, Enumerable.Range(0, weights.Length).Select(id => split[id]));
+    }
+
     [Fact]
     public void Only_the_first_monster_of_a_level_that_a_lord_slays_is_a_first_kill()
     {
