@@ -76,12 +76,25 @@ public static partial class FirstDay
         game.Tap($"{Forge}/BackButton");
 
         var piece = EquipDataMgr.Instance.GetEquipsByCfgID(LeatherHelm).Single().ser_id;
-        game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/TouKui").WaitFor(ForgeSteps.Equipment);
+        var defence = game.Tap("MainUI Panel/HeadBtn").TroopDefence();
+        game.Tap("LordDetail Panel/TouKui").WaitFor(ForgeSteps.Equipment);
         game.Tap($"{ForgeSteps.Equipment}/upper_{piece}/ItemUpper/BtnWear").See("Leather Helm", ForgeSteps.Equipment);
         Assert.Equal(
             LeatherHelm,
             game.OnServer(player => player.Use<EquipmentFeature>().WornBy(player)).Single().cfg_id
         );
-        game.Tap($"{ForgeSteps.Equipment}/BackButton").Tap("LordDetail Panel/CloseButton");
+        // The helm is the lord's first piece of defence, and the lord's figures take it in.
+        Assert.Equal(("0%", "1%"), (defence, game.Tap($"{ForgeSteps.Equipment}/BackButton").TroopDefence()));
+        game.Tap("LordDetail Panel/CloseButton");
+    }
+
+    /// <summary>The troops' defence that the lord's profile shows, from the lord's window and back.</summary>
+    static string TroopDefence(this Journey game)
+    {
+        const string Profile = "LordProfile Panel";
+        game.Tap("LordDetail Panel/ProfileBtn").WaitFor(Profile).ScrollToText("Troop Defence", $"{Profile}/scrollview");
+        var defence = game.Text("value_2_Lbl", within: game.Row($"{Profile}/itemLordEven", "Troop Defence"));
+        game.Tap($"{Profile}/BackButton");
+        return defence;
     }
 }

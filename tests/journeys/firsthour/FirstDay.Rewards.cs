@@ -139,4 +139,31 @@ public static partial class FirstDay
         Assert.Equal(2, game.OnServer(player => player.Get<Gifts>().SignedIn));
         game.Tap("BackButton").Tap($"{Centre}/Top/BackButton");
     }
+
+    /// <summary>
+    /// The day's online gifts begin again from the first, whose countdown starts at the login; the evening had left the
+    /// first day's second one counting.
+    /// </summary>
+    static void DrawTheFirstOnlineGiftAgain(Journey game)
+    {
+        Assert.Equal(0, game.OnServer(player => player.Get<OnlineGift>().Drawn));
+        SceneObject Online() => game.Row($"{Centre}/Item", "Online Gift");
+        game.Tap("OnLineGiftBtn").WaitFor(Centre);
+        Assert.False(game.CanTap("getBtn", Online()));
+        game.WaitLong(() => game.CanTap("getBtn", Online()), "the day's first online gift");
+        game.Tap("getBtn", Online()).See("You Received").WaitUntil(() => !game.Has(Rewards));
+        Assert.Equal(1, game.OnServer(player => player.Get<OnlineGift>().Drawn));
+        game.Tap($"{Centre}/Top/BackButton");
+    }
+
+    /// <summary>The month card, drawn yesterday, may be drawn again, and has a day less left.</summary>
+    static void DrawTheMonthCardAgain(Journey game)
+    {
+        const string Card = "MonthCard Panel";
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").WaitFor(Card);
+        var left = Number(game.Text($"{Card}/remainDayLbl"));
+        game.Tap($"{Card}/inputBtn").See("You Received").WaitUntil(() => !game.Has(Rewards));
+        Assert.Equal(left - 1, Number(game.See("Next claim in", Card).Text($"{Card}/remainDayLbl")));
+        game.Tap($"{Card}/BackButton");
+    }
 }

@@ -78,7 +78,9 @@ public static partial class FirstDay
         game.Tap("WishTree Panel/CloseButton");
         var attempts = Number(game.OpenCampaign().Text("PVEStageSelect Panel/Middle/RemainNumLabel"));
         game.Tap("PVEStageSelect Panel/Top/CloseButton");
+        var claims = LionClaimsLeft(game);
         Assert.True(points > 0 && attempts < Campaign.StartingAttempts, "The first day spent no points or attempts.");
+        Assert.True(claims < LionFeature.FreeUsesADay, "The first day claimed none of the lion's free experience.");
 
         var reports = FirstHour.Unread(MailCategory.GatherReport);
         game.WaitLong(() => game.OnServer(player => player.Marches().Count == 0), "the troops", minutes: 120);
@@ -89,8 +91,9 @@ public static partial class FirstDay
     }
 
     /// <summary>
-    /// The next morning: the gatherers came home in the night and their report waits; the day's tasks, the free wishes
-    /// and the campaign's attempts have begun again; the alliance and its chat are as the world left them.
+    /// The next morning: the gatherers came home in the night and their report waits; the day's tasks, the free wishes,
+    /// the campaign's attempts and the lion's free experience have begun again, the online gifts from the first, and the
+    /// month card gives its next day; the alliance and its chat are as the world left them.
     /// </summary>
     static void TheMorningAfter(Journey game, Evening evening)
     {
@@ -112,6 +115,9 @@ public static partial class FirstDay
             Number(game.OpenCampaign().Text("PVEStageSelect Panel/Middle/RemainNumLabel"))
         );
         game.Tap("PVEStageSelect Panel/Top/CloseButton");
+        Assert.Equal(LionFeature.FreeUsesADay, LionClaimsLeft(game));
+        DrawTheFirstOnlineGiftAgain(game);
+        DrawTheMonthCardAgain(game);
 
         var (members, said) = game.OnServer(player =>
             (
@@ -126,6 +132,14 @@ public static partial class FirstDay
         Assert.StartsWith("AllianceTalk", said, StringComparison.Ordinal);
         game.Tap("MainUI Panel/Chat").WaitFor(Chat).Tap($"{Chat}/tab2").See(UIUtil.XLAT(said), Chat);
         game.Tap($"{Chat}/CloseButton");
+    }
+
+    /// <summary>The free claims of the lion's experience left today, as the lion's window shows them.</summary>
+    static int LionClaimsLeft(Journey game)
+    {
+        var left = Number(game.OpenLion().Text($"{LionSteps.Window}/freeDevBtn/Label"));
+        game.Tap($"{LionSteps.Window}/Top/CloseButton");
+        return left;
     }
 
     static Journey OpenDailyTasks(this Journey game) =>
