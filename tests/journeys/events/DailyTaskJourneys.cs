@@ -92,7 +92,7 @@ public class DailyTaskJourneys
         game.Tap(game.Row($"{Window}/Grid/dailytaskItem", "Drill Master"))
             .WaitFor("DailyTaskDetail Panel")
             .See(UIUtil.Format(UIUtil.XLAT("DailyTask_Txt01"), 2, 3))
-            .See(DataUtil.Percent(66))
+            .See("66%")
             .Picture("task");
         game.TapBackdrop().Tap(Box(2)).WaitFor(Chest);
         Assert.False(game.CanTap($"{Chest}/RecRewardBtn"));

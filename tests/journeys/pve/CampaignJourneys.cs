@@ -61,6 +61,11 @@ public class CampaignJourneys
         game.Picture("marching");
         game.WaitFor(Result).See("Victory", Result).Picture("result");
         Assert.Equal(DataUtil.TaggedName("IWF", LongName), game.Text(Result + "/LabelCasualties"));
+        // The score and both sides' losses in plain digits, in every language.
+        Assert.All(
+            ["ScoreNumLabel", "CasualtiesNumLabel", "LossNumLabel"],
+            label => Assert.Matches(@"^\d+$", game.Text($"{Result}/Spritebg/SpriteSituationInfo/{label}"))
+        );
         Assert.Equal(3, game.OnServer(player => player.Get<Campaign>().Stars[1]));
 
         game.TapScreen(new Vector2(360, 70)).Rest();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>One way to donate to a technology: the item and count it costs, and the scores that it brings.</summary>
 public class DonateItem : UIBase
 {
@@ -32,8 +34,8 @@ public class DonateItem : UIBase
         var count = DataUtil.NumberFormat(info.Count);
         Trans["donateBtn/donateBtnLab"].text =
             item.GetBagCount() < info.Count ? $"[ff0000]{count}[-]" : $"[ffffff]{count}[-]";
-        Trans["selfScoreLab"].text = DataUtil.NumberFormat(info.Self_score);
-        Trans["unionScoreLab"].text = DataUtil.NumberFormat(info.Union_score);
+        Trans["selfScoreLab"].text = info.Self_score.ToString(CultureInfo.InvariantCulture);
+        Trans["unionScoreLab"].text = info.Union_score.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>While the cool-down holds the donation back, the gold popup offers to clear it.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -32,7 +33,7 @@ public class GoldActivityContainer : UIBase
         resp = Data.MyGoldActivityInfo;
         Trans["scrollViewBg/scrollView/loopTool"]
             .loopTool.Init(TableDataMgr.GetTable<GoldActivityTable>().GetDataByState(resp.subactivity).Count);
-        Trans["bottomBorderSpr/integralNumLbl"].text = DataUtil.NumberFormat(resp.my_integral);
+        Trans["bottomBorderSpr/integralNumLbl"].text = resp.my_integral.ToString(CultureInfo.InvariantCulture);
         var top = Threshold(2);
         Trans["progress"].progressBarValue = top > 0 ? (float)resp.my_integral / top : 0;
         BoxPosition();
@@ -103,7 +104,7 @@ public class GoldActivityContainer : UIBase
         Trans["bottomBorderSpr/integralLbl"].text = UIUtil.Format("{0}:", UIUtil.XLAT("GoldActivity_Title01"));
         Trans["scrollViewBg/titleLbl"].text = UIUtil.XLAT("GoldActivity_Txt03", isBold: true);
         for (var k = 0; k < boxsStr.Length; k++)
-            Trans[$"{boxsStr[k]}/treasureBoxNumLbl0{k + 1}"].text = DataUtil.NumberFormat(Threshold(k));
+            Trans[$"{boxsStr[k]}/treasureBoxNumLbl0{k + 1}"].text = Threshold(k).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Opens the box's popup in every state: its button tells what can be done.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>One daily task explained: what it is for, how it is done, how often it was done and the points it brought.</summary>
@@ -28,7 +29,9 @@ public class DailyTaskDetailWindow : UIPopup
             taskData.SinglePoints * taskData.Num
         );
         Trans[ProgressBar].progressBarValue = (float)done / taskData.Num;
-        Trans[ProgressLbl].text = UIUtil.GetBoldBBCodeString(DataUtil.Percent(done * 100 / taskData.Num));
+        Trans[ProgressLbl].text = UIUtil.GetBoldBBCodeString(
+            (done * 100 / taskData.Num).ToString(CultureInfo.InvariantCulture) + "%"
+        );
         if (done == taskData.Num)
         {
             Trans[NumLbl].color = ConstColor.LightYellow;

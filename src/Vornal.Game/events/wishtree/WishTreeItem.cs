@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>One wish: the resource that it grants and how much, and whether it is free or its gold price; locked below its castle level.</summary>
@@ -137,6 +138,6 @@ public class WishTreeItem : UIBase
         // A free wish is a gain, in green; the hint of a locked kind keeps the heading's gold.
         Trans[DescLabel].text = free ? UIUtil.Format("[8CDC64]{0}[-]", UIUtil.XLAT("Free")) : "";
         if (!free)
-            Trans[GoldNumLabel].text = DataUtil.NumberFormat(GoldPrice);
+            Trans[GoldNumLabel].text = GoldPrice.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -161,8 +161,8 @@ public class LordTalentDetailWindow : UIPopup
 
     void ShowLevel(int level, string value, string gain)
     {
-        Trans[curLevelLabel].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), level);
-        Trans[nextLevelLabel].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), level + 1);
+        Trans[curLevelLabel].text = UIUtil.Format("Lv:{0}", level);
+        Trans[nextLevelLabel].text = UIUtil.Format("Lv:{0}", level + 1);
         Trans[progressBar].progressBarValue = data.MaxLv == 0 ? 0 : (double)level / data.MaxLv;
         Trans[numLabel].text = "(" + level + "/" + data.MaxLv + ")";
         Trans[progressLabel].text = UIUtil.GetBoldBBCodeString(value + "+" + gain);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -46,7 +47,7 @@ public class PVEStageResultWindow : UIPopup
         Trans[MonsterSpr].spriteName = soldier.Icon;
         Trans[LabelFight].text = UIUtil.XLAT("PVE_Txt13");
         Trans[ScoreLabel].activeSelf = Trans[ScoreNumLabel].activeSelf = true;
-        Trans[ScoreNumLabel].text = DataUtil.NumberFormat(vo.score);
+        Trans[ScoreNumLabel].text = vo.score.ToString(CultureInfo.InvariantCulture);
         UpdateTitleStars(vo.star);
         InitRewardItems(vo.items);
         UpdateFightSituation(vo.own_lost_power, vo.enemy_lost_power);
@@ -95,10 +96,10 @@ public class PVEStageResultWindow : UIPopup
         Trans[MonsterNameLabel].text = enemy;
         var own = Trans[CasualtiesNumLabel];
         lostColor ??= own.color;
-        own.text = DataUtil.NumberFormat(casualties);
+        own.text = casualties.ToString(CultureInfo.InvariantCulture);
         // Red tells of a loss; a sweep, or a fight that cost nothing, lost none.
         own.color = casualties > 0 ? lostColor.Value : Color.White;
-        Trans[LossNumLabel].text = DataUtil.NumberFormat(loss);
+        Trans[LossNumLabel].text = loss.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The colour that the layout gives the player's loss.</summary>
