@@ -327,6 +327,8 @@ public sealed partial class PainterTests
         void Scene(DrawList list)
         {
             list.Image(ground.Whole, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            for (var i = 0; i < 3; i++)
+                list.Image(house, new Rect(400 + i * 100, 1000, 50, 50), Color.White.WithAlpha(0.8f));
             list.Image(house, new Rect(walker, 640, 60, 60), Color.White);
             list.Image(house, new Rect(walker * 2, 10, 50, 60), Color.White);
         }
@@ -345,10 +347,10 @@ public sealed partial class PainterTests
         walker = 20;
         foreach (var step in steps)
         {
-            // The walkers stir, so that only the picture stands still.
+            // The walkers stir, so that only the picture and the houses stand still.
             for (var frame = 0; frame < 40; frame++, walker += frame % 2 == 0 ? 0.5f : -0.5f)
                 Draw(Scene).Dispose();
-            Assert.Equal(1, window.StillLayer.Quads);
+            Assert.Equal(4, window.StillLayer.Quads);
             walker += step;
             AssertPaintedOnlyChangesAsWhole(Scene);
         }
@@ -433,7 +435,7 @@ public sealed partial class PainterTests
         Show();
         Show();
         var (width, height) = ((int)Screen.Current.WindowSize.X, (int)Screen.Current.WindowSize.Y);
-        void Turn(float step)
+        foreach (var step in new[] { 0.002f, 0.01f, 0.3f })
         {
             turn += step;
             Assert.True(Show());
@@ -442,16 +444,6 @@ public sealed partial class PainterTests
             Assert.InRange(window.ShownPixels, width * height / 4, width * height * 45 / 100);
             AssertShownAsPaintedWhole();
         }
-        foreach (var step in new[] { 0.002f, 0.01f, 0.3f })
-            Turn(step);
-        // The sky, which stands still beneath them, is held in the still layer once they have turned a while.
-        for (var frame = 0; frame < 40; frame++)
-        {
-            turn += 0.001f;
-            Show();
-        }
-        Assert.Equal(1, window.StillLayer.Quads);
-        Turn(0.01f);
     }
 
     [LinuxFact]

@@ -21,10 +21,7 @@ sealed class StillLayer : IDisposable
     /// <summary>Frames in which the first quads must stand still before they are held: half a second.</summary>
     const int SteadyFrames = 30;
 
-    /// <summary>
-    /// Fewer would not be worth the picture's making and memory, unless they paint a screen of pixels or more, as a
-    /// scene's picture behind rays that turn: laid down, the picture costs a software renderer less than painting them.
-    /// </summary>
+    /// <summary>Fewer would not be worth the picture's making and memory.</summary>
     const int FewestQuads = 4;
 
     readonly PaintFrame held = new();
@@ -70,23 +67,7 @@ sealed class StillLayer : IDisposable
         // once twice as many have stood still: it was made once only, and held so few for as long as they stood.
         if (QuadCount > 0)
             return steady >= 2 * QuadCount ? steady : 0;
-        // So few are held only while the quad after them goes on changing, not while more come to stand still.
-        var few = steady > 0 && stillQuads.Max() == steady && PaintsAScreen(shown, steady);
-        return steady >= FewestQuads || few ? steady : 0;
-    }
-
-    /// <summary>Whether the frame's first window quads, as many as given, cover a screen's area or more between them.</summary>
-    static bool PaintsAScreen(PaintFrame frame, int count)
-    {
-        var quads = new WindowQuads(frame);
-        var area = 0f;
-        for (var i = 0; i < count && quads.Next(); i++)
-        {
-            var corners = MemoryMarshal.Cast<byte, Vertex>(quads.Corners);
-            var (edge, next) = (corners[1].Position - corners[0].Position, corners[2].Position - corners[1].Position);
-            area += MathF.Abs(edge.X * next.Y - edge.Y * next.X);
-        }
-        return area >= Screen.Width * Screen.Height * 0.99f;
+        return steady >= FewestQuads ? steady : 0;
     }
 
     /// <summary>Holds the first quads of the frame, whose picture the caller has just painted with <see cref="Prepare"/>.</summary>
