@@ -272,7 +272,9 @@ public sealed partial class Journey
 
     /// <summary>
     /// Where a popup's ribbon lies off the top edge of the popup's frame that it stands on, the smallest of its window
-    /// around the ribbon's middle: laid out within the body's padding, one hung inside the frame, below its edge.
+    /// around the ribbon's middle: laid out within the body's padding, one hung inside the frame, below its edge. A
+    /// ribbon above every frame stands on the nearest below it, which has left it behind as it closed up under a short
+    /// list.
     /// </summary>
     string? OffTheTopEdge(Label ribbon)
     {
@@ -281,11 +283,16 @@ public sealed partial class Journey
             .GetAllInTree<Element>()
             .Where(element => element is { IsVisible: true, Frame.Name: PopupFrame })
             .Select(element => (element.Node, Rect: PictureOf(element.Node)!.Value))
-            .Where(each => each.Rect.Contains(rect.Center))
+            .Where(each => each.Rect.Left <= rect.Center.X && rect.Center.X <= each.Rect.Right)
             .ToList();
-        if (frames.Count == 0)
+        var around = frames.Where(each => each.Rect.Contains(rect.Center)).ToList();
+        var under = frames.Where(each => each.Rect.Top < rect.Center.Y).ToList();
+        if (around.Count == 0 && under.Count == 0)
             return null;
-        var frame = frames.MinBy(each => each.Rect.Width * each.Rect.Height);
+        var frame =
+            around.Count > 0
+                ? around.MinBy(each => each.Rect.Width * each.Rect.Height)
+                : under.MaxBy(each => each.Rect.Top);
         var edge = frame.Rect.Top;
         return rect.Top < edge - TextSlack
                 ? $"lies {MathF.Ceiling(edge - rect.Top)} px below the top of '{frame.Node.Path}'"

@@ -11,6 +11,20 @@ public class ActivityJourneys
 
     static string SpriteOf(Journey game, string path) => game.Find(path).Get<Image>()!.SpriteName;
 
+    /// <summary>The padding of a chest's list, with a pixel for rounding.</summary>
+    const float NamesFoot = 9;
+
+    /// <summary>How far a chest's list ends below the last line of its items' names, in layout pixels.</summary>
+    static float RoomBelowNames(Journey game)
+    {
+        var view = game.Find($"{Chest}/Scroll View").Get<ScrollView>()!;
+        var lowest = game.FindAll("awardNameLbl", within: view.Node)
+            .Select(node => node.Get<Label>()!)
+            .Min(name => name.PrintedRect.Transformed(name.Transform.ToWorld).Bottom);
+        var (world, perPixel) = (view.WorldRect, view.WorldRect.Height / view.Height);
+        return (lowest - world.Bottom) / perPixel;
+    }
+
     [Fact]
     public void The_festival_hall_opens_the_gold_activity_whose_reached_chest_is_drawn()
     {
@@ -26,6 +40,8 @@ public class ActivityJourneys
 
         game.Tap(Box(2)).WaitFor(Chest);
         Assert.False(game.CanTap($"{Chest}/drawBtn"));
+        // A name of three lines and names of one: the well ends below the last line of the tallest either way.
+        Assert.InRange(RoomBelowNames(game), 0, NamesFoot);
         game.TapBackdrop().Tap(Box(1)).WaitFor(Chest).See(UIUtil.XLAT("GoldBox1"), Chest).Picture("chest");
         // Each count in plain digits, in every language.
         Assert.Equal(
@@ -34,6 +50,7 @@ public class ActivityJourneys
                 .Single()
                 .Children.Select(item => game.Text("awardNumLbl", item))
         );
+        Assert.InRange(RoomBelowNames(game), 0, NamesFoot);
         var food = game.OnServer(player => player.Owned(ItemBaseType.Food));
         game.Tap($"{Chest}/drawBtn").RewardShown();
         Assert.Equal(DailyTaskWindow.ChestClaimed, SpriteOf(game, Box(1)));

@@ -6,6 +6,8 @@ public class BoxShowItem : UIBase
 {
     public const string DefaultIcon = ItemIcon.Default;
 
+    const string NameLbl = "awardNameLbl";
+
     /// <summary>An item that the table lacks leaves the entry as it was.</summary>
     public void UpdateView(ItemField item)
     {
@@ -13,8 +15,37 @@ public class BoxShowItem : UIBase
             return;
         Trans["iconSpr/Icon"].spriteName = ItemIcon.Of(row.Icon);
         Trans["iconSpr/Quality"].spriteName = DataUtil.GetPropQualityName(row.Quality, false);
-        Trans["awardNameLbl"].text = UIUtil.XLAT(row.Name);
         Trans["awardNumLbl"].text = item.Count.ToString(CultureInfo.InvariantCulture);
+        ShowName(UIUtil.XLAT(row.Name));
+    }
+
+    /// <summary>
+    /// The name hangs from below the icon, as high as its lines once it is printed, so that a chest's well of short
+    /// names closes up under them. A name too long for the room takes a smaller font in all of it.
+    /// </summary>
+    void ShowName(string name)
+    {
+        var label = Trans[NameLbl].gameObject.Require<Label>();
+        room ??= label.Height;
+        label.Height = room.Value;
+        Trans[NameLbl].text = name;
+        fitting = label;
+    }
+
+    /// <summary>The name's room as laid out, before a name gave some of it back.</summary>
+    int? room;
+
+    /// <summary>The name set last, until it has been printed and its label fits its lines.</summary>
+    Label? fitting;
+
+    /// <summary>A label lays out its text only once it is on the screen.</summary>
+    protected override void OnLateFrame()
+    {
+        if (fitting is not { IsVisible: true } label)
+            return;
+        fitting = null;
+        if (label.Layout.FontSize == label.FontSize)
+            label.Height = Math.Min(label.Height, (int)MathF.Ceiling(label.PrintedSize.Y));
     }
 
     protected override void OnInit() { }

@@ -4,11 +4,11 @@ using Vornal.PB.Table;
 /// <summary>What a chest of the day's points holds, and Claim while it is reached and not yet claimed.</summary>
 public class BoxRewardDetailWindow : UIPopup
 {
-    const string TitleLbl = "TitleLbl";
-    const string RecRewardBtn = "RecRewardBtn";
-    const string RecRewardLbl = "RecRewardBtn/RecRewardLbl";
-    const string ScrollView = "ScrollView";
-    const string Grid = "ScrollView/Grid";
+    const string TitleLbl = "bgSpr/TitleLbl";
+    const string RecRewardBtn = "bgSpr/RecRewardBtn";
+    const string RecRewardLbl = "bgSpr/RecRewardBtn/RecRewardLbl";
+    const string ScrollView = "bgSpr/ScrollView";
+    const string Grid = "bgSpr/ScrollView/Grid";
 
     DailyTaskRewardPB? rewardData;
 
