@@ -31,6 +31,10 @@ public class TaskJourneys
         Assert.Equal(112, TaskDataCenter.Instance.GetItemDataByIndex(1)?.task?.cfg_id);
         // Its four rewards, one more than the details show at once, scroll beside the bar.
         game.Tap(game.Row($"{List}/Row", "Train 300 soldiers")).WaitFor(Detail);
+        // Each reward's count is "x" and plain digits, in every language.
+        var counts = game.FindAll($"{Detail}/amtLbl").Where(label => label.ActiveInTree).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, label => Assert.Matches(@"^x\d+$", label.Require<Label>().Text));
         Assert.NotNull(game.Find($"{Detail}/scrollview")!.Require<ScrollView>().BarTrack);
         game.TapBackdrop();
         game.Tap($"{List}/CloseButton");

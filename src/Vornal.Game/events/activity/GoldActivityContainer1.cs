@@ -27,7 +27,7 @@ public class GoldActivityContainer1 : UIBase
         Trans["rewardLbl1"].text = UIUtil.XLAT("GoldActivity_Title04");
         Trans["hintLbl"].text = UIUtil.XLAT("GoldActivity_Txt04");
         Trans["integralLbl1"].text = UIUtil.Format(
-            "{0}:{1:N0}",
+            "{0}:{1}",
             UIUtil.XLAT("GoldActivity_Title01"),
             Data.MyGoldActivityInfo.my_integral
         );

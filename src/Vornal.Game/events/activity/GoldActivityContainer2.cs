@@ -9,7 +9,7 @@ public class GoldActivityContainer2 : UIBase
         var member = UserDataMgr.Instance.UnionID != 0;
         var none = UIUtil.XLAT("GoldActivity_Txt06");
         Trans["integralLbl2"].text = UIUtil.Format(
-            "{0}:{1:N0}",
+            "{0}:{1}",
             UIUtil.XLAT("GoldActivity_Title06"),
             member ? Data.MyUnionIntegral : none
         );

@@ -26,6 +26,6 @@ public abstract class GoldRankRow : LoopItem
         Trans["markSpr"].activeSelf = info.rank == OwnRank;
         ShowHead(info);
         Trans["nameLbl"].text = UIUtil.Format("[b]{0}[-]", Markup.Escape(info.name));
-        Trans["integralNumLbl"].text = DataUtil.NumberFormat(info.integral);
+        Trans["integralNumLbl"].text = info.integral.ToString(CultureInfo.InvariantCulture);
     }
 }

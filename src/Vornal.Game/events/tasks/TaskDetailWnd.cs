@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -68,6 +69,6 @@ public class TaskDetailWnd : UIPopup
         }
         icon.spriteName = ItemIcon.Of(item.Icon);
         copy["descLbl"].text = UIUtil.XLAT(item.Name);
-        copy["amtLbl"].text = "x" + DataUtil.NumberFormat(entry.Count);
+        copy["amtLbl"].text = "x" + entry.Count.ToString(CultureInfo.InvariantCulture);
     }
 }

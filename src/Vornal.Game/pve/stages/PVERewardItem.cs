@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -49,7 +50,7 @@ public class PVERewardItem : UIBase
             return;
         Trans[itemIcon].spriteName = ItemIcon.Of(item.Icon);
         if (count is { } number)
-            Trans[itemNumLabel].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(number));
+            Trans[itemNumLabel].text = UIUtil.GetBoldBBCodeString(number.ToString(CultureInfo.InvariantCulture));
         Trans[quality].spriteName = DataUtil.GetPropQualityName(item.Quality);
         Trans[descBG].activeSelf = false;
     }
