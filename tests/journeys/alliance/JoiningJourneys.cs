@@ -152,19 +152,24 @@ public class JoiningJourneys
     }
 
     /// <summary>
-    /// An alliance that asks much of a lord, with a power of nine digits: its row prints the power, the members and the
-    /// conditions at the look's size, and none of them under the buttons, in the search list and among invitations.
+    /// An alliance that asks much of a lord, with a power of nine digits and a leader whose name is as long as a lord's
+    /// may be: its row prints the power, the members, the whole name and the conditions at the look's size, and none of
+    /// them under the buttons, in the search list and among invitations.
     /// </summary>
     [Theory]
-    [InlineData("UnionSearch Panel")]
-    [InlineData("UnionInvite Panel")]
-    public void An_alliance_row_prints_what_a_demanding_alliance_asks_at_full_size_and_clear_of_its_buttons(string list)
+    [InlineData("UnionSearch Panel", "WMWMWMWMWMWMWMW")]
+    [InlineData("UnionInvite Panel", "城堡城堡城堡城堡城堡城堡城堡城")]
+    public void An_alliance_row_prints_what_a_demanding_alliance_asks_at_full_size_and_clear_of_its_buttons(
+        string list,
+        string leader
+    )
     {
         using var game = Journey.InCity(player =>
         {
             player.InvitedBy("SCR");
             var alliance = player.Realm.Get<Alliances>().ById.Values.Single(each => each.ShortName == "SCR");
             (alliance.CityLevel, alliance.Power) = (30, 99_999_999);
+            player.Realm.Player(alliance.Leader.PlayerId).Get<Lord>().Name = leader;
             foreach (var member in alliance.Members)
                 player.Realm.Player(member.PlayerId).Enlist(SoldierType.Infantry, 15_000_000);
         });
@@ -183,11 +188,19 @@ public class JoiningJourneys
         var texts = new List<Rect>();
         foreach (
             var name in (string[])
-                ["UnionPowerLabel", "UnionMemberNumberLabel", "condition", "needLvLab", "needPowerLab"]
+                [
+                    "UnionPowerLabel",
+                    "UnionMemberNumberLabel",
+                    "UnionLeaderName",
+                    "condition",
+                    "needLvLab",
+                    "needPowerLab",
+                ]
         )
         {
             var label = game.Find(name, within: row).Get<Label>()!;
             Assert.True(label.IsVisible, $"{name} is hidden.");
+            Assert.False(label.Overflows, $"{name} cuts \"{label.Text}\" short.");
             Assert.True(label.Layout.FontSize >= 22, $"{name} prints \"{label.Text}\" at {label.Layout.FontSize} px.");
             // The icon stands just before the text.
             var printed = label.PrintedRect.Transformed(label.Transform.ToWorld * root.Camera.ToScreen);
