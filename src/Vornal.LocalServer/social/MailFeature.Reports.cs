@@ -59,15 +59,16 @@ public sealed partial class MailFeature
         var (target, battle) = (ended.Target, ended.Battle);
         var kind = World.KindOf(target);
         var defender = kind == MapKind.Monster ? null : Realm.FindPlayer(target.OwnerId);
-        // A rally's report tells the whole host's fight, with a unit for each member.
-        var fallen = ended.Host is []
-            ? battle.AttackerCasualties
-            : new Troops(ended.Host.SelectMany(part => part.Casualties));
+        // A rally's report tells the whole host's fight, with a unit for each member, under the name, portrait and
+        // castle of its leader, whose part comes first: every member's copy has the same head.
+        var (commander, fallen) = ended.Host is []
+            ? (attacker, battle.AttackerCasualties)
+            : (Realm.Player(ended.Host[0].PlayerId), new Troops(ended.Host.SelectMany(part => part.Casualties)));
         var report = new FightMailReport
         {
-            win_user_id = battle.IsWon ? attacker.Id : defender?.Id ?? 0,
+            win_user_id = battle.IsWon ? commander.Id : defender?.Id ?? 0,
             attack = Fighter(
-                attacker,
+                commander,
                 new Side(battle.Attackers, fallen, [], battle.DefenderCasualties),
                 battle.Attack,
                 ended.Host
@@ -86,7 +87,7 @@ public sealed partial class MailFeature
                         battle.Defence
                     ),
         };
-        report.attack.pos = Use<CastleFeature>().CastleOf(attacker).Tile;
+        report.attack.pos = Use<CastleFeature>().CastleOf(commander).Tile;
         report.defence.pos = target.Tile;
         // A lion fights with the march that took it, and in the castle where it stays.
         var lions = Use<LionFeature>();

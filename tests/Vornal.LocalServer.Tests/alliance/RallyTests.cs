@@ -111,16 +111,19 @@ public sealed partial class RallyTests : IDisposable
                     .Select(mail => mail.content.fight_report!),
             ];
         var told = Assert.Single(Reports(target));
+        var (leaderName, leaderCastle) = Read(leader, player => (player.Get<Lord>().Name, player.Castle().Tile));
         foreach (var report in (FightMailReport[])[told, Reports(leader).Single(), Reports(ally).Single()])
         {
+            // Each copy is headed by the rally's leader, whose castle it names.
             var attack = report.attack;
+            Assert.Equal((leader.PlayerId, leaderName), (attack.id, attack.name));
+            Assert.Equal(leaderCastle, new Tile(attack.pos.x, attack.pos.y));
             Assert.Equal(
                 [(leader.PlayerId, 1500 / 2700f), (ally.PlayerId, 1200 / 2700f)],
                 attack.units.Select(unit => (unit.pid, unit.soldier_record.Single().factor))
             );
             Assert.Equal(2700, attack.alive + attack.harm + attack.losted);
         }
-        Assert.Equal(leader.PlayerId, told.attack.id);
         var wounded = Wounded(leader.PlayerId) + Wounded(ally.PlayerId);
         Assert.True(wounded > 0);
         Assert.Equal(wounded, Reports(ally).Single().attack.harm);

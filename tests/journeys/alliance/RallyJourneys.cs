@@ -123,6 +123,23 @@ public class RallyJourneys
             game.OnServer(player => player.Get<Mailbox>().Mails),
             mail => mail.type == (int)MailCategory.BattleReport
         );
+
+        // The member's copy of the report is headed by the rally's leader, whose part comes first in its details.
+        const string Report = "MailFightReport Panel2";
+        var (leader, alliance) = game.OnServer(player =>
+            (player.Realm.Player(rally.LauncherId).Get<Lord>().Name, player.Alliance()!.ShortName)
+        );
+        game.OpenNewestReport(MailCategory.BattleReport, Report).Picture("an ally's rally reported");
+        Assert.Equal(
+            $"[{alliance}]{leader}",
+            game.Text("name", game.FindAll($"{Report}/MailFightMainActors/FightActor")[0])
+        );
+        game.ScrollTo($"{Report}/detailBtn").Tap($"{Report}/detailBtn").WaitFor("MailFightDetail Panel");
+        var units = game.FindAll("MailFightDetail Panel/selfTeam/table/MailFightDetailUnitPart")
+            .Select(unit => game.Text("unitName", unit))
+            .ToList();
+        Assert.Equal(leader, units[0]);
+        Assert.Contains(UserDataMgr.Instance.UserName, units[1..]);
     }
 
     [Fact]
