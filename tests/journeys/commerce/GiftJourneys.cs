@@ -18,6 +18,8 @@ public class GiftJourneys
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Wood, 0));
         game.Tap("OnLineGiftBtn").See("00:04:5", Centre).Picture("counting");
+        // The month card's rebate with the sign after it, in every language.
+        Assert.Equal("300%", game.Text("msgSpr/msgLbl", game.Row(Centre + "/Item", UIUtil.XLAT("yueka"))));
         var row = game.Row(Centre + "/Item", "Online Gift");
         Assert.False(game.CanTap("getBtn", row));
         // A card that showed the counting online gift takes taps again when it is filled with another gift.
@@ -153,10 +155,7 @@ public class GiftJourneys
         using var game = Journey.InCity(player =>
             player.Build(BuildType.WishingTree).GiftsToDraw(signedIn: 1, newcomerDrawn: 7).Own(ItemBaseType.Gold, 0)
         );
-        game.TapBuilding(BuildType.WishingTree)
-            .TapText("Monthly")
-            .See(DataUtil.Percent(300), MonthCard)
-            .Picture("to-buy");
+        game.TapBuilding(BuildType.WishingTree).TapText("Monthly").See("300%", MonthCard).Picture("to-buy");
         // A price is written one way in every window: the sign and the whole amount.
         Assert.StartsWith(RechargeGiftTexts.Price(5) + " ", game.Text(MonthCard + "/inputBtn"));
         Assert.Equal("button-gold", ButtonSprite(game));

@@ -47,7 +47,7 @@ public class GiftBagMainItem : LoopItem
         Trans[Badge].activeSelf = row.Title != 0;
         if (row.Title != 0)
         {
-            Trans[$"{Badge}/msgLbl"].text = DataUtil.Percent(row.Title);
+            Trans[$"{Badge}/msgLbl"].text = UIUtil.Format("{0}{1}", row.Title, "%");
             Trans[$"{Badge}/rebateLbl"].text = UIUtil.XLAT("Rebate", isUpper: true);
         }
 

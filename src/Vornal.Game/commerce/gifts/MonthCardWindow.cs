@@ -66,7 +66,7 @@ public class MonthCardWindow : UIFullScreen
         MonthCardInfo = TableDataMgr.GetTable<MonthCardTable>().GetData(MonthCardId);
         monthCardInfo = GiftBagDataMgr.Instance.monthCardInfo;
         if (MonthCardInfo != null)
-            Trans["bgTex/logoSpr/hintSpr/hintLbl"].text = DataUtil.Percent(MonthCardInfo.Title);
+            Trans["bgTex/logoSpr/hintSpr/hintLbl"].text = UIUtil.Format("{0}{1}", MonthCardInfo.Title, "%");
         Trans["bgTex/logoSpr/hintSpr/rebateLbl"].text = UIUtil.XLAT("Rebate", isUpper: true);
         UpdateInputBtn();
         UpdateAwardItem();

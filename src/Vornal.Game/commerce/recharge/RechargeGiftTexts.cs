@@ -10,7 +10,7 @@ public static class RechargeGiftTexts
     /// <param name="badge">The path of the badge, which holds "Label" and "Caption".</param>
     public static void ShowDiscount(UITransContainer trans, RechargeGiftPB row, string badge = "Discount")
     {
-        trans[badge + "/Label"].text = UIUtil.GetBoldBBCodeString(DataUtil.Percent(row.Discount));
+        trans[badge + "/Label"].text = UIUtil.GetBoldBBCodeString(UIUtil.Format("{0}{1}", row.Discount, "%"));
         trans[badge + "/Caption"].text = UIUtil.XLAT("Discount", isBold: true);
     }
 
