@@ -53,9 +53,9 @@ public class RallyJourneys
         var members = game.OnServer(player => player.Use<RallyFeature>().Find(rally.Id)!.Members.Count);
         Assert.True(members > 1);
         game.WaitUntil(() => game.FindAll($"{Detail}/table/itemMass").Count(row => row.Active) == members);
-        // The count follows the state's word straight on, in brackets.
+        // The count follows the state's word straight on, in brackets, which Chinese writes full-width.
         Assert.Matches(
-            $@"^{Regex.Escape(UIUtil.XLAT("Jijiezhong"))}\({members}/\d+\)$",
+            $@"^{Regex.Escape(UIUtil.XLAT("Jijiezhong"))}[(（]{members}/\d+[)）]$",
             game.Text($"{Detail}/top/containerInfo/titleBgSpr/lbl")
         );
         var shown = game.FindAll($"{Detail}/table/itemMass").Where(row => row.Active).ToList();
