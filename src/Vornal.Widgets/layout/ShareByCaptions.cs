@@ -59,10 +59,12 @@ public sealed class ShareByCaptions : Component
     /// <summary>
     /// The widths that buttons laid out at <paramref name="laid"/> take, whose contents need <paramref name="needs"/>:
     /// the sum stays, a button short of room takes it from those with room to spare, as far as they have it, each in
-    /// proportion to what it spares or lacks.
+    /// proportion to what it spares or lacks. A need is taken to the whole pixel above it, since a caption laid a part of a
+    /// pixel short of its width prints smaller.
     /// </summary>
     public static int[] Share(float[] laid, float[] needs)
     {
+        needs = [.. needs.Select(MathF.Ceiling)];
         var lacking = laid.Zip(needs, (width, need) => Math.Max(0, need - width)).Sum();
         var spare = laid.Zip(needs, (width, need) => Math.Max(0, width - need)).Sum();
         if (lacking <= 0 || spare <= 0)

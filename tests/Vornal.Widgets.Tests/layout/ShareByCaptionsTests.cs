@@ -26,7 +26,7 @@ public sealed class ShareByCaptionsTests : WidgetTest
         var caption = Get<Label>("Foot/A/Caption");
         caption.Text = "A caption far too long";
         Run(0.1);
-        var need = (int)MathF.Round(caption.FullSizeWidth + 40);
+        var need = (int)MathF.Ceiling(caption.FullSizeWidth + 40);
         Assert.True(need > 300);
         Assert.Equal(
             ($"50 1170 {need} 110", $"{370 + need - 300} 1170 {600 - need} 110"),
@@ -48,6 +48,8 @@ public sealed class ShareByCaptionsTests : WidgetTest
     [InlineData("300 300", "250 244", "300 300")]
     // One short, the other spares enough.
     [InlineData("324 324", "361 244", "361 287")]
+    // A need a part of a pixel over a whole one takes the whole pixel above it.
+    [InlineData("300 300", "330.4 100", "331 269")]
     // Spare short of the need: all of it goes.
     [InlineData("300 300", "400 280", "320 280")]
     // Both short: nothing to give.

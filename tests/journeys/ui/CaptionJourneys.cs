@@ -35,6 +35,10 @@ public sealed class CaptionJourneys
             game => game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor("UnionHelp Panel")
         ),
         ["vip"] = (_ => { }, game => game.Tap("MainUI Panel/VIP")),
+        ["alliance gifts"] = (
+            player => player.JoinsAlliance("IWF"),
+            game => game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor("UnionGift Panel")
+        ),
         ["task"] = (
             player => player.Did(Deed.Train, 50),
             game =>
@@ -63,6 +67,7 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.Turkish, "workers", "Worker Panel/Bottom/RevokeBtn/Label")]
     [InlineData(LanguageType.Turkish, "alliance help", "UnionHelp Panel/bgTex/fenGeSpr/allHelpBtn/allHelpLbl")]
     [InlineData(LanguageType.Turkish, "vip", "VipWindow/VipProgress/ActivateTimeBtn/ActivateTimeBtnLabel")]
+    [InlineData(LanguageType.Turkish, "alliance gifts", "UnionGift Panel/Toggle/UnionGiftBtn/Label")]
     [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
     [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
     public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
