@@ -44,6 +44,14 @@ public sealed class CaptionJourneys
             game =>
                 game.Tap("TaskBtn").Tap(game.Row("TaskMain Panel/Row", "Train 50 soldiers")).WaitFor("TaskDetail Panel")
         ),
+        ["daily task"] = (
+            player => player.Did(Deed.Wish).Did(Deed.Wish).Did(Deed.Wish),
+            game =>
+                game.TapBuilding(BuildType.Tavern)
+                    .TapText("Daily")
+                    .WaitFor("DailyTask Panel")
+                    .ScrollTo("DailyTask Panel/ScrollView/Grid/dailytaskItem/Finished")
+        ),
         ["lion rename"] = (
             player => player.Own(ItemBaseType.Gold, 10),
             game => game.OpenLion().Tap($"{LionSteps.Window}/nameNode/setNameBtn").WaitFor(LionSteps.Rename)
@@ -68,6 +76,7 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.Turkish, "alliance help", "UnionHelp Panel/bgTex/fenGeSpr/allHelpBtn/allHelpLbl")]
     [InlineData(LanguageType.Turkish, "vip", "VipWindow/VipProgress/ActivateTimeBtn/ActivateTimeBtnLabel")]
     [InlineData(LanguageType.Turkish, "alliance gifts", "UnionGift Panel/Toggle/UnionGiftBtn/Label")]
+    [InlineData(LanguageType.Turkish, "daily task", "DailyTask Panel/ScrollView/Grid/dailytaskItem/Finished/Label")]
     [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
     [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
     public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
