@@ -151,7 +151,8 @@ public class NetworkJourneys
             .Wait(30)
             .See("The world is catching up on the time you were away...", "ResHotFix Panel");
         game.PictureAsPlain("ResHotFix Panel");
-        Assert.Equal(DataUtil.Percent(50), game.Text("LoadingBar/Label"));
+        // "00%" in every language.
+        Assert.Equal("50%", game.Text("LoadingBar/Label"));
         Assert.False(game.Shows(NoAnswer));
         Assert.False(game.Has("Login Panel"));
 
