@@ -88,10 +88,10 @@ public class MagicMineTests : RunningGame
 
     [Theory]
     [InlineData(0.0, 72000, "Gathering: 0/h")]
-    [InlineData(20.0, 72000, "Gathering: 72,000/h")]
-    [InlineData(20.0001, 72000, "Gathering: 72,000/h")]
-    [InlineData(22.5, 72000, "Gathering: 72,000/h[30D78BFF] + 9,000/h[-]")]
-    [InlineData(3.0, 0, "Gathering: 0/h[30D78BFF] + 10,800/h[-]")]
+    [InlineData(20.0, 72000, "Gathering: 72000/h")]
+    [InlineData(20.0001, 72000, "Gathering: 72000/h")]
+    [InlineData(22.5, 72000, "Gathering: 72000/h[30D78BFF] + 9000/h[-]")]
+    [InlineData(3.0, 0, "Gathering: 0/h[30D78BFF] + 10800/h[-]")]
     public void A_super_mines_pace_shows_the_base_and_only_a_real_bonus_in_green(
         double perSecond,
         int base_,
