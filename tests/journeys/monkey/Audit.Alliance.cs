@@ -203,11 +203,12 @@ static partial class Audit
         var ours = squares.Where(each => each.building.AllianceId == alliance).ToList();
         if (alliance == 0 || ours.Count == 0 || !ours.All(each => shown.Contains(each.building.Id)))
             return null;
+        // The game draws land only on the map: a square at its edge is cut there, as the server's reaches past it.
         var bounds = (
-            X0: ours.Min(each => each.square.Low.X),
-            X1: ours.Max(each => each.square.High.X) + 1,
-            Y0: ours.Min(each => each.square.Low.Y),
-            Y1: ours.Max(each => each.square.High.Y) + 1
+            X0: Math.Max(ours.Min(each => each.square.Low.X), 0),
+            X1: Math.Min(ours.Max(each => each.square.High.X) + 1, TileGridDataMgr.MapWidth),
+            Y0: Math.Max(ours.Min(each => each.square.Low.Y), 0),
+            Y1: Math.Min(ours.Max(each => each.square.High.Y) + 1, TileGridDataMgr.MapHeight)
         );
         var touched = squares.Any(each =>
             each.building.AllianceId != alliance

@@ -16,6 +16,9 @@ public class ReinForceDetailItem : UIBase
     /// <summary>Leaves the lion's portrait out of the height of the soldiers' backing.</summary>
     const string ExceptName = "avatarSpr";
 
+    /// <summary>The width of the card in the row's layout, which leaves the list's scroll bar its room.</summary>
+    const int CardWidth = 704;
+
     bool openFlag;
     int index;
     int playerId;
@@ -64,7 +67,7 @@ public class ReinForceDetailItem : UIBase
     public void UpdateWrapWidget()
     {
         var bounds = Trans[SoldierDetail].gameObject.WidgetBounds(exceptName: ExceptName);
-        Trans[SoldierBg].widget.SetSize(new(712, (int)bounds.Height + 26));
+        Trans[SoldierBg].widget.SetSize(new(CardWidth, (int)bounds.Height + 26));
         var wrap = Node.GetOrAdd<Widget>();
         wrap.Height = 2;
         wrap.SetSize(Node.WidgetBounds(exceptName: ExceptName).Size);
