@@ -139,7 +139,7 @@ public class MineJourneys
         Assert.InRange(Count(game.Text($"{SuperMine}/obtainValLbl")) - gathered, ticked * 8, ticked * 20);
         Assert.Contains(UIUtil.XLAT("PickingRate"), game.Text($"{SuperMine}/gatherDescLbl"));
         // The rates are plain digits an hour, "/h" in every language.
-        Assert.Matches(@"\s\d+/h( \+ \d+/h)?$", Markup.Strip(game.Text($"{SuperMine}/gatherDescLbl")));
+        Assert.Matches(@"[\s:：]\d+/h( \+ \d+/h)?$", Markup.Strip(game.Text($"{SuperMine}/gatherDescLbl")));
         // The rate starts where the captions above it start, past the resource's icon.
         Assert.Equal(
             WidgetRoot.Current!.ScreenRectOf(game.Find($"{SuperMine}/obtainDescLbl")).Left,
