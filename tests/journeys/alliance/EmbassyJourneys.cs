@@ -71,6 +71,12 @@ public class EmbassyJourneys
         game.TapTile(allyCastle).Choose(UIUtil.XLAT("Button22")).WaitFor(AidDetail);
         game.See(UserDataMgr.Instance.UserName, AidDetail);
         game.See("500", AidDetail);
+        // The rows leave the scroll bar its column, which it takes once enough allies' troops unfold.
+        game.Tap("arrow", within: game.Find(AidDetail)).Picture("unfolded");
+        var root = WidgetRoot.Current!;
+        var view = root.ScreenRectOf(game.Find($"{AidDetail}/scrollView"));
+        var rows = game.Find($"{AidDetail}/table").GetAllInTree<Image>().Where(image => image.IsVisible);
+        Assert.All(rows, row => Assert.InRange(root.ScreenRectOf(row.Node).Right, view.Left, view.Right - 12));
     }
 
     /// <summary>In plain digits, as the embassy and the aid popup print their counts.</summary>

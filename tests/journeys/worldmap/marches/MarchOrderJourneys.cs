@@ -221,6 +221,26 @@ public class MarchOrderJourneys
     }
 
     [Fact]
+    public void A_march_of_many_kinds_lists_its_troops_clear_of_the_scroll_bar()
+    {
+        using var game = OnMap(player =>
+            player
+                .Build(BuildType.Castle, 10)
+                .Enlist(SoldierType.Infantry, 40, 2)
+                .Enlist(SoldierType.Archer, 40)
+                .Enlist(SoldierType.Archer, 40, 2)
+                .Enlist(SoldierType.Cavalry, 40)
+                .Enlist(SoldierType.Cavalry, 40, 2)
+        );
+        game.PlanCamp(25, 25).StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
+        // The audit of every rest fails on a row that the bar lies over.
+        game.Tap($"{Details}/arrow").Picture("many kinds");
+        Assert.Equal(6, game.Find(Details).GetAllInTree<SoldierItem>().Count);
+        Assert.NotNull(game.Find($"{Details}/scrollView").Require<ScrollView>().BarTrack);
+        game.ScrollTo($"{Details}/displaySoldier/table/grid").Picture("scrolled");
+    }
+
+    [Fact]
     public void An_army_coming_home_lists_the_soldiers_of_its_total_without_its_wounded()
     {
         using var game = Journey
