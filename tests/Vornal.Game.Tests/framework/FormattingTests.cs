@@ -40,14 +40,14 @@ public class FormattingTests : RunningGame
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "1,234,567", "2.3M 5.0G", "29.0% 1.5% 1,200% -3% +25% 24h 5m 7d 10K x2")]
-    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M 5.0G", "29.0% 1.5% 1,200% -3% +25% 24小时 5分钟 7天 10K x2")]
-    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M 5,0Mr", "%29,0 %1,5 %1.200 -%3 +%25 24sa 5dk 7g 10B x2")]
+    [InlineData(LanguageType.English, "1,234,567", "2.3M 5.0G", "+25% 24h 5m 7d 10K x2")]
+    [InlineData(LanguageType.Chinese, "1,234,567", "2.3M 5.0G", "+25% 24小时 5分钟 7天 10K x2")]
+    [InlineData(LanguageType.Turkish, "1.234.567", "2,3M 5,0Mr", "+%25 24sa 5dk 7g 10B x2")]
     public void Counts_and_units_are_written_as_the_language_writes_them(
         LanguageType language,
         string whole,
         string shortened,
-        string shares
+        string tags
     )
     {
         LoadTexts();
@@ -56,12 +56,35 @@ public class FormattingTests : RunningGame
         Assert.Equal(whole, DataUtil.NumberFormat(1_234_567));
         Assert.Equal(shortened, $"{DataUtil.NumberFormatShort(2_345_678)} {DataUtil.NumberFormatShort(5_000_000_000)}");
         Assert.Equal(
-            shares,
-            $"{DataUtil.HundredthsPercent(2900, "#,0.0")} {DataUtil.HundredthsPercent(150)} "
-                + $"{DataUtil.HundredthsPercent(120_000)} {DataUtil.Percent(-3)} {DataUtil.IconTag("+25%")} "
-                + string.Join(' ', ((string[])["24h", "5m", "7d", "10K", "x2"]).Select(DataUtil.IconTag))
+            tags,
+            string.Join(' ', ((string[])["+25%", "24h", "5m", "7d", "10K", "x2"]).Select(DataUtil.IconTag))
         );
         Assert.Equal("00:01:05", DataUtil.SecondsFormat(65));
+    }
+
+    /// <summary>
+    /// The windows print a percentage with the sign after it and ungrouped, in the language's decimal mark; the
+    /// building's details alone write it as the language does, grouped and with its sign where the language puts it.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English, "1.5% 1200% 05.00% -3% 12%", "12.3% 1,234.6%")]
+    [InlineData(LanguageType.Chinese, "1.5% 1200% 05.00% -3% 12%", "12.3% 1,234.6%")]
+    [InlineData(LanguageType.Turkish, "1,5% 1200% 05,00% -3% 12%", "%12,3 %1.234,6")]
+    public void Percentages_carry_their_sign_after_them_but_in_the_building_s_details(
+        LanguageType language,
+        string windows,
+        string details
+    )
+    {
+        LoadTexts();
+        LocalizationMgr.Type = language;
+
+        Assert.Equal(
+            windows,
+            $"{DataUtil.HundredthsPercent(150)} {DataUtil.HundredthsPercent(120_000)} "
+                + $"{DataUtil.HundredthsPercent(500, "00.00")} {DataUtil.Percent(-3)} {DataUtil.Percent(12)}"
+        );
+        Assert.Equal(details, $"{DataUtil.ShareWithOneDecimal(0.1234)} {DataUtil.ShareWithOneDecimal(12.3456)}");
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class WorkerJourneys
             .Tap("IncBtn")
             .Tap("IncBtn")
             .Tap("IncBtn")
-            .SeeFigure("AddLabel", DataUtil.Percent(20))
+            .SeeFigure("AddLabel", "20%")
             .Picture("two");
 
         // News of another building must not take the popup over.
@@ -41,6 +41,8 @@ public sealed class WorkerJourneys
         Assert.NotNull(RowOf(game, BuildType.Infantry));
         game.Tap($"{List}/CloseButton").Tap("WorkerBtn");
         Assert.NotNull(RowOf(game, BuildType.Sawmill));
+        // Its rate in plain digits an hour, "/h" in every language.
+        Assert.Matches(@"\d+/h\+\d+/h$", game.Text("TimeLabel", RowOf(game, BuildType.Sawmill)));
         Assert.Null(RowOf(game, BuildType.Infantry));
 
         game.Tap($"{List}/BuildLabel").See("Upgrade");

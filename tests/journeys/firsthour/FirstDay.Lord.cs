@@ -84,10 +84,7 @@ public static partial class FirstDay
             game.OnServer(player => player.Use<EquipmentFeature>().WornBy(player)).Single().cfg_id
         );
         // The helm is the lord's first piece of defence, and the lord's figures take it in.
-        Assert.Equal(
-            (DataUtil.Percent(0), DataUtil.Percent(1)),
-            (defence, game.Tap($"{ForgeSteps.Equipment}/BackButton").TroopDefence())
-        );
+        Assert.Equal(("0%", "1%"), (defence, game.Tap($"{ForgeSteps.Equipment}/BackButton").TroopDefence()));
         game.Tap("LordDetail Panel/CloseButton");
     }
 

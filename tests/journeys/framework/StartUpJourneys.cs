@@ -68,7 +68,7 @@ public class StartUpJourneys
     {
         using var game = new Journey();
         SceneMgr.Instance.LoadScene("Login", null);
-        game.Frames(62).Picture("climbing").See(DataUtil.Percent(60));
+        game.Frames(62).Picture("climbing").See("60%");
         Assert.NotNull(WidgetRoot.Current?.HitAt(Screen.Centre));
         game.WaitUntil(() => !SceneMgr.Instance.IsSwitching);
 

@@ -17,16 +17,7 @@ public class LionLevelBonusJourneys
             .OfType<Label>()
             .Select(label => Markup.Strip(label.Text));
         Assert.Equal(
-            [
-                UIUtil.XLAT("LionLevel"),
-                UIUtil.XLAT("ExtraEffect"),
-                "1",
-                DataUtil.Percent(0),
-                "11",
-                DataUtil.Percent(10),
-                "21",
-                DataUtil.Percent(25),
-            ],
+            [UIUtil.XLAT("LionLevel"), UIUtil.XLAT("ExtraEffect"), "1", "0%", "11", "10%", "21", "25%"],
             cells
         );
     }

@@ -48,7 +48,11 @@ public class LordJourneys
     [Fact]
     public void The_profile_shows_the_records_and_the_four_groups_of_attributes()
     {
-        using var game = Journey.InCity();
+        using var game = Journey.InCity(player =>
+        {
+            var records = player.Get<LordRecords>();
+            (records.Killed, records.Defences, records.DefenceWins) = (12_345, 4, 3);
+        });
 
         game.Tap("MainUI Panel/HeadBtn").Tap(Window + "/ProfileBtn");
         const string Profile = "LordProfile Panel";
@@ -62,6 +66,9 @@ public class LordJourneys
             titles
         );
         game.ScrollTo(Profile + "/TitleLabel").Picture("records");
+        // The records in plain digits and the win rate with its sign after it, in every language.
+        string Record(string name) => game.Text("value_2_Lbl", within: game.Row($"{Profile}/itemLordEven", name));
+        Assert.Equal(("12345", "75%"), (Record("Enemies killed"), Record("Defence win rate")));
     }
 
     [Fact]

@@ -59,12 +59,15 @@ public class OtherLordJourneys
         game.See(name, "MailWrite Panel");
     }
 
+    /// <summary>
+    /// The power in plain digits, a thousand and more without a separator, and a piece's shares with two decimals in
+    /// the language's mark and the sign after them.
+    /// </summary>
     [Theory]
-    [InlineData(LanguageType.English, @"^\d{1,3}(,\d{3})+$", @"^\+ \d+\.\d\d%$")]
-    [InlineData(LanguageType.Turkish, @"^\d{1,3}(\.\d{3})+$", @"^\+ %\d+,\d\d$")]
-    public void A_lord_s_power_and_a_piece_s_shares_are_written_as_the_language_writes_numbers(
+    [InlineData(LanguageType.English, @"^\+ \d+\.\d\d%$")]
+    [InlineData(LanguageType.Turkish, @"^\+ \d+,\d\d%$")]
+    public void A_lord_s_power_is_plain_digits_and_a_piece_s_shares_carry_the_language_s_decimal_mark(
         LanguageType language,
-        string power,
         string share
     )
     {
@@ -78,7 +81,7 @@ public class OtherLordJourneys
         });
 
         OpenNeighbour(game, neighbour);
-        Assert.Matches(power, game.Text(Window + "/ZhanLi/Label"));
+        Assert.Matches(@"^\d{4,}$", game.Text(Window + "/ZhanLi/Label"));
         game.Tap(Window + "/TouKui").WaitFor("AllyLordEquipWnd");
         var shares = game.Text("AllyLordEquipWnd/LabelNumbers").Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.NotEmpty(shares);

@@ -16,8 +16,7 @@ public sealed class VipJourneys
         Assert.True(game.Has("VipIconActive"));
         Assert.Equal(
             200,
-            game.See("+ " + DataUtil.Percent(2))
-                .OnServer(player => player.Use<AttributeFeature>().Of(player)["FoodSpeedup"])
+            game.See("+ 2%").OnServer(player => player.Use<AttributeFeature>().Of(player)["FoodSpeedup"])
         );
         game.Wait(TimeSpan.FromHours(24)).See("Inactive");
     }
@@ -46,7 +45,7 @@ public sealed class VipJourneys
             player.Buff("VipTime7").Use<ItemFeature>().Grant(player, new Amount(ItemBaseType.VIPExp, 200))
         );
 
-        game.Tap("MainUI Panel/VIP").Tap("VipAttr/LeftBtn").See("+ " + DataUtil.Percent(2));
+        game.Tap("MainUI Panel/VIP").Tap("VipAttr/LeftBtn").See("+ 2%");
         Assert.False(game.Has("VipAttr/LeftBtn"));
         for (var page = 1; page < 15; page++)
             game.Tap("VipAttr/RightBtn");

@@ -50,7 +50,7 @@ public class UnionCreateWindow : UIFullScreen
         Name.Placeholder = UIUtil.XLAT("LetterComposition");
         ShortName.Placeholder = UIUtil.XLAT("DigitalComposition");
         Declaration.Placeholder = UIUtil.XLAT("EnterManifesto");
-        GoldPrice.Show(Trans[consumeGoldLbl], UnionProxy.Instance.GetCurConsumeGold());
+        GoldPrice.Show(Trans[consumeGoldLbl], UnionProxy.Instance.GetCurConsumeGold(), plain: true);
         UpdateCreateBtn(0);
     }
 

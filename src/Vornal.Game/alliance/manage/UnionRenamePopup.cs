@@ -24,6 +24,9 @@ public abstract class UnionRenamePopup : UIPopup
 
     protected abstract int Price { get; }
 
+    /// <summary>Whether the price reads in plain digits, where it is grouped otherwise.</summary>
+    protected virtual bool PlainPrice => false;
+
     /// <summary>What the alliance is called now, which an emptied input gets back.</summary>
     protected abstract string Current { get; }
 
@@ -33,7 +36,7 @@ public abstract class UnionRenamePopup : UIPopup
     public void SetView(string current)
     {
         Trans[Input].input.Value = current;
-        GoldPrice.Show(Trans[goldNumber], Price);
+        GoldPrice.Show(Trans[goldNumber], Price, PlainPrice);
         UIUtil.SetBtnGray(Trans[okBtn], true);
     }
 

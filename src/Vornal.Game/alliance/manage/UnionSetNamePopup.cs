@@ -12,6 +12,7 @@ public class UnionSetNamePopup : UnionRenamePopup
     protected override (string Title, string Caption, string Attention, string Question) Keys =>
         ("ModifyUnionName", "NewName", "NotGuildNameRepetition", "Ensure coast {0} coin change your alliance name?");
     protected override int Price => UnionProxy.Instance.GetChangeNameGold();
+    protected override bool PlainPrice => true;
     protected override string Current => UnionDataMgr.Instance.BasicData.info?.name ?? "";
 
     protected override bool Fits(string text) => text.Length is >= MinLength and <= MaxLength;

@@ -20,8 +20,12 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             [CityNotifyPublic.WB_XIANG_QING] = n => n.Receive<CityEntityVO?>(HandleWBXiangQing),
         };
 
-    /// <summary>The details give a percentage one decimal, where other windows write it as short as it goes.</summary>
-    static string Format(AttributePB attribute, int value) => UIUtil.AttrValue(attribute, value, "#,0.0");
+    /// <summary>
+    /// The details give a share of ten-thousandths one decimal of percent, where other windows write it as short as it
+    /// goes; another value grouped.
+    /// </summary>
+    static string Format(AttributePB attribute, int value) =>
+        attribute.IsPercent == 1 ? DataUtil.ShareWithOneDecimal(value / 10_000d) : DataUtil.NumberFormat(value);
 
     static BuildOperationType ActionFor(BuildState state, BuildPB kind, int level)
     {

@@ -43,10 +43,8 @@ public partial class UpgradeMediator
         if (IsUnlockAttr(bonus.Name))
             return SoldierName(bonus) is { } name ? UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, name) : null;
 
-        var line = UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, UIUtil.AttrValue(attribute, bonus.Value));
-        return gain is { } change
-            ? $"{line}[34AE75]{(change >= 0 ? "+" : "")}{UIUtil.AttrValue(attribute, change)}[-]"
-            : line;
+        var line = UIUtil.Format("[FFFFFF]{0}: {1}[-]", label, Shown(attribute, bonus.Value));
+        return gain is { } change ? $"{line}[34AE75]{(change >= 0 ? "+" : "")}{Shown(attribute, change)}[-]" : line;
     }
 
     static string? SoldierName(AddAttributeField unlock)
@@ -57,4 +55,8 @@ public partial class UpgradeMediator
         Debuger.LogError("SoldierPB type=" + type + " lv=" + unlock.Value + "Not Find");
         return null;
     }
+
+    /// <summary>A percentage, kept in hundredths, as "12.5%"; another value grouped.</summary>
+    static string Shown(AttributePB attribute, int value) =>
+        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value) : DataUtil.NumberFormat(value);
 }

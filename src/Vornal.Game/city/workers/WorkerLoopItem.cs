@@ -59,11 +59,12 @@ public class WorkerLoopItem : LoopItem
         StopCountdown();
         Trans[TimeLabel].text = vo
             is { State: CityState.Product or CityState.Harvest, ManageType: WorkerCategory.Resource }
+            // Plain digits an hour, "/h" in every language.
             ? UIUtil.Format(
-                "{0}: [30D78B]{1}+{2}[-]",
+                "{0}: [30D78B]{1}/h+{2}/h[-]",
                 UIUtil.XLAT("ProductSpeed"),
-                DataUtil.PerHour(vo.ProductBaseSpeed),
-                DataUtil.PerHour(vo.ProductPlusSpeed)
+                vo.ProductBaseSpeed,
+                vo.ProductPlusSpeed
             )
             : UIUtil.XLAT("IdleState");
         if (CountdownKey(vo) is not { } key)

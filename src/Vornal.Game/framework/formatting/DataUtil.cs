@@ -86,16 +86,31 @@ public static partial class DataUtil
 
     public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 
-    /// <summary>A value kept in hundredths of a percent, 150 as "1.5%", in Turkish "%1,5".</summary>
+    /// <summary>
+    /// A value kept in hundredths of a percent, as short as it goes and ungrouped: 150 as "1.5%", 120000 as "1200%",
+    /// in Turkish "1,5%".
+    /// </summary>
     /// <param name="format">That of the number of percent, without the sign.</param>
-    public static string HundredthsPercent(long hundredths, string format = "#,0.##") =>
-        Percent((hundredths / 100d).ToString(format, Numbers));
+    public static string HundredthsPercent(long hundredths, string format = "0.##") =>
+        Percent((hundredths / 100m).ToString(format, Numbers));
 
-    /// <summary>A number of percent with the sign where the language puts it: "12%", in Turkish "%12".</summary>
+    /// <summary>
+    /// A number of percent as the windows print it, with the sign after it in every language: "12%", "-3%".
+    /// </summary>
     public static string Percent(long percent) => Percent(percent.ToString(Numbers));
 
+    /// <param name="amount">Written already, with the language's decimal mark: "12,5" gives "12,5%".</param>
+    public static string Percent(string amount) => amount + "%";
+
+    /// <summary>
+    /// A share of the whole with one decimal of percent, grouped and with the sign where the language puts it: 0.1234
+    /// as "12.3%", in Turkish "%12,3". The building's details write their shares so.
+    /// </summary>
+    public static string ShareWithOneDecimal(double share) => share.ToString("P1", Numbers);
+
+    /// <summary>A number of percent with the sign where the language puts it: "12%", in Turkish "%12".</summary>
     /// <param name="amount">Written already; a "+" or "-" in front stays in front.</param>
-    public static string Percent(string amount)
+    static string LanguagePercent(string amount)
     {
         var sign = amount.Length > 0 && amount[0] is '+' or '-' ? amount[..1] : "";
         var digits = amount[sign.Length..];
@@ -121,7 +136,7 @@ public static partial class DataUtil
         var amount = match.Groups[1].Value;
         return match.Groups[2].Value switch
         {
-            "%" => Percent(amount),
+            "%" => LanguagePercent(amount),
             "K" => amount + Magnitude(0),
             "m" => Unit("MinutesShort", amount),
             "h" => Unit("HoursShort", amount),

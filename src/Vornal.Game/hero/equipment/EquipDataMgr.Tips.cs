@@ -83,7 +83,8 @@ public partial class EquipDataMgr
         if (attribute?.IsPercent == 1)
         {
             var share = double.Parse(value, CultureInfo.InvariantCulture) / 10000;
-            var text = DataUtil.Percent(Math.Abs(share * 100).ToString("0.00", LanguageTag.CurrCultureInfo));
+            // Two decimals of percent and the sign after them, in every language.
+            var text = Math.Abs(share).ToString("0.00%", LanguageTag.CurrCultureInfo);
             return share > 0 ? "+ " + text
                 : share < 0 ? "- " + text
                 : "";

@@ -27,9 +27,8 @@ public class LionLvPlusPopup : UIPopup
         for (var k = 0; k < bands.Count; k++)
         {
             cells[k + 1, 0] = bands[k].MinLv.ToString(LanguageTag.CurrCultureInfo);
-            cells[k + 1, 1] = DataUtil.Percent(
-                (bands[k].ExtraAdd / 10000f * 100).ToString(LanguageTag.CurrCultureInfo)
-            );
+            // Ten-thousandths of the whole are hundredths of a percent: 250 is "2.5%".
+            cells[k + 1, 1] = DataUtil.HundredthsPercent(bands[k].ExtraAdd);
         }
         sheet?.DrawSheet(cells);
     }

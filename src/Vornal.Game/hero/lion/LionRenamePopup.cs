@@ -50,7 +50,11 @@ public class LionRenamePopup : UIPopup
         Trans[ConfirmLbl].activeSelf = held;
         GoldPrice.Dress(Trans["ConfirmBtn"], spendsGold: !held);
         if (!held)
-            GoldPrice.Show(Trans[GoldNum], TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(RenameItemId));
+            GoldPrice.Show(
+                Trans[GoldNum],
+                TableDataMgr.GetTable<ShopTable>().GetMoneyByPropID(RenameItemId),
+                plain: true
+            );
     }
 
     /// <summary>Cuts what goes beyond the longest name; reaching it already warns.</summary>

@@ -19,18 +19,18 @@ public class LordAttrItem : UIBase
         if (!LordDataCenter.Instance.GetHeroAttrByID(id, out var value))
             Debuger.LogError("attr is not exist:" + id);
         Trans[NameLabel].text = UIUtil.XLAT(row.Index);
-        Trans[ValueLabel].text =
-            row.IsPercent != 0
-                ? DataUtil.Percent((value / 100f).ToString("G", LanguageTag.CurrCultureInfo))
-                : DataUtil.NumberFormat(value);
+        // A percentage, kept in hundredths, as short as it goes, "12.5%"; another value grouped.
+        Trans[ValueLabel].text = row.IsPercent != 0 ? DataUtil.HundredthsPercent(value) : DataUtil.NumberFormat(value);
         Trans[BottomLine].activeSelf = bottom;
     }
 
+    /// <summary>A record in plain digits.</summary>
     /// <param name="percent">The value is a share in whole percent, as the defences' win rate is.</param>
     public void InitRecordItem(string name, int value, bool bottom, bool percent = false)
     {
         Trans[NameLabel].text = name;
-        Trans[ValueLabel].text = percent ? DataUtil.Percent(value) : DataUtil.NumberFormat(value);
+        var digits = value.ToString(CultureInfo.InvariantCulture);
+        Trans[ValueLabel].text = percent ? DataUtil.Percent(digits) : digits;
         Trans[BottomLine].activeSelf = bottom;
     }
 }

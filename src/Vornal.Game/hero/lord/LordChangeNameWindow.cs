@@ -28,7 +28,7 @@ public class LordChangeNameWindow : UIPopup
         Trans[GoldSpr].activeSelf = !held;
         Trans[ConfirmLbl].activeSelf = held;
         GoldPrice.Dress(Trans["ConfirmBtn"], spendsGold: !held);
-        GoldPrice.Show(Trans[GoldNum], known.Price);
+        GoldPrice.Show(Trans[GoldNum], known.Price, plain: true);
     }
 
     /// <summary>A twelfth unit already warns; what goes beyond is cut off.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// Another player's lord: portrait, name, power, alliance and kill score, and the pieces worn as that lord lets them be
 /// seen, in more detail for an ally.
@@ -25,7 +27,8 @@ public class OtherLordDetailWindow : UIFullScreen
     public void InitWindow_OtherPlayer(OtherLordDetailVO vo)
     {
         Trans[OtherPlayerInfo].activeSelf = true;
-        Trans[Power].text = DataUtil.NumberFormat(vo.power);
+        // Plain digits, where the kill score below is grouped.
+        Trans[Power].text = vo.power.ToString(CultureInfo.InvariantCulture);
         Trans[Union].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Union"), vo.union_name);
         Trans[KillScore].text = UIUtil.Format(
             "{0}:{1}",

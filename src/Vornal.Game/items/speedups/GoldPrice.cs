@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>How the windows that finish something at once show and refuse a price in gold.</summary>
 public static class GoldPrice
 {
@@ -20,9 +22,10 @@ public static class GoldPrice
     const string GoldButton = "button-gold";
     const string ConfirmButton = "button-green";
 
-    public static void Show(UITransform label, int price)
+    /// <param name="plain">In plain digits, as some windows print their price, where others group it.</param>
+    public static void Show(UITransform label, int price, bool plain = false)
     {
-        label.text = DataUtil.NumberFormat(price);
+        label.text = plain ? price.ToString(CultureInfo.InvariantCulture) : DataUtil.NumberFormat(price);
         label.color = CanPay(price) ? ConstColor.Golden : TooDear;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -47,13 +48,15 @@ public static partial class UIUtil
         return isBold ? GetBoldBBCodeString(text) : text;
     }
 
-    /// <summary>An attribute's value as it is shown. Percentages are kept in hundredths.</summary>
+    /// <summary>
+    /// An attribute's value as the windows that list bonuses show it: a percentage, kept in hundredths, as "12.5%",
+    /// another value in plain digits.
+    /// </summary>
     public static string GetAttrString(string name, int value) =>
-        TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(name) is { } attribute
-            ? AttrValue(attribute, value)
-            : "";
-
-    /// <param name="percentFormat">That of the number of percent, for a percentage.</param>
-    public static string AttrValue(AttributePB attribute, int value, string percentFormat = "#,0.##") =>
-        attribute.IsPercent == 1 ? DataUtil.HundredthsPercent(value, percentFormat) : DataUtil.NumberFormat(value);
+        TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(name) switch
+        {
+            null => "",
+            { IsPercent: 1 } => DataUtil.HundredthsPercent(value),
+            _ => value.ToString(CultureInfo.InvariantCulture),
+        };
 }

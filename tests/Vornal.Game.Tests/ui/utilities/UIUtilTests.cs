@@ -13,10 +13,17 @@ public sealed class UIUtilTests : RunningGame
     public void Names_are_measured_and_checked(string name, int length, bool isValid) =>
         Assert.Equal((length, isValid), (UIUtil.GetUtf8FixLen(name), UIUtil.CheckNameValid(name)));
 
-    [Fact]
-    public void Percentages_keep_their_point_in_any_culture()
+    /// <summary>
+    /// A bonus as the windows that list them print it: a percentage as short as it goes, in the game language's decimal
+    /// mark whatever the device's culture, with the sign after it; another value in plain digits.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English, "12.5%")]
+    [InlineData(LanguageType.Turkish, "12,5%")]
+    public void An_attribute_reads_as_a_short_percentage_or_in_plain_digits(LanguageType language, string share)
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        LocalizationMgr.Type = language;
         TableRig.Add<AttributeTable>(
             new AttributeData
             {
@@ -28,11 +35,19 @@ public sealed class UIUtilTests : RunningGame
                         Index = "Speed",
                         IsPercent = 1,
                     },
+                    new() { ID = 2, Index = "Might" },
                 },
             }
         );
 
-        Assert.Equal(("12.5%", ""), (UIUtil.GetAttrString("Speed", 1250), UIUtil.GetAttrString("Luck", 1)));
+        Assert.Equal(
+            (share, "12345", ""),
+            (
+                UIUtil.GetAttrString("Speed", 1250),
+                UIUtil.GetAttrString("Might", 12_345),
+                UIUtil.GetAttrString("Luck", 1)
+            )
+        );
     }
 
     [Theory]

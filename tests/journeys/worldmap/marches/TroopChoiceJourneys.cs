@@ -15,7 +15,7 @@ public class TroopChoiceJourneys
     public void Typed_and_stepped_counts_stay_exact()
     {
         using var game = Journey.InCity(player => player.Enlist(SoldierType.Infantry, 100)).GoToMap().PlanCamp();
-        Assert.Equal((DataUtil.Percent(100), "100/100"), (game.Text("LabelPercent"), game.ChosenTroops()));
+        Assert.Equal(("100%", "100/100"), (game.Text("LabelPercent"), game.ChosenTroops()));
 
         foreach (var count in new[] { 15, 27, 30 })
         {
@@ -29,10 +29,7 @@ public class TroopChoiceJourneys
         for (var percent = 1; percent <= 31; percent++)
         {
             game.Tap("ButtonIncrease");
-            Assert.Equal(
-                (DataUtil.Percent(percent), $"{percent}/100"),
-                (game.Text("LabelPercent"), game.ChosenTroops())
-            );
+            Assert.Equal(($"{percent}%", $"{percent}/100"), (game.Text("LabelPercent"), game.ChosenTroops()));
         }
     }
 
@@ -44,16 +41,16 @@ public class TroopChoiceJourneys
             .GoToMap()
             .PlanCamp();
         Assert.Equal([1000, 0], Counts);
-        Assert.Equal(DataUtil.Percent(67), game.Text("LabelPercent"));
+        Assert.Equal("67%", game.Text("LabelPercent"));
 
         game.Slide("SliderFastSelect", 1);
         Assert.Equal([800, 200], Counts);
-        Assert.Equal(DataUtil.Percent(67), game.Text("LabelPercent"));
+        Assert.Equal("67%", game.Text("LabelPercent"));
 
         game.Slide($"{Window}/Slider", 1);
         Assert.Equal([800, 200], Counts);
         Assert.Equal("800", game.Type("InputNum", "1100").Text("InputNum/Label"));
-        Assert.Equal(DataUtil.Percent(14), game.Type("InputNum", "0").Text("LabelPercent"));
+        Assert.Equal("14%", game.Type("InputNum", "0").Text("LabelPercent"));
         game.Type("InputNum", "800");
 
         game.Tap($"{Window}/BackButton").PlanCamp().Tap("DecreaseBtn");
@@ -81,6 +78,9 @@ public class TroopChoiceJourneys
             $"{DataUtil.NumberFormat(1200)}/{DataUtil.NumberFormat(1200)}",
             game.PlanCamp().Picture("with the lion").ChosenTroops()
         );
+        // The lion's row: its level in brackets against its name, and its power grouped.
+        Assert.Matches(@"^Leander[(（]\D+3[)）]$", game.Text($"{Window}/ItemMarchLion/nameLbl"));
+        Assert.EndsWith(DataUtil.NumberFormat(1250), game.Text($"{Window}/ItemMarchLion/descLbl"));
         // The banner's lion wears the white coat of this character, as the lion in the city does.
         Assert.Equal(
             LionDataCenter.Instance.textureDic[201],

@@ -21,7 +21,7 @@ public class MarchLionInfoItemView : UIBase
 
     public void UpdateLionInfo(LionData lion)
     {
-        Trans[name_lbl].text = UIUtil.Format("{0} ({1}:{2})", lion.name, UIUtil.XLAT("Grade").TrimEnd(), lion.level);
+        Trans[name_lbl].text = UIUtil.Format("{0}({1}:{2})", lion.name, UIUtil.XLAT("Grade").TrimEnd(), lion.level);
         Trans[desc_lbl].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("LionPower"), DataUtil.NumberFormat(lion.Power));
         RefreshLionSpr(lion);
     }
