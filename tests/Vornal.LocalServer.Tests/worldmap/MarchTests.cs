@@ -136,23 +136,83 @@ public sealed class MarchTests : IDisposable
         var (food, inAll) = (Food, AllFood());
         server.Host.Arrange(client.PlayerId, player => player.Get<Army>().Ready.Change(Militia, 1000 - Enlisted));
 
+        long Enemies() =>
+            server.Host.Arrange(
+                rival,
+                lord =>
+                    lord.Get<Army>().Ready.Total
+                    + lord.Get<Army>().Wounded.Total
+                    + lord.Get<Army>().Fallen
+                    + lord.Use<SoldierFeature>().AwayOf(lord).Total
+            );
+        var enemies = Enemies();
+
         Send(Attack, castle, 1000);
         Assert.False(Read(player => player.Use<BuffFeature>().Has(player, BuffType.WarShield)));
         Arrive();
         Assert.True(March.Cargo.Sum(loot => loot.Count) is > 0 and <= 10_000);
+        var survivors = server.Host.Arrange(rival, lord => new Troops(lord.Get<Army>().Ready));
         Pass(RivalFeature.MusterSeconds);
         var answer = Assert.Single(Read(player => player.Use<MarchFeature>().Incoming(player).ToList()));
-        // The lord's lion goes with the answer, and comes home with what is left of it.
+        // The lord's lion goes with the answer, and comes home with what is left of it. The answer is those whom the raid
+        // left at home: the lord raises nobody for it.
         Assert.Equal((rival, Lion.Id), (answer.OwnerId, answer.LionId));
+        Assert.Equal(survivors, answer.Soldiers);
         Restart(seconds: 24 * 3600);
         Assert.True(server.Host.Arrange(rival, lord => lord.Use<LionFeature>().IsHome(lord)));
 
         Assert.NotEqual(food, Food);
         Assert.Equal(inAll, AllFood());
+        Assert.Equal(enemies, Enemies());
         Assert.Empty(Read(player => player.Realm.Get<Expeditions>().All));
         var army = Read(player => player.Get<Army>());
-        Assert.InRange(army.Wounded.Total, 250, 500);
+        Assert.InRange(army.Wounded.Total, 0, 20);
         Assert.Equal(1001, army.Ready.Total + army.Wounded.Total + army.Fallen);
+    }
+
+    /// <summary>
+    /// A lord with an army at home answers with a quarter more might than came at it, and no more than one march may
+    /// take; with no free queue it lets the raid go.
+    /// </summary>
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(1000, false)]
+    [InlineData(100, true)]
+    public void A_lord_answers_a_raid_from_its_army_at_home_within_a_marchs_limits(int raiders, bool isBusy)
+    {
+        var rival = Read(player => player.Neighbour().Id);
+        var castle = Read(player => player.Neighbour().Castle());
+        server.Host.Arrange(
+            rival,
+            lord =>
+            {
+                lord.Enlist(SoldierType.Infantry, 5000).Enlist(SoldierType.Cavalry, 5000);
+                var world = lord.Use<WorldFeature>();
+                for (var i = 0; isBusy && i < lord.Use<AttributeFeature>().Of(lord)["MarchQueueNum"]; i++)
+                    lord.SendMarch(Occupy, world.FreeTileNear(lord.Castle().Tile.Offset(-8, 3 * i)), 1);
+            }
+        );
+        var raid = Read(player => player.Use<FightFeature>().MightOf(new() { [Militia] = raiders }, player));
+
+        Send(Attack, castle, raiders);
+        Arrive();
+        Pass(RivalFeature.MusterSeconds);
+
+        var answer = Read(player => player.Use<MarchFeature>().Incoming(player).SingleOrDefault());
+        Assert.Equal(isBusy, answer == null);
+        if (answer == null)
+            return;
+        var (might, most) = server.Host.Arrange(
+            rival,
+            lord =>
+                (
+                    lord.Use<FightFeature>().MightOf(answer.Soldiers, lord),
+                    lord.Use<MarchFeature>().MostSoldiers(lord, answer.LionId)
+                )
+        );
+        Assert.InRange(answer.Soldiers.Total, 1, most);
+        if (answer.Soldiers.Total < most - answer.Soldiers.Count)
+            Assert.InRange(might, 1.25 * raid, 1.25 * raid + 2 * answer.Soldiers.Count);
     }
 
     [Theory]

@@ -7,7 +7,10 @@ public class WatchtowerJourneys
     [Fact]
     public void An_attacked_lord_strikes_back_under_the_towers_eyes_and_sets_the_wall_on_fire()
     {
-        using var game = Journey.InCity(player => player.Enlist(SoldierType.Archer, 60));
+        // The lord answers with what it has at home, so it keeps an army there that beats back the raid.
+        using var game = Journey.InCity(player =>
+            player.Enlist(SoldierType.Archer, 60).Neighbour().Enlist(SoldierType.Cavalry, 2000)
+        );
         game.TapBuilding(BuildType.WatchTower).TapText("Watch").Picture("quiet").Tap("TowerSpy Panel/BackButton");
         var arrival = game.OnServer(player =>
             player.SendMarch(MarchActionType.Attack, player.Neighbour().Castle().Tile, 1234).Leg.Seconds

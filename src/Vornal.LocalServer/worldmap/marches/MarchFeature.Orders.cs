@@ -6,17 +6,20 @@ public sealed partial class MarchFeature
     /// <summary>Sends a march within the player's limits. Only scouts and caravans go without soldiers.</summary>
     public Expedition Dispatch(Player player, MarchActionType action, Tile tile, Troops soldiers, int lionId = 0)
     {
-        var attributes = Attributes.Of(player);
-        Require(QueuesTaken(player) < attributes["MarchQueueNum"], MarchError.NoFreeQueue);
+        Require(HasFreeQueue(player), MarchError.NoFreeQueue);
         Require(soldiers.Count > 0 || action is MarchActionType.Recon or MarchActionType.Trade, MarchError.NoSoldiers);
         Require(lionId == 0 || Use<LionFeature>().IsHome(player), LionError.LionAway);
-        var limit =
-            attributes[AttrID.ExpedQueueLimit]
-            + (lionId == 0 ? 0 : Use<LionFeature>().MarchBonus(player, "ExpedQueueLimit"));
-        Require(soldiers.Total <= limit, MarchError.TooManySoldiers);
+        Require(soldiers.Total <= MostSoldiers(player, lionId), MarchError.TooManySoldiers);
         Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));
         return Send(player, action, tile, soldiers, lionId);
     }
+
+    public bool HasFreeQueue(Player player) => QueuesTaken(player) < Attributes.Of(player)["MarchQueueNum"];
+
+    /// <summary>The most soldiers that one march of the player's may take, with the lion or without.</summary>
+    public int MostSoldiers(Player player, int lionId) =>
+        Attributes.Of(player)[AttrID.ExpedQueueLimit]
+        + (lionId == 0 ? 0 : Use<LionFeature>().MarchBonus(player, "ExpedQueueLimit"));
 
     void RegisterOrders()
     {

@@ -8,7 +8,7 @@ public sealed class RivalFeature : Feature
 {
     public const int MusterSeconds = 90;
 
-    /// <summary>A lord answers with this much more than came at them, so only a reserve at home holds the walls.</summary>
+    /// <summary>A lord answers with up to this much more might than came at them, and keeps the rest at home.</summary>
     const double Spite = 1.25;
 
     static readonly SoldierType[] Arms = [SoldierType.Infantry, SoldierType.Cavalry, SoldierType.Archer];
@@ -62,16 +62,42 @@ public sealed class RivalFeature : Feature
         Schedule(lord, new StrikeBackDue(attacker.OwnerId), Now + MusterSeconds);
     }
 
+    /// <summary>
+    /// The lord answers with the soldiers it has at home, as a player would, within a march's limits: a quarter more
+    /// might than came at it, or all that it has if that is less. A lord with no free queue or nobody at home lets it go.
+    /// </summary>
     void StrikeBack(Player lord, Player enemy)
     {
         var castle = Use<CastleFeature>().CastleOf(enemy);
         if (!lord.Get<Rival>().Grudges.Remove(enemy.Id, out var might) || Fights.Objection(lord, castle) != null)
             return;
-        var (force, ready) = (Levy(lord, might * Spite), lord.Get<Army>().Ready);
-        foreach (var (id, count) in force)
-            ready.Change(id, Math.Max(0, count - ready.CountOf(id)));
+        var marches = Use<MarchFeature>();
         // The lion goes too, unless it is out already: the watchtower and the reports show it with the army.
         var lion = Use<LionFeature>().IsHome(lord) ? Lion.Id : 0;
-        Use<MarchFeature>().Send(lord, MarchActionType.Attack, castle.Tile, force, lion);
+        var force = Muster(lord, might * Spite, marches.MostSoldiers(lord, lion));
+        if (force.Count > 0 && marches.HasFreeQueue(lord))
+            marches.Send(lord, MarchActionType.Attack, castle.Tile, force, lion);
+    }
+
+    /// <summary>
+    /// The same share of each kind at home that can march, enough for the might wanted or all there is, and then no more
+    /// than <paramref name="most"/> in all.
+    /// </summary>
+    Troops Muster(Player lord, double wanted, int most)
+    {
+        var home = new Troops(lord.Get<Army>().Ready.Where(kind => Tables.Row<SoldierPB>(kind.Key).CanMarch != 0));
+        var might = Fights.MightOf(home, lord);
+        var share = might <= wanted ? 1 : wanted / might;
+        var force = new Troops(
+            home.Select(kind =>
+                KeyValuePair.Create(kind.Key, (int)Math.Min(kind.Value, Math.Ceiling(kind.Value * share)))
+            )
+        );
+        if (force.Total <= most)
+            return force;
+        var cut = (double)Math.Max(0, most) / force.Total;
+        return new Troops(
+            force.Select(kind => KeyValuePair.Create(kind.Key, (int)(kind.Value * cut))).Where(kind => kind.Value > 0)
+        );
     }
 }
