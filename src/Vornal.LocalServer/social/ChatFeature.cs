@@ -1,3 +1,5 @@
+using Vornal.World;
+
 namespace Vornal.LocalServer;
 
 /// <summary>
@@ -180,8 +182,10 @@ public sealed class ChatFeature : Feature
         var computers = Realm
             .Players.Where(player => player.Get<Rival>().IsPlayedByServer && player.Get<Lord>().HasRole)
             .ToList();
+        // The first voice is a lord beside the homesteads, of a newcomer's few levels: woken, a lord has no alliance and
+        // takes a new alliance's invitation, and the map's middle holds the world's strongest.
         if (computers.Count == 0)
-            computers = [Use<CastleFeature>().LordOf(Use<WorldFeature>().Nearest(new Tile(600, 600), IsCastle, 1)[0])];
+            computers = [Use<CastleFeature>().LordOf(Use<WorldFeature>().Nearest(FirstHomestead, IsCastle, 1)[0])];
         var alliances = Use<AllianceFeature>().WithPlayers().ToList();
         if (beat % 2 == 0 && alliances.Count > 0)
         {
@@ -221,6 +225,8 @@ public sealed class ChatFeature : Feature
             mail.Deliver(reader, mail.Letter(leader, text, MailCategory.Alliance));
         }
     }
+
+    static Tile FirstHomestead => new(WorldSites.Homestead(0).X, WorldSites.Homestead(0).Y);
 
     bool IsCastle(MapObject thing) => Use<WorldFeature>().KindOf(thing) == MapKind.Castle && thing.OwnerId == 0;
 }

@@ -61,6 +61,13 @@ public sealed class ChatTests : IDisposable
         var said = client.Take().OfType<ChatMessagePush>().SelectMany(push => push.packs).ToList();
         Assert.True(said.Count >= 2, "Nobody spoke.");
         Assert.All(said, pack => Assert.True(pack is { id: 0, name.Length: > 0 } && pack.pid != client.PlayerId));
+        // The first to speak is woken beside the homesteads, a few levels ahead of a newcomer, where a new alliance may
+        // invite it: not the lord of the map's middle, the world's strongest.
+        var castle = server.Host.Arrange(
+            client.PlayerId,
+            player => player.Use<CityFeature>().LevelOf(player.Realm.Player(said[0].pid), BuildType.Castle)
+        );
+        Assert.InRange(castle, 2, 4);
         var lines = TestServer
             .Tables.All<LanguagePB>()
             .Where(row => row.Key.StartsWith("KingdomTalk", StringComparison.Ordinal))
