@@ -49,6 +49,27 @@ public class ForgeJourneys
     }
 
     /// <summary>
+    /// The idle forge's word keeps the dock's margin from the window's edge, as its slot keeps it on the left: laid against
+    /// the edge, the Turkish word's first line ended 12 px from it.
+    /// </summary>
+    [Fact]
+    public void The_idle_forges_word_keeps_its_margin_from_the_windows_edge()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Build(BuildType.Smithy, 1);
+        });
+        game.OpenForge();
+
+        var word = game.Find(Panel + "/LabelLord").Require<Label>();
+        var window = game.Find(ForgeSteps.Forge);
+        var margin =
+            window.Require<Element>().Rect.Right - word.PrintedRect.Transformed(word.Node.MatrixTo(window)).Right;
+        Assert.True(margin >= 24, $"\"{word.Text}\" ends {margin} px short of the window's edge.");
+    }
+
+    /// <summary>
     /// A stock of thousands, as a thousand bought at once makes, fits its slot beside the need, in plain digits in every
     /// language.
     /// </summary>
