@@ -35,6 +35,10 @@ public sealed class CaptionJourneys
             game => game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor("UnionHelp Panel")
         ),
         ["vip"] = (_ => { }, game => game.Tap("MainUI Panel/VIP")),
+        ["training"] = (
+            player => player.Build(BuildType.Chariot, 6),
+            game => game.OpenBarracks(BuildType.Chariot).Tap("RFlag").Tap("RFlag")
+        ),
         ["alliance gifts"] = (
             player => player.JoinsAlliance("IWF"),
             game => game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor("UnionGift Panel")
@@ -75,6 +79,7 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.Turkish, "workers", "Worker Panel/Bottom/RevokeBtn/Label")]
     [InlineData(LanguageType.Turkish, "alliance help", "UnionHelp Panel/bgTex/fenGeSpr/allHelpBtn/allHelpLbl")]
     [InlineData(LanguageType.Turkish, "vip", "VipWindow/VipProgress/ActivateTimeBtn/ActivateTimeBtnLabel")]
+    [InlineData(LanguageType.Turkish, "training", "BuildTrain Panel/Info/Name")]
     [InlineData(LanguageType.Turkish, "alliance gifts", "UnionGift Panel/Toggle/UnionGiftBtn/Label")]
     [InlineData(LanguageType.Turkish, "daily task", "DailyTask Panel/ScrollView/Grid/dailytaskItem/Finished/Label")]
     [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
