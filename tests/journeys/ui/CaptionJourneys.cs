@@ -13,6 +13,10 @@ public sealed class CaptionJourneys
             player => player.Build(BuildType.Farm),
             game => game.TapBuilding(BuildType.Farm).TapText("Upgrade")
         ),
+        ["long upgrade"] = (
+            player => player.Build(BuildType.Castle, 28),
+            game => game.TapBuilding(BuildType.Castle).TapText("Upgrade").Slide("Slider/Slider", 0)
+        ),
         ["wall repair"] = (
             player => player.DamageWall(500),
             game =>
@@ -64,12 +68,14 @@ public sealed class CaptionJourneys
 
     /// <summary>
     /// A caption whose row can spare its neighbour's room takes it, one whose row cannot breaks into two lines, and a
-    /// popup with no close button on its corner lets its ribbon take its width: each prints at its layout's size, where
-    /// they printed at 23 to 27 px, and keeps to its button or ribbon.
+    /// popup with no close button on its corner lets its ribbon take its width, and a time of days on a priced button
+    /// widens its well: each prints at its layout's size, where they printed at 22 to 27 px, and keeps to its button or
+    /// ribbon.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.Turkish, "hospital", "MedicalTent Panel/Bottom/ButtonHealAtOnce/LabelHealAtOnce")]
     [InlineData(LanguageType.Turkish, "upgrade", "BuildUpgrade Panel/AtOnceButton/Label")]
+    [InlineData(LanguageType.TraditionalChinese, "long upgrade", "BuildUpgrade Panel/ConfirmButton/Time")]
     [InlineData(LanguageType.Turkish, "wall repair", "WallFixConfirm Panel/SpriteBottomBG/ButtonFix/LabelFix")]
     [InlineData(
         LanguageType.Turkish,
@@ -93,7 +99,7 @@ public sealed class CaptionJourneys
             arrange(player);
         });
 
-        open(game).Rest().Picture("long caption");
+        open(game).Rest().Picture(window);
         var label = game.Find(caption).Require<Label>();
         Assert.Equal(label.FontSize, label.Layout.FontSize);
         if (label.Node.GetInParents<Button>() is not { } button)
