@@ -74,6 +74,34 @@ public sealed partial class LanguageTableTests : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// Words that the mainland writes and Taiwan does not, beside the ones that the Traditional texts use in their
+    /// place: a translation from the Simplified text keeps them in Traditional characters, where the script's test
+    /// cannot see them.
+    /// </summary>
+    [Theory]
+    [InlineData("設置", "設定")]
+    [InlineData("創建", "建立")]
+    [InlineData("在線", "線上")]
+    [InlineData("激活", "啟動")]
+    [InlineData("查找", "尋找")]
+    [InlineData("獲取", "取得")]
+    [InlineData("信息", "訊息")]
+    [InlineData("默認", "預設")]
+    [InlineData("屏幕", "螢幕")]
+    [InlineData("網絡", "網路")]
+    [InlineData("用戶", "使用者")]
+    [InlineData("服務器", "伺服器")]
+    [InlineData("登錄", "登入")]
+    public void The_Traditional_texts_use_the_words_of_Taiwan(string mainland, string taiwan)
+    {
+        var faults =
+            from row in Rows()
+            where row.TraditionalChinese.Contains(mainland, StringComparison.Ordinal)
+            select $"{row.Key}: {row.TraditionalChinese} writes {mainland} for {taiwan}";
+        Assert.Empty(faults);
+    }
+
     static IEnumerable<string> Strays(string text, Dictionary<char, char> ownOf, string script) =>
         text.Where(ownOf.ContainsKey).Select(stray => $"{stray} in the {script} text, which writes {ownOf[stray]}");
 
