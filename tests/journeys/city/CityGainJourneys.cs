@@ -17,14 +17,17 @@ public class CityGainJourneys
             DataUtil.NumberFormat(attributes[AttrID.Power]),
             game.Text("CityInfo Panel/Power/Item1/ValueLabel")
         );
-        Assert.Equal(DataUtil.PerHour(attributes[AttrID.FoodSpeed]), game.Text("ContainerRes/Food/Label"));
+        Assert.Equal($"{DataUtil.NumberFormat(attributes[AttrID.FoodSpeed])}/h", game.Text("ContainerRes/Food/Label"));
         Assert.Equal($"{UserDataMgr.Instance.IdlePeople}", game.Text("CityInfo Panel/Workers/Item2/ValueLabel"));
 
         game.Tap("CloseButton")
             .Arrange(player => player.Buff("RealmFoodBoost"))
             .TapBuilding(BuildType.Castle)
             .TapText("City Info");
-        Assert.Equal(DataUtil.PerHour(attributes[AttrID.FoodSpeed] * 5 / 4), game.Text("ContainerRes/Food/Label"));
+        Assert.Equal(
+            $"{DataUtil.NumberFormat(attributes[AttrID.FoodSpeed] * 5 / 4)}/h",
+            game.Text("ContainerRes/Food/Label")
+        );
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public class TroopDetailJourneys
     }
 
     [Fact]
-    public void A_soldier_s_upkeep_is_written_as_the_player_s_language_writes_fractions_and_hours()
+    public void A_soldier_s_upkeep_is_written_as_the_player_s_language_writes_fractions_with_h_after_it()
     {
         using var game = Journey.InCity(player =>
         {
@@ -62,6 +62,6 @@ public class TroopDetailJourneys
 
         game.TapBuilding(BuildType.TroopDetails).TapText("Kılıç Eri");
 
-        Assert.Equal("0,6/sa", game.Text("Info/Attribute/UpKeep/Value"));
+        Assert.Equal("0,6/h", game.Text("Info/Attribute/UpKeep/Value"));
     }
 }

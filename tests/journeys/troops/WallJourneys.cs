@@ -9,7 +9,7 @@ public class WallJourneys
     public void A_burning_wall_is_put_out_and_repaired_for_free_and_for_gold()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 150).DamageWall(900).IgniteWall());
-        game.OpenWall().See(DataUtil.PerHour(600)).Picture("burning");
+        game.OpenWall().See("600/h").Picture("burning");
         var before = WallProxy.Instance.CurDef;
         game.WaitUntil(() => WallProxy.Instance.CurDef < before);
 

@@ -26,8 +26,8 @@ public class GatherDetailJourneys
         MapProxy.Instance.SendUpdateViewReq(farm.Tile);
         game.Rest()
             .Choose("Details")
-            .See(DataUtil.PerHour(36000), Window)
-            .See("+" + DataUtil.PerHour(0), Window)
+            .See("36000 /h", Window)
+            .See("+0 /h", Window)
             .See("300", Window)
             .Wait(10)
             .Picture("details");
@@ -42,7 +42,7 @@ public class GatherDetailJourneys
         Assert.Equal(DataUtil.SecondsFormat(stay.Since + stay.Seconds - now), game.Text("remainTimeV"));
 
         game.Arrange(player => player.Buff("GatherBoost")).Rest();
-        game.See("+" + DataUtil.PerHour(18000), Window).Tap("BonusBtn").Rest().Picture("boosts").Tap("Top/BackButton");
+        game.See("+18000 /h", Window).Tap("BonusBtn").Rest().Picture("boosts").Tap("Top/BackButton");
         Assert.True(game.Has(Window));
 
         Assert.False(game.Wait(stay.Seconds).Rest().Has(Window));

@@ -78,11 +78,11 @@ public static partial class DataUtil
     static string Unit(string key, string amount) =>
         string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT(key), amount);
 
-    /// <summary>"1,200/h", in the game's language.</summary>
+    /// <summary>A count an hour, grouped as the language groups it and "/h" in every language: "1,200/h", "1.200/h".</summary>
     public static string PerHour(long num) => PerHour(NumberFormat(num));
 
-    public static string PerHour(string amount) =>
-        string.Format(LanguageTag.CurrCultureInfo, UIUtil.XLAT("PerHour"), amount);
+    /// <param name="amount">Written already.</param>
+    public static string PerHour(string amount) => amount + "/h";
 
     public static string NumberFormatPercent(float num) => num.ToString("#%", Numbers);
 

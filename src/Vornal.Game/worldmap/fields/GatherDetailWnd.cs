@@ -67,9 +67,12 @@ public class GatherDetailWnd : UIFullScreen
             return;
         var kind = (MapResFieldType)m_gatherInfo.ResVO.WorldProp.Child;
         var plain = ResFieldDataMgr.Instance.GetResFieldGatherSpeed(kind);
-        Trans[SpeedOri].text = DataUtil.PerHour(plain);
-        Trans[SpeedAdd].text =
-            "+" + DataUtil.PerHour(ResFieldDataMgr.Instance.GetResFieldTotalGatherSpeed(kind) - plain);
+        // Plain digits, a blank and "/h", in every language.
+        Trans[SpeedOri].text = UIUtil.Format("{0} /h", plain);
+        Trans[SpeedAdd].text = UIUtil.Format(
+            "+{0} /h",
+            ResFieldDataMgr.Instance.GetResFieldTotalGatherSpeed(kind) - plain
+        );
     }
 
     protected override void OnInit()
