@@ -100,6 +100,11 @@ public class LordJourneys
         Assert.Equal(UIUtil.XLAT("LordRename_Desc"), game.WaitFor(Popup).Text(Popup + "/DesLbl"));
         game.Type(Popup + "/ChangeNameInput", "  ab ").Tap(Popup + "/ConfirmBtn");
         game.See(UIUtil.XLAT("GuildNameLess"));
+        // A rename takes 3 to 12 units, where a new lord's name takes up to 15: the twelfth already warns.
+        game.Type(Popup + "/ChangeNameInput", "Abcdefghijk");
+        Assert.False(game.Shows(UIUtil.XLAT("GuildNameExceeds")));
+        game.Type(Popup + "/ChangeNameInput", "Abcdefghijkl").See(UIUtil.XLAT("GuildNameExceeds"));
+        Assert.Equal("Abcdefghijkl", game.Find(Popup + "/ChangeNameInput").Require<TextInput>().Value);
         game.Type(Popup + "/ChangeNameInput", "Abcdefghijklmnopqrst").See(UIUtil.XLAT("GuildNameExceeds"));
         Assert.Equal("Abcdefghijkl", game.Find(Popup + "/ChangeNameInput").Require<TextInput>().Value);
         game.Type(Popup + "/ChangeNameInput", "Gwendolyn").Picture("typed").Tap(Popup + "/ConfirmBtn");
