@@ -212,14 +212,14 @@ public sealed partial class AllianceFeature
             alliance.Applicants.Add(lord.Id);
     }
 
-    /// <summary>Asks a player who has no alliance yet, and whom it has not asked, to join.</summary>
+    /// <summary>The leader asks a player who has no alliance yet, and whom it has not asked, to join, with its letter.</summary>
     void InviteSomeone(Alliance alliance)
     {
         var player = Realm.PlayersInGame.FirstOrDefault(each =>
             each.Get<Lord>().AllianceId == 0 && !alliance.Invited.Contains(each.Id)
         );
         if (player != null && alliance.Members.Count < MaxMembers(alliance))
-            alliance.Invited.Add(player.Id);
+            AskIn(alliance, Realm.Player(alliance.Leader.PlayerId), player);
     }
 
     /// <summary>

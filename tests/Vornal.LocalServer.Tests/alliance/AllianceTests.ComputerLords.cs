@@ -16,6 +16,26 @@ public sealed partial class AllianceTests
 
         Assert.True(invited > 1);
         Assert.Equal(pushes.IndexOf(typeof(PushShortInfo)) + 1, pushes.IndexOf(typeof(PushInviteList)));
+        // Each invitation came with its letter, as a player's does, from the alliance's leader.
+        var letters = Read(
+            client,
+            player =>
+                player
+                    .Get<Mailbox>()
+                    .Mails.Where(mail => mail.content.type == (int)MailContentType.UnionInvatation)
+                    .Select(mail => mail.from_user)
+                    .ToList()
+        );
+        var leaders = Read(
+            client,
+            player =>
+                player
+                    .Realm.Get<Alliances>()
+                    .ById.Values.Where(alliance => alliance.Invited.Contains(player.Id))
+                    .Select(alliance => player.Realm.Player(alliance.Leader.PlayerId).Get<Lord>().Name)
+                    .ToList()
+        );
+        Assert.Equal(leaders.Order(), letters.Order());
     }
 
     [Fact]
