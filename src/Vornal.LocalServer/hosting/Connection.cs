@@ -42,6 +42,9 @@ sealed class Connection
     public bool IsIdle(int clientSent, int clientReceived) =>
         handled == clientSent && Volatile.Read(ref sent) == clientReceived && !closed;
 
+    public override string ToString() =>
+        $"{handled} handled, {Volatile.Read(ref sent)} sent{(closed ? ", closed" : "")}";
+
     /// <summary>Hands over each package until the client leaves or sends a malformed one; then closes.</summary>
     public void ReadPackages(Action<int, byte[]> serve)
     {

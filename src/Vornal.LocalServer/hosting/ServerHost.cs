@@ -95,6 +95,10 @@ public sealed class ServerHost : IDisposable
     public bool IsIdle(int clientPort, int sent, int received) =>
         connections.TryGetValue(clientPort, out var connection) && connection.IsIdle(sent, received);
 
+    /// <summary>How far the server has got with the client socket on <paramref name="clientPort"/>, for a test that waits in vain.</summary>
+    public string Describe(int clientPort) =>
+        connections.TryGetValue(clientPort, out var connection) ? connection.ToString() : "no connection";
+
     /// <summary>Whether the server has handled all that the client socket on <paramref name="clientPort"/> has sent.</summary>
     public bool HasHandled(int clientPort, int sent) =>
         connections.TryGetValue(clientPort, out var connection) && connection.HasHandled(sent);

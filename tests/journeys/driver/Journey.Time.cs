@@ -124,6 +124,25 @@ public sealed partial class Journey
     internal void AwaitIdle()
     {
         if (!IsIdle && !SpinWait.SpinUntil(() => IsIdle, LongestRealWait))
-            throw Failure("A request, a transfer or a worker has not ended.");
+            throw Failure($"A request, a transfer or a worker has not ended: {WhatIsBusy()}.");
+    }
+
+    /// <summary>What keeps the game from being idle: each connection as both sides count it, transfers and workers.</summary>
+    string WhatIsBusy()
+    {
+        var sockets = Sockets.Select(socket =>
+        {
+            var port = relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort;
+            var ended = socket.HasEnded ? "ended" : "open";
+            var injected = relay?.Injected(socket.LocalPort) ?? 0;
+            var seen = server == null ? "no server" : Server.Describe(port);
+            return $"{socket.ConnType} {ended} from port {socket.LocalPort} through {port}, "
+                + $"{socket.PackagesQueued} sent and {socket.PackagesReceived - injected} received; the server: {seen}";
+        });
+        var transfers = Runtime.Find<Network>() is { IsBusy: true } ? "a transfer under way" : "no transfer";
+        var workers = Runtime.Find<ThreadHelper>()?.Running.ToList() is { Count: > 0 } jobs
+            ? $"the workers {string.Join(", ", jobs)}"
+            : "no worker";
+        return $"{string.Join("; ", sockets.DefaultIfEmpty("no connection"))}; {transfers}; {workers}";
     }
 }

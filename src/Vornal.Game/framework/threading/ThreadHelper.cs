@@ -22,6 +22,9 @@ public class ThreadHelper : Singleton<ThreadHelper>
     /// <summary>Whether any job is still running.</summary>
     public bool IsBusy => _ThreadDic.Values.Any(job => !job.IsOver);
 
+    /// <summary>The names of the jobs that are still running.</summary>
+    public IEnumerable<string> Running => _ThreadDic.Values.Where(job => !job.IsOver).Select(job => job.Name);
+
     /// <summary>
     /// Starts a job. One without a callback is forgotten when it ends. One with a callback keeps its name until it is
     /// removed, and starting that name again reruns it as it was.
