@@ -23,16 +23,40 @@ public sealed class Relay : IDisposable
     public int Port { get; }
     public int ServerPort { get; set; }
 
+    /// <summary>What is done to the reads from the server, and to which connection's: one whole, so that no read sees half.</summary>
+    volatile Mishap? mishap;
+
     /// <summary>Turns each read from the server into the writes that the client gets; null passes it on.</summary>
-    public Func<byte[], IEnumerable<byte[]>>? Tamper { get; set; }
+    public Func<byte[], IEnumerable<byte[]>>? Tamper
+    {
+        get => mishap?.Change;
+        set => mishap = value == null ? null : new Mishap(value, null);
+    }
 
     /// <summary>
     /// Leaves older connections alone, which the server may still be writing to when the client has already left them.
     /// </summary>
     public bool TampersWithNewestOnly { get; set; }
 
-    /// <summary>Where set, only the connection from this port on the client's side is tampered with.</summary>
-    public int? TamperedPort { get; set; }
+    /// <summary>
+    /// Drops the next read from the server on the connection from a port on the client's side, and cuts that
+    /// connection; no other connection's reads are touched, whenever they come.
+    /// </summary>
+    public void LoseNextRead(int clientPort)
+    {
+        Mishap? lost = null;
+        lost = new Mishap(
+            _ =>
+            {
+                // Another mishap may have been set since.
+                Interlocked.CompareExchange(ref mishap, null, lost);
+                Cut(clientPort);
+                return [];
+            },
+            clientPort
+        );
+        mishap = lost;
+    }
 
     /// <summary>The port from which the server sees a client's connection come; 0 until it has been passed on.</summary>
     public int OutgoingPort(int clientPort) => outgoingPorts.GetValueOrDefault(clientPort);
@@ -158,7 +182,7 @@ public sealed class Relay : IDisposable
             var upstream = Spawn(() => Pump(client, server, bytes => [bytes]));
             try
             {
-                Pump(server, client, bytes => IsTampered(link) ? Tamper?.Invoke(bytes) ?? [bytes] : [bytes]);
+                Pump(server, client, bytes => Changed(link, bytes));
             }
             finally
             {
@@ -167,8 +191,16 @@ public sealed class Relay : IDisposable
         }
     }
 
-    bool IsTampered(Link link) =>
-        TamperedPort is { } port ? link.ClientPort == port : !TampersWithNewestOnly || links.LastOrDefault() == link;
+    // The mishap is read once: a read that came as another was set must not take the new change with the old reach.
+    IEnumerable<byte[]> Changed(Link link, byte[] bytes) =>
+        mishap is { } armed && Reaches(armed, link) ? armed.Change(bytes) : [bytes];
+
+    bool Reaches(Mishap armed, Link link) =>
+        armed.ClientPort is { } port
+            ? link.ClientPort == port
+            : !TampersWithNewestOnly || links.LastOrDefault() == link;
 
     sealed record Link(Socket Client, Socket Server, int ClientPort);
+
+    sealed record Mishap(Func<byte[], IEnumerable<byte[]>> Change, int? ClientPort);
 }

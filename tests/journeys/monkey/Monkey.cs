@@ -447,14 +447,7 @@ public sealed partial class Monkey
     {
         if (NetController.Instance[ConnectType.Game] is not { IsConnected: true, LocalPort: var port })
             return false;
-        var relay = game.Relay;
-        relay.TamperedPort = port;
-        relay.Tamper = _ =>
-        {
-            (relay.Tamper, relay.TamperedPort) = (null, null);
-            relay.Cut(port);
-            return [];
-        };
+        game.Relay.LoseNextRead(port);
         return true;
     }
 
