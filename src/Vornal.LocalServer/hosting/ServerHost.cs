@@ -103,6 +103,12 @@ public sealed class ServerHost : IDisposable
     public bool HasHandled(int clientPort, int sent) =>
         connections.TryGetValue(clientPort, out var connection) && connection.HasHandled(sent);
 
+    /// <summary>
+    /// Whether the server still holds the connection from the client socket on <paramref name="clientPort"/>: it lets
+    /// one go once it has read its end and has taken its player offline.
+    /// </summary>
+    public bool Holds(int clientPort) => connections.ContainsKey(clientPort);
+
     public void Dispose()
     {
         stopped = true;

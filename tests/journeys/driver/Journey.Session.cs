@@ -190,7 +190,13 @@ public sealed partial class Journey
     /// <param name="away">The time that passes in between.</param>
     public Journey Restart(TimeSpan away = default, Func<GameSettings, GameSettings>? configure = null)
     {
+        var ports = ServerSidePorts();
         Runtime.Dispose();
+        // The server takes the lord offline a moment after the game has quit, in real time; the time away passes only
+        // after that, or a midnight in it would find the lord still online.
+        var gone = ports.Length == 0 || SpinWait.SpinUntil(() => !ports.Any(Server.Holds), LongestRealWait);
+        if (!gone)
+            throw Failure("The server has not seen the game quit.");
         Clock.Advance(away);
         Runtime = NewRuntime();
         return Launch(configure);
@@ -291,6 +297,14 @@ public sealed partial class Journey
         lord is { } id ? Volatile.Read(ref joined).Find(game => game.PlayerId == id) ?? this : this;
 
     IEnumerable<NetSocket> Sockets => Runtime.Find<NetController>()?.Sockets ?? [];
+
+    /// <summary>The ports from which the server sees the game's connections come.</summary>
+    int[] ServerSidePorts() =>
+        [
+            .. Sockets
+                .Select(socket => relay?.OutgoingPort(socket.LocalPort) ?? socket.LocalPort)
+                .Where(port => port > 0),
+        ];
 
     int PackagesReceived => Sockets.Sum(socket => socket.PackagesReceived);
 

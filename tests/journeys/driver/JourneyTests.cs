@@ -1,4 +1,5 @@
 using Cordel.Patterns.Observer;
+using Vornal.LocalServer;
 using Vornal.Net;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -221,6 +222,25 @@ public class JourneyTests
         Assert.InRange(game.Runtime.FrameCount - frames, 100, 200);
         Assert.Same(socket, NetController.Instance[ConnectType.Game]);
         Assert.False(socket?.HasEnded);
+    }
+
+    [Fact]
+    public void A_restart_takes_the_lord_offline_before_the_night_away_passes()
+    {
+        // The server reads that the game has quit a moment later, in real time. On a busy machine the whole night had
+        // passed by then, and its midnight found the lord online: the day's first online gift counted from midnight,
+        // and was ready at the login. Under load about one night in twenty met it, so ten nights are played.
+        using var game = Journey.InCity();
+        for (var night = 0; night < 10; night++)
+        {
+            var quit = game.Clock.GetUtcNow().ToUnixTimeSeconds();
+            game.Restart(TimeSpan.FromDays(1)).WaitForScene(SceneType.City);
+            var (left, countedFrom) = game.OnServer(player =>
+                (player.Get<Visits>().LeftAt, player.Get<OnlineGift>().Since)
+            );
+            Assert.Equal(quit, left);
+            Assert.InRange(countedFrom ?? 0, quit + TimeSpan.FromDays(1).TotalSeconds, int.MaxValue);
+        }
     }
 
     static void ConnectWithoutScenes(Journey game)
