@@ -66,21 +66,22 @@ public static class MapSteps
     /// <summary>
     /// Fails where the labels of two objects on the map overlap, where one whose object or any part is in view leaves
     /// the screen, or where one lies under a button or box of the open tile menu or under a caption of the main screen,
-    /// such as the name plate below a round button.
+    /// such as the name plate below a round button. While a tile menu is open, the label of an object in view may be
+    /// hidden wholly beyond the edge, where the menu leaves it no room.
     /// </summary>
     public static Journey ShowsLabelsApart(this Journey game)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var menu = WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open
+            ? open.PartsOnScreen().ToList()
+            : [];
         var labels = PlateLayout
             .LabelsOnScreen(MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera)
             .Where(label =>
                 screen.Overlaps(label.Rect.Inflate(-PlateLayout.PeekingEdge))
-                || screen.Contains(GameCamera.SceneCamera.WorldToScreen(label.Entity.Transform.XY))
+                || menu.Count == 0 && screen.Contains(GameCamera.SceneCamera.WorldToScreen(label.Entity.Transform.XY))
             )
             .ToList();
-        var menu = WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } open
-            ? open.PartsOnScreen().ToList()
-            : [];
         // The captions that hang outside their buttons; a label too far from any free place may lie under a bar.
         var captions = game.FindAll("MainUI Panel")
             .SelectMany(window => window.Tree(includeInactive: false))

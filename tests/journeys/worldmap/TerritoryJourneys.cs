@@ -110,6 +110,49 @@ public class TerritoryJourneys
         game.ShowsLabelsApart();
     }
 
+    /// <summary>
+    /// A tower on a tile beside the lord's castle, with the menu of the castle or of the tower open: a plate that finds
+    /// no room near hid under the menu's buttons or printed over the castle's plate or a neighbour's, where it is now
+    /// hidden while the menu is open. Both plates show, apart, while none is.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0, "castle")]
+    [InlineData(2, -1, "castle")]
+    [InlineData(2, 2, "tower")]
+    public void A_tower_beside_the_lord_s_castle_prints_its_plate_over_no_other_nor_under_the_menu(
+        int x,
+        int y,
+        string menuOf
+    )
+    {
+        using var game = Journey.InCity(player => player.Leads()).GoToMap();
+        var (home, tower) = game.OnServer(player =>
+        {
+            var (world, castle) = (player.Use<WorldFeature>(), player.Castle().Tile);
+            // The alliance's castle near enough that its land takes in the tiles round the lord's, and clear of them.
+            bool IsClear(Tile site) =>
+                world.IsFree(site, 2)
+                && (
+                    site.X + 1 < castle.X - 1
+                    || site.X > castle.X + 2
+                    || site.Y + 1 < castle.Y - 1
+                    || site.Y > castle.Y + 2
+                );
+            player.Raises(1, castle.Offset(-4, -4).Square(7).First(IsClear));
+            return (castle, player.Raises(2, castle.Offset(x, y)).Tile);
+        });
+        game.JumpTo(home).Rest();
+        var (root, camera) = (MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var shown = PlateLayout.LabelsOnScreen(root, camera).Where(label => screen.Contains(label.Rect.Center));
+        Assert.Contains(shown, label => label.Entity.Name == "UnionTower");
+        game.ShowsLabelsApart();
+
+        game.TapTile(menuOf == "castle" ? home : tower)
+            .Picture($"menu of the {menuOf} beside a tower")
+            .ShowsLabelsApart();
+    }
+
     static void PlaceTower(Journey game)
     {
         game.OpenAlliance().Tap("UnionMain Panel/unionManor").WaitFor(Plan);

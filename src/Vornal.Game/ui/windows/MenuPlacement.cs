@@ -25,6 +25,7 @@ public sealed class MenuPlacement
     readonly List<Rect> resting = [];
     readonly List<Rect> parts = [];
     readonly List<Rect> obstacles = [];
+    readonly List<Rect> captionsOutside = [];
     readonly List<HitArea> areas = [];
     readonly List<Label> captions = [];
     readonly PriorityQueue<Vector2, float> untried = new();
@@ -71,6 +72,7 @@ public sealed class MenuPlacement
     public void FindObstacles(int depth, SceneObject except, bool throughBackdrops = false, bool withCaptions = false)
     {
         obstacles.Clear();
+        captionsOutside.Clear();
         var (root, screen) = (UIMgr.Instance.uiRoot, Area);
         foreach (var window in root.Node.Children)
         {
@@ -89,6 +91,7 @@ public sealed class MenuPlacement
                     if (throughBackdrops)
                         continue;
                     obstacles.Clear();
+                    captionsOutside.Clear();
                     return;
                 }
                 obstacles.Add(rect);
@@ -107,13 +110,35 @@ public sealed class MenuPlacement
             if (!caption.IsRunning || !caption.IsVisible || caption.Text.Length == 0)
                 continue;
             var rect = UIMgr.Instance.uiRoot.ScreenRectOf(caption.Node);
-            if (!taps.Contains(rect.Min) || !taps.Contains(rect.Max))
-                obstacles.Add(rect);
+            if (taps.Contains(rect.Min) && taps.Contains(rect.Max))
+                continue;
+            obstacles.Add(rect);
+            if (!IsOnAControl(caption.Node, rect))
+                captionsOutside.Add(rect);
         }
+    }
+
+    /// <summary>
+    /// Whether a control that holds the caption takes taps all over it, as a tab round the button that it names does.
+    /// </summary>
+    static bool IsOnAControl(SceneObject caption, Rect rect)
+    {
+        for (var node = caption.Parent; node != null; node = node.Parent)
+        {
+            if (node.Get<HitArea>() is not { IsRunning: true })
+                continue;
+            var taps = UIMgr.Instance.uiRoot.ScreenRectOf(node);
+            if (taps.Contains(rect.Min) && taps.Contains(rect.Max))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The places where the windows take taps, as last found.</summary>
     public IReadOnlyList<Rect> Obstacles => obstacles;
+
+    /// <summary>Those of the <see cref="Obstacles"/> that are captions outside all their controls.</summary>
+    public IReadOnlyList<Rect> CaptionsOutside => captionsOutside;
 
     /// <summary>Whether a rectangle lies on the screen and clear of the obstacles last found.</summary>
     public bool IsClear(Rect rect)

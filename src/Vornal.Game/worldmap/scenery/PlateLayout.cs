@@ -6,8 +6,11 @@ namespace Vornal.Map;
 /// before it, of an open tile menu and of the buttons and bars of the windows over the map, with the name plates that
 /// hang below buttons. The labels nearest to what the player looks at, the tapped tile or else the middle of the view,
 /// are laid first and so move least. A label that peeks in from an object out of sight and finds no free place near
-/// goes back beyond the edge. Labels also keep off the drawings of the tall objects around them (<see
-/// cref="KeepsLabelsOff"/>), but only where that moves them little: a label stays near its object before all else.
+/// goes back beyond the edge. One of an object in sight that finds none stays under its object, under a bar or a
+/// button if need be, unless another label, the open menu or a caption beside a button lies there: then it is hidden
+/// beyond the edge as well, for as long as that lasts, where it printed over the other plate. Labels also keep off the
+/// drawings of the tall objects around them (<see cref="KeepsLabelsOff"/>), but only where that moves them little: a
+/// label stays near its object before all else.
 /// </summary>
 public class PlateLayout : Component
 {
@@ -31,6 +34,10 @@ public class PlateLayout : Component
 
     // The top of the open tile menu on the screen; NaN while none is open.
     float menuTop = float.NaN;
+
+    // Of those laid, the open menu's parts come first, then what the windows over the map take taps with.
+    int menuParts,
+        firstLabel;
 
     /// <summary>
     /// Where the labels of objects out of sight stand, kept inside the screen, before they give way to anything. The
@@ -98,8 +105,10 @@ public class PlateLayout : Component
             laid.AddRange(parts);
             menuTop = parts.Count == 0 ? float.NaN : parts.Max(part => part.Top);
         }
+        menuParts = laid.Count;
         solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
         laid.AddRange(solver.Obstacles);
+        firstLabel = laid.Count;
         for (var i = 0; i < labels.Count; i++)
         {
             var (label, shift) = (labels[i], Vector2.Zero);
@@ -116,10 +125,15 @@ public class PlateLayout : Component
                 else
                 {
                     shift = solver.Shift(single, laid, within).Shift;
-                    // One of an object out of sight, with no free place near, would lie under a button or another
-                    // label: it goes back beyond the edge that it peeks in from.
+                    // With no free place near, one of an object out of sight goes back beyond the edge that it peeks
+                    // in from; one of an object in sight stays under it, unless it would lie over another label or
+                    // under the open menu or a caption there.
                     if (shift.Length() > FarthestShift)
+                    {
                         shift = onScreen is null ? solver.Shift(single, [], within).Shift : Beyond(label.Rest, screen);
+                        if (onScreen is null && IsOverPlateOrMenu(label.Rest.Offset(shift)))
+                            shift = Beyond(label.Rest, screen);
+                    }
                 }
             }
             laid.Add(label.Rest.Offset(shift));
@@ -185,6 +199,27 @@ public class PlateLayout : Component
         return clashes == 0 ? shift : null;
 
         bool OnOwn(Vector2 by) => own is { } drawing && drawing.Overlaps(label.Rest.Offset(by));
+    }
+
+    /// <summary>
+    /// Whether a label there would lie over one laid before it, or under the open menu or a caption outside its button.
+    /// </summary>
+    bool IsOverPlateOrMenu(Rect rect)
+    {
+        // By more than the pixel that two neighbours may share.
+        var inner = rect.Inflate(-1);
+        for (var i = 0; i < laid.Count; i++)
+        {
+            if ((i < menuParts || i >= firstLabel) && inner.Overlaps(laid[i].Inflate(-1)))
+                return true;
+        }
+        var captions = solver.CaptionsOutside;
+        for (var i = 0; i < captions.Count; i++)
+        {
+            if (inner.Overlaps(captions[i].Inflate(-1)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The shortest move that takes a rectangle wholly off the screen.</summary>
