@@ -333,7 +333,10 @@ public class Label : Widget
         layout.Truncate(LinesIn(room.Y), room.X);
     }
 
-    /// <summary>Breaks at the narrowest width that takes no more lines, nor splits a word that the full width kept.</summary>
+    /// <summary>
+    /// Breaks at the narrowest width that takes no more lines, nor splits a word that the full width kept; a Chinese
+    /// sentence ends its lines after its marks where the width allows (<see cref="TextLayout.BreakAtMarks"/>).
+    /// </summary>
     void Balance(int size, float width)
     {
         var (lines, splits) = (layout.Lines.Count, layout.SplitsAWord);
@@ -348,6 +351,7 @@ public class Label : Widget
                 wide = middle;
         }
         Break(size, wide);
+        layout.BreakAtMarks(width);
     }
 
     // The last line needs no leading below it.

@@ -107,8 +107,13 @@ public sealed class TextLayout
         } while (start < Runes.Count);
         if (keepsCompany)
             KeepLastIdeographsCompany(maxWidth);
+        LayLines();
+    }
+
+    void LayLines()
+    {
         lines.Clear();
-        start = 0;
+        var start = 0;
         foreach (var end in ends)
         {
             AddLine(start, end);
@@ -116,6 +121,65 @@ public sealed class TextLayout
         }
         if (Runes is [.., { Rune.Value: '\n' }])
             AddLine(start, start);
+    }
+
+    /// <summary>
+    /// Breaks a Chinese sentence of one paragraph into as many lines as it has within the width, as a reader of
+    /// Chinese would: ending as many lines as it can after a mark or a blank, where a line ended between two characters
+    /// of a word, as "30分" and "鐘", and of those ways the one whose widest line is narrowest. A line above the last
+    /// keeps at least two fifths of the widest, and the last line more than one ideograph. False, with the lines left as
+    /// they were, for a text with no ideograph or with a break of its own.
+    /// </summary>
+    public bool BreakAtMarks(float maxWidth)
+    {
+        var count = lines.Count;
+        if (
+            count < 2
+            || !Runes.Any(styled => IsIdeograph(styled.Rune))
+            || Runes.Any(styled => styled.Rune.Value == '\n')
+        )
+            return false;
+        List<int> breaks = [0, .. Enumerable.Range(1, Runes.Count - 1).Where(MayBreakBefore), Runes.Count];
+        // For the first lines up to each break: the fewest breaks inside words, then the narrowest widest line.
+        var best = new (int Inside, float Widest, int From)?[count + 1, breaks.Count];
+        best[0, 0] = (0, 0, -1);
+        for (var line = 1; line <= count; line++)
+        for (var to = 1; to < breaks.Count; to++)
+        {
+            var last = line == count;
+            if (last != (to == breaks.Count - 1))
+                continue;
+            for (var from = to - 1; from >= 0; from--)
+            {
+                var width = InkWidth(breaks[from], breaks[to]);
+                if (width > maxWidth + 0.01f)
+                    break;
+                if (best[line - 1, from] is not { } above || (last && IsOneIdeograph(breaks[from], breaks[to])))
+                    continue;
+                var way = (above.Inside + (last || EndsAtMark(breaks[to]) ? 0 : 1), Math.Max(above.Widest, width));
+                if (best[line, to] is not { } held || way.CompareTo((held.Inside, held.Widest)) < 0)
+                    best[line, to] = (way.Item1, way.Item2, from);
+            }
+        }
+        if (best[count, breaks.Count - 1] is not { } whole)
+            return false;
+        var chosen = new int[count];
+        for (var (line, to) = (count, breaks.Count - 1); line > 0; line--)
+            (chosen[line - 1], to) = (breaks[to], best[line, to]!.Value.From);
+        for (var line = 0; line < count - 1; line++)
+            if (InkWidth(line > 0 ? chosen[line - 1] : 0, chosen[line]) < whole.Widest * 0.4f)
+                return false;
+        ends.Clear();
+        ends.AddRange(chosen);
+        LayLines();
+        return true;
+    }
+
+    /// <summary>Whether a line that ends here ends after a mark or a blank, or else between two characters of no ideograph.</summary>
+    bool EndsAtMark(int end)
+    {
+        var (before, after) = (Runes[end - 1].Rune, Runes[end].Rune);
+        return Rune.IsWhiteSpace(before) || IsOneOf(before, NeverFirst) || !IsIdeograph(before) && !IsIdeograph(after);
     }
 
     /// <summary>Drops all lines after the first few, and ends the last that stays in dots.</summary>
@@ -278,6 +342,9 @@ public sealed class TextLayout
     }
 
     static bool IsOneOf(Rune rune, string characters) => rune.IsBmp && characters.Contains((char)rune.Value);
+
+    static bool IsIdeograph(Rune rune) =>
+        rune.Value is >= 0x3400 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000;
 
     static bool IsWide(Rune rune) =>
         rune.Value is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;

@@ -125,6 +125,15 @@ public sealed class LabelTests : WidgetTest
     [InlineData("aaa bbb ccc ddd eee fff", "aaa bbb ccc ddd", "aaa bbb ccc |ddd eee fff")]
     // No word broken that the full width kept whole.
     [InlineData("aaaaaaaaa bb", "aaaaaaaaa", "aaaaaaaaa |bb")]
+    // A Chinese sentence ends its lines after its marks where the width allows, not inside a word.
+    [InlineData("城堡城堡，城堡城堡城堡城。", "城堡城堡城堡城堡城堡", "城堡城堡，|城堡城堡城堡城。")]
+    [InlineData(
+        "城堡城堡城堡，城堡城堡城堡城堡。城堡城堡。",
+        "城堡城堡城堡城堡城堡",
+        "城堡城堡城堡，|城堡城堡城堡城堡。|城堡城堡。"
+    )]
+    [InlineData("城堡城，城堡城堡城堡城堡城堡城堡。", "城堡城堡城堡城堡城堡", "城堡城，城堡城堡城|堡城堡城堡城堡。")]
+    [InlineData("城，城堡城堡城堡城堡城堡。", "城堡城堡城堡城堡城堡城堡", "城，城堡城堡城|堡城堡城堡。")]
     public void A_balanced_label_breaks_its_lines_at_about_one_length(string text, string asWideAs, string lines)
     {
         var width = MathF.Ceiling(Font.Sans.Measure(asWideAs, 22)) + 1;
