@@ -125,6 +125,8 @@ public class JoiningJourneys
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
         Assert.Equal("2", game.Text("invitationBtn/numberSprite/number"));
         game.Tap("invitationBtn").WaitFor("UnionInvite Panel").Picture("two");
+        // The room that two rows leave says what the list is for.
+        game.See(UIUtil.XLAT("InvitationsHint"), "UnionInvite Panel");
 
         game.Tap("refuseBtn", within: game.Row("Row", "(SCR)Silver Crown"));
         Assert.False(game.See("Iron Wolves").Shows("Silver Crown"));
@@ -133,6 +135,19 @@ public class JoiningJourneys
         game.See("(IWF)Iron Wolves");
         Assert.Equal("IWF", game.OnServer(player => player.Alliance()!.ShortName));
         Assert.Null(UnionInviteMediator.Instance.GetData());
+    }
+
+    /// <summary>Invitations from every alliance of the world fill more than the list shows, and run clear of its bar.</summary>
+    [Fact]
+    public void Invitations_that_fill_more_than_the_list_leave_its_scroll_bar_room()
+    {
+        using var game = Journey.InCity(player =>
+            player.InvitedBy("IWF").InvitedBy("SCR").InvitedBy("DWN").InvitedBy("EMB")
+        );
+        // The audit of every rest fails on a row that the bar lies over.
+        game.Tap("UnionBtn").WaitFor("UnionSearch Panel").Tap("invitationBtn").WaitFor("UnionInvite Panel");
+        Assert.NotNull(game.Find("UnionInvite Panel/scrollView").Require<ScrollView>().BarTrack);
+        game.ScrollToText("(EMB)Ember Pact", "UnionInvite Panel/scrollView").Picture("four");
     }
 
     /// <summary>An answer tapped before the first one's reply would find the invitations answered by it.</summary>
