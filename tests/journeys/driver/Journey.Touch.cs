@@ -104,9 +104,9 @@ public sealed partial class Journey
     }
 
     /// <summary>Taps a field, and types over what it holds.</summary>
-    public Journey Type(string path, string text)
+    public Journey Type(string path, string text, SceneObject? within = null)
     {
-        Tap(path);
+        Tap(path, within);
         Press(Key.A, KeyModifiers.Control);
         Press(Key.Backspace);
         Input.Current.Type(text);

@@ -7,6 +7,9 @@ namespace Vornal.Journeys;
 /// <summary>The whole round of a war, from the barracks to the hospital.</summary>
 public class RaidJourneys
 {
+    /// <summary>The foot soldiers who stay at home while the army gathers.</summary>
+    const int Guard = 10;
+
     [Fact]
     public void Trained_soldiers_plunder_a_castle_meet_its_answer_and_are_healed()
     {
@@ -30,12 +33,22 @@ public class RaidJourneys
         game.WaitUntil(() => game.Shows("Victory"), seconds: 120).Picture("castle stormed").WaitUntilHome();
         Assert.True(Food() > food, "The raiders brought no loot.");
 
+        // The army goes gathering and leaves a few foot soldiers to guard the walls, too few for what the raid left of
+        // the castle's garrison, which answers.
+        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+        game.TapTile(farm.Tile).Choose("Gather");
+        var militia = game.SoldiersAtHome(SoldierType.Infantry);
+        game.Type("InputNum", $"{militia - Guard}", within: game.Row($"{Window}/ItemSoldier", "Militia"));
+        Assert.Equal($"{AtHome() - Guard}/{AtHome()}", game.ChosenTroops());
+        game.StartMarch();
+
         game.WaitUntil(() => TowerMediator.EnemyIconFlag, "the answer", 120).Rest().Picture("alarm on the map");
         Assert.True(game.IsAlarmed());
         Assert.True(game.BackToCity().IsAlarmed());
         Assert.False(game.Wait(TimeSpan.FromMinutes(1)).IsAlarmed());
         Assert.True(game.Picture("breached").OpenWall().CanTap("ButtonBurningOutFire"));
-        game.Tap("Wall Panel/BackButton").GoToMap().Picture("burning castle").BackToCity();
+        game.Tap("Wall Panel/BackButton").GoToMap().Picture("burning castle");
+        game.WaitUntilHome().BackToCity();
 
         Assert.True(AtHome() < army, "Nobody was wounded.");
         game.OpenHospital().Tap("ButtonHeal").Wait(TimeSpan.FromMinutes(10));
