@@ -17,6 +17,14 @@ public sealed class CaptionJourneys
             player => player.Build(BuildType.Castle, 28),
             game => game.TapBuilding(BuildType.Castle).TapText("Upgrade").Slide("Slider/Slider", 0)
         ),
+        ["shields"] = (
+            _ => { },
+            game =>
+                game.TapBuilding(BuildType.Castle)
+                    .TapText("Boosts")
+                    .Tap("seeBtn", game.FindAll("CityGainMain Panel/Row")[0])
+                    .WaitFor("CityGainUseProp Panel")
+        ),
         ["wall repair"] = (
             player => player.DamageWall(500),
             game =>
@@ -88,6 +96,7 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.Turkish, "training", "BuildTrain Panel/Info/Name")]
     [InlineData(LanguageType.Turkish, "alliance gifts", "UnionGift Panel/Toggle/UnionGiftBtn/Label")]
     [InlineData(LanguageType.Turkish, "daily task", "DailyTask Panel/ScrollView/Grid/dailytaskItem/Finished/Label")]
+    [InlineData(LanguageType.English, "shields", "CityGainUseProp Panel/CityGainUsePropItem/BuyButton/GoldLabel")]
     [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
     [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
     public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
@@ -100,14 +109,23 @@ public sealed class CaptionJourneys
         });
 
         open(game).Rest().Picture(window);
-        var label = game.Find(caption).Require<Label>();
-        Assert.Equal(label.FontSize, label.Layout.FontSize);
-        if (label.Node.GetInParents<Button>() is not { } button)
-            return;
-        var inButton = label.PrintedRect.Transformed(label.Node.MatrixTo(button.Node));
-        Assert.True(
-            button.Rect.Contains(inButton.Min) && button.Rect.Contains(inButton.Max),
-            $"\"{label.Text}\" at {inButton} leaves its button {button.Rect}."
+        // Every row's, where the path names a row's; Find fails with what is shown when there is none.
+        Assert.All(
+            [
+                game.Find(caption).Require<Label>(),
+                .. game.FindAll(caption).Skip(1).Select(node => node.Require<Label>()),
+            ],
+            label =>
+            {
+                Assert.Equal(label.FontSize, label.Layout.FontSize);
+                if (label.Node.GetInParents<Button>() is not { } button)
+                    return;
+                var inButton = label.PrintedRect.Transformed(label.Node.MatrixTo(button.Node));
+                Assert.True(
+                    button.Rect.Contains(inButton.Min) && button.Rect.Contains(inButton.Max),
+                    $"\"{label.Text}\" at {inButton} leaves its button {button.Rect}."
+                );
+            }
         );
     }
 }
