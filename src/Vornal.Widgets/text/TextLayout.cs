@@ -17,6 +17,26 @@ public sealed class TextLayout
     const string Opening = "“「『《";
     const string Closing = "”」』》";
 
+    /// <summary>The measure words of a count in either script: a line may end after "30分钟" more gladly than inside a word.</summary>
+    static readonly string[] MeasureWords =
+    [
+        "小时",
+        "小時",
+        "分钟",
+        "分鐘",
+        "秒",
+        "天",
+        "级",
+        "級",
+        "点",
+        "點",
+        "名",
+        "次",
+        "个",
+        "個",
+        "倍",
+    ];
+
     /// <summary>The most characters that a quoted word may hold and still keep to one line, as the name of a button.</summary>
     const int ShortQuote = 4;
 
@@ -125,10 +145,10 @@ public sealed class TextLayout
 
     /// <summary>
     /// Breaks a Chinese sentence of one paragraph into as many lines as it has within the width, as a reader of
-    /// Chinese would: ending as many lines as it can after a mark or a blank, where a line ended between two characters
-    /// of a word, as "30分" and "鐘", and of those ways the one whose widest line is narrowest. A line above the last
-    /// keeps at least two fifths of the widest, and the last line more than one ideograph. False, with the lines left as
-    /// they were, for a text with no ideograph or with a break of its own.
+    /// Chinese would: ending as many lines as it can after a mark or a blank, and else after a count and its measure word,
+    /// where a line ended between two characters of a word, as "30分" and "鐘", and of those ways the one whose widest
+    /// line is narrowest. A line above the last keeps at least two fifths of the widest, and the last line more than one
+    /// ideograph. False, with the lines left as they were, for a text with no ideograph or with a break of its own.
     /// </summary>
     public bool BreakAtMarks(float maxWidth)
     {
@@ -140,8 +160,8 @@ public sealed class TextLayout
         )
             return false;
         List<int> breaks = [0, .. Enumerable.Range(1, Runes.Count - 1).Where(MayBreakBefore), Runes.Count];
-        // For the first lines up to each break: the fewest breaks inside words, then the narrowest widest line.
-        var best = new (int Inside, float Widest, int From)?[count + 1, breaks.Count];
+        // For the first lines up to each break: what their ends cost the reader, then the narrowest widest line.
+        var best = new (int Cost, float Widest, int From)?[count + 1, breaks.Count];
         best[0, 0] = (0, 0, -1);
         for (var line = 1; line <= count; line++)
         for (var to = 1; to < breaks.Count; to++)
@@ -156,8 +176,8 @@ public sealed class TextLayout
                     break;
                 if (best[line - 1, from] is not { } above || (last && IsOneIdeograph(breaks[from], breaks[to])))
                     continue;
-                var way = (above.Inside + (last || EndsAtMark(breaks[to]) ? 0 : 1), Math.Max(above.Widest, width));
-                if (best[line, to] is not { } held || way.CompareTo((held.Inside, held.Widest)) < 0)
+                var way = (above.Cost + (last ? 0 : Cost(breaks[to])), Math.Max(above.Widest, width));
+                if (best[line, to] is not { } held || way.CompareTo((held.Cost, held.Widest)) < 0)
                     best[line, to] = (way.Item1, way.Item2, from);
             }
         }
@@ -181,6 +201,23 @@ public sealed class TextLayout
         var (before, after) = (Runes[end - 1].Rune, Runes[end].Rune);
         return Rune.IsWhiteSpace(before) || IsOneOf(before, NeverFirst) || !IsIdeograph(before) && !IsIdeograph(after);
     }
+
+    /// <summary>
+    /// What a line that ends here costs the reader: nothing after a mark, a little after a count and its measure word,
+    /// as "1小时" before "建造加速", which reads as a word of its own, and most between two characters of a word.
+    /// </summary>
+    int Cost(int end) =>
+        EndsAtMark(end) ? 0
+        : EndsACount(end) ? 1
+        : 2;
+
+    /// <summary>Whether the characters before an index are a number and one of its measure words.</summary>
+    bool EndsACount(int end) =>
+        MeasureWords.Any(word =>
+            end - word.Length is var start and >= 1
+            && Rune.IsDigit(Runes[start - 1].Rune)
+            && word.EnumerateRunes().Select((rune, i) => Runes[start + i].Rune == rune).All(same => same)
+        );
 
     /// <summary>Drops all lines after the first few, and ends the last that stays in dots.</summary>
     public void Truncate(int lineCount, float maxWidth)

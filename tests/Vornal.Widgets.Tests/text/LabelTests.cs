@@ -134,6 +134,13 @@ public sealed class LabelTests : WidgetTest
     )]
     [InlineData("城堡城，城堡城堡城堡城堡城堡城堡。", "城堡城堡城堡城堡城堡", "城堡城，城堡城堡城|堡城堡城堡城堡。")]
     [InlineData("城，城堡城堡城堡城堡城堡。", "城堡城堡城堡城堡城堡城堡", "城，城堡城堡城|堡城堡城堡。")]
+    // Else after a count and its measure word, which reads as a word of its own, but not before a mark.
+    [InlineData("1小时建造加速", "城堡城堡城堡", "1小时|建造加速")]
+    [InlineData(
+        "城堡城堡城堡城堡城，城30分钟城堡城堡城堡城堡城堡。",
+        "城堡城堡城堡城堡城堡城堡城堡城堡城堡",
+        "城堡城堡城堡城堡城，|城30分钟城堡城堡城堡城堡城堡。"
+    )]
     public void A_balanced_label_breaks_its_lines_at_about_one_length(string text, string asWideAs, string lines)
     {
         var width = MathF.Ceiling(Font.Sans.Measure(asWideAs, 22)) + 1;
