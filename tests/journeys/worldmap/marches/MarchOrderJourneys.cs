@@ -237,7 +237,7 @@ public class MarchOrderJourneys
         game.Tap($"{Details}/arrow").Picture("many kinds");
         Assert.Equal(6, game.Find(Details).GetAllInTree<SoldierItem>().Count);
         Assert.NotNull(game.Find($"{Details}/scrollView").Require<ScrollView>().BarTrack);
-        game.ScrollTo($"{Details}/displaySoldier/table/grid").Picture("scrolled");
+        game.ScrollTo(game.Find(Details).GetAllInTree<SoldierItem>()[^1].Node).Picture("scrolled");
     }
 
     [Fact]
