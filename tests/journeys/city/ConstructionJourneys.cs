@@ -152,7 +152,7 @@ public sealed class ConstructionJourneys
 
         game.TapBuilding(BuildType.Farm)
             .TapText("Details")
-            .SeeFigure("BuildDetail Panel/LevelLabel", UIUtil.XLAT("Lv") + 4)
+            .SeeFigure("BuildDetail Panel/LevelLabel", "Lv4")
             .TapText("More info");
         var levels = game.FindAll("LabelLv").Select(node => node.Require<Label>()).ToList();
         Assert.Equal(31, levels.Count);
@@ -169,6 +169,22 @@ public sealed class ConstructionJourneys
         Assert.Equal(title.ToUpper(LanguageTag.CurrCultureInfo), title);
         game.Tap("BuildMoreInfo Panel/CloseButton");
         Assert.False(game.Has("BuildDetail Panel"));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.Turkish)]
+    [InlineData(LanguageType.Chinese)]
+    public void A_building_s_details_write_its_level_as_Lv_and_the_digits_in_every_language(LanguageType language)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)language;
+            player.Build(BuildType.Farm, 11);
+        });
+
+        // The language's own word ("Sv11", "等级11") is the upgrade window's, not the details'.
+        game.TapBuilding(BuildType.Farm).TapText("Details").SeeFigure("BuildDetail Panel/LevelLabel", "Lv11");
+        Assert.Single(game.Lines("BuildDetail Panel/LevelLabel"));
     }
 
     [Fact]

@@ -122,7 +122,7 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             RemoveCallbackFunc = BuildingDetailRemoveFunc,
             TitleKey = kind.Name,
             StrTitle = UIUtil.XLAT(kind.Name),
-            StrLevel = $"{UIUtil.XLAT("Lv")}{vo.buildLv}",
+            StrLevel = string.Format(LanguageTag.CurrCultureInfo, "Lv{0}", vo.buildLv),
             StrDesc = UIUtil.XLAT(kind.Txt),
         };
 
