@@ -129,6 +129,23 @@ public class ResearchJourneys
         Assert.Single(game.Lines("university/DemandLabel"));
     }
 
+    [Theory]
+    [InlineData(LanguageType.Turkish)]
+    [InlineData(LanguageType.Chinese)]
+    public void A_research_s_levels_read_Lv_and_the_digits_in_every_language(LanguageType language)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)language;
+            player.Build(BuildType.University, 9).Know(Irrigation, 4);
+        });
+
+        game.OpenTech(Irrigation);
+        // Not the language's word, "Sv: 4" or "等级：4".
+        Assert.Equal(UIUtil.Format("Lv:{0}", 4), game.Text("TechToResearch Popup/popBg/CurrentLevel"));
+        Assert.Equal(UIUtil.Format("Lv:{0}", 5), game.Text("TechToResearch Popup/popBg/NextLevel"));
+    }
+
     static Player Researching(Player player, int level) =>
         player
             .Build(BuildType.University)

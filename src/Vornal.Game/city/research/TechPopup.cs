@@ -18,8 +18,8 @@ public abstract class TechPopup : UIPopup
             UIUtil.XLAT("Tech_power_Add"),
             DataUtil.NumberFormat(tech.Power)
         );
-        Trans["popBg/CurrentLevel"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), tech.CurLevel);
-        Trans["popBg/NextLevel"].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), tech.CurLevel + 1);
+        Trans["popBg/CurrentLevel"].text = UIUtil.Format("Lv:{0}", tech.CurLevel);
+        Trans["popBg/NextLevel"].text = UIUtil.Format("Lv:{0}", tech.CurLevel + 1);
         Trans["popBg/curLvValueLab"].text = UIUtil.GetAttrString(attr.Name, attr.Value);
         if (tech.GetNextLvCfgData()?.Attr is { } next)
             Trans[nextValue].text = UIUtil.GetAttrString(next.Name, next.Value);
