@@ -125,10 +125,19 @@ public class WatchtowerJourneys
         Assert.Single(game.Tap("moreBtn").FindAll("itemSoldier"));
     }
 
-    [Fact]
-    public void A_reused_row_shows_nothing_of_its_last_warning()
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Turkish)]
+    public void A_reused_row_shows_nothing_of_its_last_warning(LanguageType language)
     {
-        using var game = Journey.InCity(player => player.ComeUnderAttack()).OpenWarnings().See("Attack");
+        using var game = Journey
+            .InCity(player =>
+            {
+                player.Get<Settings>().Values.using_language = (int)language;
+                player.ComeUnderAttack();
+            })
+            .OpenWarnings()
+            .See("Attack");
 
         var arrived = new Progress { begin_time = 1, total_time = 1 };
         TowerMediator.Instance.NetWarnResp([
@@ -143,13 +152,11 @@ public class WatchtowerJourneys
                 progress = arrived,
             },
         ]);
-        game.Rest().See("[SUP]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12)).See("00:00:00");
+        // "Lv:" in every language, where Turkish wrote "Sv: 12".
+        game.Rest().See("[SUP]Raider" + UIUtil.Format("  Lv:{0}", 12)).See("00:00:00");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
-        Assert.False(
-            game.Rest().Shows("[SUP]Raider" + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), 12))
-                || game.CanTap("seeBtn")
-        );
+        Assert.False(game.Rest().Shows("[SUP]Raider" + UIUtil.Format("  Lv:{0}", 12)) || game.CanTap("seeBtn"));
     }
 }

@@ -31,8 +31,7 @@ public class TowerSpyItem : FindNoder
         Trans[SeeBtn].activeSelf = showBtn;
         ShowPlace(showBtn ? data.dest_pos : data.pos, showBtn ? "Destination coordinate" : "Starting coordinate");
         var name = Markup.Escape(DataUtil.SquareTaggedName(data.gname, data.name));
-        Trans[NameLabel].text =
-            level.PlayerLv > 0 ? name + UIUtil.Format("  {0}:{1}", UIUtil.XLAT("Lv"), data.lv) : name;
+        Trans[NameLabel].text = level.PlayerLv > 0 ? name + UIUtil.Format("  Lv:{0}", data.lv) : name;
         var action = (MarchActionType)data.purpose;
         SetActionTypeLabel(action);
         SetProgressColor(action);
