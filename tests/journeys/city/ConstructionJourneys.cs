@@ -153,6 +153,7 @@ public sealed class ConstructionJourneys
         game.TapBuilding(BuildType.Farm)
             .TapText("Details")
             .SeeFigure("BuildDetail Panel/LevelLabel", "Lv4")
+            .Picture("farm")
             .TapText("More info");
         var levels = game.FindAll("LabelLv").Select(node => node.Require<Label>()).ToList();
         Assert.Equal(31, levels.Count);

@@ -153,7 +153,7 @@ public class WatchtowerJourneys
             },
         ]);
         // "Lv:" in every language, where Turkish wrote "Sv: 12".
-        game.Rest().See("[SUP]Raider" + UIUtil.Format("  Lv:{0}", 12)).See("00:00:00");
+        game.Rest().See("[SUP]Raider" + UIUtil.Format("  Lv:{0}", 12)).See("00:00:00").Picture("named");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
