@@ -1,5 +1,6 @@
 using Vornal.Map;
 using Vornal.PB.Proto;
+using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
 
@@ -45,6 +46,21 @@ public class BookmarkJourneys
 
         var kept = game.OnServer(player => player.Get<Bookmarks>().Marks.Select(mark => mark.name).ToList());
         Assert.Equal(Enumerable.Range(0, 30).Where(i => i % 3 != 0 && i != 28).Select(i => $"Place {i}"), kept);
+    }
+
+    [Fact]
+    public void A_field_s_bookmark_is_first_named_with_Lv_and_its_level_in_every_language()
+    {
+        using var game = Journey
+            .InCity(player => player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish)
+            .GoToMap();
+        var farm = game.OnServer(player => player.Nearest(WorldRows.Field(ItemBaseType.Food, 1)));
+        var name = UIUtil.XLAT(TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)?.Name);
+
+        game.TapTile(farm.Tile).Tap("SpriteBtnSharing").Picture("field");
+
+        // The place that a bookmark and a shared position name, where Turkish wrote "Sv: 1".
+        Assert.Equal(UIUtil.Format("{0} (Lv:{1})", name, 1), game.Text("desInput"));
     }
 
     [Theory]

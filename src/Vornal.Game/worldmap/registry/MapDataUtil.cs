@@ -85,9 +85,8 @@ public static partial class MapDataUtil
         return (MapEntityType)tile.Type switch
         {
             MapEntityType.ResourceField or MapEntityType.Monster => UIUtil.Format(
-                "{0} ({1}:{2})",
+                "{0} (Lv:{1})",
                 UIUtil.XLAT(vo.WorldProp.Name),
-                UIUtil.XLAT("Lv"),
                 vo.WorldProp.lv
             ),
             MapEntityType.Castle or MapEntityType.MarchTent => vo.PlayerInfo?.name ?? "",
