@@ -43,7 +43,7 @@ public class AllianceJourneys
         });
 
         game.Tap("UnionBtn").WaitFor("UnionMain Panel");
-        Assert.Equal("(IWF)[ff0000]Wolf", game.Text("unionNameLbl"));
+        Assert.Equal(DataUtil.TaggedName("IWF", "[ff0000]Wolf"), game.Text("unionNameLbl"));
         Assert.StartsWith("[sup]Chief[-", game.Text("unionBoss"), StringComparison.Ordinal);
 
         game.Tap("unionMember").WaitFor("UnionMember Panel");

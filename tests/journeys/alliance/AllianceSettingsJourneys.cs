@@ -133,7 +133,7 @@ public class AllianceSettingsJourneys
         game.Tap("UnionSetShortNamePopup/okBtn").ConfirmBox().See("The alliance has a new abbreviation.");
         Assert.Equal("OAK", game.OnServer(player => player.Alliance()!.ShortName));
         Assert.Equal(1000 - 2 * price, UnionProxy.Instance.GetCurGold());
-        game.Tap("UnionManage Panel/BackButton").See("(OAK)OakenShield");
+        game.Tap("UnionManage Panel/BackButton").See(DataUtil.TaggedName("OAK", "OakenShield"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class JoiningJourneys
         game.Type("nameInput", "Oak Shield").Type("announceInput", "[b]Oaks [stand together").Tap("bgSpr/createBtn");
         game.See("200").TapText("Confirm").WaitFor("UnionMain Panel");
 
-        game.See("(OAK)Oak Shield").Picture("founded");
+        game.See(DataUtil.TaggedName("OAK", "Oak Shield")).Picture("founded");
         Assert.Equal(800, UnionProxy.Instance.GetCurGold());
         Assert.Equal("OAK", game.OnServer(player => player.Alliance()!.ShortName));
         Assert.Equal("OAK", UserDataMgr.Instance.UnionShortName);
@@ -78,7 +78,7 @@ public class JoiningJourneys
 
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
         game.Type("SearchNode/input", "Silver").Tap("SearchNode/searchBtn");
-        Assert.False(game.See("(SCR)Silver Crown").Shows("Iron Wolves"));
+        Assert.False(game.See(DataUtil.TaggedName("SCR", "Silver Crown")).Shows("Iron Wolves"));
         game.Tap("UnionName").WaitFor("UnionInformation Panel").See("Loyal and steady.").Picture("approving");
 
         game.Tap("bgTex/applyForJoinBtn").See("Applied");
@@ -94,8 +94,8 @@ public class JoiningJourneys
         );
 
         game.Type("SearchNode/input", "").Tap("SearchNode/searchBtn");
-        game.ScrollToText("(DWN)Dawn Guard", "UnionSearch Panel/scrollView")
-            .Tap("joinBtn", within: game.Row("Row", "(DWN)Dawn Guard"))
+        game.ScrollToText(DataUtil.TaggedName("DWN", "Dawn Guard"), "UnionSearch Panel/scrollView")
+            .Tap("joinBtn", within: game.Row("Row", DataUtil.TaggedName("DWN", "Dawn Guard")))
             .See("The alliance is full");
     }
 
@@ -107,12 +107,12 @@ public class JoiningJourneys
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel");
         // The power that the row asks, the widest of its conditions, in sight.
         game.ScrollToText(">=" + DataUtil.NumberFormat(200_000), "UnionSearch Panel/scrollView")
-            .Tap("joinBtn", within: game.Row("Row", "(EMB)Ember Pact"));
+            .Tap("joinBtn", within: game.Row("Row", DataUtil.TaggedName("EMB", "Ember Pact")));
         game.See("You do not meet the alliance's conditions");
 
-        game.ScrollToText("(IWF)Iron Wolves", "UnionSearch Panel/scrollView")
-            .Tap("joinBtn", within: game.Row("Row", "(IWF)Iron Wolves"));
-        game.WaitFor("UnionMain Panel").See("(IWF)Iron Wolves");
+        game.ScrollToText(DataUtil.TaggedName("IWF", "Iron Wolves"), "UnionSearch Panel/scrollView")
+            .Tap("joinBtn", within: game.Row("Row", DataUtil.TaggedName("IWF", "Iron Wolves")));
+        game.WaitFor("UnionMain Panel").See(DataUtil.TaggedName("IWF", "Iron Wolves"));
         Assert.NotEqual(0, UserDataMgr.Instance.UnionID);
     }
 
@@ -128,11 +128,11 @@ public class JoiningJourneys
         // The room that two rows leave says what the list is for.
         game.See(UIUtil.XLAT("InvitationsHint"), "UnionInvite Panel");
 
-        game.Tap("refuseBtn", within: game.Row("Row", "(SCR)Silver Crown"));
+        game.Tap("refuseBtn", within: game.Row("Row", DataUtil.TaggedName("SCR", "Silver Crown")));
         Assert.False(game.See("Iron Wolves").Shows("Silver Crown"));
-        game.Tap("receiveBtn", within: game.Row("Row", "(IWF)Iron Wolves")).WaitFor("UnionMain Panel");
+        game.Tap("receiveBtn", within: game.Row("Row", DataUtil.TaggedName("IWF", "Iron Wolves"))).WaitFor("UnionMain Panel");
 
-        game.See("(IWF)Iron Wolves");
+        game.See(DataUtil.TaggedName("IWF", "Iron Wolves"));
         Assert.Equal("IWF", game.OnServer(player => player.Alliance()!.ShortName));
         Assert.Null(UnionInviteMediator.Instance.GetData());
     }
@@ -147,7 +147,7 @@ public class JoiningJourneys
         // The audit of every rest fails on a row that the bar lies over.
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel").Tap("invitationBtn").WaitFor("UnionInvite Panel");
         Assert.NotNull(game.Find("UnionInvite Panel/scrollView").Require<ScrollView>().BarTrack);
-        game.ScrollToText("(EMB)Ember Pact", "UnionInvite Panel/scrollView").Picture("four");
+        game.ScrollToText(DataUtil.TaggedName("EMB", "Ember Pact"), "UnionInvite Panel/scrollView").Picture("four");
     }
 
     /// <summary>An answer tapped before the first one's reply would find the invitations answered by it.</summary>
@@ -158,11 +158,11 @@ public class JoiningJourneys
         game.Tap("UnionBtn").WaitFor("UnionSearch Panel").Tap("invitationBtn").WaitFor("UnionInvite Panel");
 
         game.TapAtOnce(
-            game.Find("receiveBtn", within: game.Row("Row", "(IWF)Iron Wolves")),
-            game.Find("refuseBtn", within: game.Row("Row", "(SCR)Silver Crown"))
+            game.Find("receiveBtn", within: game.Row("Row", DataUtil.TaggedName("IWF", "Iron Wolves"))),
+            game.Find("refuseBtn", within: game.Row("Row", DataUtil.TaggedName("SCR", "Silver Crown")))
         );
 
-        game.WaitFor("UnionMain Panel").See("(IWF)Iron Wolves");
+        game.WaitFor("UnionMain Panel").See(DataUtil.TaggedName("IWF", "Iron Wolves"));
         Assert.Empty(game.Watch.Remarks);
     }
 
@@ -193,7 +193,7 @@ public class JoiningJourneys
         if (list == "UnionInvite Panel")
             game.Tap("invitationBtn").WaitFor(list);
         game.ScrollToText(">=" + DataUtil.NumberFormat(99_999_999), $"{list}/scrollView");
-        var row = game.Row("Row", "(SCR)Silver Crown");
+        var row = game.Row("Row", DataUtil.TaggedName("SCR", "Silver Crown"));
         game.Picture("demanding");
 
         var root = WidgetRoot.Current!;
@@ -238,7 +238,7 @@ public class JoiningJourneys
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
 
-        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See("(IWF)Iron Wolves").See("Gather wood for the winter.");
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See(DataUtil.TaggedName("IWF", "Iron Wolves")).See("Gather wood for the winter.");
         Assert.False(game.Has("unionHelp/msgNumSpr"));
         game.Picture("hub");
 
@@ -342,7 +342,7 @@ public class JoiningJourneys
     public void After_a_kick_and_a_new_alliance_the_hub_shows_the_new_one_and_nothing_of_the_former()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
-        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See("(IWF)Iron Wolves");
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See(DataUtil.TaggedName("IWF", "Iron Wolves"));
         LeaderAsksForHelp(game);
         var research = UnionDataMgr.Instance.TechDataMgr;
         research.UpdateDonateTime(TimeDataMgr.Instance.ServerTime, TimeDataMgr.Instance.ServerTime + 3600, false);
@@ -358,7 +358,7 @@ public class JoiningJourneys
         );
         game.Rest().Tap("UnionBtn").WaitFor("UnionMain Panel");
 
-        Assert.False(game.See("(SCR)Silver Crown").Shows("Iron Wolves"));
+        Assert.False(game.See(DataUtil.TaggedName("SCR", "Silver Crown")).Shows("Iron Wolves"));
         Assert.False(game.Has("unionHelp/msgNumSpr"));
         Assert.Empty(UnionHelpDataMgr.Instance.UnionHelpMemberDic);
         Assert.Equal((0, 0, true), (research.DonateEndTime, research.RecommendTechId, research.CanDonate));

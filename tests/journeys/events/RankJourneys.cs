@@ -48,7 +48,7 @@ public class RankJourneys
         game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/RankBtn").WaitFor(Main);
         game.Tap($"{Main}/UnionPowerRankBtn").WaitFor(Detail).See(UIUtil.XLAT("UnionPower"), Detail);
         game.Picture("alliances");
-        var own = game.Row($"{Detail}/LoopTool/Item", "(IWF)Iron Wolves");
+        var own = game.Row($"{Detail}/LoopTool/Item", DataUtil.TaggedName("IWF", "Iron Wolves"));
         Assert.True(game.Find("Tip", within: own).Active);
         Assert.Equal("TY_QiZhi02", game.Find("UnionIconSpr", within: own).Get<Image>()!.SpriteName);
         game.Tap(own).WaitFor("UnionInformation Panel").See("Iron Wolves", "UnionInformation Panel");

@@ -33,7 +33,7 @@ public class UnionInformationWindow : UIFullScreen
         string mainfestolbl
     )
     {
-        Trans[nameLbl].text = $"[B]({Markup.Escape(shortName)}){Markup.Escape(name)}[-]";
+        Trans[nameLbl].text = $"[B]{Markup.Escape(DataUtil.TaggedName(shortName, name))}[-]";
         Trans[iconSpr].spriteName = icon;
         Trans[languageSpr].spriteName = language;
         Trans[powerLbl].text = DataUtil.NumberFormat(power);

@@ -65,7 +65,7 @@ public class UnionMainWindow : UIFullScreen
 
     public void UpdateView(UnionInfo unionInfo)
     {
-        Trans[unionNameLbl].text = $"[B]({Markup.Escape(unionInfo.short_name)}){Markup.Escape(unionInfo.name)}[-]";
+        Trans[unionNameLbl].text = $"[B]{Markup.Escape(DataUtil.TaggedName(unionInfo.short_name, unionInfo.name))}[-]";
         Trans[unionBossLbl].text = unionInfo.boss?.name ?? "";
         Trans[languageSpr].spriteName = UnionDataMgr.Instance.GetFlagNameByLanType(unionInfo.lang);
         Trans[militaryLbl].text = DataUtil.NumberFormat(unionInfo.power);

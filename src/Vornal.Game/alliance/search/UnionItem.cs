@@ -50,7 +50,7 @@ public class UnionItem : LoopItem
         (needCityLevel, needPower, unionId) = (info.need_city_level, info.need_power, info.id);
         Trans[needLvLab].text = $">={info.need_city_level}";
         Trans[needPowerLab].text = ">=" + DataUtil.NumberFormat(info.need_power);
-        Trans[UnionName].text = $"({info.short_name}){info.name}";
+        Trans[UnionName].text = DataUtil.TaggedName(info.short_name, info.name);
         Trans[UnionPowerLabel].text = DataUtil.NumberFormat(info.power);
         Trans[UnionMemberNumberLabel].text = $"{info.cur_num}/{info.max_num}";
         isFull = info.cur_num == info.max_num;

@@ -35,7 +35,7 @@ public class RankItem : LoopItem
                 return;
             (_unionID, ranking) = (row.UnionID, row.Ranking);
             Trans["Name_1_Lbl"].text = UIUtil.GetBoldBBCodeString(
-                Markup.Escape("(" + row.UnionAbbr + ")" + row.UnionName)
+                Markup.Escape(DataUtil.TaggedName(row.UnionAbbr, row.UnionName))
             );
             Trans["Name_2_Lbl"].text = UIUtil.Format(
                 "[B][4f8dc1]{0}:[-][b5b5b5]{1}[-][-]",

@@ -30,7 +30,7 @@ public class MailAllianceInviteWnd : MailSecondaryWindowBase
         Trans[from].text = UIUtil.Format("{0}: {1}", UIUtil.XLAT("From"), mail?.from_user ?? "");
         if (Invitation.Of(mail) is not { } card)
             return;
-        Trans[allianceName].text = $"({card.ShortName}){card.Name}";
+        Trans[allianceName].text = DataUtil.TaggedName(card.ShortName, card.Name);
         Trans[flag].spriteName = card.Flag is ""
             ? UnionDataMgr.Instance.DefaultFlagName
             : UnionDataMgr.Instance.GetFlagName(card.Flag);
