@@ -130,7 +130,8 @@ public class JoiningJourneys
 
         game.Tap("refuseBtn", within: game.Row("Row", DataUtil.TaggedName("SCR", "Silver Crown")));
         Assert.False(game.See("Iron Wolves").Shows("Silver Crown"));
-        game.Tap("receiveBtn", within: game.Row("Row", DataUtil.TaggedName("IWF", "Iron Wolves"))).WaitFor("UnionMain Panel");
+        game.Tap("receiveBtn", within: game.Row("Row", DataUtil.TaggedName("IWF", "Iron Wolves")))
+            .WaitFor("UnionMain Panel");
 
         game.See(DataUtil.TaggedName("IWF", "Iron Wolves"));
         Assert.Equal("IWF", game.OnServer(player => player.Alliance()!.ShortName));
@@ -168,8 +169,9 @@ public class JoiningJourneys
 
     /// <summary>
     /// An alliance that asks much of a lord, with a power of nine digits and a leader whose name is as long as a lord's
-    /// may be: its row prints the power, the members, the whole name and the conditions at the look's size, and none of
-    /// them under the buttons, in the search list and among invitations.
+    /// may be: its row prints the alliance behind its short name, the power, the members, the leader's whole name and
+    /// the conditions at the look's size, and none of them under the buttons, in the search list and among
+    /// invitations. Full-width brackets take more room: the name prints whole in Chinese too.
     /// </summary>
     [Theory]
     [InlineData("UnionSearch Panel", "WMWMWMWMWMWMWMW")]
@@ -204,6 +206,7 @@ public class JoiningJourneys
         foreach (
             var name in (string[])
                 [
+                    "UnionName",
                     "UnionPowerLabel",
                     "UnionMemberNumberLabel",
                     "UnionLeaderName",
@@ -238,7 +241,10 @@ public class JoiningJourneys
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF"));
 
-        game.Tap("UnionBtn").WaitFor("UnionMain Panel").See(DataUtil.TaggedName("IWF", "Iron Wolves")).See("Gather wood for the winter.");
+        game.Tap("UnionBtn")
+            .WaitFor("UnionMain Panel")
+            .See(DataUtil.TaggedName("IWF", "Iron Wolves"))
+            .See("Gather wood for the winter.");
         Assert.False(game.Has("unionHelp/msgNumSpr"));
         game.Picture("hub");
 

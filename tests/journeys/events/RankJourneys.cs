@@ -48,10 +48,17 @@ public class RankJourneys
         game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/RankBtn").WaitFor(Main);
         game.Tap($"{Main}/UnionPowerRankBtn").WaitFor(Detail).See(UIUtil.XLAT("UnionPower"), Detail);
         game.Picture("alliances");
+        foreach (var row in game.FindAll($"{Detail}/LoopTool/Item"))
+        {
+            var name = game.Find("Name_1_Lbl", within: row).Require<Label>();
+            Assert.False(name.Overflows, $"The board cuts \"{name.Text}\" short.");
+        }
         var own = game.Row($"{Detail}/LoopTool/Item", DataUtil.TaggedName("IWF", "Iron Wolves"));
         Assert.True(game.Find("Tip", within: own).Active);
         Assert.Equal("TY_QiZhi02", game.Find("UnionIconSpr", within: own).Get<Image>()!.SpriteName);
-        game.Tap(own).WaitFor("UnionInformation Panel").See("Iron Wolves", "UnionInformation Panel");
+        game.Tap(own)
+            .WaitFor("UnionInformation Panel")
+            .See(DataUtil.TaggedName("IWF", "Iron Wolves"), "UnionInformation Panel");
         game.Tap("UnionInformation Panel/BackButton").Tap($"{Detail}/BackButton");
         Assert.True(game.Has(Main));
     }

@@ -13,9 +13,14 @@ public class MailInviteJourneys
             return (alliance.Id, alliance.Name, player.Realm.Player(alliance.Leader.PlayerId).Get<Lord>().Name);
         });
         game.OpenNewestReport(MailCategory.Alliance, "MailAllianceInvite Panel");
-        game.See("Alliance Invitation").See(DataUtil.TaggedName("SCR", name)).See(leader, "MailAllianceInvite Panel/Leader").Picture("invitation");
+        game.See("Alliance Invitation")
+            .See(DataUtil.TaggedName("SCR", name))
+            .See(leader, "MailAllianceInvite Panel/Leader")
+            .Picture("invitation");
 
-        game.Tap("MailAllianceInvite Panel/MemberBtn").WaitFor("UnionInformation Panel").See(name);
+        game.Tap("MailAllianceInvite Panel/MemberBtn")
+            .WaitFor("UnionInformation Panel")
+            .See(DataUtil.TaggedName("SCR", name), "UnionInformation Panel");
         game.Tap("UnionInformation Panel/BackButton");
         game.Tap("MailAllianceInvite Panel/AgreeBtn").WaitFor("UnionMain Panel");
         Assert.Equal(id, game.OnServer(player => player.Get<Lord>().AllianceId));
