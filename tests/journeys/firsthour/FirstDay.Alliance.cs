@@ -194,7 +194,7 @@ public static partial class FirstDay
                 .Tile;
         });
         var reports = FirstHour.Unread(MailCategory.BattleReport);
-        game.GoToMap().JumpTo(target).TapTile(target).Choose(UIUtil.XLAT("Button6")).WaitFor("MassSetTime Panel");
+        game.GoToMap().TypeTheWayTo(target).TapTile(target).Choose(UIUtil.XLAT("Button6")).WaitFor("MassSetTime Panel");
         game.TapText($"5 {UIUtil.XLAT("Minutes")}", within: "MassSetTime Panel").Tap("MassSetTime Panel/btn");
         game.WaitFor(MarchWindowSteps.Window).StartMarch();
         var rally = game.OnServer(player =>

@@ -23,6 +23,15 @@ public static class MapSteps
         return game.TapWorld(tile.WorldPoint());
     }
 
+    /// <summary>Types the tile's coordinates into the map's box for them and goes there, as a player does.</summary>
+    public static Journey TypeTheWayTo(this Journey game, Tile tile) =>
+        game.Tap("CoordinateBg")
+            .WaitFor("Location Panel")
+            .Type("XInputField", $"{tile.X}")
+            .Type("YInputField", $"{tile.Y}")
+            .Tap("GoToButton")
+            .Rest();
+
     /// <summary>Follows a coordinate, as a link in a mail or a chat does; from the city too.</summary>
     public static Journey JumpTo(this Journey game, Tile tile, bool tap = false)
     {
