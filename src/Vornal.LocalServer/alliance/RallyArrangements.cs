@@ -35,14 +35,18 @@ public static class RallyArrangements
         return player;
     }
 
-    /// <summary>A computer member of the player's alliance leads a rally against the castle, with half its soldiers.</summary>
+    /// <summary>
+    /// A computer member of the player's alliance, given a war lobby and soldiers, leads a rally against the castle with
+    /// half its soldiers.
+    /// </summary>
     public static Rally AllyLeadsRallyAgainst(this Player player, MapObject castle)
     {
         var alliance = player.Alliance()!;
         var leader = alliance
             .Members.Select(member => player.Realm.Player(member.PlayerId))
             .First(lord => lord.Get<Rival>().IsPlayedByServer);
-        leader.Enlist(SoldierType.Infantry, 600);
-        return player.Use<RallyFeature>().LeadByComputer(leader, alliance, castle);
+        leader.Enlist(SoldierType.Infantry, 600).Build(BuildType.WarLobby, 10);
+        return player.Use<RallyFeature>().LeadByComputer(leader, alliance, castle)
+            ?? throw new InvalidOperationException("The rules refused the computer member's rally.");
     }
 }

@@ -35,8 +35,9 @@ public sealed partial class RallyFeature
     }
 
     /// <summary>
-    /// In each alliance that a player plays in and that has no rally gathering, a computer member with soldiers at home
-    /// leads one against the nearest castle of another alliance that may be rallied against.
+    /// In each alliance that a player plays in and that has no rally gathering, a computer member who may lead one, with
+    /// a war lobby and soldiers at home, leads one against the nearest castle of another alliance that may be rallied
+    /// against.
     /// </summary>
     void ComputersLaunch()
     {
@@ -57,6 +58,7 @@ public sealed partial class RallyFeature
                     lord.Get<Lord>().AllianceId == allianceId
                     && lord.Get<Rival>().IsPlayedByServer
                     && lord.Get<Army>().Ready.Total >= 20
+                    && Attributes.Of(lord)[AttrID.MassTroopNum] > 0
                     && !State.All.Any(rally => rally.MemberOf(lord.Id) != null)
                 )
                 .ToList();
@@ -68,28 +70,30 @@ public sealed partial class RallyFeature
         }
     }
 
-    /// <summary>The most soldiers that a computer member's rally takes.</summary>
-    const int ComputerRallyMost = 20_000;
+    /// <summary>The most soldiers that a computer member brings to a rally that it leads.</summary>
+    const int ComputerRallyMost = 10_000;
 
     /// <summary>How long a computer member's rally gathers: long enough for a player to join it.</summary>
     const int ComputerRallySeconds = 600;
 
     /// <summary>
-    /// A computer member leads a rally with half the soldiers in its city, and no more than its war hall lets it lead, nor
-    /// than <see cref="ComputerRallyMost"/>: the armies that the server raises for its lords grow large.
+    /// A computer member leads a rally with half the soldiers in its city, no more than half of what its war lobby lets
+    /// the rally hold, so that allies have room, nor than <see cref="ComputerRallyMost"/>: the armies that the server
+    /// raises for its lords grow large. It keeps the rules of a player's launch, and leads none that they refuse.
     /// </summary>
-    public Rally LeadByComputer(Player leader, Alliance alliance, MapObject target)
+    public Rally? LeadByComputer(Player leader, Alliance alliance, MapObject target)
     {
-        var lobby = Attributes.Of(leader)[AttrID.MassTroopNum];
-        var most = lobby > 0 ? Math.Min(lobby, ComputerRallyMost) : ComputerRallyMost;
+        var most = Math.Min(Attributes.Of(leader)[AttrID.MassTroopNum] / 2, ComputerRallyMost);
         var bring = new Troops();
         foreach (
             var (id, count) in leader.Get<Army>().Ready.Where(kind => Tables.Row<SoldierPB>(kind.Key).CanMarch != 0)
         )
-            if ((int)Math.Min(count / 2, most / 2 - bring.Total) is > 0 and var part)
+            if ((int)Math.Min(count / 2, most - bring.Total) is > 0 and var part)
                 bring.Change(id, part);
-        leader.Get<Army>().Ready.Part(bring);
-        return Start(leader, alliance, target, bring, ComputerRallySeconds, most, LionAtHome(leader));
+        var lion = LionAtHome(leader);
+        if (LaunchObjection(leader, target, bring, ComputerRallySeconds, lion) != null)
+            return null;
+        return Open(leader, alliance, target, bring, ComputerRallySeconds, lion);
     }
 
     /// <summary>A computer lord's lion goes with its rallies, unless it is out already.</summary>

@@ -55,14 +55,39 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
     {
         var alliance = Alliances.Own(player);
         Require(request.client_action == (int)MarchActionType.LaunchRallyAttack);
-        Require(Delays.Contains(request.time_option), RallyError.WrongDelay);
-        var target = World.Get(request.id);
-        Require(IsRallyTarget(target), RallyError.NotACastle);
-        var most = Attributes.Of(player)[AttrID.MassTroopNum];
-        Require(most > 0, RallyError.NoWarLobby);
-        var soldiers = Muster(player, request.soldiers, room: most);
-        var rally = Start(player, alliance, target, soldiers, request.time_option, most, request.take_pet_id);
+        var (target, soldiers) = (World.Get(request.id), Troops.Of(request.soldiers));
+        if (LaunchObjection(player, target, soldiers, request.time_option, request.take_pet_id) is { } objection)
+            throw new Refusal(objection);
+        var rally = Open(player, alliance, target, soldiers, request.time_option, request.take_pet_id);
         return new GroupToResp { gid = rally.Id };
+    }
+
+    /// <summary>
+    /// The first rule that a launch would break, or null: the delay, the target, a war lobby, whose level sets how many
+    /// soldiers a rally holds, a free march queue, the soldiers at home and the lion. A player's request and a computer
+    /// member's turn keep the same rules.
+    /// </summary>
+    Enum? LaunchObjection(Player player, MapObject target, Troops soldiers, int seconds, int lionId)
+    {
+        if (!Delays.Contains(seconds))
+            return RallyError.WrongDelay;
+        if (!IsRallyTarget(target))
+            return RallyError.NotACastle;
+        var most = Attributes.Of(player)[AttrID.MassTroopNum];
+        if (most <= 0)
+            return RallyError.NoWarLobby;
+        if (MusterObjection(player, soldiers, room: most) is { } objection)
+            return objection;
+        if (lionId != 0 && !Use<LionFeature>().IsHome(player))
+            return LionError.LionAway;
+        return Use<FightFeature>().Objection(player, target);
+    }
+
+    /// <summary>Takes the soldiers out of the city into a new rally, which holds as many as the launcher's war lobby.</summary>
+    Rally Open(Player player, Alliance alliance, MapObject target, Troops soldiers, int seconds, int lionId)
+    {
+        player.Get<Army>().Ready.Part(soldiers);
+        return Start(player, alliance, target, soldiers, seconds, Attributes.Of(player)[AttrID.MassTroopNum], lionId);
     }
 
     /// <summary>Opens a rally of the lord's alliance against the target with soldiers already taken from the city.</summary>
@@ -213,12 +238,25 @@ public sealed partial class RallyFeature : Feature, IErrand, ISoldierKeeper, IQu
     Troops Muster(Player player, IEnumerable<SoldierInfo> records, long room)
     {
         var soldiers = Troops.Of(records);
-        Require(soldiers.Count > 0, MarchError.NoSoldiers);
-        Require(soldiers.Total <= room, MarchError.TooManySoldiers);
-        Require(soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0));
-        Require(Marches.QueuesTaken(player) < Attributes.Of(player)["MarchQueueNum"], MarchError.NoFreeQueue);
+        if (MusterObjection(player, soldiers, room) is { } objection)
+            throw new Refusal(objection);
         player.Get<Army>().Ready.Part(soldiers);
         return soldiers;
+    }
+
+    /// <summary>Why the soldiers cannot go into a rally with so much room left, or null.</summary>
+    Enum? MusterObjection(Player player, Troops soldiers, long room)
+    {
+        if (soldiers.Count == 0)
+            return MarchError.NoSoldiers;
+        if (soldiers.Total > room)
+            return MarchError.TooManySoldiers;
+        if (!soldiers.Keys.All(id => Tables.Row<SoldierPB>(id).CanMarch != 0))
+            return ErrorCode.InvalidRequest;
+        if (!Marches.HasFreeQueue(player))
+            return MarchError.NoFreeQueue;
+        var home = player.Get<Army>().Ready;
+        return soldiers.All(kind => home.CountOf(kind.Key) >= kind.Value) ? null : TroopError.NotEnoughSoldiers;
     }
 
     RallyMember NewMember(Player player, Troops soldiers, int lionId) =>

@@ -78,9 +78,53 @@ public sealed partial class RallyTests
     }
 
     [Fact]
-    public void A_new_lord_s_alliance_of_lords_from_round_the_homestead_sees_its_computer_members_rally_far_afield()
+    public void A_computer_member_leads_a_rally_only_as_a_player_may_launch_one()
     {
-        // A world of its own: the lord founds an alliance at the homestead and takes in the two lords next door.
+        var player = server.Play(lord => lord.JoinsAlliance("IWF"), "caitlin");
+        var (noLobby, noQueue, led, lobby) = Read(
+            player,
+            lord =>
+            {
+                var (alliance, rallies) = (lord.Alliance()!, lord.Use<RallyFeature>());
+                var target = lord.Foe().WithCastle(RallyFeature.LowestCastleTarget).Castle();
+                var computers = alliance
+                    .Members.Select(member => lord.Realm.Player(member.PlayerId))
+                    .Where(each => each.Get<Rival>().IsPlayedByServer)
+                    .Take(3)
+                    .ToList();
+                foreach (var computer in computers)
+                    computer.Enlist(SoldierType.Infantry, 100_000).Build(BuildType.WarLobby, 1);
+                // Without a war lobby, and with every march queue taken, the rules refuse a rally.
+                var city = lord.Use<CityFeature>();
+                city.Remove(computers[0], city.Find(computers[0], BuildType.WarLobby)!);
+                var marches = lord.Use<MarchFeature>();
+                while (marches.HasFreeQueue(computers[1]))
+                    computers[1].SendMarch(MarchActionType.Recon, target.Tile);
+                var home = computers.Take(2).Select(each => each.Get<Army>().Ready.Total).ToList();
+                var refused = computers.Take(2).Select(each => rallies.LeadByComputer(each, alliance, target)).ToList();
+                Assert.Equal(home, computers.Take(2).Select(each => each.Get<Army>().Ready.Total));
+                return (
+                    refused[0],
+                    refused[1],
+                    rallies.LeadByComputer(computers[2], alliance, target),
+                    LobbyOf(computers[2])
+                );
+            }
+        );
+
+        Assert.Null(noLobby);
+        Assert.Null(noQueue);
+        // The lobby's level sets how many the rally holds, as a player's; its leader brings half of that at most.
+        Assert.NotNull(led);
+        Assert.Equal(lobby, led.MostSoldiers);
+        Assert.Equal(lobby / 2, led.Members[0].Soldiers.Total);
+    }
+
+    [Fact]
+    public void A_new_lord_s_alliance_of_lords_from_round_the_homestead_leaves_its_rallies_to_a_member_with_a_war_lobby()
+    {
+        // A world of its own: the lord founds an alliance at the homestead and takes in the two lords next door, whose
+        // castles open no war lobby yet. The lords who apply to it later come from afar.
         using var world = new TestServer();
         var player = world.Play(lord => lord.Leads().Enlist(SoldierType.Infantry, 100));
         var neighbours = world.Host.Arrange(
@@ -92,6 +136,7 @@ public sealed partial class RallyTests
                 return castles.Skip(1).Select(castle => lord.Use<CastleFeature>().LordOf(castle).Id).ToList();
             }
         );
+        Assert.All(neighbours, neighbour => Assert.Equal(0, world.Host.Arrange(neighbour, them => LobbyOf(them))));
         foreach (var neighbour in neighbours)
         {
             world.Host.Arrange(neighbour, them => them.Enlist(SoldierType.Infantry, 400));
@@ -103,10 +148,7 @@ public sealed partial class RallyTests
 
         world.Clock.Advance(TimeSpan.FromSeconds(900));
 
-        var (alliance, home) = world.Host.Arrange(
-            player.PlayerId,
-            lord => (lord.Get<Lord>().AllianceId, lord.Castle().Tile)
-        );
+        var alliance = world.Host.Arrange(player.PlayerId, lord => lord.Get<Lord>().AllianceId);
         var rally = Assert.Single(
             world.Host.Arrange(player.PlayerId, lord => lord.Realm.Get<Rallies>().All.ToList()),
             each => each.AllianceId == alliance
@@ -120,14 +162,17 @@ public sealed partial class RallyTests
                 Assert.True(owner != 0 && owner != alliance, "The rally is not against another alliance.");
                 var leader = lord.Realm.Player(rally.LauncherId);
                 Assert.True(leader.Get<Rival>().IsPlayedByServer);
+                Assert.True(LobbyOf(leader) > 0, "The rally's leader has no war lobby.");
                 return (castle.Tile, leader.Castle().Tile, lord.Realm.Tables.Row<SoldierPB>(Militia).SpeedSer);
             }
         );
-        Assert.True(home.DistanceTo(leaderHome) < 40, "The alliance's computer members came from afar.");
+        Assert.DoesNotContain(rally.LauncherId, neighbours);
         var march = TravelTime.Between(new(leaderHome.X, leaderHome.Y), new(target.X, target.Y), pace);
-        Assert.InRange(march, 60, 1800);
+        Assert.InRange(march, 1, 1800);
         Assert.Contains(Pushed(player), report => report.id == rally.Id);
     }
+
+    static int LobbyOf(Player lord) => lord.Use<AttributeFeature>().Of(lord)[AttrID.MassTroopNum];
 
     [Fact]
     public void A_player_who_joins_an_alliance_while_playing_hears_of_its_computer_members_rallies_too()

@@ -30,16 +30,23 @@ public sealed class RivalFeature : Feature
         Items.Grant(lord, new Amount(ItemBaseType.Food, stock), new Amount(ItemBaseType.Wood, stock));
         Items.Grant(lord, new Amount(ItemBaseType.Iron, level < 6 ? 0 : stock / 4));
         Items.Grant(lord, new Amount(ItemBaseType.Silver, level < 10 ? 0 : stock / 10));
-        // An embassy of the castle's level, where allies' troops may stay.
+        // An embassy of the castle's level, where allies' troops may stay, in a castle of any level.
+        Erect(lord, BuildType.Embassy, level);
+        // A war lobby to lead rallies from, of the castle's level, once the castle opens it as it would for a player.
         var city = Use<CityFeature>();
-        var embassy = Math.Max(1, level);
-        while (embassy > 1 && city.RowOf(BuildType.Embassy, embassy) == null)
-            embassy--;
-        if (
-            city.Find(lord, BuildType.Embassy) == null
-            && city.FreeSlot(lord, city.KindOf(BuildType.Embassy)) is { } slot
-        )
-            city.Add(lord, BuildType.Embassy, slot, embassy).IsLocked = false;
+        foreach (var type in (BuildType[])[BuildType.WarLobby])
+            if (level >= city.KindOf(type).OpnLv)
+                Erect(lord, type, level);
+    }
+
+    void Erect(Player lord, BuildType type, int castleLevel)
+    {
+        var city = Use<CityFeature>();
+        var level = Math.Max(1, castleLevel);
+        while (level > 1 && city.RowOf(type, level) == null)
+            level--;
+        if (city.Find(lord, type) == null && city.FreeSlot(lord, city.KindOf(type)) is { } slot)
+            city.Add(lord, type, slot, level).IsLocked = false;
     }
 
     /// <summary>Soldiers of about that might, in equal shares of each arm and of the tier that suits the castle.</summary>
