@@ -1,7 +1,7 @@
 namespace Vornal.LocalServer;
 
 /// <summary>Heals the wounded, in the hospital's job or at once for gold.</summary>
-public sealed class HospitalFeature : Feature
+public sealed partial class HospitalFeature : Feature
 {
     public int Beds(Player player) => Attributes.Of(player)["WoundedLimit"];
 
@@ -24,6 +24,7 @@ public sealed class HospitalFeature : Feature
         Answer<HospitalSoldierReq, HospitalSoldierResp>((player, _) => Describe(player));
         Answer<HealSoldierReq, HealSoldierResp>(Heal);
         On<JobFinished>(EndTreatment);
+        OnWorld<ComputersHealDue>(_ => ComputersHeal());
     }
 
     HospitalSoldierResp Describe(Player player)
@@ -37,10 +38,8 @@ public sealed class HospitalFeature : Feature
     {
         var hospital = Use<CityFeature>().Get(player, request.build_id);
         var patients = Troops.Of(request.InHospitalSoldires);
-        Require(hospital.Type == BuildType.Hospital && patients.Count > 0);
-        Require(hospital.Job == null, CityError.BuildingBusy);
-        Require(AreWaiting(player, patients), TroopError.NotEnoughSoldiers);
-        Require(patients.Total <= Beds(player), TroopError.NotEnoughBeds);
+        if (Objection(player, hospital, patients) is { } objection)
+            throw new Refusal(objection);
 
         var (cost, seconds) = PriceOf(request.InHospitalSoldires, Attributes.Of(player));
         if (request.isAtOnce)
@@ -49,11 +48,32 @@ public sealed class HospitalFeature : Feature
             Discharge(player, patients);
             return new HealSoldierResp();
         }
+        Treat(player, hospital, patients, cost, seconds);
+        return new HealSoldierResp { last_time = seconds };
+    }
+
+    /// <summary>
+    /// Why the hospital cannot take these patients, or null: it must be idle, and they must be waiting and fit its beds.
+    /// A player's request and a computer lord's turn keep the same rules.
+    /// </summary>
+    Enum? Objection(Player player, Building hospital, Troops patients)
+    {
+        if (hospital.Type != BuildType.Hospital || patients.Count == 0)
+            return ErrorCode.InvalidRequest;
+        if (hospital.Job != null)
+            return CityError.BuildingBusy;
+        if (!AreWaiting(player, patients))
+            return TroopError.NotEnoughSoldiers;
+        return patients.Total <= Beds(player) ? null : TroopError.NotEnoughBeds;
+    }
+
+    /// <summary>Pays, and keeps the patients in their beds for the hospital's job.</summary>
+    void Treat(Player player, Building hospital, Troops patients, List<Amount> cost, int seconds)
+    {
         Items.Pay(player, cost);
         player.Get<Treatment>().Patients = patients;
         var job = new Job(JobKind.Heal) { Count = (int)patients.Total, Paid = cost };
         Use<JobFeature>().Start(player, hospital, job, seconds);
-        return new HealSoldierResp { last_time = seconds };
     }
 
     /// <summary>Summed in the order of the request, as the window sums it.</summary>

@@ -158,7 +158,8 @@ public sealed class MarchTests : IDisposable
         // left at home: the lord raises nobody for it.
         Assert.Equal((rival, Lion.Id), (answer.OwnerId, answer.LionId));
         Assert.Equal(survivors, answer.Soldiers);
-        Restart(seconds: 24 * 3600);
+        // Within the hour, before the lord's first turn to heal, whose price in food leaves the world.
+        Restart(seconds: 1800);
         Assert.True(server.Host.Arrange(rival, lord => lord.Use<LionFeature>().IsHome(lord)));
 
         Assert.NotEqual(food, Food);

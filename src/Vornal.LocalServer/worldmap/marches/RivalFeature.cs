@@ -32,9 +32,10 @@ public sealed class RivalFeature : Feature
         Items.Grant(lord, new Amount(ItemBaseType.Silver, level < 10 ? 0 : stock / 10));
         // An embassy of the castle's level, where allies' troops may stay, in a castle of any level.
         Erect(lord, BuildType.Embassy, level);
-        // A war lobby to lead rallies from, of the castle's level, once the castle opens it as it would for a player.
+        // A war lobby to lead rallies from and a hospital to heal in, of the castle's level, once the castle opens them as
+        // it would for a player.
         var city = Use<CityFeature>();
-        foreach (var type in (BuildType[])[BuildType.WarLobby])
+        foreach (var type in (BuildType[])[BuildType.WarLobby, BuildType.Hospital])
             if (level >= city.KindOf(type).OpnLv)
                 Erect(lord, type, level);
     }
