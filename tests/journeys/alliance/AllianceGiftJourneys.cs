@@ -76,7 +76,10 @@ public class AllianceGiftJourneys
         using var game = Journey.InCity(player =>
         {
             var gift = player.JoinsAlliance("IWF").GiftFromAlly(Feast);
-            foreach (var member in player.Alliance()!.Members.Where(each => each.PlayerId != player.Id).Take(8))
+            var others = player
+                .Alliance()!
+                .Members.Where(each => each.PlayerId != player.Id && each.PlayerId != gift.SenderId);
+            foreach (var member in others.Take(8))
                 gift.Shares.Add(new GiftShare { PlayerId = member.PlayerId, Gold = 10 });
         });
 
@@ -86,6 +89,9 @@ public class AllianceGiftJourneys
         game.WaitUntil(() => !game.Has(Reward), "the reward to fly off");
         game.Tap("receiveRewardBtn", within: game.Row("UnionGiftItem", "Feast of Renown")).WaitFor(Detail);
         Assert.NotNull(game.Find($"{Detail}/ScrollView")!.Require<ScrollView>().BarTrack);
+        // Each member takes one share, and so stands once in the list.
+        var names = game.FindAll($"{Detail}/ScrollView/Grid/playerNamelbl").Select(name => name.Require<Label>().Text);
+        Assert.Equal(names.Count(), names.Distinct().Count());
     }
 
     [Fact]
