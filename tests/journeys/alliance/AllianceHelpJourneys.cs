@@ -53,6 +53,7 @@ public class AllianceHelpJourneys
         game.Picture("allies ask for help");
 
         game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor(Window).Picture("requests");
+        var banner = BannerHeight(game);
         var first = Help.GetHelpInfo(1)!;
         // A second tap before the answer would help the helped request again.
         game.TapAgainAfterASlowFrame("helpBtn", within: game.Row("Item", first.player_name));
@@ -71,8 +72,13 @@ public class AllianceHelpJourneys
         Assert.True(game.Has($"{Window}/emptyLabel"));
         Assert.False(game.CanTap($"{Window}/allHelpBtn"));
         Assert.Equal(1, HelpsOf(game, second.user_id, second.build_id));
+        // The window does not jump as its list empties: the banner keeps its height over the notice.
+        game.Frames(2);
+        Assert.Equal(banner, BannerHeight(game));
         game.Picture("all helped");
     }
+
+    static float BannerHeight(Journey game) => game.Find($"{Window}/Banner").Require<Element>().Height;
 
     /// <summary>Out of the alliance, a building has no one to ask: its bubble goes with the alliance.</summary>
     [Fact]
