@@ -73,6 +73,19 @@ public class ChatWindowJourneys
     }
 
     [Fact]
+    public void A_channel_in_which_nobody_has_spoken_says_so_until_its_first_line()
+    {
+        using var game = Journey.InCity(player => player.Leads());
+        var empty = UIUtil.XLAT("NoChat_Message");
+
+        game.Tap("MainUI Panel/Chat").Tap($"{Window}/tab2").See(empty);
+        game.Picture("alliance-empty");
+        // The founder speaks first.
+        game.Type($"{Window}/input", "Welcome").Tap($"{Window}/sendBtn").See("welcome");
+        Assert.False(game.Shows(empty));
+    }
+
+    [Fact]
     public void The_alliance_tab_shows_the_alliance_s_talk_and_without_an_alliance_a_notice()
     {
         using var game = Journey.InCity(player => player.HearsInKingdom("Kingdom news"));

@@ -23,6 +23,7 @@ public class ChatMainWindow : UIFullScreen
     public const string newMsg = "upperPanel/newMsg";
     public const string newMsgLabel = "upperPanel/newMsg/count";
     public const string forbiddeTip = "upperPanel/forbiddeTip";
+    public const string emptyLabel = "scrollViewBg/scrollView/emptyLabel";
     public const string loadingGo = "loadingGo";
     public const string loadingSprite = "loadingGo/Sprite";
     public const string switchTab = "switchTab";
@@ -52,24 +53,42 @@ public class ChatMainWindow : UIFullScreen
         InitCreate();
     }
 
-    public void ClearList() => cloopTool?.Reset();
+    /// <summary>Empties the list, and hides the notice of an empty channel until the channel's lines are shown.</summary>
+    public void ClearList()
+    {
+        cloopTool?.Reset();
+        Trans[emptyLabel].activeSelf = false;
+    }
 
-    public void InitCreate() => cloopTool?.Init(Current.GetLength());
+    public void InitCreate()
+    {
+        cloopTool?.Init(Current.GetLength());
+        ShowIfEmpty();
+    }
 
     public void RefreshCur()
     {
         cloopTool?.SetMaxCount(Current.GetLength());
         cloopTool?.RefreshCur();
+        ShowIfEmpty();
     }
 
     public void RefreshCurByRecord(int recordNum)
     {
         cloopTool?.SetMaxCount(Current.GetLength());
         cloopTool?.RefreshAndFlush(recordNum);
+        ShowIfEmpty();
     }
 
     /// <summary>The list reads the record from the queue; it only learns that one more came.</summary>
-    public void AddItem(ChatVO? vo) => cloopTool?.ChatAdd(Current.GetLength(), NewMsgCallBack);
+    public void AddItem(ChatVO? vo)
+    {
+        cloopTool?.ChatAdd(Current.GetLength(), NewMsgCallBack);
+        ShowIfEmpty();
+    }
+
+    /// <summary>A channel shown in which nobody has spoken says so, where the list would stand bare.</summary>
+    void ShowIfEmpty() => Trans[emptyLabel].activeSelf = IsAllowed && Current.GetLength() == 0;
 
     public void NewMsgCallBack(bool seen)
     {
@@ -168,6 +187,7 @@ public class ChatMainWindow : UIFullScreen
         Trans[title_1].text = UIUtil.XLAT("KingDom", isBold: true, isUpper: true);
         Trans[title_2].text = UIUtil.XLAT("Alliance", isBold: true, isUpper: true);
         Trans[forbiddeTip].text = UIUtil.XLAT("Chat_No_Alliance_Tips");
+        Trans[emptyLabel].text = UIUtil.XLAT("NoChat_Message");
         Trans[sendLabel].text = UIUtil.XLAT("ChatSend", isBold: true, isUpper: true);
         Trans[newMsg].activeSelf = false;
     }
