@@ -68,6 +68,7 @@ public sealed class CaptionJourneys
                     .WaitFor("DailyTask Panel")
                     .ScrollTo("DailyTask Panel/ScrollView/Grid/dailytaskItem/Finished")
         ),
+        ["resources"] = (player => player.Own(ItemBaseType.Silver, 100_000_000), game => game),
         ["lion rename"] = (
             player => player.Own(ItemBaseType.Gold, 10),
             game => game.OpenLion().Tap($"{LionSteps.Window}/nameNode/setNameBtn").WaitFor(LionSteps.Rename)
@@ -99,6 +100,7 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.English, "shields", "CityGainUseProp Panel/CityGainUsePropItem/BuyButton/GoldLabel")]
     [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
     [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
+    [InlineData(LanguageType.Chinese, "resources", "MainUI Panel/Resources/SilverBtn/SilverLabel")]
     public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
     {
         var (arrange, open) = windows[window];
