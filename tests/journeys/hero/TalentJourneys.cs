@@ -37,6 +37,9 @@ public class TalentJourneys
 
         game.Tap(Trees + "/" + LordTalentItem.NodeName(101)).WaitFor(Detail).Picture("first level");
         Assert.Equal("(0/5)", game.Text(Detail + "/NumLabel"));
+        // The description begins under the name, at its left edge.
+        var (name, description) = (Printed(Detail + "/NameSpr/NameLabel"), Printed(Detail + "/Middle/DesLabel"));
+        Assert.Equal(name.Left, description.Left, tolerance: 1);
         game.Tap(Detail + "/StudyButton");
         Assert.Equal(1, TalentLevel(game, 1, 101));
         Assert.Equal("(1/5)", game.Text(Detail + "/NumLabel"));
@@ -61,6 +64,12 @@ public class TalentJourneys
         var label = game.Find(Trees + "/" + LordTalentItem.NodeName(101) + "/LevelLabel").Get<Label>()!;
         Assert.Equal((Color.White, 2f), (label.Color, label.OutlineWidth));
         Assert.True(ResetGreyed(game));
+
+        Rect Printed(string path)
+        {
+            var shown = game.Find(path).Require<Label>();
+            return shown.PrintedRect.Transformed(shown.Node.MatrixTo(game.Find(Detail)));
+        }
     }
 
     [Fact]
