@@ -104,6 +104,45 @@ public class DailyTaskJourneys
         game.Tap(Box(1)).WaitFor(Chest).See("Claimed", Chest);
     }
 
+    /// <summary>
+    /// A task's popup is as high as its description and goal: a language that says them in fewer lines leaves no
+    /// empty room between them nor under the goal, and the longer English ones still print whole.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Chinese)]
+    public void A_task_s_popup_closes_up_under_its_texts(LanguageType language)
+    {
+        const string Detail = "DailyTaskDetail Panel";
+        using var game = Journey.InCity(player => player.Get<Settings>().Values.using_language = (int)language);
+        game.TapBuilding(BuildType.Tavern).TapText("Daily").WaitFor(Window);
+
+        foreach (var task in game.FindAll($"{Window}/Grid/dailytaskItem").Take(3))
+        {
+            var title = game.Text("titleLbl", within: task);
+            game.Tap(task).WaitFor(Detail).Rest();
+            var (features, note) = (
+                Printed($"{Detail}/Notes/Texts/FeaturesLbl"),
+                Printed($"{Detail}/Notes/Texts/TaskNoteLbl")
+            );
+            var view = InWindow(game.Find($"{Detail}/Notes").Require<Element>());
+            var line = note.Height / game.Find($"{Detail}/Notes/Texts/TaskNoteLbl").Require<Label>().Layout.Lines.Count;
+            Assert.InRange(features.Bottom - note.Top, 0, line);
+            Assert.True(note.Bottom - view.Bottom < line, $"\"{title}\" leaves {view} empty below {note}.");
+            Assert.True(note.Bottom >= view.Bottom - 1, $"\"{title}\"'s goal {note} runs out of {view}.");
+            game.TapBackdrop();
+        }
+
+        // In the popup's pixels, upwards.
+        Rect Printed(string path)
+        {
+            var label = game.Find(path).Require<Label>();
+            return label.PrintedRect.Transformed(label.Node.MatrixTo(game.Find(Detail)));
+        }
+
+        Rect InWindow(Element element) => element.Rect.Transformed(element.Node.MatrixTo(game.Find(Detail)));
+    }
+
     [Fact]
     public void Deeds_earn_points_with_a_toast_and_the_day_starts_again_at_midnight()
     {

@@ -7,8 +7,8 @@ public class DailyTaskDetailWindow : UIPopup
     const string NoteTitle = "BgTex/BG/NoteTitleLabel";
     const string IconSpr = "BgTex/IconSpr";
     const string TitleLbl = "BgTex/TitleLbl";
-    const string FeaturesLbl = "BgTex/BG/FeaturesLbl";
-    const string TaskNoteLbl = "BgTex/BG/TaskNoteLbl";
+    const string FeaturesLbl = "BgTex/BG/Notes/Texts/FeaturesLbl";
+    const string TaskNoteLbl = "BgTex/BG/Notes/Texts/TaskNoteLbl";
     const string NumLbl = "BgTex/BG/NumLbl";
     const string ScoreLbl = "BgTex/BG/ScoreLbl";
     const string ProgressBar = "BgTex/ProgressBar";
