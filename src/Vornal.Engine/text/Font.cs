@@ -27,7 +27,16 @@ public sealed class Font : IAsset
     /// <summary>A runtime's own choice, where it has made one.</summary>
     static readonly PerRun<string?> runsLanguage = new();
 
-    readonly ConcurrentDictionary<(Rune Character, string Language), GlyphShape> shapes = new();
+    static volatile bool chineseMarks;
+    static readonly PerRun<bool?> runsChineseMarks = new();
+
+    /// <summary>The marks that Chinese sets in forms of its own: the ellipsis at the middle of the line, and wide quotes.</summary>
+    const string Marks = "…“”‘’";
+
+    /// <summary>A character of the fallback language's own font, whose typeface gives the marks their Chinese forms.</summary>
+    static readonly Rune Han = new('中');
+
+    readonly ConcurrentDictionary<(Rune Character, string Language, bool Chinese), GlyphShape> shapes = new();
     readonly Lazy<List<SKTypeface>> typefaces;
     readonly Dictionary<string, List<SKTypeface>> fallbacks = [];
     readonly SKFontStyle style;
@@ -65,6 +74,22 @@ public sealed class Font : IAsset
         }
     }
 
+    /// <summary>
+    /// Whether the texts are written in Chinese, whose ellipsis and quotes are taken from the font of its Han
+    /// characters, as the Latin font's low dots and narrow quotes look wrong among them. No other character changes.
+    /// Each runtime keeps its own, as it does its <see cref="FallbackLanguage"/>.
+    /// </summary>
+    public static bool ChineseMarks
+    {
+        get => Runtime.HasCurrent ? runsChineseMarks.Value ?? chineseMarks : chineseMarks;
+        set
+        {
+            if (Runtime.HasCurrent)
+                runsChineseMarks.Value = value;
+            chineseMarks = value;
+        }
+    }
+
     /// <summary>The font for bold passages of a text in this one.</summary>
     public Font Bold => this == Sans ? SansBold : this;
 
@@ -98,8 +123,8 @@ public sealed class Font : IAsset
 
     internal GlyphShape Shape(Rune character) =>
         shapes.GetOrAdd(
-            (character, FallbackLanguage),
-            static (key, font) => font.FindShape(key.Character, key.Language),
+            (character, FallbackLanguage, character.IsBmp && Marks.Contains((char)character.Value) && ChineseMarks),
+            static (key, font) => font.FindShape(key.Character, key.Language, key.Chinese),
             this
         );
 
@@ -110,7 +135,8 @@ public sealed class Font : IAsset
             .typeface
         ?? SKTypeface.FromFamilyName(null, style);
 
-    GlyphShape FindShape(Rune character, string language)
+    /// <param name="chinese">Whether the character is a mark to be taken from the language's Han font.</param>
+    GlyphShape FindShape(Rune character, string language, bool chinese)
     {
         lock (typefaces)
         {
@@ -118,7 +144,10 @@ public sealed class Font : IAsset
             // Controls and format marks such as the word joiner take no room and draw nothing.
             if (Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format)
                 return new GlyphShape(known[0], 0, 0, IsBlank: true);
-            var typeface = Has(known[0], character) ? known[0] : Fallback(character, language) ?? known[0];
+            var typeface =
+                chinese && Fallback(Han, language) is { } han && Has(han, character) ? han
+                : Has(known[0], character) ? known[0]
+                : Fallback(character, language) ?? known[0];
             using var font = GlyphShape.FontOf(typeface, MeasuredSize);
             var index = font.GetGlyph(character.Value);
             var advance = font.MeasureText([index]) / MeasuredSize;

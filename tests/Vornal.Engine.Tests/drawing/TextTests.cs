@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vornal.Engine.Tests;
@@ -86,6 +87,47 @@ public sealed class TextTests
         finally
         {
             Font.FallbackLanguage = previous;
+        }
+    }
+
+    /// <summary>
+    /// In Chinese the ellipsis and the quotes are the Han font's: as wide as a Han character and drawn otherwise, the
+    /// dots at the middle of the line and the quotes wide, where the Latin font's quotes are narrower. Every other
+    /// character keeps its measure, and those that are drawn here their glyph.
+    /// </summary>
+    [Fact]
+    public void Chinese_takes_its_ellipsis_and_quotes_from_the_han_font_and_nothing_else()
+    {
+        const string Marks = "…“”‘’";
+        const string Others = "Aa1.,:!?'\"-—（）：，。中國ğ";
+        const string Drawn = "A：中";
+        using var runtime = new Runtime(new FakeTimeProvider());
+        Font.FallbackLanguage = "zh-CN";
+        var latin = Measures(chinese: false);
+        var chinese = Measures(chinese: true);
+
+        var han = Font.Sans.Advance(new Rune('中'), 1);
+        foreach (var mark in Marks)
+        {
+            Assert.Equal(han, chinese.Advances[mark], tolerance: 0.001f);
+            Assert.NotEqual(latin.Inks[mark], chinese.Inks[mark]);
+        }
+        Assert.All("“”‘’", quote => Assert.True(latin.Advances[quote] < han, $"The Latin {quote} is as wide as 中."));
+        foreach (var other in Others)
+            Assert.Equal(latin.Advances[other], chinese.Advances[other]);
+        foreach (var other in Drawn)
+            Assert.Equal(latin.Inks[other], chinese.Inks[other]);
+
+        static (Dictionary<char, float> Advances, Dictionary<char, long> Inks) Measures(bool chinese)
+        {
+            Font.ChineseMarks = chinese;
+            return (
+                (Marks + Others).ToDictionary(
+                    character => character,
+                    character => Font.Sans.Advance(new Rune(character), 1)
+                ),
+                (Marks + Drawn).ToDictionary(character => character, character => Ink(FontFace.Sans, character))
+            );
         }
     }
 

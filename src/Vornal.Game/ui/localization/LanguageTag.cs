@@ -24,5 +24,6 @@ public static class LanguageTag
         current.Value = CultureInfo.GetCultureInfo(tag ?? DefaultTag);
         // Han characters in the other languages, such as the names of the two Chinese ones, take the simplified forms.
         Font.FallbackLanguage = type == LanguageType.TraditionalChinese ? "zh-TW" : DefaultTag;
+        Font.ChineseMarks = current.Value.TwoLetterISOLanguageName == "zh";
     }
 }
