@@ -2,8 +2,11 @@ namespace Vornal.LocalServer;
 
 public sealed partial class HospitalFeature
 {
-    /// <summary>How often a lord whom the server plays sees to its wounded, while someone plays.</summary>
-    public const int ComputerHealEvery = 3600;
+    /// <summary>
+    /// How often a lord whom the server plays sees to its wounded, while someone plays: now and then, as a player who
+    /// looks in a few times a day, so that a day away takes a few hundred heals more and not a thousand.
+    /// </summary>
+    public const int ComputerHealEvery = 3 * 3600;
 
     /// <summary>A lord who cannot pay for all its waiting wounded heals this share of them, or of that share, and so on.</summary>
     const double ComputerCut = 0.5;
