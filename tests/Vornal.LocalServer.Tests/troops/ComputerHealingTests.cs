@@ -56,6 +56,23 @@ public sealed class ComputerHealingTests : IDisposable
         Assert.Equal(50, Read(client.PlayerId, lord => lord.Get<Army>().Wounded.CountOf(Militia)));
     }
 
+    [Fact]
+    public void A_computer_lord_woken_before_lords_had_hospitals_has_one_after_a_restart()
+    {
+        var castle = Read(
+            rival,
+            lord =>
+            {
+                lord.Use<CityFeature>().Remove(lord, lord.Building(BuildType.Hospital));
+                return lord.Use<CityFeature>().LevelOf(lord, BuildType.Castle);
+            }
+        );
+
+        server.Restart();
+
+        Assert.Equal(castle, Read(rival, lord => lord.Use<CityFeature>().LevelOf(lord, BuildType.Hospital)));
+    }
+
     /// <summary>The rival's next turn, and the job that it started in its hospital.</summary>
     Job NextTurn()
     {

@@ -32,8 +32,23 @@ public sealed class RivalFeature : Feature
         Items.Grant(lord, new Amount(ItemBaseType.Silver, level < 10 ? 0 : stock / 10));
         // An embassy of the castle's level, where allies' troops may stay, in a castle of any level.
         Erect(lord, BuildType.Embassy, level);
-        // A war lobby to lead rallies from and a hospital to heal in, of the castle's level, once the castle opens them as
-        // it would for a player.
+        Equip(lord, level);
+    }
+
+    /// <summary>A world saved before its lords were given their war lobby and hospital gives them those as it starts.</summary>
+    protected internal override void OnStarted()
+    {
+        var city = Use<CityFeature>();
+        foreach (var lord in Realm.Players.Where(lord => lord.Get<Rival>().IsPlayedByServer))
+            Equip(lord, city.LevelOf(lord, BuildType.Castle));
+    }
+
+    /// <summary>
+    /// A war lobby to lead rallies from and a hospital to heal in, of the castle's level, once the castle opens them as it
+    /// would for a player.
+    /// </summary>
+    void Equip(Player lord, int level)
+    {
         var city = Use<CityFeature>();
         foreach (var type in (BuildType[])[BuildType.WarLobby, BuildType.Hospital])
             if (level >= city.KindOf(type).OpnLv)
