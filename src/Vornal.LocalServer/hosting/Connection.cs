@@ -17,10 +17,12 @@ sealed class Connection
     volatile bool closed;
     int sent;
 
-    public Connection(Socket socket)
+    /// <param name="silenceLimit">How long a read may wait: a client silent for longer is dropped as if it had left.</param>
+    public Connection(Socket socket, TimeSpan silenceLimit)
     {
         socket.NoDelay = true;
         socket.SendTimeout = SendTimeoutMilliseconds;
+        socket.ReceiveTimeout = (int)silenceLimit.TotalMilliseconds;
         ClientPort = (socket.RemoteEndPoint as IPEndPoint)?.Port ?? 0;
         stream = new NetworkStream(socket, ownsSocket: true);
     }
@@ -45,7 +47,10 @@ sealed class Connection
     public override string ToString() =>
         $"{handled} handled, {Volatile.Read(ref sent)} sent{(closed ? ", closed" : "")}";
 
-    /// <summary>Hands over each package until the client leaves or sends a malformed one; then closes.</summary>
+    /// <summary>
+    /// Hands over each package until the client leaves, falls silent for longer than a read may wait, or sends a
+    /// malformed package; then closes.
+    /// </summary>
     public void ReadPackages(Action<int, byte[]> serve)
     {
         var header = new byte[ProtoHead.Size];

@@ -148,7 +148,7 @@ public sealed class ServerHost : IDisposable
         {
             try
             {
-                var connection = new Connection(listener.AcceptSocket());
+                var connection = new Connection(listener.AcceptSocket(), realm.Options.SilenceLimit);
                 connections[connection.ClientPort] = connection;
                 new Thread(() => Serve(connection)) { IsBackground = true, Name = "Local server connection" }.Start();
             }

@@ -32,6 +32,14 @@ public sealed record ServerOptions
     public TimeProvider Time { get; init; } = TimeProvider.System;
 #pragma warning restore RS0030
 
+    /// <summary>
+    /// How long a connection may stay silent before the server takes its client for gone and closes it as a client's own
+    /// close would: a cut network or a peer that stopped answering sends no close. The game sends a heartbeat every 10 s
+    /// while it is in the game, so this is six of them. The socket counts it in real time, as it does the send timeout,
+    /// so that a test's clock that jumps by hours, which the game's heartbeat follows only in frames, drops nobody.
+    /// </summary>
+    public TimeSpan SilenceLimit { get; init; } = TimeSpan.FromSeconds(60);
+
     /// <summary>Fixes the luck of fights, boxes and placement.</summary>
     public int? RandomSeed { get; init; }
 

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 using static Vornal.LocalServer.Tests.TestServer;
 
 namespace Vornal.LocalServer.Tests;
@@ -136,6 +138,45 @@ public sealed class SessionTests : IDisposable
         first.Dispose();
         server.Host.Arrange(second.PlayerId, player => player.Own(ItemBaseType.Gold, 1));
         Assert.NotEmpty(second.Take().OfType<UpdateIncItemPush>());
+    }
+
+    [Fact]
+    public void A_connection_that_falls_silent_is_taken_offline_and_one_that_keeps_its_heartbeat_stays()
+    {
+        var limit = TimeSpan.FromSeconds(2);
+        using var world = new TestServer(limit);
+        var lively = world.Play(account: "brenna");
+        var silence = Stopwatch.StartNew();
+        var silent = world.Play();
+        bool IsOnline(TestClient client) => world.Host.Arrange(client.PlayerId, player => player.IsOnline);
+
+        // Hours of the game's clock pass meanwhile, as in a journey: the heartbeat comes by the client's frames, and
+        // its gaps in the game's time say nothing of the connection.
+        void KeepAlive()
+        {
+            lively.Ask<HeartbeatResp>(new HeartbeatReq());
+            world.Clock.Advance(TimeSpan.FromMinutes(20));
+            Thread.Sleep(limit / 8);
+        }
+        while (IsOnline(silent))
+        {
+            Assert.True(silence.Elapsed < 5 * limit, "The silent connection is still held.");
+            KeepAlive();
+        }
+
+        Assert.True(silence.Elapsed >= limit, $"Dropped after {silence.Elapsed} of silence.");
+        // What the hours pushed to it came before the end.
+        Action readToTheEnd = () =>
+        {
+            while (true)
+                silent.Await();
+        };
+        Assert.ThrowsAny<IOException>(readToTheEnd);
+        Assert.Equal(world.Now, world.Host.Arrange(silent.PlayerId, player => player.Get<Visits>().LeftAt));
+        for (var beat = Stopwatch.StartNew(); beat.Elapsed < 2 * limit; )
+            KeepAlive();
+        Assert.True(IsOnline(lively));
+        Assert.Equal(0, world.Host.Arrange(lively.PlayerId, player => player.Get<Visits>().LeftAt));
     }
 
     [Theory]

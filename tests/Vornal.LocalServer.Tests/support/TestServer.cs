@@ -28,9 +28,16 @@ sealed class TestServer : IDisposable
     public TestServer(params Type[] extraFeatures)
         : this(writesEveryStep: false, extraFeatures) { }
 
+    /// <summary>A server that drops a connection once it has been silent for <paramref name="silenceLimit"/>.</summary>
+    public TestServer(TimeSpan silenceLimit)
+        : this(writesEveryStep: false, silenceLimit, []) { }
+
     /// <param name="writesEveryStep">Writes the world as text after each step, as while someone is online.</param>
     /// <param name="extraFeatures">Features that the game has not.</param>
     public TestServer(bool writesEveryStep, params Type[] extraFeatures)
+        : this(writesEveryStep, null, extraFeatures) { }
+
+    TestServer(bool writesEveryStep, TimeSpan? silenceLimit, Type[] extraFeatures)
     {
         options = new ServerOptions
         {
@@ -46,6 +53,8 @@ sealed class TestServer : IDisposable
             WritesEveryStep = writesEveryStep,
             OnCatchingUp = CatchingUp.Add,
         };
+        if (silenceLimit is { } limit)
+            options = options with { SilenceLimit = limit };
         Host = ServerHost.Start(options);
     }
 
