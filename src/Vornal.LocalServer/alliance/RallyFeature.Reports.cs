@@ -158,7 +158,10 @@ public sealed partial class RallyFeature
         return who;
     }
 
-    /// <summary>Some of the launcher's allies whom the server plays bring a part of the soldiers in their city.</summary>
+    /// <summary>
+    /// Some of the launcher's allies whom the server plays bring a part of the soldiers in their city, as far as the rules
+    /// of a player's join let them.
+    /// </summary>
     void ComputersJoin(int rallyId)
     {
         if (Find(rallyId) is not { IsMarching: false } rally || Alliances.Find(rally.AllianceId) is not { } alliance)
@@ -186,7 +189,8 @@ public sealed partial class RallyFeature
                 if (part > 0)
                     bring.Change(id, part);
             }
-            if (bring.Total == 0)
+            // A join keeps the rules of a player's: room in the rally and a free march queue.
+            if (MusterObjection(lord, bring, room) != null)
                 continue;
             lord.Get<Army>().Ready.Part(bring);
             var lion = LionAtHome(lord);

@@ -45,6 +45,32 @@ public sealed partial class RallyTests
         Assert.Contains(rally.Members.Skip(1), member => member.LionId == Lion.Id);
     }
 
+    [Fact]
+    public void A_computer_member_with_no_free_march_queue_does_not_join()
+    {
+        var player = server.Play(
+            lord => lord.JoinsAlliance("IWF").Build(BuildType.WarLobby, 10).Enlist(SoldierType.Infantry, 500),
+            "caitlin"
+        );
+        var target = Read(
+            player,
+            lord =>
+            {
+                var castle = lord.Neighbour().Castle();
+                var marches = lord.Use<MarchFeature>();
+                foreach (var member in lord.Alliance()!.Members.Select(each => lord.Realm.Player(each.PlayerId)))
+                    while (member.Get<Rival>().IsPlayedByServer && marches.HasFreeQueue(member))
+                        member.SendMarch(MarchActionType.Recon, castle.Tile);
+                return castle.Id;
+            }
+        );
+        var id = player.Ask<GroupToResp>(LaunchOrder(target, 100, 600)).gid;
+
+        Pass(200);
+
+        Assert.Single(Read(player, lord => lord.Use<RallyFeature>().Find(id)!).Members);
+    }
+
     /// <summary>A lord whom another game plays, next door and of no alliance, is no foe to raise a castle for.</summary>
     [Fact]
     public void The_foe_that_a_test_sets_up_is_a_lord_whom_the_server_plays()
