@@ -41,6 +41,10 @@ public sealed class CaptionJourneys
                     .Tap(LordTalentItem.NodeName(101))
                     .WaitFor("LordTalentDetail Panel")
         ),
+        ["talent points"] = (
+            player => player.AtLordLevel(12),
+            game => game.Tap("MainUI Panel/HeadBtn").Tap("LordDetail Panel/SkillBtn").WaitFor("LordTalent Panel")
+        ),
         ["workers"] = (_ => { }, game => game.Tap("WorkerBtn").WaitFor("Worker Panel").Tap("Worker Panel/Toggle/Tab3")),
         ["alliance help"] = (
             player => player.JoinsAlliance("IWF"),
@@ -60,6 +64,7 @@ public sealed class CaptionJourneys
             game =>
                 game.Tap("TaskBtn").Tap(game.Row("TaskMain Panel/Row", "Train 50 soldiers")).WaitFor("TaskDetail Panel")
         ),
+        ["task list"] = (player => player.Did(Deed.Train, 50), game => game.Tap("TaskBtn").WaitFor("TaskMain Panel")),
         ["daily task"] = (
             player => player.Did(Deed.Wish).Did(Deed.Wish).Did(Deed.Wish),
             game =>
@@ -99,6 +104,10 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.Turkish, "daily task", "DailyTask Panel/ScrollView/Grid/dailytaskItem/Finished/Label")]
     [InlineData(LanguageType.English, "shields", "CityGainUseProp Panel/CityGainUsePropItem/BuyButton/GoldLabel")]
     [InlineData(LanguageType.English, "task", "TaskDetail Panel/bgSpr/btn/lbl")]
+    [InlineData(LanguageType.English, "task list", "TaskMain Panel/scrollview/LoopTool/Row/taskDescLbl")]
+    [InlineData(LanguageType.Turkish, "task list", "TaskMain Panel/scrollview/LoopTool/Row/taskDescLbl")]
+    [InlineData(LanguageType.English, "talent points", "LordTalent Panel/Middle/Container/TalentPointLabel")]
+    [InlineData(LanguageType.Turkish, "talent points", "LordTalent Panel/Middle/Container/TalentPointLabel")]
     [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
     [InlineData(LanguageType.Chinese, "resources", "MainUI Panel/Resources/SilverBtn/SilverLabel")]
     public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
