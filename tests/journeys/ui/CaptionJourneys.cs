@@ -50,6 +50,7 @@ public sealed class CaptionJourneys
             player => player.JoinsAlliance("IWF"),
             game => game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor("UnionHelp Panel")
         ),
+        ["alliance technology"] = (player => player.JoinsAlliance("IWF"), game => game.OpenAllianceResearch()),
         ["vip"] = (_ => { }, game => game.Tap("MainUI Panel/VIP")),
         ["training"] = (
             player => player.Build(BuildType.Chariot, 6),
@@ -108,6 +109,8 @@ public sealed class CaptionJourneys
     [InlineData(LanguageType.Turkish, "task list", "TaskMain Panel/scrollview/LoopTool/Row/taskDescLbl")]
     [InlineData(LanguageType.English, "talent points", "LordTalent Panel/Middle/Container/TalentPointLabel")]
     [InlineData(LanguageType.Turkish, "talent points", "LordTalent Panel/Middle/Container/TalentPointLabel")]
+    [InlineData(LanguageType.English, "alliance technology", "UnionTechTree Panel/Top/NameLabel")]
+    [InlineData(LanguageType.Turkish, "alliance technology", "UnionTechTree Panel/Top/NameLabel")]
     [InlineData(LanguageType.English, "lion rename", "LionRename Popup/LabelTitle")]
     [InlineData(LanguageType.Chinese, "resources", "MainUI Panel/Resources/SilverBtn/SilverLabel")]
     public void A_long_caption_prints_at_its_layouts_size(LanguageType language, string window, string caption)
