@@ -9,6 +9,11 @@ public class ThirdSDKMgr : Singleton<ThirdSDKMgr>
     {
         Register(new AppEventMgr(new LocalAppEvents()));
         Register(new AnalyticsSDK(new LocalGameAnalytics()));
+        UIMgr.GoldShortage.Install(() =>
+        {
+            Instance.OnChargeRequest();
+            Instance.OnChargeSuccess();
+        });
     }
 
     public void InitSdks() => _sdks.ForEach(sdk => sdk.InitSDK());

@@ -4,8 +4,22 @@ public partial class UIMgr
     /// Shows a text that is localised already; the buttons' captions are keys. If a box of the same shape is open it is
     /// reused, with the callbacks that the new caller does not replace.
     /// </summary>
-    public MsgBoxBase? MsgBox(string msg, byte boxType = MB.COMMON, string strConfirm = "", string strCancel = "") =>
-        Checked(SetMsg(msg, boxType, strConfirm, strCancel, bTitle: false));
+    public MsgBoxBase? MsgBox(string msg, byte boxType = MB.COMMON, string strConfirm = "", string strCancel = "")
+    {
+        var box = Checked(SetMsg(msg, boxType, strConfirm, strCancel, bTitle: false));
+        if (box != null && msg == UIUtil.XLAT(GoldShortText))
+            GoldShortage.Current?.Invoke();
+        return box;
+    }
+
+    /// <summary>The text that a payment beyond the gold held shows.</summary>
+    const string GoldShortText = "AltarText10";
+
+    /// <summary>
+    /// What a box without title that says the gold falls short reports, as a charge that the player was led to. The
+    /// titled form reports nothing.
+    /// </summary>
+    public static readonly Hook<Action> GoldShortage = new();
 
     /// <summary>The same with a title.</summary>
     public MsgBoxBase? MsgBox(

@@ -80,6 +80,23 @@ public class AnalyticsSinkTests : RunningGame
         Assert.Equal(["start desktop"], GameEvents);
     }
 
+    [Fact]
+    public void A_box_that_says_the_gold_falls_short_reports_a_charge_asked_and_made_and_its_titled_form_nothing()
+    {
+        InEnglish();
+        Analytics.InitSdks();
+        string[] Charges() => [.. GameEvents.Where(line => line.StartsWith("charge", StringComparison.Ordinal))];
+
+        UIMgr.Instance.MsgBox("You do not have enough gold.", "Gold");
+        UIMgr.Instance.MsgBox("Recall the march?");
+        Assert.Empty(Charges());
+
+        UIMgr.Instance.MsgBox("You do not have enough gold.", MB.NO_CANCEL_COMMON);
+
+        Assert.Equal(["charge", "charged"], Charges().Select(line => line.Split(' ')[0]));
+        Assert.Equal(1, AppEvents.Count(line => line.StartsWith("purchase", StringComparison.Ordinal)));
+    }
+
     static string[] Read(EventJournal journal) =>
         [
             .. File.ReadLines(journal.FilePath)

@@ -34,6 +34,24 @@ public sealed class CommonSliderCmpTests : RunningGame
         Assert.Equal((expected, expected, $"{expected}"), (picker.CurrentValue, announced, nodes["Input"].text));
     }
 
+    /// <summary>A window may fill its picker while the picker's node is still hidden, before the picker is made.</summary>
+    [Fact]
+    public void A_picker_filled_before_it_shows_keeps_its_range()
+    {
+        var hidden = new SceneObject("hidden", UIMgr.Instance.uiRoot.Node) { Active = false };
+        var node = Assets.Current.Load<Template>("ui/NumberPicker")!.Create(hidden);
+        var picker = node.Require<CommonSliderCmp>();
+        picker.SetMaxValue(20);
+        picker.SetMinValue(5);
+        picker.SetDefaultValue(12);
+
+        hidden.Active = true;
+        Frames();
+        new PointerEvent(PointerAction.Click).SendTo(new UITransContainer(node)["Add"]);
+
+        Assert.Equal((13, "/20"), (picker.CurrentValue, new UITransContainer(node)["Max"].text));
+    }
+
     static void Submit(TextInput input, string text)
     {
         input.Value = text;

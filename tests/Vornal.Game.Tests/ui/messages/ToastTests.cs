@@ -21,6 +21,45 @@ public sealed class ToastTests : RunningGame
         Assert.Empty(SystemTipsDataMgr.Instance.ToastQueue);
     }
 
+    /// <summary>
+    /// A toast waits for the room that the one before leaves, not for the count of toasts still showing: "c" has room
+    /// at once beside two others, and "d", asked just after the first has gone, waits until "c" has risen a line.
+    /// Fading out, a toast still rises clear of the next.
+    /// </summary>
+    [Fact]
+    public void A_toast_starts_as_soon_as_the_one_before_leaves_it_room_and_none_runs_into_another()
+    {
+        var asked = new Dictionary<int, string>
+        {
+            [0] = "a",
+            [1] = "b",
+            [144] = "c",
+            [156] = "d",
+        };
+        var firstSeen = new Dictionary<string, double>();
+        for (var frame = 0; frame < 6 * Runtime.FramesPerSecond; frame++)
+        {
+            if (asked.TryGetValue(frame, out var text))
+                UIMgr.Instance.Toast(text);
+            Frames();
+            var plates = Lines().Select(line => line.Trans.Root.sprite.RectInParent).OrderBy(rect => rect.Y).ToList();
+            for (var i = 1; i < plates.Count; i++)
+                Assert.True(plates[i - 1].Top < plates[i].Bottom, $"{plates[i - 1]} overlaps {plates[i]} at {frame}");
+            Showing.ForEach(shown => firstSeen.TryAdd(shown, Math.Round(Runtime.Now, 1)));
+        }
+
+        Assert.Equal(
+            new Dictionary<string, double>
+            {
+                ["a"] = 0,
+                ["b"] = 0.5,
+                ["c"] = 2.4,
+                ["d"] = 2.9,
+            },
+            firstSeen
+        );
+    }
+
     [Fact]
     public void Toasts_cut_off_by_a_change_of_scene_hold_up_no_later_one()
     {
