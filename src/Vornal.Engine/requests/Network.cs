@@ -32,6 +32,19 @@ public sealed class Network : IDisposable
 
     public static Network Current => Runtime.Current.Get<Network>();
 
+    /// <summary>The longest that a transfer may wait for its next bytes, or for the server to answer at all.</summary>
+    public TimeSpan LongestSilence { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// The time that any transfer may take. Each byte that it brings gives it a share of a second more, at
+    /// <see cref="LeastRate"/>: a transfer whose bytes come slower than that on the whole fails once the allowance is
+    /// spent, however often a byte keeps the silence short, and one of a few bytes a second would otherwise take hours.
+    /// </summary>
+    public TimeSpan Allowance { get; set; } = TimeSpan.FromSeconds(40);
+
+    /// <summary>The bytes a second that a transfer must keep up on the whole once its <see cref="Allowance"/> is spent.</summary>
+    public int LeastRate { get; set; } = 1024;
+
     /// <summary>Whether a transfer is under way. Transfers take real time, whatever the runtime's clock does.</summary>
     public bool IsBusy => Volatile.Read(ref pending) > 0;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Net.Http;
@@ -14,12 +15,12 @@ namespace Vornal.Engine;
 public sealed class Request : IDisposable
 {
     const string FileScheme = "file://";
-    static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
     static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(250);
 
     readonly CancellationTokenSource cancellation = new();
     readonly Runtime? runtime = Runtime.HasCurrent ? Runtime.Current : null;
     volatile bool isDone;
+    volatile bool isAbandoned;
     int refusals;
 
     /// <summary>A transfer that ends during a frame is done in the next, however fast it was.</summary>
@@ -77,7 +78,11 @@ public sealed class Request : IDisposable
     }
 
     /// <summary>Abandons the transfer if it is still under way.</summary>
-    public void Dispose() => cancellation.Cancel();
+    public void Dispose()
+    {
+        isAbandoned = true;
+        cancellation.Cancel();
+    }
 
     void ReadFile()
     {
@@ -129,24 +134,53 @@ public sealed class Request : IDisposable
 
     async Task<byte[]> Transfer(Network network, HttpRequestMessage message)
     {
-        cancellation.CancelAfter(LongestSilence);
-        using var response = await network.Send(message, cancellation.Token);
-        response.EnsureSuccessStatusCode();
-        if (response.Content.Headers.ContentLength > limit)
-            throw new IOException(TooLarge);
-        await using var body = await response.Content.ReadAsStreamAsync(cancellation.Token);
+        var started = RealTime();
         var received = new MemoryStream();
-        var chunk = new byte[32 * 1024];
-        while (await body.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+        try
         {
-            cancellation.CancelAfter(LongestSilence);
-            if (received.Length + count > limit)
+            Allow(network, started, 0);
+            using var response = await network.Send(message, cancellation.Token);
+            response.EnsureSuccessStatusCode();
+            if (response.Content.Headers.ContentLength > limit)
                 throw new IOException(TooLarge);
-            received.Write(chunk, 0, count);
-            Progress = received.Length / (float?)response.Content.Headers.ContentLength ?? 0;
+            await using var body = await response.Content.ReadAsStreamAsync(cancellation.Token);
+            var chunk = new byte[32 * 1024];
+            while (await body.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+            {
+                if (received.Length + count > limit)
+                    throw new IOException(TooLarge);
+                received.Write(chunk, 0, count);
+                Allow(network, started, received.Length);
+                Progress = received.Length / (float?)response.Content.Headers.ContentLength ?? 0;
+            }
+            return received.ToArray();
         }
-        return received.ToArray();
+        catch (OperationCanceledException) when (!isAbandoned)
+        {
+            throw new TimeoutException(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"the server sent only {received.Length} bytes in {(RealTime() - started).TotalSeconds:0} s"
+                )
+            );
+        }
     }
+
+    /// <summary>
+    /// Cuts the transfer off after a silence, or once it has taken longer than its allowance and the time that the
+    /// bytes it has brought earn at the least rate, whichever comes first.
+    /// </summary>
+    void Allow(Network network, TimeSpan started, long received)
+    {
+        var earned =
+            network.Allowance + TimeSpan.FromSeconds(received / (double)network.LeastRate) - (RealTime() - started);
+        var left = earned < network.LongestSilence ? earned : network.LongestSilence;
+        cancellation.CancelAfter(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
+
+#pragma warning disable RS0030 // a transfer takes real time, as the timers that cut it off do
+    static TimeSpan RealTime() => Stopwatch.GetElapsedTime(0);
+#pragma warning restore RS0030
 
     string TooLarge => Refuse();
 

@@ -75,6 +75,57 @@ public sealed class RequestTests : FrameTest
         Assert.InRange(request.Refusals, 1, attempts);
     }
 
+    /// <summary>
+    /// A server that sends a few bytes at a time, each soon after the last, so that the silence is never long: one
+    /// that keeps up the least rate on the whole finishes, a trickle fails soon after its allowance.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 100, 200, true)]
+    [InlineData(250, 125, 3000, false)]
+    public void A_transfer_that_falls_behind_the_least_rate_fails_though_it_never_falls_silent(
+        int bytes,
+        int pauseMs,
+        int length,
+        bool fails
+    )
+    {
+        var network = Runtime.Get<Network>();
+        (network.Allowance, network.LeastRate) = (TimeSpan.FromSeconds(1), 1000);
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var stop = new CancellationTokenSource();
+        _ = Task.Run(async () =>
+        {
+            using var client = await server.AcceptSocketAsync(stop.Token);
+            client.Receive(new byte[4096]);
+            client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {length}\r\n\r\n"));
+            for (var sent = 0; sent < length && !stop.IsCancellationRequested; sent += bytes)
+            {
+                await Task.Delay(pauseMs);
+                client.Send(new byte[Math.Min(bytes, length - sent)]);
+            }
+        });
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var request = Request.Get($"http://{server.LocalEndpoint}/resourceslist.txt");
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Step();
+                    return request.IsDone;
+                },
+                TimeSpan.FromSeconds(60)
+            )
+        );
+        stop.Cancel();
+        Assert.Equal(fails, request.Error != null);
+        Assert.Equal(fails ? 0 : length, request.Bytes.Length);
+        // Without the allowance the trickle's 200 bytes take 20 s, and arrive.
+        if (fails)
+            Assert.InRange(clock.Elapsed.TotalSeconds, 1, 5);
+    }
+
     static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);

@@ -293,6 +293,8 @@ public sealed class HotUpdateJourneys : IDisposable
             { "an index that redirects elsewhere", "UpdateRedirected" },
             { "a list that redirects elsewhere", "UpdateRedirected" },
             { "a server that refuses the connection", "UpdateNotFetched" },
+            { "a list that trickles", "UpdateNotFetched" },
+            { "a file that trickles", "UpdateSomeFailed" },
             { "a file that redirects elsewhere", "UpdateSomeFailed" },
             { "a file larger than listed", "UpdateSomeFailed" },
             { "a file whose digest is wrong", "UpdateSomeFailed" },
@@ -314,7 +316,11 @@ public sealed class HotUpdateJourneys : IDisposable
         PublishMotto("1.0.1");
         Spoil(attack);
 
-        game.Restart().WaitUntil(() => game.CanTap("TryAgainBtn"), attack).Picture(told);
+        game.Restart();
+        // A trickle fails in seconds here, where a player's game gives it the better part of a minute.
+        var network = game.Runtime.Get<Network>();
+        (network.Allowance, network.LeastRate) = (TimeSpan.FromSeconds(2), 1024);
+        game.WaitUntil(() => game.CanTap("TryAgainBtn"), attack).Picture(told);
         var shown = game.Text("LogLabel");
         Assert.DoesNotContain('\uFFFD', shown);
         foreach (var words in UIUtil.XLAT(told).Split(["{0}", "{1}"], StringSplitOptions.TrimEntries))
@@ -323,6 +329,7 @@ public sealed class HotUpdateJourneys : IDisposable
 
         // Nothing was half installed that a server going back to the old version would leave in place.
         site.Redirects.Clear();
+        site.Trickle = null;
         site.Publish("1.0.1");
         game.Tap("TryAgainBtn").WaitForLogin();
         Assert.Equal("Sunward", PublishedMotto);
@@ -418,6 +425,12 @@ public sealed class HotUpdateJourneys : IDisposable
                 break;
             case "a list that redirects elsewhere":
                 site.Redirects["resourceslist.txt"] = elsewhere + "resourceslist.txt";
+                break;
+            case "a list that trickles":
+                site.Trickle = "resourceslist.txt";
+                break;
+            case "a file that trickles":
+                site.Trickle = Args;
                 break;
             case "a file that redirects elsewhere":
                 site.Redirects[Args] = elsewhere + Args;

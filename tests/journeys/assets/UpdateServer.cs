@@ -31,6 +31,9 @@ sealed class UpdateServer : IDisposable
     /// <summary>The file whose transfers break off half way.</summary>
     public string? Cut { get; set; }
 
+    /// <summary>The file whose transfers come one byte every half second, never silent for long.</summary>
+    public string? Trickle { get; set; }
+
     /// <summary>Files that are answered with a redirect to this address.</summary>
     public Dictionary<string, string> Redirects { get; } = [];
 
@@ -99,6 +102,23 @@ sealed class UpdateServer : IDisposable
             (status, body) = ($"302 Found\r\nLocation: {elsewhere}", []);
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        await stream.WriteAsync(name == Cut ? body[..(body.Length / 2)] : body);
+        if (name == Trickle)
+            await Drip(stream, body);
+        else
+            await stream.WriteAsync(name == Cut ? body[..(body.Length / 2)] : body);
+    }
+
+    /// <summary>Sends a byte at a time until all is sent or the client has gone.</summary>
+    static async Task Drip(NetworkStream stream, byte[] body)
+    {
+        try
+        {
+            for (var sent = 0; sent < body.Length; sent++)
+            {
+                await Task.Delay(TimeSpan.FromSeconds(0.5));
+                await stream.WriteAsync(body.AsMemory(sent, 1));
+            }
+        }
+        catch (IOException) { }
     }
 }
