@@ -37,6 +37,8 @@ static class Program
         if (!Directory.Exists(ContentPack.Installed.Folder))
             throw new StartupException($"Its content is missing from {ContentPack.Installed.Folder}.");
 
+        // Taken before anything is written in the folder, and let go of last.
+        using var folder = DataFolderLock.Take(options.DataFolder);
         using var log = LogFile.Open(options.DataFolder);
 
         // Opening a window is mostly waiting for the driver, so what the logo's frame needs is read beside it. Then the

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
+using System.Text.RegularExpressions;
 using System.Threading;
 
 namespace Vornal.Desktop.Tests;
@@ -94,6 +95,94 @@ public sealed class StartupTests : IDisposable
         Assert.NotEmpty(painted);
         Assert.All(painted, file => Assert.True(File.Exists(Path.Combine(frames, file)), file));
     }
+
+    [Fact]
+    public void A_data_folder_is_held_by_one_game_until_it_lets_go()
+    {
+        using (DataFolderLock.Take(data))
+        {
+            var error = Assert.Throws<StartupException>(() => DataFolderLock.Take(data));
+            Assert.Contains($"{data} is in use", error.Message);
+            Assert.Contains("--data FOLDER", error.Message);
+        }
+        DataFolderLock.Take(data).Dispose();
+    }
+
+    [LinuxFact]
+    public void A_second_game_on_a_folder_in_use_ends_at_once_and_leaves_the_folder_untouched()
+    {
+        WriteSettings("{}");
+        Directory.CreateDirectory(Path.Combine(data, "server"));
+        File.WriteAllText(Path.Combine(data, "log.txt"), "the first game's log\n");
+        string errors;
+        using (DataFolderLock.Take(data))
+        {
+            var before = Snapshot();
+            var second = Process.Start(Command.Game("--data", data, "--port", "0"))!;
+            int exitCode;
+            (exitCode, errors) = Outcome(second);
+            Assert.Equal(1, exitCode);
+            Assert.Equal(before, Snapshot());
+        }
+
+        Assert.Matches(
+            $@"\AVornal cannot start\. Its data folder {Regex.Escape(data)} is in use [^\n]*--data FOLDER[^\n]*\n\z",
+            errors
+        );
+    }
+
+    [LinuxFact]
+    public void The_first_game_plays_on_beside_a_refused_second_and_a_killed_one_holds_nothing()
+    {
+        var display = VirtualDisplay.Start();
+        var first = StartAndAwaitLog(Game());
+        var second = Process.Start(Command.Game("--data", data, "--port", "0"))!;
+        var (exitCode, errors) = Outcome(second);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("is in use", errors);
+        Assert.False(first.HasExited);
+
+        Process.Start("sh", ["-c", $"kill -KILL {first.Id}"]).WaitForExit();
+        first.WaitForExit();
+        first.Dispose();
+        Assert.True(File.Exists(Path.Combine(data, DataFolderLock.FileName)));
+        // The display ended with its last window.
+        display?.Dispose();
+        using var again = VirtualDisplay.Start();
+        var next = StartAndAwaitLog(Game());
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.False(next.HasExited);
+        Process.Start("sh", ["-c", $"kill -TERM {next.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Outcome(next));
+    }
+
+    /// <summary>Starts the game and returns once it has begun its log, or ended.</summary>
+    Process StartAndAwaitLog(ProcessStartInfo start)
+    {
+        var log = Path.Combine(data, "log.txt");
+        File.Delete(log);
+        var game = Process.Start(start)!;
+        SpinWait.SpinUntil(
+            () => game.HasExited || new System.IO.FileInfo(log) is { Exists: true, Length: > 0 },
+            60_000
+        );
+        Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+        return game;
+    }
+
+    /// <summary>Every file and folder in the data folder, with its time and content; of the lock, which is held, its time.</summary>
+    List<string> Snapshot() =>
+        [
+            .. Directory
+                .GetFileSystemEntries(data, "*", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+                .Select(path =>
+                    Path.GetFileName(path) == DataFolderLock.FileName || !File.Exists(path)
+                        ? $"{path} {Directory.GetLastWriteTimeUtc(path):O}"
+                        : $"{path} {File.GetLastWriteTimeUtc(path):O} {Convert.ToHexString(File.ReadAllBytes(path))}"
+                ),
+        ];
 
     /// <summary>The game's window once it is shown, or nothing.</summary>
     static string ShownWindow()
