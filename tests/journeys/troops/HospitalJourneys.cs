@@ -142,18 +142,23 @@ public class HospitalJourneys
     public void Healing_at_once_empties_the_hospital_for_the_price_shown()
     {
         using var game = Journey.InCity(player =>
-            player.Build(BuildType.Hospital).Wound(SoldierType.Archer, 400, 2).Stock(50).Own(ItemBaseType.Gold, 5000)
+            player
+                .Build(BuildType.Hospital, 15)
+                .Wound(SoldierType.Archer, 4400, 2)
+                .Stock(50)
+                .Own(ItemBaseType.Gold, 50000)
         );
         game.OpenHospital().Tap("ButtonAll");
-        var price = int.Parse(game.Text("LabelGoldIconNum"), CultureInfo.InvariantCulture);
+        var price = int.Parse(game.Text("LabelGoldIconNum"), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        Assert.True(price >= 1000, $"a price of {price} shows no grouping");
 
         game.Tap("ButtonHealAtOnce");
         Assert.Equal($"{price}", game.Text("ButtonAcceAtOnce/LabelNum"));
         game.Tap("ButtonAcceAtOnce").See("Your wounded are back on their feet.");
 
         Assert.False(game.Has("AcceConfirm Panel"));
-        Assert.Equal(5000 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
-        Assert.Equal(400, game.SoldiersAtHome(SoldierType.Archer, 2));
+        Assert.Equal(50000 - price, UserDataMgr.Instance.GetItemInfo(ItemBaseType.Gold));
+        Assert.Equal(4400, game.SoldiersAtHome(SoldierType.Archer, 2));
         game.Wait(TimeSpan.FromSeconds(5)).OpenHospital().Picture("empty");
         Assert.False(game.CanTap("ButtonAll") || game.CanTap("ButtonHeal"));
     }

@@ -8,7 +8,7 @@ public class AcceConfirmWindow : UIPopup
     const string ACCELERATE_LABEL = "ButtonAcceAtOnce/LabelAccelerate";
     const string NUM_LABEL = "ButtonAcceAtOnce/LabelNum";
 
-    public void InitWindow(int price) => GoldPrice.Show(Trans[NUM_LABEL], price);
+    public void InitWindow(int price) => GoldPrice.Show(Trans[NUM_LABEL], price, plain: true);
 
     protected override void OnInit()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>Offers to use the recall item, or to buy one.</summary>
@@ -26,7 +28,7 @@ public class MarchRecallBuyWindow : UIPopup
         Trans[SpriteButtonBuy].activeSelf = Trans[LabelTips].activeSelf = owned < 1;
         if (owned >= 1)
             return;
-        Trans[LabelPropNum].text = DataUtil.NumberFormat(data.ItemBuyGold);
+        Trans[LabelPropNum].text = data.ItemBuyGold.ToString(CultureInfo.InvariantCulture);
         Trans[LabelPropNum].color = data.IsAffordable ? Color.White : ConstColor.LightRed;
         Trans[SpriteButtonBuy].button.Interactable = data.IsAffordable;
     }
