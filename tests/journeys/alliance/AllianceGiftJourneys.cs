@@ -95,6 +95,39 @@ public class AllianceGiftJourneys
     }
 
     [Fact]
+    public void The_detail_and_the_record_titled_history_write_the_gold_in_plain_digits()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var gift = player.JoinsAlliance("IWF").GiftFromAlly(Feast);
+            gift.Shares.Add(new GiftShare { PlayerId = player.Id, Gold = 1200 });
+            player
+                .Get<GiftsHeld>()
+                .Records.Add(
+                    new GiftRecord
+                    {
+                        SenderName = "Osmar",
+                        GiftId = Feast,
+                        Gold = 1500,
+                    }
+                );
+        });
+
+        game.OpenAlliance().Tap("UnionMain Panel/unionGift").WaitFor(Gifts).Tap($"{Gifts}/Toggle/UnionGiftBtn");
+        game.Tap("receiveRewardBtn", within: game.Row("UnionGiftItem", "Feast of Renown")).WaitFor(Detail);
+        Assert.Equal(
+            "1200",
+            game.Text("goldNumLbl", within: game.Row("receivedGoldItem", UserDataMgr.Instance.UserName))
+        );
+        game.Dismiss();
+
+        game.Tap($"{Gifts}/Toggle/UnionGiftContainer/Dock/rewardRecordBtn").WaitFor(Record);
+        // The ribbon prints its title in capitals: "HISTORY".
+        Assert.Equal(UIUtil.ToCapitals(UIUtil.XLAT("History")), game.Text($"{Record}/titleLbl"));
+        Assert.Equal("1500", game.Text("goldLbl", within: game.Row("rewardRecordItem", "Osmar")));
+    }
+
+    [Fact]
     public void A_gift_opened_anonymously_names_nobody()
     {
         using var game = Journey.InCity(player => player.JoinsAlliance("IWF").EarnsGift(AllianceGiftFeature.Purchase));

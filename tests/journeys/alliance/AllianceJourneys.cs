@@ -52,6 +52,21 @@ public class AllianceJourneys
     }
 
     [Fact]
+    public void The_hub_writes_the_alliance_s_experience_in_plain_digits_over_its_bar()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            var alliance = player.JoinsAlliance("IWF").Alliance()!;
+            (alliance.Level, alliance.Exp) = (3, 2500);
+        });
+
+        game.Tap("UnionBtn").WaitFor("UnionMain Panel");
+
+        Assert.Equal("2500/3000", game.Text("UnionMain Panel/exeLbl"));
+        Assert.Equal(2500 / 3000.0, game.Find("UnionMain Panel/lvSdr").Require<ProgressBar>().Value, 3);
+    }
+
+    [Fact]
     public void A_founder_holds_the_new_alliance_and_its_rights_once_the_gold_is_paid()
     {
         using var game = Journey.InCity(player => player.Own(ItemBaseType.Gold, 500));

@@ -83,6 +83,28 @@ public class AllianceShopJourneys
         Assert.Equal(goods, Goods(game));
     }
 
+    /// <summary>An answer that lists nothing is the shop as it now stands, where it left the goods and scores of before.</summary>
+    [Fact]
+    public void A_shop_that_sold_out_while_it_was_open_empties_on_its_tab_with_the_scores_of_now()
+    {
+        using var game = Journey.InCity(player => player.LeadsAlliance("IWF"));
+        game.OpenAlliance().Tap("UnionMain Panel/unionShop").WaitFor(Shop);
+        Assert.NotEmpty(Goods(game));
+        game.Tap($"{Shop}/Toggle/rightTab");
+        game.Arrange(player =>
+        {
+            var alliance = player.Alliance()!;
+            player.Realm.Get<AllianceShops>().Stock.Remove(alliance.Id);
+            alliance.MemberOf(player.Id)!.Score = 70;
+        });
+
+        game.Tap($"{Shop}/Toggle/leftTab");
+
+        Assert.Empty(Goods(game));
+        game.See("There are no such items.");
+        Assert.Equal("70", game.Text($"{Shop}/bg2/scoreNum"));
+    }
+
     static List<string> Goods(Journey game) =>
         [
             .. game.FindAll("UnionShopItem")

@@ -97,13 +97,19 @@ public class LionSkillJourneys
         game.OnServer(player => player.Own(Manes, 5000));
         game.Rest();
         Assert.True(game.CanTap(SkillPopup + "/upgradeBtn"));
-        Assert.DoesNotContain("[D25555ff]", game.Find(SkillPopup + "/needAtk").Require<Label>().Text);
+        // What the player has against what the level needs, both in plain digits.
+        Assert.Matches(
+            @"^\[F5F0B7FF\][^\[]+ 5000/\d+\[-\]\n$",
+            game.Find(SkillPopup + "/needAtk").Require<Label>().Text
+        );
 
         game.Tap(SkillPopup + "/upgradeBtn").Picture("top level");
         Assert.Equal(Level(10), game.Text(SkillPopup + "/level"));
         Assert.False(game.Has(SkillPopup + "/upgradeBtn"));
-        game.See("Highest level reached", SkillPopup);
-        Assert.False(game.Has(SkillPopup + "/nextAttr"));
+        Assert.False(
+            game.Has(SkillPopup + "/nextAttr") || game.Has(SkillPopup + "/arrow") || game.Has(SkillPopup + "/needAtk")
+        );
+        Assert.True(game.Has(SkillPopup + "/curAttr"));
         Assert.True(game.CanTap(SkillPopup + "/resetBtn"));
     }
 
@@ -113,12 +119,23 @@ public class LionSkillJourneys
         using var game = Journey.InCity(player =>
         {
             player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
-            player.LionAtLevel(3).Get<Lion>().Skills[2] = 10;
+            player.LionAtLevel(3).Own(ItemBaseType.Gold, 1000).Get<Lion>().Skills[2] = 10;
         });
 
         game.OpenLionSkills().Tap(game.SkillCell(2)).WaitFor(SkillPopup);
         // "Sefer Büyüklüğü: 3.000" broke in two in the half of the well that the next level leaves it.
-        Assert.Single(game.Lines(SkillPopup + "/topAttr"));
-        Assert.False(game.Has(SkillPopup + "/curAttr"));
+        Assert.Single(game.Lines(SkillPopup + "/curAttr"));
+        Assert.False(game.Has(SkillPopup + "/nextAttr"));
+        // The reset stands in the middle, beside no hole where the upgrade was.
+        var reset = WidgetRoot.Current!.ScreenRectOf(game.Find(SkillPopup + "/resetBtn"));
+        Assert.Equal(360, reset.Center.X, 1);
+
+        // Reset from the top, the skill's attribute goes back to its half, beside the next level's.
+        game.Tap(SkillPopup + "/resetBtn").WaitFor("UseItemSubEnsurePopup").Tap("ensureBtnGold");
+        Assert.True(game.Has(SkillPopup + "/nextAttr"));
+        var (now, next) = (Rect(game, "curAttr"), Rect(game, "nextAttr"));
+        Assert.True(now.Right <= next.Left, $"{now} runs into {next}");
     }
+
+    static Rect Rect(Journey game, string node) => WidgetRoot.Current!.ScreenRectOf(game.Find($"{SkillPopup}/{node}"));
 }

@@ -186,14 +186,10 @@ public class ReportJourneys
 
         game.OpenNewestReport(MailCategory.GatherReport, Gathering).Picture("gathering");
         game.See("Resources gained").See("Time gathering");
-        // The lion that gathered with the march is in the report, which reads it without an error.
-        Assert.True(game.Find($"{Gathering}/lionNode").Active);
+        // The report tells of the lion that gathered with the march, and the window leaves its block out.
+        Assert.NotNull(MailGatherMediator.Instance.curVO?.mail?.content?.resource_report?.petinfo);
+        Assert.False(game.Has($"{Gathering}/lionNode"));
         Assert.Empty(game.Watch.Remarks);
-        // Its level stands under its name, as the fight report's lion has it, not afloat beside it.
-        var (name, level) = (game.Find($"{Gathering}/lionInfo/name"), game.Find($"{Gathering}/lionInfo/lv"));
-        var (above, below) = (name.Require<Label>().WorldRect, level.Require<Label>().WorldRect);
-        Assert.True(below.Top <= above.Bottom, $"{below} is not under {above}");
-        Assert.Equal(WidgetRoot.Current!.ScreenRectOf(name).Left, WidgetRoot.Current.ScreenRectOf(level).Left, 0.5f);
         var row = TableDataMgr.GetTable<WorldTable>().GetData(farm.ConfigId)!;
         Assert.Equal($"Lv.1 {UIUtil.XLAT(row.Name)}", game.Text($"{Gathering}/btb_res/centerLab"));
         Assert.Equal(

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>A member's share of a gift; the sender's, of a gift sent anonymously, names nobody.</summary>
@@ -6,6 +7,6 @@ public class ReceivedGoldItem : UIBase
     public void InitItem(ReceivedPlayerItem share, bool isAnonymous)
     {
         Trans["playerNamelbl"].text = isAnonymous ? UIUtil.XLAT("AnonymousLord") : share.received_player_name;
-        Trans["goldNumLbl"].text = DataUtil.NumberFormat(share.gold_num);
+        Trans["goldNumLbl"].text = share.gold_num.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>One gift that the player got a share of: its kind, whom it came from, and the gold.</summary>
@@ -11,7 +12,7 @@ public class RewardRecordItem : UIBase
     public void InitItem(ReceiveRecordItem record, string giftName)
     {
         Trans[playerNamelbl].text = UIUtil.XLAT(giftName);
-        Trans[goldNumLbl].text = DataUtil.NumberFormat(record.gold_num);
+        Trans[goldNumLbl].text = record.gold_num.ToString(CultureInfo.InvariantCulture);
         Trans[fromLabel].text = record.player_name is { Length: > 0 } name ? name : UIUtil.XLAT("AnonymousLord");
     }
 }

@@ -12,7 +12,7 @@ public class UnionGiftRewardRecordWindow : UIPopup
     public void RefreshView(RewardRecordVO vo)
     {
         UIUtil.ReleaseUIObj(Trans[Grid]);
-        Trans["topSpr/titleLbl"].text = UIUtil.XLAT("GiftHistory", isBold: true);
+        Trans["topSpr/titleLbl"].text = UIUtil.XLAT("History", isBold: true);
         Trans["middleSpr/giftNameLbl"].text = UIUtil.XLAT("GiftName");
         Trans["middleSpr/fromLbl"].text = UIUtil.XLAT("From");
         Trans["middleSpr/goldLbl"].text = UIUtil.XLAT("Mine");

@@ -71,7 +71,7 @@ public class UnionMainWindow : UIFullScreen
         Trans[militaryLbl].text = DataUtil.NumberFormat(unionInfo.power);
         Trans[memberNumLbl].text = $"{unionInfo.cur_num}/{unionInfo.max_num}";
         Trans[lvLbl].text = UIUtil.Format("{0}", unionInfo.level);
-        Trans[expLbl].text = $"[B]{DataUtil.NumberFormat(unionInfo.exp)}/{DataUtil.NumberFormat(unionInfo.max_exp)}[-]";
+        Trans[expLbl].text = $"[B]{unionInfo.exp}/{unionInfo.max_exp}[-]";
         Trans[noticLbl].text = UpdateNoticeView(unionInfo.announce);
         Trans[noNoticeLbl].activeSelf = string.IsNullOrEmpty(unionInfo.announce);
         Trans[unionLogoSpr].spriteName = UnionDataMgr.Instance.FlagOf(unionInfo);

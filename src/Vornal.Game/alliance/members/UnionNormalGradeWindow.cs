@@ -70,7 +70,7 @@ public class UnionNormalGradeWindow : UIPopup
         int[] counts = [roster.R4Num, roster.R3Num, roster.R2Num, roster.R1Num];
         foreach (var ((grade, label), count) in Counted.Zip(counts))
             Trans[label].text = UIUtil.Format(
-                "[B]{0} ({1}/{2}[-])",
+                "[B]{0}({1}/{2}[-])",
                 Markup.Escape(data.GetNormalGradeCall(grade)),
                 count,
                 data.UnionGradeNum.GetValueOrDefault(grade)

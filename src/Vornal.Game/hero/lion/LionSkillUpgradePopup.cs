@@ -7,10 +7,9 @@ public class LionSkillUpgradePopup : UIPopup
     const string CurAttr = "popBg/curAttr";
     const string NextAttr = "popBg/nextAttr";
     const string Arrow = "popBg/arrow";
-    const string TopAttr = "popBg/topAttr";
     const string Needs = "popBg/needAtk";
     const string UpgradeBtn = "popBg/upgradeBtn";
-    const string TopLevel = "popBg/topLbl";
+    const string ResetBtn = "popBg/resetBtn";
     const string Short = "[D25555ff]";
     const string Enough = "[F5F0B7FF]";
 
@@ -33,14 +32,11 @@ public class LionSkillUpgradePopup : UIPopup
         if (skill.GetConfigLionSkillLv() is not { } current)
             return;
         var more = skill.CurLevel != skill.MaxLv;
-        Trans[CurAttr].text = Trans[TopAttr].text = AttrLine(current);
-        Trans[CurAttr].activeSelf = more;
-        Trans[TopAttr].activeSelf = !more;
+        Trans[CurAttr].text = AttrLine(current);
         Trans[NextAttr].activeSelf = more;
         Trans[Arrow].activeSelf = more;
         Trans[Needs].activeSelf = more;
-        // A word stands where the upgrade would, so that the reset does not stand beside a hole.
-        Trans[TopLevel].activeSelf = !more;
+        Place(more);
         if (!more)
         {
             UIUtil.SetBtnGray(Trans[UpgradeBtn], true);
@@ -61,7 +57,7 @@ public class LionSkillUpgradePopup : UIPopup
                 .Append(have < need ? Short : Enough)
                 .Append(name)
                 .Append(' ')
-                .Append(UIUtil.Format("{0}/{1}", DataUtil.NumberFormat(have), DataUtil.NumberFormat(need)))
+                .Append(UIUtil.Format("{0}/{1}", have, need))
                 .Append("[-]\n");
             canUpgrade &= have >= need;
         }
@@ -79,12 +75,37 @@ public class LionSkillUpgradePopup : UIPopup
             UIMgr.Instance.Toast(UIUtil.XLAT("Error3602"));
     }
 
-    protected override void OnInit() => Trans[UpgradeBtn].activeSelf = false;
+    /// <summary>Where the layout puts the current attribute and the reset, beside the next level and the upgrade.</summary>
+    (Vector3 At, int Width) beside;
+    Vector3 resetBeside;
+
+    /// <summary>
+    /// Below the top level the current attribute and the reset stand where the layout puts them, beside the next
+    /// level's and the upgrade; at the top level, which has neither, each takes the middle, so that a long attribute
+    /// keeps to one line and the reset stands beside no hole.
+    /// </summary>
+    void Place(bool more)
+    {
+        var (attr, reset) = (Trans[CurAttr], Trans[ResetBtn]);
+        attr.transform.LocalPosition = more ? beside.At : beside.At with { X = 0 };
+        attr.label.Width = more ? beside.Width : WholeWell;
+        reset.transform.LocalPosition = more ? resetBeside : resetBeside with { X = 0 };
+    }
+
+    /// <summary>The width of the attributes' well inside its pads.</summary>
+    const int WholeWell = 540;
+
+    protected override void OnInit()
+    {
+        Trans[UpgradeBtn].activeSelf = false;
+        beside = (Trans[CurAttr].transform.LocalPosition, Trans[CurAttr].label.Width);
+        resetBeside = Trans[ResetBtn].transform.LocalPosition;
+    }
 
     protected override void OnInitEvent()
     {
         Trans[UpgradeBtn].onClick = OnUpgradeClick;
-        Trans["popBg/resetBtn"].onClick = () => LionSkillUpgradeMediator.Instance.ResetClick();
+        Trans[ResetBtn].onClick = () => LionSkillUpgradeMediator.Instance.ResetClick();
     }
 
     protected override void OnFirstFrame()

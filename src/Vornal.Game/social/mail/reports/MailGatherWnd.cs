@@ -1,7 +1,10 @@
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
-/// <summary>A gathering: the field and where it lies, how long the march gathered, what was left and what came home.</summary>
+/// <summary>
+/// A gathering: the field and where it lies, how long the march gathered, what was left and what came home. The lion
+/// that went along is in the report, but its block stays as the layout has it, hidden.
+/// </summary>
 public class MailGatherWnd : MailSecondaryWindowBase
 {
     const string resInfo = content + "/resInfo";
@@ -12,8 +15,6 @@ public class MailGatherWnd : MailSecondaryWindowBase
     const string resRemain = resInfo + "/resRemain";
     const string resGain = content + "/MailResGainPart";
     const string propGain = content + "/MailPropGainPart";
-    const string lionNode = content + "/lionNode";
-    const string lionInfo = lionNode + "/lionInfo";
 
     Position? posData;
 
@@ -62,10 +63,6 @@ public class MailGatherWnd : MailSecondaryWindowBase
         }
         else
             items.Node.Active = false;
-        // The lion that went along, with what it added to the gathering.
-        Trans[lionNode].activeSelf = report.petinfo != null;
-        if (report.petinfo != null)
-            Trans[lionInfo].GetComponent<MailGatherLionInfo>()?.DrawPart(report.petinfo);
         Trans[content].table.Reposition();
         Trans[scrollView].scrollView.ResetPosition();
     }
