@@ -21,7 +21,8 @@ public class WatchtowerJourneys
         game.OpenWarnings().See("Attack").Picture("attack");
         var countdown = game.Text("timeLabel");
         game.TapText("View").See("Unknown").Picture("estimates");
-        Assert.StartsWith("≈", game.Text("bar/right"));
+        // An estimate is the rough count of the 1234 in plain digits.
+        Assert.Equal("≈1200", game.Text("bar/right"));
         game.Tap("TowerArmyDetail Panel/BackButton").TapText("Ignore all");
         Assert.NotEqual(countdown, game.Text("timeLabel"));
         Assert.False(game.IsAlarmed());

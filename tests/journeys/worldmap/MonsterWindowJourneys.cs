@@ -23,6 +23,10 @@ public class MonsterWindowJourneys
             .Picture($"level {level}");
 
         Assert.EndsWith($"X:{monster.Tile.X} Y:{monster.Tile.Y}", game.Text($"{Window}/posLabel"));
+        // The level after the title's "Lv", in capitals; the power that the monster asks for in plain digits.
+        Assert.StartsWith($"LV {level} ", game.Text($"{Window}/titleLab"));
+        var power = TableDataMgr.GetTable<MonsterTable>().GetData(monster.ConfigId)!.RecommendPower;
+        Assert.EndsWith($" {power}", game.Text($"{Window}/fightLabel"));
         var screen = WidgetRoot.Current!;
         foreach (var cell in game.Find($"{Window}/DropShowGrid").Children)
         foreach (var plate in game.FindAll("ValueBg", cell).Select(screen.ScreenRectOf))
@@ -37,6 +41,19 @@ public class MonsterWindowJourneys
                 (false, true),
                 (game.TapText("Quick Search").Has(Window), game.Has("SearchWorldOptions Panel"))
             );
+    }
+
+    [Fact]
+    public void The_title_writes_its_level_after_a_fixed_Lv_in_every_language()
+    {
+        using var game = Journey
+            .InCity(player => player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish)
+            .GoToMap();
+        var monster = game.OnServer(player => player.PlaceNearby(WorldRows.Monster(1)));
+
+        game.TapTile(monster.Tile);
+
+        Assert.StartsWith("LV 1 ", game.Text($"{Window}/titleLab"));
     }
 
     [Fact]

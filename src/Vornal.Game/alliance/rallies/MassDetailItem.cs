@@ -109,7 +109,7 @@ public class MassDetailItem : FindNoder
             Trans["soldierAmtLbl"].text = UIUtil.Format(
                 "{0}: {1}",
                 UIUtil.XLAT("TroopAmt"),
-                DataUtil.NumberFormat(MassDataMgr.CalSoldierAmt(mVO.Info))
+                MassDataMgr.CalSoldierAmt(mVO.Info)
             );
     }
 

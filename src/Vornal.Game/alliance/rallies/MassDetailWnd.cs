@@ -102,8 +102,8 @@ public partial class MassDetailWnd : UIPopup
         if (mVO != null)
             Trans["top/containerRibbon/amtLbl"].text = UIUtil.Format(
                 "{0}/{1}",
-                DataUtil.NumberFormat(CalMassSoldierAmt()),
-                DataUtil.NumberFormat(mVO.MassSoldierLimit)
+                CalMassSoldierAmt(),
+                mVO.MassSoldierLimit
             );
     }
 
@@ -154,7 +154,7 @@ public partial class MassDetailWnd : UIPopup
                 bottomTap = () =>
                 {
                     if (GoldPrice.CanPay(price))
-                        Confirm(UIUtil.Format(UIUtil.XLAT("RecallDesc1"), DataUtil.NumberFormat(price)), id);
+                        Confirm(UIUtil.Format(UIUtil.XLAT("RecallDesc1"), price), id);
                     else
                         Checkout.ShowShortage();
                 };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -41,7 +42,7 @@ public class TowerArmyDetailWindow : TowerDetailWindow
         sight switch
         {
             Unseen => UIUtil.XLAT("Unknow"),
-            Estimated => "≈" + DataUtil.NumberFormat(count),
+            Estimated => "≈" + count.ToString(CultureInfo.InvariantCulture),
             Exact => DataUtil.NumberFormat(count),
             _ => "",
         };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -17,7 +18,10 @@ public class TowerSoldierInfoItem : UIBase
         }
         Trans["icon"].sprite.ShowSoldier(row.Icon, row.Lv);
         Trans["soldierName"].text = UIUtil.GetColorBBCodeString(UIUtil.XLAT(row.Name), Ink);
-        Trans["num"].text = UIUtil.GetColorBBCodeString((exact ? "" : "≈") + DataUtil.NumberFormat(info.num), Ink);
+        Trans["num"].text = UIUtil.GetColorBBCodeString(
+            (exact ? "" : "≈") + info.num.ToString(CultureInfo.InvariantCulture),
+            Ink
+        );
         Trans["level"].text = DataUtil.GetRomeNumberString(row.Lv);
     }
 }

@@ -111,7 +111,7 @@ public class SuperMineWnd : UIFullScreen
         RegisterTimer();
     }
 
-    /// <summary>"Gathering: 72,000/h", with what the player gathers beyond the base in green.</summary>
+    /// <summary>"Gathering: 72000/h", with what the player gathers beyond the base in green.</summary>
     public static string RateText(double ownAnHour, int baseAnHour)
     {
         var own = (long)Math.Round(ownAnHour);

@@ -41,13 +41,14 @@ public class MonsterWindow : UIPopup
         var (row, tile) = (vo.WorldProp, vo.TilePosition.ToPosition());
         Trans[monsterWord].text =
             monster.Dic.Count == 0 ? "" : UIUtil.XLAT(monster.Dic[Runtime.Current.Random.Next(monster.Dic.Count)]);
-        Trans[monsterName].text = $"[b]{UIUtil.XLAT("Lv")} [30D78BFF]{row.lv}[-] {UIUtil.XLAT(row.Name)}[-]";
-        Trans[consumeLabel].text = UIUtil.Format("{0} {1}", UIUtil.XLAT("Coast_enegy"), monster.Enargy);
-        Trans[adviseFightPower].text = UIUtil.Format(
-            "{0}:{1}",
-            UIUtil.XLAT("Recommend_power"),
-            DataUtil.NumberFormat(monster.RecommendPower)
+        Trans[monsterName].text = string.Format(
+            LanguageTag.CurrCultureInfo,
+            "[b]Lv [30D78BFF]{0}[-] {1}[-]",
+            row.lv,
+            UIUtil.XLAT(row.Name)
         );
+        Trans[consumeLabel].text = UIUtil.Format("{0} {1}", UIUtil.XLAT("Coast_enegy"), monster.Enargy);
+        Trans[adviseFightPower].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("Recommend_power"), monster.RecommendPower);
         Trans[posLabel].text = $"{UIUtil.XLAT("Coordinate")} [u]{DataUtil.TilePlace(tile.x, tile.y)}[/u]";
         Trans[desLabel].text = UIUtil.XLAT("MonsterHelp1");
         RenderTextureCamera.Instance.StartRender(ModelFolder + row.Model);
