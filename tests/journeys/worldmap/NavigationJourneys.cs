@@ -23,10 +23,10 @@ public class NavigationJourneys
         game.ShowsLabelsApart();
 
         Assert.EndsWith("X:1199   Y:1199", game.Text("CoordinateLabel"));
-        // The figures keep their thousands mark, with the unit below them.
+        // The figures in plain digits and the unit after them, in every language.
         var km = (long)MathF.Round(Vector2.Distance(home, new Vector2(1199)));
         var distance = game.Find("Compass Panel/SpriteCompass/LabelDistance");
-        Assert.StartsWith($"{DataUtil.NumberFormat(km)}\n", game.Text("Compass Panel/SpriteCompass/LabelDistance"));
+        Assert.Equal($"{km} km", game.Text("Compass Panel/SpriteCompass/LabelDistance"));
         var printed = distance.Require<Label>();
         var face = game.Find("Compass Panel/SpriteCompass/Dial").Require<Widget>().Width * CompassFace;
         Assert.True(printed.Layout.FontSize >= 22, $"The distance is printed at {printed.Layout.FontSize} px.");

@@ -26,12 +26,7 @@ public class CompassWindow : UIBase
         if (rounded == shownKm)
             return;
         shownKm = rounded;
-        // The unit goes below the number, so that four digits and their thousands mark keep inside the dial.
-        Trans[LabelDistance].text = string.Format(
-            CultureInfo.InvariantCulture,
-            UIUtil.XLAT("DistanceKm"),
-            DataUtil.NumberFormat(rounded)
-        );
+        Trans[LabelDistance].text = string.Format(CultureInfo.InvariantCulture, "{0} km", rounded);
     }
 
     public void UpdateDistanceToSelfCastle()
