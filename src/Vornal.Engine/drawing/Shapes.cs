@@ -102,4 +102,32 @@ public static class Shapes
             return Corner(new Vector2(0.5f) + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y))));
         }
     }
+
+    /// <summary>Draws the ellipse within the area.</summary>
+    public static void Disc(this DrawList list, Texture texture, Extent area, Extent uv, Paint paint)
+    {
+        Span<Vector2> rim = stackalloc Vector2[40];
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var (y, x) = float.SinCosPi(2f * i / rim.Length);
+            rim[i] = new Vector2(1 + x, 1 + y) / 2;
+        }
+        list.Convex(texture, area, uv, rim, paint);
+    }
+
+    /// <param name="rim">An even number of corners, as fractions of the area.</param>
+    public static void Convex(
+        this DrawList list,
+        Texture texture,
+        Extent area,
+        Extent uv,
+        ReadOnlySpan<Vector2> rim,
+        Paint paint
+    )
+    {
+        for (var i = 1; i + 2 < rim.Length; i += 2)
+            list.Quad(texture, Corner(rim[0]), Corner(rim[i]), Corner(rim[i + 1]), Corner(rim[i + 2]));
+
+        Vertex Corner(Vector2 at) => new(area.At(at), uv.At(at), paint);
+    }
 }

@@ -13,6 +13,9 @@ public class SpriteView : View
     /// </summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Shows only the disc within the picture, as a portrait on a round plate.</summary>
+    public bool Round { get; set; }
+
     /// <summary>Enlarges the picture alone, where the node's scale is not the template's to choose.</summary>
     public float Magnify { get; set; } = 1;
 
@@ -33,7 +36,9 @@ public class SpriteView : View
         const float UnitsPerPixel = 1 / Sprite.PixelsPerUnit;
         if (Sprite is not { } sprite)
             return;
-        if (Size != Vector2.Zero && sprite.Tiled)
+        if (Round)
+            list.Disc(sprite.Texture, Bounds, sprite.Uv, PaintOf(tint));
+        else if (Size != Vector2.Zero && sprite.Tiled)
             list.Tiled(sprite, Bounds, PaintOf(tint), UnitsPerPixel);
         else if (Size != Vector2.Zero && !sprite.Border.IsZero)
             list.Sliced(sprite, Bounds, PaintOf(tint), scale: UnitsPerPixel);

@@ -14,18 +14,6 @@ public static class Pictures
             list.Sliced(sprite, area, paint);
     }
 
-    /// <summary>Draws the ellipse within the area.</summary>
-    public static void Disc(this DrawList list, Texture texture, Rect area, Extent uv, Paint paint)
-    {
-        Span<Vector2> rim = stackalloc Vector2[40];
-        for (var i = 0; i < rim.Length; i++)
-        {
-            var (y, x) = float.SinCosPi(2f * i / rim.Length);
-            rim[i] = new Vector2(1 + x, 1 + y) / 2;
-        }
-        list.Convex(texture, area, uv, rim, paint);
-    }
-
     /// <summary>Draws the area without its corners.</summary>
     public static void Octagon(this DrawList list, Texture texture, Rect area, Extent uv, float cut, Paint paint)
     {
@@ -47,20 +35,4 @@ public static class Pictures
     /// <summary>The largest rectangle of a shape that lies in the middle of the area.</summary>
     public static Rect Fitted(this Rect area, Vector2 shape) =>
         Rect.FromCenter(area.Center, shape * Math.Min(area.Width / shape.X, area.Height / shape.Y));
-
-    /// <param name="rim">An even number of corners, as fractions of the area.</param>
-    static void Convex(
-        this DrawList list,
-        Texture texture,
-        Extent area,
-        Extent uv,
-        ReadOnlySpan<Vector2> rim,
-        Paint paint
-    )
-    {
-        for (var i = 1; i + 2 < rim.Length; i += 2)
-            list.Quad(texture, Corner(rim[0]), Corner(rim[i]), Corner(rim[i + 1]), Corner(rim[i + 2]));
-
-        Vertex Corner(Vector2 at) => new(area.At(at), uv.At(at), paint);
-    }
 }

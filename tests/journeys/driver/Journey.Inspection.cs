@@ -90,8 +90,12 @@ public sealed partial class Journey
             Label { IsVisible: true, Frame.Name: RibbonFrame } ribbon
                 when !IsInMotion(ribbon.Node) && OffTheTopEdge(ribbon) is { } fault =>
                 $"The ribbon \"{Printed(ribbon)}\" of '{ribbon.Node.Path}' {fault}, where a popup's ribbon sits on its top edge.",
+            Label { IsVisible: true } label when !IsInMotion(label.Node) && OffItsFrame(label) is { } overhang =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' {overhang}, where an item's count keeps inside its frame.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && OutOfItsCell(label) is { } overhang =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {overhang}, where the next cell's text would meet it.",
+            Image { IsVisible: true, Round: false } picture when SquareOnARound(picture) is { } plate =>
+                $"The picture '{picture.Node.Path}' ({picture.Sprite?.Name}) is drawn square on the round '{plate}', where a portrait on a ring is drawn round.",
             ScrollView { IsVisible: true, IsMoving: false } view when UnderTheBar(view) is { } covered =>
                 $"The scroll bar of '{view.Node.Path}' at {Across(view.BarTrack!.Value, view)} lies over "
                     + $"'{covered.Node.Path}' at {Across(covered.Rect, covered)}: its rows leave it no room.",
@@ -318,6 +322,106 @@ public sealed partial class Journey
         return by > TextSlack
             ? $"reaches {MathF.Ceiling(by)} px out of its cell '{room.Cell.Path}' at the {(left > right ? "left" : "right")}"
             : null;
+    }
+
+    /// <summary>
+    /// How far a text printed over an item's quality frame, as its count, reaches past the frame's inner edge, which
+    /// lies <see cref="CellCount.Gap"/> inside its picture: a count that runs onto the frame's rim runs past it.
+    /// </summary>
+    string? OffItsFrame(Label label)
+    {
+        if (!Printed(label).Any(char.IsAsciiDigit) || label.Node.GetInParents<TextInput>() != null)
+            return null;
+        var printed = label.PrintedRect.Transformed(label.Transform.ToWorld * Root.Camera.ToScreen);
+        if (ItemFrameUnder(label.Node, printed.Center) is not { } frame)
+            return null;
+        var gap = CellCount.Gap * frame.Rect.Width / frame.Image.Width;
+        var leading = (label.PrintedSize.Y / Math.Max(1, label.Layout.Lines.Count) - label.Layout.FontSize) / 2;
+        (float By, string Side)[] sides =
+        [
+            (frame.Rect.Left + gap - printed.Left, "left"),
+            (printed.Right - frame.Rect.Right + gap, "right"),
+            (frame.Rect.Bottom + gap - printed.Bottom - leading, "bottom"),
+            (printed.Top - frame.Rect.Top + gap - leading, "top"),
+        ];
+        var (by, side) = sides.MaxBy(overhang => overhang.By);
+        return by > 1
+            ? $"reaches {MathF.Ceiling(by)} px onto the rim of '{frame.Image.Node.Path}' at the {side}"
+            : null;
+    }
+
+    /// <summary>
+    /// The item's quality frame shown under a point of a node: the node's own or one above it, or one drawn before it
+    /// in a node laid before it or one above it, as an item cell lays its count after its frame, within its window.
+    /// </summary>
+    (Image Image, Rect Rect)? ItemFrameUnder(SceneObject node, Vector2 point)
+    {
+        for (var at = node; at != null && at != Root.Node; at = at.Parent)
+        {
+            if (at != node && ItemFrameAt(at, point) is { } own)
+                return own;
+            if (at.Get<Element>() is Panel { Clips: true } || at.Parent is not { } parent || parent == Root.Node)
+                break;
+            for (var before = at.SiblingIndex - 1; before >= 0; before--)
+            {
+                foreach (var under in parent.Children[before].Tree(includeInactive: false))
+                {
+                    if (ItemFrameAt(under, point) is { } found)
+                        return found;
+                }
+            }
+        }
+        return null;
+    }
+
+    (Image Image, Rect Rect)? ItemFrameAt(SceneObject node, Vector2 point) =>
+        node.Get<Element>() is Image { IsVisible: true, Sprite.Name: { } name } image
+        && (
+            name.StartsWith("item-frame-", StringComparison.Ordinal)
+            || name.StartsWith("PZ_Rect", StringComparison.Ordinal)
+        )
+        && ScreenRectOf(image) is var rect
+        && rect.Contains(point)
+            ? (image, rect)
+            : null;
+
+    /// <summary>The round plates and rings that a portrait may stand on, and the round frames of items.</summary>
+    static bool IsRoundPlate(string? sprite) =>
+        sprite is "portrait-ring" or "pve-stage-base" or "talent-plate" or "tech-medal"
+        || sprite?.StartsWith("PZ_Circle", StringComparison.Ordinal) == true
+        || sprite?.StartsWith("round-button", StringComparison.Ordinal) == true;
+
+    /// <summary>
+    /// The round plate or ring that a picture filling its box to the corners, as a portrait does, stands on: its own
+    /// frame, a node above it, or one laid before it under its middle. Drawn square, its corners stick out of the disc.
+    /// </summary>
+    string? SquareOnARound(Image picture)
+    {
+        if (picture.Sprite == null || picture.Mode != ImageMode.Cover && picture.CornerCut == 0)
+            return null;
+        if (IsRoundPlate(picture.Frame?.Name))
+            return picture.Frame!.Name;
+        var rect = ScreenRectOf(picture);
+        bool Holds(SceneObject node) =>
+            node.Get<Element>() is Image { IsVisible: true } plate
+            && IsRoundPlate(plate.Sprite?.Name ?? plate.Frame?.Name)
+            && ScreenRectOf(plate) is var around
+            && around.Contains(rect.Center)
+            && rect.Width >= around.Width / 2;
+        for (var at = picture.Node.Parent; at != null && at != Root.Node; at = at.Parent)
+        {
+            if (Holds(at))
+                return at.Path;
+        }
+        if (picture.Node.Parent is { } parent)
+        {
+            for (var before = picture.Node.SiblingIndex - 1; before >= 0; before--)
+            {
+                if (Holds(parent.Children[before]))
+                    return parent.Children[before].Path;
+            }
+        }
+        return null;
     }
 
     /// <summary>

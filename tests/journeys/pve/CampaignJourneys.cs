@@ -36,6 +36,23 @@ public class CampaignJourneys
         var stages = game.Stages();
         Assert.Equal(5, stages.Count);
         Assert.True(stages[0].Node.Find(PVEMissionItem.arrow)!.Active);
+        // Each troop's portrait stands round in its ring, its stars below it and its number at the front of its plate.
+        foreach (var stage in stages)
+        {
+            var portrait = stage.Node.Find(PVEMissionItem.icon)!.Require<SpriteView>();
+            var plate = stage.Node.Find("Item/Base")!.Require<SpriteView>().WorldBounds;
+            var number = stage.Node.Find(PVEMissionItem.levelNameLabel)!.Require<TextView>().WorldBounds;
+            Assert.True(portrait.Round, $"stage {stage.ID} draws its portrait square");
+            Assert.True(number.Overlaps(plate), $"stage {stage.ID}'s number {number} stands off its plate {plate}");
+            foreach (var star in (string[])[PVEMissionItem.star1, PVEMissionItem.star2, PVEMissionItem.star3])
+            {
+                var bounds = stage.Node.Find(star)!.Require<SpriteView>().WorldBounds;
+                Assert.False(
+                    bounds.Overlaps(portrait.WorldBounds),
+                    $"stage {stage.ID}'s {star} lies over its portrait"
+                );
+            }
+        }
         var list = Runtime.Current.FindComponent<MissionList>()!;
         Assert.NotEmpty(list.Node.Find(MissionList.RoadLine)!.Children);
         Assert.NotNull(MissionList.FindTagged(MissionList.GroundTag));

@@ -7,15 +7,18 @@ public class BoxShowItem : UIBase
     public const string DefaultIcon = ItemIcon.Default;
 
     const string NameLbl = "awardNameLbl";
+    const string NumLbl = "awardNumLbl";
+    const string Frame = "iconSpr";
 
     /// <summary>An item that the table lacks leaves the entry as it was.</summary>
     public void UpdateView(ItemField item)
     {
         if (TableDataMgr.GetTable<ItemTable>().GetData(item.ItemID) is not { } row)
             return;
-        Trans["iconSpr/Icon"].spriteName = ItemIcon.Of(row.Icon);
-        Trans["iconSpr/Quality"].spriteName = DataUtil.GetPropQualityName(row.Quality, false);
-        Trans["awardNumLbl"].text = item.Count.ToString(CultureInfo.InvariantCulture);
+        Trans[Frame + "/Icon"].spriteName = ItemIcon.Of(row.Icon);
+        Trans[Frame + "/Quality"].spriteName = DataUtil.GetPropQualityName(row.Quality, false);
+        Trans[NumLbl].text = item.Count.ToString(CultureInfo.InvariantCulture);
+        CellCount.KeepInside(Trans[NumLbl].label, Trans[Frame].widget);
         ShowName(UIUtil.XLAT(row.Name));
     }
 
