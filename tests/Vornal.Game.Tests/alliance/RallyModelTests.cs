@@ -31,6 +31,7 @@ public class RallyModelTests : RunningGame
                 ID = MineRow,
                 Type = 4,
                 Name = "AllianceMine",
+                Icon = "mine-icon",
             }
         );
         TableRig.Add<WorldTable>(world);
@@ -77,6 +78,19 @@ public class RallyModelTests : RunningGame
 
         Assert.Equal((state, state == MassStateEnum.None ? 0 : 1300), (vo.StateType, vo.Time));
         Assert.Equal(player == 0, Log.Any(line => line.Contains("CreateStateVO() dest union id is 0")));
+    }
+
+    [Theory]
+    [InlineData(Theirs, CastleRow, MassConst.HostileKeep)]
+    [InlineData(0, CastleRow, MassConst.HostileKeep)]
+    [InlineData(Mine, CastleRow, MassConst.Keep)]
+    [InlineData(Theirs, MineRow, "mine-icon")]
+    public void A_rally_s_target_is_drawn_in_its_owner_s_colours_or_as_its_place(int owner, int row, string sprite)
+    {
+        var report = Report(1004, 0, Troops(Mine, "Ana"), Troops(owner, "Bo"));
+        report.def_entity.cfg_id = row;
+
+        Assert.Equal(sprite, Rallies.CreateMassInfoVO(report).TargetSprite);
     }
 
     [Fact]

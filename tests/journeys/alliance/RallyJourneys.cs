@@ -39,6 +39,11 @@ public class RallyJourneys
         // The march queue shows the gathering rally, whose button asks for the war list and opens its detail.
         game.Tap($"{MarchWindowSteps.QueueList}/ButtonFunction").WaitFor(Detail);
         game.See(rivalName, Detail);
+        // The target is a stranger's keep, drawn in the crimson that the map gives it, not in the player's blue.
+        Assert.Equal(
+            MassConst.HostileKeep,
+            game.Find($"{Detail}/top/containerInfo/target").Require<Image>().Sprite?.Name
+        );
         game.Tap($"{Detail}/top/backBtn");
         Assert.False(MassDataMgr.Instance.IsShowMassDetailFromMap);
 

@@ -10,4 +10,6 @@ public static class MassConst
     public const string AddSprite = "TY_TianJia";
     public const string DefenseSprite = "item_defense";
     public const string AttackSprite = "item_attack";
+    public const string Keep = "banner-keep";
+    public const string HostileKeep = "banner-keep-hostile";
 }

@@ -1,3 +1,4 @@
+using Vornal.Map;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -81,6 +82,15 @@ public partial class MassDataMgr
         return vo;
     }
 
+    /// <summary>A lord's castle is drawn as the map draws it, a stranger's in crimson; any other place by its row.</summary>
+    public static string PictureOf(MassHeadVO side) =>
+        side.MassType switch
+        {
+            MassTypeEnum.Player => MapDataUtil.IsHostile(side.FirstPlayer) ? MassConst.HostileKeep : MassConst.Keep,
+            MassTypeEnum.Circle => side.PBData?.Icon ?? MassConst.NoSprite,
+            _ => MassConst.NoSprite,
+        };
+
     public static MassMarchStateEnum GetMassMarchState(FightingReport report)
     {
         if (!CheckAtkIsMember(report))
@@ -100,6 +110,7 @@ public partial class MassDataMgr
             EnemyName = enemy.Name,
             Pos = enemy.Pos,
             CfgID = enemy.PBData?.ID ?? 0,
+            TargetSprite = PictureOf(enemy),
             TroopLst = report.atk_info,
             LauncherID = report.atk_info.Count > 0 ? report.atk_info[0].pinfo.id : 0,
             LauncherPos = PosOf(report.atk_entity),

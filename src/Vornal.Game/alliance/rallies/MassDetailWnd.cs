@@ -45,6 +45,7 @@ public partial class MassDetailWnd : UIPopup
         mVO = vo;
         StartTimer();
         Trans[Info + "/nameLbl"].text = vo.EnemyName;
+        Trans[Info + "/target"].spriteName = vo.TargetSprite;
         Trans[Info + "/posLbl"].text = DataUtil.TilePlace((int)vo.Pos.x, (int)vo.Pos.y);
         Trans["top/containerRibbon/descLbl"].text = UIUtil.XLAT("NumberOfSoldiers");
         RefreshTitle();

@@ -11,6 +11,9 @@ public class MassInfoVO
     /// <summary>The world row of the target; 0 when it has none.</summary>
     public int CfgID { get; set; }
 
+    /// <summary>The target's picture: a lord's keep in its owner's colours, or another place's own.</summary>
+    public string TargetSprite { get; set; } = MassConst.NoSprite;
+
     /// <summary>The report's own list: the launcher first, then those who joined.</summary>
     public List<TroopInfo> TroopLst { get; set; } = [];
 
