@@ -119,11 +119,12 @@ public class ReportJourneys
         using var game = Journey
             .InCity(player => player.Enlist(SoldierType.Infantry, 100).Build(BuildType.WatchTower, 24))
             .GoToMap();
-        var (castle, lord, troops) = game.OnServer(player =>
+        var (castle, lord, troops, wall) = game.OnServer(player =>
             (
                 player.Neighbour().Castle(),
                 player.Neighbour().Get<Lord>().Name,
-                player.Neighbour().Get<Army>().Ready.Total
+                player.Neighbour().Get<Army>().Ready.Total,
+                player.Use<WallFeature>().Describe(player.Neighbour())
             )
         );
         game.TapTile(castle.Tile).Choose("Scout").WaitUntilHome();
@@ -131,6 +132,8 @@ public class ReportJourneys
         game.OpenNewestReport(MailCategory.BattleReport, Scouting).Picture("scouting");
         game.See("Scouting succeeded").See(lord).See("Owned").See("Defence");
         game.See($"{UIUtil.XLAT("TotalTroops")} {DataUtil.NumberFormat(troops)}");
+        // The wall's defence against its most in plain digits.
+        game.See($"{UIUtil.XLAT("DefCityVal")} {wall.wall_durable_num}/{wall.wall_durable_max}");
         game.CloseReport(Scouting);
 
         game.Arrange(player => player.Neighbour().SendMarch(MarchActionType.Recon, player.Castle().Tile));

@@ -43,8 +43,8 @@ public class MailSeeSuccessWindow : MailSecondaryWindowBase
                         LanguageTag.CurrCultureInfo,
                         "{0} {1}/{2}",
                         UIUtil.XLAT("DefCityVal"),
-                        DataUtil.NumberFormat(lord.wall_hp),
-                        DataUtil.NumberFormat(lord.wall_hp_max)
+                        lord.wall_hp,
+                        lord.wall_hp_max
                     ),
                     "",
                     "",
