@@ -54,6 +54,25 @@ public sealed class SpeedUpJourneys
         );
     }
 
+    [Fact]
+    public void The_gold_that_finishes_a_long_job_at_once_is_written_in_plain_digits()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.Infantry)
+                .StartJob(BuildType.Infantry, JobKind.Build, 100 * 3600, 0)
+                .Own(ItemBaseType.Gold, 100_000)
+        );
+
+        game.TapBuilding(BuildType.Infantry).TapText("Finish");
+        var shown = game.Text("ButtonTrainAcce/LabelNum");
+        Assert.Matches("^[1-9][0-9]{3,}$", shown);
+        var price = int.Parse(shown, CultureInfo.InvariantCulture);
+        game.Tap("ButtonTrainAcce");
+
+        Assert.InRange(100_000 - Gold, price - 1, price);
+    }
+
     // A long wait outruns a window's own countdown, which counts frames; the end of the job must close it all the same.
     [Theory]
     [InlineData(JobKind.Build, 0, "Finish")]

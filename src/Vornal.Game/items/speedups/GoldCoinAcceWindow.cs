@@ -18,7 +18,7 @@ public class GoldCoinAcceWindow : CountdownPopup
 
     public void SetAccelerateBtnLabel(string text) => Trans[ACCELERATE_LABEL].text = text;
 
-    public void SetGoldCoinNumLabel(int price) => GoldPrice.Show(Trans[NUM_LABEL], price);
+    public void SetGoldCoinNumLabel(int price) => GoldPrice.Show(Trans[NUM_LABEL], price, plain: true);
 
     public void InitTimer(int seconds)
     {
