@@ -9,26 +9,62 @@ public class ChatModelTests : RunningGame
 
     static ChatDataCenter Records => ChatDataCenter.Instance;
 
+    /// <summary>An open window keeps more, up to a bound of its own; closing it cuts every channel to 500.</summary>
     [Theory]
     [InlineData(false, 600, 500, false)]
     [InlineData(true, 600, 600, true)]
+    [InlineData(true, 3_000, ChatDataCenter.MostWhileOpen, false)]
     public void A_closed_window_keeps_the_newest_500_of_a_channel(bool open, int pushed, int kept, bool allAsked)
     {
         var queue = Records.GetChatQueue(0);
         queue.IsAllRequested = true;
         ChatMgr.Instance.IsOpenUI = open;
         for (var i = 0; i < pushed; i++)
-            Records.AddLastOne(0, Pack(0, i.ToString(CultureInfo.InvariantCulture)));
+            Records.AddLastOne(0, Pack(0, Text(i)));
 
         Assert.Equal(kept, queue.GetLength());
+        Assert.Equal(pushed - kept, queue.LetGo);
         Assert.Equal(allAsked, queue.IsAllRequested);
-        Assert.Equal("599", queue.GetLast()!.packData.message);
+        Assert.Equal(
+            [Text(pushed - kept), Text(pushed - 1)],
+            [queue.GetFirst()!.packData.message, queue.GetLast()!.packData.message]
+        );
 
         ChatMgr.Instance.IsOpenUI = false;
         Records.CutExtraRecord();
         Assert.Equal(500, queue.GetLength());
-        Assert.Equal("100", queue.GetItem(0)!.packData.message);
+        Assert.Equal(Text(pushed - 500), queue.GetItem(0)!.packData.message);
         Assert.False(queue.IsAllRequested);
+    }
+
+    /// <summary>While the window is open, older history goes in front only as far as the channel has room.</summary>
+    [Fact]
+    public void A_page_of_history_fills_an_open_channel_up_to_its_bound_and_tells_what_went_in_front()
+    {
+        var mediator = new ChatMediator();
+        List<ChatHistoryRefresh> pages = [];
+        AppFacade.Instance.RegisterMediator(
+            new Listener(
+                "test",
+                ChatNotifyPublic.ChatHistoryArrived,
+                heard => heard.Receive<ChatHistoryRefresh>(pages.Add)
+            )
+        );
+        ChatMgr.Instance.IsOpenUI = true;
+        mediator.OnRecordResp(Page(0, [.. Enumerable.Range(0, 10).Select(Text)]));
+        var queue = Records.GetChatQueue(0);
+        for (var i = 10; i < ChatDataCenter.MostWhileOpen - 3; i++)
+            Records.AddLastOne(0, Pack(0, Text(i)));
+
+        mediator.OnRecordResp(Page(0, "older 1", "older 2", "older 3", "older 4", "older 5"));
+        mediator.OnRecordResp(Page(0, "oldest"));
+
+        Assert.Equal(ChatDataCenter.MostWhileOpen, queue.GetLength());
+        Assert.Equal(
+            ["older 3", "older 4", "older 5", "0"],
+            Enumerable.Range(0, 4).Select(i => queue[i]!.packData.message)
+        );
+        Assert.Equal([new ChatHistoryRefresh(0, 10, true), new(0, 3, false), new(0, 0, false)], pages);
     }
 
     [Fact]
@@ -148,9 +184,9 @@ public class ChatModelTests : RunningGame
         queue.CutExtraRecord();
         Assert.Equal(["40", "49"], new[] { 0, 9 }.Select(i => queue.GetItem(i)!.packData.message));
         Assert.Null(queue.GetItem(10));
-
-        static string Text(int i) => i.ToString(CultureInfo.InvariantCulture);
     }
+
+    static string Text(int i) => i.ToString(CultureInfo.InvariantCulture);
 
     static ChatPack Pack(int channel, string message, ChatMessageTextType type = ChatMessageTextType.Text) =>
         new()

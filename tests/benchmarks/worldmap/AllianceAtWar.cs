@@ -64,15 +64,5 @@ sealed class AllianceAtWar : IBenchmark
 
     static string Line(int i) => $"Line {i} of the kingdom's talk, and a few more words";
 
-    static ChatPack Pack(int i) =>
-        new()
-        {
-            id = ChatFeature.Kingdom,
-            pid = 1000 + i % 7,
-            name = $"Lord {i % 7}",
-            type = (int)ChatMessageTextType.Text,
-            message = Line(i),
-            time = 1_700_000_000 + i,
-            icon = 1 + i % 8,
-        };
+    static ChatPack Pack(int i) => KingdomTalk.Line(i, Line(i));
 }

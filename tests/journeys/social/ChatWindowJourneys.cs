@@ -341,6 +341,58 @@ public class ChatWindowJourneys
             Assert.Equal(20, above.Get<ChatItem>()!.Bottom - below.Get<ChatItem>()!.Top, 1);
     }
 
+    /// <summary>
+    /// The server floods the kingdom's channel while its window is open, each message in a push of its own: every frame
+    /// takes in a bounded part of the flood, the list keeps a few rows and the store a bounded number of records, and
+    /// once the flood is over the newest message is in view, whether the player watched the newest or read older ones,
+    /// whose records the flood pushed out. Unbounded, the list added a row for every message of a frame and kept them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_burst_of_talk_with_the_chat_open_keeps_rows_and_records_bounded_and_ends_at_the_newest(
+        bool readingOlder
+    )
+    {
+        const int Burst = 3_000;
+        // The rows that fill the view, and the few that the list keeps beyond it.
+        const int MostRows = 20;
+        using var game = Journey
+            .BehindRelay(player =>
+                player.HearsInKingdom([.. Enumerable.Range(1, 10).Select(n => $"Earlier message {n}")])
+            )
+            .LogInToCity();
+        game.Tap("MainUI Panel/Chat").See("Earlier message 10");
+        if (readingOlder)
+            game.ScrollToText("Earlier message 1", $"{Window}/scrollView");
+        var list = game.Find($"{Window}/content").Require<ChatLoopTool>();
+        var queue = ChatDataCenter.Instance.GetChatQueue(0);
+        var connection = NetController.Instance[ConnectType.Game]!;
+
+        game.Relay.Inject(Pushes(1, Burst), packages: Burst);
+        for (var frames = 0; queue.GetLast()!.packData.message != $"Burst line {Burst}"; frames++)
+        {
+            Assert.True(frames < Burst / SocketDispatcher.FrameBudget + 10, "The burst took too many frames.");
+            game.Frames();
+            // Rows shown and set aside; the first child is the row that is copied.
+            Assert.InRange(list.Node.Children.Count - 1, 1, MostRows);
+            Assert.InRange(queue.GetLength(), 1, ChatDataCenter.MostWhileOpen);
+        }
+        game.Rest().See($"Burst line {Burst}");
+        Assert.False(game.Has($"{Window}/newMsg"));
+
+        // A message a frame at the store's bound: the oldest go, and every row goes on showing its own record.
+        foreach (var line in Enumerable.Range(Burst + 1, 3))
+        {
+            game.Relay.Inject(Pushes(line, line), packages: 1);
+            game.Frames();
+        }
+        game.Rest().See($"Burst line {Burst + 3}");
+        Assert.All(Shown(game), row => Assert.Equal(queue.GetItem(row.Key - 1)!.packData.message, row.Value));
+        Assert.Same(connection, NetController.Instance[ConnectType.Game]);
+        Assert.False(connection.HasEnded);
+    }
+
     /// <summary>The text of each row in view, by its number.</summary>
     static Dictionary<int, string> Shown(Journey game) =>
         game.FindAll($"{Window}/chatItem")
@@ -395,6 +447,8 @@ public class ChatWindowJourneys
     }
 
     static string InputText(Journey game) => game.Find($"{Window}/input").Require<TextInput>().Value;
+
+    static byte[] Pushes(int from, int to) => KingdomTalk.Pushes(from, to, i => $"Burst line {i}");
 
     static string Newest() => ChatDataCenter.Instance.GetChatQueue(0).GetLast()!.packData.message;
 }

@@ -53,6 +53,9 @@ public partial class MainWindow : UIBase
 
     ChatMergeTools? merge;
 
+    /// <summary>The record that the chat's line is still to lay out.</summary>
+    ChatVO? chatLine;
+
     static UserDataMgr User => UserDataMgr.Instance;
 
     public void InitItemBaseView(int food, int wood, int iron, int silver, int goldCoin)
@@ -146,12 +149,13 @@ public partial class MainWindow : UIBase
             Debuger.LogError("MainMediator JumpToMainPos() Jump Pos No Define!");
     }
 
+    /// <summary>Shows a record on the chat's line at the end of the frame, so that a burst lays out only its newest.</summary>
     public void ShowChatMessage(ChatVO? vo)
     {
         if (vo == null || merge == null)
             return;
         Trans[ChatSilence].activeSelf = false;
-        merge.SetContent(UIUtil.Format("{0}:{1}", vo.packData.name, ChatMgr.Instance.GetRealShowText(vo)));
+        chatLine = vo;
     }
 
     protected override void OnInit()
@@ -189,6 +193,14 @@ public partial class MainWindow : UIBase
         MailDataCenter.Instance.onTotalUnreadChange -= InitMailUnReadNum;
         TimeDataMgr.Instance.OnTimerEvent -= OnTimer;
         TimeDataMgr.Instance.OnTimerEvent -= OnLineTime;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (chatLine is not { } vo || merge == null)
+            return;
+        chatLine = null;
+        merge.SetContent(UIUtil.Format("{0}:{1}", vo.packData.name, ChatMgr.Instance.GetRealShowText(vo)));
     }
 
     protected override void OnPreClose() => Broadcast(PreClose);

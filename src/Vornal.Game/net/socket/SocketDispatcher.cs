@@ -11,6 +11,13 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     /// <summary>The most packages handled in one frame; the rest wait for the next, so that a flood cannot stall the frames.</summary>
     public const int FrameBudget = 400;
 
+    /// <summary>
+    /// The most time that a frame gives to packages, by the runtime's clock: once they have taken it, the rest wait for
+    /// the next frame, however few were handled. Packages that cost much each, such as pushes of many records, would
+    /// otherwise stall the frames within the count. A test's clock, which stands still in a frame, counts only packages.
+    /// </summary>
+    public static readonly TimeSpan FrameTimeBudget = TimeSpan.FromMilliseconds(8);
+
     /// <summary>The most bytes that may wait. A server that sends more than the game can handle loses its connection.</summary>
     public const long MaxBacklog = 8 << 20;
 
@@ -19,15 +26,21 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
 
     readonly Dictionary<int, Action<PackageInfo>> _receiveEnentDict = [];
 
-    // A package, or null for the first bytes of one: a sign of life, which stops the watchdog.
-    readonly FrameQueue<PackageInfo?> _receiveQueue = new();
+    readonly FrameQueue<PackageInfo> _receiveQueue = new();
+
+    // The first bytes of a package: signs of life, which stop the watchdog. They are kept apart from the packages, so
+    // that bytes that came behind a backlog still tell that the server is there.
+    readonly FrameQueue<bool> _signsOfLife = new();
     volatile bool _isCheckNetwork;
     long _backlog;
     float _waitTime;
     int _startFrame;
 
+    /// <summary>Whether the watchdog waits for bytes from the game's server.</summary>
+    internal bool IsCheckingNetwork => _isCheckNetwork;
+
     /// <summary>True when no package waits for a frame.</summary>
-    public bool IsEmpty => _receiveQueue.IsEmpty;
+    public bool IsEmpty => _receiveQueue.IsEmpty && _signsOfLife.IsEmpty;
 
     /// <summary>Without a socket of that type the package is dropped.</summary>
     public void SendMessage(ConnectType type, byte[] data) => NetController.Instance[type]?.AddSendQueue(data);
@@ -59,6 +72,7 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     public void DropReceived()
     {
         _receiveQueue.Clear();
+        _signsOfLife.Clear();
         Interlocked.Exchange(ref _backlog, 0);
     }
 
@@ -73,7 +87,7 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     /// From the receiving thread, when bytes begin a package. The watchdog stops at the next drain, unless it was
     /// started again after the frame in which they came.
     /// </summary>
-    public void NoteSignOfLife() => _receiveQueue.Enqueue(null, Runtime.FrameCount);
+    public void NoteSignOfLife() => _signsOfLife.Enqueue(true, Runtime.FrameCount);
 
     /// <summary>May be called from any thread.</summary>
     public void StopCheckNetwork() => _isCheckNetwork = false;
@@ -90,20 +104,20 @@ public class SocketDispatcher : SingletonMB<SocketDispatcher>
     void DoReceiveAction()
     {
         var frame = Runtime.FrameCount;
+        while (_signsOfLife.TryTakeBefore(frame, out _, out var arrival))
+            if (arrival >= _startFrame)
+                StopCheckNetwork();
+        var (clock, started) = (Runtime.Time, Runtime.Time.GetTimestamp());
         for (
             var handled = 0;
-            handled < FrameBudget && _receiveQueue.TryTakeBefore(frame, out var next, out var arrival);
-
+            handled < FrameBudget
+                && (handled == 0 || clock.GetElapsedTime(started) < FrameTimeBudget)
+                && _receiveQueue.TryTakeBefore(frame, out var package, out _);
+            handled++
         )
         {
-            if (next is { } package)
-            {
-                Interlocked.Add(ref _backlog, -Cost(package));
-                handled++;
-                _receiveEnentDict.GetValueOrDefault(package.ProtoID)?.Invoke(package);
-            }
-            else if (arrival >= _startFrame)
-                StopCheckNetwork();
+            Interlocked.Add(ref _backlog, -Cost(package));
+            _receiveEnentDict.GetValueOrDefault(package.ProtoID)?.Invoke(package);
         }
     }
 

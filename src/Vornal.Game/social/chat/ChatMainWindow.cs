@@ -44,6 +44,9 @@ public class ChatMainWindow : UIFullScreen
     /// <summary>False while the alliance tab is shown to a lord without an alliance.</summary>
     public bool IsAllowed { get; private set; } = true;
 
+    /// <summary>The records that the list was built from, and how many of them had gone from its oldest end then.</summary>
+    (ChatQueue? Queue, int LetGo) built;
+
     static ChatQueue Current => ChatDataCenter.Instance.GetCurChatQueue();
 
     public void Refresh()
@@ -62,6 +65,7 @@ public class ChatMainWindow : UIFullScreen
 
     public void InitCreate()
     {
+        built = (Current, Current.LetGo);
         cloopTool?.Init(Current.GetLength());
         ShowIfEmpty();
     }
@@ -80,9 +84,15 @@ public class ChatMainWindow : UIFullScreen
         ShowIfEmpty();
     }
 
-    /// <summary>The list reads the record from the queue; it only learns that one more came.</summary>
+    /// <summary>
+    /// The list reads the record from the queue; it only learns that one more came, and how many of the oldest went to
+    /// make room for it.
+    /// </summary>
     public void AddItem(ChatVO? vo)
     {
+        if (built.Queue == Current)
+            cloopTool?.ForgetOldest(Current.LetGo - built.LetGo);
+        built = (Current, Current.LetGo);
         cloopTool?.ChatAdd(Current.GetLength(), NewMsgCallBack);
         ShowIfEmpty();
     }

@@ -22,7 +22,8 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
 
     /// <summary>
     /// Stores a page of history, which comes oldest first. The channel's first page takes the place of what was
-    /// pushed before it, since it holds those very records; a later page goes in front of what is held.
+    /// pushed before it, since it holds those very records; a later page goes in front of what is held, as far as the
+    /// channel has room. The list is told how many records went in front, by which its rows are numbered.
     /// </summary>
     public void OnRecordResp(ChannelHistoryResp resp)
     {
@@ -32,13 +33,14 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
         var isFirst = queue.IsFirstReq;
         if (isFirst)
             queue.Empty();
+        var held = queue.GetLength();
         foreach (var pack in Enumerable.Reverse(resp.chatpacks))
             if (!ChatMgr.Instance.IsPlayerIgnored(pack.pid))
                 AddFirstOne(resp.id, pack);
         queue.IsFirstReq = false;
         SendNotification(
             ChatNotifyPublic.ChatHistoryArrived,
-            new ChatHistoryRefresh(resp.id, resp.chatpacks.Count, isFirst)
+            new ChatHistoryRefresh(resp.id, queue.GetLength() - held, isFirst)
         );
     }
 

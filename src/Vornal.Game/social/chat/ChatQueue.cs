@@ -17,6 +17,9 @@ public class ChatQueue
     /// <summary>True until the first page of history has been stored.</summary>
     public bool IsFirstReq { get; set; } = true;
 
+    /// <summary>How many records have gone from the oldest end, for a list that numbers its rows from there.</summary>
+    public int LetGo { get; private set; }
+
     /// <summary>Where script patches keep values of their own.</summary>
     public Dictionary<string, object?> LuaExtendtionDic { get; } = [];
 
@@ -29,7 +32,7 @@ public class ChatQueue
         if (bRemove)
         {
             while (queue.Count > 0 && queue.Count >= MaxCount)
-                queue.RemoveFirst();
+                RemoveOldest();
             IsAllRequested = false;
         }
         queue.AddLast(vo);
@@ -45,13 +48,16 @@ public class ChatQueue
     }
 
     /// <summary>Drops the oldest records beyond <see cref="MaxCount"/>.</summary>
-    public void CutExtraRecord()
+    public void CutExtraRecord() => KeepAtMost(MaxCount);
+
+    /// <summary>Drops the oldest records beyond so many; then older ones are to be asked for again.</summary>
+    public void KeepAtMost(int count)
     {
         cursor = default;
-        if (queue.Count <= MaxCount)
+        if (queue.Count <= count)
             return;
-        while (queue.Count > MaxCount)
-            queue.RemoveFirst();
+        while (queue.Count > count)
+            RemoveOldest();
         IsAllRequested = false;
     }
 
@@ -84,6 +90,12 @@ public class ChatQueue
     {
         cursor = default;
         queue.Clear();
+    }
+
+    void RemoveOldest()
+    {
+        queue.RemoveFirst();
+        LetGo++;
     }
 
     LinkedListNode<ChatVO>? Walk(int index, string error)

@@ -60,6 +60,9 @@ public class LoopItem : FindNoder
         UpdateBaseWidget();
     }
 
+    /// <summary>Gives the row another index for what it shows, once those before it have gone; it is not filled again.</summary>
+    public void Renumber(int index) => Index = index;
+
     /// <summary>Fills the row from the data of the index.</summary>
     public virtual void InitView(int index) { }
 

@@ -204,6 +204,26 @@ public class LoopTool : Component
             scrollView.SpringsBack = true;
     }
 
+    /// <summary>
+    /// Sets aside every row at the list's start that lies past the view, but for the few that the list keeps there: a
+    /// list that grows at its end by more than a row a frame would otherwise outgrow the one row a frame of
+    /// <see cref="Check"/>.
+    /// </summary>
+    protected void TrimStart()
+    {
+        while (
+            dList.First is { } head && OutOfView(head, onward: true) == HiddenRun && head.Value.Beyond(Onward, false)
+        )
+            Recycle(head);
+    }
+
+    /// <summary>Sets aside the rows bound to indices up to <paramref name="index"/>, which the list no longer covers.</summary>
+    protected void RecycleUpTo(int index)
+    {
+        while (dList.First is { } head && head.Value.Index <= index)
+            Recycle(head);
+    }
+
     protected override void OnCreated()
     {
         if (Node.Children.Count == 0 || Node.Parent?.Get<ScrollView>() is not { } view)
