@@ -73,6 +73,12 @@ public class SettingsJourneys
         using var game = Journey.InCity().OpenSettings().Tap("accountBgBtn");
 
         game.See(Journey.LordName, "nameLbl").See("Vornal", "serverLbl").See("Not bound");
+        var power = UserDataMgr.Instance.Power;
+        Assert.True(power >= 1000, $"a power of {power} shows no grouping");
+        Assert.Equal(
+            power.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            game.Text("fightingCapacityLbl")
+        );
         foreach (var button in new[] { "bindBtn", "switchAccountBtn", "nextStartBtn" })
         {
             Assert.False(game.Shows("This is not open yet."));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Who the player is, and which sign-in services the account is bound to.</summary>
 public class AccountSettingWindow : SettingWindow
 {
@@ -53,7 +55,7 @@ public class AccountSettingWindow : SettingWindow
         var user = UserDataMgr.Instance;
         Trans[Player + "iconSpr"].spriteName = $"lingzhu0{Math.Max(user.IconID, 1)}";
         Trans[Player + "nameLbl"].text = $"[B]{user.UserName}[-]";
-        Trans[Player + "powerSpr/fightingCapacityLbl"].text = DataUtil.NumberFormat(user.Power);
+        Trans[Player + "powerSpr/fightingCapacityLbl"].text = user.Power.ToString(CultureInfo.InvariantCulture);
         if (CityMgr.GetEntitySingle(BuildType.Castle) != null)
             Trans[Player + "versionInformationLbl"].text = UIUtil.Format(
                 "{0}:{1}",
