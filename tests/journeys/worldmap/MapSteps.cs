@@ -75,8 +75,8 @@ public static class MapSteps
     /// <summary>
     /// Fails where the labels of two objects on the map overlap, where one whose object or any part is in view leaves
     /// the screen, or where one lies under a button or box of the open tile menu or under a caption of the main screen,
-    /// such as the name plate below a round button. While a tile menu is open, the label of an object in view may be
-    /// hidden wholly beyond the edge, where the menu leaves it no room.
+    /// such as the name plate below a round button, or across its own object's drawing. While a tile menu is open, the
+    /// label of an object in view may be hidden wholly beyond the edge, where the menu leaves it no room.
     /// </summary>
     public static Journey ShowsLabelsApart(this Journey game)
     {
@@ -102,6 +102,9 @@ public static class MapSteps
             .Where(caption => !OnItsControl(caption.Node, caption.Rect))
             .Select(caption => (caption.Name, caption.Rect))
             .ToList();
+        var heads = PlateLayout
+            .HeadsOnScreen(MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera)
+            .ToDictionary(head => head.Entity, head => head.Rect);
         foreach (var (entity, rect) in labels)
         {
             if (!(screen.Contains(rect.Min) && screen.Contains(rect.Max)))
@@ -112,6 +115,8 @@ public static class MapSteps
                 throw game.Failure($"The label of {entity.Name} at {rect} lies under the tile menu.");
             if (captions.FirstOrDefault(caption => Crosses(rect, caption.Rect)) is ({ } name, _))
                 throw game.Failure($"The label of {entity.Name} at {rect} lies under the main screen's {name}.");
+            if (heads.TryGetValue(entity, out var head) && Crosses(rect, head))
+                throw game.Failure($"The label of {entity.Name} at {rect} lies across its own drawing, at {head}.");
         }
         return game.ShowsCompassClearOfLabels();
 

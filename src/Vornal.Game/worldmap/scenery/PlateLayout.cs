@@ -10,7 +10,8 @@ namespace Vornal.Map;
 /// button if need be, unless another label, the open menu or a caption beside a button lies there: then it is hidden
 /// beyond the edge as well, for as long as that lasts, where it printed over the other plate. Labels also keep off the
 /// drawings of the tall objects around them (<see cref="KeepsLabelsOff"/>), but only where that moves them little: a
-/// label stays near its object before all else.
+/// label stays near its object before all else. A label that moves keeps off the upper half of its own object's
+/// drawing, which it would cross: it stands beside or above its object, never across it.
 /// </summary>
 public class PlateLayout : Component
 {
@@ -31,6 +32,7 @@ public class PlateLayout : Component
     readonly List<Rect> peeking = [];
     readonly List<(SceneObject Entity, Rect Rect)> bodies = [];
     readonly List<Rect> obstacles = [];
+    readonly List<Rect> none = [];
 
     // The top of the open tile menu on the screen; NaN while none is open.
     float menuTop = float.NaN;
@@ -66,6 +68,23 @@ public class PlateLayout : Component
                 yield return (entity, rect);
         }
     }
+
+    /// <summary>
+    /// Where the upper half of each object's drawing lies on the screen, which its own label keeps off: a label hangs
+    /// at its object's foot, and one that is moved goes beside or above the drawing, never across it.
+    /// </summary>
+    public static IEnumerable<(SceneObject Entity, Rect Rect)> HeadsOnScreen(SceneObject root, Camera camera)
+    {
+        var views = new List<View>();
+        foreach (var entity in root.Children)
+        {
+            if (entity.ActiveInTree && BodyOf(entity, camera, views) is { } body)
+                yield return (entity, HeadOf(body));
+        }
+    }
+
+    /// <summary>The upper half of a drawing on the screen, with y up.</summary>
+    static Rect HeadOf(Rect body) => body with { Y = body.Center.Y, Height = body.Height / 2 };
 
     protected override void OnLateFrame()
     {
@@ -124,13 +143,15 @@ public class PlateLayout : Component
                     shift = clear;
                 else
                 {
-                    shift = solver.Shift(single, laid, within).Shift;
+                    shift = ClearOfOwnHead(label, laid, within).Shift;
                     // With no free place near, one of an object out of sight goes back beyond the edge that it peeks
                     // in from; one of an object in sight stays under it, unless it would lie over another label or
                     // under the open menu or a caption there.
                     if (shift.Length() > FarthestShift)
                     {
-                        shift = onScreen is null ? solver.Shift(single, [], within).Shift : Beyond(label.Rest, screen);
+                        shift = onScreen is null
+                            ? ClearOfOwnHead(label, none, within).Shift
+                            : Beyond(label.Rest, screen);
                         if (onScreen is null && IsOverPlateOrMenu(label.Rest.Offset(shift)))
                             shift = Beyond(label.Rest, screen);
                     }
@@ -149,9 +170,10 @@ public class PlateLayout : Component
 
     /// <summary>
     /// The move that keeps the label in <see cref="single"/> clear of all laid so far and of the tall drawings of other
-    /// objects, where it moves little or still lies on its own object's drawing: a tower's label behind the alliance's
-    /// castle goes up onto the tower, above the castle's roof, or else stays within its own drawing or heads the open
-    /// menu of its object. None where no tall drawing is near, or no such room.
+    /// objects, where it moves little or still lies by its own object's drawing: a tower's label behind the alliance's
+    /// castle goes up above the castle's roof, over or beside the tower and never across it, or else stays within the
+    /// lower half of its own drawing or heads the open menu of its object. None where no tall drawing is near, or no
+    /// such room.
     /// </summary>
     /// <param name="heading">Whether it is the label nearest to the tapped tile, which may stand over its menu.</param>
     Vector2? ClearOfBodies(Label label, Rect within, bool heading)
@@ -170,14 +192,14 @@ public class PlateLayout : Component
             return null;
         obstacles.AddRange(laid);
         var own = BodyOf(label.Entity, GameCamera.SceneCamera, views);
-        var (shift, clashes) = solver.Shift(single, obstacles, within);
-        if (clashes == 0 && (shift.Length() <= FarthestShift || OnOwn(shift)))
+        var (shift, clashes) = ClearOfOwnHead(label, obstacles, within);
+        if (clashes == 0 && (shift.Length() <= FarthestShift || ByOwn(shift)))
             return shift;
         if (!float.IsNegativeInfinity(roof) && roof < within.Top - label.Rest.Height)
         {
             var above = new Rect(within.X, roof, within.Width, within.Top - roof);
-            (shift, clashes) = solver.Shift(single, obstacles, above);
-            if (clashes == 0 && OnOwn(shift))
+            (shift, clashes) = ClearOfOwnHead(label, obstacles, above);
+            if (clashes == 0 && ByOwn(shift))
                 return shift;
         }
         // Else a clear place within its own drawing, or, for the object whose menu is open, above the menu, where it
@@ -185,7 +207,7 @@ public class PlateLayout : Component
         // of the castle below.
         if (own is { } drawing)
         {
-            (shift, clashes) = solver.Shift(single, obstacles, drawing.Intersect(within));
+            (shift, clashes) = ClearOfOwnHead(label, obstacles, drawing.Intersect(within));
             if (clashes == 0)
                 return shift;
         }
@@ -198,7 +220,28 @@ public class PlateLayout : Component
         );
         return clashes == 0 ? shift : null;
 
-        bool OnOwn(Vector2 by) => own is { } drawing && drawing.Overlaps(label.Rest.Offset(by));
+        // On its own drawing or within a label's height of it.
+        bool ByOwn(Vector2 by) =>
+            own is { } drawing && drawing.Inflate(label.Rest.Height).Overlaps(label.Rest.Offset(by));
+    }
+
+    /// <summary>
+    /// The shortest move of the label in <see cref="single"/> clear of the obstacles and of the upper half of its own
+    /// object's drawing, which a label moved up from its object's foot would lie across. The label at rest keeps off
+    /// it by the layout of its anchor, so a label that stays needs no look at its drawing.
+    /// </summary>
+    (Vector2 Shift, int Clashes) ClearOfOwnHead(Label label, List<Rect> obstacles, Rect area)
+    {
+        var found = solver.Shift(single, obstacles, area);
+        if (found.Shift == Vector2.Zero || BodyOf(label.Entity, GameCamera.SceneCamera, views) is not { } body)
+            return found;
+        var head = HeadOf(body);
+        if (!label.Rest.Offset(found.Shift).Inflate(-1).Overlaps(head.Inflate(-1)))
+            return found;
+        obstacles.Add(head);
+        found = solver.Shift(single, obstacles, area);
+        obstacles.RemoveAt(obstacles.Count - 1);
+        return found;
     }
 
     /// <summary>
