@@ -93,6 +93,18 @@ public class GroundDrawingJourneys
             8 * 1.28f
         );
 
+        // The edge stands out from the grass that most land lies on, for both sides' colours, at a glance.
+        var line = pieces[0];
+        foreach (var side in new[] { ManorType.SelfAlliance, ManorType.EnemyAlliance })
+        {
+            line.Node.Parent!.Require<UnionManorPolygon>().SetColor(side);
+            Assert.True(
+                StrongestContrast(line, Color.Parse("72A440")) >= 3,
+                $"The {side} land's edge hardly differs from the grass."
+            );
+        }
+        line.Node.Parent!.Require<UnionManorPolygon>().SetColor(ManorType.SelfAlliance);
+
         middle = Claim(UnionBuildingType.UnionTower, union: 7, new Vector2(103, 100), side: 4);
         Assert.Single(Outlines());
         foreach (var claim in new[] { west, middle, east })
@@ -106,6 +118,40 @@ public class GroundDrawingJourneys
                 .Select(outline => outline.Node.Find("UnionManorPolygonBottom")!.Require<LineView>())
                 .Where(line => line.Points.Length > 0)
                 .ToList();
+    }
+
+    /// <summary>
+    /// The strongest contrast of lightness between the ground and the line as it paints across its width, where it is
+    /// nearly opaque: a ratio of 1 for the same lightness, 21 for black on white.
+    /// </summary>
+    static float StrongestContrast(LineView line, Color ground)
+    {
+        var sprite = line.Sprite ?? Sprite.White;
+        var pixels = sprite.Texture.ReadPixels();
+        var x = (int)(sprite.Region.X + sprite.Region.Width / 2);
+        var strongest = 1f;
+        for (var y = (int)sprite.Region.Y; y < (int)(sprite.Region.Y + sprite.Region.Height); y++)
+        {
+            var at = (y * sprite.Texture.Width + x) * 4;
+            var alpha = pixels[at + 3] / 255f;
+            if (alpha < 0.8f)
+                continue;
+            // Premultiplied texels, tinted by the line's colour.
+            var painted = new Color(
+                pixels[at] / 255f / alpha * line.Color.R,
+                pixels[at + 1] / 255f / alpha * line.Color.G,
+                pixels[at + 2] / 255f / alpha * line.Color.B
+            );
+            var (one, other) = (Lightness(painted) + 0.05f, Lightness(ground) + 0.05f);
+            strongest = Math.Max(strongest, Math.Max(one, other) / Math.Min(one, other));
+        }
+        return strongest;
+
+        static float Lightness(Color colour) =>
+            0.2126f * Linear(colour.R) + 0.7152f * Linear(colour.G) + 0.0722f * Linear(colour.B);
+
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
     }
 
     static UnionManorComponent Claim(UnionBuildingType type, int union, Vector2 tile, int side)
