@@ -81,6 +81,8 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' sets punctuation of the other script.",
             Label { IsVisible: true } label when RedGain(label) is { } gain =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' draws the gain \"{gain}\" in red, which is for what the player lacks.",
+            Label { IsVisible: true } label when OnRedBadge(label) && !Count().IsMatch(Printed(label).Trim()) =>
+                $"The text \"{Printed(label)}\" of '{label.Node.Path}' stands on the red badge, which is for a count of what waits to be seen: a state or a bonus wears a tag.",
             Label { IsVisible: true } label when Glaring(label) is { } glare =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' prints \"{glare.Text}\" in the pure {glare.Colour}, which glares on the theme's dark surfaces.",
             Label { IsVisible: true } label when ColonFault(label) is { } fault =>
@@ -186,6 +188,16 @@ public sealed partial class Journey
     [GeneratedRegex(@"^\+?\d[\d.,]*\s*%?$")]
     private static partial Regex Amount();
 
+    /// <summary>What a red badge may print: a count, "12", "99+", or nothing while it is filled.</summary>
+    [GeneratedRegex(@"^(\d[\d.,]*\+?)?$")]
+    private static partial Regex Count();
+
+    /// <summary>Whether a label stands on the red badge, as its own frame or as the picture or frame that holds it.</summary>
+    static bool OnRedBadge(Label label) =>
+        label.Frame?.Name == BadgeFrame
+        || label.Node.Parent?.Get<Element>() is { } holder
+            && (holder.Frame?.Name == BadgeFrame || holder is Image { Sprite.Name: BadgeFrame });
+
     static bool IsRed(Color color) => color.R >= 0.6f && color.G <= 0.45f * color.R && color.B <= 0.5f * color.R;
 
     /// <summary>
@@ -272,6 +284,7 @@ public sealed partial class Journey
     }
 
     const string RibbonFrame = "title-ribbon";
+    const string BadgeFrame = "badge";
     const string PopupFrame = "popup-frame";
 
     /// <summary>

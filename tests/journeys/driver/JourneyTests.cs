@@ -125,6 +125,35 @@ public class JourneyTests
             Assert.Contains(fault, Assert.Throws<JourneyFailure>(game.Rest).Message);
     }
 
+    [Theory]
+    [InlineData("12", true)]
+    [InlineData("99+", true)]
+    [InlineData("Building", false)]
+    [InlineData("25%", false)]
+    public void The_red_badge_carries_only_a_count(string text, bool fits)
+    {
+        using var game = new Journey();
+        game.Show(
+            Assets.Current.Parse(
+                """
+                <Panel name="Window" size="720 1280">
+                  <Label name="Own" style="Badge" at="top-left 100 100" />
+                  <Image name="Held" sprite="badge" at="top-left 300 100" size="120 80"><Label name="Label" /></Image>
+                </Panel>
+                """
+            )
+        );
+        foreach (var path in new[] { "Window/Own", "Window/Held/Label" })
+        {
+            game.Find(path).Require<Label>().Text = text;
+            if (fits)
+                game.Rest();
+            else
+                Assert.Contains("stands on the red badge", Assert.Throws<JourneyFailure>(game.Rest).Message);
+            game.Find(path).Require<Label>().Text = "";
+        }
+    }
+
     /// <summary>A carousel's entries shrink as they pass the edge; only where the list stops must they fit.</summary>
     [Fact]
     public void Text_in_a_list_is_judged_where_the_list_comes_to_rest()

@@ -144,6 +144,16 @@ def numeral(name, stroke):
     return a
 
 
+def tag():
+    """The backing of a state, "Building" or "Active": the badge's shape in the theme's slate with a brass edge, as the
+    red badge is kept for a count of what waits to be seen."""
+    a = Art('tag', (0, 0, 40, 36), slice='18 0 18 0')
+    outline = 'M18,2h4a16,16 0 0 1 0,32h-4a16,16 0 0 1 0,-32Z'
+    a.path(outline, a.gradient('#2f6f86', '#173c4c'), RIM, 4)
+    a.line('M18,3h4a15,15 0 0 1 0,30h-4a15,15 0 0 1 0,-30Z', brass(a), 1.8)
+    return a
+
+
 def padlock():
     a = Art('padlock', (0, 0, 96, 96), outline=2.4)
     a.form('M27,46V32a21,21 0 0 1 42,0V46H58V32a10,10 0 0 0 -20,0V46Z', 'steel')
@@ -158,7 +168,7 @@ def pieces():
         checkbox('checkbox', False), checkbox('checkbox-on', True), switch('switch', False), switch('switch-on', True),
         favourite('favourite', False), favourite('favourite-on', True),
         bar_fill('progress-fill-red', 'crimson'), scroll_thumb(), band(), heading_band(), stripe(), rule(), sheet_line(), tooltip(),
-        selection(), rays(), mark('tick', TICK, 'green'), mark('chevron', chevron, 'gold'), padlock(),
+        selection(), rays(), mark('tick', TICK, 'green'), mark('chevron', chevron, 'gold'), tag(), padlock(),
         mark('chevron-down', [(48 + (y - 48) * .7, 48 + (x - 48) * .7) for x, y in chevron], 'gold'),
         *(numeral(name, stroke) for name, stroke in NUMERALS.items()),
     ]
