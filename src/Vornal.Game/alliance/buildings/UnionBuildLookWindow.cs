@@ -104,21 +104,11 @@ public partial class UnionBuildLookWindow : UIFullScreen
     public static float SpeedOf(MBSTATE state, int num, int max, int remaining) =>
         state == MBSTATE.STATE_DISMANTLE ? -(float)num / remaining : (float)(max - num) / remaining;
 
-    void UpdateTroopView() =>
-        Trans[TroopsValue].text = UIUtil.Format(
-            "{0}/{1}",
-            DataUtil.NumberFormat(data!.soldier.num),
-            DataUtil.NumberFormat(data.soldier.max)
-        );
+    void UpdateTroopView() => Trans[TroopsValue].text = UIUtil.Format("{0}/{1}", data!.soldier.num, data.soldier.max);
 
     void UpdateDefendView() => ShowDurability(data!.durable.num);
 
-    void ShowDurability(long num) =>
-        Trans[DefendValue].text = UIUtil.Format(
-            "{0}/{1}",
-            DataUtil.NumberFormat(num),
-            DataUtil.NumberFormat(data!.durable.max)
-        );
+    void ShowDurability(long num) => Trans[DefendValue].text = UIUtil.Format("{0}/{1}", num, data!.durable.max);
 
     /// <summary>A state that the window does not know shows no name and no countdown.</summary>
     void UpdateStateLbl()

@@ -31,7 +31,7 @@ public class UnionLookItem : FindNoder
         Trans[TroopLabel].text = UIUtil.Format(
             "{0}: {1}",
             $"[F5F0B7]{UIUtil.XLAT("ExpeditionTroops")}[-]",
-            DataUtil.NumberFormat(SoldierDataMgr.CalSoldierSum(info.soldiers))
+            SoldierDataMgr.CalSoldierSum(info.soldiers)
         );
         var self = UserDataMgr.Instance.IsSelf(info.pinfo.id);
         Trans[RecallButton].activeSelf = PrivilegeMgr.Instance.IsCorrespondRepatriate(info.pinfo, unionID);
