@@ -79,6 +79,11 @@ public class CityGainJourneys
 
         game.Wait(TimeSpan.FromMinutes(30)).Tap("seeBtn", game.FindAll("CityGainMain Panel/Row")[0]);
         Assert.Equal(GoldPrice.TooDear, game.Find("BuyButton/GoldLabel").Require<Label>().Color);
+        // The shields' prices in plain digits, as the row writes them.
+        Assert.Equal(
+            ["250", "500", "1300"],
+            game.FindAll("BuyButton/GoldLabel").Select(price => price.Require<Label>().Text)
+        );
         game.Tap("BuyButton").See("You do not have enough gold.").TapText("Confirm");
 
         Assert.False(game.Has("UseButton"));

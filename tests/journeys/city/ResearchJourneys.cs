@@ -103,6 +103,20 @@ public class ResearchJourneys
     }
 
     [Fact]
+    public void The_details_price_the_time_left_in_plain_digits()
+    {
+        using var game = Journey.InCity(player =>
+            player
+                .Build(BuildType.University)
+                .StartJob(BuildType.University, JobKind.Research, 2 * 24 * 3600, Irrigation)
+        );
+        game.OpenUniversity().Tap("detailBtn");
+
+        // Not grouped as the start of a research writes its price, "1,234".
+        Assert.Matches("^[1-9][0-9]{3,}$", game.Text(Details + "/coinNumLab"));
+    }
+
+    [Fact]
     public void A_tree_keeps_its_place_when_it_is_redrawn_and_a_closed_one_does_not_open()
     {
         using var game = Journey.InCity(player => player.Build(BuildType.University));
@@ -141,9 +155,9 @@ public class ResearchJourneys
         });
 
         game.OpenTech(Irrigation);
-        // Not the language's word, "Sv: 4" or "等级：4".
-        Assert.Equal(UIUtil.Format("Lv:{0}", 4), game.Text("TechToResearch Popup/popBg/CurrentLevel"));
-        Assert.Equal(UIUtil.Format("Lv:{0}", 5), game.Text("TechToResearch Popup/popBg/NextLevel"));
+        // Not the language's word, "Sv: 4" or "等级：4", nor a caption's colon, "Lv: 4" or "Lv：4".
+        Assert.Equal("Lv:4", game.Text("TechToResearch Popup/popBg/CurrentLevel"));
+        Assert.Equal("Lv:5", game.Text("TechToResearch Popup/popBg/NextLevel"));
     }
 
     static Player Researching(Player player, int level) =>

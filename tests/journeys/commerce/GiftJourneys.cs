@@ -329,6 +329,9 @@ public class GiftJourneys
         // A price is written one way in every window: the sign and the whole amount, for packs and gold alike.
         Assert.Contains(RechargeGiftTexts.Price(12), game.Texts("RechargeGift Panel"));
         Assert.Contains(RechargeGiftTexts.Price(1), game.Texts("RechargeGift Panel"));
+        // A gold pack's gold in plain digits, as its row writes it, where a pack's gold is grouped.
+        Assert.Contains("1090", game.Texts("RechargeGift Panel"));
+        Assert.Contains("+1,200", game.Texts("RechargeGift Panel"));
 
         // A pack row that is filled again hears a purchase once.
         var pack = game.Find("RechargeGift Panel/ItemGlodGift").Get<RechargeGiftItem>()!;

@@ -9,9 +9,8 @@ public class LionSkillJourneys
 
     static readonly Vector2 Outside = new(360, 100);
 
-    /// <summary>"Lv:" in every language, with the level and the skill's most.</summary>
-    static string Level(int level) =>
-        UIUtil.Format("Lv:{0}/{1}", level, new LionSkillData { SkillId = 1, CurLevel = level }.MaxLv);
+    /// <summary>"Lv:" in every language, against the level, and the skill's most.</summary>
+    static string Level(int level) => $"Lv:{level}/10";
 
     [Fact]
     public void A_skill_is_raised_and_reset_alone_and_then_all_are_reset()

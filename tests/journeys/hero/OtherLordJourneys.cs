@@ -96,8 +96,7 @@ public class OtherLordJourneys
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = true);
 
         OpenNeighbour(game, neighbour);
-        game.Tap(Window + "/TouKui")
-            .See(Markup.Strip(UIUtil.Format("{0} (Lv:{1})", Helmet().equipName, Helmet().equipLvl)));
+        game.Tap(Window + "/TouKui").See(Markup.Strip($"{Helmet().equipName} (Lv:{Helmet().equipLvl})"));
         game.Tap(Window + "/CheckBtn").See(UIUtil.XLAT("NotJoinAlliance"));
 
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = false);

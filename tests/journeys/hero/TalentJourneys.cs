@@ -37,6 +37,13 @@ public class TalentJourneys
 
         game.Tap(Trees + "/" + LordTalentItem.NodeName(101)).WaitFor(Detail).Picture("first level");
         Assert.Equal("(0/5)", game.Text(Detail + "/NumLabel"));
+        Assert.Equal(
+            ("Lv:0", "Lv:1"),
+            (
+                game.Text(Detail + "/Middle/TalentStudyContainer/CurLevelLabel"),
+                game.Text(Detail + "/Middle/TalentStudyContainer/NextLevelLabel")
+            )
+        );
         // The description begins under the name, at its left edge.
         var (name, description) = (Printed(Detail + "/NameSpr/NameLabel"), Printed(Detail + "/Middle/DesLabel"));
         Assert.Equal(name.Left, description.Left, tolerance: 1);

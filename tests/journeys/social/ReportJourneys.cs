@@ -66,7 +66,7 @@ public class ReportJourneys
             .Picture("lions")
             .FindAll($"{Battle}/MailFightLions/FightLion");
         Assert.Equal([own.Name, theirs.Name], lions.Select(lion => game.Text("name", lion)));
-        Assert.Equal(UIUtil.Format("LV:{0}", theirs.Level), game.Text("lv", lions[1]));
+        Assert.Equal($"LV:{theirs.Level}", game.Text("lv", lions[1]));
         game.ScrollTo($"{Battle}/detailBtn").See("Battle Details");
 
         game.Tap($"{Battle}/detailBtn").WaitFor(Details).Picture("details");

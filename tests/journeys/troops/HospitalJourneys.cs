@@ -149,7 +149,8 @@ public class HospitalJourneys
                 .Own(ItemBaseType.Gold, 50000)
         );
         game.OpenHospital().Tap("ButtonAll");
-        var price = int.Parse(game.Text("LabelGoldIconNum"), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        // Above a thousand, in plain digits as the window and its confirmation write it, not "1,234".
+        var price = int.Parse(game.Text("LabelGoldIconNum"), CultureInfo.InvariantCulture);
         Assert.True(price >= 1000, $"a price of {price} shows no grouping");
 
         game.Tap("ButtonHealAtOnce");

@@ -154,10 +154,10 @@ public class WatchtowerJourneys
             },
         ]);
         // "Lv:" in every language, where Turkish wrote "Sv: 12".
-        game.Rest().See("[SUP]Raider" + UIUtil.Format("  Lv:{0}", 12)).See("00:00:00").Picture("named");
+        game.Rest().See("[SUP]Raider  Lv:12").See("00:00:00").Picture("named");
         Assert.False(game.Shows("Attack"));
 
         TowerMediator.Instance.NetWarnResp([new() { id = 6, recon_lv = 99 }]);
-        Assert.False(game.Rest().Shows("[SUP]Raider" + UIUtil.Format("  Lv:{0}", 12)) || game.CanTap("seeBtn"));
+        Assert.False(game.Rest().Shows("[SUP]Raider  Lv:12") || game.CanTap("seeBtn"));
     }
 }

@@ -60,7 +60,7 @@ public class BookmarkJourneys
         game.TapTile(farm.Tile).Tap("SpriteBtnSharing").Picture("field");
 
         // The place that a bookmark and a shared position name, where Turkish wrote "Sv: 1".
-        Assert.Equal(UIUtil.Format("{0} (Lv:{1})", name, 1), game.Text("desInput"));
+        Assert.Equal($"{name} (Lv:1)", game.Text("desInput"));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public class CityGainUsePropItem : FindNoder
             return;
         }
         targetNeedGold = offer.NeedItem.Count;
-        Trans[GoldLabel].text = DataUtil.NumberFormat(targetNeedGold);
+        Trans[GoldLabel].text = GoldPrice.Plain(targetNeedGold);
         Trans[GoldLabel].color = GoldPrice.OnButton(targetNeedGold);
     }
 

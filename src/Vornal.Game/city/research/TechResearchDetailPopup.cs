@@ -34,7 +34,7 @@ public class TechResearchDetailPopup : TechPopup
             return;
         }
         countdown.ShowOn(Trans[Running + "/progress"]);
-        Trans[Running + "/coinAcceBtn/coinNumLab"].text = DataUtil.NumberFormat(GoldPrice.OfTime(countdown.RemainTime));
+        Trans[Running + "/coinAcceBtn/coinNumLab"].text = GoldPrice.Plain(GoldPrice.OfTime(countdown.RemainTime));
     }
 
     public void SetFullNode(bool full)

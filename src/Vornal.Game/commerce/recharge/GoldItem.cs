@@ -50,7 +50,7 @@ public class GoldItem : UIBase
 
     void ShowGoldAndPrice(RechargeRewardPB data)
     {
-        Trans["GoldLbl"].text = UIUtil.GetBoldBBCodeString(DataUtil.NumberFormat(data.RewardGold));
+        Trans["GoldLbl"].text = UIUtil.GetBoldBBCodeString(GoldPrice.Plain(data.RewardGold));
         Trans["PurchaseBtn/Price"].text = UIUtil.GetBoldBBCodeString(RechargeGiftTexts.Price(data.Recharge));
     }
 

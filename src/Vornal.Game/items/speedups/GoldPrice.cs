@@ -22,10 +22,13 @@ public static class GoldPrice
     const string GoldButton = "button-gold";
     const string ConfirmButton = "button-green";
 
+    /// <summary>An amount of gold in plain digits, "1500" in every language, as the windows whose form says so print it.</summary>
+    public static string Plain(long price) => price.ToString(CultureInfo.InvariantCulture);
+
     /// <param name="plain">In plain digits, as some windows print their price, where others group it.</param>
     public static void Show(UITransform label, int price, bool plain = false)
     {
-        label.text = plain ? price.ToString(CultureInfo.InvariantCulture) : DataUtil.NumberFormat(price);
+        label.text = plain ? Plain(price) : DataUtil.NumberFormat(price);
         label.color = CanPay(price) ? ConstColor.Golden : TooDear;
     }
 

@@ -136,7 +136,7 @@ public class MedicalTentHealWindow : UIFullScreen
     void ShowPrice()
     {
         var price = (int)MathF.Ceiling(AtOncePrice.Of(Shortfall, Hospital.GetConTotalTime()));
-        Trans[GOLD_ICON_NUM_LABEL].text = DataUtil.NumberFormat(price);
+        Trans[GOLD_ICON_NUM_LABEL].text = GoldPrice.Plain(price);
         Trans[GOLD_ICON_NUM_LABEL].color = GoldPrice.OnButton(price);
         Broadcast(CHANGE_GOLD_NUM, price);
     }

@@ -16,7 +16,7 @@ public class WallFixConfirmWindow : UIPopup
         Trans[DESC_LABEL].text = WallProxy.FixQuestion();
         Trans[FIX_LABEL].text = UIUtil.XLAT("PromprlyRepair");
         Trans[CANCEL_LABEL].text = UIUtil.XLAT("Cancel");
-        Trans[NUM_LABEL].text = DataUtil.NumberFormat(WallProxy.GetFixConGoldCoinNum());
+        Trans[NUM_LABEL].text = GoldPrice.Plain(WallProxy.GetFixConGoldCoinNum());
     }
 
     protected override void OnInitEvent()

@@ -2,7 +2,8 @@
 /// The one way in which the game writes a caption and its value: "Owned: 50", the colon against its caption and one
 /// blank after it, or nothing where the caption ends its text ("Time left:"); in Chinese "拥有：50", the colon
 /// full-width with no blank on either side. A place on the map, "X:512 Y:300", is one value and keeps its colons tight
-/// and half-width in every language; so do times, "02:30", and addresses, "https://". The content compiler holds the
+/// and half-width in every language; so do a level's fixed "Lv:4", times, "02:30", and addresses, "https://". The
+/// content compiler holds the
 /// texts to it, <see cref="UIUtil.Format"/> writes the formats' colons so, and the journeys check what is printed.
 /// </summary>
 public static class CaptionColon
@@ -24,7 +25,15 @@ public static class CaptionColon
             var coordinate = IsCoordinate(bare, i);
             if (c == ':' && coordinate && after == ' ')
                 return "sets a blank after a place's colon, where \"X:512\" takes none";
-            if (c == ':' && (coordinate || char.IsAsciiDigit(before) && char.IsAsciiDigit(after) || after == '/'))
+            if (
+                c == ':'
+                && (
+                    coordinate
+                    || char.IsAsciiDigit(before) && char.IsAsciiDigit(after)
+                    || after == '/'
+                    || IsLevel(bare, i) && char.IsAsciiDigit(after)
+                )
+            )
                 continue;
             if (coordinate)
                 return "writes a place's colon full-width";
@@ -46,6 +55,18 @@ public static class CaptionColon
     }
 
     static bool IsHan(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
+    /// <summary>
+    /// Whether a colon is the fixed "Lv:" or "LV:" that a level's digits or its placeholder follow at once, "Lv:4" and
+    /// "Lv:{0}", which stays tight and half-width in every language. "Lv: 4" is a caption and its value.
+    /// </summary>
+    public static bool IsLevel(string text, int colon) =>
+        colon >= 2
+        && text[colon - 2] == 'L'
+        && text[colon - 1] is 'v' or 'V'
+        && (colon == 2 || !char.IsLetter(text[colon - 3]))
+        && colon + 1 < text.Length
+        && (char.IsAsciiDigit(text[colon + 1]) || text[colon + 1] == '{');
 
     /// <summary>Whether a colon follows a lone capital, as the X and Y of a place on the map do: "X:512".</summary>
     public static bool IsCoordinate(string text, int colon) =>

@@ -35,7 +35,8 @@ public static partial class UIUtil
     /// and "{0} : {1}" both give "Own: 50", and "{0} :" gives "Time left:"; in Chinese full-width with no blank around
     /// it, "拥有：50". Chinese also writes the format's question marks, brackets and dots full-width: "{0}?" gives
     /// "要召回吗？", "{0} ({1})" gives "岩石魔像（等级：5）" and "{0}..." gives "搜索中……". A coordinate's colon,
-    /// "X:{0}", stays as it is, and so does punctuation inside placeholders and in the values.
+    /// "X:{0}", and a level's fixed "Lv:{0}" stay as they are, and so does punctuation inside placeholders and in the
+    /// values.
     /// </summary>
     public static string Format(string format, params object?[] args) =>
         string.Format(
@@ -88,7 +89,7 @@ public static partial class UIUtil
                 text.Append(c);
                 continue;
             }
-            if (c == ':' && !CaptionColon.IsCoordinate(format, i))
+            if (c == ':' && !CaptionColon.IsCoordinate(format, i) && !CaptionColon.IsLevel(format, i))
             {
                 // A caption's colon: against the caption, and one blank before the value unless Chinese.
                 TrimBlanks(text);

@@ -69,6 +69,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(LanguageType.English, "[B]{0}:[-]{1}", "Own", "[B]Own: [-]50")]
     [InlineData(LanguageType.English, "{0} (X:{1} Y:2)", "Camp", "Camp (X:50 Y:2)")]
     [InlineData(LanguageType.Chinese, "{0} (X:{1} Y:2)", "营地", "营地（X:50 Y:2）")]
+    // A level's fixed "Lv:" stands against its digits in every language; a caption "Lv" takes the blank.
+    [InlineData(LanguageType.Turkish, "{0} Lv:{1}", "Kale", "Kale Lv:50")]
+    [InlineData(LanguageType.Chinese, "{0} (Lv:{1})", "头盔", "头盔（Lv:50）")]
+    [InlineData(LanguageType.TraditionalChinese, "LV:{1}", "", "LV:50")]
+    [InlineData(LanguageType.English, "({0}:{1})", "Lv", "(Lv: 50)")]
     [InlineData(LanguageType.Chinese, "{0}:{1}", "Own", "Own：50")]
     [InlineData(LanguageType.Chinese, "{0} : [F5F0B7]{1}[-]", "Own", "Own：[F5F0B7]50[-]")]
     [InlineData(LanguageType.TraditionalChinese, "  {0}:{1}", "Own", "  Own：50")]

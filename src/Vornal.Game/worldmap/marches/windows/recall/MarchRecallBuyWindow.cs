@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornal.Map.UI;
 
 /// <summary>Offers to use the recall item, or to buy one.</summary>
@@ -28,7 +26,7 @@ public class MarchRecallBuyWindow : UIPopup
         Trans[SpriteButtonBuy].activeSelf = Trans[LabelTips].activeSelf = owned < 1;
         if (owned >= 1)
             return;
-        Trans[LabelPropNum].text = data.ItemBuyGold.ToString(CultureInfo.InvariantCulture);
+        Trans[LabelPropNum].text = GoldPrice.Plain(data.ItemBuyGold);
         Trans[LabelPropNum].color = data.IsAffordable ? Color.White : ConstColor.LightRed;
         Trans[SpriteButtonBuy].button.Interactable = data.IsAffordable;
     }
