@@ -82,6 +82,19 @@ public class MapJourneys
         }
     }
 
+    /// <summary>The map's view opens on its middle and then jumps to the castle, which it asks the server about.</summary>
+    [Fact]
+    public void A_castle_where_the_view_opens_is_shown_with_what_stands_round_it()
+    {
+        using var game = Journey.InCity(player => player.SettleNear(new Tile(600, 601)));
+        var (home, wolves) = game.OnServer(player => (player.Castle(), player.PlaceNearby(WorldRows.Monster(1))));
+
+        game.GoToMap();
+
+        Assert.True(ModelOf(home).ActiveInTree);
+        Assert.Equal(wolves.Id, Grid[wolves.Tile.ToVector()]?.ServerID);
+    }
+
     [Fact]
     public void A_tap_selects_what_stands_on_the_tile()
     {
