@@ -71,6 +71,22 @@ public class LordJourneys
         Assert.Equal(("12345", "75%"), (Record("Enemies killed"), Record("Defence win rate")));
     }
 
+    /// <summary>A name with tags in it prints as it was typed, where it was drawn in bold or in colour.</summary>
+    [Fact]
+    public void Names_with_tags_in_them_print_as_typed_in_the_profile_and_the_lion_s_window()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Lord>().Name = "[b]Osmar[-]";
+            player.Get<Lion>().Name = "[ff0000]Leo";
+        });
+
+        game.Tap("MainUI Panel/HeadBtn").Tap(Window + "/ProfileBtn").WaitFor("LordProfile Panel");
+        Assert.Equal("[b]Osmar[-]", game.Text("LordProfile Panel/nameBgSpr/Label"));
+        game.Tap("LordProfile Panel/CloseButton").OpenLion();
+        Assert.Equal("[ff0000]Leo", game.Text($"{LionSteps.Window}/nameNode/nameLabel"));
+    }
+
     [Fact]
     public void A_new_portrait_is_paid_in_gold_and_shown_in_the_profile_and_on_the_main_screen()
     {

@@ -103,7 +103,7 @@ public class WatchtowerJourneys
             bit_player = new BitPlayer
             {
                 id = 7,
-                name = "Isolde",
+                name = "[b]Isolde[-]",
                 icon = 2,
             },
             total_num = 700,
@@ -121,7 +121,9 @@ public class WatchtowerJourneys
         };
         TowerMediator.Instance.NetWarnDetailResp(new WarnDetailResp { army_info = rally });
 
-        game.Rest().Tap("moreBtn").See("≈700").Picture("rally").Tap("moreBtn");
+        // A member's name prints as it was typed.
+        Assert.Contains("[b]Isolde[-]", game.Rest().Texts("TowerArmyDetail Panel"));
+        game.Tap("moreBtn").See("≈700").Picture("rally").Tap("moreBtn");
         Assert.False(game.Shows("≈700"));
         Assert.Single(game.Tap("moreBtn").FindAll("itemSoldier"));
     }

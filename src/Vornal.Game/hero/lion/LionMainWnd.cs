@@ -49,7 +49,7 @@ public class LionMainWnd : UIFullScreen
     {
         if (LionDataCenter.Instance.GetCurLion() is not { } lion)
             return;
-        Trans[NameLabel].text = UIUtil.Format("[b]{0}[-]", lion.name);
+        Trans[NameLabel].text = UIUtil.Format("[b]{0}[-]", Markup.Escape(lion.name));
         Trans[Level].text = lion.level.ToString(LanguageTag.CurrCultureInfo);
         var max = lion.MaxExp;
         Trans[Exp + "/Label"].text = UIUtil.Format("{0}/{1}", lion.exp, max);

@@ -37,7 +37,7 @@ public class LordProfileWindow : UIFullScreen
         }
         Trans[Portrait].spriteName = portrait.Icon;
         Trans[PowerLabel].text = DataUtil.NumberFormat(vo.power == 0 && isOwn ? User.Power : vo.power);
-        Trans[NameLabel].text = DataUtil.TaggedName(vo.union_name, vo.name);
+        Trans[NameLabel].text = Markup.Escape(DataUtil.TaggedName(vo.union_name, vo.name));
     }
 
     public void InitWindow(LordDetailVO detail, LordPropVO records)

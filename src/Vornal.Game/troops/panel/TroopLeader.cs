@@ -8,7 +8,7 @@ public static class TroopLeader
     {
         if (TableDataMgr.GetTable<PlayerImageTable>().GetData(lord.icon) is { } image)
             row[portrait].spriteName = image.Icon;
-        row["nameLbl"].text = $"[B]{lord.name}[/B]";
+        row["nameLbl"].text = $"[B]{Markup.Escape(lord.name)}[/B]";
         row["troopsLbl"].text = UIUtil.Format("[F5F0B7]{0}[-] : [FFFFFF]{1}[-]", UIUtil.XLAT("TroopAmt"), soldiers);
     }
 }
