@@ -406,7 +406,8 @@ public sealed partial class Journey
 
     /// <summary>
     /// The round plate or ring that a picture filling its box to the corners, as a portrait does, stands on: its own
-    /// frame, a node above it, or one laid before it under its middle. Drawn square, its corners stick out of the disc.
+    /// frame, a node above it, one laid before it under its middle, or a ring laid over it. Drawn square, its corners
+    /// stick out of the disc.
     /// </summary>
     string? SquareOnARound(Image picture)
     {
@@ -434,7 +435,8 @@ public sealed partial class Journey
                     return parent.Children[before].Path;
             }
         }
-        return null;
+        // A ring laid over the portrait, as the main screen's lord wears.
+        return picture.Node.Children.FirstOrDefault(Holds)?.Path;
     }
 
     /// <summary>
