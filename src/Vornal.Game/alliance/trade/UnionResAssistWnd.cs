@@ -78,12 +78,7 @@ public class UnionResAssistWnd : UIFullScreen
     void UpdateWeight()
     {
         var load = GetTotalResNum();
-        Trans[Load].text = UIUtil.Format(
-            "{0}: {1}/{2}",
-            UIUtil.XLAT("CaraVanWeight"),
-            DataUtil.NumberFormat(load),
-            DataUtil.NumberFormat(tradeWeight)
-        );
+        Trans[Load].text = UIUtil.Format("{0}: {1}/{2}", UIUtil.XLAT("CaraVanWeight"), load, tradeWeight);
         var over = load > tradeWeight;
         Trans[Load].color = over ? ConstColor.LightRed : clrCaravan;
         UIUtil.SetBtnGray(Trans[Send], over || load < 1);
