@@ -14,14 +14,14 @@ public class EmbassyJourneys
     {
         using var game = Journey.InCity(player =>
         {
-            player.Leads().Build(BuildType.Embassy, 3).Enlist(SoldierType.Infantry, 500);
+            player.Leads().Build(BuildType.Embassy, 10).Enlist(SoldierType.Infantry, 500);
             var ally = player.Neighbour();
             player.Use<AllianceFeature>().Join(player.Alliance()!, ally);
-            ally.Build(BuildType.Embassy, 3).Enlist(SoldierType.Infantry, 300);
+            ally.Build(BuildType.Embassy, 3).Enlist(SoldierType.Infantry, 1200);
             var infantry = SoldierFeature.IdOf(SoldierType.Infantry);
             player
                 .Use<MarchFeature>()
-                .Send(ally, MarchActionType.Reinforce, player.Castle().Tile, new Troops { [infantry] = 300 });
+                .Send(ally, MarchActionType.Reinforce, player.Castle().Tile, new Troops { [infantry] = 1200 });
         });
         var (allyId, allyName, allyCastle) = game.OnServer(player =>
         {
@@ -35,8 +35,10 @@ public class EmbassyJourneys
         );
 
         game.TapBuilding(BuildType.Embassy).TapText(UIUtil.XLAT("RingGarrison")).WaitFor(Embassy);
-        Assert.Matches($@"\D300/{Limit(game, player => player.Id)}$", game.Text($"{Embassy}/LabelForceNum"));
+        Assert.Matches($@"\D1200/{Limit(game, player => player.Id)}$", game.Text($"{Embassy}/LabelForceNum"));
         var row = game.Row($"{Embassy}/Table/ReinForceDetailItem", allyName);
+        // An ally's troops in plain digits, as the count above them.
+        Assert.EndsWith(" 1200", game.Text("LabelTroopsNum", within: row));
         game.Tap("arrow", within: row).Picture("unfolded");
         Assert.True(game.Find("soldierDetail", within: row)!.Active);
         game.Tap("ButtonRepatriate", within: row).Picture("sent home");

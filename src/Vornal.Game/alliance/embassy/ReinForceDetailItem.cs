@@ -83,8 +83,7 @@ public class ReinForceDetailItem : UIBase
     void InitPlayerInfo(ReinPlayerForceVO vo)
     {
         Trans[NameLabel].text = vo.PlayerName;
-        Trans[TroopsNum].text =
-            UIUtil.XLAT("TotalForce") + UIUtil.Format(" [30d78b]{0}[-]", DataUtil.NumberFormat(vo.TotalSoldierNum));
+        Trans[TroopsNum].text = UIUtil.XLAT("TotalForce") + UIUtil.Format(" [30d78b]{0}[-]", vo.TotalSoldierNum);
         Trans[TimeLabel].text = UIUtil.XLAT("HasBeenSet");
         Trans[RepatriateLabel].text = UIUtil.XLAT("hiddenSoldier03");
         playerId = vo.PlayerId;
