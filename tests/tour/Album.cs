@@ -7,9 +7,11 @@ using Vornal.Desktop;
 namespace Vornal.Journeys;
 
 /// <summary>
-/// The pictures of one tour. Journeys play on threads of their own and wait while the window's thread draws for them.
+/// The pictures of one tour, in its language. Journeys play on threads of their own and wait while the window's thread
+/// draws for them.
 /// </summary>
-sealed class Album(string folder) : IDisposable
+/// <param name="language">The game's name of the language that every picture outside the fixtures' shows.</param>
+sealed class Album(string folder, string language) : IDisposable
 {
     /// <summary>The sub-folder for the pictures of windows that exist only in the tests.</summary>
     public const string Fixtures = "fixtures";
@@ -35,7 +37,7 @@ sealed class Album(string folder) : IDisposable
             var rank = (shot.Merit, -journey);
             if (rank.CompareTo(entry.Rank) <= 0)
                 return;
-            using var picture = Capture(entry.Name);
+            using var picture = Capture(entry.Name, shot.IsFixture);
             Png.Save(picture, FileOf(entry.Name));
             entry.Rank = rank;
         }
@@ -57,14 +59,23 @@ sealed class Album(string folder) : IDisposable
     /// <summary>
     /// The window is shared by journeys that show other things at once, and what it showed last decides which levels of
     /// detail it holds, which a picture at once would show: it waits until it holds just those that the frame needs.
+    /// A picture of the game in another language than the album's fails its journey: under its name it would stand
+    /// for the window in the album's language.
     /// </summary>
-    SKImage Capture(string name)
+    SKImage Capture(string name, bool isFixture)
     {
         var (runtime, list) = (Runtime.Current, Renderer.Current.Draw());
         var result = new System.Threading.Tasks.TaskCompletionSource<SKImage>();
         requests.Add(window =>
         {
             runtime.MakeCurrent();
+            if (!isFixture && LocalizationMgr.Type.ToString() != language)
+            {
+                result.SetException(
+                    new InvalidOperationException($"{name}: the game speaks {LocalizationMgr.Type}, not {language}")
+                );
+                return;
+            }
             var waited = Stopwatch.StartNew();
             var settled = window.PaintSettles(list, Screen.Current);
             for (; !settled && waited.Elapsed < SettleFor; settled = window.PaintSettles(list, Screen.Current))

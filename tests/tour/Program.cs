@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Threading;
 using Vornal.Desktop;
 
@@ -35,7 +36,7 @@ static class Program
         folder.CreateSubdirectory(Album.Fixtures);
         if (words.Count == 0)
             Array.ForEach(folder.GetFiles("*.png", SearchOption.AllDirectories), stale => stale.Delete());
-        using var album = new Album(Path.Combine(Output, language));
+        using var album = new Album(Path.Combine(Output, language), GameLanguage(language));
         var (smallTexts, shrunkTexts) = (
             new ConcurrentDictionary<string, byte>(),
             new ConcurrentDictionary<string, byte>()
@@ -53,11 +54,16 @@ static class Program
         File.WriteAllLines(shrunkTextFile, shrunkTexts.Keys.Order(StringComparer.Ordinal));
 
         // A tour of some journeys leaves the pictures of the others in the folder, and on the sheets.
-        var sheets = SaveSheets(words.Count == 0 ? album.Files : PicturesIn(folder), language);
+        var pictures = words.Count == 0 ? album.Files : PicturesIn(folder);
+        var sheets = SaveSheets(pictures, language);
+        var samesFile = Path.Combine(Output, $"{language}-same-pictures.txt");
+        var sames = SamePictures(pictures);
+        File.WriteAllLines(samesFile, sames);
         foreach (var file in album.Files.Concat(sheets))
             Console.WriteLine(file);
         Console.WriteLine($"{smallTexts.Count} texts smaller than the look allows: {smallTextFile}");
         Console.WriteLine($"{shrunkTexts.Count} texts smaller than their layout's size: {shrunkTextFile}");
+        Console.WriteLine($"{sames.Length} sets of pictures of different names that are the same image: {samesFile}");
         Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
         return failures == 0 ? 0 : 1;
     }
@@ -115,6 +121,19 @@ static class Program
             }
         }
     }
+
+    /// <summary>
+    /// Each set of pictures whose files are the same, one line each: names that stand for different states should show
+    /// them, so a set is either one screen that two journeys name apart, or a journey whose picture lacks its state.
+    /// </summary>
+    static string[] SamePictures(IReadOnlyList<string> pictures) =>
+        [
+            .. pictures
+                .GroupBy(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))
+                .Where(same => same.Count() > 1)
+                .Select(same => string.Join(" = ", same.Select(Path.GetFileNameWithoutExtension)))
+                .Order(StringComparer.OrdinalIgnoreCase),
+        ];
 
     /// <summary>The pictures in the folder and in its fixtures' folder, by name as the album orders them.</summary>
     static string[] PicturesIn(DirectoryInfo folder) =>

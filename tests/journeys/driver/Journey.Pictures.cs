@@ -11,12 +11,15 @@ public sealed partial class Journey
     /// <summary>Whether the screen holds something that was made for a test, and that no player sees.</summary>
     bool ShowsFixture => settings == null || Windows.Any(window => window.Components.Any(IsOfTheTests));
 
-    /// <summary>On a tour, saves a picture named after a window and this state of it.</summary>
+    /// <summary>
+    /// On a tour, saves a picture named after a window and this state of it, if the game speaks the tour's language:
+    /// the tour of the language that it speaks takes it.
+    /// </summary>
     /// <param name="window">By default the front-most one that takes taps.</param>
     public Journey Picture(string state, string? window = null)
     {
         window ??= Windows.LastOrDefault(each => each.GetInTree<HitArea>() != null)?.Name ?? Scenes.Current.Name;
-        Tour.Current?.Take(new Shot($"{window}.{state}", ShowsFixture));
+        Offer(new Shot($"{window}.{state}", ShowsFixture));
         return this;
     }
 
@@ -39,7 +42,7 @@ public sealed partial class Journey
     /// </summary>
     public Journey PictureAsPlain(string window)
     {
-        Tour.Current?.Take(new Shot(window, ShowsFixture, Merit: 1));
+        Offer(new Shot(window, ShowsFixture, Merit: 1));
         return this;
     }
 
@@ -47,10 +50,17 @@ public sealed partial class Journey
         IsCurtain(window) || window.Name is "Logo Panel" or "ResHotFix Panel" or "NewbieGuide Panel";
 
     /// <summary>
-    /// Whether the game speaks the tour's language. A journey about another language names its own pictures, and offers
-    /// no plain ones, which would stand for the window in a tour of the wrong language. A fixture has a folder of its own.
+    /// Whether the game speaks the tour's language. A journey in another one offers no picture, plain or named: its
+    /// pictures would show that language in the tour's album under the names that the tour of its own language gives
+    /// them, as the rows of a theory in two languages name theirs alike. A fixture has a folder of its own.
     /// </summary>
     bool SpeaksTheTourLanguage(Tour tour) => ShowsFixture || LocalizationMgr.Type.ToString() == tour.Language;
+
+    void Offer(Shot shot)
+    {
+        if (Tour.Current is { } tour && SpeaksTheTourLanguage(tour))
+            tour.Take(shot);
+    }
 
     void PictureNewWindows()
     {
@@ -59,7 +69,7 @@ public sealed partial class Journey
         shownSince = NamesInView().ToDictionary(name => name, name => shownSince.GetValueOrDefault(name, Runtime.Now));
         foreach (var (name, _) in shownSince.Where(shown => Runtime.Now - shown.Value >= PoseSeconds).ToArray())
         {
-            tour.Take(new Shot(name, ShowsFixture));
+            Offer(new Shot(name, ShowsFixture));
             shownSince[name] = double.PositiveInfinity;
         }
     }
@@ -90,9 +100,9 @@ public sealed partial class Journey
         var blocker = root.HitAt(ScreenRect.Center) is { } hit ? WindowOf(hit) : null;
         var floor = blocker?.Get<Panel>()?.Depth ?? int.MinValue;
         foreach (var window in Windows.Where(window => window.Require<Panel>().Depth >= floor && HasPosed(window.Name)))
-            tour.Take(new Shot(window.Name, ShowsFixture, MeritOf(window)));
+            Offer(new Shot(window.Name, ShowsFixture, MeritOf(window)));
         if (blocker == null && HasPosed(Scenes.Current.Name))
-            tour.Take(new Shot(Scenes.Current.Name, ShowsFixture, Merit: 1));
+            Offer(new Shot(Scenes.Current.Name, ShowsFixture, Merit: 1));
 
         bool HasPosed(string name) => double.IsPositiveInfinity(shownSince.GetValueOrDefault(name));
     }

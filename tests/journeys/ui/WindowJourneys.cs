@@ -184,21 +184,27 @@ public class WindowJourneys
         Label Title(string panel) => game.Find($"{panel}/Top/NameLabel").Require<Label>();
     }
 
-    [Fact]
-    public void A_journey_in_another_language_than_its_tour_offers_only_the_pictures_that_it_names()
+    /// <summary>
+    /// A journey in English on a Turkish tour named its pictures as the Turkish rows of the same theory did, and filed
+    /// English pictures in the Turkish album under their names: it offers none, plain or named.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English, new[] { "Worker Panel", "Worker Panel.named" })]
+    [InlineData(LanguageType.Turkish, new string[0])]
+    public void A_journey_offers_pictures_only_in_its_tour_s_language(LanguageType tour, string[] offered)
     {
         var shots = new List<string>();
-        Tour.Current = new Tour(nameof(LanguageType.Turkish), shot => shots.Add(shot.Name));
+        Tour.Current = new Tour(tour.ToString(), shot => shots.Add(shot.Name));
         try
         {
             using var game = Journey.InCity(player =>
                 player.Get<Settings>().Values.using_language = (int)LanguageType.English
             );
 
-            game.Tap("WorkerBtn").Wait(1).Picture("in English");
+            game.Tap("WorkerBtn").Wait(1).Picture("named").PictureAsPlain("Worker Panel");
             Assert.Equal(
-                ["Worker Panel.in English"],
-                shots.Where(name => name.StartsWith("Worker Panel", StringComparison.Ordinal))
+                offered,
+                shots.Where(name => name.StartsWith("Worker Panel", StringComparison.Ordinal)).Distinct()
             );
         }
         finally
