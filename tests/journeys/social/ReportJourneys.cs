@@ -75,11 +75,7 @@ public class ReportJourneys
         // Of the one unit that is the whole of each side, the wounded and the survivors are all who rode out.
         var counts = game.Find($"{Details}/selfTeam/table/MailFightDetailUnitPart/itemGrid/item/gridLab")
             .Children.Select(number =>
-                int.Parse(
-                    number.Require<Label>().Text,
-                    System.Globalization.NumberStyles.AllowThousands,
-                    LanguageTag.CurrCultureInfo
-                )
+                int.Parse(number.Require<Label>().Text, System.Globalization.CultureInfo.InvariantCulture)
             )
             .ToArray();
         Assert.Equal(1000, counts[2] + counts[3]);

@@ -24,9 +24,10 @@ public class MailFightDetailSoldierPart : FindNoder
             Debuger.LogError(NoRecord + data.cfg_id);
             return;
         }
+        // In plain digits, "12345", as the report's form writes them.
         int[] counts = [side.kill_num, side.dead_num, side.hurt_num, side.alive_num];
         foreach (var (index, count) in counts.Index())
-            dataLab[index]?.Text = DataUtil.NumberFormat(Share(count, data.factor));
+            dataLab[index]?.Text = Share(count, data.factor).ToString(LanguageTag.CurrCultureInfo);
     }
 
     /// <summary>The unit's part of a side's count, rounded up, as the report's single precision gives it.</summary>
