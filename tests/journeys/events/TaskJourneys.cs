@@ -13,10 +13,7 @@ public class TaskJourneys
         );
         Assert.Equal("1", game.Text("TaskBtn/NumLabel"));
 
-        game.Tap("TaskBtn")
-            .See("Build the Barracks", $"{List}/middleBtn")
-            .See("Train 50 soldiers")
-            .See($"{DataUtil.NumberFormat(1200)}/{DataUtil.NumberFormat(5000)}");
+        game.Tap("TaskBtn").See("Build the Barracks", $"{List}/middleBtn").See("Train 50 soldiers").See("1200/5000");
         var trainRow = game.Row($"{List}/Row", "Train 50 soldiers");
         Assert.True(game.CanTap("recvRewardBtn", within: trainRow));
         game.Picture("list");

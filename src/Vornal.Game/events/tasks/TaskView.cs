@@ -18,9 +18,7 @@ static class TaskView
     {
         var shown = Math.Min(task.times, task.max_times);
         bar.progressBarValue = task.max_times > 0 ? (double)shown / task.max_times : 0;
-        label.text = UIUtil.GetBoldBBCodeString(
-            $"{DataUtil.NumberFormat(shown)}/{DataUtil.NumberFormat(task.max_times)}"
-        );
+        label.text = UIUtil.GetBoldBBCodeString($"{shown}/{task.max_times}");
     }
 
     /// <summary>Claim for a finished task, Go for one in progress.</summary>
