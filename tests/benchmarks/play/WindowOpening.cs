@@ -28,7 +28,10 @@ namespace Vornal.Benchmarks;
 /// does. Without those frames the painter never made the still picture, which the game makes wherever the city stands
 /// still for half a second; painting every frame between, as the game does, took the journeys of mail 3 min 11 s
 /// against 42 s (load 35 to 43), and the whole run past half an hour. What comes with a change of scene is left out,
-/// since a curtain hides it.
+/// since a curtain hides it. Where several games share a world, taking turns on this thread, the window paints the
+/// world's first game alone, and the others play unpainted, as a player's window shows one game: painted in turn, a
+/// game's opening in the first frame of its turn was painted over the other game's picture, and so whole, and the
+/// others' pages, scenes and frames let go of and pushed out the first game's pages, which no game of a player's does.
 /// </summary>
 /// <remarks>
 /// <c>--run WindowOpening [--each] [word]...</c> plays only the journeys whose names hold one of the words, and with
@@ -113,7 +116,11 @@ sealed class WindowOpening(string[] words) : IBenchmark
                 ExecutionContext.Capture()!,
                 _ =>
                 {
-                    Tour.Current = new Tour(nameof(LanguageType.English), _ => { }) { Step = Step };
+                    Tour.Current = new Tour(nameof(LanguageType.English), _ => { })
+                    {
+                        Step = Step,
+                        StepBeside = StepBeside,
+                    };
                     journey.Play();
                 },
                 null
@@ -245,6 +252,22 @@ sealed class WindowOpening(string[] words) : IBenchmark
             GpuTextures.LetGo.SceneChanged => "let go after a change of scene",
             _ => "let go for room",
         };
+
+    /// <summary>
+    /// A frame of a game that joined the world of the one that the window shows, unpainted. The window's game stands
+    /// still meanwhile, as though the other had taken no time: an opening that it has not painted yet waits no longer.
+    /// </summary>
+    void StepBeside(Runtime runtime)
+    {
+        var start = Stopwatch.GetTimestamp();
+        runtime.Step();
+        if (Environment.CurrentManagedThreadId != windowThread)
+            return;
+        var took = Stopwatch.GetTimestamp() - start;
+        frameDueAt += took;
+        for (var index = 0; index < unpainted.Count; index++)
+            unpainted[index] = unpainted[index] with { Start = unpainted[index].Start + took };
+    }
 
     void Step(Runtime runtime)
     {

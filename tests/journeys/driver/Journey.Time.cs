@@ -113,7 +113,7 @@ public sealed partial class Journey
         Clock.Advance(length);
         AwaitIdle();
         if (Tour.Current is { } tour)
-            tour.Step(Runtime);
+            (world != null ? tour.StepBeside ?? tour.Step : tour.Step)(Runtime);
         else
             Runtime.Step();
         ThrowIfTroubled();

@@ -253,6 +253,44 @@ public class JourneyTests
         Assert.False(socket?.HasEnded);
     }
 
+    /// <summary>
+    /// A window that stands for a player's shows one game: the frames of a game that joined another's world, and only
+    /// those, are the tour's to step apart.
+    /// </summary>
+    [Fact]
+    public void A_tour_steps_the_frames_of_a_game_that_joined_another_s_world_apart()
+    {
+        var (first, beside) = (new HashSet<Runtime>(), new HashSet<Runtime>());
+        Tour.Current = new Tour(nameof(LanguageType.English), _ => { })
+        {
+            Step = runtime =>
+            {
+                first.Add(runtime);
+                runtime.Step();
+            },
+            StepBeside = runtime =>
+            {
+                beside.Add(runtime);
+                runtime.Step();
+            },
+        };
+        try
+        {
+            using var world = Journey.BehindRelay().LogInToCity();
+            using var second = Journey.BesideBehindRelay(world, "berenice", "Berenice");
+            second.LogIn("berenice").WaitForScene(SceneType.City);
+            world.Runtime.MakeCurrent();
+            world.Rest();
+
+            Assert.Equal([second.Runtime], beside);
+            Assert.Equal([world.Runtime], first);
+        }
+        finally
+        {
+            Tour.Current = null;
+        }
+    }
+
     [Fact]
     public void A_restart_takes_the_lord_offline_before_the_night_away_passes()
     {

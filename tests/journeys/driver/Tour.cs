@@ -12,6 +12,12 @@ public sealed record Tour(string Language, Action<Shot> Take)
     /// <summary>Runs each frame, for whoever wants to time or show it.</summary>
     public Action<Runtime> Step { get; init; } = runtime => runtime.Step();
 
+    /// <summary>
+    /// Runs each frame of a game that joined another journey's world; by default as <see cref="Step"/>. A player's
+    /// window shows one game, so a window that stands for it paints the world's first game alone.
+    /// </summary>
+    public Action<Runtime>? StepBeside { get; init; }
+
     /// <summary>Hears each text in view that is printed smaller than the look allows, once a place.</summary>
     public Action<string> NoteSmallText { get; init; } = _ => { };
 
