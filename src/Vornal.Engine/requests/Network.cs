@@ -36,13 +36,14 @@ public sealed class Network : IDisposable
     public TimeSpan LongestSilence { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// The time that any transfer may take. Each byte that it brings gives it a share of a second more, at
-    /// <see cref="LeastRate"/>: a transfer whose bytes come slower than that on the whole fails once the allowance is
-    /// spent, however often a byte keeps the silence short, and one of a few bytes a second would otherwise take hours.
+    /// The time that transfers may wait on a server (see <see cref="TransferAllowance"/>). Each byte that they bring
+    /// earns a share of a second back, at <see cref="LeastRate"/>: transfers whose bytes come slower than that on the
+    /// whole fail once it is spent, however often a byte keeps the silence short, where one of a few bytes a second
+    /// would otherwise take hours.
     /// </summary>
     public TimeSpan Allowance { get; set; } = TimeSpan.FromSeconds(40);
 
-    /// <summary>The bytes a second that a transfer must keep up on the whole once its <see cref="Allowance"/> is spent.</summary>
+    /// <summary>The bytes a second that the transfers sharing an allowance must keep up between them.</summary>
     public int LeastRate { get; set; } = 1024;
 
     /// <summary>Whether a transfer is under way. Transfers take real time, whatever the runtime's clock does.</summary>

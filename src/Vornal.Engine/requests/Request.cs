@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Net.Http;
@@ -17,6 +16,9 @@ public sealed class Request : IDisposable
     const string FileScheme = "file://";
     static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>How often a transfer under way is looked at for a silence, or for its allowance being spent.</summary>
+    static readonly TimeSpan Watch = TimeSpan.FromMilliseconds(100);
+
     readonly CancellationTokenSource cancellation = new();
     readonly Runtime? runtime = Runtime.HasCurrent ? Runtime.Current : null;
     volatile bool isDone;
@@ -29,7 +31,11 @@ public sealed class Request : IDisposable
     /// <summary>What the transfer may bring at most; more fails it before it takes the memory.</summary>
     readonly long limit;
 
-    Request(string url, long limit = long.MaxValue) => (Url, this.limit) = (url, limit);
+    /// <summary>The time that the transfer may wait, which it may share with others from the same server.</summary>
+    readonly TransferAllowance? allowance;
+
+    Request(string url, long limit = long.MaxValue, TransferAllowance? allowance = null) =>
+        (Url, this.limit, this.allowance) = (url, limit, allowance);
 
     public string Url { get; }
 
@@ -60,9 +66,15 @@ public sealed class Request : IDisposable
 
     /// <param name="limit">The most bytes that the answer may hold.</param>
     /// <param name="attempts">How often a server that refuses the connection is asked, after a growing pause.</param>
-    public static Request Get(string url, long limit = long.MaxValue, int attempts = 1)
+    /// <param name="allowance">Shared by transfers that wait on the same server, as one update's do.</param>
+    public static Request Get(
+        string url,
+        long limit = long.MaxValue,
+        int attempts = 1,
+        TransferAllowance? allowance = null
+    )
     {
-        var request = new Request(url, limit);
+        var request = new Request(url, limit, allowance);
         if (url.Contains("://") && !url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase))
             request.Send(HttpMethod.Get, content: null, attempts);
         else
@@ -134,11 +146,29 @@ public sealed class Request : IDisposable
 
     async Task<byte[]> Transfer(Network network, HttpRequestMessage message)
     {
-        var started = RealTime();
+        var shared = allowance ?? new TransferAllowance(network);
+        var started = TransferAllowance.RealTime();
+        var lastBytes = started.Ticks;
         var received = new MemoryStream();
+        shared.Begin();
+        // Cuts the transfer off after a silence, or once the allowance is spent, whatever else brought bytes meanwhile.
+        using var watch = new System.Threading.Timer(
+            _ =>
+            {
+                var silence = TransferAllowance.RealTime() - TimeSpan.FromTicks(Interlocked.Read(ref lastBytes));
+                if (silence > network.LongestSilence || shared.IsSpent)
+                    cancellation.Cancel();
+            },
+            null,
+            TimeSpan.Zero,
+            Watch
+        );
         try
         {
-            Allow(network, started, 0);
+            // A server that has spent the allowance is not asked again.
+            if (shared.IsSpent)
+                cancellation.Cancel();
+            cancellation.Token.ThrowIfCancellationRequested();
             using var response = await network.Send(message, cancellation.Token);
             response.EnsureSuccessStatusCode();
             if (response.Content.Headers.ContentLength > limit)
@@ -150,7 +180,8 @@ public sealed class Request : IDisposable
                 if (received.Length + count > limit)
                     throw new IOException(TooLarge);
                 received.Write(chunk, 0, count);
-                Allow(network, started, received.Length);
+                Interlocked.Exchange(ref lastBytes, TransferAllowance.RealTime().Ticks);
+                shared.Brought(count);
                 Progress = received.Length / (float?)response.Content.Headers.ContentLength ?? 0;
             }
             return received.ToArray();
@@ -160,27 +191,15 @@ public sealed class Request : IDisposable
             throw new TimeoutException(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"the server sent only {received.Length} bytes in {(RealTime() - started).TotalSeconds:0} s"
+                    $"the server sent only {received.Length} bytes in {(TransferAllowance.RealTime() - started).TotalSeconds:0} s"
                 )
             );
         }
+        finally
+        {
+            shared.End();
+        }
     }
-
-    /// <summary>
-    /// Cuts the transfer off after a silence, or once it has taken longer than its allowance and the time that the
-    /// bytes it has brought earn at the least rate, whichever comes first.
-    /// </summary>
-    void Allow(Network network, TimeSpan started, long received)
-    {
-        var earned =
-            network.Allowance + TimeSpan.FromSeconds(received / (double)network.LeastRate) - (RealTime() - started);
-        var left = earned < network.LongestSilence ? earned : network.LongestSilence;
-        cancellation.CancelAfter(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-    }
-
-#pragma warning disable RS0030 // a transfer takes real time, as the timers that cut it off do
-    static TimeSpan RealTime() => Stopwatch.GetElapsedTime(0);
-#pragma warning restore RS0030
 
     string TooLarge => Refuse();
 

@@ -336,6 +336,47 @@ public sealed class HotUpdateJourneys : IDisposable
         AssertInstalled(File.ReadAllText(site.Served("resourceslist.txt")));
     }
 
+    /// <summary>
+    /// Forty files come twenty at a time over a line of 4 KB/s, each slower than the least rate while they share it:
+    /// they keep up together, and the update finishes, where each was cut off alone. At a byte every half second each,
+    /// the update ends with Try again within about one allowance, where each wave of files and each of their tries
+    /// waited out one of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 100, true, false)]
+    [InlineData(1, 500, false, true)]
+    public void Files_that_come_together_are_judged_by_what_the_line_brings_between_them(
+        int bytes,
+        int pauseMs,
+        bool isLine,
+        bool fails
+    )
+    {
+        var installed = Install("1.0.0");
+        Directory.CreateDirectory(site.Source("many"));
+        for (var i = 0; i < 40; i++)
+            File.WriteAllBytes(site.Source($"many/{i:00}.txt"), [.. Enumerable.Repeat((byte)('a' + i % 26), 1000)]);
+        PublishMotto("1.0.1");
+        site.Trickle = "streamingassets/many/";
+        site.Pace = (bytes, TimeSpan.FromMilliseconds(pauseMs), isLine);
+
+        game.Restart();
+        var network = game.Runtime.Get<Network>();
+        (network.Allowance, network.LeastRate) = (TimeSpan.FromSeconds(2), 1024);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (!fails)
+        {
+            game.WaitForLogin();
+            AssertInstalled(File.ReadAllText(site.Served("resourceslist.txt")));
+            return;
+        }
+        game.WaitUntil(() => game.CanTap("TryAgainBtn"));
+        Assert.Contains(UIUtil.Format(UIUtil.XLAT("UpdateSomeFailed"), 40), game.Text("LogLabel"));
+        AssertInstalled(installed);
+        // One allowance and the frames around it; each of six waves waiting out its own took twelve seconds and more.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 8);
+    }
+
     [Theory]
     [InlineData("streamingassets/extra.txt")]
     [InlineData(UpdateFiles.LocalList)]

@@ -3,6 +3,7 @@ using System.IO;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Threading;
 using System.Threading.Tasks;
 using Vornal.ContentCompiler;
 
@@ -31,8 +32,16 @@ sealed class UpdateServer : IDisposable
     /// <summary>The file whose transfers break off half way.</summary>
     public string? Cut { get; set; }
 
-    /// <summary>The file whose transfers come one byte every half second, never silent for long.</summary>
+    /// <summary>The file, or the folder, whose transfers come a little at a time, never silent for long.</summary>
     public string? Trickle { get; set; }
+
+    /// <summary>
+    /// How a trickle comes: so many bytes after each pause, to each transfer, or to all of them in turn as a slow line
+    /// brings them.
+    /// </summary>
+    public (int Bytes, TimeSpan Pause, bool IsShared) Pace { get; set; } = (1, TimeSpan.FromSeconds(0.5), false);
+
+    readonly SemaphoreSlim line = new(1);
 
     /// <summary>Files that are answered with a redirect to this address.</summary>
     public Dictionary<string, string> Redirects { get; } = [];
@@ -102,21 +111,34 @@ sealed class UpdateServer : IDisposable
             (status, body) = ($"302 Found\r\nLocation: {elsewhere}", []);
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        if (name == Trickle)
-            await Drip(stream, body);
+        if (
+            Trickle != null
+            && (name == Trickle || Trickle.EndsWith('/') && name.StartsWith(Trickle, StringComparison.Ordinal))
+        )
+            await Drip(stream, body, Pace);
         else
             await stream.WriteAsync(name == Cut ? body[..(body.Length / 2)] : body);
     }
 
-    /// <summary>Sends a byte at a time until all is sent or the client has gone.</summary>
-    static async Task Drip(NetworkStream stream, byte[] body)
+    /// <summary>Sends a few bytes at a time until all is sent or the client has gone.</summary>
+    async Task Drip(NetworkStream stream, byte[] body, (int Bytes, TimeSpan Pause, bool IsShared) pace)
     {
         try
         {
-            for (var sent = 0; sent < body.Length; sent++)
+            for (var sent = 0; sent < body.Length; sent += pace.Bytes)
             {
-                await Task.Delay(TimeSpan.FromSeconds(0.5));
-                await stream.WriteAsync(body.AsMemory(sent, 1));
+                if (pace.IsShared)
+                    await line.WaitAsync();
+                try
+                {
+                    await Task.Delay(pace.Pause);
+                    await stream.WriteAsync(body.AsMemory(sent, Math.Min(pace.Bytes, body.Length - sent)));
+                }
+                finally
+                {
+                    if (pace.IsShared)
+                        line.Release();
+                }
             }
         }
         catch (IOException) { }

@@ -8,6 +8,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
     string _headUrl = "";
     string _devicePath = "";
     string? _installedPath;
+    TransferAllowance? _allowance;
     int _maxRetry;
     int _maxThdNum = 200;
     int _thdNum;
@@ -17,6 +18,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
 
     /// <param name="cbCompleted">Runs once, with the failures, when the last file has settled.</param>
     /// <param name="installedPath">A folder whose files count as fetched where their digest is right.</param>
+    /// <param name="allowance">The time that the batch's transfers may wait on the server, shared among them.</param>
     public void Init(
         List<ABFileInfo> allFiles,
         string headUrl,
@@ -25,10 +27,12 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
         int maxThdNum,
         Callback<ABFileInfo>? cbSingleFileDownloaded,
         Callback<List<ABFileInfo>>? cbCompleted,
-        string? installedPath = null
+        string? installedPath = null,
+        TransferAllowance? allowance = null
     )
     {
         (_allFiles, _headUrl, _devicePath, _installedPath) = (allFiles, headUrl, devicePath, installedPath);
+        _allowance = allowance;
         (_maxRetry, _maxThdNum) = (maxRetry, maxThdNum);
         (_cb, _cbCompleted) = (cbSingleFileDownloaded, cbCompleted);
     }
@@ -112,7 +116,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
             yield return Wait.NextFrame;
 
         var url = $"{_headUrl}/{file.Name}";
-        using var request = Request.Get(ResHelper.ToRequestForm(url), UpdateFiles.LimitOf(file));
+        using var request = Request.Get(ResHelper.ToRequestForm(url), UpdateFiles.LimitOf(file), allowance: _allowance);
         _thdNum++;
         for (; !request.IsDone; file.DownloadProgress = request.Progress)
             yield return Wait.NextFrame;

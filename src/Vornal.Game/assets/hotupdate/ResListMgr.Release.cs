@@ -19,6 +19,12 @@ public partial class ResListMgr
 
     ResourceList? _remoteList;
 
+    /// <summary>
+    /// The time that this try's transfers may wait on the server, shared by all of them: a server that sends too slowly
+    /// fails the try once, not once for every file.
+    /// </summary>
+    TransferAllowance? _allowance;
+
     public string HostUrl { get; set; } = GameSettings.Current.UpdateUrl;
 
     public string? GetLastError() => _lastErr;
@@ -28,6 +34,7 @@ public partial class ResListMgr
     IEnumerator<Wait> AllProcessCtrl()
     {
         _lastReason = null;
+        _allowance = new TransferAllowance(Network.Current);
         // The texts come from the application's own folder, which no update writes, so a switch left half done
         // still tells the player in words why the game halts.
         StartUpTexts.ReadBuiltIn();
@@ -133,7 +140,8 @@ public partial class ResListMgr
             _maxThdNum,
             SingleFileDownloaded,
             cbAllCompleted,
-            isRemote ? PathUtil.persistentDataPath : null
+            isRemote ? PathUtil.persistentDataPath : null,
+            _allowance
         );
         ResDownloadMgr.Instance.StartAll();
     }
@@ -351,6 +359,6 @@ public partial class ResListMgr
         return true;
     }
 
-    static Request Fetch(string url, long limit) =>
-        Request.Get(ResHelper.ToRequestForm(url), limit, UpdateFiles.ConnectAttempts);
+    Request Fetch(string url, long limit) =>
+        Request.Get(ResHelper.ToRequestForm(url), limit, UpdateFiles.ConnectAttempts, _allowance);
 }
