@@ -13,18 +13,23 @@ sealed class Connection
     const int SendTimeoutMilliseconds = 2000;
 
     readonly NetworkStream stream;
+    readonly ITimer? silence;
+    readonly TimeSpan silenceLimit;
     volatile int handled;
     volatile bool closed;
     int sent;
 
-    /// <param name="silenceLimit">How long a read may wait: a client silent for longer is dropped as if it had left.</param>
-    public Connection(Socket socket, TimeSpan silenceLimit)
+    /// <param name="silenceClock">The clock that counts how long the client has been silent; with none, silence drops nobody.</param>
+    /// <param name="silenceLimit">How long the client may stay silent: once it has, it is dropped as if it had left.</param>
+    public Connection(Socket socket, TimeProvider? silenceClock, TimeSpan silenceLimit)
     {
         socket.NoDelay = true;
         socket.SendTimeout = SendTimeoutMilliseconds;
-        socket.ReceiveTimeout = (int)silenceLimit.TotalMilliseconds;
         ClientPort = (socket.RemoteEndPoint as IPEndPoint)?.Port ?? 0;
         stream = new NetworkStream(socket, ownsSocket: true);
+        this.silenceLimit = silenceLimit;
+        // Closing the stream ends the read that waits on it, and the client leaves as by its own close.
+        silence = silenceClock?.CreateTimer(_ => Close(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public int ClientPort { get; }
@@ -48,14 +53,16 @@ sealed class Connection
         $"{handled} handled, {Volatile.Read(ref sent)} sent{(closed ? ", closed" : "")}";
 
     /// <summary>
-    /// Hands over each package until the client leaves, falls silent for longer than a read may wait, or sends a
-    /// malformed package; then closes.
+    /// Hands over each package until the client leaves, falls silent for longer than the limit, or sends a malformed
+    /// package; then closes. The silence counts from the end of the last package served, or from the start, until the
+    /// next package has come whole: the time the server spends serving one is its own, however long it takes.
     /// </summary>
     public void ReadPackages(Action<int, byte[]> serve)
     {
         var header = new byte[ProtoHead.Size];
         try
         {
+            silence?.Change(silenceLimit, Timeout.InfiniteTimeSpan);
             while (true)
             {
                 stream.ReadExactly(header);
@@ -64,7 +71,11 @@ sealed class Connection
                     break;
                 var body = new byte[head.PackageLen - ProtoHead.Size];
                 stream.ReadExactly(body);
+                silence?.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
                 serve(head.ProtoID, body);
+                // Armed before the package counts as handled: whoever has seen it handled knows that the silence
+                // since then counts.
+                silence?.Change(silenceLimit, Timeout.InfiniteTimeSpan);
                 handled++;
             }
         }
@@ -100,6 +111,7 @@ sealed class Connection
     public void Close()
     {
         closed = true;
+        silence?.Dispose();
         stream.Dispose();
     }
 }

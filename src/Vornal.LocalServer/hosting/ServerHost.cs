@@ -148,7 +148,11 @@ public sealed class ServerHost : IDisposable
         {
             try
             {
-                var connection = new Connection(listener.AcceptSocket(), realm.Options.SilenceLimit);
+                var connection = new Connection(
+                    listener.AcceptSocket(),
+                    realm.Options.CountsSilenceBy,
+                    realm.Options.SilenceLimit
+                );
                 connections[connection.ClientPort] = connection;
                 new Thread(() => Serve(connection)) { IsBackground = true, Name = "Local server connection" }.Start();
             }

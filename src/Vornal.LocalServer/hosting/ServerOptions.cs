@@ -35,10 +35,18 @@ public sealed record ServerOptions
     /// <summary>
     /// How long a connection may stay silent before the server takes its client for gone and closes it as a client's own
     /// close would: a cut network or a peer that stopped answering sends no close. The game sends a heartbeat every 10 s
-    /// while it is in the game, so this is six of them. The socket counts it in real time, as it does the send timeout,
-    /// so that a test's clock that jumps by hours, which the game's heartbeat follows only in frames, drops nobody.
+    /// while it is in the game, so this is six of them. It counts only while the server waits for the client's next
+    /// package, not while it serves one, on <see cref="SilenceClock"/>.
     /// </summary>
     public TimeSpan SilenceLimit { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>
+    /// The clock that counts a connection's silence. Unset, it is the real time for a server that keeps the real time,
+    /// and none for a server on another clock, whose silence then drops nobody: a test's clock jumps by hours, which the
+    /// game's heartbeat follows only in frames, and by the real time a slow machine would cut a client that waits on the
+    /// test's own work. A test of the silence gives a clock of its own and moves it.
+    /// </summary>
+    public TimeProvider? SilenceClock { get; init; }
 
     /// <summary>Fixes the luck of fights, boxes and placement.</summary>
     public int? RandomSeed { get; init; }
@@ -57,6 +65,10 @@ public sealed record ServerOptions
     /// session has been checked.
     /// </summary>
     public Action<string, Enum, int?>? OnRefusal { get; init; }
+
+#pragma warning disable RS0030 // only a server on the real time counts silence by it unasked
+    internal TimeProvider? CountsSilenceBy => SilenceClock ?? (Time == TimeProvider.System ? Time : null);
+#pragma warning restore RS0030
 
     internal IReadOnlyList<Type> FeatureTypes { get; init; } = Feature.AllTypes;
 

@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading;
+using Microsoft.Extensions.Time.Testing;
 using static Vornal.LocalServer.Tests.TestServer;
 
 namespace Vornal.LocalServer.Tests;
@@ -140,31 +140,41 @@ public sealed class SessionTests : IDisposable
         Assert.NotEmpty(second.Take().OfType<UpdateIncItemPush>());
     }
 
+    /// <summary>
+    /// Only the silence clock counts a silence: the real time that the machine takes meanwhile, and hours of the game's
+    /// clock, drop nobody, so a test on a slow machine cuts no client that waits on it.
+    /// </summary>
     [Fact]
-    public void A_connection_that_falls_silent_is_taken_offline_and_one_that_keeps_its_heartbeat_stays()
+    public void A_connection_silent_for_the_limit_is_taken_offline_and_neither_the_real_time_nor_the_games_clock_count()
     {
-        var limit = TimeSpan.FromSeconds(2);
-        using var world = new TestServer(limit);
+        var (silence, limit) = (new FakeTimeProvider(), TimeSpan.FromMilliseconds(250));
+        using var world = new TestServer(silence, limit);
         var lively = world.Play(account: "brenna");
-        var silence = Stopwatch.StartNew();
         var silent = world.Play();
         bool IsOnline(TestClient client) => world.Host.Arrange(client.PlayerId, player => player.IsOnline);
-
-        // Hours of the game's clock pass meanwhile, as in a journey: the heartbeat comes by the client's frames, and
-        // its gaps in the game's time say nothing of the connection.
-        void KeepAlive()
+        void Speak(TestClient client)
         {
-            lively.Ask<HeartbeatResp>(new HeartbeatReq());
-            world.Clock.Advance(TimeSpan.FromMinutes(20));
-            Thread.Sleep(limit / 8);
+            client.Ask<HeartbeatResp>(new HeartbeatReq());
+            world.AwaitHandled(client);
         }
-        while (IsOnline(silent))
+        void Beat()
         {
-            Assert.True(silence.Elapsed < 5 * limit, "The silent connection is still held.");
-            KeepAlive();
+            silence.Advance(limit / 4);
+            Speak(lively);
         }
 
-        Assert.True(silence.Elapsed >= limit, $"Dropped after {silence.Elapsed} of silence.");
+        world.Clock.Advance(TimeSpan.FromHours(3));
+        Thread.Sleep(3 * limit);
+        Speak(lively);
+        Speak(silent);
+        for (var beat = 0; beat < 3; beat++)
+            Beat();
+        silence.Advance(limit / 4 - TimeSpan.FromTicks(1));
+        Speak(silent);
+
+        for (var beat = 0; beat < 4; beat++)
+            Beat();
+        Assert.True(SpinWait.SpinUntil(() => !IsOnline(silent), TimeSpan.FromMinutes(1)), "The silent lord is online.");
         // What the hours pushed to it came before the end.
         Action readToTheEnd = () =>
         {
@@ -173,10 +183,24 @@ public sealed class SessionTests : IDisposable
         };
         Assert.ThrowsAny<IOException>(readToTheEnd);
         Assert.Equal(world.Now, world.Host.Arrange(silent.PlayerId, player => player.Get<Visits>().LeftAt));
-        for (var beat = Stopwatch.StartNew(); beat.Elapsed < 2 * limit; )
-            KeepAlive();
+        for (var beat = 0; beat < 8; beat++)
+            Beat();
         Assert.True(IsOnline(lively));
         Assert.Equal(0, world.Host.Arrange(lively.PlayerId, player => player.Get<Visits>().LeftAt));
+    }
+
+    [Fact]
+    public void A_server_on_the_real_time_counts_silence_by_it_and_one_on_another_clock_counts_none_unless_given_a_clock()
+    {
+#pragma warning disable RS0030 // the real clock is what is checked
+        var real = new ServerOptions { Tables = Tables, SilenceLimit = TimeSpan.FromMilliseconds(100) };
+        Assert.Same(TimeProvider.System, real.CountsSilenceBy);
+        Assert.Null((real with { Time = new FakeTimeProvider() }).CountsSilenceBy);
+        using var world = new TestServer(TimeProvider.System, real.SilenceLimit);
+#pragma warning restore RS0030
+
+        // A client that never speaks is closed, where a read that waited for nothing would time out.
+        Assert.Throws<EndOfStreamException>(() => world.Open().Await());
     }
 
     [Theory]

@@ -14,6 +14,12 @@ sealed class TestClient : IDisposable
     public TestClient(int port) => socket.Connect(IPAddress.Loopback, port);
 
     public int PlayerId { get; private set; }
+
+    /// <summary>The port that the server sees the client come from.</summary>
+    public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+
+    /// <summary>How many requests the client has sent, its raw bytes aside.</summary>
+    public int Asked { get; private set; }
     public int LastServerTime { get; private set; }
 
     /// <summary>Replies and pushes in the order of arrival, since the last <see cref="Take"/>.</summary>
@@ -75,6 +81,7 @@ sealed class TestClient : IDisposable
         BinaryPrimitives.WriteInt16BigEndian(package, (short)package.Length);
         BinaryPrimitives.WriteInt16BigEndian(package.AsSpan(2), (short)id);
         SendRaw(package);
+        Asked++;
         while (true)
         {
             if (ReadPackage() is var (replyId, code) && replyId == MessageIds.ReplyTo(id))

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO;
 using System.Reflection;
+using System.Threading;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vornal.LocalServer.Tests;
@@ -28,16 +29,19 @@ sealed class TestServer : IDisposable
     public TestServer(params Type[] extraFeatures)
         : this(writesEveryStep: false, extraFeatures) { }
 
-    /// <summary>A server that drops a connection once it has been silent for <paramref name="silenceLimit"/>.</summary>
-    public TestServer(TimeSpan silenceLimit)
-        : this(writesEveryStep: false, silenceLimit, []) { }
+    /// <summary>
+    /// A server that drops a connection once it has been silent for <paramref name="silenceLimit"/> by
+    /// <paramref name="silenceClock"/>. Any other counts no silence, whatever the time that a test takes.
+    /// </summary>
+    public TestServer(TimeProvider silenceClock, TimeSpan silenceLimit)
+        : this(writesEveryStep: false, (silenceClock, silenceLimit), []) { }
 
     /// <param name="writesEveryStep">Writes the world as text after each step, as while someone is online.</param>
     /// <param name="extraFeatures">Features that the game has not.</param>
     public TestServer(bool writesEveryStep, params Type[] extraFeatures)
         : this(writesEveryStep, null, extraFeatures) { }
 
-    TestServer(bool writesEveryStep, TimeSpan? silenceLimit, Type[] extraFeatures)
+    TestServer(bool writesEveryStep, (TimeProvider Clock, TimeSpan Limit)? silence, Type[] extraFeatures)
     {
         options = new ServerOptions
         {
@@ -53,8 +57,8 @@ sealed class TestServer : IDisposable
             WritesEveryStep = writesEveryStep,
             OnCatchingUp = CatchingUp.Add,
         };
-        if (silenceLimit is { } limit)
-            options = options with { SilenceLimit = limit };
+        if (silence is (var clock, var limit))
+            options = options with { SilenceClock = clock, SilenceLimit = limit };
         Host = ServerHost.Start(options);
     }
 
@@ -99,6 +103,13 @@ sealed class TestServer : IDisposable
         whileDown?.Invoke();
         Host = ServerHost.Start(options);
     }
+
+    /// <summary>Waits until the server has handled all that the client has asked, as a hang would not let it.</summary>
+    public void AwaitHandled(TestClient client) =>
+        Assert.True(
+            SpinWait.SpinUntil(() => Host.HasHandled(client.Port, client.Asked), TimeSpan.FromMinutes(1)),
+            $"The server has not handled what the client asked: {Host.Describe(client.Port)}."
+        );
 
     public string TakeFault() => faults.TryDequeue(out var fault) ? fault : "no fault";
 
