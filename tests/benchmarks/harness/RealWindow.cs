@@ -28,6 +28,9 @@ sealed class RealWindow : IDisposable
     /// <summary>Whether the last frame was painted.</summary>
     public bool HasPainted { get; private set; }
 
+    /// <summary>The milliseconds of the last frame's update, its draw list and its painting.</summary>
+    public (double Update, double List, double Paint) LastParts { get; private set; }
+
     /// <summary>Waits after each frame until its picture is complete, as when painting is measured.</summary>
     public bool WaitsForPainting { get; set; }
 
@@ -77,19 +80,35 @@ sealed class RealWindow : IDisposable
         display?.Dispose();
     }
 
-    void Step(Runtime runtime)
+    void Step(Runtime runtime) => Play(runtime);
+
+    /// <summary>
+    /// Plays one frame, after waiting for its time where the window keeps time, and returns the milliseconds from its
+    /// start to the end of its painting.
+    /// </summary>
+    public double Play(Runtime runtime)
     {
         if (KeepsTime)
             WaitForFrame();
+        var start = Stopwatch.GetTimestamp();
         Window.PollEvents();
         runtime.Step();
+        var updated = Stopwatch.GetTimestamp();
         var renderer = runtime.Get<Renderer>();
         renderer.Cover = Window.Cover;
         var list = renderer.Draw();
+        var listed = Stopwatch.GetTimestamp();
         HasPainted = WaitsForPainting
             ? Window.Paint(list, runtime.Get<Screen>())
             : Window.Show(list, runtime.Get<Screen>());
         Painted?.Invoke(runtime);
+        var end = Stopwatch.GetTimestamp();
+        LastParts = (
+            Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(updated, listed).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(listed, end).TotalMilliseconds
+        );
+        return Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
     }
 
     void WaitForFrame()

@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
+using Microsoft.Extensions.Time.Testing;
 using Vornal.Net;
 using Vornal.PB.Proto;
 
@@ -109,14 +110,23 @@ public sealed partial class Journey
     /// <summary>The game in the city of a lord who has played before, logged in by the device.</summary>
     /// <param name="arrange">Changes the lord's state on the server before the game starts.</param>
     public static Journey InCity(Action<Player>? arrange = null, Func<GameSettings, GameSettings>? configure = null) =>
-        Begin(game =>
-        {
-            Preferences.Current.SetString("DeviceID", DeviceId);
-            game.PlayerId = game.Server.AddDevicePlayer(DeviceId, LordName);
-            game.ArrangeVeteran(arrange);
-            game.Launch(standard => (configure ?? Unchanged)(standard with { LoginType = LoginReq.LOGIN_TYPE.TOKEN }));
-            game.WaitForScene(SceneType.City);
-        });
+        Begin(game => game.EnterCityByDevice(arrange, configure));
+
+    /// <summary>
+    /// Like <see cref="InCity"/>, on a clock of the caller's, which the server shares: one that can be made to follow
+    /// the real clock, as a benchmark of what a player sees needs.
+    /// </summary>
+    public static Journey InCityOn(FakeTimeProvider clock, Action<Player>? arrange = null) =>
+        Begin(new Journey(clock), game => game.EnterCityByDevice(arrange, null));
+
+    void EnterCityByDevice(Action<Player>? arrange, Func<GameSettings, GameSettings>? configure)
+    {
+        Preferences.Current.SetString("DeviceID", DeviceId);
+        PlayerId = Server.AddDevicePlayer(DeviceId, LordName);
+        ArrangeVeteran(arrange);
+        Launch(standard => (configure ?? Unchanged)(standard with { LoginType = LoginReq.LOGIN_TYPE.TOKEN }));
+        WaitForScene(SceneType.City);
+    }
 
     /// <summary>
     /// A lord who has played before, logged in by the device, comes back after <paramref name="away"/> to a game that
