@@ -57,6 +57,29 @@ public class MailStoreTests : RunningGame
         Assert.Equal((0, 0, 1), (group.UnreadNum, Store.TotalUnreadNum, group.ServerTotalNum));
     }
 
+    /// <summary>
+    /// Pages that the player pulls are kept whole, but pushes leave a bounded number held: the oldest go, the server's
+    /// count keeps them, and the next pull fetches them again from where the held ones end.
+    /// </summary>
+    [Fact]
+    public void Pushed_mails_let_the_oldest_held_go_beyond_the_bound_and_a_pull_fetches_them_again()
+    {
+        const int Pulled = MailDataCenter.MostHeldAfterPush + 200;
+        Page(System, [.. Enumerable.Range(1, Pulled).Select(id => Mail(id, System, 201))]);
+        var group = Store.GetGroupData(System)!;
+        Assert.Equal(Pulled, group.mails.Count);
+
+        var proxy = new MailProxy();
+        foreach (var id in Enumerable.Range(Pulled + 1, 3))
+            proxy.HandleNewMailNotifyPush(new() { mail_envelope = Mail(id, System, 201) });
+
+        Assert.Equal(MailDataCenter.MostHeldAfterPush, group.mails.Count);
+        Assert.Equal([Pulled + 3, Pulled + 2, Pulled + 1, 1], group.mails.Take(4).Select(entry => entry.mail!.id));
+        Assert.Equal(MailDataCenter.MostHeldAfterPush - 3, group.mails[^1].mail!.id);
+        Assert.Equal(Pulled + 3, group.ServerTotalNum);
+        Assert.True(group.IsNeedNewPage());
+    }
+
     [Fact]
     public void Answers_find_each_mail_in_its_own_category_whatever_the_list_shows()
     {

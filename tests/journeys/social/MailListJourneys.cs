@@ -135,6 +135,37 @@ public class MailListJourneys
         Assert.Equal(ServerLetters(game), Held(game));
     }
 
+    /// <summary>
+    /// A flood of letters while their list is open costs the frame that takes it in one rebuild of the list, about what
+    /// one letter costs, where each letter reloaded the list and built its rows again; the newest shows at the top.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_letters_with_their_list_open_rebuilds_it_once_in_the_frame()
+    {
+        using var game = Journey.InCity(player => player.ReceiveLetters(20));
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/cate1").See("Letters");
+
+        var (one, flood) = (RowChanges(game, 1, "One word"), RowChanges(game, 300, "A flood of words"));
+
+        Assert.InRange(flood, 1, 2 * one);
+        game.Rest().See("A flood of words");
+        Assert.Equal(MailDataCenter.maxNumPerPage + 301, Held(game));
+    }
+
+    /// <summary>How much the tree changed in the one frame that took in so many letters, pushed together.</summary>
+    internal static int RowChanges(Journey game, int letters, string text)
+    {
+        game.OnServer(player =>
+        {
+            player.ReceiveLetters(letters, text);
+            return letters;
+        });
+        game.AwaitIdle();
+        var before = game.Runtime.TreeVersion;
+        game.Frames();
+        return game.Runtime.TreeVersion - before;
+    }
+
     static int Held(Journey game) => MailDataCenter.Instance.GetGroupData(Letters)!.mails.Count;
 
     static int ServerLetters(Journey game) =>

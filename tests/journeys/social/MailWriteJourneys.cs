@@ -103,6 +103,20 @@ public class MailWriteJourneys
         Assert.False(game.CanTap("MailWrite Panel/receiverInput"));
     }
 
+    /// <summary>A flood of letters while the contacts show those who wrote costs the frame that takes it one rebuild.</summary>
+    [Fact]
+    public void A_flood_of_letters_with_the_contacts_open_rebuilds_them_once_in_the_frame()
+    {
+        using var game = Journey.InCity(player => player.ReceiveLetters(2));
+        game.Tap("MainUI Panel/MailBtn").Tap("MailMain Panel/writeBtn").Tap("MailWrite Panel/contactBtn");
+
+        var one = MailListJourneys.RowChanges(game, 1, "One word");
+        var flood = MailListJourneys.RowChanges(game, 300, "A flood of words");
+
+        Assert.InRange(flood, 1, 2 * one);
+        Assert.Single(game.Rest().FindAll("Contacts Panel/Row"));
+    }
+
     [Fact]
     public void Receivers_show_two_names_and_dots_and_an_alliance_mail_names_its_ranks()
     {

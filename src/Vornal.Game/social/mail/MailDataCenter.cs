@@ -11,6 +11,13 @@ public class MailDataCenter : Singleton<MailDataCenter>
     /// <summary>The server decides how many mails a page holds; the requests carry none.</summary>
     public const int maxNumPerPage = 15;
 
+    /// <summary>
+    /// The most mails of a category that a push leaves held: beyond them a pushed mail lets the oldest held go, which a
+    /// pull past the list's end fetches again, so that a flood of mails cannot grow the store without end. Pages that
+    /// the player pulls are kept whole.
+    /// </summary>
+    public const int MostHeldAfterPush = 1_000;
+
     readonly SortedDictionary<int, MailGroupData> groupDic = [];
 
     /// <summary>The new <see cref="TotalUnreadNum"/>; the main screen hears it while it is shown.</summary>
@@ -130,6 +137,8 @@ public class MailDataCenter : Singleton<MailDataCenter>
         {
             group.mails.Insert(0, entry);
             group.ServerTotalNum++;
+            if (group.mails.Count > MostHeldAfterPush)
+                group.mails.RemoveRange(MostHeldAfterPush, group.mails.Count - MostHeldAfterPush);
         }
         else
             group.mails.Add(entry);

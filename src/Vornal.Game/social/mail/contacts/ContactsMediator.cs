@@ -86,10 +86,19 @@ public class ContactsMediator()
         Show(type);
     }
 
-    /// <summary>The first page of letters that came for the list of those who wrote.</summary>
+    /// <summary>
+    /// Letters came or went while the list of those who wrote is shown: it follows late in the frame, once for all of
+    /// the frame's letters.
+    /// </summary>
     void OnLettersChanged(MailListRefresh change)
     {
         if (View != null && curTab == WroteTab && LetterCategories.Contains(change.Category))
+            View.Node.GetOrAdd<LateOnce>().Ask(FollowLetters);
+    }
+
+    void FollowLetters()
+    {
+        if (View != null && curTab == WroteTab)
             Show(WroteTab);
     }
 

@@ -12,6 +12,9 @@ public class MailEntryMediator()
 
     int category = NoCategory;
 
+    /// <summary>A change of this frame asks for the rows to be built from the first.</summary>
+    bool rebuildDue;
+
     /// <summary>The mails that the rows show: those of the category as of the last reload, none while closed.</summary>
     public LoopDataHolder<MailBase> Ldh { get; set; } = new();
 
@@ -108,7 +111,7 @@ public class MailEntryMediator()
         base.OnPreClose();
         Ldh.SetSelected(false);
         Ldh.Clear();
-        category = NoCategory;
+        (category, rebuildDue) = (NoCategory, false);
         MailMgr.Instance.CurCategory = 0;
     }
 
@@ -140,15 +143,26 @@ public class MailEntryMediator()
             MailProxy.Instance.SendFetchMailReq(category, 0);
     }
 
-    /// <summary>A page, a push or a delete changed a category: the list follows when it shows that one.</summary>
+    /// <summary>
+    /// A page, a push or a delete changed a category: the list follows late in the frame when it shows that one, once
+    /// for all the changes of the frame, from the first if any of them asks so.
+    /// </summary>
     void OnListChanged(MailListRefresh change)
     {
-        if (change.Category != category)
+        if (change.Category != category || View == null)
             return;
-        if (change.KeepPosition)
-            RefreshAtCurPos();
-        else
+        rebuildDue |= !change.KeepPosition;
+        View.Node.GetOrAdd<LateOnce>().Ask(FollowChanges);
+    }
+
+    void FollowChanges()
+    {
+        var fromFirst = rebuildDue;
+        rebuildDue = false;
+        if (fromFirst)
             RefreshAtBegin();
+        else
+            RefreshAtCurPos();
     }
 
     void Reload()
