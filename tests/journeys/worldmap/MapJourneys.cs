@@ -82,14 +82,22 @@ public class MapJourneys
         }
     }
 
-    /// <summary>The map's view opens on its middle and then jumps to the castle, which it asks the server about.</summary>
-    [Fact]
-    public void A_castle_where_the_view_opens_is_shown_with_what_stands_round_it()
+    /// <summary>
+    /// Near the middle of the map, where a camera that opened there would have seen the castle already and asked for
+    /// nothing, by the world button and by a link to a tile beside the castle.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_castle_in_the_middle_of_the_map_is_shown_with_what_stands_round_it(bool byLink)
     {
         using var game = Journey.InCity(player => player.SettleNear(new Tile(600, 601)));
         var (home, wolves) = game.OnServer(player => (player.Castle(), player.PlaceNearby(WorldRows.Monster(1))));
 
-        game.GoToMap();
+        if (byLink)
+            game.JumpTo(home.Tile.Offset(2, 2));
+        else
+            game.GoToMap();
 
         Assert.True(ModelOf(home).ActiveInTree);
         Assert.Equal(wolves.Id, Grid[wolves.Tile.ToVector()]?.ServerID);

@@ -86,10 +86,15 @@ public class MapTerrianComponent : Component
         }
     }
 
+    /// <summary>The map's camera opens far from every tile, so that the castle's surroundings are always asked for.</summary>
     void EnterMap()
     {
-        var castle = (Controller.LastUpdateViewTile = TileGridDataMgr.Instance.SelfCastlePos).ToPosition();
-        MapProxy.Instance.SendUpdateViewReq(castle);
+        const float NearShare = 0.6f;
+        var tile = Controller.LastUpdateViewTile = TileGridDataMgr.Instance.SelfCastlePos;
+        var castle = tile.ToPosition();
+        var world = CoordinateTransformationUtil.TiledCenterPositionToWorldPoint(tile);
+        if (!GameCameraMgr.Instance.IsVisablePointToPoint(world, NearShare))
+            MapProxy.Instance.SendUpdateViewReq(castle);
         ChangeTerrian(castle.x, castle.y);
         TransmitMainCameraPos(castle.x, castle.y);
     }
