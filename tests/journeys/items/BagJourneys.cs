@@ -257,11 +257,11 @@ public sealed class BagJourneys
     }
 
     /// <summary>
-    /// Rewards that this version of the game does not know fly nowhere: a list of only such opens nothing, where it
-    /// opened a blurred screen with nothing on it that stayed until tapped, and the rewards after it wait for nothing.
+    /// Rewards that this version of the game does not know fly nowhere: a list of only such opens a popup with nothing
+    /// in it, which stays until it is tapped, and the rewards after it wait for that.
     /// </summary>
     [Fact]
-    public void A_reward_of_only_unknown_items_opens_no_popup()
+    public void A_reward_of_only_unknown_items_opens_a_popup_that_stays_until_tapped()
     {
         using var game = Journey.InCity();
 
@@ -272,9 +272,6 @@ public sealed class BagJourneys
                 new() { item_id = 1, count = 3 },
             }
         );
-        game.Rest();
-        Assert.False(game.Has("BagCommomReward Popup"));
-
         AppFacade.Instance.SendNotification(
             BagNotifyPublic.ShowBagRewardItemWindow,
             new List<ItemsField>
@@ -282,6 +279,11 @@ public sealed class BagJourneys
                 new() { item_id = FoodPack, count = 1 },
             }
         );
+        game.Wait(TimeSpan.FromSeconds(5));
+        Assert.True(game.Has("BagCommomReward Popup"));
+        Assert.Empty(game.Find("BagCommomReward Popup/root").Children);
+
+        game.Tap("BagCommomReward Popup/UIBlurHQ");
         game.WaitFor($"root/{FoodPack}");
         game.WaitUntil(() => !game.Has("BagCommomReward Popup"), "the popup to close");
     }

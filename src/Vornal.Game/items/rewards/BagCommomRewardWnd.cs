@@ -18,7 +18,7 @@ public class BagCommomRewardWnd : UIBase
     public void BeginRender(List<ItemsField> list) => HandleProp(Shown(list));
 
     /// <summary>What flies of a list: the items that the table knows, in the list's order.</summary>
-    public static List<ItemsField> Shown(List<ItemsField> list)
+    static List<ItemsField> Shown(List<ItemsField> list)
     {
         var items = TableDataMgr.GetTable<ItemTable>();
         return [.. list.Where(entry => items.GetData(entry.item_id) != null)];

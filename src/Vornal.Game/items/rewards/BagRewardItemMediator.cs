@@ -16,12 +16,12 @@ public class BagRewardItemMediator()
             TimeDataMgr.Instance.ExecuteForNextFrame(Resume);
     }
 
-    /// <summary>A list of which nothing would fly opens nothing: its popup would stand empty until tapped.</summary>
+    /// <summary>A list of which nothing would fly opens a popup that stays until it is tapped away.</summary>
     void Enqueue(List<ItemsField>? list)
     {
-        if (list == null || BagCommomRewardWnd.Shown(list) is not { Count: > 0 } shown)
+        if (list == null)
             return;
-        waiting.Enqueue(shown);
+        waiting.Enqueue(list);
         ShowNext();
     }
 
