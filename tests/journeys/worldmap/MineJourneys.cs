@@ -36,8 +36,10 @@ public class MineJourneys
             Assert.Equal($"{charge}/10", game.Text($"{Charging}/containerProgressDesc/lbl"));
         }
         Assert.False(game.CanTap($"{Charging}/powerIntoBtn"));
-        // Each crystal that is spent says so; the activation's word comes after them.
-        game.Wait(3).Picture("full").Tap($"{Charging}/activateBtn").See(UIUtil.XLAT("ActivateSuccess"));
+        // Each crystal that is spent says so; the activation's word comes after them, half a second for each still
+        // waiting or showing.
+        game.Wait(3).Picture("full").Tap($"{Charging}/activateBtn");
+        game.WaitUntil(() => game.Shows(UIUtil.XLAT("ActivateSuccess")), "the activation's word", 5);
 
         game.WaitUntil(() => Mine(id)?.GlobalState == MapUnionBuildingGlobalState.Actived, "the active mine");
         var model = MapEntityMgr.Instance.GetUnionBuildingEntity(id)!.EntityObj!;

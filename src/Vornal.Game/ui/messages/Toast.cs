@@ -1,10 +1,14 @@
 using Vornal.ObjectPool;
 
-/// <summary>The window in which toasts rise one below another, each as soon as the one before leaves it room.</summary>
+/// <summary>
+/// The window in which toasts rise one below another, each half a second after the one before, or later where the one
+/// before has yet to leave it room.
+/// </summary>
 public class Toast : MsgBoxBase
 {
     const string toastLabel = "ToastLabel";
     const int MostToasts = 10;
+    const float WaitSeconds = 0.5f;
 
     int Depth = 2100;
     int toastID;
@@ -39,6 +43,9 @@ public class Toast : MsgBoxBase
             yield break;
         var ticket = toastID++;
         Queue.Enqueue(ticket);
+        // Half a second for each toast before it that is still waiting or showing, and then room to start in.
+        if (Queue.Count > 1)
+            yield return Wait.Seconds((Queue.Count - 1) * WaitSeconds);
         var oneLine = ToastLabel.OneLineHeight(this);
         if (!IsTurnOf(ticket, oneLine))
             yield return Wait.Until(() => IsTurnOf(ticket, oneLine));

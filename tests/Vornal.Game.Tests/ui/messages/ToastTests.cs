@@ -22,12 +22,12 @@ public sealed class ToastTests : RunningGame
     }
 
     /// <summary>
-    /// A toast waits for the room that the one before leaves, not for the count of toasts still showing: "c" has room
-    /// at once beside two others, and "d", asked just after the first has gone, waits until "c" has risen a line.
-    /// Fading out, a toast still rises clear of the next.
+    /// A toast waits half a second for each toast still waiting or showing, and then for the room that the one before
+    /// leaves: "c", asked beside two others, waits a second, and "d", asked just after the first has gone, would start
+    /// 0.2 s after "c", over it, and waits until "c" has risen a line. Fading out, a toast still rises clear of the next.
     /// </summary>
     [Fact]
-    public void A_toast_starts_as_soon_as_the_one_before_leaves_it_room_and_none_runs_into_another()
+    public void A_toast_waits_for_those_before_it_and_for_room_and_none_runs_into_another()
     {
         var asked = new Dictionary<int, string>
         {
@@ -53,8 +53,8 @@ public sealed class ToastTests : RunningGame
             {
                 ["a"] = 0,
                 ["b"] = 0.5,
-                ["c"] = 2.4,
-                ["d"] = 2.9,
+                ["c"] = 3.4,
+                ["d"] = 3.9,
             },
             firstSeen
         );
