@@ -71,6 +71,16 @@ public class Label : Widget
     }
 
     /// <summary>
+    /// Whether a label that grows with its text takes a smaller font, down to <see cref="MinFontSize"/>, where a word of
+    /// it would not fit on a line and would be broken.
+    /// </summary>
+    public bool KeepsWords
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>
     /// Whether a text of several lines is broken into lines of about one length, so that no word or two stands
     /// alone on the last.
     /// </summary>
@@ -289,7 +299,10 @@ public class Label : Widget
 
     void SizeToText(float maxWidth, Vector2 border, bool keepWidth)
     {
-        Break(FontSize, maxWidth);
+        var size = FontSize;
+        Break(size, maxWidth);
+        while (KeepsWords && size > Math.Min(MinFontSize, FontSize) && layout.SplitsAWord)
+            Break(--size, maxWidth);
         var width = keepWidth ? Width : MathF.Ceiling(layout.Width + border.X);
         SetSize(new Vector2(width, layout.Lines.Count * Pitch + border.Y));
     }

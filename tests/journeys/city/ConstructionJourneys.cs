@@ -148,7 +148,9 @@ public sealed class ConstructionJourneys
     [Fact]
     public void Details_lead_to_the_table_of_levels_and_back_and_a_farm_is_demolished()
     {
-        using var game = Journey.InCity(player => player.Build(BuildType.Farm, 4).Staff(BuildType.Farm, 2));
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.Farm, 4).Staff(BuildType.Farm, 2).Build(BuildType.Embassy, 2)
+        );
 
         game.TapBuilding(BuildType.Farm)
             .TapText("Details")
@@ -170,6 +172,11 @@ public sealed class ConstructionJourneys
         Assert.Equal(title.ToUpper(LanguageTag.CurrCultureInfo), title);
         game.Tap("BuildMoreInfo Panel/CloseButton");
         Assert.False(game.Has("BuildDetail Panel"));
+
+        // Three columns of 155, in which a long word takes a smaller font rather than break.
+        game.TapBuilding(BuildType.Embassy).TapText("Details").TapText("More info").Picture("three columns");
+        var header = game.FindAll("LabelDesc").Select(node => node.Require<Label>()).First();
+        Assert.Equal((155, 240f), (header.Width, header.Node.Parent!.Parent!.Transform.LocalXY.X));
     }
 
     [Theory]

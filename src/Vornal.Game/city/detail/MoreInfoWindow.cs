@@ -10,10 +10,8 @@ public class MoreInfoWindow : UIFullScreenStep
     const string CellLabel = "container/LabelDesc";
     const string CellLine = "container/SpriteLine";
     const string LevelLabel = "container/LabelLv";
-
-    // The level column is only as wide as its header, so that a long header of three columns keeps its words whole.
-    const int ColumnsWidth = 525;
-    const int FirstColumnX = 210;
+    const int ColumnsWidth = 495;
+    const int FirstColumnX = 240;
     const int CellY = -20;
     const int CellGutter = 10;
     const int RowPadding = 24;
