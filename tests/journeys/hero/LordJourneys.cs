@@ -21,7 +21,8 @@ public class LordJourneys
         game.Tap("UpgradePrompt Panel/getBtn");
         game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close");
         // Opened again, the experience offers the bar as it stands now, at the level gained.
-        game.Tap(Window + "/Exp/add").See(UIUtil.Format("{0}:{1}", UIUtil.XLAT("Lv"), 2), "QuickBuyAndUse Panel");
+        // A caption and its value, "{0}:{1}", with the blank that a caption's colon takes in English.
+        game.Tap(Window + "/Exp/add").See("Lv: 2", "QuickBuyAndUse Panel");
         game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close").See(after, Window);
     }
 

@@ -120,7 +120,7 @@ public class TileMenuJourneys
         var name = UIUtil.XLAT(TableDataMgr.GetTable<WorldTable>().GetData(mine.ConfigId)?.Name);
 
         game.TapTile(mine.Tile)
-            .See($"{name} {UIUtil.XLAT("Lv")}1", Menu)
+            .See($"{name} Lv1", Menu)
             .See(DataUtil.NumberFormat(2000), Menu)
             .Picture("field")
             .ShowsLabelsApart();
