@@ -43,6 +43,10 @@ public class CampaignJourneys
             var plate = stage.Node.Find("Item/Base")!.Require<SpriteView>().WorldBounds;
             var number = stage.Node.Find(PVEMissionItem.levelNameLabel)!.Require<TextView>().WorldBounds;
             Assert.True(portrait.Round, $"stage {stage.ID} draws its portrait square");
+            // The ring laid over the disc covers its edge, without a gap inside the ring or the disc showing past it.
+            var ring = stage.Node.Find("Item/Stage/Ring")!.Require<SpriteView>().WorldBounds;
+            Assert.InRange(portrait.WorldBounds.Width / ring.Width, 0.73f, 0.95f);
+            Assert.True(Vector2.Distance(portrait.WorldBounds.Center, ring.Center) < 0.02f * ring.Width);
             Assert.True(number.Overlaps(plate), $"stage {stage.ID}'s number {number} stands off its plate {plate}");
             foreach (var star in (string[])[PVEMissionItem.star1, PVEMissionItem.star2, PVEMissionItem.star3])
             {
@@ -55,6 +59,18 @@ public class CampaignJourneys
         }
         var list = Runtime.Current.FindComponent<MissionList>()!;
         Assert.NotEmpty(list.Node.Find(MissionList.RoadLine)!.Children);
+        // The road's arrows lie under the stages where they meet them, not over their plates, rings and portraits.
+        var parts = stages.SelectMany(stage => stage.Node.GetAllInTree<View>()).ToList();
+        foreach (var arrow in list.Node.Find(MissionList.RoadLine)!.GetAllInTree<SpriteView>())
+        {
+            foreach (var part in parts.Where(part => part.WorldBounds.Overlaps(arrow.WorldBounds)))
+            {
+                Assert.True(
+                    arrow.Transform.Position.Z > part.Transform.Position.Z,
+                    $"a road's arrow lies over '{part.Node.Path}'"
+                );
+            }
+        }
         Assert.NotNull(MissionList.FindTagged(MissionList.GroundTag));
 
         game.Tap(stages[1].Node).Acknowledge("Win the stage before this one first.");
