@@ -98,6 +98,9 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {overhang}, where the next cell's text would meet it.",
             Image { IsVisible: true, Round: false } picture when SquareOnARound(picture) is { } plate =>
                 $"The picture '{picture.Node.Path}' ({picture.Sprite?.Name}) is drawn square on the round '{plate}', where a portrait on a ring is drawn round.",
+            Image { IsVisible: true, Round: true } picture
+                when !IsInMotion(picture.Node) && OffItsRing(picture) is { } miss =>
+                $"The round picture '{picture.Node.Path}' ({picture.Sprite?.Name}) {miss}, where a portrait fills its ring out to the ring's gold.",
             ScrollView { IsVisible: true, IsMoving: false } view when UnderTheBar(view) is { } covered =>
                 $"The scroll bar of '{view.Node.Path}' at {Across(view.BarTrack!.Value, view)} lies over "
                     + $"'{covered.Node.Path}' at {Across(covered.Rect, covered)}: its rows leave it no room.",
@@ -409,34 +412,81 @@ public sealed partial class Journey
     /// frame, a node above it, one laid before it under its middle, or a ring laid over it. Drawn square, its corners
     /// stick out of the disc.
     /// </summary>
-    string? SquareOnARound(Image picture)
+    string? SquareOnARound(Image picture) =>
+        picture.Sprite == null || picture.Mode != ImageMode.Cover && picture.CornerCut == 0
+            ? null
+            : RoundAround(picture)?.Name;
+
+    /// <summary>
+    /// How a round picture misses the gold of the portrait ring that it stands in: a disc narrower than the ring's
+    /// inner edge leaves a gap inside it, one in front of the ring that reaches far onto its gold hides the ring, one
+    /// behind it that is wider than the ring shows past it, and one off the ring's middle does both.
+    /// </summary>
+    string? OffItsRing(Image picture)
     {
-        if (picture.Sprite == null || picture.Mode != ImageMode.Cover && picture.CornerCut == 0)
+        if (picture.Sprite == null || RoundAround(picture) is not { Sprite: RingSprite } ring)
             return null;
+        var disc = ScreenRectOf(picture);
+        var share = disc.Width / ring.Rect.Width;
+        var (least, most) = (RingHole, ring.Over ? RingRim : RingGold);
+        var off = Vector2.Distance(disc.Center, ring.Rect.Center) / ring.Rect.Width;
+        var across = $"is {share:P0} as wide as '{ring.Name}'";
+        return share < least ? $"{across} and leaves a gap inside the ring, which is open to {least:P0} of it"
+            : share > most && ring.Over ? $"{across} and shows past the ring, which reaches {most:P0} of it"
+            : share > most ? $"{across} and covers the ring's gold past its middle, at {most:P0} of it"
+            : off > OffMiddle ? $"stands {off:P0} of the width of '{ring.Name}' off its middle"
+            : null;
+    }
+
+    const string RingSprite = "portrait-ring";
+
+    /// <summary>
+    /// The portrait ring's edges, as shares of its width: the inside of its dark inner line, the middle of its gold,
+    /// and its outside; and how far a disc may stand off its middle.
+    /// </summary>
+    const float RingHole = 0.73f,
+        RingGold = 0.82f,
+        RingRim = 0.95f,
+        OffMiddle = 0.02f;
+
+    /// <summary>
+    /// The round plate or ring that a picture stands on or wears, where it lies on the screen, and whether it is laid
+    /// over the picture.
+    /// </summary>
+    (string Name, string? Sprite, Rect Rect, bool Over)? RoundAround(Image picture)
+    {
         if (IsRoundPlate(picture.Frame?.Name))
-            return picture.Frame!.Name;
+        {
+            var frame = picture
+                .FrameOutset.Outside(picture.Rect)
+                .Transformed(picture.Transform.ToWorld * Root.Camera.ToScreen);
+            return (picture.Frame!.Name, picture.Frame.Name, frame, false);
+        }
         var rect = ScreenRectOf(picture);
-        bool Holds(SceneObject node) =>
+        (string, string?, Rect, bool)? Around(SceneObject node, bool over) =>
             node.Get<Element>() is Image { IsVisible: true } plate
-            && IsRoundPlate(plate.Sprite?.Name ?? plate.Frame?.Name)
+            && (plate.Sprite?.Name ?? plate.Frame?.Name) is var name
+            && IsRoundPlate(name)
             && ScreenRectOf(plate) is var around
             && around.Contains(rect.Center)
-            && rect.Width >= around.Width / 2;
+            && rect.Width >= around.Width / 2
+                ? (node.Path, name, around, over)
+                : null;
         for (var at = picture.Node.Parent; at != null && at != Root.Node; at = at.Parent)
         {
-            if (Holds(at))
-                return at.Path;
+            if (Around(at, over: false) is { } above)
+                return above;
         }
         if (picture.Node.Parent is { } parent)
         {
             for (var before = picture.Node.SiblingIndex - 1; before >= 0; before--)
             {
-                if (Holds(parent.Children[before]))
-                    return parent.Children[before].Path;
+                if (Around(parent.Children[before], over: false) is { } under)
+                    return under;
             }
         }
         // A ring laid over the portrait, as the main screen's lord wears.
-        return picture.Node.Children.FirstOrDefault(Holds)?.Path;
+        return picture.Node.Children.Select(child => Around(child, over: true)).FirstOrDefault(ring => ring != null);
     }
 
     /// <summary>
