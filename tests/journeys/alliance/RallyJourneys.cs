@@ -64,9 +64,10 @@ public class RallyJourneys
             game.Text($"{Detail}/top/containerInfo/titleBgSpr/lbl")
         );
         var shown = game.FindAll($"{Detail}/table/itemMass").Where(row => row.Active).ToList();
-        // The soldiers gathered against the rally's most, and each member's, in plain digits.
+        // The soldiers gathered against the rally's most, and each member's, in plain digits after the caption's
+        // colon, which Chinese writes full-width.
         Assert.Matches(@"^\d+/\d+$", game.Text($"{Detail}/top/containerRibbon/amtLbl"));
-        Assert.All(shown, row => Assert.Matches(@": \d+$", game.Text("soldierAmtLbl", within: row)));
+        Assert.All(shown, row => Assert.Matches(@"(: |：)\d+$", game.Text("soldierAmtLbl", within: row)));
         game.Tap("arrowBtn", within: shown[0]);
         Assert.True(game.Find($"{Detail}/table/Item Detail").Active);
         // Unfolding a later row folds the first, and the troops move right under it.
