@@ -15,19 +15,30 @@ public sealed class ServerHost : IDisposable
     readonly Realm realm;
     readonly Thread acceptor;
     readonly ConcurrentDictionary<int, Connection> connections = new();
+    readonly SaveFolderLock? saveFolder;
     volatile bool stopped;
 
     ServerHost(TcpListener listener, ServerOptions options)
     {
         this.listener = listener;
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        // The server belongs to no game: its threads and timers must not carry the context of the code that started
-        // it, which would keep that code's game, and all that it holds, alive for as long as the server runs.
-        using (ExecutionContext.SuppressFlow())
+        // Taken before the world is read, and let go of once it is written for the last time.
+        saveFolder = options.SaveFolder is { } folder ? SaveFolderLock.Take(folder) : null;
+        try
         {
-            realm = new Realm(options with { Port = Port });
-            acceptor = new Thread(Accept) { IsBackground = true, Name = "Local server" };
-            acceptor.Start();
+            // The server belongs to no game: its threads and timers must not carry the context of the code that
+            // started it, which would keep that code's game, and all that it holds, alive for as long as it runs.
+            using (ExecutionContext.SuppressFlow())
+            {
+                realm = new Realm(options with { Port = Port });
+                acceptor = new Thread(Accept) { IsBackground = true, Name = "Local server" };
+                acceptor.Start();
+            }
+        }
+        catch
+        {
+            saveFolder?.Dispose();
+            throw;
         }
     }
 
@@ -60,6 +71,11 @@ public sealed class ServerHost : IDisposable
         {
             listener.Dispose();
             throw new ServerStartException($"The local server cannot use its files: {error.Message}", error);
+        }
+        catch (ServerStartException)
+        {
+            listener.Dispose();
+            throw;
         }
     }
 
@@ -121,6 +137,7 @@ public sealed class ServerHost : IDisposable
             realm.Leave(connection);
         }
         realm.Stop();
+        saveFolder?.Dispose();
     }
 
     static TcpListener Listen(int port)

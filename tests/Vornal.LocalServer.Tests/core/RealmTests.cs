@@ -149,6 +149,21 @@ public sealed class RealmTests : IDisposable
     }
 
     [Fact]
+    public void A_save_folder_in_use_by_another_server_is_refused_before_it_is_read_and_the_first_plays_on()
+    {
+        var saved = File.ReadAllBytes(server.SavePath);
+
+        var error = Assert.Throws<ServerStartException>(() => ServerHost.Start(BesideOptions(server.Folder)));
+
+        Assert.Contains($"save folder {server.Folder} is in use", error.Message);
+        Assert.Equal(saved, File.ReadAllBytes(server.SavePath));
+        Assert.Equal(250, Gold);
+        // Once the first has stopped, the folder is free again.
+        server.Restart();
+        Assert.Equal(250, Gold);
+    }
+
+    [Fact]
     public async Task A_server_started_beside_its_caller_listens_at_once_and_answers_once_it_has_read_its_world()
     {
         var folder = Directory.CreateTempSubdirectory("vornal-server-");
