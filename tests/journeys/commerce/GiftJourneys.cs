@@ -78,7 +78,7 @@ public class GiftJourneys
     {
         using var game = Journey.InCity(player => player.Build(BuildType.Castle, 10).Own(ItemBaseType.Wood, 0));
         game.Wait(TimeSpan.FromMinutes(5)).Tap("OnLineGiftBtn").Tap(game.Row(Centre + "/Item", "Online Gift"));
-        game.See("X" + DataUtil.NumberFormat(5000), Online).Tap(Online + "/getBtn");
+        game.See("X5000", Online).Tap(Online + "/getBtn");
         game.See(DataUtil.NumberFormat(5000), Rewards);
         Assert.Equal(5000, game.Rest().OnServer(player => player.Owned(ItemBaseType.Wood)));
     }
@@ -92,7 +92,7 @@ public class GiftJourneys
             player.Get<OnlineGift>().Drawn = 4;
         });
         game.Tap("OnLineGiftBtn").Tap(game.Row(Centre + "/Item", "Online Gift"));
-        game.See("X" + DataUtil.NumberFormat(120000), Online).Picture("largest");
+        game.See("X120000", Online).Picture("largest");
     }
 
     [Fact]

@@ -22,7 +22,10 @@ public class OnLineAwardItem : UIBase
         var value = row?.ArtFont ?? "";
         Trans[ValueBg].activeSelf = value != "";
         Trans[ValueLab].text = UIUtil.GetBoldBBCodeString(DataUtil.IconTag(value));
-        Trans[CountLab].text = UIUtil.GetBoldBBCodeString("X" + DataUtil.NumberFormat(kvField.Value));
+        // "X20000", in plain digits as the cell's form gives them.
+        Trans[CountLab].text = UIUtil.GetBoldBBCodeString(
+            "X" + kvField.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
         CellCount.KeepInside(Trans[CountLab].label, Trans.Root.widget);
     }
 
