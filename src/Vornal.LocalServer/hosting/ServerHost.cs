@@ -15,7 +15,7 @@ public sealed class ServerHost : IDisposable
     readonly Realm realm;
     readonly Thread acceptor;
     readonly ConcurrentDictionary<int, Connection> connections = new();
-    readonly SaveFolderLock? saveFolder;
+    readonly FolderLock? saveFolder;
     volatile bool stopped;
 
     ServerHost(TcpListener listener, ServerOptions options)
@@ -23,7 +23,13 @@ public sealed class ServerHost : IDisposable
         this.listener = listener;
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         // Taken before the world is read, and let go of once it is written for the last time.
-        saveFolder = options.SaveFolder is { } folder ? SaveFolderLock.Take(folder) : null;
+        saveFolder = options.SaveFolder is { } folder
+            ? FolderLock.TryTake(folder)
+                ?? throw new ServerStartException(
+                    $"Its save folder {folder} is in use by another server that is running, alone or in a game. Stop "
+                        + "that one, or give this one another folder."
+                )
+            : null;
         try
         {
             // The server belongs to no game: its threads and timers must not carry the context of the code that
