@@ -14,7 +14,8 @@ def bubble():
     fill = a.gradient('#fbf1d8', '#efdcb0', '#e2c48e')
     a.path(body, fill)
     a.path(tail, fill)
-    a.line('M18,6H89', '#ffffff', 2, .55)
+    # The sheen along the top keeps inside the cut corners.
+    a.line('M26,6H89', '#ffffff', 2, .55)
     a.line(body, a.gradient((0, '#fff0b4'), (.3, '#dcae54'), (1, '#8a5a24')), 2)
     a.line('M16,16L1,13L16,34', '#b88a44', 2)
     a.path(rect(16, 14, 4, 22), fill)
