@@ -6,10 +6,10 @@ namespace Vornal.Game.Tests;
 public sealed class MarchTroopDetailTests
 {
     [Theory]
-    [InlineData("OAK", "Aldric", 7, "[OAK]Aldric")]
+    [InlineData("OAK", "Aldric", 7, "[OAKAldric]")]
     [InlineData("", "Aldric", 7, "Aldric")]
-    [InlineData("OAK", "", 7, "[OAK]7")]
-    public void A_leader_stands_behind_the_short_name_of_their_alliance(
+    [InlineData("OAK", "", 7, "[OAK7]")]
+    public void A_leader_and_their_alliance_stand_inside_one_pair_of_brackets(
         string alliance,
         string name,
         int id,

@@ -107,6 +107,7 @@ public class MarchOrderJourneys
     {
         using var game = OnMap(player =>
             player
+                .Leads()
                 .Enlist(SoldierType.Archer, 200)
                 .Enlist(SoldierType.Cavalry, 80, 2)
                 .Own(QuarterSpeedUp, 1)
@@ -114,7 +115,8 @@ public class MarchOrderJourneys
                 .Own(ItemBaseType.Gold, 40)
         );
         game.PlanCamp(25, 25).LeaveLionHome().StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
-        game.See(Journey.LordName, Details).SeeFigure($"{Details}/totalLab", "780").Picture("folded");
+        // The lord and the alliance inside one pair of brackets, unlike the reports' "[OAK]Aldric".
+        game.See($"[OAK{Journey.LordName}]", Details).SeeFigure($"{Details}/totalLab", "780").Picture("folded");
         game.Tap($"{Details}/arrow").See("Hunter", Details).See("200", Details).Picture("unfolded");
         Assert.InRange(RoomUnderRows(), 0, 16);
         Assert.False(game.Tap($"{Details}/arrow").Shows("Hunter"));

@@ -14,7 +14,7 @@ public class MarchTroopDetailWindow : UIPopup
 
     MarchTroopDetailItem itemCmp => Trans[itemPrefab].gameObject.Require<MarchTroopDetailItem>();
 
-    /// <summary>The leader behind their alliance's short name, "[OAK]Aldric", as the reports and the chat write it.</summary>
+    /// <summary>The leader and their alliance's name inside one pair of brackets, "[OAKAldric]".</summary>
     public static string GetName(BitPlayer? playerInfo)
     {
         if (playerInfo == null)
@@ -23,7 +23,7 @@ public class MarchTroopDetailWindow : UIPopup
             return "";
         }
         var name = string.IsNullOrEmpty(playerInfo.name) ? $"{playerInfo.id}" : playerInfo.name;
-        return DataUtil.SquareTaggedName(playerInfo.union_name, name);
+        return string.IsNullOrEmpty(playerInfo.union_name) ? name : $"[{playerInfo.union_name}{name}]";
     }
 
     public static string GetTotalAmount(TroopsInfo info) =>
