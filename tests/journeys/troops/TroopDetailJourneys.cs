@@ -15,6 +15,8 @@ public class TroopDetailJourneys
                 .Wound(SoldierType.Archer, 25)
         );
         game.TapBuilding(BuildType.TroopDetails).Picture("army");
+        // Titled as a march's troops are, where the building's text once gave it "PARADE GROUND".
+        game.See("Troop Details", "TroopDetail Panel/top/nameLbl");
         Assert.Equal(["7", "300", DataUtil.NumberFormat(1200), "80", "60"], Counts());
         Assert.Equal((DataUtil.NumberFormat(1612), "25/500"), (game.Text("soldierValLbl"), game.Text("woundedValLbl")));
         Assert.Single(game.FindAll("table/itemSeperate"));

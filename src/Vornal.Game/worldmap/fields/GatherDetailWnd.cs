@@ -84,7 +84,7 @@ public class GatherDetailWnd : UIFullScreen
         Trans[EdRes].text = UIUtil.XLAT("has_gathered");
         Trans[Speed].text = UIUtil.XLAT("gather_speed");
         Trans[Tips].text = UIUtil.XLAT("gather_tips1");
-        SetHeading(TroopBar, UIUtil.XLAT("GatheringTroops"));
+        SetHeading(TroopBar, UIUtil.XLAT("TroopDetails"));
     }
 
     protected override void OnInitEvent()

@@ -117,6 +117,7 @@ public class MarchOrderJourneys
         game.PlanCamp(25, 25).LeaveLionHome().StartMarch().Tap($"{QueueList}/SpriteRedFlag").Choose("Troops");
         // The lord and the alliance inside one pair of brackets, unlike the reports' "[OAK]Aldric".
         game.See($"[OAK{Journey.LordName}]", Details).SeeFigure($"{Details}/totalLab", "780").Picture("folded");
+        game.See("Troop Details", $"{Details}/titleLbl");
         game.Tap($"{Details}/arrow").See("Hunter", Details).See("200", Details).Picture("unfolded");
         Assert.InRange(RoomUnderRows(), 0, 16);
         Assert.False(game.Tap($"{Details}/arrow").Shows("Hunter"));

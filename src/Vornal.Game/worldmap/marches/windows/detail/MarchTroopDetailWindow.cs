@@ -42,7 +42,7 @@ public class MarchTroopDetailWindow : UIPopup
     public void InitView(TroopsInfo info) => Fill(info.PlayerInfo, info.LionPetInfo, info);
 
     protected override void OnInit() =>
-        SetPopUpTitleText(titleLbl, UIUtil.XLAT("MarchTroops", isBold: true, isUpper: true));
+        SetPopUpTitleText(titleLbl, UIUtil.XLAT("TroopDetails", isBold: true, isUpper: true));
 
     protected override void OnInitEvent()
     {
