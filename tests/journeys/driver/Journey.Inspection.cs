@@ -243,8 +243,14 @@ public sealed partial class Journey
         if (label.Node.GetInParents<TextInput>() != null || label.Node.Get<ChatText>() != null)
             return null;
         var text = Printed(label);
+        // The coordinate plate writes the tile in a form of its own, "X: 512   Y: 300"; its kingdom keeps the rule.
+        if (label.Node.GetInParents<Vornal.Map.UI.CoordinateWindow>() != null)
+            text = PlateTile().Replace(text, "");
         return CaptionColon.Fault(text, UIUtil.WritesChinese || Han().IsMatch(text) && !OtherLetter().IsMatch(text));
     }
+
+    [GeneratedRegex(@"X: \d+   Y: \d+$")]
+    private static partial Regex PlateTile();
 
     [GeneratedRegex(@"[\p{L}-[\p{IsCJKUnifiedIdeographs}]]")]
     private static partial Regex OtherLetter();

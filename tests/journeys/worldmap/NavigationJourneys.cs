@@ -22,7 +22,7 @@ public class NavigationJourneys
         game.Type("XInputField", "1199").Type("YInputField", "1199").Tap("GoToButton").Picture("far away");
         game.ShowsLabelsApart();
 
-        Assert.EndsWith("X:1199   Y:1199", game.Text("CoordinateLabel"));
+        Assert.EndsWith("X: 1199   Y: 1199", game.Text("CoordinateLabel"));
         // The figures in plain digits and the unit after them, in every language.
         var km = (long)MathF.Round(Vector2.Distance(home, new Vector2(1199)));
         var distance = game.Find("Compass Panel/SpriteCompass/LabelDistance");

@@ -24,7 +24,8 @@ public class CoordinateWindow : UIBase
         Trans[CoordinateLabel].text = name + (isOneLine ? "   " : "\n") + Tile(x, y);
     }
 
-    static string Tile(int x, int y) => $"X:{x}   Y:{y}";
+    /// <summary>The plate's own form of the tile, a blank after each colon, where other places write "X:512".</summary>
+    static string Tile(int x, int y) => $"X: {x}   Y: {y}";
 
     /// <summary>
     /// The kingdom and the tile share a line where the plate, as wide as it is laid out, has room for them; otherwise
