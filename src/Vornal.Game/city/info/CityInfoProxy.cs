@@ -23,8 +23,14 @@ public class CityInfoProxy : BaseProxy<CityInfoProxy>
     public void QueryNeededAttr() =>
         HeroProxy.Instance.SendQueryHeroAttrReq([.. NeededAttributes.Select(id => (int)id)]);
 
-    static void HandleCityBasicInfoResp(CityTotalInfoResp resp)
+    /// <summary>An answer without the city's speeds is a server's fault: it is logged, and the window keeps its figures.</summary>
+    public static void HandleCityBasicInfoResp(CityTotalInfoResp resp)
     {
+        if (resp.produce_speed is not { Count: > 0 })
+        {
+            Debuger.LogError("CityInfoProxy HandleCityBasicInfoResp() resp.produce_speed is null!");
+            return;
+        }
         CityInfoDataCenter.Instance.UpdateCityInfoResp(resp);
         GlobalEventMgr.Broadcast(NotifyPublic.UPDATE_BASIC_INFO_ITEM);
     }
