@@ -187,6 +187,10 @@ public class TerritoryJourneys
         game.TapText(UIUtil.XLAT("FortBuilding"), within: Plan).Picture("garrisoned");
         var castleRow = game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionCastle"));
         Assert.Equal(UIUtil.XLAT("HasGarrisoned"), game.Text("stateLbl", within: castleRow));
+        // The defence in plain digits, as the row's form gives it.
+        var defence = Castle(game)!.EntityVO.PowerPoint;
+        Assert.True(defence >= 1000, $"A defence of {defence} shows no grouping.");
+        Assert.Equal($"{defence}", game.Text("valLbl", within: castleRow));
         Assert.Equal(
             UIUtil.XLAT("CanPlace"),
             game.Text("placeLbl", within: game.Row($"{Plan}/itemBuild", UIUtil.XLAT("UnionTower")))

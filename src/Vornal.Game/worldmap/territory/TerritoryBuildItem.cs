@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map;
 
 /// <summary>A planned building: place it, go to it, or see why it is not open yet.</summary>
@@ -41,7 +43,7 @@ public class TerritoryBuildItem : FindNoder
 
     public void SetPosLbl() => Trans[coordinateLbl].text = DataUtil.TilePlace((int)Pos.X, (int)Pos.Y);
 
-    public void SetAttrVal() => Trans[valLbl].text = DataUtil.NumberFormat(DefendVal);
+    public void SetAttrVal() => Trans[valLbl].text = DefendVal.ToString(CultureInfo.InvariantCulture);
 
     public void EnableNotOpenState()
     {
