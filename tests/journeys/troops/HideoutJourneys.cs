@@ -36,4 +36,15 @@ public class HideoutJourneys
         Assert.Empty(game.FindAll("itemSoldier"));
         Assert.Equal(150, game.SoldiersAtHome(SoldierType.Infantry));
     }
+
+    [Fact]
+    public void A_kind_s_hidden_count_is_written_in_plain_digits()
+    {
+        using var game = Journey.InCity(player =>
+            player.Build(BuildType.WonderLand, 20).Enlist(SoldierType.Infantry, 1500)
+        );
+        game.OpenVale().TapText("Hide troops").Slide("itemSel/slider", 1).Tap("PvtSelect Panel/pvtBtn");
+
+        Assert.Equal("1500", game.Text("amtLbl", within: game.Find("PvtSoldier Panel/itemSoldier")));
+    }
 }

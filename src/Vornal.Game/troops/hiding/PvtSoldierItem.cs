@@ -1,6 +1,6 @@
 using Vornal.PB.Proto;
 
-/// <summary>The hidden soldiers of one type.</summary>
+/// <summary>The hidden soldiers of one kind, their count in plain digits as the row's form gives it.</summary>
 public class PvtSoldierItem : MapItemBase
 {
     const string title_lbl = "titleSpr/lbl";
@@ -10,7 +10,7 @@ public class PvtSoldierItem : MapItemBase
 
     public void Init(SoldierInfo record)
     {
-        Trans[amt_lbl].text = DataUtil.NumberFormat(record.num);
+        Trans[amt_lbl].text = record.num.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (PvtSoldierMgr.Instance.ST.GetData(record.cfg_id) is not { } row)
             return;
         Trans[title_lbl].text = UIUtil.XLAT(row.Name);
