@@ -279,7 +279,7 @@ public sealed class BagJourneys
                 new() { item_id = FoodPack, count = 1 },
             }
         );
-        game.Wait(TimeSpan.FromSeconds(5));
+        game.Wait(TimeSpan.FromSeconds(5)).Picture("nothing known");
         Assert.True(game.Has("BagCommomReward Popup"));
         Assert.Empty(game.Find("BagCommomReward Popup/root").Children);
 

@@ -99,6 +99,7 @@ public class MapJourneys
         else
             game.GoToMap();
 
+        game.ShowsAFullView(byLink ? "middle by a link" : "middle");
         Assert.True(ModelOf(home).ActiveInTree);
         Assert.Equal(wolves.Id, Grid[wolves.Tile.ToVector()]?.ServerID);
     }
