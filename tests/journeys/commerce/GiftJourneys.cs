@@ -331,7 +331,11 @@ public class GiftJourneys
         Assert.Contains(RechargeGiftTexts.Price(1), game.Texts("RechargeGift Panel"));
         // A gold pack's gold in plain digits, as its row writes it, where a pack's gold is grouped.
         Assert.Contains("1090", game.Texts("RechargeGift Panel"));
-        Assert.Contains("+1,200", game.Texts("RechargeGift Panel"));
+        // A pack's gold grouped as the language writes a count, as its form gives it.
+        Assert.Contains(
+            LocalizationMgr.Type == LanguageType.Turkish ? "+1.200" : "+1,200",
+            game.Texts("RechargeGift Panel")
+        );
 
         // A pack row that is filled again hears a purchase once.
         var pack = game.Find("RechargeGift Panel/ItemGlodGift").Get<RechargeGiftItem>()!;

@@ -5,6 +5,15 @@ namespace Vornal.Journeys;
 /// <summary>Getting onto the world map, and around it.</summary>
 public static class MapSteps
 {
+    /// <summary>Whether the first is drawn after the second: by sorting layer, by sorting order, and then the nearer.</summary>
+    public static bool IsDrawnOver(View front, View back)
+    {
+        var layers = Renderer.Current.SortingLayers;
+        return (layers.IndexOf(front.SortingLayer), front.SortingOrder, -front.Transform.Position.Z).CompareTo(
+                (layers.IndexOf(back.SortingLayer), back.SortingOrder, -back.Transform.Position.Z)
+            ) > 0;
+    }
+
     public static Journey GoToMap(this Journey game) =>
         game.Tap("MainUI Panel/WorldBtn").WaitForScene(SceneType.Map).Rest();
 

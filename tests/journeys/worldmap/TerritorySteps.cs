@@ -1,4 +1,5 @@
 using Vornal.LocalServer;
+using Vornal.Map;
 using Vornal.PB.Table;
 
 namespace Vornal.Journeys;
@@ -6,6 +7,36 @@ namespace Vornal.Journeys;
 /// <summary>Setting up the alliance's buildings around the player's castle.</summary>
 public static class TerritorySteps
 {
+    /// <summary>
+    /// Fails where an alliance's land is drawn under the forests, hills and rocks about it, which hid its edge, or over
+    /// a castle, field, monster or march that stands there.
+    /// </summary>
+    public static Journey ShowsLandEdgesOverTerrain(this Journey game)
+    {
+        var edges = MapEntityMgr
+            .Instance.MapEntityRoot!.GetAllInTree<UnionManorPolygon>()
+            .SelectMany(outline => outline.Node.GetAllInTree<LineView>())
+            .Where(line => line.Node.ActiveInTree && line.Points.Length > 0)
+            .ToList();
+        Assert.NotEmpty(edges);
+        var terrain = MapEntityMgr.Instance.MapTerrianRoot!.GetAllInTree<View>();
+        var standing = MapEntityMgr
+            .Instance.MapEntityRoot!.Children.Where(entity => entity.Get<UnionManorBase>() == null)
+            .SelectMany(entity => entity.GetAllInTree<View>())
+            .Concat(MapEntityMgr.Instance.MapMarchRoot!.GetAllInTree<View>());
+        foreach (var edge in edges)
+        {
+            var land = edge.WorldBounds;
+            if (terrain.FirstOrDefault(view => Near(view) && !MapSteps.IsDrawnOver(edge, view)) is { } under)
+                throw game.Failure($"The land's edge {edge.Node.Path} is drawn under the terrain's {under.Node.Path}.");
+            if (standing.FirstOrDefault(view => Near(view) && MapSteps.IsDrawnOver(edge, view)) is { } over)
+                throw game.Failure($"The land's edge {edge.Node.Path} is drawn over {over.Node.Path}.");
+
+            bool Near(View view) => view.Node.ActiveInTree && view.WorldBounds.Overlaps(land);
+        }
+        return game;
+    }
+
     /// <summary>A finished castle of the player's alliance near the player's own.</summary>
     public static Tile RaiseCastle(this Journey game)
     {

@@ -85,10 +85,13 @@ public class UnionManorBase : Component
         Draw(lineRenderer, offset ? Shrunk(points, outward ? 1 / Inset : Inset) : points);
     }
 
+    /// <summary>The depth of an outline through these world points: on the ground, behind the terrain.</summary>
+    protected virtual float DepthOf(Vector2[] worldPoints) => OutlineDepth;
+
     /// <summary>The line's node must be neither turned nor scaled: it is moved to the world's origin.</summary>
-    protected static void Draw(LineView line, Vector2[] worldPoints)
+    void Draw(LineView line, Vector2[] worldPoints)
     {
-        line.Transform.Position = new Vector3(0, 0, OutlineDepth);
+        line.Transform.Position = new Vector3(0, 0, DepthOf(worldPoints));
         line.Points = worldPoints;
         line.Closed = true;
     }

@@ -146,12 +146,15 @@ public class MarchJourneys
         var views = MapEntityMgr.Instance.MapEntityRoot!.GetAllInTree<View>(includeInactive: true);
         var labels = views.FindAll(view => view.Node.Path.Contains("/hud"));
         Assert.Contains(labels, label => label.Node.Name == "PlayerName");
-        Assert.All(labels, label => Assert.True(IsDrawnOver(label, route), $"{label.Node.Path} is under the route."));
+        Assert.All(
+            labels,
+            label => Assert.True(MapSteps.IsDrawnOver(label, route), $"{label.Node.Path} is under the route.")
+        );
         Assert.All(
             views.Except(labels),
-            body => Assert.True(IsDrawnOver(route, body), $"{body.Node.Path} is over the route.")
+            body => Assert.True(MapSteps.IsDrawnOver(route, body), $"{body.Node.Path} is over the route.")
         );
-        Assert.All(game.March().Figures(), figure => Assert.True(IsDrawnOver(figure, route)));
+        Assert.All(game.March().Figures(), figure => Assert.True(MapSteps.IsDrawnOver(figure, route)));
     }
 
     [Fact]
@@ -341,13 +344,4 @@ public class MarchJourneys
             .Enlist(SoldierType.Cavalry, count)
             .Enlist(SoldierType.Archer, count)
             .Enlist(SoldierType.Chariot, count);
-
-    /// <summary>Whether the first is drawn after the second: by sorting layer, by sorting order, and then the nearer.</summary>
-    static bool IsDrawnOver(View front, View back)
-    {
-        var layers = Renderer.Current.SortingLayers;
-        return (layers.IndexOf(front.SortingLayer), front.SortingOrder, -front.Transform.Position.Z).CompareTo(
-                (layers.IndexOf(back.SortingLayer), back.SortingOrder, -back.Transform.Position.Z)
-            ) > 0;
-    }
 }
