@@ -66,10 +66,11 @@ public class BuildingLookJourneys
         var rows = game.FindAll($"{Window}/table/itemTroopsDetail");
         Assert.Equal(2, rows.Count);
         Assert.Equal(UserDataMgr.Instance.UserName, game.Text("nameLbl", within: rows[0]));
-        // The building's troops and defence against their most, and each row's troops, in plain digits.
+        // The building's troops and defence against their most, and each row's troops, in plain digits, the last after
+        // the caption's colon, which Chinese writes full-width.
         Assert.Matches(@"^650/\d+$", game.Text($"{Window}/troopsValLbl"));
         Assert.Matches(@"^\d+/\d+$", game.Text($"{Window}/defendValLbl"));
-        Assert.EndsWith(": 400", game.Text("troopLbl", within: rows[0]));
+        Assert.Matches("(: |：)400$", game.Text("troopLbl", within: rows[0]));
         Assert.Equal(UIUtil.XLAT("MassRecall", isUpper: true), game.Text("recallBtn/lbl", within: rows[0]));
         var allyRow = game.Row($"{Window}/table/itemTroopsDetail", allyName);
         Assert.Equal(UIUtil.XLAT("Repatriation", isUpper: true), game.Text("recallBtn/lbl", within: allyRow));
