@@ -5,11 +5,13 @@ from kit import Art
 
 
 def land_edge():
-    """A band of the side's colour between two dark rims, which part it from grass and forest alike, with clear edges
-    so that the line's sides stay smooth."""
+    """A band of the side's colour, rounded by its light from the left of the way, inside a rim of a deep shade of the
+    colour, on a soft shadow that lifts it off grass and forest alike; clear at its edges, so that its sides stay
+    smooth."""
     a = Art('land-edge', (0, 0, 8, 32), scale=2)
-    a.path('M0,3h8v26h-8Z', a.gradient((0, '#101010', .35), (.12, '#181818'), (.88, '#181818'), (1, '#101010', .35)))
-    a.path('M0,8h8v16h-8Z', a.gradient('#e8e8e8', '#ffffff', '#ffffff', '#d0d0d0'))
+    a.path('M0,1h8v30h-8Z', a.gradient((0, '#000000', 0), (.15, '#000000', .3), (.85, '#000000', .3), (1, '#000000', 0)))
+    a.path('M0,4h8v24h-8Z', '#383838')
+    a.path('M0,7h8v18h-8Z', a.gradient((0, '#a0a0a0'), (.3, '#ffffff'), (.6, '#f0f0f0'), (1, '#8c8c8c')))
     return a
 
 
