@@ -23,9 +23,10 @@ public class AllianceManageJourneys
         Assert.Equal(elder, game.Text("UnionNormalGrade Panel/LabelPopUpTitle"));
         // The hand-over stands apart from the leader's rank, by a space or by its language's full-width bracket.
         Assert.Matches(@"^R5(\s|（)", game.Text("UnionNormalGrade Panel/transferLeaderLbl"));
-        // Each lower rank's count stands against its name, with no blank before the bracket.
+        // Each lower rank's count stands against its name, with no blank before the bracket, which Chinese writes
+        // full-width.
         var r4Limit = UnionDataMgr.Instance.UnionGradeNum[104];
-        Assert.Equal($"R4({r4Before}/{r4Limit})", game.Text("UnionNormalGrade Panel/deputyLeaderLbl"));
+        Assert.Matches($@"^R4[(（]{r4Before}/{r4Limit}[)）]$", game.Text("UnionNormalGrade Panel/deputyLeaderLbl"));
         game.Tap("UnionNormalGrade Panel/deputyLeaderBtn").See("The rank has been changed.");
         Assert.Equal(r4Before + 1, UnionMemberDataCenter.Instance.R4Num);
         game.ConfirmBox();

@@ -44,8 +44,9 @@ public class ResourceAidJourneys
         var sent = Math.Min(40_000, capacity);
         var received = ResourceAidFeature.AfterTax(sent, tax);
         Assert.Equal(DataUtil.NumberFormatShort(sent), game.Text($"{Window}/SlidersScrollView/table/{food}/Num/lb"));
-        // The load against the caravan's room in plain digits.
-        Assert.EndsWith($" {sent}/{capacity}", game.Text($"{Window}/Rate/LabelLeft"));
+        // The load against the caravan's room in plain digits, after the caption's colon, which Chinese writes
+        // full-width.
+        Assert.Matches($"(: |：){sent}/{capacity}$", game.Text($"{Window}/Rate/LabelLeft"));
         Assert.Equal(
             DataUtil.NumberFormatShort(received),
             game.Text($"{Window}/ReceiverGets/scrollView/table/{food}/Num")

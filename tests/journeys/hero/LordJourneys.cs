@@ -21,8 +21,10 @@ public class LordJourneys
         game.Tap("UpgradePrompt Panel/getBtn");
         game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close");
         // Opened again, the experience offers the bar as it stands now, at the level gained.
-        // A caption and its value, "{0}:{1}", with the blank that a caption's colon takes in English.
-        game.Tap(Window + "/Exp/add").See("Lv: 2", "QuickBuyAndUse Panel");
+        // The language's word for the level as a caption and its value, "{0}:{1}": "Lv: 2", and in Chinese with the
+        // full-width colon and no blank, "等级：2".
+        var level = UIUtil.WritesChinese ? $"{UIUtil.XLAT("Lv")}：2" : $"{UIUtil.XLAT("Lv")}: 2";
+        game.Tap(Window + "/Exp/add").See(level, "QuickBuyAndUse Panel");
         game.See(after, "QuickBuyAndUse Panel").Tap("QuickBuyAndUse Panel/Close").See(after, Window);
     }
 

@@ -96,7 +96,10 @@ public class OtherLordJourneys
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = true);
 
         OpenNeighbour(game, neighbour);
-        game.Tap(Window + "/TouKui").See(Markup.Strip($"{Helmet().equipName} (Lv:{Helmet().equipLvl})"));
+        // The name, a blank and the level in brackets, "Leather Helm (Lv:1)"; Chinese writes the brackets full-width
+        // and sets no blank beside them, "皮革头盔（Lv:1）".
+        var (piece, level) = (Markup.Strip(Helmet().equipName), Helmet().equipLvl);
+        game.Tap(Window + "/TouKui").See(UIUtil.WritesChinese ? $"{piece}（Lv:{level}）" : $"{piece} (Lv:{level})");
         game.Tap(Window + "/CheckBtn").See(UIUtil.XLAT("NotJoinAlliance"));
 
         game.Arrange(player => player.Realm.Player(neighbour).Get<Lord>().ShowsEquipment = false);

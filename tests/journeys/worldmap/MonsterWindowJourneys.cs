@@ -8,6 +8,9 @@ public class MonsterWindowJourneys
     const string Window = "Monster Panel";
     const string Chat = "ChatMain Panel";
 
+    /// <summary>The title's "Lv" as the title prints it: in capitals, and as written in Chinese, which has none.</summary>
+    static string TitleLv => UIUtil.WritesChinese ? "Lv" : "LV";
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
@@ -23,10 +26,11 @@ public class MonsterWindowJourneys
             .Picture($"level {level}");
 
         Assert.EndsWith($"X:{monster.Tile.X} Y:{monster.Tile.Y}", game.Text($"{Window}/posLabel"));
-        // The level after the title's "Lv", in capitals; the power that the monster asks for in plain digits.
-        Assert.StartsWith($"LV {level} ", game.Text($"{Window}/titleLab"));
+        // The level after the title's fixed "Lv", in capitals where the language has them; the power that the monster
+        // asks for in plain digits after the caption's colon, which Chinese writes full-width.
+        Assert.StartsWith($"{TitleLv} {level} ", game.Text($"{Window}/titleLab"));
         var power = TableDataMgr.GetTable<MonsterTable>().GetData(monster.ConfigId)!.RecommendPower;
-        Assert.EndsWith($" {power}", game.Text($"{Window}/fightLabel"));
+        Assert.Matches($"(: |：){power}$", game.Text($"{Window}/fightLabel"));
         var screen = WidgetRoot.Current!;
         foreach (var cell in game.Find($"{Window}/DropShowGrid").Children)
         foreach (var plate in game.FindAll("ValueBg", cell).Select(screen.ScreenRectOf))
@@ -53,7 +57,7 @@ public class MonsterWindowJourneys
 
         game.TapTile(monster.Tile);
 
-        Assert.StartsWith("LV 1 ", game.Text($"{Window}/titleLab"));
+        Assert.StartsWith($"{TitleLv} 1 ", game.Text($"{Window}/titleLab"));
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public class TileMenuJourneys
         var name = UIUtil.XLAT(TableDataMgr.GetTable<WorldTable>().GetData(mine.ConfigId)?.Name);
 
         game.TapTile(mine.Tile)
-            .See($"{name} Lv1", Menu)
+            // The name, a blank, and the language's word for the level against the level: "Iron Mine Lv1", "Demir Madeni Sv1".
+            .See($"{name} {UIUtil.XLAT("Lv")}1", Menu)
             .See(DataUtil.NumberFormat(2000), Menu)
             .Picture("field")
             .ShowsLabelsApart();
