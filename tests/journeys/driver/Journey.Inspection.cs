@@ -77,6 +77,8 @@ public sealed partial class Journey
             // What players write may be one long word; it ends in dots instead.
             Label { Overflow: not Overflow.Ellipsis, IsVisible: true } label when BreaksAWord(label) =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' ({label.Width} x {label.Height}) breaks inside a word.",
+            Label { IsVisible: true } label when SplitsAFigure(label) =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' ({label.Width} x {label.Height}) breaks its figure from its unit, which keep to one line.",
             Label { IsVisible: true } label when MixesPunctuation(label) =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' sets punctuation of the other script.",
             Label { IsVisible: true } label when RedGain(label) is { } gain =>
@@ -260,6 +262,15 @@ public sealed partial class Journey
 
     [GeneratedRegex(@"[，。、；：？！（）…]")]
     private static partial Regex FullWidth();
+
+    /// <summary>
+    /// Whether a text that is a figure and its unit alone, "1326 km" or "500 /h", is printed on more than one line
+    /// where it sets them apart with a blank: a line break of its own is the form's choice.
+    /// </summary>
+    static bool SplitsAFigure(Label label) => label.Layout.Lines.Count > 1 && FigureAndUnit().IsMatch(Printed(label));
+
+    [GeneratedRegex(@"^[+-]?\d[\d.,]*[ \u00a0]+[^\s\d]+$")]
+    private static partial Regex FigureAndUnit();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Han();

@@ -154,6 +154,27 @@ public class JourneyTests
         }
     }
 
+    [Theory]
+    [InlineData("1697 km", true)]
+    [InlineData("500 /h", true)]
+    [InlineData("1697\nkm", false)]
+    [InlineData("Far away", false)]
+    public void A_figure_broken_from_its_unit_fails_the_journey(string text, bool broken)
+    {
+        using var game = new Journey();
+        game.Show(
+            Assets.Current.Parse(
+                """<Panel name="Window" size="720 1280"><Label name="Narrow" size="60 64" /></Panel>"""
+            )
+        );
+        game.Find("Window/Narrow").Require<Label>().Text = text;
+
+        if (broken)
+            Assert.Contains("breaks its figure from its unit", Assert.Throws<JourneyFailure>(game.Rest).Message);
+        else
+            game.Rest();
+    }
+
     /// <summary>A carousel's entries shrink as they pass the edge; only where the list stops must they fit.</summary>
     [Fact]
     public void Text_in_a_list_is_judged_where_the_list_comes_to_rest()

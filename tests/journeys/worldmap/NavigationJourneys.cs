@@ -12,13 +12,13 @@ public class NavigationJourneys
     [Fact]
     public void A_typed_tile_is_gone_to_and_the_compass_leads_home()
     {
-        using var game = Journey.InCity().GoToMap();
+        // From one corner of the map to the other: the longest distance there is.
+        using var game = Journey.InCity(player => player.SettleNear(new Tile(0, 0))).GoToMap();
         var home = TileGridDataMgr.Instance.SelfCastlePos;
         Assert.False(game.Has(Arrow));
 
         game.Tap("CoordinateBg").Picture("go to");
         Assert.Equal($"{home.X}", game.Text("XInputField/Label"));
-        // The far corner gives the longest distance there is, four figures.
         game.Type("XInputField", "1199").Type("YInputField", "1199").Tap("GoToButton").Picture("far away");
         game.ShowsLabelsApart();
 
@@ -33,6 +33,12 @@ public class NavigationJourneys
         Assert.True(
             printed.PrintedSize.Length() <= face,
             $"The distance, {printed.PrintedSize}, sticks out of the dial's face, {face} across."
+        );
+        // The corners of the map lie a little farther apart than the castle can stand from the far one.
+        var longest = printed.WidthOf($"{MathF.Round(1200 * MathF.Sqrt(2))} km");
+        Assert.True(
+            longest <= printed.Width && new Vector2(longest, printed.PrintedSize.Y).Length() <= face,
+            $"The longest distance, {longest} wide, leaves the label, {printed.Width}, or the dial's face, {face}."
         );
         game.Tap(Arrow);
 
