@@ -51,13 +51,14 @@ public class GroundDrawingJourneys
 
         var own = Claim(UnionBuildingType.UnionCastle, union: 7, new Vector2(100, 100), side: 4);
         var rival = Claim(UnionBuildingType.UnionTower, union: 8, new Vector2(103, 101), side: 4);
-        game.Wait(1.5).Picture("territories");
+        game.Wait(1.5).Picture("territories").ShowsEachLandsEdgeWithinIt().ShowsLandEdgesOverTerrain();
 
         var lines = MapEntityMgr
             .Instance.MapEntityRoot!.GetAllInTree<UnionManorRadiate>()
             .ConvertAll(square => square.Node.Require<LineView>());
-        Assert.Equal([Color.Parse("58C048"), Color.Parse("C4283A")], lines.Select(line => line.Color));
-        Assert.InRange(lines[0].Bounds.ToRect().Width, 0.5f * 4 * 1.28f, 0.8f * 4 * 1.28f);
+        // The side's colour, which the square fades from as it spreads.
+        Assert.Equal([Color.Parse("58C048"), Color.Parse("C4283A")], lines.Select(line => line.Color.WithAlpha(1)));
+        Assert.InRange(Extent.Around(lines[0].Points).ToRect().Width, 0.5f * 4 * 1.28f, 0.8f * 4 * 1.28f);
         Assert.Equal(
             [104, 104, 106, 106],
             ManorMgr.Instance.GetManorPolygon(8)!.TotalPolygonList.Select(corner => corner.X).Order()
@@ -93,17 +94,27 @@ public class GroundDrawingJourneys
             8 * 1.28f
         );
 
-        // The edge stands out from the grass that most land lies on, for both sides' colours, at a glance.
-        var line = pieces[0];
-        foreach (var side in new[] { ManorType.SelfAlliance, ManorType.EnemyAlliance })
+        // The edge, and the square that spreads over the land, stand out from the grass that most land lies on, for
+        // both sides' colours, at a glance.
+        var ripple = MapEntityMgr.Instance.MapEntityRoot!.GetAllInTree<UnionManorRadiate>()[0];
+        foreach (
+            var (line, outline) in new[]
+            {
+                (pieces[0], pieces[0].Node.Parent!.Require<UnionManorBase>()),
+                (ripple.Node.Require<LineView>(), ripple),
+            }
+        )
         {
-            line.Node.Parent!.Require<UnionManorPolygon>().SetColor(side);
-            Assert.True(
-                StrongestContrast(line, Color.Parse("72A440")) >= 3,
-                $"The {side} land's edge hardly differs from the grass."
-            );
+            foreach (var side in new[] { ManorType.SelfAlliance, ManorType.EnemyAlliance })
+            {
+                outline.SetColor(side);
+                Assert.True(
+                    StrongestContrast(line, Color.Parse("72A440")) >= 3,
+                    $"The {side} land's {outline.GetType().Name} hardly differs from the grass."
+                );
+            }
+            outline.SetColor(ManorType.SelfAlliance);
         }
-        line.Node.Parent!.Require<UnionManorPolygon>().SetColor(ManorType.SelfAlliance);
 
         middle = Claim(UnionBuildingType.UnionTower, union: 7, new Vector2(103, 100), side: 4);
         Assert.Single(Outlines());

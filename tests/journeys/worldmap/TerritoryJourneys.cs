@@ -248,7 +248,7 @@ public class TerritoryJourneys
         game.Picture("our land beside a rival's");
         Assert.Equal(Color.Parse("58C048"), Outline(UserDataMgr.Instance.UnionID));
         Assert.Equal(Color.Parse("C4283A"), Outline(rival));
-        game.ShowsLandEdgesOverTerrain();
+        game.ShowsLandEdgesOverTerrain().ShowsEachLandsEdgeWithinIt();
         game.JumpTo(ours).Rest().Wait(1.5).Picture("our land").ShowsLandEdgesOverTerrain();
     }
 

@@ -8,13 +8,15 @@ namespace Vornal.Journeys;
 public static class TerritorySteps
 {
     /// <summary>
-    /// Fails where an alliance's land is drawn under the forests, hills and rocks about it, which hid its edge, or over
-    /// a castle, field, monster or march that stands there.
+    /// Fails where a line of an alliance's land (its edges and the square that spreads from a castle or tower) is
+    /// drawn under the forests, hills and rocks about it, which hid it, or over a castle, field, monster or march that
+    /// stands there.
     /// </summary>
     public static Journey ShowsLandEdgesOverTerrain(this Journey game)
     {
         var edges = MapEntityMgr
-            .Instance.MapEntityRoot!.GetAllInTree<UnionManorPolygon>()
+            .Instance.MapEntityRoot!.GetAllInTree<UnionManorBase>()
+            .Where(outline => outline is not KingdomBorder)
             .SelectMany(outline => outline.Node.GetAllInTree<LineView>())
             .Where(line => line.Node.ActiveInTree && line.Points.Length > 0)
             .ToList();
@@ -35,6 +37,70 @@ public static class TerritorySteps
             bool Near(View view) => view.Node.ActiveInTree && view.WorldBounds.Overlaps(land);
         }
         return game;
+    }
+
+    /// <summary>
+    /// Fails where the band of a land's edge paints beyond the land of its colour: where two lands meet, the band
+    /// drawn nearer hid the other's, and the border showed one side's colour alone.
+    /// </summary>
+    public static Journey ShowsEachLandsEdgeWithinIt(this Journey game)
+    {
+        var lands = ManorMgr
+            .Instance.UnionManorDic.Values.Where(land => land.UnionTotalManorPolygon.OrNull() != null)
+            .Select(land => (land, land.UnionTotalManorPolygon!.Node.GetInTree<LineView>()!.Color))
+            .ToList();
+        var edges = MapEntityMgr
+            .Instance.MapEntityRoot!.GetAllInTree<UnionManorPolygon>()
+            .Select(outline => outline.Node.Find("UnionManorPolygonBottom")!.Require<LineView>())
+            .Where(edge => edge.Node.ActiveInTree && edge.Points.Length >= 3)
+            .ToList();
+        Assert.NotEmpty(edges);
+        foreach (var edge in edges)
+        {
+            var own = lands.Where(land => land.Color == edge.Color).Select(land => land.land).ToList();
+            var painted = PaintedAcross(edge);
+            for (var i = 0; i < edge.Points.Length; i++)
+            {
+                var (from, to) = (edge.Points[i], edge.Points[(i + 1) % edge.Points.Length]);
+                var left = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+                foreach (var offset in painted)
+                {
+                    var tile = TileAt((from + to) / 2 + left * offset);
+                    if (!own.Exists(land => land.Contains(tile)))
+                        throw game.Failure($"The land's edge {edge.Node.Path} paints beyond its land at {tile}.");
+                }
+            }
+        }
+        return game;
+
+        // The point of the tiles' corners that the map's projection puts at a world point.
+        static Vector2 TileAt(Vector2 world)
+        {
+            var across = world.X / (TileTransUtil.HalfTileWidth * 0.01f);
+            var up = world.Y / (TileTransUtil.HalfTileHeight * 0.01f);
+            var middle = TileTransUtil.Width / 2 + 0.5f;
+            return new Vector2(middle + (across - up) / 2, middle - (across + up) / 2);
+        }
+    }
+
+    /// <summary>
+    /// How far to the left of the way a line paints where its art is more opaque than its shadow, in world units, from
+    /// its sprite's rows: its top lies on the left of the way.
+    /// </summary>
+    public static List<float> PaintedAcross(LineView line)
+    {
+        var sprite = line.Sprite ?? Sprite.White;
+        var pixels = sprite.Texture.ReadPixels();
+        var (x, top, rows) = (
+            (int)(sprite.Region.X + sprite.Region.Width / 2),
+            (int)sprite.Region.Y,
+            (int)sprite.Region.Height
+        );
+        return Enumerable
+            .Range(0, rows)
+            .Where(row => pixels[((top + row) * sprite.Texture.Width + x) * 4 + 3] >= 128)
+            .Select(row => line.Width * (0.5f - (row + 0.5f) / rows))
+            .ToList();
     }
 
     /// <summary>A finished castle of the player's alliance near the player's own.</summary>

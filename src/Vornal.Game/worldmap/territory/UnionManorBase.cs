@@ -1,3 +1,4 @@
+using Utils.Common;
 using Vornal.ObjectPool;
 
 namespace Vornal.Map;
@@ -87,6 +88,20 @@ public class UnionManorBase : Component
 
     /// <summary>The depth of an outline through these world points: on the ground, behind the terrain.</summary>
     protected virtual float DepthOf(Vector2[] worldPoints) => OutlineDepth;
+
+    /// <summary>
+    /// The depth of every line drawn on an alliance's land: over the forests, hills and rocks round it, and under the
+    /// castles, fields, monsters and marches that stand on it. The terrain lies 2 deeper than what stands at its
+    /// height, and the land's lines halfway between, by the height of their middle. Behind the terrain with the
+    /// ground's other outlines, woods hid them where they grow.
+    /// </summary>
+    protected static float OnTheLand(Vector2[] worldPoints)
+    {
+        var (lowest, highest) = (worldPoints.Min(point => point.Y), worldPoints.Max(point => point.Y));
+        return BaseUtil.SyncHeight(new Vector3(0, (lowest + highest) / 2, 0), LandDepth).Z;
+    }
+
+    const float LandDepth = 1;
 
     /// <summary>The line's node must be neither turned nor scaled: it is moved to the world's origin.</summary>
     void Draw(LineView line, Vector2[] worldPoints)

@@ -1,5 +1,3 @@
-using Utils.Common;
-
 namespace Vornal.Map;
 
 /// <summary>The outline of a territory: one line through its corners, and a second just inside.</summary>
@@ -10,18 +8,7 @@ public class UnionManorPolygon : UnionManorBase
     LineView? bottomLineRenderer => Node.Find("UnionManorPolygonBottom")?.Get<LineView>();
     LineView? topLineRenderer => Node.Find("UnionManorPolygonTop")?.Get<LineView>();
 
-    /// <summary>
-    /// Over the forests, hills and rocks round the land, and under the castles, fields, monsters and marches that
-    /// stand on it: the terrain lies 2 deeper than what stands at its height, and the land's edge halfway between, by
-    /// the height of its middle. Behind the terrain with the ground's other outlines, woods hid it where they grow.
-    /// </summary>
-    protected override float DepthOf(Vector2[] worldPoints)
-    {
-        var (lowest, highest) = (worldPoints.Min(point => point.Y), worldPoints.Max(point => point.Y));
-        return BaseUtil.SyncHeight(new Vector3(0, (lowest + highest) / 2, 0), LandDepth).Z;
-    }
-
-    const float LandDepth = 1;
+    protected override float DepthOf(Vector2[] worldPoints) => OnTheLand(worldPoints);
 
     public void SetRect(Vector2 leftTop, Vector2 rightBottom, bool isUseWorld)
     {

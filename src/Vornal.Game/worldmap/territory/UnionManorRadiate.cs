@@ -1,6 +1,6 @@
 namespace Vornal.Map;
 
-/// <summary>A square that grows from a building out to the edge of its land, over and over.</summary>
+/// <summary>A square that grows from a building out to the edge of its land and fades as it goes, over and over.</summary>
 public class UnionManorRadiate : UnionManorBase
 {
     const float ScaleTimeRation = 0.6f;
@@ -12,6 +12,9 @@ public class UnionManorRadiate : UnionManorBase
     public float ScaleTime { get; set; } = 20;
 
     LineView? lineRenderer => Node.Get<LineView>();
+
+    /// <summary>Over the terrain as the land's edge is, where it grew unseen under the woods.</summary>
+    protected override float DepthOf(Vector2[] worldPoints) => OnTheLand(worldPoints);
 
     public void SetRect(Vector2 center, Vector2 leftTop, Vector2 rightBottom, bool isUseWorld)
     {
@@ -33,7 +36,11 @@ public class UnionManorRadiate : UnionManorBase
         time += FrameTime.Delta;
         if (time > period)
             time = 0;
-        lineRenderer?.Points = [.. rectPosList.Select(corner => Vector2.Lerp(m_center, corner.XY(), time / period))];
+        if (lineRenderer == null)
+            return;
+        lineRenderer.Points = [.. rectPosList.Select(corner => Vector2.Lerp(m_center, corner.XY(), time / period))];
+        // Fading as it spreads, so that it reads as the land spreading out and never as a second edge beside the land's.
+        lineRenderer.Alpha = 1 - time / period;
     }
 
     protected override void OnFrame() => ManorRatiateEnvent();
