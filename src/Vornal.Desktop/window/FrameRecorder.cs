@@ -62,7 +62,7 @@ sealed class FrameRecorder : IDisposable
         if (happening.Kind is not (InputKind.PointerDown or InputKind.PointerUp or InputKind.KeyDown))
             return;
         until = runtime.FrameCount + FramesAfterInput;
-        var what = happening.Kind == InputKind.KeyDown ? $"{happening.Key}" : $"{happening.Position}";
+        var what = happening.Kind == InputKind.KeyDown ? $"{happening.Key}" : Invariant($"{happening.Position}");
         lines.WriteLine(Invariant($"{runtime.FrameCount}\t{Milliseconds}\t{happening.Kind} {what}"));
     }
 

@@ -36,7 +36,7 @@ public sealed class PathGrid
             return new([], "The grid has no open cell.");
         var cells = Search(NearestOpen(from), NearestOpen(to));
         if (cells == null)
-            return new([], $"No way leads from {from} to {to}.");
+            return new([], FormattableString.Invariant($"No way leads from {from} to {to}."));
         return new([.. Corners(cells).Select(cell => new Vector3(CentreOf(cell), 0))]);
     }
 

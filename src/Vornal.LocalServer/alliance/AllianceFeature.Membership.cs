@@ -52,7 +52,7 @@ public sealed partial class AllianceFeature
         );
 
     bool IsTaken(string text, Func<Alliance, string> of, Alliance? except = null) =>
-        All.ById.Values.Any(each => each != except && of(each).Equals(text, StringComparison.OrdinalIgnoreCase));
+        All.ById.Values.Any(each => each != except && PlayerText.Same(of(each), text));
 
     CreateUnionResp Create(Player player, CreateUnionReq request)
     {
@@ -81,8 +81,8 @@ public sealed partial class AllianceFeature
         reply.unions.AddRange(
             All.ById.Values.Where(alliance =>
                     keyword == ""
-                    || alliance.Name.Contains(keyword, StringComparison.OrdinalIgnoreCase)
-                    || alliance.ShortName.Contains(keyword, StringComparison.OrdinalIgnoreCase)
+                    || PlayerText.Holds(alliance.Name, keyword)
+                    || PlayerText.Holds(alliance.ShortName, keyword)
                 )
                 .Take(MostListed)
                 .Select(alliance => EntryOf(alliance, player))
@@ -167,9 +167,7 @@ public sealed partial class AllianceFeature
         var found = Realm
             .Players.Where(other => other.Id != player.Id && other.Get<Lord>().HasRole)
             .Where(other =>
-                keyword == ""
-                    ? other.Get<Lord>().AllianceId == 0
-                    : other.Get<Lord>().Name.Contains(keyword, StringComparison.OrdinalIgnoreCase)
+                keyword == "" ? other.Get<Lord>().AllianceId == 0 : PlayerText.Holds(other.Get<Lord>().Name, keyword)
             )
             .Take(MostListed);
         var reply = new PlayerListForUnionResp { page = 0 };

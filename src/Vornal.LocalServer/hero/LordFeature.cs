@@ -17,9 +17,7 @@ public sealed partial class LordFeature : Feature
     }
 
     public Player? FindByName(string name) =>
-        Realm.Players.FirstOrDefault(player =>
-            name.Equals(player.Get<Lord>().Name, StringComparison.OrdinalIgnoreCase)
-        );
+        Realm.Players.FirstOrDefault(player => PlayerText.Same(name, player.Get<Lord>().Name));
 
     public ShortPlayer ProfileOf(Player player)
     {
@@ -69,8 +67,14 @@ public sealed partial class LordFeature : Feature
     [GeneratedRegex(@"^[A-Za-z0-9\u00B7\u4E00-\u9FBB]{3,15}\z")]
     private static partial Regex ValidName();
 
-    public bool IsForbidden(string name) =>
-        Tables.All<FilterPB>().Any(row => row.Filter != "" && Regex.IsMatch(name, row.Filter));
+    /// <summary>Whether a banned word stands in the text, read alike on a machine of any culture.</summary>
+    public bool IsForbidden(string text)
+    {
+        var read = PlayerText.WithPlainI(text);
+        return Tables
+            .All<FilterPB>()
+            .Any(row => row.Filter != "" && Regex.IsMatch(read, row.Filter, RegexOptions.CultureInvariant));
+    }
 
     HeroInfoResp Describe(Player player, HeroInfoReq request)
     {

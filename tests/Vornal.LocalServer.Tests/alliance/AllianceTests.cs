@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Threading;
 
 namespace Vornal.LocalServer.Tests;
@@ -172,6 +173,49 @@ public sealed partial class AllianceTests : IDisposable
         Assert.Equal(created.union_id, pushes.OfType<PushShortInfo>().Single().info.union_id);
 
         static (bool, int, int) Test(CreateUnionResp reply) => (reply.is_test, reply.test_code, reply.union_id);
+    }
+
+    /// <summary>
+    /// What players write is matched alike on a machine of any culture, and a Latin i alike dotted or dotless, as
+    /// Turkish capitals write it: a Turkish machine took "(?i:admin)" for no match of "ADMIN", and "İRON" was another
+    /// name than "Iron". The server's threads take the machine's culture; what is arranged runs on the test's.
+    /// </summary>
+    [Theory]
+    [InlineData("THE ADMIN", "", AllianceError.NameInvalid)]
+    [InlineData("the admİn", "", AllianceError.NameInvalid)]
+    [InlineData("İRON WOLVES", "İRON", AllianceFeature.NameTaken)]
+    [InlineData("ıron wolves", "ıron wolveS", AllianceFeature.NameTaken)]
+    [InlineData("Iron Wolves", "iwf", AllianceFeature.NameTaken)]
+    [InlineData("Işık Kalesi", "", 0)]
+    public void A_name_is_weighed_and_searched_for_in_any_casing_on_a_Turkish_machine(
+        string name,
+        string keyword,
+        object outcome
+    )
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        var client = server.Play(player => player.Own(ItemBaseType.Gold, 500));
+        var founding = new CreateUnionReq
+        {
+            is_test = true,
+            name = name,
+            short_name = "NEW",
+            desc = "",
+        };
+
+        Assert.Equal(
+            outcome is AllianceError,
+            server.Host.Arrange(realm => realm.Use<LordFeature>().IsForbidden(name))
+        );
+        if (outcome is AllianceError reason)
+            client.AssertRefused(founding, reason);
+        else
+            Assert.Equal(outcome, client.Ask<CreateUnionResp>(founding).test_code);
+        if (keyword != "")
+            Assert.Equal(
+                "IWF",
+                client.Ask<UnionListResp>(new UnionListReq { keyword = keyword }).unions.Single().unions.short_name
+            );
     }
 
     [Fact]

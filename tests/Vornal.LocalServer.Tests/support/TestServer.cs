@@ -19,7 +19,7 @@ sealed class TestServer : IDisposable
             .Single(each => each.Key == "Tables")
             .Value!
     )
-        .With(new FilterPB { Filter = "admin" })
+        .With(new FilterPB { Filter = "(?i:admin)" })
         .With(new PlayerImagePB { ID = 1, Sex = (int)Sex.Man }, new PlayerImagePB { ID = 2, Sex = (int)Sex.Woman });
 
     readonly ConcurrentQueue<string> faults = new();

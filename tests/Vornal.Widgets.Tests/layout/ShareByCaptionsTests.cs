@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class ShareByCaptionsTests : WidgetTest
@@ -58,7 +60,8 @@ public sealed class ShareByCaptionsTests : WidgetTest
     [InlineData("200 200 200", "260 140 170", "260 160 180")]
     public void Buttons_share_what_they_spare_as_far_as_it_goes(string laid, string needs, string shared)
     {
-        static float[] Numbers(string text) => [.. text.Split(' ').Select(float.Parse)];
+        static float[] Numbers(string text) =>
+            [.. text.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
         Assert.Equal(Numbers(shared).Select(width => (int)width), ShareByCaptions.Share(Numbers(laid), Numbers(needs)));
     }
