@@ -50,11 +50,11 @@ public sealed partial class Journey
     /// <summary>
     /// On a tour, reports the texts in view that are printed smaller than the look allows, and those printed smaller
     /// than their layout's size, where they come to rest: a reward that shrinks as it drops into the bag is no text to
-    /// read.
+    /// read. Only in the tour's language, as its pictures: the tour of the language that the game speaks reports them.
     /// </summary>
     void NoteSmallTexts()
     {
-        if (Tour.Current is not { } tour || WidgetRoot.Current is not { } root)
+        if (Tour.Current is not { } tour || !SpeaksTheTourLanguage(tour) || WidgetRoot.Current is not { } root)
             return;
         foreach (var label in root.Node.GetAllInTree<Label>())
         {

@@ -186,25 +186,35 @@ public class WindowJourneys
 
     /// <summary>
     /// A journey in English on a Turkish tour named its pictures as the Turkish rows of the same theory did, and filed
-    /// English pictures in the Turkish album under their names: it offers none, plain or named.
+    /// English pictures in the Turkish album under their names: it offers none, plain or named. Nor does it report its
+    /// small texts, which stood in the Turkish tour's list, and the Turkish rows' in the English one's.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.English, new[] { "Worker Panel", "Worker Panel.named" })]
     [InlineData(LanguageType.Turkish, new string[0])]
-    public void A_journey_offers_pictures_only_in_its_tour_s_language(LanguageType tour, string[] offered)
+    public void A_journey_offers_pictures_and_small_texts_only_in_its_tour_s_language(
+        LanguageType tour,
+        string[] offered
+    )
     {
-        var shots = new List<string>();
-        Tour.Current = new Tour(tour.ToString(), shot => shots.Add(shot.Name));
+        var (shots, smallTexts) = (new List<string>(), new List<string>());
+        Tour.Current = new Tour(tour.ToString(), shot => shots.Add(shot.Name)) { NoteSmallText = smallTexts.Add };
         try
         {
             using var game = Journey.InCity(player =>
                 player.Get<Settings>().Values.using_language = (int)LanguageType.English
             );
 
-            game.Tap("WorkerBtn").Wait(1).Picture("named").PictureAsPlain("Worker Panel");
+            game.Tap("WorkerBtn").Wait(1);
+            game.Find("Worker Panel/Top/NameLabel").Require<Label>().FontSize = 16;
+            game.Rest().Picture("named").PictureAsPlain("Worker Panel");
             Assert.Equal(
                 offered,
                 shots.Where(name => name.StartsWith("Worker Panel", StringComparison.Ordinal)).Distinct()
+            );
+            Assert.Equal(
+                offered.Length != 0,
+                smallTexts.Any(note => note.Contains("Worker Panel/Top/NameLabel\t16\t", StringComparison.Ordinal))
             );
         }
         finally
