@@ -43,6 +43,37 @@ public class AllianceHelpDataTests : RunningGame
         Assert.Single(help.MyHelpInfoDic);
     }
 
+    /// <summary>
+    /// Pushes past the bound let the oldest requests go, by their time and not by when they came, with the buildings
+    /// that they kept waiting: the others' and the player's own alike.
+    /// </summary>
+    [Fact]
+    public void Requests_past_the_bound_let_the_oldest_go()
+    {
+        UserDataMgr.Instance.UserID = Self;
+        var proxy = new UnionProxy();
+        var help = UnionHelpDataMgr.Instance;
+        const int Most = UnionHelpDataMgr.MostRequests;
+        proxy.HandUpdateMemberHelpPush(new() { member_help_lst = { Pack(Self + 1, 1, 500), Pack(Self, 1, 500) } });
+        foreach (var n in Enumerable.Range(2, Most + 1))
+            proxy.HandUpdateMemberHelpPush(
+                new() { member_help_lst = { Pack(Self + n, 1, 1000 + n), Pack(Self, n, 1000 + n) } }
+            );
+
+        Assert.Equal(
+            (Most, Most, Most),
+            (help.helpInfoDic.Count, help.MyHelpInfoDic.Count, UnionHelper.Instance.helpNum)
+        );
+        foreach (var gone in new[] { 1, 2 })
+        {
+            Assert.DoesNotContain(UnionHelpDataMgr.KeyOf(Self + gone, 1), help.helpInfoDic.Keys);
+            Assert.False(help.UnionHelpMemberDic.ContainsKey(Self + gone));
+            Assert.DoesNotContain(gone, help.MyHelpInfoDic.Keys);
+        }
+        Assert.Equal(Most, help.UnionHelpMemberDic[Self].Count);
+        Assert.Equal(Most + 1, help.UnionHelpMemberDic.Count);
+    }
+
     static UnionHelpPack Pack(int user, int build, int time) =>
         new()
         {

@@ -1,4 +1,5 @@
 using Vornal.LocalServer;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -76,6 +77,69 @@ public class AllianceHelpJourneys
         game.Frames(2);
         Assert.Equal(banner, BannerHeight(game));
         game.Picture("all helped");
+    }
+
+    /// <summary>
+    /// The server floods the members' requests while the help window is open, each in a push of its own: the frame that
+    /// takes in 300 of them changes the window no more than one does, where each request sorted every request and
+    /// built the list's rows again; the list ends with every request, the newest first.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_requests_with_the_window_open_rebuilds_it_once_in_the_frame()
+    {
+        using var game = Journey
+            .BehindRelay(player => player.JoinsAlliance("IWF").Build(BuildType.Embassy, 2))
+            .LogInToCity();
+        game.Wait(TimeSpan.FromSeconds(2 * AllianceHelpFeature.BeatSeconds + 10));
+        game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor(Window);
+        var asked = Help.GetHelpInfo(1)!;
+
+        var one = TreeChanges(game, Requests(asked, 1, 1), 1);
+        var flood = TreeChanges(game, Requests(asked, 2, 301), 300);
+
+        Assert.True(flood <= 2 * one, $"A frame of 300 requests changed the tree {flood} times, one request {one}.");
+        game.Rest();
+        Assert.Equal(303, Help.helpInfoDic.Count);
+        Assert.Equal("Flooding lord 301", Help.GetHelpInfo(1)!.player_name);
+        Assert.Contains("Flooding lord 301", game.Texts(Window));
+    }
+
+    /// <summary>Requests of lords that the server never had, each newer than the one before, each in a push of its own.</summary>
+    static byte[] Requests(UnionHelpPack like, int from, int to) =>
+        [
+            .. Enumerable
+                .Range(from, to - from + 1)
+                .SelectMany(n =>
+                    Wire.Package(
+                        new UpdateMemberHelpPush
+                        {
+                            member_help_lst =
+                            {
+                                new UnionHelpPack
+                                {
+                                    user_id = 900_000 + n,
+                                    build_id = like.build_id,
+                                    help_type = like.help_type,
+                                    player_name = $"Flooding lord {n}",
+                                    proportion = new() { num = 0, max = like.proportion.max },
+                                    timestamp = like.timestamp + 1000 + n,
+                                    build_type = like.build_type,
+                                    build_lv = like.build_lv,
+                                },
+                            },
+                        }
+                    )
+                ),
+        ];
+
+    /// <summary>How much the tree changed in the one frame that took in so many pushes, which came together.</summary>
+    static int TreeChanges(Journey game, byte[] pushes, int packages)
+    {
+        game.Relay.Inject(pushes, packages);
+        game.AwaitIdle();
+        var before = game.Runtime.TreeVersion;
+        game.Frames();
+        return game.Runtime.TreeVersion - before;
     }
 
     static float BannerHeight(Journey game) => game.Find($"{Window}/Banner").Require<Element>().Height;

@@ -194,6 +194,59 @@ public class RallyJourneys
         OnlyTheEmptyNotice();
     }
 
+    /// <summary>
+    /// The server floods the war list with fights while it is open, each in a push of its own: the frame that takes in
+    /// 300 of them changes the window no more than one does, where each new fight bound the list's rows again; the
+    /// list ends with every fight, its rows only those in view, and holds a bounded number of fights.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_fights_with_the_war_list_open_rebuilds_it_once_in_the_frame()
+    {
+        using var game = Journey.BehindRelay(player => player.JoinsAlliance("IWF")).LogInToCity();
+        game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList);
+        var window = game.Find(WarList).Require<MassWnd>();
+        var now = TimeDataMgr.Instance.ServerTime;
+        int Changes(int from, int to)
+        {
+            game.Relay.Inject(
+                [
+                    .. Enumerable
+                        .Range(from, to - from + 1)
+                        .SelectMany(id =>
+                            Wire.Package(
+                                new UnionFightingPush { report = Fight(id, MarchActionType.LaunchRallyAttack, now) }
+                            )
+                        ),
+                ],
+                packages: to - from + 1
+            );
+            game.AwaitIdle();
+            var before = game.Runtime.TreeVersion;
+            game.Frames();
+            return game.Runtime.TreeVersion - before;
+        }
+
+        // Enough fights to fill the view, so that what a push changes is the list's and not new rows in view.
+        Changes(1, 20);
+        var one = Changes(21, 21);
+        var flood = Changes(22, 321);
+
+        Assert.True(flood <= 2 * one, $"A frame of 300 fights changed the tree {flood} times, one fight {one}.");
+        game.Rest();
+        Assert.Equal(321, window.Reports.Count);
+        Assert.InRange(window.Rows.Count(), 1, 12);
+
+        // Past the list's bound the first listed go, and the rows go on showing fights that the list holds.
+        Changes(322, MassWnd.MostFights + 10);
+        game.Rest();
+        Assert.Equal(MassWnd.MostFights, window.Reports.Count);
+        Assert.Equal(11, window.Reports[0].id);
+        Assert.All(
+            window.Rows.OfType<MassItem>(),
+            row => Assert.Contains(window.Reports, report => report.id == row.mMassID)
+        );
+    }
+
     /// <summary>A member of the player's alliance against a castle of no alliance.</summary>
     static FightingReport Fight(int id, MarchActionType action, int begin, int seconds = 600)
     {

@@ -6,6 +6,13 @@ public class UnionHelpDataMgr : Singleton<UnionHelpDataMgr>
 {
     public const string helpStr = "help";
 
+    /// <summary>
+    /// The most requests held of the other members, and of the player's own: beyond them the oldest go, so that a flood
+    /// of pushes cannot grow the store without end, nor the help for all past what one package carries. An alliance
+    /// asks for far fewer at once.
+    /// </summary>
+    public const int MostRequests = 1_000;
+
     public List<int> UnionHelpQualifyLst { get; } = [];
 
     /// <summary>The player's own open requests, by building.</summary>
@@ -53,6 +60,33 @@ public class UnionHelpDataMgr : Singleton<UnionHelpDataMgr>
     public void RemoveHelpInfoDic(int userID, int buildID) => helpInfoDic.Remove(KeyOf(userID, buildID));
 
     public void ClearHelpInfoDic() => helpInfoDic.Clear();
+
+    /// <summary>Lets the oldest requests go beyond <see cref="MostRequests"/>, with the buildings that they kept waiting.</summary>
+    public void KeepNewest()
+    {
+        while (MyHelpInfoDic.Count > MostRequests)
+            LetGo(MyHelpInfoDic, Oldest(MyHelpInfoDic));
+        while (helpInfoDic.Count > MostRequests)
+            LetGo(helpInfoDic, Oldest(helpInfoDic));
+    }
+
+    static int Oldest<TKey>(OrderedDictionary<TKey, UnionHelpPack> requests)
+        where TKey : notnull
+    {
+        var oldest = 0;
+        for (var at = 1; at < requests.Count; at++)
+            if (requests.GetAt(at).Value.timestamp < requests.GetAt(oldest).Value.timestamp)
+                oldest = at;
+        return oldest;
+    }
+
+    void LetGo<TKey>(OrderedDictionary<TKey, UnionHelpPack> requests, int at)
+        where TKey : notnull
+    {
+        var pack = requests.GetAt(at).Value;
+        requests.RemoveAt(at);
+        RemoveHelpMemberData(pack.user_id, pack.build_id);
+    }
 
     /// <summary>The own request at a row, counted from 1.</summary>
     public UnionHelpPack? GetMyHelpInfo(int index) =>

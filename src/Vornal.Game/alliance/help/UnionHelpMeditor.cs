@@ -22,7 +22,14 @@ public class UnionHelpMeditor()
             Open();
     }
 
-    public void UpdateItem()
+    /// <summary>
+    /// The requests changed: an open window sorts them and shows them late in the frame, once for all of the frame's
+    /// changes, where each push sorted every request and built the rows again. A shut window waits for its opening,
+    /// which sorts them.
+    /// </summary>
+    public void UpdateItem() => View?.Node.GetOrAdd<LateOnce>().Ask(FollowRequests);
+
+    void FollowRequests()
     {
         UnionHelpDataMgr.Instance.SortUnionHelpDic();
         View?.UpdateItem();

@@ -14,6 +14,12 @@ public class MassWnd : UIFullScreen
     const string Table = List + "/table";
     const string Empty = List + "/emptyLbl";
 
+    /// <summary>
+    /// The most fights listed: beyond them a new fight lets the first listed go, so that a flood of pushes cannot grow
+    /// the list without end. An alliance fights far fewer at once.
+    /// </summary>
+    public const int MostFights = 1_000;
+
     readonly List<FightingReport> reports = [];
 
     static MassDataMgr Rallies => MassDataMgr.Instance;
@@ -55,6 +61,11 @@ public class MassWnd : UIFullScreen
             if (MassDataMgr.IsRemove(report))
                 return;
             reports.Add(report);
+            if (reports.Count > MostFights)
+            {
+                Rallies.Dict.Remove(reports[0].id);
+                reports.RemoveAt(0);
+            }
             Redraw();
             return;
         }
@@ -77,7 +88,13 @@ public class MassWnd : UIFullScreen
         Redraw();
     }
 
-    void Redraw()
+    /// <summary>
+    /// The rows follow a change of the list late in the frame, once for all of the frame's changes, where each pushed
+    /// fight bound them again.
+    /// </summary>
+    void Redraw() => Node.GetOrAdd<LateOnce>().Ask(Follow);
+
+    void Follow()
     {
         ShowEmpty();
         if (loopTool.GetItemList<LoopItem>().Count == 0)

@@ -210,6 +210,7 @@ public partial class UnionProxy
                 Help.UpdateHelpInfoDic(pack);
             Help.UpdateHelpMemberData(pack.user_id, pack.build_id);
         }
+        Help.KeepNewest();
         HelpChanged();
     }
 
