@@ -94,8 +94,8 @@ public class AllianceHelpJourneys
         game.OpenAlliance().Tap("UnionMain Panel/unionHelp").WaitFor(Window);
         var asked = Help.GetHelpInfo(1)!;
 
-        var one = TreeChanges(game, Requests(asked, 1, 1), 1);
-        var flood = TreeChanges(game, Requests(asked, 2, 301), 300);
+        var one = game.TreeChangesTakingIn(Requests(asked, 1, 1));
+        var flood = game.TreeChangesTakingIn(Requests(asked, 2, 301));
 
         Assert.True(flood <= 2 * one, $"A frame of 300 requests changed the tree {flood} times, one request {one}.");
         game.Rest();
@@ -105,42 +105,26 @@ public class AllianceHelpJourneys
     }
 
     /// <summary>Requests of lords that the server never had, each newer than the one before, each in a push of its own.</summary>
-    static byte[] Requests(UnionHelpPack like, int from, int to) =>
-        [
-            .. Enumerable
-                .Range(from, to - from + 1)
-                .SelectMany(n =>
-                    Wire.Package(
-                        new UpdateMemberHelpPush
-                        {
-                            member_help_lst =
-                            {
-                                new UnionHelpPack
-                                {
-                                    user_id = 900_000 + n,
-                                    build_id = like.build_id,
-                                    help_type = like.help_type,
-                                    player_name = $"Flooding lord {n}",
-                                    proportion = new() { num = 0, max = like.proportion.max },
-                                    timestamp = like.timestamp + 1000 + n,
-                                    build_type = like.build_type,
-                                    build_lv = like.build_lv,
-                                },
-                            },
-                        }
-                    )
-                ),
-        ];
-
-    /// <summary>How much the tree changed in the one frame that took in so many pushes, which came together.</summary>
-    static int TreeChanges(Journey game, byte[] pushes, int packages)
-    {
-        game.Relay.Inject(pushes, packages);
-        game.AwaitIdle();
-        var before = game.Runtime.TreeVersion;
-        game.Frames();
-        return game.Runtime.TreeVersion - before;
-    }
+    static IEnumerable<UpdateMemberHelpPush> Requests(UnionHelpPack like, int from, int to) =>
+        Enumerable
+            .Range(from, to - from + 1)
+            .Select(n => new UpdateMemberHelpPush
+            {
+                member_help_lst =
+                {
+                    new UnionHelpPack
+                    {
+                        user_id = 900_000 + n,
+                        build_id = like.build_id,
+                        help_type = like.help_type,
+                        player_name = $"Flooding lord {n}",
+                        proportion = new() { num = 0, max = like.proportion.max },
+                        timestamp = like.timestamp + 1000 + n,
+                        build_type = like.build_type,
+                        build_lv = like.build_lv,
+                    },
+                },
+            });
 
     static float BannerHeight(Journey game) => game.Find($"{Window}/Banner").Require<Element>().Height;
 

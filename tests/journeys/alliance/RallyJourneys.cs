@@ -206,25 +206,12 @@ public class RallyJourneys
         game.OpenAlliance().Tap("UnionMain Panel/unionWar").WaitFor(WarList);
         var window = game.Find(WarList).Require<MassWnd>();
         var now = TimeDataMgr.Instance.ServerTime;
-        int Changes(int from, int to)
-        {
-            game.Relay.Inject(
-                [
-                    .. Enumerable
-                        .Range(from, to - from + 1)
-                        .SelectMany(id =>
-                            Wire.Package(
-                                new UnionFightingPush { report = Fight(id, MarchActionType.LaunchRallyAttack, now) }
-                            )
-                        ),
-                ],
-                packages: to - from + 1
+        int Changes(int from, int to) =>
+            game.TreeChangesTakingIn(
+                Enumerable
+                    .Range(from, to - from + 1)
+                    .Select(id => new UnionFightingPush { report = Fight(id, MarchActionType.LaunchRallyAttack, now) })
             );
-            game.AwaitIdle();
-            var before = game.Runtime.TreeVersion;
-            game.Frames();
-            return game.Runtime.TreeVersion - before;
-        }
 
         // Enough fights to fill the view, so that what a push changes is the list's and not new rows in view.
         Changes(1, 20);

@@ -4,6 +4,7 @@ using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.Extensions.Time.Testing;
 using Vornal.Net;
+using Vornal.PB;
 using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
@@ -40,6 +41,20 @@ public sealed partial class Journey
 
     /// <summary>What stands between the game and its server, in a journey that began <see cref="BehindRelay"/>.</summary>
     public Relay Relay => relay ?? throw Failure("This journey has no relay.");
+
+    /// <summary>
+    /// How much the tree changed in the one frame that took in pushes written on the connection as if the server had,
+    /// all of them come before it: what a flood of them costs a frame, against what one costs.
+    /// </summary>
+    public int TreeChangesTakingIn(IEnumerable<IProtoMessage> pushes)
+    {
+        var packages = pushes.Select(Wire.Package).ToList();
+        Relay.Inject([.. packages.SelectMany(package => package)], packages.Count);
+        AwaitIdle();
+        var before = Runtime.TreeVersion;
+        Frames();
+        return Runtime.TreeVersion - before;
+    }
 
     /// <summary>The id of the lord whom the journey plays.</summary>
     public int PlayerId { get; set; }
