@@ -122,7 +122,8 @@ public sealed class CaptionJourneys
             arrange(player);
         });
 
-        open(game).Rest().Picture(window);
+        // Named after what it shows: the key names the window, and "training" pictured a locked unit's name.
+        open(game).Rest().Picture("long caption");
         // Every row's, where the path names a row's; Find fails with what is shown when there is none.
         Assert.All(
             [
