@@ -68,6 +68,46 @@ public class LineJourneys
         Assert.DoesNotContain(game.Watch.Remarks, remark => remark.Contains("Not Find"));
     }
 
+    /// <summary>
+    /// The server floods the map with the lines of strangers' marches across the view, each in a push of its own: the map
+    /// draws a bounded number of them, where it kept a route and a head for every line, and the player's own march that
+    /// comes after them is drawn all the same.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_strangers_marches_draws_a_bounded_number_and_the_player_s_own_still()
+    {
+        using var game = Journey.BehindRelay().LogInToCity().GoToMap();
+        var (home, now) = game.OnServer(player => (player.Castle().Tile, player.Realm.Now));
+        ArmyLine Across(int id, int owner, int offset) =>
+            new()
+            {
+                id = id,
+                from_pos = new FPosition { x = home.X - 8, y = home.Y - 6 + offset },
+                to_pos = new FPosition { x = home.X + 8, y = home.Y + 6 - offset },
+                progress = new LineProgress
+                {
+                    total_time = 600,
+                    speed = 1,
+                    last_update_time = now,
+                },
+                owner = new BitPlayer { id = owner, union_id = 0 },
+                client_action = (int)MarchActionType.Attack,
+            };
+        const int Flood = 3_000;
+        var strangers = Enumerable
+            .Range(1, Flood)
+            .Select(n => new NewLineResp { lines = { Across(LineId + n, 70_000 + n, n % 12) } });
+
+        game.TreeChangesTakingIn([.. strangers, new NewLineResp { lines = { Across(LineId, game.PlayerId, 0) } }]);
+        game.Rest();
+
+        // A route and a head for each march drawn.
+        var drawn = MapEntityMgr.Instance.MapMarchRoot!.Children.Count / 2;
+        Assert.InRange(drawn, MapMarchMgr.MostMarches, MapMarchMgr.MostMarches + 1);
+        Assert.NotNull(MapMarchMgr.Instance.GetMapMarch(LineId)?.MarchRoot);
+        Assert.Null(MapMarchMgr.Instance.GetLineMarch(LineId + Flood));
+    }
+
     static void SendLine(Journey game, MarchActionType action, MapObject target, bool isBack = false) =>
         game.Arrange(player =>
         {

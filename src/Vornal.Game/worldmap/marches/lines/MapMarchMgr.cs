@@ -8,6 +8,13 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
     /// <summary>Added to the id of a rally's way back, which shows while its outgoing march still fights.</summary>
     public const int RallyReturnOffset = 1_000_000_000;
 
+    /// <summary>
+    /// The most marches of strangers that the map holds: past them a new stranger's line is not drawn until others have
+    /// ended, so that a flood of lines cannot fill the map with routes and heads without end. The player's own marches and
+    /// the alliance's are always drawn. A busy view shows far fewer.
+    /// </summary>
+    public const int MostMarches = 500;
+
     readonly Dictionary<int, March> marchDict = [];
     readonly Dictionary<int, March> pveMarchDict = [];
 
@@ -25,9 +32,20 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
         if (line is { is_back: true, client_action: (int)MarchActionType.LaunchRallyAttack })
             line.id += RallyReturnOffset;
         var vo = new MarchRootVO(line);
-        marchDict.GetValueOrDefault(line.id)?.UpdateMarch(vo);
+        if (marchDict.GetValueOrDefault(line.id) is { } march)
+            march.UpdateMarch(vo);
+        else if (marchDict.Count >= MostMarches && !IsOursOrAllied(vo.PlayerInfo))
+        {
+            loadComplete?.Invoke(null);
+            return;
+        }
         Provide(marchDict, vo, loadComplete);
     }
+
+    static bool IsOursOrAllied(BitPlayer? owner) =>
+        owner == null
+        || UserDataMgr.Instance.IsSelf(owner.id)
+        || (owner.union_id != 0 && owner.union_id == UserDataMgr.Instance.UnionID);
 
     /// <summary>A march that has the id already goes on as it is.</summary>
     public void CreatePVEMarch(
