@@ -95,6 +95,24 @@ public sealed class Camera : Component, IViewHost
 
     public Vector2 WorldToViewport(Vector3 world) => WorldToViewport(world.XY());
 
+    /// <summary>
+    /// The box round all that the views at and under a node draw, on the screen; none if they draw nothing. The list
+    /// is the caller's, to gather them in.
+    /// </summary>
+    public Rect? ScreenBoundsOf(SceneObject node, List<View> views)
+    {
+        Rect? all = null;
+        views.Clear();
+        node.GetAllInTree(views);
+        foreach (var view in views)
+        {
+            var bounds = view.WorldBounds;
+            var rect = Rect.FromCorners(WorldToScreen(bounds.Min), WorldToScreen(bounds.Max));
+            all = all?.Union(rect) ?? rect;
+        }
+        return all;
+    }
+
     internal void Draw(DrawList list)
     {
         list.SetTarget(Target);

@@ -132,6 +132,27 @@ public class CityJourneys
         Assert.Equal(0, Vector2.Distance(new Vector2(-14.125f, -4.24f), View), 0.01f);
     }
 
+    // The plates of a full city crowd each other and the main screen's bars; the frames themselves check that each
+    // shows whole and clear, as the finger holds and as it moves on.
+    [Fact]
+    public void A_drag_over_a_full_city_shows_every_name_whole_and_apart()
+    {
+        using var game = Journey.InCity(player => player.BuildEverything(level: 24));
+
+        Input.Current.PointerDown(new Vector2(200, 400));
+        for (var step = 1; step <= 40; step++)
+        {
+            Input.Current.PointerMove(new Vector2(200 + 8 * step, 400 + 5 * step));
+            game.Frames();
+        }
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var shown = game.FindAll("InfoPos/Info")
+            .Count(plate => GameCamera.SceneCamera.ScreenBoundsOf(plate, []) is { } rect && screen.Overlaps(rect));
+        Assert.True(shown >= 8, $"Only {shown} names show.");
+        game.Picture("names of a full city");
+        Input.Current.PointerUp(new Vector2(520, 600));
+    }
+
     [Fact]
     public void The_camera_coasts_after_a_fling_and_a_tapped_building_brings_back_the_usual_zoom()
     {

@@ -41,6 +41,74 @@ public sealed partial class Journey
         ThrowIfTroubled();
     }
 
+    /// <summary>
+    /// In every frame that shows the names of the city's buildings, as a drag does, fails on a name plate that the
+    /// screen's edge cuts, that overlaps another, or that lies under what a window over the city draws of a bar or a
+    /// button, with the captions below it.
+    /// </summary>
+    void InspectCityPlates()
+    {
+        if (CityScene.BuildTrans is not { } buildings || GameCamera.SceneCamera is not { } camera)
+            return;
+        var views = new List<View>();
+        var plates = buildings
+            .Children.Select(building =>
+                building.Find("Model/InfoPos") is { Children: [{ ActiveInTree: true } plate, ..] }
+                    ? (building.Name, Rect: camera.ScreenBoundsOf(plate, views))
+                    : (building.Name, Rect: null)
+            )
+            .Where(plate => plate.Rect is { } rect && Crosses(rect, ScreenRect))
+            .Select(plate => (plate.Name, Rect: plate.Rect!.Value))
+            .ToList();
+        // A toast that rises over the city takes no taps and soon goes: the plates need not make way for it. Behind a
+        // window that takes every tap, such as one opened while the finger still drags, no plate is read.
+        var windows = Windows.Where(window => window.GetInTree<HitArea>() != null).ToList();
+        if (
+            plates.Count == 0
+            || WidgetRoot.Current is null
+            || windows.Exists(window => window.Tree(includeInactive: false).Exists(CoversTheScreen))
+        )
+            return;
+        var drawn = windows
+            .SelectMany(window => window.GetAllInTree<Element>())
+            .Where(element => DrawsSomething(element) && OnAControl(element.Node))
+            .Select(element => (element.Node.Path, Rect: ScreenRectOf(element)))
+            .Where(element => !Encloses(element.Rect, ScreenRect))
+            .ToList();
+        foreach (var (name, rect) in plates)
+        {
+            var plate = $"The name plate of the building on plot {name}, from {rect.Min:F0} to {rect.Max:F0},";
+            if (!Encloses(ScreenRect, rect))
+                Watch.Problem($"{plate} is cut by the screen's edge.");
+            if (plates.FirstOrDefault(other => other.Name != name && Crosses(rect, other.Rect)) is ({ } clash, _))
+                Watch.Problem($"{plate} overlaps that of plot {clash}.");
+            if (drawn.FirstOrDefault(element => Crosses(rect, element.Rect)) is ({ } path, _))
+                Watch.Problem($"{plate} lies under {path}.");
+        }
+
+        // By more than the pixel that two neighbours may share.
+        static bool Crosses(Rect one, Rect other) => one.Inflate(-1).Overlaps(other.Inflate(-1));
+
+        // A bar, a button or a caption that hangs below one, where a flight of harvested pieces passes on its way.
+        static bool OnAControl(SceneObject node)
+        {
+            for (var above = node; above != null && above.Get<Panel>() == null; above = above.Parent)
+            {
+                if (above.Get<HitArea>() is { IsRunning: true })
+                    return true;
+            }
+            return false;
+        }
+
+        static bool DrawsSomething(Element element) =>
+            element.IsVisible
+            && (
+                element.Frame != null
+                || element is Image { Sprite: not null } or Image { Wash.A: > 0 } or Widget { Icon: not null }
+                || element is Label { Text.Length: > 0 }
+            );
+    }
+
     /// <summary>The smallest text that the look allows, in design pixels.</summary>
     const int SmallestText = 22;
 

@@ -253,6 +253,23 @@ public sealed class MenuPlacement
         }
     }
 
+    /// <summary>The shortest move that takes a rectangle wholly off the screen.</summary>
+    public static Vector2 Beyond(Rect rect, Rect screen)
+    {
+        var moves =
+            (ReadOnlySpan<Vector2>)
+                [
+                    new(screen.Left - rect.Right, 0),
+                    new(screen.Right - rect.Left, 0),
+                    new(0, screen.Bottom - rect.Top),
+                    new(0, screen.Top - rect.Bottom),
+                ];
+        var shortest = moves[0];
+        foreach (var move in moves)
+            shortest = move.Length() < shortest.Length() ? move : shortest;
+        return shortest;
+    }
+
     /// <summary>The move along one axis that brings a span inside another, or centres it there if it is longer.</summary>
     static float Into(float low, float high, float areaLow, float areaHigh) =>
         high - low > areaHigh - areaLow ? (areaLow + areaHigh - low - high) / 2

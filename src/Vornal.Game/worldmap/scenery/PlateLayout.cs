@@ -151,9 +151,9 @@ public class PlateLayout : Component
                     {
                         shift = onScreen is null
                             ? ClearOfOwnHead(label, none, within).Shift
-                            : Beyond(label.Rest, screen);
+                            : MenuPlacement.Beyond(label.Rest, screen);
                         if (onScreen is null && IsOverPlateOrMenu(label.Rest.Offset(shift)))
-                            shift = Beyond(label.Rest, screen);
+                            shift = MenuPlacement.Beyond(label.Rest, screen);
                     }
                 }
             }
@@ -265,23 +265,6 @@ public class PlateLayout : Component
         return false;
     }
 
-    /// <summary>The shortest move that takes a rectangle wholly off the screen.</summary>
-    static Vector2 Beyond(Rect rect, Rect screen)
-    {
-        var moves =
-            (ReadOnlySpan<Vector2>)
-                [
-                    new(screen.Left - rect.Right, 0),
-                    new(screen.Right - rect.Left, 0),
-                    new(0, screen.Bottom - rect.Top),
-                    new(0, screen.Top - rect.Bottom),
-                ];
-        var shortest = moves[0];
-        foreach (var move in moves)
-            shortest = move.Length() < shortest.Length() ? move : shortest;
-        return shortest;
-    }
-
     /// <summary>The label that hangs under one of an object's anchors, if it shows.</summary>
     static SceneObject? PartAt(SceneObject entity, string anchor) =>
         entity.Find(anchor) is { Children: [var part, ..] } && part.ActiveInTree ? part : null;
@@ -319,16 +302,8 @@ public class PlateLayout : Component
         Rect? all = null;
         foreach (var anchor in Anchors)
         {
-            if (PartAt(entity, anchor) is not { } part)
-                continue;
-            views.Clear();
-            part.GetAllInTree(views);
-            foreach (var view in views)
-            {
-                var bounds = view.WorldBounds;
-                var rect = Rect.FromCorners(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+            if (PartAt(entity, anchor) is { } part && camera.ScreenBoundsOf(part, views) is { } rect)
                 all = all?.Union(rect) ?? rect;
-            }
         }
         return all;
     }
