@@ -9,6 +9,50 @@ public class MapJourneys
     static TileGridDataMgr Grid => TileGridDataMgr.Instance;
     static PopUpMenuMgr Menu => PopUpMenuMgr.Instance;
 
+    /// <summary>
+    /// The server floods the view with monsters, each in a push of its own, many to a tile: the newest on each tile
+    /// stands there and the ones beneath it go, where every push kept its monster drawn under the others, out of reach
+    /// of a tap, until the map's frames took most of a second each. The player's castle stays.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_objects_over_the_view_leaves_one_on_each_tile()
+    {
+        using var game = Journey.BehindRelay().LogInToCity().GoToMap();
+        var home = game.OnServer(player => player.Castle().Tile);
+        var (objects, castle) = (Entities.MapEntityRoot!.Children.Count, Grid.SelfCastleID);
+        // Monsters of 3,000 ids on a square of 13 x 13 tiles beside the castle.
+        const int Side = 13;
+        Position TileOf(int n) => new() { x = home.X + 3 + n % Side, y = home.Y - 6 + n / Side % Side };
+        var pushes = Enumerable
+            .Range(1, 3_000)
+            .Select(n => new NewEntityResp
+            {
+                entitys =
+                {
+                    new MapEntity
+                    {
+                        id = 800_000 + n,
+                        type = (int)MapEntityType.Monster,
+                        cfg_id = WorldRows.Monster(1),
+                        pos = TileOf(n),
+                    },
+                },
+            });
+
+        game.TreeChangesTakingIn(pushes);
+        game.Rest();
+
+        Assert.InRange(Entities.MapEntityRoot!.Children.Count, objects, objects + Side * Side);
+        foreach (var n in Enumerable.Range(3_000 - Side * Side + 1, Side * Side))
+        {
+            var tile = TileOf(n);
+            Assert.Equal(800_000 + n, Grid[tile.x, tile.y]?.ServerID);
+            Assert.NotNull(Entities.GetMapMonsterEntity(800_000 + n)?.EntityObj);
+        }
+        Assert.Null(Entities.GetMapMonsterEntity(800_001));
+        Assert.NotNull(Entities.GetMapBuildingEntity(castle)?.EntityObj);
+    }
+
     [Fact]
     public void The_world_streams_in_around_the_view_and_is_fresh_after_a_visit_to_the_city()
     {

@@ -49,6 +49,10 @@ public class TileGridDataMgr : Singleton<TileGridDataMgr>
             this[tile] = data;
     }
 
+    /// <summary>The objects that stand on a square's tiles, each once.</summary>
+    public IEnumerable<int> ServerIdsOn(Vector2 origin, int area) =>
+        Square(origin, area).Select(tile => this[tile]?.ServerID ?? 0).Where(id => id != 0).Distinct();
+
     /// <summary>Empties a square, and leaves its records as they are.</summary>
     public void ResetTileData(Vector2 origin, int area) => SetTileData(null, origin, area);
 

@@ -269,11 +269,29 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
             : MapDataUtil.GetUnionBuildingBelongOccuyState(vo);
     }
 
+    /// <summary>
+    /// What stood on the tiles that an entity takes goes at once, but for the player's own castle: a tile holds one
+    /// object, and one that the server placed over others, as a flood of pushes may, would leave them drawn beneath it,
+    /// out of reach of any tap, growing the map's objects and the frame's work with each push.
+    /// </summary>
+    void Displace(Vector2 tile, int area, int serverId)
+    {
+        foreach (var other in Grid.ServerIdsOn(tile, area).ToList())
+        {
+            if (other == serverId || other == Grid.SelfCastleID)
+                continue;
+            Remove(mapBuildingEntityMgr, GetMapBuildingEntity(other));
+            Remove(mapMonsterEntityMgr, GetMapMonsterEntity(other));
+            Remove(unionBuildingEntityMgr, GetUnionBuildingEntity(other));
+        }
+    }
+
     /// <summary>Stands the entity on its tile's centre or bottom vertex, and gives its square a new record.</summary>
     static TileData Place<U>(Entity<U> entity, bool atBottom, int area)
         where U : class, IMapEntityVO
     {
         var (vo, tile) = (entity.EntityVO, entity.EntityVO.TilePosition);
+        Instance.Displace(tile, area, vo.ServerID);
         var point = atBottom ? CoordinateTransformationUtil.TileButtomPostionToWorldPoint(tile) : WorldPointOf(tile);
         entity.EntityObj?.Transform.Position = BaseUtil.SyncHeight(point.WithZ());
 
