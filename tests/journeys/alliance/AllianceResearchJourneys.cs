@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornal.LocalServer;
+using Vornal.PB.Proto;
 
 namespace Vornal.Journeys;
 
@@ -95,6 +96,40 @@ public class AllianceResearchJourneys
     }
 
     /// <summary>A second tap before the answer donated again, where the first might have filled the technology.</summary>
+    /// <summary>
+    /// The server floods the open tree with the members' donations, each in a push of its own: the frame that takes in
+    /// 300 of them changes the tree no more than one does, where each built the tree's nodes again; the tree ends with
+    /// the last.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_donations_with_the_tree_open_builds_it_once_in_the_frame()
+    {
+        using var game = Journey.BehindRelay(player => player.JoinsAlliance("IWF")).LogInToCity();
+        game.OpenAllianceResearch();
+        static IEnumerable<UnionTechChangePush> Donations(int from, int to) =>
+            Enumerable
+                .Range(from, to - from + 1)
+                .Select(exp => new UnionTechChangePush
+                {
+                    infos =
+                    {
+                        new UnionTechInfo
+                        {
+                            tech_id = Granaries,
+                            cur_level = 0,
+                            cur_exp = exp,
+                            cur_state = (int)UnionTechState.Normal,
+                        },
+                    },
+                });
+
+        var one = game.TreeChangesTakingIn(Donations(1, 1));
+        var flood = game.TreeChangesTakingIn(Donations(2, 301));
+
+        Assert.True(flood <= 2 * one, $"A frame of 300 donations changed the tree {flood} times, one donation {one}.");
+        Assert.Equal(301, UnionDataMgr.Instance.TechDataMgr.GetTech(Granaries)!.CurExp);
+    }
+
     [Fact]
     public void A_donation_tapped_twice_in_haste_is_given_once()
     {

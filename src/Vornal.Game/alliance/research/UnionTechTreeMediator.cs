@@ -10,5 +10,9 @@ public class UnionTechTreeMediator()
 
     public void SendTechInfoReq() => UnionProxy.Instance.SendUnionTechLevelInfoReq();
 
-    public void RefreshView() => View?.RefreshView();
+    /// <summary>
+    /// The tree follows late in the frame, once for all of the frame's words of the server, where each pushed donation
+    /// built its nodes again.
+    /// </summary>
+    public void RefreshView() => View?.Node.GetOrAdd<LateOnce>().Ask(() => View?.RefreshView());
 }
