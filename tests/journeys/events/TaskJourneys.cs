@@ -5,6 +5,43 @@ public class TaskJourneys
     const string List = "TaskMain Panel";
     const string Detail = "TaskDetail Panel";
 
+    /// <summary>
+    /// The server floods the open list with a task's progress, each step in a push of its own: the frame that takes in
+    /// 300 of them changes the list no more than one does, where each built its rows again; the row ends with the last.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_progress_with_the_list_open_builds_it_once_in_the_frame()
+    {
+        using var game = Journey.BehindRelay(player => player.Did(Deed.Gather, 1200)).LogInToCity();
+        game.Tap("TaskBtn").See("1200/5000", List);
+        var gather = Enumerable
+            .Range(1, 10)
+            .Select(row => TaskDataCenter.Instance.GetItemDataByIndex(row)?.task)
+            .First(task => task is { times: 1200 })!;
+        IEnumerable<Vornal.PB.Proto.TaskPush> Progress(int from, int to) =>
+            Enumerable
+                .Range(from, to - from + 1)
+                .Select(times => new Vornal.PB.Proto.TaskPush
+                {
+                    items =
+                    {
+                        new Vornal.PB.Proto.Task
+                        {
+                            cfg_id = gather.cfg_id,
+                            times = times,
+                            max_times = gather.max_times,
+                            state = gather.state,
+                        },
+                    },
+                });
+
+        var one = game.TreeChangesTakingIn(Progress(1201, 1201));
+        var flood = game.TreeChangesTakingIn(Progress(1202, 1501));
+
+        Assert.True(flood <= 2 * one, $"A frame of 300 pushes changed the tree {flood} times, one push {one}.");
+        game.Rest().See($"1501/{gather.max_times}", List);
+    }
+
     [Fact]
     public void The_task_list_claims_a_branch_task_from_its_detail_and_its_successor_takes_the_row()
     {

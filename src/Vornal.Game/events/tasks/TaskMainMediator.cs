@@ -39,12 +39,18 @@ public class TaskMainMediator() : WindowMediator<TaskMainMediator, TaskMainWnd>(
         TaskProxy.Instance.SendQueryTaskListReq();
     }
 
+    /// <summary>The list follows late in the frame, once for all of the frame's pushes, where each built its rows again.</summary>
     void HandleUpdateTaskData()
     {
         if (!TaskDataCenter.Instance.IsOpenWnd || (View ?? Open()) is not { } window)
             return;
-        window.UpdateMainlineView();
-        window.UpdateItemView();
+        window
+            .Node.GetOrAdd<LateOnce>()
+            .Ask(() =>
+            {
+                window.UpdateMainlineView();
+                window.UpdateItemView();
+            });
     }
 
     /// <summary>A directive up to the border is a type of building; those above it are buttons of the main screen.</summary>
