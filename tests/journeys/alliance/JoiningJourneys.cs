@@ -138,6 +138,40 @@ public class JoiningJourneys
         Assert.Null(UnionInviteMediator.Instance.GetData());
     }
 
+    /// <summary>
+    /// The server pushes the invitations again and again while their list is open, each time in a push of its own: the
+    /// frame that takes in 300 of them changes the list no more than one does, where each built its rows again.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_invitations_with_their_list_open_builds_it_once_in_the_frame()
+    {
+        using var game = Journey.BehindRelay(player => player.InvitedBy("IWF").InvitedBy("SCR")).LogInToCity();
+        game.Tap("UnionBtn").WaitFor("UnionSearch Panel").Tap("invitationBtn").WaitFor("UnionInvite Panel");
+        var held = UnionInviteMediator.Instance.GetData()!;
+        IEnumerable<PushInviteList> Pushes(int count) =>
+            Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    var push = new PushInviteList();
+                    push.unions.AddRange(
+                        held.Select(row => new UnionEnterInfo
+                        {
+                            unions = row.unionInfo!,
+                            has_condition = row.hasCondition,
+                            wait_check = row.bWaite,
+                        })
+                    );
+                    return push;
+                });
+
+        var one = game.TreeChangesTakingIn(Pushes(1));
+        var flood = game.TreeChangesTakingIn(Pushes(300));
+
+        Assert.True(flood <= 2 * one, $"A frame of 300 pushes changed the tree {flood} times, one push {one}.");
+        game.Rest().See("Iron Wolves").See("Silver Crown");
+    }
+
     /// <summary>Invitations from every alliance of the world fill more than the list shows, and run clear of its bar.</summary>
     [Fact]
     public void Invitations_that_fill_more_than_the_list_leave_its_scroll_bar_room()

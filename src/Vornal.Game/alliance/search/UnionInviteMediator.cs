@@ -20,12 +20,16 @@ public class UnionInviteMediator()
         View?.RefreshWindow(Ldh.GetData()?.Count ?? 0);
     }
 
+    /// <summary>
+    /// The server's list takes the place of the last at once; an open window shows it late in the frame, once for all
+    /// of the frame's pushes, where each built its rows again.
+    /// </summary>
     public void RefreshWindow(PushInviteList? push)
     {
         if (push == null)
             return;
         Ldh.SetData(push.unions.Select(entry => UnionItemVo.Of(entry, UnionItemVo.InvitationRow)).ToList());
-        View?.RefreshWindow(Ldh.GetData()?.Count ?? 0);
+        View?.Node.GetOrAdd<LateOnce>().Ask(() => View?.RefreshWindow(Ldh.GetData()?.Count ?? 0));
     }
 
     public void OnRecvBtn(int unionID, bool isAgree) => UnionProxy.Instance.SendReplyInvitationReq(unionID, isAgree);
