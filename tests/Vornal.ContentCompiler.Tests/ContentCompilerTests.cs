@@ -112,6 +112,32 @@ public sealed class ContentCompilerTests : IDisposable
     }
 
     [Fact]
+    public void A_text_of_the_interface_is_set_no_smaller_than_the_look_allows()
+    {
+        Write("theme/text.xml", """<Theme><Style name="Small" fontSize="20" /></Theme>""");
+        Write(
+            "layouts/a/W.xml",
+            """
+            <Templates>
+            <Label asset="Tiny" fontSize="18" />
+            <Label asset="Least" fontSize="22" minFontSize="18" />
+            </Templates>
+            """
+        );
+        Write("scenes/a/S.xml", """<Label asset="Far" fontSize="12" />""");
+
+        var errors = Compile();
+        Assert.Equal(
+            [("text.xml", 1), ("W.xml", 2)],
+            errors.Select(error => (Path.GetFileName(error.File), error.Line)).Order()
+        );
+        Assert.Contains(
+            "A text of 18 px is smaller than the look allows",
+            errors.Single(error => error.Line == 2).Message
+        );
+    }
+
+    [Fact]
     public void A_layout_is_checked_again_when_a_drawing_that_it_names_goes()
     {
         Draw("tower", """viewBox="0 0 4 4" """, "");

@@ -115,6 +115,9 @@ public sealed partial class Journey
     /// <summary>How many pixels of its layout's size a text may give up before a tour reports it as shrunk.</summary>
     const int ShrinkSlack = 1;
 
+    /// <summary>How far a label shrinks when its layout does not say.</summary>
+    static readonly int UsualSmallestFont = new Label().MinFontSize;
+
     /// <summary>
     /// On a tour, reports the texts in view that are printed smaller than the look allows, and those printed smaller
     /// than their layout's size, where they come to rest: a reward that shrinks as it drops into the bag is no text to
@@ -126,15 +129,39 @@ public sealed partial class Journey
             return;
         foreach (var label in root.Node.GetAllInTree<Label>())
         {
-            if (!label.IsVisible || Printed(label).Trim() == "" || IsInMotion(label.Node))
+            if (!IsRestingText(label))
                 continue;
-            var scale = label.Node.Transform.Scale.Y / root.Node.Transform.Scale.Y;
-            var size = label.Layout.FontSize * scale;
+            var size = PrintedFontSize(label);
             if (MathF.Round(size) < SmallestText)
                 tour.NoteSmallText($"{label.Node.Path}\t{size:0}\t{Printed(label)}");
             if (label.Layout.FontSize < label.FontSize - ShrinkSlack)
-                tour.NoteShrunkText($"{label.Node.Path}\t{size:0} of {label.FontSize * scale:0}\t{Printed(label)}");
+            {
+                var laidOut = label.FontSize * size / label.Layout.FontSize;
+                tour.NoteShrunkText($"{label.Node.Path}\t{size:0} of {laidOut:0}\t{Printed(label)}");
+            }
         }
+    }
+
+    bool IsRestingText(Label label) => label.IsVisible && Printed(label).Trim() != "" && !IsInMotion(label.Node);
+
+    /// <summary>The size that a label's text is printed at on the screen, in design pixels.</summary>
+    static float PrintedFontSize(Label label) =>
+        label.Layout.FontSize * label.Node.Transform.Scale.Y / WidgetRoot.Current!.Node.Transform.Scale.Y;
+
+    /// <summary>
+    /// Where a text at rest is printed smaller than the look allows, in any language: set too small, drawn smaller,
+    /// or shrunk below it for want of room. A layout that lets a label shrink further says so with its own smallest
+    /// size, as a column that is narrower than a long word at the smallest size must; the tour lists those.
+    /// </summary>
+    string? BelowTheFloor(Label label)
+    {
+        var allowed = label.MinFontSize != UsualSmallestFont && label.MinFontSize < SmallestText;
+        if (allowed || !IsRestingText(label))
+            return null;
+        var size = PrintedFontSize(label);
+        return MathF.Round(size) < SmallestText
+            ? $"is printed at {size:0} px, where the look allows no text under {SmallestText}"
+            : null;
     }
 
     string? FlawOf(Element element, Reach reach) =>
@@ -157,6 +184,8 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' prints \"{glare.Text}\" in the pure {glare.Colour}, which glares on the theme's dark surfaces.",
             Label { IsVisible: true } label when ColonFault(label) is { } fault =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {fault}.",
+            Label { IsVisible: true } label when BelowTheFloor(label) is { } small =>
+                $"The text \"{label.Text}\" of '{label.Node.Path}' {small}.",
             Label { IsVisible: true } label when !IsInMotion(label.Node) && Spill(label) is { } spill =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' {spill}.",
             Label { IsVisible: true, Frame.Name: RibbonFrame } ribbon

@@ -175,6 +175,33 @@ public class JourneyTests
             game.Rest();
     }
 
+    /// <summary>
+    /// Whatever makes a text small, its size in the layout, its want of room or a smaller drawing of its window, the
+    /// look allows none under 22 px; a layout that lets a label shrink further says so itself.
+    /// </summary>
+    [Theory]
+    [InlineData("""fontSize="20" size="300 40" """, 1, true)]
+    [InlineData("""size="150 30" """, 1, true)]
+    [InlineData("""size="300 40" """, 0.8f, true)]
+    [InlineData("""size="300 40" """, 1, false)]
+    [InlineData("""minFontSize="18" size="150 30" """, 1, false)]
+    public void A_text_printed_under_the_smallest_size_of_the_look_fails_the_journey(
+        string label,
+        float scale,
+        bool small
+    )
+    {
+        using var game = new Journey();
+        game.Show(Assets.Current.Parse($"""<Panel name="Window" size="720 1280"><Label name="L" {label}/></Panel>"""));
+        game.Find("L").Require<Label>().Text = "Reinforcements";
+        game.Find("L").Transform.LocalScale = new(scale);
+
+        if (small)
+            Assert.Contains("where the look allows no text under 22", Assert.Throws<JourneyFailure>(game.Rest).Message);
+        else
+            game.Rest();
+    }
+
     /// <summary>A carousel's entries shrink as they pass the edge; only where the list stops must they fit.</summary>
     [Fact]
     public void Text_in_a_list_is_judged_where_the_list_comes_to_rest()

@@ -237,9 +237,12 @@ public sealed class SpeedUpJourneys
         Assert.False(game.Has("TechResearchDetail Popup"));
     }
 
-    /// <summary>At the ribbon's own width the Turkish title printed at 24 px.</summary>
+    /// <summary>
+    /// At the ribbon's own width the Turkish title printed at 24 px, and at 27 px once it stopped short of the close
+    /// button; its tail now tucks under the button, and the title keeps its size.
+    /// </summary>
     [Fact]
-    public void A_long_title_widens_its_ribbon_up_to_the_close_button_before_it_prints_smaller()
+    public void A_long_title_widens_its_ribbon_under_the_close_button_and_keeps_its_size_and_its_words_clear()
     {
         using var game = Journey.InCity(player =>
         {
@@ -251,9 +254,10 @@ public sealed class SpeedUpJourneys
         game.OpenTech(Irrigation).Tap("TechResearchDetail Popup/propAcceBtn").WaitFor(ItemWindow);
         var title = game.Find($"{ItemWindow}/LabelTitle").Require<Label>();
         Assert.Equal("ARAŞTIRMAYI HIZLANDIR", game.Text($"{ItemWindow}/LabelTitle"));
-        Assert.InRange(title.Layout.FontSize, 27, 32);
+        Assert.Equal(title.FontSize, title.Layout.FontSize);
         var root = WidgetRoot.Current!;
-        Assert.False(root.ScreenRectOf(title.Node).Overlaps(root.ScreenRectOf(game.Find($"{ItemWindow}/Close"))));
+        var words = title.PrintedRect.Transformed(title.Transform.ToWorld * root.Camera.ToScreen);
+        Assert.False(words.Overlaps(root.ScreenRectOf(game.Find($"{ItemWindow}/Close"))));
     }
 
     [Fact]

@@ -53,6 +53,25 @@ public class TroopDetailJourneys
             game.FindAll("TroopDetail Panel/amtLbl").Select(node => node.Require<Label>().Text);
     }
 
+    /// <summary>On one line the name printed 2 px smaller; the window's title, held narrower than its bar, shrank too.</summary>
+    [Fact]
+    public void A_long_soldier_name_and_the_title_keep_their_size_in_turkish()
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)LanguageType.Turkish;
+            player.Enlist(SoldierType.Chariot, 80, tier: 4);
+        });
+
+        game.TapBuilding(BuildType.TroopDetails);
+
+        var name = game.Find("TroopDetail Panel/itemSoldier/nameLbl").Require<Label>();
+        var title = game.Find("TroopDetail Panel/top/nameLbl").Require<Label>();
+        Assert.Equal(("Büyük Mancınık", "BİRLİK AYRINTILARI"), (name.Text, game.Text("TroopDetail Panel/top/nameLbl")));
+        Assert.Equal((24, 2), (name.Layout.FontSize, name.Layout.Lines.Count));
+        Assert.Equal(36, title.Layout.FontSize);
+    }
+
     [Fact]
     public void A_soldier_s_upkeep_is_written_as_the_player_s_language_writes_fractions_with_h_after_it()
     {

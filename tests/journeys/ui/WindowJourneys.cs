@@ -206,7 +206,9 @@ public class WindowJourneys
             );
 
             game.Tap("WorkerBtn").Wait(1);
-            game.Find("Worker Panel/Top/NameLabel").Require<Label>().FontSize = 16;
+            // As a layout that lets its label be so small says so, or the journey fails on it.
+            var title = game.Find("Worker Panel/Top/NameLabel").Require<Label>();
+            (title.FontSize, title.MinFontSize) = (16, 16);
             game.Rest().Picture("named").PictureAsPlain("Worker Panel");
             Assert.Equal(
                 offered,

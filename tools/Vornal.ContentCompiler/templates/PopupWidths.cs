@@ -60,7 +60,7 @@ static class PopupWidths
     }
 
     /// <summary>A file that is no well-formed XML is reported by the step that builds it.</summary>
-    static XDocument? Read(string file)
+    internal static XDocument? Read(string file)
     {
         try
         {

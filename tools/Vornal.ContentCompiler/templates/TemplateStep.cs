@@ -17,6 +17,7 @@ sealed class TemplateStep : IContentStep
             build.Write($"{ContentPack.TemplatesFolder}/{build.Relative(file)}", File.ReadAllBytes(file));
         build.DeleteAllButWritten(ContentPack.TemplatesFolder);
         PopupWidths.Check(build, build.Files("theme", "*.xml"), build.Files("layouts", "*.xml"));
+        TextSizes.Check(build, build.Files("theme", "*.xml").Concat(build.Files("layouts", "*.xml")));
 
         using var runtime = new Runtime(TimeProvider.System);
         Host.Current.ContentFolder = build.OutputFolder;
