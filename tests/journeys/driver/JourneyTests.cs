@@ -20,7 +20,7 @@ public class JourneyTests
           <ScrollView name="List" size="400 300" at="0 -200">
             <Grid cell="400 100">
               <Repeat for="1..20">
-                <Widget name="Row{i}" size="400 100" tap="true"><Label size="300 40" text="Row {i}" /></Widget>
+                <Widget name="Row{i}" size="400 100" tap="true"><Label size="300 70" text="Row {i}" /></Widget>
               </Repeat>
             </Grid>
           </ScrollView>

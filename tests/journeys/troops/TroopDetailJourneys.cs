@@ -53,9 +53,12 @@ public class TroopDetailJourneys
             game.FindAll("TroopDetail Panel/amtLbl").Select(node => node.Require<Label>().Text);
     }
 
-    /// <summary>On one line the name printed 2 px smaller; the window's title, held narrower than its bar, shrank too.</summary>
+    /// <summary>
+    /// On one line the name printed 2 px smaller. The title, let as wide as its bar's room, ran onto the back button: it
+    /// widened for its text up to that room while the help button narrowed it.
+    /// </summary>
     [Fact]
-    public void A_long_soldier_name_and_the_title_keep_their_size_in_turkish()
+    public void A_long_soldier_name_keeps_its_size_and_a_long_title_keeps_clear_of_the_back_button_in_turkish()
     {
         using var game = Journey.InCity(player =>
         {
@@ -66,10 +69,13 @@ public class TroopDetailJourneys
         game.TapBuilding(BuildType.TroopDetails);
 
         var name = game.Find("TroopDetail Panel/itemSoldier/nameLbl").Require<Label>();
-        var title = game.Find("TroopDetail Panel/top/nameLbl").Require<Label>();
-        Assert.Equal(("Büyük Mancınık", "BİRLİK AYRINTILARI"), (name.Text, game.Text("TroopDetail Panel/top/nameLbl")));
+        Assert.Equal("Büyük Mancınık", name.Text);
         Assert.Equal((24, 2), (name.Layout.FontSize, name.Layout.Lines.Count));
-        Assert.Equal(36, title.Layout.FontSize);
+        var title = game.Find("TroopDetail Panel/top/nameLbl").Require<Label>();
+        var root = WidgetRoot.Current!;
+        var words = title.PrintedRect.Transformed(title.Transform.ToWorld * root.Camera.ToScreen);
+        Assert.Equal("BİRLİK AYRINTILARI", game.Text("TroopDetail Panel/top/nameLbl"));
+        Assert.InRange(words.Left - root.ScreenRectOf(game.Find("TroopDetail Panel/top/backBtn")).Right, 16, 40);
     }
 
     [Fact]

@@ -167,9 +167,11 @@ public class UIBase : FindNoder
                 .DefaultIfEmpty(sheetLeft + TitleClearance)
                 .Max();
             var (inParent, toParent) = (label.RectInParent, label.RectInParent.Width / rect.Width);
+            var narrowed = inParent.Width * room / rect.Width;
+            // Before its rectangle, or the label would widen for its text up to the width that its layout gave it.
+            label.MaxWidth = Math.Max((int)narrowed, (int)MathF.Floor((right - left) * toParent));
             label.Pivot = Pivot.Right;
-            label.SetRect(Rect.FromCenter(inParent.Center, new(inParent.Width * room / rect.Width, inParent.Height)));
-            label.MaxWidth = Math.Max(label.Width, (int)MathF.Floor((right - left) * toParent));
+            label.SetRect(Rect.FromCenter(inParent.Center, new(narrowed, inParent.Height)));
         }
     }
 
