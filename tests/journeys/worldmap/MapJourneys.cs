@@ -23,21 +23,7 @@ public class MapJourneys
         // Monsters of 3,000 ids on a square of 13 x 13 tiles beside the castle.
         const int Side = 13;
         Position TileOf(int n) => new() { x = home.X + 3 + n % Side, y = home.Y - 6 + n / Side % Side };
-        var pushes = Enumerable
-            .Range(1, 3_000)
-            .Select(n => new NewEntityResp
-            {
-                entitys =
-                {
-                    new MapEntity
-                    {
-                        id = 800_000 + n,
-                        type = (int)MapEntityType.Monster,
-                        cfg_id = WorldRows.Monster(1),
-                        pos = TileOf(n),
-                    },
-                },
-            });
+        var pushes = Monsters(3_000, TileOf);
 
         game.TreeChangesTakingIn(pushes);
         game.Rest();
@@ -47,11 +33,55 @@ public class MapJourneys
         {
             var tile = TileOf(n);
             Assert.Equal(800_000 + n, Grid[tile.x, tile.y]?.ServerID);
-            Assert.NotNull(Entities.GetMapMonsterEntity(800_000 + n)?.EntityObj);
+            Assert.NotNull(Entities.GetMapMonsterEntity(800_000 + n));
         }
         Assert.Null(Entities.GetMapMonsterEntity(800_001));
         Assert.NotNull(Entities.GetMapBuildingEntity(castle)?.EntityObj);
     }
+
+    /// <summary>
+    /// The server pushes monsters all over the map far from the view, each in a push of its own: the map keeps their
+    /// records and draws none of them, where each kept its scene object until the next view and the frames took seventy
+    /// times as long.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_objects_far_from_the_view_draws_none_of_them()
+    {
+        using var game = Journey.BehindRelay().LogInToCity().GoToMap();
+        var home = game.OnServer(player => player.Castle().Tile);
+        var objects = Entities.MapEntityRoot!.Children.Count;
+        var pushes = Monsters(
+            3_000,
+            n => new() { x = (home.X + 200 + n % 60 * 3) % 1200, y = (home.Y + 200 + n / 60 * 3) % 1200 }
+        );
+
+        game.TreeChangesTakingIn(pushes);
+        game.Rest();
+
+        Assert.Equal(objects, Entities.MapEntityRoot!.Children.Count);
+        Assert.All(
+            Enumerable.Range(800_001, 3_000),
+            id => Assert.Null(Assert.IsType<MonsterEntity>(Entities.GetMapMonsterEntity(id)).EntityObj)
+        );
+    }
+
+    /// <summary>Monsters of the ids from 800,001 on, each on its tile and in a push of its own.</summary>
+    static IEnumerable<NewEntityResp> Monsters(int count, Func<int, Position> tile) =>
+        Enumerable
+            .Range(1, count)
+            .Select(n => new NewEntityResp
+            {
+                entitys =
+                {
+                    new MapEntity
+                    {
+                        id = 800_000 + n,
+                        type = (int)MapEntityType.Monster,
+                        cfg_id = WorldRows.Monster(1),
+                        pos = tile(n),
+                    },
+                },
+            });
 
     [Fact]
     public void The_world_streams_in_around_the_view_and_is_fresh_after_a_visit_to_the_city()

@@ -194,7 +194,13 @@ public class MapEntityMgr : Singleton<MapEntityMgr>
             (isLoaded, entity) =>
             {
                 if (isLoaded)
+                {
                     place(entity);
+                    // Out of sight, the record and its tiles stay and the scene object goes back to the pool, as
+                    // the next view's release would give it: objects pushed all over the map stayed drawn until then.
+                    if (entity.EntityObj != null && !IsInSight(WorldPointOf(vo.TilePosition)))
+                        entity.Destroy(false);
+                }
                 else
                     Debuger.LogError(road + " ExternalCallBack mapEntity is null");
             }
