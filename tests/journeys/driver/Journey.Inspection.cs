@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vornal.Map;
 
 namespace Vornal.Journeys;
 
@@ -42,25 +43,24 @@ public sealed partial class Journey
     }
 
     /// <summary>
-    /// In every frame that shows the names of the city's buildings, as a drag does, fails on a name plate that the
-    /// screen's edge cuts, that overlaps another, or that lies under what a window over the city draws of a bar or a
-    /// button, with the captions below it.
+    /// In every frame that shows the names of the city's buildings, as a drag does, or the labels of the map's objects,
+    /// fails on a name plate that the screen's edge cuts, that overlaps another, or that lies under what a window over
+    /// the scene draws of a bar or a button, with the captions below it.
     /// </summary>
-    void InspectCityPlates()
+    void InspectScenePlates()
     {
-        if (CityScene.BuildTrans is not { } buildings || GameCamera.SceneCamera is not { } camera)
+        if (GameCamera.SceneCamera is not { } camera)
             return;
-        var views = new List<View>();
-        var plates = buildings
-            .Children.Select(building =>
-                building.Find("Model/InfoPos") is { Children: [{ ActiveInTree: true } plate, ..] }
-                    ? (building.Name, Rect: camera.ScreenBoundsOf(plate, views))
-                    : (building.Name, Rect: null)
-            )
-            .Where(plate => plate.Rect is { } rect && Crosses(rect, ScreenRect))
-            .Select(plate => (plate.Name, Rect: plate.Rect!.Value))
-            .ToList();
-        // A toast that rises over the city takes no taps and soon goes: the plates need not make way for it. Behind a
+        IEnumerable<(string Name, Rect Rect)> shown =
+            CityScene.BuildTrans is { } buildings
+                ? CityPlateLayout
+                    .PlatesOnScreen(buildings, camera)
+                    .Select(plate => (Name: $"the building on plot {plate.Building.Name}", plate.Rect))
+            : SceneMgr.Instance.CurrSceneType == SceneType.Map && MapEntityMgr.Instance.MapEntityRoot is { } map
+                ? PlateLayout.LabelsOnScreen(map, camera).Select(label => (Name: label.Entity.Name, label.Rect))
+            : [];
+        var plates = shown.Where(plate => Crosses(plate.Rect, ScreenRect)).ToList();
+        // A toast that rises over the scene takes no taps and soon goes: the plates need not make way for it. Behind a
         // window that takes every tap, such as one opened while the finger still drags, no plate is read.
         var windows = Windows.Where(window => window.GetInTree<HitArea>() != null).ToList();
         if (
@@ -75,13 +75,14 @@ public sealed partial class Journey
             .Select(element => (element.Node.Path, Rect: ScreenRectOf(element)))
             .Where(element => !Encloses(element.Rect, ScreenRect))
             .ToList();
-        foreach (var (name, rect) in plates)
+        for (var i = 0; i < plates.Count; i++)
         {
-            var plate = $"The name plate of the building on plot {name}, from {rect.Min:F0} to {rect.Max:F0},";
+            var (name, rect) = plates[i];
+            var plate = $"The name plate of {name}, from {rect.Min:F0} to {rect.Max:F0},";
             if (!Encloses(ScreenRect, rect))
                 Watch.Problem($"{plate} is cut by the screen's edge.");
-            if (plates.FirstOrDefault(other => other.Name != name && Crosses(rect, other.Rect)) is ({ } clash, _))
-                Watch.Problem($"{plate} overlaps that of plot {clash}.");
+            if (plates.Where((other, j) => j != i && Crosses(rect, other.Rect)).FirstOrDefault() is ({ } clash, _))
+                Watch.Problem($"{plate} overlaps that of {clash}.");
             if (drawn.FirstOrDefault(element => Crosses(rect, element.Rect)) is ({ } path, _))
                 Watch.Problem($"{plate} lies under {path}.");
         }

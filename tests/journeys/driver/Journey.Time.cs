@@ -116,7 +116,7 @@ public sealed partial class Journey
             (world != null ? tour.StepBeside ?? tour.Step : tour.Step)(Runtime);
         else
             Runtime.Step();
-        InspectCityPlates();
+        InspectScenePlates();
         ThrowIfTroubled();
         PictureNewWindows();
     }

@@ -82,10 +82,10 @@ public static class MapSteps
     }
 
     /// <summary>
-    /// Fails where the labels of two objects on the map overlap, where one whose object or any part is in view leaves
-    /// the screen, or where one lies under a button or box of the open tile menu or under a caption of the main screen,
-    /// such as the name plate below a round button, or across its own object's drawing. While a tile menu is open, the
-    /// label of an object in view may be hidden wholly beyond the edge, where the menu leaves it no room.
+    /// Fails where the labels of two objects on the map overlap, where one that shows in part leaves the screen, or
+    /// where one lies under a button or box of the open tile menu or under a caption of the main screen, such as the
+    /// name plate below a round button, or across its own object's drawing. A label with no room near its object may
+    /// be hidden wholly beyond the edge.
     /// </summary>
     public static Journey ShowsLabelsApart(this Journey game)
     {
@@ -95,10 +95,7 @@ public static class MapSteps
             : [];
         var labels = PlateLayout
             .LabelsOnScreen(MapEntityMgr.Instance.MapEntityRoot!, GameCamera.SceneCamera)
-            .Where(label =>
-                screen.Overlaps(label.Rect.Inflate(-PlateLayout.PeekingEdge))
-                || menu.Count == 0 && screen.Contains(GameCamera.SceneCamera.WorldToScreen(label.Entity.Transform.XY))
-            )
+            .Where(label => Crosses(label.Rect, screen))
             .ToList();
         // The captions that hang outside their buttons; a label too far from any free place may lie under a bar.
         var captions = game.FindAll("MainUI Panel")

@@ -25,9 +25,8 @@ public sealed class MenuPlacement
     readonly List<Rect> resting = [];
     readonly List<Rect> parts = [];
     readonly List<Rect> obstacles = [];
-    readonly List<Rect> captionsOutside = [];
     readonly List<HitArea> areas = [];
-    readonly List<Label> captions = [];
+    readonly List<Element> shown = [];
     readonly PriorityQueue<Vector2, float> untried = new();
     readonly HashSet<Vector2> tried = [];
     readonly ObstacleGrid grid = new();
@@ -67,78 +66,77 @@ public sealed class MenuPlacement
     /// takes them all, unless <paramref name="throughBackdrops"/>: then such a window's backdrop is passed over, for
     /// a widget that must hide nothing of what shows through it, whether it can be tapped now or not. With
     /// <paramref name="withCaptions"/>, the captions that hang outside a control, such as a name plate below a round
-    /// button, count as well.
+    /// button, and what it draws outside, count as well.
     /// </summary>
     public void FindObstacles(int depth, SceneObject except, bool throughBackdrops = false, bool withCaptions = false)
     {
         obstacles.Clear();
-        captionsOutside.Clear();
-        var (root, screen) = (UIMgr.Instance.uiRoot, Area);
-        foreach (var window in root.Node.Children)
+        foreach (var window in UIMgr.Instance.uiRoot.Node.Children)
         {
             if (!window.Active || window == except || window.Get<Panel>() is not { } panel || panel.Depth <= depth)
                 continue;
-            areas.Clear();
-            window.GetAllInTree(areas);
-            foreach (var area in areas)
+            // Behind a window that takes every tap nothing is in reach, wherever it lies.
+            if (!AddObstaclesOf(window, withCaptions) && !throughBackdrops)
             {
-                if (!area.IsRunning || area.Node.Get<Element>() is { IsVisible: false })
-                    continue;
-                var rect = root.ScreenRectOf(area.Node);
-                // Behind a window that takes every tap nothing is in reach, wherever it lies.
-                if (rect.Contains(screen.Min) && rect.Contains(screen.Max))
-                {
-                    if (throughBackdrops)
-                        continue;
-                    obstacles.Clear();
-                    captionsOutside.Clear();
-                    return;
-                }
-                obstacles.Add(rect);
-                if (withCaptions)
-                    AddCaptionsOutside(area.Node, rect);
+                obstacles.Clear();
+                return;
             }
         }
     }
 
-    void AddCaptionsOutside(SceneObject control, Rect taps)
+    /// <summary>
+    /// Adds where one window takes taps to the <see cref="Obstacles"/>, with the captions and what its controls draw
+    /// outside them where <paramref name="withCaptions"/>; false, passing it over, where a backdrop of it takes every tap.
+    /// </summary>
+    public bool AddObstaclesOf(SceneObject window, bool withCaptions)
     {
-        captions.Clear();
-        control.GetAllInTree(captions);
-        foreach (var caption in captions)
+        var (root, screen) = (UIMgr.Instance.uiRoot, Area);
+        var backdrop = false;
+        areas.Clear();
+        window.GetAllInTree(areas);
+        foreach (var area in areas)
         {
-            if (!caption.IsRunning || !caption.IsVisible || caption.Text.Length == 0)
+            if (!area.IsRunning || area.Node.Get<Element>() is { IsVisible: false })
                 continue;
-            var rect = UIMgr.Instance.uiRoot.ScreenRectOf(caption.Node);
-            if (taps.Contains(rect.Min) && taps.Contains(rect.Max))
+            var rect = root.ScreenRectOf(area.Node);
+            if (rect.Contains(screen.Min) && rect.Contains(screen.Max))
+            {
+                backdrop = true;
                 continue;
+            }
             obstacles.Add(rect);
-            if (!IsOnAControl(caption.Node, rect))
-                captionsOutside.Add(rect);
+            if (withCaptions)
+                AddWhatHangsOutside(area.Node, rect);
         }
+        return !backdrop;
     }
 
     /// <summary>
-    /// Whether a control that holds the caption takes taps all over it, as a tab round the button that it names does.
+    /// Adds what a control shows beyond where it takes taps: a caption below it, a ring round a round button, a
+    /// compass's turning needle.
     /// </summary>
-    static bool IsOnAControl(SceneObject caption, Rect rect)
+    void AddWhatHangsOutside(SceneObject control, Rect taps)
     {
-        for (var node = caption.Parent; node != null; node = node.Parent)
+        shown.Clear();
+        control.GetAllInTree(shown);
+        foreach (var part in shown)
         {
-            if (node.Get<HitArea>() is not { IsRunning: true })
+            if (!part.IsRunning || !part.IsVisible || !Shows(part))
                 continue;
-            var taps = UIMgr.Instance.uiRoot.ScreenRectOf(node);
-            if (taps.Contains(rect.Min) && taps.Contains(rect.Max))
-                return true;
+            var rect = UIMgr.Instance.uiRoot.ScreenRectOf(part.Node);
+            if (!taps.Contains(rect.Min) || !taps.Contains(rect.Max))
+                obstacles.Add(rect);
         }
-        return false;
     }
+
+    static bool Shows(Element element) =>
+        element is Label label
+            ? label.Text.Length > 0
+            : element.Frame != null
+                || element is Image { Sprite: not null } or Image { Wash.A: > 0 } or Widget { Icon: not null };
 
     /// <summary>The places where the windows take taps, as last found.</summary>
     public IReadOnlyList<Rect> Obstacles => obstacles;
-
-    /// <summary>Those of the <see cref="Obstacles"/> that are captions outside all their controls.</summary>
-    public IReadOnlyList<Rect> CaptionsOutside => captionsOutside;
 
     /// <summary>Whether a rectangle lies on the screen and clear of the obstacles last found.</summary>
     public bool IsClear(Rect rect)

@@ -5,12 +5,11 @@ namespace Vornal.Map;
 /// back under its object, and is then moved by as little as keeps it inside the screen and clear of the labels laid
 /// before it, of an open tile menu and of the buttons and bars of the windows over the map, with the name plates that
 /// hang below buttons. The labels nearest to what the player looks at, the tapped tile or else the middle of the view,
-/// are laid first and so move least. A label that peeks in from an object out of sight and finds no free place near
-/// goes back beyond the edge. One of an object in sight that finds none stays under its object, under a bar or a
-/// button if need be, unless another label, the open menu or a caption beside a button lies there: then it is hidden
-/// beyond the edge as well, for as long as that lasts, where it printed over the other plate. Labels also keep off the
-/// drawings of the tall objects around them (<see cref="KeepsLabelsOff"/>), but only where that moves them little: a
-/// label stays near its object before all else. A label that moves keeps off the upper half of its own object's
+/// are laid first and so move least. A label shows whole and apart or not at all: one that finds no free place near
+/// its object, or that would come onto the screen by a sliver, goes beyond the nearest edge for as long as that lasts,
+/// where it was cut by the edge or lay under a bar, a button, the compass, a caption, the open menu or another label.
+/// Labels also keep off the drawings of the tall objects around them (<see cref="KeepsLabelsOff"/>), but only where
+/// that moves them little: a label stays near its object before all else. A label that moves keeps off the upper half of its own object's
 /// drawing, which it would cross: it stands beside or above its object, never across it.
 /// </summary>
 public class PlateLayout : Component
@@ -22,7 +21,7 @@ public class PlateLayout : Component
     const float FarthestShift = 160;
 
     /// <summary>A label that comes onto the screen by less than this many pixels does not yet show.</summary>
-    public const float PeekingEdge = 8;
+    const float PeekingEdge = 8;
 
     readonly MenuPlacement solver = new();
     readonly List<Label> labels = [];
@@ -32,14 +31,9 @@ public class PlateLayout : Component
     readonly List<Rect> peeking = [];
     readonly List<(SceneObject Entity, Rect Rect)> bodies = [];
     readonly List<Rect> obstacles = [];
-    readonly List<Rect> none = [];
 
     // The top of the open tile menu on the screen; NaN while none is open.
     float menuTop = float.NaN;
-
-    // Of those laid, the open menu's parts come first, then what the windows over the map take taps with.
-    int menuParts,
-        firstLabel;
 
     /// <summary>
     /// Where the labels of objects out of sight stand, kept inside the screen, before they give way to anything. The
@@ -86,7 +80,13 @@ public class PlateLayout : Component
     /// <summary>The upper half of a drawing on the screen, with y up.</summary>
     static Rect HeadOf(Rect body) => body with { Y = body.Center.Y, Height = body.Height / 2 };
 
-    protected override void OnLateFrame()
+    // Laid once all else has moved for the frame: the compass, which slides along the edge off the labels that peek in,
+    // and the tile menu as it opens, so that no label lies where they were a frame before.
+    protected override void OnEnabled() => Node.Runtime.Arranged += Lay;
+
+    protected override void OnDisabled() => Node.Runtime.Arranged -= Lay;
+
+    void Lay()
     {
         if (GameCamera.SceneCamera is not { } camera || !camera.IsAlive())
             return;
@@ -124,10 +124,11 @@ public class PlateLayout : Component
             laid.AddRange(parts);
             menuTop = parts.Count == 0 ? float.NaN : parts.Max(part => part.Top);
         }
-        menuParts = laid.Count;
         solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
+        // The tile menu lies behind the windows, over the map: its buttons' captions and its sharing button as well.
+        if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } tileMenu)
+            solver.AddObstaclesOf(tileMenu.Node, withCaptions: true);
         laid.AddRange(solver.Obstacles);
-        firstLabel = laid.Count;
         for (var i = 0; i < labels.Count; i++)
         {
             var (label, shift) = (labels[i], Vector2.Zero);
@@ -141,22 +142,18 @@ public class PlateLayout : Component
                     peeking.Add(label.Rest.Offset(kept));
                 if (ClearOfBodies(label, within, heading: i == 0) is { } clear)
                     shift = clear;
+                else if (
+                    ClearOfOwnHead(label, laid, within) is { Clashes: 0 } found
+                    && found.Shift.Length() <= FarthestShift
+                )
+                    shift = found.Shift;
                 else
-                {
-                    shift = ClearOfOwnHead(label, laid, within).Shift;
-                    // With no free place near, one of an object out of sight goes back beyond the edge that it peeks
-                    // in from; one of an object in sight stays under it, unless it would lie over another label or
-                    // under the open menu or a caption there.
-                    if (shift.Length() > FarthestShift)
-                    {
-                        shift = onScreen is null
-                            ? ClearOfOwnHead(label, none, within).Shift
-                            : MenuPlacement.Beyond(label.Rest, screen);
-                        if (onScreen is null && IsOverPlateOrMenu(label.Rest.Offset(shift)))
-                            shift = MenuPlacement.Beyond(label.Rest, screen);
-                    }
-                }
+                    shift = MenuPlacement.Beyond(label.Rest, screen);
             }
+            // Whole and apart or not at all, as one that would come onto the screen by a sliver.
+            var at = label.Rest.Offset(shift);
+            if (screen.Overlaps(at.Inflate(-1)) && !IsWholeAndApart(at, screen))
+                shift = MenuPlacement.Beyond(label.Rest, screen);
             laid.Add(label.Rest.Offset(shift));
             if (shift == Vector2.Zero)
                 continue;
@@ -245,24 +242,21 @@ public class PlateLayout : Component
     }
 
     /// <summary>
-    /// Whether a label there would lie over one laid before it, or under the open menu or a caption outside its button.
+    /// Whether a label there lies wholly on the screen and clear of all laid before it: the open menu, what the windows
+    /// over the map take taps with and the captions below their buttons, and the other labels.
     /// </summary>
-    bool IsOverPlateOrMenu(Rect rect)
+    bool IsWholeAndApart(Rect rect, Rect screen)
     {
+        if (!screen.Contains(rect.Min) || !screen.Contains(rect.Max))
+            return false;
         // By more than the pixel that two neighbours may share.
         var inner = rect.Inflate(-1);
         for (var i = 0; i < laid.Count; i++)
         {
-            if ((i < menuParts || i >= firstLabel) && inner.Overlaps(laid[i].Inflate(-1)))
-                return true;
+            if (inner.Overlaps(laid[i].Inflate(-1)))
+                return false;
         }
-        var captions = solver.CaptionsOutside;
-        for (var i = 0; i < captions.Count; i++)
-        {
-            if (inner.Overlaps(captions[i].Inflate(-1)))
-                return true;
-        }
-        return false;
+        return true;
     }
 
     /// <summary>The label that hangs under one of an object's anchors, if it shows.</summary>
