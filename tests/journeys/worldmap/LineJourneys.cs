@@ -71,7 +71,7 @@ public class LineJourneys
     /// <summary>
     /// The server floods the map with the lines of strangers' marches across the view, each in a push of its own: the map
     /// draws a bounded number of them, where it kept a route and a head for every line, and the player's own march that
-    /// comes after them is drawn all the same.
+    /// comes after them is drawn all the same, as is a stranger's attack on the player's castle.
     /// </summary>
     [Fact]
     public void A_flood_of_strangers_marches_draws_a_bounded_number_and_the_player_s_own_still()
@@ -98,13 +98,22 @@ public class LineJourneys
             .Range(1, Flood)
             .Select(n => new NewLineResp { lines = { Across(LineId + n, 70_000 + n, n % 12) } });
 
-        game.TreeChangesTakingIn([.. strangers, new NewLineResp { lines = { Across(LineId, game.PlayerId, 0) } }]);
+        // A stranger's attack on the player's castle, which the player must see coming.
+        var raid = Across(LineId + Flood + 1, 69_999, 0);
+        raid.to_pos = new FPosition { x = home.X, y = home.Y };
+
+        game.TreeChangesTakingIn([
+            .. strangers,
+            new NewLineResp { lines = { Across(LineId, game.PlayerId, 0) } },
+            new NewLineResp { lines = { raid } },
+        ]);
         game.Rest();
 
         // A route and a head for each march drawn.
         var drawn = MapEntityMgr.Instance.MapMarchRoot!.Children.Count / 2;
-        Assert.InRange(drawn, MapMarchMgr.MostMarches, MapMarchMgr.MostMarches + 1);
+        Assert.InRange(drawn, MapMarchMgr.MostMarches, MapMarchMgr.MostMarches + 2);
         Assert.NotNull(MapMarchMgr.Instance.GetMapMarch(LineId)?.MarchRoot);
+        Assert.NotNull(MapMarchMgr.Instance.GetMapMarch(raid.id)?.MarchRoot);
         Assert.Null(MapMarchMgr.Instance.GetLineMarch(LineId + Flood));
     }
 

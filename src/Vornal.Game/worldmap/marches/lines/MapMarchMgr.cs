@@ -11,7 +11,8 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
     /// <summary>
     /// The most marches of strangers that the map holds: past them a new stranger's line is not drawn until others have
     /// ended, so that a flood of lines cannot fill the map with routes and heads without end. The player's own marches and
-    /// the alliance's are always drawn. A busy view shows far fewer.
+    /// the alliance's are always drawn, and so are those that head for what the player or the alliance holds. A busy
+    /// view shows far fewer.
     /// </summary>
     public const int MostMarches = 500;
 
@@ -34,7 +35,7 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
         var vo = new MarchRootVO(line);
         if (marchDict.GetValueOrDefault(line.id) is { } march)
             march.UpdateMarch(vo);
-        else if (marchDict.Count >= MostMarches && !IsOursOrAllied(vo.PlayerInfo))
+        else if (marchDict.Count >= MostMarches && !IsOursOrAllied(vo.PlayerInfo) && !AimsAtOursOrAllied(vo.TargetPos))
         {
             loadComplete?.Invoke(null);
             return;
@@ -46,6 +47,23 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
         owner == null
         || UserDataMgr.Instance.IsSelf(owner.id)
         || (owner.union_id != 0 && owner.union_id == UserDataMgr.Instance.UnionID);
+
+    /// <summary>
+    /// Whether a march heads for the player's castle or for what the player or the alliance holds: a stranger's attack
+    /// on them is drawn however many other lines there are.
+    /// </summary>
+    static bool AimsAtOursOrAllied(Vector2 target)
+    {
+        var (grid, tile) = (TileGridDataMgr.Instance, Vector2.Truncate(target));
+        if (grid.IsTargetSelfCastle(tile))
+            return true;
+        return grid.IsTilePosValid(tile)
+            && grid[tile] is { } aim
+            && (
+                (aim.OwnerID != 0 && UserDataMgr.Instance.IsSelf(aim.OwnerID))
+                || (aim.UnionID != 0 && aim.UnionID == UserDataMgr.Instance.UnionID)
+            );
+    }
 
     /// <summary>A march that has the id already goes on as it is.</summary>
     public void CreatePVEMarch(
