@@ -132,6 +132,36 @@ public sealed class ChangedAreaTests
         Assert.All(kept, pixel => Assert.False(Painted(pixel), $"{pixel} is painted again"));
     }
 
+    /// <summary>
+    /// Each frame that is painted looks for its change, and the cells that a large opaque picture covers, or the runs of
+    /// changed cells, once made garbage of their own: a window's opening made 10 to 17 MB of it.
+    /// </summary>
+    [Fact]
+    public void Finding_the_change_beneath_opaque_pictures_makes_no_garbage()
+    {
+        var opacity = Opacity.Of(Figure.ReadPixels(), Figure.Width, Figure.Height);
+        var occlusion = new Occlusion(picture => picture == Figure ? opacity : null);
+        PaintFrame Frame(float turn)
+        {
+            var list = new DrawList(new GlyphAtlas());
+            list.Clear(1);
+            list.Image(Red, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            for (var row = 0; row < 6; row++)
+                list.Image(Green, new Rect(turn + row * 40, row * 200, 200, 100), Color.White.WithAlpha(0.5f));
+            list.Quad(Figure, new Extent(new(100, 300), new(612, 1011)), new(Vector2.Zero, Vector2.One), Color.White);
+            return new PaintFrame().Fill(list);
+        }
+        var (before, after) = (Frame(0), Frame(3));
+        var area = new ChangedArea(occlusion.FindOpaque);
+        for (var warm = 0; warm < 2; warm++)
+            Assert.NotNull(area.Between(before, after, Screen.Width, Screen.Height));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        area.Between(before, after, Screen.Width, Screen.Height);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256);
+    }
+
     static PaintFrame Frame((Rect Area, Sprite Picture)[] quads)
     {
         var list = new DrawList(new GlyphAtlas());

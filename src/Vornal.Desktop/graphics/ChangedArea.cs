@@ -392,7 +392,7 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         for (var column = Math.Max(firstColumn, 0); column <= lastColumn; column++)
         {
             var box = new PixelBox(column * Cell, row * Cell, (column + 1) * Cell - 1, (row + 1) * Cell - 1);
-            if (clips != null && !Array.Exists(clips, clip => Within(box, clip, toWindow)))
+            if (clips != null && !WithinAny(box, clips, toWindow))
                 continue;
             var area = new Extent(
                 new Vector2(box.Left - 1, box.Bottom - 1) / scale,
@@ -424,6 +424,20 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         && cell.Bottom >= box.Bottom * toWindow.Y
         && cell.Right + 1 <= (box.Right + 1) * toWindow.X
         && cell.Top + 1 <= (box.Top + 1) * toWindow.Y;
+
+    /// <summary>
+    /// Whether the cell lies within one of the boxes. A loop, not a predicate: asked for each cell of each frame, a
+    /// closure over the cell made a window's opening 10 to 17 MB of garbage.
+    /// </summary>
+    internal static bool WithinAny(PixelBox cell, PixelBox[] boxes, Vector2 toWindow)
+    {
+        foreach (var box in boxes)
+        {
+            if (Within(cell, box, toWindow))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Runs of marked cells, joined with the run below of the same columns, then with the nearest.</summary>
     IReadOnlyList<PixelBox>? Gather(int width, int height)
@@ -482,13 +496,25 @@ readonly record struct PixelBox(int Left, int Bottom, int Right, int Top)
                 while (column + 1 < columns && cells[row * columns + column + 1])
                     column++;
                 var run = new PixelBox(first, row, column, row);
-                var below = boxes.FindIndex(box => box.Top == row - 1 && box.Left == first && box.Right == column);
+                var below = Below(boxes, run);
                 if (below >= 0)
                     boxes[below] = boxes[below] with { Top = row };
                 else
                     boxes.Add(run);
             }
         }
+    }
+
+    /// <summary>The box that ends in the row below the run, over the same columns, or -1.</summary>
+    static int Below(List<PixelBox> boxes, PixelBox run)
+    {
+        for (var index = 0; index < boxes.Count; index++)
+        {
+            var box = boxes[index];
+            if (box.Top == run.Bottom - 1 && box.Left == run.Left && box.Right == run.Right)
+                return index;
+        }
+        return -1;
     }
 
     /// <summary>Joins the two boxes whose join grows least beyond them.</summary>

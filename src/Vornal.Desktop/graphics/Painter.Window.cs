@@ -198,7 +198,7 @@ sealed partial class Painter
         var batch = batches[at];
         var corners = frame.Vertices.Slice(batch.FirstQuad * 4, 4);
         var toWindow = scale / frame.PixelScale;
-        if (batch.Clips is { } clips && !Array.Exists(clips, clip => ChangedArea.Within(box, clip, toWindow)))
+        if (batch.Clips is { } clips && !ChangedArea.WithinAny(box, clips, toWindow))
             return false;
         var area = new Extent(
             new Vector2(box.Left - 1, box.Bottom - 1) / scale,
