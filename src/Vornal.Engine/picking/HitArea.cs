@@ -18,15 +18,14 @@ public class HitArea : Component
             ? Rect.FromCenter(Center, Size)
             : Rect.FromCorners(Polygon.Aggregate(Vector2.Min), Polygon.Aggregate(Vector2.Max));
 
-    public bool Contains(Vector2 worldPoint)
-    {
-        if (!Matrix3x2.Invert(Transform.ToWorld, out var toLocal))
-            return false;
-        var point = Vector2.Transform(worldPoint, toLocal);
-        if (Polygon.Length > 0)
-            return Engine.Polygon.Contains(Polygon, point);
-        return Bounds is { IsEmpty: false } box && box.Contains(point);
-    }
+    public bool Contains(Vector2 worldPoint) =>
+        Matrix3x2.Invert(Transform.ToWorld, out var toLocal) && ContainsLocal(Vector2.Transform(worldPoint, toLocal));
+
+    /// <summary>Whether the area holds the point, given in the node's space.</summary>
+    public bool ContainsLocal(Vector2 point) =>
+        Polygon.Length > 0
+            ? Engine.Polygon.Contains(Polygon, point)
+            : Bounds is { IsEmpty: false } box && box.Contains(point);
 
     protected override void OnEnabled() => Picker.Current.Add(this);
 
