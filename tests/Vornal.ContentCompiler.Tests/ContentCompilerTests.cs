@@ -197,6 +197,12 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("""Trans["LabelTitle"].text = "";""", "'LabelTitle' is not below any node that bears MsgBoxBase")]
     [InlineData("""foreach (var each in new[] { "Msg", "Title" }) Trans[$"Label{each}"].text = "";""", "'LabelTitle'")]
     [InlineData("""Trans[Confirm + "/LabelCancel"].text = "";""", "'BtnConfirm/LabelCancel'")]
+    // A path written in a culture is its text.
+    [InlineData(
+        """foreach (var each in new[] { 2 }) Trans[string.Create(CultureInfo.InvariantCulture, $"Label{each}")].text = "";""",
+        "'Label2'"
+    )]
+    [InlineData("""Trans["Label" + 7.ToString(CultureInfo.InvariantCulture)].text = "";""", "'Label7'")]
     // A method that is handed the view's nodes looks its paths up below them.
     [InlineData("""Cells.Fill(Trans, ["LabelMsg", $"{Confirm}/LabelConfirm"]);""", null)]
     [InlineData("""Cells.Fill(Trans, ["LabelMsg", "LabelTitle"]);""", "'LabelTitle', which Cells.Fill looks up")]

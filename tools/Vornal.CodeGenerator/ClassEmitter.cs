@@ -1,3 +1,4 @@
+using System.Globalization;
 using Google.Protobuf.Reflection;
 
 namespace Vornal.CodeGenerator;
@@ -76,7 +77,14 @@ sealed class ClassEmitter(SourceText source)
                     "switch (tag)",
                     () =>
                     {
-                        fields.ForEach(field => source.Line($"case {field.Tag}: {field.Read} return true;"));
+                        fields.ForEach(field =>
+                            source.Line(
+                                string.Create(
+                                    CultureInfo.InvariantCulture,
+                                    $"case {field.Tag}: {field.Read} return true;"
+                                )
+                            )
+                        );
                         source.Line("default: return false;");
                     }
                 )

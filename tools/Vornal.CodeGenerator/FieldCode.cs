@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Google.Protobuf.Reflection;
 using FieldType = Google.Protobuf.Reflection.FieldDescriptorProto.Type;
@@ -26,7 +27,10 @@ sealed class FieldCode(FieldDescriptorProto schema, string? firstMember)
     public int Tag => schema.Number;
 
     public string Property =>
-        $"[ProtoField({Tag}, FieldRule.{schema.label.ToString()["Label".Length..]})] public {Declaration}";
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"[ProtoField({Tag}, FieldRule.{schema.label.ToString()["Label".Length..]})] public {Declaration}"
+        );
 
     public string Write =>
         schema.label switch
@@ -72,8 +76,8 @@ sealed class FieldCode(FieldDescriptorProto schema, string? firstMember)
 
     string WriteValue(string value) =>
         schema.type == FieldType.TypeEnum
-            ? $"writer.WriteInt32({Tag}, (int){value});"
-            : $"writer.Write{kind.Method}({Tag}, {value});";
+            ? string.Create(CultureInfo.InvariantCulture, $"writer.WriteInt32({Tag}, (int){value});")
+            : string.Create(CultureInfo.InvariantCulture, $"writer.Write{kind.Method}({Tag}, {value});");
 
     string ReadValue(string target = "") =>
         schema.type switch

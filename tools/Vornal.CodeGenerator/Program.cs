@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using Google.Protobuf.Reflection;
 
@@ -34,7 +35,10 @@ static class Program
         var errors = schema.GetErrors().Where(error => error.IsError).ToList();
         foreach (var error in errors)
         {
-            var place = $"{Path.Combine(root, error.File)}({error.LineNumber},{error.ColumnNumber})";
+            var place = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Path.Combine(root, error.File)}({error.LineNumber},{error.ColumnNumber})"
+            );
             Console.Error.WriteLine($"{place}: error PROTO: {error.Message}");
         }
         return errors.Count == 0 ? schema : null;

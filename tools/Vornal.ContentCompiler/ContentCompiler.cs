@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vornal.ContentCompiler;
@@ -60,7 +61,12 @@ sealed class ContentCompiler(string sourceFolder, string outputFolder, BuildCach
         var files = step
             .Sources.SelectMany(folder => build.Files(folder, "*"))
             .Select(path => new System.IO.FileInfo(path))
-            .Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}");
+            .Select(file =>
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}"
+                )
+            );
         return Digest.Of(code.Concat(files));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Raylib_cs;
 
 namespace Vornal.Desktop;
@@ -45,7 +46,7 @@ sealed unsafe class QuadShader : IDisposable
 
     QuadShader(int textureCount, string body)
     {
-        var samplers = $"uniform sampler2D pages[{textureCount}];\n";
+        var samplers = string.Create(CultureInfo.InvariantCulture, $"uniform sampler2D pages[{textureCount}];\n");
         shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentHeader + samplers + body);
         projection = Raylib.GetShaderLocation(shader, "projection");
         stride = Raylib.GetShaderLocation(shader, "stride");
@@ -63,7 +64,10 @@ sealed unsafe class QuadShader : IDisposable
         // A graphics card must branch to choose a texture. The software renderer would run every branch, but can index.
         var lookups = Enumerable
             .Range(0, count)
-            .Select(i => (i < count - 1 ? $"if (slot == {i}) " : "") + $"seen = LOOK({i});");
+            .Select(i =>
+                (i < count - 1 ? string.Create(CultureInfo.InvariantCulture, $"if (slot == {i}) ") : "")
+                + string.Create(CultureInfo.InvariantCulture, $"seen = LOOK({i});")
+            );
         return new QuadShader(
             count,
             $$"""
@@ -105,12 +109,15 @@ sealed unsafe class QuadShader : IDisposable
     public static QuadShader ForUnit(int count, int unit) =>
         new(
             count,
-            $$"""
-            void main() {
-                vec4 seen = texture(pages[{{unit}}], uv) * tint;
-                colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
-            }
-            """
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $$"""
+                void main() {
+                    vec4 seen = texture(pages[{{unit}}], uv) * tint;
+                    colour = vec4(mix(seen.rgb, vec3(dot(seen.rgb, vec3(0.299, 0.587, 0.114))), grey), seen.a);
+                }
+                """
+            )
         );
 
     /// <summary>Blurs a texture along the stride given to <see cref="SetStride"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Threading;
 
@@ -33,7 +34,7 @@ sealed class LogFile(BoundedLog file) : IDisposable
                 return;
             lastMessage = message;
 #pragma warning disable RS0030 // a log line bears the machine's time, as the other logs on it do
-            file.WriteLine($"{DateTimeOffset.Now:O} {level} {message}");
+            file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTimeOffset.Now:O} {level} {message}"));
 #pragma warning restore RS0030
         }
         if (level == LogLevel.Error)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Engine;
 
 /// <summary>The sprites behind each frame pattern, looked up once.</summary>
@@ -15,7 +17,7 @@ sealed class FrameSets
     static Sprite[] Find(string pattern)
     {
         var assets = Assets.Current;
-        string Name(int index) => pattern.Replace("*", $"{index}");
+        string Name(int index) => pattern.Replace("*", string.Create(CultureInfo.InvariantCulture, $"{index}"));
 
         // The first frame is asked for even if it does not exist, so that the miss is reported.
         var first = assets.HasSprite(Name(0)) ? 0 : 1;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Runtime.InteropServices;
 using System.Threading;
@@ -66,7 +67,7 @@ public sealed class ContentCopy : IDisposable
         {
             Directory.CreateDirectory(copies);
             RemoveEnded(copies);
-            var name = $"{Environment.ProcessId}-{Guid.NewGuid():N}";
+            var name = string.Create(CultureInfo.InvariantCulture, $"{Environment.ProcessId}-{Guid.NewGuid():N}");
             // The lock comes first, so that no other program takes the folder for one whose program has ended.
             var inUse = TakeLock(copies, name);
             var folder = Path.Combine(copies, name);

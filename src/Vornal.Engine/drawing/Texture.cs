@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using SkiaSharp;
 
@@ -91,7 +92,12 @@ public class Texture : IAsset
         using var stream = opened();
         using var codec = SKCodec.Create(stream);
         if (codec?.Info.Size != format.Size || codec.GetPixels(format, into.Data) != SKCodecResult.Success)
-            throw new InvalidDataException($"The texture {Name} is not a picture of {width} x {height} pixels.");
+            throw new InvalidDataException(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"The texture {Name} is not a picture of {width} x {height} pixels."
+                )
+            );
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Engine;
 
 /// <summary>The names of the fields that hold patch slots, shared by the weaver and the script engine.</summary>
@@ -7,5 +9,7 @@ public static class PatchSlotName
 
     /// <param name="overload">The method's place among those of its name, in declaration order, from 0.</param>
     public static string Of(string method, int overload) =>
-        method == Constructor ? $"_c__Patch{overload}_ctor" : $"__Patch{overload}_{method}";
+        method == Constructor
+            ? string.Create(CultureInfo.InvariantCulture, $"_c__Patch{overload}_ctor")
+            : string.Create(CultureInfo.InvariantCulture, $"__Patch{overload}_{method}");
 }

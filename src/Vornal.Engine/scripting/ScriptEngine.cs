@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Threading;
@@ -116,7 +117,10 @@ public sealed class ScriptEngine : IDisposable
         var field =
             SlotField(types.Resolve(className), PatchSlotName.Of(method, overload))
             ?? throw new ArgumentException(
-                $"'{className}' has no patchable '{method}' with overload number {overload}."
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"'{className}' has no patchable '{method}' with overload number {overload}."
+                )
             );
 
         PatchSlot slot;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Vornal.Engine;
@@ -12,7 +13,8 @@ sealed class ScriptTypes(IReadOnlyList<Assembly> assemblies)
         if (open < 0)
             return Find(name);
         var arguments = SplitArguments(name[(open + 1)..^1]).Select(Resolve).ToArray();
-        return Find($"{name[..open]}`{arguments.Length}").MakeGenericType(arguments);
+        return Find(string.Create(CultureInfo.InvariantCulture, $"{name[..open]}`{arguments.Length}"))
+            .MakeGenericType(arguments);
     }
 
     Type Find(string name) =>

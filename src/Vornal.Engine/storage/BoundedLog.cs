@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Text;
 
@@ -42,7 +43,7 @@ public sealed class BoundedLog : IDisposable
         if (written > bound)
             BeginAfresh();
         if (line.Length > LongestLine)
-            line = $"{line[..LongestLine]}... ({line.Length} characters)";
+            line = string.Create(CultureInfo.InvariantCulture, $"{line[..LongestLine]}... ({line.Length} characters)");
         file.WriteLine(line);
         written += Encoding.UTF8.GetByteCount(line) + 1;
     }

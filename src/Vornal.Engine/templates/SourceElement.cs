@@ -47,13 +47,18 @@ sealed record SourceElement(XElement Xml, string File, ImmutableDictionary<strin
     {
         if (Require("for").Split("..") is not [var from, var to])
             return Words("for");
-        if (!int.TryParse(from, out var first) || !int.TryParse(to, out var last) || last < first)
+        if (
+            !int.TryParse(from, CultureInfo.InvariantCulture, out var first)
+            || !int.TryParse(to, CultureInfo.InvariantCulture, out var last)
+            || last < first
+        )
             throw new TemplateException(At, $"'{from}..{to}' is not a rising range of whole numbers.");
 
-        // "01..12" counts with two digits.
+        // "01..12" counts with two digits; the minus of "-1..1" is none.
+        var digits = from.TrimStart('-').Length;
         return Enumerable
             .Range(first, last - first + 1)
-            .Select(number => number.ToString(CultureInfo.InvariantCulture).PadLeft(from.Length, '0'));
+            .Select(number => number.ToString(CultureInfo.InvariantCulture).PadLeft(digits, '0'));
     }
 
     string Substitute(string text) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -8,5 +9,5 @@ public readonly record struct SourceLine(string File, int Line)
 {
     public static SourceLine Of(string file, XObject xml) => new(file, ((IXmlLineInfo)xml).LineNumber);
 
-    public override string ToString() => $"{File}({Line})";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{File}({Line})");
 }

@@ -34,7 +34,10 @@ public sealed partial class AllianceFeature
                 Permitted(player, EditAnnouncement).Alliance.Announcement = value;
                 break;
             case UnionAttrType.FLAG:
-                Require(int.TryParse(value, out var flag) && flag is >= 1 and <= FlagCount, ErrorCode.InvalidRequest);
+                Require(
+                    int.TryParse(value, CultureInfo.InvariantCulture, out var flag) && flag is >= 1 and <= FlagCount,
+                    ErrorCode.InvalidRequest
+                );
                 Permitted(player, ChangeFlag).Alliance.Flag = flag.ToString("00", CultureInfo.InvariantCulture);
                 break;
             case UnionAttrType.NAME:
@@ -52,7 +55,10 @@ public sealed partial class AllianceFeature
                 tagged.ShortName = value;
                 break;
             case UnionAttrType.LANG:
-                Require(int.TryParse(value, out var lang) && lang is 0 or 1, ErrorCode.InvalidRequest);
+                Require(
+                    int.TryParse(value, CultureInfo.InvariantCulture, out var lang) && lang is 0 or 1,
+                    ErrorCode.InvalidRequest
+                );
                 Permitted(player, ChangeLanguage).Alliance.Lang = lang;
                 break;
             default:

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>Shortens the buildings' jobs for speed-up items, and finishes them for gold.</summary>
@@ -18,7 +20,7 @@ public sealed class SpeedUpFeature : Feature
             if (item is not { count: > 0 })
                 throw new Refusal(ErrorCode.InvalidRequest);
             var row = Tables.Row<ItemPB>(item.item_id);
-            Require(usable.Contains($"{row.Type},{row.Subtypes}"));
+            Require(usable.Contains(string.Create(CultureInfo.InvariantCulture, $"{row.Type},{row.Subtypes}")));
             Items.Pay(player, item);
             seconds += (long)row.ItemVal * item.count;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Vornal.Net;
 
@@ -51,7 +52,12 @@ sealed class Outbox(TimeProvider time)
         if (id == MessageIds.None)
             throw new InvalidOperationException($"{type.Name} has no message id.");
         if (body.Length > ProtoHead.MaxBodySize)
-            throw new InvalidOperationException($"{type.Name} takes {body.Length} bytes, more than a package holds.");
+            throw new InvalidOperationException(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{type.Name} takes {body.Length} bytes, more than a package holds."
+                )
+            );
         return Frame(to, id, 0, body);
     }
 

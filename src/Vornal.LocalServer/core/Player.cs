@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>A handle on one lord, played by a person or by the server. Saved state refers to it by <see cref="Id"/>.</summary>
@@ -26,5 +28,5 @@ public sealed record Player(Realm Realm, int Id)
     public bool PushIfChanged(IProtoMessage message) =>
         Realm.Presence.Of(this) is { } connection && Realm.Outbox.AddIfChanged(connection, message);
 
-    public override string ToString() => $"Player {Id}";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Player {Id}");
 }

@@ -34,7 +34,12 @@ public sealed partial class Realm
             }
             catch (Exception error)
             {
-                Refuse(connection, id, type?.Name ?? $"Request {id}", error);
+                Refuse(
+                    connection,
+                    id,
+                    type?.Name ?? string.Create(CultureInfo.InvariantCulture, $"Request {id}"),
+                    error
+                );
             }
         }
     }
@@ -95,7 +100,12 @@ public sealed partial class Realm
         if (error is not Refusal)
             Options.OnFault($"{name} failed: {error}");
         else if (Tables.Has<ErrorCodePB>() && Tables.Find<ErrorCodePB>(code) == null)
-            Options.OnFault($"{name} was refused with {reason} ({code}), which has no row in the error-code table.");
+            Options.OnFault(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{name} was refused with {reason} ({code}), which has no row in the error-code table."
+                )
+            );
         Options.OnRefusal?.Invoke(name, reason, connection.Player?.Id);
         Outbox.AddRefusal(connection, MessageIds.ReplyTo(id), code);
         Outbox.Flush();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Net.Sockets;
@@ -50,7 +51,10 @@ sealed class Connection
         handled == clientSent && Volatile.Read(ref sent) == clientReceived && !closed;
 
     public override string ToString() =>
-        $"{handled} handled, {Volatile.Read(ref sent)} sent{(closed ? ", closed" : "")}";
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{handled} handled, {Volatile.Read(ref sent)} sent{(closed ? ", closed" : "")}"
+        );
 
     /// <summary>
     /// Hands over each package until the client leaves, falls silent for longer than the limit, or sends a malformed

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Threading;
 using Microsoft.Extensions.Configuration;
@@ -15,7 +16,8 @@ static class Program
         var settings = new ConfigurationBuilder().AddCommandLine(args).Build();
         var port = ServerOptions.DefaultPort;
         var badPort =
-            settings["port"] is { } text && !(int.TryParse(text, out port) && port is >= 0 and <= ushort.MaxValue);
+            settings["port"] is { } text
+            && !(int.TryParse(text, CultureInfo.InvariantCulture, out port) && port is >= 0 and <= ushort.MaxValue);
         if (badPort || settings["tables"] is not { } tables || settings["save"] is not { } save)
             return Fail(Usage);
         if (!Directory.Exists(tables))
@@ -32,7 +34,12 @@ static class Program
                     LoginKey = settings["loginKey"],
                 }
             );
-            Console.WriteLine($"Listening on 127.0.0.1:{host.Port}. Press Ctrl+C to stop.");
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Listening on 127.0.0.1:{host.Port}. Press Ctrl+C to stop."
+                )
+            );
 #pragma warning disable RS0030 // the server runs until the process is stopped
             Thread.Sleep(Timeout.Infinite);
 #pragma warning restore RS0030

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Net.Sockets;
@@ -161,7 +162,10 @@ public sealed class ServerHost : IDisposable
                 error.SocketErrorCode == SocketError.AddressAlreadyInUse
                     ? "it is in use. Close the other copy of the game or server, or choose another port."
                     : error.Message;
-            throw new ServerStartException($"The local server cannot listen on port {port}: {reason}", error);
+            throw new ServerStartException(
+                string.Create(CultureInfo.InvariantCulture, $"The local server cannot listen on port {port}: {reason}"),
+                error
+            );
         }
     }
 

@@ -37,7 +37,11 @@ public sealed class TranslationStandIn : IDisposable
         (this.listener, this.certificate) = (listener, certificate);
 
     /// <summary>The host and port that the game's setting names.</summary>
-    public string Host => $"{IPAddress.Loopback}:{((IPEndPoint)listener.LocalEndpoint).Port}";
+    public string Host =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{IPAddress.Loopback}:{((IPEndPoint)listener.LocalEndpoint).Port}"
+        );
 
     /// <summary>The SHA-256 hash of the certificate, by which the game knows the stand-in.</summary>
     public string CertificateHash => Convert.ToHexString(certificate.GetCertHash(HashAlgorithmName.SHA256));
@@ -104,7 +108,10 @@ public sealed class TranslationStandIn : IDisposable
             var (status, body) = Respond(await ReadRequestLine(tls, timeout.Token));
             var head =
                 $"HTTP/1.1 {status}\r\nContent-Type: application/json; charset=utf-8\r\n"
-                + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+                + string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n"
+                );
             await tls.WriteAsync(Encoding.UTF8.GetBytes(head + body), timeout.Token);
         }
         catch (Exception error) when (error is IOException or OperationCanceledException or AuthenticationException)

@@ -26,7 +26,7 @@ sealed class SaveFile(string folder, Action<string> report)
         {
             var aside = Enumerable
                 .Range(1, int.MaxValue - 1)
-                .Select(n => $"{path}.damaged-{n}")
+                .Select(n => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{n}"))
                 .First(name => !File.Exists(name));
             File.Move(path, aside);
             report($"The saved game is damaged ({error.Message}). It was kept as {aside}, and a new world begins.");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.World;
 
 namespace Vornal.LocalServer;
@@ -198,11 +199,11 @@ public sealed class ChatFeature : Feature
                 WriteToMembers(
                     alliance,
                     Realm.Player(alliance.Leader.PlayerId),
-                    $"AllianceLetter{beat / 4 % AllianceLetters + 1}"
+                    string.Create(CultureInfo.InvariantCulture, $"AllianceLetter{beat / 4 % AllianceLetters + 1}")
                 );
             if (members.Count > 0)
             {
-                var key = $"AllianceTalk{beat / 2 % AllianceLines + 1}";
+                var key = string.Create(CultureInfo.InvariantCulture, $"AllianceTalk{beat / 2 % AllianceLines + 1}");
                 Say(members[beat % members.Count], alliance.Id, ChatMessageTextType.Text, key);
                 return;
             }
@@ -211,7 +212,7 @@ public sealed class ChatFeature : Feature
             computers[beat % computers.Count],
             Kingdom,
             ChatMessageTextType.Text,
-            $"KingdomTalk{beat % KingdomLines + 1}"
+            string.Create(CultureInfo.InvariantCulture, $"KingdomTalk{beat % KingdomLines + 1}")
         );
     }
 

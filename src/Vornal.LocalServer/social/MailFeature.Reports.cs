@@ -1,3 +1,4 @@
+using System.Globalization;
 using static MailContentType;
 
 namespace Vornal.LocalServer;
@@ -26,7 +27,7 @@ public sealed partial class MailFeature
             return;
         var attacker = Realm.Player(attack.Attacker.OwnerId);
         var choices = attack.IsBreached ? Threats : Threats - 1;
-        var key = $"RaidThreat{attack.Attacker.Id % choices + 1}";
+        var key = string.Create(CultureInfo.InvariantCulture, $"RaidThreat{attack.Attacker.Id % choices + 1}");
         Deliver(attacker, Letter(lord, Use<SettingsFeature>().InLanguageOf(attacker, key)));
     }
 

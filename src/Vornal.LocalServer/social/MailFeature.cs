@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>
@@ -228,7 +230,10 @@ public sealed partial class MailFeature : Feature
     void AnswerLetter(Player lord, LetterAnswerDue due)
     {
         var writer = Realm.Player(due.WriterId);
-        var key = $"LetterAnswer{writer.Get<Mailbox>().LastId % Answers + 1}";
+        var key = string.Create(
+            CultureInfo.InvariantCulture,
+            $"LetterAnswer{writer.Get<Mailbox>().LastId % Answers + 1}"
+        );
         Deliver(writer, Letter(lord, Use<SettingsFeature>().InLanguageOf(writer, key)));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.World;
 
 namespace Vornal.LocalServer;
@@ -160,7 +161,8 @@ public sealed class CastleFeature : Feature
     {
         var (lord, level) = (Realm.CreatePlayer(), World.RowOf(castle).lv);
         var (name, icon) = World.IdentityOf(castle.Id);
-        lord.Get<Lord>().Name = Use<LordFeature>().FindByName(name) == null ? name : name + lord.Id;
+        lord.Get<Lord>().Name =
+            Use<LordFeature>().FindByName(name) == null ? name : name + lord.Id.ToString(CultureInfo.InvariantCulture);
         lord.Get<Lord>().Icon = icon;
         lord.Get<Lord>().Level = level;
         foreach (

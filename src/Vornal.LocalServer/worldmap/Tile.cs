@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 /// <summary>One tile of the world map.</summary>
@@ -35,5 +37,5 @@ public readonly record struct Tile(int X, int Y)
             yield return Offset(x, y);
     }
 
-    public override string ToString() => $"({X}, {Y})";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X}, {Y})");
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -114,7 +115,9 @@ public ref struct WireReader
                 SkipGroup(tag, CheckDepth(level + 1));
                 break;
             default:
-                throw new DecodeException($"Tag {tag} has the wire type {wireType}.");
+                throw new DecodeException(
+                    string.Create(CultureInfo.InvariantCulture, $"Tag {tag} has the wire type {wireType}.")
+                );
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB;
 using Vornal.PB.Table;
 
@@ -51,6 +52,36 @@ public sealed class TableStepTests : IDisposable
             ["101 9 4x", "102 101,9 5x", "103 102,9 gold-minex", "201 9 farm"],
             Read<BuildLvData>("BuildLvPB")
                 .buildLvPB.Select(row => $"{row.ID} {string.Join(',', row.NeedBuild)} {row.BuildModel}")
+        );
+    }
+
+    /// <summary>
+    /// Tables compile alike whatever the device's culture: a Persian or Arabic one reads no "-1", and a Swedish one
+    /// writes minus two "−2".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DeviceCulture.Names), MemberType = typeof(DeviceCulture))]
+    public void Tables_compile_alike_in_every_culture_of_the_device(string device)
+    {
+        Write(
+            "tables/a/BuildLvPB.csv",
+            """
+            for,ID,NeedBuild,BuildModel
+            -1..1,{i+10},{i}|{i*2},m{i}
+            """
+        );
+        using (new DeviceCulture(device))
+            Assert.Empty(Compile());
+
+        Assert.Equal(
+            ["9 -1,-2 m-1", "10 0,0 m0", "11 1,2 m1"],
+            Read<BuildLvData>("BuildLvPB")
+                .buildLvPB.Select(row =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{row.ID} {string.Join(',', row.NeedBuild.Select(need => need.ToString(CultureInfo.InvariantCulture)))} {row.BuildModel}"
+                    )
+                )
         );
     }
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.IO;
+using Vornal.TestSupport;
 
 namespace Vornal.Engine.Tests;
 
@@ -80,6 +82,31 @@ public sealed class TemplateTests : FrameTest
         );
         Assert.Equal(new Vector2(2), root.Require("Styled").Transform.LocalScale);
         Assert.Equal("Gauge09", root.Require("Gauge09/Needle").Require<Dial>().Peer?.Node.Name);
+    }
+
+    /// <summary>A layout reads alike whatever the device's culture: a Persian or Arabic one reads no "-1".</summary>
+    [Theory]
+    [MemberData(nameof(DeviceCulture.Names), MemberType = typeof(DeviceCulture))]
+    public void A_layout_reads_alike_in_every_culture_of_the_device(string device)
+    {
+        using var culture = new DeviceCulture(device);
+        var root = Assets
+            .Current.Parse(
+                """
+                <Dial path="0 1, 2.5 -3">
+                  <Repeat for="-1..1"><Dial name="Step{i}" count="{i}" /></Repeat>
+                </Dial>
+                """
+            )
+            .Create();
+
+        Assert.Equal([new(0, 1), new(2.5f, -3)], root.Require<Dial>().Path);
+        Assert.Equal(
+            ["Step-1 -1", "Step0 0", "Step1 1"],
+            root.Children.Select(step =>
+                string.Create(CultureInfo.InvariantCulture, $"{step.Name} {step.Require<Dial>().Count}")
+            )
+        );
     }
 
     [Theory]

@@ -44,9 +44,11 @@ public sealed class ServerDataTests : IDisposable
         if (held is { } count)
             model.UpdateItemInfoDic([new ItemsField { item_id = id, count = count }]);
         List<string> heard = [];
-        model.OnItemAdded += (_, count, change) => heard.Add($"added {count} {change}");
-        model.OnItemRemoved += (_, count, change) => heard.Add($"removed {count} {change}");
-        model.OnItemChanged += (_, count, change) => heard.Add($"changed {count} {change}");
+        model.OnItemAdded += (_, count, change) => heard.Add(FormattableString.Invariant($"added {count} {change}"));
+        model.OnItemRemoved += (_, count, change) =>
+            heard.Add(FormattableString.Invariant($"removed {count} {change}"));
+        model.OnItemChanged += (_, count, change) =>
+            heard.Add(FormattableString.Invariant($"changed {count} {change}"));
 
         List<ItemsField> push = [new() { item_id = id, count = pushed }];
         if (isAbsolute)
@@ -84,15 +86,21 @@ public sealed class ServerDataTests : IDisposable
             new() { item_id = 4, count = 2 },
         ]);
         List<string> heard = [];
-        model.OnItemAdded += (id, count, change) => heard.Add($"{id} added {count} {change}");
-        model.OnItemRemoved += (id, count, change) => heard.Add($"{id} removed {count} {change}");
-        model.OnItemChanged += (id, count, change) => heard.Add($"{id} changed {count} {change}");
+        model.OnItemAdded += (id, count, change) =>
+            heard.Add(FormattableString.Invariant($"{id} added {count} {change}"));
+        model.OnItemRemoved += (id, count, change) =>
+            heard.Add(FormattableString.Invariant($"{id} removed {count} {change}"));
+        model.OnItemChanged += (id, count, change) =>
+            heard.Add(FormattableString.Invariant($"{id} changed {count} {change}"));
 
         var settled = model.SettleReload(announce);
         Assert.Empty(model.SettleReload(announce: true));
 
         Assert.Equal(events, string.Join(", ", heard));
-        Assert.Equal(changes, string.Join(", ", settled.Select(item => $"{item.item_id} {item.count}")));
+        Assert.Equal(
+            changes,
+            string.Join(", ", settled.Select(item => FormattableString.Invariant($"{item.item_id} {item.count}")))
+        );
     }
 
     [Fact]

@@ -109,7 +109,8 @@ public sealed class ScrollViewTests : WidgetTest
     {
         Open(string.Format(CultureInfo.InvariantCulture, Carousel, ""));
         var centred = new List<string>();
-        Get<CenterSnap>("S/G").Centered = child => centred.Add($"{child.Name}@{View.SpringTarget.X:0}");
+        Get<CenterSnap>("S/G").Centered = child =>
+            centred.Add(FormattableString.Invariant($"{child.Name}@{View.SpringTarget.X:0}"));
         Step();
 
         Drag("S", -300, 0);

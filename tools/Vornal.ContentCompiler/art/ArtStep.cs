@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Xml;
@@ -26,7 +27,13 @@ sealed class ArtStep : IContentStep
         var pages = drawn
             .Where(each => Claim(build, sources, each.picture.Name, each.File, 1))
             .GroupBy(each => build.Relative(each.File, "art").Split('/')[0], each => each.picture)
-            .SelectMany(group => PageLayout.Pack(group).Select((page, index) => ($"{group.Key}-{index}.png", page)))
+            .SelectMany(group =>
+                PageLayout
+                    .Pack(group)
+                    .Select(
+                        (page, index) => (string.Create(CultureInfo.InvariantCulture, $"{group.Key}-{index}.png"), page)
+                    )
+            )
             .ToList()
             .AsParallel()
             .AsOrdered()

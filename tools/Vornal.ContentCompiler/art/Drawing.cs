@@ -130,6 +130,8 @@ sealed class Drawing
         var words = text.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return words.Length == count
             ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))]
-            : throw new FormatException($"'{attribute}' takes {count} number(s).");
+            : throw new FormatException(
+                string.Create(CultureInfo.InvariantCulture, $"'{attribute}' takes {count} number(s).")
+            );
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Vornal.ContentCompiler;
@@ -24,7 +25,12 @@ sealed class PageLayout
 
     /// <summary>All that decides the page's pixels.</summary>
     public IEnumerable<string> Identity =>
-        placed.Select(each => $"{Digest.Of(each.Picture.Png)} {each.Left} {each.Top} {each.Picture.Tiled}");
+        placed.Select(each =>
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Digest.Of(each.Picture.Png)} {each.Left} {each.Top} {each.Picture.Tiled}"
+            )
+        );
 
     /// <summary>
     /// Packs a group's pictures, those drawn in less detail than the standard apart from the rest. A page is held in one

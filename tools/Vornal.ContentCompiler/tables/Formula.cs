@@ -98,7 +98,9 @@ public sealed class Formula
             ("if", [var condition, var then, var otherwise]) => condition != 0 ? then : otherwise,
             ("pick", [var index, .. var values]) when index >= 1 && index <= values.Length => values[(int)index - 1],
             ("curve", [var x, var x0, var x1, var from, var to]) => from * Math.Pow(to / from, (x - x0) / (x1 - x0)),
-            _ => throw new CellException($"no function {function} takes ({string.Join("; ", arguments)})"),
+            _ => throw new CellException(
+                $"no function {function} takes ({string.Join("; ", arguments.Select(argument => argument.ToString(CultureInfo.InvariantCulture)))})"
+            ),
         };
 
     /// <summary>A whole number of two significant digits, as prices are written.</summary>
@@ -135,5 +137,11 @@ public sealed class Formula
         return position < text.Length ? text[position] : '\0';
     }
 
-    CellException Unexpected() => new($"cannot read the formula {{{text}}} at character {position + 1}");
+    CellException Unexpected() =>
+        new(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"cannot read the formula {{{text}}} at character {position + 1}"
+            )
+        );
 }

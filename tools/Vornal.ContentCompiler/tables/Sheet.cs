@@ -23,7 +23,10 @@ public static class Sheet
             {
                 if (values.Length > header.Length)
                     throw new CellException(
-                        $"{values.Length} cells under {header.Length} columns; quote a cell that holds a comma"
+                        string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"{values.Length} cells under {header.Length} columns; quote a cell that holds a comma"
+                        )
                     );
 
                 var cells = new Dictionary<string, string>(defaults);
@@ -76,7 +79,12 @@ public static class Sheet
             .. run.Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .SelectMany(Values)
                 .Select(
-                    (value, index) => new Dictionary<string, string>(cells) { ["i"] = value, ["n"] = $"{index + 1}" }
+                    (value, index) =>
+                        new Dictionary<string, string>(cells)
+                        {
+                            ["i"] = value,
+                            ["n"] = string.Create(CultureInfo.InvariantCulture, $"{index + 1}"),
+                        }
                 ),
         ];
     }
@@ -85,7 +93,11 @@ public static class Sheet
     {
         if (word.Split("..") is not [var from, var to])
             return [word];
-        if (!int.TryParse(from, out var first) || !int.TryParse(to, out var last) || last < first)
+        if (
+            !int.TryParse(from, CultureInfo.InvariantCulture, out var first)
+            || !int.TryParse(to, CultureInfo.InvariantCulture, out var last)
+            || last < first
+        )
             throw new CellException($"'{word}' is not a range such as 1..30");
         return Enumerable.Range(first, last - first + 1).Select(value => value.ToString(CultureInfo.InvariantCulture));
     }

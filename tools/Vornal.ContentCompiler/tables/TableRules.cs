@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.ContentCompiler;
 
 /// <summary>Checks that keys are unique and that columns name rows, texts and sprites which exist.</summary>
@@ -65,7 +67,10 @@ public sealed class TableRules(ContentBuild build, List<Cell> cells)
         foreach (var cell in column.Where(cell => !seen.TryAdd(cell.Value, cell)))
             Report(
                 cell,
-                $"'{cell.Value}' is already used at {build.Relative(seen[cell.Value].File)}:{seen[cell.Value].Line}"
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"'{cell.Value}' is already used at {build.Relative(seen[cell.Value].File)}:{seen[cell.Value].Line}"
+                )
             );
     }
 

@@ -95,6 +95,28 @@ sealed class CodeStrings
                     }
                 )
             ),
+            // A text written in a culture, string.Create(culture, $"...") or number.ToString(culture), is its text.
+            InvocationExpressionSyntax
+            {
+                Expression: MemberAccessExpressionSyntax
+                {
+                    Expression: PredefinedTypeSyntax { Keyword.Text: "string" },
+                    Name.Identifier.Text: "Create"
+                },
+                ArgumentList.Arguments: [_, { Expression: InterpolatedStringExpressionSyntax text }]
+            } => Values(text, depth, given),
+            InvocationExpressionSyntax
+            {
+                Expression: MemberAccessExpressionSyntax { Expression: var number, Name.Identifier.Text: "ToString" },
+                ArgumentList.Arguments: [
+                    {
+                        Expression: MemberAccessExpressionSyntax
+                        {
+                            Name.Identifier.Text: "InvariantCulture" or "CurrCultureInfo"
+                        }
+                    },
+                ]
+            } => Values(number, depth, given),
             InvocationExpressionSyntax { Expression: IdentifierNameSyntax { Identifier.Text: "nameof" } } nameOf =>
                 nameOf.ArgumentList.Arguments is [{ Expression: var named }] ? [LastName(named)] : null,
             IdentifierNameSyntax name => given(name)

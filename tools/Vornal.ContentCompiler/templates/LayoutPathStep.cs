@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -144,7 +145,10 @@ sealed class LayoutPathStep(string codeFolder = LayoutPathStep.GameSource) : ICo
             Report(
                 build,
                 call,
-                $"'{path}', which {call.Expression} looks up, is not below any node that bears {owner.Identifier.Text}, in {layouts}."
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"'{path}', which {call.Expression} looks up, is not below any node that bears {owner.Identifier.Text}, in {layouts}."
+                )
             );
         }
     }

@@ -27,7 +27,10 @@ static class TextSizes
                     build.Error(
                         file,
                         ((IXmlLineInfo)element).LineNumber,
-                        $"A text of {size} px is smaller than the look allows: {Smallest} at least."
+                        string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"A text of {size} px is smaller than the look allows: {Smallest} at least."
+                        )
                     );
             }
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Vornal.PB.Table;
 
@@ -33,7 +34,10 @@ public sealed partial class TextStep : IContentStep
                 throw new CellException("the text has no key");
             if (!sources.TryAdd(key, row))
                 throw new CellException(
-                    $"the key '{key}' is already used at {build.Relative(sources[key].File)}:{sources[key].Line}"
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"the key '{key}' is already used at {build.Relative(sources[key].File)}:{sources[key].Line}"
+                    )
                 );
             texts.Add(Read(row, texts.Count + 1));
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Opens the embassy's list of reinforcements from the server's answer, and takes a player off it once sent home.</summary>
 public class ReinforceInfoMediator()
     : WindowMediator<ReinforceInfoMediator, ReinforceInfoWindow>(GameDefine.UIPathDefine.ReinforceInfoWindow)
@@ -39,9 +41,9 @@ public class ReinforceInfoMediator()
         if (View == null || reinForceVO == null)
             return;
         if (!reinForceVO.ItemObjDic.TryGetValue(playerId, out var row))
-            Debuger.LogError(playerId + "对应的 obj 不存在");
+            Debuger.LogError(playerId.ToString(CultureInfo.InvariantCulture) + "对应的 obj 不存在");
         else if (!row.IsAlive())
-            Debuger.LogError(playerId + "对应的 obj 不存在 或被删除掉了");
+            Debuger.LogError(playerId.ToString(CultureInfo.InvariantCulture) + "对应的 obj 不存在 或被删除掉了");
         else
         {
             View.UpdateForceNum(reinForceVO.RemoveOnePlayer(playerId), reinForceVO.ReinForceLimit);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -27,7 +28,9 @@ public class UnionGiftDataCenter : Singleton<UnionGiftDataCenter>
         {
             if (items[i] is not { } item)
             {
-                Debuger.LogError("UnionGiftDataCenter UpdateItems() giftItem is null! " + i);
+                Debuger.LogError(
+                    "UnionGiftDataCenter UpdateItems() giftItem is null! " + i.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             UpdateGiftItem(item);
@@ -40,7 +43,10 @@ public class UnionGiftDataCenter : Singleton<UnionGiftDataCenter>
         if (TableDataMgr.GetTable<UnionGiftTable>().GetData(item.gift_id) is { } row)
             dicGiftItemData[item.unique_id] = new UnionGiftItemData(item, row);
         else
-            Debuger.LogError("UnionGiftDataCenter UpdateGiftItem() No Find unionGiftPB, id " + item.gift_id);
+            Debuger.LogError(
+                "UnionGiftDataCenter UpdateGiftItem() No Find unionGiftPB, id "
+                    + item.gift_id.ToString(CultureInfo.InvariantCulture)
+            );
     }
 
     /// <summary>Gifts of both kinds.</summary>

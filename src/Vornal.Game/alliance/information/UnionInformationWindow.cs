@@ -37,7 +37,7 @@ public class UnionInformationWindow : UIFullScreen
         Trans[iconSpr].spriteName = icon;
         Trans[languageSpr].spriteName = language;
         Trans[powerLbl].text = DataUtil.NumberFormat(power);
-        Trans[peopleNumLbl].text = $"{memberNum}/{maxNum}";
+        Trans[peopleNumLbl].text = string.Create(LanguageTag.CurrCultureInfo, $"{memberNum}/{maxNum}");
         Trans[bossNameLbl].text = $"[B]{Markup.Escape(bossName)}[-]";
         Trans[mainfestoLbl].text = mainfestolbl;
         ShowSeal();

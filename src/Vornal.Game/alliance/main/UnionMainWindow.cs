@@ -69,9 +69,12 @@ public class UnionMainWindow : UIFullScreen
         Trans[unionBossLbl].text = unionInfo.boss?.name ?? "";
         Trans[languageSpr].spriteName = UnionDataMgr.Instance.GetFlagNameByLanType(unionInfo.lang);
         Trans[militaryLbl].text = DataUtil.NumberFormat(unionInfo.power);
-        Trans[memberNumLbl].text = $"{unionInfo.cur_num}/{unionInfo.max_num}";
+        Trans[memberNumLbl].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{unionInfo.cur_num}/{unionInfo.max_num}"
+        );
         Trans[lvLbl].text = UIUtil.Format("{0}", unionInfo.level);
-        Trans[expLbl].text = $"[B]{unionInfo.exp}/{unionInfo.max_exp}[-]";
+        Trans[expLbl].text = string.Create(LanguageTag.CurrCultureInfo, $"[B]{unionInfo.exp}/{unionInfo.max_exp}[-]");
         Trans[noticLbl].text = UpdateNoticeView(unionInfo.announce);
         Trans[noNoticeLbl].activeSelf = string.IsNullOrEmpty(unionInfo.announce);
         Trans[unionLogoSpr].spriteName = UnionDataMgr.Instance.FlagOf(unionInfo);
@@ -87,7 +90,7 @@ public class UnionMainWindow : UIFullScreen
         var count = UnionHelpDataMgr.Instance.helpInfoDic.Count;
         Trans[msgNumSpr].activeSelf = count != 0;
         if (count != 0)
-            Trans[msgNumLbl].text = $"[B]{count}[-]";
+            Trans[msgNumLbl].text = string.Create(LanguageTag.CurrCultureInfo, $"[B]{count}[-]");
     }
 
     /// <summary>The announcement's first line as the label breaks it, with dots if more follows.</summary>

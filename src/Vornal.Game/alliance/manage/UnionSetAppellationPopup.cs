@@ -66,7 +66,11 @@ public class UnionSetAppellationPopup : UIPopup
     {
         base.OnFirstFrame();
         for (var i = 0; i < Labels.Length; i++)
-            Trans[Labels[i]].text = UIUtil.Format("{0} {1}", "R" + (i + 1), UIUtil.XLAT("Title"));
+            Trans[Labels[i]].text = UIUtil.Format(
+                "{0} {1}",
+                "R" + ((i + 1).ToString(LanguageTag.CurrCultureInfo)),
+                UIUtil.XLAT("Title")
+            );
         Trans[title].text = UIUtil.XLAT("ModifyTitle", isBold: true);
         Trans[okBtnLabel].text = UIUtil.XLAT("Modify", isBold: true);
         Trans[attentionLabel].text = UIUtil.XLAT("NewNameNum");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The popup of a technology at its top level, which only shows it.</summary>
 public class UnionDonateDisplayMediator()
     : WindowMediator<UnionDonateDisplayMediator, UnionDonateDisplayPopup>(
@@ -14,7 +16,7 @@ public class UnionDonateDisplayMediator()
         CtrlTechId = techID;
         if (UnionDataMgr.Instance.TechDataMgr.GetTech(techID) == null)
         {
-            Debuger.LogError("techid  error----->" + techID);
+            Debuger.LogError("techid  error----->" + techID.ToString(CultureInfo.InvariantCulture));
             return;
         }
         Open(popup => popup.RefreshView());

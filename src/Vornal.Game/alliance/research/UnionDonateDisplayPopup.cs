@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>A technology at its top level: its icon, what it does and the bonus that it gives.</summary>
 public class UnionDonateDisplayPopup : UIPopup
 {
@@ -9,7 +11,7 @@ public class UnionDonateDisplayPopup : UIPopup
         tech = UnionDataMgr.Instance.TechDataMgr.GetTech(techId);
         if (tech == null)
         {
-            Debuger.LogError("tech id error --->" + techId);
+            Debuger.LogError("tech id error --->" + techId.ToString(CultureInfo.InvariantCulture));
             return;
         }
         Trans["popBg/techIcon"].spriteName = tech.Icon ?? "";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The popup that donates to one technology, recommends it and starts its upgrade.</summary>
 public class UnionDonateMediator()
     : WindowMediator<UnionDonateMediator, UnionDonatePopup>(GameDefine.UIPathDefine.UnionDonatePopup)
@@ -14,7 +16,7 @@ public class UnionDonateMediator()
         CtrlTechId = techID;
         if (Research.GetTech(techID) == null)
         {
-            Debuger.LogError("techid  error----->" + techID);
+            Debuger.LogError("techid  error----->" + techID.ToString(CultureInfo.InvariantCulture));
             return;
         }
         Open(popup => popup.RefreshView());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// One technology to donate to: what it gives now and next, its experience, the player's cool-down and up to three ways
 /// to donate, or the upgrade once its experience is full.
@@ -23,7 +25,7 @@ public class UnionDonatePopup : UIPopup
         tech = Research.GetTech(techId);
         if (tech == null)
         {
-            Debuger.LogError("tech id error --->" + techId);
+            Debuger.LogError("tech id error --->" + techId.ToString(CultureInfo.InvariantCulture));
             return;
         }
         donateItemList.ForEach(item => item.Reset());

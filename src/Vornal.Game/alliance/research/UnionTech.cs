@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -83,7 +84,9 @@ public class UnionTech : SlotDataBase
     {
         var row = LevelRow(level);
         if (row == null)
-            Debuger.LogError("cfg null!!!  calcu level id--->" + LevelKey(TechID, level));
+            Debuger.LogError(
+                "cfg null!!!  calcu level id--->" + LevelKey(TechID, level).ToString(CultureInfo.InvariantCulture)
+            );
         return row;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -75,7 +76,7 @@ public class UnionTechMgr
     {
         if (GetTech(techId) is not { } tech)
         {
-            Debuger.LogError("techid  error----->" + techId);
+            Debuger.LogError("techid  error----->" + techId.ToString(CultureInfo.InvariantCulture));
             return;
         }
         if (tech.state != UnionTechState.ToUpgrade)

@@ -48,11 +48,14 @@ public class UnionItem : LoopItem
     {
         var info = data.unionInfo;
         (needCityLevel, needPower, unionId) = (info.need_city_level, info.need_power, info.id);
-        Trans[needLvLab].text = $">={info.need_city_level}";
+        Trans[needLvLab].text = string.Create(LanguageTag.CurrCultureInfo, $">={info.need_city_level}");
         Trans[needPowerLab].text = ">=" + DataUtil.NumberFormat(info.need_power);
         Trans[UnionName].text = DataUtil.TaggedName(info.short_name, info.name);
         Trans[UnionPowerLabel].text = DataUtil.NumberFormat(info.power);
-        Trans[UnionMemberNumberLabel].text = $"{info.cur_num}/{info.max_num}";
+        Trans[UnionMemberNumberLabel].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{info.cur_num}/{info.max_num}"
+        );
         isFull = info.cur_num == info.max_num;
         Trans[UnionLeaderName].text = UIUtil.Format("{0}:{1}", UIUtil.XLAT("President"), info.boss?.name);
         Trans[UnionSprite].spriteName = UnionDataMgr.Instance.FlagOf(info);

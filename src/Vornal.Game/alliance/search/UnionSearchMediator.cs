@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>
@@ -51,7 +52,7 @@ public class UnionSearchMediator()
         if (Ldh.GetDataByIndex(index) is { } row)
             UnionProxy.Instance.SendApplyReq(row.unionInfo.id);
         else
-            Debuger.LogError("!!!union数据为空--->" + index);
+            Debuger.LogError("!!!union数据为空--->" + index.ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnJoinBtn(int index) => OnApplyBtn(index);

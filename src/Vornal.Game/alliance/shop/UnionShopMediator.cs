@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -98,7 +99,7 @@ public class UnionShopMediator()
         if (GetCurLDH().GetDataByIndex(index) is { } entry)
             SendNotification(UnionNotifyPublic.SHOW_UNION_SHOP_BUY_ITEM_POPUP, entry);
         else
-            Debuger.LogError("data null??check--->" + index);
+            Debuger.LogError("data null??check--->" + index.ToString(CultureInfo.InvariantCulture));
     }
 
     public void OnNetBuy(ItemsField it)

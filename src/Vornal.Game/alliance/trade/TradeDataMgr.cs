@@ -102,7 +102,7 @@ public class TradeDataMgr : Singleton<TradeDataMgr>
         }
         if (TableDataMgr.GetTable<BuildLvTable>().GetData(market.config_id) is not { } row)
         {
-            Debuger.LogError("buildLVPB not find---------" + market.config_id);
+            Debuger.LogError("buildLVPB not find---------" + market.config_id.ToString(CultureInfo.InvariantCulture));
             return false;
         }
         return row.lv > 0;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Fetches one batch of listed files, a few at a time, and saves those whose digest is right.</summary>
 public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
 {
@@ -55,7 +57,7 @@ public class ResDownloadMgr : SingletonMB<ResDownloadMgr>
     public void ReportTotalProgress(out float fP, out string sP)
     {
         fP = _allFiles.Count == 0 ? 0 : _successFileDic.Count / (float)_allFiles.Count;
-        sP = $"{_successFileDic.Count}/{_allFiles.Count}";
+        sP = string.Create(CultureInfo.InvariantCulture, $"{_successFileDic.Count}/{_allFiles.Count}");
     }
 
     /// <summary>The milliseconds that all batches so far have taken.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.ObjectPool;
 
 /// <summary>Opens the construction list for a plot, and stands a preview of the selected building on it.</summary>
@@ -95,7 +96,7 @@ public class ConstructMediator()
     {
         RemovePreview();
         _preview = PoolMgr.Instance.InitPool(model, PoolType.Entity);
-        _preview.Name = $"{_positionID}";
+        _preview.Name = string.Create(CultureInfo.InvariantCulture, $"{_positionID}");
         ComUtil.AttachIdentity(CityScene.BuildTrans, _preview);
         _preview.Transform.Position = _position with { Z = PreviewDepth };
     }

@@ -48,8 +48,14 @@ public class ConstructWindow : UIFullScreenStep
     public void UpdateContext(ConstructVO vo)
     {
         Trans["ConditionLabel"].text = vo.IsLock
-            ? $"[B][FF0000]{UIUtil.XLAT("NeedCastleLv")}{vo.BuildData.OpnLv}[-][-]"
-            : $"[F5F0B7]{UIUtil.XLAT("CanBuild")}{vo.ExistNum}/{vo.MaxNum}[-]";
+            ? string.Create(
+                LanguageTag.CurrCultureInfo,
+                $"[B][FF0000]{UIUtil.XLAT("NeedCastleLv")}{vo.BuildData.OpnLv}[-][-]"
+            )
+            : string.Create(
+                LanguageTag.CurrCultureInfo,
+                $"[F5F0B7]{UIUtil.XLAT("CanBuild")}{vo.ExistNum}/{vo.MaxNum}[-]"
+            );
         Trans["DescLabel"].text = vo.Txt;
         SetTitleName("Top/NameLabel", vo.Name);
     }

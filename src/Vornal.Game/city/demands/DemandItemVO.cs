@@ -32,7 +32,7 @@ public class DemandItemVO
         return new DemandItemVO
         {
             Icon = icon,
-            Demand = $"{UIUtil.XLAT(kind.Name)} {UIUtil.XLAT("Lv")}{level}",
+            Demand = string.Create(LanguageTag.CurrCultureInfo, $"{UIUtil.XLAT(kind.Name)} {UIUtil.XLAT("Lv")}{level}"),
             IsEnough = isMet,
             Function = isMet ? UpgradeFunction.Meet : UpgradeFunction.Jump,
             Type = (BuildType)kind.ID,

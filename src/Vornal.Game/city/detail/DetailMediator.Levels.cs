@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 // What the level table says of a building, and the more-info table made from it.
@@ -91,7 +92,12 @@ public partial class DetailMediator
     static MoreInfoItem? RowOfLevel(BuildingVO vo, int level, int textColumns)
     {
         var values = GetMoreAttributes(vo.buildType, level);
-        var row = AttributeRow($"{level}", values, Format, "DetailMediator ShowMoreInfoWin() No Find data! ");
+        var row = AttributeRow(
+            string.Create(CultureInfo.InvariantCulture, $"{level}"),
+            values,
+            Format,
+            "DetailMediator ShowMoreInfoWin() No Find data! "
+        );
         var texts = GetMoreDescribes(vo.buildType, level)?.Values.Select(key => UIUtil.XLAT(key));
         row?.ListString.AddRange(texts ?? Enumerable.Repeat("", textColumns));
         row?.BSelected = level == vo.buildLv;
@@ -132,7 +138,10 @@ public partial class DetailMediator
         if (TableDataMgr.GetTable<BuildTable>().GetData(vo.buildType) is not { } kind)
         {
             Debuger.LogError(
-                $"DetailMediator BuildingDetailMoreInfoFunc() BuildPB is null! buildingType {vo.buildType}"
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"DetailMediator BuildingDetailMoreInfoFunc() BuildPB is null! buildingType {vo.buildType}"
+                )
             );
             return;
         }
@@ -142,7 +151,7 @@ public partial class DetailMediator
             CloseCallbackFunc = MoreInfoWinCloseFunc,
             // In capitals, as every full-screen window's title.
             StrTitle = UIUtil.XLAT(kind.Name, isBold: true, isUpper: true),
-            StrChildTitle = $"{name} {UIUtil.XLAT("Grade")}{vo.buildLv}",
+            StrChildTitle = string.Create(CultureInfo.InvariantCulture, $"{name} {UIUtil.XLAT("Grade")}{vo.buildLv}"),
             StrDesc = UIUtil.XLAT(kind.Txt),
             positionID = vo.positionID,
             Icon = LevelRow(vo.buildType, vo.buildLv)?.BuildIcon,

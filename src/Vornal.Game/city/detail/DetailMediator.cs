@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 using static Vornal.PB.Proto.BuildInfo;
@@ -42,12 +43,22 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
     {
         if (TableDataMgr.GetTable<AttributeTable>().GetDataByIndex(own.Name) is not { } attribute)
         {
-            Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Attr By Name!{level.ID} {own.Name}");
+            Debuger.LogError(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"DetailMediator HandleQueryBuildAttr() No Find Attr By Name!{level.ID} {own.Name}"
+                )
+            );
             return null;
         }
         if (actual.Find(pair => pair.id == attribute.ID) is not { } total)
         {
-            Debuger.LogError($"DetailMediator HandleQueryBuildAttr() No Find Correct Data!{level.ID} {attribute.ID}");
+            Debuger.LogError(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"DetailMediator HandleQueryBuildAttr() No Find Correct Data!{level.ID} {attribute.ID}"
+                )
+            );
             return null;
         }
         var line = UIUtil.Format(
@@ -98,11 +109,20 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
             return;
         const string Fault = "DetailMediator HandleQueryBuildAttr() ";
         if (ServerDataMgr.Instance.GetBuildInfo(vo.positionID) is not { } info)
-            Debuger.LogError($"{Fault}BuildInfo is null! positionID : {vo.positionID}");
+            Debuger.LogError(
+                string.Create(CultureInfo.InvariantCulture, $"{Fault}BuildInfo is null! positionID : {vo.positionID}")
+            );
         else if (TableDataMgr.GetTable<BuildTable>().GetData(vo.buildType) is not { } kind)
-            Debuger.LogError($"{Fault}BuildPB is null! buildingType : {vo.buildType}");
+            Debuger.LogError(
+                string.Create(CultureInfo.InvariantCulture, $"{Fault}BuildPB is null! buildingType : {vo.buildType}")
+            );
         else if (LevelRow(vo.buildType, vo.buildLv) is not { } level)
-            Debuger.LogError($"{Fault}lvData is null! buildingType : {vo.buildType} Lv : {vo.buildLv}");
+            Debuger.LogError(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{Fault}lvData is null! buildingType : {vo.buildType} Lv : {vo.buildLv}"
+                )
+            );
         else
         {
             vo.state = ActionFor(info.build_state, kind, level.lv);
@@ -154,9 +174,11 @@ public partial class DetailMediator : BaseMediator<DetailMediator, Component>
         if (UIMgr.Instance.PushUI<CancelUpgradeWindow>(GameDefine.UIPathDefine.CancelUpgradePanel) is not { } popup)
             return;
         if (CityMgr.GetEntityByPID(vo.positionID)?.EntityVO is not { } building)
-            Debuger.LogError($"entity ID={vo.positionID}不存在");
+            Debuger.LogError(string.Create(CultureInfo.InvariantCulture, $"entity ID={vo.positionID}不存在"));
         else if (building.NextLvData is not { } next)
-            Debuger.LogError($"BuildLvPB ID={building.LvData.NextID}不存在");
+            Debuger.LogError(
+                string.Create(CultureInfo.InvariantCulture, $"BuildLvPB ID={building.LvData.NextID}不存在")
+            );
         else
         {
             popup.InitWindow(next.ConItem?.Items ?? []);

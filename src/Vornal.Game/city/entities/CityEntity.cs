@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Entity;
 
 /// <summary>One building of the city scene.</summary>
@@ -41,7 +42,7 @@ public class CityEntity : Entity<CityEntityVO>
             Destroy(true);
             return;
         }
-        EntityObj.Name = $"{EntityVO.PositionID}";
+        EntityObj.Name = string.Create(CultureInfo.InvariantCulture, $"{EntityVO.PositionID}");
         EntityObj.SetParent(CityScene.BuildTrans);
         EntityObj.Transform.Position = EntityVO.Position;
         EntityVO.EntityTrans = EntityObj;

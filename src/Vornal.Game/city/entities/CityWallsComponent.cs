@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.ObjectPool;
 
 /// <summary>Dresses the walls in the gatehouse of their level.</summary>
@@ -10,7 +11,7 @@ public class CityWallsComponent(CityEntity entity) : CityComponent(entity)
     public override void Init()
     {
         // A pooled building still has the name that it was given the last time.
-        var plot = $"{VO.PositionID}";
+        var plot = string.Create(CultureInfo.InvariantCulture, $"{VO.PositionID}");
         _subModel = ModelPart("SubModel") ?? ModelPart(plot);
         _subModel?.Name = plot;
         CheckCityDress();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -80,7 +81,10 @@ public class ResFieldMediator : BaseMediator<ResFieldMediator, Component>
         var items = TableDataMgr.GetTable<ItemTable>();
         if (items.GetData(itemId) is not { ShopID: not 0 } boost)
         {
-            Debuger.LogError("ResFieldMediator HandleWBZengYi() itemData is null or shopID is 0!" + itemId);
+            Debuger.LogError(
+                "ResFieldMediator HandleWBZengYi() itemData is null or shopID is 0!"
+                    + itemId.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         var price = TableDataMgr.GetTable<ShopTable>().GetData(boost.ShopID)?.NeedItem;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 // The estimate of what each building holds. It decides only when a building shows that it is ripe.
@@ -27,7 +28,12 @@ public partial class ResFieldProxy
     {
         var name = Array.Find(Kinds, kind => (int)kind.Type == level.BuildType).SpeedName;
         if (name == null)
-            return NoItem($"GetBasicProduceSpeed() buildType is not ResField! {level.BuildType}");
+            return NoItem(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"GetBasicProduceSpeed() buildType is not ResField! {level.BuildType}"
+                )
+            );
         return level.AddAttribute?.Attributes.Find(bonus => bonus.Name == name)?.Value ?? -1;
     }
 
@@ -57,17 +63,26 @@ public partial class ResFieldProxy
     public ResFieldData? CreateResFieldData(CityEntityVO vo)
     {
         if (vo.WorkTimeInfo is not { } work)
-            return NoRecord($"id {vo.ServerID} no working_progress!");
+            return NoRecord(string.Create(CultureInfo.InvariantCulture, $"id {vo.ServerID} no working_progress!"));
         if (work.TotalTime < 0)
-            return NoRecord($"UpdateResFieldData() id {vo.ServerID} totalTime less than 0!");
+            return NoRecord(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"UpdateResFieldData() id {vo.ServerID} totalTime less than 0!"
+                )
+            );
         if (!vo.HasRows)
-            return NoRecord($"UpdateResFieldData() id {vo.ConfigID} no find!");
+            return NoRecord(
+                string.Create(CultureInfo.InvariantCulture, $"UpdateResFieldData() id {vo.ConfigID} no find!")
+            );
 
         // A gold mine reports itself while the first city is being built, before the settings were asked for.
         if (attrDic.Count == 0)
             ParseArgs();
         if (!attrDic.TryGetValue(vo.LvData.BuildType, out var kind))
-            return NoRecord($"UpdateResFieldData() Dic no {vo.LvData.BuildType}");
+            return NoRecord(
+                string.Create(CultureInfo.InvariantCulture, $"UpdateResFieldData() Dic no {vo.LvData.BuildType}")
+            );
         if (work.TotalTime > 0 && vo.Attributes.Count > 0)
             return CreateRecord(vo, kind);
         Debuger.Log("ResFieldProxy CreateResFieldData() id {0} is not producing", vo.ServerID);
@@ -109,11 +124,13 @@ public partial class ResFieldProxy
     static ResFieldData? CreateRecord(CityEntityVO vo, ResFieldTypeAttr kind)
     {
         if (vo.Attributes.FindLast(attribute => attribute.id == kind.MaxAttrID) is not { } max)
-            return NoRecord($"no Find MaxAttr id : {vo.ServerID}");
+            return NoRecord(string.Create(CultureInfo.InvariantCulture, $"no Find MaxAttr id : {vo.ServerID}"));
         if (max.value < 1)
-            return NoRecord($"UpdateResFieldData{vo.ServerID} Max less than 0!");
+            return NoRecord(
+                string.Create(CultureInfo.InvariantCulture, $"UpdateResFieldData{vo.ServerID} Max less than 0!")
+            );
         if (vo.Attributes.FindLast(attribute => attribute.id == kind.SpeedAttrID) is not { } speed)
-            return NoRecord($"no Find SpeedAttr id: {vo.ServerID}");
+            return NoRecord(string.Create(CultureInfo.InvariantCulture, $"no Find SpeedAttr id: {vo.ServerID}"));
 
         var data = new ResFieldData
         {

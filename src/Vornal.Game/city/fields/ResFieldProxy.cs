@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -21,7 +22,12 @@ public partial class ResFieldProxy : BaseProxy<ResFieldProxy>
             if (type == buildType)
                 return item;
         }
-        return NoItem($"GetResBuffItemIDByBuildType() No Find Matched BuildType and ItemID, buildType {buildType}");
+        return NoItem(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"GetResBuffItemIDByBuildType() No Find Matched BuildType and ItemID, buildType {buildType}"
+            )
+        );
     }
 
     /// <summary>How many of that item the player owns; -1 when there is no such item.</summary>
@@ -31,7 +37,13 @@ public partial class ResFieldProxy : BaseProxy<ResFieldProxy>
         if (itemId == -1)
             return NoItem("GetResBuffItemCountByBuildType() No Find Correct itemID");
         ServerDataMgr.Instance.GetItemInfo(itemId, out var owned);
-        return owned?.count ?? NoItem($"GetResBuffItemCountByBuildType() itemsField is null! {itemId}");
+        return owned?.count
+            ?? NoItem(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"GetResBuffItemCountByBuildType() itemsField is null! {itemId}"
+                )
+            );
     }
 
     public override void OnRegister()

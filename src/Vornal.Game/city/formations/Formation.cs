@@ -1,3 +1,4 @@
+using System.Globalization;
 using Utils.Common;
 using static FormationConst;
 
@@ -17,7 +18,8 @@ public class Formation(FormationKind kind)
 
     public void RleaseToPool() => Root?.Children.ToList().ForEach(CityFigures.Release);
 
-    string ConstructNodeName(int index) => $"{kind.RootName}_{index / ColumnEach}{index % ColumnEach}";
+    string ConstructNodeName(int index) =>
+        string.Create(CultureInfo.InvariantCulture, $"{kind.RootName}_{index / ColumnEach}{index % ColumnEach}");
 
     void Repos(Template template)
     {

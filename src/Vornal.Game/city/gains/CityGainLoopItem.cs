@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>One kind of buff: its time left or, for the war shield, the cool-down in which it cannot be raised.</summary>
 public class CityGainLoopItem : LoopItem
 {
@@ -15,7 +17,10 @@ public class CityGainLoopItem : LoopItem
     {
         if (CityGainMainWindow.dataHolder.GetDataByIndex(index) is not { cfgTable: var gain } data)
         {
-            Runtime.Log(LogLevel.Error, "citygain get buffitem null?? index--->" + index);
+            Runtime.Log(
+                LogLevel.Error,
+                "citygain get buffitem null?? index--->" + index.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         buffType = (BuffType)gain.ID;

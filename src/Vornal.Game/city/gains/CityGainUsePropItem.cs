@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -43,7 +44,7 @@ public class CityGainUsePropItem : FindNoder
     {
         if (TableDataMgr.GetTable<ShopTable>().GetData(shopId) is not { } offer)
         {
-            Debuger.LogError($"ShopPB ShopID={shopId}Not Find");
+            Debuger.LogError(string.Create(CultureInfo.InvariantCulture, $"ShopPB ShopID={shopId}Not Find"));
             return;
         }
         targetNeedGold = offer.NeedItem.Count;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>A section of the city info window: a title over numbered lines of a name and a value.</summary>
 public class CityInfoItemBase : UIBase
 {
@@ -18,12 +20,14 @@ public class CityInfoItemBase : UIBase
     protected void SetNames(params ReadOnlySpan<string> keys)
     {
         for (var i = 0; i < keys.Length; i++)
-            Trans[$"Item{i + 1}/NameLabel"].text = UIUtil.XLAT(keys[i]);
+            Trans[string.Create(CultureInfo.InvariantCulture, $"Item{i + 1}/NameLabel")].text = UIUtil.XLAT(keys[i]);
     }
 
     protected void SetValues(params ReadOnlySpan<int> values)
     {
         for (var i = 0; i < values.Length; i++)
-            Trans[$"Item{i + 1}/ValueLabel"].text = DataUtil.NumberFormat(values[i]);
+            Trans[string.Create(CultureInfo.InvariantCulture, $"Item{i + 1}/ValueLabel")].text = DataUtil.NumberFormat(
+                values[i]
+            );
     }
 }

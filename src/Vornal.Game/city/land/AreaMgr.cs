@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>The city's plots by position id. A plot is shown while it can be built on.</summary>
@@ -13,7 +14,7 @@ public class AreaMgr : Singleton<AreaMgr>
     public Area? GetArea(int positionID)
     {
         if (!_areaDict.TryGetValue(positionID, out var area))
-            Debuger.Log($"Area positionID={positionID} Not Find");
+            Debuger.Log(string.Create(CultureInfo.InvariantCulture, $"Area positionID={positionID} Not Find"));
         return area;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Utils.Common;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -35,7 +36,11 @@ public class UnlockLandGroupMediator()
         // The offer of land that was cleared as the connection died would be refused.
         if (View != null && Model.IsLandGroupOpenByID(UnlockLandGroupProxy.Instance.curLandGroupID))
             CloseIfOpen();
-        Model.GetEnabledLandGroupLst().ForEach(group => CityMgr.SetAreaGroupActive($"{group}", false));
+        Model
+            .GetEnabledLandGroupLst()
+            .ForEach(group =>
+                CityMgr.SetAreaGroupActive(string.Create(CultureInfo.InvariantCulture, $"{group}"), false)
+            );
         Model.GetEnabledPosIDLst().ForEach(plot => CityMgr.SetAreaActive(plot, true));
         Model.GetDisabledPosIDLst().ForEach(plot => CityMgr.SetAreaActive(plot, false));
     }
@@ -71,7 +76,10 @@ public class UnlockLandGroupMediator()
     {
         var row = info == null ? null : TableDataMgr.GetTable<BuildLvTable>().GetData(info.config_id);
         if (info != null && row == null)
-            Debuger.LogError("UnlockLandGroupMediator HandleUpdateBuildInfo() No Find BuildLvPB! " + info.config_id);
+            Debuger.LogError(
+                "UnlockLandGroupMediator HandleUpdateBuildInfo() No Find BuildLvPB! "
+                    + info.config_id.ToString(CultureInfo.InvariantCulture)
+            );
         else if (row == null || row.BuildType == (int)BuildType.Castle)
             EnableForestParticleEffect();
     }
@@ -82,7 +90,9 @@ public class UnlockLandGroupMediator()
         if (SceneMgr.Instance.CurrSceneType != SceneType.City || CastleLevel is not { } level)
             return;
         foreach (var group in Model.GetDisabledLandGroupLst())
-            CityMgr.GetAreaGroup($"{group}")?.UnlockEffect?.Active = level >= RowOf(group)?.OpenLv;
+            CityMgr
+                .GetAreaGroup(string.Create(CultureInfo.InvariantCulture, $"{group}"))
+                ?.UnlockEffect?.Active = level >= RowOf(group)?.OpenLv;
     }
 
     void HandleShowLandGroupUnlockWin(string name)
@@ -95,7 +105,7 @@ public class UnlockLandGroupMediator()
         }
         Animate(group, UnlockLandGroupTrigger.strToGrey);
         if (RowOf(group) is not { } row)
-            Debuger.LogError(Error + "No Find Correct Data! " + group);
+            Debuger.LogError(Error + "No Find Correct Data! " + group.ToString(CultureInfo.InvariantCulture));
         else if (CastleLevel is not { } level)
             Debuger.LogError(Error + "ChengBao Entity Is Null");
         else if (level < row.OpenLv)
@@ -133,5 +143,8 @@ public class UnlockLandGroupMediator()
     }
 
     void Animate(int group, string trigger) =>
-        SendNotification(NotifyPublic.CHANGE_LAND_GROUP_STATE, new UnlockLandGroupStateVO($"{group}", trigger));
+        SendNotification(
+            NotifyPublic.CHANGE_LAND_GROUP_STATE,
+            new UnlockLandGroupStateVO(string.Create(CultureInfo.InvariantCulture, $"{group}"), trigger)
+        );
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>Shows what it costs to clear a forest: resources, or for an advanced group one kind of item.</summary>
@@ -69,7 +70,10 @@ public class UnlockLandGroupWindow : UIPopup
                     ServerDataMgr.Instance.GetItemInfoBaseNum(item) >= need.Count
                 );
             else
-                Debuger.LogError("UnlockLandGroupWindow UpdateNormalResView() Not Base Res Type!" + need.ItemID);
+                Debuger.LogError(
+                    "UnlockLandGroupWindow UpdateNormalResView() Not Base Res Type!"
+                        + need.ItemID.ToString(CultureInfo.InvariantCulture)
+                );
         }
         Helper.Instance.ShowResByChengBaoLv(LabelOf("food"), LabelOf("wood"), LabelOf("iron"), LabelOf("silver"));
         foreach (var (item, node) in Resources)
@@ -91,12 +95,16 @@ public class UnlockLandGroupWindow : UIPopup
         }
         if (TableDataMgr.GetTable<ItemTable>().GetData(need.ItemID) is not { } item)
         {
-            Debuger.LogError(Error + "No Find ItemPB!" + need.ItemID);
+            Debuger.LogError(Error + "No Find ItemPB!" + need.ItemID.ToString(CultureInfo.InvariantCulture));
             return;
         }
         Trans[ItemLabel + "/itemSpr"].spriteName = ItemIcon.Of(item.Icon);
         var isEnough = ServerDataMgr.Instance.GetItemInfoNum(item.ID) >= need.Count;
-        ShowNeed(Trans[ItemLabel], $"{UIUtil.XLAT(item.Name)} x {need.Count}", isEnough);
+        ShowNeed(
+            Trans[ItemLabel],
+            string.Create(LanguageTag.CurrCultureInfo, $"{UIUtil.XLAT(item.Name)} x {need.Count}"),
+            isEnough
+        );
     }
 
     void ShowNeed(UITransform label, string text, bool isEnough)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The bubble over a building's roof that invites one tap.</summary>
 public class CityTipComponent(CityEntity entity) : CityOverlay(entity, "TipPos", Folder + "Tip", -0.8f)
 {
@@ -28,7 +30,7 @@ public class CityTipComponent(CityEntity entity) : CityOverlay(entity, "TipPos",
 
     protected override void OnLoaded(SceneObject overlay)
     {
-        overlay.Name = $"{VO.PositionID}";
+        overlay.Name = string.Create(CultureInfo.InvariantCulture, $"{VO.PositionID}");
         overlay.Active = false;
         _tipBg = Part<SpriteView>("", "TipBg SpriteRenderer");
         _tip = Part<SpriteView>("Icon", "Tip SpriteRenderer");

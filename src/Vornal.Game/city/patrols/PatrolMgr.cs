@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>Puts the patrolmen and villagers of the city animation table on their roads.</summary>
@@ -86,7 +87,7 @@ public class PatrolMgr : Singleton<PatrolMgr>
     {
         foreach (var row in TableDataMgr.GetTable<CityAnimationTable>().GetDataByType(PatrolRows))
         {
-            var road = $"{row.Road}";
+            var road = string.Create(CultureInfo.InvariantCulture, $"{row.Road}");
             if (!CheckLeagal(road, row.Resource2))
                 return;
             if (row.Num == 1)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -74,7 +75,8 @@ public class Tech : SlotDataBase
 
     public TechLevelPB? GetNextLvCfgData() => Next;
 
-    public string GetLvString() => CurLevel == MaxLv ? UIUtil.XLAT("Max") : $"{CurLevel}/{MaxLv}";
+    public string GetLvString() =>
+        CurLevel == MaxLv ? UIUtil.XLAT("Max") : string.Create(CultureInfo.InvariantCulture, $"{CurLevel}/{MaxLv}");
 
     TechLevelPB? LevelRow(int level) =>
         TableDataMgr.GetTable<TechLevelTable>().GetDataByLevelId(TechID * LevelsPerId + level);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -43,7 +44,7 @@ public class TechMgr : Singleton<TechMgr>
     public Tech? GetTech(int techId)
     {
         if (!teches.TryGetValue(techId, out var tech))
-            Debuger.LogError("tech not find---->" + techId);
+            Debuger.LogError("tech not find---->" + techId.ToString(CultureInfo.InvariantCulture));
         return tech;
     }
 
@@ -66,7 +67,7 @@ public class TechMgr : Singleton<TechMgr>
 
     public string GetTreeName(int treeId) => UIUtil.XLAT(GetTreeNameKey(treeId));
 
-    public string GetTreeIcon(int treeId) => $"tech_tree_icon_{treeId}";
+    public string GetTreeIcon(int treeId) => string.Create(CultureInfo.InvariantCulture, $"tech_tree_icon_{treeId}");
 
     /// <summary>Stops at the first technology that the tables do not have.</summary>
     public void UpdateTechesData(List<TechInfo> infos)

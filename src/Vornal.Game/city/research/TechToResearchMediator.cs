@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>Lists what a technology's next level needs, and starts its research.</summary>
@@ -81,7 +82,8 @@ public class TechToResearchMediator()
             ? DemandItemVO.ForItem(item, cost.Count)
             : null;
 
-    static string AtLevel(string name, int level) => $"{name} {UIUtil.XLAT("Lv")} {level}";
+    static string AtLevel(string name, int level) =>
+        string.Create(CultureInfo.InvariantCulture, $"{name} {UIUtil.XLAT("Lv")} {level}");
 
     void UpdateDemand()
     {

@@ -12,7 +12,8 @@ public class TechTreeSlotCircle : TechSlot
     }
 
     public void ShowCurLevel(int curLevel, int maxLv) =>
-        Trans["lvCircle/lvLabel"].text = curLevel >= maxLv ? UIUtil.XLAT("Max") : $"{curLevel}/{maxLv}";
+        Trans["lvCircle/lvLabel"].text =
+            curLevel >= maxLv ? UIUtil.XLAT("Max") : string.Create(LanguageTag.CurrCultureInfo, $"{curLevel}/{maxLv}");
 
     protected override void OnInit() => InitGrayObj();
 

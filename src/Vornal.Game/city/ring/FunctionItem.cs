@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>One button of the ring. A resource building's boost and worker buttons show live figures in place of a name.</summary>
@@ -86,7 +87,9 @@ public class FunctionItem : UIBase
         if (itemId == -1)
             Debuger.LogError("FunctionItem InitView() No Find Correct itemID");
         else if (TableDataMgr.GetTable<ItemTable>().GetData(itemId) is not { } item)
-            Debuger.LogError("FunctionItem InitView() itemsField is null! itemsID : " + itemId);
+            Debuger.LogError(
+                "FunctionItem InitView() itemsField is null! itemsID : " + itemId.ToString(CultureInfo.InvariantCulture)
+            );
         else
         {
             var owned = ServerDataMgr.Instance.GetItemInfoNum(itemId);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>The building traffic. It lives in every scene, so the model stays current while the city is not shown.</summary>
@@ -30,7 +31,7 @@ public class CityProxy : BaseProxy<CityProxy>
             resp =>
             {
                 unlock.Take();
-                Debuger.Log("收到解锁回复" + resp.id);
+                Debuger.Log("收到解锁回复" + resp.id.ToString(CultureInfo.InvariantCulture));
             },
             () => unlock.Take()
         );
@@ -105,7 +106,9 @@ public class CityProxy : BaseProxy<CityProxy>
     /// <summary>The one road by which a building's record reaches the model, the scene and the windows.</summary>
     public void UpdateBuildInfo(BuildInfo info)
     {
-        Debuger.Log($"State={info.build_state} workerNum={info.worker_num}");
+        Debuger.Log(
+            string.Create(CultureInfo.InvariantCulture, $"State={info.build_state} workerNum={info.worker_num}")
+        );
         var isGone = CityUtil.IsDismantled(info);
         if (isGone)
             ServerDataMgr.Instance.RemoveBuildInfo(info.build_position);
@@ -161,7 +164,9 @@ public class CityProxy : BaseProxy<CityProxy>
     void HandleQueryBuildAttrResp(BuildAttributeResp resp)
     {
         SendNotification(NotifyPublic.QUERY_BUILD_ATTR, resp);
-        Debuger.Log("CityProxy HandleBuildAttributeResp() BuildingID : " + resp.id);
+        Debuger.Log(
+            "CityProxy HandleBuildAttributeResp() BuildingID : " + resp.id.ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     void HandleDispatchWorkerResp(DispatchedPeopleResp resp)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.ObjectPool;
 using Vornal.PB.Table;
 
@@ -93,7 +94,7 @@ public class CitySceneController : Singleton<CitySceneController>
             if (TableDataMgr.GetTable<BuildPositionTable>().GetData(info.build_position) != null)
                 CityMgr.CreateEntity(info);
             else
-                Debuger.LogError("格子查找不到" + info.build_position);
+                Debuger.LogError("格子查找不到" + info.build_position.ToString(CultureInfo.InvariantCulture));
         }
         // An upgrade arrow depends on buildings that may have been created after its own.
         CityMgr.GetAllEntity().ForEach(entity => entity.HUD?.RefreshUpgrade());

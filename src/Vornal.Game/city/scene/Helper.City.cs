@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 // The helpers that read the player's city.
@@ -44,7 +45,10 @@ public partial class Helper
         }
         var row = TableDataMgr.GetTable<BuildLvTable>().GetData(castle.config_id);
         if (row == null)
-            Debuger.LogError("MainWindow UpdateResStrip() buildLvPB is null! " + castle.config_id);
+            Debuger.LogError(
+                "MainWindow UpdateResStrip() buildLvPB is null! "
+                    + castle.config_id.ToString(CultureInfo.InvariantCulture)
+            );
         return row?.lv;
     }
 }

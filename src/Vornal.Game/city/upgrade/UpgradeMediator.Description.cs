@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 // What the next level of a building gives.
@@ -52,7 +53,13 @@ public partial class UpgradeMediator
         var type = GetSoldierTypeByFlag(unlock.Name);
         if (TableDataMgr.GetTable<SoldierTable>().GetDataByTypeAndLv(type, unlock.Value) is { } soldier)
             return UIUtil.XLAT(soldier.Name);
-        Debuger.LogError("SoldierPB type=" + type + " lv=" + unlock.Value + "Not Find");
+        Debuger.LogError(
+            "SoldierPB type="
+                + type.ToString(CultureInfo.InvariantCulture)
+                + " lv="
+                + unlock.Value.ToString(CultureInfo.InvariantCulture)
+                + "Not Find"
+        );
         return null;
     }
 

@@ -97,7 +97,7 @@ public class UpgradeWindow : UIFullScreenStep
     void ShowDescription()
     {
         Trans["Description/LevelLabel"].text = IsConstruction
-            ? $"{UIUtil.XLAT(vo.BuildName)} {UIUtil.XLAT("Lv")}{vo.Level}"
+            ? string.Create(LanguageTag.CurrCultureInfo, $"{UIUtil.XLAT(vo.BuildName)} {UIUtil.XLAT("Lv")}{vo.Level}")
             : UIUtil.Format("{0} {1}", UIUtil.XLAT("NextLevel"), vo.Level);
         ReleaseLines();
         if (ResourceMgr.Instance.Load<Template>(LineTemplate) is not { } template)
@@ -148,7 +148,7 @@ public class UpgradeWindow : UIFullScreenStep
         Workers.SetSliderValue(vo.WorkerMax, vo.WorkerMin, vo.WorkerMax);
         Trans["Slider"].activeSelf = vo.HasWorkers;
         Trans["Shortage"].activeSelf = !vo.HasWorkers;
-        Trans["Slider/Lower/Label"].text = $"{vo.WorkerMin}";
+        Trans["Slider/Lower/Label"].text = string.Create(LanguageTag.CurrCultureInfo, $"{vo.WorkerMin}");
         Trans["Slider/Lower/Label"].color = vo.HasWorkers ? ConstColor.LightGreen : ConstColor.LightRed;
         Trans["Shortage/Label"].text = UIUtil.Format(
             "{0}: [D25555]{1}[-]/{2}\n{3}?",

@@ -24,7 +24,10 @@ public class WorkerLoopItem : LoopItem
         Trans["BuildItem/Icon"].spriteName = vo.Icon;
         Trans["BuildItem/Progress"].sprite.FillAmount =
             vo.WorkerNumMax == 0 ? 0 : vo.WorkerNum / (float)vo.WorkerNumMax;
-        Trans["BuildItem/Worker/Label"].text = $"[30D78B]{vo.WorkerNum}[-][F5F0B7]/{vo.WorkerNumMax}[-]";
+        Trans["BuildItem/Worker/Label"].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"[30D78B]{vo.WorkerNum}[-][F5F0B7]/{vo.WorkerNumMax}[-]"
+        );
         Trans["Content/BuildLabel"].text = UIUtil.Format(
             "[b][F5F0B7]{0}[-] [30D78B]{1}:{2}[-][-]",
             UIUtil.XLAT(vo.Name),

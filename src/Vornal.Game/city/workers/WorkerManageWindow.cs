@@ -16,7 +16,10 @@ public class WorkerManageWindow : UIPopup
         SetPopUpTitleText("Title/Label", UIUtil.XLAT("WorkerManage", isBold: true, isUpper: true));
         Trans["ConfirmBtn/Label"].text = UIUtil.XLAT("Confirm", isBold: true, isUpper: true);
         Trans["Icon"].spriteName = vo.Icon;
-        Trans["WorkerInfo/NameLabel"].text = $"{UIUtil.XLAT(vo.Name)} {UIUtil.XLAT("Lv")}{vo.Level}";
+        Trans["WorkerInfo/NameLabel"].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{UIUtil.XLAT(vo.Name)} {UIUtil.XLAT("Lv")}{vo.Level}"
+        );
         UpdateView(vo);
     }
 

@@ -43,7 +43,7 @@ public class WorkerSlider : FindNoder
     void Show(int num, bool movesKnob)
     {
         Num = num;
-        Trans["Upper/Label"].text = $"{num}";
+        Trans["Upper/Label"].text = string.Create(LanguageTag.CurrCultureInfo, $"{num}");
         if (movesKnob)
             Track.SetSilently(Max == 0 ? 0 : num / (double)Max);
     }

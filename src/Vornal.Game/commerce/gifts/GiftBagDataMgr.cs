@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -46,7 +47,10 @@ public class GiftBagDataMgr : Singleton<GiftBagDataMgr>
         onLineGiftBagId = gift_id;
         if (TableDataMgr.GetTable<OnLineGiftTable>().GetData(gift_id) is not { } row)
         {
-            Debuger.LogError("GiftBagDataMgr UpdateOnLineTimeInfo() no online gift of id " + gift_id);
+            Debuger.LogError(
+                "GiftBagDataMgr UpdateOnLineTimeInfo() no online gift of id "
+                    + gift_id.ToString(CultureInfo.InvariantCulture)
+            );
             (onLineTimeInfo.StartTime, onLineTimeInfo.TotalTime) = (0, 0);
             RemoveGiftInfo((int)GiftBagType.OnLineGift);
             return;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -28,7 +29,10 @@ public class RechargeGiftDataCenter : Singleton<RechargeGiftDataCenter>
         {
             if (giftItemList[index] is not { } item)
             {
-                Debuger.LogError("RechargeGiftDataCenter UpdateItems() giftItem is null! " + index);
+                Debuger.LogError(
+                    "RechargeGiftDataCenter UpdateItems() giftItem is null! "
+                        + index.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             UpdateGiftItem(item);
@@ -38,7 +42,10 @@ public class RechargeGiftDataCenter : Singleton<RechargeGiftDataCenter>
     public void UpdateGiftItem(GiftItem giftItem)
     {
         if (TableDataMgr.GetTable<RechargeGiftTable>().GetData(giftItem.id) is not { } row)
-            Debuger.LogError("RechargeGiftDataCenter UpdateGiftItem() No Find rechargeGiftPB, id " + giftItem.id);
+            Debuger.LogError(
+                "RechargeGiftDataCenter UpdateGiftItem() No Find rechargeGiftPB, id "
+                    + giftItem.id.ToString(CultureInfo.InvariantCulture)
+            );
         else if (dicGiftItemData.TryGetValue(giftItem.id, out var held))
             held.giftItem = giftItem;
         else
@@ -58,7 +65,10 @@ public class RechargeGiftDataCenter : Singleton<RechargeGiftDataCenter>
         {
             if (goldItemList[index] is not { } item)
             {
-                Debuger.LogError("RechargeGiftDataCenter UpdateGoldItems() goldItem is null! " + index);
+                Debuger.LogError(
+                    "RechargeGiftDataCenter UpdateGoldItems() goldItem is null! "
+                        + index.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             dicGoldItemData[item.id] = item.pay_times;
@@ -71,7 +81,10 @@ public class RechargeGiftDataCenter : Singleton<RechargeGiftDataCenter>
     {
         if (dicGiftItemData.TryGetValue(id, out var data))
             return data;
-        Debuger.LogError("RechargeGiftDataCenter GetGiftItemDataByID() No Find Data By id " + id);
+        Debuger.LogError(
+            "RechargeGiftDataCenter GetGiftItemDataByID() No Find Data By id "
+                + id.ToString(CultureInfo.InvariantCulture)
+        );
         return null;
     }
 
@@ -109,7 +122,10 @@ public class RechargeGiftDataCenter : Singleton<RechargeGiftDataCenter>
     {
         if (dicGoldItemData.TryGetValue(id, out var count))
             return count;
-        Debuger.LogError("RechargeGiftDataCenter GetGoldItemDataByID() No Find Data By id " + id);
+        Debuger.LogError(
+            "RechargeGiftDataCenter GetGoldItemDataByID() No Find Data By id "
+                + id.ToString(CultureInfo.InvariantCulture)
+        );
         return -1;
     }
 }

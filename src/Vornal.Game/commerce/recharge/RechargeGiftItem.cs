@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>
@@ -105,7 +106,7 @@ public class RechargeGiftItem : UIBase, IPoolRelease
         for (var slot = 0; slot < Slots; slot++)
         {
             var item = slot < entries.Length ? RechargeGiftTexts.ItemOf(entries[slot]) : null;
-            Trans[$"Slot{slot + 1}"].activeSelf = item != null;
+            Trans[string.Create(CultureInfo.InvariantCulture, $"Slot{slot + 1}")].activeSelf = item != null;
             if (item is not { } shown)
                 continue;
             Trans[sprStr[slot]].spriteName = ItemIcon.Of(shown.row.Icon);

@@ -104,7 +104,8 @@ public class GoldActivityContainer : UIBase
         Trans["bottomBorderSpr/integralLbl"].text = UIUtil.Format("{0}:", UIUtil.XLAT("GoldActivity_Title01"));
         Trans["scrollViewBg/titleLbl"].text = UIUtil.XLAT("GoldActivity_Txt03", isBold: true);
         for (var k = 0; k < boxsStr.Length; k++)
-            Trans[$"{boxsStr[k]}/treasureBoxNumLbl0{k + 1}"].text = Threshold(k).ToString(CultureInfo.InvariantCulture);
+            Trans[string.Create(CultureInfo.InvariantCulture, $"{boxsStr[k]}/treasureBoxNumLbl0{k + 1}")].text =
+                Threshold(k).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Opens the box's popup in every state: its button tells what can be done.</summary>

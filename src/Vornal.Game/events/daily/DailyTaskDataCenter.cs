@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>The day's tasks as the server last listed them: how often each was done, the chests claimed, the points.</summary>
@@ -33,7 +34,9 @@ public class DailyTaskDataCenter : Singleton<DailyTaskDataCenter>
         {
             if (list![i] is not { } box)
             {
-                Debuger.LogError("DailyTaskDataCenter ResetBoxState() boxState is null! " + i);
+                Debuger.LogError(
+                    "DailyTaskDataCenter ResetBoxState() boxState is null! " + i.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             dicBoxState[box.box_id] = box.state;
@@ -52,7 +55,9 @@ public class DailyTaskDataCenter : Singleton<DailyTaskDataCenter>
         {
             if (list![i] is not { } item)
             {
-                Debuger.LogError("DailyTaskDataCenter UpdateItems() taskItem is null! " + i);
+                Debuger.LogError(
+                    "DailyTaskDataCenter UpdateItems() taskItem is null! " + i.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             dicTaskFinishedNum[item.task_id] = item.finished_num;

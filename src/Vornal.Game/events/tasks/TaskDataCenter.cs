@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -40,7 +41,9 @@ public class TaskDataCenter : Singleton<TaskDataCenter>
         {
             if (taskLst![i] is not { } task)
             {
-                Debuger.LogError("TaskDataCenter UpdateItems() task is null! " + i);
+                Debuger.LogError(
+                    "TaskDataCenter UpdateItems() task is null! " + i.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             UpdateTask(task);
@@ -59,7 +62,9 @@ public class TaskDataCenter : Singleton<TaskDataCenter>
     {
         if (RowOf(task) is not { } row)
         {
-            Debuger.LogError("TaskDataCenter UpdateTask() No Find taskPB, id " + task.cfg_id);
+            Debuger.LogError(
+                "TaskDataCenter UpdateTask() No Find taskPB, id " + task.cfg_id.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         if (row.Type == cMainLineType)
@@ -96,7 +101,9 @@ public class TaskDataCenter : Singleton<TaskDataCenter>
     {
         if (dicTaskData.TryGetValue(cfgID, out var data))
             return data;
-        Debuger.LogError("TaskDataCenter GetItemDataByCfgID() No Find Data By CfgID " + cfgID);
+        Debuger.LogError(
+            "TaskDataCenter GetItemDataByCfgID() No Find Data By CfgID " + cfgID.ToString(CultureInfo.InvariantCulture)
+        );
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -29,7 +30,10 @@ public class TaskDetailMediator()
         taskItemData = Find(cfgID);
         drawnId = taskItemData?.task?.cfg_id;
         if (taskItemData == null)
-            Debuger.LogError("TaskDetailMediator HandleShowTaskDetailWnd() No Find Data! " + cfgID);
+            Debuger.LogError(
+                "TaskDetailMediator HandleShowTaskDetailWnd() No Find Data! "
+                    + cfgID.ToString(CultureInfo.InvariantCulture)
+            );
         else
             window.InitView(taskItemData);
     }
@@ -44,7 +48,12 @@ public class TaskDetailMediator()
         if (mainLine.task is not { } task)
             return null;
         if (task.cfg_id != cfgID)
-            Debuger.LogError("Detail cfgID != MainLineData ID!" + cfgID + " " + task.cfg_id);
+            Debuger.LogError(
+                "Detail cfgID != MainLineData ID!"
+                    + cfgID.ToString(CultureInfo.InvariantCulture)
+                    + " "
+                    + task.cfg_id.ToString(CultureInfo.InvariantCulture)
+            );
         return mainLine;
     }
 

@@ -59,7 +59,9 @@ public class TaskDetailWnd : UIPopup
     {
         if (TableDataMgr.GetTable<ItemTable>().GetData(entry.ItemID) is not { } item)
         {
-            Debuger.LogError("TaskDetailWnd InitItem() No Find prop Item Data!" + entry.ItemID);
+            Debuger.LogError(
+                "TaskDetailWnd InitItem() No Find prop Item Data!" + entry.ItemID.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         if (copy.Find("iconBgSpr/iconSpr") is not { } icon)

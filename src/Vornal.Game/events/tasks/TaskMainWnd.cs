@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The task list: the main line's task on a panel of its own, over a list of the branch tasks.</summary>
 public class TaskMainWnd : UIFullScreen
 {
@@ -31,7 +33,10 @@ public class TaskMainWnd : UIFullScreen
         );
         if (task.max_times < 1)
             Debuger.LogError(
-                "TaskMainWnd UpdateMainlineView() max times equal less than 0!" + task.cfg_id + " " + task.max_times
+                "TaskMainWnd UpdateMainlineView() max times equal less than 0!"
+                    + task.cfg_id.ToString(CultureInfo.InvariantCulture)
+                    + " "
+                    + task.max_times.ToString(CultureInfo.InvariantCulture)
             );
         else
             TaskHelper.Instance.CtrlRewardView(Trans[$"{MainLine}/{TaskView.ContainerReward}"], row.Reward);

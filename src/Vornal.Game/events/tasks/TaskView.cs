@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>What the main line's panel and a row of the task list show of a task, drawn alike.</summary>
@@ -18,7 +19,9 @@ static class TaskView
     {
         var shown = Math.Min(task.times, task.max_times);
         bar.progressBarValue = task.max_times > 0 ? (double)shown / task.max_times : 0;
-        label.text = UIUtil.GetBoldBBCodeString($"{shown}/{task.max_times}");
+        label.text = UIUtil.GetBoldBBCodeString(
+            string.Create(CultureInfo.InvariantCulture, $"{shown}/{task.max_times}")
+        );
     }
 
     /// <summary>Claim for a finished task, Go for one in progress.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>
@@ -84,7 +85,10 @@ public class WishTreeWindow : UIFullScreen
         }
         if (TableDataMgr.GetTable<BuildLvTable>().GetData(castle.config_id) is not { } castleLevel)
         {
-            Debuger.LogError("WishTreeWindow UpdateResStrip() buildLvPB is null! " + castle.config_id);
+            Debuger.LogError(
+                "WishTreeWindow UpdateResStrip() buildLvPB is null! "
+                    + castle.config_id.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         IsResOpenLv(Trans[FoodStrip], BuildType.Farm, castleLevel.lv);

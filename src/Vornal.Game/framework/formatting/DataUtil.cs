@@ -192,7 +192,9 @@ public static partial class DataUtil
 
     /// <summary>The sprite of the round or square frame of an item quality.</summary>
     public static string GetPropQualityName(int n, bool isCircle = false) =>
-        n is >= 1 and <= TopQuality ? $"PZ_{(isCircle ? "Circle" : "Rect")}{n:D2}" : "";
+        n is >= 1 and <= TopQuality
+            ? string.Create(CultureInfo.InvariantCulture, $"PZ_{(isCircle ? "Circle" : "Rect")}{n:D2}")
+            : "";
 
     static DateTimeOffset ToLocal(long stamp) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(stamp), Zone);

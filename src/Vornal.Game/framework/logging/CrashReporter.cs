@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.IO;
 using Utils.Common;
 
@@ -20,7 +21,10 @@ public class CrashReporter : Singleton<CrashReporter>
             return;
         try
         {
-            BaseUtil.Write($"crashes/{DataUtil.GetMD5(error)}.txt", [appId, $"{FrameTime.UtcNow:u}", error]);
+            BaseUtil.Write(
+                $"crashes/{DataUtil.GetMD5(error)}.txt",
+                [appId, string.Create(CultureInfo.InvariantCulture, $"{FrameTime.UtcNow:u}"), error]
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -18,7 +19,7 @@ public static partial class BaseUtil
     public static string AnalysisConfig(string input)
     {
         var index = 0;
-        return Regex.Replace(input, "%(s|d|S|D)+", _ => $"{{{index++}}}");
+        return Regex.Replace(input, "%(s|d|S|D)+", _ => string.Create(CultureInfo.InvariantCulture, $"{{{index++}}}"));
     }
 
     /// <summary>The encoding that the data's byte-order mark names, or else the given one.</summary>

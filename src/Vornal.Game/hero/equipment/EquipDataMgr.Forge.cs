@@ -22,7 +22,9 @@ public partial class EquipDataMgr
         }
         if (!equipIdType.TryGetValue((EquipPartID)type, out var partType))
         {
-            Debuger.LogError("GetForgeItemsList - no part type for the slot:" + type);
+            Debuger.LogError(
+                "GetForgeItemsList - no part type for the slot:" + type.ToString(CultureInfo.InvariantCulture)
+            );
             return [];
         }
         var cap = lordLvl - lordLvl % 5 + 5;

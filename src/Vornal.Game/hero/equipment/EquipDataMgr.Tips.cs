@@ -20,7 +20,9 @@ public partial class EquipDataMgr
         var items = TableDataMgr.GetTable<ItemTable>();
         if (!items.Contains(cfgID))
         {
-            Debuger.LogError("GetItemInfo - Could not find data in ItemTable for id:" + cfgID);
+            Debuger.LogError(
+                "GetItemInfo - Could not find data in ItemTable for id:" + cfgID.ToString(CultureInfo.InvariantCulture)
+            );
             description = "";
             return null;
         }
@@ -59,7 +61,10 @@ public partial class EquipDataMgr
             return null;
         if (!Levels.Contains(cfg) || Levels.GetData(cfg)!.Attrs is not { Length: > 0 } attrs)
         {
-            Debuger.LogError("GetLowerInfoByCfgId - Could not find data in EquipLvTable for id:" + cfg);
+            Debuger.LogError(
+                "GetLowerInfoByCfgId - Could not find data in EquipLvTable for id:"
+                    + cfg.ToString(CultureInfo.InvariantCulture)
+            );
             return null;
         }
         var (names, values) = (new StringBuilder(), new StringBuilder());

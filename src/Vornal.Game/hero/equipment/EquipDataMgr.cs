@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -109,7 +110,9 @@ public partial class EquipDataMgr : Singleton<EquipDataMgr>
     {
         if (Levels.Contains(cfgID))
             return Levels.GetData(cfgID)!.PartType;
-        Debuger.LogError("GetPartTypeByCfgID failed to read from EquipLvTable for id:" + cfgID);
+        Debuger.LogError(
+            "GetPartTypeByCfgID failed to read from EquipLvTable for id:" + cfgID.ToString(CultureInfo.InvariantCulture)
+        );
         return -1;
     }
 
@@ -306,7 +309,7 @@ public partial class EquipDataMgr : Singleton<EquipDataMgr>
     {
         if (Levels.Contains(cfgID))
             return Levels.GetData(cfgID);
-        Debuger.LogError("No equipment level row for the piece of id:" + cfgID);
+        Debuger.LogError("No equipment level row for the piece of id:" + cfgID.ToString(CultureInfo.InvariantCulture));
         return null;
     }
 }

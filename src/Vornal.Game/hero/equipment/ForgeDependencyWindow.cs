@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>
@@ -64,7 +65,9 @@ public class ForgeDependencyWindow : UIPopup
         {
             if (Data.GetUpperInfoBySvrId(deps[k].cfgId, false) is not { } info)
             {
-                Debuger.LogError("GetUpperInfoBySvrId:" + deps[k].cfgId + " returned null !");
+                Debuger.LogError(
+                    "GetUpperInfoBySvrId:" + deps[k].cfgId.ToString(CultureInfo.InvariantCulture) + " returned null !"
+                );
                 return;
             }
             SetDepenInfo(k, info.equipQuality, info.equipIcon, deps[k].stockNum, deps[k].needNum, deps[k].cfgId);
@@ -232,7 +235,9 @@ public class ForgeDependencyWindow : UIPopup
                 false
             );
         else
-            Debuger.LogError("OnBtnGainClick ItemTable can NOT find cfgID:" + id);
+            Debuger.LogError(
+                "OnBtnGainClick ItemTable can NOT find cfgID:" + id.ToString(CultureInfo.InvariantCulture)
+            );
     }
 
     /// <summary>Closes first, so that the forge's refusal, if any, shows over the forge.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The detail of a storehouse cell: a material's count and use, or a piece's attributes with wear or take off.</summary>
 public class StorageItemDetailWindow : UIPopup
 {
@@ -48,12 +50,16 @@ public class StorageItemDetailWindow : UIPopup
         var data = EquipDataMgr.Instance;
         if ((up = data.GetUpperInfoBySvrId(id, false)) == null)
         {
-            Debuger.LogError("EnableAsEquip failed to GetUpperInfoBySvrId: " + id);
+            Debuger.LogError(
+                "EnableAsEquip failed to GetUpperInfoBySvrId: " + id.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         if ((low = data.GetLowerInfoBySvrId(id, false)) == null)
         {
-            Debuger.LogError("EnableAsEquip failed to GetLowerInfoBySvrId: " + id);
+            Debuger.LogError(
+                "EnableAsEquip failed to GetLowerInfoBySvrId: " + id.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         Trans[Title].text = UIUtil.GetBoldBBCodeString(item.displayName);

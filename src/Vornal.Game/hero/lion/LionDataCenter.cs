@@ -77,7 +77,7 @@ public class LionDataCenter : Singleton<LionDataCenter>
         if (lionMap.TryGetValue(id, out var lion))
             return lion;
         if (netInit)
-            Debuger.LogError("lion not found ----id>" + id);
+            Debuger.LogError("lion not found ----id>" + id.ToString(CultureInfo.InvariantCulture));
         return null;
     }
 

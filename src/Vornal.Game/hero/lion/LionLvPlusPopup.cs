@@ -20,7 +20,7 @@ public class LionLvPlusPopup : UIPopup
         if (LionDataCenter.Instance.GetCurLion()?.GetEvilTypeByCalc() is not { } character)
             return;
         activeIndex = character.ID % 10;
-        var type = int.Parse("20" + activeIndex, CultureInfo.InvariantCulture);
+        var type = int.Parse("20" + activeIndex.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         var bands = TableDataMgr.GetTable<LionCharacterLvTable>().GetEvilLvCfgsByType(type);
         var cells = new string[bands.Count + 1, 2];
         (cells[0, 0], cells[0, 1]) = (UIUtil.XLAT("LionLevel"), UIUtil.XLAT("ExtraEffect"));

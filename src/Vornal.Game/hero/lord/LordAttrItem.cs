@@ -13,11 +13,11 @@ public class LordAttrItem : UIBase
     {
         if (TableDataMgr.GetTable<AttributeTable>().GetData(id) is not { } row)
         {
-            Debuger.LogError("data is null:" + id);
+            Debuger.LogError("data is null:" + id.ToString(CultureInfo.InvariantCulture));
             return;
         }
         if (!LordDataCenter.Instance.GetHeroAttrByID(id, out var value))
-            Debuger.LogError("attr is not exist:" + id);
+            Debuger.LogError("attr is not exist:" + id.ToString(CultureInfo.InvariantCulture));
         Trans[NameLabel].text = UIUtil.XLAT(row.Index);
         // A percentage, kept in hundredths, as short as it goes, "12.5%"; another value grouped.
         Trans[ValueLabel].text = row.IsPercent != 0 ? DataUtil.HundredthsPercent(value) : DataUtil.NumberFormat(value);

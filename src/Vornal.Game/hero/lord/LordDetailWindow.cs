@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>The player's own lord: picture, name, experience and stamina, and the way into the settings.</summary>
@@ -30,7 +31,9 @@ public class LordDetailWindow : UIFullScreen
         _lordVO = vo;
         Trans["ContainerBottom/ContainerInfo"].activeSelf = true;
         Trans["ContainerBottom/OtherPlayerInfo"].activeSelf = false;
-        Trans[Exp + "/Bar/Label"].text = UIUtil.GetBoldBBCodeString($"{vo.exp}/{vo.max_exp}");
+        Trans[Exp + "/Bar/Label"].text = UIUtil.GetBoldBBCodeString(
+            string.Create(CultureInfo.InvariantCulture, $"{vo.exp}/{vo.max_exp}")
+        );
         Trans[Exp + "/Bar"].progressBarValue = vo.max_exp == 0 ? 0 : vo.exp / (double)vo.max_exp;
         Trans[LordName].text = ShownName(vo.union_name, vo.name);
         foreach (
@@ -54,7 +57,10 @@ public class LordDetailWindow : UIFullScreen
             );
             if (part == EquipPartID.None)
             {
-                Debuger.LogError("UpdateActiveEquipList - could not find the id of type:" + piece.type);
+                Debuger.LogError(
+                    "UpdateActiveEquipList - could not find the id of type:"
+                        + piece.type.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             if (equipment.GetUpperInfoBySvrId(piece.ser_id, other) is not { } info)
@@ -157,7 +163,7 @@ public class LordDetailWindow : UIFullScreen
 
     void ShowBar(string bar, int value, int maximum)
     {
-        Trans[bar + "/Bar/Label"].text = $"{value}/{maximum}";
+        Trans[bar + "/Bar/Label"].text = string.Create(LanguageTag.CurrCultureInfo, $"{value}/{maximum}");
         Trans[bar + "/Bar"].progressBarValue = maximum == 0 ? 0 : value / (double)maximum;
     }
 }

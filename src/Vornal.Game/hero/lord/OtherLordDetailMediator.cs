@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Opens another player's lord, and asks the server to describe it.</summary>
 public class OtherLordDetailMediator()
     : WindowMediator<OtherLordDetailMediator, OtherLordDetailWindow>(GameDefine.UIPathDefine.OtherLordDetailPanel)
@@ -29,7 +31,7 @@ public class OtherLordDetailMediator()
         {
             if (!ServerDataMgr.Instance.GetHeroAttrByID(id, out _))
             {
-                Debuger.LogError(id + "attr is not exist");
+                Debuger.LogError(id.ToString(CultureInfo.InvariantCulture) + "attr is not exist");
                 return false;
             }
         }

@@ -102,7 +102,10 @@ public class OtherLordDetailWindow : UIFullScreen
         {
             if (SlotOf(piece.type) is not { } slot)
             {
-                Debuger.LogError("UpdateActiveEquipList - could not find the id of type:" + piece.type);
+                Debuger.LogError(
+                    "UpdateActiveEquipList - could not find the id of type:"
+                        + piece.type.ToString(CultureInfo.InvariantCulture)
+                );
                 return;
             }
             if (Equipment.GetUpperInfoBySvrId(piece.ser_id, true) is not { } info)
@@ -163,7 +166,10 @@ public class OtherLordDetailWindow : UIFullScreen
             return;
         if (Equipment.GetUpperInfoBySvrId(piece.ser_id, true) is not { } upper)
         {
-            Debuger.LogError("OnOtherLordEquipClick Failed to GetUpperInfoBySvrId:" + piece.ser_id);
+            Debuger.LogError(
+                "OnOtherLordEquipClick Failed to GetUpperInfoBySvrId:"
+                    + piece.ser_id.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         UIMgr.Instance.Toast(UIUtil.Format("{0} (Lv:{1})", upper.equipName, upper.equipLvl));

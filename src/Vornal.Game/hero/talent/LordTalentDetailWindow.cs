@@ -111,7 +111,8 @@ public class LordTalentDetailWindow : UIPopup
         Trans[progressBar].progressBarValue = 1;
         foreach (var part in (string[])[studyButton, allAddButton, curLevelLabel, nextLevelLabel, arrowSpr])
             Trans[part].activeSelf = false;
-        Trans[numLabel].text = "(" + max + "/" + max + ")";
+        Trans[numLabel].text =
+            "(" + max.ToString(LanguageTag.CurrCultureInfo) + "/" + max.ToString(LanguageTag.CurrCultureInfo) + ")";
         Trans[numLabel].label.Color = ConstColor.LightYellow;
         Trans[attrNameLabel].text = UIUtil.GetBoldBBCodeString(GetAttrName(k));
         Trans[progressLabel].text = UIUtil.GetBoldBBCodeString(GetCurLevelAttr(k));
@@ -164,7 +165,12 @@ public class LordTalentDetailWindow : UIPopup
         Trans[curLevelLabel].text = UIUtil.Format("Lv:{0}", level);
         Trans[nextLevelLabel].text = UIUtil.Format("Lv:{0}", level + 1);
         Trans[progressBar].progressBarValue = data.MaxLv == 0 ? 0 : (double)level / data.MaxLv;
-        Trans[numLabel].text = "(" + level + "/" + data.MaxLv + ")";
+        Trans[numLabel].text =
+            "("
+            + level.ToString(LanguageTag.CurrCultureInfo)
+            + "/"
+            + data.MaxLv.ToString(LanguageTag.CurrCultureInfo)
+            + ")";
         Trans[progressLabel].text = UIUtil.GetBoldBBCodeString(value + "+" + gain);
     }
 

@@ -18,7 +18,7 @@ public class LordTalentItem : UIBase
     public UITransform Level => Trans[levelLabel];
 
     /// <summary>A node in a tree is named after its talent.</summary>
-    public static string NodeName(int id) => "talent_" + id;
+    public static string NodeName(int id) => "talent_" + id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Places the node by its row and draws its lines, its level in the shown group and its lock.</summary>
     public void InitItem(TalentTechTypePB row)
@@ -45,14 +45,17 @@ public class LordTalentItem : UIBase
         label.OutlineColor = Color.Black;
         if (entry != null)
         {
-            Level.text = entry.level + "/" + row.MaxLv;
+            Level.text =
+                entry.level.ToString(LanguageTag.CurrCultureInfo)
+                + "/"
+                + row.MaxLv.ToString(LanguageTag.CurrCultureInfo);
             Trans[iconSpr].color = Color.White;
             if (entry.level == row.MaxLv)
                 (label.Color, label.OutlineWidth) = (ConstColor.LightYellow, MaxLevelOutline);
         }
         else
         {
-            Level.text = "0/" + row.MaxLv;
+            Level.text = "0/" + row.MaxLv.ToString(LanguageTag.CurrCultureInfo);
             Trans[iconSpr].color = Color.Black;
         }
     }

@@ -55,7 +55,9 @@ public class LordTalentWindow : UIFullScreen
         Trans[activingLabel].text = UIUtil.XLAT("Talent_Txt1", isBold: true);
         for (var tree = 0; tree < 3; tree++)
             Trans[trees[tree] + "/NameLabel"].text =
-                UIUtil.XLAT("Talent_Title" + (tree + 2)) + " X" + (sums.Count > tree ? sums[tree] : 0);
+                UIUtil.XLAT("Talent_Title" + ((tree + 2).ToString(CultureInfo.InvariantCulture)))
+                + " X"
+                + ((sums.Count > tree ? sums[tree] : 0).ToString(LanguageTag.CurrCultureInfo));
         // With nothing studied the reset would give nothing back: it does not warn in red, and a tap says why.
         UIUtil.SetGrey(Trans[resetButton], sums.Sum() == 0);
         UpdateRemainPoint();
@@ -182,7 +184,9 @@ public class LordTalentWindow : UIFullScreen
     {
         SetTitleName(nameLabel, "Talent_Title1");
         for (var k = 0; k < 3; k++)
-            Trans[groupButtons[k] + "/NameLabel"].text = UIUtil.XLAT("Talent_Name_" + (k + 1));
+            Trans[groupButtons[k] + "/NameLabel"].text = UIUtil.XLAT(
+                "Talent_Name_" + ((k + 1).ToString(CultureInfo.InvariantCulture))
+            );
         Trans[resetButtonLabel].text = UIUtil.XLAT("TalentDesc_05");
         Trans[activeButtonLabel].text = UIUtil.XLAT("TalentDesc_06");
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -12,14 +13,19 @@ public class EntityBuffMgr : BuffMgr
     {
         if (GetBuff(buffItem.id) != null)
         {
-            Debuger.LogError($"EntityBuffMgr AddBuff() ID:{buffItem.id} Existed!");
+            Debuger.LogError(
+                string.Create(CultureInfo.InvariantCulture, $"EntityBuffMgr AddBuff() ID:{buffItem.id} Existed!")
+            );
             return;
         }
         if (TableDataMgr.GetTable<BuffTable>().GetData(buffItem.cfg_id) is not { } row)
             return;
         if (string.IsNullOrEmpty(row.BuffEffect))
         {
-            Debuger.LogError("BuffMgr No Find reasonable buff effect! is null or empty!" + buffItem.cfg_id);
+            Debuger.LogError(
+                "BuffMgr No Find reasonable buff effect! is null or empty!"
+                    + buffItem.cfg_id.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
 

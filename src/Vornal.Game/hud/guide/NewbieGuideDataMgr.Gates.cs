@@ -1,3 +1,5 @@
+using System.Globalization;
+
 // While a step is on the screen, only its target can be used. A tap on the frame reaches the frame first, then the scene.
 public partial class NewbieGuideDataMgr
 {
@@ -51,7 +53,7 @@ public partial class NewbieGuideDataMgr
             return !IsTapSpent;
         if (!IsCanSceneClick || IsTapSpent)
             return false;
-        Debuger.Log($"CurrentVO={node.GuideID}subID={node.SubData.ID}");
+        Debuger.Log(string.Create(CultureInfo.InvariantCulture, $"CurrentVO={node.GuideID}subID={node.SubData.ID}"));
         return (node.TargetType == ParametType.CityTiled && hit.Tag == CityTags.Area)
             || (node.TargetType == ParametType.CityBuild && hit.Tag.Contains(CityTags.Build));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>The guide for new players: which of its nodes are finished, and the one that is running step by step.</summary>
@@ -24,7 +25,7 @@ public partial class NewbieGuideDataMgr : Singleton<NewbieGuideDataMgr>
     static int CurrentScene => (int)SceneMgr.Instance.CurrSceneType;
 
     /// <summary>The name under which a node's start and end go to the analytics.</summary>
-    public static string MissionName(int nodeID) => $"NewbieStep{nodeID}";
+    public static string MissionName(int nodeID) => string.Create(CultureInfo.InvariantCulture, $"NewbieStep{nodeID}");
 
     /// <summary>Takes the finished nodes on entering the game. A reconnect leaves the running node as it is.</summary>
     public void Init(List<int>? finished)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Map;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -167,7 +168,10 @@ public partial class MainMediator() : WindowMediator<MainMediator, MainWindow>(G
         {
             var row = TableDataMgr.GetTable<BuildLvTable>().GetData(buildInfo.config_id);
             if (row == null)
-                Debuger.LogError("MainMediator HandleUpdateResStrip() buildLvPB is null! " + buildInfo.config_id);
+                Debuger.LogError(
+                    "MainMediator HandleUpdateResStrip() buildLvPB is null! "
+                        + buildInfo.config_id.ToString(CultureInfo.InvariantCulture)
+                );
             if (row?.BuildType != (int)BuildType.Castle)
                 return;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>The main screen over the city, the map and the stages. It only displays: every click becomes an event.</summary>
@@ -94,7 +95,7 @@ public partial class MainWindow : UIBase
             return;
         Trans[LordDetailBtn].spriteName = image.Icon;
         Trans[LordDetailBtn].activeSelf = true;
-        SetBold(LordLevelLabel, $"{User.Level}");
+        SetBold(LordLevelLabel, string.Create(LanguageTag.CurrCultureInfo, $"{User.Level}"));
         FillBar(Exp, User.Exp, User.ExpMax);
     }
 
@@ -103,11 +104,17 @@ public partial class MainWindow : UIBase
     public void UpdateWorkerView()
     {
         var (idle, busy) = (User.IdlePeople, User.ProducePeople);
-        Trans[WorkerNumLabel].text = $"[B][{(idle < 1 ? "d25555" : "30D78B")}]{idle}[-]/{busy}/{idle + busy}[-]";
+        Trans[WorkerNumLabel].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"[B][{(idle < 1 ? "d25555" : "30D78B")}]{idle}[-]/{busy}/{idle + busy}[-]"
+        );
     }
 
     public void UpdataVipInfo() =>
-        Trans[VIPLabel].text = Trans[UnVIPLabel].text = $"{VIPDataMgr.Instance.VipInfo.level}";
+        Trans[VIPLabel].text = Trans[UnVIPLabel].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{VIPDataMgr.Instance.VipInfo.level}"
+        );
 
     public void SetVipBtnGray() => ShowVip(isActive: false);
 
@@ -177,8 +184,8 @@ public partial class MainWindow : UIBase
         SupportMgr.Instance.Init(
             SupportDataMgr.Instance.GetLanguageAlias(LocalizationMgr.Type),
             UserDataMgr.Instance.UserName,
-            $"{UserDataMgr.Instance.UserID}",
-            $"{UserDataMgr.Instance.LastServer}"
+            string.Create(CultureInfo.InvariantCulture, $"{UserDataMgr.Instance.UserID}"),
+            string.Create(CultureInfo.InvariantCulture, $"{UserDataMgr.Instance.LastServer}")
         );
 
     protected override void OnEnabled()

@@ -114,7 +114,7 @@ public class OverviewQueueItem : FindNoder
     void ShowCount(string key, int count)
     {
         Trans[descLabel].activeSelf = true;
-        Trans[descLabel].text = UIUtil.XLAT(key) + count;
+        Trans[descLabel].text = UIUtil.XLAT(key) + count.ToString(LanguageTag.CurrCultureInfo);
     }
 
     /// <summary>Counts down on the record itself. False if there is no time left on it.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Lists, section by section, what each of the player's timed queues is doing.</summary>
 public class OverviewWindow : UIPopup
 {
@@ -30,7 +32,7 @@ public class OverviewWindow : UIPopup
             ComUtil.AttachIdentity(Trans[uitable], node);
             if (node?.Get<OverviewItem>() is not { } section)
             {
-                Debuger.LogError($"item{index} is null");
+                Debuger.LogError(string.Create(CultureInfo.InvariantCulture, $"item{index} is null"));
                 return;
             }
             section.InitItem((int)title);

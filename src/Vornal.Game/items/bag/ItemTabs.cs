@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Sets up the tabs of the bag and the shop.</summary>
 static class ItemTabs
 {
@@ -8,7 +10,11 @@ static class ItemTabs
     public static void BindCategories(UITransContainer window, Action<int> choose)
     {
         foreach (var (place, key) in Categories.Index())
-            Bind(window[$"Toggle/tab_{place + 1}"], key, () => choose(place));
+            Bind(
+                window[string.Create(CultureInfo.InvariantCulture, $"Toggle/tab_{place + 1}")],
+                key,
+                () => choose(place)
+            );
     }
 
     public static void Bind(UITransform tab, string key, Action choose)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>A row of item cells, which are the children "BlockItem0", "BlockItem1", ... of its grid.</summary>
 public abstract class BlockRow(int col) : UIBase
 {
@@ -8,7 +10,7 @@ public abstract class BlockRow(int col) : UIBase
     {
         Index = index;
         for (var i = 0; i < col; i++)
-            Trans[$"grid/BlockItem{i}"]
+            Trans[string.Create(CultureInfo.InvariantCulture, $"grid/BlockItem{i}")]
                 .GetComponent<BlockView>()
                 ?.InitBlock(datas[i], false, CaculIndex(index, i), true);
     }

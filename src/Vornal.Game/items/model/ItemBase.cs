@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -9,7 +10,7 @@ public class ItemBase
     {
         Count = serverData.count;
         if (Count == 0)
-            Debuger.LogError("-------------count = 0   ->" + Id);
+            Debuger.LogError("-------------count = 0   ->" + Id.ToString(CultureInfo.InvariantCulture));
     }
 
     public ItemBase(int id, ItemType type) => InitById(id, type);

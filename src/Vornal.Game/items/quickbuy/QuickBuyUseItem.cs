@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>An offer of quick buy-and-use, with the one button that fits it.</summary>
 public class QuickBuyUseItem : LoopItem
 {
@@ -27,7 +29,7 @@ public class QuickBuyUseItem : LoopItem
         Trans[ItemDesc].text = vo.desc;
         Trans[ItemQuality].spriteName = DataUtil.GetPropQualityName(vo.ItemInfo.Quality);
         Trans[ItemIcon].spriteName = vo.ItemInfo.Icon;
-        Trans[ItemNum].text = UIUtil.GetBoldBBCodeString($"{vo.quantity}");
+        Trans[ItemNum].text = UIUtil.GetBoldBBCodeString(string.Create(CultureInfo.InvariantCulture, $"{vo.quantity}"));
         Trans[ItemNum].activeSelf = vo.quantity != 0;
         Trans[BtnBuyNum].text = Trans[BtnBuyUseNum].text = DataUtil.NumberFormat(vo.resSupplyItemVO.Gold);
         Trans[BtnBuyNum].color = Trans[BtnBuyUseNum].color = GoldPrice.OnButton(vo.resSupplyItemVO.Gold);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -45,7 +46,7 @@ public class BagCommomRewardWnd : UIBase
             var line = new UITransform(StartCopyOf("basicRes"));
             line.transform.LocalXY = startResPos + new Vector2(0, resTweenOffsetY * i);
             line.spriteName = ItemIcon.Of(new ItemBase(entry.item_id, ItemType.propItem).Icon);
-            line.text = UIUtil.GetBoldBBCodeString($"+{entry.count}");
+            line.text = UIUtil.GetBoldBBCodeString(string.Create(CultureInfo.InvariantCulture, $"+{entry.count}"));
             var top = line.transform.LocalXY + new Vector2(0, resTweenDis);
             line.gameObject.GetOrAdd<PositionTween>().PlayTo(top, 1);
             line.gameObject.GetOrAdd<AlphaTween>().PlayTo(0, 0.8f, delay: 1).Finished = Onfinal;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>One reward of the popup: it flies out, shines, shrinks and drops.</summary>
 public class BagFloatItem : FindNoder
 {
@@ -20,7 +22,7 @@ public class BagFloatItem : FindNoder
 
     public void DrawItem(ItemBase ib)
     {
-        Node.Name = $"{ib.Id}";
+        Node.Name = string.Create(CultureInfo.InvariantCulture, $"{ib.Id}");
         Trans[Icon].spriteName = ib.Icon ?? "";
         Trans["Quality"].spriteName = DataUtil.GetPropQualityName(ib.CfgData?.Quality ?? 1);
         Trans["Count"].text = UIUtil.GetBoldBBCodeString($"+{DataUtil.NumberFormat(ib.Count)}");

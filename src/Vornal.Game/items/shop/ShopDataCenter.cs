@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>The shop's offers by tab, built at the first connection.</summary>
@@ -32,7 +33,7 @@ public class ShopDataCenter : Singleton<ShopDataCenter>
         var priceId = shopInfo.NeedItem?.ItemID ?? 0;
         if (items.GetData(priceId) is not { } priceItem)
         {
-            Debuger.LogError("ItemPB ID=" + priceId + "Not Find");
+            Debuger.LogError("ItemPB ID=" + priceId.ToString(CultureInfo.InvariantCulture) + "Not Find");
             return null;
         }
         return new ShopItemVO
@@ -48,7 +49,7 @@ public class ShopDataCenter : Singleton<ShopDataCenter>
     {
         if (TableDataMgr.GetTable<ShopTable>().GetData(shopID) is not { } row)
         {
-            Debuger.LogError("ShopPB ID=" + shopID + "Not Find");
+            Debuger.LogError("ShopPB ID=" + shopID.ToString(CultureInfo.InvariantCulture) + "Not Find");
             return null;
         }
         var offer = InitItemVO(row);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>One kind of speed-up item in the window's strip.</summary>
@@ -17,8 +18,8 @@ public class PropAcceItemData : FindNoder
     {
         var item = Node.Require("BlockItem").Require<BlockView>().ShowItem(held.item_id);
         (Index, ItemID, Num, TimeSpan) = (index, held.item_id, held.count, item.CfgData?.ItemVal ?? 0);
-        Node.Name = $"{index}";
-        Trans["LabelNum"].text = $"{Num}";
+        Node.Name = string.Create(CultureInfo.InvariantCulture, $"{index}");
+        Trans["LabelNum"].text = string.Create(LanguageTag.CurrCultureInfo, $"{Num}");
         Trans["LabelDesc"].text = item.displayName;
     }
 

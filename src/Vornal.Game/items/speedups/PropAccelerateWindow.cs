@@ -55,7 +55,7 @@ public partial class PropAccelerateWindow : CountdownPopup
         InitUseBtnState();
     }
 
-    public void SetNumLabel(int num) => Trans[NUM_LABEL].text = $"{num}";
+    public void SetNumLabel(int num) => Trans[NUM_LABEL].text = string.Create(LanguageTag.CurrCultureInfo, $"{num}");
 
     public void SetAcceTimeLabel(string time) => Trans[ACCE_TIME_LABEL].text = time;
 

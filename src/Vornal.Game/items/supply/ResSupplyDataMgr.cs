@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>For each subtype of packs, those that the player holds or can buy.</summary>
@@ -39,7 +40,7 @@ public class ResSupplyDataMgr : Singleton<ResSupplyDataMgr>
         var offer = item.ShopID == 0 ? null : TableDataMgr.GetTable<ShopTable>().GetData(item.ShopID);
         if (item.ShopID != 0 && offer == null)
         {
-            Debuger.LogError("ShopPB ShopID=" + item.ShopID + "Not Find");
+            Debuger.LogError("ShopPB ShopID=" + item.ShopID.ToString(CultureInfo.InvariantCulture) + "Not Find");
             return null;
         }
         var held = Math.Max(0, ServerDataMgr.Instance.GetItemInfoNum(item.ID));
@@ -68,7 +69,7 @@ public class ResSupplyDataMgr : Singleton<ResSupplyDataMgr>
     public void UpdateItemListVO(int id, int count)
     {
         if (Items.GetData(id) is not { } item)
-            Debuger.LogError("ItemPB ID=" + id + " Not Find");
+            Debuger.LogError("ItemPB ID=" + id.ToString(CultureInfo.InvariantCulture) + " Not Find");
         else if (Enum.IsDefined((ItemSubType)item.Subtypes))
             UpdateIronList(item.Subtypes, id, count);
     }

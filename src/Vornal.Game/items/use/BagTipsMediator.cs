@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Shows the tips of one item in a popup, and uses the item from there.</summary>
 public class BagTipsMediator() : WindowMediator<BagTipsMediator, BagItemTips>(GameDefine.UIPathDefine.BagItemTips)
 {
@@ -37,7 +39,7 @@ public class BagTipsMediator() : WindowMediator<BagTipsMediator, BagItemTips>(Ga
             Debuger.LogError("data not exist??");
             return;
         }
-        Debuger.Log("使用道具" + item.Id);
+        Debuger.Log("使用道具" + item.Id.ToString(CultureInfo.InvariantCulture));
         ItemUse.ProcessByType(item);
     }
 }

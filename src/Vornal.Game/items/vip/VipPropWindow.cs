@@ -48,7 +48,7 @@ public class VipPropWindow : UIBase
     void ShowOwned()
     {
         var owned = ServerDataMgr.Instance.GetItemInfoNum(itemPBData?.ID ?? 0);
-        Trans["Sprite/PropNum"].text = $"{owned}";
+        Trans["Sprite/PropNum"].text = string.Create(LanguageTag.CurrCultureInfo, $"{owned}");
         Trans[UseBtn].spriteName = owned > 0 ? "TY_GreenButton6" : "TY_OrangeButton5";
         Trans[UseBtnLabel].activeSelf = owned > 0;
         Trans[CoinSpr].activeSelf = Trans[GoldNumLbl].activeSelf = owned <= 0;

@@ -15,7 +15,10 @@ public class VipWindow : VipWindowBase
     public void InitWindow(VIPInfo info)
     {
         UpdateVipScrollView(info.level);
-        Trans["VipState/VipIconActive/VipIconLabel"].text = $"VIP{info.level}";
+        Trans["VipState/VipIconActive/VipIconLabel"].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"VIP{info.level}"
+        );
         ShowProgress(Trans["VipProgress"], info);
         if (RowOf(info.level) is { } row)
             Trans["VipState/VipGainCountLabel"].text = string.Format(
@@ -65,8 +68,11 @@ public class VipWindow : VipWindowBase
         ReleaseColumns();
         InitVipAttrGrid(level);
         InitVipAttrGrid(level + 1);
-        Trans["VipAttr/VipChange/CurLevelLabel"].text = $"VIP{level}";
-        Trans["VipAttr/VipChange/NextLevelLabel"].text = $"VIP{Math.Min(level + 1, MaxVipLevel)}";
+        Trans["VipAttr/VipChange/CurLevelLabel"].text = string.Create(LanguageTag.CurrCultureInfo, $"VIP{level}");
+        Trans["VipAttr/VipChange/NextLevelLabel"].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"VIP{Math.Min(level + 1, MaxVipLevel)}"
+        );
         Trans[LeftBtn].activeSelf = level > 1;
         Trans[RightBtn].activeSelf = level < MaxVipLevel;
         Trans[Columns].grid.Reposition();

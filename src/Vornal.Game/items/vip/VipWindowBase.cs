@@ -38,15 +38,18 @@ public abstract class VipWindowBase : UIFullScreen
     protected void ShowProgress(UITransform group, VIPInfo info)
     {
         var next = Math.Min(info.level + 1, MaxVipLevel);
-        group["CurVipSpr/CurVipLevel"].text = $"{info.level}";
-        group["NextVipSpr/NextVipLevel"].text = $"{next}";
+        group["CurVipSpr/CurVipLevel"].text = string.Create(LanguageTag.CurrCultureInfo, $"{info.level}");
+        group["NextVipSpr/NextVipLevel"].text = string.Create(LanguageTag.CurrCultureInfo, $"{next}");
         if (RowOf(next)?.UpgradeExp is not { } goal)
         {
             Debuger.LogError("vipData is null");
             return;
         }
         group["VipSlider"].progressBarValue = (double)info.point / Math.Max(1, goal);
-        group["VipSlider/Foreground/VipSliderLabel"].text = $"{info.point}/{goal}";
+        group["VipSlider/Foreground/VipSliderLabel"].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{info.point}/{goal}"
+        );
     }
 
     void OnTimer(TimeDataMgr.TimerProgress progress)

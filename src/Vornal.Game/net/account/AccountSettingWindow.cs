@@ -53,7 +53,10 @@ public class AccountSettingWindow : SettingWindow
     void ShowPlayer()
     {
         var user = UserDataMgr.Instance;
-        Trans[Player + "iconSpr"].spriteName = $"lingzhu0{Math.Max(user.IconID, 1)}";
+        Trans[Player + "iconSpr"].spriteName = string.Create(
+            CultureInfo.InvariantCulture,
+            $"lingzhu0{Math.Max(user.IconID, 1)}"
+        );
         Trans[Player + "nameLbl"].text = $"[B]{user.UserName}[-]";
         Trans[Player + "powerSpr/fightingCapacityLbl"].text = user.Power.ToString(CultureInfo.InvariantCulture);
         if (CityMgr.GetEntitySingle(BuildType.Castle) != null)

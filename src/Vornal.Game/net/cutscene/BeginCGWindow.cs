@@ -1,3 +1,4 @@
+using System.Globalization;
 using static GameSoundEnum;
 
 /// <summary>The opening story: thirteen pictures in 38 seconds, with narration and sound.</summary>
@@ -71,9 +72,14 @@ public class BeginCGWindow : UIBase
         var plate = Plates[shown++];
         if (plate.Sound is { } sound)
             AudioManager.Instance.PlaySound(sound);
-        Trans[$"BG{shown}"].activeSelf = true;
+        Trans[string.Create(CultureInfo.InvariantCulture, $"BG{shown}")].activeSelf = true;
         var gap = UIUtil.WritesChinese ? "" : " ";
-        Trans[DescLabel].text = string.Join(gap, plate.Lines.Select(line => UIUtil.XLAT($"PlotDialogue{line:00}")));
+        Trans[DescLabel].text = string.Join(
+            gap,
+            plate.Lines.Select(line =>
+                UIUtil.XLAT(string.Create(CultureInfo.InvariantCulture, $"PlotDialogue{line:00}"))
+            )
+        );
     }
 
     void Shake()

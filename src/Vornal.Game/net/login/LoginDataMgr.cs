@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>The login type, and what a login tells the server about this device.</summary>
@@ -60,7 +61,12 @@ public class LoginDataMgr : Singleton<LoginDataMgr>
             LoginType = LoginReq.LOGIN_TYPE.TOKEN,
             UserName = userName,
             ServerTime = now,
-            PassWord = DataUtil.GetMD5($"{userName}@{now - now % SecondsPerHour}@{GameDefine.Key.LoginPublicKey}"),
+            PassWord = DataUtil.GetMD5(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{userName}@{now - now % SecondsPerHour}@{GameDefine.Key.LoginPublicKey}"
+                )
+            ),
         };
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -54,7 +55,7 @@ public partial class ServerDataMgr
     {
         itemsField = GetItemInfo(id) ?? (ItemRows.GetData(id) == null ? null : new ItemsField { item_id = id });
         if (itemsField == null)
-            Debuger.LogError("ItemPB ID=" + id + "Not Find");
+            Debuger.LogError("ItemPB ID=" + id.ToString(CultureInfo.InvariantCulture) + "Not Find");
     }
 
     public int GetItemInfoNum(int id) => GetItemInfo(id)?.count ?? 0;

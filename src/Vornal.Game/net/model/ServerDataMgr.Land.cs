@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 public partial class ServerDataMgr
@@ -37,7 +38,9 @@ public partial class ServerDataMgr
         if (outCityLandGroupDic.TryGetValue(groupID, out var group))
             group.bOpen = true;
         else
-            Debuger.LogError("ServerDataMgr EnableLandGroup() No Find Correct ID!" + groupID);
+            Debuger.LogError(
+                "ServerDataMgr EnableLandGroup() No Find Correct ID!" + groupID.ToString(CultureInfo.InvariantCulture)
+            );
     }
 
     public bool IsLandGroupOpenByID(int landGroupID) =>
@@ -69,7 +72,9 @@ public partial class ServerDataMgr
     OutCityLandGroup? FindGroup(int id, string query)
     {
         if (!outCityLandGroupDic.TryGetValue(id, out var group))
-            Debuger.LogError($"ServerDataMgr {query}() No Find Key Data!{id}");
+            Debuger.LogError(
+                string.Create(CultureInfo.InvariantCulture, $"ServerDataMgr {query}() No Find Key Data!{id}")
+            );
         return group;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -55,7 +56,10 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
         {
             if (LevelRow(info) is not { } row)
             {
-                Debuger.LogError("ServerDataMgr GetBuildInfoByBuildType() No Find buildLvData " + info.config_id);
+                Debuger.LogError(
+                    "ServerDataMgr GetBuildInfoByBuildType() No Find buildLvData "
+                        + info.config_id.ToString(CultureInfo.InvariantCulture)
+                );
                 return null;
             }
             if (row.BuildType == buildType)
@@ -70,7 +74,7 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
         foreach (var info in buildInfoDic.Values)
         {
             if (LevelRow(info) is not { } row)
-                Debuger.LogError("BuildLvPB ID=" + info.config_id + "Not Find");
+                Debuger.LogError("BuildLvPB ID=" + info.config_id.ToString(CultureInfo.InvariantCulture) + "Not Find");
             else if (row.BuildType == buildType)
                 found.Add(info);
         }
@@ -113,7 +117,8 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
             if (TableDataMgr.GetTable<SoldierTable>().GetData(group.cfg_id) is not { } row)
             {
                 Debuger.LogError(
-                    "ServerDataMgr GetFlagSoldierInfoLstByType() No Find Soldier Data By cfg_id : " + group.cfg_id
+                    "ServerDataMgr GetFlagSoldierInfoLstByType() No Find Soldier Data By cfg_id : "
+                        + group.cfg_id.ToString(CultureInfo.InvariantCulture)
                 );
                 return 0;
             }
@@ -146,7 +151,12 @@ public partial class ServerDataMgr : Singleton<ServerDataMgr>
     {
         var field = resFieldPopulationLst.Find(each => each.id == id);
         if (field == null)
-            Debuger.Log($"ServerDataMgr {query}() No Find Res Field population info! {id}");
+            Debuger.Log(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"ServerDataMgr {query}() No Find Res Field population info! {id}"
+                )
+            );
         return field;
     }
 }

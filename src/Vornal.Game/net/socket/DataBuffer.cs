@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO;
 
 namespace Vornal.Net;
@@ -43,7 +44,9 @@ public class DataBuffer
             return false;
         DataLength = BinaryPrimitives.ReadInt16BigEndian(_buff);
         if (DataLength < ProtoHead.Size)
-            throw new InvalidDataException($"A package claims a length of {DataLength} bytes.");
+            throw new InvalidDataException(
+                string.Create(CultureInfo.InvariantCulture, $"A package claims a length of {DataLength} bytes.")
+            );
         if (_curBuffPosition < DataLength)
             return false;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Threading;
 
 namespace Vornal.Net;
@@ -220,7 +221,7 @@ public class NetController : Singleton<NetController>
         for (var attempt = 1; attempt <= ReconnectAttempts; attempt++)
         {
             CloseAllSocket();
-            Debuger.Log($"开始断线重连第{attempt}次...");
+            Debuger.Log(string.Create(CultureInfo.InvariantCulture, $"开始断线重连第{attempt}次..."));
             AppFacade.Instance.SendNotification(NetNotifyPublic.SHOW_RECONNECT, attempt);
 
             // The panel is drawn before the connect blocks.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Threading.Tasks;
 
@@ -44,7 +45,10 @@ public class PingOverlay : Component
         {
             var ping = SendPing(host);
             yield return Wait.Until(() => ping.IsCompleted);
-            (label.Text, label.Color) = ($"ping:{ping.Result}ms", ColorOf(ping.Result));
+            (label.Text, label.Color) = (
+                string.Create(CultureInfo.InvariantCulture, $"ping:{ping.Result}ms"),
+                ColorOf(ping.Result)
+            );
             yield return Wait.Seconds(1);
         }
     }

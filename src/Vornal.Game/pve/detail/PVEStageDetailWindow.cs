@@ -153,7 +153,7 @@ public class PVEStageDetailWindow : UIPopup
         }
         if (TableDataMgr.GetTable<BuildLvTable>().GetData(tower.config_id) is not { } row)
         {
-            Debuger.LogError("buildLVPB not find---------" + tower.config_id);
+            Debuger.LogError("buildLVPB not find---------" + tower.config_id.ToString(CultureInfo.InvariantCulture));
             return false;
         }
         return row.lv >= level;
@@ -237,7 +237,9 @@ public class PVEStageDetailWindow : UIPopup
             return;
         }
         sweep_times = int.TryParse(times.Value, CultureInfo.InvariantCulture, out var value) ? value : 0;
-        Trans[BatchingPropNumLabel].text = UIUtil.GetBoldBBCodeString("x" + sweep_times);
+        Trans[BatchingPropNumLabel].text = UIUtil.GetBoldBBCodeString(
+            "x" + sweep_times.ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     protected override void OnPreClose()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>
@@ -39,7 +40,7 @@ public class PVEMissionItem : UIBase
     {
         (ID, stageData) = (data.ID, data);
         if (
-            !int.TryParse(data.Mode, out var mode)
+            !int.TryParse(data.Mode, CultureInfo.InvariantCulture, out var mode)
             || TableDataMgr.GetTable<SoldierTable>().GetData(mode) is not { } soldier
         )
         {
@@ -54,7 +55,10 @@ public class PVEMissionItem : UIBase
             picture.Sprite = face;
         UpdateCurStageArrow(isNewOpen && isNewest);
         UpdateStarState(Stages.GetMissionStarData(ID));
-        View<TextView>(levelNameLabel)?.Text = $"{data.Group}-{Stages.NumberInSection(data)}";
+        View<TextView>(levelNameLabel)?.Text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{data.Group}-{Stages.NumberInSection(data)}"
+        );
     }
 
     public void UpdateCurStageArrow(bool isNewOpen)

@@ -85,7 +85,7 @@ public partial class PVEStageDataMgr : SingletonMB<PVEStageDataMgr>
     /// </summary>
     public static string GetSectionName(int section) =>
         section is >= 1 and <= SectionTitles
-            ? UIUtil.XLAT($"Chapter{section:00}")
+            ? UIUtil.XLAT(string.Create(CultureInfo.InvariantCulture, $"Chapter{section:00}"))
             : UIUtil.Format("{0} {1}", UIUtil.XLAT("Stage"), section);
 
     /// <summary>A stage list from the server replaces everything.</summary>

@@ -38,9 +38,9 @@ public class AnalyticsSDK(IGameAnalyticsService service) : ThirdSDK
         {
             if (building is EventMgr.EventName or PlayerInfor.level || value is not (int level and >= 1))
                 continue;
-            service.MissionBegin($"{building}_{level}");
+            service.MissionBegin(string.Create(CultureInfo.InvariantCulture, $"{building}_{level}"));
             if (level > 1)
-                service.MissionCompleted($"{building}_{level - 1}");
+                service.MissionCompleted(string.Create(CultureInfo.InvariantCulture, $"{building}_{level - 1}"));
         }
     }
 

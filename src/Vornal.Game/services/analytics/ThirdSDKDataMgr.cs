@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -36,7 +37,8 @@ public class ThirdSDKDataMgr : Singleton<ThirdSDKDataMgr>
         public const string EventName = "EventName";
         public const string TaskFailureCause = "TaskFailureCause";
 
-        public static string GetNewbiewStep(int step) => $"NewbieStep{step}";
+        public static string GetNewbiewStep(int step) =>
+            string.Create(CultureInfo.InvariantCulture, $"NewbieStep{step}");
 
         public static void ProcessCustomeEvent(string eventName) => ThirdSDKMgr.Instance.LogCustomeEvent(eventName);
 
@@ -68,7 +70,13 @@ public class ThirdSDKDataMgr : Singleton<ThirdSDKDataMgr>
         {
             var monster = TableDataMgr.GetTable<WorldTable>().GetData(monsterId);
             if (monster != null && monster.lv >= UserDataMgr.Instance.KillMonsterMaxLv)
-                ReportTask($"Beat lv{monster.lv} {LocalizationMgr.GetEnglish(monster.Name)}", won);
+                ReportTask(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"Beat lv{monster.lv} {LocalizationMgr.GetEnglish(monster.Name)}"
+                    ),
+                    won
+                );
         }
 
         static void ReportTask(string name, bool succeeded)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>The player's settings: the record that the server keeps, and the audio switches that the device keeps.</summary>
@@ -23,9 +24,9 @@ public class SetDataMgr : Singleton<SetDataMgr>
     /// <summary>The paragraphs of the terms of service and of privacy that have been read, by file name.</summary>
     public Dictionary<string, string[]> Terms { get; } = [];
 
-    static string SoundKey => $"{UserDataMgr.Instance.UserID}_sound";
+    static string SoundKey => string.Create(CultureInfo.InvariantCulture, $"{UserDataMgr.Instance.UserID}_sound");
 
-    static string AudioKey => $"{UserDataMgr.Instance.UserID}_audio";
+    static string AudioKey => string.Create(CultureInfo.InvariantCulture, $"{UserDataMgr.Instance.UserID}_audio");
 
     public void Init(SystemSetInfo systemSetInfo)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The menu of a message's bubble, beside it with an arrow that points at it: copy, write to the sender, and the friend
 /// and blacklist buttons, which the game does not have yet.
@@ -58,7 +60,7 @@ public class ChatFuncBtns : UIPopup
         {
             Trans[Button(i)].activeSelf = i <= shown;
             if (i <= labels.Length)
-                Trans[$"{Button(i)}/Label_{i}"].text = labels[i - 1];
+                Trans[string.Create(CultureInfo.InvariantCulture, $"{Button(i)}/Label_{i}")].text = labels[i - 1];
         }
         Trans[grid].grid.Reposition();
     }
@@ -107,5 +109,5 @@ public class ChatFuncBtns : UIPopup
         Trans[Button(4)].onClick = OnBtnClick_4;
     }
 
-    static string Button(int i) => $"grid/btn{i}";
+    static string Button(int i) => string.Create(CultureInfo.InvariantCulture, $"grid/btn{i}");
 }

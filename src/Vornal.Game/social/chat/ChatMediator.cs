@@ -14,7 +14,12 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
             [ChatNotifyPublic.NetChannelListInit] = n => n.Receive<List<ChannelInfo>>(Records.ChannelListInit),
             [ChatNotifyPublic.NetChannerMemberResp] = n =>
                 n.Receive<GetChannelUsersResp>(resp =>
-                    Debuger.Log("\t===id->" + resp.id + "num->" + resp.players.Count)
+                    Debuger.Log(
+                        "\t===id->"
+                            + resp.id.ToString(CultureInfo.InvariantCulture)
+                            + "num->"
+                            + resp.players.Count.ToString(CultureInfo.InvariantCulture)
+                    )
                 ),
             [ChatNotifyPublic.ShareFightReport] = n => n.Receive<Mail?>(Handle_ShareFightReport),
             [ChatNotifyPublic.SharePos] = n => n.Receive<Vector2>(Handle_SharePos),
@@ -52,7 +57,12 @@ public class ChatMediator : BaseMediator<ChatMediator, Component>
     static void Handle_NetChannelListInit(List<ChannelInfo> list) => Records.ChannelListInit(list);
 
     static void Handle_NetChannerMemberResp(GetChannelUsersResp resp) =>
-        Debuger.Log("\t===id->" + resp.id + "num->" + resp.players.Count);
+        Debuger.Log(
+            "\t===id->"
+                + resp.id.ToString(CultureInfo.InvariantCulture)
+                + "num->"
+                + resp.players.Count.ToString(CultureInfo.InvariantCulture)
+        );
 
     void Handle_NetPushNewMessage(List<ChatPack> packs)
     {

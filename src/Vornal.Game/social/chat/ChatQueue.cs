@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The records of one channel, oldest first.</summary>
 public class ChatQueue
 {
@@ -102,7 +104,7 @@ public class ChatQueue
     {
         if (index < 0 || index >= queue.Count)
         {
-            Debuger.LogError(error + index);
+            Debuger.LogError(error + index.ToString(CultureInfo.InvariantCulture));
             return null;
         }
         // From whichever is nearest: the first record, the last, or the one found last.

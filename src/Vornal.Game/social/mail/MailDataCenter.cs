@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 using static MailContentType;
@@ -58,7 +59,7 @@ public class MailDataCenter : Singleton<MailDataCenter>
     public MailGroupData? GetGroupData(int category)
     {
         if (!groupDic.TryGetValue(category, out var group))
-            Debuger.LogError("mail type error----->" + category);
+            Debuger.LogError("mail type error----->" + category.ToString(CultureInfo.InvariantCulture));
         return group;
     }
 
@@ -221,7 +222,10 @@ public class MailDataCenter : Singleton<MailDataCenter>
             case SeeSuccess or SeeFail:
                 return pattern;
             case Collection when content!.resource_report is not { } report:
-                Debuger.LogWarning("sever's mailType not match cfgTable.mail id:----->" + mail.id);
+                Debuger.LogWarning(
+                    "sever's mailType not match cfgTable.mail id:----->"
+                        + mail.id.ToString(CultureInfo.InvariantCulture)
+                );
                 return "";
             case Collection:
                 var first = content!.resource_report!.reward?.items.FirstOrDefault();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>
@@ -142,7 +143,10 @@ public class MailProxy : BaseProxy<MailProxy>
     public void HandleSendChangeMarkResp(SendChangeMarkResp resp)
     {
         if (resp.fail_ids.Count != 0)
-            Debuger.LogError("SendChangeMarkResp fail ids count != 0--the first id is----->" + resp.fail_ids[0]);
+            Debuger.LogError(
+                "SendChangeMarkResp fail ids count != 0--the first id is----->"
+                    + resp.fail_ids[0].ToString(CultureInfo.InvariantCulture)
+            );
         foreach (var id in sentMarks.Except(resp.fail_ids))
             if (Store.FindMail(id) is { } entry)
             {

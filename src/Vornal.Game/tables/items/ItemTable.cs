@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.PB.Table;
 
 /// <summary>Every item, from resources to equipment.</summary>
@@ -18,7 +20,7 @@ public sealed class ItemTable : TableBase<ItemPB, ItemData>
         if (Contains(id))
             return GetData(id);
         if (missing.Add(id))
-            Debuger.LogError("物品id错误------>" + id);
+            Debuger.LogError("物品id错误------>" + id.ToString(CultureInfo.InvariantCulture));
         return null;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.PB.Table;
 
 /// <summary>Last names for random lord names.</summary>
@@ -22,7 +24,9 @@ public sealed class LastNameTable : TableBase<LastNamePB, LastNameData>
                 return name;
         }
 
-        Debuger.LogError($"LastNameTable RandLimit() Random More 100, Limit {limit}");
+        Debuger.LogError(
+            string.Create(CultureInfo.InvariantCulture, $"LastNameTable RandLimit() Random More 100, Limit {limit}")
+        );
         return FallbackName;
     }
 

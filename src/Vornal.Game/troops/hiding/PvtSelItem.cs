@@ -36,7 +36,7 @@ public class PvtSelItem : MapItemBase
             return;
         Trans[avatar_spr].sprite.ShowSoldier(row.Icon, row.Lv);
         Trans[name_lbl].text = UIUtil.XLAT(row.Name);
-        Trans[lv_lbl].text = $"{row.Lv}";
+        Trans[lv_lbl].text = string.Create(LanguageTag.CurrCultureInfo, $"{row.Lv}");
     }
 
     void OnIncBtnClick() => Refresh(VO.SelAmt + 1);

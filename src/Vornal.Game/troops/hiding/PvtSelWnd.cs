@@ -29,7 +29,7 @@ public class PvtSelWnd : UIFullScreen
     public void RefreshPropView()
     {
         var (chosen, room) = (Data.GetSelTotalAmt(), Data.VO.Prop.max);
-        Trans[prop_lbl].text = $"{chosen}/{room}";
+        Trans[prop_lbl].text = string.Create(LanguageTag.CurrCultureInfo, $"{chosen}/{room}");
         Trans[prop_bar].progressBarValue = SliderCount.PositionOf(chosen, room);
     }
 

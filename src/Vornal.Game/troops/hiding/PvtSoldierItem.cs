@@ -15,6 +15,6 @@ public class PvtSoldierItem : MapItemBase
             return;
         Trans[title_lbl].text = UIUtil.XLAT(row.Name);
         Trans[soldier_spr].sprite.ShowSoldier(row.Icon, row.Lv);
-        Trans[lv_lbl].text = $"{row.Lv}";
+        Trans[lv_lbl].text = string.Create(LanguageTag.CurrCultureInfo, $"{row.Lv}");
     }
 }

@@ -37,7 +37,7 @@ public class PvtSoldierWnd : UIFullScreen
         InitView();
         RefreshBtn();
         RefreshItemLst();
-        Trans[amt_lbl].text = $"{VO.Prop.num}/{VO.Prop.max}";
+        Trans[amt_lbl].text = string.Create(LanguageTag.CurrCultureInfo, $"{VO.Prop.num}/{VO.Prop.max}");
         Trans[amt_bar].progressBarValue = SliderCount.PositionOf(VO.Prop.num, VO.Prop.max);
         Trans[grade_desc_lbl].text = string.Format(
             LanguageTag.CurrCultureInfo,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Dismisses wounded soldiers, and tells the hospital window how many are left.</summary>
 public class MedicalTentFireHurtMediator()
     : WindowMediator<MedicalTentFireHurtMediator, MedicalTentFireHurtWindow>(
@@ -41,7 +43,7 @@ public class MedicalTentFireHurtMediator()
     void OnSliderChange(float position)
     {
         curSelectNum = SliderCount.At(position, topLimit);
-        View?.UpdateNumLabel($"{curSelectNum}");
+        View?.UpdateNumLabel(string.Create(CultureInfo.InvariantCulture, $"{curSelectNum}"));
         DetectToSetBtnState();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -140,7 +141,10 @@ public partial class MedicalTentHealMediator()
         if (left.Num <= 0)
             window.RemoveItem(left);
         if (!Hospital.DicHurtSoldier.TryGetValue(left.SoliderID, out var entry))
-            Debuger.LogError("MedicalTentHealMediator RemoveItem() dic no Find soldierID : " + left.SoliderID);
+            Debuger.LogError(
+                "MedicalTentHealMediator RemoveItem() dic no Find soldierID : "
+                    + left.SoliderID.ToString(CultureInfo.InvariantCulture)
+            );
         else if (left.Num <= 0)
             Hospital.DicHurtSoldier.Remove(left.SoliderID);
         else

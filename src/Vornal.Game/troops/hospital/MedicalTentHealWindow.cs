@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The hospital: the wounded, one row to a kind, and what healing the selected ones takes.</summary>
 public class MedicalTentHealWindow : UIFullScreen
 {
@@ -62,7 +64,10 @@ public class MedicalTentHealWindow : UIFullScreen
     {
         if (!rows.Remove(vo.SoliderID, out var row))
         {
-            Debuger.LogError("MedicalTentHealWindow RemoveItem() scrollview no Find SoldierID : " + vo.SoliderID);
+            Debuger.LogError(
+                "MedicalTentHealWindow RemoveItem() scrollview no Find SoldierID : "
+                    + vo.SoliderID.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         row.Node.Destroy();

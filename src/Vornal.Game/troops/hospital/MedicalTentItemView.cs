@@ -24,7 +24,7 @@ public class MedicalTentItemView : UIBase
         ID = id;
         Trans[FIRE_BTN].sprite.ShowSoldier(data.IconName, data.Lv);
         Trans[NAME_LABEL].text = data.Name;
-        Trans[LV_LABEL].text = $"{data.Lv}";
+        Trans[LV_LABEL].text = string.Create(LanguageTag.CurrCultureInfo, $"{data.Lv}");
         ShowWounded(data.TotolNum);
     }
 

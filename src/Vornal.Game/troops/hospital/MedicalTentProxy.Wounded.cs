@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 using static Vornal.PB.Proto.SoldierInfo;
@@ -75,9 +76,15 @@ public partial class MedicalTentProxy
     {
         var row = RowOf(soldierID);
         if (row == null)
-            Debuger.LogError("MedicalTentProxy GetCureItemNum() soldierinfo is null! " + soldierID);
+            Debuger.LogError(
+                "MedicalTentProxy GetCureItemNum() soldierinfo is null! "
+                    + soldierID.ToString(CultureInfo.InvariantCulture)
+            );
         else if (row.CureNeedItem == null)
-            Debuger.LogError("MedicalTentProxy GetCureItemNum() DrillNeedItem is null! " + soldierID);
+            Debuger.LogError(
+                "MedicalTentProxy GetCureItemNum() DrillNeedItem is null! "
+                    + soldierID.ToString(CultureInfo.InvariantCulture)
+            );
         (food, wood) = (Cost(ItemBaseType.Food), Cost(ItemBaseType.Wood));
         (iron, silver) = (Cost(ItemBaseType.Iron), Cost(ItemBaseType.Silver));
         return row?.CureNeedItem != null;

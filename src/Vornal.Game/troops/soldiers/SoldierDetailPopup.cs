@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>All that is known of one kind of soldier, and the way to dismissing some.</summary>
 public class SoldierDetailPopup : UIPopup
 {
@@ -23,9 +25,9 @@ public class SoldierDetailPopup : UIPopup
         var soldier = vo.BaseData;
         _soldierID = soldier.ConfigID;
         Trans[TitleLabel].text = UIUtil.XLAT(soldier.Name, isBold: true);
-        Trans[LevelLabel].text = $"{soldier.Level}";
+        Trans[LevelLabel].text = string.Create(LanguageTag.CurrCultureInfo, $"{soldier.Level}");
         Trans[Picture].texture.ShowSoldier(soldier);
-        Trans[PowerLabel].text = $"{soldier.Power}";
+        Trans[PowerLabel].text = string.Create(LanguageTag.CurrCultureInfo, $"{soldier.Power}");
         ShowAttributes(vo.Attribute);
         Trans[DescTitleLabel].text = UIUtil.XLAT(soldier.SoldierDesc?.Key, isBold: true);
         Trans[DescLabel].text = UIUtil.XLAT(soldier.SoldierDesc?.Value);
@@ -59,12 +61,12 @@ public class SoldierDetailPopup : UIPopup
 
     void ShowAttributes(SoldierAttribute attribute)
     {
-        Show("Attack", "Attack", $"{attribute.Attack}");
-        Show("Defense", "Defense", $"{attribute.Defense}");
-        Show("Health", "Health", $"{attribute.Health}");
-        Show("Speed", "Speed", $"{attribute.Speed}");
-        Show("Load", "Load", $"{attribute.Load}");
-        Show("Range", "AttackRange", $"{attribute.Range}");
+        Show("Attack", "Attack", string.Create(CultureInfo.InvariantCulture, $"{attribute.Attack}"));
+        Show("Defense", "Defense", string.Create(CultureInfo.InvariantCulture, $"{attribute.Defense}"));
+        Show("Health", "Health", string.Create(CultureInfo.InvariantCulture, $"{attribute.Health}"));
+        Show("Speed", "Speed", string.Create(CultureInfo.InvariantCulture, $"{attribute.Speed}"));
+        Show("Load", "Load", string.Create(CultureInfo.InvariantCulture, $"{attribute.Load}"));
+        Show("Range", "AttackRange", string.Create(CultureInfo.InvariantCulture, $"{attribute.Range}"));
         Show("UpKeep", "UpKeep", DataUtil.PerHour(attribute.UpKeep.ToString("G7", LanguageTag.CurrCultureInfo)));
 
         void Show(string row, string key, string value)

@@ -48,6 +48,6 @@ public class SoldierDismissPopup : UIPopup
     void Show(int count)
     {
         _sliderNum = count;
-        Trans[NumLabel].text = $"{count}";
+        Trans[NumLabel].text = string.Create(LanguageTag.CurrCultureInfo, $"{count}");
     }
 }

@@ -18,7 +18,7 @@ public class SoldierItem : FindNoder
     {
         var row = TableDataMgr.GetTable<SoldierTable>().GetData(info.cfg_id);
         Trans[title_lbl].text = row == null ? "" : UIUtil.XLAT(row.Name);
-        Trans[lv_lbl].text = $"{row?.Lv}";
+        Trans[lv_lbl].text = string.Create(LanguageTag.CurrCultureInfo, $"{row?.Lv}");
         Trans[soldier_spr].sprite.ShowSoldier(row?.Icon ?? "", row?.Lv ?? 0);
         Trans[amt_lbl].text = (exact ? "" : "≈") + DataUtil.NumberFormat(info.num);
     }

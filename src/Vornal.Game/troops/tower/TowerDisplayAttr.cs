@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -72,7 +73,7 @@ public class TowerDisplayAttr : Component
         where T : class
     {
         if (row == null)
-            Debuger.LogError(UnknownId + id);
+            Debuger.LogError(UnknownId + id.ToString(CultureInfo.InvariantCulture));
         return row;
     }
 

@@ -13,7 +13,7 @@ public class TowerSoldierInfoItem : UIBase
     {
         if (TableDataMgr.GetTable<SoldierTable>().GetData(info.cfg_id) is not { } row)
         {
-            Debuger.LogError("soldier table cfg error!!id---->" + info.cfg_id);
+            Debuger.LogError("soldier table cfg error!!id---->" + info.cfg_id.ToString(CultureInfo.InvariantCulture));
             return;
         }
         Trans["icon"].sprite.ShowSoldier(row.Icon, row.Lv);

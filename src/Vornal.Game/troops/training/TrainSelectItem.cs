@@ -30,7 +30,7 @@ public class TrainSelectItem : UIBase
         VO = vo;
         Trans[IconSprite].sprite.ShowSoldier(vo.BaseData.Icon, vo.BaseData.Level);
         Trans[IconSprite].sprite.Grey = vo.BaseData.IsLock;
-        Trans[LevelLabel].text = $"{vo.BaseData.Level}";
+        Trans[LevelLabel].text = string.Create(LanguageTag.CurrCultureInfo, $"{vo.BaseData.Level}");
         Trans[NameLabel].text = UIUtil.XLAT(vo.BaseData.Name);
         ShowSelected(isSelect);
         Trans[LockSprite].activeSelf = vo.BaseData.IsLock;

@@ -75,9 +75,9 @@ public partial class TrainWindow : UIFullScreen
 
     void UpdateBaseView(SoldierBase soldier)
     {
-        Trans[LevelLabel].text = $"{soldier.Level}";
+        Trans[LevelLabel].text = string.Create(LanguageTag.CurrCultureInfo, $"{soldier.Level}");
         Trans[NameLabel].text = UIUtil.XLAT(soldier.Name, isBold: true);
-        Trans[PowerLabel].text = $"{soldier.Power}";
+        Trans[PowerLabel].text = string.Create(LanguageTag.CurrCultureInfo, $"{soldier.Power}");
     }
 
     void UpdateAttributeView(SoldierAttribute attribute)
@@ -91,7 +91,7 @@ public partial class TrainWindow : UIFullScreen
         static void ShowBar(UITransform row, int value, int max)
         {
             row.activeSelf = value != 0 && max != 0;
-            row["Label"].text = $"{value}";
+            row["Label"].text = string.Create(LanguageTag.CurrCultureInfo, $"{value}");
             row["Progress"].progressBarValue = SliderCount.PositionOf(value, max);
         }
     }

@@ -21,7 +21,7 @@ public class CommonSliderCmp : Component
     public void SetMaxValue(int value)
     {
         maxValue = Math.Max(value, 0);
-        m_MaxNumLabel?.Text = $"/{maxValue}";
+        m_MaxNumLabel?.Text = string.Create(LanguageTag.CurrCultureInfo, $"/{maxValue}");
     }
 
     public void SetMinValue(int value) => minValue = Math.Max(value, 0);

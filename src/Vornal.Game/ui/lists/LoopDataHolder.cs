@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The data beside a <see cref="LoopTool"/>, counted from 1 as its rows are.</summary>
 public class LoopDataHolder<T>
     where T : LoopDataBase
@@ -23,7 +25,10 @@ public class LoopDataHolder<T>
         if (index >= 1 && index <= datalist?.Count)
             return datalist[index - 1];
         Debuger.LogError(
-            $"{typeof(T).Name}--data list --index out of control---total->{datalist?.Count ?? 0}   index->{index}"
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{typeof(T).Name}--data list --index out of control---total->{datalist?.Count ?? 0}   index->{index}"
+            )
         );
         return null;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The one way in which the game writes a caption and its value: "Owned: 50", the colon against its caption and one
 /// blank after it, or nothing where the caption ends its text ("Time left:"); in Chinese "拥有：50", the colon
@@ -49,7 +51,10 @@ public static class CaptionColon
                 return "sets a blank before a colon";
             var blanks = bare.AsSpan(i + 1).Length - bare.AsSpan(i + 1).TrimStart(' ').Length;
             if (after != '\n' && blanks != 1)
-                return $"sets {blanks} blanks after a colon, where it takes one";
+                return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"sets {blanks} blanks after a colon, where it takes one"
+                );
         }
         return null;
     }

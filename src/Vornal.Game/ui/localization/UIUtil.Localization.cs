@@ -62,7 +62,9 @@ public static partial class UIUtil
             );
 
         string Text(System.Text.RegularExpressions.Group placeholder) =>
-            placeholder.Success && int.TryParse(placeholder.Value, out var index) && index < args.Length
+            placeholder.Success
+            && int.TryParse(placeholder.Value, CultureInfo.InvariantCulture, out var index)
+            && index < args.Length
                 ? args[index]?.ToString() ?? ""
                 : "";
     }

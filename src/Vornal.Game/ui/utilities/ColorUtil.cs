@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Colours from and to texts and numbers. What cannot be read is logged and gives transparent black.</summary>
 public static class ColorUtil
 {
@@ -11,7 +13,9 @@ public static class ColorUtil
     }
 
     public static Color HexToColor3WithAlpha(string hex, byte alpha) =>
-        Digits(hex) is { Length: 6 } digits ? HexToColor($"{digits}{alpha:X2}") : Malformed();
+        Digits(hex) is { Length: 6 } digits
+            ? HexToColor(string.Create(CultureInfo.InvariantCulture, $"{digits}{alpha:X2}"))
+            : Malformed();
 
     public static Color HexToColor3WithAlpha(string hex, float alpha) =>
         alpha is >= 0 and <= 1 ? HexToColor3WithAlpha(hex, (byte)(alpha * 255)) : Malformed();

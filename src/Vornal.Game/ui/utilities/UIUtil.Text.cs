@@ -44,7 +44,7 @@ public static partial class UIUtil
     {
         if (number < 1)
             return "";
-        var text = number < 100 ? $"{number}" : "99[sup]+[-]";
+        var text = number < 100 ? string.Create(CultureInfo.InvariantCulture, $"{number}") : "99[sup]+[-]";
         return isBold ? GetBoldBBCodeString(text) : text;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The list of bookmarks, with a tab for each kind and a mode for selecting and deleting.</summary>
 public class MapMarkMainWindow : UIFullScreen
 {
@@ -66,7 +68,11 @@ public class MapMarkMainWindow : UIFullScreen
         Trans[allSelect].toggleOnChange = () => Broadcast(allSelect, AllSelectState);
         Trans[deleteBtn].onClick = () => Broadcast(deleteBtn);
         foreach (var (index, key) in MapMarkLook.Kinds.Select(kind => kind.Key).Prepend("Mark_All").Index())
-            ItemTabs.Bind(Trans[$"Toggle/tab{index + 1}"], key, () => Broadcast(switchTab, index));
+            ItemTabs.Bind(
+                Trans[string.Create(CultureInfo.InvariantCulture, $"Toggle/tab{index + 1}")],
+                key,
+                () => Broadcast(switchTab, index)
+            );
     }
 
     protected override void OnPreClose() => Broadcast(PreClose);
@@ -76,7 +82,9 @@ public class MapMarkMainWindow : UIFullScreen
         // An empty tab's notice stands alone: the word on tapping a bookmark has none to tap.
         Trans[EmptyNote].activeSelf = shown.Count == 0;
         Trans[Hint].activeSelf = shown.Count > 0;
-        Trans[CountLabel].text =
-            $"{MapMarkDataCenter.Instance.GetDataList().Count}/{MapMarkDataCenter.MaxCollectionNum}";
+        Trans[CountLabel].text = string.Create(
+            LanguageTag.CurrCultureInfo,
+            $"{MapMarkDataCenter.Instance.GetDataList().Count}/{MapMarkDataCenter.MaxCollectionNum}"
+        );
     }
 }

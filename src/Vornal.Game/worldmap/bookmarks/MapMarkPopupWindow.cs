@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Map;
 using Vornal.PB.Proto;
 
@@ -47,7 +48,8 @@ public class MapMarkPopupWindow : UIPopup
 
     protected override void OnPreClose() => Broadcast(PreClose);
 
-    UITransform ToggleOf(int type) => Trans[$"widget/Toggle/toggle_{type}"];
+    UITransform ToggleOf(int type) =>
+        Trans[string.Create(CultureInfo.InvariantCulture, $"widget/Toggle/toggle_{type}")];
 
     /// <summary>A bookmark needs a name: without one the button greys.</summary>
     void ShowWhetherNamed() => UIUtil.SetButtonGray(Trans[ensureBtn], Trans[desInput].input.Value.Length == 0);

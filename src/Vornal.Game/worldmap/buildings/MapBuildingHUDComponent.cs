@@ -160,6 +160,6 @@ public class MapBuildingHUDComponent(MapBuildingEntity entityOwner) : IEntityCom
         shownFlag = icon;
         PoolMgr.Instance.ReleasePool([.. anchor.Children], PoolType.Entity);
         if (icon > 0)
-            MapAssets.Attach(anchor, FlagPath + icon, _ => { });
+            MapAssets.Attach(anchor, FlagPath + icon.ToString(CultureInfo.InvariantCulture), _ => { });
     }
 }

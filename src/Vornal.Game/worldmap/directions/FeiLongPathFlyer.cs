@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>Carries a decorative creature round the markers "Point1" to "Point9", flying and walking by turns.</summary>
 public class FeiLongPathFlyer : Component
 {
@@ -19,8 +21,10 @@ public class FeiLongPathFlyer : Component
     }
 
     Vector3 MarkerPosition(int number) =>
-        Runtime.FindNode($"Point{number}")?.Transform.Position
-        ?? throw new InvalidOperationException($"The scene has no marker Point{number}.");
+        Runtime.FindNode(string.Create(CultureInfo.InvariantCulture, $"Point{number}"))?.Transform.Position
+        ?? throw new InvalidOperationException(
+            string.Create(CultureInfo.InvariantCulture, $"The scene has no marker Point{number}.")
+        );
 
     void Perform(string clip, float seconds, Action next)
     {

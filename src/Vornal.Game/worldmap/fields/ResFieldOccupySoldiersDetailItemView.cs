@@ -24,7 +24,7 @@ public class ResFieldOccupySoldiersDetailItemView : UIBase
             Debuger.LogError(" vo.IconName 为空");
         else
             Trans[SpriteIcon].sprite.ShowSoldier(vo.IconName, vo.Lv);
-        Trans[SpriteLv].text = $"{vo.Lv}";
+        Trans[SpriteLv].text = string.Create(LanguageTag.CurrCultureInfo, $"{vo.Lv}");
         Trans[LabelName].text = vo.Name;
         Trans[LabelNum].text = DataUtil.NumberFormat(vo.TotolNum);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Map;
 using Vornal.PB.Proto;
 
@@ -98,9 +99,10 @@ public class WorldMapMgr : Component
     {
         for (var belt = 1; belt <= BeltCount; belt++)
         {
-            var text = Node.Require($"Resource/Text{belt}/Text").Require<TextView>();
+            var text = Node.Require(string.Create(CultureInfo.InvariantCulture, $"Resource/Text{belt}/Text"))
+                .Require<TextView>();
             (text.SortingLayer, text.SortingOrder) = (ChartLayer, BeltTextOrder);
-            text.Text = UIUtil.XLAT($"ResourceBelt0{belt}");
+            text.Text = UIUtil.XLAT(string.Create(CultureInfo.InvariantCulture, $"ResourceBelt0{belt}"));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Net;
 using Vornal.PB.Proto;
 
@@ -87,7 +88,7 @@ public class MarchProxy : BaseProxy<MarchProxy>
     {
         if (speedUp.IsAwaited)
             return;
-        Debuger.Log("使用的加速道具的ID：" + itemID);
+        Debuger.Log("使用的加速道具的ID：" + itemID.ToString(CultureInfo.InvariantCulture));
         SendNotification(NotifyPublic.ITEM_BUY_AND_USE_TIPS, itemID);
         SendOnce(speedUp, new DecLineTimeReq { id = lineID, item_id = itemID });
     }
@@ -133,7 +134,9 @@ public class MarchProxy : BaseProxy<MarchProxy>
     void HandleDecLineTimeResp(DecLineTimeResp reply) => speedUp.Take();
 
     void HandleRecallResp(RecallResp reply) =>
-        Debuger.Log("===================HandleRecallResp================" + reply.id);
+        Debuger.Log(
+            "===================HandleRecallResp================" + reply.id.ToString(CultureInfo.InvariantCulture)
+        );
 
     void HandleMarchQueueInfoResp(MarchQueueInfoResp reply) { }
 

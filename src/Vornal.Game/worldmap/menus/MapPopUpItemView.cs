@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 namespace Vornal.Map;
@@ -26,7 +27,7 @@ public class MapPopUpItemView : UIBase
         Debuger.Log("OnPopUpButtonClick");
         if (MapNotifyPublic.FuncDic.TryGetValue(MenuFuncID, out var name))
         {
-            Debuger.Log("OnPopUpButtonClick MenuFuncID=" + MenuFuncID);
+            Debuger.Log("OnPopUpButtonClick MenuFuncID=" + MenuFuncID.ToString(CultureInfo.InvariantCulture));
             if (MenuFuncID is MenuButtons.Occupy or MenuButtons.Gather)
                 AppFacade.Instance.SendNotification(name, MarchWindowType.None);
             else

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -73,8 +74,10 @@ public class WorldMapPopUpMenuWindow : UIBase
         switch (field.BelongOccuyStateType.MapOccupyState)
         {
             case MapOccupy.UnOccupy:
-                Trans[LabelUserName].text =
-                    $"{UIUtil.XLAT(field.WorldProp.Name)} {UIUtil.XLAT("Lv")}{field.WorldProp.lv}";
+                Trans[LabelUserName].text = string.Create(
+                    LanguageTag.CurrCultureInfo,
+                    $"{UIUtil.XLAT(field.WorldProp.Name)} {UIUtil.XLAT("Lv")}{field.WorldProp.lv}"
+                );
                 break;
             case MapOccupy.SelfOccupy or MapOccupy.AllyOccupy or MapOccupy.EnemyOccupy:
                 Trans[LabelUserName].text = NameOf(field.PlayerInfo);
@@ -196,7 +199,8 @@ public class WorldMapPopUpMenuWindow : UIBase
         Broadcast(PreClose);
     }
 
-    static string NameOf(BitPlayer? player) => string.IsNullOrEmpty(player?.name) ? $"{player?.id}" : player.name;
+    static string NameOf(BitPlayer? player) =>
+        string.IsNullOrEmpty(player?.name) ? string.Create(CultureInfo.InvariantCulture, $"{player?.id}") : player.name;
 
     void FlyOut(SceneObject part, Vector3 to)
     {

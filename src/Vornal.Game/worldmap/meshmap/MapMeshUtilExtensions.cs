@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessary.Extensions;
 
 /// <summary>Turns a range of a tile map into meshes, one for each layer and tileset, and makes those show another range.</summary>
@@ -53,7 +55,9 @@ public static class MapMeshUtilExtensions
     static SceneObject Build(TmxMap map, MeshPart part)
     {
         var tileset = map.Tilesets[part.Tileset];
-        var node = new SceneObject($"{map.Layers[part.Layer].Name}_{tileset.Name}_{part.Number}");
+        var node = new SceneObject(
+            string.Create(CultureInfo.InvariantCulture, $"{map.Layers[part.Layer].Name}_{tileset.Name}_{part.Number}")
+        );
         node.SetParent(map.Parent);
         node.Transform.Reset();
         node.Transform.LocalPosition = new Vector3(0, 0, GroundDepth - LayerStep * part.Layer);
@@ -87,7 +91,7 @@ public static class MapMeshUtilExtensions
                 continue;
             if (!map.TileRects.TryGetValue(cell.Gid, out var rect))
             {
-                Debuger.Log("============>>>>>>>>>" + cell.Gid);
+                Debuger.Log("============>>>>>>>>>" + cell.Gid.ToString(CultureInfo.InvariantCulture));
                 continue;
             }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessary;
 
 namespace Vornal.Map;
@@ -19,7 +20,7 @@ public class MapScenceDataCenter : Singleton<MapScenceDataCenter>
         }
         mapAsset = document;
         var text = document.Text;
-        Debuger.Log("TextAssetCallBack mapAsset.text length:" + text.Length);
+        Debuger.Log("TextAssetCallBack mapAsset.text length:" + text.Length.ToString(CultureInfo.InvariantCulture));
         ThreadHelper.Instance.RunAsync("ParseTmxMap", _ => Parse(text));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>Shows the kingdom and the tile in the middle of the view.</summary>
@@ -25,7 +27,7 @@ public class CoordinateWindow : UIBase
     }
 
     /// <summary>The plate's own form of the tile, a blank after each colon, where other places write "X:512".</summary>
-    static string Tile(int x, int y) => $"X: {x}   Y: {y}";
+    static string Tile(int x, int y) => string.Create(CultureInfo.InvariantCulture, $"X: {x}   Y: {y}");
 
     /// <summary>
     /// The kingdom and the tile share a line where the plate, as wide as it is laid out, has room for them; otherwise

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>Lets the player type a tile to go to.</summary>
@@ -18,8 +20,8 @@ public class LocationWindow : UIPopup
 
     public void UpdateLocationCoordinate(int x, int y, string kingdom)
     {
-        Trans[XInputField].input.Value = $"{x}";
-        Trans[YInputField].input.Value = $"{y}";
+        Trans[XInputField].input.Value = string.Create(CultureInfo.InvariantCulture, $"{x}");
+        Trans[YInputField].input.Value = string.Create(CultureInfo.InvariantCulture, $"{y}");
         Trans[KingdomInputField].input.Value = kingdom;
         ShowWhetherGoing();
     }
@@ -66,7 +68,7 @@ public class LocationWindow : UIPopup
     void Clamp(string input, int max)
     {
         if (NumberIn(input) is { } number && (number < 0 || number > max))
-            Trans[input].input.Value = $"{Math.Clamp(number, 0, max)}";
+            Trans[input].input.Value = string.Create(CultureInfo.InvariantCulture, $"{Math.Clamp(number, 0, max)}");
         ShowWhetherGoing();
     }
 

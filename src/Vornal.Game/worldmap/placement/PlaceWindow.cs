@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 namespace Vornal.Map;
@@ -35,7 +36,9 @@ public class PlaceWindow : UIBase
     {
         ReleasePreview();
         if (TableDataMgr.GetTable<WorldTable>().GetData(id) is not { } row)
-            Debuger.LogError("ID为" + id + "的建筑在 WorldTypeData 配置表中不存在");
+            Debuger.LogError(
+                "ID为" + id.ToString(CultureInfo.InvariantCulture) + "的建筑在 WorldTypeData 配置表中不存在"
+            );
         else if (row.Type == (int)MapEntityType.UnionBuilding)
         {
             Offer(ButtonPlace);
@@ -77,7 +80,9 @@ public class PlaceWindow : UIBase
         var item = TableDataMgr.GetTable<ItemTable>().GetData(MoveCityItem);
         var offer = item == null ? null : TableDataMgr.GetTable<ShopTable>().GetData(item.ShopID);
         if (offer == null)
-            Debuger.LogError("ItemPB ID=" + (item?.ShopID ?? MoveCityItem) + "Not Find");
+            Debuger.LogError(
+                "ItemPB ID=" + ((item?.ShopID ?? MoveCityItem).ToString(CultureInfo.InvariantCulture)) + "Not Find"
+            );
         return offer?.NeedItem.Count;
     }
 
@@ -94,7 +99,7 @@ public class PlaceWindow : UIBase
         Offer(owned > 0 ? ButtonMoveCity : ButtonMoveCityGold);
         if (owned > 0)
         {
-            Trans[LabelItemCountMoveCity].text = $"{owned}";
+            Trans[LabelItemCountMoveCity].text = string.Create(LanguageTag.CurrCultureInfo, $"{owned}");
             return true;
         }
         if (MovePrice() is not { } price)

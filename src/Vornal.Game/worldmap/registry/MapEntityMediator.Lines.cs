@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map;
@@ -102,7 +103,7 @@ public partial class MapEntityMediator
             && foe.UnionID != UserDataMgr.Instance.UnionID;
 
         if (IsAttackTurningBack(line))
-            Debuger.Log("战斗时创建的返回的行军线:" + line.id);
+            Debuger.Log("战斗时创建的返回的行军线:" + line.id.ToString(CultureInfo.InvariantCulture));
         else if (IsRallyTurningBack(line) || isMemberAtFoe)
             Entities.GetMapMonsterEntity(foe.ServerID)?.OnAttack(march);
         else

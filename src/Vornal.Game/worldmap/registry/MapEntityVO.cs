@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
@@ -46,7 +47,7 @@ public abstract class MapEntityVO : IMapEntityVO
         where T : class
     {
         if (row == null)
-            Debuger.LogError("id为" + ConfigID + complaint);
+            Debuger.LogError("id为" + ConfigID.ToString(CultureInfo.InvariantCulture) + complaint);
         return row;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map;
 
 /// <summary>The map scene's hub: turns taps into tile taps, asks for views as the camera moves, and follows a march.</summary>
@@ -93,7 +95,7 @@ public partial class MapScenceController : Singleton<MapScenceController>
         switch (hit.Tag)
         {
             case MarchTag:
-                if (int.TryParse(hit.Name, out var lineId))
+                if (int.TryParse(hit.Name, CultureInfo.InvariantCulture, out var lineId))
                     LookAtMarchRoot(lineId);
                 break;
             case ModelEntityTag or SpriteEntityTag:

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map;
 
 /// <summary>
@@ -27,13 +29,23 @@ public class Coast : Component
                 corners[side],
                 corners[(side + 1) % corners.Length]
             );
-            var (outward, shore) = (Outward(from, to, inland), Node.Require($"{Shore}{side}").Require<SpriteView>());
+            var (outward, shore) = (
+                Outward(from, to, inland),
+                Node.Require(string.Create(CultureInfo.InvariantCulture, $"{Shore}{side}")).Require<SpriteView>()
+            );
             var depth = shore.Sprite!.Size.Y / Sprite.PixelsPerUnit;
             Lay(shore, from, to, outward, start: 0, depth, overhang: 0);
             // The open water begins under the shore, so that no gap opens between it and a cape.
-            var open = Node.Require($"{OpenSea}{side}").Require<SpriteView>();
+            var open = Node.Require(string.Create(CultureInfo.InvariantCulture, $"{OpenSea}{side}"))
+                .Require<SpriteView>();
             Lay(open, from, to, outward, depth * 0.8f, OpenSeaDepth, OpenSeaDepth);
-            Fan(Node.Require($"{Cape}{side}").Require<MeshView>(), from, Outward(before, from, inland), outward, depth);
+            Fan(
+                Node.Require(string.Create(CultureInfo.InvariantCulture, $"{Cape}{side}")).Require<MeshView>(),
+                from,
+                Outward(before, from, inland),
+                outward,
+                depth
+            );
         }
     }
 

@@ -84,7 +84,7 @@ public class SearchWorldOptionsWindow : UIPopup
             ? ("MaxChanllengeLevel", Math.Min(UserDataMgr.Instance.KillMonsterMaxLv + 1, Data.KillMonsterMaxLv))
             : ("MaxSearchLevel", Data.lastChosenLevel > 0 ? Math.Min(Data.lastChosenLevel, max) : max);
         Trans[LabelTitle].text = UIUtil.XLAT(target.TitleKey);
-        Trans[LabelMaxLvl].text = $"/{max}";
+        Trans[LabelMaxLvl].text = string.Create(LanguageTag.CurrCultureInfo, $"/{max}");
         Trans[LabelMaxLevel].text = UIUtil.Format("{0} {1}", UIUtil.XLAT(caption), target.IsFought ? level : max);
 
         var preset = Math.Clamp(level, 1, max);
@@ -97,7 +97,7 @@ public class SearchWorldOptionsWindow : UIPopup
     void ChooseLevel(int level)
     {
         chosenLevel = Math.Max(level, 1);
-        Trans[LabelChosenLvl].text = $"{chosenLevel}";
+        Trans[LabelChosenLvl].text = string.Create(LanguageTag.CurrCultureInfo, $"{chosenLevel}");
         Trans[LvlNum].text = UIUtil.Format("{0}: {1}", UIUtil.XLAT("Lv"), chosenLevel);
         var thumb = Trans[Thumb].transform;
         thumb.LocalXY = thumb.LocalXY with { X = Trans[LevelSlider].slider.KnobX };

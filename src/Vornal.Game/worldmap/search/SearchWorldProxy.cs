@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.Map;
 using Vornal.PB.Proto;
 
@@ -31,7 +32,10 @@ public class SearchWorldProxy : BaseProxy<SearchWorldProxy>
         var all = new FoundEntityVO { positions = resp.postions.ConvertAll(position => position.ToTile()) };
         var found = SearchWorldDataMgr.Instance.GetOneTimeSearchVO(all);
         var tile = found.positions[0].ToPosition();
-        Runtime.Current.Log(LogLevel.Warning, $"<color=#980000>Found entity,x:{tile.x},y:{tile.y}</color>");
+        Runtime.Current.Log(
+            LogLevel.Warning,
+            string.Create(CultureInfo.InvariantCulture, $"<color=#980000>Found entity,x:{tile.x},y:{tile.y}</color>")
+        );
         SendNotification(NotifyPublic.QUERY_FIND_ENTITY_RESP, found);
     }
 }

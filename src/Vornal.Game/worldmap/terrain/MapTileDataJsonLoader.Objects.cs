@@ -1,3 +1,4 @@
+using System.Globalization;
 using Utils.Common;
 using Vornal.Map;
 using Vornal.ObjectPool;
@@ -73,7 +74,8 @@ public partial class MapTileDataJsonLoader
             Assets.Current.ReadAhead(PathOf(kind));
     }
 
-    static string PathOf(int kind) => $"{MapTerrianPath.TileTerrianPath}/{kind}";
+    static string PathOf(int kind) =>
+        string.Create(CultureInfo.InvariantCulture, $"{MapTerrianPath.TileTerrianPath}/{kind}");
 
     static void LoadKind(int kind, Action<Template> loaded) => MapAssets.Load(PathOf(kind), loaded);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>A rectangle of tiles: a block of the map's lattice, or the window of three by three blocks around one.</summary>
 public class MeshBlock(Vector2 startPos, Vector2 endPos) : ICloneable
 {
@@ -69,7 +71,7 @@ public class MeshBlock(Vector2 startPos, Vector2 endPos) : ICloneable
 
     public object Clone() => new MeshBlock(this);
 
-    public override string ToString() => $" [ {StartPos} , {EndPos} ] ";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $" [ {StartPos} , {EndPos} ] ");
 
     static MeshBlock Square(Vector2 start, int size) => new(start, start + new Vector2(size));
 }

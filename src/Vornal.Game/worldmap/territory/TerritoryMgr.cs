@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -58,7 +59,7 @@ public class TerritoryMgr : Singleton<TerritoryMgr>
     {
         if (Plans.GetDataByBuildID(buildID) is { } row)
             return row.ID;
-        Debuger.LogError(buildID + "在配置表中不存在");
+        Debuger.LogError(buildID.ToString(CultureInfo.InvariantCulture) + "在配置表中不存在");
         return -1;
     }
 

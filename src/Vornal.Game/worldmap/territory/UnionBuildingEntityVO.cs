@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -17,7 +18,7 @@ public class UnionBuildingEntityVO : MapEntityVO, IOwnerStateType, IBelongOccuyS
             return;
         if (entity.owner == null)
         {
-            Debuger.LogError("id为" + ConfigID + "的建筑没有主人");
+            Debuger.LogError("id为" + ConfigID.ToString(CultureInfo.InvariantCulture) + "的建筑没有主人");
             return;
         }
         worldBuildProp = TableDataMgr.GetTable<WorldBuildTable>().GetData(ConfigID);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.LocalServer;
 
 // What a player may ask of marches, and the limits on it.
@@ -60,7 +62,10 @@ public sealed partial class MarchFeature
     {
         var (march, item) = (OnLine(player, request.id), Tables.Row<ItemPB>(request.item_id));
         var isRally = march is { Action: MarchActionType.LaunchRallyAttack, IsReturning: false };
-        Require($"{item.Type},{item.Subtypes}" == Tables.Arg<string>(isRally ? "rally_marchspeedup" : "marchspeedup"));
+        Require(
+            string.Create(CultureInfo.InvariantCulture, $"{item.Type},{item.Subtypes}")
+                == Tables.Arg<string>(isRally ? "rally_marchspeedup" : "marchspeedup")
+        );
         Use<ShopFeature>().SpendOrBuy(player, item.ID);
         var leg = march.Leg.Retimed(Now, (march.Leg.Arrival - Now) * (100 - item.ItemVal) / 100);
         foreach (var each in isRally ? All.Where(other => other.HostId == march.Id).ToList() : [march])

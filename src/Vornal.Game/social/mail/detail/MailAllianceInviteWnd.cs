@@ -37,7 +37,7 @@ public class MailAllianceInviteWnd : MailSecondaryWindowBase
         Trans[fight].text = DataUtil.NumberFormat(card.Power);
         Trans[icon + "/Portrait"].spriteName = MailMgr.GetHeroIcon(card.LeaderIcon);
         Trans[LeaderName].text = card.Leader;
-        Trans[menberLab].text = $"{card.Members}/{card.Room}";
+        Trans[menberLab].text = string.Create(LanguageTag.CurrCultureInfo, $"{card.Members}/{card.Room}");
         ShowAnswers(card);
     }
 

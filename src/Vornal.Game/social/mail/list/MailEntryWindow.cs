@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The mails of one category, newest first. Pulled up past its end it asks for more; a switch turns on the mode in
 /// which mails are chosen and deleted, and out of it one button reads every mail and claims what came with them.
@@ -61,7 +63,8 @@ public class MailEntryWindow : UIFullScreen
         SetTitleName(titleLabel, nameKey);
         for (var scene = 1; scene <= Scenes; scene++)
             foreach (var drawing in (string[])["a", "b", "c"])
-                Trans[$"Banner/scene{scene}{drawing}"].activeSelf = scene == category;
+                Trans[string.Create(CultureInfo.InvariantCulture, $"Banner/scene{scene}{drawing}")].activeSelf =
+                    scene == category;
     }
 
     /// <summary>Builds the rows anew from the first, while the window is in sight.</summary>

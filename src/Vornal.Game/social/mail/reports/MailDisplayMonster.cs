@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -16,7 +17,7 @@ public class MailDisplayMonster : FindNoder, IPoolRelease
     {
         if (TableDataMgr.GetTable<WorldTable>().GetData(info.monster_id) is not { } row)
         {
-            Debuger.LogError(UnknownMonster + info.monster_id);
+            Debuger.LogError(UnknownMonster + info.monster_id.ToString(CultureInfo.InvariantCulture));
             return;
         }
         var (lv, name) = (row.lv, UIUtil.XLAT(row.Name));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -38,7 +39,7 @@ public class MailDisplayRes : Component, IPoolRelease
         {
             if (TableDataMgr.GetTable<ItemTable>().GetData(entry.item_id) is not { } row)
             {
-                Debuger.LogError(UnknownItem + entry.item_id);
+                Debuger.LogError(UnknownItem + entry.item_id.ToString(CultureInfo.InvariantCulture));
                 continue;
             }
             var item = ResourceMgr.Instance.LoadObject(MailResDetailItem.PrefabPath)?.Get<MailResDetailItem>();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -13,7 +14,7 @@ public class MailFightDetailSoldierPart : FindNoder
     {
         if (TableDataMgr.GetTable<SoldierTable>().GetData(data.cfg_id) is not { } row)
         {
-            Debuger.LogError(UnknownSoldier + data.cfg_id);
+            Debuger.LogError(UnknownSoldier + data.cfg_id.ToString(CultureInfo.InvariantCulture));
             return;
         }
         Trans["frame/icon"].spriteName = row.Icon;
@@ -21,7 +22,7 @@ public class MailFightDetailSoldierPart : FindNoder
         Trans["frame/lv"].text = row.Lv.ToString(LanguageTag.CurrCultureInfo);
         if (totalRecord.FirstOrDefault(total => total.cfg_id == data.cfg_id) is not { } side)
         {
-            Debuger.LogError(NoRecord + data.cfg_id);
+            Debuger.LogError(NoRecord + data.cfg_id.ToString(CultureInfo.InvariantCulture));
             return;
         }
         // In plain digits, "12345", as the report's form writes them.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -46,7 +47,7 @@ public class MailFightMainActorInfo : FindNoder
             Trans[Icon].spriteName = world.Icon;
         }
         else
-            Debuger.Log(UnknownMonster + role.cfg_id);
+            Debuger.Log(UnknownMonster + role.cfg_id.ToString(CultureInfo.InvariantCulture));
         Trans[Power].text = role.power.ToString(LanguageTag.CurrCultureInfo);
         Trans[PosLabel].text = pos == null ? "" : MailMgr.FormatPosString(pos);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using static MailContentType;
 
@@ -65,7 +66,7 @@ public class MailFightReportWnd2 : MailSecondaryWindowBase
         if (vo.Cfg != null)
             SetTitleName(titleLabel, vo.Cfg.Title);
         else
-            Debuger.Log(NoRow + vo.mail.content.type);
+            Debuger.Log(NoRow + vo.mail.content.type.ToString(CultureInfo.InvariantCulture));
         Trans[resultLabel].activeSelf = false;
         var isAttack = IsAttack(type);
         lr = new LRInfos

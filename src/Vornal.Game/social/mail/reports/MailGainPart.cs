@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -35,7 +36,7 @@ public abstract class MailGainPart : FindNoder
         {
             if (TableDataMgr.GetTable<ItemTable>().GetData(entry.item_id) is not { } row)
             {
-                Debuger.LogError(UnknownItem + entry.item_id);
+                Debuger.LogError(UnknownItem + entry.item_id.ToString(CultureInfo.InvariantCulture));
                 continue;
             }
             if ((row.PosType == 0) != resources)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 using Vornal.PB.Table;
 
@@ -24,7 +25,7 @@ public class MailGatherLionInfo : FindNoder
     /// <summary>The load bonus on its own line; of the others, the last is shown as the speed bonus.</summary>
     public void GetGatherAdd(PetInfo info)
     {
-        Debuger.Log("attr Length--->" + info.attrs.Count);
+        Debuger.Log("attr Length--->" + info.attrs.Count.ToString(CultureInfo.InvariantCulture));
         foreach (var attr in info.attrs)
         {
             if (TableDataMgr.GetTable<AttributeTable>().GetData(attr.id) is not { } row)

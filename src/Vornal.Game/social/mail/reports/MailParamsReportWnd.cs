@@ -76,7 +76,7 @@ public class MailParamsReportWnd : MailSecondaryWindowBase
     {
         if (rank is >= (int)UnionRGrade.R1 and <= (int)UnionRGrade.R5)
             return Markup.Escape(UnionDataMgr.Instance.GetNormalGradeCall(rank));
-        Debuger.LogError(UnknownRank + rank);
+        Debuger.LogError(UnknownRank + rank.ToString(CultureInfo.InvariantCulture));
         return null;
     }
 

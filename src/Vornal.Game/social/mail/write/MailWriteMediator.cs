@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 /// <summary>
@@ -144,7 +145,9 @@ public class MailWriteMediator()
     {
         if (num < 1)
         {
-            Debuger.LogError("An alliance mail reached nobody, not even its writer: " + num);
+            Debuger.LogError(
+                "An alliance mail reached nobody, not even its writer: " + num.ToString(CultureInfo.InvariantCulture)
+            );
             return;
         }
         if (View == null)

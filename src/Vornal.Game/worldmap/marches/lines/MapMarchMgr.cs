@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map;
@@ -115,7 +116,7 @@ public class MapMarchMgr : Singleton<MapMarchMgr>
 
     static March? Missing(int id)
     {
-        Debuger.LogError($"March ServerID={id}Not Find");
+        Debuger.LogError(string.Create(CultureInfo.InvariantCulture, $"March ServerID={id}Not Find"));
         return null;
     }
 

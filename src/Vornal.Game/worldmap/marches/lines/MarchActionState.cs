@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.FSM;
 
 namespace Vornal.Map;
@@ -13,7 +14,7 @@ public class MarchActionState() : State<MarchState, MarchFSMComponent>(MarchStat
             Machine.ChangeState(MarchState.Done);
             return;
         }
-        Debuger.Log("进入动作状态" + vo.ServerID);
+        Debuger.Log("进入动作状态" + vo.ServerID.ToString(CultureInfo.InvariantCulture));
         var way = vo.WorldTargetPos - vo.WorldStartPos;
         head.PlaceAt(vo.WorldTargetPos - way.Normalized() * Math.Min(MarchConfig.ActPositionRatio, way.Length()));
         head.ExecutorComponent?.Action();

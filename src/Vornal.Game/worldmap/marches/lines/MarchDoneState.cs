@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.FSM;
 
 namespace Vornal.Map;
@@ -12,7 +13,7 @@ public class MarchDoneState() : State<MarchState, MarchFSMComponent>(MarchState.
             Debuger.LogError("行军数据丢失");
             return;
         }
-        Debuger.Log("进入完成状态" + vo.ServerID);
+        Debuger.Log("进入完成状态" + vo.ServerID.ToString(CultureInfo.InvariantCulture));
         if (vo.ActionType == MarchActionType.PVEStageAttack)
             MapMarchMgr.Instance.DestroyPVEMarch(vo.ServerID);
         else

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>One kind of soldier in a list that is only read.</summary>
@@ -16,7 +18,7 @@ public class MarchSoldiersDetailItemView : UIBase
         if (soldier == null)
             return;
         Trans[SpriteSoilderAvatar].sprite.ShowSoldier(soldier.IconName, soldier.Lv);
-        Trans[SpritelLevel].spriteName = $"{soldier.Lv}";
+        Trans[SpritelLevel].spriteName = string.Create(CultureInfo.InvariantCulture, $"{soldier.Lv}");
         Trans[LabelSoilderName].text = soldier.Name;
         Trans[LabelSoilderAmount].text = DataUtil.NumberFormat(soldier.TotolNum);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Proto;
 
 namespace Vornal.Map.UI;
@@ -22,7 +23,9 @@ public class MarchTroopDetailWindow : UIPopup
             Debuger.LogError("玩家数据为空");
             return "";
         }
-        var name = string.IsNullOrEmpty(playerInfo.name) ? $"{playerInfo.id}" : playerInfo.name;
+        var name = string.IsNullOrEmpty(playerInfo.name)
+            ? string.Create(CultureInfo.InvariantCulture, $"{playerInfo.id}")
+            : playerInfo.name;
         return string.IsNullOrEmpty(playerInfo.union_name) ? name : $"[{playerInfo.union_name}{name}]";
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 namespace Vornal.Map.UI;
@@ -65,7 +66,9 @@ public class MarchQueueItemView : LoopItem
     {
         if (Entry is not { } entry)
             return;
-        Debuger.Log($"queue time out:{Queues.Count}:{Index - 1}:{entry.TargetID}");
+        Debuger.Log(
+            string.Create(CultureInfo.InvariantCulture, $"queue time out:{Queues.Count}:{Index - 1}:{entry.TargetID}")
+        );
         entry.Dispose();
         Remove(entry);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>Keeps the list of the player's marches on the map's screen. The list ends with the scene.</summary>
@@ -14,7 +16,7 @@ public class MarchQueueMediator()
                 if (View is { } window)
                 {
                     var count = MapMarchQueueMgr.Instance.GetMarchQueueCount();
-                    Debuger.Log("更新队列信息，队列数量:" + count);
+                    Debuger.Log("更新队列信息，队列数量:" + count.ToString(CultureInfo.InvariantCulture));
                     window.UpdateMarchQueueListView(count);
                 }
             },

@@ -72,7 +72,7 @@ public class MarchQueueWindow : UIBase
             Y = Trans[Anchor].transform.LocalXY.Y - height * shown,
         };
         Trans[LabelExtra].text = SpriteExtraState
-            ? UIUtil.XLAT("UnfoldTips", isBold: true) + (TotalCount - shown)
+            ? UIUtil.XLAT("UnfoldTips", isBold: true) + ((TotalCount - shown).ToString(LanguageTag.CurrCultureInfo))
             : UIUtil.XLAT("ShrinkTips", isBold: true);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 namespace Vornal.Map.UI;
@@ -36,7 +37,7 @@ public class MarchRecallBuyData
         ItemRow = TableDataMgr.GetTable<ItemTable>().GetData(id);
         if (ItemRow == null || TableDataMgr.GetTable<ShopTable>().GetData(ItemRow.ShopID) is not { } offer)
         {
-            Debuger.LogError($"ItemPB ID={ItemRow?.ShopID ?? id}Not Find");
+            Debuger.LogError(string.Create(CultureInfo.InvariantCulture, $"ItemPB ID={ItemRow?.ShopID ?? id}Not Find"));
             return;
         }
         ItemCount = ServerDataMgr.Instance.GetItemInfoNum(id);

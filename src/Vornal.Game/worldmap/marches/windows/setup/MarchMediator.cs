@@ -60,7 +60,9 @@ public partial class MarchMediator()
                 Debuger.LogError("选择实体配置信息不存在");
                 return;
             }
-            window.UpdateLabelTargetName($"{UIUtil.XLAT(row.Name)}  {UIUtil.XLAT("Lv")}{row.lv}");
+            window.UpdateLabelTargetName(
+                string.Create(LanguageTag.CurrCultureInfo, $"{UIUtil.XLAT(row.Name)}  {UIUtil.XLAT("Lv")}{row.lv}")
+            );
         }
 
         var (title, start) = CaptionKeysOf(type);

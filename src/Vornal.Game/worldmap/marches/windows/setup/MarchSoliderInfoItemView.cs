@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI;
 
 /// <summary>One kind of soldier in the march window. Its events tell only of what the player does.</summary>
@@ -34,7 +36,7 @@ public class MarchSoliderInfoItemView : UIBase
         Trans[LabelName].text = soldier.Name;
         Trans[LabelNum].text = "/" + DataUtil.NumberFormat(soldier.TotolNum);
         Trans[ButtonIcon].sprite.ShowSoldier(soldier.IconName, soldier.Lv);
-        Trans[LabelLv].text = $"{soldier.Lv}";
+        Trans[LabelLv].text = string.Create(LanguageTag.CurrCultureInfo, $"{soldier.Lv}");
         InitSoliderNumValue(soldier);
     }
 
@@ -42,7 +44,7 @@ public class MarchSoliderInfoItemView : UIBase
     public void InitSoliderNumValue(MarchSoliderInfoVO soldier)
     {
         soldier.SelectNum = soldier.TotolNum;
-        Field.Limit = $"{soldier.TotolNum}".Length;
+        Field.Limit = string.Create(CultureInfo.InvariantCulture, $"{soldier.TotolNum}").Length;
         ShowChoice(soldier);
     }
 
@@ -61,7 +63,7 @@ public class MarchSoliderInfoItemView : UIBase
         Field.Placeholder = DataUtil.NumberFormat(count);
 
         // Separators would put the caret off its digit.
-        Field.Label.Text = Field.IsEditing ? $"{count}" : Field.Placeholder;
+        Field.Label.Text = Field.IsEditing ? string.Create(LanguageTag.CurrCultureInfo, $"{count}") : Field.Placeholder;
     }
 
     protected override void OnInit()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 namespace Vornal.Map.UI.MarchSpeedUp;
@@ -66,7 +67,7 @@ public class MarchSpeedUpItemDataCenter : Singleton<MarchSpeedUpItemDataCenter>
             return null;
         if (TableDataMgr.GetTable<ShopTable>().GetData(item.ShopID) is { } offer)
             return new(item, offer.NeedItem.Count) { ItemNum = ServerDataMgr.Instance.GetItemInfoNum(item.ID) };
-        Debuger.LogError($"ShopPB ShopID={item.ShopID}不存在");
+        Debuger.LogError(string.Create(CultureInfo.InvariantCulture, $"ShopPB ShopID={item.ShopID}不存在"));
         return null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornal.Map.UI.MarchSpeedUp;
 
 /// <summary>One speed-up, to use or to buy. It talks to the mediator through global events.</summary>
@@ -41,7 +43,7 @@ public class MarchSpeedUpItemView : LoopItem
         Trans[BuyButton].activeSelf = item.IsNeedBuy;
         if (!item.IsNeedBuy)
             return;
-        Trans[GoldLabel].text = UIUtil.GetBoldBBCodeString($"{item.Gold}");
+        Trans[GoldLabel].text = UIUtil.GetBoldBBCodeString(string.Create(CultureInfo.InvariantCulture, $"{item.Gold}"));
         Trans[GoldLabel].color = item.IsAffordable ? Color.White : ConstColor.LightRed;
     }
 
