@@ -48,11 +48,11 @@ public class AllianceGiftJourneys
 
         game.Tap($"{Gifts}/Toggle/UnionGiftBtn").Picture("alliance");
         var feast = game.Row("UnionGiftItem", "Feast of Renown");
-        Assert.Equal(UnionGiftWindow.SharesTaken(1, 20), game.Text("receivedNumLbl", within: feast));
+        Assert.Equal(SharesTaken("1", "20"), game.Text("receivedNumLbl", within: feast));
         game.Tap("receiveRewardBtn", within: feast).WaitFor(Reward);
         game.WaitUntil(() => !game.Has(Reward), "the reward to fly off");
         feast = game.Row("UnionGiftItem", "Feast of Renown");
-        Assert.Equal(UnionGiftWindow.SharesTaken(2, 20), game.Text("receivedNumLbl", within: feast));
+        Assert.Equal(SharesTaken("2", "20"), game.Text("receivedNumLbl", within: feast));
         Assert.True(game.Find("giftBG/ReceivedSpr", within: feast)!.Active);
         var claimed = game.OnServer(player => player.Owned(ItemBaseType.Gold)) - gold - opened;
         Assert.InRange(claimed, 1, 300);
@@ -163,6 +163,10 @@ public class AllianceGiftJourneys
         Assert.True(Column(game, "UnionGiftBtn") < Column(game, "MapMarkBtn"));
         game.Tap("UnionGiftBtn").WaitFor(Gifts);
     }
+
+    /// <summary>The shares taken of all, in plain digits, in the language's text for them.</summary>
+    static string SharesTaken(string taken, string shares) =>
+        UIUtil.XLAT("GiftSharesTaken").Replace("{0}", taken).Replace("{1}", shares);
 
     static double Column(Journey game, string button) => game.Find(button).Transform.XY.X;
 }
