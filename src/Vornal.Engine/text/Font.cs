@@ -112,6 +112,12 @@ public sealed class Font : IAsset
     /// <summary>How far the pen moves after the character.</summary>
     public float Advance(Rune character, float size) => Shape(character).Advance * size;
 
+    /// <summary>
+    /// How far right of the pen the character's ink reaches: the dot of a full-width "：" in the simplified forms ends
+    /// near the middle of its advance, where its empty half follows.
+    /// </summary>
+    public float InkRight(Rune character, float size) => Shape(character).InkRight * size;
+
     /// <summary>The width of one line of plain text.</summary>
     public float Measure(ReadOnlySpan<char> text, float size)
     {
@@ -150,8 +156,8 @@ public sealed class Font : IAsset
                 : Fallback(character, language) ?? known[0];
             using var font = GlyphShape.FontOf(typeface, MeasuredSize);
             var index = font.GetGlyph(character.Value);
-            var advance = font.MeasureText([index]) / MeasuredSize;
-            return new GlyphShape(typeface, index, advance, Rune.IsWhiteSpace(character));
+            var advance = font.MeasureText([index], out var ink) / MeasuredSize;
+            return new GlyphShape(typeface, index, advance, Rune.IsWhiteSpace(character), ink.Right / MeasuredSize);
         }
     }
 

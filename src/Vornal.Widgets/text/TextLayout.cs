@@ -13,6 +13,12 @@ public sealed class TextLayout
     const string NeverFirst = "，。、；：！？）】》」』”’…％,.;:!?)]%";
     const string NeverLast = "（【《「『“‘([";
 
+    /// <summary>
+    /// The full-width marks whose dot takes one corner or the middle of their square, and that end a line at their ink.
+    /// Brackets and quotes, which come in pairs, keep their room on both sides, so that "（已完成）" stays centred.
+    /// </summary>
+    const string EndsAtItsDot = "，。、：；！？";
+
     /// <summary>The marks that open a quoted word, and the ones that close it, in the same order.</summary>
     const string Opening = "“「『《";
     const string Closing = "”」』》";
@@ -331,9 +337,27 @@ public sealed class TextLayout
         return Measure(start, end);
     }
 
+    /// <summary>
+    /// The width that a line prints: its characters without the blanks at its end, nor the empty part of a full-width
+    /// mark that ends it, "：" or "。" (<see cref="EndsAtItsDot"/>). A caption set against its value then meets it as
+    /// Chinese writes them, "积分：125", and a line centred or set to the right lies where its ink does. Where the lines
+    /// break does not change.
+    /// </summary>
+    float PrintedWidth(int start, int end)
+    {
+        while (end > start && Rune.IsWhiteSpace(Runes[end - 1].Rune))
+            end--;
+        var width = Measure(start, end);
+        if (end == start || !IsOneOf(Runes[end - 1].Rune, EndsAtItsDot))
+            return width;
+        var last = Runes[end - 1];
+        var blank = advances[end - 1] - FontOf(last).InkRight(last.Rune, SizeOf(last));
+        return width - Math.Clamp(blank, 0, advances[end - 1]);
+    }
+
     void AddLine(int start, int end)
     {
-        lines.Add(new TextLine(start, end, InkWidth(start, end)));
+        lines.Add(new TextLine(start, end, PrintedWidth(start, end)));
         Width = Math.Max(Width, lines[^1].Width);
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vornal.Widgets.Tests;
 
 public sealed class LabelTests : WidgetTest
@@ -173,5 +175,36 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal("[b]mine[-]", label.Text);
         Assert.Equal("MİNE", string.Concat(label.Layout.Runes.Select(styled => styled.Rune)));
         Assert.Equal(MathF.Ceiling(Font.SansBold.Measure("MİNE", 22)), label.Width);
+    }
+
+    /// <summary>
+    /// A caption in a label of its own, set to the right against its value: a full-width colon ends the label at its
+    /// dot, as "积分：125" writes it, in both forms of Chinese, where its empty half doubled the layout's gap. A Latin
+    /// colon and a mark inside the line keep their advance.
+    /// </summary>
+    [Theory]
+    [InlineData("zh-CN", "积分：", "积分", '：')]
+    [InlineData("zh-TW", "積分：", "積分", '：')]
+    [InlineData("zh-CN", "城堡。", "城堡", '。')]
+    [InlineData("zh-CN", "Points:", "Points:", null)]
+    [InlineData("zh-TW", "城：堡", "城：堡", null)]
+    [InlineData("zh-CN", "（已完成）", "（已完成）", null)]
+    public void A_line_ends_at_the_ink_of_its_closing_full_width_mark(
+        string language,
+        string text,
+        string before,
+        char? mark
+    )
+    {
+        Font.FallbackLanguage = language;
+        Open("""<Label name="L" overflow="free" align="right" />""");
+        var label = Get<Label>("L");
+        label.Text = text;
+
+        var ink = Font.Sans.Measure(before, 22) + (mark is { } last ? Font.Sans.InkRight(new Rune(last), 22) : 0);
+        Assert.Equal(ink, label.Layout.Lines[0].Width, 0.01f);
+        Assert.Equal(MathF.Ceiling(ink), label.Width);
+        if (mark != null)
+            Assert.True(Font.Sans.Measure(text, 22) - ink > 22 * 0.2f);
     }
 }
