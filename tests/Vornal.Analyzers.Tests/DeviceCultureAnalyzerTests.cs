@@ -23,6 +23,10 @@ public class DeviceCultureAnalyzerTests
     [InlineData("builder.Append($\"{count};\");", "VN0001 count")]
     [InlineData("text = string.Join(\",\", counts);", "VN0001 string.Join(\",\", counts)")]
     [InlineData("text = string.Concat(name, count);", "VN0001 count")]
+    // What may hold a number: an object, and a type parameter.
+    [InlineData("text = $\"{boxed}\" + boxed.ToString();", "VN0001 boxed", "VN0001 boxed.ToString()")]
+    [InlineData("text = \"at \" + held;", "VN0001 held")]
+    [InlineData("text = $\"{(object)\"\"}{(object)'x'}\" + (object)7;")]
     // What is written in a named culture, or reads alike in all.
     [InlineData("text = string.Create(CultureInfo.InvariantCulture, $\"{count}/{share}\");")]
     [InlineData("text = FormattableString.Invariant($\"{count}\");")]
@@ -59,14 +63,16 @@ public class DeviceCultureAnalyzerTests
 
             static class Sample
             {
-                static void Run(
+                static void Run<THeld>(
                     string text, string name, int count, int most, double share, DateTime day, int? maybe, Kind kind,
                     char letter, Guid id, bool flag, TimeSpan took, StringBuilder builder, List<int> counts,
-                    List<string> names, char[] letters, string[] words, int[] numbers)
+                    List<string> names, char[] letters, string[] words, int[] numbers, object boxed, THeld held)
                 {
                     {{statement}}
                     _ = text;
                 }
+
+                static string Named<T>(T value) where T : Enum => "of " + value + value.ToString();
             }
             """;
         var tree = CSharpSyntaxTree.ParseText(source);

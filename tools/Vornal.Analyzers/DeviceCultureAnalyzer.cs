@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 using System.Linq;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
@@ -145,12 +146,15 @@ public sealed class DeviceCultureAnalyzer : DiagnosticAnalyzer
                 : ((IParenthesizedOperation)value).Operand;
         if (value is IConditionalOperation { WhenFalse: { } otherwise } choice)
             return ReadsAlike(choice.WhenTrue) && ReadsAlike(otherwise);
-        return value.ConstantValue is { HasValue: true, Value: var constant }
-            && constant is not (float or double or decimal)
-            && (
-                constant is null
-                || System.Convert.ToDecimal(constant, System.Globalization.CultureInfo.InvariantCulture) >= 0
-            );
+        if (value.ConstantValue is not { HasValue: true, Value: var constant })
+            return false;
+        return constant switch
+        {
+            null or string or char or bool => true,
+            sbyte or short or int or long => System.Convert.ToInt64(constant, CultureInfo.InvariantCulture) >= 0,
+            byte or ushort or uint or ulong => true,
+            _ => false,
+        };
     }
 
     /// <summary>string.Join and string.Concat of numbers, and of objects that are numbers, write each by its ToString().</summary>
@@ -158,6 +162,22 @@ public sealed class DeviceCultureAnalyzer : DiagnosticAnalyzer
     {
         var call = (IInvocationOperation)context.Operation;
         var method = call.TargetMethod;
+        // An object's ToString() writes a number that it holds in the device's culture; the number's own is CA1305's.
+        if (
+            method is { Name: "ToString", Parameters.Length: 0 }
+            && call.Instance?.Type is { } holder
+            && (
+                holder.SpecialType == SpecialType.System_Object
+                || holder.TypeKind is TypeKind.TypeParameter or TypeKind.Interface
+            )
+            && types.IsCultural(holder)
+        )
+        {
+            context.ReportDiagnostic(
+                Diagnostic.Create(Written, call.Syntax.GetLocation(), call.Syntax.ToString(), holder.ToDisplayString())
+            );
+            return;
+        }
         var joins =
             method.Name is "Join" or "Concat" && method.ContainingType.SpecialType == SpecialType.System_String
             || method.Name == "AppendJoin" && method.ContainingType.ToDisplayString() == "System.Text.StringBuilder";
@@ -276,8 +296,19 @@ public sealed class DeviceCultureAnalyzer : DiagnosticAnalyzer
         {
             if (type is INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } nullable)
                 type = nullable.TypeArguments[0];
-            if (type.TypeKind is TypeKind.Enum or TypeKind.TypeParameter or TypeKind.Interface || formattable == null)
+            if (type.TypeKind is TypeKind.Enum || formattable == null)
                 return false;
+            // What may be a number: an object, an IFormattable, or a type parameter that is not an enumeration's.
+            if (type.SpecialType is SpecialType.System_Object or SpecialType.System_ValueType)
+                return true;
+            if (type is ITypeParameterSymbol parameter)
+                return !parameter.ConstraintTypes.Any(constraint =>
+                    constraint.SpecialType == SpecialType.System_Enum
+                    || !IsCultural(constraint) && constraint.TypeKind != TypeKind.Interface
+                );
+            if (type.TypeKind == TypeKind.Interface)
+                return SymbolEqualityComparer.Default.Equals(type, formattable)
+                    || type.AllInterfaces.Any(each => SymbolEqualityComparer.Default.Equals(each, formattable));
             if (type.SpecialType is SpecialType.System_String or SpecialType.System_Char or SpecialType.System_Boolean)
                 return false;
             return !Fixed.Contains(type.ToDisplayString())

@@ -32,7 +32,12 @@ public static class Debuger
     static void Write(LogLevel level, object? message, SceneObject? context = null)
     {
         if (EnableLog)
-            Runtime.Current.Log(level, context == null ? $"{message}" : $"{message} ({context.Path})");
+            Runtime.Current.Log(
+                level,
+                context == null
+                    ? string.Create(CultureInfo.InvariantCulture, $"{message}")
+                    : string.Create(CultureInfo.InvariantCulture, $"{message} ({context.Path})")
+            );
     }
 
     static void Format(LogLevel level, string? format, object?[]? args)
@@ -49,7 +54,7 @@ public static class Debuger
         }
         catch (FormatException)
         {
-            return $"{format} [{string.Join(", ", args)}]";
+            return $"{format} [{string.Join(", ", args.Select(arg => string.Create(CultureInfo.InvariantCulture, $"{arg}")))}]";
         }
     }
 }

@@ -136,7 +136,9 @@ public abstract class TableBase<TRow, TData> : ITable
     void AddData(object key, TRow row)
     {
         if (!dataDict.TryAdd(key, row))
-            Debuger.LogError($"{RowName} Already Exists {GetKeyName()} = {key}");
+            Debuger.LogError(
+                string.Create(CultureInfo.InvariantCulture, $"{RowName} Already Exists {GetKeyName()} = {key}")
+            );
         else if (key is int number)
             byNumber[number] = row;
     }

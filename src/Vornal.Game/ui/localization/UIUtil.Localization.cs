@@ -65,7 +65,7 @@ public static partial class UIUtil
             placeholder.Success
             && int.TryParse(placeholder.Value, CultureInfo.InvariantCulture, out var index)
             && index < args.Length
-                ? args[index]?.ToString() ?? ""
+                ? string.Create(LanguageTag.CurrCultureInfo, $"{args[index]}")
                 : "";
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>A switch for each kind of notice that the server can send.</summary>
 public class MsgInformSetWindow : SettingWindow
 {
@@ -8,7 +10,7 @@ public class MsgInformSetWindow : SettingWindow
     protected override void OnFirstFrame()
     {
         foreach (var (index, group) in NoticeGroup.All.Index())
-            Trans[$"{Groups}/InformItem{(index == 0 ? "" : index)}"]
+            Trans[$"{Groups}/InformItem{(index == 0 ? "" : index.ToString(CultureInfo.InvariantCulture))}"]
                 .gameObject.Require<InformItemA>()
                 .UpdateView(group);
         Trans[Groups].table.Reposition();
