@@ -31,10 +31,12 @@ sealed class BurstPacking(YoungGeneration young)
 /// The process's young generation, as the frames see it between them. The collector collects it once what was made since
 /// the last collection fills the room that it gives it, in whatever frame that happens: in the frame that opens a window,
 /// which allocates more than most, the collection took 1.5 to 15 ms of the opening. The room is learnt from each
-/// collection that came by itself, as what the generation held then, and once what the process has made since the last
-/// collection fills half of it, the generation is collected after the frame, where the loop then waits for the
-/// next frame, and the next frames start with the room free. What the process made counts large objects too, which the
-/// young generation does not hold, so it is collected sooner, not later, than the collector would.
+/// collection that came by itself, as what the generation held then. Once the room left is less than the most that a
+/// frame made lately, so that a frame like it could fill the room, the generation is collected after the frame, where
+/// the loop then waits for the next frame, and the next frames start with the room free; it is never collected so before
+/// what was made fills half of the room. Collected whenever half of it was filled, it was collected twice as often as
+/// the collector would under steady allocation, with nothing saved in any frame. What the process made counts large
+/// objects too, which the young generation does not hold, so it is collected sooner, not later, than the collector would.
 /// </summary>
 /// <param name="allocated">What the process has allocated in all.</param>
 /// <param name="collections">How many times the young generation has been collected, with the older ones or alone.</param>
@@ -59,11 +61,17 @@ public sealed class YoungGeneration(
         );
 
     /// <summary>
-    /// The share of the room, in quarters, that what was made since the last collection may fill: the frame that opens a
-    /// window made 2 MB at the median and 10 at the 90th percentile in the first day's journey, and the collector gave the
-    /// young generation 8 to 17.
+    /// The share of the room, in quarters, that what was made since the last collection fills at the least before it is
+    /// collected between frames: the frame that opens a window made 2 MB at the median and 10 at the 90th percentile in
+    /// the first day's journey, and the collector gave the young generation 8 to 17.
     /// </summary>
     const int QuartersFilled = 2;
+
+    /// <summary>
+    /// How many of the last runs between collections the most that a frame made is kept from: a window's opening, which
+    /// makes the most, comes seldom beside the frames that make a little each.
+    /// </summary>
+    const int RunsRemembered = 4;
 
     /// <summary>Several runtimes may share the process, each on a thread of its own, as in the tour.</summary>
     readonly Lock gate = new();
@@ -71,6 +79,10 @@ public sealed class YoungGeneration(
     int seen = collections();
     int wholeSeen = wholeCollections();
     long allocatedAtLast = allocated();
+    long allocatedAfterFrame = allocated();
+
+    /// <summary>The most that a frame made in each of the last runs between collections, the current one first.</summary>
+    readonly long[] mostInRun = new long[RunsRemembered];
 
     /// <summary>What the young generation held when the collector last collected it by itself; 0 until known.</summary>
     public long Room { get; private set; }
@@ -82,6 +94,8 @@ public sealed class YoungGeneration(
         lock (gate)
         {
             var (made, count, whole) = (allocated(), collections(), wholeCollections());
+            mostInRun[0] = Math.Max(mostInRun[0], made - allocatedAfterFrame);
+            allocatedAfterFrame = made;
             if (count != seen)
             {
                 // One collection that came by itself, of the young generation or of the two younger ones, when the room
@@ -89,12 +103,24 @@ public sealed class YoungGeneration(
                 if (count == seen + 1 && whole == wholeSeen)
                     Room = lastCollected() is var room && room >= BurstPacking.Threshold ? room : Room;
                 (seen, wholeSeen, allocatedAtLast) = (count, whole, made);
+                StartRun();
             }
-            if (!burst && (Room == 0 || (made - allocatedAtLast) * 4 < Room * QuartersFilled))
+            var filled = made - allocatedAtLast;
+            var frameLike = Math.Min(mostInRun.Max(), Room * QuartersFilled / 4);
+            if (!burst && (Room == 0 || filled + frameLike < Room))
                 return false;
             collect();
             (seen, wholeSeen, allocatedAtLast) = (collections(), wholeCollections(), allocated());
+            allocatedAfterFrame = allocatedAtLast;
+            StartRun();
             return true;
         }
+    }
+
+    /// <summary>Begins a run between collections, forgetting the oldest that was kept.</summary>
+    void StartRun()
+    {
+        Array.Copy(mostInRun, 0, mostInRun, 1, RunsRemembered - 1);
+        mostInRun[0] = 0;
     }
 }

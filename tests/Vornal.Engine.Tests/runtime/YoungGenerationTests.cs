@@ -45,28 +45,46 @@ public sealed class YoungGenerationTests
         }
     }
 
-    [Fact]
-    public void Once_its_room_is_learnt_the_young_generation_is_collected_between_frames_before_a_frame_fills_it()
+    /// <summary>A process whose room is known, from frames that made a quarter of a megabyte each.</summary>
+    static Process Learnt()
     {
         var process = new Process();
         // Until the collector has collected by itself, nothing is known of the room.
         for (var frame = 0; frame < 90; frame++)
             Assert.False(process.Frame(MB / 4));
         Assert.InRange(process.Young.Room, 16 * MB, 16 * MB + MB / 4);
+        return process;
+    }
 
+    /// <summary>
+    /// It is collected only where the room left might not hold a frame like the largest of late, which the collection
+    /// would otherwise fall in: collected whenever half of the room was filled, it was collected twice as often as the
+    /// collector would under steady allocation.
+    /// </summary>
+    [Theory]
+    // 100 MB, 80 of them in the young generation: the collector would collect it 5 times, each in a frame, and half
+    // filled it was collected 12 times.
+    [InlineData(1, MB / 4, 5, 7)]
+    // Every tenth frame opens a window, which makes 3 MB: 210 MB, collected every 13 to 16 MB, where it was 20 times.
+    [InlineData(10, 3 * MB, 12, 16)]
+    public void Once_its_room_is_learnt_the_young_generation_is_collected_between_frames_before_a_frame_fills_it(
+        int every,
+        long opening,
+        int fewest,
+        int most
+    )
+    {
+        var process = Learnt();
         var natural = process.Collections - process.Ours;
         var collectedAfter = new List<int>();
         for (var frame = 0; frame < 400; frame++)
         {
-            // Every tenth frame opens a window, which makes 3 MB.
-            if (process.Frame(frame % 10 == 0 ? 3 * MB : MB / 4))
+            if (process.Frame(frame % every == 0 ? opening : MB / 4))
                 collectedAfter.Add(frame);
         }
-        // No frame filled it: each collection came after a frame, once half of the room was taken.
+        // No frame filled it: each collection came after a frame.
         Assert.Equal(natural, process.Collections - process.Ours);
-        // The frames make 0.525 MB each on average, 210 MB in all: a collection every 8 to 11 MB, not every frame.
-        Assert.InRange(collectedAfter.Count, 18, 28);
-        Assert.All(collectedAfter.Zip(collectedAfter.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 12));
+        Assert.InRange(collectedAfter.Count, fewest, most);
     }
 
     [Theory]
