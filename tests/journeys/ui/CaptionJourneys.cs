@@ -143,4 +143,45 @@ public sealed class CaptionJourneys
             }
         );
     }
+
+    /// <summary>
+    /// A caption in a label of its own, set to the right against its value, meets it at the layout's gap in every
+    /// language, as Chinese writes "个人积分：0": the empty half of the full-width colon doubled the gap.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Turkish)]
+    [InlineData(LanguageType.Chinese)]
+    [InlineData(LanguageType.TraditionalChinese)]
+    public void A_caption_set_against_its_value_meets_it_at_the_layouts_gap(LanguageType language)
+    {
+        using var game = Journey.InCity(player =>
+        {
+            player.Get<Settings>().Values.using_language = (int)language;
+            player.JoinsAlliance("IWF");
+        });
+        game.OpenAllianceResearch().Rest();
+        var (caption, value) = (Label("scoreLabel"), Label("scorenum"));
+
+        Assert.InRange(OnScreen(value).Left - InkRight(caption), 0, CaptionGap);
+
+        Label Label(string name) => game.Find($"UnionTechTree Panel/Sprite/{name}").Require<Label>();
+    }
+
+    /// <summary>The layout's gap between a caption and its value, and a Latin colon's own margin, in screen pixels.</summary>
+    const float CaptionGap = 20;
+
+    static Rect OnScreen(Label label) =>
+        label.PrintedRect.Transformed(label.Transform.ToWorld * WidgetRoot.Current!.Camera.ToScreen);
+
+    /// <summary>Where the ink of a one-line label ends on the screen: at the dot of its last mark.</summary>
+    static float InkRight(Label label)
+    {
+        var (layout, printed) = (label.Layout, OnScreen(label));
+        var line = layout.Lines.Single();
+        var last = layout.Runes[line.End - 1];
+        var ink =
+            layout.Measure(line.Start, line.End - 1) + layout.FontOf(last).InkRight(last.Rune, layout.SizeOf(last));
+        return printed.Left + ink * printed.Width / line.Width;
+    }
 }
