@@ -181,6 +181,8 @@ public sealed partial class Journey
                 $"The text \"{label.Text}\" of '{label.Node.Path}' draws the gain \"{gain}\" in red, which is for what the player lacks.",
             Label { IsVisible: true } label when OnRedBadge(label) && !Count().IsMatch(Printed(label).Trim()) =>
                 $"The text \"{Printed(label)}\" of '{label.Node.Path}' stands on the red badge, which is for a count of what waits to be seen: a state or a bonus wears a tag.",
+            Button { IsVisible: true, Sprite.Name: DestroyButton } button when SendsHome(button) is { } caption =>
+                $"The button '{button.Node.Path}' \"{caption}\" wears the red that is for destroying, where sending troops or workers home is a secondary action in blue.",
             Label { IsVisible: true } label when Glaring(label) is { } glare =>
                 $"The text \"{label.Text}\" of '{label.Node.Path}' prints \"{glare.Text}\" in the pure {glare.Colour}, which glares on the theme's dark surfaces.",
             Label { IsVisible: true } label when ColonFault(label) is { } fault =>
@@ -301,6 +303,21 @@ public sealed partial class Journey
         || label.Node.Parent?.Get<Element>() is { } holder
             && (holder.Frame?.Name == BadgeFrame || holder is Image { Sprite.Name: BadgeFrame });
 
+    /// <summary>The captions of the buttons that call troops or workers home: a recall, a sending home, a call back.</summary>
+    static readonly string[] HomeKeys = ["Button1001", "MassRecall", "Repatriation", "hiddenSoldier03", "RevokeAll"];
+
+    /// <summary>The caption of a button that calls troops or workers home, if it is one.</summary>
+    static string? SendsHome(Button button) =>
+        button
+            .Node.GetAllInTree<Label>()
+            .Select(Printed)
+            .FirstOrDefault(caption =>
+                HomeKeys.Any(key =>
+                    Markup.Strip(UIUtil.XLAT(key)) is var text
+                    && (caption == text || caption == UIUtil.ToCapitals(text))
+                )
+            );
+
     static bool IsRed(Color color) => color.R >= 0.6f && color.G <= 0.45f * color.R && color.B <= 0.5f * color.R;
 
     /// <summary>
@@ -403,6 +420,7 @@ public sealed partial class Journey
 
     const string RibbonFrame = "title-ribbon";
     const string BadgeFrame = "badge";
+    const string DestroyButton = "button-red";
     const string PopupFrame = "popup-frame";
 
     /// <summary>

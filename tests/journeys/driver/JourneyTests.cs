@@ -155,6 +155,31 @@ public class JourneyTests
     }
 
     [Theory]
+    [InlineData("Danger", "Button1001", true)]
+    [InlineData("Danger Small", "RevokeAll", true)]
+    [InlineData("Secondary", "Button1001", false)]
+    [InlineData("Danger", "Desmantle", false)]
+    public void Calling_troops_home_in_the_red_of_destroying_fails_the_journey(string style, string key, bool red)
+    {
+        using var game = new Journey();
+        game.Show(
+            Assets.Current.Parse(
+                $"""
+                <Panel name="Window" size="720 1280">
+                  <Button name="Home" style="{style}" at="center"><Label name="lbl" style="Caption" /></Button>
+                </Panel>
+                """
+            )
+        );
+        game.Find("Window/Home/lbl").Require<Label>().Text = UIUtil.XLAT(key);
+
+        if (red)
+            Assert.Contains("wears the red that is for destroying", Assert.Throws<JourneyFailure>(game.Rest).Message);
+        else
+            game.Rest();
+    }
+
+    [Theory]
     [InlineData("1697 km", true)]
     [InlineData("500 /h", true)]
     [InlineData("1697\nkm", false)]
