@@ -90,6 +90,13 @@ public class Label : Widget
         set => Change(ref field, value);
     }
 
+    /// <summary>Whether each line is struck through, as a price that no longer holds is.</summary>
+    public bool StruckThrough
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>
     /// The width at which a free label starts to wrap, or to shrink if it does not wrap; 0 for none. A fixed label that
     /// shrinks its text first widens about its pivot up to this width, where one line of its text at full size needs
@@ -379,8 +386,12 @@ public class Label : Widget
         for (var line = 0; line < layout.Lines.Count; line++)
         {
             var pen = LineRect(line).PointAt(Pivot.Left) - new Vector2(0, (font.Ascent(size) - font.Descent(size)) / 2);
+            var start = pen.X;
             for (var i = layout.Lines[line].Start; i < layout.Lines[line].End; i++)
                 pen.X += AddGlyph(layout.Runes[i], pen, layout.Runes[i].Color ?? plain);
+            // Through the middle of the small letters and the figures' waists, a little past either end.
+            if (StruckThrough && pen.X > start)
+                glyphs.AddBar(new Rect(start - 3, pen.Y + size * 0.28f, pen.X - start + 6, size / 11), plain);
         }
     }
 
