@@ -8,8 +8,13 @@ public sealed partial class Journey
 
     Dictionary<string, double> shownSince = [];
 
-    /// <summary>Whether the screen holds something that was made for a test, and that no player sees.</summary>
-    bool ShowsFixture => settings == null || Windows.Any(window => window.Components.Any(IsOfTheTests));
+    /// <summary>
+    /// Whether the screen holds something that was made for a test, and that no player sees: a window of the tests, or
+    /// what a journey lays on the screen by itself, outside any window, marked <see cref="JourneyFixture"/>.
+    /// </summary>
+    bool ShowsFixture =>
+        settings == null
+        || (WidgetRoot.Current?.Node.Children ?? []).Any(child => child.Active && child.Components.Any(IsOfTheTests));
 
     /// <summary>
     /// On a tour, saves a picture named after a window and this state of it, if the game speaks the tour's language:

@@ -92,6 +92,7 @@ public class ChatTextJourneys
     {
         var root = UIMgr.Instance.uiRoot.Node;
         var bubble = new SceneObject("Bubble", root) { Layer = root.Layer };
+        bubble.Add<JourneyFixture>();
         bubble.Transform.LocalXY = new(-230, 400);
         return (new ChatMergeTools(width, LineHeight, bubble, look), bubble);
     }
