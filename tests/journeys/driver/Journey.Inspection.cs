@@ -474,24 +474,30 @@ public sealed partial class Journey
     }
 
     /// <summary>
-    /// How far a text printed over an item's quality frame, as its count, reaches past the frame's inner edge, which
-    /// lies <see cref="CellCount.Gap"/> inside its picture: a count that runs onto the frame's rim runs past it.
+    /// How far a text printed over an item's quality frame, as its count, or the plate that it is printed on, reaches
+    /// past the frame's inner edge, which lies <see cref="CellCount.Rim"/> inside its picture whatever the frame's size:
+    /// a count that runs onto the frame's rim runs past it.
     /// </summary>
     string? OffItsFrame(Label label)
     {
         if (!Printed(label).Any(char.IsAsciiDigit) || label.Node.GetInParents<TextInput>() != null)
             return null;
-        var printed = label.PrintedRect.Transformed(label.Transform.ToWorld * Root.Camera.ToScreen);
+        var toScreen = label.Transform.ToWorld * Root.Camera.ToScreen;
+        var printed = label.PrintedRect.Transformed(toScreen);
         if (ItemFrameUnder(label.Node, printed.Center) is not { } frame)
             return null;
-        var gap = CellCount.Gap * frame.Rect.Width / frame.Image.Width;
+        var rim = CellCount.Rim * frame.Rect.Width / frame.Image.Width;
+        // A line's leading may reach onto the rim, its letters not; a plate reaches as far as it is drawn.
         var leading = (label.PrintedSize.Y / Math.Max(1, label.Layout.Lines.Count) - label.Layout.FontSize) / 2;
+        var letters = new Rect(printed.X, printed.Y + leading, printed.Width, printed.Height - 2 * leading);
+        var drawn =
+            label.Frame != null ? letters.Union(label.FrameOutset.Outside(label.Rect).Transformed(toScreen)) : letters;
         (float By, string Side)[] sides =
         [
-            (frame.Rect.Left + gap - printed.Left, "left"),
-            (printed.Right - frame.Rect.Right + gap, "right"),
-            (frame.Rect.Bottom + gap - printed.Bottom - leading, "bottom"),
-            (printed.Top - frame.Rect.Top + gap - leading, "top"),
+            (frame.Rect.Left + rim - drawn.Left, "left"),
+            (drawn.Right - frame.Rect.Right + rim, "right"),
+            (frame.Rect.Bottom + rim - drawn.Bottom, "bottom"),
+            (drawn.Top - frame.Rect.Top + rim, "top"),
         ];
         var (by, side) = sides.MaxBy(overhang => overhang.By);
         return by > 1
