@@ -196,15 +196,24 @@ public sealed class LabelTests : WidgetTest
         char? mark
     )
     {
-        Font.FallbackLanguage = language;
-        Open("""<Label name="L" overflow="free" align="right" />""");
-        var label = Get<Label>("L");
-        label.Text = text;
+        // The language set last stands for any runtime that sets none.
+        var previous = Font.FallbackLanguage;
+        try
+        {
+            Font.FallbackLanguage = language;
+            Open("""<Label name="L" overflow="free" align="right" />""");
+            var label = Get<Label>("L");
+            label.Text = text;
 
-        var ink = Font.Sans.Measure(before, 22) + (mark is { } last ? Font.Sans.InkRight(new Rune(last), 22) : 0);
-        Assert.Equal(ink, label.Layout.Lines[0].Width, 0.01f);
-        Assert.Equal(MathF.Ceiling(ink), label.Width);
-        if (mark != null)
-            Assert.True(Font.Sans.Measure(text, 22) - ink > 22 * 0.2f);
+            var ink = Font.Sans.Measure(before, 22) + (mark is { } last ? Font.Sans.InkRight(new Rune(last), 22) : 0);
+            Assert.Equal(ink, label.Layout.Lines[0].Width, 0.01f);
+            Assert.Equal(MathF.Ceiling(ink), label.Width);
+            if (mark != null)
+                Assert.True(Font.Sans.Measure(text, 22) - ink > 22 * 0.2f);
+        }
+        finally
+        {
+            Font.FallbackLanguage = previous;
+        }
     }
 }
