@@ -43,6 +43,43 @@ public sealed partial class PainterTests
     }
 
     [LinuxFact]
+    public void A_picture_held_in_two_levels_that_a_frame_shows_nowhere_smaller_samples_its_first_alone_and_paints_the_same()
+    {
+        window.PrepareShaders();
+        var checks = Checks();
+        // Larger than it is, at its size between pixels, and turned; and, in the frame before, smaller too.
+        void Large(DrawList list)
+        {
+            list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White);
+            list.Image(checks.Whole, new Rect(500.37f, 100.61f, 8, 8), Color.White);
+            Paint white = Color.White;
+            list.Quad(
+                checks,
+                new Vertex(new Vector2(510, 300), Vector2.Zero, white),
+                new Vertex(new Vector2(540, 330), Vector2.UnitX, white),
+                new Vertex(new Vector2(510, 360), Vector2.One, white),
+                new Vertex(new Vector2(480, 330), Vector2.UnitY, white)
+            );
+        }
+        void Both(DrawList list)
+        {
+            Large(list);
+            list.Image(checks.Whole, new Rect(600, 0, 3, 3), Color.White);
+        }
+        using (DrawUntil(Both, () => window.Textures.LevelsOf(checks) == new GpuTextures.LevelRange(0, 1)))
+            Assert.False(window.Textures.SamplesFirstLevelOnly(checks));
+
+        using var first = Draw(Large);
+        var firstOnly = window.Textures.SamplesFirstLevelOnly(checks);
+        window.Textures.SamplesFirstLevels = false;
+        using var levels = Draw(Large);
+
+        Assert.True(firstOnly);
+        Assert.False(window.Textures.SamplesFirstLevelOnly(checks));
+        Assert.Equal(levels.Bytes, first.Bytes);
+    }
+
+    [LinuxFact]
     public void A_texture_first_shown_at_its_size_is_read_from_its_half_which_stands_in_until_the_whole_is_read()
     {
         var page = new Texture("Page", 8, 8, () => Png(8, SKColors.Red)) { OpenHalf = () => Png(4, SKColors.Lime) };

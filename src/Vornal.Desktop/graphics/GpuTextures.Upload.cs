@@ -55,8 +55,9 @@ sealed unsafe partial class GpuTextures
         var id = Create(width, height, pixels, levels);
         GraphicsDriver.LimitLevels(id, levels);
         GraphicsDriver.PreferSharperLevels(id);
-        // One level at a time is sharper than a blend of two, and half the work for a software renderer.
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        // One level at a time is sharper than a blend of two, and half the work for a software renderer. A texture of one
+        // level is sampled as one of several that samples only its first (SampleFirstLevels), which is the same.
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, levels > 1 ? LevelsFilter : Rlgl.TEXTURE_FILTER_LINEAR);
         return id;
     }
 

@@ -264,7 +264,8 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
             ? entry.Held
             : new LevelRange(CoarsestFirst(texture), LastLevel(texture));
         var (width, height) = (Math.Max(texture.Width >> levels.First, 1), Math.Max(texture.Height >> levels.First, 1));
-        var one = levels.Count == 1 ? 1 : 0;
+        // One that samples only its finest level is sampled as one that holds no other.
+        var one = levels.Count == 1 || entry?.FirstLevelOnly == true ? 1 : 0;
         return 2 + (one << 2 | (int.IsPow2(width) ? 1 : 0) << 1 | (int.IsPow2(height) ? 1 : 0));
     }
 
@@ -319,15 +320,26 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
     /// </summary>
     internal static int LevelShown(in Vertex a, in Vertex b, in Vertex c, Vector2 texels, float pixelScale)
     {
+        var stride = SquaredStride(a, b, c, texels, pixelScale);
+        return stride == float.PositiveInfinity ? int.MaxValue
+            : stride <= 0 ? 0
+            : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.5f - 1f / 32));
+    }
+
+    /// <summary>
+    /// The square of the texels that a step of one pixel crosses along the screen's axis that crosses more, for a quad
+    /// whose first three corners are given; infinite for a quad with no area.
+    /// </summary>
+    static float SquaredStride(in Vertex a, in Vertex b, in Vertex c, Vector2 texels, float pixelScale)
+    {
         var (edge, next) = ((b.Position - a.Position) * pixelScale, (c.Position - b.Position) * pixelScale);
         var (edgeUv, nextUv) = ((b.Uv - a.Uv) * texels, (c.Uv - b.Uv) * texels);
         var area = edge.X * next.Y - edge.Y * next.X;
         if (MathF.Abs(area) < 1e-4f)
-            return int.MaxValue;
+            return float.PositiveInfinity;
         var alongX = (edgeUv * next.Y - nextUv * edge.Y) / area;
         var alongY = (nextUv * edge.X - edgeUv * next.X) / area;
-        var stride = MathF.Max(alongX.LengthSquared(), alongY.LengthSquared());
-        return stride <= 0 ? 0 : Math.Max(0, (int)MathF.Floor(float.Log2(stride) / 2 + 0.5f - 1f / 32));
+        return MathF.Max(alongX.LengthSquared(), alongY.LengthSquared());
     }
 
     /// <summary>The coarsest level that may be the finest held.</summary>
@@ -474,5 +486,8 @@ sealed unsafe partial class GpuTextures(GpuTextures.Limits limits) : IDisposable
         public Task<SKData>? Remake { get; set; }
 
         public LevelRange Remaking { get; set; }
+
+        /// <summary>Whether it samples only the finest level that it holds (<see cref="SampleFirstLevels"/>).</summary>
+        public bool FirstLevelOnly { get; set; }
     }
 }

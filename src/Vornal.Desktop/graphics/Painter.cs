@@ -339,6 +339,7 @@ sealed partial class Painter : IDisposable
             return false;
         }
 
+        textures.SampleFirstLevels(frame, blurAt, BackdropScale);
         quads.Upload(frame.Vertices);
         DrawCameraTextures(frame);
         if (overBackdrop)
