@@ -43,9 +43,12 @@ public sealed partial class Journey
     }
 
     /// <summary>
-    /// In every frame that shows the names of the city's buildings, as a drag does, or the labels of the map's objects,
-    /// fails on a name plate that the screen's edge cuts, that overlaps another, or that lies under what a window over
-    /// the scene draws of a bar or a button, with the captions below it.
+    /// In every frame that shows the names of the city's buildings, as a drag does, the labels of the map's objects or
+    /// the numbers of the campaign's stages, fails on a name plate that the
+    /// screen's edge cuts, that overlaps another, or that lies under what a window over the scene draws of a bar or a
+    /// button, with the captions below it, whatever window is in front: a popup's dimmed backdrop shows the windows
+    /// below it. Also fails on a text of a menu that stands in the scene behind the windows, the map's tile menu or the
+    /// city's ring, that the edge cuts or that lies under such a control.
     /// </summary>
     void InspectScenePlates()
     {
@@ -58,21 +61,42 @@ public sealed partial class Journey
                     .Select(plate => (Name: $"the building on plot {plate.Building.Name}", plate.Rect))
             : SceneMgr.Instance.CurrSceneType == SceneType.Map && MapEntityMgr.Instance.MapEntityRoot is { } map
                 ? PlateLayout.LabelsOnScreen(map, camera).Select(label => (Name: label.Entity.Name, label.Rect))
+            : SceneMgr.Instance.CurrSceneType == SceneType.PVEStage && Runtime.FindComponent<MissionList>() is { } list
+                ? list
+                    .objDic.Where(stage => stage.Value.Find("Item/LevelName") is { ActiveInTree: true })
+                    .Select(stage =>
+                        (
+                            Name: $"the stage {stage.Key}",
+                            Rect: camera.ScreenBoundsOf(stage.Value.Require("Item/LevelName"), []) ?? default
+                        )
+                    )
             : [];
         var plates = shown.Where(plate => Crosses(plate.Rect, ScreenRect)).ToList();
-        // A toast that rises over the scene takes no taps and soon goes: the plates need not make way for it. Behind a
-        // window that takes every tap, such as one opened while the finger still drags, no plate is read.
-        var windows = Windows.Where(window => window.GetInTree<HitArea>() != null).ToList();
+        // A toast that rises over the scene takes no taps and soon goes: the plates need not make way for it. A popup's
+        // dimmed backdrop, which takes every tap, shows the scene and the windows below it, their bars and buttons
+        // among them, while the popup and what stands in front of it cover the scene as a whole. A window that paints
+        // the whole screen hides the plates.
+        var windows = Windows
+            .Where(window => window.GetInTree<HitArea>() != null)
+            .TakeWhile(window => !window.Tree(includeInactive: false).Exists(CoversTheScreen))
+            .ToList();
+        // The menus that stand in the scene behind the windows, the map's tile menu and the city's ring among them.
+        var front = UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI);
+        var menus = windows.Where(window => window.Require<Panel>().Depth < front).ToList();
         if (
-            plates.Count == 0
+            plates.Count == 0 && menus.Count == 0
             || WidgetRoot.Current is null
-            || windows.Exists(window => window.Tree(includeInactive: false).Exists(CoversTheScreen))
+            || Windows.Any(window => window.GetAllInTree<Element>().Exists(HidesTheScene))
         )
             return;
         var drawn = windows
-            .SelectMany(window => window.GetAllInTree<Element>())
-            .Where(element => DrawsSomething(element) && OnAControl(element.Node))
-            .Select(element => (element.Node.Path, Rect: ScreenRectOf(element)))
+            .SelectMany(window =>
+                window
+                    .GetAllInTree<Element>()
+                    .Select(element => (Element: element, Depth: window.Require<Panel>().Depth))
+            )
+            .Where(each => DrawsSomething(each.Element) && OnAControl(each.Element.Node))
+            .Select(each => (each.Element.Node.Path, Rect: ScreenRectOf(each.Element), each.Depth))
             .Where(element => !Encloses(element.Rect, ScreenRect))
             .ToList();
         for (var i = 0; i < plates.Count; i++)
@@ -83,8 +107,21 @@ public sealed partial class Journey
                 Watch.Problem($"{plate} is cut by the screen's edge.");
             if (plates.Where((other, j) => j != i && Crosses(rect, other.Rect)).FirstOrDefault() is ({ } clash, _))
                 Watch.Problem($"{plate} overlaps that of {clash}.");
-            if (drawn.FirstOrDefault(element => Crosses(rect, element.Rect)) is ({ } path, _))
+            if (drawn.FirstOrDefault(element => Crosses(rect, element.Rect)) is ({ } path, _, _))
                 Watch.Problem($"{plate} lies under {path}.");
+        }
+        // A menu's texts keep to the screen and clear of what the windows in front of the scene show of their controls.
+        foreach (var label in menus.SelectMany(menu => menu.GetAllInTree<Label>()).Where(IsRestingText))
+        {
+            var rect = ScreenRectOf(label);
+            var text = $"The text \"{Printed(label)}\" of '{label.Node.Path}', from {rect.Min:F0} to {rect.Max:F0},";
+            if (!Encloses(ScreenRect.Inflate(TextSlack), rect))
+                Watch.Problem($"{text} is cut by the screen's edge.");
+            if (
+                drawn.FirstOrDefault(element => element.Depth >= front && Crosses(rect, element.Rect)) is
+                ({ } path, _, _)
+            )
+                Watch.Problem($"{text} lies under {path}.");
         }
 
         // By more than the pixel that two neighbours may share.
@@ -100,6 +137,11 @@ public sealed partial class Journey
             }
             return false;
         }
+
+        bool HidesTheScene(Element element) =>
+            element.IsVisible
+            && (element.Frame != null || element is Image { Sprite: not null } or Image { Wash.A: >= 1 })
+            && Encloses(ScreenRectOf(element), ScreenRect.Inflate(-EdgeSlack));
 
         static bool DrawsSomething(Element element) =>
             element.IsVisible

@@ -55,7 +55,8 @@ public class CityPlateLayout : Component
         plates.Sort((one, other) => one.Distance.CompareTo(other.Distance));
 
         var within = screen.Inflate(-MenuPlacement.Margin);
-        solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
+        // A popup's backdrop takes every tap, but shows the windows below it.
+        solver.FindObstaclesBelowBackdrop(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node);
         laid.Clear();
         laid.AddRange(solver.Obstacles);
         foreach (var (plate, rest, _) in plates)

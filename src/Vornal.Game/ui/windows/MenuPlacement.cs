@@ -27,6 +27,7 @@ public sealed class MenuPlacement
     readonly List<Rect> obstacles = [];
     readonly List<HitArea> areas = [];
     readonly List<Element> shown = [];
+    readonly List<(SceneObject Window, int Depth)> windows = [];
     readonly PriorityQueue<Vector2, float> untried = new();
     readonly HashSet<Vector2> tried = [];
     readonly ObstacleGrid grid = new();
@@ -45,7 +46,7 @@ public sealed class MenuPlacement
         var origin = camera.WorldToScreen(anchor.XY());
         resting.Clear();
         resting.AddRange(restingParts);
-        FindObstacles(window.Node.Get<Panel>()?.Depth ?? 0, window.Node);
+        FindObstaclesBelowBackdrop(window.Node.Get<Panel>()?.Depth ?? 0, window.Node, forMenu: true);
         var shift = Vector2.Zero;
         for (var tried = Vector2.Max(scale, Vector2.One); ; tried = Vector2.Max(tried * ShrinkStep, Vector2.One))
         {
@@ -79,6 +80,46 @@ public sealed class MenuPlacement
             if (!AddObstaclesOf(window, withCaptions) && !throughBackdrops)
             {
                 obstacles.Clear();
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gathers where the windows in front of a depth take taps, with the captions and what their controls draw outside
+    /// them where <paramref name="withCaptions"/>, up to the first window that takes every tap, as a popup over its
+    /// backdrop or the guide does: that one and those in front of it cover what lies behind them as a whole, where the
+    /// windows below show through the dimmed backdrop, their bars and buttons among them. For what stands in the scene
+    /// and must show clear of the windows, where a window that took every tap left it to lie under their bars. A menu
+    /// (<paramref name="forMenu"/>) passes over the windows that make way for it.
+    /// </summary>
+    public void FindObstaclesBelowBackdrop(
+        int depth,
+        SceneObject except,
+        bool withCaptions = true,
+        bool forMenu = false
+    )
+    {
+        obstacles.Clear();
+        windows.Clear();
+        foreach (var window in UIMgr.Instance.uiRoot.Node.Children)
+        {
+            if (
+                window.Active
+                && window != except
+                && window.Get<Panel>() is { } panel
+                && panel.Depth > depth
+                && !(forMenu && window.Get<UIBase>() is { MakesWayForMenus: true })
+            )
+                windows.Add((window, panel.Depth));
+        }
+        windows.Sort((one, other) => one.Depth.CompareTo(other.Depth));
+        foreach (var (window, _) in windows)
+        {
+            var before = obstacles.Count;
+            if (!AddObstaclesOf(window, withCaptions))
+            {
+                obstacles.RemoveRange(before, obstacles.Count - before);
                 return;
             }
         }

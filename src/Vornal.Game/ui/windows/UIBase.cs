@@ -18,6 +18,12 @@ public class UIBase : FindNoder
 
     public UIType mUIType { get; set; }
 
+    /// <summary>
+    /// Whether a menu that opens over the scene where the window lies has it make way, as the compass hides over the
+    /// tile menu, where other windows have the menu keep off their controls.
+    /// </summary>
+    public virtual bool MakesWayForMenus => false;
+
     public LocalEventCenter EventCenter { get; } = new();
 
     public static void PlaySoundOpenWindow(UIBase uibase)

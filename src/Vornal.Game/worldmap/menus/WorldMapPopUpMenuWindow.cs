@@ -96,6 +96,21 @@ public class WorldMapPopUpMenuWindow : UIBase
             .Where(resting => resting.Part.ActiveInTree)
             .Select(resting => UIMgr.Instance.uiRoot.ScreenRectOf(resting.Part));
 
+    /// <summary>Whether a rectangle on the screen meets a button or box of the menu, or a text that hangs from one.</summary>
+    public bool Meets(Rect screen)
+    {
+        var root = UIMgr.Instance.uiRoot;
+        foreach (var (part, _) in restingPlaces)
+        {
+            if (
+                part.ActiveInTree
+                && part.WidgetBounds().Transformed(part.Transform.ToWorld * root.Camera.ToScreen).Overlaps(screen)
+            )
+                return true;
+        }
+        return false;
+    }
+
     public bool HasButtonNear(Vector2 screenPoint, float distance) =>
         itemGoList
             .Append(Trans[SpriteMarchAndGoBack].gameObject)

@@ -18,6 +18,8 @@ public class CompassWindow : UIBase
 
     readonly MenuPlacement clearance = new();
     int obstaclesFoundAt = -1;
+
+    public override bool MakesWayForMenus => true;
     int? shownKm;
 
     public void UpdateLabelDistance(float km)
@@ -145,13 +147,23 @@ public class CompassWindow : UIBase
         return new Vector2(rim.Left, rim.Top - (along - rim.Width));
     }
 
-    /// <summary>The tile menu lies in a lower layer, where the compass would take the taps of its buttons.</summary>
-    bool IsOverMenu() =>
-        WorldMapPopUpMenuMediator.Instance.View is { } menu
-        && menu.HasButtonNear(
-            UIMgr.Instance.GetUICamera().WorldToScreen(Trans[LabelDistance].transform.XY),
-            DialRadius
-        );
+    /// <summary>
+    /// The tile menu lies in a lower layer, where the compass would take the taps of its buttons and hide their
+    /// captions, the menu's coordinates and its name boxes.
+    /// </summary>
+    bool IsOverMenu()
+    {
+        if (WorldMapPopUpMenuMediator.Instance.View is not { Node.ActiveInTree: true } menu)
+            return false;
+        var compass = Trans[SpriteCompass].gameObject;
+        var drawn = compass
+            .WidgetBounds()
+            .Transformed(compass.Transform.ToWorld * UIMgr.Instance.uiRoot.Camera.ToScreen);
+        return menu.HasButtonNear(
+                UIMgr.Instance.GetUICamera().WorldToScreen(Trans[LabelDistance].transform.XY),
+                DialRadius
+            ) || menu.Meets(drawn);
+    }
 
     /// <summary>The arrow is drawn pointing left. Its label turns back as much, so that it always reads level.</summary>
     void Point(Vector2 towards)

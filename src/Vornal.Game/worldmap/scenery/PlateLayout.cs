@@ -124,7 +124,8 @@ public class PlateLayout : Component
             laid.AddRange(parts);
             menuTop = parts.Count == 0 ? float.NaN : parts.Max(part => part.Top);
         }
-        solver.FindObstacles(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node, withCaptions: true);
+        // A popup's backdrop takes every tap, but shows the windows below it.
+        solver.FindObstaclesBelowBackdrop(UIMgr.Instance.BaseDepthOf(UIMgr.Layer.UI) - 1, Node);
         // The tile menu lies behind the windows, over the map: its buttons' captions and its sharing button as well.
         if (WorldMapPopUpMenuMediator.Instance.View is { Node.ActiveInTree: true } tileMenu)
             solver.AddObstaclesOf(tileMenu.Node, withCaptions: true);
