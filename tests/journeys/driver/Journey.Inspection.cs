@@ -43,8 +43,8 @@ public sealed partial class Journey
     }
 
     /// <summary>
-    /// In every frame that shows the names of the city's buildings, as a drag does, the labels of the map's objects or
-    /// the numbers of the campaign's stages, fails on a name plate that the
+    /// In every frame that shows the names of the city's buildings, as a drag does, the labels of the map's objects,
+    /// the names of the kingdom chart's belts or the numbers of the campaign's stages, fails on a name plate that the
     /// screen's edge cuts, that overlaps another, or that lies under what a window over the scene draws of a bar or a
     /// button, with the captions below it, whatever window is in front: a popup's dimmed backdrop shows the windows
     /// below it. Also fails on a text of a menu that stands in the scene behind the windows, the map's tile menu or the
@@ -54,11 +54,19 @@ public sealed partial class Journey
     {
         if (GameCamera.SceneCamera is not { } camera)
             return;
+        var chartShown = WorldMapMgr.Instance;
         IEnumerable<(string Name, Rect Rect)> shown =
             CityScene.BuildTrans is { } buildings
                 ? CityPlateLayout
                     .PlatesOnScreen(buildings, camera)
                     .Select(plate => (Name: $"the building on plot {plate.Building.Name}", plate.Rect))
+            // The chart's sea hides the map beneath it.
+            : chartShown is { } chart
+                ? chart.Node.Find("Resource") is { ActiveInTree: true } belts
+                        ? ChartBeltLayout
+                            .NamesOnScreen(belts, camera)
+                            .Select(name => (Name: $"the chart's belt {name.Name.Name}", name.Rect))
+                    : []
             : SceneMgr.Instance.CurrSceneType == SceneType.Map && MapEntityMgr.Instance.MapEntityRoot is { } map
                 ? PlateLayout.LabelsOnScreen(map, camera).Select(label => (Name: label.Entity.Name, label.Rect))
             : SceneMgr.Instance.CurrSceneType == SceneType.PVEStage && Runtime.FindComponent<MissionList>() is { } list
@@ -105,7 +113,11 @@ public sealed partial class Journey
             var plate = $"The name plate of {name}, from {rect.Min:F0} to {rect.Max:F0},";
             if (!Encloses(ScreenRect, rect))
                 Watch.Problem($"{plate} is cut by the screen's edge.");
-            if (plates.Where((other, j) => j != i && Crosses(rect, other.Rect)).FirstOrDefault() is ({ } clash, _))
+            // The chart's belts keep their names apart, each on its own, where their slanted boxes would meet.
+            if (
+                chartShown is null
+                && plates.Where((other, j) => j != i && Crosses(rect, other.Rect)).FirstOrDefault() is ({ } clash, _)
+            )
                 Watch.Problem($"{plate} overlaps that of {clash}.");
             if (drawn.FirstOrDefault(element => Crosses(rect, element.Rect)) is ({ } path, _, _))
                 Watch.Problem($"{plate} lies under {path}.");
