@@ -187,8 +187,10 @@ public sealed class WindowInputTests
     static string? Describe(InputEvent input) =>
         input.Kind switch
         {
-            InputKind.PointerDown or InputKind.PointerUp => $"{input.Kind} {input.Position.X} {input.Position.Y}",
-            InputKind.Wheel => $"Wheel {input.Wheel}",
+            InputKind.PointerDown or InputKind.PointerUp => FormattableString.Invariant(
+                $"{input.Kind} {input.Position.X} {input.Position.Y}"
+            ),
+            InputKind.Wheel => FormattableString.Invariant($"Wheel {input.Wheel}"),
             InputKind.KeyDown => $"{input.Modifiers} {input.Key}",
             InputKind.Text => input.Text,
             _ => null,
