@@ -60,6 +60,13 @@ public class UnionGiftCountTests : RunningGame
         Assert.Equal(5, gifts.GetUnionGiftNum());
     }
 
+    [Fact]
+    public void A_gifts_shares_are_counted_in_plain_digits()
+    {
+        InEnglish();
+        Assert.Equal("1200/25000 claimed", UnionGiftWindow.SharesTaken(1200, 25000));
+    }
+
     static UnionGiftDataCenter StoreWithOneKind()
     {
         TableRig.Add<UnionGiftTable>(

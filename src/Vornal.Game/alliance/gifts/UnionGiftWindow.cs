@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vornal.PB.Table;
 
 /// <summary>
@@ -30,9 +31,13 @@ public class UnionGiftWindow : UIFullScreen
     /// <summary>Whether the alliance's tab is the one built last; before the first list neither is.</summary>
     public bool isShowUnionGift { get; private set; }
 
-    /// <summary>"2/5 claimed": how many of a gift's shares are taken.</summary>
+    /// <summary>"2/5 claimed": how many of a gift's shares are taken, in plain digits.</summary>
     public static string SharesTaken(int taken, int shares) =>
-        UIUtil.Format(UIUtil.XLAT("GiftSharesTaken"), DataUtil.NumberFormat(taken), DataUtil.NumberFormat(shares));
+        UIUtil.Format(
+            UIUtil.XLAT("GiftSharesTaken"),
+            taken.ToString(CultureInfo.InvariantCulture),
+            shares.ToString(CultureInfo.InvariantCulture)
+        );
 
     /// <summary>The gifts that may be claimed first, then the others, each in the order of the server's list.</summary>
     public void ShowUnionGifts()
