@@ -57,15 +57,19 @@ static class Program
         var pictures = words.Count == 0 ? album.Files : PicturesIn(folder);
         var sheets = SaveSheets(pictures, language);
         var samesFile = Path.Combine(Output, $"{language}-same-pictures.txt");
-        var sames = SamePictures(pictures);
+        var sameSets = SamePictures(pictures, folder.FullName);
+        var sames = sameSets.Select(same => string.Join(" = ", same)).ToArray();
         File.WriteAllLines(samesFile, sames);
+        var misnamed = sameSets.SelectMany(StatesOfAnotherWindow).ToArray();
+        foreach (var (named, plain) in misnamed)
+            Console.Error.WriteLine($"FAILED {named}: it is the picture of {plain}, so its state is that window's");
         foreach (var file in album.Files.Concat(sheets))
             Console.WriteLine(file);
         Console.WriteLine($"{smallTexts.Count} texts smaller than the look allows: {smallTextFile}");
         Console.WriteLine($"{shrunkTexts.Count} texts smaller than their layout's size: {shrunkTextFile}");
         Console.WriteLine($"{sames.Length} sets of pictures of different names that are the same image: {samesFile}");
         Console.WriteLine($"{journeys.Length - failures} passed, {failures} failed, {album.Files.Count} pictures");
-        return failures == 0 ? 0 : 1;
+        return failures == 0 && misnamed.Length == 0 ? 0 : 1;
     }
 
     /// <summary>The text tables and the game have different names for simplified Chinese.</summary>
@@ -123,17 +127,35 @@ static class Program
     }
 
     /// <summary>
-    /// Each set of pictures whose files are the same, one line each: names that stand for different states should show
-    /// them, so a set is either one screen that two journeys name apart, or a journey whose picture lacks its state.
+    /// Each set of pictures whose files are the same, by their names within the album, a fixture's with its folder:
+    /// names that stand for different states should show them, so a set is either one screen that two journeys name
+    /// apart, or a journey whose picture lacks its state.
     /// </summary>
-    static string[] SamePictures(IReadOnlyList<string> pictures) =>
+    static string[][] SamePictures(IReadOnlyList<string> pictures, string folder) =>
         [
             .. pictures
                 .GroupBy(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))
                 .Where(same => same.Count() > 1)
-                .Select(same => string.Join(" = ", same.Select(Path.GetFileNameWithoutExtension)))
-                .Order(StringComparer.OrdinalIgnoreCase),
+                .Select(same => same.Select(file => NameIn(folder, file)).ToArray())
+                .OrderBy(same => same[0], StringComparer.OrdinalIgnoreCase),
         ];
+
+    static string NameIn(string folder, string file) =>
+        Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/');
+
+    /// <summary>
+    /// The pictures of a window's state that are the very image of another window's own picture: that one is what the
+    /// screen shows, clear of the others, so the state is that window's, as three marches are the march queue's and not
+    /// the compass's that lies in front of it. Two windows' own pictures of one screen, a scene and its frame, are not.
+    /// </summary>
+    static IEnumerable<(string Named, string Plain)> StatesOfAnotherWindow(string[] same) =>
+        from named in same
+        where named.Contains('.')
+        from plain in same
+        where !plain.Contains('.') && WindowOf(plain) != WindowOf(named)
+        select (named, plain);
+
+    static string WindowOf(string name) => Path.GetFileName(name).Split('.')[0];
 
     /// <summary>The pictures in the folder and in its fixtures' folder, by name as the album orders them.</summary>
     static string[] PicturesIn(DirectoryInfo folder) =>

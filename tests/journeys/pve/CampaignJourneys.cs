@@ -32,7 +32,7 @@ public class CampaignJourneys
         var enter = locked.Require("EnterButton").WidgetBounds(locked, exceptName: "EnterLabel");
         Assert.True(padlock.Contains(new Vector2(enter.Left, enter.Top)), $"{padlock} off the corner of {enter}");
 
-        game.EnterSection(1).Picture("stages");
+        game.EnterSection(1).Picture("stages", nameof(SceneType.PVEStage));
         var stages = game.Stages();
         Assert.Equal(5, stages.Count);
         Assert.True(stages[0].Node.Find(PVEMissionItem.arrow)!.Active);

@@ -268,8 +268,8 @@ public class MarchOrderJourneys
             Assert.False(game.Has($"{QueueList}/SpriteExtra"));
             game.PlanCamp(x, y).Type($"{Window}/InputNum", "100").StartMarch();
         }
-        Assert.Equal(3, game.Picture("three marches").QueueRows().Count);
-        Assert.Equal(2, game.TapText("Show less").Picture("folded").QueueRows().Count);
+        Assert.Equal(3, game.Picture("three marches", QueueList).QueueRows().Count);
+        Assert.Equal(2, game.TapText("Show less").Picture("folded", QueueList).QueueRows().Count);
         Assert.EndsWith("1", game.Text("LabelExtra"));
         Assert.Equal(3, game.Tap($"{QueueList}/SpriteExtra").QueueRows().Count);
 
