@@ -60,7 +60,9 @@ static class Program
         var sameSets = SamePictures(pictures, folder.FullName);
         var sames = sameSets.Select(same => string.Join(" = ", same)).ToArray();
         File.WriteAllLines(samesFile, sames);
-        var misnamed = sameSets.SelectMany(StatesOfAnotherWindow).ToArray();
+        // A tour of some journeys answers for the states that they pictured, not for those that an older tour left.
+        var taken = album.Files.Select(file => NameIn(folder.FullName, file)).ToHashSet();
+        var misnamed = sameSets.SelectMany(StatesOfAnotherWindow).Where(pair => taken.Contains(pair.Named)).ToArray();
         foreach (var (named, plain) in misnamed)
             Console.Error.WriteLine($"FAILED {named}: it is the picture of {plain}, so its state is that window's");
         foreach (var file in album.Files.Concat(sheets))
