@@ -47,11 +47,13 @@ public sealed partial class PainterTests
     {
         window.PrepareShaders();
         var checks = Checks();
-        // Larger than it is, at its size between pixels, and turned; and, in the frame before, smaller too.
+        // Larger than it is, at its size between pixels, a little smaller upright, and turned; and, in the frame before,
+        // smaller too.
         void Large(DrawList list)
         {
             list.Image(checks.Whole, new Rect(0, 0, 400, 400), Color.White);
             list.Image(checks.Whole, new Rect(500.37f, 100.61f, 8, 8), Color.White);
+            list.Image(checks.Whole, new Rect(500, 200, 8 / 1.55f, 8 / 1.55f), Color.White);
             Paint white = Color.White;
             list.Quad(
                 checks,

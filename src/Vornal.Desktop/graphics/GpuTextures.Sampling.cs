@@ -13,9 +13,16 @@ sealed partial class GpuTextures
     /// <summary>
     /// The square of the most texels of the finest level held that a step of a pixel may cross for a quad to sample that
     /// level in any case. The renderer takes the finer of two levels up to a stride of 1.68 texels, with the bias that
-    /// prefers sharper levels, but it works the stride out its own way, which may come out larger by up to √2.
+    /// prefers sharper levels, but it works the stride of a turned quad out its own way, which may come out larger by up
+    /// to √2.
     /// </summary>
     const float MostFirstLevelStride = 1.15f * 1.15f;
+
+    /// <summary>
+    /// The same for a quad whose sides, and the sides of the part of the picture that it shows, run along the axes, as
+    /// most do: each step then crosses texels along one axis only, which every way of counting counts alike.
+    /// </summary>
+    const float MostUprightFirstLevelStride = 1.6f * 1.6f;
 
     readonly HashSet<Texture> shownSmaller = [];
 
@@ -39,6 +46,16 @@ sealed partial class GpuTextures
     /// <param name="blurAt">The frame's first batch over the blurred backdrop, or 0; those before it are drawn into the
     /// backdrop, at its scale.</param>
     /// <param name="backdropScale">The backdrop's pixels to a pixel of the window.</param>
+    /// <summary>Whether the quad's sides, and those of the part of its picture, each run along an axis.</summary>
+    static bool IsUpright(ReadOnlySpan<Vertex> corners)
+    {
+        const float Apart = 1e-4f;
+        static bool AlongAxis(Vector2 side) => MathF.Abs(side.X) < Apart || MathF.Abs(side.Y) < Apart;
+        var (side, next) = (corners[1].Position - corners[0].Position, corners[2].Position - corners[1].Position);
+        var (sideUv, nextUv) = (corners[1].Uv - corners[0].Uv, corners[2].Uv - corners[1].Uv);
+        return AlongAxis(side) && AlongAxis(next) && AlongAxis(sideUv * 1024) && AlongAxis(nextUv * 1024);
+    }
+
     public void SampleFirstLevels(PaintFrame frame, int blurAt, float backdropScale)
     {
         shownSmaller.Clear();
@@ -70,7 +87,8 @@ sealed partial class GpuTextures
                 if (texelsOfSlot[slot] == Vector2.Zero)
                     continue;
                 var stride = SquaredStride(corners[0], corners[1], corners[2], texelsOfSlot[slot], scale);
-                if (!SamplesFirstLevels || stride > MostFirstLevelStride)
+                var most = IsUpright(corners) ? MostUprightFirstLevelStride : MostFirstLevelStride;
+                if (!SamplesFirstLevels || stride > most)
                 {
                     shownSmaller.Add(textures[slot]);
                     texelsOfSlot[slot] = Vector2.Zero;
