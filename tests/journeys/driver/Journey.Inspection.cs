@@ -59,7 +59,12 @@ public sealed partial class Journey
             CityScene.BuildTrans is { } buildings
                 ? CityPlateLayout
                     .PlatesOnScreen(buildings, camera)
-                    .Select(plate => (Name: $"the building on plot {plate.Building.Name}", plate.Rect))
+                    .Select(plate =>
+                        (
+                            Name: $"{(plate.IsCountdown ? "the countdown of " : "")}the building on plot {plate.Building.Name}",
+                            plate.Rect
+                        )
+                    )
             // The chart's sea hides the map beneath it.
             : chartShown is { } chart
                 ? chart.Node.Find("Resource") is { ActiveInTree: true } belts
