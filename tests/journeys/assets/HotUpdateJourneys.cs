@@ -319,6 +319,7 @@ public sealed class HotUpdateJourneys : IDisposable
         game.Restart();
         // A trickle fails in seconds here, where a player's game gives it the better part of a minute.
         var network = game.Runtime.Get<Network>();
+        var playersAllowance = (network.Allowance, network.LeastRate);
         (network.Allowance, network.LeastRate) = (TimeSpan.FromSeconds(2), 1024);
         game.WaitUntil(() => game.CanTap("TryAgainBtn"), attack).Picture(told);
         var shown = game.Text("LogLabel");
@@ -327,10 +328,12 @@ public sealed class HotUpdateJourneys : IDisposable
             Assert.Contains(words, shown);
         AssertInstalled(installed);
 
-        // Nothing was half installed that a server going back to the old version would leave in place.
+        // Nothing was half installed that a server going back to the old version would leave in place. The sound
+        // server is given a player's allowance: two seconds are too few for it on a busy machine.
         site.Redirects.Clear();
         site.Trickle = null;
         site.Publish("1.0.1");
+        (network.Allowance, network.LeastRate) = playersAllowance;
         game.Tap("TryAgainBtn").WaitForLogin();
         Assert.Equal("Sunward", PublishedMotto);
         AssertInstalled(File.ReadAllText(site.Served("resourceslist.txt")));
