@@ -143,6 +143,36 @@ public sealed partial class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void A_cameras_picture_is_drawn_once_a_frame_however_many_batches_name_it()
+    {
+        var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });
+        new SceneObject("Figure", camera.Node).Add(
+            new SpriteView { Sprite = Picture(Color.Red), Size = new Vector2(2) }
+        );
+        var (ground, panel) = (Picture(Color.FromBytes(90, 60, 30)), Picture(Color.FromBytes(30, 90, 60)));
+        // The figure over a ground that opaque panels partly hide, which is painted in pieces, each a batch that names
+        // the camera's picture as the one it was cut from did.
+        void Scene(DrawList list)
+        {
+            list.Image(camera.Target!.Whole, new Rect(300, 700, 100, 100), Color.White);
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Image(panel, new Rect(0, 0, Screen.Width, 640.5f), Color.White);
+            list.Image(panel, new Rect(100.5f, 1000, 519.5f, 100.75f), Color.White);
+            list.Image(camera.Target!.Whole, new Rect(300, 700, 100, 100), Color.White);
+        }
+        Settled(Scene).Dispose();
+
+        var drawn = window.CameraPicturesDrawn;
+        using var seen = Draw(Scene);
+
+        var naming = window.Painted.Batches.ToArray().Count(batch => batch.Textures.Contains(camera.Target!));
+        Assert.True(naming > 2, $"{naming} batches name the camera's picture.");
+        Assert.Equal(drawn + 1, window.CameraPicturesDrawn);
+        AssertPixel(seen, 350, 750, (255, 0, 0));
+        AssertPixel(seen, 350, 900, (90, 60, 30));
+    }
+
+    [LinuxFact]
     public void A_camera_keeps_its_picture_while_its_size_stays_and_the_window_lets_go_of_one_that_no_frame_shows()
     {
         var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });

@@ -37,19 +37,50 @@ sealed partial class Painter
         return new Vector4(2 / size.X, -2 / size.Y, -1, 1);
     }
 
-    /// <summary>Redraws each camera texture that is shown. That of a camera that is switched off comes out clear.</summary>
+    /// <summary>
+    /// Redraws each camera texture that is shown, once, after those that its own picture shows. That of a camera that is
+    /// switched off comes out clear.
+    /// </summary>
+    /// <remarks>
+    /// The batches that a partly hidden quad is cut into name the pictures of the batch that it was cut from, whether or
+    /// not their quads show them: drawn again for each batch that named it, the monster's figure over the map was drawn
+    /// eleven times a frame, the lion's three.
+    /// </remarks>
     void DrawCameraTextures(PaintFrame list)
     {
+        camerasDrawn.Clear();
         foreach (var batch in list.Batches)
         {
             foreach (var texture in batch.Textures)
             {
-                if (texture is not CameraTexture target)
-                    continue;
-                var mapping = BeginSurface(textures.SurfaceOf(target), target.Whole.Size, list.PixelScale);
-                Draw(list, quads, list.Batches, target, mapping);
+                if (texture is CameraTexture target)
+                    DrawCameraTexture(list, target);
             }
         }
+    }
+
+    readonly HashSet<CameraTexture> camerasDrawn = [];
+
+    /// <summary>How many times a camera's picture was drawn.</summary>
+    internal int CameraPicturesDrawn { get; private set; }
+
+    void DrawCameraTexture(PaintFrame list, CameraTexture target)
+    {
+        if (!camerasDrawn.Add(target))
+            return;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Target != target)
+                continue;
+            foreach (var texture in batch.Textures)
+            {
+                if (texture is CameraTexture shown)
+                    DrawCameraTexture(list, shown);
+            }
+        }
+        var mapping = BeginSurface(textures.SurfaceOf(target), target.Whole.Size, list.PixelScale);
+        Draw(list, quads, list.Batches, target, mapping);
+        CameraPicturesDrawn++;
     }
 
     void DrawBackdrop(PaintFrame source, ReadOnlySpan<PaintBatch> behindBlur, float strength)

@@ -204,6 +204,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="Painter.BackdropsMade"/>
     internal int BackdropsMade => painter.BackdropsMade;
 
+    /// <inheritdoc cref="Painter.CameraPicturesDrawn"/>
+    internal int CameraPicturesDrawn => painter.CameraPicturesDrawn;
+
     /// <inheritdoc cref="Painter.ShownPixels"/>
     internal long ShownPixels => painter.ShownPixels;
 
