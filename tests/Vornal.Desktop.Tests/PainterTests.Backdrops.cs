@@ -303,4 +303,68 @@ public sealed partial class PainterTests
         // Within the four boxes around the panel.
         Assert.Equal([4], dims);
     }
+
+    /// <param name="over">What opens over the message box: a panel over a part of the screen, or a full-screen window.</param>
+    [LinuxTheory]
+    [InlineData("panel")]
+    [InlineData("window")]
+    public void A_blurred_backdrop_is_laid_and_made_only_where_the_quads_over_it_leave_it_uncovered(string over)
+    {
+        var (ground, slab) = (Picture(Color.Red, Color.Green), Picture(Color.FromBytes(200, 150, 90)));
+        var (walker, opened) = (100f, false);
+        var hides = over == "window" ? new Rect(0, 0, Screen.Width, Screen.Height) : new Rect(200, 400, 300, 400);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(0, 0, Screen.Width, Screen.Height), Color.White);
+            list.Fill(new Rect(walker, 600, 40, 60), Color.Blue);
+            // So that the slab's picture is known to be opaque.
+            list.Image(slab, new Rect(10, 10, 20, 20), Color.White);
+            list.BlurBehind();
+            list.Fill(new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4), Color.Black.WithAlpha(0.4f));
+            list.Image(slab, new Rect(60, 100, 100, 80), Color.White);
+            if (!opened)
+                return;
+            list.Image(slab, hides, Color.White);
+            list.Fill(new Rect(hides.X + 20, hides.Y + 20, 100, 60), Color.Green.WithAlpha(0.5f));
+        }
+        var area = Screen.Current.WindowSize.X * Screen.Current.WindowSize.Y;
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+
+        // Opened over the message box: where it changed, and whole, the backdrop laid only around what hides it.
+        opened = true;
+        if (over == "panel")
+            AssertPaintedOnlyChangesAsWhole(Scene);
+        var laid = window.UnderlaidPixels;
+        window.RepaintsOnlyChanges = false;
+        using var culled = Draw(Scene);
+        window.RepaintsOnlyChanges = true;
+        laid = window.UnderlaidPixels - laid;
+        window.Occlusion.IsOn = false;
+        using var all = Draw(Scene);
+        window.Occlusion.IsOn = true;
+        Assert.Equal(all.Bytes, culled.Bytes);
+        if (over == "panel")
+            Assert.InRange(laid, 1, (long)(area * 0.95f));
+        else
+            Assert.Equal(0, laid);
+
+        // What moves behind a backdrop that nothing of shows makes no backdrop, until some of it shows again.
+        if (over == "panel")
+            return;
+        Draw(Scene).Dispose();
+        var made = window.BackdropsMade;
+        walker += 200;
+        using var hidden = Draw(Scene);
+        Assert.Equal(made, window.BackdropsMade);
+        Assert.Equal(culled.Bytes, hidden.Bytes);
+        opened = false;
+        using var shown = Draw(Scene);
+        Assert.Equal(made + 1, window.BackdropsMade);
+        window.Occlusion.IsOn = false;
+        using var allShown = Draw(Scene);
+        window.Occlusion.IsOn = true;
+        Assert.Equal(allShown.Bytes, shown.Bytes);
+    }
 }

@@ -100,6 +100,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             keptClips.Clear();
             // The batches behind the blur are drawn only into the backdrop, and the rest only over it.
             var readFrom = FindShown(list, batches[blurAt..], list.PixelScale);
+            underlayClips = blurAt > 0 ? UncoveredScreen() : null;
             FindShown(list, batches[..blurAt], backdropScale);
             hidden.Clear();
             if (blurAt == 0)
@@ -167,8 +168,20 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             }
             frame.Add(vertices.Slice(run * 4, (runEnd - run) * 4), stretched[run..runEnd]);
         }
+        if (blurAt > 0)
+            frame.SetUnderlayClips(underlayClips);
         return frameBlurAt;
     }
+
+    /// <summary>What <see cref="UncoveredScreen"/> found of the frame over the blur last culled.</summary>
+    PixelBox[]? underlayClips;
+
+    /// <summary>
+    /// Where the blurred backdrop, laid across the whole screen under the quads over the blur, shows, as the quads over
+    /// it last read leave it uncovered (<see cref="PaintFrame.UnderlayClips"/>): none where they cover the screen, as a
+    /// full-screen window over a message box, and boxes around an opaque panel over it.
+    /// </summary>
+    PixelBox[]? UncoveredScreen() => fullRows == height ? [] : Uncovered(0, 0, width - 1, height - 1);
 
     /// <summary>
     /// Adds to <see cref="kept"/>, from the front, the window's quads of these batches that may show. The batches behind

@@ -28,6 +28,17 @@ sealed class PaintFrame
     /// frame's quads over it by <see cref="FoldDims"/>; 255 where none lay over it.
     /// </summary>
     public byte UnderlayLight { get; private set; } = byte.MaxValue;
+
+    /// <summary>
+    /// Boxes apart from one another, in the pixels of the picture that the frame's cull measured, beyond which the quads
+    /// over the blur paint every pixel opaque, so that the blurred backdrop is laid only within them; none where they
+    /// paint all of the screen so, and the backdrop shows nowhere; null where it is laid across the whole screen, or
+    /// where there is no blur.
+    /// </summary>
+    public PixelBox[]? UnderlayClips { get; private set; }
+
+    /// <summary>Whether quads over a blur hide all of its backdrop.</summary>
+    public bool HidesUnderlay => UnderlayClips is { Length: 0 };
     public int QuadCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
     public ReadOnlySpan<bool> Stretched => stretched.AsSpan(0, QuadCount);
@@ -57,7 +68,8 @@ sealed class PaintFrame
         Clear(source.PixelScale);
         Backdrop = fromBatch == 0 ? source.Backdrop : null;
         // The batches over the blur run to the end.
-        UnderlayLight = toBatch == source.batchCount ? source.UnderlayLight : byte.MaxValue;
+        (UnderlayLight, UnderlayClips) =
+            toBatch == source.batchCount ? (source.UnderlayLight, source.UnderlayClips) : (byte.MaxValue, null);
         foreach (var batch in source.Batches[fromBatch..toBatch])
         {
             if (batchCount == batches.Count)
@@ -176,7 +188,8 @@ sealed class PaintFrame
     {
         foreach (var batch in Batches)
             batch.Forget();
-        (PixelScale, QuadCount, batchCount, Backdrop, UnderlayLight) = (pixelScale, 0, 0, null, byte.MaxValue);
+        (PixelScale, QuadCount, batchCount, Backdrop) = (pixelScale, 0, 0, null);
+        (UnderlayLight, UnderlayClips) = (byte.MaxValue, null);
     }
 
     /// <summary>
@@ -353,6 +366,8 @@ sealed class PaintFrame
 
     /// <summary>Clears the window to the colour, in place of a quad of it over the whole screen at the back.</summary>
     public void SetBackdrop(uint rgba) => Backdrop = rgba;
+
+    public void SetUnderlayClips(PixelBox[]? clips) => UnderlayClips = clips;
 
     /// <summary>Starts a batch with the textures, target and blur of one of the list's, painted only within boxes if given.</summary>
     public void StartBatch(DrawBatch source, PixelBox[]? clips = null)

@@ -95,7 +95,7 @@ sealed partial class Painter
             }
             else
             {
-                Underlay(underlay, shown.UnderlayLight, window);
+                Underlay(underlay, shown, window, new(viewport));
                 Draw(shown, buffer, shown.Batches, null, window, new(viewport));
             }
             canvasHolds = inWindow;
@@ -105,7 +105,7 @@ sealed partial class Painter
         if (!PaintedOnlyChanges)
         {
             canvas.Begin(new Vector2(width, height), backdrop);
-            Underlay(underlay, shown.UnderlayLight, mapping);
+            Underlay(underlay, shown, mapping, new ClipPlace(0, 0));
             Draw(shown, buffer, shown.Batches, null, mapping, new ClipPlace(0, 0));
         }
         else
@@ -154,11 +154,11 @@ sealed partial class Painter
                 // a copy for each rectangle cost it more than the quads that the picture saves.
                 if (held > 0)
                     DrawWhole(still.Picture, uprightScreen, mapping);
-                Underlay(underlay, shown.UnderlayLight, mapping);
                 var place = new ClipPlace(x, y)
                 {
                     Within = new PixelBox(x + box.Left, y + box.Bottom, x + box.Right, y + box.Top),
                 };
+                Underlay(underlay, shown, mapping, place);
                 Draw(reaching, reachingQuads, reaching.Batches[from..reachingEnds[i]], null, mapping, place);
                 if (inWindow)
                     unshown.Add(new PixelBox(x + box.Left, y + box.Bottom, x + box.Right, y + box.Top));
@@ -278,11 +278,44 @@ sealed partial class Painter
         still.Made(quadCount, size, textures.CopyOf);
     }
 
-    /// <param name="light">The share of its light, out of 255, that the underlay keeps under the dims over it.</param>
-    void Underlay(Surface? underlay, byte light, Vector4 mapping)
+    /// <summary>
+    /// Lays the underlay under the quads of a frame over it, with the share of its light that the dims over it leave
+    /// (<see cref="PaintFrame.UnderlayLight"/>), only where they do not paint every pixel opaque
+    /// (<see cref="PaintFrame.UnderlayClips"/>): a full-screen window over a message box hides all of its backdrop, and
+    /// a message box's panel the part beneath it.
+    /// </summary>
+    /// <param name="place">Where the frame's clip boxes lie, within the scissor box set already, if any.</param>
+    void Underlay(Surface? underlay, PaintFrame over, Vector4 mapping, ClipPlace place)
     {
         if (underlay == null)
             return;
+        if (over.UnderlayClips is not { } clips)
+        {
+            UnderlayWhole(underlay, over.UnderlayLight, mapping);
+            var screen = Screen.Size * over.PixelScale;
+            UnderlaidPixels += place.Within?.Area ?? (long)MathF.Round(screen.X) * (long)MathF.Round(screen.Y);
+            return;
+        }
+        if (clips.Length == 0)
+            return;
+        Rlgl.EnableScissorTest();
+        foreach (var clip in clips)
+        {
+            if (place.Place(clip) is not { } box)
+                continue;
+            Rlgl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
+            UnderlayWhole(underlay, over.UnderlayLight, mapping);
+            UnderlaidPixels += box.Area;
+        }
+        if (place.Within is { } within)
+            Rlgl.Scissor(within.Left, within.Bottom, within.Width, within.Height);
+        else
+            Rlgl.DisableScissorTest();
+    }
+
+    /// <param name="light">The share of its light, out of 255, that the underlay keeps under the dims over it.</param>
+    void UnderlayWhole(Surface underlay, byte light, Vector4 mapping)
+    {
         if (light == byte.MaxValue)
         {
             DrawWhole(underlay, wholeScreen, mapping);
@@ -344,6 +377,9 @@ sealed partial class Painter
 
     /// <summary>How many of the first quads of each frame the still layer holds, and how many times it was made.</summary>
     internal (int Quads, int Made) StillLayer => (still.QuadCount, still.MadeCount);
+
+    /// <summary>How many of the window's pixels a blurred backdrop has been laid over, in all frames.</summary>
+    internal long UnderlaidPixels { get; private set; }
 
     /// <summary>How many of the window's pixels were last shown anew.</summary>
     internal long ShownPixels { get; private set; }

@@ -93,6 +93,11 @@ sealed partial class Painter : IDisposable
     /// <summary>The strength and the window that the backdrop was made for, and when.</summary>
     (float Strength, Rect Viewport, double At)? backdropMade;
 
+    /// <summary>
+    /// Whether the backdrop was to be made again while the quads over it hid it all, and so is made when it next shows.
+    /// </summary>
+    bool backdropOwed;
+
     /// <summary>The textures' <see cref="GpuTextures.ReleaseCount"/> when the units last drew, and so took their textures anew.</summary>
     int releasesDrawn;
 
@@ -296,6 +301,10 @@ sealed partial class Painter : IDisposable
             behind.Fill(frame, 0, blurAt);
             over.Fill(frame, blurAt, frame.Batches.Length);
             remakeBackdrop = IsBackdropStale(frame.Batches[blurAt].Blur, viewport, now, always);
+            // Made only once some of it shows: while the quads over it hide it all, as a full-screen window over a
+            // message box, making it would paint nothing that the window shows.
+            if (over.HidesUnderlay)
+                (backdropOwed, remakeBackdrop) = (remakeBackdrop, false);
         }
         var isSame =
             !always
@@ -344,12 +353,14 @@ sealed partial class Painter : IDisposable
         DrawCameraTextures(frame);
         if (overBackdrop)
         {
-            if (remakeBackdrop || whole)
+            if (over.HidesUnderlay)
+                backdropOwed |= whole;
+            else if (remakeBackdrop || whole)
             {
                 var strength = frame.Batches[blurAt].Blur;
                 DrawBackdrop(frame, frame.Batches[..blurAt], strength);
                 (behind, blurredBehind) = (blurredBehind, behind);
-                backdropMade = (strength, viewport, now);
+                (backdropMade, backdropOwed) = ((strength, viewport, now), false);
                 BackdropsMade++;
                 NoteBackdropCopies();
             }
@@ -382,7 +393,8 @@ sealed partial class Painter : IDisposable
     /// that stood still, is laid over that backdrop: making it again would paint the same pixels.
     /// </remarks>
     bool IsBackdropStale(float strength, Rect viewport, double now, bool exact) =>
-        backdropMade is not { } made
+        backdropOwed
+        || backdropMade is not { } made
         || made.Strength != strength
         || made.Viewport != viewport
         || !behind.BatchesAs(blurredBehind)

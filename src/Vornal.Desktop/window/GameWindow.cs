@@ -207,6 +207,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="Painter.CameraPicturesDrawn"/>
     internal int CameraPicturesDrawn => painter.CameraPicturesDrawn;
 
+    /// <inheritdoc cref="Painter.UnderlaidPixels"/>
+    internal long UnderlaidPixels => painter.UnderlaidPixels;
+
     /// <inheritdoc cref="Painter.ShownPixels"/>
     internal long ShownPixels => painter.ShownPixels;
 
