@@ -45,6 +45,25 @@ public sealed partial class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Each_upload_of_quads_writes_another_buffer_than_the_one_before_drew_from()
+    {
+        // Writing the buffer that the last frame drew from waits until the renderer has finished reading it.
+        using var quads = new QuadBuffer();
+        var vertices = new Vertex[4];
+        var written = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                quads.Upload(vertices);
+                return quads.Buffer;
+            })
+            .ToArray();
+
+        Assert.DoesNotContain(0u, written);
+        Assert.All(written.Zip(written.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [LinuxFact]
     public void Quads_of_textures_of_every_shape_in_one_batch_each_show_their_own()
     {
         window.PrepareShaders();

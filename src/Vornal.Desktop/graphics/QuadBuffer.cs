@@ -2,15 +2,24 @@ using Raylib_cs;
 
 namespace Vornal.Desktop;
 
-/// <summary>Quads on the graphics card.</summary>
+/// <summary>
+/// Quads on the graphics card. Each upload writes the next of a few vertex buffers in turn, so that it does not write
+/// the buffer that the last frame's draws read from: the renderer may still be reading it, and writing it would wait
+/// for them.
+/// </summary>
 sealed unsafe class QuadBuffer : IDisposable
 {
     const int UnsignedShort = 0x1403;
+    const int Turns = 3;
 
     readonly uint array = Rlgl.LoadVertexArray();
     readonly uint indices;
-    uint buffer;
-    int capacity;
+    readonly uint[] buffers = new uint[Turns];
+    readonly int[] capacities = new int[Turns];
+    int turn;
+
+    /// <summary>The vertex buffer that the last upload wrote and that draws read.</summary>
+    public uint Buffer => buffers[turn];
 
     public QuadBuffer()
     {
@@ -29,21 +38,22 @@ sealed unsafe class QuadBuffer : IDisposable
     {
         if (vertices.IsEmpty)
             return;
-        if (vertices.Length > capacity)
+        turn = (turn + 1) % Turns;
+        if (vertices.Length > capacities[turn])
         {
-            Rlgl.UnloadVertexBuffer(buffer);
-            capacity = vertices.Length * 2;
-            buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Vertex), true);
+            Rlgl.UnloadVertexBuffer(buffers[turn]);
+            capacities[turn] = vertices.Length * 2;
+            buffers[turn] = Rlgl.LoadVertexBuffer(null, capacities[turn] * sizeof(Vertex), true);
         }
         fixed (Vertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(buffer, data, vertices.Length * sizeof(Vertex), 0);
+            Rlgl.UpdateVertexBuffer(buffers[turn], data, vertices.Length * sizeof(Vertex), 0);
     }
 
     public void Draw(int firstQuad, int count)
     {
         var (size, start) = (sizeof(Vertex), firstQuad * 4 * sizeof(Vertex));
         Rlgl.EnableVertexArray(array);
-        Rlgl.EnableVertexBuffer(buffer);
+        Rlgl.EnableVertexBuffer(Buffer);
         Rlgl.SetVertexAttribute(0, 2, Rlgl.FLOAT, false, size, start);
         Rlgl.SetVertexAttribute(1, 2, Rlgl.FLOAT, false, size, start + 8);
         Rlgl.SetVertexAttribute(2, 4, Rlgl.UNSIGNED_BYTE, true, size, start + 16);
@@ -54,7 +64,8 @@ sealed unsafe class QuadBuffer : IDisposable
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(array);
-        Rlgl.UnloadVertexBuffer(buffer);
+        foreach (var buffer in buffers)
+            Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexBuffer(indices);
     }
 }
