@@ -109,6 +109,42 @@ public sealed partial class PainterTests : IDisposable, IOverlay
     }
 
     [LinuxFact]
+    public void Fills_of_the_white_texel_are_painted_without_sampling_it_and_come_out_the_same_as_sampled()
+    {
+        window.PrepareShaders();
+        var (picture, green) = (Picture(Color.Red, Color.White, Color.Clear), Picture(Color.Green));
+        var screen = new Extent(Vector2.Zero, Screen.Size);
+        // Dims over pictures and light, behind a blur and over it, fills of colours with and without alpha, greyed and
+        // added as light, large and small, and one between pictures in a batch.
+        void Scene(DrawList list)
+        {
+            list.Image(picture, new Rect(0, 0, 720, 1280), Color.White);
+            list.Fill(new Rect(30.5f, 40.25f, 300, 200), Color.FromBytes(200, 120, 60).WithAlpha(0.6f));
+            list.Image(green, new Rect(200, 300, 400, 100), new Paint(Color.White, additive: true));
+            list.Fill(screen, Color.Black.WithAlpha(0.3f));
+            list.BlurBehind();
+            list.Fill(screen, Color.Black.WithAlpha(0.55f));
+            list.Image(picture, new Rect(150, 400, 420, 300), Color.White);
+            list.Fill(new Rect(100, 800, 500, 120), new Paint(Color.FromBytes(40, 160, 220), grey: true));
+            list.Fill(new Rect(100, 950, 500, 90), new Paint(Color.FromBytes(90, 30, 10, 120), additive: true));
+            list.Fill(new Rect(10, 10, 6, 6), Color.FromBytes(250, 250, 10));
+            list.Image(green, new Rect(20, 10, 6, 6), Color.White);
+            list.Fill(screen, Color.FromBytes(10, 0, 40).WithAlpha(0.43f));
+            list.Image(picture, new Rect(300, 500, 100, 100), Color.White.WithAlpha(0.5f));
+        }
+
+        var before = window.Units!.UnsampledFills;
+        using var unsampled = Draw(Scene);
+        var fills = window.Units.UnsampledFills - before;
+        window.Units.FillsWithoutSampling = false;
+        using var sampled = Draw(Scene);
+        window.Units.FillsWithoutSampling = true;
+
+        Assert.True(fills >= 4, $"{fills} fills were painted without sampling.");
+        Assert.Equal(sampled.Bytes, unsampled.Bytes);
+    }
+
+    [LinuxFact]
     public void An_off_screen_camera_is_shown_upright_and_goes_clear_when_switched_off()
     {
         var camera = new SceneObject("Off screen").Add(new Camera { TargetSize = new Vector2(100), Size = 1 });

@@ -64,6 +64,9 @@ sealed partial class Painter
     /// <summary>How many times a camera's picture was drawn.</summary>
     internal int CameraPicturesDrawn { get; private set; }
 
+    /// <summary>A software renderer's units, once the shaders are prepared; null on a graphics card.</summary>
+    internal TextureUnits? Units => units;
+
     void DrawCameraTexture(PaintFrame list, CameraTexture target)
     {
         if (!camerasDrawn.Add(target))

@@ -46,13 +46,18 @@ sealed unsafe class QuadShader : IDisposable
 
     QuadShader(int textureCount, string body)
     {
-        var samplers = string.Create(CultureInfo.InvariantCulture, $"uniform sampler2D pages[{textureCount}];\n");
+        var samplers =
+            textureCount > 0
+                ? string.Create(CultureInfo.InvariantCulture, $"uniform sampler2D pages[{textureCount}];\n")
+                : "";
         shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentHeader + samplers + body);
         projection = Raylib.GetShaderLocation(shader, "projection");
         stride = Raylib.GetShaderLocation(shader, "stride");
         unitsAt = Raylib.GetShaderLocation(shader, "units");
         if (projection < 0)
             throw new StartupException("The graphics driver cannot compile the game's shaders.");
+        if (textureCount == 0)
+            return;
         int[] units = [.. Enumerable.Range(0, textureCount)];
         var pages = Raylib.GetShaderLocation(shader, "pages");
         Raylib.SetShaderValueV(shader, pages, units, ShaderUniformDataType.Sampler2D, textureCount);
@@ -118,6 +123,20 @@ sealed unsafe class QuadShader : IDisposable
                 }
                 """
             )
+        );
+
+    /// <summary>
+    /// Tints and greys quads that show the white texel, sampling nothing: the same pixels, as a white texel sampled is
+    /// one in every channel.
+    /// </summary>
+    public static QuadShader ForWhite() =>
+        new(
+            0,
+            """
+            void main() {
+                colour = vec4(mix(tint.rgb, vec3(dot(tint.rgb, vec3(0.299, 0.587, 0.114))), grey), tint.a);
+            }
+            """
         );
 
     /// <summary>Blurs a texture along the stride given to <see cref="SetStride"/>.</summary>

@@ -16,7 +16,9 @@ namespace Vornal.Desktop;
 /// </para>
 /// <para>
 /// Picking the unit for each pixel costs such a renderer a tenth of its fill and more, so a run of quads of one texture
-/// that covers much of the screen is drawn with a shader of its own that samples only the first unit of its kind.
+/// that covers much of the screen is drawn with a shader of its own that samples only the first unit of its kind; one of
+/// the white texel, as a popup's dim or a panel's fill, with a shader that samples nothing, as sampling the pictures is
+/// half of such a renderer's fill.
 /// </para>
 /// </summary>
 sealed class TextureUnits : IDisposable
@@ -37,6 +39,7 @@ sealed class TextureUnits : IDisposable
 
     readonly QuadShader shader;
     readonly QuadShader[] alone = new QuadShader[KindCount];
+    readonly QuadShader white = QuadShader.ForWhite();
     readonly uint[] standIns = new uint[UnitKinds.Length];
     readonly uint[] bound = new uint[UnitKinds.Length];
     readonly int[] unitOfSlot = new int[DrawBatch.MaxTextures];
@@ -45,6 +48,7 @@ sealed class TextureUnits : IDisposable
     readonly int[] takenOfKind = new int[KindCount];
     readonly int[] kindOfSlot = new int[DrawBatch.MaxTextures];
     readonly uint[] idOfSlot = new uint[DrawBatch.MaxTextures];
+    readonly bool[] whiteOfSlot = new bool[DrawBatch.MaxTextures];
     readonly int[] unitsToSet = new int[DrawBatch.MaxTextures];
 
     TextureUnits(QuadShader shader)
@@ -65,6 +69,12 @@ sealed class TextureUnits : IDisposable
 
     /// <summary>Counts the draws, each of which gives every unit the texture that it names or its small one.</summary>
     public int DrawCount { get; private set; }
+
+    /// <summary>Whether a run of the white texel drawn alone samples nothing; otherwise it samples its unit.</summary>
+    internal bool FillsWithoutSampling { get; set; } = true;
+
+    /// <summary>Counts the runs of the white texel drawn without sampling.</summary>
+    internal int UnsampledFills { get; private set; }
 
     /// <summary>The units of a software renderer that can index its textures; null for a graphics card.</summary>
     public static TextureUnits? ForDriver()
@@ -94,7 +104,10 @@ sealed class TextureUnits : IDisposable
         shader.Use(mapping);
         var slots = batch.Textures;
         for (var slot = 0; slot < slots.Length; slot++)
+        {
             (kindOfSlot[slot], idOfSlot[slot]) = (textures.KindOf(slots[slot]), textures.IdOf(slots[slot]));
+            whiteOfSlot[slot] = slots[slot] == Texture.White;
+        }
         Clear();
         var fits = true;
         for (var slot = 0; slot < slots.Length && fits; slot++)
@@ -103,7 +116,7 @@ sealed class TextureUnits : IDisposable
         {
             // A run drawn alone samples one unit, but the renderer tells its shader apart by what every unit holds.
             BindUnits(slots.Length);
-            DrawRuns(slots.Length, vertices, quads, batch.FirstQuad, batch.FirstQuad + batch.QuadCount, mapping);
+            DrawRuns(slots.Length, vertices, quads, batch.FirstQuad, batch.FirstQuad + batch.QuadCount, mapping, true);
             return;
         }
         Clear();
@@ -113,19 +126,45 @@ sealed class TextureUnits : IDisposable
             var slot = vertices[quad * 4].Slot;
             if (unitOfSlot[slot] >= 0 || Take(slot))
                 continue;
-            Bind(slots.Length, quads, start, quad - start);
+            DrawFitting(slots.Length, vertices, quads, start, quad, mapping);
             Clear();
             Take(slot);
             start = quad;
         }
-        Bind(slots.Length, quads, start, end - start);
+        DrawFitting(slots.Length, vertices, quads, start, end, mapping);
+    }
+
+    /// <summary>Draws quads whose textures have the units that they took, each large run of the white texel alone.</summary>
+    void DrawFitting(
+        int slotCount,
+        ReadOnlySpan<Vertex> vertices,
+        QuadBuffer quads,
+        int start,
+        int end,
+        Vector4 mapping
+    )
+    {
+        if (end == start)
+            return;
+        shader.Use(mapping);
+        BindUnits(slotCount);
+        DrawRuns(slotCount, vertices, quads, start, end, mapping, false);
     }
 
     /// <summary>
     /// Draws quads whose textures all have units: each run of one texture that covers enough of the screen alone, and
     /// those between with the shader that picks the units.
     /// </summary>
-    void DrawRuns(int slotCount, ReadOnlySpan<Vertex> vertices, QuadBuffer quads, int start, int end, Vector4 mapping)
+    /// <param name="picturesAlone">Whether runs of pictures are drawn alone as well as those of the white texel.</param>
+    void DrawRuns(
+        int slotCount,
+        ReadOnlySpan<Vertex> vertices,
+        QuadBuffer quads,
+        int start,
+        int end,
+        Vector4 mapping,
+        bool picturesAlone
+    )
     {
         var pickedFrom = start;
         for (var quad = start; quad < end; )
@@ -134,14 +173,22 @@ sealed class TextureUnits : IDisposable
             var (runEnd, area) = (quad, 0f);
             for (; runEnd < end && vertices[runEnd * 4].Slot == slot; runEnd++)
                 area += Area(vertices.Slice(runEnd * 4, 4));
-            if (area >= LeastAloneArea)
+            var unsampled = whiteOfSlot[slot] && FillsWithoutSampling;
+            if (area >= LeastAloneArea && (unsampled || picturesAlone))
             {
                 if (quad > pickedFrom)
                 {
                     shader.Use(mapping);
                     Bind(slotCount, quads, pickedFrom, quad - pickedFrom);
                 }
-                DrawAlone(slot, quads, quad, runEnd - quad, mapping);
+                if (unsampled)
+                {
+                    white.Use(mapping);
+                    quads.Draw(quad, runEnd - quad);
+                    UnsampledFills++;
+                }
+                else
+                    DrawAlone(slot, quads, quad, runEnd - quad, mapping);
                 pickedFrom = runEnd;
             }
             quad = runEnd;
@@ -197,11 +244,11 @@ sealed class TextureUnits : IDisposable
         Bind(0, clearQuad, 0, 1);
     }
 
-    /// <summary>The same for the shaders that draw a texture alone, one for each kind.</summary>
+    /// <summary>The same for the shaders that draw a texture alone, one for each kind, and the white texel.</summary>
     public void PrepareAlone(Vector4 mapping, QuadBuffer clearQuad)
     {
         Prepare(mapping, clearQuad);
-        foreach (var kindShader in alone)
+        foreach (var kindShader in alone.Append(white))
         {
             kindShader.Use(mapping);
             clearQuad.Draw(0, 1);
@@ -218,6 +265,7 @@ sealed class TextureUnits : IDisposable
         shader.Dispose();
         foreach (var kindShader in alone)
             kindShader.Dispose();
+        white.Dispose();
     }
 
     void Clear()

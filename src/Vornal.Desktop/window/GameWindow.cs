@@ -210,6 +210,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="Painter.UnderlaidPixels"/>
     internal long UnderlaidPixels => painter.UnderlaidPixels;
 
+    /// <inheritdoc cref="Painter.Units"/>
+    internal TextureUnits? Units => painter.Units;
+
     /// <inheritdoc cref="Painter.ShownPixels"/>
     internal long ShownPixels => painter.ShownPixels;
 
