@@ -494,8 +494,18 @@ sealed partial class Painter : IDisposable
         (readiedNext, readiedCount) = (0, 0);
     }
 
-    /// <inheritdoc cref="GpuTextures.TakeLackedArrived"/>
-    public void TakeLackedArrived() => textures.TakeLackedArrived();
+    /// <summary>
+    /// Does what waits for the time between frames: sends to the card the pictures that a frame lacked, once they have
+    /// been read (<see cref="GpuTextures.TakeLackedArrived"/>), and then trims the heaps, if that is due
+    /// (<see cref="HeapTrim"/>).
+    /// </summary>
+    /// <param name="left">Seconds before the next frame is due.</param>
+    public void UseIdleTime(double left)
+    {
+        textures.TakeLackedArrived();
+        if (Runtime.HasCurrent)
+            heapTrim.WhileIdle(Now(), left, Runtime.Current.Time);
+    }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>
     public void ForgetUnshownTextures() => textures.ForgetUnshownSince(Now(), delay: 3);

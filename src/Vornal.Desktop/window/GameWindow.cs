@@ -68,13 +68,14 @@ public sealed unsafe class GameWindow : IDisposable
     internal PaintFrame Painted => painter.Painted;
 
     /// <summary>
-    /// Does, while the game waits for its next frame, what that frame would otherwise do: sends to the card the pictures
-    /// that a frame left unpainted for them lacked, once they have been read.
+    /// Does, while the game waits for its next frame, what would otherwise fall in a frame: sends to the card the pictures
+    /// that a frame left unpainted for them lacked, once they have been read, and gives the heaps' free pages back.
     /// </summary>
-    public void UseIdleTime()
+    /// <param name="left">Seconds before the next frame is due.</param>
+    public void UseIdleTime(double left)
     {
         ThrowUnlessOnItsThread();
-        painter.TakeLackedArrived();
+        painter.UseIdleTime(left);
     }
 
     /// <summary>Drops, after a few seconds, the textures that have not been shown since now.</summary>

@@ -55,7 +55,7 @@ public sealed class MainLoop(Runtime runtime, GameWindow window)
             Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, 0.004)));
 #pragma warning restore RS0030
             input.Poll();
-            window.UseIdleTime();
+            window.UseIdleTime(frameDueAt - runtime.RealNow);
         }
     }
 

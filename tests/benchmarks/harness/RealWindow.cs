@@ -115,7 +115,11 @@ sealed class RealWindow : IDisposable
     {
         frameDueAt += FrameLength;
         while (frameDueAt - clock.Elapsed is { TotalMilliseconds: > 1 } left)
+        {
             Thread.Sleep(left < TimeSpan.FromMilliseconds(4) ? left : TimeSpan.FromMilliseconds(4));
+            // As the game's loop does while it waits.
+            Window.UseIdleTime((frameDueAt - clock.Elapsed).TotalSeconds);
+        }
         // Time lost in a long stall is not made up.
         if (clock.Elapsed - frameDueAt > 4 * FrameLength)
             frameDueAt = clock.Elapsed;

@@ -31,8 +31,11 @@ abstract class ResidentAfterPlay(string name, double budget) : IBenchmark
         {
             SceneChangeTrim.Follow(runtime, window);
             runtime.Step();
-            if (runtime.FrameCount % FramesAPicture == 0)
-                window.Show(Renderer.Current.Draw(), Screen.Current);
+            if (runtime.FrameCount % FramesAPicture != 0)
+                return;
+            window.Show(Renderer.Current.Draw(), Screen.Current);
+            // As the game's loop does while it waits for the next frame.
+            window.UseIdleTime(1.0 / Runtime.FramesPerSecond);
         }
     }
 }

@@ -289,7 +289,7 @@ sealed class WindowOpening(string[] words) : IBenchmark
             while (Stopwatch.GetTimestamp() < frameDueAt)
             {
                 Thread.Sleep(1);
-                window.Window.UseIdleTime();
+                window.Window.UseIdleTime((frameDueAt - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency);
             }
         }
         var before = shownWindows.TryGetValue(runtime, out var shown) ? shown : Windows();
