@@ -246,8 +246,65 @@ public sealed class OcclusionTests
         Assert.DoesNotContain(earlier, picture => picture.IsAlive);
     }
 
+    /// <summary>
+    /// As a tuft of grass over the map's tiles: a band of rows across a square of clear texels, at rows that no cell of
+    /// the map of clear parts begins or ends at.
+    /// </summary>
+    static readonly Texture Tuft = Picture(
+        128,
+        texel => texel / 128 is >= 38 and < 94 ? Color.FromBytes(20, 90, 10, 160) : Color.Clear
+    ).Texture;
+
+    [Theory]
+    [InlineData(296, 0)]
+    [InlineData(96, 0)]
+    [InlineData(64, 1)]
+    public void A_picture_that_paints_only_a_band_of_its_rows_is_painted_only_as_far_as_its_filtering_reaches_them(
+        float side,
+        int levelShown
+    )
+    {
+        var list = new DrawList(new GlyphAtlas());
+        list.Clear(1);
+        var at = new Vector2(100.5f, 50.25f);
+        list.Image(Tuft.Whole, new Extent(at, at + new Vector2(side)), Color.White);
+        var frame = new PaintFrame();
+        new Occlusion(OpacityOf).Cull(list, frame, 0, 1);
+
+        var (top, bottom, painted) = (float.MaxValue, float.MinValue, 0f);
+        foreach (var batch in frame.Batches)
+        {
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = frame.Vertices.Slice(quad * 4, 4);
+                var (min, max) = (
+                    Vector2.Min(corners[0].Position, corners[2].Position),
+                    Vector2.Max(corners[0].Position, corners[2].Position)
+                );
+                (top, bottom) = (MathF.Min(top, min.Y), MathF.Max(bottom, max.Y));
+                painted += (max.X - min.X) * (max.Y - min.Y);
+            }
+        }
+        // The rows that paint, and as far again as filtering reaches at that level, twelve texels of the first level
+        // while a page's eighth stands in; the quad shows all 128 rows, the first at its top, where the screen's units
+        // run up.
+        var reach = Math.Max(2 << (Math.Max(levelShown, 1) + 1), 12);
+        var (first, end) = ((128 - 94 - reach) * side / 128, (128 - 38 + reach) * side / 128);
+        Assert.Equal(
+            (Round(first), Round(end), Round(side * (end - first))),
+            (Round(top - at.Y), Round(bottom - at.Y), Round(painted))
+        );
+        static float Round(float value) => MathF.Round(value, 1);
+    }
+
     static Opacity OpacityOf(Texture picture)
     {
+        if (picture == Tuft)
+        {
+            // As the pages' maps are read, from their halves.
+            using var tuftHalf = MipChain.Of(picture.ReadPixels(), picture.Width, picture.Height, 1, 1);
+            return Opacity.Of(tuftHalf.Span, picture.Width / 2, picture.Height / 2, level: 1);
+        }
         if (picture != BledFourKnownFromHalf.Texture && picture != BledTwoKnownFromHalf.Texture)
             return Opacity.Of(picture.ReadPixels(), picture.Width, picture.Height);
         using var half = MipChain.Of(picture.ReadPixels(), picture.Width, picture.Height, 1, 1);

@@ -122,6 +122,81 @@ public sealed class OpacityTests
         {
             Assert.Equal(opaque, opaque.Select(each => each with { Opaque = map.IsOpaque(each.Column, each.Row) }));
             Assert.Equal(near, near.Select(each => each with { Near = map.IsNearPainted(each.Column, each.Row) }));
+            PaintedBandsHoldEverySampleThatReachesAPaintedTexel(map, texels, width, height, level, random);
+        }
+    }
+
+    /// <summary>
+    /// For parts of the picture at random and reaches of filtering at random, every sample, at each half texel, that lies
+    /// within the reach of a texel that is not clear lies in a band, and every band lies within a cell and that reach of
+    /// one.
+    /// </summary>
+    static void PaintedBandsHoldEverySampleThatReachesAPaintedTexel(
+        Opacity map,
+        uint[] texels,
+        int width,
+        int height,
+        int level,
+        Random random
+    )
+    {
+        // How many texels that are not clear lie above and left of each corner, to count those in any box at once.
+        var sums = new int[(width + 1) * (height + 1)];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                sums[(y + 1) * (width + 1) + x + 1] =
+                    (texels[y * width + x] != 0 ? 1 : 0)
+                    + sums[y * (width + 1) + x + 1]
+                    + sums[(y + 1) * (width + 1) + x]
+                    - sums[y * (width + 1) + x];
+            }
+        }
+        bool AnyPainted(float left, float top, float right, float bottom)
+        {
+            // The texels that reach into the open box.
+            var (x0, y0) = (Math.Clamp((int)MathF.Floor(left), 0, width), Math.Clamp((int)MathF.Floor(top), 0, height));
+            var (x1, y1) = (
+                Math.Clamp((int)MathF.Ceiling(right), 0, width),
+                Math.Clamp((int)MathF.Ceiling(bottom), 0, height)
+            );
+            if (x0 >= x1 || y0 >= y1)
+                return false;
+            var row = width + 1;
+            return sums[y1 * row + x1] - sums[y0 * row + x1] - sums[y1 * row + x0] + sums[y0 * row + x0] > 0;
+        }
+        var size = new Vector2(width, height);
+        var bands = new (Vector2 Min, Vector2 Max)[12];
+        for (var part = 0; part < 12; part++)
+        {
+            var (left, top) = (random.Next(width), random.Next(height));
+            var (right, bottom) = (random.Next(left, width) + 1, random.Next(top, height) + 1);
+            var reach = random.Next(0, 24);
+            var count = map.PaintedWithin(
+                new Vector2(left, top) / size,
+                new Vector2(right, bottom) / size,
+                reach,
+                bands
+            );
+            if (count < 0)
+                continue;
+            var around = (float)reach / (1 << level);
+            for (var y = top + 0.25f; y < bottom; y += 0.5f)
+            {
+                for (var x = left + 0.25f; x < right; x += 0.5f)
+                {
+                    var sample = new Vector2(x, y) / size;
+                    if (AnyPainted(x - around, y - around, x + around, y + around))
+                        Assert.Contains(bands[..count], band => Vector2.Clamp(sample, band.Min, band.Max) == sample);
+                }
+            }
+            // A band is grown from the box of a cell's texels that are not clear, whose corners may be clear.
+            foreach (var (min, max) in bands[..count])
+            {
+                var (low, high) = (min * size - new Vector2(around + 8), max * size + new Vector2(around + 8));
+                Assert.True(AnyPainted(low.X, low.Y, high.X, high.Y));
+            }
         }
     }
 }

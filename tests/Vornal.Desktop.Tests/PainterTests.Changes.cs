@@ -133,6 +133,27 @@ public sealed partial class PainterTests
                     })
                     .ToArray()
         ).Whole;
+        // A band of grass across a square, with the painted edge of the picture above it on the page over its first rows.
+        var tuft = new Texture(
+            "Tuft",
+            128,
+            160,
+            () =>
+                Enumerable
+                    .Range(0, 128 * 160)
+                    .SelectMany(at =>
+                        BitConverter.GetBytes(
+                            (at / 128) switch
+                            {
+                                < 30 => Color.FromBytes(60, 20, 20, 200).Packed,
+                                >= 70 and < 126 => Color.FromBytes(20, 90, (byte)(at % 128), 160).Packed,
+                                _ => Color.Clear.Packed,
+                            }
+                        )
+                    )
+                    .ToArray()
+        );
+        var grass = new Sprite("Grass", tuft, new Rect(0, 32, 128, 128), new Vector2(128));
         var (ground, cover) = (Picture(Color.FromBytes(90, 60, 30)), Picture(Color.FromBytes(200, 40, 40)));
         var moved = Vector2.Zero;
         void Scene(DrawList list)
@@ -146,6 +167,7 @@ public sealed partial class PainterTests
             list.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2, new Vector2(500, 1050));
             list.Image(diamond, new Rect(400, 980, 260, 150), Color.White);
             list.Matrix = Matrix3x2.Identity;
+            list.Image(grass, new Rect(380.5f + moved.X, 640.25f, 296, 296), Color.White);
             // Over part of the ground and of the widest diamond, and across the turned one.
             list.Image(cover, new Rect(0, 440.4f, 520.5f, 600), Color.White);
             list.Image(cover, new Rect(480, 1000, 240, 60.25f), Color.White);
@@ -155,6 +177,14 @@ public sealed partial class PainterTests
 
         using var cut = Draw(Scene);
         var painted = window.Painted.QuadCount;
+        // The grass in two bands: the rows that the picture above reaches, and those about the grass.
+        var grassBands = window
+            .Painted.Batches.ToArray()
+            .Sum(batch =>
+                Enumerable
+                    .Range(batch.FirstQuad, batch.QuadCount)
+                    .Count(quad => batch.Textures[window.Painted.Vertices[quad * 4].Slot] == tuft)
+            );
         // Found as it was, behind the same covers.
         using var again = Draw(Scene);
         window.Occlusion.IsOn = false;
@@ -167,7 +197,8 @@ public sealed partial class PainterTests
         using var movedWhole = Draw(Scene);
         window.Occlusion.IsOn = true;
 
-        Assert.True(painted > 20, $"The seven quads were painted in {painted}.");
+        Assert.True(painted > 20, $"The eight quads were painted in {painted}.");
+        Assert.Equal(2, grassBands);
         // A band's corners lie between the quad's, so its texture coordinates may round a step otherwise.
         Assert.Equal((0, 0, 0), (MostApart(whole, cut), MostApart(whole, again), MostApart(movedWhole, movedCut)));
     }

@@ -424,8 +424,10 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     /// <summary>
     /// Adds a quad to the frame's last batch: where much of what it shows of its picture is clear, only the bands of it
     /// that may paint. A clear texel paints nothing, yet the renderer would sample it for every pixel, and the city's
-    /// forests, roads and rivers lie across their pictures with clear corners. Only a quad of one tint that shows its picture upright and unmirrored, at
-    /// a level whose filtering reaches no further than a cell of the map, and large enough to be worth it, is cut. The
+    /// forests, roads and rivers lie across their pictures with clear corners. Only a quad of one tint that shows its
+    /// picture upright and unmirrored, and large enough to be worth it, is cut: to the box in which it may paint, and
+    /// that into bands where its filtering reaches no further than a cell of the map; a quad that can paint nothing is
+    /// left out. The
     /// bands depend on the quad and its picture alone, so a still quad is cut as it was, and a frame that changes only
     /// here and there is still painted again only there.
     /// </summary>
@@ -538,15 +540,35 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     Cutting Cut(Opacity opacity, Vector2 uvMin, Vector2 uvMax, int level)
     {
         var bands = spareBands.Count > 0 ? spareBands.Pop() : new (Vector2, Vector2)[MostBands];
-        var count = opacity.PaintedBands(uvMin, uvMax, level, bands);
         var whole = (uvMax.X - uvMin.X) * (uvMax.Y - uvMin.Y);
-        if (count < 0 || whole <= 0)
+        if (whole <= 0)
             return new Cutting(-1, bands);
+        // First to the boxes of what may paint, grown by as far as filtering reaches, which the cells beside a cell,
+        // taken whole, would leave as the tufts of grass over the map's tiles lie: a band of rows across their square.
+        var count = opacity.PaintedWithin(uvMin, uvMax, FilterReach(level), bands);
+        if (count < 0)
+            return new Cutting(-1, bands);
+        // Within one band, also to the columns that each row of cells may paint.
+        if (count == 1)
+        {
+            var (min, max) = bands[0];
+            var inBands = opacity.PaintedBands(min, max, level, bands);
+            (bands[0], count) = inBands < 0 ? ((min, max), 1) : (bands[0], inBands);
+        }
         var painted = 0f;
         foreach (var (min, max) in bands.AsSpan(0, count))
             painted += (max.X - min.X) * (max.Y - min.Y);
         return new Cutting(painted <= MostBandShare * whole ? count : -1, bands);
     }
+
+    /// <summary>
+    /// How far from a sample, in texels of a picture's first level, the window's filtering may blend for a quad shown in
+    /// that level: two texels of the level above it, which the window may sample, or of the first that it holds; and for
+    /// a frame or two twelve, where the page's eighth stands in for it.
+    /// </summary>
+    static float FilterReach(int levelShown) => Math.Max(2 << (Math.Max(levelShown, 1) + 1), EighthReach);
+
+    const int EighthReach = 12;
 
     /// <summary>Lets go of the cuts that the last frame made and this one did not use.</summary>
     void KeepCutsOfLastFrame()

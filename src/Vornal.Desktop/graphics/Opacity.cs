@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -10,8 +11,8 @@ namespace Vornal.Desktop;
 /// edge is repeated four texels out, so that a block reached beyond its edge lies within what repeats it: blocks of four
 /// texels of the second level, as read from the half that the content holds, reached half into the cell beyond, and no
 /// tiled picture, as the kingdom's sea, hid anything. It also knows where the picture is clear, in cells of eight
-/// texels of the level read: a quad need not paint what samples only clear texels, since a clear premultiplied texel
-/// leaves the pixel as it was, whatever the tint.
+/// texels of the level read, and within each cell the box of its texels that are not: a quad need not paint what
+/// samples only clear texels, since a clear premultiplied texel leaves the pixel as it was, whatever the tint.
 /// </summary>
 sealed class Opacity
 {
@@ -50,6 +51,14 @@ sealed class Opacity
     readonly int cellColumns;
     readonly int cellRows;
 
+    /// <summary>
+    /// For each cell, the box of its texels that are not clear, from its top left texel: the first and last column in
+    /// the low bytes' nibbles, the first and last row in the high's; 0 where all are clear, as no box starts at 15.
+    /// </summary>
+    readonly ushort[] paintedBoxes;
+
+    const ushort NoBox = 0;
+
     Opacity(int width, int height, int level)
     {
         (this.width, this.height, this.level) = (width, height, level);
@@ -59,6 +68,7 @@ sealed class Opacity
         opaque = new ulong[wordsARow * rows];
         (cellColumns, cellRows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
         nearPainted = new bool[cellColumns * cellRows];
+        paintedBoxes = new ushort[cellColumns * cellRows];
     }
 
     /// <summary>Whether the block, counted in blocks from the top left, is opaque.</summary>
@@ -94,6 +104,7 @@ sealed class Opacity
         // cell's rows, which are painted in any.
         Span<ulong> opaqueInAll = words <= 64 ? stackalloc ulong[words] : new ulong[words];
         Span<ulong> paintedInAny = words <= 64 ? stackalloc ulong[words] : new ulong[words];
+        Span<ulong> paintedInRow = words <= 64 ? stackalloc ulong[words] : new ulong[words];
         var blockMask = (1UL << block) - 1;
         for (var row = 0; row < map.rows; row++)
         {
@@ -102,7 +113,12 @@ sealed class Opacity
                 paintedInAny.Clear();
             opaqueInAll.Fill(ulong.MaxValue);
             for (var y = top; y < bottom; y++)
-                ReadRow(texels.Slice(y * width, width), opaqueInAll, paintedInAny);
+            {
+                ReadRow(texels.Slice(y * width, width), opaqueInAll, paintedInRow);
+                map.NoteRow(y, paintedInRow);
+                for (var word = 0; word < words; word++)
+                    paintedInAny[word] |= paintedInRow[word];
+            }
             var opaqueRow = map.opaque.AsSpan(row * map.wordsARow, map.wordsARow);
             for (var word = 0; word < words; word++)
             {
@@ -134,8 +150,8 @@ sealed class Opacity
     }
 
     /// <summary>
-    /// Clears in <paramref name="opaque"/> the bits of the row's texels that are not opaque, and sets in
-    /// <paramref name="painted"/> those of the texels that are not clear.
+    /// Clears in <paramref name="opaque"/> the bits of the row's texels that are not opaque, and writes in
+    /// <paramref name="painted"/> which of its texels are not clear.
     /// </summary>
     static void ReadRow(ReadOnlySpan<uint> row, Span<ulong> opaque, Span<ulong> painted)
     {
@@ -161,9 +177,40 @@ sealed class Opacity
             if (texels.Length < 64)
                 isOpaque |= ulong.MaxValue << texels.Length;
             opaque[word] &= isOpaque;
-            painted[word] |= isPainted;
+            painted[word] = isPainted;
         }
     }
+
+    /// <summary>Grows the box of each cell of the row that holds texels of it that are not clear to hold them.</summary>
+    void NoteRow(int y, ReadOnlySpan<ulong> painted)
+    {
+        var (row, down) = (y / Cell, y % Cell);
+        for (var word = 0; word < painted.Length; word++)
+        {
+            if (painted[word] == 0)
+                continue;
+            for (var eighth = 0; eighth < 8; eighth++)
+            {
+                var texels = (uint)(painted[word] >> (eighth * 8)) & 0xFF;
+                var column = word * 8 + eighth;
+                if (texels == 0 || column >= cellColumns)
+                    continue;
+                var (first, last) = (
+                    BitOperations.TrailingZeroCount(texels),
+                    31 - BitOperations.LeadingZeroCount(texels)
+                );
+                ref var box = ref paintedBoxes[row * cellColumns + column];
+                box =
+                    box == NoBox
+                        ? Box(first, last, down, down)
+                        : Box(Math.Min(first, box & 7), Math.Max(last, box >> 4 & 7), box >> 8 & 7, down);
+            }
+        }
+    }
+
+    /// <summary>A cell's box, with the first nibble's top bit set, so that no box is <see cref="NoBox"/>.</summary>
+    static ushort Box(int firstColumn, int lastColumn, int firstRow, int lastRow) =>
+        (ushort)(firstColumn | 8 | lastColumn << 4 | firstRow << 8 | lastRow << 12);
 
     /// <summary>Marks each cell that has a painted cell beside it, or is one; whether any is left unmarked.</summary>
     bool Spread(bool[] painted)
@@ -184,6 +231,78 @@ sealed class Opacity
             }
         }
         return anyClear;
+    }
+
+    /// <summary>
+    /// The bands, across the picture's rows, of the given texture coordinates in which samples may paint: the boxes of
+    /// the texels within <paramref name="reach"/> of them that are not clear, grown by that reach and kept within them,
+    /// those whose rows lie less than a cell apart joined, and then those that lie least apart, to as many as the span
+    /// holds. Coordinates run from 0 to 1 across the picture, the first row first.
+    /// </summary>
+    /// <param name="reach">How far from a sample, in texels of the picture's first level, its filtering may blend.</param>
+    /// <returns>The bands written, none where every sample within the coordinates reaches only clear texels, or -1
+    /// where they reach across too many rows.</returns>
+    public int PaintedWithin(Vector2 uvMin, Vector2 uvMax, float reach, Span<(Vector2 Min, Vector2 Max)> bands)
+    {
+        var texels = new Vector2(width, height);
+        var around = new Vector2(reach / (1 << level));
+        var (inside, outside) = (uvMin * texels, uvMax * texels);
+        var (low, high) = (inside - around, outside + around);
+        (low, high) = (
+            new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)),
+            new(MathF.Ceiling(high.X), MathF.Ceiling(high.Y))
+        );
+        var (firstColumn, lastColumn) = (CellOf(low.X, cellColumns), CellOf(high.X - 1, cellColumns));
+        var (firstRow, lastRow) = (CellOf(low.Y, cellRows), CellOf(high.Y - 1, cellRows));
+        if (lastRow - firstRow + 1 > MostRows)
+            return -1;
+        var count = 0;
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                var box = paintedBoxes[row * cellColumns + column];
+                if (box == NoBox)
+                    continue;
+                var corner = new Vector2(column, row) * Cell;
+                // The texels that the box holds, each from its top left corner to its bottom right.
+                var (from, to) = (
+                    Vector2.Max(corner + new Vector2(box & 7, box >> 8 & 7), low),
+                    Vector2.Min(corner + new Vector2((box >> 4 & 7) + 1, (box >> 12) + 1), high)
+                );
+                if (from.X < to.X && from.Y < to.Y)
+                    (least, most) = (Vector2.Min(least, from), Vector2.Max(most, to));
+            }
+            var (min, max) = (Vector2.Max(inside, least - around), Vector2.Min(outside, most + around));
+            if (min.X >= max.X || min.Y >= max.Y)
+                continue;
+            // The rows' boxes start further down from row to row, as each lies within its row.
+            if (count > 0 && bands[count - 1] is var last && min.Y < last.Max.Y + Cell)
+                bands[count - 1] = (new Vector2(MathF.Min(last.Min.X, min.X), last.Min.Y), Vector2.Max(last.Max, max));
+            else if (count < bands.Length)
+                bands[count++] = (min, max);
+            else
+            {
+                // Joins the two bands that lie least apart, and takes this one as the last.
+                var (closest, gap) = (0, float.MaxValue);
+                for (var i = 0; i + 1 < count; i++)
+                {
+                    if (bands[i + 1].Min.Y - bands[i].Max.Y < gap)
+                        (closest, gap) = (i, bands[i + 1].Min.Y - bands[i].Max.Y);
+                }
+                var (upper, lower) = (bands[closest], bands[closest + 1]);
+                bands[closest] = (
+                    new Vector2(MathF.Min(upper.Min.X, lower.Min.X), upper.Min.Y),
+                    new Vector2(MathF.Max(upper.Max.X, lower.Max.X), lower.Max.Y)
+                );
+                bands[(closest + 2)..count].CopyTo(bands[(closest + 1)..]);
+                bands[count - 1] = (min, max);
+            }
+        }
+        for (var i = 0; i < count; i++)
+            bands[i] = (bands[i].Min / texels, bands[i].Max / texels);
+        return count;
     }
 
     /// <summary>The most rows of cells that a quad may reach across to be cut into bands.</summary>
