@@ -255,19 +255,29 @@ public sealed class OcclusionTests
         texel => texel / 128 is >= 38 and < 94 ? Color.FromBytes(20, 90, 10, 160) : Color.Clear
     ).Texture;
 
+    /// <summary>The same as a page whose eighth stands in for it while it is read.</summary>
+    static readonly Texture TuftWithEighth = new("TuftWithEighth", 128, 128, () => Tuft.ReadPixels())
+    {
+        OpenEighth = () => System.IO.Stream.Null,
+    };
+
+    /// <param name="reach">Texels of the picture: two of the level above the one shown, at least of the second; and
+    /// with an eighth, as far as one of its texels, which holds eight rows, blends them with the next eight.</param>
     [Theory]
-    [InlineData(296, 0)]
-    [InlineData(96, 0)]
-    [InlineData(64, 1)]
+    [InlineData(296, false, 8)]
+    [InlineData(96, false, 8)]
+    [InlineData(64, false, 8)]
+    [InlineData(296, true, 11)]
     public void A_picture_that_paints_only_a_band_of_its_rows_is_painted_only_as_far_as_its_filtering_reaches_them(
         float side,
-        int levelShown
+        bool hasEighth,
+        int reach
     )
     {
         var list = new DrawList(new GlyphAtlas());
         list.Clear(1);
         var at = new Vector2(100.5f, 50.25f);
-        list.Image(Tuft.Whole, new Extent(at, at + new Vector2(side)), Color.White);
+        list.Image((hasEighth ? TuftWithEighth : Tuft).Whole, new Extent(at, at + new Vector2(side)), Color.White);
         var frame = new PaintFrame();
         new Occlusion(OpacityOf).Cull(list, frame, 0, 1);
 
@@ -285,10 +295,8 @@ public sealed class OcclusionTests
                 painted += (max.X - min.X) * (max.Y - min.Y);
             }
         }
-        // The rows that paint, and as far again as filtering reaches at that level, twelve texels of the first level
-        // while a page's eighth stands in; the quad shows all 128 rows, the first at its top, where the screen's units
-        // run up.
-        var reach = Math.Max(2 << (Math.Max(levelShown, 1) + 1), 12);
+        // The rows that paint, and as far again as filtering reaches; the quad shows all 128 rows, the first at its top,
+        // where the screen's units run up.
         var (first, end) = ((128 - 94 - reach) * side / 128, (128 - 38 + reach) * side / 128);
         Assert.Equal(
             (Round(first), Round(end), Round(side * (end - first))),
@@ -297,9 +305,45 @@ public sealed class OcclusionTests
         static float Round(float value) => MathF.Round(value, 1);
     }
 
+    /// <summary>
+    /// A picture's eighth, a texel for each eight of the first level's along a side, spread across the side, blends for a
+    /// sample the two texels around it: the rows that they hold lie within the reach given for it, also where the side
+    /// is no multiple of eight, as the pages' are not, and the last texels lie further out than the rows that they hold.
+    /// </summary>
+    [Theory]
+    [InlineData(128)]
+    [InlineData(2048)]
+    [InlineData(2044)]
+    [InlineData(1004)]
+    [InlineData(1343)]
+    [InlineData(1500)]
+    [InlineData(19)]
+    [InlineData(11)]
+    public void A_pictures_eighth_blends_only_rows_within_the_reach_given_for_it(int side)
+    {
+        var reach = Occlusion.EighthReach(side, Texture.EighthLevel);
+        var texels = Math.Max(side >> Texture.EighthLevel, 1);
+        var spread = (float)side / texels;
+        var farthest = 0f;
+        // Between the points where a texel's share falls to nothing, which blend it not at all.
+        for (var sample = 1f / 32; sample < side; sample += 1f / 16)
+        {
+            // Sampling clamps at the edges; a texel holds eight rows from its place, and the last all that are left.
+            var at = sample / spread - 0.5f;
+            var (first, last) = (
+                Math.Clamp((int)MathF.Floor(at), 0, texels - 1),
+                Math.Clamp((int)MathF.Floor(at) + 1, 0, texels - 1)
+            );
+            var (top, bottom) = (first * 8, last == texels - 1 ? side : last * 8 + 8);
+            // From the sample to the far side of the furthest row blended, less the row itself.
+            farthest = MathF.Max(farthest, MathF.Max(sample - (top + 1), bottom - 1 - sample));
+        }
+        Assert.True(farthest < reach, $"A sample blends rows {farthest} away, beyond the reach of {reach}.");
+    }
+
     static Opacity OpacityOf(Texture picture)
     {
-        if (picture == Tuft)
+        if (picture == Tuft || picture == TuftWithEighth)
         {
             // As the pages' maps are read, from their halves.
             using var tuftHalf = MipChain.Of(picture.ReadPixels(), picture.Width, picture.Height, 1, 1);

@@ -127,6 +127,26 @@ public sealed class OpacityTests
     }
 
     /// <summary>
+    /// Stripes of texels that are not clear every sixteen rows, more than a quad's bands can be: the bands that lie least
+    /// apart are joined until as many are left as it holds.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_quad_across_more_stripes_than_it_has_bands_paints_them_all_in_its_bands(int level)
+    {
+        var (width, height) = (40, 410);
+        var texels = new uint[width * height];
+        for (var y = 3; y < height; y += 16)
+            texels.AsSpan(y * width + y % 7, 20).Fill(y % 3 == 0 ? 0xFF203040u : 0x01000000u);
+        var map = Opacity.Of(MemoryMarshal.AsBytes(texels.AsSpan()), width, height, level);
+
+        PaintedBandsHoldEverySampleThatReachesAPaintedTexel(map, texels, width, height, level, new Random(7));
+        var bands = new (Vector2 Min, Vector2 Max)[12];
+        Assert.Equal(12, map.PaintedWithin(Vector2.Zero, Vector2.One, 2, bands));
+    }
+
+    /// <summary>
     /// For parts of the picture at random and reaches of filtering at random, every sample, at each half texel, that lies
     /// within the reach of a texel that is not clear lies in a band, and every band lies within a cell and that reach of
     /// one.
@@ -182,6 +202,15 @@ public sealed class OpacityTests
             if (count < 0)
                 continue;
             var around = (float)reach / (1 << level);
+            // Within the coordinates, one below another: a pixel painted by two would be blended twice.
+            var (uvLow, uvHigh) = (new Vector2(left, top) / size, new Vector2(right, bottom) / size);
+            for (var band = 0; band < count; band++)
+            {
+                var (min, max) = bands[band];
+                Assert.True(min.X < max.X && min.Y < max.Y && Vector2.Clamp(min, uvLow, uvHigh) == min);
+                Assert.True(Vector2.Clamp(max, uvLow, uvHigh) == max);
+                Assert.True(band == 0 || bands[band - 1].Max.Y <= min.Y);
+            }
             for (var y = top + 0.25f; y < bottom; y += 0.5f)
             {
                 for (var x = left + 0.25f; x < right; x += 0.5f)

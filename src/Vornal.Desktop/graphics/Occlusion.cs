@@ -161,7 +161,14 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
                 var clips = keptClips[next];
                 if (clips != null)
                     frame.StartBatch(batch, clips);
-                AddPainted(frame, corners, stretched.Slice(quad, 1), batch, list.PixelScale);
+                // Behind a blur, into the backdrop, at its scale, where a quad samples coarser levels of its picture.
+                AddPainted(
+                    frame,
+                    corners,
+                    stretched.Slice(quad, 1),
+                    batch,
+                    index < blurAt ? backdropScale : list.PixelScale
+                );
                 if (clips != null)
                     frame.StartBatch(batch);
                 run = runEnd;
@@ -425,9 +432,9 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     /// Adds a quad to the frame's last batch: where much of what it shows of its picture is clear, only the bands of it
     /// that may paint. A clear texel paints nothing, yet the renderer would sample it for every pixel, and the city's
     /// forests, roads and rivers lie across their pictures with clear corners. Only a quad of one tint that shows its
-    /// picture upright and unmirrored, and large enough to be worth it, is cut: to the box in which it may paint, and
-    /// that into bands where its filtering reaches no further than a cell of the map; a quad that can paint nothing is
-    /// left out. The
+    /// picture upright and unmirrored, and large enough to be worth it, is cut: to the bands of rows in which it may
+    /// paint, and where that leaves one, into bands by the map's cells, if its filtering reaches no further than a cell;
+    /// a quad that can paint nothing is left out. The
     /// bands depend on the quad and its picture alone, so a still quad is cut as it was, and a frame that changes only
     /// here and there is still painted again only there.
     /// </summary>
@@ -518,7 +525,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             if (cutBefore.Remove(key, out cut))
                 cutNow[key] = cut;
             else
-                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, level);
+                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, FilterReach(texture, level));
         }
         cut.Bands.AsSpan(0, Math.Max(cut.Count, 0)).CopyTo(bands);
         return cut.Count;
@@ -537,7 +544,8 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     }
 
     /// <summary>The bands of the part of a picture that a quad shows, or a count of -1 where it is drawn whole.</summary>
-    Cutting Cut(Opacity opacity, Vector2 uvMin, Vector2 uvMax, int level)
+    /// <param name="reach">How far from a sample, in texels of the picture's first level, its filtering may blend.</param>
+    Cutting Cut(Opacity opacity, Vector2 uvMin, Vector2 uvMax, float reach)
     {
         var bands = spareBands.Count > 0 ? spareBands.Pop() : new (Vector2, Vector2)[MostBands];
         var whole = (uvMax.X - uvMin.X) * (uvMax.Y - uvMin.Y);
@@ -545,14 +553,14 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             return new Cutting(-1, bands);
         // First to the boxes of what may paint, grown by as far as filtering reaches, which the cells beside a cell,
         // taken whole, would leave as the tufts of grass over the map's tiles lie: a band of rows across their square.
-        var count = opacity.PaintedWithin(uvMin, uvMax, FilterReach(level), bands);
+        var count = opacity.PaintedWithin(uvMin, uvMax, reach, bands);
         if (count < 0)
             return new Cutting(-1, bands);
         // Within one band, also to the columns that each row of cells may paint.
         if (count == 1)
         {
             var (min, max) = bands[0];
-            var inBands = opacity.PaintedBands(min, max, level, bands);
+            var inBands = opacity.PaintedBands(min, max, reach, bands);
             (bands[0], count) = inBands < 0 ? ((min, max), 1) : (bands[0], inBands);
         }
         var painted = 0f;
@@ -563,12 +571,31 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
 
     /// <summary>
     /// How far from a sample, in texels of a picture's first level, the window's filtering may blend for a quad shown in
-    /// that level: two texels of the level above it, which the window may sample, or of the first that it holds; and for
-    /// a frame or two twelve, where the page's eighth stands in for it.
+    /// that level: two texels of the level above it, which the window may sample, or of the first that it holds; and,
+    /// for a frame or two, as far as the picture's eighth reaches where it stands in (<see cref="EighthReach"/>).
     /// </summary>
-    static float FilterReach(int levelShown) => Math.Max(2 << (Math.Max(levelShown, 1) + 1), EighthReach);
+    static float FilterReach(Texture texture, int levelShown)
+    {
+        float reach = 2 << (Math.Max(levelShown, 1) + 1);
+        if (texture.OpenEighth == null)
+            return reach;
+        var level = texture.EighthHolds;
+        return MathF.Max(reach, MathF.Max(EighthReach(texture.Width, level), EighthReach(texture.Height, level)));
+    }
 
-    const int EighthReach = 12;
+    /// <summary>
+    /// How far, in texels of the first level, a sample may blend along a side of that many texels from a level that
+    /// holds one texel for each 2^level of them: such a texel holds those of the first level from its place on, but is
+    /// spread over the side with the others, so that the last lie further out by as many as the level leaves over.
+    /// </summary>
+    internal static float EighthReach(int side, int level)
+    {
+        var texels = side >> level;
+        if (texels <= 1)
+            return side;
+        var spread = (float)side / texels;
+        return MathF.Ceiling(1.5f * spread - 1 + (side - (texels << level)));
+    }
 
     /// <summary>Lets go of the cuts that the last frame made and this one did not use.</summary>
     void KeepCutsOfLastFrame()

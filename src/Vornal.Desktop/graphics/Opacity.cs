@@ -53,7 +53,8 @@ sealed class Opacity
 
     /// <summary>
     /// For each cell, the box of its texels that are not clear, from its top left texel: the first and last column in
-    /// the low bytes' nibbles, the first and last row in the high's; 0 where all are clear, as no box starts at 15.
+    /// the low byte's nibbles, the first and last row in the high's, the first nibble's top bit set; 0 where all are
+    /// clear.
     /// </summary>
     readonly ushort[] paintedBoxes;
 
@@ -300,8 +301,15 @@ sealed class Opacity
                 bands[count - 1] = (min, max);
             }
         }
+        // The quad's own edges as they were given, not as turned into texels and back.
         for (var i = 0; i < count; i++)
-            bands[i] = (bands[i].Min / texels, bands[i].Max / texels);
+        {
+            var (min, max) = bands[i];
+            bands[i] = (
+                new Vector2(min.X == inside.X ? uvMin.X : min.X / width, min.Y == inside.Y ? uvMin.Y : min.Y / height),
+                new Vector2(max.X == outside.X ? uvMax.X : max.X / width, max.Y == outside.Y ? uvMax.Y : max.Y / height)
+            );
+        }
         return count;
     }
 
@@ -315,17 +323,14 @@ sealed class Opacity
     /// Coordinates run from 0 to 1 across the picture, the first row first; outside the bands every sample within the
     /// coordinates reaches only clear texels.
     /// </summary>
-    /// <param name="levelShown">
-    /// The level of detail that the quad is shown in: its filtering reaches two of that level's texels, and the window may
-    /// sample the level above it, or the first that it holds.
-    /// </param>
+    /// <param name="reach">How far from a sample, in texels of the picture's first level, its filtering may blend.</param>
     /// <returns>
     /// The bands written, or -1 where every cell within the coordinates may paint, they reach across too many rows, or
-    /// filtering reaches further than a cell.
+    /// filtering reaches further than a cell: the cells beside one that is painted are taken as near it whole.
     /// </returns>
-    public int PaintedBands(Vector2 uvMin, Vector2 uvMax, int levelShown, Span<(Vector2 Min, Vector2 Max)> bands)
+    public int PaintedBands(Vector2 uvMin, Vector2 uvMax, float reach, Span<(Vector2 Min, Vector2 Max)> bands)
     {
-        if (!HasClear || 2 << (Math.Max(levelShown, 1) + 1) > Cell << level)
+        if (!HasClear || reach > Cell << level)
             return -1;
         var texels = new Vector2(width, height);
         var (low, high) = (uvMin * texels, uvMax * texels);
