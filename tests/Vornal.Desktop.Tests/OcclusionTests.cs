@@ -306,35 +306,42 @@ public sealed class OcclusionTests
     }
 
     /// <summary>
-    /// A picture's eighth, a texel for each eight of the first level's along a side, spread across the side, blends for a
-    /// sample the two texels around it: the rows that they hold lie within the reach given for it, also where the side
-    /// is no multiple of eight, as the pages' are not, and the last texels lie further out than the rows that they hold.
+    /// A level of a picture, a texel for each 2^level of the first level's along a side, spread across the side, blends
+    /// for a sample the two texels around it: the rows that they hold lie within the reach given for it, also where the
+    /// side is no multiple of the level's texel, as the pages' are not, and the last texels lie further out than the rows
+    /// that they hold; a page's eighth is its fourth level.
     /// </summary>
     [Theory]
-    [InlineData(128)]
-    [InlineData(2048)]
-    [InlineData(2044)]
-    [InlineData(1004)]
-    [InlineData(1343)]
-    [InlineData(1500)]
-    [InlineData(19)]
-    [InlineData(11)]
-    public void A_pictures_eighth_blends_only_rows_within_the_reach_given_for_it(int side)
+    [InlineData(128, 3)]
+    [InlineData(2048, 3)]
+    [InlineData(2044, 3)]
+    [InlineData(1004, 3)]
+    [InlineData(1343, 3)]
+    [InlineData(1500, 3)]
+    [InlineData(19, 3)]
+    [InlineData(11, 3)]
+    [InlineData(2044, 4)]
+    [InlineData(1343, 1)]
+    [InlineData(1343, 2)]
+    [InlineData(1343, 5)]
+    [InlineData(47, 3)]
+    public void A_level_of_a_picture_blends_only_rows_within_the_reach_given_for_it(int side, int level)
     {
-        var reach = Occlusion.EighthReach(side, Texture.EighthLevel);
-        var texels = Math.Max(side >> Texture.EighthLevel, 1);
+        var reach = Occlusion.LevelReach(side, level);
+        var texels = Math.Max(side >> level, 1);
         var spread = (float)side / texels;
         var farthest = 0f;
         // Between the points where a texel's share falls to nothing, which blend it not at all.
         for (var sample = 1f / 32; sample < side; sample += 1f / 16)
         {
-            // Sampling clamps at the edges; a texel holds eight rows from its place, and the last all that are left.
+            // Sampling clamps at the edges; a texel holds 2^level rows from its place, and the last is taken to hold all
+            // that are left, more than the halving leaves it.
             var at = sample / spread - 0.5f;
             var (first, last) = (
                 Math.Clamp((int)MathF.Floor(at), 0, texels - 1),
                 Math.Clamp((int)MathF.Floor(at) + 1, 0, texels - 1)
             );
-            var (top, bottom) = (first * 8, last == texels - 1 ? side : last * 8 + 8);
+            var (top, bottom) = (first << level, last == texels - 1 ? side : (last + 1) << level);
             // From the sample to the far side of the furthest row blended, less the row itself.
             farthest = MathF.Max(farthest, MathF.Max(sample - (top + 1), bottom - 1 - sample));
         }

@@ -45,7 +45,7 @@ sealed partial class GpuTextures
     /// </summary>
     /// <param name="blurAt">The frame's first batch over the blurred backdrop, or 0; those before it are drawn into the
     /// backdrop, at its scale.</param>
-    /// <param name="backdropScale">The backdrop's pixels to a pixel of the window.</param>
+    /// <param name="backdropScale">The backdrop's pixels to a screen unit, whatever the window's size.</param>
     /// <summary>Whether the quad's sides, and those of the part of its picture, each run along an axis.</summary>
     static bool IsUpright(ReadOnlySpan<Vertex> corners)
     {
@@ -65,7 +65,7 @@ sealed partial class GpuTextures
         for (var b = 0; b < frame.Batches.Length; b++)
         {
             var batch = frame.Batches[b];
-            var scale = frame.PixelScale * (b < blurAt ? backdropScale : 1);
+            var scale = b < blurAt ? backdropScale : frame.PixelScale;
             var textures = batch.Textures;
             for (var slot = 0; slot < textures.Length; slot++)
             {

@@ -570,25 +570,29 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     }
 
     /// <summary>
-    /// How far from a sample, in texels of a picture's first level, the window's filtering may blend for a quad shown in
-    /// that level: two texels of the level above it, which the window may sample, or of the first that it holds; and,
-    /// for a frame or two, as far as the picture's eighth reaches where it stands in (<see cref="EighthReach"/>).
+    /// How far from a sample, in texels of a picture's first level, filtering may blend for a quad shown in that level,
+    /// in the window or in the backdrop: two texels of the level above it, which may be sampled, or of the first that
+    /// the picture holds, and as far as either level reaches on the picture's sides (<see cref="LevelReach"/>); and, for
+    /// a frame or two, as far as the picture's eighth reaches where it stands in.
     /// </summary>
     static float FilterReach(Texture texture, int levelShown)
     {
         float reach = 2 << (Math.Max(levelShown, 1) + 1);
-        if (texture.OpenEighth == null)
-            return reach;
-        var level = texture.EighthHolds;
-        return MathF.Max(reach, MathF.Max(EighthReach(texture.Width, level), EighthReach(texture.Height, level)));
+        for (var level = Math.Max(levelShown, 1); level <= Math.Max(levelShown, 1) + 1; level++)
+            reach = MathF.Max(reach, SidesReach(texture, level));
+        return texture.OpenEighth == null ? reach : MathF.Max(reach, SidesReach(texture, texture.EighthHolds));
     }
+
+    static float SidesReach(Texture texture, int level) =>
+        MathF.Max(LevelReach(texture.Width, level), LevelReach(texture.Height, level));
 
     /// <summary>
     /// How far, in texels of the first level, a sample may blend along a side of that many texels from a level that
-    /// holds one texel for each 2^level of them: such a texel holds those of the first level from its place on, but is
-    /// spread over the side with the others, so that the last lie further out by as many as the level leaves over.
+    /// holds one texel for each 2^level of them: such a texel holds those of the first level from its place on, the
+    /// rows that the halving leaves over dropped, but is spread over the side with the others, so that the last lie
+    /// further out by as many as the level leaves over.
     /// </summary>
-    internal static float EighthReach(int side, int level)
+    internal static float LevelReach(int side, int level)
     {
         var texels = side >> level;
         if (texels <= 1)
