@@ -255,22 +255,28 @@ public sealed class OcclusionTests
         texel => texel / 128 is >= 38 and < 94 ? Color.FromBytes(20, 90, 10, 160) : Color.Clear
     ).Texture;
 
-    /// <summary>The same as a page whose eighth stands in for it while it is read.</summary>
+    /// <summary>The same as a page with an eighth, which stands in for it while it is read.</summary>
     static readonly Texture TuftWithEighth = new("TuftWithEighth", 128, 128, () => Tuft.ReadPixels())
     {
         OpenEighth = () => System.IO.Stream.Null,
     };
 
+    /// <param name="heldFrom">The finest level that the card holds of the picture, or none: a picture with an eighth
+    /// that the card holds nothing of, or only the eighth of, is shown by its eighth.</param>
     /// <param name="reach">Texels of the picture: two of the level above the one shown, at least of the second; and
-    /// with an eighth, as far as one of its texels, which holds eight rows, blends them with the next eight.</param>
+    /// where its eighth is shown, as far as one of its texels, which holds eight rows, blends them with the next eight.</param>
     [Theory]
-    [InlineData(296, false, 8)]
-    [InlineData(96, false, 8)]
-    [InlineData(64, false, 8)]
-    [InlineData(296, true, 11)]
+    [InlineData(296, false, null, 8)]
+    [InlineData(96, false, null, 8)]
+    [InlineData(64, false, null, 8)]
+    [InlineData(296, true, null, 11)]
+    [InlineData(296, true, 3, 11)]
+    [InlineData(296, true, 1, 8)]
+    [InlineData(296, true, 0, 8)]
     public void A_picture_that_paints_only_a_band_of_its_rows_is_painted_only_as_far_as_its_filtering_reaches_them(
         float side,
         bool hasEighth,
+        int? heldFrom,
         int reach
     )
     {
@@ -279,7 +285,7 @@ public sealed class OcclusionTests
         var at = new Vector2(100.5f, 50.25f);
         list.Image((hasEighth ? TuftWithEighth : Tuft).Whole, new Extent(at, at + new Vector2(side)), Color.White);
         var frame = new PaintFrame();
-        new Occlusion(OpacityOf).Cull(list, frame, 0, 1);
+        new Occlusion(OpacityOf, firstLevelHeld: _ => heldFrom).Cull(list, frame, 0, 1);
 
         var (top, bottom, painted) = (float.MaxValue, float.MinValue, 0f);
         foreach (var batch in frame.Batches)

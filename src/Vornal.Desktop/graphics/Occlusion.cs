@@ -7,7 +7,15 @@ namespace Vornal.Desktop;
 /// ground. The picture comes out the same: an opaque pixel replaces what lay beneath it.
 /// </summary>
 /// <param name="opacityVersion">Changes whenever the opacity of some picture has been learnt.</param>
-sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opacityVersion = null) : ICover
+/// <param name="firstLevelHeld">
+/// The finest level of a picture that the card holds, or null where it holds none, so that the frame will show its
+/// eighth in its place if it has one; without it every picture with an eighth is taken to show it.
+/// </param>
+sealed partial class Occlusion(
+    Func<Texture, Opacity?> opacityOf,
+    Func<int>? opacityVersion = null,
+    Func<Texture, int?>? firstLevelHeld = null
+) : ICover
 {
     /// <summary>Quads that sample coarser levels than this are too small to be worth knowing as covers.</summary>
     const int CoarsestCoverLevel = 3;
@@ -519,13 +527,14 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
             pixelScale
         );
         var (uvMin, uvMax) = (Vector2.Min(corners[0].Uv, corners[2].Uv), Vector2.Max(corners[0].Uv, corners[2].Uv));
-        var key = new BandsKey(opacity, uvMin, uvMax, level);
+        var reach = FilterReach(texture, level, firstLevelHeld == null ? null : firstLevelHeld(texture));
+        var key = new BandsKey(opacity, uvMin, uvMax, reach);
         if (!cutNow.TryGetValue(key, out var cut))
         {
             if (cutBefore.Remove(key, out cut))
                 cutNow[key] = cut;
             else
-                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, FilterReach(texture, level));
+                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, reach);
         }
         cut.Bands.AsSpan(0, Math.Max(cut.Count, 0)).CopyTo(bands);
         return cut.Count;
@@ -573,14 +582,19 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
     /// How far from a sample, in texels of a picture's first level, filtering may blend for a quad shown in that level,
     /// in the window or in the backdrop: two texels of the level above it, which may be sampled, or of the first that
     /// the picture holds, and as far as either level reaches on the picture's sides (<see cref="LevelReach"/>); and, for
-    /// a frame or two, as far as the picture's eighth reaches where it stands in.
+    /// a frame or two, as far as the picture's eighth reaches where it stands in: while the card holds only the eighth,
+    /// or nothing of a picture that has one, whose eighth the frame then shows in its place. The frame is cut before
+    /// its pictures are sent, but only a picture that the card holds nothing of is shown by its eighth.
     /// </summary>
-    static float FilterReach(Texture texture, int levelShown)
+    /// <param name="firstHeld">The finest level that the card holds, or null where it holds none.</param>
+    static float FilterReach(Texture texture, int levelShown, int? firstHeld)
     {
-        float reach = 2 << (Math.Max(levelShown, 1) + 1);
-        for (var level = Math.Max(levelShown, 1); level <= Math.Max(levelShown, 1) + 1; level++)
+        var above = Math.Max(levelShown, 1) + 1;
+        float reach = 2 << above;
+        for (var level = above - 1; level <= above; level++)
             reach = MathF.Max(reach, SidesReach(texture, level));
-        return texture.OpenEighth == null ? reach : MathF.Max(reach, SidesReach(texture, texture.EighthHolds));
+        var coarsest = firstHeld ?? (texture.OpenEighth == null ? 0 : texture.EighthHolds);
+        return coarsest > above ? MathF.Max(reach, SidesReach(texture, coarsest)) : reach;
     }
 
     static float SidesReach(Texture texture, int level) =>
@@ -610,7 +624,7 @@ sealed partial class Occlusion(Func<Texture, Opacity?> opacityOf, Func<int>? opa
         (cutBefore, cutNow) = (cutNow, cutBefore);
     }
 
-    readonly record struct BandsKey(Opacity Opacity, Vector2 UvMin, Vector2 UvMax, int Level);
+    readonly record struct BandsKey(Opacity Opacity, Vector2 UvMin, Vector2 UvMax, float Reach);
 
     readonly record struct Cutting(int Count, (Vector2 Min, Vector2 Max)[] Bands);
 

@@ -187,7 +187,11 @@ sealed partial class Painter : IDisposable
 
     public Painter()
     {
-        Occlusion = new Occlusion(textures.OpacityOf, () => textures.LoadCount);
+        Occlusion = new Occlusion(
+            textures.OpacityOf,
+            () => textures.LoadCount,
+            texture => textures.LevelsOf(texture)?.First
+        );
         changedArea = new ChangedArea(Occlusion.FindOpaque);
         // The library skips a mode that it takes to be set, and remembers that from an earlier window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
