@@ -1,4 +1,5 @@
 using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
 using Vornal.Map;
 
 namespace Vornal.Game.Tests;
@@ -27,5 +28,41 @@ public class GroundDressingTests
         }
         Assert.Equal(32, cells.Count);
         Assert.InRange(undressed / 3600.0, 0.1, 0.35);
+    }
+
+    [Fact]
+    public void A_square_laid_with_a_spare_mesh_is_laid_as_a_new_one_is()
+    {
+        using var runtime = new Runtime(new FakeTimeProvider());
+        var (reused, fresh) = (
+            new SceneObject("Map").Add<GroundDressing>(),
+            new SceneObject("Map").Add<GroundDressing>()
+        );
+        var (home, away) = (new MeshBlock(500, 560, 500, 560), new MeshBlock(830, 890, 210, 270));
+        reused.Show(home);
+        var first = Squares(reused, home);
+
+        reused.Show(away);
+        fresh.Show(away);
+        Assert.Equivalent(Squares(fresh, away), Squares(reused, away), strict: true);
+        reused.Show(home);
+        Assert.Equivalent(first, Squares(reused, home), strict: true);
+        Assert.All(first, square => Assert.True(square.Quads.Length > 40));
+    }
+
+    static List<(Vector2[] Points, Vector2[] Uvs, int[] Quads, Vector3 At)> Squares(
+        GroundDressing dressing,
+        MeshBlock window
+    )
+    {
+        var squares = new List<(Vector2[], Vector2[], int[], Vector3)>();
+        for (var x = (int)window.StartPos.X; x < window.EndPos.X; x += GroundDressing.Square)
+        for (var y = (int)window.StartPos.Y; y < window.EndPos.Y; y += GroundDressing.Square)
+        {
+            var square = dressing.SquareAt(x, y)!;
+            Assert.True(square.Node.Active);
+            squares.Add((square.Points, square.Uvs, square.Quads, square.Transform.LocalPosition));
+        }
+        return squares;
     }
 }
