@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Vornal.Engine;
 
@@ -47,16 +48,60 @@ public sealed class ComponentMember
         var fields = type.GetFields(Own)
             .Where(field => !field.IsInitOnly)
             .Select(field => new ComponentMember(field, field.FieldType, field.GetValue, field.SetValue));
-        var properties = type.GetProperties(Own)
-            .Where(IsSettable)
-            .Select(property => new ComponentMember(
-                property,
-                property.PropertyType,
-                property.GetValue,
-                property.SetValue
-            ));
+        var properties = type.GetProperties(Own).Where(IsSettable).Select(OfProperty);
         return [.. type.BaseType is { } baseType ? Of(baseType) : [], .. fields, .. properties];
     }
+
+    /// <summary>
+    /// A property whose accessors only read and write its hidden field is read and written there, which reflection does
+    /// several times faster than it calls an accessor, as it calls them through the runtime's interpreter in the
+    /// players' build: every copy of a template sets its members. Not where an override may take the accessors' place,
+    /// nor while a patch script fills an accessor's slot.
+    /// </summary>
+    static ComponentMember OfProperty(PropertyInfo property)
+    {
+        if (StoreOf(property) is not { } store)
+            return new(property, property.PropertyType, property.GetValue, property.SetValue);
+        var (getter, setter) = (SlotOf(property.GetMethod!), SlotOf(property.SetMethod!));
+        if (getter == null && setter == null)
+            return new(property, property.PropertyType, store.GetValue, store.SetValue);
+        return new(
+            property,
+            property.PropertyType,
+            target => IsPatched(getter) ? property.GetValue(target) : store.GetValue(target),
+            (target, value) =>
+            {
+                if (IsPatched(setter))
+                    property.SetValue(target, value);
+                else
+                    store.SetValue(target, value);
+            }
+        );
+    }
+
+    static FieldInfo? StoreOf(PropertyInfo property)
+    {
+        const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        if (property is not { GetMethod: { } getter, SetMethod: { } setter } || !IsPlain(getter) || !IsPlain(setter))
+            return null;
+        return
+            property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Own) is { } field
+            && field.FieldType == property.PropertyType
+            ? field
+            : null;
+    }
+
+    static bool IsPlain(MethodInfo accessor) =>
+        accessor is not { IsVirtual: true, IsFinal: false } && accessor.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    /// <summary>The field that the build gave an accessor of the game's for a patch, if it gave one.</summary>
+    static FieldInfo? SlotOf(MethodInfo accessor) =>
+        accessor.DeclaringType!.GetField(
+            PatchSlotName.Of(accessor.Name, 0),
+            BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly
+        );
+
+    static bool IsPatched(FieldInfo? slot) => slot != null && PatchSlot.IsFilled((PatchSlot?)slot.GetValue(null));
 
     static bool IsSettable(PropertyInfo property) =>
         property is { SetMethod: { IsPublic: true } setter }

@@ -152,6 +152,25 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_clone_sets_its_members_through_accessors_that_do_more_than_keep_them()
+    {
+        var source = new SceneObject("gauge");
+        source.Add(
+            new CountingGauge
+            {
+                Turns = 3,
+                Level = 12,
+                Note = "north",
+            }
+        );
+
+        var copy = source.CloneDormant().Require<CountingGauge>();
+
+        Assert.Equal((3, 10, "north"), (copy.Turns, copy.Level, copy.Note));
+        Assert.Equal((1, 1), (copy.TurnsHeard, copy.LevelsHeard));
+    }
+
+    [Fact]
     public void A_clone_made_while_copying_another_leaves_both_whole()
     {
         var other = new SceneObject("other");
@@ -231,6 +250,39 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     sealed class Idle : Component;
+
+    class Gauge : Component
+    {
+        public virtual int Turns { get; set; }
+        public string? Note { get; set; }
+
+        public int Level
+        {
+            get;
+            set
+            {
+                field = Math.Min(value, 10);
+                LevelsHeard++;
+            }
+        }
+
+        public int LevelsHeard { get; private set; }
+    }
+
+    sealed class CountingGauge : Gauge
+    {
+        public override int Turns
+        {
+            get => base.Turns;
+            set
+            {
+                base.Turns = value;
+                TurnsHeard++;
+            }
+        }
+
+        public int TurnsHeard { get; private set; }
+    }
 
     /// <summary>Makes a copy of its own while it is being copied.</summary>
     sealed class Copier : Component

@@ -36,6 +36,18 @@ public sealed class ScriptEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_sets_a_patched_property_through_its_patch()
+    {
+        var source = new SceneObject("banner");
+        source.Add<Banner>().Caption = "west";
+        scripts.Run("patch('Patchable.Banner', 'set_Caption', function(self, caption) self.Painted = caption end)");
+
+        var copy = source.CloneDormant().Require<Banner>();
+
+        Assert.Equal((null, "west"), (copy.Caption, copy.Painted));
+    }
+
+    [Fact]
     public void Patches_hold_only_for_their_own_run_and_while_the_engine_lives()
     {
         scripts.Run("require 'granary'");
