@@ -53,42 +53,44 @@ public sealed class ComponentMember
     }
 
     /// <summary>
-    /// A property whose accessors only read and write its hidden field is read and written there, which reflection does
-    /// several times faster than it calls an accessor, as it calls them through the runtime's interpreter in the
-    /// players' build: every copy of a template sets its members. Not where an override may take the accessors' place,
-    /// nor while a patch script fills an accessor's slot.
+    /// An accessor that only reads or writes the property's hidden field is stood in for by reading or writing the field,
+    /// which reflection does several times faster than it calls an accessor, as it calls them through the runtime's
+    /// interpreter in the players' build: every copy of a template reads and writes its members. Not where an override
+    /// may take the accessor's place, nor while a patch script fills the accessor's slot.
     /// </summary>
     static ComponentMember OfProperty(PropertyInfo property)
     {
-        if (StoreOf(property) is not { } store)
-            return new(property, property.PropertyType, property.GetValue, property.SetValue);
-        var (getter, setter) = (SlotOf(property.GetMethod!), SlotOf(property.SetMethod!));
-        if (getter == null && setter == null)
-            return new(property, property.PropertyType, store.GetValue, store.SetValue);
-        return new(
-            property,
-            property.PropertyType,
-            target => IsPatched(getter) ? property.GetValue(target) : store.GetValue(target),
-            (target, value) =>
-            {
-                if (IsPatched(setter))
-                    property.SetValue(target, value);
-                else
-                    store.SetValue(target, value);
-            }
-        );
-    }
-
-    static FieldInfo? StoreOf(PropertyInfo property)
-    {
         const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
-        if (property is not { GetMethod: { } getter, SetMethod: { } setter } || !IsPlain(getter) || !IsPlain(setter))
-            return null;
-        return
-            property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Own) is { } field
-            && field.FieldType == property.PropertyType
-            ? field
-            : null;
+        Func<object, object?> get = property.GetValue;
+        Action<object, object?> set = property.SetValue;
+        if (
+            property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Own) is not { } store
+            || store.FieldType != property.PropertyType
+        )
+            return new(property, property.PropertyType, get, set);
+        if (property.GetMethod is { } getter && IsPlain(getter))
+        {
+            var slot = SlotOf(getter);
+            get =
+                slot == null
+                    ? store.GetValue
+                    : target => IsPatched(slot) ? property.GetValue(target) : store.GetValue(target);
+        }
+        if (IsPlain(property.SetMethod!))
+        {
+            var slot = SlotOf(property.SetMethod!);
+            set =
+                slot == null
+                    ? store.SetValue
+                    : (target, value) =>
+                    {
+                        if (IsPatched(slot))
+                            property.SetValue(target, value);
+                        else
+                            store.SetValue(target, value);
+                    };
+        }
+        return new(property, property.PropertyType, get, set);
     }
 
     static bool IsPlain(MethodInfo accessor) =>
