@@ -212,6 +212,50 @@ public sealed partial class PainterTests
         AssertPaintedOnlyChangesAsWhole(Scene);
     }
 
+    /// <param name="moves">What moves beneath as the popup opens: nothing, a walker, or the camera, as a jump on the map
+    /// to what the popup shows, which changes nearly all that its panel leaves showing, if not most of the window.</param>
+    [LinuxTheory]
+    [InlineData("nothing")]
+    [InlineData("walker")]
+    [InlineData("camera")]
+    public void A_popup_that_opens_as_the_scene_beneath_moves_compares_the_frames_once_and_comes_out_as_painted_whole(
+        string moves
+    )
+    {
+        var slab = Picture(Color.FromBytes(200, 150, 90));
+        var (ground, house) = (Picture(Color.Red, Color.Green), Picture(Color.Blue, Color.White));
+        var (camera, walker, popup) = (0f, 100f, false);
+        void Scene(DrawList list)
+        {
+            list.Image(ground, new Rect(camera - 300, -100, Screen.Width + 600, Screen.Height + 200), Color.White);
+            for (var i = 0; i < 6; i++)
+                list.Image(house, new Rect(camera + 40 + i * 110, 100 + i * 200, 90, 120), Color.White.WithAlpha(0.8f));
+            list.Image(house, new Rect(camera + walker, 1100, 30, 50), Color.White);
+            // So that the panel's picture is known to be opaque.
+            list.Image(slab, new Rect(10, 10, 20, 20), Color.White);
+            if (!popup)
+                return;
+            list.Fill(new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4), Color.Black.WithAlpha(0.55f));
+            list.Image(slab, new Rect(60, 240, 600, 800), Color.White);
+            list.Image(house, new Rect(150, 500, 400, 80), Color.White.WithAlpha(0.6f));
+        }
+        window.PrepareShaders();
+        Draw(Scene).Dispose();
+        Draw(Scene).Dispose();
+
+        (popup, camera, walker) = (true, moves == "camera" ? 200 : 0, walker + (moves == "walker" ? 3.5f : 0));
+        var compared = window.FramesCompared;
+        using var opened = Draw(Scene);
+        var (painted, comparisons) = (window.PaintedOnlyChanges, window.FramesCompared - compared);
+        window.RepaintsOnlyChanges = false;
+        using var whole = Draw(Scene);
+        window.RepaintsOnlyChanges = true;
+
+        // Painted whole where nearly all that shows changed.
+        Assert.Equal((moves != "camera", 1), (painted, comparisons));
+        Assert.Equal(whole.Bytes, opened.Bytes);
+    }
+
     /// <param name="hidesMost">Whether the popup's panel hides most of the window, and the window's board beneath it.</param>
     /// <param name="leavesOutHidden">
     /// Whether the list leaves out a picture that the panel hides, as the renderer does, and so numbers the slots of the

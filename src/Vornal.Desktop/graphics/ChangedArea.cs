@@ -30,6 +30,15 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
     /// <summary>Beyond this share of the pixels, painting it all costs less than rectangles and a copy.</summary>
     const float MostShare = 0.6f;
 
+    /// <summary>
+    /// Beyond this share of the pixels that show beneath quads painted over all of the window, painting it all costs
+    /// less than the rectangles. What those quads paint opaque, as a popup's panel, does not show, and the frame's cull
+    /// leaves out most of what lies beneath it, so the rectangles then leave out only the rest of what shows: a jump on
+    /// the map beneath the monster's window, which changed all of the map around its panel, nine tenths of what showed
+    /// and half of the window, had that half painted again in eight passes over the map's quads.
+    /// </summary>
+    const float MostShownShare = 0.8f;
+
     readonly List<(Texture Texture, int Quad, PixelBox[]? Clips)> earlierQuads = [];
     readonly List<(Texture Texture, int Quad, PixelBox[]? Clips)> laterQuads = [];
 
@@ -70,7 +79,7 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         IReadOnlyList<Extent>? paintedOver = null
     )
     {
-        MostChanged = false;
+        (MostChanged, Comparisons) = (false, Comparisons + 1);
         if (
             earlier.PixelScale != later.PixelScale
             || earlier.Backdrop != later.Backdrop
@@ -83,6 +92,7 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         Array.Clear(cells, 0, columns * rows);
         var scale = new Vector2(width, height) / Screen.Size;
         HideCellsUnder(paintedOver, scale, width, height);
+        most = Math.Min(MostShare * columns * rows, MostShownShare * (columns * rows - hiddenCount));
         var camerasChanged = !TargetsMatch(earlier, later);
         WindowQuads(earlier, earlierQuads, earlierKeys);
         WindowQuads(later, laterQuads, laterKeys, laterCount);
@@ -93,7 +103,7 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         while (i < laterQuads.Count && j < earlierQuads.Count)
         {
             // While the camera moves, most of it changes, and the rest need not be looked at.
-            if (marked > MostShare * columns * rows)
+            if (marked > most)
                 return Crowded();
             var (now, before) = (
                 (laterQuads[i].Texture, laterQuads[i].Quad),
@@ -125,6 +135,9 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
 
     /// <summary>Whether most of the picture changed, the last time that the area was asked for.</summary>
     public bool MostChanged { get; private set; }
+
+    /// <summary>How many times the area has been asked for.</summary>
+    public int Comparisons { get; private set; }
 
     IReadOnlyList<PixelBox>? Crowded()
     {
@@ -182,7 +195,8 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
         && !(camerasChanged && shown.Texture is CameraTexture)
         && SameButSlot(frame.Vertices.Slice(shown.Quad * 4, 4), other.Vertices.Slice(otherShown.Quad * 4, 4));
 
-    static bool SameButSlot(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> others)
+    /// <summary>Whether the corners are the same but for the slots that name their pictures in their batches.</summary>
+    internal static bool SameButSlot(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> others)
     {
         for (var i = 0; i < corners.Length; i++)
         {
@@ -225,9 +239,14 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
     /// </summary>
     bool[] hiddenCells = [];
     bool hidesCells;
+    int hiddenCount;
+
+    /// <summary>The most cells that may be marked before so much differs that the whole should be painted.</summary>
+    float most;
 
     void HideCellsUnder(IReadOnlyList<Extent>? paintedOver, Vector2 scale, int width, int height)
     {
+        hiddenCount = 0;
         hidesCells = paintedOver is { Count: > 0 };
         if (!hidesCells)
             return;
@@ -253,7 +272,9 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
                 {
                     if (Math.Min((column + 1) * Cell, width) - 1 > right)
                         break;
-                    hiddenCells[row * columns + column] = true;
+                    ref var hidden = ref hiddenCells[row * columns + column];
+                    hiddenCount += hidden ? 0 : 1;
+                    hidden = true;
                 }
             }
         }
@@ -443,7 +464,7 @@ sealed class ChangedArea(ChangedArea.FindsOpaque? findOpaque = null)
     IReadOnlyList<PixelBox>? Gather(int width, int height)
     {
         PixelBox.GatherRuns(cells.AsSpan(0, columns * rows), columns, boxes);
-        if (marked > MostShare * columns * rows)
+        if (marked > most)
             return Crowded();
         while (boxes.Count > MostRectangles)
             PixelBox.JoinNearest(boxes);

@@ -253,18 +253,42 @@ sealed class PaintFrame
     /// window's quads lie beneath it. Everything from such a wash on paints every pixel of the window, over what lies
     /// beneath: where the window holds a picture of that already, the wash and what lies over it are laid over it.
     /// </summary>
-    public IReadOnlyList<int> WashesOverScreen()
+    public IReadOnlyList<int> WashesOverScreen() => [.. Washes().Select(wash => wash.Ordinal).Reverse()];
+
+    /// <summary>
+    /// Whether the frame has a wash of one colour over the whole screen, and its washes are not those of the other frame,
+    /// as when a popup opens, or one over another closes: all that the washes darken then changed.
+    /// </summary>
+    public bool HasWashUnlike(PaintFrame other)
     {
-        var found = new List<int>();
+        var (washes, others) = (Washes(), other.Washes());
+        if (washes.Count == 0 || washes.Count != others.Count)
+            return washes.Count > 0;
+        for (var i = 0; i < washes.Count; i++)
+        {
+            if (
+                !ChangedArea.SameButSlot(
+                    Vertices.Slice(washes[i].Quad * 4, 4),
+                    other.Vertices.Slice(others[i].Quad * 4, 4)
+                )
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Each of the window's quads that is a wash of one colour over the whole screen, and its place among them.</summary>
+    List<(int Quad, int Ordinal)> Washes()
+    {
+        var found = new List<(int, int)>();
         var (quads, ordinal) = (new WindowQuads(this, 0), 0);
         while (quads.Next(out var quad, out var batch))
         {
             var corners = vertices.AsSpan(quad * 4, 4);
             if (batch.Textures[corners[0].Slot] == Texture.White && Occlusion.IsScreenOfOneColour(corners))
-                found.Add(ordinal);
+                found.Add((quad, ordinal));
             ordinal++;
         }
-        found.Reverse();
         return found;
     }
 

@@ -26,10 +26,17 @@ sealed partial class Painter
         var (width, height) = ((int)viewport.Width, (int)viewport.Height);
         var mayRepaint = RepaintsOnlyChanges && !whole && viewport == paintedViewport && earlier != null;
         var looks = mayRepaint && (crowdedFrames < 2 || crowdedFrames % 4 == 0);
-        var changed = looks ? changedArea.Between(earlier!, shown, width, height, textures.ReplacedShown) : null;
         var inWindow = windowParts != null;
         var holds = canvasHolds && (inWindow || (canvas.Width, canvas.Height) == (width, height));
-        var beneath = changed == null && looks && holds ? UnderWash(earlier!, shown, width, height) : null;
+        // A wash that the frame before did not have changes all that it darkens, and what lies over it is new with it,
+        // as a popup that opens: the whole frames would be found mostly changed, and so are not compared.
+        var newWash = looks && holds && shown.HasWashUnlike(earlier!);
+        var changed =
+            looks && !newWash ? changedArea.Between(earlier!, shown, width, height, textures.ReplacedShown) : null;
+        var beneath =
+            changed == null && looks && holds && (newWash || changedArea.MostChanged)
+                ? UnderWash(earlier!, shown, width, height)
+                : null;
         changed ??= beneath?.Changed;
         crowdedFrames =
             !mayRepaint ? 0
@@ -209,17 +216,15 @@ sealed partial class Painter
     }
 
     /// <summary>
-    /// Where much of the window changed, because a wash of one colour, as a popup's dim, now lies over the whole screen,
+    /// Where a wash of one colour, as a popup's dim, now lies over the whole screen, new or with much of the window changed,
     /// the rectangles in which what lies beneath the wash differs from the picture that the window holds, and how many of
-    /// the window's quads lie beneath it; null where the wash is not new or what lies beneath it changed much too. The
+    /// the window's quads lie beneath it; null where there is no such wash or what lies beneath it changed much too. The
     /// rectangles are then painted with those quads, and the wash and the quads over it over all of the window: the
     /// same pixels, blended in the same order, as painting the frame whole, where that painted the whole scene beneath
     /// the popup again.
     /// </summary>
     (IReadOnlyList<PixelBox> Changed, int Quads)? UnderWash(PaintFrame earlier, PaintFrame shown, int width, int height)
     {
-        if (!changedArea.MostChanged)
-            return null;
         // The last wash, as a popup that opens over another, and the first, as two that open at once.
         var washes = shown.WashesOverScreen();
         foreach (var under in washes.Take(1).Concat(washes.TakeLast(1)).Distinct())
@@ -377,6 +382,9 @@ sealed partial class Painter
 
     /// <summary>How many of the first quads of each frame the still layer holds, and how many times it was made.</summary>
     internal (int Quads, int Made) StillLayer => (still.QuadCount, still.MadeCount);
+
+    /// <summary>How many times two frames have been compared for where they differ.</summary>
+    internal int FramesCompared => changedArea.Comparisons;
 
     /// <summary>How many of the window's pixels a blurred backdrop has been laid over, in all frames.</summary>
     internal long UnderlaidPixels { get; private set; }

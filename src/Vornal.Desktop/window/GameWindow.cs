@@ -208,6 +208,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="Painter.CameraPicturesDrawn"/>
     internal int CameraPicturesDrawn => painter.CameraPicturesDrawn;
 
+    /// <inheritdoc cref="Painter.FramesCompared"/>
+    internal int FramesCompared => painter.FramesCompared;
+
     /// <inheritdoc cref="Painter.UnderlaidPixels"/>
     internal long UnderlaidPixels => painter.UnderlaidPixels;
 
