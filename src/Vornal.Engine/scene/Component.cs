@@ -103,6 +103,9 @@ public abstract class Component : IDestroyable
     /// <summary>Runs only if <see cref="OnCreated"/> did.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>What a <see cref="SettingChangeAttribute"/> method calls once it has stored a changed setting.</summary>
+    protected internal virtual void OnSettingChanged() { }
+
     /// <summary>Runs on a clone after its members were copied: the place to take over private state.</summary>
     protected internal virtual void OnCopied(Component source) { }
 

@@ -76,7 +76,21 @@ public sealed class ComponentMember
                     ? store.GetValue
                     : target => IsPatched(slot) ? property.GetValue(target) : store.GetValue(target);
         }
-        if (IsPlain(property.SetMethod!))
+        if (IsSettingChange(property.SetMethod!, store))
+        {
+            var slot = SlotOf(property.SetMethod!);
+            set = (target, value) =>
+            {
+                if (IsPatched(slot))
+                    property.SetValue(target, value);
+                else if (!Equals(store.GetValue(target), value))
+                {
+                    store.SetValue(target, value);
+                    ((Component)target).OnSettingChanged();
+                }
+            };
+        }
+        else if (IsPlain(property.SetMethod!))
         {
             var slot = SlotOf(property.SetMethod!);
             set =
@@ -95,6 +109,63 @@ public sealed class ComponentMember
 
     static bool IsPlain(MethodInfo accessor) =>
         accessor is not { IsVirtual: true, IsFinal: false } && accessor.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    /// <summary>
+    /// Whether a setter only hands its value and its property's hidden field to a <see cref="SettingChangeAttribute"/>
+    /// method, read from its body: <c>Change(ref field, value)</c>, which a copy does in its place, as reflection calls
+    /// the setter through the interpreter, several times slower, and the widgets' properties are mostly such.
+    /// </summary>
+    static bool IsSettingChange(MethodInfo setter, FieldInfo store)
+    {
+        if (setter is { IsVirtual: true, IsFinal: false } || setter.GetMethodBody()?.GetILAsByteArray() is not { } body)
+            return false;
+        // The opcodes, without the no-ops of a debug build, and the tokens of the two that take one; any other opcode is
+        // some other setter.
+        var (ops, tokens) = (new List<byte>(), new List<int>());
+        for (var at = 0; at < body.Length; at++)
+        {
+            var op = body[at];
+            if (op == Nop)
+                continue;
+            if (op is not (LdArg0 or LdArg1 or LdFieldAddress or Call or Return))
+                return false;
+            ops.Add(op);
+            if (op is LdFieldAddress or Call)
+            {
+                if (at + 4 >= body.Length)
+                    return false;
+                tokens.Add(BitConverter.ToInt32(body, at + 1));
+                at += 4;
+            }
+        }
+        if (ops is not [LdArg0, LdArg0, LdFieldAddress, LdArg1, Call, Return] || tokens[0] != store.MetadataToken)
+            return false;
+        var type = setter.DeclaringType!;
+        var called = Resolve(() =>
+            setter.Module.ResolveMethod(tokens[1], type.IsGenericType ? type.GetGenericArguments() : null, null)
+        );
+        return called is MethodInfo { IsGenericMethod: true } method
+            && method.GetGenericMethodDefinition().IsDefined(typeof(SettingChangeAttribute));
+    }
+
+    static MethodBase? Resolve(Func<MethodBase?> resolve)
+    {
+        try
+        {
+            return resolve();
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    const byte Nop = 0x00,
+        LdArg0 = 0x02,
+        LdArg1 = 0x03,
+        LdFieldAddress = 0x7C,
+        Call = 0x28,
+        Return = 0x2A;
 
     /// <summary>The field that the build gave an accessor of the game's for a patch, if it gave one.</summary>
     static FieldInfo? SlotOf(MethodInfo accessor) =>

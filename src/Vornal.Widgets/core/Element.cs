@@ -185,13 +185,16 @@ public abstract partial class Element : Component, IFadeable, IViewHost, IPointe
     /// <summary>Runs when something has changed that the content's layout depends on.</summary>
     protected virtual void Unsettle() { }
 
+    [SettingChange]
     protected void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        Unsettle();
+        OnSettingChanged();
     }
+
+    protected sealed override void OnSettingChanged() => Unsettle();
 
     /// <summary>Calls a handler set by code, then one that the layout names.</summary>
     protected void Notify(Action? handler, string namedHandler)

@@ -171,6 +171,27 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_clone_changes_the_settings_of_a_setter_that_only_hands_them_on_as_the_setter_would()
+    {
+        var source = new SceneObject("knob");
+        source.Add(
+            new Knob
+            {
+                Size = 5,
+                Label = "west",
+                Hand = -3,
+            }
+        );
+
+        var copy = source.CloneDormant().Require<Knob>();
+
+        // The label is a new knob's, the size and the hand are changed and heard: the size without its setter, the
+        // hand, whose setter does more, through it.
+        Assert.Equal((5, "west", -3), (copy.Size, copy.Label, copy.Hand));
+        Assert.Equal((2, 1), (copy.ChangesHeard, copy.ChangeCalls));
+    }
+
+    [Fact]
     public void A_clone_made_while_copying_another_leaves_both_whole()
     {
         var other = new SceneObject("other");
@@ -282,6 +303,44 @@ public sealed class SceneObjectTests : IDisposable
         }
 
         public int TurnsHeard { get; private set; }
+    }
+
+    sealed class Knob : Component
+    {
+        public int Size
+        {
+            get;
+            set => Change(ref field, value);
+        }
+
+        public string Label
+        {
+            get;
+            set => Change(ref field, value);
+        } = "west";
+
+        /// <summary>Hands on another value than it was given.</summary>
+        public int Hand
+        {
+            get;
+            set => Change(ref field, Math.Min(value, 0));
+        }
+
+        public int ChangesHeard { get; private set; }
+
+        public int ChangeCalls { get; private set; }
+
+        [SettingChange]
+        void Change<T>(ref T setting, T value)
+        {
+            ChangeCalls++;
+            if (EqualityComparer<T>.Default.Equals(setting, value))
+                return;
+            setting = value;
+            OnSettingChanged();
+        }
+
+        protected override void OnSettingChanged() => ChangesHeard++;
     }
 
     /// <summary>Makes a copy of its own while it is being copied.</summary>
