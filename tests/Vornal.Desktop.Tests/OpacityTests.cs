@@ -147,42 +147,6 @@ public sealed class OpacityTests
     }
 
     /// <summary>
-    /// A soft oval across most of a square, as the patches of grass under the map's tufts: where a seam costs little, its
-    /// bands narrow towards its top and bottom, and paint less than the one band across its widest row.
-    /// </summary>
-    [Fact]
-    public void An_oval_is_cut_into_bands_that_narrow_where_a_seam_costs_less_than_they_save()
-    {
-        var texels = new uint[128 * 128];
-        for (var y = 0; y < 128; y++)
-        {
-            for (var x = 0; x < 128; x++)
-            {
-                var (dx, dy) = ((x - 63.5f) / 60, (y - 63.5f) / 36);
-                texels[y * 128 + x] = dx * dx + dy * dy < 1 ? 0x40204010u : 0;
-            }
-        }
-        var map = Opacity.Of(MemoryMarshal.AsBytes(texels.AsSpan()), 128, 128);
-        var bands = new (Vector2 Min, Vector2 Max)[12];
-        static float Area(ReadOnlySpan<(Vector2 Min, Vector2 Max)> bands)
-        {
-            var area = 0f;
-            foreach (var (min, max) in bands)
-                area += (max.X - min.X) * (max.Y - min.Y);
-            return area * 128 * 128;
-        }
-
-        Assert.Equal(1, map.PaintedWithin(Vector2.Zero, Vector2.One, 2, bands));
-        var joined = Area(bands[..1]);
-        var count = map.PaintedWithin(Vector2.Zero, Vector2.One, 2, bands, seam: 0.5f);
-        var widths = bands[..count].ToArray().Select(band => MathF.Round((band.Max.X - band.Min.X) * 128)).ToArray();
-
-        Assert.InRange(count, 4, 12);
-        Assert.True(widths[0] < widths.Max() && widths[^1] < widths.Max(), string.Join(", ", widths));
-        Assert.InRange(Area(bands[..count]) / joined, 0.75f, 0.92f);
-    }
-
-    /// <summary>
     /// For parts of the picture at random and reaches of filtering at random, every sample, at each half texel, that lies
     /// within the reach of a texel that is not clear lies in a band, and every band lies within a cell and that reach of
     /// one.
@@ -229,14 +193,11 @@ public sealed class OpacityTests
             var (left, top) = (random.Next(width), random.Next(height));
             var (right, bottom) = (random.Next(left, width) + 1, random.Next(top, height) + 1);
             var reach = random.Next(0, 24);
-            // Rows less than a cell apart always joined, or apart where they save more than a seam costs.
-            var seam = part % 2 == 0 ? float.PositiveInfinity : random.Next(0, 12);
             var count = map.PaintedWithin(
                 new Vector2(left, top) / size,
                 new Vector2(right, bottom) / size,
                 reach,
-                bands,
-                seam
+                bands
             );
             if (count < 0)
                 continue;

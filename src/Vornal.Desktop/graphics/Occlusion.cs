@@ -321,7 +321,13 @@ sealed partial class Occlusion(
         var straight = MathF.Abs(edge.Y) <= 1e-5f && MathF.Abs(next.X) <= 1e-5f;
         if (!upright || !straight || Vector2.Distance(corners[2].Position, corners[1].Position + up) > 1e-3f)
             return false;
-        var level = LevelShown(corners, texture, pixelScale);
+        var level = GpuTextures.LevelShown(
+            corners[0],
+            corners[1],
+            corners[2],
+            new(texture.Width, texture.Height),
+            pixelScale
+        );
         if (level > CoarsestCoverLevel)
             return false;
         quad = new OpaqueQuad(opacity, corners[0].Position, corners[2].Position, corners[0].Uv, edge, next, level);
@@ -383,10 +389,6 @@ sealed partial class Occlusion(
         }
     }
 
-    /// <summary>The level of its picture that a quad shows, as <see cref="GpuTextures.LevelShown"/> counts it.</summary>
-    static int LevelShown(ReadOnlySpan<Vertex> corners, Texture texture, float pixelScale) =>
-        GpuTextures.LevelShown(corners[0], corners[1], corners[2], new(texture.Width, texture.Height), pixelScale);
-
     /// <summary>What is known of the opacity of a picture some quad of which may paint its bounds opaque, or null.</summary>
     Opacity? CoverOf(Texture texture) =>
         texture is not (GlyphPage or CameraTexture) && OpacityOf(texture) is { HasCover: true } opacity
@@ -421,7 +423,13 @@ sealed partial class Occlusion(
         // Four distinct corners: a triangle repeats one.
         if (corners[2].Position == corners[3].Position || corners[0].Position == corners[2].Position)
             return false;
-        var level = LevelShown(corners, texture, pixelScale);
+        var level = GpuTextures.LevelShown(
+            corners[0],
+            corners[1],
+            corners[2],
+            new(texture.Width, texture.Height),
+            pixelScale
+        );
         if (level > CoarsestCoverLevel)
             return false;
         // A sample blends the texels of its level around it, and a level's texel stands for 2^level of the first.
@@ -474,12 +482,6 @@ sealed partial class Occlusion(
     /// <summary>Pixels that a quad must cover to be cut.</summary>
     const float LeastCutArea = 64 * 64;
 
-    /// <summary>
-    /// The rows of pixels that a seam between two bands costs as much as: the renderer shades blocks of four by four
-    /// pixels, and those that the seam crosses for both bands.
-    /// </summary>
-    const float SeamPixels = 8;
-
     /// <summary>The share of a quad that its bands may cover at most for it to be cut.</summary>
     const float MostBandShare = 0.85f;
 
@@ -517,19 +519,22 @@ sealed partial class Occlusion(
             || Vector2.Distance(corners[2].Uv, corners[1].Uv + next) > 1e-6f
         )
             return -1;
-        var level = LevelShown(corners, texture, pixelScale);
+        var level = GpuTextures.LevelShown(
+            corners[0],
+            corners[1],
+            corners[2],
+            new(texture.Width, texture.Height),
+            pixelScale
+        );
         var (uvMin, uvMax) = (Vector2.Min(corners[0].Uv, corners[2].Uv), Vector2.Max(corners[0].Uv, corners[2].Uv));
         var reach = FilterReach(texture, level, firstLevelHeld == null ? null : firstLevelHeld(texture));
-        // The rows of the picture that the renderer's blocks along a seam span, in quarters of a texel, so that a quad
-        // that stands still at one size is cut as it was.
-        var seam = MathF.Ceiling(SeamPixels * -next.Y * texture.Height / (up.Y * pixelScale) * 4) / 4;
-        var key = new BandsKey(opacity, uvMin, uvMax, reach, seam);
+        var key = new BandsKey(opacity, uvMin, uvMax, reach);
         if (!cutNow.TryGetValue(key, out var cut))
         {
             if (cutBefore.Remove(key, out cut))
                 cutNow[key] = cut;
             else
-                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, reach, seam);
+                cutNow[key] = cut = Cut(opacity, uvMin, uvMax, reach);
         }
         cut.Bands.AsSpan(0, Math.Max(cut.Count, 0)).CopyTo(bands);
         return cut.Count;
@@ -549,8 +554,7 @@ sealed partial class Occlusion(
 
     /// <summary>The bands of the part of a picture that a quad shows, or a count of -1 where it is drawn whole.</summary>
     /// <param name="reach">How far from a sample, in texels of the picture's first level, its filtering may blend.</param>
-    /// <param name="seam">The rows of texels of the picture's first level that a seam between two bands costs.</param>
-    Cutting Cut(Opacity opacity, Vector2 uvMin, Vector2 uvMax, float reach, float seam)
+    Cutting Cut(Opacity opacity, Vector2 uvMin, Vector2 uvMax, float reach)
     {
         var bands = spareBands.Count > 0 ? spareBands.Pop() : new (Vector2, Vector2)[MostBands];
         var whole = (uvMax.X - uvMin.X) * (uvMax.Y - uvMin.Y);
@@ -558,7 +562,7 @@ sealed partial class Occlusion(
             return new Cutting(-1, bands);
         // First to the boxes of what may paint, grown by as far as filtering reaches, which the cells beside a cell,
         // taken whole, would leave as the tufts of grass over the map's tiles lie: a band of rows across their square.
-        var count = opacity.PaintedWithin(uvMin, uvMax, reach, bands, seam);
+        var count = opacity.PaintedWithin(uvMin, uvMax, reach, bands);
         if (count < 0)
             return new Cutting(-1, bands);
         // Within one band, also to the columns that each row of cells may paint.
@@ -620,7 +624,7 @@ sealed partial class Occlusion(
         (cutBefore, cutNow) = (cutNow, cutBefore);
     }
 
-    readonly record struct BandsKey(Opacity Opacity, Vector2 UvMin, Vector2 UvMax, float Reach, float Seam);
+    readonly record struct BandsKey(Opacity Opacity, Vector2 UvMin, Vector2 UvMax, float Reach);
 
     readonly record struct Cutting(int Count, (Vector2 Min, Vector2 Max)[] Bands);
 

@@ -235,29 +235,15 @@ sealed class Opacity
     }
 
     /// <summary>
-    /// The bands, across the picture's rows, of the given texture coordinates in which samples may paint: in each row of
-    /// cells, the box of the texels within <paramref name="reach"/> of it that are not clear, grown by that reach and
-    /// kept within the coordinates, rows less than a cell apart joined where apart they would save no more than a seam
-    /// between them costs, and then those whose joining adds least, to as many as the span holds. A soft oval, as the
-    /// patches of grass under the map's tufts, is so painted in bands that narrow towards its top and bottom, where one
-    /// band across its widest row had held its corners. Coordinates run from 0 to 1 across the picture, the first row
-    /// first.
+    /// The bands, across the picture's rows, of the given texture coordinates in which samples may paint: the boxes of
+    /// the texels within <paramref name="reach"/> of them that are not clear, grown by that reach and kept within them,
+    /// those whose rows lie less than a cell apart joined, and then those that lie least apart, to as many as the span
+    /// holds. Coordinates run from 0 to 1 across the picture, the first row first.
     /// </summary>
     /// <param name="reach">How far from a sample, in texels of the picture's first level, its filtering may blend.</param>
-    /// <param name="seam">
-    /// The rows of texels of the picture's first level, across a band, that a seam between two bands costs as much as:
-    /// the renderer shades the blocks of pixels that a seam crosses for both bands. Where it is endless, rows less than a
-    /// cell apart are always joined.
-    /// </param>
     /// <returns>The bands written, none where every sample within the coordinates reaches only clear texels, or -1
     /// where they reach across too many rows.</returns>
-    public int PaintedWithin(
-        Vector2 uvMin,
-        Vector2 uvMax,
-        float reach,
-        Span<(Vector2 Min, Vector2 Max)> bands,
-        float seam = float.PositiveInfinity
-    )
+    public int PaintedWithin(Vector2 uvMin, Vector2 uvMax, float reach, Span<(Vector2 Min, Vector2 Max)> bands)
     {
         var texels = new Vector2(width, height);
         var around = new Vector2(reach / (1 << level));
@@ -271,8 +257,7 @@ sealed class Opacity
         var (firstRow, lastRow) = (CellOf(low.Y, cellRows), CellOf(high.Y - 1, cellRows));
         if (lastRow - firstRow + 1 > MostRows)
             return -1;
-        // Each row's box of what may paint, grown by the reach, which may reach into the rows beside it.
-        Span<(Vector2 Min, Vector2 Max)> grown = stackalloc (Vector2, Vector2)[lastRow - firstRow + 1];
+        var count = 0;
         for (var row = firstRow; row <= lastRow; row++)
         {
             var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -290,66 +275,36 @@ sealed class Opacity
                 if (from.X < to.X && from.Y < to.Y)
                     (least, most) = (Vector2.Min(least, from), Vector2.Max(most, to));
             }
-            grown[row - firstRow] = (Vector2.Max(inside, least - around), Vector2.Min(outside, most + around));
-        }
-        // Then the coordinates' rows, cut where a grown box begins or ends, each as wide as the boxes that reach it: the
-        // pieces lie one below another, and all of them joined are the boxes joined.
-        Span<(Vector2 Min, Vector2 Max)> pieces =
-            grown.Length <= 64
-                ? stackalloc (Vector2, Vector2)[2 * grown.Length]
-                : new (Vector2, Vector2)[2 * grown.Length];
-        Span<float> edges = grown.Length <= 64 ? stackalloc float[2 * grown.Length] : new float[2 * grown.Length];
-        var edgeCount = 0;
-        foreach (var (min, max) in grown)
-        {
-            if (min.X < max.X && min.Y < max.Y)
-                (edges[edgeCount], edges[edgeCount + 1], edgeCount) = (min.Y, max.Y, edgeCount + 2);
-        }
-        edges = edges[..edgeCount];
-        edges.Sort();
-        var count = 0;
-        for (var e = 0; e + 1 < edges.Length; e++)
-        {
-            var (top, bottom) = (edges[e], edges[e + 1]);
-            if (top >= bottom)
+            var (min, max) = (Vector2.Max(inside, least - around), Vector2.Min(outside, most + around));
+            if (min.X >= max.X || min.Y >= max.Y)
                 continue;
-            var (least, most) = (float.MaxValue, float.MinValue);
-            foreach (var (min, max) in grown)
+            // The rows' boxes start further down from row to row, as each lies within its row.
+            if (count > 0 && bands[count - 1] is var last && min.Y < last.Max.Y + Cell)
+                bands[count - 1] = (new Vector2(MathF.Min(last.Min.X, min.X), last.Min.Y), Vector2.Max(last.Max, max));
+            else if (count < bands.Length)
+                bands[count++] = (min, max);
+            else
             {
-                if (min.X < max.X && min.Y < bottom && max.Y > top)
-                    (least, most) = (MathF.Min(least, min.X), MathF.Max(most, max.X));
-            }
-            if (least >= most)
-                continue;
-            var (from, to) = (new Vector2(least, top), new Vector2(most, bottom));
-            if (count > 0 && pieces[count - 1] is var last && from.Y < last.Max.Y + Cell)
-            {
-                var joined = Join(last, (from, to));
-                if (Area(joined) - Area(last) - Area((from, to)) <= (joined.Max.X - joined.Min.X) * seam / (1 << level))
+                // Joins the two bands that lie least apart, and takes this one as the last.
+                var (closest, gap) = (0, float.MaxValue);
+                for (var i = 0; i + 1 < count; i++)
                 {
-                    pieces[count - 1] = joined;
-                    continue;
+                    if (bands[i + 1].Min.Y - bands[i].Max.Y < gap)
+                        (closest, gap) = (i, bands[i + 1].Min.Y - bands[i].Max.Y);
                 }
+                var (upper, lower) = (bands[closest], bands[closest + 1]);
+                bands[closest] = (
+                    new Vector2(MathF.Min(upper.Min.X, lower.Min.X), upper.Min.Y),
+                    new Vector2(MathF.Max(upper.Max.X, lower.Max.X), lower.Max.Y)
+                );
+                bands[(closest + 2)..count].CopyTo(bands[(closest + 1)..]);
+                bands[count - 1] = (min, max);
             }
-            pieces[count++] = (from, to);
-        }
-        // To as many as the span holds, joining those whose joining adds least.
-        for (; count > bands.Length; count--)
-        {
-            var (closest, growth) = (0, float.MaxValue);
-            for (var i = 0; i + 1 < count; i++)
-            {
-                var grows = Area(Join(pieces[i], pieces[i + 1])) - Area(pieces[i]) - Area(pieces[i + 1]);
-                if (grows < growth)
-                    (closest, growth) = (i, grows);
-            }
-            pieces[closest] = Join(pieces[closest], pieces[closest + 1]);
-            pieces[(closest + 2)..count].CopyTo(pieces[(closest + 1)..]);
         }
         // The quad's own edges as they were given, not as turned into texels and back.
         for (var i = 0; i < count; i++)
         {
-            var (min, max) = pieces[i];
+            var (min, max) = bands[i];
             bands[i] = (
                 new Vector2(min.X == inside.X ? uvMin.X : min.X / width, min.Y == inside.Y ? uvMin.Y : min.Y / height),
                 new Vector2(max.X == outside.X ? uvMax.X : max.X / width, max.Y == outside.Y ? uvMax.Y : max.Y / height)
@@ -357,11 +312,6 @@ sealed class Opacity
         }
         return count;
     }
-
-    static (Vector2 Min, Vector2 Max) Join((Vector2 Min, Vector2 Max) upper, (Vector2 Min, Vector2 Max) lower) =>
-        (Vector2.Min(upper.Min, lower.Min), Vector2.Max(upper.Max, lower.Max));
-
-    static float Area((Vector2 Min, Vector2 Max) box) => (box.Max.X - box.Min.X) * (box.Max.Y - box.Min.Y);
 
     /// <summary>The most rows of cells that a quad may reach across to be cut into bands.</summary>
     const int MostRows = 256;
